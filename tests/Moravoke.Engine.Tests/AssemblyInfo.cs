@@ -1,0 +1,2 @@
+// One runtime to a process: tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
