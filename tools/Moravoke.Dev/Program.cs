@@ -1,1 +1,7 @@
-return 0;
+using Moravoke.Dev;
+
+var root = new RootCommand("Developer tools for Moravoke.");
+foreach (var verb in Discovery.All<IVerb>())
+    root.Subcommands.Add(verb.Create());
+
+return root.Parse(args).Invoke();

@@ -1,0 +1,36 @@
+namespace Moravoke.Game;
+
+/// <summary>The music tracks. Each is found among the assets under its member's name.</summary>
+public enum BGM
+{
+    Arena,
+    Contents01,
+    Contents02,
+    Contents03,
+    Contents04,
+    Guild,
+    GuildContents,
+    ShopEvent,
+    WeekContents,
+    Stage01,
+    Stage02,
+    Stage03,
+    Stage04,
+    Stage05,
+    Stage06,
+    Stage07,
+    Stage08,
+    Stage09,
+    Stage10,
+    StageFinal,
+    Title,
+    UI,
+    Boss,
+    Happy,
+    Contents05,
+    Contents06,
+    Farm,
+    Christmas,
+    WorkShop,
+    WorldBoss,
+}
