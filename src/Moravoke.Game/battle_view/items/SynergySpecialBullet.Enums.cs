@@ -1,0 +1,13 @@
+namespace Moravoke.Game;
+
+public partial class SynergySpecialBullet
+{
+    public enum BulletType
+    {
+        SynergyBullet01, SynergyBullet02, SynergyBullet03, SynergyBullet04, SynergyBullet05, SynergyBullet06,
+    }
+
+    public enum EffectTiming { None, Start, Hit }
+
+    public enum Effect { None, ArenaAddDamage }
+}

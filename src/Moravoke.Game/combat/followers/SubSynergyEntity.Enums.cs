@@ -1,0 +1,6 @@
+namespace Moravoke.Game;
+
+public partial class SubSynergyEntity
+{
+    public enum SubSynergyName { Level00 = -1, Level01, Level02 }
+}

@@ -1,0 +1,6 @@
+namespace Moravoke.Game;
+
+public enum SkillType { Attack, Buff, DeBuff }
+
+/// <summary>What charges a skill.</summary>
+public enum SkillUseType { CoolTime, NormalAttackCount, UseSkill }

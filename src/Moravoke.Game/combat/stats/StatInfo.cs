@@ -1,0 +1,10 @@
+namespace Moravoke.Game;
+
+/// <summary>The stats of a combat actor. Tables and saves spell them by name.</summary>
+public enum StatInfo
+{
+    None = -1, Hp, Strength, AttackSpd, MoveSpd, CriticalRate, CriticalDamage, Accuracy, EvasionRate, SkillAcceleration, HitRange,
+    AttackRange, SiteRange, LevelDamage, AddDamage, AllDamage, AddGoldPercent, AddEnhanceStonePercent, AddExpPercent,
+    CollectionDamage, EquipmentDamage, HpPercentDamage, ReduceDamage, ArtifactDamage, TitleDamage, CheerDamage, WeaponDamage,
+    NormalAttackDamage, HealBanPercent, FarmLevelDamage,
+}

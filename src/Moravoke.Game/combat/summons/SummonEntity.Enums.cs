@@ -1,0 +1,6 @@
+namespace Moravoke.Game;
+
+public partial class SummonEntity
+{
+    public enum SummonEntityName { Drone }
+}

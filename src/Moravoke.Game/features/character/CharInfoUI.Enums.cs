@@ -1,0 +1,6 @@
+namespace Moravoke.Game;
+
+public partial class CharInfoUI
+{
+    public enum CostumeType { Normal, Content, Special, Event }
+}

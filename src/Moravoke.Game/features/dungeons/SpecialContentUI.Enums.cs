@@ -1,0 +1,6 @@
+namespace Moravoke.Game;
+
+public partial class SpecialContentUI
+{
+    public enum SpecialContent { SpecialDungeon, TrainDungeon, NumOf }
+}

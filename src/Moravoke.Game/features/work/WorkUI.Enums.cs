@@ -1,0 +1,6 @@
+namespace Moravoke.Game;
+
+public partial class WorkUI
+{
+    public enum TabType { Mine, Factory }
+}

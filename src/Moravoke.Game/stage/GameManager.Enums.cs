@@ -1,0 +1,9 @@
+namespace Moravoke.Game;
+
+public partial class GameManager
+{
+    public enum BattleType { Wait, Battle, End }
+
+    /// <summary>The ground of a chapter.</summary>
+    public enum MapType { Normal, Water, Dust }
+}
