@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Moravoke.Game;
+
+/// <summary>Every text that the player reads, in the language that they chose.</summary>
+public static partial class WordManager
+{
+    /// <summary>A member's value is its column in every word table.</summary>
+    public enum Language { None = -1, Korean, English, Japanese, Simplified_Chinese, Traditional_Chinese, NumOf }
+
+    public static string GetWord(Word key) => WordTable.Words[(int)key];
+
+    public static string GetWordName(WordName key) => WordTable.Names[(int)key];
+
+    public static string GetWordDis(WordDis key) => WordTable.Sentences[(int)key];
+
+    public static string GetTutorialWord(Tutorial key) => WordTable.Tutorial[(int)key];
+
+    public static string GetFarmTutorialWord(FarmTutorial key) => WordTable.FarmTutorial[(int)key];
+
+    public static string GetWordTestDis(WordTestDis key) => WordTable.TestSentences[(int)key];
+
+    public static string GetUserDataText(int row) => WordTable.UserData[row];
+
+    public static string GetStatName(string key) => WordTable.Stats[key];
+
+    /// <summary>The name whose key is spelt <paramref name="key"/>, for keys that follow another enum or a table.</summary>
+    public static string GetWordName(string key) => WordTable.Names[key];
+
+    /// <summary>The sentence whose key is spelt <paramref name="key"/>, for keys that follow another enum or a table.</summary>
+    public static string GetWordDis(string key) => WordTable.Sentences[key];
+
+    public static string GetEnemyName(int key) => GetWordName($"Enemy{key}");
+
+    /// <summary>Fills the placeholders {0}, {1}... Without values the text comes back as it is, braces included.</summary>
+    public static string GetSplitString(string text, params ReadOnlySpan<object?> values) =>
+        values.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+
+    public static string GetColorString(string text, Rgba color) => $"<color={color.ToHex()}>{text}</color>";
+}

@@ -1,0 +1,68 @@
+namespace Moravoke.Game;
+
+/// <summary>One table of texts: a row for each key, a column for each language.</summary>
+[ProcessWide]
+public sealed partial class WordTable
+{
+    /// <summary>Stands in a cell whose text nobody has written yet.</summary>
+    public const string Unwritten = "~";
+
+    private readonly Dictionary<string, int> rowOfKey;
+
+    private WordTable(string name)
+    {
+        Name = name;
+        Rows = Read(name);
+        rowOfKey = Rows.Index().ToDictionary(row => row.Item.Key, row => row.Index);
+    }
+
+    public static WordTable Words { get; } = new("WordInfo");
+
+    public static WordTable Names { get; } = new("WordNameInfo");
+
+    public static WordTable Sentences { get; } = new("WordDisInfo");
+
+    public static WordTable Tutorial { get; } = new("WordTutorialInfo");
+
+    public static WordTable FarmTutorial { get; } = new("WordFarmTutorialInfo");
+
+    public static WordTable TestSentences { get; } = new("WordTestDisInfo");
+
+    public static WordTable TestButtons { get; } = new("WordTestInfo");
+
+    public static WordTable Symbols { get; } = new("WordSymbolInfo");
+
+    public static WordTable UserData { get; } = new("WordUserDataInfo");
+
+    public static WordTable Shop { get; } = new("WordShopDisInfo");
+
+    public static WordTable Stats { get; } = new("WordStatInfo");
+
+    public static WordTable Memories { get; } = new("WordMemoryInfo");
+
+    public string Name { get; }
+
+    public IReadOnlyList<Row> Rows { get; }
+
+    public string this[int row] => Get(row, WordManager.GameLanguage);
+
+    public string this[string key] => rowOfKey.TryGetValue(key, out var row) ? this[row] : Report(key, "is no key");
+
+    public string Get(int row, WordManager.Language language)
+    {
+        var text = Rows[row].Texts[(int)language];
+        return text == Unwritten ? Report(Rows[row].Key, $"has no {language} text") : text;
+    }
+
+    /// <summary>A hole in the tables is our fault, but the key tells the player more than a broken screen would.</summary>
+    private string Report(string key, string problem)
+    {
+        Log.Exception(new InvalidDataException($"{key} {problem} in {Name}.csv."), "Missing text");
+        return key;
+    }
+
+    /// <summary>A cell holds one line of the file, so a line break is written as a backslash and an n.</summary>
+    private static Row ToRow(string key, IEnumerable<string> cells) => new(key, [.. cells.Select(cell => cell.Replace(@"\n", "\n"))]);
+
+    public sealed record Row(string Key, IReadOnlyList<string> Texts);
+}
