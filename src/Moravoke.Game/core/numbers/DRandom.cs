@@ -1,0 +1,10 @@
+namespace Moravoke.Game;
+
+/// <summary>Random doubles, from the game's one random source.</summary>
+public static class DRandom
+{
+    /// <summary>From 0 up to, but not including, 1.</summary>
+    public static double Value => Rng.Source.NextDouble();
+
+    public static double Range(double min, double max) => (max - min) * Value + min;
+}

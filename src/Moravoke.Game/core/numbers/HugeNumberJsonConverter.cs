@@ -1,0 +1,20 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Moravoke.Game;
+
+/// <summary>The wire form of a big number: <c>{"mantissa":1.25,"exponent":3}</c>.</summary>
+public sealed class HugeNumberJsonConverter : JsonConverter<HugeNumber>
+{
+    public override HugeNumber Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        var parts = JsonSerializer.Deserialize<Parts>(ref reader);
+        var number = new HugeNumber(parts.mantissa, parts.exponent);
+        return number.IsFinite ? number : throw new JsonException("A big number must be finite.");
+    }
+
+    public override void Write(Utf8JsonWriter writer, HugeNumber value, JsonSerializerOptions options) =>
+        JsonSerializer.Serialize(writer, new Parts(value.Mantissa, value.Exponent));
+
+    private readonly record struct Parts(double mantissa, long exponent);
+}

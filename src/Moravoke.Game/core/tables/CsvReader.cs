@@ -1,0 +1,80 @@
+namespace Moravoke.Game;
+
+/// <summary>The game tables. Each is read once and never changes, so rows may be kept. Typed views are declared beside their rows.</summary>
+public static partial class CsvReader
+{
+    public const int StagesPerFile = 1000;
+
+    public const int EventDays = 9;
+
+    [ProcessWide]
+    private static readonly TableSet Shipped = new(ReadShippedText);
+
+    private static TableSet? replaced;
+
+    public static IReadOnlyList<IReadOnlyList<CustomDic>> christmasRewardData => EventDayTables<CustomDic>("ChristmasMissionReward");
+
+    public static IReadOnlyList<IReadOnlyList<CustomDic>> newYearRewardData => EventDayTables<CustomDic>("NewYearMissionReward");
+
+    public static IReadOnlyList<IReadOnlyList<CustomDic>> familyDayRewardData => EventDayTables<CustomDic>("FamilyDayMissionReward");
+
+    /// <summary>The names of all the tables that must ship with the game.</summary>
+    public static IEnumerable<string> AllNames =>
+    [
+        .. Enum.GetNames<CsvList>(),
+        .. Enum.GetNames<StageData>().Where(name => name != nameof(StageData.NumOf)),
+        .. EventDayNames("FamilyDayMissionReward"),
+    ];
+
+    private static TableSet Tables => replaced ?? Shipped;
+
+    /// <summary>A table's rows in file order. A missing table is logged once and has no rows.</summary>
+    public static IReadOnlyList<TRow> Table<TRow>(CsvList table) where TRow : CustomDic, new() => Tables.View<TRow>(Enum.GetName(table)!);
+
+    /// <inheritdoc cref="Table{TRow}(CsvList)"/>
+    public static IReadOnlyList<TRow> Table<TRow>(StageData table) where TRow : CustomDic, new() => Tables.View<TRow>(Enum.GetName(table)!);
+
+    /// <inheritdoc cref="Table{TRow}(CsvList)"/>
+    public static IReadOnlyList<CustomDic> Table(CsvList table) => Table<CustomDic>(table);
+
+    /// <summary>The row of a stage, counted from 0 across the stage files.</summary>
+    public static TRow GetStageDataStat<TRow>(int nStage) where TRow : CustomDic, new()
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(nStage);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(nStage, StagesPerFile * (int)StageData.NumOf);
+        return Table<TRow>((StageData)(nStage / StagesPerFile))[nStage % StagesPerFile];
+    }
+
+    /// <summary>Reads a table afresh; null when there is none of that name.</summary>
+    public static IReadOnlyList<CustomDic>? Read(string fileName) => Tables.Read(fileName);
+
+    /// <summary>Reads every table now, so that no later frame waits for the disk.</summary>
+    public static void LoadAll()
+    {
+        foreach (var name in AllNames) Tables.View<CustomDic>(name);
+    }
+
+    /// <summary>Puts the given text in a table's place until the result is disposed: small fixtures for tests and tools.</summary>
+    public static IDisposable Replace(CsvList table, string text)
+    {
+        var (before, under) = (replaced, Tables);
+        replaced = new(name => name == table.ToString() ? text : under.Source(name));
+        return new Replacement(before);
+    }
+
+    private static IReadOnlyList<IReadOnlyList<TRow>> EventDayTables<TRow>(string prefix) where TRow : CustomDic, new() =>
+        [.. EventDayNames(prefix).Select(Tables.View<TRow>)];
+
+    private static IEnumerable<string> EventDayNames(string prefix) => Enumerable.Range(1, EventDays).Select(day => $"{prefix}{day:00}");
+
+    private static string? ReadShippedText(string name)
+    {
+        var path = Path.Combine(Content.DataFolder, "CSV", name + ".csv");
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+
+    private sealed class Replacement(TableSet? before) : IDisposable
+    {
+        public void Dispose() => replaced = before;
+    }
+}
