@@ -1,0 +1,66 @@
+namespace Moravoke.Engine;
+
+/// <summary>An index of one assets folder. Paths are only ever looked up in it, so no path can reach a file outside.</summary>
+public sealed partial class AssetLibrary
+{
+    private const string SharedPartsPath = "Sprite/parts";
+
+    private readonly Dictionary<string, string> files = [];
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, Palette> palettes = [];
+    private readonly List<AssetException> indexFaults = [];
+
+    public AssetLibrary(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
+
+        foreach (var path in PathsOf(".svg").Where(path => path != SharedPartsPath))
+            sprites[path] = new Sprite(this, path, new SpriteRecipe(path + ".svg", path, []));
+        ReadLists(".palettes", (_, line) => palettes[line.Words[0]] = Palette.Parse(line.Words.Skip(1), this));
+        ReadLists(".sprites", AddAliases);
+    }
+
+    public IEnumerable<Sprite> Sprites => sprites.Values.OrderBy(sprite => sprite.Path, StringComparer.Ordinal);
+
+    /// <summary>The lines of alias and palette lists that could not be read.</summary>
+    public IReadOnlyList<AssetException> IndexFaults => indexFaults;
+
+    public Sprite? FindSprite(string path) => sprites.GetValueOrDefault(path);
+
+    internal Palette? FindPalette(string name) => palettes.GetValueOrDefault(name);
+
+    internal string? SharedParts => Read(SharedPartsPath + ".svg");
+
+    internal string? Read(string file) => files.TryGetValue(file, out var fullPath) ? File.ReadAllText(fullPath) : null;
+
+    private IEnumerable<string> PathsOf(string extension) =>
+        files.Keys.Where(file => file.EndsWith(extension, StringComparison.Ordinal)).Select(file => file[..^extension.Length]);
+
+    private void ReadLists(string extension, Action<string, SourceLine> read)
+    {
+        foreach (var path in PathsOf(extension))
+        {
+            foreach (var line in SourceLine.Split(path + extension, Read(path + extension)!))
+            {
+                try { read(path[..(path.LastIndexOf('/') + 1)], line); }
+                catch (FormatException exception)
+                {
+                    indexFaults.Add(new AssetException(line.Place, exception));
+                    Log.Exception(indexFaults[^1], "Malformed asset");
+                }
+            }
+        }
+    }
+
+    private void AddAliases(string folder, SourceLine line)
+    {
+        if (line.Words is not [var pattern, "=", _, ..]) throw new FormatException("expected: Name = source [options]");
+        foreach (var (name, choice) in NamePattern.Expand(pattern))
+        {
+            string[] words = [.. line.Words.Skip(2).Select(word => word.Replace("*", choice))];
+            if (!sprites.TryAdd(folder + name, new Sprite(this, folder + name, new SpriteRecipe(line.Place, words[0], words[1..]))))
+                throw new FormatException($"{folder + name} already exists");
+        }
+    }
+}

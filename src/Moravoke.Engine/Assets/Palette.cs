@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+
+namespace Moravoke.Engine;
+
+/// <summary>Recolours a drawing: gives named colours their values (<c>main=#f55</c>) or swaps literal ones (<c>#f55=#5af</c>).</summary>
+internal sealed partial class Palette(Dictionary<string, string> colors)
+{
+    public static readonly Palette Empty = new([]);
+
+    private readonly Dictionary<string, string> colors = colors;
+
+    /// <summary>Each word is a pair or the name of a shared palette; later words win.</summary>
+    public static Palette Parse(IEnumerable<string> words, AssetLibrary library)
+    {
+        Dictionary<string, string> colors = [];
+        foreach (var word in words)
+        {
+            if (word.Split('=') is [var key, var value])
+            {
+                colors[key] = SKColor.TryParse(value, out _) ? value : throw new FormatException($"{value} is no colour");
+                continue;
+            }
+
+            foreach (var pair in (library.FindPalette(word) ?? throw new FormatException($"no palette {word}")).colors)
+                colors[pair.Key] = pair.Value;
+        }
+
+        return new Palette(colors);
+    }
+
+    public string this[string color] => colors.GetValueOrDefault(color, color);
+
+    /// <summary>This palette, with <paramref name="fallback"/> for the colours that it does not give.</summary>
+    public Palette Over(Palette fallback) => new(colors.UnionBy(fallback.colors, pair => pair.Key).ToDictionary());
+
+    public string ApplyToSvg(string svg)
+    {
+        var defaults = Declaration().Matches(svg).DistinctBy(m => m.Groups[1].Value).ToDictionary(m => m.Groups[1].Value, m => m.Groups[2].Value);
+        return ColorUse().Replace(Declaration().Replace(svg, ""), match =>
+        {
+            var name = match.Groups[1].Value;
+            if (name.Length == 0) return this[match.Value];
+            return colors.GetValueOrDefault(name) ?? defaults.GetValueOrDefault(name) ?? throw new FormatException($"no value for --{name}");
+        });
+    }
+
+    [GeneratedRegex(@"--(\w+)\s*:\s*(#\w+);?")]
+    private static partial Regex Declaration();
+
+    [GeneratedRegex(@"var\(--(\w+)\)|#[0-9a-fA-F]{3,8}\b")]
+    private static partial Regex ColorUse();
+}

@@ -1,0 +1,49 @@
+namespace Moravoke.Engine;
+
+internal sealed record SpriteArt(Artwork Artwork, SliceBorder Border);
+
+/// <summary>Where a sprite comes from: its own SVG file, or another asset with the options of an alias line.</summary>
+internal sealed record SpriteRecipe(string Place, string Source, string[] Options)
+{
+    public const int MaxDepth = 12;
+
+    public SpriteArt Load(AssetLibrary library) => Load(library, Palette.Empty, 0);
+
+    public SpriteArt Load(AssetLibrary library, Palette outer, int depth)
+    {
+        var art = LoadUnflipped(library, outer, depth);
+        return Options.Contains("flip") ? Flipped(art) : art;
+    }
+
+    /// <summary>Follows aliases down to the SVG text, recoloured on the way.</summary>
+    public string ReadSvg(AssetLibrary library, Palette outer, int depth)
+    {
+        var palette = outer.Over(OwnPalette(library));
+        return library.Read(Source + ".svg") is { } svg ? palette.ApplyToSvg(svg) : Next(library, depth).ReadSvg(library, palette, depth + 1);
+    }
+
+    private SpriteArt LoadUnflipped(AssetLibrary library, Palette outer, int depth)
+    {
+        var palette = outer.Over(OwnPalette(library));
+        return library.Read(Source + ".svg") is { } svg
+            ? SvgArt.Load(palette.ApplyToSvg(svg), palette, library)
+            : Next(library, depth).Load(library, palette, depth + 1);
+    }
+
+    private Palette OwnPalette(AssetLibrary library) => Palette.Parse(Options.Where(option => option != "flip"), library);
+
+    private SpriteRecipe Next(AssetLibrary library, int depth) =>
+        depth > MaxDepth
+            ? throw new FormatException($"{Source} is made from itself")
+            : library.FindSprite(Source)?.Recipe ?? throw new FormatException($"no sprite {Source}");
+
+    private static SpriteArt Flipped(SpriteArt art)
+    {
+        var bounds = art.Artwork.Bounds;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(bounds);
+        canvas.Scale(-1, 1, bounds.MidX, 0);
+        canvas.DrawPicture(art.Artwork.Picture);
+        return new(new Artwork(recorder.EndRecording(), bounds), art.Border with { Left = art.Border.Right, Right = art.Border.Left });
+    }
+}
