@@ -1,0 +1,10 @@
+namespace Moravoke.Game;
+
+public partial class SkillInfo
+{
+    public enum SkillOptionType
+    {
+        None = -1, SkillRateIncrease01, SkillRateIncrease02, SkillCoolTimeDecrease01, SkillCoolTimeDecrease02, SkillCustomData01,
+        SkillCustomData02, CustomOption,
+    }
+}

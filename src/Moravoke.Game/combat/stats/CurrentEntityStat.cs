@@ -1,0 +1,15 @@
+namespace Moravoke.Game;
+
+/// <summary>A stat that is spent and refilled: for hit points, <see cref="EntityStat.value"/> is the maximum.</summary>
+public sealed class CurrentEntityStat : EntityStat
+{
+    public HugeNumber currentValue;
+
+    public CurrentEntityStat(HugeNumber baseValue = default) : base(baseValue)
+    {
+    }
+
+    public CurrentEntityStat(CurrentEntityStat other) : base(other) => currentValue = other.currentValue;
+
+    public void UpdateCurrentValue() => currentValue = value;
+}

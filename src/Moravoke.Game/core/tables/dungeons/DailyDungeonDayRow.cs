@@ -1,0 +1,19 @@
+namespace Moravoke.Game;
+
+/// <summary>The daily dungeon of the weekday that the key names.</summary>
+public sealed class DailyDungeonDayRow : CsvReader.CustomDic
+{
+    public DailyDungeonManager.DungeonType Type => Enum<DailyDungeonManager.DungeonType>(0);
+}
+
+public sealed class TeamContentOpenRow : CsvReader.CustomDic
+{
+    /// <summary>The best stage from which the content is offered.</summary>
+    public int Stage => Int(0);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<DailyDungeonDayRow> dailyDungeonType => Table<DailyDungeonDayRow>(CsvList.DailyDungeonType);
+    public static IReadOnlyList<TeamContentOpenRow> teamContentOpenInfo => Table<TeamContentOpenRow>(CsvList.TeamContentOpenInfo);
+}

@@ -1,0 +1,19 @@
+namespace Moravoke.Game;
+
+/// <summary>One level of the equipment chest, which is reached in four steps.</summary>
+public sealed class BagEnhanceRow : CsvReader.CustomDic
+{
+    public MoneyManager.Money Currency => Enum<MoneyManager.Money>(0);
+    public double StepPrice => Double(1);
+
+    /// <summary>Only for the steps' texts: every step raises all damage.</summary>
+    public IReadOnlyList<StatInfo> StepStats => field ??= Enums<StatInfo>(2);
+
+    /// <summary>In per cent.</summary>
+    public IReadOnlyList<double> StepBonuses => field ??= Doubles(3);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<BagEnhanceRow> bagEnhanceInfo => Table<BagEnhanceRow>(CsvList.BagEnhanceInfo);
+}

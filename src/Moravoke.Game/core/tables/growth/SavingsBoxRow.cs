@@ -1,0 +1,31 @@
+namespace Moravoke.Game;
+
+/// <summary>One grade of the savings box. Its lists have an entry for each stat slot.</summary>
+public sealed class SavingsBoxRow : CsvReader.CustomDic
+{
+    /// <summary>The last level that belongs to this grade.</summary>
+    public int RequiredLevel => Int(0);
+    public IReadOnlyList<StatInfo> Stats => field ??= Enums<StatInfo>(1);
+    public IReadOnlyList<double> GainsPerLevel => field ??= Doubles(2);
+}
+
+/// <summary>A row that gives one bonus: its stat, type and value.</summary>
+public sealed class StatBonusRow : CsvReader.CustomDic
+{
+    public StatBonus Bonus => new(Enum<StatInfo>(0), Enum<StatModType>(1), Double(2));
+}
+
+public sealed class GrowthOptionRow : CsvReader.CustomDic
+{
+    /// <summary>The grade of the savings box that offers it.</summary>
+    public int RequiredGrade => Int(0);
+    public StatBonus Bonus => new(Enum<StatInfo>(1), Enum<StatModType>(2), Double(3));
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<SavingsBoxRow> zoffyBankInfo => Table<SavingsBoxRow>(CsvList.ZoffyBankInfo);
+    public static IReadOnlyList<StatBonusRow> zoffyBankGradeInfo => Table<StatBonusRow>(CsvList.ZoffyBankGradeInfo);
+    public static IReadOnlyList<StatBonusRow> farmLevelInfo => Table<StatBonusRow>(CsvList.FarmLevelInfo);
+    public static IReadOnlyList<GrowthOptionRow> growthOptionList => Table<GrowthOptionRow>(CsvList.GrowthOptionList);
+}

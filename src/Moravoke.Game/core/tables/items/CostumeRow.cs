@@ -1,0 +1,26 @@
+namespace Moravoke.Game;
+
+public sealed class CostumeRow : CsvReader.CustomDic
+{
+    public CharInfoUI.CostumeType Type => Enum<CharInfoUI.CostumeType>(0);
+
+    /// <summary>What owning it adds to all damage, in per cent. A special costume takes this from its level instead.</summary>
+    public double DamageBonus => Double(3);
+}
+
+/// <summary>One level of any special costume.</summary>
+public sealed class SpecialCostumeLevelRow : CsvReader.CustomDic
+{
+    /// <inheritdoc cref="CostumeRow.DamageBonus"/>
+    public double DamageBonus => Double(5);
+
+    /// <summary>From 2 on, the number after the costume's name in the name of its skin.</summary>
+    public int Look => Int(6);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<CostumeRow> characterSkin => Table<CostumeRow>(CsvList.CharacterSkin);
+    public static IReadOnlyList<SpecialCostumeLevelRow> characterSpecialSkinLevelInfo =>
+        Table<SpecialCostumeLevelRow>(CsvList.CharacterSpecialSkinLevelInfo);
+}

@@ -1,0 +1,8 @@
+namespace Moravoke.Game;
+
+/// <summary>A collectable item. Its row is also its index in the save's lists and the value of its enum member.</summary>
+public abstract class ItemRow : CsvReader.CustomDic
+{
+    /// <summary>D is 0 and S is 4, whatever the kind of item.</summary>
+    public abstract int GradeIndex { get; }
+}

@@ -1,0 +1,37 @@
+namespace Moravoke.Game;
+
+public sealed class SkillRow : ItemRow
+{
+    public SkillManager.Skill Skill => EnumKey<SkillManager.Skill>();
+    public SkillManager.SkillGrade Grade => Enum<SkillManager.SkillGrade>(0);
+
+    /// <summary>What readies the skill: seconds of cooldown, normal attacks or skill uses, by <see cref="UseType"/>.</summary>
+    public IReadOnlyList<float> Charge => field ??= Floats(1);
+    public SkillType Type => Enum<SkillType>(2);
+    public SkillUseType UseType => Enum<SkillUseType>(3);
+    public double Rate => Double(4);
+
+    /// <summary>A number for each level, whose meaning is the skill's own: a duration, a chance, a percentage.</summary>
+    public IReadOnlyList<double> CustomData01 => field ??= Doubles(5);
+
+    /// <inheritdoc cref="CustomData01"/>
+    public IReadOnlyList<double> CustomData02 => field ??= Doubles(6);
+    public override int GradeIndex => (int)Grade;
+}
+
+/// <summary>The options that a skill gains with its levels, as four parallel lists.</summary>
+public sealed class SkillLevelRow : CsvReader.CustomDic
+{
+    /// <summary>Counted from 1, as levels are shown.</summary>
+    public IReadOnlyList<int> Levels => field ??= Ints(0);
+    public IReadOnlyList<SkillInfo.SkillOptionType> Types => field ??= Enums<SkillInfo.SkillOptionType>(1);
+    public IReadOnlyList<double> Values => field ??= Doubles(2);
+    public IReadOnlyList<int> SkinNumbers => field ??= Ints(3);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<SkillRow> skillInfo => Table<SkillRow>(CsvList.SkillInfo);
+    public static IReadOnlyList<SkillRow> synergySkillInfo => Table<SkillRow>(CsvList.SynergySkillInfo);
+    public static IReadOnlyList<SkillLevelRow> skillLevelInfo => Table<SkillLevelRow>(CsvList.SkillLevelInfo);
+}

@@ -1,0 +1,20 @@
+namespace Moravoke.Game;
+
+/// <summary>A hammer or a pickaxe.</summary>
+public sealed class WorkToolRow : ItemRow
+{
+    // Hammers and pickaxes have the same five grades.
+    public override int GradeIndex => (int)Enum<WorkFactoryUI.HammerGrade>(0);
+
+    /// <summary>What equipping it adds to the workplace's pay for an hour.</summary>
+    public double HourlyValue => Double(1);
+    public int OptionSlots => Int(2);
+    public IReadOnlyList<int> OptionOpenLevels => field ??= Ints(3);
+    public int LevelCount => Int(4);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<WorkToolRow> hammerInfo => Table<WorkToolRow>(CsvList.HammerInfo);
+    public static IReadOnlyList<WorkToolRow> pickaxeInfo => Table<WorkToolRow>(CsvList.PickaxeInfo);
+}

@@ -1,0 +1,31 @@
+namespace Moravoke.Game;
+
+/// <summary>A chapter, in play order over all difficulties.</summary>
+public sealed class ChapterRow : CsvReader.CustomDic
+{
+    public int StageCount => Int(0);
+    public GameManager.MapType MapType => Enum<GameManager.MapType>(1);
+    public MainContentManager.Difficulty Difficulty => Enum<MainContentManager.Difficulty>(2);
+}
+
+public sealed class DifficultyRow : CsvReader.CustomDic
+{
+    public MainContentManager.Difficulty Difficulty => EnumKey<MainContentManager.Difficulty>();
+
+    /// <summary>The first stage after this difficulty.</summary>
+    public int EndStage => Int(0);
+}
+
+/// <summary>What every stage of one difficulty drops, as parallel lists.</summary>
+public sealed class StageDropRow : CsvReader.CustomDic
+{
+    public IReadOnlyList<MoneyManager.Money> Currencies => field ??= Enums<MoneyManager.Money>(0);
+    public IReadOnlyList<double> Amounts => field ??= Doubles(1);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<ChapterRow> stageChapterInfo => Table<ChapterRow>(CsvList.StageChapterInfo);
+    public static IReadOnlyList<DifficultyRow> chapterStageInfo => Table<DifficultyRow>(CsvList.ChapterStageInfo);
+    public static IReadOnlyList<StageDropRow> stageDropCountInfo => Table<StageDropRow>(CsvList.StageDropCountInfo);
+}
