@@ -1,0 +1,22 @@
+namespace Moravoke.Game;
+
+public partial class Manager
+{
+    public static double GetUserData(UserData dataType) => DataManager.localData.userData[(int)dataType];
+
+    public static void SetUserData(UserData dataType, double value) => DataManager.localData.userData[(int)dataType] = value;
+
+    public static void AddUserData(UserData dataType, double value)
+    {
+        DataManager.localData.userData[(int)dataType] += value;
+        if (dataType == UserData.DailyLoginCount) Log.Info(FormattableString.Invariant($"{GetUserData(dataType)}"));
+    }
+
+    public static double GetShopData(ShopManager.ShopItem itemType) => DataManager.localData.shopPurchaseCount[(int)itemType];
+
+    public static void AddShopData(ShopManager.ShopItem itemType, double value) =>
+        DataManager.localData.shopPurchaseCount[(int)itemType] += value;
+
+    public static double GetStageRecordData(MainContentManager.Difficulty difficulty, StageRecordData data) =>
+        DataManager.localData.stageRecordData[(int)difficulty][(int)data];
+}

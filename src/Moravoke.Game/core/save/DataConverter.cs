@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Text;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// The text form of lists in saves and snapshots: values joined by "_", groups by "^", nothing escaped. Elements are ints, doubles
+/// (kept to 15 digits), flags ("1" and "0") or texts. A piece that does not read as its kind is a <see cref="FormatException"/>.
+/// </summary>
+public static class DataConverter
+{
+    internal const char ValueSeparator = '_';
+    internal const char GroupSeparator = '^';
+
+    public static string GetData<T>(List<T> data) => DataConvert(data);
+
+    public static string GetData<T>(List<List<T>> data) => ListDataConvert(data);
+
+    public static string DataConvert<T>(List<T> tempData) => new StringBuilder().AppendList(tempData).ToString();
+
+    public static string ListDataConvert<T>(List<List<T>> tempData) => new StringBuilder().AppendGroups(tempData).ToString();
+
+    /// <summary>One element for each piece, so empty text is one empty piece and not an empty list.</summary>
+    public static List<T> DataConvert<T>(string tempData) => [.. tempData.Split(ValueSeparator).Select(ParseValue<T>)];
+
+    public static List<List<T>> ListDataConvert<T>(string tempData) => [.. tempData.Split(GroupSeparator).Select(DataConvert<T>)];
+
+    internal static StringBuilder AppendList<T>(this StringBuilder text, List<T> values)
+    {
+        for (var i = 0; i < values.Count; i++) text.Append(ValueSeparator, i > 0 ? 1 : 0).AppendValue(values[i]);
+        return text;
+    }
+
+    internal static StringBuilder AppendGroups<T>(this StringBuilder text, List<List<T>> groups)
+    {
+        for (var i = 0; i < groups.Count; i++) text.Append(GroupSeparator, i > 0 ? 1 : 0).AppendList(groups[i]);
+        return text;
+    }
+
+    internal static StringBuilder AppendValue<T>(this StringBuilder text, T value) => value switch
+    {
+        int number => text.Append(CultureInfo.InvariantCulture, $"{number}"),
+        bool flag => text.Append(flag ? '1' : '0'),
+
+        // Most doubles of a save are small whole numbers. Written as such they cost a tenth, and negative zero becomes "0".
+        double number when number == (int)number => text.AppendValue((int)number),
+        double number => text.Append(CultureInfo.InvariantCulture, $"{number:G15}"),
+        string or null => text.Append(value as string),
+        _ => throw Unsupported<T>(),
+    };
+
+    internal static T ParseValue<T>(string piece)
+    {
+        if (typeof(T) == typeof(string)) return (T)(object)piece;
+        if (typeof(T) == typeof(bool)) return (T)(object)(ParseValue<int>(piece) != 0);
+
+        if (typeof(T) == typeof(int))
+            return int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole) ? (T)(object)whole : throw Bad();
+
+        if (typeof(T) == typeof(double))
+            return double.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) ? (T)(object)real : throw Bad();
+
+        throw Unsupported<T>();
+
+        // The piece is left out: this message reaches the log, and a save holds secrets.
+        static FormatException Bad() => new($"A value does not read as {typeof(T).Name}.");
+    }
+
+    private static NotSupportedException Unsupported<T>() => new($"{typeof(T).Name} has no text form in lists.");
+}

@@ -1,0 +1,5 @@
+namespace Moravoke.Game;
+
+/// <summary>Marks a field of the save that stays on this device: the cloud copy neither carries nor overwrites it.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class DeviceOnlyAttribute : Attribute;

@@ -1,0 +1,86 @@
+using static Moravoke.Game.CsvReader;
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game;
+
+/// <summary>The shapes and starting values of a new save's lists.</summary>
+public static class SaveDefaults
+{
+    public const int CompanionSlots = 4;
+    public const int SkillSlots = 6;
+    public const int BulletSlots = 5;
+    public const int StarSlots = 6;
+    public const int StatLines = 5;
+    public const int PendingSummons = 5;
+
+    internal const int Difficulties = (int)MainContentManager.Difficulty.NumOf;
+    internal const int EquipmentSlots = (int)EquipmentManager.EquipmentType.NumOf;
+    internal const int Presets = (int)PresetPopup.PresetContent.NumOf;
+    internal const int Passes = (int)MissionManager.PassMissionType.NumOf;
+    internal const int Fields = (int)FarmManager.FieldType.NumOf;
+    internal const int SummonKinds = (int)SummonUI.Summon.Star + 1;
+
+    internal static int EventCostumes =>
+        Table(CsvList.CharacterSkin).Count(row => row.Enum<CharInfoUI.CostumeType>(0) == CharInfoUI.CostumeType.Event);
+
+    internal static int SavingsBoxStats => Table(CsvList.ZoffyBankInfo) is [var first, ..] ? first.Text(1).Split('_').Length : 0;
+
+    internal static int Rows(CsvList table) => Table(table).Count;
+
+    internal static List<T> Filled<T>(int count, T value) => [.. Enumerable.Repeat(value, Math.Max(count, 0))];
+
+    internal static List<List<T>> Grid<T>(int groups, int count, T value) => Groups(Enumerable.Repeat(count, groups), value);
+
+    internal static List<T> PerRow<T>(CsvList table, T value) => Filled(Rows(table), value);
+
+    internal static List<bool> FirstRowOnly(CsvList table) => [.. Table(table).Select(row => row.RowIndex == 0)];
+
+    internal static List<T> PerGood<T>(ShopManager.ShopType shop, ShopManager.Limitation limit, T value) =>
+        Filled(GetShopInfo(shop).Count(good => good.Limitation == limit), value);
+
+    internal static Dictionary<int, double> StartingWallet() => new()
+    {
+        [(int)Money.Coin] = 1000,
+        [(int)Money.KeyOfBag] = 10,
+        [(int)Money.OptionChangeTicket] = 10,
+    };
+
+    internal static Dictionary<int, double> StartingBank() => new()
+    {
+        [(int)Money.Coin] = 0,
+        [(int)Money.EnhanceStone] = 0,
+        [(int)Money.Experience] = 0,
+    };
+
+    /// <summary>The mirror dungeon, last, starts without an entry.</summary>
+    internal static List<int> FreeGrowthEntries() =>
+        [KeyDungeonManager.dailyFreeCount, OptionDungeonManager.dailyFreeCount, ArtifactDungeonManager.dailyFreeCount, 0];
+
+    internal static List<List<int>> RidingOptionSlots() => OptionSlots(Table(CsvList.RidingInfo).Select(row => row.Int(5)));
+
+    internal static List<List<int>> PickaxeOptionSlots() => OptionSlots(Table(CsvList.PickaxeInfo).Select(row => row.Int(2)));
+
+    internal static List<List<int>> HammerOptionSlots() => OptionSlots(Table(CsvList.HammerInfo).Select(row => row.Int(2)));
+
+    internal static List<List<int>> BuildingOptionSlots() =>
+        Groups(Enumerable.Range(0, (int)FarmManager.ObjectType.NumOf).Select(BuildingOptions), -1);
+
+    internal static List<List<T>> HarvestSlots<T>(T value) =>
+        Groups(Table(CsvList.FarmFieldRewardCount).Take(Fields).Select(row => row.Int(0)), value);
+
+    /// <summary>The first mission of the first day is to sign in, which whoever sees the event has done.</summary>
+    internal static List<List<double>> EventProgress(CsvList missions)
+    {
+        var days = Grid(EventDays, Rows(missions), 0d);
+        if (days[0].Count > 0) days[0][0] = 1;
+        return days;
+    }
+
+    // An item without options still has one empty slot, because an empty group has no text form.
+    private static List<List<int>> OptionSlots(IEnumerable<int> counts) => Groups(counts.Select(count => count == 0 ? 1 : count), -1);
+
+    private static int BuildingOptions(int type) =>
+        Tools.TryParseEnum($"Farm{(FarmManager.ObjectType)type}OptionOpenInfo", out CsvList table) ? Rows(table) : 1;
+
+    private static List<List<T>> Groups<T>(IEnumerable<int> counts, T value) => [.. counts.Select(count => Filled(count, value))];
+}
