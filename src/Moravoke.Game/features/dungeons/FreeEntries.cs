@@ -1,0 +1,23 @@
+namespace Moravoke.Game;
+
+// How many times a day each dungeon may be entered without a ticket.
+
+public partial class KeyDungeonManager { public const int dailyFreeCount = 1; }
+
+public partial class OptionDungeonManager { public const int dailyFreeCount = 1; }
+
+public partial class ArtifactDungeonManager { public const int dailyFreeCount = 1; }
+
+public partial class MirrorDungeonManager { public const int dailyFreeCount = 1; }
+
+public partial class DailyDungeonManager { public const int dailyFreeCount = 1; }
+
+public partial class SpecialDungeonManager { public const int dailyFreeCount = 1; }
+
+public partial class TrainDungeonManager { public const int dailyFreeCount = 1; }
+
+public partial class ArenaDungeonManager { public const int dailyFreeCount = 4; }
+
+public partial class GuildSubdueManager { public const int dailyFreeCount = 1; }
+
+public partial class GuildArenaDungeonManager { public const int dailyFreeCount = 3; }

@@ -1,0 +1,6 @@
+namespace Moravoke.Game;
+
+public partial class SummonUI
+{
+    public enum Summon { Skill, Companion, Riding, Bullet, Star }
+}
