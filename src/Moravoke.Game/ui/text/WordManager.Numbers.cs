@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Moravoke.Game;
 
@@ -8,45 +9,78 @@ public static partial class WordManager
     public static CultureInfo GetCultureNumLocale() => CultureInfo.InvariantCulture;
 
     /// <summary>The symbol for 1000 to the power of <paramref name="rank"/> + 1; past the table's end, its exponent.</summary>
-    public static string GetSymbolText(int rank) => rank < WordTable.Symbols.Rows.Count ? WordTable.Symbols[rank] : $"e{3L * rank + 3}";
+    public static string GetSymbolText(long rank) =>
+        rank < WordTable.Symbols.Rows.Count ? WordTable.Symbols[(int)rank] : $"e{3 * rank + 3}";
 
     /// <summary>The whole number with its thousands grouped, and <paramref name="digit"/> decimals: "1,234.50".</summary>
-    public static string GetStringNumber(double number, int digit = 0) =>
-        WithoutNegativeZero(number.ToString(digit > 0 ? "#,0." + new string('0', digit) : "#,0", GetCultureNumLocale()));
+    public static string GetStringNumber(HugeNumber number, int digit = 0)
+    {
+        var text = new StringBuilder(HugeNumber.Abs(number).ToFixed(digit));
+        if (!number.IsFinite) return text.ToString();
 
-    /// <summary>The short form, "12.34K": at most <paramref name="maxStringLength"/> digits, cut and not rounded.</summary>
+        for (var i = text.Length - (digit > 0 ? digit + 1 : 0) - 3; i > 0; i -= 3) text.Insert(i, ',');
+        var grouped = text.ToString();
+        return number.Sign < 0 && grouped.AsSpan().ContainsAnyInRange('1', '9') ? "-" + grouped : grouped;
+    }
+
+    /// <summary>The short form, "12.34K". Digits are cut, not rounded, and trailing zeros go.</summary>
     /// <param name="number">The number to write.</param>
     /// <param name="useDigit">Whether a number below 1000 shows two decimals.</param>
-    /// <param name="maxStringLength">Counts a minus sign, but neither the point nor the symbol.</param>
-    public static string GetSplitStringNumber(double number, bool useDigit = false, int maxStringLength = 4)
+    /// <param name="maxStringLength">The most digits to show. Counts a minus sign, but neither the point nor the symbol.</param>
+    public static string GetSplitStringNumber(HugeNumber number, bool useDigit = false, int maxStringLength = 4)
     {
         var digits = Digits.Of(number);
-        return digits.Count <= 3 ? GetStringNumber(number, useDigit ? 2 : 0) : ShortForm(digits, maxStringLength);
+        if (digits.Count <= 3) return GetStringNumber(number, useDigit ? 2 : 0);
+
+        var decimals = Math.Max(0, maxStringLength - digits.Sign.Length - digits.FirstGroup);
+        return digits.WithUnit(digits.Fraction(decimals).TrimEnd('0'));
     }
 
-    private static string ShortForm(Digits digits, int maxStringLength)
+    /// <summary>Always three digits, "1.00K", so that the numbers of a fight keep one width.</summary>
+    public static string GetDamageText(HugeNumber number)
     {
-        var whole = digits.Sign + digits.Take(0, digits.FirstGroup);
-        var fraction = digits.Take(digits.FirstGroup, Math.Max(0, maxStringLength - whole.Length)).TrimEnd('0');
-        return $"{whole}{(fraction.Length > 0 ? "." : "")}{fraction}{GetSymbolText(digits.Rank)}";
+        var digits = Digits.Of(number);
+        return digits.Count <= 3 ? digits.Sign + digits.Leading : digits.WithUnit(digits.Fraction(3 - digits.FirstGroup));
     }
 
-    private static string WithoutNegativeZero(string text) => text.AsSpan().ContainsAnyExcept("-0.") ? text : text.TrimStart('-');
+    /// <summary>The two currencies that grow without end are shortened; the others are counted exactly.</summary>
+    public static string GetSplitStringMoneyNumber(MoneyManager.Money money, double value) =>
+        money is MoneyManager.Money.Coin or MoneyManager.Money.EnhanceStone ? GetSplitStringNumber(value) : GetStringNumber(value);
 
-    /// <summary>A whole number as its leading digits and its length; the digits after those are zeros.</summary>
-    private readonly partial record struct Digits(string Sign, string Leading, long Count)
+    /// <summary>A stat's value in the short form. With <paramref name="isPercentValue"/>, a percentage is given as a fraction.</summary>
+    public static string GetSplitStatStringNumber(
+        HugeNumber number, StatModType type, bool isPercentValue, bool useDigit = false, int maxStringLength = 4)
     {
+        if (isPercentValue && type != StatModType.Flat) number = HugeNumber.Max(0, number * 100);
+        return GetStatValueType(type, GetSplitStringNumber(number, useDigit, maxStringLength));
+    }
+
+    public static string GetStatValueType(StatModType type, double value) => GetStatValueType(type, value.ToString(GetCultureNumLocale()));
+
+    public static string GetStatValueType(StatModType type, string? text) =>
+        type is StatModType.PercentAdd or StatModType.PercentMulti ? text + "%" : text ?? "";
+
+    /// <summary>A number rounded to a whole, as its leading digits and its length; the digits after those are zeros.</summary>
+    private readonly record struct Digits(string Sign, string Leading, long Count)
+    {
+        private const int ExactDigits = 15;
+
         /// <summary>How many digits stand before the first thousands separator.</summary>
         public int FirstGroup => (int)((Count - 1) % 3) + 1;
 
-        public int Rank => (int)((Count - 1) / 3 - 1);
-
-        public static Digits Of(double number)
+        public static Digits Of(HugeNumber number)
         {
-            var digits = double.IsFinite(number) ? Math.Abs(number).ToString("0", GetCultureNumLocale()) : "0";
-            return new(number <= -0.5 ? "-" : "", digits, digits.Length);
+            if (!number.IsFinite) return new("", "0", 1);
+
+            var size = HugeNumber.Abs(number);
+            var dropped = Math.Max(0, size.Exponent - ExactDigits);
+            var leading = (dropped == 0 ? size : new HugeNumber(size.Mantissa, ExactDigits)).ToFixed();
+            return new(number <= -0.5 ? "-" : "", leading, leading.Length + dropped);
         }
 
-        public string Take(int start, int count) => Leading.PadRight(start + count, '0').Substring(start, count);
+        public string Fraction(int decimals) => Leading.PadRight(FirstGroup + decimals, '0').Substring(FirstGroup, decimals);
+
+        public string WithUnit(string fraction) =>
+            $"{Sign}{Leading.AsSpan(0, FirstGroup)}{(fraction.Length > 0 ? "." : "")}{fraction}{GetSymbolText((Count - 1) / 3 - 1)}";
     }
 }

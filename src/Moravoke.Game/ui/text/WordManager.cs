@@ -8,6 +8,8 @@ public static partial class WordManager
     /// <summary>A member's value is its column in every word table.</summary>
     public enum Language { None = -1, Korean, English, Japanese, Simplified_Chinese, Traditional_Chinese, NumOf }
 
+    public static Language GameLanguage => (Language)DataManager.localData.gameLanguage;
+
     public static string GetWord(Word key) => WordTable.Words[(int)key];
 
     public static string GetWordName(WordName key) => WordTable.Names[(int)key];
@@ -24,11 +26,23 @@ public static partial class WordManager
 
     public static string GetStatName(string key) => WordTable.Stats[key];
 
+    /// <summary>A stat's name, with a percent sign when the modifier is a percentage.</summary>
+    public static string GetStatName(StatInfo stat, StatModType type = StatModType.Flat) =>
+        GetStatValueType(type, GetStatName(stat.ToString()));
+
+    public static string GetShopDis(ShopManager.ShopItem item) => WordTable.Shop[item.ToString()];
+
     /// <summary>The name whose key is spelt <paramref name="key"/>, for keys that follow another enum or a table.</summary>
     public static string GetWordName(string key) => WordTable.Names[key];
 
     /// <summary>The sentence whose key is spelt <paramref name="key"/>, for keys that follow another enum or a table.</summary>
     public static string GetWordDis(string key) => WordTable.Sentences[key];
+
+    public static string GetMoneyName(MoneyManager.Money money) => GetWordName(money.ToString());
+
+    public static string GetMoneyDis(MoneyManager.Money money) => GetWordDis(money.ToString());
+
+    public static string GetCompanionName(Companion_Entity.CompanionName name) => GetWordName($"{name}Companion");
 
     public static string GetEnemyName(int key) => GetWordName($"Enemy{key}");
 

@@ -2,43 +2,43 @@ namespace Moravoke.Game;
 
 /// <summary>One table of texts: a row for each key, a column for each language.</summary>
 [ProcessWide]
-public sealed partial class WordTable
+public sealed class WordTable
 {
     /// <summary>Stands in a cell whose text nobody has written yet.</summary>
     public const string Unwritten = "~";
 
     private readonly Dictionary<string, int> rowOfKey;
 
-    private WordTable(string name)
+    private WordTable(CsvReader.CsvList table)
     {
-        Name = name;
-        Rows = Read(name);
+        Name = table.ToString();
+        Rows = [.. CsvReader.Table(table).Select(ToRow)];
         rowOfKey = Rows.Index().ToDictionary(row => row.Item.Key, row => row.Index);
     }
 
-    public static WordTable Words { get; } = new("WordInfo");
+    public static WordTable Words { get; } = new(CsvReader.CsvList.WordInfo);
 
-    public static WordTable Names { get; } = new("WordNameInfo");
+    public static WordTable Names { get; } = new(CsvReader.CsvList.WordNameInfo);
 
-    public static WordTable Sentences { get; } = new("WordDisInfo");
+    public static WordTable Sentences { get; } = new(CsvReader.CsvList.WordDisInfo);
 
-    public static WordTable Tutorial { get; } = new("WordTutorialInfo");
+    public static WordTable Tutorial { get; } = new(CsvReader.CsvList.WordTutorialInfo);
 
-    public static WordTable FarmTutorial { get; } = new("WordFarmTutorialInfo");
+    public static WordTable FarmTutorial { get; } = new(CsvReader.CsvList.WordFarmTutorialInfo);
 
-    public static WordTable TestSentences { get; } = new("WordTestDisInfo");
+    public static WordTable TestSentences { get; } = new(CsvReader.CsvList.WordTestDisInfo);
 
-    public static WordTable TestButtons { get; } = new("WordTestInfo");
+    public static WordTable TestButtons { get; } = new(CsvReader.CsvList.WordTestInfo);
 
-    public static WordTable Symbols { get; } = new("WordSymbolInfo");
+    public static WordTable Symbols { get; } = new(CsvReader.CsvList.WordSymbolInfo);
 
-    public static WordTable UserData { get; } = new("WordUserDataInfo");
+    public static WordTable UserData { get; } = new(CsvReader.CsvList.WordUserDataInfo);
 
-    public static WordTable Shop { get; } = new("WordShopDisInfo");
+    public static WordTable Shop { get; } = new(CsvReader.CsvList.WordShopDisInfo);
 
-    public static WordTable Stats { get; } = new("WordStatInfo");
+    public static WordTable Stats { get; } = new(CsvReader.CsvList.WordStatInfo);
 
-    public static WordTable Memories { get; } = new("WordMemoryInfo");
+    public static WordTable Memories { get; } = new(CsvReader.CsvList.WordMemoryInfo);
 
     public string Name { get; }
 
@@ -62,7 +62,7 @@ public sealed partial class WordTable
     }
 
     /// <summary>A cell holds one line of the file, so a line break is written as a backslash and an n.</summary>
-    private static Row ToRow(string key, IEnumerable<string> cells) => new(key, [.. cells.Select(cell => cell.Replace(@"\n", "\n"))]);
+    private static Row ToRow(CsvReader.CustomDic row) => new(row.key, [.. row.valList.Select(cell => cell.Replace(@"\n", "\n"))]);
 
     public sealed record Row(string Key, IReadOnlyList<string> Texts);
 }

@@ -1,0 +1,18 @@
+using System.Collections.Frozen;
+
+namespace Moravoke.Game;
+
+// Only whole words count, so that an innocent word is never refused for what it contains.
+public static partial class WordManager
+{
+    [field: ProcessWide]
+    private static FrozenSet<string> BadWords => field ??= CsvReader.Table(CsvReader.CsvList.BadLanguage)
+        .SelectMany(row => row.Text(0).Split('｜', StringSplitOptions.RemoveEmptyEntries))
+        .ToFrozenSet(StringComparer.OrdinalIgnoreCase);
+
+    public static bool CheckBadLanguage(string text) => text.Split(' ').Any(BadWords.Contains);
+
+    /// <summary>The text with each bad word starred out.</summary>
+    public static string EditBadLanguage(string text) =>
+        string.Join(' ', text.Split(' ').Select(word => BadWords.Contains(word) ? new string('*', word.Length) : word));
+}
