@@ -46,6 +46,8 @@ public static partial class WordManager
 
     public static string GetEnemyName(int key) => GetWordName($"Enemy{key}");
 
+    public static string GetBuyLimitText(TimeManager.Time time, double value) => GetSplitString(GetWordDis($"Buy{time}Limit"), value);
+
     /// <summary>Fills the placeholders {0}, {1}... Without values the text comes back as it is, braces included.</summary>
     public static string GetSplitString(string text, params ReadOnlySpan<object?> values) =>
         values.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, values);

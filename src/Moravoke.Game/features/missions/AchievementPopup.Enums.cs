@@ -1,0 +1,6 @@
+namespace Moravoke.Game;
+
+public partial class AchievementPopup
+{
+    public enum AchievementType { D, C, B, A, S, NumOf }
+}

@@ -1,0 +1,70 @@
+namespace Moravoke.Game;
+
+// The pictures of the remaining screens.
+public static partial class ResourceManager
+{
+    public static Sprite? GetMoneyImage(MoneyManager.Money money) => GetSprite($"Sprite/Money/{money}");
+
+    public static Sprite? GetMoneyImage(string name) => GetSprite($"Sprite/Money/{name}");
+
+    public static Sprite? GetArrowImage(string image) => GetSprite($"Sprite/Icon/Arrow/{image}");
+
+    public static Sprite? GetStarImage(int level) => GetSprite($"Sprite/Icon/Star/{level}");
+
+    public static Sprite? GetChapterBackGround(string name) => GetSprite($"Sprite/BackGround/{name}/BackGround");
+
+    public static Sprite? GetChapterBackFloor(string name) => GetSprite($"Sprite/BackGround/{name}/BackFloor");
+
+    public static Sprite? GetChapterBackDeco(string name, int decoCount) => GetSprite($"Sprite/BackGround/{name}/BackDeco{decoCount:00}");
+
+    public static Sprite? GetArtifactImage(string name) => GetSprite($"Sprite/Artifact/{name}");
+
+    public static Sprite? GetCharacterCostumeImage(CharacterUnit.CharCostumeName name) => GetSprite($"Sprite/UI/Costume/Skin/{name}");
+
+    public static Sprite? GetCollectionDecoBoardImage(Enum type) => GetSprite($"Sprite/UI/Achievement/{type}/Deco");
+
+    public static Sprite? GetDailyContentBigBoard(DailyDungeonManager.DungeonType type) =>
+        GetSprite($"Sprite/UI/DailyDungeon/Board/{type}");
+
+    public static Sprite? GetDailyContentSmallBoard(DailyDungeonManager.DungeonType type) =>
+        GetSprite($"Sprite/UI/DailyDungeon/MiniBoard/{type}");
+
+    public static Sprite? GetGuildFlagImage(int index) => GetSprite($"Sprite/UI/Guild/Flag/{index}");
+
+    public static Sprite? GetGuildMarkImage(int index) => GetSprite($"Sprite/UI/Guild/Mark/{index}");
+
+    public static Sprite? GetGuildBuffImage(Enum buff) => GetSprite($"Sprite/UI/GuildBuff/{buff}");
+
+    public static Sprite? GetGuildArenaBoardImage(Enum type) => GetSprite($"Sprite/UI/Guild/Content/GuildArena/{type}");
+
+    public static Sprite? GetChapterImage(MainContentManager.Difficulty difficulty) => GetSprite($"Sprite/UI/ChapterImage/{difficulty}");
+
+    public static Sprite? GetMemoryTextImage(WordManager.Language language, int index) =>
+        GetSprite($"Sprite/UI/Memory/Text/{language}/{index:00}");
+
+    public static Sprite? GetMemoryStageImage(int index, int stage) =>
+        GetSprite($"Sprite/UI/Memory/Image/Memory{index:00}/Stage{stage:00}");
+
+    public static Sprite? GetUnlockContentImage(ContentUnlockPopup.UnlockContent content) =>
+        GetSprite($"Sprite/UI/UnlockContent/{content}");
+
+    public static Sprite? GetSelectPopupImage(Enum type) => GetSprite($"Sprite/UI/SelectPopup/{type}");
+
+    public static Sprite? GetTitleBoardImage(Enum type) => GetSprite($"Sprite/UI/TitleBoard/{type}");
+
+    public static Sprite? GetMenuIconImage(string icon) => GetSprite($"Sprite/UI/MenuIcon/{icon}");
+
+    public static Sprite? GetButtonImage(string button) => GetSprite($"Sprite/UI/Button/{button}");
+
+    public static Sprite? GetArrow(string dir) => GetSprite($"Sprite/UI/Arrow/{dir}");
+
+    public static Sprite? GetArtifactBoardImage(string name) => GetSprite($"Sprite/UI/ArtifactBoard/{name}");
+
+    public static Sprite? GetBossGauge(string color) => GetSprite($"Sprite/UI/BossGauge/{color}");
+
+    public static Sprite? GetRankingBoardImage(string board) => GetSprite($"Sprite/UI/Ranking/{board}");
+
+    public static Sprite? GetRankingRankBoardImage(string board) => GetSprite($"Sprite/UI/Ranking/RankBoard/{board}");
+
+    public static Sprite? GetItemRectBoard(string board) => GetSprite($"Sprite/UI/ItemBoard/{board}");
+}

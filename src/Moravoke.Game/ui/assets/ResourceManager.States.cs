@@ -1,0 +1,71 @@
+namespace Moravoke.Game;
+
+// Boards that come in a lit and an unlit form.
+public static partial class ResourceManager
+{
+    public static Sprite? GetSkillAutoImage(bool isOn) => OnOff("Sprite/UI/SkillAuto/", isOn);
+
+    public static Sprite? GetChapterSelectBoard(bool isOn) => OnOff("Sprite/UI/ChapterBoard/", isOn);
+
+    public static Sprite? GetCompanionMainBoard(bool isOn) => OnOff("Sprite/UI/Team/CompanionBoard/MainBoard/", isOn);
+
+    public static Sprite? GetRidingMainBoard(bool isOn) => OnOff("Sprite/UI/Team/RidingBoard/MainBoard/", isOn);
+
+    public static Sprite? GetSkillMainBoard(bool isOn) => OnOff("Sprite/UI/Team/SkillBoard/MainBoard/", isOn);
+
+    public static Sprite? GetBulletMainBoard(bool isOn) => OnOff("Sprite/UI/Team/BulletBoard/MainBoard/", isOn);
+
+    public static Sprite? GetStarMainBoard(bool isOn) => OnOff("Sprite/UI/Team/StarBoard/MainBoard/", isOn);
+
+    public static Sprite? GetBagUpgradeBoard(bool isOn) => OnOff("Sprite/UI/BagUpgrade/", isOn);
+
+    public static Sprite? GetGrowthOptionBoard(bool isOn) => OnOff("Sprite/UI/GrowthOptionBoard/", isOn);
+
+    public static Sprite? GetGuideMissionBoard(bool isOn) => OnOff("Sprite/UI/GuideMission/", isOn);
+
+    public static Sprite? GetGuideMoneyBoard(bool isOn) => OnOff("Sprite/UI/GuideMission/Money", isOn);
+
+    public static Sprite? GetFortunePointBoard(bool isOn) => OnOff("Sprite/UI/FortunePoint/", isOn);
+
+    public static Sprite? GetCollectionBoardImage(Enum type, bool isOn) => OnOff($"Sprite/UI/Achievement/{type}/", isOn);
+
+    public static Sprite? GetMissionBoardImage(bool isOn) => OnOff("Sprite/UI/Mission/Board/", isOn);
+
+    public static Sprite? GetEquipmentSummonCountButton(bool isOn) => OnOff("Sprite/UI/EquipmentSummon/", isOn);
+
+    public static Sprite? GetDailyContentDifficultFlag(bool isOn) => OnOff("Sprite/UI/DailyDungeon/Flag/", isOn);
+
+    public static Sprite? GetArenaMatchFrame(bool isOn) => OnOff("Sprite/UI/ArenaMatchFrame/", isOn);
+
+    public static Sprite? GetReturnEventBoard(bool isOn) => OnOff("Sprite/UI/ReturnEvent/Board/", isOn);
+
+    public static Sprite? GetReturnEventBox(bool isOn) => OnOff("Sprite/UI/ReturnEvent/Box/", isOn);
+
+    public static Sprite? GetMarbleButtonImage(bool isOn) => OnOff("Sprite/UI/Marble/Button/", isOn);
+
+    public static Sprite? GetRouletteButtonImage(bool isOn) => OnOff("Sprite/UI/Roulette/Button/", isOn);
+
+    public static Sprite? GetSynergySkillGaugeImage(bool isOn) =>
+        GetSprite(isOn ? "Sprite/UI/SynergySkillGauge/Yes" : "Sprite/UI/SynergySkillGauge/No");
+
+    public static Sprite? GetChuseokEventBoard(bool isOn) => OnOff("Sprite/UI/ChuseokEvent/Board/", isOn);
+
+    public static Sprite? GetTrainBonusRewardBoard(bool isOn) => OnOff("Sprite/UI/TrainBonusBoard/", isOn);
+
+    public static Sprite? GetWinterEventBoard(bool isOn) => OnOff("Sprite/UI/WinterEvent/Board/", isOn);
+
+    public static Sprite? GetNewYearEventBoard(bool isOn) => OnOff("Sprite/UI/NewYearEvent/Board/", isOn);
+
+    public static Sprite? GetWorldBossKillRewardBoard(bool isOn) => OnOff("Sprite/UI/WorldBoss/UI/KillReward/", isOn);
+
+    public static Sprite? GetWorldBossWorldRewardBoard(bool isOn) => OnOff("Sprite/UI/WorldBoss/UI/WorldReward/", isOn);
+
+    public static Sprite? GetRankContentRewardBoard(bool isOn) => OnOff("Sprite/UI/RankContent/RewardBoard/", isOn);
+
+    public static Sprite? GetSpringEventBoard(bool isOn) => OnOff("Sprite/UI/SpringEvent/Board/", isOn);
+
+    public static Sprite? GetMarbleBoardImage(bool isOn, bool isSpecial) =>
+        GetSprite("Sprite/UI/Marble/Board/" + (isOn ? "On" : isSpecial ? "Special" : "Off"));
+
+    private static Sprite? OnOff(string prefix, bool isOn) => GetSprite(prefix + (isOn ? "On" : "Off"));
+}
