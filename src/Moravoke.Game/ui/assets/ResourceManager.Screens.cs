@@ -21,7 +21,8 @@ public static partial class ResourceManager
 
     public static Sprite? GetCharacterCostumeImage(CharacterUnit.CharCostumeName name) => GetSprite($"Sprite/UI/Costume/Skin/{name}");
 
-    public static Sprite? GetCollectionDecoBoardImage(Enum type) => GetSprite($"Sprite/UI/Achievement/{type}/Deco");
+    public static Sprite? GetCollectionDecoBoardImage(AchievementPopup.AchievementType type) =>
+        GetSprite($"Sprite/UI/Achievement/{type}/Deco");
 
     public static Sprite? GetDailyContentBigBoard(DailyDungeonManager.DungeonType type) =>
         GetSprite($"Sprite/UI/DailyDungeon/Board/{type}");
@@ -33,9 +34,10 @@ public static partial class ResourceManager
 
     public static Sprite? GetGuildMarkImage(int index) => GetSprite($"Sprite/UI/Guild/Mark/{index}");
 
-    public static Sprite? GetGuildBuffImage(Enum buff) => GetSprite($"Sprite/UI/GuildBuff/{buff}");
+    public static Sprite? GetGuildBuffImage(GuildManager.GuildBuff buff) => GetSprite($"Sprite/UI/GuildBuff/{buff}");
 
-    public static Sprite? GetGuildArenaBoardImage(Enum type) => GetSprite($"Sprite/UI/Guild/Content/GuildArena/{type}");
+    public static Sprite? GetGuildArenaBoardImage(GuildManager.GuildBattleType type) =>
+        GetSprite($"Sprite/UI/Guild/Content/GuildArena/{type}");
 
     public static Sprite? GetChapterImage(MainContentManager.Difficulty difficulty) => GetSprite($"Sprite/UI/ChapterImage/{difficulty}");
 
@@ -48,9 +50,9 @@ public static partial class ResourceManager
     public static Sprite? GetUnlockContentImage(ContentUnlockPopup.UnlockContent content) =>
         GetSprite($"Sprite/UI/UnlockContent/{content}");
 
-    public static Sprite? GetSelectPopupImage(Enum type) => GetSprite($"Sprite/UI/SelectPopup/{type}");
+    public static Sprite? GetSelectPopupImage(SelectUI.SelectType type) => GetSprite($"Sprite/UI/SelectPopup/{type}");
 
-    public static Sprite? GetTitleBoardImage(Enum type) => GetSprite($"Sprite/UI/TitleBoard/{type}");
+    public static Sprite? GetTitleBoardImage(TitlePopup.TitleType type) => GetSprite($"Sprite/UI/TitleBoard/{type}");
 
     public static Sprite? GetMenuIconImage(string icon) => GetSprite($"Sprite/UI/MenuIcon/{icon}");
 
