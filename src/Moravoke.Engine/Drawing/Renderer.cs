@@ -1,0 +1,82 @@
+namespace Moravoke.Engine;
+
+internal static class Renderer
+{
+    private const float Invisible = 0.002f;
+
+    private static readonly SKColor Letterbox = new(0x15, 0x10, 0x24);
+    private static readonly List<WorldItem> Items = [];
+
+    public static void DrawScreen(SKCanvas canvas, Vector2 surface, List<UiRoot> roots)
+    {
+        canvas.Clear(Letterbox);
+        var toWindow = Screen.ToWindow(surface);
+        var context = new DrawContext(canvas, toWindow, new(Vector2.Zero, surface), 1, toWindow.M11).SaveAndClip(Screen.Rect);
+        var view = Screen.FromUiWorld * toWindow;
+
+        // Nothing under the topmost backdrop can be seen, so nothing under it is drawn.
+        var hiddenUntil = Backdrop.FindTopmost(roots);
+        foreach (var root in roots)
+            DrawTree(root.Node, view, context, ref hiddenUntil);
+        canvas.Restore();
+    }
+
+    /// <summary>Draws what a camera sees. The context's matrix leads from the world to the surface.</summary>
+    public static void DrawWorld(Node? subject, in DrawContext context)
+    {
+        Collect(subject ?? Scenes.Root, 0, context.Opacity);
+        if (subject is null)
+            Collect(Scenes.Lasting, 0, context.Opacity);
+
+        Items.Sort();
+        foreach (var item in Items)
+            item.Graphic.DrawIfSeen(context with { Matrix = item.Graphic.Node.Plane * context.Matrix, Opacity = item.Opacity, RestingScale = 0 });
+        Items.Clear();
+    }
+
+    private static void DrawTree(Node node, in Matrix3x2 view, DrawContext context, ref Node? hiddenUntil)
+    {
+        if (node == hiddenUntil)
+            hiddenUntil = null;
+        var opacity = context.Opacity * node.Opacity;
+        if (opacity < Invisible || (hiddenUntil is not null && !hiddenUntil.IsUnder(node)))
+            return;
+
+        context = context with { Matrix = node.Plane * view, Opacity = opacity };
+        if (node.Clips)
+            context = context.SaveAndClip(node.Rect);
+        if (hiddenUntil is null && node.Graphic is { IsLive: true, Alpha: >= Invisible } graphic)
+            graphic.DrawIfSeen(context);
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.Active)
+                DrawTree(child, view, context, ref hiddenUntil);
+        }
+
+        if (node.Clips)
+            context.Canvas.Restore();
+    }
+
+    private static void Collect(Node node, int order, float opacity)
+    {
+        opacity *= node.Opacity;
+        if (opacity < Invisible || node.Get<UiRoot>() is not null)
+            return;
+
+        order += node.SortOrder;
+        if (node.Graphic is { IsLive: true, Alpha: >= Invisible } graphic and not CameraView)
+            Items.Add(new(graphic, order, MathF.Round(node.Position.Z, 3), Items.Count, opacity));
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.Active)
+                Collect(child, order, opacity);
+        }
+    }
+
+    private readonly record struct WorldItem(Graphic Graphic, int Order, float Depth, int TreeIndex, float Opacity) : IComparable<WorldItem>
+    {
+        public int CompareTo(WorldItem other) => (Order, other.Depth, TreeIndex).CompareTo((other.Order, Depth, other.TreeIndex));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Moravoke.Engine;
+
+public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End }
+
+/// <summary>Keys and text, fed by the host. They go to the focused field; without one only Escape means anything.</summary>
+public sealed class Keyboard
+{
+    private TextField? focus;
+    private Action? back;
+
+    internal Keyboard()
+    {
+    }
+
+    /// <summary>The back key: Escape, while no field has the focus.</summary>
+    public static event Action? Back
+    {
+        add => Current.back += value;
+        remove => Current.back -= value;
+    }
+
+    /// <summary>While there is one, the host should offer composed text entry at its rectangle.</summary>
+    public static TextField? Focus
+    {
+        get => Current.focus;
+        set
+        {
+            (var previous, Current.focus) = (Current.focus, value);
+            if (previous == value)
+                return;
+            previous?.OnFocus(false);
+            value?.OnFocus(true);
+        }
+    }
+
+    private static Keyboard Current => Runtime.Current.Keyboard;
+
+    public static void Press(Key key)
+    {
+        if (Focus is { } field)
+            field.OnKey(key);
+        else if (key == Key.Escape)
+            Log.Guard(Current.back);
+    }
+
+    /// <summary>Finished text: typed, composed or pasted.</summary>
+    public static void Type(string text) => Focus?.OnText(text);
+
+    /// <summary>The text that an input method is still composing; empty when there is none.</summary>
+    public static void Compose(string text) => Focus?.OnComposition(text);
+}

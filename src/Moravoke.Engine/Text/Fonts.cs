@@ -1,0 +1,69 @@
+using System.Text;
+
+namespace Moravoke.Engine;
+
+/// <summary>The system's bold fonts, chosen by language so that Han characters take the right forms.</summary>
+public static class Fonts
+{
+    private static readonly Dictionary<string, FontStack> Stacks = [];
+
+    /// <summary>One of "ko", "en", "ja", "zh-Hans" and "zh-Hant". Labels follow a change when they are next drawn.</summary>
+    public static string Language { get; set; } = "en";
+
+    internal static FontStack Current => Stacks.TryGetValue(Language, out var stack) ? stack : Stacks[Language] = new(Language);
+
+    /// <summary>Whether every character of the text has a glyph in some font.</summary>
+    public static bool CanShow(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || Current.Find(rune.Value).Id != 0);
+}
+
+/// <param name="Advance">In ems.</param>
+internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance);
+
+/// <summary>A language's first font, and whichever others the system offers for the characters that it lacks.</summary>
+internal sealed class FontStack
+{
+    private const float MeasuringSize = 100;
+
+    private readonly string language;
+    private readonly List<SKFont> fonts = [];
+    private readonly Dictionary<int, Glyph> glyphs = [];
+
+    public FontStack(string language)
+    {
+        this.language = language;
+        string[] families = language switch
+        {
+            "ja" => ["Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans"],
+            "zh-Hans" => ["Noto Sans CJK SC", "Microsoft YaHei UI", "PingFang SC"],
+            "zh-Hant" => ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"],
+            "ko" => ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
+            _ => ["Noto Sans CJK KR", "Segoe UI", "Helvetica Neue"],
+        };
+        var installed = families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold));
+        Add(installed.FirstOrDefault(face => face is not null) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
+    }
+
+    public Glyph Find(int codePoint)
+    {
+        if (glyphs.TryGetValue(codePoint, out var glyph))
+            return glyph;
+
+        var font = FontFor(codePoint);
+        font.Size = MeasuringSize;
+        var id = font.GetGlyph(codePoint);
+        return glyphs[codePoint] = new(font, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    private SKFont FontFor(int codePoint)
+    {
+        if (fonts.Find(font => font.ContainsGlyph(codePoint)) is { } known)
+            return known;
+        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], codePoint) is { } face ? Add(face) : fonts[0];
+    }
+
+    private SKFont Add(SKTypeface face)
+    {
+        fonts.Add(new(face) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true });
+        return fonts[^1];
+    }
+}

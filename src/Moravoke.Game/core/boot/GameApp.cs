@@ -1,0 +1,15 @@
+namespace Moravoke.Game;
+
+public static partial class GameApp
+{
+    /// <summary>Launches the game in the current <see cref="Runtime"/>: the long-lived objects at once, the title on the first frame.</summary>
+    public static void Start(PlatformServices platform)
+    {
+        Services.Platform = platform;
+        foreach (var (method, _) in Registration.Methods<TemplateSourceAttribute>())
+            Log.Guard(method.CreateDelegate<Action>());
+
+        SceneCatalog.Build(SceneName.Manager, Scenes.Lasting);
+        SceneCatalog.Load(SceneName.TitleScene);
+    }
+}

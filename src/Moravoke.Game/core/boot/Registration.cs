@@ -1,0 +1,36 @@
+using System.Reflection;
+
+namespace Moravoke.Game;
+
+/// <summary>On a static method that returns an <see cref="IElement"/>: adds what it builds to a scene, each time that the scene loads.</summary>
+/// <remarks>Parts of <see cref="SceneName.Manager"/> are built once, at launch, and each is alive before the next is built.</remarks>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class ScenePartAttribute(SceneName scene) : Attribute
+{
+    public SceneName Scene { get; } = scene;
+
+    /// <summary>Parts are built, and their created hooks run, from the lowest order up.</summary>
+    public int Order { get; init; }
+}
+
+/// <summary>On a static method that calls <see cref="Templates.Register"/>. It runs at launch.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class TemplateSourceAttribute : Attribute;
+
+/// <summary>Finds what features declare from their own folders, so that no central list has to name them.</summary>
+[ProcessWide]
+public static class Registration
+{
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Type[] GameTypes =
+        [.. typeof(Registration).Assembly.GetTypes().Where(type => type.IsClass && !type.Name.StartsWith('<')).OrderBy(type => type.FullName, StringComparer.Ordinal)];
+
+    private static readonly MethodInfo[] StaticMethods = [.. GameTypes.SelectMany(type => type.GetMethods(AnyStatic)).Where(method => !method.IsSpecialName)];
+
+    public static IEnumerable<(Type Type, T Attribute)> Types<T>() where T : Attribute =>
+        GameTypes.SelectMany(type => type.GetCustomAttributes<T>(inherit: false), (type, attribute) => (type, attribute));
+
+    public static IEnumerable<(MethodInfo Method, T Attribute)> Methods<T>() where T : Attribute =>
+        StaticMethods.SelectMany(method => method.GetCustomAttributes<T>(inherit: false), (method, attribute) => (method, attribute));
+}
