@@ -1,0 +1,47 @@
+namespace Moravoke.Engine;
+
+/// <summary>Sums the sounding sources. The game starts and stops them on its thread; the audio device calls <see cref="Fill"/> on its own.</summary>
+public sealed class Mixer
+{
+    /// <summary>The sum is left alone up to here, and bent smoothly towards full scale above.</summary>
+    private const float Knee = 0.7f;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private readonly WaveformCache waveforms = new();
+
+    /// <summary>The mixer that an audio device is listening to. Without one, sources keep time in silence and nothing is rendered.</summary>
+    public static Mixer? Output { get; set; }
+
+    /// <summary>Writes the next stretch of sound: interleaved stereo at <see cref="Waveform.Rate"/>, never beyond full scale.</summary>
+    public void Fill(Span<float> samples)
+    {
+        samples.Clear();
+        lock (gate)
+        {
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].AddTo(samples))
+                    voices.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var sample in samples)
+        {
+            var excess = Math.Abs(sample) - Knee;
+            if (excess > 0)
+                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        }
+    }
+
+    internal void Start(Voice voice)
+    {
+        var waveform = waveforms.Get(voice.Source.Clip);
+        lock (gate)
+        {
+            voice.Start(waveform);
+            if (!voices.Contains(voice))
+                voices.Add(voice);
+        }
+    }
+}

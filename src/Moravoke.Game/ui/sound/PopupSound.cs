@@ -1,0 +1,9 @@
+namespace Moravoke.Game;
+
+/// <summary>The music of a menu page.</summary>
+public sealed class PopupSound(BGM popupBgm) : Component
+{
+    public void PlayPopupBgm() => SoundManager.instance.PlayBgm(popupBgm);
+
+    public void PausePopupBgm() => SoundManager.instance.PauseBgm(popupBgm);
+}
