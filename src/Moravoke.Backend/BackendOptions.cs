@@ -1,0 +1,26 @@
+namespace Moravoke.Backend;
+
+public sealed record BackendOptions
+{
+    /// <summary>The folder of the database and the operator's settings. Without one, the service lives in memory on the default settings.</summary>
+    public string? Folder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Answers on the caller's thread before <see cref="BackendService.Send"/> returns, instead of on a worker.</summary>
+    public bool Synchronous { get; init; }
+
+    /// <summary>The PBKDF2 cost of newly stored passphrases.</summary>
+    public int HashIterations { get; init; } = Secrets.DefaultIterations;
+
+    /// <summary>Hears of faults and of bad settings, on the thread that met them.</summary>
+    public Action<string> ReportProblem { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>For headless games: in memory, no threads, no time but <paramref name="clock"/>'s and no waiting for hashes.</summary>
+    public static BackendOptions Deterministic(TimeProvider clock) => new()
+    {
+        Clock = clock,
+        Synchronous = true,
+        HashIterations = 1,
+    };
+}

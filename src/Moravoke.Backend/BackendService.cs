@@ -1,0 +1,96 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Moravoke.Backend;
+
+/// <summary>The service itself. Requests run one at a time, in order, each in a transaction of its own.</summary>
+public sealed class BackendService : IBackend, IDisposable
+{
+    private readonly BackendOptions options;
+    private readonly SettingsFile settings;
+    private readonly SqliteConnection database;
+    private readonly ConcurrentExclusiveSchedulerPair worker = new();
+    private readonly Lock gate = new();
+
+    /// <exception cref="SettingsException">The operator's settings hold a bad value.</exception>
+    public BackendService(BackendOptions options)
+    {
+        this.options = options;
+        if (options.Folder is { } folder)
+            Directory.CreateDirectory(folder);
+        settings = new SettingsFile(options.Folder, options.ReportProblem);
+
+        var source = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
+        var connection = new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            ForeignKeys = true,
+            Pooling = false,
+        };
+        database = new SqliteConnection(connection.ToString());
+        database.Open();
+        database.Execute("PRAGMA journal_mode = WAL");
+        database.Execute($"BEGIN; {Embedded.Text("schema.sql")} COMMIT;");
+    }
+
+    public Task<Answer<T>> Send<T>(IRequest<T> request, string accessToken = "") where T : class =>
+        options.Synchronous
+            ? Task.FromResult(Serve(request, accessToken))
+            : Task.Factory.StartNew(
+                () => Serve(request, accessToken), CancellationToken.None, TaskCreationOptions.RunContinuationsAsynchronously,
+                worker.ExclusiveScheduler);
+
+    /// <summary>Overrides one setting for as long as this service runs, such as "config.server.maintenanceEnd".</summary>
+    /// <exception cref="SettingsException">The value is bad.</exception>
+    public void Configure(string key, object value)
+    {
+        lock (gate)
+            settings.Override(key, value);
+    }
+
+    /// <summary>Finishes the requests already sent, such as a last save, and closes the database.</summary>
+    public void Dispose()
+    {
+        Task.Factory.StartNew(() => { }, CancellationToken.None, TaskCreationOptions.None, worker.ExclusiveScheduler).Wait();
+        lock (gate)
+            database.Dispose();
+    }
+
+    private Answer<T> Serve<T>(IRequest<T> request, string accessToken) where T : class
+    {
+        lock (gate)
+        {
+            try
+            {
+                return Transact(request, accessToken);
+            }
+            catch (Exception exception)
+            {
+                options.ReportProblem($"{request.GetType().Name} failed: {exception}");
+                return new Failure(ErrorCode.ServiceFault, "The service could not handle the request.");
+            }
+        }
+    }
+
+    private Answer<T> Transact<T>(IRequest<T> request, string accessToken) where T : class
+    {
+        using var transaction = database.BeginTransaction();
+        var call = new Call(transaction, settings.Current, options);
+        Answer<T> answer;
+        transaction.Save("request");
+        try
+        {
+            if (request is not IOpenRequest<T>)
+                call.Caller = Sessions.Authenticate(call, accessToken);
+            answer = Routes.Handle(call, request);
+        }
+        catch (Refusal refusal)
+        {
+            transaction.Rollback("request");
+            var key = refusal.WithdrawingUserId is { } userId ? Withdrawals.IssueKey(call, userId) : "";
+            answer = new Failure(refusal.Code, refusal.Message, key);
+        }
+        transaction.Commit();
+        return answer;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Moravoke.Backend;
+
+/// <summary>Whom the access token says that a request comes from.</summary>
+internal sealed record Caller(string UserId, string Nickname, long SessionId, long TokenIssuedAt);
+
+/// <summary>One request's view of the world: its transaction, its moment, its caller and the settings.</summary>
+internal sealed class Call(SqliteTransaction transaction, ServiceSettings settings, BackendOptions options)
+{
+    public const long Day = 24 * 60 * 60;
+
+    private readonly SqliteConnection database = transaction.Connection!;
+
+    public ServiceSettings Settings => settings;
+
+    public int HashIterations => options.HashIterations;
+
+    public DateTimeOffset Time { get; } = options.Clock.GetUtcNow();
+
+    /// <summary>In Unix seconds.</summary>
+    public long Now => Time.ToUnixTimeSeconds();
+
+    public Caller Caller
+    {
+        get => field ?? throw new InvalidOperationException("An open request has no caller.");
+        set;
+    }
+
+    public string UserId => Caller.UserId;
+
+    public bool FromGameMaster => settings.GameMasters.Contains(UserId);
+
+    public static DateTime GameClock(long time) => DateTimeOffset.FromUnixTimeSeconds(time).UtcDateTime + ServiceTime.GameClockOffset;
+
+    public static string GameClockText(long time) => GameClock(time).ToString(CultureInfo.InvariantCulture);
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string sql, object parameters) => database.Execute(sql, parameters, transaction);
+
+    public List<T> Query<T>(string sql, object parameters) => database.Query<T>(sql, parameters, transaction).AsList();
+
+    /// <returns>The first column of the first row, or the default without one.</returns>
+    public T? Scalar<T>(string sql, object parameters) => database.ExecuteScalar<T>(sql, parameters, transaction);
+
+    public bool Exists(string sql, object parameters) => Scalar<bool>($"SELECT EXISTS ({sql})", parameters);
+}

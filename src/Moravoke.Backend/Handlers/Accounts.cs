@@ -1,0 +1,113 @@
+namespace Moravoke.Backend;
+
+/// <summary>Signing in as a guest or through a provider, linking the two, and what an account says about itself.</summary>
+internal static class Accounts
+{
+    public static Session Handle(Call call, GuestSignIn request)
+    {
+        Require.Length(request.InstallationSecret, 16, 256);
+        Withdrawals.EraseDueAccounts(call);
+        var hash = Secrets.HashToken(request.InstallationSecret);
+        var userId = call.Scalar<string>("SELECT id FROM accounts WHERE guest_hash = @hash", new { hash }) ?? Create(call, "GUEST", hash);
+        return Sessions.Open(call, userId);
+    }
+
+    public static IdToken Handle(Call call, ProveIdentity request)
+    {
+        Require.That(Enum.IsDefined(request.Provider), ErrorCode.BadRequest, "No such provider.");
+        Require.Name(request.Name, 1, ProveIdentity.MaxNameLength);
+        Require.Length(request.Passphrase, ProveIdentity.MinPassphraseLength, ProveIdentity.MaxPassphraseLength);
+        Withdrawals.EraseDueAccounts(call);
+
+        var (id, hash) = call.Query<(long, string?)>(
+            "SELECT id, passphrase_hash FROM identities WHERE provider = @Provider AND name = @Name", request).SingleOrDefault();
+        if (hash is null)
+        {
+            id = call.Scalar<long>(
+                "INSERT INTO identities (provider, name, passphrase_hash) VALUES (@Provider, @Name, @hash) RETURNING id",
+                new { request.Provider, request.Name, hash = Secrets.HashPassphrase(request.Passphrase, call.HashIterations) });
+        }
+        else
+        {
+            Require.That(Secrets.Matches(request.Passphrase, hash), ErrorCode.Unauthorized, "The passphrase does not fit the name.");
+        }
+        return new(Tickets.Issue(call, LinkedType(request.Provider), $"{id}"));
+    }
+
+    public static Session Handle(Call call, ProviderSignIn request)
+    {
+        var (identity, owner) = Identify(call, request.Provider, request.IdToken);
+        var userId = owner ?? Create(call, LinkedType(request.Provider), guestHash: null);
+        Bind(call, identity, request.Provider, userId);
+        return Sessions.Open(call, userId);
+    }
+
+    public static Session Handle(Call call, LinkAccount request)
+    {
+        var (identity, owner) = Identify(call, request.Provider, request.IdToken);
+        Require.That(owner is null || owner == call.UserId, ErrorCode.AccountInUse, "That name belongs to another account.");
+        Bind(call, identity, request.Provider, call.UserId);
+        return Sessions.Renew(call);
+    }
+
+    public static Nickname Handle(Call call, ReadNickname request)
+    {
+        Sessions.RequireFreshToken(call);
+        return new(call.Caller.Nickname);
+    }
+
+    public static NameStatus Handle(Call call, CheckNickname request) =>
+        IsTaken(call, request.Name, exceptBy: "") ? NameStatus.Taken : NameStatus.Free;
+
+    public static Nickname Handle(Call call, ChangeNickname request)
+    {
+        Require.Name(request.Name, Nickname.MinLength, Nickname.MaxLength);
+        Require.That(!IsTaken(call, request.Name, exceptBy: call.UserId), ErrorCode.AlreadyExists, "The nickname is taken.");
+        call.Execute("UPDATE accounts SET nickname = @Name WHERE id = @UserId", new { request.Name, call.UserId });
+        return new(request.Name);
+    }
+
+    public static Done Handle(Call call, SavePushSettings request)
+    {
+        Require.Length(request.Token ?? "", 0, 4096);
+        call.Execute(
+            """
+            UPDATE accounts SET push_token = ifnull(@Token, push_token), push_receive = ifnull(@Receive, push_receive),
+                push_at_night = ifnull(@ReceiveAtNight, push_at_night)
+            WHERE id = @UserId
+            """,
+            new { request.Token, request.Receive, request.ReceiveAtNight, call.UserId });
+        return Done.Value;
+    }
+
+    private static string LinkedType(Provider provider) => provider == Provider.Apple ? "APPLE_ID" : "GOOGLE";
+
+    private static bool IsTaken(Call call, string name, string exceptBy) =>
+        name.Equals(Nickname.Unset, StringComparison.OrdinalIgnoreCase)
+        || call.Exists("SELECT 1 FROM accounts WHERE nickname = @name AND id <> @exceptBy", new { name, exceptBy });
+
+    private static string Create(Call call, string linkedType, string? guestHash)
+    {
+        var id = Secrets.NewId();
+        call.Execute(
+            "INSERT INTO accounts (id, guest_hash, linked_type, last_login) VALUES (@id, @guestHash, @linkedType, @Now)",
+            new { id, guestHash, linkedType, call.Now });
+        return id;
+    }
+
+    private static (long Identity, string? Owner) Identify(Call call, Provider provider, string idToken)
+    {
+        Withdrawals.EraseDueAccounts(call);
+        var id = long.Parse(Tickets.Redeem(call, LinkedType(provider), idToken));
+        var found = call.Query<(long, string?)>("SELECT id, user_id FROM identities WHERE id = @id", new { id });
+        Require.That(found.Count == 1, ErrorCode.Unauthorized, "The name has been erased.");
+        return found[0];
+    }
+
+    private static void Bind(Call call, long identity, Provider provider, string userId) => call.Execute(
+        """
+        UPDATE identities SET user_id = @userId WHERE id = @identity;
+        UPDATE accounts SET linked_type = @type WHERE id = @userId;
+        """,
+        new { identity, userId, type = LinkedType(provider) });
+}

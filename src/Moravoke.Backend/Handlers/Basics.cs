@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace Moravoke.Backend;
+
+/// <summary>Time, remote configuration, the staff pass, storage and receipts.</summary>
+internal static class Basics
+{
+    private const int MaxKeysPerAccount = 8;
+
+    public static ServiceTime Handle(Call call, ReadTime request) => new(DateTimeOffset.FromUnixTimeSeconds(call.Now).UtcDateTime);
+
+    public static ConfigTable Handle(Call call, ReadConfig request)
+    {
+        Require.Found(call.Settings.Config.TryGetValue(request.TableCode, out var table), "configuration table");
+        return table;
+    }
+
+    public static Done Handle(Call call, CheckStaffPass request)
+    {
+        Require.Length(request.Pass, 0, 256);
+        Require.That(Secrets.Matches(request.Pass, call.Settings.StaffPassHash), ErrorCode.Unauthorized, "That is not the staff pass.");
+        return Done.Value;
+    }
+
+    public static Done Handle(Call call, WriteStorage request)
+    {
+        Require.Length(request.Key, 1, 64);
+        Require.Length(request.Text, 0, WriteStorage.MaxLength);
+        call.Execute("INSERT OR REPLACE INTO storage VALUES (@UserId, @Key, @Text)", new { call.UserId, request.Key, request.Text });
+        Require.Right(
+            call.Scalar<int>("SELECT count(*) FROM storage WHERE user_id = @UserId", new { call.UserId }) <= MaxKeysPerAccount,
+            $"An account stores at most {MaxKeysPerAccount} texts.");
+        return Done.Value;
+    }
+
+    public static StoredText Handle(Call call, ReadStorage request)
+    {
+        Require.Right(request.OwnerId == call.UserId || call.FromGameMaster, "Only game masters may read another player's storage.");
+        var text = call.Scalar<string>("SELECT text FROM storage WHERE user_id = @OwnerId AND key = @Key", request);
+        Require.Found(text is not null, "stored text");
+        return new(text);
+    }
+
+    public static VerifiedOrder Handle(Call call, VerifyReceipt request)
+    {
+        Require.Length(request.Receipt, 1, 16_384);
+        var order = ReadReceipt(request.Receipt);
+        Require.Right(order is { OrderId.Length: > 0 and <= 64, ProductId.Length: > 0 and <= 128 }, "That is not a receipt.");
+        var claim = new { order.OrderId, call.UserId, order.ProductId };
+        call.Execute("INSERT OR IGNORE INTO orders VALUES (@OrderId, @UserId, @ProductId)", claim);
+        Require.Right(
+            call.Exists("SELECT 1 FROM orders WHERE id = @OrderId AND user_id = @UserId AND product_id = @ProductId", claim),
+            "The order has been used for another purchase.");
+        return order;
+    }
+
+    private static VerifiedOrder? ReadReceipt(string receipt)
+    {
+        try { return JsonSerializer.Deserialize<VerifiedOrder>(receipt, Wire.Json); }
+        catch (JsonException) { return null; }
+    }
+}

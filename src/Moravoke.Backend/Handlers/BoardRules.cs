@@ -1,0 +1,22 @@
+namespace Moravoke.Backend;
+
+/// <summary>Who may write a record, which its id decides.</summary>
+internal enum RecordOwner { Player, GuildMembers, GuildMaster, Everybody }
+
+/// <param name="Seasonal">Sums the scores of one month of the game clock; other boards keep the latest score for ever.</param>
+internal sealed record BoardRules(RecordOwner Owner, bool Seasonal)
+{
+    public static readonly BoardRules Stage = new(RecordOwner.Player, Seasonal: false);
+    public static readonly BoardRules GuildUser = new(RecordOwner.Player, Seasonal: false);
+    public static readonly BoardRules ArenaData = new(RecordOwner.Player, Seasonal: false) { IsPrivate = true };
+    public static readonly BoardRules GuildSkill = new(RecordOwner.GuildMaster, Seasonal: false);
+    public static readonly BoardRules GuildScore = new(RecordOwner.GuildMembers, Seasonal: true);
+    public static readonly BoardRules WorldBoss = new(RecordOwner.Everybody, Seasonal: true);
+    public static readonly BoardRules WorldBossRank = new(RecordOwner.Player, Seasonal: true);
+
+    /// <summary>Game masters may write any record.</summary>
+    public bool IsTest { get; init; }
+
+    /// <summary>Players read only their own record.</summary>
+    public bool IsPrivate { get; init; }
+}

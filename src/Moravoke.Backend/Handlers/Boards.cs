@@ -1,0 +1,100 @@
+namespace Moravoke.Backend;
+
+/// <summary>The leaderboards.</summary>
+internal static class Boards
+{
+    private const int MaxRangeLength = 500;
+    private const int MaxExtraDataLength = 500_000;
+    private const string OnBoard = "board = @Code AND rotation = @Rotation";
+
+    public static BoardInfo Handle(Call call, DescribeBoard request)
+    {
+        var board = Find(call, request.TableCode);
+        var total = call.Scalar<long>($"SELECT count(*) FROM records WHERE {OnBoard}", board);
+        if (!board.Rules.Seasonal)
+            return new("None", board.Rotation, 0, "Latest", "Descending", total);
+        var now = Call.GameClock(call.Now);
+        var left = new DateTime(now.Year, now.Month, 1).AddMonths(1) - now;
+        return new("Monthly", board.Rotation, (int)left.TotalSeconds, "Sum", "Descending", total);
+    }
+
+    public static BoardRecords Handle(Call call, ReadRanks request)
+    {
+        var board = Find(call, request.TableCode);
+        Require.Right(!board.Rules.IsPrivate, "The board's records are private.");
+        var first = Math.Max(request.First, 1);
+        var count = Math.Clamp((long)request.Last - first + 1, 0, MaxRangeLength);
+        var rows = call.Query<(string Id, int Score, string ExtraData)>(
+            $"SELECT record_id, score, extra_data FROM records WHERE {OnBoard} ORDER BY score DESC, turn LIMIT @count OFFSET @first - 1",
+            new { board.Code, board.Rotation, first, count });
+        return new([.. rows.Select((row, index) => new BoardRecord(first + index, board.Rotation, row.Id, row.Score, row.ExtraData))]);
+    }
+
+    public static BoardRecord Handle(Call call, ReadRecord request)
+    {
+        var board = Find(call, request.TableCode);
+        Require.Right(!board.Rules.IsPrivate || request.RecordId == call.UserId, "The record is private.");
+        var row = call.Query<(int Score, string? ExtraData, int Rank)>(
+            $"""
+            SELECT score, extra_data,
+                (SELECT count(*) FROM records WHERE {OnBoard} AND (score > own.score OR (score = own.score AND turn <= own.turn)))
+            FROM records own WHERE {OnBoard} AND record_id = @RecordId
+            """,
+            new { board.Code, board.Rotation, request.RecordId }).SingleOrDefault();
+        Require.Found(row.ExtraData is not null, "record");
+        return new(row.Rank, board.Rotation, request.RecordId, row.Score, row.ExtraData);
+    }
+
+    public static Done Handle(Call call, WriteRecord request)
+    {
+        var board = Find(call, request.TableCode);
+        Require.Length(request.RecordId, 1, 64);
+        Require.Length(request.ExtraData, 0, MaxExtraDataLength);
+        Require.That(request.Score >= 0, ErrorCode.BadRequest, "The score must be a number from 0.");
+        Require.Right(MayWrite(call, board, request.RecordId), "The record is not the caller's.");
+
+        var record = $"{OnBoard} AND record_id = @RecordId";
+        var old = call.Scalar<int?>($"SELECT score FROM records WHERE {record}", new { board.Code, board.Rotation, request.RecordId });
+        var score = (int)Math.Min(Math.Truncate(request.Score) + (board.Rules.Seasonal ? old ?? 0 : 0), int.MaxValue);
+        call.Execute(
+            score == old
+                ? $"UPDATE records SET extra_data = @ExtraData WHERE {record}"
+                : "INSERT OR REPLACE INTO records VALUES (NULL, @Code, @Rotation, @RecordId, @score, @ExtraData)",
+            new { board.Code, board.Rotation, request.RecordId, score, request.ExtraData });
+        return Done.Value;
+    }
+
+    public static Done Handle(Call call, DeleteRecord request)
+    {
+        var board = Find(call, request.TableCode);
+        var deleted = call.Execute(
+            $"DELETE FROM records WHERE {OnBoard} AND record_id = @RecordId", new { board.Code, board.Rotation, request.RecordId });
+
+        // A deleted guild's records go with it, and its former master, who then tidies up, is not refused.
+        Require.Right(deleted == 0 || MayDelete(call, board, request.RecordId), "The record is not the caller's.");
+        return Done.Value;
+    }
+
+    private static bool MayWrite(Call call, Board board, string id) => board.Rules.Owner switch
+    {
+        RecordOwner.GuildMembers when Guilds.GradeIn(call, id, call.UserId) is not null => true,
+        RecordOwner.Everybody when id == WriteRecord.BossRecordId => true,
+        _ => MayDelete(call, board, id),
+    };
+
+    private static bool MayDelete(Call call, Board board, string id) => (board.Rules.IsTest && call.FromGameMaster) || board.Rules.Owner switch
+    {
+        RecordOwner.Player => id == call.UserId,
+        RecordOwner.GuildMembers or RecordOwner.GuildMaster => Guilds.GradeIn(call, id, call.UserId) == Guild.MasterGrade,
+        _ => false,
+    };
+
+    private static Board Find(Call call, string code)
+    {
+        Require.Found(call.Settings.Boards.TryGetValue(code, out var rules), "board");
+        var now = Call.GameClock(call.Now);
+        return new(code, rules, rules.Seasonal ? now.Year * 12 + now.Month : 0);
+    }
+
+    private sealed record Board(string Code, BoardRules Rules, int Rotation);
+}

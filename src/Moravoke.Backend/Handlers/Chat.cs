@@ -1,0 +1,68 @@
+namespace Moravoke.Backend;
+
+internal static class Chat
+{
+    private const int KeptLines = 100;
+
+    public static ChatLines Handle(Call call, ReadChat request)
+    {
+        Admit(call, request.Channel, request.AppVersion);
+        Require.Range(request.Count, 0, KeptLines);
+        var lines = call.Query<(string UserId, string UserName, string Text)>(
+            """
+            SELECT user_id, user_name, text FROM chat
+            WHERE channel = @Channel AND id > @After AND user_id NOT IN (SELECT blocked_id FROM blocks WHERE user_id = @UserId)
+            ORDER BY id DESC LIMIT @Count
+            """,
+            new { request.Channel, request.After, request.Count, call.UserId });
+        return new(
+            [.. lines.Select(line => new ChatLine(line.UserId, line.UserName, line.Text)).Reverse()],
+            call.Scalar<long>("SELECT ifnull(max(id), @After) FROM chat WHERE channel = @Channel", request));
+    }
+
+    public static Done Handle(Call call, SendChat request)
+    {
+        Admit(call, request.Channel, request.AppVersion);
+        Require.Length(request.Text, 1, 4096);
+        call.Execute(
+            """
+            INSERT INTO chat (channel, user_id, user_name, text) VALUES (@Channel, @UserId, @Nickname, @Text);
+            DELETE FROM chat WHERE id IN (SELECT id FROM chat WHERE channel = @Channel ORDER BY id DESC LIMIT -1 OFFSET @KeptLines);
+            """,
+            new { request.Channel, call.UserId, call.Caller.Nickname, request.Text, KeptLines });
+        return Done.Value;
+    }
+
+    public static BlockList Handle(Call call, ReadBlockList request) => new([
+        .. call.Query<(string Id, string Name)>(
+                "SELECT blocked_id, blocked_name FROM blocks WHERE user_id = @UserId ORDER BY rowid", new { call.UserId })
+            .Select(row => new BlockedPlayer(row.Id, row.Name)),
+    ]);
+
+    public static Done Handle(Call call, BlockPlayer request)
+    {
+        Require.Length(request.UserName, 0, 64);
+        Require.Right(request.UserId != call.UserId, "Players cannot block themselves.");
+        Require.Found(call.Exists("SELECT 1 FROM accounts WHERE id = @UserId", request), "player");
+        var block = new { call.UserId, blocked = request.UserId, request.UserName };
+        call.Execute("INSERT OR REPLACE INTO blocks VALUES (@UserId, @blocked, @UserName)", block);
+        Require.Right(
+            call.Scalar<int>("SELECT count(*) FROM blocks WHERE user_id = @UserId", block) <= BlockList.Capacity, "The block list is full.");
+        return Done.Value;
+    }
+
+    public static Done Handle(Call call, UnblockPlayer request)
+    {
+        call.Execute("DELETE FROM blocks WHERE user_id = @UserId AND blocked_id = @blocked", new { call.UserId, blocked = request.UserId });
+        return Done.Value;
+    }
+
+    private static void Admit(Call call, string channel, string appVersion)
+    {
+        Require.Length(channel, 1, 64);
+        if (!channel.StartsWith(ChatChannels.PublicPrefix, StringComparison.Ordinal))
+            Require.Right(Guilds.GradeIn(call, channel, call.UserId) is not null, "The channel is for the guild's members.");
+        else if (channel.EndsWith(ChatChannels.StaffSuffix, StringComparison.Ordinal))
+            Require.Right(call.FromGameMaster || appVersion == call.Settings.TestVersion, "The channel is for staff.");
+    }
+}

@@ -1,0 +1,95 @@
+using System.Text.Json;
+
+namespace Moravoke.Backend;
+
+/// <summary>The two inboxes, and the coupons that end up in them.</summary>
+internal static class Mail
+{
+    private const int MaxEntries = 1000;
+    private const string Unexpired = "(expires_at IS NULL OR expires_at > @Now)";
+    private const string Waiting = $"FROM mail WHERE user_id = @UserId AND inbox = @inbox AND claim_id IS NULL AND {Unexpired}";
+
+    public static Inbox Handle(Call call, ReadInbox request) => new([
+        .. call.Query<(string Key, long? ExpiresAt, string Items, string Messages)>(
+                $"SELECT item_key, expires_at, items, messages {Waiting} ORDER BY rowid", InboxOf(call, request.TableCode))
+            .Select(row => new MailEntry(
+                row.Key, (int)(row.ExpiresAt - call.Now ?? -1), JsonSerializer.Deserialize<MailItem[]>(row.Items),
+                JsonSerializer.Deserialize<MailMessage[]>(row.Messages))),
+    ]);
+
+    public static InboxCount Handle(Call call, CountInbox request) => new(Count(call, request.TableCode));
+
+    public static Done Handle(Call call, ClaimMail request)
+    {
+        Require.Range(request.ItemKeys.Count, 1, 2 * MaxEntries);
+        Require.Length(request.ClaimId, 1, 64);
+        Require.That(request.ItemKeys.Distinct().Count() == request.ItemKeys.Count, ErrorCode.BadRequest, "An entry is named twice.");
+        foreach (var key in request.ItemKeys)
+        {
+            var claimed = call.Execute(
+                $"""
+                UPDATE mail SET claim_id = @ClaimId
+                WHERE item_key = @key AND user_id = @UserId AND (claim_id = @ClaimId OR (claim_id IS NULL AND {Unexpired}))
+                """,
+                new { key, request.ClaimId, call.UserId, call.Now });
+            Require.Found(claimed == 1, "mail");
+        }
+        return Done.Value;
+    }
+
+    public static Done Handle(Call call, SendMail request)
+    {
+        Require.Length(request.DeliveryId, 1, 128);
+        Require.Range(request.KeepDays, -1, 3650);
+        Require.Range(request.Items.Count, 0, 64);
+        Require.Range(request.Messages.Count, 0, 8);
+        foreach (var item in request.Items)
+        {
+            Require.Length(item?.Code, 1, 64);
+            Require.Range(item!.Count, 0, long.MaxValue);
+        }
+        foreach (var message in request.Messages)
+        {
+            Require.Length(message?.Language, 1, 16);
+            Require.Length(message!.Title, 0, 256);
+            Require.Length(message.Content, 0, 2048);
+        }
+        if (WasDelivered(call, request.DeliveryId))
+            return Done.Value;
+
+        Require.Right(Count(call, request.TableCode) < MaxEntries, "The inbox is full.");
+        call.Execute(
+            "INSERT INTO mail VALUES (@key, @UserId, @DeliveryId, @TableCode, @items, @messages, @expiresAt, NULL)",
+            new
+            {
+                key = Secrets.NewId(),
+                call.UserId,
+                request.DeliveryId,
+                request.TableCode,
+                items = JsonSerializer.Serialize(request.Items),
+                messages = JsonSerializer.Serialize(request.Messages),
+                expiresAt = request.KeepDays < 0 ? (long?)null : call.Now + request.KeepDays * Call.Day,
+            });
+        return Done.Value;
+    }
+
+    public static CouponReward Handle(Call call, RedeemCoupon request)
+    {
+        var code = request.Code.Trim().ToUpperInvariant();
+        Require.Found(call.Settings.Coupons.TryGetValue(code, out var items), "coupon");
+        var deliveryId = $"coupon:{Secrets.HashToken(code)}";
+        Require.That(!WasDelivered(call, deliveryId), ErrorCode.AlreadyExists, "The account has used this coupon.");
+        return new(items, deliveryId);
+    }
+
+    private static int Count(Call call, string inbox) => call.Scalar<int>($"SELECT count(*) {Waiting}", InboxOf(call, inbox));
+
+    private static bool WasDelivered(Call call, string deliveryId) =>
+        call.Exists("SELECT 1 FROM mail WHERE user_id = @UserId AND delivery_id = @deliveryId", new { call.UserId, deliveryId });
+
+    private static object InboxOf(Call call, string inbox)
+    {
+        Require.Found(inbox is TableCodes.NormalInbox or TableCodes.PurchaseInbox, "inbox");
+        return new { call.UserId, inbox, call.Now };
+    }
+}

@@ -1,0 +1,88 @@
+using System.Text.Json.Nodes;
+
+namespace Moravoke.Backend;
+
+/// <summary>The operator's settings, checked and indexed.</summary>
+internal sealed class ServiceSettings
+{
+    private static readonly Dictionary<string, string> ConfigTableCodes = new()
+    {
+        ["server"] = TableCodes.ServerConfig,
+        ["notification"] = TableCodes.NotificationConfig,
+        ["leaderBoard"] = TableCodes.LeaderBoardConfig,
+        ["eventData"] = TableCodes.EventDataConfig,
+        ["serverIndex"] = TableCodes.ServerIndexConfig,
+        ["guild"] = TableCodes.GuildConfig,
+        ["worldBoss"] = TableCodes.WorldBossConfig,
+        ["rankingContent"] = TableCodes.RankingContentConfig,
+    };
+
+    public ServiceSettings(JsonObject root)
+    {
+        foreach (var (key, node) in root)
+            Setting.Check(key is "staffPassHash" or "blockedUsers" or "coupons" or "config", node ?? root, "is not a setting");
+
+        if (root["staffPassHash"] is { } pass)
+        {
+            StaffPassHash = Setting.Text(pass);
+            Setting.Check(StaffPassHash == "" || Secrets.IsPassphraseHash(StaffPassHash), pass, "must be what `serve hash-pass` prints");
+        }
+        BlockedUsers = [.. Pieces(root["blockedUsers"] is { } blocked ? Setting.Text(blocked) : "")];
+        foreach (var (code, items) in Setting.Members(root["coupons"]))
+            Coupons[code] = [.. Setting.Members(items).Select(item => new MailItem(item.Key, Setting.Count(item.Value)))];
+
+        foreach (var code in ConfigTableCodes.Values)
+            Config[code] = new(new Dictionary<string, string>());
+        foreach (var (name, table) in Setting.Members(root["config"]))
+        {
+            Setting.Check(ConfigTableCodes.TryGetValue(name, out var code), table, "is not a configuration table");
+            Config[code] = new(Setting.Members(table).ToDictionary(entry => entry.Key, entry => Setting.Config(name, entry.Key, entry.Value)));
+        }
+
+        var server = Config[TableCodes.ServerConfig].Values;
+        GameMasters = [.. Pieces(server.GetValueOrDefault("gameMasterUid", ""))];
+        TestVersion = server.GetValueOrDefault("testVersionToggle") == "true" ? server.GetValueOrDefault("testVersion") : null;
+
+        GuildTables = [TableCodes.TestGuilds, .. Codes(TableCodes.GuildConfig, "Table")];
+        AddBoards(BoardRules.Stage, TableCodes.TestStageBoard, Codes(TableCodes.LeaderBoardConfig, "Table"));
+        AddBoards(BoardRules.GuildUser, TableCodes.TestGuildUserBoard, Codes(TableCodes.GuildConfig, "UserTable"));
+        AddBoards(BoardRules.GuildScore, TableCodes.TestGuildScoreBoard, Codes(TableCodes.GuildConfig, "ScoreTable"));
+        AddBoards(BoardRules.GuildSkill, TableCodes.TestGuildSkillBoard, [TableCodes.GuildSkillBoard]);
+        AddBoards(BoardRules.WorldBoss, TableCodes.TestWorldBossBoard, Codes(TableCodes.WorldBossConfig, "BossTable"));
+        AddBoards(BoardRules.WorldBossRank, TableCodes.TestWorldBossRankBoard, Codes(TableCodes.WorldBossConfig, "BossRankTable"));
+        Boards[TableCodes.ArenaDataBoard] = BoardRules.ArenaData;
+    }
+
+    public string StaffPassHash { get; } = "";
+
+    public HashSet<string> BlockedUsers { get; }
+
+    public HashSet<string> GameMasters { get; }
+
+    /// <summary>Null while there is no test version.</summary>
+    public string? TestVersion { get; }
+
+    public Dictionary<string, MailItem[]> Coupons { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>By table code, as are the boards and guild tables.</summary>
+    public Dictionary<string, ConfigTable> Config { get; } = [];
+
+    public Dictionary<string, BoardRules> Boards { get; } = [];
+
+    public HashSet<string> GuildTables { get; }
+
+    private static string[] Pieces(string list) => list.Split('_', StringSplitOptions.RemoveEmptyEntries);
+
+    private IEnumerable<string> Codes(string configTable, string keySuffix) =>
+        Setting.LanguageGroups.SelectMany(group => Pieces(Config[configTable].Values.GetValueOrDefault(group + keySuffix, "")));
+
+    private void AddBoards(BoardRules rules, string testCode, IEnumerable<string> codes)
+    {
+        Boards[testCode] = rules with { IsTest = true };
+        foreach (var code in codes)
+        {
+            if (!Boards.TryAdd(code, rules) && !ReferenceEquals(Boards[code], rules))
+                throw new SettingsException($"\"{code}\" names two different kinds of board.");
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Moravoke.Backend;
+
+/// <summary>The operator's settings hold a bad value. The message names its key.</summary>
+public sealed class SettingsException(string message) : Exception(message);
+
+/// <summary>Keeps up with the settings file beside the database, which it writes with the defaults if it is missing.</summary>
+internal sealed class SettingsFile
+{
+    private const string Name = "settings.json";
+
+    private readonly string? path;
+    private readonly Action<string> reportProblem;
+    private readonly Dictionary<string, object> overrides = [];
+    private ServiceSettings current;
+    private DateTime readVersion;
+
+    public SettingsFile(string? folder, Action<string> reportProblem)
+    {
+        this.reportProblem = reportProblem;
+        path = folder is null ? null : Path.Combine(folder, Name);
+        if (path is not null && !File.Exists(path))
+            File.WriteAllText(path, Embedded.Text(Name));
+        current = Read(overrides);
+    }
+
+    public ServiceSettings Current
+    {
+        get
+        {
+            try
+            {
+                if (path is not null && File.GetLastWriteTimeUtc(path) != readVersion)
+                    current = Read(overrides);
+            }
+            catch (Exception exception) when (exception is SettingsException or IOException)
+            {
+                reportProblem($"{exception.Message} The previous settings stay in force.");
+            }
+            return current;
+        }
+    }
+
+    public void Override(string key, object value)
+    {
+        current = Read(new(overrides) { [key] = value });
+        overrides[key] = value;
+    }
+
+    private ServiceSettings Read(Dictionary<string, object> changes)
+    {
+        if (path is not null)
+            readVersion = File.GetLastWriteTimeUtc(path);
+        try
+        {
+            var syntax = new JsonDocumentOptions
+            {
+                CommentHandling = JsonCommentHandling.Skip,
+                AllowTrailingCommas = true,
+                AllowDuplicateProperties = false,
+            };
+            var text = path is null ? Embedded.Text(Name) : File.ReadAllText(path);
+            var root = JsonNode.Parse(text, documentOptions: syntax) as JsonObject ?? throw new JsonException("It must be one object.");
+            foreach (var (key, value) in changes)
+            {
+                var steps = key.Split('.');
+                steps[..^1].Aggregate((JsonNode)root, (node, step) => node[step] ??= new JsonObject())[steps[^1]] =
+                    JsonSerializer.SerializeToNode(value);
+            }
+            return new ServiceSettings(root);
+        }
+        catch (Exception exception) when (exception is JsonException or SettingsException)
+        {
+            throw new SettingsException($"{path ?? Name}: {exception.Message}");
+        }
+    }
+}
