@@ -1,0 +1,127 @@
+namespace Moravoke.Backend.Tests;
+
+public class AccountTests
+{
+    private const string Passphrase = "correct horse";
+
+    [Theory, BothWays]
+    public void AnInstallationKeepsItsAccountAndEachSignInEndsTheLast(Way way)
+    {
+        using var world = new World(way);
+        var first = world.Guest("a");
+        var second = world.Guest("a");
+        Assert.Equal(first.Id, second.Id);
+        Assert.NotEqual(first.Id, world.Guest("b").Id);
+        Assert.Matches("^[a-z0-9]{8,}$", first.Id);
+        first.IsRefused(ErrorCode.SignedInElsewhere, new WriteStorage("Data", "stale"));
+        first.IsRefused(ErrorCode.SignedInElsewhere, new RefreshSession(first.Session.RefreshToken));
+
+        var third = world.Play(second.Get(new TokenSignIn()));
+        second.IsRefused(ErrorCode.SignedInElsewhere, new CheckSession());
+        third.Get(new SignOut());
+        third.IsRefused(ErrorCode.Unauthorized, new CheckSession());
+    }
+
+    [Theory, BothWays]
+    public void AnOldTokenMustBeRefreshedButNeverSpoilsASave(Way way)
+    {
+        using var world = new World(way);
+        var old = world.Guest("a");
+        world.Now += TimeSpan.FromDays(8);
+        old.IsRefused(ErrorCode.TokenExpired, new TokenStatus());
+        old.IsRefused(ErrorCode.TokenExpired, new ReadNickname());
+        old.Get(new WriteStorage("Data", "1"));
+
+        var fresh = world.Play(old.Get(new RefreshSession(old.Session.RefreshToken)));
+        fresh.Get(new TokenStatus());
+        old.Get(new WriteStorage("Data", "in flight"));
+        old.IsRefused(ErrorCode.Unauthorized, new RefreshSession(old.Session.RefreshToken));
+    }
+
+    [Theory, BothWays]
+    public void ALinkedNameOpensTheSameAccountOnlyWithItsPassphrase(Way way)
+    {
+        using var world = new World(way);
+        string Prove() => world.Stranger.Get(new ProveIdentity(Provider.Apple, "ann", Passphrase)).Token;
+        var guest = world.Guest("a");
+        var token = Prove();
+        Assert.Equal("APPLE_ID", guest.Get(new LinkAccount(Provider.Apple, token)).LinkedType);
+
+        world.Stranger.IsRefused(ErrorCode.Unauthorized, new ProviderSignIn(Provider.Apple, token));
+        world.Stranger.IsRefused(ErrorCode.Unauthorized, new ProviderSignIn(Provider.Google, Prove()));
+        world.Stranger.IsRefused(ErrorCode.Unauthorized, new ProveIdentity(Provider.Apple, "ann", "wrong horse"));
+        world.Guest("b").IsRefused(ErrorCode.AccountInUse, new LinkAccount(Provider.Apple, Prove()));
+        Assert.Equal(guest.Id, world.Stranger.Get(new ProviderSignIn(Provider.Apple, Prove())).UserId);
+    }
+
+    [Theory, BothWays]
+    public void NicknamesAreUnique(Way way)
+    {
+        using var world = new World(way);
+        var (ann, bob) = (world.Guest("a"), world.Guest("b"));
+        Assert.Equal("unknown", ann.Get(new ReadNickname()).Name);
+        Assert.Equal("NOT_EXISTS", ann.Get(new CheckNickname("O'Ann")).Status);
+        ann.Get(new ChangeNickname("O'Ann"));
+        Assert.Equal(NameStatus.Taken, bob.Get(new CheckNickname("O'Ann")));
+        bob.IsRefused(ErrorCode.AlreadyExists, new ChangeNickname("o'ann"));
+        bob.IsRefused(ErrorCode.AlreadyExists, new ChangeNickname("unknown"));
+        bob.IsRefused(ErrorCode.BadRequest, new ChangeNickname("much too long"));
+    }
+
+    [Theory, BothWays]
+    public void AWithdrawnAccountCanBeRestoredUntilItIsErased(Way way)
+    {
+        using var world = new World(way);
+        var player = world.Guest("a");
+        player.Get(new WriteStorage("Data", "progress"));
+        player.Get(new WithdrawAccount(15));
+        var refusal = world.Stranger.Try(World.SignIn("a")).Failure!;
+        Assert.Equal(ErrorCode.Withdrawing, refusal.Code);
+        world.Stranger.Get(new RestoreAccount(refusal.WithdrawalKey));
+        player = world.Guest("a");
+        Assert.Equal("progress", player.Get(new ReadStorage("Data", player.Id)).Text);
+
+        player.Get(new WithdrawAccount(15));
+        world.Now += TimeSpan.FromDays(15);
+        Assert.NotEqual(player.Id, world.Guest("a").Id);
+    }
+
+    [Theory, BothWays]
+    public void ABlockedAccountIsRefusedEverything(Way way)
+    {
+        using var world = new World(way);
+        var player = world.Guest("a");
+        world.Service.Configure("blockedUsers", new[] { player.Id });
+        player.IsRefused(ErrorCode.Blocked, new WriteStorage("Data", ""));
+        player.IsRefused(ErrorCode.Blocked, World.SignIn("a"));
+    }
+
+    [Theory, BothWays]
+    public void SavesAreReadBackInOrderAndOnlyByTheirOwnerOrAGameMaster(Way way)
+    {
+        using var world = new World(way);
+        var (ann, bob) = (world.Guest("a"), world.Guest("b"));
+        ann.IsRefused(ErrorCode.NotFound, new ReadStorage("Data", ann.Id));
+        for (var save = 1; save <= 20; save++)
+            _ = world.Backend.Send(new WriteStorage("Data", $"저장 {save}"), ann.Session.AccessToken);
+        ann.IsRefused(ErrorCode.BadRequest, new WriteStorage("Data", new('x', WriteStorage.MaxLength + 1)));
+        Assert.Equal("저장 20", ann.Get(new ReadStorage("Data", ann.Id)).Text);
+
+        world.Stranger.IsRefused(ErrorCode.Unauthorized, new ReadStorage("Data", ann.Id));
+        bob.IsRefused(ErrorCode.Forbidden, new ReadStorage("Data", ann.Id));
+        world.Service.Configure("config.server.gameMasterUid", bob.Id);
+        Assert.Equal("저장 20", bob.Get(new ReadStorage("Data", ann.Id)).Text);
+    }
+
+    [Theory, BothWays]
+    public void AReceiptIsGoodForOneAccount(Way way)
+    {
+        using var world = new World(way);
+        var ann = world.Guest("a");
+        var receipt = new VerifyReceipt("""{"PackageName":"moravoke","OrderId":"1","ProductId":"zof_jewel01"}""");
+        Assert.Equal("zof_jewel01", ann.Get(receipt).ProductId);
+        Assert.Equal("1", ann.Get(receipt).OrderId);
+        world.Guest("b").IsRefused(ErrorCode.Forbidden, receipt);
+        ann.IsRefused(ErrorCode.Forbidden, new VerifyReceipt("{}"));
+    }
+}

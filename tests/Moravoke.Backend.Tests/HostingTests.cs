@@ -1,0 +1,98 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Moravoke.Backend.Tests;
+
+public sealed class HostingTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("moravoke-backend");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void TheWorldOutlivesTheServiceAndItsFilesHoldNoSecrets()
+    {
+        Player player;
+        using (var world = new World(Way.InProcess, folder.FullName))
+        {
+            player = world.Guest("installation-secret");
+            player.Get(new ProveIdentity(Provider.Google, "ann", "my passphrase"));
+            _ = world.Backend.Send(new WriteStorage("Data", "the last save"), player.Session.AccessToken);
+        }
+        var stored = string.Concat(folder.GetFiles().Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file.FullName))));
+        Assert.All(
+            ["installation-secret", "my passphrase", player.Session.AccessToken, player.Session.RefreshToken],
+            secret => Assert.DoesNotContain(secret, stored));
+
+        using var reopened = new World(Way.Http, folder.FullName);
+        Assert.Equal("the last save", reopened.Play(player.Session).Get(new ReadStorage("Data", player.Id)).Text);
+    }
+
+    [Fact]
+    public void EditedSettingsTakeEffectUnlessTheyAreBad()
+    {
+        using var world = new World(Way.InProcess, folder.FullName);
+        var path = Path.Combine(folder.FullName, "settings.json");
+        string VersionAfterWriting(string version, int minute)
+        {
+            File.WriteAllText(path, $$"""{ "config": { "server": { "serverVersion": "{{version}}" } } }""");
+            File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch.AddMinutes(minute));
+            return world.Code(TableCodes.ServerConfig, "serverVersion");
+        }
+        Assert.Equal("4.0.0", VersionAfterWriting("4.0.0", 1));
+        Assert.Equal("4.0.0", VersionAfterWriting("soon", 2));
+        Assert.Contains("config.server.serverVersion", world.TakeProblem());
+    }
+
+    [Theory]
+    [InlineData("config.server.maintenanceEnd", "tomorrow")]
+    [InlineData("config.server.maintenancePass", "secret")]
+    [InlineData("config.server.adAndroid", "yes")]
+    [InlineData("config.server.termsUrl", "file:///etc/passwd")]
+    [InlineData("config.worldBoss.worldBossKey", "0_x")]
+    [InlineData("coupons.GIFT.Jewel", "-5")]
+    [InlineData("staffPassHash", "in the clear")]
+    [InlineData("cupons", "")]
+    public void ABadSettingIsReportedWithItsKey(string key, string value)
+    {
+        using var world = new World(Way.InProcess);
+        Assert.Contains($"\"{key}\"", Assert.Throws<SettingsException>(() => world.Service.Configure(key, value)).Message);
+    }
+
+    [Theory, BothWays]
+    public void TheStaffPassIsCheckedAndAnUnsetOneRefuses(Way way)
+    {
+        using var world = new World(way);
+        world.Stranger.IsRefused(ErrorCode.Unauthorized, new CheckStaffPass(""));
+        world.Service.Configure("staffPassHash", Secrets.HashPassphrase("open up", iterations: 1));
+        world.Stranger.IsRefused(ErrorCode.Unauthorized, new CheckStaffPass("open"));
+        world.Stranger.Get(new CheckStaffPass("open up"));
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"InstallationSecret":null}""")]
+    public async Task AMalformedRequestGetsAClearRefusal(string body)
+    {
+        using var world = new World(Way.Http);
+        using var http = new HttpClient();
+        var response = await http.PostAsync(new Uri(world.Address, "api/GuestSignIn"), new StringContent(body));
+        Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
+        Assert.Equal(ErrorCode.BadRequest, (await response.Content.ReadFromJsonAsync<Answer<Session>>())!.Code);
+    }
+
+    [Fact]
+    public async Task ASilentOrAbsentServerIsAFailureAnswer()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var backend = new HttpBackend(new($"http://{silent.LocalEndpoint}")) { Timeout = TimeSpan.FromMilliseconds(200) };
+        var answers = await Task.WhenAll(backend.Send(new ReadTime()), backend.Send(new ReadTime()));
+        silent.Stop();
+        Assert.All([.. answers, await backend.Send(new ReadTime())], answer => Assert.Equal(ErrorCode.Unreachable, answer.Code));
+    }
+}

@@ -1,0 +1,86 @@
+using Microsoft.AspNetCore.Builder;
+using Moravoke.Server;
+
+namespace Moravoke.Backend.Tests;
+
+public enum Way { InProcess, Http }
+
+/// <summary>Runs a test once for each way into the service.</summary>
+internal sealed class BothWaysAttribute : Xunit.Sdk.DataAttribute
+{
+    public override IEnumerable<object[]> GetData(System.Reflection.MethodInfo testMethod) => [[Way.InProcess], [Way.Http]];
+}
+
+/// <summary>A fresh service on a clock of its own.</summary>
+internal sealed class World : TimeProvider, IDisposable
+{
+    private readonly WebApplication? host;
+    private readonly List<string> problems = [];
+
+    public World(Way way, string? folder = null)
+    {
+        Service = new(BackendOptions.Deterministic(this) with
+        {
+            Synchronous = false,
+            Folder = folder,
+            ReportProblem = problems.Add,
+        });
+        Backend = Service;
+        if (way == Way.InProcess)
+            return;
+        host = BackendHost.Create(Service, "http://127.0.0.1:0");
+        host.StartAsync().Wait();
+        Backend = new HttpBackend(Address);
+    }
+
+    public BackendService Service { get; }
+
+    public IBackend Backend { get; }
+
+    public Uri Address => new(host!.Urls.Single());
+
+    public DateTimeOffset Now { get; set; } = new(2026, 3, 10, 3, 0, 0, TimeSpan.Zero);
+
+    public Player Stranger => new(Backend, new("", "", "", ""));
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public Player Guest(string installation) => Play(Stranger.Get(SignIn(installation)));
+
+    public Player Play(Session session) => new(Backend, session);
+
+    public static GuestSignIn SignIn(string installation) => new(installation.PadRight(16, '.'));
+
+    public string Code(string configTable, string key) => Stranger.Get(new ReadConfig(configTable)).Values[key];
+
+    public string TakeProblem()
+    {
+        var problem = Assert.Single(problems);
+        problems.Clear();
+        return problem;
+    }
+
+    public void Dispose()
+    {
+        (Backend as HttpBackend)?.Dispose();
+        host?.DisposeAsync().AsTask().Wait();
+        Service.Dispose();
+        Assert.Empty(problems);
+    }
+}
+
+internal sealed record Player(IBackend Backend, Session Session)
+{
+    public string Id => Session.UserId;
+
+    public Answer<T> Try<T>(IRequest<T> request) where T : class => Backend.Send(request, Session.AccessToken).Result;
+
+    public T Get<T>(IRequest<T> request) where T : class
+    {
+        var answer = Try(request);
+        Assert.True(answer.Succeeded, $"{request.GetType().Name}: {answer.Failure}");
+        return answer.Value;
+    }
+
+    public void IsRefused<T>(ErrorCode code, IRequest<T> request) where T : class => Assert.Equal(code, Try(request).Code);
+}
