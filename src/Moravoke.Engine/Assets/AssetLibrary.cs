@@ -19,12 +19,10 @@ public sealed partial class AssetLibrary
             sprites[path] = new Sprite(this, path, new SpriteRecipe(path + ".svg", path, []));
         ReadLists(".palettes", (_, line) => palettes[line.Words[0]] = Palette.Parse(line.Words.Skip(1), this));
         ReadLists(".sprites", AddAliases);
+        IndexFigures();
     }
 
     public IEnumerable<Sprite> Sprites => sprites.Values.OrderBy(sprite => sprite.Path, StringComparer.Ordinal);
-
-    /// <summary>The lines of alias and palette lists that could not be read.</summary>
-    public IReadOnlyList<AssetException> IndexFaults => indexFaults;
 
     public Sprite? FindSprite(string path) => sprites.GetValueOrDefault(path);
 
@@ -37,19 +35,24 @@ public sealed partial class AssetLibrary
     private IEnumerable<string> PathsOf(string extension) =>
         files.Keys.Where(file => file.EndsWith(extension, StringComparison.Ordinal)).Select(file => file[..^extension.Length]);
 
+    private static string FolderOf(string path) => path[..(path.LastIndexOf('/') + 1)];
+
     private void ReadLists(string extension, Action<string, SourceLine> read)
     {
         foreach (var path in PathsOf(extension))
         {
             foreach (var line in SourceLine.Split(path + extension, Read(path + extension)!))
-            {
-                try { read(path[..(path.LastIndexOf('/') + 1)], line); }
-                catch (FormatException exception)
-                {
-                    indexFaults.Add(new AssetException(line.Place, exception));
-                    Log.Exception(indexFaults[^1], "Malformed asset");
-                }
-            }
+                Index(line.Place, () => read(FolderOf(path), line));
+        }
+    }
+
+    private void Index(string place, Action add)
+    {
+        try { add(); }
+        catch (FormatException exception)
+        {
+            indexFaults.Add(new AssetException(place, exception));
+            Log.Exception(indexFaults[^1], "Malformed asset");
         }
     }
 

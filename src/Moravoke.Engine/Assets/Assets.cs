@@ -1,7 +1,7 @@
 namespace Moravoke.Engine;
 
 /// <summary>The packaged art, found by the game's paths: relative to the assets folder, without an extension.</summary>
-public static partial class Assets
+public static class Assets
 {
     [field: ProcessWide]
     public static AssetLibrary Library { get; } = new(Content.AssetsFolder);
@@ -13,6 +13,14 @@ public static partial class Assets
 
     /// <summary>Cheap: the drawing is not read until it is drawn or measured.</summary>
     public static Sprite? Sprite(string path) => Reported(Library.FindSprite(path), path);
+
+    public static bool HasFigure(string path) => Library.HasFigure(path);
+
+    public static FigureData? Figure(string path) => Reported(Library.FindFigure(path), path);
+
+    public static bool HasParticles(string path) => Library.HasParticles(path);
+
+    public static ParticleRecipe? Particles(string path) => Reported(Library.FindParticles(path), path);
 
     private static T? Reported<T>(T? asset, string path) where T : class
     {

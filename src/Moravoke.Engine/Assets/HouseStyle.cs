@@ -15,6 +15,12 @@ internal static class HouseStyle
         return SKColor.FromHsv((hue + drift + 360) % 360, Math.Min(100, saturation + 14), value * (0.95f - saturation * 0.0011f), color.Alpha);
     }
 
+    public static SKColor Light(SKColor color)
+    {
+        color.ToHsv(out float hue, out float saturation, out float value);
+        return SKColor.FromHsv(hue, saturation * 0.58f, float.Lerp(value, 100, 0.5f), color.Alpha);
+    }
+
     /// <summary>How far the lit part of a shape is moved off it to leave the rim; y is down.</summary>
     public static SKPoint LightOffset(SKRect bounds)
     {

@@ -33,6 +33,29 @@ internal sealed partial class Palette(Dictionary<string, string> colors)
     /// <summary>This palette, with <paramref name="fallback"/> for the colours that it does not give.</summary>
     public Palette Over(Palette fallback) => new(colors.UnionBy(fallback.colors, pair => pair.Key).ToDictionary());
 
+    /// <summary>This palette with further pairs, whose values may name its own colours.</summary>
+    public Palette Derive(IEnumerable<string> pairs)
+    {
+        Dictionary<string, string>? derived = null;
+        foreach (var (key, value) in pairs.Select(Statement.Option))
+        {
+            var color = Resolve(value);
+            (derived ??= new(colors))[key] = $"#{color.Red:x2}{color.Green:x2}{color.Blue:x2}{(color.Alpha < 255 ? $"{color.Alpha:x2}" : "")}";
+        }
+
+        return derived is null ? this : new Palette(derived);
+    }
+
+    /// <summary>A colour as figures write it: #rgb, #rrggbb, #rrggbbaa or a name, with a - for each step darker and a + for each lighter.</summary>
+    public SKColor Resolve(string word)
+    {
+        if (word.EndsWith('-')) return HouseStyle.Shade(Resolve(word[..^1]));
+        if (word.EndsWith('+')) return HouseStyle.Light(Resolve(word[..^1]));
+        var text = colors.GetValueOrDefault(word) ?? word switch { "ink" => HouseStyle.Ink, "white" => "#fff", _ => word };
+        if (text is ['#', var r, var g, var b]) text = $"#{r}{r}{g}{g}{b}{b}";
+        return text.StartsWith('#') && Rgba.TryParse(text, out var color) ? color.ToSkia() : throw new FormatException($"no colour {word}");
+    }
+
     public string ApplyToSvg(string svg)
     {
         var defaults = Declaration().Matches(svg).DistinctBy(m => m.Groups[1].Value).ToDictionary(m => m.Groups[1].Value, m => m.Groups[2].Value);

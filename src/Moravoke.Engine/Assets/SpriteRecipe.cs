@@ -24,6 +24,9 @@ internal sealed record SpriteRecipe(string Place, string Source, string[] Option
 
     private SpriteArt LoadUnflipped(AssetLibrary library, Palette outer, int depth)
     {
+        if (library.HasFigure(Source))
+            return FigurePortrait.Draw(library.FindFigure(Source) ?? throw new FormatException($"{Source} is malformed"), Options);
+
         var palette = outer.Over(OwnPalette(library));
         return library.Read(Source + ".svg") is { } svg
             ? SvgArt.Load(palette.ApplyToSvg(svg), palette, library)

@@ -1,0 +1,77 @@
+namespace Moravoke.Engine;
+
+/// <summary>A part, or one copy of it. <paramref name="Lag"/> is how many seconds it runs behind the animation.</summary>
+internal readonly record struct FigureBone(string Name, int Parent, int Copy, float Lag);
+
+/// <summary>A bone as one skin has it. <paramref name="Mount"/> places its pivot in its parent's space.</summary>
+internal sealed record SkinPart(PartDraft Draft, Matrix3x2 Mount, Dictionary<string, Lazy<Artwork>> Looks);
+
+internal sealed record FigureSkin(string Name, SkinPart[] Parts);
+
+/// <summary>What all players of one figure share: its bones, skins and animations. Shapes are read only when first drawn.</summary>
+public sealed class FigureData
+{
+    public const string DefaultSkin = "default";
+
+    /// <summary>The attachment that every slot has: nothing.</summary>
+    public const string NoAttachment = "None";
+
+    internal const string Root = "root";
+
+    private readonly Dictionary<string, FigureAnimation> animations;
+    private readonly Dictionary<string, FigureSkin> skins;
+    private readonly Dictionary<string, int> boneIndices = [];
+
+    internal FigureData(
+        string path, List<FigureBone> bones, int[] drawOrder, Dictionary<string, FigureAnimation> animations, Dictionary<string, FigureSkin> skins)
+    {
+        (Path, Bones, DrawOrder, this.animations, this.skins) = (path, [.. bones], drawOrder, animations, skins);
+        for (int index = 0; index < bones.Count; index++) boneIndices.TryAdd(bones[index].Name, index);
+    }
+
+    public string Path { get; }
+
+    public IReadOnlyCollection<FigureAnimation> Animations => animations.Values;
+
+    public IReadOnlyCollection<string> Skins => skins.Keys;
+
+    /// <summary>The skin that a new player shows.</summary>
+    public required string FirstSkin { get; init; }
+
+    internal FigureBone[] Bones { get; }
+
+    internal int[] DrawOrder { get; }
+
+    /// <summary>From the file's coordinates to art units with y up, facing left.</summary>
+    internal Matrix3x2 ToNode { get; init; }
+
+    internal float BlendTime { get; init; }
+
+    public FigureAnimation? FindAnimation(string name) => animations.GetValueOrDefault(name);
+
+    public bool HasSkin(string name) => skins.ContainsKey(name);
+
+    public bool HasBone(string name) => boneIndices.ContainsKey(name);
+
+    public bool HasAttachment(string slot, string attachment) =>
+        boneIndices.TryGetValue(slot, out int bone)
+        && (attachment == NoAttachment || skins.Values.Any(skin => skin.Parts[bone].Looks.ContainsKey(attachment)));
+
+    public override string ToString() => Path;
+
+    internal FigureSkin? FindSkin(string name) => skins.GetValueOrDefault(name);
+
+    internal int BoneIndex(string name) => boneIndices.GetValueOrDefault(name, -1);
+
+    /// <summary>Reads every shape and checks every look that is named; throws at the first fault.</summary>
+    internal void Validate()
+    {
+        foreach (var look in skins.Values.SelectMany(skin => skin.Parts).SelectMany(part => part.Looks.Values)) _ = look.Value;
+        for (int bone = 0; bone < Bones.Length; bone++)
+        {
+            var named = animations.Values.SelectMany(animation => animation.LooksShown(bone)).Concat(skins.Values.Select(skin => skin.Parts[bone].Draft.Shown));
+            if (named.FirstOrDefault(look => look != PartDraft.DefaultLook && !HasAttachment(Bones[bone].Name, look)) is { } missing)
+                throw new FormatException($"part {Bones[bone].Name} has no look {missing}");
+        }
+    }
+}

@@ -1,0 +1,162 @@
+namespace Moravoke.Engine;
+
+public readonly record struct FigureMoment(FigureAnimation? Animation, float Time, bool Loop = false);
+
+/// <summary>The shape of one figure: its skin, attachments and turned bones, and where that puts each part at a given moment.</summary>
+public sealed class FigurePose
+{
+    private readonly string?[] attachments, shown;
+    private readonly float[] turns, alphas;
+    private readonly Matrix3x2[] matrices;
+    private FigureSkin skin;
+    private (FigureMoment Now, FigureMoment Before, float Weight)? posed;
+    private bool broken;
+
+    public FigurePose(FigureData data)
+    {
+        int count = data.Bones.Length;
+        (Data, skin) = (data, data.FindSkin(data.FirstSkin)!);
+        (attachments, shown, turns, alphas, matrices) = (new string?[count], new string?[count], new float[count], new float[count], new Matrix3x2[count]);
+    }
+
+    public FigureData Data { get; }
+
+    public string Skin => skin.Name;
+
+    /// <summary>Also returns every slot to its own attachment. False, and no change, for a skin that the figure lacks.</summary>
+    public bool TrySetSkin(string name)
+    {
+        if (Data.FindSkin(name) is not { } found) return false;
+        skin = found;
+        ResetSlots();
+        return true;
+    }
+
+    public bool TrySetAttachment(string slot, string attachment)
+    {
+        if (!Data.HasAttachment(slot, attachment)) return false;
+        for (int bone = 0; bone < attachments.Length; bone++)
+        {
+            if (Data.Bones[bone].Name == slot) attachments[bone] = attachment;
+        }
+
+        posed = null;
+        return true;
+    }
+
+    public void ResetSlots()
+    {
+        Array.Clear(attachments);
+        posed = null;
+    }
+
+    public void ResetBones()
+    {
+        Array.Clear(turns);
+        posed = null;
+    }
+
+    public void Apply(FigureMoment now) => Apply(now, default, 1);
+
+    /// <summary>The area that the last <see cref="Apply(FigureMoment)"/> covers, in art units with y up.</summary>
+    public SKRect Bounds()
+    {
+        var bounds = SKRect.Empty;
+        foreach (int bone in Data.DrawOrder)
+        {
+            if (ArtOf(bone) is not { Bounds.IsEmpty: false } art) continue;
+            var area = ArtMatrix(bone).MapRect(art.Bounds);
+            bounds = bounds.IsEmpty ? area : SKRect.Union(bounds, area);
+        }
+
+        return bounds;
+    }
+
+    /// <summary>Draws the last <see cref="Apply(FigureMoment)"/> in art units on a canvas whose y points up.</summary>
+    public void Draw(SKCanvas canvas, Rgba tint, float flash = 0)
+    {
+        var toDevice = canvas.TotalMatrix;
+        float figureScale = Artwork.PixelScale(canvas) * Math.Abs(Data.ToNode.M11);
+        foreach (int bone in Data.DrawOrder)
+        {
+            if (ArtOf(bone) is not { } art) continue;
+            var part = skin.Parts[bone].Draft;
+            canvas.SetMatrix(toDevice.PreConcat(ArtMatrix(bone)));
+
+            // A part that swells and shrinks keeps to two bitmaps, where following it would make one for every size on the way.
+            float pixelScale = Artwork.PixelScale(canvas);
+            float bitmapScale = pixelScale > figureScale * 1.4f ? figureScale * 2 : pixelScale < figureScale * 0.5f ? figureScale * 0.5f : figureScale;
+            art.Draw(canvas, art.Bounds, bitmapScale, TintPaint.For(tint.WithAlpha(tint.A * alphas[bone]), flash, part.Additive));
+        }
+
+        canvas.SetMatrix(toDevice);
+    }
+
+    /// <summary>Like <see cref="Draw"/>, but as vectors, for a picture that is to be shown at any size.</summary>
+    internal void Record(SKCanvas canvas)
+    {
+        using var paint = new SKPaint();
+        foreach (int bone in Data.DrawOrder)
+        {
+            paint.ColorF = new SKColorF(1, 1, 1, alphas[bone]);
+            if (ArtOf(bone) is { } art) canvas.DrawPicture(art.Picture, ArtMatrix(bone), alphas[bone] < 1 ? paint : null);
+        }
+    }
+
+    /// <summary>Degrees anticlockwise as the figure was drawn, not counting what the animation adds.</summary>
+    internal float GetRotation(int bone) => skin.Parts[bone].Draft.Aim - turns[bone];
+
+    internal void SetRotation(int bone, float degrees)
+    {
+        turns[bone] = skin.Parts[bone].Draft.Aim - degrees;
+        posed = null;
+    }
+
+    /// <summary>From the bone's space to art units with y up.</summary>
+    internal Matrix3x2 MatrixOf(int bone) => matrices[bone];
+
+    /// <summary><paramref name="weight"/> is the share of <paramref name="now"/> in the mix.</summary>
+    internal void Apply(FigureMoment now, FigureMoment before, float weight)
+    {
+        if (posed == (now, before, weight)) return;
+        posed = (now, before, weight);
+        for (int bone = 0; bone < matrices.Length; bone++)
+        {
+            var part = skin.Parts[bone];
+            var pose = Sample(bone, now);
+            if (weight < 1) pose = PartPose.Lerp(Sample(bone, before), pose, weight);
+
+            int parent = Data.Bones[bone].Parent;
+            var local = Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Rotation + turns[bone]));
+            local.Translation = pose.Offset;
+            matrices[bone] = local * part.Mount * (parent < 0 ? Data.ToNode : matrices[parent]);
+            alphas[bone] = Math.Clamp(pose.Alpha, 0, 1) * (parent < 0 ? 1 : alphas[parent]);
+            shown[bone] = pose.Look ?? attachments[bone] ?? part.Draft.Shown;
+        }
+    }
+
+    private PartPose Sample(int bone, FigureMoment moment)
+    {
+        var rest = skin.Parts[bone].Draft.Rest;
+        return moment.Animation?.Sample(bone, rest, moment.Time - Data.Bones[bone].Lag, moment.Loop) ?? rest;
+    }
+
+    private SKMatrix ArtMatrix(int bone)
+    {
+        var part = skin.Parts[bone].Draft;
+        var m = part.DrawnAboutPivot ? matrices[bone] : Matrix3x2.CreateTranslation(-part.Pivot) * matrices[bone];
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    }
+
+    private Artwork? ArtOf(int bone)
+    {
+        if (broken || alphas[bone] <= 0 || shown[bone] is not { } look || !skin.Parts[bone].Looks.TryGetValue(look, out var art)) return null;
+        try { return art.Value; }
+        catch (AssetException exception)
+        {
+            broken = true;
+            Log.Exception(exception, "Malformed asset");
+            return null;
+        }
+    }
+}

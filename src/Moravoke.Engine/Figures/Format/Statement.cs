@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Moravoke.Engine;
+
+/// <summary>A line of a figure file, with the lines indented under it or following it after a <c>|</c>.</summary>
+internal sealed record Statement(string Place, string[] Words, List<Statement> Children)
+{
+    public string Keyword => Words[0];
+
+    public string Name => Words.Length > 1 ? Words[1] : throw new FormatException($"{Keyword} needs a name");
+
+    /// <summary>The names after a lone colon.</summary>
+    public IEnumerable<string> Bases => Words.SkipWhile(word => word != ":").Skip(1).Where(word => !word.Contains('='));
+
+    public static List<Statement> Parse(string file, string text)
+    {
+        List<Statement> top = [];
+        Stack<(int Indent, Statement Statement)> open = [];
+        foreach (var line in SourceLine.Split(file, text))
+        {
+            var pieces = line.Text.Split('|').Select(piece => piece.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Where(words => words.Length > 0).Select(words => new Statement(line.Place, words, [])).ToList();
+            if (pieces.Count == 0) continue;
+            while (open.Count > 0 && open.Peek().Indent >= line.Indent) open.Pop();
+
+            // A line of shapes or tracks is a list; any other line owns what follows its bars.
+            var siblings = open.Count > 0 ? open.Peek().Statement.Children : top;
+            if (open.Count > 0 && open.Peek().Statement.Keyword is "part" or "anim" or "piece" or "emit")
+            {
+                siblings.AddRange(pieces);
+                continue;
+            }
+
+            siblings.Add(pieces[0]);
+            pieces[0].Children.AddRange(pieces.Skip(1));
+            open.Push((line.Indent, pieces[0]));
+        }
+
+        return top;
+    }
+
+    public static float Number(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : throw new FormatException($"{word} is no number");
+
+    public static bool IsNumber(string word) => char.IsAsciiDigit(word[0]) || word[0] is '-' or '.';
+
+    /// <summary>Reads <c>x,y</c>; a single number serves for both.</summary>
+    public static Vector2 Pair(string word) => word.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : new(Number(word));
+
+    /// <summary>Reads <c>key=value</c>; a bare word has an empty value.</summary>
+    public static (string Key, string Value) Option(string word) => word.Split('=') is [var key, var value] ? (key, value) : (word, "");
+
+    /// <summary>One statement for each name that this one's name stands for, with the choice put in for every <c>*</c>.</summary>
+    public IEnumerable<Statement> Expand() =>
+        Words.Length < 2 || !Name.Contains('{')
+            ? [this]
+            : NamePattern.Expand(Name).Select(each => (this with { Words = [Keyword, each.Name, .. Words[2..]] }).Substitute(each.Choice));
+
+    /// <summary>Runs <paramref name="read"/>, blaming this line for what it finds wrong.</summary>
+    public void Blame(Action<Statement> read)
+    {
+        try { read(this); }
+        catch (FormatException exception) { throw new AssetException(Place, exception); }
+    }
+
+    private Statement Substitute(string choice) =>
+        new(Place, [.. Words.Select(word => word.Replace("*", choice))], [.. Children.Select(child => child.Substitute(choice))]);
+}
