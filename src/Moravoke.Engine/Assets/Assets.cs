@@ -1,7 +1,7 @@
 namespace Moravoke.Engine;
 
 /// <summary>The packaged art, found by the game's paths: relative to the assets folder, without an extension.</summary>
-public static class Assets
+public static partial class Assets
 {
     [field: ProcessWide]
     public static AssetLibrary Library { get; } = new(Content.AssetsFolder);

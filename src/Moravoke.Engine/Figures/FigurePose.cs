@@ -115,6 +115,8 @@ public sealed class FigurePose
     /// <summary>From the bone's space to art units with y up.</summary>
     internal Matrix3x2 MatrixOf(int bone) => matrices[bone];
 
+    internal float AlphaOf(int bone) => alphas[bone];
+
     /// <summary><paramref name="weight"/> is the share of <paramref name="now"/> in the mix.</summary>
     internal void Apply(FigureMoment now, FigureMoment before, float weight)
     {

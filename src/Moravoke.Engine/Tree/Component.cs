@@ -37,7 +37,7 @@ public abstract partial class Component : IElement
     /// <summary>Among the start hooks due in one frame, lower numbers run first.</summary>
     public virtual int StartOrder => 0;
 
-    internal bool Started { get; private set; }
+    internal bool HasStarted { get; private set; }
 
     private protected bool IsAttached => node is not null;
 
@@ -126,7 +126,7 @@ public abstract partial class Component : IElement
                 case Hook.FixedStep: OnFixedStep(); break;
                 case Hook.Created: OnCreated(); break;
                 case Hook.Enabled: OnEnabled(); break;
-                case Hook.Start: Started = true; OnStart(); break;
+                case Hook.Start: HasStarted = true; OnStart(); break;
                 case Hook.Disabled: OnDisabled(); break;
                 case Hook.Destroyed: OnDestroyed(); break;
             }

@@ -25,7 +25,7 @@ internal sealed class Hooks
 
     public void Add(Component component)
     {
-        if (!component.Started)
+        if (!component.HasStarted)
             unstarted.Add(component);
 
         var wanted = Wanted(component.GetType());
@@ -62,7 +62,7 @@ internal sealed class Hooks
             unstarted.Clear();
             foreach (var component in starting)
             {
-                if (component is { IsLive: true, Started: false, IsDestroyed: false })
+                if (component is { IsLive: true, HasStarted: false, IsDestroyed: false })
                     component.Run(Hook.Start);
             }
 
@@ -76,7 +76,7 @@ internal sealed class Hooks
         Compact(list, (int)hook);
         for (int i = 0, count = list.Count; i < count; i++)
         {
-            if (list[i] is { Started: true, IsDestroyed: false } component)
+            if (list[i] is { HasStarted: true, IsDestroyed: false } component)
                 component.Run(hook);
         }
     }
