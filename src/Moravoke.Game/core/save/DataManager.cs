@@ -1,8 +1,21 @@
+using System.Text;
+
 namespace Moravoke.Game;
 
-/// <summary>Holds the player's save.</summary>
+/// <summary>Holds the player's save, and moves it between memory, the local file and the cloud text.</summary>
 public partial class DataManager
 {
+    public const string FileName = "Data.crn";
+
+    /// <summary>Holds the last cloud text, downloaded or built.</summary>
+    public const string TempFileName = "TempFile.crn";
+
+    private readonly StringBuilder scratch = new();
+    private SaveFile localFile = new();
+
+    /// <summary>Which keys a load or a cloud text covers: all, or all but the device's own.</summary>
+    public enum DataType { Local, Server }
+
     public static DataManager instance => field ??= new();
 
     /// <summary>The device's record, which the whole game changes in place. A reset replaces it, so never keep it in a field.</summary>
@@ -10,4 +23,83 @@ public partial class DataManager
 
     /// <summary>The cloud copy as last downloaded, held while the two are compared.</summary>
     public static Data serverData { get => field ??= new(); set; }
+
+    /// <summary>Launch: loads the local file. One that cannot be read is set aside, and the cloud copy then wins the sign-in.</summary>
+    public void InitData()
+    {
+        StartFromDefaults();
+        if (TryLoadLocalFile()) return;
+
+        Services.Files.SetAside(FileName);
+        SaveCacheData();
+    }
+
+    public void SaveCacheData()
+    {
+        localData.deviceID = Services.Files.DeviceId;
+        foreach (var field in SaveField.All) field.Save(localData, localFile, scratch);
+        Services.Files.Write(FileName, localFile.Render());
+    }
+
+    /// <summary>Saves with the game clock's time, by which the local and the cloud copy are compared. Does nothing before play.</summary>
+    public void SaveCacheDataWithTime()
+    {
+        if (!Manager.startGame) return;
+
+        localData.saveTime = Tools.DateText(TimeManager.serverTime);
+        SaveCacheData();
+    }
+
+    /// <summary>Starts the same account again from a new player's save.</summary>
+    public void ResetData()
+    {
+        Log.Warning("데이터가 초기화 되었습니다");
+        var owner = Owner;
+        DeleteFile(FileName, "DeleteFile");
+        DeleteFile(TempFileName, "DeleteTempFile");
+        StartFromDefaults();
+        SaveAs(owner);
+    }
+
+    private static Data NewRecord() => new() { deviceID = Services.Files.DeviceId, gameLanguage = (int)Manager.GetGameLanguage() };
+
+    private static void DeleteFile(string name, string log)
+    {
+        if (!Services.Files.Exists(name)) return;
+
+        Log.Info(log);
+        Services.Files.Delete(name);
+    }
+
+    /// <summary>Reads every value before it changes any, so a record is never left half loaded.</summary>
+    /// <exception cref="FormatException">A value cannot be read; the record is as it was.</exception>
+    private static void LoadCacheData(Data data, DataType type, SaveFile file, string fileName)
+    {
+        Log.Info("캐시 데이터 로드");
+        foreach (var step in SaveField.Covered(type).Select(field => field.Prepare(data, file, fileName)).ToArray()) step();
+
+        // The file has gained the defaults of the keys that it lacked.
+        Services.Files.Write(fileName, file.Render());
+        Log.Info("Local Load Complete");
+    }
+
+    private void StartFromDefaults() => (localData, serverData, localFile, cloudFile) = (NewRecord(), NewRecord(), new(), null);
+
+    private bool TryLoadLocalFile()
+    {
+        try
+        {
+            if (Services.Files.Read(FileName) is not { } text) return false;
+
+            var file = SaveFile.Parse(text);
+            LoadCacheData(localData, DataType.Local, file, FileName);
+            localFile = file;
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or FormatException)
+        {
+            Log.Error($"The local save cannot be read: {exception.Message}");
+            return false;
+        }
+    }
 }

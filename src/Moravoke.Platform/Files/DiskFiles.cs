@@ -1,0 +1,170 @@
+using System.Buffers;
+using System.Text;
+
+namespace Moravoke.Platform;
+
+/// <summary>The files of a data folder. One thread calls it; a writer of its own keeps the disk off that thread.</summary>
+public sealed class DiskFiles : IFiles, IDisposable
+{
+    private readonly DataFolder folder;
+    private readonly FileCipher cipher;
+    private readonly Action<string> report;
+    private readonly Thread writer;
+
+    // Guarded by locking `waiting`. Only a file's latest text waits, so a slow disk skips versions instead of falling behind.
+    private readonly OrderedDictionary<string, ArraySegment<byte>> waiting = [];
+    private bool writing;
+    private bool closed;
+
+    // Unreadable files that could not be moved away: writing to them would destroy what may yet be rescued.
+    private readonly HashSet<string> spared = [];
+
+    // The writer's own: files whose last write failed, so that a full disk is reported once and not twice a second.
+    private readonly HashSet<string> failing = [];
+
+    /// <param name="path">The data folder; made when missing.</param>
+    /// <param name="report">Told of each failure, possibly on another thread.</param>
+    /// <exception cref="DataFolderInUseException">Another process holds the folder.</exception>
+    public DiskFiles(string path, Action<string> report)
+    {
+        this.report = report;
+        folder = new DataFolder(path);
+        try
+        {
+            cipher = new FileCipher(folder.KeepRandom("save.key", FileCipher.KeyLength, report));
+            DeviceId = Convert.ToHexStringLower(folder.KeepRandom("device.id", 16, report));
+            GuestSecret = Convert.ToHexStringLower(folder.KeepRandom("guest.key", 32, report));
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+
+        writer = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
+        writer.Start();
+    }
+
+    public string DeviceId { get; }
+
+    public string GuestSecret { get; }
+
+    public bool Exists(string name)
+    {
+        Flush();
+        return File.Exists(folder.PathOf(name));
+    }
+
+    public string? Read(string name)
+    {
+        if (!Exists(name)) return null;
+
+        try
+        {
+            var content = cipher.Open(File.ReadAllBytes(folder.PathOf(name)));
+            using var reader = new StreamReader(content ?? throw new IOException($"{name} is damaged or from another installation."));
+            return reader.ReadToEnd();
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+    }
+
+    public void Write(string name, ReadOnlySpan<char> text)
+    {
+        ObjectDisposedException.ThrowIf(closed, this);
+        _ = folder.PathOf(name);
+        if (spared.Contains(name)) return;
+
+        var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        var content = new ArraySegment<byte>(buffer, 0, Encoding.UTF8.GetBytes(text, buffer));
+        lock (waiting)
+        {
+            if (waiting.TryGetValue(name, out var overtaken)) Release(overtaken);
+            waiting[name] = content;
+            Monitor.PulseAll(waiting);
+        }
+    }
+
+    public void Delete(string name)
+    {
+        if (Exists(name) && !spared.Contains(name) && Attempt(() => File.Delete(folder.PathOf(name))) is { } failure)
+            report($"{name} could not be deleted: {failure}");
+    }
+
+    public void SetAside(string name)
+    {
+        if (!Exists(name) || Attempt(() => report($"{name} cannot be read and is kept as {folder.SetAside(name)}.")) is not { } failure)
+            return;
+
+        spared.Add(name);
+        report($"{name} can be neither read nor moved, and will not be written: {failure}");
+    }
+
+    public void Flush()
+    {
+        lock (waiting)
+        {
+            while (writing || waiting.Count > 0) Monitor.Wait(waiting);
+        }
+    }
+
+    /// <summary>Finishes the writes and gives the folder up.</summary>
+    public void Dispose()
+    {
+        lock (waiting)
+        {
+            closed = true;
+            Monitor.PulseAll(waiting);
+        }
+
+        writer.Join();
+        folder.Dispose();
+    }
+
+    private static void Release(ArraySegment<byte> content) => ArrayPool<byte>.Shared.Return(content.Array!, clearArray: true);
+
+    /// <returns>Why the disk refused; null when it did not.</returns>
+    private static string? Attempt(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
+    }
+
+    private void WriteUntilClosed()
+    {
+        while (TakeNext() is var (name, content))
+        {
+            if (Attempt(() => folder.Replace(name, cipher.Seal(content))) is not { } failure)
+                failing.Remove(name);
+            else if (failing.Add(name))
+                report($"{name} could not be written; the last good file stays: {failure}");
+
+            Release(content);
+        }
+    }
+
+    private KeyValuePair<string, ArraySegment<byte>>? TakeNext()
+    {
+        lock (waiting)
+        {
+            writing = false;
+            Monitor.PulseAll(waiting);
+            while (waiting.Count == 0 && !closed) Monitor.Wait(waiting);
+            if (waiting.Count == 0) return null;
+
+            var next = waiting.GetAt(0);
+            waiting.RemoveAt(0);
+            writing = true;
+            return next;
+        }
+    }
+}
