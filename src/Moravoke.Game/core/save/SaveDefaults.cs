@@ -20,10 +20,9 @@ public static class SaveDefaults
     internal const int Fields = (int)FarmManager.FieldType.NumOf;
     internal const int SummonKinds = (int)SummonUI.Summon.Star + 1;
 
-    internal static int EventCostumes =>
-        Table(CsvList.CharacterSkin).Count(row => row.Enum<CharInfoUI.CostumeType>(0) == CharInfoUI.CostumeType.Event);
+    internal static int EventCostumes => characterSkin.Count(costume => costume.Type == CharInfoUI.CostumeType.Event);
 
-    internal static int SavingsBoxStats => Table(CsvList.ZoffyBankInfo) is [var first, ..] ? first.Text(1).Split('_').Length : 0;
+    internal static int SavingsBoxStats => zoffyBankInfo is [var first, ..] ? first.Stats.Count : 0;
 
     internal static int Rows(CsvList table) => Table(table).Count;
 
@@ -56,17 +55,16 @@ public static class SaveDefaults
     internal static List<int> FreeGrowthEntries() =>
         [KeyDungeonManager.dailyFreeCount, OptionDungeonManager.dailyFreeCount, ArtifactDungeonManager.dailyFreeCount, 0];
 
-    internal static List<List<int>> RidingOptionSlots() => OptionSlots(Table(CsvList.RidingInfo).Select(row => row.Int(5)));
+    internal static List<List<int>> RidingOptionSlots() => OptionSlots(ridingInfo.Select(mount => mount.OptionSlots));
 
-    internal static List<List<int>> PickaxeOptionSlots() => OptionSlots(Table(CsvList.PickaxeInfo).Select(row => row.Int(2)));
+    internal static List<List<int>> PickaxeOptionSlots() => OptionSlots(pickaxeInfo.Select(tool => tool.OptionSlots));
 
-    internal static List<List<int>> HammerOptionSlots() => OptionSlots(Table(CsvList.HammerInfo).Select(row => row.Int(2)));
+    internal static List<List<int>> HammerOptionSlots() => OptionSlots(hammerInfo.Select(tool => tool.OptionSlots));
 
     internal static List<List<int>> BuildingOptionSlots() =>
         Groups(Enumerable.Range(0, (int)FarmManager.ObjectType.NumOf).Select(BuildingOptions), -1);
 
-    internal static List<List<T>> HarvestSlots<T>(T value) =>
-        Groups(Table(CsvList.FarmFieldRewardCount).Take(Fields).Select(row => row.Int(0)), value);
+    internal static List<List<T>> HarvestSlots<T>(T value) => Groups(farmFieldRewardCount.Take(Fields).Select(row => row.SlotCount), value);
 
     /// <summary>The first mission of the first day is to sign in, which whoever sees the event has done.</summary>
     internal static List<List<double>> EventProgress(CsvList missions)
@@ -79,8 +77,7 @@ public static class SaveDefaults
     // An item without options still has one empty slot, because an empty group has no text form.
     private static List<List<int>> OptionSlots(IEnumerable<int> counts) => Groups(counts.Select(count => count == 0 ? 1 : count), -1);
 
-    private static int BuildingOptions(int type) =>
-        Tools.TryParseEnum($"Farm{(FarmManager.ObjectType)type}OptionOpenInfo", out CsvList table) ? Rows(table) : 1;
+    private static int BuildingOptions(int type) => GameTools.GetFarmOptionOpenInfo((FarmManager.ObjectType)type)?.Count ?? 1;
 
     private static List<List<T>> Groups<T>(IEnumerable<int> counts, T value) => [.. counts.Select(count => Filled(count, value))];
 }

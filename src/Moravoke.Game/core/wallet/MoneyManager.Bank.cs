@@ -1,0 +1,11 @@
+namespace Moravoke.Game;
+
+// Idle income gathers in the bank each second and is paid out as enemies fall. The hero's bonus applies to the payout, not here.
+public partial class MoneyManager
+{
+    public static double GetBankMoney(Money money) => Entry(Save.moneyBankInfo, money);
+
+    public static void AddBankMoney(Money money, double value) => Entry(Save.moneyBankInfo, money) += value;
+
+    public static void UseBankMoney(Money money, double value) => Take(Save.moneyBankInfo, money, value);
+}

@@ -1,0 +1,21 @@
+namespace Moravoke.Game;
+
+public partial class MoneyManager
+{
+    /// <summary>
+    /// An amount has changed; with it comes the gain to show, if any. For screens that show amounts other than on a battle scene's
+    /// boards: they listen while they exist.
+    /// </summary>
+    public event Action<Money, double?>? Changed;
+
+    private static void UpdateBoards(Money money, double? gain)
+    {
+        if (GameManager.instance?.moneyRectDic.GetValueOrDefault(money) is not { } boards) return;
+
+        for (var i = 0; i < boards.Count; i++)
+        {
+            boards[i].UpdateMoneyInfo();
+            if (gain is not null) boards[i].OnMoneyValue(gain.Value);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Moravoke.Game;
+
+// A long run of rerolls brings the cloud save forward: at the counts that a table lists, and beyond those at a steady step.
+public partial class MoneyManager
+{
+    private const int LastListedCount = 500;
+    private const int RepeatStep = 50;
+
+    private int optionChangeCount;
+    private int repeatSaveCount;
+
+    public void InitOptionSave() => optionChangeCount = repeatSaveCount = 0;
+
+    private void CountOptionChanges(int tickets)
+    {
+        optionChangeCount += tickets;
+        if (optionChangeCount <= LastListedCount)
+        {
+            if (CsvReader.optionChangeSaveTime.Any(row => row.IntKey == optionChangeCount)) TimeManager.instance.SetSaveTime(0);
+        }
+        else if (optionChangeCount >= LastListedCount + RepeatStep * (repeatSaveCount + 1))
+        {
+            TimeManager.instance.SetSaveTime(0);
+            repeatSaveCount++;
+        }
+    }
+}

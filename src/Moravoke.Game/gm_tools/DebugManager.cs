@@ -1,0 +1,20 @@
+namespace Moravoke.Game;
+
+/// <summary>What each scene wants done when debug mode is switched.</summary>
+public sealed class DebugManager
+{
+    private readonly Dictionary<SceneName, Action> debugActionList = [];
+
+    public static DebugManager instance => field ??= new();
+
+    public void AddDebugAction(SceneName sceneName, Action action) =>
+        debugActionList[sceneName] = debugActionList.GetValueOrDefault(sceneName) + action;
+
+    public void DebugUpdate()
+    {
+        foreach (var action in debugActionList.Values.ToArray()) action();
+    }
+
+    /// <summary>A scene change forgets them all; the arriving scene registers its own.</summary>
+    public void CleaningAction() => debugActionList.Clear();
+}
