@@ -6,6 +6,8 @@ public static partial class GameApp
     public static void Start(PlatformServices platform)
     {
         Services.Platform = platform;
+        CsvReader.LoadAll();
+        DataManager.instance.InitData();
         foreach (var (method, _) in Registration.Methods<TemplateSourceAttribute>())
             Log.Guard(method.CreateDelegate<Action>());
 

@@ -7,7 +7,7 @@ public static partial class Tools
     /// <summary>Runs the action on a later frame, whatever the game speed and whatever scene is shown by then.</summary>
     public static Call DelayMethod(float delay, Action action)
     {
-        if (!delayHost.Exists()) Scenes.Lasting.Add(delayHost = new DelayHost());
+        if (!delayHost.Exists()) Scenes.Lasting.AddChild(delayHost = new DelayHost());
         return delayHost.After(delay, action);
     }
 

@@ -16,7 +16,8 @@ public partial class MoneyManager
         optionChangeCount += tickets;
         if (optionChangeCount <= LastListedCount)
         {
-            if (CsvReader.optionChangeSaveTime.Any(row => row.IntKey == optionChangeCount)) TimeManager.instance.SetSaveTime(0);
+            if (CsvReader.Table(CsvReader.CsvList.OptionChangeSaveTime).Any(row => row.IntKey == optionChangeCount))
+                TimeManager.instance.SetSaveTime(0);
         }
         else if (optionChangeCount >= LastListedCount + RepeatStep * (repeatSaveCount + 1))
         {
