@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class DiskFilesTests : IDisposable
+{
+    private const string Name = "Data.crn";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("moravoke-").FullName;
+    private readonly ConcurrentQueue<string> reports = [];
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_last_write_and_the_installation_outlive_the_process_and_only_the_owner_can_read_them()
+    {
+        (string, string) identity;
+        using (var files = Open())
+        {
+            identity = (files.DeviceId, files.GuestSecret);
+            for (var i = 0; i <= 100; i++) files.Write(Name, $"secret token {i}");
+        }
+
+        using var again = Open();
+        Assert.Equal("secret token 100", again.Read(Name));
+        Assert.Equal(identity, (again.DeviceId, again.GuestSecret));
+        Assert.DoesNotContain("secret", File.ReadAllText(PathOf(Name), Encoding.Latin1));
+        foreach (var path in Directory.GetFiles(folder))
+        {
+            if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        }
+    }
+
+    [Fact]
+    public void A_folder_has_one_user_at_a_time_and_names_cannot_leave_it()
+    {
+        using var files = Open();
+        Assert.Throws<DataFolderInUseException>(Open);
+        Assert.Throws<ArgumentException>(() => files.Write("../escaped", "text"));
+    }
+
+    [Fact]
+    public void Any_damage_and_any_other_installation_s_key_make_a_file_unreadable()
+    {
+        byte[] good;
+        using (var files = Open())
+        {
+            files.Write(Name, "progress");
+            files.Flush();
+            good = File.ReadAllBytes(PathOf(Name));
+            foreach (var i in Enumerable.Range(0, good.Length))
+            {
+                foreach (byte[] damaged in (byte[][])[good[..i], [.. good[..i], (byte)~good[i], .. good[(i + 1)..]]])
+                {
+                    File.WriteAllBytes(PathOf(Name), damaged);
+                    Assert.Throws<IOException>(() => files.Read(Name));
+                }
+            }
+        }
+
+        File.WriteAllBytes(PathOf(Name), good);
+        File.WriteAllText(PathOf("save.key"), "garbled");
+        using var rekeyed = Open();
+        Assert.Throws<IOException>(() => rekeyed.Read(Name));
+        Assert.Equal("garbled", File.ReadAllText(PathOf("save.key.damaged-1")));
+    }
+
+    [Fact]
+    public void A_refused_write_is_reported_once_and_the_last_good_file_stays()
+    {
+        using var files = Open();
+        files.Write(Name, "good");
+        files.Flush();
+
+        // With a folder in the draft's place, the disk refuses every write.
+        Directory.CreateDirectory(PathOf(Name + ".tmp"));
+        foreach (var text in (string[])["lost", "lost too"])
+        {
+            files.Write(Name, text);
+            Assert.Equal("good", files.Read(Name));
+        }
+
+        Assert.Contains(Name, Assert.Single(reports));
+        Directory.Delete(PathOf(Name + ".tmp"));
+        files.Write(Name, "better");
+        Assert.Equal("better", files.Read(Name));
+    }
+
+    [Fact]
+    public void A_kill_at_any_moment_would_leave_a_whole_file()
+    {
+        var moments = new List<byte[]>();
+        using var files = Open();
+        files.Write(Name, Version(0));
+        files.Flush();
+        for (var i = 1; moments.Count < 20; i++)
+        {
+            files.Write(Name, Version(i));
+            using var stream = new FileStream(PathOf(Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var seen = new BinaryReader(stream).ReadBytes((int)stream.Length);
+            if (moments is not [.., var last] || !last.SequenceEqual(seen)) moments.Add(seen);
+            Assert.Empty(reports);
+        }
+
+        files.Flush();
+        File.WriteAllText(PathOf(Name + ".tmp"), "half a draft");
+        Assert.All(moments, moment =>
+        {
+            File.WriteAllBytes(PathOf(Name), moment);
+            Assert.EndsWith("end", files.Read(Name));
+        });
+
+        static string Version(int number) => string.Join('_', Enumerable.Range(number, 2000)) + "end";
+    }
+
+    [Fact]
+    public void A_write_under_way_cannot_bring_a_deleted_file_back()
+    {
+        using var files = Open();
+        files.Write(Name, "progress");
+        files.Delete(Name);
+        Assert.Null(files.Read(Name));
+    }
+
+    private DiskFiles Open() => new(folder, reports.Enqueue);
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+}
