@@ -65,7 +65,7 @@ public partial class Manager
     /// <summary>Says goodbye and quits. The cloud save before it is the caller's.</summary>
     public void ExitGame()
     {
-        GlobalNotice.SetGlobalNotice(WordDis.GameQuitNotice.Text(), null, 1.5f);
+        GlobalNotice.SetGlobalNotice(WordDis.GameQuitNotice.Text(), 1.5f);
         Tools.DelayMethod(0.5f, () => EventLogManager.instance.CloseSession(Services.Device.Quit));
     }
 

@@ -15,12 +15,12 @@ public partial class MoneyManager
     /// <summary>What a grant adds once the hero's bonus is counted. Where there is no hero there is no bonus.</summary>
     public static double GetMoneyAddValue(Money money, double defaultValue)
     {
-        var hero = GameManager.instance?.character;
-        var bonus = !hero.Exists() ? null : money switch
+        var hero = GameManager.instance?.character?.entityInfo;
+        var bonus = money switch
         {
-            Money.Coin => hero.entityInfo.addGoldPercent,
-            Money.EnhanceStone => hero.entityInfo.addEnhanceStonePercent,
-            Money.Experience => hero.entityInfo.addExpPercent,
+            Money.Coin => hero?.addGoldPercent,
+            Money.EnhanceStone => hero?.addEnhanceStonePercent,
+            Money.Experience => hero?.addExpPercent,
             _ => null,
         };
         return bonus is null ? defaultValue : defaultValue + bonus.value.ToDouble() * Mathematics.Percent * defaultValue;
