@@ -29,6 +29,17 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>A further scale about the middle of the rectangle, wherever the pivot is: for feedback that must not disturb other motion.</summary>
+    public float Swell
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateWorld();
+        }
+    } = 1;
+
     /// <summary>In degrees. A half turn about y faces the other way, mirroring the children and negating their depth.</summary>
     public Vector3 LocalEuler
     {
@@ -50,7 +61,7 @@ public sealed partial class Node
     /// <summary>In the world. Under a parent of scale 0 no place can be reached, and setting it does nothing.</summary>
     public Vector3 Position
     {
-        get => World.Translation;
+        get => Swell == 1 ? World.Translation : Parent?.ToWorld(LocalPosition) ?? LocalPosition;
         set
         {
             if (Parent is null)
@@ -140,6 +151,8 @@ public sealed partial class Node
         if (localEuler != Vector3.Zero)
             world *= Matrix4x4.CreateFromQuaternion(Vectors.FromEuler(localEuler));
         world.Translation = LocalPosition;
+        if (Swell != 1)
+            world = Matrix4x4.CreateScale(Swell, Rect.Center.WithZ()) * world;
         if (Parent is not null)
             world *= Parent.World;
         worldStale = false;

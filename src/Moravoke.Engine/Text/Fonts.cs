@@ -7,8 +7,18 @@ public static class Fonts
 {
     private static readonly Dictionary<string, FontStack> Stacks = [];
 
-    /// <summary>One of "ko", "en", "ja", "zh-Hans" and "zh-Hant". Labels follow a change when they are next drawn.</summary>
-    public static string Language { get; set; } = "en";
+    /// <summary>One of "ko", "en", "ja", "zh-Hans" and "zh-Hant". Labels and their layouts follow a change.</summary>
+    public static string Language
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Runtime.Post(() => Runtime.Current.UiRoots.ForEach(root => root.Node.RebuildLayout()));
+        }
+    } = "en";
 
     internal static FontStack Current => Stacks.TryGetValue(Language, out var stack) ? stack : Stacks[Language] = new(Language);
 

@@ -6,6 +6,9 @@ namespace Moravoke.Engine;
 /// </summary>
 public sealed partial class Label : Graphic, IArranger
 {
+    private string content = "";
+    private Func<string>? source;
+    private string? sourceLanguage;
     private TextFlow? flow;
     private FontStack? flowFonts;
     private Vector2 flowBox;
@@ -18,8 +21,21 @@ public sealed partial class Label : Graphic, IArranger
 
     public Label(string name, string text = "") : base(name) => Text = text;
 
-    /// <summary>May hold the tags of <see cref="RichText"/>.</summary>
-    public string Text { get; set => Change(ref field, value); } = "";
+    /// <summary>May hold the tags of <see cref="RichText"/>. Setting it ends any <see cref="Follow"/>.</summary>
+    public string Text
+    {
+        get
+        {
+            if (source is not null && sourceLanguage != Fonts.Language)
+                (sourceLanguage, content) = (Fonts.Language, source());
+            return content;
+        }
+        set
+        {
+            source = null;
+            Change(ref content, value);
+        }
+    }
 
     /// <summary>Tags are shown as they stand: for what players wrote.</summary>
     public bool Literal { get; set => Change(ref field, value); }
@@ -67,6 +83,14 @@ public sealed partial class Label : Graphic, IArranger
                 Reflow(flow ??= new());
             return flow;
         }
+    }
+
+    /// <summary>Takes the text from a function: when it is first needed, and again after each change of <see cref="Fonts.Language"/>.</summary>
+    public void Follow(Func<string> text)
+    {
+        sourceLanguage = null;
+        source = text;
+        Invalidate();
     }
 
     void IArranger.Arrange()
@@ -138,6 +162,11 @@ public sealed partial class Label : Graphic, IArranger
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
         flowFonts = null;
         if (IsLive)
             Node.RequestLayout();

@@ -1,0 +1,33 @@
+namespace Moravoke.Game;
+
+/// <summary>A dark capsule that fills from the left, with a text over it.</summary>
+public sealed class Gauge : Component
+{
+    public Gauge(Tone tone) : base("Gauge")
+    {
+        this.Sized(600, 64).On(Surface.Pill).Untouchable().With(
+            Bar = new Image("Fill") { FillAmount = 0 }.Fill(6),
+            Label = Kit.Outlined(size: Kit.SmallSize).Fill(12, 0, 12, 0));
+        SetTone(tone);
+    }
+
+    public Image Bar { get; }
+
+    public Label Label { get; }
+
+    public float Fraction
+    {
+        get => Bar.FillAmount;
+        set => Bar.FillAmount = value;
+    }
+
+    public void SetTone(Tone tone) => Bar.Sprite = Kit.Art($"Bar/{tone}");
+
+    /// <summary>Shows "3/5": blue while short, green once there is enough.</summary>
+    public void ShowCount(double have, double need)
+    {
+        Fraction = need > 0 ? (float)(have / need) : 1;
+        Label.Text = $"{WordManager.GetSplitStringNumber(have)}/{WordManager.GetSplitStringNumber(need)}";
+        SetTone(have >= need ? Tone.Green : Tone.Blue);
+    }
+}

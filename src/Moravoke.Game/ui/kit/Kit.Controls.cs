@@ -1,0 +1,74 @@
+namespace Moravoke.Game;
+
+public static partial class Kit
+{
+    public static KitButton Button(Phrase text, Tone tone, Action? onClick = null) => new KitButton(text, tone).OnClick(onClick);
+
+    /// <summary>A button with a picture and, under it, an optional caption.</summary>
+    public static KitButton IconButton(string icon, Tone tone, Action? onClick = null, Phrase? caption = null)
+    {
+        var button = Button(caption ?? default, tone, onClick).Named(NameOf(icon));
+        button.Label.FontSize = 42;
+        button.Label.AlongBottom(56, inset: 22, sides: 14);
+        var picture = caption is null ? Icon(icon, 0).Fill(22, 20, 22, 30) : Icon(icon, 0).Fill(20, 20, 20, 74);
+        button.Node.AddChild(picture).Node.SendToBack();
+        return caption is null ? button.Sized(130) : button.Sized(270, 226);
+    }
+
+    /// <summary>A picture on a cream disc, with a caption under it: for the rails beside the battle.</summary>
+    public static Button RoundButton(string icon, Phrase caption, Action? onClick = null) => Pressable(NameOf(icon), onClick).Sized(150, 190).With(
+        Icon(Art("Disc"), 140).Named("Disc").At(Anchor.Top).With(Icon(icon, 104)),
+        Outlined(caption, SmallSize).Wide(204).At(Anchor.Bottom, 0, 4));
+
+    /// <summary>Makes anything a button, with the usual feedback.</summary>
+    public static Button Pressable(string name, Action? onClick = null) => new Button(name).Having(new PunchButton()).OnClick(onClick);
+
+    public static Button CloseButton(Action close) => Pressable("Close", close).Sized(128).With(Icon(Art("Close"), 128));
+
+    public static KitButton BackButton(Action back) => IconButton("Kit/Back", Tone.Red, back).Sized(190, 170);
+
+    public static Button HelpButton(Action explain) => Pressable("Help", explain).Sized(110).With(Icon("Icon/Help", 88));
+
+    public static PriceButton PriceButton(Phrase text, Action? onClick = null) => new PriceButton(text).OnClick(onClick);
+
+    public static TabBar Tabs(Action<int> onSelect, params IEnumerable<Phrase> names) => new(onSelect, names);
+
+    public static Toggle Switch(Action<bool>? onChange = null) => new KitSwitch().Also(toggle => toggle.Changed += onChange);
+
+    /// <summary>A box to tick and its text, all of it clickable.</summary>
+    public static Checkbox Checkbox(Phrase text, Action<bool>? onChange = null) => new Checkbox(text).Also(toggle => toggle.Changed += onChange);
+
+    /// <summary>Over whole numbers.</summary>
+    public static Slider Slider(int min, int max, Action<float>? onChange = null)
+    {
+        var slider = new KitSlider { WholeNumbers = true };
+        slider.SetRange(min, max);
+        slider.Changed += onChange;
+        return slider;
+    }
+
+    public static TextField Field(Phrase placeholder, int maxLength = 0) =>
+        new TextField("Field", Text().Aligned(Anchor.Left).Fill(36, 8, 36, 8), Text(placeholder).Named("Placeholder").Tinted(Palette.Muted).Aligned(Anchor.Left).Fill(36, 8, 36, 8))
+        {
+            MaxLength = maxLength,
+        }.On(Surface.Card).Sized(900, 130);
+
+    public static Gauge Gauge(Tone tone = Tone.Blue) => new(tone);
+
+    public static GradedSlot Slot(float size = 290) => new(size);
+
+    public static StatRow StatRow(Phrase name = default) => new(name);
+
+    /// <summary>A sand strip whose children stand in a row: one line of a list.</summary>
+    public static RowLayout ListRow(float height, params IEnumerable<IElement> children) =>
+        Row(children).Rigid(height).Padded(32, 0).Gathered(Anchor.Left).On(Surface.Well);
+
+    /// <summary>A centred popup whose body is a column, as tall as its content.</summary>
+    /// <param name="close">Null for a popup that only its own buttons close.</param>
+    public static PopupFrame Popup(Phrase title, Action? close, params IEnumerable<IElement> body) => new(title, close, body);
+
+    /// <summary>A whole screen: a title over the starry backdrop, room for content, and a bar with the way back.</summary>
+    public static PageFrame Page(Phrase title, Action back) => new(title, back);
+
+    private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+}

@@ -1,0 +1,41 @@
+namespace Moravoke.Game;
+
+/// <summary>The lipped button. It turns grey while it is not interactable, or while it only <see cref="LooksUnable"/>.</summary>
+public class KitButton : Button
+{
+    private static readonly Sprite?[] Faces = [.. Enum.GetValues<Tone>().Select(tone => Kit.Art($"Button/{tone}"))];
+
+    private readonly Image face;
+
+    public KitButton(Phrase text, Tone tone) : base("Button")
+    {
+        face = Node.Add(new Image());
+        this.Sized(500, 160).Having(new PunchButton()).With(Label = Kit.Outlined(text, 52).Fill(26, 14, 26, 28));
+        Tone = tone;
+    }
+
+    public Label Label { get; }
+
+    public Tone Tone
+    {
+        get;
+        set
+        {
+            field = value;
+            OnStateChanged();
+        }
+    }
+
+    /// <summary>Grey, yet still clickable, so that a click can say what is lacking.</summary>
+    public bool LooksUnable
+    {
+        get;
+        set
+        {
+            field = value;
+            OnStateChanged();
+        }
+    }
+
+    protected override void OnStateChanged() => face.Sprite = Faces[(int)(Interactable && !LooksUnable ? Tone : Tone.Grey)];
+}
