@@ -141,11 +141,3 @@ public partial class EquipmentManager
     public static EquipmentManager instance => field ??= new();
     public void ResetEquipmentManager() => Pending.Feature("equipment summons");
 }
-
-public static partial class GameTools
-{
-    public static void CheckSynergy() => Pending.Feature("synergies");
-    public static void CheckDirectSynergy() => Pending.Feature("synergies");
-    public static void CheckDirectBulletSynergy() => Pending.Feature("synergies");
-    public static void CheckDirectStarSynergy() => Pending.Feature("synergies");
-}

@@ -97,7 +97,7 @@ public class EntityStat(HugeNumber baseValue = default)
         return false;
     }
 
-    /// <summary>Percentages of nothing would be nothing, so such a stat gains a flat 1: the damage factors, whose base is 0, rely on it.</summary>
+    /// <summary>Percentages of nothing are nothing, so such a stat gains a flat 1. The damage factors start from 0 this way.</summary>
     private HugeNumber Calculate(bool withBuffs)
     {
         var result = Combine(withBuffs);

@@ -1,7 +1,7 @@
 namespace Moravoke.Game;
 
 /// <summary>One change to one stat. Lists share modifiers by reference, so a modifier never changes.</summary>
-/// <param name="value">An addend, a fraction (0.1 is ten per cent) or a factor (1.1 is ten per cent more), by <paramref name="type"/>.</param>
+/// <param name="value">An addend, a fraction (0.1 is ten per cent) or a factor (1.1 is ten per cent more).</param>
 /// <param name="type">How the value is applied.</param>
 /// <param name="order">The modifier's place in a stat's list, smaller first.</param>
 /// <param name="source">Who added it: the <see cref="BuffName"/> of a buff, a scene's manager, or nobody.</param>

@@ -23,7 +23,8 @@ public partial class UpgradeUI
     public static int GetZoffyBankGradeMin(IReadOnlyList<int> levels) =>
         levels.Count == 0 ? 0 : levels.Min(level => GetZoffyBankLevelGrade(level));
 
-    public static int GetZoffyBankGradeMax(IReadOnlyList<int> levels) => levels.Select(level => GetZoffyBankLevelGrade(level)).Append(0).Max();
+    public static int GetZoffyBankGradeMax(IReadOnlyList<int> levels) =>
+        levels.Select(level => GetZoffyBankLevelGrade(level)).Append(0).Max();
 
     /// <summary>The grade of the whole box, which advances once every slot stands at the top of the same grade.</summary>
     public static int GetZoffyBankGrade(IReadOnlyList<int> levels)

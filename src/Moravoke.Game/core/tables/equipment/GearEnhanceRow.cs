@@ -4,7 +4,7 @@ namespace Moravoke.Game;
 public sealed class GearEnhanceRow : CsvReader.CustomDic
 {
     public IReadOnlyList<StatBonus> Bonuses => field ??=
-        [.. Enums<StatInfo>(0).Zip(Enums<StatModType>(1), Doubles(2)).Select(cells => new StatBonus(cells.First, cells.Second, cells.Third))];
+        [.. Enums<StatInfo>(0).Zip(Enums<StatModType>(1), Doubles(2)).Select(cell => new StatBonus(cell.First, cell.Second, cell.Third))];
 
     /// <summary>Which drawing it has at this level, counted from 0.</summary>
     public int Look => Int(5);

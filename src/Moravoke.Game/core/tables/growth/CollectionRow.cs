@@ -3,6 +3,9 @@ namespace Moravoke.Game;
 /// <summary>One level of the achievement collections.</summary>
 public sealed class CollectionRow : CsvReader.CustomDic
 {
+    /// <summary>There is one for each grade.</summary>
+    public const int Collections = 5;
+
     public StatBonus Bonus(int collection) => new(Enum<StatInfo>(1), Enum<StatModType>(2), Double(3 + collection));
 }
 

@@ -1,0 +1,66 @@
+namespace Moravoke.Game;
+
+public partial class MainCharacter
+{
+    public CharacterInfo characterInfo = new();
+
+    public int SynergyLevel => -1;
+
+    public void UpdateStat() => Pending.Feature("hero");
+
+    public void UpdateSkillData() => Pending.Feature("hero");
+
+    public void UpdateCharInfoFromData(PresetPopup.PresetContent preset) => Pending.Feature("hero");
+
+    public void SummonCompanion() => Pending.Feature("hero");
+
+    public void SummonSynergyEntity() => Pending.Feature("hero");
+}
+
+public partial class MainBattleCanvas
+{
+    public static MainBattleCanvas? mainBattleCanvas;
+
+    public void SynergyUnlockDirect() => Pending.Feature("synergy unlock show");
+
+    public void SynergyBulletUnlockDirect() => Pending.Feature("synergy unlock show");
+
+    public void SynergyStarUnlockDirect() => Pending.Feature("synergy unlock show");
+}
+
+public partial class AttackPowerRect
+{
+    public static AttackPowerRect? instance;
+
+    public void SetAttackPowerText(HugeNumber before, HugeNumber after, HugeNumber difference) => Pending.Feature("combat power banner");
+}
+
+public partial class MissionManager
+{
+    public static int GetGuideMissionLevel() => DataManager.localData.guideMissionLevel + 1;
+
+    public void CheckUpdateMissionUI() => Pending.Feature("missions");
+
+    public void AddPlayTimeSecondMissionData(double value) => Pending.Feature("missions");
+}
+
+public partial class TimeManager
+{
+    public static DayOfWeek GetDayOfWeek() => serverTime.DayOfWeek;
+}
+
+// GameTools.GetCharacterData reads these two.
+public partial class NanooManager
+{
+    public static string LocalNickname => "";
+}
+
+public partial class GuildManager
+{
+    public static (string Uid, string Name, int Flag, int Mark) LocalGuild => ("", "", 0, 0);
+}
+
+public partial class GlobalNotice
+{
+    public static void Refuse(string text) => Pending.Feature("notices");
+}

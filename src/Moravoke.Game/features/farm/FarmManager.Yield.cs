@@ -1,0 +1,73 @@
+namespace Moravoke.Game;
+
+// What the farm gives: harvests and sheep. The farm's screens show the results.
+public partial class FarmManager
+{
+    private static IEnumerable<FieldType> Fields => Enumerable.Range(0, (int)FieldType.NumOf).Select(index => (FieldType)index);
+
+    /// <summary>Whether the field is complete and has a harvest left in its period.</summary>
+    public static bool CheckHarvest(FieldType type) =>
+        IsComplete(type) && Save.farmHarvestCount[(int)type] < CsvReader.farmFieldHarvestTime.Row(type).Allowance;
+
+    /// <summary>Prepares the next harvest. The last field always grows its whole table; the others draw for their empty slots.</summary>
+    public static void SetHarvestReward(FieldType type)
+    {
+        var rewards = GameTools.GetFarmHarvestRewardInfo(type);
+        var (items, amounts) = (Save.farmHarvestItem[(int)type], Save.farmHarvestItemCount[(int)type]);
+        for (int slot = 0; slot < items.Count; slot++)
+        {
+            if (type == FieldType.Field04)
+            {
+                (items[slot], amounts[slot]) = (slot, rewards[slot].Amounts[0]);
+            }
+            else if (items[slot] < 0)
+            {
+                var reward = Rng.Pick(rewards);
+                (items[slot], amounts[slot]) = (reward.RowIndex, Rng.Range((int)reward.Amounts[0], (int)reward.Amounts[1] + 1));
+            }
+        }
+    }
+
+    /// <summary>Harvests every field that is ripe.</summary>
+    /// <inheritdoc cref="Harvest"/>
+    public static OrderedDictionary<MoneyManager.Money, double> GetHarvestReward() => Harvest(Fields);
+
+    /// <summary>Harvests those of the fields that are ripe, and prepares their next harvests.</summary>
+    /// <returns>What was paid of each currency, in the order of first payment.</returns>
+    public static OrderedDictionary<MoneyManager.Money, double> Harvest(params IEnumerable<FieldType> fields)
+    {
+        OrderedDictionary<MoneyManager.Money, double> paid = [];
+        foreach (var type in fields.Where(CheckHarvest))
+        {
+            Save.farmHarvestCount[(int)type]++;
+            Save.farmHarvestCheckCount[(int)type]++;
+            var (items, amounts) = (Save.farmHarvestItem[(int)type], Save.farmHarvestItemCount[(int)type]);
+            if (items.Exists(item => item < 0))
+                SetHarvestReward(type);
+
+            for (int slot = 0; slot < items.Count; slot++)
+            {
+                var (currency, amount) = (GameTools.GetFarmHarvestRewardInfo(type)[items[slot]].Currency, amounts[slot]);
+                (items[slot], amounts[slot]) = (-1, 0);
+                MoneyManager.instance.AddMoney(currency, amount);
+                paid[currency] = paid.GetValueOrDefault(currency) + amount;
+            }
+
+            SetHarvestReward(type);
+            TimeManager.instance.SetSaveTime(0);
+        }
+
+        return paid;
+    }
+
+    /// <summary>One incubator summon, already paid for: a sheep of grade D and a soul stone.</summary>
+    public static Sheep.SheepType SummonSheep()
+    {
+        MoneyManager.instance.AddMoney(MoneyManager.Money.SoulStone, 1);
+        var type = Rng.Pick([.. CsvReader.farmSheepInfo.Where(sheep => sheep.Grade == Sheep.Grade.D)]).Type;
+        GameTools.AddFarmSheep(type, 1);
+        Manager.AddUserData(UserData.SummonSheepCount, 1);
+        TimeManager.instance.SetSaveTime(0);
+        return type;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Moravoke.Game;
+
+public partial class AdvertisementBuffPopup
+{
+    /// <summary>The seconds for which one ad runs the buff.</summary>
+    public const int advertisementBuffTime = 36_000;
+}
+
+public static partial class GameTools
+{
+    /// <summary>The buff's level after that many ads; -1 below the first.</summary>
+    public static int GetAdvertisementBuffLevel(int count) =>
+        CsvReader.advertisementBuffInfo.TakeWhile(level => count >= level.RequiredCount).Count() - 1;
+
+    public static bool IsAdvertisementBuffActive() =>
+        DataManager.localData.adRemover
+        || (Tools.TryParseDate(DataManager.localData.adBuffStartTime, out var start)
+            && (TimeManager.serverTime - start).TotalSeconds < AdvertisementBuffPopup.advertisementBuffTime);
+}

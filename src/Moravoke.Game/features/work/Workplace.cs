@@ -1,0 +1,72 @@
+namespace Moravoke.Game;
+
+/// <summary>The factory or the mine: it gathers work time, and pays for each whole hour by the tools equipped.</summary>
+public abstract class Workplace(MoneyManager.Money currency, double defaultReward, LockContentManager.LockContent content)
+{
+    /// <summary>Twenty hours, in seconds.</summary>
+    public const double MaxWorkTime = 72_000;
+
+    /// <summary>One hour, in seconds: the least that can be claimed.</summary>
+    public const double MinWorkTime = 3_600;
+    public const int ToolSlots = 5;
+
+    public static readonly Workplace Factory = new FactoryWork();
+    public static readonly Workplace Mine = new MineWork();
+
+    public MoneyManager.Money Currency => currency;
+    public abstract IReadOnlyList<WorkToolRow> ToolTable { get; }
+
+    /// <summary>The spare copies of each tool; -1 for one not owned.</summary>
+    public abstract List<int> Counts { get; }
+
+    /// <summary>The tool in each slot; -1 for an empty one.</summary>
+    public abstract List<int> Slots { get; }
+
+    /// <summary>Seconds of work not paid yet.</summary>
+    public abstract ref double WorkTime { get; }
+
+    public int WholeHours => (int)(WorkTime / MinWorkTime);
+    public double HourlyValue => ValueOf(Slots.Where(tool => tool >= 0));
+
+    /// <summary>What an hour would pay with the best tools owned. A later row is the better tool.</summary>
+    public double BestHourlyValue => ValueOf(Enumerable.Range(0, Counts.Count).Where(tool => Counts[tool] >= 0).TakeLast(ToolSlots));
+
+    public void AddTime(double seconds)
+    {
+        if (!LockContentManager.CheckCustomLock(content))
+            WorkTime = Math.Min(WorkTime + seconds, MaxWorkTime);
+    }
+
+    /// <summary>Pays the whole hours at the present hourly value and keeps the rest of the time.</summary>
+    /// <returns>The amount paid; 0 below one hour.</returns>
+    public double Claim()
+    {
+        int hours = WholeHours;
+        if (hours == 0)
+            return 0;
+
+        double pay = HourlyValue * hours;
+        WorkTime -= hours * MinWorkTime;
+        MoneyManager.instance.AddMoney(currency, pay);
+        TimeManager.instance.SetSaveTime(0);
+        return pay;
+    }
+
+    private double ValueOf(IEnumerable<int> tools) => defaultReward + tools.Sum(tool => ToolTable[tool].HourlyValue);
+
+    private sealed class FactoryWork() : Workplace(MoneyManager.Money.KeyOfBag, 2, LockContentManager.LockContent.WorkFactory)
+    {
+        public override IReadOnlyList<WorkToolRow> ToolTable => CsvReader.hammerInfo;
+        public override List<int> Counts => DataManager.localData.hammerCount;
+        public override List<int> Slots => DataManager.localData.useHammerIndex;
+        public override ref double WorkTime => ref DataManager.localData.hammerOfflineTime;
+    }
+
+    private sealed class MineWork() : Workplace(MoneyManager.Money.Jewel, 50, LockContentManager.LockContent.WorkMine)
+    {
+        public override IReadOnlyList<WorkToolRow> ToolTable => CsvReader.pickaxeInfo;
+        public override List<int> Counts => DataManager.localData.pickaxeCount;
+        public override List<int> Slots => DataManager.localData.usePickaxeIndex;
+        public override ref double WorkTime => ref DataManager.localData.pickaxeOfflineTime;
+    }
+}

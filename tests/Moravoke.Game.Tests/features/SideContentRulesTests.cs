@@ -1,0 +1,100 @@
+using static Moravoke.Game.CsvReader;
+using static Moravoke.Game.FarmManager;
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>Work, the farm and the dungeon queries, with no battle running.</summary>
+public class SideContentRulesTests
+{
+    private readonly DataManager.Data save = DataManager.localData = new() { maxStage = 9_999, guideMissionLevel = 9_999 };
+
+    [Theory]
+    [InlineData(3_599, 0, 3_599)]
+    [InlineData(7_199.5, 1, 3_599.5)]
+    [InlineData(100_000, 20, 0)]
+    public void WorkPaysWholeHoursUpToItsCap(double seconds, int hours, double left)
+    {
+        (save.pickaxeCount[1], save.usePickaxeIndex[3]) = (0, 1);
+        GameTools.AddPickaxeTime(seconds);
+
+        Workplace.Mine.Claim();
+
+        Assert.Equal((hours * (50 + pickaxeInfo[1].HourlyValue), left), (Held(Money.Jewel), save.pickaxeOfflineTime));
+    }
+
+    [Fact]
+    public void TheBestToolsAreTheLastFiveOwned()
+    {
+        foreach (int tool in new[] { 0, 2, 3, 5, 8, 9 })
+            GameTools.AddHammer(tool, 1);
+
+        Assert.Equal(2, GameTools.GetUseHammerKeyValue());
+        save.useHammerIndex = [9, 2, 8, 3, 5];
+        Assert.Equal(GameTools.GetMaxHammerKeyValue(), GameTools.GetUseHammerKeyValue());
+    }
+
+    [Fact]
+    public void CommonSheepPileUpAndRareOnesAreCompensated()
+    {
+        using var sheep = Replace(CsvList.FarmSheepInfo, "-\nSheep01,D\nSheep02,B,1,CheerDamage,PercentMulti,1,Coin,70");
+        double coins = Held(Money.Coin);
+
+        GameTools.AddFarmSheep(Sheep.SheepType.Sheep02, 3);
+        SummonSheep();
+        SummonSheep();
+
+        Assert.Equal([1, 0], save.farmSheepCount[..2]);
+        Assert.Equal((coins + 140, 2), (Held(Money.Coin), Held(Money.SoulStone)));
+    }
+
+    [Fact]
+    public void OnlyCompleteFieldsYieldAndOnlyAsOftenAsTheirPeriodAllows()
+    {
+        using var rewards = Replace(CsvList.FarmFieldReward01, "-\n0,Coin,5_6");
+        using var periods = Replace(CsvList.FarmFieldHarvestTime, "-\nField01,Weekly,1");
+        Assert.Empty(GetHarvestReward());
+        save.farmFieldLevel[0] = GameTools.GetFarmFieldInfo(FieldType.Field01).Count - 1;
+        (save.farmHarvestItem[0], save.farmHarvestItemCount[0]) = ([0, -1], [100, -1]);
+        double coins = Held(Money.Coin);
+
+        var (currency, amount) = Assert.Single(GetHarvestReward());
+
+        Assert.InRange(amount, 105, 106);
+        Assert.Equal(coins + amount, Held(currency));
+        Assert.Equal([0, 0], save.farmHarvestItem[0]);
+        Assert.Empty(GetHarvestReward());
+    }
+
+    [Fact]
+    public void AFieldWaitsForItsLockAndItsPrerequisite()
+    {
+        using var locks = Replace(CsvList.FarmFieldLockInfo, "-\nField01,Stage,30");
+        using var prerequisites = Replace(CsvList.FarmFieldUpgradeRequireInfo, "-\nField01,Pond");
+        save.maxStage = 29;
+        Assert.Equal((true, false), (CheckUnlockField(FieldType.Field01), CheckFieldUpgradeAble(FieldType.Field01)));
+
+        save.maxStage = 30;
+        foreach (var type in new[] { ObjectType.Pond, ObjectType.Incubator })
+            save.farmObjectLevel[(int)type] = GameTools.GetFarmObjectInfo(type)!.Count - 1;
+
+        Assert.Equal((false, true), (CheckUnlockField(FieldType.Field01), CheckFieldUpgradeAble(FieldType.Field01)));
+        Assert.Equal(1, GameTools.GetFarmLevel());
+    }
+
+    [Fact]
+    public void DungeonRunsStartBelowTheRecordAndWaterDaysWaitForTheirStage()
+    {
+        (save.keyDungeonMaxWave, save.optionDungeonMaxGrade) = (10, 5);
+        Assert.Equal(7, GameTools.GetContentWave(GrowthContentUI.GrowthContent.KeyDungeon));
+        Assert.Equal(0, GameTools.GetContentWave(GrowthContentUI.GrowthContent.OptionDungeon));
+
+        using var days = Replace(CsvList.DailyDungeonType, $"-\n{TimeManager.GetDayOfWeek()},Water");
+        save.maxStage = teamContentOpenInfo[2].Stage;
+        Assert.Equal(DailyDungeonManager.DungeonType.Water, GameTools.GetDailyDungeonType());
+        save.maxStage--;
+        Assert.Equal(DailyDungeonManager.DungeonType.Fire, GameTools.GetDailyDungeonType());
+    }
+
+    private static double Held(Money money) => MoneyManager.instance.GetMoney(money);
+}
