@@ -1,0 +1,112 @@
+namespace Moravoke.Engine.Tests;
+
+public sealed class InputTests : EngineTest
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    private readonly Button button;
+
+    public InputTests() => button = new Button("Button").Sized(200).OnClick(() => Seen.Add("click"));
+
+    [Fact]
+    public void A_clear_cover_guards_what_lies_under_it()
+    {
+        var cover = new Image("Cover") { Alpha = 0 }.Fill();
+        Ui(button, cover);
+        Click(Middle);
+        AssertSeen("");
+
+        cover.SetActive(false);
+        button.Clicked += () => Seen.Add("listener");
+        button.RemoveAllListeners();
+        Click(Middle);
+        AssertSeen("click");
+    }
+
+    [Fact]
+    public void A_cover_that_appears_during_a_press_stops_the_click()
+    {
+        var cover = new Solid("Cover").Fill().Hidden();
+        Ui(button, cover);
+        Pointer.Move(Middle);
+        Pointer.Press();
+        cover.SetActive(true);
+        Pointer.Release();
+        AssertSeen("");
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_button_scrolls_and_cancels_the_click()
+    {
+        var scroll = new ScrollView("Scroll", new Node("Content").Tall(2000).With(button.At(Anchor.Top, 0, -100))).Sized(400);
+        Ui(scroll);
+        Pointer.Move(Middle);
+        Pointer.Press();
+        Pointer.Move(Middle + new Vector2(0, 80));
+        Assert.False(button.IsPressed);
+        Pointer.Release();
+        Assert.Equal(80, scroll.Offset);
+
+        // Now the button lies above the view, where it is clipped.
+        scroll.Offset = 350;
+        Click(button.Node.ScreenRect.Center);
+        AssertSeen("");
+
+        scroll.NormalizedPosition = 1;
+        Click(Middle);
+        AssertSeen("click");
+    }
+
+    [Fact]
+    public void Hiding_a_held_button_releases_it()
+    {
+        Ui(button);
+        Pointer.Move(Middle);
+        Pointer.Press();
+        button.SetActive(false);
+        Step();
+        button.SetActive(true);
+        Pointer.Release();
+        Assert.False(button.IsPressed);
+        AssertSeen("");
+    }
+
+    [Fact]
+    public void A_slider_clamps_rounds_and_tells_only_of_real_changes()
+    {
+        var slider = new Slider("Slider") { WholeNumbers = true }.Sized(1000, 100);
+        slider.SetRange(0, 10);
+        slider.Changed += value => Seen.Add($"{value}");
+        Ui(slider);
+        Click(Middle + new Vector2(220, 0));
+        slider.Value = 7.2f;
+        slider.Value = 99;
+        AssertSeen("7 10");
+    }
+
+    [Fact]
+    public void A_focused_field_takes_the_keys_and_keeps_to_its_limit()
+    {
+        var field = new TextField("Field", new Label("Text"), new Label("Placeholder")) { MaxLength = 5 }.Sized(400, 100);
+        Ui(field);
+        Keyboard.Back += () => Seen.Add("back");
+        Click(Middle);
+        Keyboard.Type("a😀\nb😀");
+        Keyboard.Press(Key.Left);
+        Keyboard.Press(Key.Backspace);
+        Keyboard.Compose("한");
+        Keyboard.Press(Key.Escape);
+        Assert.Equal("a한b", field.Text);
+        AssertSeen("");
+
+        Keyboard.Press(Key.Escape);
+        AssertSeen("back");
+    }
+
+    private static void Click(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        Pointer.Release();
+    }
+}
