@@ -1,4 +1,98 @@
+using Moravoke.Backend;
+
 namespace Moravoke.Harness;
 
-/// <summary>The real game without a window.</summary>
-public sealed partial class HeadlessGame;
+/// <summary>
+/// The real game without a window: a folder of its own, clocks stepped by hand, a seeded random source and a backend in the same
+/// process. The game's state is static, so there is one at a time. Nothing runs until <see cref="Launch"/> or <see cref="Play"/>.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private readonly HeadlessOptions options;
+    private readonly Random random;
+    private Runtime runtime;
+    private DiskFiles? files;
+    private bool disposed;
+
+    public HeadlessGame(HeadlessOptions? options = null)
+    {
+        this.options = options ??= new();
+        random = new Random(options.Seed);
+        Folder = options.DataFolder ?? Directory.CreateTempSubdirectory("moravoke-").FullName;
+        Device = new HeadlessDevice(options);
+        Backend = new BackendService(BackendOptions.Deterministic(Device) with { Folder = options.DataFolder, ReportProblem = AddFault });
+        runtime = NewProcess();
+        Log.Written += OnLog;
+    }
+
+    public string Folder { get; }
+
+    public HeadlessDevice Device { get; }
+
+    /// <summary>It outlives restarts, as a server would.</summary>
+    public BackendService Backend { get; }
+
+    public bool IsLaunched => files is not null;
+
+    /// <summary>Starts the program, and plays its first frame.</summary>
+    /// <param name="firstScene"><see cref="SceneName.None"/> gives the long-lived objects and an empty scene.</param>
+    public void Launch(SceneName firstScene = SceneName.TitleScene)
+    {
+        if (IsLaunched)
+            throw new InvalidOperationException("The game is already running.");
+
+        files = new DiskFiles(Folder, Log.Error);
+        var platform = new PlatformServices
+        {
+            Device = Device,
+            Files = files,
+        };
+        GameApp.Start(platform, firstScene);
+        Step();
+    }
+
+    /// <summary>Closes the window, and launches the game again so many seconds later. It is then on the title.</summary>
+    /// <param name="crash">Ends the program without its last save.</param>
+    public void Restart(double secondsLater = 0, bool crash = false)
+    {
+        EndProcess(crash);
+        Device.Now += TimeSpan.FromSeconds(secondsLater);
+        Device.QuitRequested = false;
+        runtime = NewProcess();
+        Launch();
+    }
+
+    /// <exception cref="PlayException">A fault was logged after the last step.</exception>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+
+        disposed = true;
+        EndProcess(crash: options.DataFolder is null);
+        Log.Written -= OnLog;
+        Backend.Dispose();
+        StaticState.Reset();
+        if (options.DataFolder is null)
+            Directory.Delete(Folder, recursive: true);
+
+        ThrowFaults();
+    }
+
+    private Runtime NewProcess()
+    {
+        StaticState.Reset();
+        Assets.Missing += path => AddFault($"Missing asset: {path}");
+        return new Runtime(random);
+    }
+
+    private void EndProcess(bool crash)
+    {
+        if (IsLaunched && !crash)
+            GameApp.Close();
+
+        runtime.Dispose();
+        files?.Dispose();
+        files = null;
+    }
+}

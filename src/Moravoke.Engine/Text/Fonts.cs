@@ -5,6 +5,7 @@ namespace Moravoke.Engine;
 /// <summary>The system's bold fonts, chosen by language so that Han characters take the right forms.</summary>
 public static class Fonts
 {
+    [ProcessWide]
     private static readonly Dictionary<string, FontStack> Stacks = [];
 
     /// <summary>One of "ko", "en", "ja", "zh-Hans" and "zh-Hant". Labels and their layouts follow a change.</summary>

@@ -3,7 +3,7 @@ namespace Moravoke.Game;
 public static partial class GameApp
 {
     /// <summary>Launches the game in the current <see cref="Runtime"/>: the long-lived objects at once, the title on the first frame.</summary>
-    public static void Start(PlatformServices platform)
+    public static void Start(PlatformServices platform, SceneName firstScene = SceneName.TitleScene)
     {
         Services.Platform = platform;
         CsvReader.LoadAll();
@@ -12,6 +12,6 @@ public static partial class GameApp
             Log.Guard(method.CreateDelegate<Action>());
 
         SceneCatalog.Build(SceneName.Manager, Scenes.Lasting);
-        SceneCatalog.Load(SceneName.TitleScene);
+        SceneCatalog.Load(firstScene);
     }
 }

@@ -1,0 +1,20 @@
+using System.Runtime.CompilerServices;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>
+/// Gives each test fresh static state and a game that is not launched yet: call <c>game.Play()</c>, <c>game.Launch()</c> or
+/// <c>game.Show(...)</c>, or none of them for a rule that needs no screen. A logged exception, or a missing asset or text, fails the test.
+/// </summary>
+public abstract class GameTest(HeadlessOptions? options = null) : IDisposable
+{
+    protected readonly HeadlessGame game = new(options);
+
+    protected static DataManager.Data Save => DataManager.localData;
+
+    public virtual void Dispose() => game.Dispose();
+
+    /// <summary>Notes the initial state before any test, of this class or not, can change it.</summary>
+    [ModuleInitializer]
+    internal static void NoteInitialState() => StaticState.Reset();
+}

@@ -1,0 +1,133 @@
+namespace Moravoke.Harness;
+
+// A target is a node path or a label's text (see Sight.Find), or the element itself. Everything goes through the real hit test.
+public sealed partial class HeadlessGame
+{
+    /// <summary>The seconds that a player waits for something to open, slide in or be uncovered.</summary>
+    private const double Patience = 3;
+
+    private const int DragFrames = 10;
+
+    public void Tap(string target) => Hold(target, 0);
+
+    public void Tap(Phrase label) => Tap(RichText.Strip(label.ToString()));
+
+    public void Tap(IElement target) => Hold(target, 0);
+
+    public void TapAt(Vector2 point) => Press(point, 0);
+
+    public void Hold(string target, double seconds) => Press(Reach(target, () => Sight.Find(target)), seconds);
+
+    public void Hold(IElement target, double seconds) => Press(Reach(target.Node.Path, () => [target.Node]), seconds);
+
+    /// <summary>Whether a press would reach the target now, with no waiting and no scrolling.</summary>
+    public bool CanTap(string target) => Sight.Find(target).Any(node => Sight.PressPoint(node) is not null);
+
+    public bool CanTap(IElement target) => Sight.PressPoint(target.Node) is not null;
+
+    /// <summary>Drags from the target by so many screen units (y is up), and lets go at rest.</summary>
+    public void Drag(string target, Vector2 by) => Drag(Exposed(target), by);
+
+    public void Drag(Vector2 from, Vector2 by)
+    {
+        Pointer.Move(from);
+        Pointer.Press();
+        for (var frame = 1; frame <= 3 * DragFrames; frame++)
+        {
+            Pointer.Move(from + by * Math.Min(1, (float)frame / DragFrames));
+            Step();
+        }
+
+        Pointer.Release();
+        Step();
+    }
+
+    /// <summary>Turns the wheel over the target, and waits for the glide to end. Negative notches go down a list.</summary>
+    public void Scroll(string target, float notches)
+    {
+        Pointer.Move(Exposed(target));
+        Pointer.Wheel(notches);
+        Wait(1.5);
+    }
+
+    /// <summary>Types into the field that has the focus: tap it first.</summary>
+    public void Type(string text)
+    {
+        if (Keyboard.Focus is null)
+            throw Failure("No field has the focus.");
+
+        Keyboard.Type(text);
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        Keyboard.Press(key);
+        Step();
+    }
+
+    public void Back() => Press(Key.Escape);
+
+    /// <summary>Whether a label on the screen contains the text now.</summary>
+    public bool Sees(Phrase text)
+    {
+        var plain = RichText.Strip(text.ToString());
+        return Sight.Labels().Any(label => label.PlainText.Contains(plain, StringComparison.Ordinal));
+    }
+
+    /// <summary>Fails unless a label on the screen contains the text, now or in a moment.</summary>
+    public void See(Phrase text, double within = Patience) => WaitUntil(() => Sees(text), within, $"the text \"{text}\"");
+
+    /// <summary>The frontmost shown node that a target stands for.</summary>
+    public Node Find(string target) => Sight.Find(target).FirstOrDefault() ?? throw Failure($"Nothing shown is called \"{target}\".");
+
+    /// <summary>Brings the node into sight in each list that holds it, if the wheel could reach that list.</summary>
+    private static void ScrollIntoSight(Node node)
+    {
+        foreach (var view in Sight.SelfAndAncestors(node.Parent).Select(above => above.Get<ScrollView>()).OfType<ScrollView>().Reverse())
+        {
+            if (Sight.ExposedPoint(view.Node) is not null)
+                view.ScrollTo(node);
+        }
+    }
+
+    private void Press(Vector2 point, double seconds)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        Wait(seconds);
+        Pointer.Release();
+        Step();
+    }
+
+    /// <summary>The nodes are looked for anew on each frame: a recycling list gives its rows new contents as it scrolls.</summary>
+    private Vector2 Reach(string target, Func<IEnumerable<Node>> find)
+    {
+        Vector2? point = null;
+        if (TryWaitUntil(Reached, Patience))
+            return point!.Value;
+
+        throw Failure(find().FirstOrDefault(node => node.ActiveInTree) is { } shown
+            ? $"{shown.Path} cannot be tapped: the pointer meets {UiQuery.HitTest(shown.ScreenRect.Center)?.Path ?? "nothing"} there."
+            : $"Nothing shown is called \"{target}\".");
+
+        bool Reached()
+        {
+            point = find().Select(Sight.PressPoint).FirstOrDefault(found => found is not null);
+            if (point is null && find().LastOrDefault(node => node.GetAbove<ScrollView>() is { } view && Sight.ExposedPoint(view.Node) is not null) is { } listed)
+                ScrollIntoSight(listed);
+
+            return point is not null;
+        }
+    }
+
+    private Vector2 Exposed(string target)
+    {
+        Vector2? point = null;
+        WaitUntil(() => (point = Sight.Find(target).Select(Sight.ExposedPoint).FirstOrDefault(found => found is not null)) is not null, Patience, target);
+        return point!.Value;
+    }
+
+    private PlayException Failure(string message) =>
+        new($"{message}\nThe scene is {Scene}, and shows:\n  {string.Join("\n  ", Sight.Describe().TakeLast(60))}");
+}

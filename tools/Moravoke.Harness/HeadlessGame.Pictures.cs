@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Moravoke.Harness;
+
+public sealed partial class HeadlessGame
+{
+    /// <summary>About the height of the window on an ordinary display, in pixels.</summary>
+    public const int PictureHeight = 1000;
+
+    public SKImage Picture(int height = PictureHeight)
+    {
+        var width = height * Screen.Width / Screen.Height;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        runtime.Render(surface.Canvas, width, height);
+        ThrowFaults();
+        return surface.Snapshot();
+    }
+
+    /// <summary>Writes the screen to a PNG file.</summary>
+    public void Shot(string file, int height = PictureHeight)
+    {
+        using var picture = Picture(height);
+        picture.SavePng(file);
+    }
+}
+
+public static class PictureFiles
+{
+    public static void SavePng(this SKImage picture, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var png = picture.Encode();
+        using var stream = File.Create(file);
+        png.SaveTo(stream);
+    }
+}

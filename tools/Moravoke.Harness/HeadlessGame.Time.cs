@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+
+namespace Moravoke.Harness;
+
+public sealed partial class HeadlessGame
+{
+    /// <summary>The seconds of a frame. Longer frames get through hours of play sooner.</summary>
+    public float FrameLength { get; set; } = 1 / 60f;
+
+    public void Step() => Step(FrameLength);
+
+    /// <summary>Plays a single frame, however long.</summary>
+    public void Step(float seconds)
+    {
+        Device.Now += TimeSpan.FromSeconds(seconds);
+        runtime.Step(seconds);
+        ThrowFaults();
+    }
+
+    public void Wait(double seconds) => TryWaitUntil(() => false, seconds);
+
+    /// <summary>Plays until the condition holds, and fails if that takes more than so many seconds of game time.</summary>
+    public void WaitUntil(Func<bool> condition, double within = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, within))
+            throw Failure($"Waited {within} s in vain for {what}.");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, double within)
+    {
+        for (var frames = Math.Ceiling(within / FrameLength - 1e-3); !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>The machine sleeps for so many seconds with the game open, and wakes.</summary>
+    public void Away(double seconds)
+    {
+        Device.Now += TimeSpan.FromSeconds(seconds);
+        GameApp.StoodStill();
+        Wait(1);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Moravoke.Harness;
+
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The device's language, which a new player's game takes.</summary>
+    public WordManager.Language Language { get; init; } = WordManager.Language.English;
+
+    /// <summary>Where the wall clock starts: noon of an ordinary Wednesday on the game's clock, far from any reset.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2027, 3, 10, 3, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A data folder to keep, with the backend's database in it. Without one, nothing outlives the game.</summary>
+    public string? DataFolder { get; init; }
+}
