@@ -18,6 +18,9 @@ public partial class TestManager
     /// <summary>Days by which the day of the week runs ahead of the game clock.</summary>
     public static int addDayOfWeekValue;
 
+    /// <summary>Whether the shop hands over store goods unpaid. The switch alone is not enough for that.</summary>
+    public static bool FreeStoreGoods => debugMode && Manager.CheckIsGameMaster();
+
     public static void ResetTestValues()
     {
         debugMode = entityDamageImmune = uiOff = characterSkillNonCool = false;

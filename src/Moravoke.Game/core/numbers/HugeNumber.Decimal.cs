@@ -26,8 +26,8 @@ public readonly partial struct HugeNumber : IFormattable
         }
 
         Span<char> text = stackalloc char[40];
-        text.TryWrite(Invariant, $"{leading}E{(int)rest}", out var length);
-        this = Scaled(double.Parse(text[..length], Invariant), (long)steps);
+        leading.TryFormat(text, out var length, provider: Invariant);
+        this = Scaled(Compose(text, length, (int)rest), (long)steps);
     }
 
     /// <summary>From 1 up to 10 in size, with the number's sign; 0 for zero.</summary>
@@ -99,8 +99,15 @@ public readonly partial struct HugeNumber : IFormattable
         var first = digits.IndexOfAnyInRange('1', '9');
         var shift = first < point ? point - first - 1 : point - first;
 
-        text[digits.Length..].TryWrite(Invariant, $"E{-shift}", out length);
-        var mantissa = double.Parse(text[..(digits.Length + length)], Invariant);
+        var mantissa = Compose(text, digits.Length, -shift);
         return (Math.CopySign(Math.Min(mantissa, Math.BitDecrement(10)), value), written + shift);
+    }
+
+    /// <summary>The digits at the start of the buffer times a power of ten, rounded once.</summary>
+    private static double Compose(Span<char> buffer, int digits, int exponent)
+    {
+        buffer[digits] = 'E';
+        exponent.TryFormat(buffer[(digits + 1)..], out var length, provider: Invariant);
+        return double.Parse(buffer[..(digits + 1 + length)], Invariant);
     }
 }

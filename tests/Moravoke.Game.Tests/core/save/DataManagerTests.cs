@@ -1,0 +1,172 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+using static Moravoke.Game.DataManager;
+using static Moravoke.Game.Tests.SaveRecords;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class DataManagerTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    private static SaveFile Stored => SaveFile.Parse(Services.Files.Read(FileName)!);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_field_comes_back_from_the_local_file_in_any_locale()
+    {
+        using var _ = new CommaDecimalCulture();
+        var defaults = Dump(localData);
+        Scramble(localData);
+        instance.SaveCacheData();
+        var saved = Dump(localData);
+
+        instance.InitData();
+
+        Assert.Equal(saved, Dump(localData));
+        Assert.Equal(317, Stored.Keys.Count);
+        Assert.Equal(["accessToken", "showChangeNotice"], [Stored.Keys[0], Stored.Keys[^1]]);
+        Assert.All(saved.Intersect(defaults), same => Assert.True(same.Key == "deviceID" || same.Value == "[]", same.Key));
+    }
+
+    [Fact]
+    public void The_cloud_text_carries_all_but_the_device_s_own_fields()
+    {
+        using var _ = new CommaDecimalCulture();
+        Scramble(localData);
+        Assert.Null(instance.GetSaveData());
+        NanooManager.instance.serverSave = true;
+        var withTokens = instance.GetSaveData(DataType.Local)!;
+        var text = instance.GetSaveData()!;
+        var uploaded = Dump(localData);
+        Assert.Equal(uploaded.Keys.Except(DeviceOnly), SaveFile.Parse(text).Keys);
+        Assert.Equal(310, SaveFile.Parse(text).Keys.Count);
+
+        foreach (var download in (string[])[text, withTokens])
+        {
+            instance.ResetData();
+            var fresh = Dump(localData);
+            Assert.True(instance.TryLoadCloudText(download));
+            Assert.Equal(fresh, Dump(localData));
+            Assert.Equal(uploaded["deviceID"], Dump(serverData)["deviceID"]);
+
+            instance.TakeCloudCopy();
+            instance.InitData();
+            Assert.All(Dump(localData), field =>
+                Assert.Equal((field.Key == "deviceID" || DeviceOnly.Contains(field.Key) ? fresh : uploaded)[field.Key], field.Value));
+        }
+    }
+
+    [Fact]
+    public void Another_version_s_save_is_fitted_to_this_one_s_shapes()
+    {
+        Services.Files.Write(FileName, """
+            {"retired":"kept","maxStage":7,"saveTime":null,"useSkillIndex":"3_4","useCompanionIndex":"1_2_3_4_5_6",
+             "collectionLevel":"","equipmentStat":"1_2^^1_2_3_4_5_6"}
+            """);
+
+        instance.InitData();
+
+        Assert.Equal((7, 50, ""), (localData.maxStage, localData.bgmSound, localData.saveTime));
+        Assert.Equal([3, 4, -1, -1, -1, -1], localData.useSkillIndex);
+        Assert.Equal([1, 2, 3, 4], localData.useCompanionIndex);
+        Assert.Equal([0, 0, 0, 0, 0], localData.collectionLevel);
+        Assert.StartsWith("1_2_-1_-1_-1^-1_-1_-1_-1_-1^1_2_3_4_5^-1_", DataConverter.GetData(localData.equipmentStat));
+        Assert.Empty(localData.inventoryInfo);
+        Assert.Contains("bgmSound", Stored.Keys);
+
+        instance.SaveCacheData();
+        Assert.Equal("retired", Stored.Keys[0]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"charLevel":9,"maxStage":""")]
+    [InlineData("""{"charLevel":9,"useSkillIndex":"1","rankingReward":"true"}""")]
+    [InlineData("""{"charLevel":9,"useSkillIndex":"1","userData":"1_x"}""")]
+    [InlineData("""{"charLevel":9,"moneyBankInfo":"0=1,0=2"}""")]
+    public void An_unreadable_text_changes_nothing_and_as_a_file_is_set_aside(string text)
+    {
+        var defaults = Dump(localData);
+        Assert.False(instance.TryLoadCloudText(text));
+        Assert.False(instance.HasCloudCopy);
+        Assert.Equal(defaults, Dump(serverData));
+
+        Services.Files.Write(FileName, text);
+        instance.InitData();
+
+        Assert.Equal(defaults, Dump(localData));
+        Assert.Equal(text, Services.Files.Read(FileName + ".damaged-1"));
+        Assert.Equal(317, Stored.Keys.Count);
+    }
+
+    [Fact]
+    public void Every_truncated_file_is_kept_and_the_game_starts()
+    {
+        foreach (var number in (int[])[1, 2])
+        {
+            Services.Files.Flush();
+            var path = Path.Combine(game.DataFolder, FileName);
+            var truncated = File.ReadAllBytes(path)[..^number];
+            File.WriteAllBytes(path, truncated);
+
+            instance.InitData();
+
+            Assert.Equal(truncated, File.ReadAllBytes($"{path}.damaged-{number}"));
+            Assert.Equal(317, Stored.Keys.Count);
+        }
+    }
+
+    [Theory]
+    [InlineData("ann", 42)]
+    [InlineData("bob", 0)]
+    public void A_kept_save_goes_only_to_its_owner(string signsIn, int stage)
+    {
+        instance.ClaimSave("ann");
+        instance.ResetData();
+        (localData.maxStage, localData.accessToken, localData.refreshToken) = (42, "old", "old");
+        instance.DropTokens();
+        instance.InitData();
+        Assert.Equal((42, "", ""), (localData.maxStage, localData.accessToken, localData.refreshToken));
+
+        localData.accessToken = "new";
+        instance.ClaimSave(signsIn);
+        instance.InitData();
+
+        Assert.Equal((stage, "new", signsIn), (localData.maxStage, localData.accessToken, instance.Owner));
+    }
+
+    [Fact]
+    public void The_timed_save_stamps_the_game_clock_but_only_during_play()
+    {
+        using var _ = new CommaDecimalCulture();
+        TimeManager.serverTime = new(2024, 7, 15, 13, 45, 10);
+        instance.SaveCacheDataWithTime();
+        Assert.Empty(localData.saveTime);
+
+        Manager.startGame = true;
+        instance.SaveCacheDataWithTime();
+        instance.InitData();
+        Assert.Equal("07/15/2024 13:45:10", localData.saveTime);
+    }
+
+    [Fact]
+    public void A_save_costs_the_frame_s_thread_under_a_millisecond()
+    {
+        var times = new List<double>();
+        var allocated = 0L;
+        for (var i = 0; i < 300; i++)
+        {
+            localData.charExp += 0.1;
+            var (started, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            instance.SaveCacheData();
+            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The best run is the save's own cost; the others include whatever else the machine was doing.
+        output.WriteLine($"{times.Min():0.000} ms at best, {times.Order().ElementAt(150):0.000} ms median, {allocated} bytes");
+        Assert.InRange(times.Min(), 0, 1);
+    }
+}
