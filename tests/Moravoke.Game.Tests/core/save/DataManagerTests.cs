@@ -5,13 +5,17 @@ using static Moravoke.Game.Tests.SaveRecords;
 
 namespace Moravoke.Game.Tests;
 
-public sealed class DataManagerTests(ITestOutputHelper output) : IDisposable
+public sealed class DataManagerTests : GameTest
 {
-    private readonly HeadlessGame game = new();
+    private readonly ITestOutputHelper output;
+
+    public DataManagerTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        game.Launch(SceneName.None);
+    }
 
     private static SaveFile Stored => SaveFile.Parse(Services.Files.Read(FileName)!);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_field_comes_back_from_the_local_file_in_any_locale()
@@ -107,7 +111,7 @@ public sealed class DataManagerTests(ITestOutputHelper output) : IDisposable
         foreach (var number in (int[])[1, 2])
         {
             Services.Files.Flush();
-            var path = Path.Combine(game.DataFolder, FileName);
+            var path = Path.Combine(game.Folder, FileName);
             var truncated = File.ReadAllBytes(path)[..^number];
             File.WriteAllBytes(path, truncated);
 

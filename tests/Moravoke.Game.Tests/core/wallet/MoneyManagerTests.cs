@@ -3,13 +3,11 @@ using static Moravoke.Game.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 
-public sealed class MoneyManagerTests : IDisposable
+public sealed class MoneyManagerTests : GameTest
 {
-    private readonly HeadlessGame game = new();
+    public MoneyManagerTests() => game.Launch(SceneName.None);
 
     private static MoneyManager Wallet => MoneyManager.instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Without_a_hero_a_grant_has_no_bonus_and_only_a_grant_shows_a_gain()
