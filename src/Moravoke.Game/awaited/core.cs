@@ -64,7 +64,7 @@ public partial class EventLogManager
 public partial class AdManager
 {
     public static AdManager instance => field ??= new();
-    public void SetAdRemove() => Pending.Feature("ad remover");
+    public void SetAdRemove() => DataManager.localData.adRemover = true;
 }
 
 public partial class LoadManager

@@ -37,8 +37,7 @@ public partial class Manager
         }
 
         // Both forms of Chinese share the last entry.
-        save.serverIndex = Tools.TryParseEnum(save.systemLanguage, out Language language) && language is > Language.None and < Language.NumOf
-            ? remote.serverIndexList.ElementAtOrDefault(Math.Min((int)language, (int)Language.Simplified_Chinese))
-            : 0;
+        var known = Tools.TryParseEnum(save.systemLanguage, out Language language) && language is > Language.None and < Language.NumOf;
+        save.serverIndex = known ? remote.serverIndexList.ElementAtOrDefault(Math.Min((int)language, (int)Language.Simplified_Chinese)) : 0;
     }
 }

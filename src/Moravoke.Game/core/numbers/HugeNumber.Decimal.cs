@@ -96,7 +96,7 @@ public readonly partial struct HugeNumber : IFormattable
         var digits = text[..(mark < 0 ? length : mark)];
 
         var point = digits.IndexOf('.') is >= 0 and var found ? found : digits.Length;
-        var first = digits.IndexOfAnyInRange('1', '9');
+        var first = digits.IndexOfAnyExcept('0', '.');
         var shift = first < point ? point - first - 1 : point - first;
 
         var mantissa = Compose(text, digits.Length, -shift);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Moravoke.Game;
@@ -37,17 +38,25 @@ public static class DataConverter
         return text;
     }
 
-    internal static StringBuilder AppendValue<T>(this StringBuilder text, T value) => value switch
+    // A save writes some three thousand values twice a second; type patterns would box each of them in unoptimised code.
+    internal static StringBuilder AppendValue<T>(this StringBuilder text, T value)
     {
-        int number => text.Append(CultureInfo.InvariantCulture, $"{number}"),
-        bool flag => text.Append(flag ? '1' : '0'),
+        if (typeof(T) == typeof(int)) return text.AppendNumber(Unsafe.As<T, int>(ref value));
+        if (typeof(T) == typeof(bool)) return text.Append(Unsafe.As<T, bool>(ref value) ? '1' : '0');
+        if (typeof(T) == typeof(string)) return text.Append(value as string);
+        if (typeof(T) != typeof(double)) throw Unsupported<T>();
 
-        // Most doubles of a save are small whole numbers. Written as such they cost a tenth, and negative zero becomes "0".
-        double number when number == (int)number => text.AppendValue((int)number),
-        double number => text.Append(CultureInfo.InvariantCulture, $"{number:G15}"),
-        string or null => text.Append(value as string),
-        _ => throw Unsupported<T>(),
-    };
+        // Most doubles of a save are small whole numbers, which are far cheaper written as such. Negative zero becomes "0".
+        var number = Unsafe.As<T, double>(ref value);
+        return number == (int)number ? text.AppendNumber((int)number) : text.AppendNumber(number, "G15");
+    }
+
+    internal static StringBuilder AppendNumber<T>(this StringBuilder text, T number, string format = "") where T : ISpanFormattable
+    {
+        Span<char> digits = stackalloc char[32];
+        number.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
+        return text.Append(digits[..length]);
+    }
 
     internal static T ParseValue<T>(string piece)
     {

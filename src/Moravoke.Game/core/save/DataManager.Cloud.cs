@@ -23,7 +23,7 @@ public partial class DataManager
         return text;
     }
 
-    /// <summary>Loads a downloaded text into <see cref="serverData"/>. When it cannot be read, that is logged and nothing changes.</summary>
+    /// <summary>Loads a downloaded text into <see cref="serverData"/>. An unreadable one is logged and changes nothing.</summary>
     public bool TryLoadCloudText(string text)
     {
         try

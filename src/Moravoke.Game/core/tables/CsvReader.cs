@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-/// <summary>The game tables. Each is read once and never changes, so rows may be kept. Typed views are declared beside their rows.</summary>
+/// <summary>The game tables. Each is read once and never changes, so rows may be kept. Typed views sit beside their rows.</summary>
 public static partial class CsvReader
 {
     public const int StagesPerFile = 1000;

@@ -27,7 +27,7 @@ public class SaveDefaultsTests
     public void No_two_fields_groups_or_records_share_a_list()
     {
         var lists = new[] { new DataManager.Data(), new DataManager.Data() }
-            .SelectMany(data => typeof(DataManager.Data).GetFields().Select(field => field.GetValue(data)))
+            .SelectMany(data => typeof(DataManager.Data).GetFields().Select(field => field.GetValue(data)!))
             .SelectMany(value => value is IEnumerable<System.Collections.IList> groups ? groups.Append(value) : [value])
             .OfType<System.Collections.ICollection>()
             .ToList();

@@ -39,8 +39,10 @@ public sealed class SaveTextTests : IDisposable
     [Fact]
     public void A_bad_piece_fails_the_whole_read()
     {
-        Assert.All(["", "1^", "1__2", "1.5", "3000000000"], text => Assert.Throws<FormatException>(() => DataConverter.ListDataConvert<int>(text)));
-        Assert.All(["0", "0=1,", "0=1,0=2", "0=x"], text => Assert.Throws<FormatException>(() => Tools.StringToDictionary<int, double>(text)));
+        foreach (var text in (string[])["", "1^", "1__2", "1.5", "3000000000"])
+            Assert.Throws<FormatException>(() => DataConverter.ListDataConvert<int>(text));
+        foreach (var text in (string[])["0", "0=1,", "0=1,0=2", "0=x"])
+            Assert.Throws<FormatException>(() => Tools.StringToDictionary<int, double>(text));
     }
 
     [Fact]

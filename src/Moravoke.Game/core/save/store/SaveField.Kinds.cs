@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using System.Text;
 
@@ -28,7 +27,7 @@ internal abstract partial class SaveField
         protected override void Format(DataManager.Data data, StringBuilder text) => _ = Get<T>(data) switch
         {
             bool flag => text.Append(flag ? "true" : "false"),
-            double number => text.Append(CultureInfo.InvariantCulture, $"{number:R}"),
+            double number => text.AppendNumber(number),
             var other => text.AppendValue(other),
         };
 
@@ -41,7 +40,7 @@ internal abstract partial class SaveField
             Save(data, file, new());
         }
 
-        private static bool ReadFlag(string stored) => bool.TryParse(stored, out var flag) ? flag : throw new FormatException("Not a flag.");
+        private static bool ReadFlag(string text) => bool.TryParse(text, out var flag) ? flag : throw new FormatException("Not a flag.");
     }
 
     private sealed class Flat<T>(FieldInfo info) : SaveField(info)
