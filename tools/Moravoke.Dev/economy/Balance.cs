@@ -24,7 +24,8 @@ internal static class Balance
 
     /// <summary>Stage to the hit points of an ordinary monster. Bosses multiply it by the factor in their monster table.</summary>
     public static readonly Curve MonsterHp = new(
-        (0, 10), (20, 1500), (80, 1e5), (200, 1e7), (450, 1e10), (1000, 1e15), (LastStage, 1e70));
+        (0, 12), (3, 200), (8, 1.5e3), (20, 1.3e4), (40, 1.6e5), (60, 9e5), (80, 7e6), (200, 1.2e10), (450, 5e14),
+        (1000, 5e26), (2400, 1e53), (4800, 4e87), (LastStage, 1e125));
 
     /// <summary>A monster's hit as a share of the reference player's hit points. Bosses add 3 % a hit on top.</summary>
     public const double MonsterHitShare = 0.006;
@@ -67,10 +68,10 @@ internal static class Balance
     public const double DamagePerWeaponLevel = 1.06;
     public const double HpPerCapeLevel = 1.05;
 
-    /// <summary>The chest level at which each gear grade, D to MMM, first drops. D is below zero: it is already common at the start.</summary>
+    /// <summary>The chest level at which each gear grade, D to MMM, first drops. D is already common at the start.</summary>
     public static readonly int[] GearGradeDebuts = [-2, 0, 2, 4, 8, 12, 17, 22, 28, 35, 42, 50, 58, 66, 75, 84, 93];
 
-    /// <summary>How many grades have made their debut since a gear grade's own, to its weight in the chest. Older ones drop no more.</summary>
+    /// <summary>Debuts since a gear grade's own, to its weight in the chest. Older grades drop no more.</summary>
     public static readonly Curve GearGradeWeight = new((0, 0.4), (1, 5), (2, 30), (3, 50), (4, 15), (5, 1));
 
     public const int GearLevelsPerChestLevel = 2;

@@ -12,7 +12,7 @@ internal static class GearTables
     private const int Skins = 10;
     private const int LevelSpread = 4;
 
-    private static readonly string[] Grades = ["D", "C", "B", "A", "S", "SS", "L", "LL", "U", "UU", "UUU", "W", "WW", "WWW", "M", "MM", "MMM"];
+    private static readonly string[] Grades = TableAudit.Members<EquipmentManager.EquipmentGrade>();
 
     /// <summary>Chest level to the newest grade, with the way to the next debut as its fraction.</summary>
     private static readonly Polyline NewestGrade = new([.. GearGradeDebuts.Select((level, grade) => ((double)level, (double)grade))]);
@@ -26,10 +26,13 @@ internal static class GearTables
             [List(TopLevel(level) - LevelSpread, TopLevel(level))]);
         yield return PerChestLevel("EquipmentSummonLevelPer", "PlacesFromTheTopLevel(0=rest),GroupPercents", _ => ["1^2_3^0", "10_40_50"]);
         yield return PerChestLevel("EquipmentSummonGradePer", string.Join(',', Grades.Select(grade => $"Percent{grade}")), GradePercents);
-        yield return PerChestLevel("EquipmentBoxSkinInfo", "Skin", level => [(int)Math.Sqrt(level * Skins * Skins / (ChestLevels.Top + 1.0))]);
+        yield return PerChestLevel("EquipmentBoxSkinInfo", "Skin", level =>
+            [(int)Math.Sqrt(level * Skins * Skins / (ChestLevels.Top + 1.0))]);
 
         yield return new(
-            "EquipmentSummonGradeLevelRange", "Grade,StatRowBonus", Grades.Select(object[] (name, grade) => [name, grade * GearLevelsPerGrade]));
+            "EquipmentSummonGradeLevelRange",
+            "Grade,StatRowBonus",
+            Grades.Select(object[] (name, grade) => [name, grade * GearLevelsPerGrade]));
 
         // Whoever has not yet drawn a grade two chest levels after its debut is given one.
         yield return new(
@@ -62,7 +65,7 @@ internal static class GearTables
         return [.. percents.Cast<object>()];
     }
 
-    /// <summary>A row is worth an eighth of the attack at the stage where the reference player wears it, one grade behind the newest.</summary>
+    /// <summary>A row is worth an eighth of the attack at the stage where it is usually worn: one grade behind the newest.</summary>
     private static IEnumerable<object[]> StatRows()
     {
         var stageOfRow = new Polyline(

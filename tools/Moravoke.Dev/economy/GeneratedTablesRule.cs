@@ -11,7 +11,7 @@ internal sealed class GeneratedTablesRule : ICheckRule
             var actual = File.Exists(table.File) ? File.ReadAllLines(table.File) : [];
             var alike = expected.AsSpan().CommonPrefixLength(actual);
             if (alike < Math.Max(expected.Length, actual.Length))
-                report.Problem(table.File, "differs from what the generator writes; change economy/Balance.cs and run ./dev tables", alike + 1);
+                report.Problem(table.File, "is generated: change economy/Balance.cs instead, and run ./dev tables", alike + 1);
         }
     }
 }

@@ -30,7 +30,10 @@ internal static class GrowthTables
     private static IEnumerable<GeneratedTable> Levels()
     {
         var experience = HeroLevels.Prices(ExperiencePerCoin);
-        yield return new("CharacterLevel", "Level,ExperienceToNext", HeroLevels.Rungs.Select(object[] (level) => [level + 1, experience[level]]));
+        yield return new(
+            "CharacterLevel",
+            "Level,ExperienceToNext",
+            HeroLevels.Rungs.Select(object[] (level) => [level + 1, experience[level]]));
         yield return new(
             "CharacterLevelDamage",
             "Level,LevelDamagePercent",
@@ -59,7 +62,10 @@ internal static class GrowthTables
             "Grade,Stat,Modifier,Percent",
             boxGrades.Select(object[] (grade) => [grade, "AllDamage", "PercentMulti", Percent(DamagePerTrainingGrade, grade)]));
         yield return new("ZoffyBankAttachment", "Grade,Slot:Attachment", boxGrades.Select(object[] (grade) => [grade, Outfit(grade)]));
-        yield return new("GrowthOptionList", "Option,RequiredGrade,Stat,Modifier,Percent,Currency,Price", grades.Skip(1).Select(GrowthOption));
+        yield return new(
+            "GrowthOptionList",
+            "Option,RequiredGrade,Stat,Modifier,Percent,Currency,Price",
+            grades.Skip(1).Select(GrowthOption));
     }
 
     private static string Outfit(int grade) => List(

@@ -16,7 +16,8 @@ internal static class StageTables
     private const string DropNames = "Coin_Experience_EnhanceStone_KeyOfBag_DiamondTicket_OptionChangeTicket";
 
     /// <summary>Meadow, forest, desert, beach, snowfield, swamp, crystal cave, volcano, haunted castle, sky ruins.</summary>
-    private static readonly string[] Grounds = ["Normal", "Normal", "Dust", "Water", "Normal", "Water", "Normal", "Dust", "Normal", "Normal"];
+    private static readonly string[] Grounds =
+        ["Normal", "Normal", "Dust", "Water", "Normal", "Water", "Normal", "Dust", "Normal", "Normal"];
 
     public static IEnumerable<GeneratedTable> All()
     {
@@ -32,7 +33,7 @@ internal static class StageTables
             "StageChapterInfo",
             "Chapter,Stages,Ground,Difficulty",
             Enumerable.Range(0, Difficulties * ChaptersPerDifficulty).Select(object[] (chapter) =>
-                [chapter + 1, StagesPerChapter, Grounds[chapter % ChaptersPerDifficulty], DifficultyName(chapter / ChaptersPerDifficulty)]));
+                [chapter + 1, StagesPerChapter, Grounds[chapter % ChaptersPerDifficulty], Difficulty(chapter / ChaptersPerDifficulty)]));
 
         yield return PerDifficulty("ChapterStageInfo", "StagesUpToItsEnd", d => [(d + 1) * StagesPerDifficulty]);
         yield return PerDifficulty("MainBossBattleData", "BossKey", d => [301 + d % DifficultyBosses]);
@@ -45,15 +46,9 @@ internal static class StageTables
     }
 
     private static GeneratedTable PerDifficulty(string name, string columns, Func<int, object[]> cells) =>
-        new(name, $"Difficulty,{columns}", Enumerable.Range(0, Difficulties).Select(object[] (d) => [DifficultyName(d), .. cells(d)]));
+        new(name, $"Difficulty,{columns}", Enumerable.Range(0, Difficulties).Select(object[] (d) => [Difficulty(d), .. cells(d)]));
 
-    private static string DifficultyName(int difficulty) => difficulty switch
-    {
-        0 => "Easy",
-        1 => "Normal",
-        2 => "Hard",
-        _ => $"Hell{difficulty - 2:00}",
-    };
+    private static string Difficulty(int number) => ((MainContentManager.Difficulty)number).ToString();
 
     private static object[] Stage(int stage)
     {

@@ -1,0 +1,98 @@
+using static Moravoke.Game.CsvReader.CsvList;
+
+namespace Moravoke.Dev;
+
+/// <summary>Items stand at their enum's position, can be drawn, and find a row for every level that they can reach.</summary>
+internal sealed class ItemTablesRule : ICheckRule
+{
+    private static readonly string[] Grades = ["D", "C", "B", "A", "S"];
+
+    public void Check(CheckReport report)
+    {
+        string[] heroSkills = [.. TableAudit.Members<SkillManager.Skill>().Where(name => !name.StartsWith("Synergy"))];
+        Kind(report, "Companion", TableAudit.Members<Companion_Entity.CompanionName>(), "EnhanceStat", "CostInfo", "LevelSkinInfo")
+            .Whole("Flies", 0, 1).Whole("Shots", least: 1).Positive("AttackSpd");
+        Kind(report, "Skill", heroSkills, "EnhanceStat", "BuffEnhanceStat", "EnhanceBonusStat")
+            .Each("UseType", row => row.Text("UseType") == "CoolTime", "must be CoolTime, or the hero never casts it")
+            .Positive("CooldownSeconds").Positive("RatePercent");
+        Kind(report, "Bullet", TableAudit.Members<SpecialBullet.BulletType>(), "EnhanceBonusStat", "CostInfo");
+        Kind(report, "Star", TableAudit.Members<StarBullet.StarType>(), "EnhanceBonusStat", "CostInfo");
+        Kind(report, "Pickaxe", TableAudit.Members<WorkMineUI.Pickaxe>(), "EnhanceStat").Whole("PerHour", least: 1).Rises("PerHour");
+        Kind(report, "Hammer", TableAudit.Members<WorkFactoryUI.Hammer>(), "EnhanceStat").Whole("PerHour", least: 1).Rises("PerHour");
+
+        Synergy(report, SynergyInfo, "Companion", 10);
+        Synergy(report, SynergyBulletInfo, "Bullet", 6);
+        Synergy(report, SynergyStarInfo, "Star", 6);
+        Mounts(report);
+        Artifacts(report);
+
+        report.Table(CharacterSkin).Lists<CharacterUnit.CharCostumeName>()
+            .Each("Kind", row => (row.Text("Kind") == "Event") == (row.Index is 59 or 73 or 86), "is Event for the event rewards only");
+        Graded(report.Table(FarmSheepInfo).Lists<Sheep.SheepType>());
+    }
+
+    private static TableAudit Kind(CheckReport report, string kind, string[] names, params string[] levelTables)
+    {
+        var items = Graded(report.Table($"{kind}Info").Lists(names)).Whole("LevelCap", least: 1);
+        report.Table($"{kind}SummonInfo").Lists(Grades).SumsTo100("Percent");
+
+        var levels = (int)items.Rows.Max(item => item.Number("LevelCap"));
+        foreach (var table in levelTables)
+            report.Table(kind + table).HasAtLeast(levels);
+
+        var copies = report.Table($"{kind}EnhanceRequireInfo").HasAtLeast(levels);
+        foreach (var grade in Grades)
+            copies.Whole($"CopiesToNext{grade}", least: 1);
+
+        return items;
+    }
+
+    /// <summary>Cards sort by grade while fingers and merges go by row, and a draw fails on a grade without an item.</summary>
+    private static TableAudit Graded(TableAudit items)
+    {
+        int GradeOf(int row) => Array.IndexOf(Grades, items.Rows[row].Text("Grade"));
+
+        return items
+            .Each("Grade", row => GradeOf(row.Index) >= (row.Index == 0 ? 0 : GradeOf(row.Index - 1)), "must not be below the row before")
+            .Require(Grades.All(grade => items.Rows.Any(row => row.Text("Grade") == grade)), "needs an item of every grade");
+    }
+
+    private static void Synergy(CheckReport report, CsvReader.CsvList table, string kind, int levels)
+    {
+        var points = report.Table($"{kind}CostInfo");
+        var most = report.Table($"{kind}Info").Rows
+            .Sum(item => points.Rows[(int)item.Number("LevelCap") - 1].Number($"SynergyPoints{item.Text("Grade")}"));
+        report.Table(table).HasRows(levels).Whole("PointsNeeded", 1, (int)most).Rises("PointsNeeded")
+            .Numbers("Multiplier", factor => factor > 1, "is the factor itself, so must be above 1");
+    }
+
+    private static void Mounts(CheckReport report)
+    {
+        var mounts = OnlyTheLastIsS(Graded(report.Table(RidingInfo).Lists<CharacterRidingUnit.Skin>()));
+        mounts.Whole("MergeCopies", least: 1).Whole("OptionSlots", 0, 5)
+            .Each("OptionSlotLevels", row => row.Numbers("OptionSlotLevels").Length >= row.Number("OptionSlots"), "needs one for each slot")
+            .Each("OptionSlotLevels", row => row == mounts.Rows[^1] || row.Numbers("OptionSlotLevels").All(level => level == 0),
+                "must be 0: only the last mount gains levels");
+        report.Table(RidingMergePer).Lists<CharacterRidingUnit.Skin>();
+        report.Table(RidingSkinInfo).Lists<CharacterRidingUnit.CustomSkin>("Look");
+        report.Table(RidingTranscendenceInfo).HasRows(5).Whole("CopiesToNext", least: 1);
+
+        var odds = report.Table(RidingSummonPercent).Lists<CharacterRidingUnit.Skin>();
+        foreach (var level in odds.Header.Skip(1))
+            odds.SumsTo100(level);
+    }
+
+    private static void Artifacts(CheckReport report)
+    {
+        OnlyTheLastIsS(Graded(report.Table(ArtifactInfo).Lists<ArtifactUI.ArtifactName>()));
+        report.Table(ArtifactPercent).Lists(Grades).SumsTo100("Percent");
+        report.Table(ArtifactMergeInfo).Lists<ArtifactUI.ArtifactName>().Whole("CopiesPerMerge", least: 1);
+
+        var top = (int)report.Table(ArtifactMaxLevelInfo).Lists<ArtifactUI.ArtifactName>().Rows.Max(row => row.Number("MaxLevel"));
+        foreach (var table in (CsvReader.CsvList[])[ArtifactLevelInfo, ArtifactLevelRequireInfo, ArtifactEnhancePercent])
+            report.Table(table).HasAtLeast(top + 1);
+    }
+
+    private static TableAudit OnlyTheLastIsS(TableAudit items) =>
+        items.Each("Grade", row => row.Text("Grade") != "S" || row == items.Rows[^1], "is for the last row only, which never merges");
+}

@@ -1,0 +1,63 @@
+using static Moravoke.Game.CsvReader.CsvList;
+
+namespace Moravoke.Dev;
+
+/// <summary>Stages, chapters and difficulties agree with each other, and every stage can be fought.</summary>
+internal sealed class StageTablesRule : ICheckRule
+{
+    private static readonly string[] TimedDrops = ["KeyOfBag", "DiamondTicket", "OptionChangeTicket"];
+
+    public void Check(CheckReport report)
+    {
+        var chapters = report.Table(StageChapterInfo).Whole("Stages", least: 1);
+        var bounds = report.Table(ChapterStageInfo).Lists<MainContentManager.Difficulty>();
+        var total = 0.0;
+        foreach (var difficulty in bounds.Rows)
+        {
+            var own = chapters.Rows.Where(chapter => chapter.Text("Difficulty") == difficulty.Key).ToList();
+            total += own.Sum(chapter => chapter.Number("Stages"));
+            difficulty.Require("Difficulty", own.Count is > 0 and <= 10, "needs 1 to 10 chapters: there are ten landscapes");
+            difficulty.Require("StagesUpToItsEnd", difficulty.Number("StagesUpToItsEnd") == total, $"must be the running sum, {total}");
+        }
+
+        report.Table(StageClearReward).Lists<MainContentManager.Difficulty>();
+        report.Table(ChapterClearReward).Lists<MainContentManager.Difficulty>();
+        report.Table(StageDropCountInfo).Lists<MainContentManager.Difficulty>().Each(
+            "WaveDropKinds",
+            row => row.Texts("WaveDropKinds") is var kinds && TimedDrops.All(kinds.Contains) && kinds.Distinct().Count() == kinds.Length,
+            "must list the three timed tickets, and each kind once");
+
+        var difficultyBosses = Monsters(report.Table(MainBossBattleMonsterStat), "Boss");
+        report.Table(MainBossBattleData).Lists<MainContentManager.Difficulty>()
+            .Each("BossKey", row => difficultyBosses.Contains(row.Text("BossKey")), "has no monster row, so the fight is a free win");
+
+        CheckStages(report, total);
+    }
+
+    private static void CheckStages(CheckReport report, double total)
+    {
+        var monsters = Monsters(report.Table(StageNormalMonsterStat), "Normal");
+        var bossTable = report.Table(StageBossMonsterStat);
+        var bosses = Monsters(bossTable, "Boss");
+        bossTable.Each("EntityKey", row => !monsters.Contains(row.Key), "is also an ordinary monster's key");
+
+        double[] timed = [.. TimedDrops.Select(name => (int)Enum.Parse<MoneyManager.Money>(name))];
+        foreach (var (file, name) in TableAudit.Members<CsvReader.StageData>().Index())
+        {
+            report.Table(name)
+                .HasRows((int)Math.Clamp(total - file * CsvReader.StagesPerFile, 0, CsvReader.StagesPerFile))
+                .Each("MonsterKeys", row => row.Texts("MonsterKeys").All(monsters.Contains), "has no monster row")
+                .Each("BossKeys", row => row.Texts("BossKeys").All(bosses.Contains), "has no monster row")
+                .Each("IncomeKinds", row => !row.Numbers("IncomeKinds").Any(timed.Contains), "must not pay the timed tickets")
+                .Positive("Hp").Rises("Hp").Positive("Strength").Positive("IncomePerSecond");
+        }
+    }
+
+    private static HashSet<string> Monsters(TableAudit table, string grade) =>
+    [
+        .. table.Each("Grade", row => row.Text("Grade") == grade, $"must be {grade}")
+            .Positive("HpFactor").Positive("AttackSpd").Positive("MoveSpd")
+            .Numbers("AttackRange", range => range > 5.5, "must be above 5.5, by which a wave may shorten it")
+            .Rows.Select(row => row.Key),
+    ];
+}
