@@ -67,37 +67,6 @@ public partial class AdManager
     public void SetAdRemove() => DataManager.localData.adRemover = true;
 }
 
-public partial class LoadManager
-{
-    public SceneName loadScene = SceneName.None, mainScene;
-    public float SceneLoadDelay;
-    public static LoadManager instance => field ??= new();
-    public void LoadScene(SceneName scene) => Pending.Feature("scene loading");
-    public void AddSceneLoadAction(SceneName scene, Action action) => Pending.Feature("scene loading");
-}
-
-public partial class ErrorCanvas
-{
-    public enum ErrorType { None, AccountDuplicate }
-    public void SetErrorText(ErrorType type) => Pending.Feature("error scene");
-}
-
-public partial class PopupManager { public static bool popupLock; }
-
-public partial class DefaultCanvas
-{
-    public enum Popup { ConfirmPopup = 6 }
-    public static bool defaultPopupLock;
-    public static DefaultCanvas instance => field ??= new();
-    public void SetConfirmPopup(string title, string notice, Action yesAct) => Pending.Feature("dialogs");
-    public void ClosePopup(int index, bool removeAction) => Pending.Feature("dialogs");
-}
-
-public partial class GlobalNotice
-{
-    public static void SetGlobalNotice(string text, float seconds) => Pending.Feature("notices");
-}
-
 public partial class GameManager
 {
     public static GameManager? instance;

@@ -19,8 +19,6 @@ public partial class MainCharacter
 
 public partial class MainBattleCanvas
 {
-    public static MainBattleCanvas? mainBattleCanvas;
-
     public void SynergyUnlockDirect() => Pending.Feature("synergy unlock show");
 
     public void SynergyBulletUnlockDirect() => Pending.Feature("synergy unlock show");
@@ -58,9 +56,4 @@ public partial class NanooManager
 public partial class GuildManager
 {
     public static (string Uid, string Name, int Flag, int Mark) LocalGuild => ("", "", 0, 0);
-}
-
-public partial class GlobalNotice
-{
-    public static void Refuse(string text) => Pending.Feature("notices");
 }

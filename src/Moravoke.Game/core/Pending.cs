@@ -3,6 +3,13 @@ namespace Moravoke.Game;
 /// <summary>Marks a place that needs a feature which is not built yet. Whoever builds the feature removes its markers.</summary>
 public static class Pending
 {
+    // By language. It has no row in the word tables because it goes when the last marker does.
+    private static readonly string[] ComingSoon = ["곧 만나요! 준비 중입니다.", "Coming soon!", "近日公開！", "即将开放！", "即將開放！"];
+
     /// <summary>Reached by the game's own work, this does nothing; reached by a tap, it tells the player.</summary>
-    public static void Feature(string name) => Log.Info($"Not built yet: {name}");
+    public static void Feature(string name)
+    {
+        Log.Info($"Not built yet: {name}");
+        if (GlobalNotice.IsAvailable && Pointer.InTap) GlobalNotice.SetGlobalNotice(ComingSoon[(int)WordManager.GameLanguage]);
+    }
 }

@@ -56,7 +56,7 @@ public partial class Manager
         if (LoadManager.instance.loadScene == SceneName.ErrorScene || LoadManager.instance.mainScene == SceneName.ErrorScene) return;
 
         Log.Info("MoveErrorScene");
-        LoadAtOnce(SceneName.ErrorScene);
+        LoadManager.instance.MoveScene(SceneName.ErrorScene);
         LoadManager.instance.AddSceneLoadAction(
             SceneName.ErrorScene, () => Scenes.Find<ErrorCanvas>()?.SetErrorText(ErrorCanvas.ErrorType.None));
         InitAllManager(keepSave: true);
@@ -69,12 +69,6 @@ public partial class Manager
         Tools.DelayMethod(0.5f, () => EventLogManager.instance.CloseSession(Services.Device.Quit));
     }
 
-    private static void LoadAtOnce(SceneName scene)
-    {
-        LoadManager.instance.SceneLoadDelay = 0;
-        LoadManager.instance.LoadScene(scene);
-    }
-
     private static void LockDialogs(bool isLock) => PopupManager.popupLock = DefaultCanvas.defaultPopupLock = isLock;
 
     private void StopPlay(string notice, Action? afterwards, Action<string> checkComplete)
@@ -85,8 +79,7 @@ public partial class Manager
         DefaultCanvas.instance.SetConfirmPopup(Word.Warning.Text(), notice, () =>
         {
             LockDialogs(false);
-            DefaultCanvas.instance.ClosePopup((int)DefaultCanvas.Popup.ConfirmPopup, true);
-            LoadAtOnce(SceneName.TitleScene);
+            LoadManager.instance.MoveScene(SceneName.TitleScene);
             afterwards?.Invoke();
         });
         checkComplete("Fail");

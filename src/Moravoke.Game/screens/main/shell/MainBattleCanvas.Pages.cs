@@ -1,0 +1,96 @@
+namespace Moravoke.Game;
+
+public sealed partial class MainBattleCanvas
+{
+    private const int GuildStage = 449;
+    private const float ShadeSeconds = 0.1f;
+
+    /// <summary>When one page replaces another, the old one stays this many seconds, until the new one has slid over it.</summary>
+    private const float HandOverDelay = 0.2f;
+
+    private readonly Dictionary<MenuPopup, MenuPage> pages = [];
+    private PopupManager.PopupAction? menuBack;
+
+    /// <summary>Raised when a page has opened or closed, with the page now open or None.</summary>
+    public event Action<MenuPopup>? MenuChanged;
+
+    public MenuPopup menuOpenInfo { get; private set; } = MenuPopup.None;
+
+    /// <summary>The page of that class, open or not.</summary>
+    public T GetPage<T>() where T : MenuPage => (T)PageOf((MenuPopup)ScreenCatalog.IdOf<T>());
+
+    /// <summary>Opens a page in place of the open one; asked for the open one, closes it.</summary>
+    public void OpenMenuPopup(MenuPopup menu)
+    {
+        if (menu == MenuPopup.None || (menu == MenuPopup.Info && moreInfoLock) || Refuses(LockOf(menu))) return;
+
+        if (menu == menuOpenInfo) CloseMenuPopup();
+        else if (!ScreenCatalog.Has(menu)) Pending.Feature($"{menu} page");
+        else if (!CheckToLockMenuMenu(menu)) Show(menu);
+    }
+
+    public void CloseMenuPopup(float closeDelay = 0)
+    {
+        if (menuOpenInfo == MenuPopup.None) return;
+
+        var page = PageOf(menuOpenInfo);
+        menuOpenInfo = MenuPopup.None;
+        PopupManager.RemovePopupAction(menuBack);
+        ToggleUnderBarRect(true);
+        GameManager.instance?.PlayMainBgm();
+        SoundManager.instance.MuteAllBattleSfx(false);
+        FadeShade(false);
+        page.Leave(closeDelay);
+        MenuChanged?.Invoke(menuOpenInfo);
+    }
+
+    public void ToggleUnderBarRect(bool toggle) => underBarRect.Active = toggle;
+
+    /// <summary>The guild also waits for its unlock show.</summary>
+    private static bool CheckToLockMenuMenu(MenuPopup menu)
+    {
+        if (menu != MenuPopup.Guild || DataManager.localData.contentUnlock[(int)ContentUnlockPopup.UnlockContent.Guild]) return false;
+
+        GlobalNotice.SetGlobalNotice(WordDis.StageRequire.Text(GameTools.GetStageLabel(GuildStage)));
+        return true;
+    }
+
+    private void Show(MenuPopup menu)
+    {
+        CloseMenuPopup(HandOverDelay);
+        var page = PageOf(menu);
+        menuOpenInfo = menu;
+        menuBack = PopupManager.AddPopupAction(canvasScene, () => CloseMenuPopup());
+        ToggleUnderBarRect(!page.HidesBar);
+        if (page.Music is not null) GameManager.instance?.PauseMainBgm();
+        SoundManager.instance.MuteAllBattleSfx(true);
+        SoundManager.instance.PlaySfx(Sfx.UI_BelowButton);
+        FadeShade(true);
+        page.Enter();
+        MenuChanged?.Invoke(menuOpenInfo);
+    }
+
+    private void FadeShade(bool shown)
+    {
+        Tween.Kill(menuShade);
+        menuShade.SetActive(true);
+        menuShade.TweenAlpha(shown ? Palette.Dim.A : 0, ShadeSeconds).SetDelay(shown ? 0 : ShadeSeconds).OnComplete(() => menuShade.SetActive(shown));
+    }
+
+    /// <summary>Builds every page as the scene starts, so that none makes the player wait when it first opens.</summary>
+    private void InitMenuPopup()
+    {
+        foreach (var menu in ScreenCatalog.Built<MenuPopup>()) Log.Guard(() => PageOf(menu));
+    }
+
+    private MenuPage PageOf(MenuPopup menu)
+    {
+        if (pages.TryGetValue(menu, out var page)) return page;
+
+        page = pages[menu] = menuRect.AddChild(ScreenCatalog.Create<MenuPage>(menu));
+        page.SetActive(true);
+        page.SetActive(false);
+        page.InitUI();
+        return page;
+    }
+}

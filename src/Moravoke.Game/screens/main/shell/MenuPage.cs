@@ -1,0 +1,44 @@
+namespace Moravoke.Game;
+
+/// <summary>A page of the main screen, which slides up over the running battle.</summary>
+public abstract class MenuPage : UiScreen
+{
+    private const float SlideSeconds = 0.2f;
+
+    /// <summary>Further than the screen is tall, for what sticks out above a page's top.</summary>
+    private const float Away = -(Screen.Height + 850);
+
+    protected MenuPage(string name) : base(name) => Node.AnchoredPosition = new(0, Away);
+
+    /// <summary>A page that hides the bottom bar needs a way out of its own: a button that calls <see cref="Close"/>.</summary>
+    protected internal virtual bool HidesBar => true;
+
+    /// <summary>Plays in place of the battle's music while the page is open.</summary>
+    protected internal virtual BGM? Music => null;
+
+    public sealed override void Close()
+    {
+        if (IsOpen && Node.GetAbove<MainBattleCanvas>() is { lockPopup: false } canvas) canvas.CloseMenuPopup();
+    }
+
+    internal void Enter()
+    {
+        IsOpen = true;
+        Node.KillTweens();
+        Node.BringToFront();
+        Node.Active = true;
+        Node.TweenAnchoredY(0, SlideSeconds);
+        if (Music is { } music) SoundManager.instance.PlayBgm(music);
+        Log.Guard(OpenPopup);
+        Log.Guard(UpdateUI);
+    }
+
+    internal void Leave(float delay)
+    {
+        IsOpen = false;
+        Node.KillTweens();
+        Node.TweenAnchoredY(Away, SlideSeconds).SetDelay(delay).OnComplete(() => Node.Active = false);
+        if (Music is { } music) SoundManager.instance.PauseBgm(music);
+        Log.Guard(ClosePopup);
+    }
+}

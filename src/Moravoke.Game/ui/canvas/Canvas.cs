@@ -1,0 +1,68 @@
+namespace Moravoke.Game;
+
+/// <summary>A scene's canvas with popups, which it opens by the members of its own popup enum.</summary>
+public abstract class Canvas : CanvasScale
+{
+    protected Canvas(SceneName scene, string name = "Canvas", CanvasOrder order = CanvasOrder.Scene) : base(name, order)
+    {
+        canvasScene = scene;
+        Popups = Node.AddChild(new PopupLayer("Popups", scene, popup => ClosePopup(popup)));
+    }
+
+    /// <summary>Raised after a popup has opened, also when it was open already.</summary>
+    public event Action<Enum>? PopupOpened;
+
+    public event Action<Enum>? PopupClosed;
+
+    public SceneName canvasScene { get; }
+
+    /// <summary>While set, only a forced close closes a popup.</summary>
+    public bool lockPopup { get; private set; }
+
+    public PopupScreen? TopPopup => Popups.Top;
+
+    protected PopupLayer Popups { get; }
+
+    /// <summary>The popup of that class, open or not.</summary>
+    public T GetPopup<T>() where T : PopupScreen => GetPopup<T>(ScreenCatalog.IdOf<T>());
+
+    /// <summary>For a class that stands for several popups.</summary>
+    public T GetPopup<T>(Enum popup) where T : PopupScreen => (T)LayerOf(popup).Get(popup);
+
+    public bool IsPopupOpen(Enum popup) => LayerOf(popup).IsOpen(popup);
+
+    /// <summary>Opens the popup of that class, unless a lock refuses, and hands it back to be filled.</summary>
+    public T OpenPopup<T>() where T : PopupScreen
+    {
+        OpenPopup(ScreenCatalog.IdOf<T>());
+        return GetPopup<T>();
+    }
+
+    public virtual void OpenPopup(Enum popup)
+    {
+        LayerOf(popup).Open(popup, EntranceOf(popup));
+        if (IsPopupOpen(popup)) PopupOpened?.Invoke(popup);
+    }
+
+    public void ClosePopup(Enum popup, bool forceClose = false)
+    {
+        if ((forceClose || !IsHeld(popup)) && LayerOf(popup).Close(popup)) PopupClosed?.Invoke(popup);
+    }
+
+    public void CloseLastPopup() => Popups.DismissTop();
+
+    /// <summary>Holds the popups and the back key for the length of a show.</summary>
+    public void SetLockPopup(bool onOff) => lockPopup = PopupManager.popupLock = onOff;
+
+    protected virtual PopupLayer LayerOf(Enum popup) => Popups;
+
+    protected virtual PopupEntrance EntranceOf(Enum popup) => PopupEntrance.Scale;
+
+    protected virtual bool IsHeld(Enum popup) => lockPopup;
+
+    /// <summary>A show that the scene's end cut short must not keep the back key locked.</summary>
+    protected override void OnDestroyed()
+    {
+        if (lockPopup) SetLockPopup(false);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Moravoke.Game;
+
+/// <summary>Has fonts and labels follow the saved language, which a cloud save can change as well as the player.</summary>
+public sealed class FontManager() : Component("Fonts")
+{
+    private static readonly string[] LanguageTags = ["ko", "en", "ja", "zh-Hans", "zh-Hant"];
+
+    protected override void OnCreated() => OnLateFrame();
+
+    protected override void OnLateFrame() => Fonts.Language = LanguageTags[(int)WordManager.GameLanguage];
+
+    [ScenePart(SceneName.Manager, Order = -20)]
+    private static IElement Build() => new FontManager();
+}

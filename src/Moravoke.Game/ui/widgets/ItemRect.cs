@@ -1,0 +1,79 @@
+namespace Moravoke.Game;
+
+/// <summary>The square that shows a currency and an amount wherever rewards, prices or holdings are listed. A tap explains it.</summary>
+public sealed partial class ItemRect : Component
+{
+    private readonly Image moneyRectImage;
+    private readonly Image moneyImage;
+    private readonly Label moneyCount;
+    private readonly Image moneyPlusRect;
+    private Action? tapAction;
+    private bool shortensCount = true;
+
+    public ItemRect(float size = 200) : base("Item")
+    {
+        moneyRectImage = Node.Add(new Image { Sprite = ResourceManager.GetItemRectBoard("Money") });
+        moneyButton = Node.Add(new Button().OnClick(Tap));
+        this.Sized(size).Having(new PunchButton()).With(
+            moneyImage = Kit.Icon(sprite: null, size * 0.68f).Named("Money").At(0, size * 0.05f),
+            moneyPlusRect = Kit.Icon("Icon/Plus", size * 0.5f).Named("Plus").Hidden(),
+            moneyCount = Kit.Outlined(size: Math.Clamp(size * 0.21f, Kit.SmallSize, 56)).Named("Count").Wide(size - 16).At(Anchor.Bottom, 0, size * 0.04f));
+    }
+
+    public Button moneyButton { get; }
+
+    public MoneyManager.Money money { get; private set; }
+
+    /// <summary>Keeps the tooltip shut. An action given to <see cref="SetMoneyAction"/> still runs.</summary>
+    public bool lockMoneyButton { get; set; }
+
+    public ItemRect Show(MoneyManager.Money moneyName, double count)
+    {
+        ChangeMoney(moneyName);
+        SetMoneyCount(count);
+        return this;
+    }
+
+    /// <summary>Also gives the tap back to the currency's tooltip. The amount stays as it is.</summary>
+    public void ChangeMoney(MoneyManager.Money moneyName)
+    {
+        money = moneyName;
+        shortensCount = moneyName is not (MoneyManager.Money.KeyOfBag or MoneyManager.Money.Jewel);
+        SetPicture(ResourceManager.GetMoneyImage(moneyName));
+        SetMoneyInfoButton();
+    }
+
+    /// <summary>Shows any reward by its picture, which has a tooltip when it is a currency's or the guild score's.</summary>
+    public void ShowPicture(Sprite? picture)
+    {
+        (tapAction, shortensCount) = (null, true);
+        if (picture?.Name == nameof(WordName.GuildScore)) SetCustomInfoButton(WordName.GuildScore.Text(), WordDis.GuildScoreInfo.Text());
+        else if (Tools.TryParseEnum(picture?.Name, out MoneyManager.Money currency)) ChangeMoney(currency);
+        SetPicture(picture);
+    }
+
+    public void SetMoneyCount(double value) =>
+        moneyCount.Text = shortensCount ? WordManager.GetSplitStringNumber(value) : WordManager.GetStringNumber(value);
+
+    public void SetMoneyInfoButton() => tapAction = () => Explain(
+        WordManager.GetMoneyName(money),
+        WordManager.GetMoneyDis(money),
+        WordDis.NumberOfItem.Text(WordManager.GetSplitStringMoneyNumber(money, MoneyManager.instance.GetMoney(money))));
+
+    public void SetCustomInfoButton(string title, string description) => tapAction = () => Explain(title, description, count: null);
+
+    public void SetMoneyAction(Action? action) => tapAction = action;
+
+    private void SetPicture(Sprite? picture)
+    {
+        moneyImage.Sprite = picture;
+        moneyPlusRect.SetActive(false);
+    }
+
+    private void Tap() => tapAction?.Invoke();
+
+    private void Explain(string title, string description, string? count)
+    {
+        if (!lockMoneyButton && Enabled) DefaultCanvas.instance.SetInfoPopup(title, description, this, count);
+    }
+}

@@ -1,0 +1,79 @@
+using static Moravoke.Game.WordManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class WordManagerTests : IDisposable
+{
+    private readonly int languageBefore = DataManager.localData.gameLanguage;
+
+    public WordManagerTests() => Speak(Language.English);
+
+    public void Dispose() => DataManager.localData.gameLanguage = languageBefore;
+
+    [Theory]
+    [InlineData("999", "999", "999", "999")]
+    [InlineData("0.5", "1", "1", "1")]
+    [InlineData("-0.2", "0", "0", "0")]
+    [InlineData("999.6", "1,000", "1K", "1.00K")]
+    [InlineData("1200", "1,200", "1.2K", "1.20K")]
+    [InlineData("12345", "12,345", "12.34K", "12.3K")]
+    [InlineData("123456", "123,456", "123.4K", "123K")]
+    [InlineData("1239999", "1,239,999", "1.239M", "1.23M")]
+    [InlineData("-1234.4", "-1,234", "-1.23K", "-1.23K")]
+    [InlineData("1.23e17", "123,000,000,000,000,000", "123aa", "123aa")]
+    public void NumbersAreGroupedOrCutShort(string number, string full, string brief, string damage)
+    {
+        var value = HugeNumber.Parse(number);
+        Assert.Equal((full, brief, damage), (GetStringNumber(value), GetSplitStringNumber(value), GetDamageText(value)));
+    }
+
+    [Theory]
+    [InlineData("4.1e400", "41ey")]
+    [InlineData("1.5e3000000001", "15e3000000000")]
+    public void NumbersPastADoubleAndPastTheSymbolsStayShort(string number, string expected) =>
+        Assert.Equal(expected, GetSplitStringNumber(HugeNumber.Parse(number)));
+
+    [Fact]
+    public void DecimalsCurrenciesAndStatsHaveTheirOwnForms()
+    {
+        Assert.Equal("1,234.50", GetStringNumber(1234.5, 2));
+        Assert.Equal("999.40", GetSplitStringNumber(999.4, useDigit: true));
+        Assert.Equal("123K", GetSplitStringNumber(123456, useDigit: true, maxStringLength: 2));
+        Assert.Equal("123,456", GetSplitStringMoneyNumber(MoneyManager.Money.Jewel, 123456));
+        Assert.Equal("123.4K", GetSplitStringMoneyNumber(MoneyManager.Money.Coin, 123456));
+        Assert.Equal("25%", GetSplitStatStringNumber(0.25, StatModType.PercentAdd, isPercentValue: true));
+        Assert.Equal("0%", GetSplitStatStringNumber(-3, StatModType.PercentMulti, isPercentValue: true));
+        Assert.Equal("5", GetSplitStatStringNumber(5, StatModType.Flat, isPercentValue: true));
+    }
+
+    [Theory]
+    [InlineData(59, 2, "59s", "59")]
+    [InlineData(3599, 3, "59m 59s", "59:59")]
+    [InlineData(7500, 2, "02h 05m", "02:05")]
+    [InlineData(93_601, 3, "01d 02h 00m", "02:00:01")]
+    public void DurationsShowTheirLargestUnits(int seconds, int parts, string words, string clock)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        Assert.Equal((words, clock), (GetRemainTimeString(span, parts), GetRemainTime(span, parts)));
+    }
+
+    [Fact]
+    public void TextsAndMessageCodesFollowTheSavedLanguage()
+    {
+        Phrase owned = new(() => WordDis.NumberOfItem.Text(3));
+        Assert.Equal(("Owned: 3", 1), (owned.ToString(), LocalizeTool.GetLanguageIndex(["default", "EN"])));
+
+        Speak(Language.Japanese);
+        Assert.Equal(("所持数：3", 0), (owned.ToString(), LocalizeTool.GetLanguageIndex(["default", "EN"])));
+    }
+
+    [Fact]
+    public void OnlyWholeBadWordsAreStarredOut()
+    {
+        Assert.Equal("oh  **** shitake shit!", EditBadLanguage("oh  SHIT shitake shit!"));
+        Assert.True(CheckBadLanguage("Shit guild"));
+        Assert.False(CheckBadLanguage("shitake  guild"));
+    }
+
+    private static void Speak(Language language) => DataManager.localData.gameLanguage = (int)language;
+}
