@@ -2,13 +2,9 @@ using static Moravoke.Game.WordManager;
 
 namespace Moravoke.Game.Tests;
 
-public sealed class WordManagerTests : IDisposable
+public sealed class WordManagerTests : GameTest
 {
-    private readonly int languageBefore = DataManager.localData.gameLanguage;
-
     public WordManagerTests() => Speak(Language.English);
-
-    public void Dispose() => DataManager.localData.gameLanguage = languageBefore;
 
     [Theory]
     [InlineData("999", "999", "999", "999")]
@@ -75,5 +71,5 @@ public sealed class WordManagerTests : IDisposable
         Assert.False(CheckBadLanguage("shitake  guild"));
     }
 
-    private static void Speak(Language language) => DataManager.localData.gameLanguage = (int)language;
+    private static void Speak(Language language) => Save.gameLanguage = (int)language;
 }
