@@ -16,3 +16,41 @@ build() {
     sed -E "s#$root/##; s# \[/.*\]\$##" <<<"$output" | awk '!seen[$0]++' >&2
     return 1
 }
+
+# What the window needs from a Linux system, by Debian's names: fonts, OpenGL and the X client libraries that SDL loads.
+game_packages=(libfontconfig1 fonts-noto-cjk libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1)
+
+# ensure_packages PACKAGE...: installs those that a Debian system lacks. Elsewhere it names what seems to be missing.
+ensure_packages() {
+    [[ $(uname) == Linux ]] || return 0
+    if ! command -v apt-get >/dev/null; then
+        name_missing "$@"
+        return 0
+    fi
+
+    local package missing=() sudo=()
+    for package; do
+        [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    echo "Installing system packages: ${missing[*]}"
+    ((EUID == 0)) || sudo=(sudo)
+    "${sudo[@]}" apt-get update -qq || true
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+        echo "They could not be installed; trying without. To install them yourself: sudo apt-get install ${missing[*]}" >&2
+}
+
+name_missing() {
+    local package libraries
+    libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) || return 0
+    for package; do
+        case $package in
+            libfontconfig1) [[ $libraries == *libfontconfig.so* ]] || echo "Missing: the fontconfig library." ;;
+            fonts-noto-cjk) [[ -n $(fc-list :lang=ko 2>/dev/null) ]] || echo "Missing: a Korean and Japanese font, such as Noto Sans CJK." ;;
+            libgl1) [[ $libraries == *libGL.so* ]] || echo "Missing: OpenGL (Mesa). The game will draw slowly without it." ;;
+            xvfb) command -v Xvfb >/dev/null || echo "Missing: Xvfb, for the window's tests." ;;
+            xdotool) command -v xdotool >/dev/null || echo "Missing: xdotool, for the window's tests." ;;
+        esac
+    done >&2
+}

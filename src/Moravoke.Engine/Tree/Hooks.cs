@@ -17,6 +17,7 @@ internal sealed class Hooks
 {
     public const int Repeating = 3;
 
+    [ProcessWide]
     private static readonly Dictionary<Type, bool[]> WantedByType = [];
 
     private readonly List<Component?>[] lists = [[], [], []];

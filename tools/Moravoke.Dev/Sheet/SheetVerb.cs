@@ -9,7 +9,7 @@ internal sealed class SheetVerb : IVerb
         var cell = new Option<int>("--cell") { Description = "The size of one picture, in pixels.", DefaultValueFactory = _ => 200 };
         var animation = new Option<string?>("--animation") { Description = "Only the animations whose name contains this." };
         var skins = new Option<bool>("--skins") { Description = "Show every skin of each figure, not only its first." };
-        var command = new Command("sheet", "Draw contact sheets of sprites, figures, animations and particles.") { folder, filter, cell, animation, skins };
+        var command = new Command("sheet", "Draw contact sheets of sprites, figures, animations and particles; write sounds as WAV files.") { folder, filter, cell, animation, skins };
         command.SetAction(arguments => Run(
             arguments.GetRequiredValue(folder),
             arguments.GetValue(filter),
@@ -38,6 +38,7 @@ internal sealed class SheetVerb : IVerb
             .. Write("figures", figures.SelectMany(figure => ArtCells.Skins(figure, allSkins))),
             .. Write("animations", figures.SelectMany(figure => ArtCells.Animations(figure, animation))),
             .. Write("particles", particles.SelectMany(ArtCells.Of)),
+            .. WavFiles.Write(Path.Combine(folder.FullName, "sounds"), Wanted),
         ];
 
         Console.WriteLine(files.Count > 0 ? string.Join('\n', files) : $"No asset matches \"{filter}\".");

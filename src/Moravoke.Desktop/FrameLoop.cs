@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Moravoke.Desktop;
+
+/// <summary>Reads input, steps the game and draws it, at the game's frame rate, until the window is closed.</summary>
+internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevice device)
+{
+    /// <summary>A hidden window is not drawn, but the game plays on at the lower of its two frame rates.</summary>
+    private const int HiddenFrameRate = 30;
+
+    /// <summary>A hitch is played in steps of at most this many seconds, so that no battle time is lost or skipped over.</summary>
+    private const double LongestStep = 0.05;
+
+    /// <summary>A gap of more seconds than this is not played: the game is told that it was away.</summary>
+    private const double LongestHitch = 5;
+
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+
+    private double Now => watch.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        using var input = new WindowInput(window, device);
+        var (last, lastWall, due) = (Now, device.WallClock.GetUtcNow(), Now);
+        while (!device.QuitRequested)
+        {
+            var (now, wall) = (Now, device.WallClock.GetUtcNow());
+            input.Pump();
+
+            // On some systems the stopwatch sleeps with the machine, and only the wall clock shows the gap.
+            if (Math.Max(now - last, (wall - lastWall).TotalSeconds) > LongestHitch)
+                GameApp.StoodStill();
+            else
+                Play(now - last);
+
+            (last, lastWall) = (now, wall);
+            var visible = window.IsVisible;
+            if (visible)
+                window.Draw(runtime);
+
+            due = Math.Max(due + 1.0 / (visible ? Manager.TargetFrameRate : HiddenFrameRate), Now);
+            SDL_DelayNS((ulong)(Math.Max(due - Now, 0) * 1e9));
+        }
+    }
+
+    private void Play(double seconds)
+    {
+        var steps = Math.Max(1, (int)Math.Ceiling(seconds / LongestStep));
+        for (var i = 0; i < steps; i++)
+            runtime.Step((float)(seconds / steps));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Moravoke.Desktop;
+
+/// <summary>Writes the log to game.log in the data folder. The run before, or the stretch before in a long run, is game.old.log.</summary>
+internal sealed class LogFile : IDisposable
+{
+    /// <summary>The game runs for weeks, and a fault may repeat on every frame.</summary>
+    private const long MaxBytes = 4 << 20;
+
+    private readonly Lock gate = new();
+    private readonly List<LogEntry> early = [];
+    private StreamWriter? writer;
+    private string? path;
+
+    public LogFile()
+    {
+        Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, fault) => Log.Exception((Exception)fault.ExceptionObject, "Fatal");
+    }
+
+    /// <summary>What was logged before this is kept, and written now.</summary>
+    /// <returns>The file's path.</returns>
+    public string Open(string folder)
+    {
+        lock (gate)
+        {
+            path = Path.GetFullPath(Path.Combine(folder, "game.log"));
+            StartFile(path);
+            early.ForEach(Write);
+            early.Clear();
+            return path;
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (gate)
+            CloseFile();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        lock (gate)
+        {
+            if (path is null)
+            {
+                early.Add(entry);
+                return;
+            }
+
+            try
+            {
+                if (writer?.BaseStream.Position > MaxBytes)
+                    StartFile(path);
+
+                writer?.WriteLine($"{DateTimeOffset.Now:O} {entry}");
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // A full disk costs log lines, not the game.
+            }
+        }
+    }
+
+    private void StartFile(string file)
+    {
+        CloseFile();
+        if (File.Exists(file))
+            File.Move(file, Path.ChangeExtension(file, "old.log"), overwrite: true);
+
+        writer = new StreamWriter(new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+    }
+
+    private void CloseFile()
+    {
+        writer?.BaseStream.Dispose();
+        writer = null;
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Moravoke.Desktop;
+
+/// <summary>The portrait window, and SDL's life with it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Moravoke";
+    private const int IconSize = 128;
+    private const int SmallestHeight = 400;
+
+    /// <summary>The share of the display's free height that a new window takes, which leaves room for its title bar.</summary>
+    private const float HeightShare = 0.93f;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly IPainter painter;
+
+    /// <exception cref="StartupException">There is no display to open a window on.</exception>
+    public GameWindow(bool useOpenGl)
+    {
+        StartVideo();
+        if (useOpenGl && TryOpenWithGl() is { } gl)
+        {
+            painter = gl;
+            Log.Info("Drawing with OpenGL.");
+        }
+        else
+        {
+            Log.Info(useOpenGl ? $"Drawing on the processor, as OpenGL failed: {SDL_GetError()}" : "Drawing on the processor.");
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+            Handle = Open(Flags);
+            painter = Handle is null ? throw new StartupException($"no window could be opened ({SDL_GetError()}).") : new CpuPainter(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
+        SetIcon();
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; private set; }
+
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
+
+    /// <summary>In the units of mouse events, which on a high-density display are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public void Draw(Runtime runtime) => painter.Paint(runtime);
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "moravoke");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // The game sits beside the player's work all day: it must not keep the screen awake, turn the compositor off or cost a click.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("there is no display to open a window on.");
+    }
+
+    private static SDL_Window* Open(SDL_WindowFlags flags)
+    {
+        SDL_Rect free;
+        var known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free);
+        var height = known ? Math.Min((int)(free.h * HeightShare), free.w * Screen.Height / Screen.Width) : 2 * SmallestHeight;
+        return SDL_CreateWindow(Title, WidthFor(height), height, flags);
+    }
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    private GlPainter? TryOpenWithGl()
+    {
+        GlPainter.AskForFormat();
+        Handle = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is null)
+            return null;
+
+        var gl = GlPainter.TryCreate(Handle);
+        if (gl is null)
+            SDL_DestroyWindow(Handle);
+
+        return gl;
+    }
+
+    private void SetIcon()
+    {
+        using var icon = new Pixels(IconSize, IconSize);
+        icon.Canvas.Scale(1, -1);
+        Assets.Sprite("Sprite/Icon/Hero")?.Draw(icon.Canvas, new SKRect(0, -IconSize, IconSize, 0), Rgba.White);
+        SDL_SetWindowIcon(Handle, icon.Surface);
+    }
+}

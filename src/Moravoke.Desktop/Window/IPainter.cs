@@ -1,0 +1,8 @@
+namespace Moravoke.Desktop;
+
+/// <summary>A way of getting Skia's drawing into a window.</summary>
+internal interface IPainter : IDisposable
+{
+    /// <summary>Draws one frame at the window's size in pixels, and shows it.</summary>
+    void Paint(Runtime runtime);
+}

@@ -1,0 +1,141 @@
+namespace Moravoke.Engine.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    private const string Instruments = "[plain]\nsine x1\n[ringing]\nsine x1 len=1 decay=0.5\n";
+
+    private readonly DirectoryInfo assets = Directory.CreateTempSubdirectory();
+    private readonly Runtime runtime = new();
+    private readonly Mixer mixer = Mixer.Output = new();
+
+    public void Dispose()
+    {
+        Mixer.Output = null;
+        runtime.Dispose();
+        assets.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("sine")]
+    [InlineData("triangle")]
+    [InlineData("square")]
+    [InlineData("saw")]
+    public void AnEffectHasItsPitchLengthAndLevel(string wave)
+    {
+        var clip = Clip($"level -20\n{wave} A4 len=0.97 release=0.03")!;
+        var samples = Floats(clip.Render());
+
+        Assert.Equal(1, clip.Length, 3);
+        Assert.InRange(Hertz(samples, 0.1, 0.9), 438, 442);
+        Assert.InRange(Loudness.Loudest(samples), -20.1, -19.9);
+    }
+
+    [Fact]
+    public void AScorePlaysItsFormInTimeAndFollowsItsChords()
+    {
+        var samples = Floats(Clip("""
+            tempo 240 reverb=0
+            section tune
+            chords: C
+              | G
+            melody plain: A4 - - A5 | . . E5 -
+            section backing
+            chords: Am F
+            accompany plain C4: 1 3 5 8
+            form tune backing
+            """)!.Render());
+
+        Assert.Equal(3 * Waveform.Rate * Waveform.Channels, samples.Length);
+        foreach (var (at, hertz) in new[] { (0.4, 440), (0.76, 880), (1.1, 0), (1.6, 659), (2.01, 440), (2.26, 523), (2.51, 523), (2.76, 698) })
+            Assert.InRange(Hertz(samples, at + 0.03, at + 0.2), hertz - 8, hertz + 8);
+    }
+
+    [Fact]
+    public void WhatRingsPastTheEndOfATuneIsHeardAtItsStart()
+    {
+        var samples = Floats(Clip("tempo 240 reverb=0\nsection a\nchords: C\nmelody ringing: . . . A4\nform a")!.Render());
+
+        Assert.InRange(Hertz(samples, 0, 0.5), 436, 444);
+    }
+
+    [Theory]
+    [InlineData("sine 440 len=1 decya=2", 2, "decya")]
+    [InlineData("sine 440", 2, "needs a len")]
+    [InlineData("level -20\nplay kazoo C4", 3, "kazoo")]
+    [InlineData("tempo 90\nsection a\nchords: C | G | C\nmelody plain: C4 | D4\nform a", 5, "2 bars")]
+    [InlineData("tempo 90\nsection a\nchords: C\nmelody plain: H4\nform a", 5, "H4")]
+    [InlineData("tempo 90\nsection a\nchords: C\nform a b", 5, "no section b")]
+    public void AMalformedSoundIsLoggedWithItsLineAndSkipped(string text, int line, string complaint)
+    {
+        var logged = new List<LogEntry>();
+        Log.Written += logged.Add;
+        var clip = Clip(text);
+        Log.Written -= logged.Add;
+
+        Assert.Null(clip);
+        Assert.Matches($"test.sound:{line}: .*{complaint}", Assert.Single(logged).Exception!.Message);
+    }
+
+    [Fact]
+    public void ALoopFollowsVolumeAndMuteAndResumesWhereItPaused()
+    {
+        var source = new SoundSource(Clip("sine 300 len=1\nsine 900 at=1 len=1")!, loops: true);
+        source.Play();
+        var full = Loudness.Average(Listen(0.1, after: 0.1));
+
+        source.Volume = 0.5f;
+        Assert.InRange(Loudness.Average(Mix(0.1, after: 0.1)) - full, -6.3, -5.7);
+        source.Muted = true;
+        Assert.Equal(0, Loudness.Peak(Mix(0.6, after: 0.1)));
+
+        source.Muted = false;
+        source.Pause();
+        Assert.Equal(0, Loudness.Peak(Mix(0.5, after: 0.1)));
+        source.Play();
+        Assert.InRange(Hertz(Mix(0.2, after: 0.1), 0, 0.2), 890, 910);
+        Assert.InRange(Hertz(Mix(0.2, after: 1), 0, 0.2), 290, 310);
+    }
+
+    [Fact]
+    public void ManyLoudEffectsNeverPassFullScaleAndEndByTheGamesClock()
+    {
+        var clip = Clip("level -6\nsine 200 len=0.5")!;
+        var sources = Enumerable.Range(0, 20).Select(_ => new SoundSource(clip)).ToList();
+        sources.ForEach(source => source.Play());
+
+        Assert.InRange(Loudness.Peak(Listen(0.2)), 0.9, 1);
+        Assert.Equal(0, Loudness.Peak(Mix(0.1, after: 0.5)));
+        Assert.True(sources[0].IsPlaying);
+        runtime.Step(0.6f);
+        Assert.False(sources[0].IsPlaying);
+    }
+
+    private static float[] Floats(Waveform waveform) => [.. waveform.Samples.ToArray().Select(sample => (float)sample / short.MaxValue)];
+
+    /// <summary>By counting the upward zero crossings of the left channel.</summary>
+    private static double Hertz(float[] samples, double from, double to) =>
+        Enumerable.Range(Waveform.ToFrames(from), Waveform.ToFrames(to - from) - 1)
+            .Count(frame => samples[2 * frame] < 0 && samples[2 * frame + 2] >= 0) / (to - from);
+
+    private SoundClip? Clip(string text)
+    {
+        File.WriteAllText(Path.Combine(assets.CreateSubdirectory("Sound/Instruments").FullName, "band.sound"), Instruments);
+        File.WriteAllText(Path.Combine(assets.FullName, "Sound/test.sound"), $"[Test Alias]\n{text}");
+        return new SoundLibrary(assets.FullName).Find("Sound/Alias");
+    }
+
+    /// <summary>Waits out the rendering, which is on another thread.</summary>
+    private float[] Listen(double seconds, double after = 0)
+    {
+        Assert.True(SpinWait.SpinUntil(() => Loudness.Peak(Mix(0.001)) > 0, TimeSpan.FromSeconds(30)));
+        return Mix(seconds, after);
+    }
+
+    private float[] Mix(double seconds, double after = 0)
+    {
+        mixer.Fill(new float[Waveform.ToFrames(after) * Waveform.Channels]);
+        var samples = new float[Waveform.ToFrames(seconds) * Waveform.Channels];
+        mixer.Fill(samples);
+        return samples;
+    }
+}
