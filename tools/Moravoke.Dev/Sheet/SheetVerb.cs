@@ -9,7 +9,10 @@ internal sealed class SheetVerb : IVerb
         var cell = new Option<int>("--cell") { Description = "The size of one picture, in pixels.", DefaultValueFactory = _ => 200 };
         var animation = new Option<string?>("--animation") { Description = "Only the animations whose name contains this." };
         var skins = new Option<bool>("--skins") { Description = "Show every skin of each figure, not only its first." };
-        var command = new Command("sheet", "Draw contact sheets of sprites, figures, animations and particles; write sounds as WAV files.") { folder, filter, cell, animation, skins };
+        var command = new Command("sheet", "Draw contact sheets of sprites, figures, animations and particles; write sounds as WAV files.")
+        {
+            folder, filter, cell, animation, skins,
+        };
         command.SetAction(arguments => Run(
             arguments.GetRequiredValue(folder),
             arguments.GetValue(filter),
