@@ -1,12 +1,12 @@
 using System.CommandLine;
 using Moravoke.Desktop;
 
-var dataDir = new Option<string>("--data-dir")
+var home = Path.Combine(
+    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Moravoke");
+var dataDir = new Option<string?>("--data-dir")
 {
-    Description = "The folder of the save, the log and the local world.",
+    Description = $"The folder of the save, the log and the local world. [default: {home}]",
     HelpName = "folder",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Moravoke"),
 };
 var server = new Option<Uri?>("--server")
 {
@@ -23,5 +23,13 @@ var server = new Option<Uri?>("--server")
 var noGl = new Option<bool>("--no-opengl") { Description = "Draw on the processor, as the game does by itself where OpenGL fails." };
 
 var root = new RootCommand("Moravoke, an idle action RPG.") { dataDir, server, noGl };
-root.SetAction(line => DesktopApp.Run(line.GetRequiredValue(dataDir), line.GetValue(server), useOpenGl: !line.GetValue(noGl)));
+root.SetAction(line =>
+{
+    var world = line.GetValue(server);
+    return DesktopApp.Run(line.GetValue(dataDir) ?? FolderFor(world), world, useOpenGl: !line.GetValue(noGl));
+});
 return root.Parse(args).Invoke();
+
+// Each world has its own account, so visiting one must neither replace another's save nor be told its guest secret.
+string FolderFor(Uri? world) =>
+    world is null ? home : Path.Combine(home, "servers", Uri.EscapeDataString($"{world.IdnHost}-{world.Port}{world.AbsolutePath.TrimEnd('/')}"));
