@@ -48,7 +48,7 @@ public sealed class Sprite
         catch (Exception exception)
         {
             failed = true;
-            return new AssetException(Recipe.Place, exception);
+            return exception as AssetException ?? new AssetException(Recipe.Place, exception);
         }
 
         return null;

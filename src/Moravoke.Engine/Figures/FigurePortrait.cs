@@ -7,7 +7,7 @@ internal static class FigurePortrait
 
     public static SpriteArt Draw(FigureData data, IEnumerable<string> options)
     {
-        var pose = new FigurePose(data);
+        var pose = new FigurePose(data) { ThrowsFaults = true };
         FigureMoment moment = default;
         foreach (var (key, value) in options.Select(Statement.Option))
         {

@@ -21,6 +21,9 @@ public sealed class FigurePose
 
     public FigureData Data { get; }
 
+    /// <summary>Whether a malformed shape is thrown to the caller, instead of being logged and skipped.</summary>
+    internal bool ThrowsFaults { get; init; }
+
     public string Skin => skin.Name;
 
     /// <summary>Also returns every slot to its own attachment. False, and no change, for a skin that the figure lacks.</summary>
@@ -154,7 +157,7 @@ public sealed class FigurePose
     {
         if (broken || alphas[bone] <= 0 || shown[bone] is not { } look || !skin.Parts[bone].Looks.TryGetValue(look, out var art)) return null;
         try { return art.Value; }
-        catch (AssetException exception)
+        catch (AssetException exception) when (!ThrowsFaults)
         {
             broken = true;
             Log.Exception(exception, "Malformed asset");

@@ -30,8 +30,8 @@ internal static class ItemLevelTables
         // Heals and haste are percentages, which must stay small.
         yield return PerLevel("SkillBuffEnhanceStat", "RateFactor", (grade, level) => 1 + (grade.SkillFactor[level] - 1) / 2);
 
-        // Companions have one look each, and a negative skin keeps it.
-        yield return PerLevel("CompanionLevelSkinInfo", "Skin", (_, _) => -1);
+        // A companion goes through its four looks evenly on the way to its last level.
+        yield return PerLevel("CompanionLevelSkinInfo", "Skin", (grade, level) => level * 3 / (grade.LevelCap - 1));
 
         var levels = Enumerable.Range(0, CollectionLevels + 1);
         yield return new("CollectionInfo", $"Row,Level,Stat,Modifier,{Columns("Percent")}", levels.Select(object[] (level) =>
