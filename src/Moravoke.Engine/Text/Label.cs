@@ -70,6 +70,9 @@ public sealed partial class Label : Graphic, IArranger
     /// <summary>The size of the text as it is laid out now.</summary>
     public Vector2 PreferredSize => Flow.Size * shownSize;
 
+    /// <summary>The size of the letters after shrinking to fit.</summary>
+    public float ShownFontSize => Flow is null ? FontSize : shownSize;
+
     /// <summary>Even at its smallest the text does not fit.</summary>
     public bool Overflows => Flow is not null && overflows;
 

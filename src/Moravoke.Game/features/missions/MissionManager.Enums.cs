@@ -11,6 +11,16 @@ public partial class MissionManager
     }
 
     /// <summary>In the order of the rows of the daily-mission table.</summary>
+    public enum GuideMissionType
+    {
+        KillEnemy, StageLevel, SummonEquipmentCount, SummonSkillCount, SummonCompanionCount, EquippedSkillCount, EquippedCompanionCount,
+        CanonEnhanceLevel, CapeEnhanceLevel, GrowthAttackLevel, GrowthHealthLevel, GrowthAddDamageLevel, AutoSkill, BagEnhanceCount,
+        GrowthOptionOpenCount, StageBossAuto, ChangeEquipmentOption, ActiveAdBuff, UseDiamondTicketCount, ClearKeyDungeon,
+        ClearOptionDungeon, ClearDailyDungeon, ClearArtifactDungeon, MirrorDungeonGrade, GrowthMaxEnhance, BagLevel, GetFortuneReward,
+        SummonArtifactCount, EnhanceArtifactCount, ChangeCostume, OpenArenaUI, ArenaWinStreak, ArenaEnterCount, ArenaTryCount,
+        SkillLevel, NumOf,
+    }
+
     public enum DailyMissionType
     {
         PlayTime, SummonEquipmentCount, SummonSkillCount, SummonCompanionCount, UseDiamondTicketCount, ActivateBuff, EnterKeyDungeonCount,

@@ -24,7 +24,7 @@ public abstract class FigureUnit<TAnimation> : Component where TAnimation : stru
     public float TimeScale { get => skeletonGraphic.Speed; set => skeletonGraphic.Speed = value; }
 
     /// <summary>The length of <see cref="ani"/>, in seconds.</summary>
-    public float AnimDuration => skeletonGraphic.LengthOf(ani.ToString());
+    public float AnimDuration => skeletonGraphic.LengthOf(NameOf(ani));
 
     /// <summary>Also forgets what the previous animation's events were to do. Completion actions stay.</summary>
     public void SetAnimation(TAnimation name, bool loop = false)
@@ -32,7 +32,7 @@ public abstract class FigureUnit<TAnimation> : Component where TAnimation : stru
         unitEventAction.Clear();
         Array.Clear(eventKeyCount);
         ani = name;
-        skeletonGraphic.Play(name.ToString(), loop);
+        skeletonGraphic.Play(NameOf(name), loop);
     }
 
     /// <summary>The event's first occurrence in each loop runs the first action, its second the second, and so on.</summary>
@@ -61,6 +61,9 @@ public abstract class FigureUnit<TAnimation> : Component where TAnimation : stru
 
     public void DoFade(float seconds) => skeletonGraphic.TweenColor(Rgba.White.WithAlpha(0), seconds);
 
+    /// <summary>What the figure calls that animation.</summary>
+    protected virtual string NameOf(TAnimation animation) => animation.ToString();
+
     protected virtual void EventAction(string name)
     {
         if (!Tools.TryParseEnum(name, out UIUnit.EventName key) || key == UIUnit.EventName.NumOf) return;
@@ -73,7 +76,7 @@ public abstract class FigureUnit<TAnimation> : Component where TAnimation : stru
     protected virtual void CompleteAction(string animation)
     {
         Array.Clear(eventKeyCount);
-        if (Tools.TryParseEnum(animation, out TAnimation name) && completeAction.Remove(name, out var action)) action();
+        if (animation == NameOf(ani) && completeAction.Remove(ani, out var action)) action();
     }
 }
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game;
 
 /// <summary>The square that shows a currency and an amount wherever rewards, prices or holdings are listed. A tap explains it.</summary>
-public sealed partial class ItemRect : Component
+public sealed class ItemRect : Component
 {
     private readonly Image moneyRectImage;
     private readonly Image moneyImage;
@@ -19,6 +19,9 @@ public sealed partial class ItemRect : Component
             moneyPlusRect = Kit.Icon("Icon/Plus", size * 0.5f).Named("Plus").Hidden(),
             moneyCount = Kit.Outlined(size: Math.Clamp(size * 0.21f, Kit.SmallSize, 56)).Named("Count").Wide(size - 16).At(Anchor.Bottom, 0, size * 0.04f));
     }
+
+    /// <summary>The words by which a shop table marks a reward that the player chooses.</summary>
+    public enum ShopCustom { Custom01, Custom02, Custom03, Custom04 }
 
     public Button moneyButton { get; }
 
@@ -52,6 +55,16 @@ public sealed partial class ItemRect : Component
         SetPicture(picture);
     }
 
+    /// <summary>Shows what the player chose for one slot of a package, or a plus while nothing is chosen. The tap stays as it is.</summary>
+    public void ShowChoice(ShopManager.ShopItem customItem, int customIndex)
+    {
+        var choice = ShopManager.GetChoice(customItem, customIndex);
+        SetPicture(choice is null ? null : ResourceManager.GetMoneyImage(choice.Money));
+        moneyRectImage.Sprite = ResourceManager.GetItemRectBoard("Custom");
+        moneyPlusRect.SetActive(choice is null);
+        moneyCount.Text = choice is null ? "" : WordManager.GetSplitStringMoneyNumber(choice.Money, choice.Amount);
+    }
+
     public void SetMoneyCount(double value) =>
         moneyCount.Text = shortensCount ? WordManager.GetSplitStringNumber(value) : WordManager.GetStringNumber(value);
 
@@ -66,7 +79,7 @@ public sealed partial class ItemRect : Component
 
     private void SetPicture(Sprite? picture)
     {
-        moneyImage.Sprite = picture;
+        (moneyImage.Sprite, moneyRectImage.Sprite) = (picture, ResourceManager.GetItemRectBoard("Money"));
         moneyPlusRect.SetActive(false);
     }
 

@@ -1,11 +1,21 @@
 namespace Moravoke.Game;
 
-/// <summary>A good of the normal shop or of the mileage shop.</summary>
 public sealed class ShopRow : CsvReader.CustomDic
 {
     public ShopManager.ShopItem Item => EnumKey<ShopManager.ShopItem>();
 
-    public ShopManager.Limitation Limitation => Enum<ShopManager.Limitation>(5);
+    /// <summary>Each is named by a currency or, when the player chooses it, by an <see cref="ItemRect.ShopCustom"/>.</summary>
+    public IReadOnlyList<(string Name, double Amount)> Rewards => field ??= [.. Texts(1).Zip(Doubles(2))];
+
+    public IReadOnlyList<(string Name, double Amount)> ExtraRewards => field ??= [.. Texts(3).Zip(Doubles(4))];
+}
+
+/// <summary>One of the rewards among which a pick-your-own package lets the player choose.</summary>
+public sealed class ShopChoiceRow : CsvReader.CustomDic
+{
+    public MoneyManager.Money Money => EnumKey<MoneyManager.Money>();
+
+    public double Amount => Double(0);
 }
 
 public static partial class CsvReader
@@ -13,11 +23,4 @@ public static partial class CsvReader
     public static IReadOnlyList<ShopRow> normalShopInfo => Table<ShopRow>(CsvList.NormalShopInfo);
 
     public static IReadOnlyList<ShopRow> mileageShopInfo => Table<ShopRow>(CsvList.MileageShopInfo);
-
-    public static IReadOnlyList<ShopRow> GetShopInfo(ShopManager.ShopType type) => type switch
-    {
-        ShopManager.ShopType.Normal => normalShopInfo,
-        ShopManager.ShopType.Mileage => mileageShopInfo,
-        _ => [],
-    };
 }

@@ -1,0 +1,34 @@
+namespace Moravoke.Game;
+
+// A pick-your-own package has a table of choices under its own name, and a list in the save with a row of it for each slot.
+public partial class ShopManager
+{
+    /// <summary>What the player chose for that slot; null while nothing is chosen, and for a good without choices.</summary>
+    public static ShopChoiceRow? GetChoice(ShopItem item, int slot) => ChosenRows(item, DataManager.localData)?[slot] is int row and >= 0
+        ? CsvReader.Table<ShopChoiceRow>(Tools.ChangeEnum<CsvReader.CsvList>(item))[row]
+        : null;
+
+    private static List<int>? ChosenRows(ShopItem item, DataManager.Data save) => item switch
+    {
+        ShopItem.MileageCustomPackage01 => save.shopMileageCustomData01,
+        ShopItem.WinterPackage02 => save.shopWinterPackageCustomData01,
+        ShopItem.FarmPackage01 => save.shopFarmPackageCustomData01,
+        ShopItem.ChristmasPackage02 => save.shopChristmasPackageCustomData01,
+        ShopItem.ChristmasPackage03 => save.shopChristmasPackageCustomData02,
+        ShopItem.NewYearPackage02 => save.shopNewYearPackageCustomData01,
+        ShopItem.NewYearPackage03 => save.shopNewYearPackageCustomData02,
+        ShopItem.FamilyDayPackage02 => save.shopFamilyDayPackageCustomData01,
+        ShopItem.FamilyDayPackage03 => save.shopFamilyDayPackageCustomData02,
+        ShopItem.LevelPackage01 => save.shopLevelPackageCustomData01,
+        ShopItem.LevelPackage02 => save.shopLevelPackageCustomData02,
+        ShopItem.LevelPackage03 => save.shopLevelPackageCustomData03,
+        ShopItem.LevelPackage04 => save.shopLevelPackageCustomData04,
+        ShopItem.LevelPackage05 => save.shopLevelPackageCustomData05,
+        ShopItem.LevelPackage06 => save.shopLevelPackageCustomData06,
+        ShopItem.LevelPackage07 => save.shopLevelPackageCustomData07,
+        ShopItem.LevelPackage08 => save.shopLevelPackageCustomData08,
+        ShopItem.LevelPackage09 => save.shopLevelPackageCustomData09,
+        ShopItem.RankingPackage01 => save.shopRankingPackageCustomData01,
+        _ => null,
+    };
+}

@@ -1,0 +1,115 @@
+namespace Moravoke.Game;
+
+/// <summary>
+/// A list of any length shown with a fixed number of rows, all of one size. Item i always goes to row i modulo the pool's size,
+/// so a scroll refills only the rows that wrap round, however far it jumps.
+/// </summary>
+public abstract class RecyclableScrollView<T> : ScrollView
+{
+    private readonly Func<RecyclableScrollSlot<T>> makeSlot;
+    private readonly List<RecyclableScrollSlot<T>> slotList = [];
+    private IReadOnlyList<T> dataList = [];
+    private int[] shownIndex = [];
+    private Vector2 itemSize;
+
+    protected RecyclableScrollView(string name, Func<RecyclableScrollSlot<T>> makeSlot, bool horizontal)
+        : base(name, new Node("Content"), horizontal)
+    {
+        this.makeSlot = makeSlot;
+        Scrolled += OnScroll;
+    }
+
+    /// <summary>Lines kept ready before and after the window.</summary>
+    public int bufferCount { get; init; } = 5;
+
+    /// <summary>Items side by side across the list.</summary>
+    public int itemsPerLine { get; init; } = 1;
+
+    public float spacing { get; init; } = Kit.Gap;
+
+    /// <summary>Before the first line and after the last.</summary>
+    public float margin { get; init; } = Kit.Gap;
+
+    public IReadOnlyList<RecyclableScrollSlot<T>> Slots => slotList;
+
+    private int Along => IsHorizontal ? 0 : 1;
+
+    private int Across => 1 - Along;
+
+    private float Pitch => itemSize[Along] + spacing;
+
+    /// <summary>Shows these items from the start of the list.</summary>
+    public void Init(IReadOnlyList<T> data)
+    {
+        UpdateData(data);
+        ScrollToStart();
+    }
+
+    /// <summary>Shows these items, and stays where it is scrolled to.</summary>
+    public void UpdateData(IReadOnlyList<T> data)
+    {
+        dataList = data;
+        if (slotList.Count == 0) itemSize = AddSlot().Node.Size;
+
+        var lines = (data.Count + itemsPerLine - 1) / itemsPerLine;
+        Content.SizeDelta = Content.SizeDelta.WithElement(Along, Math.Max(0, lines * Pitch - spacing) + 2 * margin);
+        Array.Fill(shownIndex, -1);
+        Offset = Offset;
+        OnScroll();
+    }
+
+    /// <summary>Brings an item as near to the middle of the window as it can come.</summary>
+    public void ScrollToItem(int index)
+    {
+        StopMovement();
+        Offset = margin + index / itemsPerLine * Pitch - (Node.Size[Along] - itemSize[Along]) / 2;
+    }
+
+    /// <summary>A list inside a layout may learn its size only after it was filled.</summary>
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (slotList.Count > 0 && slotList.Count < PoolSize()) OnScroll();
+    }
+
+    private int PoolSize() => ((int)(Node.Size[Along] / itemSize[Along]) + 2 * bufferCount) * itemsPerLine;
+
+    private RecyclableScrollSlot<T> AddSlot()
+    {
+        slotList.Add(Content.AddChild(makeSlot().Hidden()));
+        shownIndex = [.. slotList.Select(_ => -1)];
+        return slotList[^1];
+    }
+
+    private void OnScroll()
+    {
+        if (slotList.Count == 0) return;
+
+        while (slotList.Count < PoolSize()) AddSlot();
+        var first = Math.Max(0, (int)(Offset / Pitch) - bufferCount) * itemsPerLine;
+        for (var index = first; index < first + slotList.Count; index++)
+        {
+            var place = index % slotList.Count;
+            if (shownIndex[place] != index) Show(slotList[place], shownIndex[place] = index);
+        }
+    }
+
+    private void Show(RecyclableScrollSlot<T> slot, int index)
+    {
+        if (index < dataList.Count)
+        {
+            var along = margin + index / itemsPerLine * Pitch + itemSize[Along] / 2;
+            var across = (index % itemsPerLine - (itemsPerLine - 1) / 2f) * (itemSize[Across] + spacing);
+            _ = IsHorizontal ? slot.CenteredOn(Anchor.Left, along, -across) : slot.CenteredOn(Anchor.Top, across, -along);
+            slot.UpdateSlot(dataList[index]);
+        }
+
+        slot.SetActive(index < dataList.Count);
+    }
+}
+
+public class RecyclableVerticalScrollView<T>(Func<RecyclableScrollSlot<T>> makeSlot, string name = "List")
+    : RecyclableScrollView<T>(name, makeSlot, horizontal: false);
+
+public class RecyclableHorizontalScrollView<T>(Func<RecyclableScrollSlot<T>> makeSlot, string name = "List")
+    : RecyclableScrollView<T>(name, makeSlot, horizontal: true);

@@ -1,0 +1,27 @@
+using static Moravoke.Game.MissionManager;
+
+namespace Moravoke.Game;
+
+// Every family of missions shares the sentences "Mission" + type, whose {0} is the goal.
+public static partial class WordManager
+{
+    public static string GetGuideMissionInfo(GuideMissionType type, double value) =>
+        Mission(type, type == GuideMissionType.StageLevel ? GameTools.GetBracketedStageLabel((int)value - 1) : GetStringNumber(value));
+
+    public static string GetTitleMissionInfo(TitleMissionType type, double value)
+    {
+        if (type == TitleMissionType.StageLevel) return Mission(type, GameTools.GetBracketedStageLabel((int)value - 1));
+
+        var goal = type == TitleMissionType.UseDiamond ? GetStringNumber(value) : GetSplitStringNumber(value);
+        return Mission(type, $"({GetStringNumber(GetTitleMissionData(type))}/{goal})");
+    }
+
+    /// <summary>Play time is counted in seconds and told in minutes.</summary>
+    public static string GetDailyMissionInfo(DailyMissionType type, double value) =>
+        Mission(type, type == DailyMissionType.PlayTime ? $"{value / 60:00}" : GetSplitStringNumber(value));
+
+    /// <summary>For the missions whose goal is a plain count: the repeating ones and those of the seasonal events.</summary>
+    public static string GetCountMissionInfo(Enum type, double value) => Mission(type, GetSplitStringNumber(value));
+
+    private static string Mission(Enum type, string goal) => Sentence($"Mission{type}", goal);
+}

@@ -1,0 +1,71 @@
+using static Moravoke.Game.SkillInfo;
+using static Moravoke.Game.SkillManager;
+
+namespace Moravoke.Game;
+
+public static partial class WordManager
+{
+    private const int PenguinCrowd = 3;
+
+    /// <summary>{0} is the skill's rate, {1} and {2} are its own two numbers. The attack-speed buff has {0} and {1} the other way round.</summary>
+    public static string GetSkillDescription(Skill skill, int level)
+    {
+        var table = CsvReader.skillInfo;
+        var row = table.First(row => row.Skill == skill);
+        var rate = GetStringNumber(GetSkillAttackRate(table, skill, level));
+        var first = GetStringNumber(row.CustomData01.Count > 0 ? GetSkillCustomData01(table, skill, level) : 0);
+        var second = row.CustomData02.Count > 0 ? GetSkillCustomData02(table, skill, level) : 0;
+        return skill switch
+        {
+            Skill.AttackSpdBuff2 => Sentence($"{skill}", first, rate),
+            Skill.MeteorSkill => Sentence($"{skill}", rate, first, second),
+            _ => Sentence($"{skill}", rate, first, GetStringNumber(second)),
+        };
+    }
+
+    /// <summary>One of the options that a skill gains with its levels; empty for an option that has nothing to tell.</summary>
+    public static string GetSkillLevelOptionInfo(Skill skill, SkillOptionType optionType)
+    {
+        if (OptionText(skill, optionType) is not { } text) return "";
+
+        var row = CsvReader.skillLevelInfo.First(row => row.key == skill.ToString());
+        var value = row.Values.Zip(row.Types).First(option => option.Second == optionType).First;
+        return text == WordDis.SkillOverEnemyMultiDamage ? text.Text(PenguinCrowd, value) : text.Text(value);
+    }
+
+    private static WordDis? OptionText(Skill skill, SkillOptionType type) => (type, skill) switch
+    {
+        (SkillOptionType.SkillRateIncrease01 or SkillOptionType.SkillRateIncrease02, _) => WordDis.SkillRateIncrease,
+        (SkillOptionType.SkillCoolTimeDecrease01 or SkillOptionType.SkillCoolTimeDecrease02, _) => WordDis.SkillCoolTimeDecrease,
+        (SkillOptionType.SkillCustomData01, Skill.SummonDroneSkill) => WordDis.SkillDroneDurationUpDescription,
+        (SkillOptionType.SkillCustomData01, Skill.PoisonBombSkill or Skill.SnakeSkill) => WordDis.SkillPoisonDurationUpDescription,
+        (SkillOptionType.SkillCustomData01, Skill.AttackSpdBuff2) => WordDis.SkillDurationUpDescription,
+        (SkillOptionType.SkillCustomData01, Skill.DragonSkill) => WordDis.SkillFearDurationDescription,
+        (SkillOptionType.SkillCustomData01, Skill.SwordStrikeSkill) => WordDis.SkillPercentUpDescription,
+        (SkillOptionType.CustomOption, _) => CustomOptionText(skill),
+        _ => null,
+    };
+
+    private static WordDis? CustomOptionText(Skill skill) => skill switch
+    {
+        Skill.SawBladeSkill or Skill.SharkSkill => WordDis.SkillCriticalDescription,
+        Skill.SummonDroneSkill => WordDis.SkillDroneDurationUpDescription,
+        Skill.PoisonBombSkill => WordDis.SkillPoisonDurationUpDescription,
+        Skill.TurretSkill => WordDis.SkillKillNormalEnemyDescription,
+        Skill.SummonGhostSkill => WordDis.SkillLostHpDamageDescription,
+        Skill.LightningSkill => WordDis.SkillMultipleDamageDescription,
+        Skill.AirCraftSkill => WordDis.SkillCoolTimeReduceDescription,
+        Skill.MeteorSkill or Skill.HelicopterSkill => WordDis.SkillInvincibilityDescription,
+        Skill.MissilePortalSkill => WordDis.SkillCriticalCoolTimeReduceDescription,
+        Skill.PenguinSkill => WordDis.SkillOverEnemyMultiDamage,
+        Skill.StatueSkill => WordDis.SkillHitHealingDescription,
+        Skill.AttackSpdBuff2 => WordDis.SkillAllCoolTimeReduceDescription,
+        Skill.DragonSkill => WordDis.SkillFearDurationDescription,
+        Skill.AirStrikeSkill => WordDis.SkillCriticalUpDescription,
+        Skill.HandSkill => WordDis.SkillOverHpMultiDamage,
+        Skill.SatelliteSkill => WordDis.SkillDeBuffMultiDamage,
+        Skill.UfoBeamSkill => WordDis.SkillAllCoolTimePerReduceDescription,
+        Skill.SuperManSkill => WordDis.SkillAttackDamageUpDescription,
+        _ => null,
+    };
+}

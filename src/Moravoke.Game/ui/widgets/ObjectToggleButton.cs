@@ -1,0 +1,7 @@
+namespace Moravoke.Game;
+
+/// <summary>A click on its node shows or hides something else.</summary>
+public sealed class ObjectToggleButton(IElement toggleObject) : Component, IPressHandler
+{
+    void IPressHandler.OnClick() => toggleObject.SetActive(!toggleObject.Node.Active);
+}
