@@ -1,5 +1,6 @@
 namespace Moravoke.Game;
 
+/// <summary>A good of the normal shop or of the mileage shop.</summary>
 public sealed class ShopRow : CsvReader.CustomDic
 {
     public ShopManager.ShopItem Item => EnumKey<ShopManager.ShopItem>();
@@ -8,6 +9,8 @@ public sealed class ShopRow : CsvReader.CustomDic
     public IReadOnlyList<(string Name, double Amount)> Rewards => field ??= [.. Texts(1).Zip(Doubles(2))];
 
     public IReadOnlyList<(string Name, double Amount)> ExtraRewards => field ??= [.. Texts(3).Zip(Doubles(4))];
+
+    public ShopManager.Limitation Limitation => Enum<ShopManager.Limitation>(5);
 }
 
 /// <summary>One of the rewards among which a pick-your-own package lets the player choose.</summary>
@@ -23,4 +26,11 @@ public static partial class CsvReader
     public static IReadOnlyList<ShopRow> normalShopInfo => Table<ShopRow>(CsvList.NormalShopInfo);
 
     public static IReadOnlyList<ShopRow> mileageShopInfo => Table<ShopRow>(CsvList.MileageShopInfo);
+
+    public static IReadOnlyList<ShopRow> GetShopInfo(ShopManager.ShopType type) => type switch
+    {
+        ShopManager.ShopType.Normal => normalShopInfo,
+        ShopManager.ShopType.Mileage => mileageShopInfo,
+        _ => [],
+    };
 }

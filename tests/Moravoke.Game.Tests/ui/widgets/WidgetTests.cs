@@ -1,0 +1,80 @@
+namespace Moravoke.Game.Tests;
+
+public sealed class WidgetTests : GameTest
+{
+    [Fact]
+    public void AHeldButtonRepeatsEverFasterAndStartsSlowAgainOnTheNextPress()
+    {
+        var runs = 0;
+        var button = game.Show(Kit.Button("Train", Tone.Green).Having(new PressButtton(() => runs++)));
+        game.Hold(button, 1.35);
+        game.Wait(1);
+        Assert.Equal(3, runs);
+
+        game.Hold(button, 0.7);
+        Assert.Equal(4, runs);
+
+        game.Hold(button, 3);
+        Assert.InRange(runs - 4, 30, 42);
+    }
+
+    [Fact]
+    public void ADraggedButtonStaysInsideItsAreaIsNotClickedAndGoesHomeForTheChatLine()
+    {
+        var (area, clicks) = (game.Show(new Node("Area").Sized(800)), 0);
+        var button = area.AddChild(Kit.Pressable("Chat", () => clicks++).Sized(100).Having(new RectDragButton(area)));
+        Save.chatPublic = false;
+        game.Drag("Chat", new(600, 100));
+        Assert.Equal(0, clicks);
+        Assert.Equal(350, button.Node.AnchoredPosition.X, tolerance: 10);
+
+        Save.chatPublic = true;
+        game.Step();
+        Assert.Equal(Vector2.Zero, button.Node.AnchoredPosition);
+    }
+
+    [Fact]
+    public void AChoiceSlotShowsAPlusUntilSomethingIsChosen()
+    {
+        using var choices = CsvReader.Replace(CsvReader.CsvList.FarmPackage01, "Currency,Amount\nCoin,5\nJewel,2500");
+        var slot = game.Show(new ItemRect());
+        slot.ShowChoice(ShopManager.ShopItem.FarmPackage01, 1);
+        Assert.True(slot.Node.Find("Plus")!.Active);
+
+        Save.shopFarmPackageCustomData01[1] = 1;
+        slot.ShowChoice(ShopManager.ShopItem.FarmPackage01, 1);
+        Assert.False(slot.Node.Find("Plus")!.Active);
+        game.See("2,500");
+    }
+
+    [Fact]
+    public void ACompletionActionRunsOnceForItsOwnAnimationAndMayAskForTheNext()
+    {
+        var (unit, done) = (game.Show(new ZoffyBankUnit()), new List<string>());
+        unit.SetAnimation(UIUnit.UiAnimation.Upgrade1, loop: true);
+        unit.AddCompleteAction(UIUnit.UiAnimation.Idle1, () => done.Add("idle"));
+        unit.AddCompleteAction(UIUnit.UiAnimation.Upgrade1, () => done.Add("first"));
+        unit.AddCompleteAction(UIUnit.UiAnimation.Upgrade1, () => unit.AddCompleteAction(UIUnit.UiAnimation.Upgrade1, () => done.Add("next")));
+        game.Wait(unit.AnimDuration * 4);
+        Assert.Equal(["first", "next"], done);
+    }
+
+    [Fact]
+    public void EventActionsRunOncePerLoopUntilAnotherAnimationIsSet()
+    {
+        var (hero, shots) = (game.Show(new EntityUIUnit()), 0);
+        hero.SetAnimation(EntityUIUnit.AnimationName.Attack1, loop: true);
+        hero.AddUnitEvent(UIUnit.EventName.Attack, () => shots++, () => shots += 100);
+        game.Wait(hero.AnimDuration * 2);
+        hero.SetAnimation(EntityUIUnit.AnimationName.Attack1);
+        game.Wait(hero.AnimDuration);
+        Assert.Equal(2, shots);
+    }
+
+    [Theory]
+    [InlineData("../../Money/Coin")]
+    [InlineData("/etc/passwd")]
+    [InlineData("Unknown")]
+    public void ANameFromTheBackendFindsOnlyPackagedArt(string name) =>
+        Assert.Equal("Sprite/UI/NoticeIcon/None", ResourceManager.GetNoticeIcon(name)?.Path);
+}
