@@ -71,10 +71,12 @@ public sealed class WidgetTests : GameTest
         Assert.Equal(2, shots);
     }
 
-    [Theory]
-    [InlineData("../../Money/Coin")]
-    [InlineData("/etc/passwd")]
-    [InlineData("Unknown")]
-    public void ANameFromTheBackendFindsOnlyPackagedArt(string name) =>
-        Assert.Equal("Sprite/UI/NoticeIcon/None", ResourceManager.GetNoticeIcon(name)?.Path);
+    [Fact]
+    public void APathCannotLeaveItsFolder()
+    {
+        game.KeepsFaults = true;
+        Assert.Null(ResourceManager.GetMoneyImage("../Money/Coin"));
+        Assert.Null(ResourceManager.GetSprite(Path.Combine(Content.AssetsFolder, "Sprite/Money/Coin")));
+        Assert.Equal(2, game.TakeFaults().Count);
+    }
 }
