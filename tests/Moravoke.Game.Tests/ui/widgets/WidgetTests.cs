@@ -24,6 +24,7 @@ public sealed class WidgetTests : GameTest
         var (area, clicks) = (game.Show(new Node("Area").Sized(800)), 0);
         var button = area.AddChild(Kit.Pressable("Chat", () => clicks++).Sized(100).Having(new RectDragButton(area)));
         Save.chatPublic = false;
+        game.Step();
         game.Drag("Chat", new(600, 100));
         Assert.Equal(0, clicks);
         Assert.Equal(350, button.Node.AnchoredPosition.X, tolerance: 10);
