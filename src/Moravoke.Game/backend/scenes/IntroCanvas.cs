@@ -29,9 +29,10 @@ public sealed class IntroCanvas : CanvasScale
     private static (Node, UIUnit) Panel(int index)
     {
         var unit = new UIUnit($"Skeleton/Intro/Panel{index + 1}", "Scene");
-        var frame = Kit.Board(Surface.Panel).Named($"Panel{index + 1}").Sized(1520, 1040).At(Anchor.Top, 0, -index * PanelPitch).Hidden().With(
-            new Solid("Edge").Tinted(Palette.Ink).Sized(1456, 956),
-            new Node("Window").Sized(1438, 938).Clipped().With(unit));
+        var frame = Kit.Board(Surface.Panel).Named($"Panel{index + 1}").Sized(1520, 1040).At(Anchor.Top, 0, -index * PanelPitch)
+            .Hidden().With(
+                new Solid("Edge").Tinted(Palette.Ink).Sized(1456, 956),
+                new Node("Window").Sized(1438, 938).Clipped().With(unit));
         return (frame.Node, unit);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class LoadManager : CanvasScale
     /// <summary>From the request until the loading screen has faded away.</summary>
     public bool IsCovering => loadingRect.Active;
 
-    /// <summary>A request made during a load follows it, but nothing leads away from the error scene before the player has seen it.</summary>
+    /// <summary>A request made during a load follows it, but nothing leads away from the error scene before it is seen.</summary>
     /// <param name="sceneName">Where to go.</param>
     /// <param name="loadDelay">Seconds for which the new scene runs under the loading screen.</param>
     public void MoveScene(SceneName sceneName, float loadDelay = 0)

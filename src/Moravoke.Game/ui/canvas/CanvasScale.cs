@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-/// <summary>The root of an interface. The engine fits the screen to the window, so every canvas is the same size and all of it is safe.</summary>
+/// <summary>The root of an interface. The engine fits the screen to the window, so every canvas is the same size.</summary>
 public abstract class CanvasScale : Component
 {
     protected CanvasScale(string name = "Canvas", CanvasOrder order = CanvasOrder.Scene) : base(name) =>

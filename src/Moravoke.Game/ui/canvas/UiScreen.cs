@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-/// <summary>A popup or a page: as large as the screen, and hidden until its canvas opens it. It overrides only the steps it needs.</summary>
+/// <summary>A popup or a page: as large as the screen, and hidden until its canvas opens it. It overrides what it needs.</summary>
 public abstract class UiScreen : Component, IUpdateUI
 {
     protected UiScreen(string name) : base(name) => this.Fill().Hidden();

@@ -33,6 +33,7 @@ internal sealed class NoticeBoard : Component
         Node.LocalScale = new(0, 1, 1);
         Node.Active = true;
         Node.TweenScale(1, FoldSeconds).SetEase(Ease.OutQuart).OnComplete(() =>
-            Node.TweenScale(new Vector3(1, 0, 1), FoldSeconds).SetEase(Ease.OutQuart).SetDelay(duration).OnComplete(() => Node.Active = false));
+            Node.TweenScale(new Vector3(1, 0, 1), FoldSeconds).SetEase(Ease.OutQuart).SetDelay(duration)
+                .OnComplete(() => Node.Active = false));
     }
 }

@@ -11,7 +11,8 @@ public sealed class LanguageChangePopup : PopupScreen
 
     public LanguageChangePopup() : base(nameof(LanguageChangePopup))
     {
-        languageButtonList = [.. Offered.Select(language => Kit.Button(OwnName(language), Tone.Blue, () => Choose(language)).Named($"{language}"))];
+        languageButtonList =
+            [.. Offered.Select(language => Kit.Button(OwnName(language), Tone.Blue, () => Choose(language)).Named($"{language}"))];
         this.With(Kit.Popup(Word.Language, Close, Kit.Column(languageButtonList).Padded(150, 10)));
     }
 

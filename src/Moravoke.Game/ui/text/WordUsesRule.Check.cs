@@ -15,7 +15,8 @@ internal sealed partial class WordUsesRule : ICheckRule
             [nameof(WordTestDis)] = WordTable.TestSentences,
         };
 
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(Content.Root, "src", "Moravoke.Game"), "*.cs", SearchOption.AllDirectories))
+        var sources = Path.Combine(Content.Root, "src", "Moravoke.Game");
+        foreach (var file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories))
         {
             var source = File.ReadAllText(file);
             foreach (Match use in Use().Matches(source))

@@ -17,7 +17,8 @@ public sealed class ItemRect : Component
         this.Sized(size).Having(new PunchButton()).With(
             moneyImage = Kit.Icon(sprite: null, size * 0.68f).Named("Money").At(0, size * 0.05f),
             moneyPlusRect = Kit.Icon("Icon/Plus", size * 0.5f).Named("Plus").Hidden(),
-            moneyCount = Kit.Outlined(size: Math.Clamp(size * 0.21f, Kit.SmallSize, 56)).Named("Count").Wide(size - 16).At(Anchor.Bottom, 0, size * 0.04f));
+            moneyCount = Kit.Outlined(size: Math.Clamp(size * 0.21f, Kit.SmallSize, 56)).Named("Count")
+                .Wide(size - 16).At(Anchor.Bottom, 0, size * 0.04f));
     }
 
     /// <summary>The words by which a shop table marks a reward that the player chooses.</summary>

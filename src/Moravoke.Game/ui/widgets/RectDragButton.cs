@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-/// <summary>Lets the player drag the chat button anywhere inside <paramref name="limit"/>. While the chat line is shown, it stays at home.</summary>
+/// <summary>Lets the player drag the chat button inside <paramref name="limit"/>, unless the chat line is shown.</summary>
 public sealed class RectDragButton(Node limit) : Component, IDragHandler
 {
     private Vector2 home;

@@ -112,7 +112,8 @@ public sealed class PopupStackTests : GameTest
         game.See("はい");
     }
 
-    private static bool IsOpen(Enum id) => id is DefaultCanvas.Popup dialog ? DefaultCanvas.instance.IsPopupOpen(dialog) : Main.IsPopupOpen(id);
+    private static bool IsOpen(Enum id) =>
+        id is DefaultCanvas.Popup dialog ? DefaultCanvas.instance.IsPopupOpen(dialog) : Main.IsPopupOpen(id);
 
     private static void Open(Enum id)
     {

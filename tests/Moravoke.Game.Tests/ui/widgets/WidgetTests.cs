@@ -55,7 +55,8 @@ public sealed class WidgetTests : GameTest
         unit.SetAnimation(UIUnit.UiAnimation.Upgrade1, loop: true);
         unit.AddCompleteAction(UIUnit.UiAnimation.Idle1, () => done.Add("idle"));
         unit.AddCompleteAction(UIUnit.UiAnimation.Upgrade1, () => done.Add("first"));
-        unit.AddCompleteAction(UIUnit.UiAnimation.Upgrade1, () => unit.AddCompleteAction(UIUnit.UiAnimation.Upgrade1, () => done.Add("next")));
+        unit.AddCompleteAction(UIUnit.UiAnimation.Upgrade1,
+            () => unit.AddCompleteAction(UIUnit.UiAnimation.Upgrade1, () => done.Add("next")));
         game.Wait(unit.AnimDuration * 4);
         Assert.Equal(["first", "next"], done);
     }

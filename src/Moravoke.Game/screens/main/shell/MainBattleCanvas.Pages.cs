@@ -74,7 +74,8 @@ public sealed partial class MainBattleCanvas
     {
         Tween.Kill(menuShade);
         menuShade.SetActive(true);
-        menuShade.TweenAlpha(shown ? Palette.Dim.A : 0, ShadeSeconds).SetDelay(shown ? 0 : ShadeSeconds).OnComplete(() => menuShade.SetActive(shown));
+        menuShade.TweenAlpha(shown ? Palette.Dim.A : 0, ShadeSeconds).SetDelay(shown ? 0 : ShadeSeconds)
+            .OnComplete(() => menuShade.SetActive(shown));
     }
 
     /// <summary>Builds every page as the scene starts, so that none makes the player wait when it first opens.</summary>

@@ -13,8 +13,8 @@ public abstract class MenuPage : UiScreen
     /// <summary>A page that hides the bottom bar needs a way out of its own: a button that calls <see cref="Close"/>.</summary>
     protected internal virtual bool HidesBar => true;
 
-    /// <summary>Plays in place of the battle's music while the page is open.</summary>
-    protected internal virtual BGM? Music => null;
+    /// <summary>Plays in place of the battle's music while the page is open; with null, that plays on.</summary>
+    protected internal virtual BGM? Music => BGM.UI;
 
     public sealed override void Close()
     {

@@ -10,7 +10,7 @@ internal sealed class DescriptionsRule : ICheckRule
         Each(CsvReader.starInfo.Select(row => row.Type), star => GetStarDescription(star, level: 0));
         Each(CsvReader.bulletInfo.Select(row => row.Type), GetBulletDescription);
         Each(CsvReader.skillInfo.Select(row => row.Skill), skill => GetSkillDescription(skill, level: 0));
-        Each(Enum.GetValues<Synergy_Entity.SynergyEntityName>(), name => GetSynergySkillInfo(name, level: 0), name => $"Synergy{name}Skill");
+        Each(Enum.GetValues<Synergy_Entity.SynergyEntityName>(), name => GetSynergySkillInfo(name, 0), name => $"Synergy{name}Skill");
         Each(Enum.GetValues<MissionManager.GuideMissionType>(), type => GetGuideMissionInfo(type, 1), type => $"Mission{type}");
 
         void Each<T>(IEnumerable<T> things, Func<T, string> describe, Func<T, string>? keyOf = null) where T : Enum

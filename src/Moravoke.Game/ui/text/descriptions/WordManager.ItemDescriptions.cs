@@ -11,7 +11,7 @@ public static partial class WordManager
         return row.Effect == StarBullet.Effect.None ? text : WithEffect(text, $"Star{row.Effect}", row.EffectValues);
     }
 
-    /// <summary>{0} is the bullet's bonus to attack speed, which no level changes; the effect line takes the effect's values in order.</summary>
+    /// <summary>{0} is the bullet's bonus to attack speed, which no level changes; the effect line is filled as a star's.</summary>
     public static string GetBulletDescription(SpecialBullet.BulletType bullet)
     {
         var row = CsvReader.bulletInfo[(int)bullet];

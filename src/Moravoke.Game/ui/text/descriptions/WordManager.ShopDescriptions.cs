@@ -18,5 +18,6 @@ public static partial class WordManager
         return GetSplitString(GetShopDis(item), [.. lines]);
     }
 
-    private static string RewardLine(string name, double amount) => $"{name} {WordDis.NumCounting.Text(GetStringNumber(amount))}".Highlighted();
+    private static string RewardLine(string name, double amount) =>
+        $"{name} {WordDis.NumCounting.Text(GetStringNumber(amount))}".Highlighted();
 }

@@ -7,7 +7,7 @@ public static partial class WordManager
 {
     private const int PenguinCrowd = 3;
 
-    /// <summary>{0} is the skill's rate, {1} and {2} are its own two numbers. The attack-speed buff has {0} and {1} the other way round.</summary>
+    /// <summary>{0} is the skill's rate, {1} and {2} are its own two numbers. The attack-speed buff swaps {0} and {1}.</summary>
     public static string GetSkillDescription(Skill skill, int level)
     {
         var table = CsvReader.skillInfo;

@@ -231,7 +231,7 @@ public static partial class WordManager
         BulletArenaAddDamage, BulletSynergyPointNotice, SummonSynergyBullet, SummonSynergyStar, ArenaMatchingFix, ArenaFixDescription,
         ArenaFixEffect, MatchingFix, ArenaFixOutWarning, ArenaGuideDescription, ArenaFixNotice01, ArenaFixNotice02, OngoingEffect,
 
-        // Harvests, events, world boss, advertisement buff, transcendence, hammers and the factory, matching, ranking content and the family-day event
+        // Harvests, events, the world boss, transcendence, the factory and ranked matches
         HarvestRemainTime, CanHarvest, HarvestOpen, HarvestTimeError, BatchHarvest, BatchHarvestInfo01, BatchHarvestActive,
         TimeLimitUpdate, UpdatePackage, HarvestNormalInfo01, HarvestNormalInfo02, HarvestSpecialInfo01, HarvestSpecialInfo02,
         RandomlyObtainable, Obtainable, NewYearEventCostumeInfo, NewYearEvent, AccrueKillCount, KillCount, KillReward,
