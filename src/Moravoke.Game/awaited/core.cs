@@ -74,12 +74,6 @@ public partial class GameManager
     public Dictionary<MoneyManager.Money, List<MoneyRect>> moneyRectDic = [];
 }
 
-public partial class MainCharacter
-{
-    public Entity.EntityInfo entityInfo = new();
-    public void UpdateDataStat() => Pending.Feature("hero");
-}
-
 public partial class GameUI
 {
     public static GameUI? instance;

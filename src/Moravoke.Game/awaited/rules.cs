@@ -1,22 +1,5 @@
 namespace Moravoke.Game;
 
-public partial class MainCharacter
-{
-    public CharacterInfo characterInfo = new();
-
-    public int SynergyLevel => -1;
-
-    public void UpdateStat() => Pending.Feature("hero");
-
-    public void UpdateSkillData() => Pending.Feature("hero");
-
-    public void UpdateCharInfoFromData(PresetPopup.PresetContent preset) => Pending.Feature("hero");
-
-    public void SummonCompanion() => Pending.Feature("hero");
-
-    public void SummonSynergyEntity() => Pending.Feature("hero");
-}
-
 public partial class MainBattleCanvas
 {
     public void SynergyUnlockDirect() => Pending.Feature("synergy unlock show");

@@ -15,6 +15,15 @@ public partial class Entity
         /// <summary>The sides that it attacks. A hero's followers share the hero's list.</summary>
         public List<EntityType> enemyType = [];
 
+        /// <summary>Its skills in slot order; a slot may hold the empty skill.</summary>
+        public List<SkillInfo> skillListInfo = [];
+
+        /// <summary>For each slot, whether a debuff has locked it.</summary>
+        public List<bool> skillLockInfo = [];
+
+        /// <summary>The skill that it used last.</summary>
+        public SkillInfo? useSkillInfo;
+
         public List<DeBuffType> immuneBuffType = [];
         public List<BuffName> immuneBuffList = [];
 
@@ -54,6 +63,8 @@ public partial class Entity
             entityPosType = info.entityPosType;
             entityGrade = info.entityGrade;
             friendlyType = info.friendlyType;
+            skillListInfo = [.. info.skillListInfo];
+            skillLockInfo = [.. info.skillLockInfo];
             immuneBuffType = info.immuneBuffType;
             immuneBuffList = info.immuneBuffList;
             dropItemList = info.dropItemList;

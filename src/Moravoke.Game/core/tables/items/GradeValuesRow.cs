@@ -15,6 +15,9 @@ public sealed class ItemCostRow : CsvReader.CustomDic
 public static partial class CsvReader
 {
     public static IReadOnlyList<GradeValuesRow> companionEnhanceStat => Table<GradeValuesRow>(CsvList.CompanionEnhanceStat);
+
+    /// <summary>The number of a companion's skin at each level; negative to keep its look.</summary>
+    public static IReadOnlyList<GradeValuesRow> companionLevelSkinInfo => Table<GradeValuesRow>(CsvList.CompanionLevelSkinInfo);
     public static IReadOnlyList<GradeValuesRow> skillEnhanceStat => Table<GradeValuesRow>(CsvList.SkillEnhanceStat);
     public static IReadOnlyList<GradeValuesRow> skillBuffEnhanceStat => Table<GradeValuesRow>(CsvList.SkillBuffEnhanceStat);
     public static IReadOnlyList<GradeValuesRow> skillEnhanceBonusStat => Table<GradeValuesRow>(CsvList.SkillEnhanceBonusStat);

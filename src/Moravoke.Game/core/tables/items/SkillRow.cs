@@ -7,6 +7,7 @@ public sealed class SkillRow : ItemRow
 
     /// <summary>What readies the skill: seconds of cooldown, normal attacks or skill uses, by <see cref="UseType"/>.</summary>
     public IReadOnlyList<float> Charge => field ??= Floats(1);
+    public double CoolTime => Double(1);
     public SkillType Type => Enum<SkillType>(2);
     public SkillUseType UseType => Enum<SkillUseType>(3);
     public double Rate => Double(4);
@@ -17,16 +18,22 @@ public sealed class SkillRow : ItemRow
     /// <inheritdoc cref="CustomData01"/>
     public IReadOnlyList<double> CustomData02 => field ??= Doubles(6);
     public override int GradeIndex => (int)Grade;
+
+    /// <summary>The factors on <see cref="Rate"/>, by level and grade.</summary>
+    public IReadOnlyList<GradeValuesRow> EnhanceTable =>
+        Type == SkillType.Attack ? CsvReader.skillEnhanceStat : CsvReader.skillBuffEnhanceStat;
 }
 
 /// <summary>The options that a skill gains with its levels, as four parallel lists.</summary>
 public sealed class SkillLevelRow : CsvReader.CustomDic
 {
-    /// <summary>Counted from 1, as levels are shown.</summary>
-    public IReadOnlyList<int> Levels => field ??= Ints(0);
-    public IReadOnlyList<SkillInfo.SkillOptionType> Types => field ??= Enums<SkillInfo.SkillOptionType>(1);
-    public IReadOnlyList<double> Values => field ??= Doubles(2);
-    public IReadOnlyList<int> SkinNumbers => field ??= Ints(3);
+    public IReadOnlyList<SkillInfo.SkillLevelOption> Options => field ??= [.. Ints(0).Select(Option)];
+
+    private SkillInfo.SkillLevelOption Option(int level, int index) => new(
+        level,
+        Enums<SkillInfo.SkillOptionType>(1)[index],
+        Doubles(2)[index],
+        Tools.ChangeEnum<SpineEffect.Skin>($"Level{Ints(3)[index]:00}"));
 }
 
 public static partial class CsvReader

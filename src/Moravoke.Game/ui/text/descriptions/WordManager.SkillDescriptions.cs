@@ -28,8 +28,7 @@ public static partial class WordManager
     {
         if (OptionText(skill, optionType) is not { } text) return "";
 
-        var row = CsvReader.skillLevelInfo.First(row => row.key == skill.ToString());
-        var value = row.Values.Zip(row.Types).First(option => option.Second == optionType).First;
+        var value = CsvReader.skillLevelInfo.Row(skill).Options.First(option => option.type == optionType).optionValue;
         return text == WordDis.SkillOverEnemyMultiDamage ? text.Text(PenguinCrowd, value) : text.Text(value);
     }
 

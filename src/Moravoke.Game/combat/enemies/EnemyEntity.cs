@@ -1,0 +1,67 @@
+namespace Moravoke.Game;
+
+/// <summary>A monster: it walks straight on until its target is in reach, and keeps that target until it falls.</summary>
+public abstract class EnemyEntity : SpineEntity
+{
+    private const float ShotSpeed = 45;
+
+    /// <summary>The look of its shots.</summary>
+    public readonly int bulletIndex;
+
+    protected EnemyEntity(int key, int bulletIndex) : base($"{key}", $"Skeleton/{key}", new NormalUnit())
+    {
+        entityInfo.key = key;
+        this.bulletIndex = bulletIndex;
+    }
+
+    /// <summary>A monster is on the enemy's side, whatever the caller says.</summary>
+    public override void InitEntityInfo(EntityType type)
+    {
+        base.InitEntityInfo(EntityType.Enemy);
+        hitEffectXPos = hitEffectYPos = entityInfo.entityGrade == EntityGrade.Normal ? 1 : 2;
+    }
+
+    /// <summary>Nothing is fired when the target has fallen during the wind-up.</summary>
+    public sealed override void NormalAttack()
+    {
+        if (targetEntity is not { } victim || !HasLiveTarget)
+            return;
+
+        base.NormalAttack();
+        Strike(victim);
+    }
+
+    protected abstract void Strike(Entity victim);
+
+    protected RangeBullet ShootChasing(Entity victim) => Shoot(
+        EffectManager.RangeBulletType.Enemy,
+        bulletIndex,
+        NormalShot() with { targetEntity = victim },
+        RangeBullet.RangeBulletInfo.Chasing(ShotSpeed));
+
+    protected override void GameBattleType()
+    {
+        base.GameBattleType();
+        if (gameManager.battleType != GameManager.BattleType.Battle)
+            return;
+
+        targetEntity ??= GetRangeAliveEnemy(entityInfo.siteRange.value);
+        if (IsTargetInReach)
+            Idle();
+        else
+            Move();
+
+        // A slow attacker still swings at its natural pace.
+        if (CanStartAttack)
+            StartAttack(slowestPace: 1);
+    }
+
+    protected override void OnFallen()
+    {
+        base.OnFallen();
+        if (entityInfo.entityGrade == EntityGrade.Normal)
+            SoundManager.instance.PlaySfx(Sfx.Boom_Wind4, SoundManager.SfxType.Battle);
+
+        MissionManager.instance.AddKillEnemyMissionData(entityInfo.entityType, 1);
+    }
+}

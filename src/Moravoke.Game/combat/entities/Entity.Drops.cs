@@ -1,0 +1,52 @@
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game;
+
+public partial class Entity
+{
+    private const int JewelIcons = 20;
+    private const float IconArcHeight = 7;
+
+    /// <summary>The lists become this actor's own, since a spawned actor shares its template's.</summary>
+    public void AddDropList(Money money, double count)
+    {
+        (entityInfo.dropItemList, entityInfo.dropItemCount) = ([.. entityInfo.dropItemList], [.. entityInfo.dropItemCount]);
+        if (entityInfo.dropItemList.IndexOf(money) is >= 0 and int index)
+        {
+            entityInfo.dropItemCount[index] += count;
+        }
+        else
+        {
+            entityInfo.dropItemList.Add(money);
+            entityInfo.dropItemCount.Add(count);
+        }
+    }
+
+    /// <summary>How many icons fly for an amount. Most currencies arrive without any.</summary>
+    protected static int IconsFor(Money money, double amount) => money switch
+    {
+        Money.KeyOfBag or Money.DiamondTicket when double.IsFinite(amount) => (int)amount,
+        Money.Jewel => JewelIcons,
+        _ => 0,
+    };
+
+    protected virtual void ItemDrop()
+    {
+        foreach (var (money, amount) in entityInfo.dropItemList.Zip(entityInfo.dropItemCount))
+            Drop(money, amount, IconsFor(money, amount));
+    }
+
+    /// <summary>Pays at once. The icons fly from the point of the interface that lies over the actor.</summary>
+    protected void Drop(Money money, double amount, int icons)
+    {
+        MoneyManager.instance.AddMoney(money, amount);
+        if (icons <= 0 || DropMoneyManager.instance is not { } drops || gameManager.battleCanvas is not { } canvas)
+            return;
+
+        var seen = gameManager.battleCamera.Node.Require<Camera>().WorldToViewport(Node.Position);
+        var picture = canvas.battleSceneRect;
+        var start = picture.ToWorld((picture.Rect.Min + picture.Rect.Size * Vector2.Clamp(seen, Vector2.Zero, Vector2.One)).WithZ());
+        for (int icon = 0; icon < icons; icon++)
+            drops.SetMoney(money, start, -IconArcHeight, IconArcHeight);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Moravoke.Game;
+
+/// <summary>The second, smaller synergy creature. It has no skills.</summary>
+public sealed partial class SubSynergyEntity(SubSynergyEntity.SubSynergyName name, Entity master, Node followObject)
+    : SynergyCreature($"SubSynergy{name}", $"Skeleton/SubSynergy/{name}", new SubSynergySpineUnit(), master, followObject)
+{
+    public readonly SubSynergyName name = name;
+
+    private readonly SubSynergyCreatureRow row = CsvReader.synergySubInfo.Row(name);
+
+    protected override float Slack => 0.5f;
+    protected override float AttackDelay => row.AttackDelay;
+    protected override double AttackRate => row.AttackRate;
+
+    public override void NormalAttack() => SynergyNormalAttack(EffectManager.RangeBulletType.SubSynergy, targetCount: 1, bulletIndex: 0);
+}

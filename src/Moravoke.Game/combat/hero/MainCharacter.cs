@@ -1,0 +1,84 @@
+namespace Moravoke.Game;
+
+/// <summary>The local player's hero: it is built from the save, and drives the skill bar.</summary>
+public sealed partial class MainCharacter() : CharacterEntity("Character")
+{
+    /// <summary>Beyond any cooldown or count.</summary>
+    private const int FullCharge = 9999;
+
+    /// <summary>The content whose line-up it fights with.</summary>
+    public PresetPopup.PresetContent presetContent = PresetPopup.PresetContent.None;
+
+    private static SkillUI? SkillBar => GameUI.instance?.skillUI;
+
+    /// <summary>
+    /// The one refresh after any change to the save: snapshot, stats and weapon. Skills, team, costume and mount stay as they are,
+    /// for the features that change them to rebuild.
+    /// </summary>
+    public void UpdateDataStat()
+    {
+        UpdateCharInfoFromData(presetContent);
+        UpdateStat();
+        characterUnit.ChangeWeaponAttachment();
+    }
+
+    public void UpdateCharInfoFromData(PresetPopup.PresetContent preset)
+    {
+        presetContent = preset;
+        characterInfo = GameTools.GetCharacterData();
+        SetPresetInfo(preset);
+        SkillBar?.InitPlayerSkillUI();
+    }
+
+    public void SetPresetInfo(PresetPopup.PresetContent preset)
+    {
+        characterInfo.companionList = GameTools.GetCompanionPresetInfo(preset);
+        characterInfo.skillIndexList = GameTools.GetSkillPresetInfo(preset);
+        characterInfo.bulletList = GameTools.GetBulletPresetInfo(preset);
+        characterInfo.starList = GameTools.GetStarPresetInfo(preset);
+    }
+
+    public override void UpdateSkillData()
+    {
+        entityInfo.autoSkill = DataManager.localData.autoSkill;
+        base.UpdateSkillData();
+        entityInfo.skillListInfo.ForEach(RechargeForGameMaster);
+        SkillBar?.InitPlayerSkillUI();
+    }
+
+    public override bool UseSkill(SkillInfo info)
+    {
+        if (!base.UseSkill(info))
+            return false;
+
+        RechargeForGameMaster(info);
+        if (SkillBar is { Node.ActiveInTree: true } bar)
+        {
+            bar.InitPlayerSkillUI();
+            bar.UsingSkillUI(entityInfo.skillListInfo.FindIndex(skill => skill.skill == info.skill));
+        }
+
+        return true;
+    }
+
+    public override void AddBuff(Buff buff)
+    {
+        base.AddBuff(buff);
+        if (buff.LocksSkill)
+            SkillBar?.LockSkillUI(buff.customIndex);
+    }
+
+    protected override void OnSkillEnded() => SkillBar?.ResetUsingSkillUI();
+
+    protected override void OnFallen()
+    {
+        base.OnFallen();
+        gameManager.Defeat();
+    }
+
+    private static void RechargeForGameMaster(SkillInfo skill)
+    {
+        if (TestManager.characterSkillNonCool)
+            skill.nowCool = skill.nowAtkCount = skill.nowUseSkillCount = FullCharge;
+    }
+}
