@@ -35,6 +35,9 @@ public enum ErrorCode
     /// <summary>The service broke down on the request and changed nothing.</summary>
     ServiceFault = 2,
 
+    /// <summary>Never sent by the service: the game signed out while the request was on its way.</summary>
+    Cancelled = 3,
+
     /// <summary>Malformed or oversized.</summary>
     BadRequest = 10001,
 

@@ -1,0 +1,56 @@
+namespace Moravoke.Game;
+
+/// <summary>Marketing events, for the attribution service.</summary>
+public sealed class AirBridgeManager
+{
+    public static AirBridgeManager instance => field ??= new();
+
+    public void SetEvent(string category, IReadOnlyDictionary<string, object> semantic, IReadOnlyDictionary<string, object>? custom = null) =>
+        Services.Outreach.Track(category, semantic, custom);
+
+    /// <summary>The common event that says only how far the player has come.</summary>
+    public void SetEvent(string category, string action, string label) => SetEvent(category, new Dictionary<string, object>
+    {
+        ["value"] = 1,
+        ["action"] = action,
+        ["label"] = label,
+    });
+}
+
+/// <summary>App events, for the social network.</summary>
+public sealed class FaceBookManager
+{
+    public static FaceBookManager instance => field ??= new();
+
+    /// <summary>At launch, and on each return from a pause.</summary>
+    public void Activate() => Services.Outreach.ReportActivation();
+
+    public void SetEvent(bool onOff) => Services.Outreach.AllowAppEvents(onOff);
+}
+
+/// <summary>Push notifications.</summary>
+public sealed class FirebaseManager
+{
+    public static FirebaseManager instance => field ??= new();
+
+    /// <summary>Empty until the push service delivers one. Never log it.</summary>
+    public string notificationToken { get; private set; } = "";
+
+    public void InitializeFirebase() => Runtime.When(Services.Outreach.GetPushToken(), token =>
+    {
+        notificationToken = token;
+        Log.Info(token == "" ? "No push token is available." : "A push token has arrived.");
+    }, exception => Log.Warning($"Push set-up failed: {exception.Message}"));
+
+    public void RequestPermission(Action<string> status) => Runtime.When(Services.Outreach.RequestPushPermission(), permission =>
+    {
+        if (permission == PushPermission.Denied) GlobalNotice.SetGlobalNotice(WordDis.AppNotificationCaution.Text());
+        status(permission == PushPermission.Allowed ? NanooManager.ProgressComplete : NanooManager.ProgressFail);
+    }, _ => status(NanooManager.ProgressFail));
+}
+
+public static class ReviewManager
+{
+    public static void OpenReview() =>
+        Runtime.When(Services.Outreach.RequestReview(), () => { }, exception => Log.Warning($"Review prompt failed: {exception.Message}"));
+}

@@ -1,0 +1,154 @@
+using System.Runtime.InteropServices;
+
+namespace Moravoke.Game;
+
+// What starts again with each day, week and month.
+public sealed partial class TimeManager
+{
+    private const int LastFamilyDay = 9;
+
+    private static DataManager.Data Save => DataManager.localData;
+
+    public void CheckResetTimeToLastLoginTime()
+    {
+        if (Tools.TryParseDate(Save.lastCheckTime, out var lastCheck)) CheckResetTimeToTime(lastCheck);
+    }
+
+    /// <summary>Runs, once each, the resets whose boundary lies between that time and now.</summary>
+    public void CheckResetTimeToTime(DateTime time)
+    {
+        if (Tools.TryParseDate(Save.resetTime, out var lastReset) && lastReset.Date == serverTime.Date) return;
+        if (serverTime < NextReset(Time.Daily, time)) return;
+
+        // Stamped first: should a screen fail while it redraws, the day must not be counted again.
+        Save.resetTime = Tools.DateText(serverTime);
+        Log.Guard(DailyReset);
+        Log.Guard(EventDailyReset);
+        if (serverTime >= NextReset(Time.Weekly, time)) Log.Guard(WeeklyReset);
+        if (serverTime >= NextReset(Time.Monthly, time)) Log.Guard(MonthReset);
+    }
+
+    public void DailyReset()
+    {
+        Log.Info(nameof(DailyReset));
+        var save = Save;
+        if (save.dailyGiftDay < CsvReader.Table(CsvReader.CsvList.DailyGiftInfo).Count) save.dailyGiftDay++;
+        if (save.returnEventDate >= 1 && save.returnEventRewardLevel < CsvReader.Table(CsvReader.CsvList.ReturnEventRewardInfo).Count)
+            save.returnLoginCount++;
+        save.adBuffExp++;
+        save.dailyNotice = false;
+        Manager.SetUserData(UserData.DailyPlayTime, 0);
+
+        Fill(save.dailyMissionComplete, false);
+        Fill(save.dailyMissionCounting, 0);
+        save.dailyMissionCompleteRewardCount = 0;
+
+        ResetDailyEntries(save);
+        ResetDailyOffers(save);
+        MissionManager.instance.DailyResetMissionData(1);
+        SetSaveTime(5);
+        ShowNewDay();
+    }
+
+    public void EventDailyReset()
+    {
+        var save = Save;
+        if (IsNewEventDay(save.springEventStartDate, ref save.springEventCheckDate)) save.springEventLoginCount++;
+        if (IsNewEventDay(save.familyDayEventStartDate, ref save.familyDayEventCheckDate))
+        {
+            if (save.familyDayEventDayCount < LastFamilyDay) save.familyDayEventDayCount++;
+            Pending.Feature("family day event missions");
+        }
+    }
+
+    public void WeeklyReset()
+    {
+        Log.Info(nameof(WeeklyReset));
+        var save = Save;
+        ClearRows(save.arenaShopBuyCount, CsvReader.arenaShopInfo.Select(row => row.Period), Time.Weekly);
+        ResetGuildShopAndHarvests(save, Time.Weekly);
+        Fill(save.normalShopWeekly, 0);
+        Fill(save.mileageShopWeekly, 0);
+        Fill(save.shopMileageCustomData01, -1);
+        Manager.SetUserData(UserData.ArenaRevengeWeekCount, 0);
+    }
+
+    public void MonthReset()
+    {
+        Log.Info(nameof(MonthReset));
+        var save = Save;
+        ClearRows(save.arenaShopBuyCount, CsvReader.arenaShopInfo.Select(row => row.Period), Time.Monthly);
+        ResetGuildShopAndHarvests(save, Time.Monthly);
+        Fill(save.normalShopMonthly, 0);
+        Fill(save.mileageShopMonthly, 0);
+        Fill(save.guildScoreReward, false);
+        Fill(save.guildSeasonWinCount, 0);
+        Fill(save.guildSeasonLoseCount, 0);
+        save.guildContribution = save.worldBossKillCount = 0;
+        Fill(save.worldBossKillReward, false);
+        Fill(save.worldBossLevelReward, false);
+        Pending.Feature("guild altar closing at the month's end");
+    }
+
+    /// <summary>Zeroes the counts of the table rows that have this period.</summary>
+    internal static void ClearRows(List<int> counts, IEnumerable<Time> rowPeriods, Time period)
+    {
+        foreach (var (row, rowPeriod) in rowPeriods.Take(counts.Count).Index())
+        {
+            if (rowPeriod == period) counts[row] = 0;
+        }
+    }
+
+    private static void ResetDailyEntries(DataManager.Data save)
+    {
+        Fill(save.growthContentTicket, 1);
+        save.growthContentTicket[0] = KeyDungeonManager.dailyFreeCount;
+        save.growthContentTicket[1] = OptionDungeonManager.dailyFreeCount;
+        save.growthContentTicket[2] = ArtifactDungeonManager.dailyFreeCount;
+        save.specialContentTicket[0] = SpecialDungeonManager.dailyFreeCount;
+        save.specialContentTicket[1] = TrainDungeonManager.dailyFreeCount;
+        save.dailyContentTicket = DailyDungeonManager.dailyFreeCount;
+        save.dailyDungeonType = (int)GameTools.GetDailyDungeonType();
+        save.arenaContentTicket = ArenaDungeonManager.dailyFreeCount;
+        save.guildSubdueContentTicket = GuildSubdueManager.dailyFreeCount;
+        save.guildBattleContentTicket = GuildArenaDungeonManager.dailyFreeCount;
+        save.worldBossContentTicket = 1;
+        save.arenaUpdate = save.guildBattleDailyPlay = false;
+        save.arenaRematchCount = save.guildDungeonDailyPlayCount = save.guildBanCount = 0;
+    }
+
+    private static void ResetDailyOffers(DataManager.Data save)
+    {
+        save.shiningPackCount = save.shiningPackPlusCount = 0;
+        save.farmSheepFreeSummonCount = save.farmSheepAdsSummonCount = 1;
+        save.pickaxeAdsSummonCount = save.hammerAdsSummonCount = false;
+        Fill(save.shopFarmPackageCustomData01, -1);
+        Fill(save.dailySummonData, false);
+        Fill(save.normalShopDaily, 0);
+        ResetGuildShopAndHarvests(save, Time.Daily);
+    }
+
+    private static void ResetGuildShopAndHarvests(DataManager.Data save, Time period)
+    {
+        ClearRows(save.guildShopBuyCount, CsvReader.guildShopInfo.Select(row => row.Period), period);
+        ClearRows(save.farmHarvestCount, CsvReader.farmFieldHarvestTime.Select(row => row.Period), period);
+    }
+
+    private static void ShowNewDay()
+    {
+        GameManager.instance?.character?.UpdateDataStat();
+        if (Scenes.Find<SummonUI>() is IElement { Node.ActiveInTree: true } and IUpdateUI summons) summons.UpdateUI();
+        Pending.Feature("daily dungeon board and farm scene redrawing at midnight");
+        NanooManager.instance.guildManager.PublishNewDay();
+    }
+
+    private static bool IsNewEventDay(string startDate, ref string checkDate)
+    {
+        if (startDate == "" || !Tools.TryParseDate(checkDate, out var lastCheck) || serverTime.Date <= lastCheck) return false;
+
+        checkDate = Tools.DateText(serverTime);
+        return true;
+    }
+
+    private static void Fill<T>(List<T> list, T value) => CollectionsMarshal.AsSpan(list).Fill(value);
+}

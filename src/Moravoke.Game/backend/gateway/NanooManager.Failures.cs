@@ -1,0 +1,100 @@
+namespace Moravoke.Game;
+
+// The fixed reactions to the backend's error codes.
+public sealed partial class NanooManager
+{
+    /// <summary>Reacts to a blocked or a withdrawn account.</summary>
+    /// <returns>Whether the failure has been dealt with, so that neither a notice nor a retry is called for.</returns>
+    public bool ReactToStanding(Failure failure)
+    {
+        switch (failure.Code)
+        {
+            case ErrorCode.Blocked:
+                BlockAccountAction();
+                return true;
+            case ErrorCode.Withdrawing:
+                withdrawKey = failure.WithdrawalKey;
+                WithDrawAccountAction();
+                return true;
+            default:
+                return failure.Code == ErrorCode.Cancelled || duplicateData;
+        }
+    }
+
+    public void WithDrawAccountAction() => DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.AccountRestoreNotice.Text(), () =>
+    {
+        DefaultCanvas.defaultPopupLock = true;
+        AccountWithdrawRestore(Busy(result =>
+        {
+            if (result == ProgressComplete)
+            {
+                DefaultCanvas.instance.SetConfirmPopup(
+                    Word.Notification.Text(), WordDis.AccountWithdrawRestoreComplete.Text(), () => DefaultCanvas.defaultPopupLock = false);
+                return;
+            }
+
+            GlobalNotice.SetGlobalNotice(WordDis.AccountWithdrawRestoreFail.Text());
+            DefaultCanvas.defaultPopupLock = false;
+        }));
+    }, null);
+
+    public void AccountWithdrawRestore(Action<string>? progress)
+    {
+        if (withdrawKey == "")
+            progress?.Invoke(ProgressFail);
+        else
+            Ask(new RestoreAccount(withdrawKey), progress, _ => withdrawKey = "");
+    }
+
+    public void BlockAccountAction()
+    {
+        Log.Info("차단된 계정");
+        StopWithNotice(WordDis.BanUserError.Text(), () =>
+        {
+            Manager.instance.InitAllManager(keepSave: true);
+            LoadManager.instance.MoveScene(SceneName.TitleScene, 0);
+        });
+    }
+
+    /// <summary>Ends play in the error scene, under a dialog that only its own button dismisses.</summary>
+    public static void StopWithNotice(string notice, Action? confirmed = null)
+    {
+        Manager.instance.ErrorGame();
+        LockDialogs(true);
+        LoadManager.instance.AddSceneLoadAction(SceneName.ErrorScene, () => ShowLockedNotice(notice, confirmed));
+    }
+
+    /// <summary>A warning that neither the back key nor a tap beside it closes.</summary>
+    public static void ShowLockedNotice(string notice, Action? confirmed)
+    {
+        LockDialogs(true);
+        DefaultCanvas.instance.SetConfirmPopup(Word.Warning.Text(), notice, () =>
+        {
+            LockDialogs(false);
+            DefaultCanvas.instance.ClosePopup((int)DefaultCanvas.Popup.ConfirmPopup, true);
+            confirmed?.Invoke();
+        });
+    }
+
+    private static void LockDialogs(bool isLock) => PopupManager.popupLock = DefaultCanvas.defaultPopupLock = isLock;
+
+    private static void EndInErrorScene(ErrorCanvas.ErrorType type)
+    {
+        LoadManager.instance.AddSceneLoadAction(SceneName.ErrorScene, () => Scenes.Find<ErrorCanvas>()?.SetErrorText(type));
+        LoadManager.instance.MoveScene(SceneName.ErrorScene, 0);
+        Manager.instance.InitAllManager(keepSave: true);
+    }
+
+    /// <summary>Reacts to the failure, by default with the operation's own notice or else in the log, and answers "Fail".</summary>
+    private void Fail(Failure failure, Action<string>? progress, WordDis? notice = null)
+    {
+        if (!ReactToStanding(failure))
+        {
+            Log.Warning($"Backend request failed: {failure}");
+            if (notice is { } own)
+                GlobalNotice.SetGlobalNotice((failure.Code == ErrorCode.AccountInUse ? WordDis.AccountDuplicateError : own).Text());
+        }
+
+        progress?.Invoke(ProgressFail);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Moravoke.Game;
+
+public partial class GuildManager
+{
+    public sealed record GuildData
+    {
+        /// <summary>Empty means no guild.</summary>
+        public string guildUid = "";
+
+        public string guildName = "";
+        public double guildPoint;
+        public string guildMasterUid = "";
+        public string guildMasterName = "";
+        public int guildMemberCount;
+        public int guildMemberMaxCount;
+        public bool guildAutoJoin;
+        public string guildCreateDate = "";
+        public GuildCustomData guildCustomData = new();
+
+        /// <summary>Filled only by a read of the members.</summary>
+        public List<GuildMemberData> guildMemberData = [];
+
+        internal static GuildData From(Guild guild) => new()
+        {
+            guildUid = guild.Uid,
+            guildName = guild.Name,
+            guildPoint = guild.Point,
+            guildMasterUid = guild.MasterId,
+            guildMasterName = guild.MasterNickname,
+            guildMemberCount = guild.MemberCount,
+            guildMemberMaxCount = guild.MemberLimit,
+            guildAutoJoin = guild.AutoJoin,
+            guildCreateDate = guild.InDate,
+            guildCustomData = ParseStringToGuildData(guild.ExtraData),
+        };
+    }
+
+    public sealed record PersonalGuildData
+    {
+        public GuildData guildData = new();
+        public string personalGrade = "";
+        public double personalPoint;
+        public string personalInDate = "";
+    }
+
+    /// <summary>A member or an applicant.</summary>
+    public sealed record GuildMemberData
+    {
+        public string userId = "";
+        public string name = "";
+        public string lastLoginData = "";
+        public GuildMemberCustomData customData = new();
+
+        internal static GuildMemberData From(GuildMember member) => new()
+        {
+            userId = member.UserId,
+            name = member.Nickname,
+            lastLoginData = member.LastLoginDate,
+            customData = ParseStringToMemberCustomData(member.ExtraData),
+        };
+    }
+
+    /// <summary>The master's settings. Other games read it as JSON, so the fields' names are fixed.</summary>
+    public sealed record GuildCustomData
+    {
+        public int guildFlag;
+        public int guildMark;
+        public List<int> guildSkill = [];
+        public string guildNotification = "";
+        public string guildIntroduce = "";
+    }
+
+    /// <summary>What a player tells its guild about itself. Other games read it as JSON, so the fields' names are fixed.</summary>
+    public sealed record GuildMemberCustomData
+    {
+        public int level;
+        public int guildContentProgress;
+        public int charSkin;
+        public int maxStage;
+        public HugeNumber attackPower;
+
+        /// <summary>A date that parses, or empty.</summary>
+        public string lastSaveTime = "";
+
+        public double contribution;
+    }
+
+    public static string ParseGuildDataToString(GuildCustomData data) => PlainJson.Write(data);
+
+    public static string ParseGuildDataToString(GuildMemberCustomData data) => PlainJson.Write(data);
+
+    public static GuildCustomData ParseStringToGuildData(string data) => PlainJson.Read<GuildCustomData>(data) ?? new();
+
+    public static GuildMemberCustomData ParseStringToMemberCustomData(string data)
+    {
+        var member = PlainJson.Read<GuildMemberCustomData>(data) ?? new();
+        return Tools.TryParseDate(member.lastSaveTime, out _) ? member : member with { lastSaveTime = "" };
+    }
+
+    public static GuildMemberCustomData GetPersonalCustomData()
+    {
+        var save = DataManager.localData;
+        return new()
+        {
+            level = save.charLevel,
+            guildContentProgress = save.guildDungeonDailyPlayCount,
+            charSkin = save.charSkin,
+            maxStage = save.maxStage,
+            attackPower = GameTools.GetCharAttackPower(GameTools.GetCharacterData()),
+            lastSaveTime = Tools.DateText(TimeManager.serverTime),
+            contribution = save.guildContribution,
+        };
+    }
+}

@@ -1,0 +1,71 @@
+namespace Moravoke.Game;
+
+public sealed partial class LeaderBoardManager
+{
+    public sealed record RecordInfo
+    {
+        /// <summary>From 1; 0 or less when there is no record.</summary>
+        public int rank;
+
+        public int rotationCount;
+        public string recordId = "";
+        public int score;
+
+        /// <summary>Written by another player's game: read it with <see cref="PlainJson.Read"/>.</summary>
+        public string extraData = "";
+
+        internal static RecordInfo From(BoardRecord record) => new()
+        {
+            rank = record.Rank,
+            rotationCount = record.RotationCount,
+            recordId = record.RecordId,
+            score = record.Score,
+            extraData = record.ExtraData,
+        };
+    }
+
+    public sealed record LeaderBoardInfo
+    {
+        public string leaderBoardType = "";
+        public int leaderBoardRotationCount;
+
+        /// <summary>In seconds.</summary>
+        public int leaderBoardTimeLeft;
+
+        public string leaderBoardRecordType = "";
+        public string leaderBoardSortType = "";
+        public double leaderBoardTotalCount;
+
+        internal static LeaderBoardInfo From(BoardInfo board) => new()
+        {
+            leaderBoardType = board.Rotation,
+            leaderBoardRotationCount = board.RotationCount,
+            leaderBoardTimeLeft = board.RotationTimeLeft,
+            leaderBoardRecordType = board.RecordType,
+            leaderBoardSortType = board.SortType,
+            leaderBoardTotalCount = board.TotalIds,
+        };
+    }
+
+    /// <summary>The extra data of the guild score board.</summary>
+    public sealed record GuildRankingCustomData
+    {
+        public string guildName = "";
+        public int flagIndex;
+        public int markIndex;
+        public int guildMemberCount;
+        public int guildMemberMaxCount;
+
+        /// <summary>Who has added score on the day of <see cref="lastGuildScoreAddDate"/>.</summary>
+        public List<string> guildScoreAddList = [];
+
+        public string lastGuildScoreAddDate = "";
+    }
+
+    /// <summary>The extra data of the guild skill board: the two buffs that the master chose.</summary>
+    public sealed record GuildLeaderboardCustomData
+    {
+        public int guildSkill01;
+        public int guildSkill02 = 1;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Text;
+
+namespace Moravoke.Platform;
+
+/// <summary>The way to the analytics collector.</summary>
+public interface ICollector
+{
+    /// <summary>Posts JSON. The task always completes and never faults.</summary>
+    Task<CollectorResponse> Post(string url, string json);
+}
+
+/// <param name="Status">The HTTP status; 0 when no response arrived.</param>
+public sealed record CollectorResponse(int Status, string Body)
+{
+    public bool Succeeded => Status is > 0 and < 400;
+}
+
+public sealed class HttpCollector(TimeSpan timeout) : ICollector
+{
+    private readonly Lazy<HttpClient> http = new(() => new() { Timeout = timeout, MaxResponseContentBufferSize = 64 * 1024 });
+
+    public Task<CollectorResponse> Post(string url, string json) => Task.Run(async () =>
+    {
+        try
+        {
+            using var body = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } };
+            using var response = await http.Value.PostAsync(url, body);
+            return new CollectorResponse((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+        }
+        catch (Exception)
+        {
+            return new CollectorResponse(0, "");
+        }
+    });
+}
+
+public sealed partial record PlatformServices
+{
+    /// <summary>It stays silent until the operator names a collector.</summary>
+    public ICollector Collector { get; init; } = new HttpCollector(TimeSpan.FromSeconds(5));
+}
