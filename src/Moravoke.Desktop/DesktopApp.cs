@@ -46,6 +46,7 @@ internal static class DesktopApp
         {
             Device = device,
             Files = files,
+            Backend = backend,
         });
         try
         {

@@ -5,20 +5,48 @@ public sealed partial class HeadlessGame
     /// <summary>The name of the current scene.</summary>
     public SceneName Scene => Enum.TryParse<SceneName>(Scenes.Root.Name, out var scene) ? scene : SceneName.None;
 
-    /// <summary>Launches the game if need be, and goes through the title to the main screen.</summary>
+    /// <summary>Launches the game if need be, and goes through the title to the main screen, without the intro or the notice board.</summary>
     /// <param name="prepare">Changes the save just before play begins, as <see cref="Saves.MidGame"/> does.</param>
     public void Play(Action<DataManager.Data>? prepare = null)
     {
-        if (!IsLaunched)
-            Launch();
+        if (!Manager.startGame)
+            SignIn();
 
-        DataManager.localData.introEnd = true;
+        DataManager.localData.introEnd = Manager.isNoticeOn = true;
         DataManager.localData.gameLanguage = (int)options.Language;
         prepare?.Invoke(DataManager.localData);
-        SceneCatalog.Load(SceneName.MainBattle);
-        WaitUntil(() => Scene == SceneName.MainBattle);
-        Step();
+        if (Manager.startGame)
+            LoadManager.instance.MoveScene(SceneName.MainBattle);
+        else
+            Tap("Start");
+        Hurry(() => WaitUntil(() => LoadManager.instance.loadScene == SceneName.None));
+        WaitUntil(() => !LoadManager.instance.IsCovering);
     }
+
+    /// <summary>Goes as far as the title's start button: as a guest, unless the game signs in by itself.</summary>
+    public void SignIn() => Hurry(() =>
+    {
+        if (!IsLaunched)
+            Launch();
+        else if (Scene != SceneName.TitleScene)
+            LoadManager.instance.MoveScene(SceneName.TitleScene);
+
+        WaitUntil(() => CanTap("Login/Guest") || CanTap("Terms/SelectAll") || CanTap("Start"), within: 60);
+        if (CanTap("Login/Guest"))
+        {
+            Tap("Login/Guest");
+            Tap("TogglePopup/Checkbox");
+            Tap("TogglePopup/Yes");
+            WaitUntil(() => CanTap("Terms/SelectAll") || CanTap("Start"), within: 60);
+        }
+
+        if (CanTap("Terms/SelectAll"))
+        {
+            Tap("Terms/SelectAll");
+            Tap("Terms/Agree");
+            Wait(2 * GlobalNotice.UsualSeconds);
+        }
+    });
 
     /// <summary>Shows a piece of interface by itself, in an empty scene if the game was not running.</summary>
     public T Show<T>(T element) where T : IElement
@@ -32,5 +60,14 @@ public sealed partial class HeadlessGame
         Scenes.Root.AddChild(root);
         Step();
         return element;
+    }
+
+    /// <summary>Plays in long frames, for stretches in which the game only waits.</summary>
+    private void Hurry(Action play)
+    {
+        var usual = FrameLength;
+        FrameLength = 0.1f;
+        try { play(); }
+        finally { FrameLength = usual; }
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class HeadlessGame : IDisposable
         Folder = options.DataFolder ?? Directory.CreateTempSubdirectory("moravoke-").FullName;
         Device = new HeadlessDevice(options);
         Backend = new BackendService(BackendOptions.Deterministic(Device) with { Folder = options.DataFolder, ReportProblem = AddFault });
+        Network = new Network(options.Server ?? Backend);
         runtime = NewProcess();
         Log.Written += OnLog;
     }
@@ -31,6 +32,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>It outlives restarts, as a server would.</summary>
     public BackendService Backend { get; }
+
+    /// <summary>What lies between the game and its backend.</summary>
+    public Network Network { get; }
 
     public bool IsLaunched => files is not null;
 
@@ -46,6 +50,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Device = Device,
             Files = files,
+            Backend = Network,
         };
         GameApp.Start(platform, firstScene);
         Step();

@@ -12,4 +12,7 @@ public sealed record HeadlessOptions
 
     /// <summary>A data folder to keep, with the backend's database in it. Without one, nothing outlives the game.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>A backend to play against instead of the game's own, such as a hosted one.</summary>
+    public IBackend? Server { get; init; }
 }

@@ -24,19 +24,3 @@ public partial class MissionManager
 
     public void AddPlayTimeSecondMissionData(double value) => Pending.Feature("missions");
 }
-
-public partial class TimeManager
-{
-    public static DayOfWeek GetDayOfWeek() => serverTime.DayOfWeek;
-}
-
-// GameTools.GetCharacterData reads these two.
-public partial class NanooManager
-{
-    public static string LocalNickname => "";
-}
-
-public partial class GuildManager
-{
-    public static (string Uid, string Name, int Flag, int Mark) LocalGuild => ("", "", 0, 0);
-}

@@ -1,11 +1,5 @@
 namespace Moravoke.Game;
 
-public partial class NanooManager
-{
-    public void CheckStaffPass(string text, Action<bool> answer) => answer(false);
-    public void UseCoupon(string code) => Pending.Feature("coupons");
-}
-
 public partial class GameManager
 {
     public void PlayMainBgm() => Pending.Feature("battle music");

@@ -52,7 +52,7 @@ public sealed partial class NanooManager
         StopWithNotice(WordDis.BanUserError.Text(), () =>
         {
             Manager.instance.InitAllManager(keepSave: true);
-            LoadManager.instance.MoveScene(SceneName.TitleScene, 0);
+            LoadManager.instance.MoveScene(SceneName.TitleScene);
         });
     }
 
@@ -71,7 +71,6 @@ public sealed partial class NanooManager
         DefaultCanvas.instance.SetConfirmPopup(Word.Warning.Text(), notice, () =>
         {
             LockDialogs(false);
-            DefaultCanvas.instance.ClosePopup((int)DefaultCanvas.Popup.ConfirmPopup, true);
             confirmed?.Invoke();
         });
     }
@@ -81,7 +80,7 @@ public sealed partial class NanooManager
     private static void EndInErrorScene(ErrorCanvas.ErrorType type)
     {
         LoadManager.instance.AddSceneLoadAction(SceneName.ErrorScene, () => Scenes.Find<ErrorCanvas>()?.SetErrorText(type));
-        LoadManager.instance.MoveScene(SceneName.ErrorScene, 0);
+        LoadManager.instance.MoveScene(SceneName.ErrorScene);
         Manager.instance.InitAllManager(keepSave: true);
     }
 

@@ -7,8 +7,10 @@ public static partial class GameTools
     {
         var save = DataManager.localData;
         var info = BuildOf(save);
-        info.userName = NanooManager.LocalNickname;
-        (info.guildUid, info.guildName, info.guildFlag, info.guildMark) = GuildManager.LocalGuild;
+        info.userName = NanooManager.instance.nanooUserNickname;
+        var guild = NanooManager.instance.guildManager.personalGuildData.guildData;
+        (info.guildUid, info.guildName) = (guild.guildUid, guild.guildName);
+        (info.guildFlag, info.guildMark) = (guild.guildCustomData.guildFlag, guild.guildCustomData.guildMark);
         info.maxStage = save.maxStage;
         info.synergyPoint = GetAllCompanionCost();
         info.starSynergyPoint = GetAllStarCost();

@@ -15,8 +15,11 @@ public partial class Manager
 
     public void OpenStore() => OpenPage(Remote.storeUrl);
 
-    private static void OpenPage(string address)
+    public static void OpenPage(string address)
     {
-        if (address.Length > 0) Services.Device.OpenUrl(address);
+        if (address.Length > 0)
+            Services.Device.OpenUrl(address);
+        else
+            GlobalNotice.SetGlobalNotice(WordDis.NoWebPage.Text());
     }
 }

@@ -17,11 +17,11 @@ public partial class MoneyManager
         if (optionChangeCount <= LastListedCount)
         {
             if (CsvReader.Table(CsvReader.CsvList.OptionChangeSaveTime).Any(row => row.IntKey == optionChangeCount))
-                TimeManager.instance.SetSaveTime(0);
+                TimeManager.SetSaveTime(0);
         }
         else if (optionChangeCount >= LastListedCount + RepeatStep * (repeatSaveCount + 1))
         {
-            TimeManager.instance.SetSaveTime(0);
+            TimeManager.SetSaveTime(0);
             repeatSaveCount++;
         }
     }

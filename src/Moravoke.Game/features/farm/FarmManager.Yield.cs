@@ -54,7 +54,7 @@ public partial class FarmManager
             }
 
             SetHarvestReward(type);
-            TimeManager.instance.SetSaveTime(0);
+            TimeManager.SetSaveTime(0);
         }
 
         return paid;
@@ -67,7 +67,7 @@ public partial class FarmManager
         var type = Rng.Pick([.. CsvReader.farmSheepInfo.Where(sheep => sheep.Grade == Sheep.Grade.D)]).Type;
         GameTools.AddFarmSheep(type, 1);
         Manager.AddUserData(UserData.SummonSheepCount, 1);
-        TimeManager.instance.SetSaveTime(0);
+        TimeManager.SetSaveTime(0);
         return type;
     }
 }

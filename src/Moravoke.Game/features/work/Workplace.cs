@@ -48,7 +48,7 @@ public abstract class Workplace(MoneyManager.Money currency, double defaultRewar
         double pay = HourlyValue * hours;
         WorkTime -= hours * MinWorkTime;
         MoneyManager.instance.AddMoney(currency, pay);
-        TimeManager.instance.SetSaveTime(0);
+        TimeManager.SetSaveTime(0);
         return pay;
     }
 

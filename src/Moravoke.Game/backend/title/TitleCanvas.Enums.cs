@@ -1,6 +1,0 @@
-namespace Moravoke.Game;
-
-public partial class TitleCanvas
-{
-    public enum Terms { Terms, Policy, Notification, NightNotification, NumOf }
-}
