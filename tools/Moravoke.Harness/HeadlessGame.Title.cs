@@ -33,12 +33,7 @@ public sealed partial class HeadlessGame
 
         WaitUntil(() => CanTap("Login/Guest") || CanTap("Terms/SelectAll") || CanTap("Start"), within: 60);
         if (CanTap("Login/Guest"))
-        {
-            Tap("Login/Guest");
-            Tap("TogglePopup/Checkbox");
-            Tap("TogglePopup/Yes");
-            WaitUntil(() => CanTap("Terms/SelectAll") || CanTap("Start"), within: 60);
-        }
+            SignInAsGuest();
 
         if (CanTap("Terms/SelectAll"))
         {
@@ -47,6 +42,15 @@ public sealed partial class HeadlessGame
             Wait(2 * GlobalNotice.UsualSeconds);
         }
     });
+
+    /// <summary>From the title's sign-in buttons to its terms or its start button.</summary>
+    public void SignInAsGuest()
+    {
+        Tap("Login/Guest");
+        Tap("TogglePopup/Checkbox");
+        Tap("TogglePopup/Yes");
+        WaitUntil(() => CanTap("Terms/SelectAll") || CanTap("Start"), within: 60);
+    }
 
     /// <summary>Shows a piece of interface by itself, in an empty scene if the game was not running.</summary>
     public T Show<T>(T element) where T : IElement

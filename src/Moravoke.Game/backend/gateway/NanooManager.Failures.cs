@@ -60,22 +60,20 @@ public sealed partial class NanooManager
     public static void StopWithNotice(string notice, Action? confirmed = null)
     {
         Manager.instance.ErrorGame();
-        LockDialogs(true);
+        Manager.LockDialogs(true);
         LoadManager.instance.AddSceneLoadAction(SceneName.ErrorScene, () => ShowLockedNotice(notice, confirmed));
     }
 
     /// <summary>A warning that neither the back key nor a tap beside it closes.</summary>
     public static void ShowLockedNotice(string notice, Action? confirmed)
     {
-        LockDialogs(true);
+        Manager.LockDialogs(true);
         DefaultCanvas.instance.SetConfirmPopup(Word.Warning.Text(), notice, () =>
         {
-            LockDialogs(false);
+            Manager.LockDialogs(false);
             confirmed?.Invoke();
         });
     }
-
-    private static void LockDialogs(bool isLock) => PopupManager.popupLock = DefaultCanvas.defaultPopupLock = isLock;
 
     private static void EndInErrorScene(ErrorCanvas.ErrorType type)
     {

@@ -23,6 +23,8 @@ public partial class Manager
     /// <summary>The host calls this when the frame loop really stands still, as in system sleep, and when it runs again.</summary>
     public void OnApplicationPause(bool paused)
     {
+        if (!paused) FaceBookManager.instance.Activate();
+
         if (paused)
         {
             if (startGame && TimeManager.instance.initCheckTime) focusTime = TimeManager.serverTime;

@@ -11,9 +11,8 @@ public partial class Manager
             checkComplete("Complete");
         else if (remote.serverVersion.Length > 0 && gateway.versionManager.CheckNewerVersion(remote.serverVersion))
             StopPlay(WordDis.UpdateWarning.Text(), OpenStore, checkComplete);
-        else if (Tools.TryParseDate(remote.maintenanceStart, out var start) && Tools.TryParseDate(remote.maintenanceEnd, out var end)
-            && TimeManager.instance.initCheckTime && start < TimeManager.serverTime && TimeManager.serverTime < end)
-            StopPlay(WordDis.MaintenanceNotice.Text(start, end), afterwards: null, checkComplete);
+        else if (TimeManager.instance.initCheckTime && remote.MaintenanceNoticeAt(TimeManager.serverTime) is { } notice)
+            StopPlay(notice, afterwards: null, checkComplete);
         else
             checkComplete("Complete");
     }
@@ -69,7 +68,7 @@ public partial class Manager
         Tools.DelayMethod(0.5f, () => EventLogManager.instance.CloseSession(Services.Device.Quit));
     }
 
-    private static void LockDialogs(bool isLock) => PopupManager.popupLock = DefaultCanvas.defaultPopupLock = isLock;
+    internal static void LockDialogs(bool isLock) => PopupManager.popupLock = DefaultCanvas.defaultPopupLock = isLock;
 
     private void StopPlay(string notice, Action? afterwards, Action<string> checkComplete)
     {

@@ -17,8 +17,9 @@ public sealed class ManagerTests : GameTest
         game.Device.Locale = locale;
         DataManager.instance.ResetData();
         Save.accountCreateDate = created;
-        var remote = NanooManager.instance.remoteConfigManager;
-        (remote.serverIndexList, remote.serverEditDate) = ([10, 11, 12, 13], "06/01/2025 00:00:00");
+        game.Backend.Configure("config.serverIndex", new { Korean = 10, English = 11, Japanese = 12, serverEditDate = "06/01/2025 00:00:00" });
+        NanooManager.instance.remoteConfigManager.GetServerIndex(null);
+        game.Step();
 
         Manager.SetSystemLanguage();
         Manager.SetServerIndex();

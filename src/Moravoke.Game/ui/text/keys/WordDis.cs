@@ -247,5 +247,9 @@ public static partial class WordManager
         RankingPackage, RankingPackageInfo, TranscendenceRequire, ContentLockWarning, WorldBossInfo, RankingContentInfo,
         RankingContentInfoText01, RankingContentInfoText02, RankingContentInfoText03, RankingContentInfoText04,
         RankingContentInfoText05, FamilyDayEvent, FamilyDayEventCostumeInfo, CostumeDadNotice,
+
+        // The title, and the stand-ins for outside services
+        TouchToStart, GoogleStandIn, AppleStandIn, ProviderStandInNote, ProviderName, ProviderPassphrase, ProviderInputRule,
+        ProviderWrongPassphrase, PushStandIn, AdStandIn, AdStandInNote, NoWebPage,
     }
 }
