@@ -202,5 +202,3 @@ public partial class MissionManager
 {
     public void AddKillEnemyMissionData(Entity.EntityType type, double value) => Pending.Feature("missions");
 }
-
-public partial class TimeManager { public int enhanceStoneTime; }
