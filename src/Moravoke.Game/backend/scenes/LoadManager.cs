@@ -64,6 +64,7 @@ public sealed partial class LoadManager : CanvasScale
     private static void SilenceLeavingScene()
     {
         PopupManager.CleaningAction();
+        DebugManager.instance.CleaningAction();
         SoundManager.instance.StopBgm();
         SoundManager.instance.CleanUpBgm();
         SoundManager.instance.CleanUpSfx();
