@@ -21,7 +21,7 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
     public static float PixelScale(SKCanvas canvas, float unitX = 1, float unitY = 1)
     {
         var m = canvas.TotalMatrix;
-        return Math.Max(new Vector2(m.ScaleX, m.SkewY).Length() * Math.Abs(unitX), new Vector2(m.SkewX, m.ScaleY).Length() * Math.Abs(unitY));
+        return Math.Max(float.Hypot(m.ScaleX, m.SkewY) * Math.Abs(unitX), float.Hypot(m.SkewX, m.ScaleY) * Math.Abs(unitY));
     }
 
     public void Draw(SKCanvas canvas, SKRect dest, float pixelScale, SKPaint paint)

@@ -12,7 +12,8 @@ internal static class HouseStyle
         color.ToHsv(out float hue, out float saturation, out float value);
         if (saturation < 5) return SKColor.FromHsv(245, 14, value * 0.92f, color.Alpha);
         float drift = hue is > 70 and < 250 ? 7 : -5;
-        return SKColor.FromHsv((hue + drift + 360) % 360, saturation + (100 - saturation) * 0.16f, value * (0.94f - saturation * 0.0011f), color.Alpha);
+        float darker = value * (0.94f - saturation * 0.0011f);
+        return SKColor.FromHsv((hue + drift + 360) % 360, float.Lerp(saturation, 100, 0.16f), darker, color.Alpha);
     }
 
     public static SKColor Light(SKColor color)

@@ -40,13 +40,16 @@ internal sealed partial class Palette(Dictionary<string, string> colors)
         foreach (var (key, value) in pairs.Select(Statement.Option))
         {
             var color = Resolve(value);
-            (derived ??= new(colors))[key] = $"#{color.Red:x2}{color.Green:x2}{color.Blue:x2}{(color.Alpha < 255 ? $"{color.Alpha:x2}" : "")}";
+            var alpha = color.Alpha < 255 ? $"{color.Alpha:x2}" : "";
+            (derived ??= new(colors))[key] = $"#{color.Red:x2}{color.Green:x2}{color.Blue:x2}{alpha}";
         }
 
         return derived is null ? this : new Palette(derived);
     }
 
-    /// <summary>A colour as figures write it: #rgb, #rrggbb, #rrggbbaa or a name, with a - for each step darker and a + for each lighter.</summary>
+    /// <summary>
+    /// A colour as figures write it: #rgb, #rrggbb, #rrggbbaa or a name, with a - for each step darker and a + for each lighter.
+    /// </summary>
     public SKColor Resolve(string word)
     {
         if (word.EndsWith('-')) return HouseStyle.Shade(Resolve(word[..^1]));
@@ -58,12 +61,14 @@ internal sealed partial class Palette(Dictionary<string, string> colors)
 
     public string ApplyToSvg(string svg)
     {
-        var defaults = Declaration().Matches(svg).DistinctBy(m => m.Groups[1].Value).ToDictionary(m => m.Groups[1].Value, m => m.Groups[2].Value);
+        var defaults = Declaration().Matches(svg).DistinctBy(m => m.Groups[1].Value)
+            .ToDictionary(m => m.Groups[1].Value, m => m.Groups[2].Value);
         return ColorUse().Replace(Declaration().Replace(svg, ""), match =>
         {
             var name = match.Groups[1].Value;
             if (name.Length == 0) return this[match.Value];
-            return colors.GetValueOrDefault(name) ?? defaults.GetValueOrDefault(name) ?? throw new FormatException($"no value for --{name}");
+            return colors.GetValueOrDefault(name) ?? defaults.GetValueOrDefault(name)
+                ?? throw new FormatException($"no value for --{name}");
         });
     }
 

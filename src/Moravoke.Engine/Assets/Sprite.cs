@@ -66,7 +66,9 @@ public sealed class Sprite
         canvas.Restore();
     }
 
-    /// <summary>Like <see cref="Draw"/>, but only the middle stretches. Where the corners do not fit they shrink, keeping their shape.</summary>
+    /// <summary>
+    /// Like <see cref="Draw"/>, but only the middle stretches. Where the corners do not fit they shrink, keeping their shape.
+    /// </summary>
     public void DrawSliced(SKCanvas canvas, SKRect dest, Rgba tint)
     {
         if (Art is not { Border: { IsEmpty: false } border, Artwork: var artwork })
@@ -91,7 +93,8 @@ public sealed class Sprite
         canvas.Save();
         canvas.Translate(dest.Left, dest.Bottom);
         canvas.Scale(fit / x, -fit / y);
-        canvas.DrawImageNinePatch(image, middle, new SKRect(0, 0, dest.Width * x / fit, dest.Height * y / fit), SKFilterMode.Linear, TintPaint.For(tint));
+        var inPixels = SKRect.Create(dest.Width * x / fit, dest.Height * y / fit);
+        canvas.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, TintPaint.For(tint));
         canvas.Restore();
     }
 

@@ -19,7 +19,9 @@ internal sealed record SpriteRecipe(string Place, string Source, string[] Option
     public string ReadSvg(AssetLibrary library, Palette outer, int depth)
     {
         var palette = outer.Over(OwnPalette(library));
-        return library.Read(Source + ".svg") is { } svg ? palette.ApplyToSvg(svg) : Next(library, depth).ReadSvg(library, palette, depth + 1);
+        return library.Read(Source + ".svg") is { } svg
+            ? palette.ApplyToSvg(svg)
+            : Next(library, depth).ReadSvg(library, palette, depth + 1);
     }
 
     private SpriteArt LoadUnflipped(AssetLibrary library, Palette outer, int depth)

@@ -60,7 +60,8 @@ internal static partial class SvgArt
     /// <summary>One shape becomes three: all of it in the shade colour, its lit part, and its outline.</summary>
     private static void Shade(XElement shape, string clipId)
     {
-        var fill = shape.AncestorsAndSelf().Select(element => (string?)element.Attribute("fill")).FirstOrDefault(value => value is not null);
+        var fill = shape.AncestorsAndSelf().Select(element => (string?)element.Attribute("fill"))
+            .FirstOrDefault(value => value is not null);
         if (!SKColor.TryParse(fill, out var color)) throw new FormatException("class shade needs a plain fill colour");
         var dark = (string?)shape.Attribute("data-shade") ?? $"#{(uint)HouseStyle.Shade(color) & 0xffffff:x6}";
         var light = HouseStyle.LightOffset(BoundsOf(shape));

@@ -29,7 +29,8 @@ internal static partial class SvgArt
         using var svg = new SKSvg();
         var bounds = SKRect.Create(box.Size);
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(bounds).DrawPicture(svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("nothing to draw"));
+        var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("nothing to draw");
+        recorder.BeginRecording(bounds).DrawPicture(picture);
         return new SpriteArt(new Artwork(recorder.EndRecording(), bounds), border);
     }
 
@@ -47,7 +48,8 @@ internal static partial class SvgArt
 
         foreach (var use in root.Descendants(Ns + "use").ToList())
         {
-            var href = use.Attributes().FirstOrDefault(a => a.Name.LocalName == "href")?.Value ?? throw new FormatException("<use> without href");
+            var href = use.Attributes().FirstOrDefault(a => a.Name.LocalName == "href")?.Value
+                ?? throw new FormatException("<use> without href");
             if (href.StartsWith('#') && ownIds.Contains(href[1..])) continue;
 
             var partPalette = Palette.Parse(((string?)use.Attribute("data-palette"))?.Split(' ') ?? [], library).Over(palette);
@@ -57,7 +59,8 @@ internal static partial class SvgArt
             {
                 sharedParts ??= Parse(library.SharedParts ?? throw new FormatException($"no part {href}"));
                 var shared = sharedParts.Descendants().FirstOrDefault(element => (string?)element.Attribute("id") == href[1..]);
-                part = new XElement(Ns + "g", XElement.Parse(partPalette.ApplyToSvg(shared?.ToString() ?? throw new FormatException($"no part {href}"))));
+                var text = shared?.ToString() ?? throw new FormatException($"no part {href}");
+                part = new XElement(Ns + "g", XElement.Parse(partPalette.ApplyToSvg(text)));
             }
             else
             {
@@ -102,7 +105,8 @@ internal static partial class SvgArt
             .Select(word => float.Parse(word, CultureInfo.InvariantCulture)),
     ];
 
-    private static float Number(XElement element, string name, float fallback = 0) => Numbers(element, name) is [var value] ? value : fallback;
+    private static float Number(XElement element, string name, float fallback = 0) =>
+        Numbers(element, name) is [var value] ? value : fallback;
 
     private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -27,7 +27,9 @@ public sealed partial class Figure : Graphic
     /// <inheritdoc cref="FigurePlayer.Completed"/>
     public event Action<string> Completed { add => player.Completed += value; remove => player.Completed -= value; }
 
-    /// <summary>Setting it swaps the whole skeleton: the animation stops and the first skin is worn; subscribers, speed and colour stay.</summary>
+    /// <summary>
+    /// Setting it swaps the whole skeleton: the animation stops and the first skin is worn; subscribers, speed and colour stay.
+    /// </summary>
     public FigureData? Data
     {
         get => pose?.Data;

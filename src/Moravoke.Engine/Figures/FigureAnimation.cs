@@ -20,7 +20,8 @@ public sealed class FigureAnimation
 
     public int CountEvents(string name) => Events.Count(key => key.Name == name);
 
-    internal IEnumerable<string> LooksShown(int bone) => tracksByBone[bone].SelectMany(track => track.Keys).Select(key => key.Look).OfType<string>();
+    internal IEnumerable<string> LooksShown(int bone) =>
+        tracksByBone[bone].SelectMany(track => track.Keys).Select(key => key.Look).OfType<string>();
 
     internal PartPose Sample(int bone, PartPose rest, float time, bool loop)
     {

@@ -23,7 +23,11 @@ public sealed class FigureData
     private readonly Dictionary<string, int> boneIndices = [];
 
     internal FigureData(
-        string path, List<FigureBone> bones, int[] drawOrder, Dictionary<string, FigureAnimation> animations, Dictionary<string, FigureSkin> skins)
+        string path,
+        List<FigureBone> bones,
+        int[] drawOrder,
+        Dictionary<string, FigureAnimation> animations,
+        Dictionary<string, FigureSkin> skins)
     {
         (Path, Bones, DrawOrder, this.animations, this.skins) = (path, [.. bones], drawOrder, animations, skins);
         for (int index = 0; index < bones.Count; index++) boneIndices.TryAdd(bones[index].Name, index);
@@ -69,7 +73,8 @@ public sealed class FigureData
         foreach (var look in skins.Values.SelectMany(skin => skin.Parts).SelectMany(part => part.Looks.Values)) _ = look.Value;
         for (int bone = 0; bone < Bones.Length; bone++)
         {
-            var named = animations.Values.SelectMany(animation => animation.LooksShown(bone)).Concat(skins.Values.Select(skin => skin.Parts[bone].Draft.Shown));
+            var named = animations.Values.SelectMany(animation => animation.LooksShown(bone))
+                .Concat(skins.Values.Select(skin => skin.Parts[bone].Draft.Shown));
             if (named.FirstOrDefault(look => look != PartDraft.DefaultLook && !HasAttachment(Bones[bone].Name, look)) is { } missing)
                 throw new FormatException($"part {Bones[bone].Name} has no look {missing}");
         }

@@ -16,7 +16,8 @@ public sealed class FigurePose
     {
         int count = data.Bones.Length;
         (Data, skin) = (data, data.FindSkin(data.FirstSkin)!);
-        (attachments, shown, turns, alphas, matrices) = (new string?[count], new string?[count], new float[count], new float[count], new Matrix3x2[count]);
+        (attachments, shown) = (new string?[count], new string?[count]);
+        (turns, alphas, matrices) = (new float[count], new float[count], new Matrix3x2[count]);
     }
 
     public FigureData Data { get; }
@@ -86,9 +87,8 @@ public sealed class FigurePose
             var part = skin.Parts[bone].Draft;
             canvas.SetMatrix(toDevice.PreConcat(ArtMatrix(bone)));
 
-            // A part that swells and shrinks keeps to two bitmaps, where following it would make one for every size on the way.
-            float pixelScale = Artwork.PixelScale(canvas);
-            float bitmapScale = pixelScale > figureScale * 1.4f ? figureScale * 2 : pixelScale < figureScale * 0.5f ? figureScale * 0.5f : figureScale;
+            // A part that swells and shrinks keeps to three bitmaps, where following it would make one for every size on the way.
+            float bitmapScale = figureScale * (Artwork.PixelScale(canvas) / figureScale) switch { > 1.4f => 2, < 0.5f => 0.5f, _ => 1 };
             art.Draw(canvas, art.Bounds, bitmapScale, TintPaint.For(tint.WithAlpha(tint.A * alphas[bone]), flash, part.Additive));
         }
 
@@ -155,7 +155,8 @@ public sealed class FigurePose
 
     private Artwork? ArtOf(int bone)
     {
-        if (broken || alphas[bone] <= 0 || shown[bone] is not { } look || !skin.Parts[bone].Looks.TryGetValue(look, out var art)) return null;
+        if (broken || alphas[bone] <= 0 || shown[bone] is not { } look || !skin.Parts[bone].Looks.TryGetValue(look, out var art))
+            return null;
         try { return art.Value; }
         catch (AssetException exception) when (!ThrowsFaults)
         {

@@ -11,6 +11,8 @@ internal sealed class ContactSheet(int cellSize)
     private const int PageSize = 1600, LabelHeight = 20, Margin = 6;
     private static readonly SKColor Paper = new(0x2a, 0x21, 0x44), Ground = new(0x9f, 0xc4, 0xb4);
 
+    private int RowHeight => cellSize + LabelHeight;
+
     public IEnumerable<string> Write(string stem, IEnumerable<SheetCell> cells)
     {
         int columns = Math.Max(1, PageSize / cellSize);
@@ -21,16 +23,17 @@ internal sealed class ContactSheet(int cellSize)
             rows[^1].Add(cell);
         }
 
-        return [.. rows.Chunk(Math.Max(1, PageSize / (cellSize + LabelHeight))).Select((page, n) => WritePage($"{stem}-{n + 1}.png", page))];
+        return [.. rows.Chunk(Math.Max(1, PageSize / RowHeight)).Select((page, n) => WritePage($"{stem}-{n + 1}.png", page))];
     }
 
     private string WritePage(string file, List<SheetCell>[] rows)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(rows.Max(row => row.Count) * cellSize, rows.Length * (cellSize + LabelHeight)));
+        using var surface = SKSurface.Create(new SKImageInfo(rows.Max(row => row.Count) * cellSize, rows.Length * RowHeight));
         surface.Canvas.Clear(Paper);
         foreach (var (y, row) in rows.Index())
         {
-            foreach (var (x, cell) in row.Index()) DrawCell(surface.Canvas, cell, SKRect.Create(x * cellSize, y * (cellSize + LabelHeight), cellSize, cellSize));
+            foreach (var (x, cell) in row.Index())
+                DrawCell(surface.Canvas, cell, SKRect.Create(x * cellSize, y * RowHeight, cellSize, cellSize));
         }
 
         using var image = surface.Snapshot();

@@ -1,6 +1,8 @@
 namespace Moravoke.Engine;
 
-/// <summary>An animation while it is being read. Times are kept as fractions of the length, so that a copy may have another length.</summary>
+/// <summary>
+/// An animation while it is being read. Times are kept as fractions of the length, so that a copy may have another length.
+/// </summary>
 internal sealed class AnimationDraft(float length)
 {
     private readonly List<(string Place, string Part, Track Track)> tracks = [];
@@ -23,7 +25,8 @@ internal sealed class AnimationDraft(float length)
 
         AnimationDraft Existing(string name) => drafts.GetValueOrDefault(name) ?? throw new FormatException($"no animation {name} yet");
 
-        static float Length(string word) => Statement.Number(word) is > 0 and var seconds ? seconds : throw new FormatException("a length must be above 0");
+        static float Length(string word) =>
+            Statement.Number(word) is > 0 and var seconds ? seconds : throw new FormatException("a length must be above 0");
     }
 
     public FigureAnimation Build(string name, IReadOnlyList<FigureBone> bones)
@@ -49,14 +52,21 @@ internal sealed class AnimationDraft(float length)
     }
 
     private float Fraction(string seconds) =>
-        Statement.Number(seconds) / length is >= 0 and <= 1 and var at ? at : throw new FormatException($"{seconds} is outside the animation");
+        Statement.Number(seconds) / length is >= 0 and <= 1 and var at
+            ? at
+            : throw new FormatException($"{seconds} is outside the animation");
 
     private void ReadEvents(Statement line)
     {
         if (line.Words is [_, var name, var span, var times] && span.Split("..") is [var from, var to] && Repeats(times) is { } count)
-            events.AddRange(Enumerable.Range(0, count).Select(n => (name, Math.Min(1, float.Lerp(Fraction(from), Fraction(to), n / Math.Max(1f, count - 1))))));
+        {
+            for (int n = 0; n < count; n++)
+                events.Add((name, Math.Min(1, float.Lerp(Fraction(from), Fraction(to), n / Math.Max(1f, count - 1)))));
+        }
         else
+        {
             events.AddRange(line.Words.Skip(2).Select(seconds => (line.Name, Fraction(seconds))));
+        }
     }
 
     private void ReadTracks(Statement line)

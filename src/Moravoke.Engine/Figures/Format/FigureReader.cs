@@ -36,7 +36,8 @@ internal sealed class FigureReader(AssetLibrary library)
         source.Header.Blame(header =>
         {
             if (depth > SpriteRecipe.MaxDepth) throw new FormatException($"{header.Name} builds on itself");
-            foreach (var name in header.Bases) Include(library.FindBase(name, source) ?? throw new FormatException($"no rig or figure {name}"), depth + 1);
+            foreach (var name in header.Bases)
+                Include(library.FindBase(name, source) ?? throw new FormatException($"no rig or figure {name}"), depth + 1);
             palette = palette.Derive(header.Words.Where(word => word.Contains('=')));
         });
         foreach (var line in source.Header.Children) line.Blame(_ => line.Expand().ToList().ForEach(ReadLine));
@@ -66,11 +67,13 @@ internal sealed class FigureReader(AssetLibrary library)
 
         foreach (var child in line.Children.SelectMany(child => child.Expand()))
         {
-            if (child.Keyword is not ("part" or "colors")) throw new FormatException($"a skin holds only parts and colors, not {child.Keyword}");
+            if (child.Keyword is not ("part" or "colors"))
+                throw new FormatException($"a skin holds only parts and colors, not {child.Keyword}");
             lines.Add(child);
 
             // All skins share one set of bones, so a part that only this skin draws exists, empty, in the others.
-            if (child.Keyword == "part" && !parts.ContainsKey(child.Name.Split(':')[0])) child.Blame(_ => ReadPart(child with { Children = [] }, parts));
+            if (child.Keyword == "part" && !parts.ContainsKey(child.Name.Split(':')[0]))
+                child.Blame(_ => ReadPart(child with { Children = [] }, parts));
         }
     }
 
@@ -102,7 +105,9 @@ internal sealed class FigureReader(AssetLibrary library)
         }
 
         var orphan = parts.Values.FirstOrDefault(part => bones.All(bone => bone.Name != part.Name));
-        return orphan is null ? bones : throw new FormatException($"part {orphan.Name} is on {orphan.Parent}, which does not lead to the root");
+        return orphan is null
+            ? bones
+            : throw new FormatException($"part {orphan.Name} is on {orphan.Parent}, which does not lead to the root");
     }
 
     private FigureSkin Skin(string name, List<FigureBone> bones)

@@ -78,7 +78,8 @@ internal sealed class Shape(string kind, SKPath path, float lineWidth, ShapeStyl
                 null,
                 SKShaderTileMode.Clamp,
                 SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY))
-            : style.FadeTo is null ? null : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [fill, Faded(fadeTo)], SKShaderTileMode.Clamp);
+            : style.FadeTo is null ? null
+            : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [fill, Faded(fadeTo)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Color = shader is null ? fill : SKColors.White, Shader = shader };
         canvas.DrawPath(Path, paint);
     }

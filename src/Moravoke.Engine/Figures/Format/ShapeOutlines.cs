@@ -6,7 +6,8 @@ internal static class ShapeOutlines
     public static SKPath Build(string kind, string[] words)
     {
         if (kind is "path") return SvgPath(words);
-        if (kind is "line") return words is [_, _, ..] && Statement.IsNumber(words[1]) ? Curve(Points(words[1..]), false) : SvgPath(words.Skip(1));
+        if (kind is "line")
+            return words is [_, _, ..] && Statement.IsNumber(words[1]) ? Curve(Points(words[1..]), false) : SvgPath(words.Skip(1));
         if (kind is "blob") return Curve(Points(words), true);
         if (kind is "poly") return Polygon(Points(words).Select(point => point.At));
 
@@ -16,7 +17,9 @@ internal static class ShapeOutlines
             case ("oval" or "glow", [var x, var y, var radius]): builder.AddCircle(x, y, radius); break;
             case ("oval" or "glow", [var x, var y, var rx, var ry]): builder.AddOval(new SKRect(x - rx, y - ry, x + rx, y + ry)); break;
             case ("box", [var x, var y, var width, var height]): builder.AddRect(SKRect.Create(x, y, width, height)); break;
-            case ("box", [var x, var y, var width, var height, var round]): builder.AddRoundRect(SKRect.Create(x, y, width, height), round, round); break;
+            case ("box", [var x, var y, var width, var height, var round]):
+                builder.AddRoundRect(SKRect.Create(x, y, width, height), round, round);
+                break;
             case ("star", [var x, var y, var outer]): return Star(x, y, outer, outer * 0.52f, 5);
             case ("star", [var x, var y, var outer, var inner, var points]): return Star(x, y, outer, inner, (int)points);
             case ("oval" or "glow" or "box" or "star", _): throw new FormatException($"wrong count of numbers for {kind}");
@@ -33,7 +36,9 @@ internal static class ShapeOutlines
     private static (SKPoint At, bool Corner)[] Points(string[] words) =>
         words.Length < 4 || words.Length % 2 != 0
             ? throw new FormatException("expected pairs of x and y")
-            : [.. words.Chunk(2).Select(xy => (new SKPoint(Statement.Number(xy[0]), Statement.Number(xy[1].TrimEnd('!'))), xy[1].EndsWith('!')))];
+            : [.. words.Chunk(2).Select(xy => (Point(xy[0], xy[1].TrimEnd('!')), xy[1].EndsWith('!')))];
+
+    private static SKPoint Point(string x, string y) => new(Statement.Number(x), Statement.Number(y));
 
     private static SKPath Star(float x, float y, float outer, float inner, int points) =>
         Polygon(Enumerable.Range(0, points * 2).Select(n =>
@@ -50,7 +55,9 @@ internal static class ShapeOutlines
         return builder.Detach();
     }
 
-    /// <summary>A smooth curve through the points. Handles are in proportion to their own segment, so uneven spacing makes no loops.</summary>
+    /// <summary>
+    /// A smooth curve through the points. Handles are in proportion to their own segment, so uneven spacing makes no loops.
+    /// </summary>
     private static SKPath Curve((SKPoint At, bool Corner)[] points, bool closed)
     {
         const float Handle = 0.37f;

@@ -14,7 +14,8 @@ internal sealed class ShapePainter
     // The latest shape waits here, because the next may join it or be painted inside it.
     private Shape? pending;
 
-    private ShapePainter(AssetLibrary library, SKCanvas canvas, float inkScale) => (this.library, this.canvas, this.inkScale) = (library, canvas, inkScale);
+    private ShapePainter(AssetLibrary library, SKCanvas canvas, float inkScale) =>
+        (this.library, this.canvas, this.inkScale) = (library, canvas, inkScale);
 
     public static Artwork Paint(IEnumerable<Statement> shapes, Palette palette, AssetLibrary library, float inkScale = 1)
     {
@@ -46,12 +47,13 @@ internal sealed class ShapePainter
         if (style.Colors is [var stray, ..]) throw new FormatException($"no shape option {stray}");
         using var outline = ShapeOutlines.Build(line.Keyword, arguments);
         var turn = SKMatrix.CreateRotationDegrees(style.Turn, outline.TightBounds.MidX, outline.TightBounds.MidY);
+        SKColor color = palette.Resolve(name), fadeTo = palette.Resolve(style.FadeTo ?? name), edge = palette.Resolve(style.Edge);
         foreach (var placement in style.Placements())
         {
             var path = new SKPath();
             outline.Transform(turn.PostConcat(placement).PostConcat(matrix), path);
             float width = line.Keyword == "line" ? matrix.MapRadius(Statement.Number(arguments[0])) : 0;
-            Add(new Shape(line.Keyword, path, width, style, palette.Resolve(name), palette.Resolve(style.FadeTo ?? name), palette.Resolve(style.Edge)));
+            Add(new Shape(line.Keyword, path, width, style, color, fadeTo, edge));
         }
     }
 
@@ -74,7 +76,8 @@ internal sealed class ShapePainter
         if (numbers.Length is 1 or > 3) throw new FormatException($"expected: {kind} name [x y [{(kind == "use" ? "scale" : "width")}]]");
         if (depth > SpriteRecipe.MaxDepth) throw new FormatException($"{name} is made from itself");
         var colors = palette.Derive(style.Colors);
-        var sprite = kind == "use" ? null : (library.FindSprite(name) ?? throw new FormatException($"no sprite {name}")).Recipe.Load(library, colors, depth + 1).Artwork;
+        var recipe = kind == "use" ? null : library.FindSprite(name)?.Recipe ?? throw new FormatException($"no sprite {name}");
+        var sprite = recipe?.Load(library, colors, depth + 1).Artwork;
         float scale = numbers.Length < 3 ? 1 : numbers[2] / (sprite?.Bounds.Width ?? 1);
         var local = SKMatrix.CreateScale(style.Flipped ? -scale : scale, scale)
             .PostConcat(SKMatrix.CreateRotationDegrees(style.Turn))
@@ -104,7 +107,8 @@ internal sealed class ShapePainter
 
         var box = shape.Path.TightBounds;
         float size = Math.Min(box.Width, box.Height);
-        float ink = inkScale * (shape.Style.Outline ?? (shape.Kind is "line" or "glow" ? 0 : size < 24 ? 5.5f : size < 44 ? 7 : HouseStyle.InkWidth));
+        float usualInk = shape.Kind is "line" or "glow" ? 0 : size switch { < 24 => 5.5f, < 44 => 7, _ => HouseStyle.InkWidth };
+        float ink = inkScale * (shape.Style.Outline ?? usualInk);
         bool shaded = shape.Style.Shaded ?? (ink > 0 && size >= SmallestShaded && shape.Kind != "line" && shape.Style.FadeTo is null);
         shape.Draw(canvas, ink, shaded);
         Include(shape.Extent(ink));

@@ -58,13 +58,15 @@ internal sealed class ShapeStyle
 
     private int Ring { get; } = 1;
 
-    public static bool IsOption(string word) => word.Contains('=') || word is "flat" or "thin" or "ink" or "shade" or "plain" or "in" or "join" or "sym" or "flip";
+    public static bool IsOption(string word) =>
+        word.Contains('=') || word is "flat" or "thin" or "ink" or "shade" or "plain" or "in" or "join" or "sym" or "flip";
 
     /// <summary>Where each copy of the shape goes.</summary>
     public IEnumerable<SKMatrix> Placements()
     {
         List<SKMatrix> copies = [SKMatrix.Identity, .. Twins.Select(offset => SKMatrix.CreateTranslation(offset.X, offset.Y))];
         if (MirrorAxis is { } axis) copies.AddRange([.. copies.Select(copy => copy.PostConcat(SKMatrix.CreateScale(-1, 1, axis, 0)))]);
-        return Enumerable.Range(0, Ring).SelectMany(n => copies.Select(copy => copy.PostConcat(SKMatrix.CreateRotationDegrees(360f * n / Ring))));
+        return Enumerable.Range(0, Ring)
+            .SelectMany(n => copies.Select(copy => copy.PostConcat(SKMatrix.CreateRotationDegrees(360f * n / Ring))));
     }
 }

@@ -12,6 +12,7 @@ internal sealed class Emitter
 
     public Emitter(Statement line, Palette palette, AssetLibrary library)
     {
+        if (line.Keyword != "emit") throw new FormatException($"no statement {line.Keyword}");
         count = (int)Statement.Number(line.Name);
         Art = new(() => ShapePainter.Paint(line.Children, palette, library));
         foreach (var (key, value) in line.Words.Skip(2).Select(Statement.Option))
@@ -70,11 +71,12 @@ internal sealed class Emitter
             var position = origin + area * new Vector2(dice.Next() - 0.5f, dice.Next() - 0.5f)
                 + new Vector2(cos * distance, sin * distance + gravity * age * age / 2);
             float turn = float.DegreesToRadians(tilt.At(dice.Next()) + spin.At(dice.Next()) * age);
-            if (aligned) turn += launch == 0 ? MathF.Atan2(sin, cos) : MathF.Atan2(sin * launch * slowing + gravity * age, cos * launch * slowing);
+            if (aligned)
+                turn += launch == 0 ? MathF.Atan2(sin, cos) : MathF.Atan2(sin * launch * slowing + gravity * age, cos * launch * slowing);
 
             float scale = size.At(dice.Next()) * Along(grow, progress);
-            var (turnSin, turnCos) = MathF.SinCos(turn);
-            var place = new SKMatrix(turnCos * scale, -turnSin * scale, position.X, -turnSin * scale, -turnCos * scale, -position.Y, 0, 0, 1);
+            var axis = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * scale;
+            var place = new SKMatrix(axis.X, -axis.Y, position.X, -axis.Y, -axis.X, -position.Y, 0, 0, 1);
             canvas.SetMatrix(toDevice.PreConcat(place));
             art.Draw(canvas, art.Bounds, pixelScale, TintPaint.For(tint.WithAlpha(tint.A * Along(fade, progress)), 0, additive));
         }
@@ -91,7 +93,9 @@ internal sealed class Emitter
     private readonly record struct Spread(float Min, float Max)
     {
         public static Spread Parse(string word) =>
-            word.Split("..", 2) is [var min, var max] ? new(Statement.Number(min), Statement.Number(max)) : new(Statement.Number(word), Statement.Number(word));
+            word.Split("..", 2) is [var min, var max]
+                ? new(Statement.Number(min), Statement.Number(max))
+                : new(Statement.Number(word), Statement.Number(word));
 
         public float At(float share) => float.Lerp(Min, Max, share);
     }

@@ -45,6 +45,6 @@ public sealed class ParticleRecipe
         foreach (var name in source.Header.Bases.Where(name => name != "loop"))
             Include(library.FindBase(name, source) ?? throw new FormatException($"no particles {name}"), palette, library, depth + 1);
         foreach (var line in source.Header.Children)
-            line.Blame(_ => emitters.Add(line.Keyword == "emit" ? new Emitter(line, palette, library) : throw new FormatException($"no statement {line.Keyword}")));
+            line.Blame(_ => emitters.Add(new Emitter(line, palette, library)));
     }
 }

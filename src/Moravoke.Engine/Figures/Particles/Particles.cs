@@ -9,7 +9,7 @@ public sealed class Particles : Graphic
     private uint seed;
 
     /// <summary>For particles that are to be added to an existing node.</summary>
-    public Particles(string path) => Recipe = Assets.Particles(path);
+    public Particles(string? path = null) => Recipe = path is null ? null : Assets.Particles(path);
 
     /// <summary>For particles that come with a node of their own.</summary>
     public Particles(string path, string nodeName) : base(nodeName) => Recipe = Assets.Particles(path);

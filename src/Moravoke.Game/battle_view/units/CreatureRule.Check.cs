@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Moravoke.Dev;
+
+/// <summary>
+/// Every creature has the animations, events, skins and bones that its view asks for. A missing "Attack" is a hit never dealt.
+/// </summary>
+internal sealed class CreatureRule : ICheckRule
+{
+    private const int WeaponLooks = 17;
+
+    private static readonly int[] DifficultyBosses = [301, 302, 303, 304, 305];
+
+    public void Check(CheckReport report)
+    {
+        var stages = Enumerable.Range(0, CsvReader.chapterStageInfo[^1].EndStage).Select(CsvReader.GetStageDataStat).ToList();
+        foreach (int key in stages.SelectMany(stage => stage.MonsterKeys).Distinct())
+            Of($"{key}").Fights();
+        foreach (int key in stages.SelectMany(stage => stage.BossKeys).Union(DifficultyBosses))
+            Of($"{key}").Fights().Plays("Dead1");
+
+        string[] levelSkins = [.. LevelSkins()];
+        foreach (var name in Members<Companion_Entity.CompanionName>())
+            Of($"Companion/{name}").Fights().Wears(levelSkins);
+        foreach (var name in Members<Synergy_Entity.SynergyEntityName>())
+        {
+            var dragon = Of($"Synergy/{name}").Plays("Idle1");
+            if (name == "Level00")
+                continue;
+            dragon.Fights().Strikes("Skill1");
+            Of($"Synergy/Deco/{name}").Plays("Idle1");
+        }
+
+        foreach (var name in Members<SubSynergyEntity.SubSynergyName>().Except(["Level00"]))
+            Of($"SubSynergy/{name}").Fights();
+        foreach (var name in Members<CharacterRidingUnit.CustomSkin>())
+            Of("Riding").Wears(name).Plays($"{name}RidingIdle1", $"{name}Run1", $"{name}RidingAttack1").HasBones(name);
+
+        string[] weapons = [.. Enumerable.Range(1, WeaponLooks).Select(look => $"Basic_Bomb{look}")];
+        Of("Riding").HasBones([.. Members<CharacterRidingUnit.Skin>()]);
+        Of("Hero").Fights().Strikes("RidingAttack1").Plays("Dead1", "Dead2", "RidingIdle1")
+            .Wears(nameof(CharacterUnit.CharCostumeName.CostumeZof)).Holds("Bomb", weapons).Holds("Bomb_Sub", weapons);
+        Of("Drone").Fights().Plays("Appear1", "DisAppear1").Wears("Level01");
+        Of("TutorialZof").Plays("Appear1", "Idle1", "Disappear1")
+            .Holds("L_hand", Enum.GetNames<TutorialZofUnit.LeftHand>()).Holds("R_hand", Enum.GetNames<TutorialZofUnit.RightHand>());
+
+        FigureAudit Of(string name) => new(report, $"Skeleton/{name}");
+    }
+
+    private static IEnumerable<string> Members<T>() where T : struct, Enum => Enum.GetNames<T>().Except(["None", "NumOf"]);
+
+    private static IEnumerable<string> LevelSkins() =>
+        CsvReader.Table(CsvReader.CsvList.CompanionLevelSkinInfo).SelectMany(row => row.valList).Distinct()
+            .Select(cell => int.Parse(cell, CultureInfo.InvariantCulture)).Where(skin => skin >= 0).Select(skin => $"Level{skin:00}");
+}

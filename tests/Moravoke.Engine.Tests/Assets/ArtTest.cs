@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Moravoke.Engine.Tests;
+
+/// <summary>Gives a test an assets folder of its own, and a small canvas to draw on.</summary>
+public abstract class ArtTest : EngineTest
+{
+    protected const int Side = 100;
+
+    /// <summary>The files are read on demand, so the folder is kept for as long as the test runs.</summary>
+    protected static void WithAssets(Dictionary<string, string> files, Action<AssetLibrary> test)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            foreach (var (name, text) in files)
+            {
+                var file = new FileInfo(Path.Combine(folder.FullName, name));
+                file.Directory!.Create();
+                File.WriteAllText(file.FullName, text);
+            }
+
+            test(new AssetLibrary(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A figure file is read whole when the library is made.</summary>
+    protected static AssetLibrary Figures(string text)
+    {
+        AssetLibrary? library = null;
+        WithAssets(new() { ["test.fig"] = text }, made => library = made);
+        return library!;
+    }
+
+    /// <summary>Draws with y up and the origin at the bottom left, and returns a reader of the pixels in those coordinates.</summary>
+    protected static Func<int, int, SKColor> Paint(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(Side, Side);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(1, -1, 0, Side / 2f);
+        draw(canvas);
+        return (x, y) => bitmap.GetPixel(x, Side - 1 - y);
+    }
+
+    protected string TakeFault()
+    {
+        var fault = Assert.Single(Faults);
+        Faults.Clear();
+        return fault.Exception!.Message;
+    }
+}

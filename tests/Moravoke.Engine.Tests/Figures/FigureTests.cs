@@ -1,0 +1,199 @@
+using SkiaSharp;
+
+namespace Moravoke.Engine.Tests;
+
+public sealed class FigureTests : ArtTest
+{
+    private const string Text = """
+        rig swinger
+          part arm pivot=0,-100 aim=-90
+          part hand on=arm pivot=50,-100
+          anim Swing 1 | arm y linear 0 -100 | event Hit 0.25 1 | event Sound 0 0.5
+          anim Rest 1 | event Yawn 0.1
+        figure Dummy : swinger main=#f00
+          part body | box main 0 -50 50 50 flat
+          part body:Tall | box main 0 -100 50 100 flat
+          skin Blue main=#00f
+          anim {Duck,Panda}Swing 2 = Swing
+        figure Mirrored : swinger
+          faces right
+        """;
+
+    private readonly AssetLibrary library = Figures(Text);
+    private readonly Figure figure;
+
+    public FigureTests()
+    {
+        figure = Spawn(new Figure(null, "Dummy") { Data = library.FindFigure("Dummy") });
+        figure.EventFired += Seen.Add;
+        figure.EventFired += Seen.Add;
+        figure.Completed += name => Seen.Add($"/{name}");
+    }
+
+    [Theory]
+    [InlineData("Swing", false, 1, 2.6f, 1, "Sound Hit Sound Hit /Swing")]
+    [InlineData("Swing", false, 26, 0.1f, 1, "Sound Hit Sound Hit /Swing")]
+    [InlineData("Swing", true, 1, 2.3f, 1, "Sound Hit Sound Hit /Swing Sound Hit Sound Hit /Swing Sound Hit")]
+    [InlineData("Swing", true, 1, 0.1f, 13, "Sound Hit Sound Hit /Swing Sound Hit")]
+    [InlineData("Swing", true, 5, 0.1f, 0, "")]
+    [InlineData("Swing", false, 1, 0.1f, float.PositiveInfinity, "Sound Hit Sound Hit /Swing")]
+    [InlineData("PandaSwing", false, 1, 0.9f, 1, "Sound Hit")]
+    public void EveryEventCrossedArrivesOnceAndInOrder(string animation, bool loop, int frames, float seconds, float speed, string expected)
+    {
+        figure.Play(animation, loop);
+        figure.Speed = speed;
+        Step(frames, seconds);
+
+        AssertSeen(expected);
+        Assert.Equal(animation, figure.Animation);
+    }
+
+    [Fact]
+    public void AReplacedAnimationFiresNothingFurtherAndAReplayCompletesAgain()
+    {
+        figure.EventFired += name => { if (name == "Hit") figure.Play("Rest"); };
+        figure.Play("Swing", loop: true);
+        Step(1, 5);
+        AssertSeen("Sound Hit");
+
+        Step(2, 5);
+        figure.Play("Rest");
+        Step(2, 5);
+        AssertSeen("Yawn /Rest Yawn /Rest");
+    }
+
+    [Fact]
+    public void AHiddenFigurePaysWhatItOwesAndThenPauses()
+    {
+        figure.EventFired += name => figure.Node.Active &= name != "Sound";
+        figure.Play("Swing");
+        Step(9, 0.3f);
+        AssertSeen("Sound Hit");
+
+        figure.Node.Active = true;
+        Step(1, 0.1f);
+        Assert.Equal(0.4f, figure.Time, 3);
+    }
+
+    [Fact]
+    public void AFailingHandlerDoesNotCostTheCompletion()
+    {
+        figure.EventFired += _ => throw new InvalidOperationException("handler");
+        figure.Play("Rest");
+        Step(1, 2);
+
+        AssertSeen("Yawn /Rest");
+        Assert.Equal("handler", TakeFault());
+    }
+
+    [Theory]
+    [InlineData("Dummy", false, 1 / Figure.ArtPerWorldUnit, 1)]
+    [InlineData("Mirrored", true, 1, -1)]
+    public void AFollowerRidesItsBoneAndATurnSurvivesTheAnimation(string path, bool inInterface, float unit, int side)
+    {
+        figure.Data = library.FindFigure(path);
+        if (inInterface) figure.Node.SetParent(Ui());
+        var follower = figure.Node.AddChild(new Node("Follower")).Add(new BoneFollower(figure, "hand"));
+        Assert.Equal(-90, figure.GetBoneRotation("arm"));
+
+        figure.Play("Swing");
+        Step(1, 0.2f);
+        AssertAt(50 * side, 120);
+
+        figure.SetBoneRotation("arm", 0);
+        figure.Play("Swing");
+        Step(1, 0.5f);
+        AssertAt(0, 200);
+
+        void AssertAt(float x, float y) =>
+            Assert.InRange(Vector2.Distance(new Vector2(x, y), follower.Node.LocalPosition.XY() / unit), 0, 0.01f);
+    }
+
+    [Fact]
+    public void SkinsAttachmentsAndTheFlashShowInThePicture()
+    {
+        var pose = new FigurePose(figure.Data!);
+        Assert.Equal((SKColors.Red, SKColors.Empty), Look());
+
+        pose.TrySetAttachment("body", "Tall");
+        Assert.Equal((SKColors.Red, SKColors.Red), Look());
+        Assert.Equal((SKColors.White, SKColors.White), Look(flash: 1));
+
+        pose.TrySetSkin("Blue");
+        Assert.Equal((SKColors.Blue, SKColors.Empty), Look());
+
+        pose.TrySetAttachment("body", FigureData.NoAttachment);
+        Assert.Equal((SKColors.Empty, SKColors.Empty), Look());
+
+        (SKColor Low, SKColor High) Look(float flash = 0)
+        {
+            pose.Apply(default);
+            var pixel = Paint(canvas => pose.Draw(canvas, Rgba.White, flash));
+            return (pixel(25, 25), pixel(25, 75));
+        }
+    }
+
+    [Fact]
+    public void AnUnknownNameIsLoggedAndChangesNothing()
+    {
+        figure.Play("Rest");
+        figure.Play("Dance");
+        Assert.Equal("Dummy has no animation Dance", TakeFault());
+        figure.SetSkin("Gold");
+        Assert.Equal("Dummy has no skin Gold", TakeFault());
+
+        Assert.Equal(("Rest", FigureData.DefaultSkin), (figure.Animation, figure.Skin));
+    }
+
+    [Fact]
+    public void PlayingAndDrawingAllocateNothing()
+    {
+        var (player, pose) = (new FigurePlayer(), new FigurePose(figure.Data!));
+        player.Play(pose.Data.FindAnimation("Swing"), loop: true);
+        Paint(canvas =>
+        {
+            Frames(20);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(100);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+            void Frames(int count)
+            {
+                for (int frame = 0; frame < count; frame++)
+                {
+                    player.Advance(0.07f);
+                    pose.Apply(new FigureMoment(player.Animation, player.Time, Loop: true));
+                    pose.Draw(canvas, new Rgba(1, 0.5f, 0.5f));
+                }
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData("figure Bad : nothing", 1, "no rig or figure nothing")]
+    [InlineData("figure Bad : Bad", 1, "builds on itself")]
+    [InlineData("figure Bad\n  part a on=b\n  part b on=a", 1, "does not lead to the root")]
+    [InlineData("figure Bad\n  part a\n    oval pink 0 0 9", 3, "no colour pink")]
+    [InlineData("figure Bad\n  anim A 1\n    ghost x 0 1", 3, "no part ghost")]
+    [InlineData("figure Bad\n  anim A 1 | event Attack 1.5", 2, "outside the animation")]
+    [InlineData("figure Bad\n  anim A 1 | root show Hat", 1, "no look Hat")]
+    [InlineData("particles Bad\n  emit 3 life=0", 2, "a life above 0")]
+    public void AFaultIsNamedWithItsLine(string text, int line, string message)
+    {
+        var fault = Assert.Single(Figures(text).FindFaults());
+
+        Assert.Equal($"test.fig:{line}", fault.Place);
+        Assert.Contains(message, fault.Message);
+    }
+
+    [Fact]
+    public void ShapesAreNotReadUntilTheyAreDrawn()
+    {
+        figure.Data = Figures("figure Bad\n  part a | scribble\n  anim A 1").FindFigure("Bad");
+        figure.Play("A");
+        Step(11);
+        figure.BonePosition("a");
+
+        AssertSeen("/A");
+    }
+}
