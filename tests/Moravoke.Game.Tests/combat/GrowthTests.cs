@@ -4,7 +4,7 @@ using static Moravoke.Game.StatInfo;
 namespace Moravoke.Game.Tests;
 
 /// <summary>On the shipped tables.</summary>
-public class GrowthTests
+public class GrowthTests : GameTest
 {
     private const int Rolled = (int)OptionName.Strength;
     private const int Building = (int)FarmManager.ObjectType.WaterTank;
@@ -51,8 +51,6 @@ public class GrowthTests
         ["mount options"] = (() => Strength, save => (save.ridingOptionIndex[^1][^1], save.ridingOptionGrade[^1][^1]) = (Rolled, 4)),
     };
 
-    public GrowthTests() => DataManager.localData = new();
-
     public static TheoryData<string> SourceNames => [.. Sources.Keys];
 
     [Theory]
@@ -60,7 +58,7 @@ public class GrowthTests
     public void EachSourceRaisesItsStatAndTheCombatPower(string source)
     {
         var before = GameTools.GetCharacterData();
-        Sources[source].Grow(DataManager.localData);
+        Sources[source].Grow(Save);
 
         AssertRaised(Sources[source].Stat(), before, GameTools.GetCharacterData());
     }
@@ -68,7 +66,7 @@ public class GrowthTests
     [Fact]
     public void EachSynergyRaisesItsStatOverWhatTheItemsThemselvesGive()
     {
-        var save = DataManager.localData;
+        var save = Save;
         foreach (var counts in new[] { save.companionCount, save.bulletCount, save.starCount })
             counts.SetAll(0);
 
@@ -82,7 +80,7 @@ public class GrowthTests
     [Fact]
     public void AHeroAtTheTopOfEveryTableStillAddsUp()
     {
-        var save = DataManager.localData;
+        var save = Save;
         (save.charLevel, save.equipmentSummonLevel) = (characterLevelDamage.Count - 1, bagEnhanceInfo.Count);
         (save.canonLevel, save.capeLevel) = (weaponEnhanceInfo.Count - 1, capeEnhanceInfo.Count - 1);
         (save.useRidingIndex, save.titleLevel) = (ridingInfo.Count - 1, titleInfo.Count - 1);

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Moravoke.Game.Tests;
 
-public class SnapshotTests
+public class SnapshotTests : GameTest
 {
     private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
 
@@ -23,9 +23,8 @@ public class SnapshotTests
 
     public SnapshotTests()
     {
-        DataManager.localData = new();
         foreach (var (_, grow) in GrowthTests.Sources.Values)
-            grow(DataManager.localData);
+            grow(Save);
     }
 
     public static TheoryData<string> DamageNames => [.. Damage.Keys];
@@ -100,8 +99,8 @@ public class SnapshotTests
     public void TheAdBuffRunsForTenHours(int secondsAgo, bool isActive)
     {
         TimeManager.serverTime = new DateTime(2026, 5, 1);
-        DataManager.localData.adRemover = false;
-        DataManager.localData.adBuffStartTime = Tools.DateText(TimeManager.serverTime.AddSeconds(-secondsAgo));
+        Save.adRemover = false;
+        Save.adBuffStartTime = Tools.DateText(TimeManager.serverTime.AddSeconds(-secondsAgo));
 
         Assert.Equal(isActive, GameTools.GetCharacterData().adBuffActive);
     }

@@ -2,7 +2,7 @@ using static Moravoke.Game.StatModType;
 
 namespace Moravoke.Game.Tests;
 
-public class StatTests
+public class StatTests : GameTest
 {
     [Theory]
     [InlineData(10, new[] { PercentAdd, PercentAdd }, new[] { 0.1, 0.2 }, 13)]

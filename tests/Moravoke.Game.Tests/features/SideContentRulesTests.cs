@@ -5,9 +5,9 @@ using static Moravoke.Game.MoneyManager;
 namespace Moravoke.Game.Tests;
 
 /// <summary>Work, the farm and the dungeon queries, with no battle running.</summary>
-public class SideContentRulesTests
+public class SideContentRulesTests : GameTest
 {
-    private readonly DataManager.Data save = DataManager.localData = new() { maxStage = 9_999, guideMissionLevel = 9_999 };
+    public SideContentRulesTests() => (Save.maxStage, Save.guideMissionLevel) = (9_999, 9_999);
 
     [Theory]
     [InlineData(3_599, 0, 3_599)]
@@ -15,12 +15,12 @@ public class SideContentRulesTests
     [InlineData(100_000, 20, 0)]
     public void WorkPaysWholeHoursUpToItsCap(double seconds, int hours, double left)
     {
-        (save.pickaxeCount[1], save.usePickaxeIndex[3]) = (0, 1);
+        (Save.pickaxeCount[1], Save.usePickaxeIndex[3]) = (0, 1);
         GameTools.AddPickaxeTime(seconds);
 
         Workplace.Mine.Claim();
 
-        Assert.Equal((hours * (50 + pickaxeInfo[1].HourlyValue), left), (Held(Money.Jewel), save.pickaxeOfflineTime));
+        Assert.Equal((hours * (50 + pickaxeInfo[1].HourlyValue), left), (Held(Money.Jewel), Save.pickaxeOfflineTime));
     }
 
     [Fact]
@@ -30,7 +30,7 @@ public class SideContentRulesTests
             GameTools.AddHammer(tool, 1);
 
         Assert.Equal(2, GameTools.GetUseHammerKeyValue());
-        save.useHammerIndex = [9, 2, 8, 3, 5];
+        Save.useHammerIndex = [9, 2, 8, 3, 5];
         Assert.Equal(GameTools.GetMaxHammerKeyValue(), GameTools.GetUseHammerKeyValue());
     }
 
@@ -44,7 +44,7 @@ public class SideContentRulesTests
         SummonSheep();
         SummonSheep();
 
-        Assert.Equal([1, 0], save.farmSheepCount[..2]);
+        Assert.Equal([1, 0], Save.farmSheepCount[..2]);
         Assert.Equal((coins + 140, 2), (Held(Money.Coin), Held(Money.SoulStone)));
     }
 
@@ -54,15 +54,15 @@ public class SideContentRulesTests
         using var rewards = Replace(CsvList.FarmFieldReward01, "-\n0,Coin,5_6");
         using var periods = Replace(CsvList.FarmFieldHarvestTime, "-\nField01,Weekly,1");
         Assert.Empty(GetHarvestReward());
-        save.farmFieldLevel[0] = GameTools.GetFarmFieldInfo(FieldType.Field01).Count - 1;
-        (save.farmHarvestItem[0], save.farmHarvestItemCount[0]) = ([0, -1], [100, -1]);
+        Save.farmFieldLevel[0] = GameTools.GetFarmFieldInfo(FieldType.Field01).Count - 1;
+        (Save.farmHarvestItem[0], Save.farmHarvestItemCount[0]) = ([0, -1], [100, -1]);
         double coins = Held(Money.Coin);
 
         var (currency, amount) = Assert.Single(GetHarvestReward());
 
         Assert.InRange(amount, 105, 106);
         Assert.Equal(coins + amount, Held(currency));
-        Assert.Equal([0, 0], save.farmHarvestItem[0]);
+        Assert.Equal([0, 0], Save.farmHarvestItem[0]);
         Assert.Empty(GetHarvestReward());
     }
 
@@ -71,12 +71,12 @@ public class SideContentRulesTests
     {
         using var locks = Replace(CsvList.FarmFieldLockInfo, "-\nField01,Stage,30");
         using var prerequisites = Replace(CsvList.FarmFieldUpgradeRequireInfo, "-\nField01,Pond");
-        save.maxStage = 29;
+        Save.maxStage = 29;
         Assert.Equal((true, false), (CheckUnlockField(FieldType.Field01), CheckFieldUpgradeAble(FieldType.Field01)));
 
-        save.maxStage = 30;
+        Save.maxStage = 30;
         foreach (var type in new[] { ObjectType.Pond, ObjectType.Incubator })
-            save.farmObjectLevel[(int)type] = GameTools.GetFarmObjectInfo(type)!.Count - 1;
+            Save.farmObjectLevel[(int)type] = GameTools.GetFarmObjectInfo(type)!.Count - 1;
 
         Assert.Equal((false, true), (CheckUnlockField(FieldType.Field01), CheckFieldUpgradeAble(FieldType.Field01)));
         Assert.Equal(1, GameTools.GetFarmLevel());
@@ -85,14 +85,14 @@ public class SideContentRulesTests
     [Fact]
     public void DungeonRunsStartBelowTheRecordAndWaterDaysWaitForTheirStage()
     {
-        (save.keyDungeonMaxWave, save.optionDungeonMaxGrade) = (10, 5);
+        (Save.keyDungeonMaxWave, Save.optionDungeonMaxGrade) = (10, 5);
         Assert.Equal(7, GameTools.GetContentWave(GrowthContentUI.GrowthContent.KeyDungeon));
         Assert.Equal(0, GameTools.GetContentWave(GrowthContentUI.GrowthContent.OptionDungeon));
 
         using var days = Replace(CsvList.DailyDungeonType, $"-\n{TimeManager.GetDayOfWeek()},Water");
-        save.maxStage = teamContentOpenInfo[2].Stage;
+        Save.maxStage = teamContentOpenInfo[2].Stage;
         Assert.Equal(DailyDungeonManager.DungeonType.Water, GameTools.GetDailyDungeonType());
-        save.maxStage--;
+        Save.maxStage--;
         Assert.Equal(DailyDungeonManager.DungeonType.Fire, GameTools.GetDailyDungeonType());
     }
 

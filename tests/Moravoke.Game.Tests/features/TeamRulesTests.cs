@@ -3,10 +3,8 @@ using static Moravoke.Game.PresetPopup;
 
 namespace Moravoke.Game.Tests;
 
-public class TeamRulesTests
+public class TeamRulesTests : GameTest
 {
-    private readonly DataManager.Data save = DataManager.localData = new();
-
     [Theory]
     [InlineData(2, 5, new[] { -1, 2, 5, -1 })]
     [InlineData(0, 2, new[] { 2, 5, -1, -1 })]
@@ -14,11 +12,11 @@ public class TeamRulesTests
     [InlineData(1, 9, new[] { 5, 9, -1, -1 })]
     public void AnItemAlreadyInTheTeamTradesPlaces(int slot, int item, int[] expected)
     {
-        save.useCompanionIndex = [5, 2, -1, -1];
+        Save.useCompanionIndex = [5, 2, -1, -1];
 
         GameTools.SetCompanionPreset(PresetType.Normal, PresetContent.KeyDungeon, slot, item);
 
-        Assert.Equal(expected, save.useCompanionIndex);
+        Assert.Equal(expected, Save.useCompanionIndex);
     }
 
     [Fact]
@@ -30,7 +28,7 @@ public class TeamRulesTests
         GameTools.GetStarPresetInfo(Arena).Clear();
         Assert.Equal([3, -1, -1, -1, -1, -1], GameTools.GetStarPresetInfo(Arena));
 
-        save.contentPresetIndex[(int)Arena] = (int)PresetType.Content;
+        Save.contentPresetIndex[(int)Arena] = (int)PresetType.Content;
         Assert.Equal([-1, 7, -1, -1, -1, -1], GameTools.GetStarPresetInfo(Arena));
 
         GameTools.SetOffStarPreset(PresetType.Content, Arena, 1);
@@ -43,16 +41,16 @@ public class TeamRulesTests
     {
         using var costs = Replace(CsvList.CompanionCostInfo, "-\n0,1.04,0,0,0,0\n1,9,0,0,0,0");
         using var levels = Replace(CsvList.SynergyInfo, "-\nLevel01,1,AllDamage,2,1\nLevel02,10,AllDamage,3,0\nLevel03,30,AllDamage,4,1");
-        (save.companionCount[0], save.companionLevel[1]) = (0, 1);
+        (Save.companionCount[0], Save.companionLevel[1]) = (0, 1);
         Assert.Equal((1f, 0, -1), (GameTools.GetAllCompanionCost(), GameTools.GetSynergyIndex(1), GameTools.GetSubSynergyIndex(1)));
 
-        save.companionCount[1] = 2;
+        Save.companionCount[1] = 2;
         GameTools.CheckDirectSynergy();
-        Assert.Equal((10f, 1, 0), (GameTools.GetAllCompanionCost(), save.checkLastSynergy, GameTools.GetSubSynergyIndex(10)));
+        Assert.Equal((10f, 1, 0), (GameTools.GetAllCompanionCost(), Save.checkLastSynergy, GameTools.GetSubSynergyIndex(10)));
 
-        save.companionCount[1] = -1;
+        Save.companionCount[1] = -1;
         GameTools.CheckDirectSynergy();
-        Assert.Equal(1, save.checkLastSynergy);
+        Assert.Equal(1, Save.checkLastSynergy);
     }
 
     [Theory]
@@ -66,12 +64,12 @@ public class TeamRulesTests
     {
         using var mounts = Replace(CsvList.RidingInfo, "-" + string.Concat(Enumerable.Repeat("\nDuck,D,1,AllDamage,1,3,1,0", 13)));
         using var levels = Replace(CsvList.RidingTranscendenceInfo, "-\n0,3\n1,0");
-        save.ridingCount[mount] = spares;
+        Save.ridingCount[mount] = spares;
 
         Assert.Equal((gradesUp, transcends), (GameTools.CheckRidingGradeUp(), GameTools.CheckRidingTranscendence()));
-        Assert.Equal(spares, save.ridingCount[mount]);
+        Assert.Equal(spares, Save.ridingCount[mount]);
 
-        save.ridingLevel[^1] = 1;
+        Save.ridingLevel[^1] = 1;
         Assert.False(GameTools.CheckRidingTranscendence());
     }
 
@@ -80,7 +78,7 @@ public class TeamRulesTests
     {
         using var grades = Replace(CsvList.HammerOptionGradePercent, "-\nD,0\nC,0\nB,100");
         using var options = Replace(CsvList.HammerOptionPercent02, "-\n0,Strength,Flat,0,1,2,3\n1,AddDamage,Flat,100,4,5,6");
-        (save.hammerOptionIndex[2], save.hammerOptionGrade[2]) = ([-1, -1], [-1, -1]);
+        (Save.hammerOptionIndex[2], Save.hammerOptionGrade[2]) = ([-1, -1], [-1, -1]);
 
         OptionLines.Roll(OptionOwner.Hammer, item: 2, line: 1);
 

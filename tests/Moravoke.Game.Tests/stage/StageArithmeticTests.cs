@@ -3,7 +3,7 @@ using static Moravoke.Game.MainContentManager;
 
 namespace Moravoke.Game.Tests;
 
-public class StageArithmeticTests
+public class StageArithmeticTests : GameTest
 {
     [Theory]
     [InlineData(0, Difficulty.Easy, 1, 0, 0, 1)]
