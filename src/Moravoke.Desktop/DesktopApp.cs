@@ -76,7 +76,7 @@ internal static class DesktopApp
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or DbException)
         {
-            throw new StartupException($"the data folder \"{folder}\" cannot be used ({exception.Message}) Choose another with --data-dir.");
+            throw new StartupException($"the data folder \"{folder}\" cannot be used (see --data-dir). {exception.Message}");
         }
     }
 

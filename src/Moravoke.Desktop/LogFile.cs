@@ -68,7 +68,8 @@ internal sealed class LogFile : IDisposable
         if (File.Exists(file))
             File.Move(file, Path.ChangeExtension(file, "old.log"), overwrite: true);
 
-        writer = new StreamWriter(new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        writer = new StreamWriter(stream) { AutoFlush = true };
     }
 
     private void CloseFile()

@@ -31,5 +31,6 @@ root.SetAction(line =>
 return root.Parse(args).Invoke();
 
 // Each world has its own account, so visiting one must neither replace another's save nor be told its guest secret.
-string FolderFor(Uri? world) =>
-    world is null ? home : Path.Combine(home, "servers", Uri.EscapeDataString($"{world.IdnHost}-{world.Port}{world.AbsolutePath.TrimEnd('/')}"));
+string FolderFor(Uri? world) => world is null
+    ? home
+    : Path.Combine(home, "servers", Uri.EscapeDataString($"{world.IdnHost}-{world.Port}{world.AbsolutePath.TrimEnd('/')}"));

@@ -10,7 +10,7 @@ internal sealed class DriveVerb : IVerb
     public Command Create()
     {
         var file = new Argument<string>("FILE") { Description = $"The script, or - for standard input.\n{Script.Help}" };
-        var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "Keep the save and the backend's database here, from run to run." };
+        var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "Keep the save and the world here, from run to run." };
         var log = new Option<bool>("--log") { Description = "Print the game's log." };
         var command = new Command("drive", "Play a script in a headless game.") { file, folder, log };
         var headless = new HeadlessArguments(command);
@@ -19,7 +19,8 @@ internal sealed class DriveVerb : IVerb
             if (arguments.GetValue(log))
                 Log.Written += entry => Console.WriteLine(entry);
 
-            return Run(arguments.GetRequiredValue(file), headless.Read(arguments) with { DataFolder = arguments.GetValue(folder)?.FullName });
+            var options = headless.Read(arguments) with { DataFolder = arguments.GetValue(folder)?.FullName };
+            return Run(arguments.GetRequiredValue(file), options);
         });
         return command;
     }

@@ -114,18 +114,21 @@ public sealed partial class HeadlessGame
         bool Reached()
         {
             point = find().Select(Sight.PressPoint).FirstOrDefault(found => found is not null);
-            if (point is null && find().LastOrDefault(node => node.GetAbove<ScrollView>() is { } view && Sight.ExposedPoint(view.Node) is not null) is { } listed)
+            if (point is null && find().LastOrDefault(IsInExposedList) is { } listed)
                 ScrollIntoSight(listed);
 
             return point is not null;
         }
+
+        static bool IsInExposedList(Node node) => node.GetAbove<ScrollView>() is { } view && Sight.ExposedPoint(view.Node) is not null;
     }
 
     private Vector2 Exposed(string target)
     {
-        Vector2? point = null;
-        WaitUntil(() => (point = Sight.Find(target).Select(Sight.ExposedPoint).FirstOrDefault(found => found is not null)) is not null, Patience, target);
-        return point!.Value;
+        WaitUntil(() => Points().Any(), Patience, target);
+        return Points().First();
+
+        IEnumerable<Vector2> Points() => Sight.Find(target).Select(Sight.ExposedPoint).OfType<Vector2>();
     }
 
     private PlayException Failure(string message) =>

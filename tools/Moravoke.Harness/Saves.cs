@@ -1,6 +1,9 @@
 namespace Moravoke.Harness;
 
-/// <summary>Believable saves for <see cref="HeadlessGame.Play"/>. A feature whose screens would be empty on them adds its share to <see cref="Grow"/>.</summary>
+/// <summary>
+/// Believable saves for <see cref="HeadlessGame.Play"/>. A feature whose screens would be empty on them adds its share to
+/// <see cref="Grow"/>.
+/// </summary>
 public static class Saves
 {
     /// <summary>A new player's save, but with nobody talking over the screen.</summary>
@@ -11,8 +14,11 @@ public static class Saves
         Grow(save, new(Stage: 604, Level: 110, Guide: 120, Chest: 30, Gear: 6, Owned: 0.6f, ItemLevel: 9, Coins: 3.4e9));
 
     /// <summary>Months in: everything is open and owned, and the numbers are long.</summary>
-    public static void LateGame(DataManager.Data save) =>
-        Grow(save, new(Stage: 6204, Level: 640, Guide: Rows(CsvReader.CsvList.GuideMissionInfo), Chest: 80, Gear: 13, Owned: 1, ItemLevel: 38, Coins: 7.8e32));
+    public static void LateGame(DataManager.Data save)
+    {
+        var everyMission = Rows(CsvReader.CsvList.GuideMissionInfo);
+        Grow(save, new(Stage: 6204, Level: 640, Guide: everyMission, Chest: 80, Gear: 13, Owned: 1, ItemLevel: 38, Coins: 7.8e32));
+    }
 
     public static Action<DataManager.Data>? Named(string name) => name switch
     {
@@ -71,7 +77,9 @@ public static class Saves
         }
     }
 
-    /// <summary>Tables list their items from common to rare: the first are owned and well levelled, and the best of them equipped.</summary>
+    /// <summary>
+    /// Tables list their items from common to rare: the first are owned and well levelled, and the best of them equipped.
+    /// </summary>
     private static void Collect(List<int> copies, List<int> levels, List<int> slots, Progress progress)
     {
         var owned = (int)(copies.Count * progress.Owned);

@@ -42,7 +42,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "drag": game.Drag(Split(others).Others, new(Number(first), Number(Split(others).First))); break;
             case "scroll": game.Scroll(others, Number(first)); break;
             case "type": game.Type(rest); break;
-            case "key": game.Press(Enum.TryParse<Key>(rest, ignoreCase: true, out var key) ? key : throw new PlayException($"There is no key \"{rest}\".")); break;
+            case "key": game.Press(KeyNamed(rest)); break;
             case "back": game.Back(); break;
             case "wait": game.Wait(Number(rest)); break;
             case "frame": game.Step(Number(rest)); break;
@@ -59,6 +59,9 @@ public sealed class Script(HeadlessGame game, TextWriter output)
 
     private static (string First, string Others) Split(string text) =>
         text.Trim().Split(' ', 2, StringSplitOptions.TrimEntries) is [var first, var others] ? (first, others) : (text.Trim(), "");
+
+    private static Key KeyNamed(string name) =>
+        Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new PlayException($"There is no key \"{name}\".");
 
     private static float Number(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)

@@ -4,7 +4,8 @@ namespace Moravoke.Harness;
 public static class Sight
 {
     /// <summary>Where in a box to try the pointer: the middle first, then around it, in case the middle is covered.</summary>
-    private static readonly Vector2[] Spots = [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.03f, 0.03f)];
+    private static readonly Vector2[] Spots =
+        [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.03f, 0.03f)];
 
     /// <summary>The labels that are drawn on the screen, from back to front. Some may lie under a popup.</summary>
     public static IEnumerable<Label> Labels() => UiQuery.Shown().Select(LabelOf).OfType<Label>().Where(IsOnScreen);
@@ -20,13 +21,14 @@ public static class Sight
     {
         var steps = target.Split('/');
         return UiQuery.Shown().Reverse().Where(node =>
-            LabelOf(node)?.PlainText is var text && (text == target || ((node.Name == steps[^1] || text == steps[^1]) && LiesUnder(node, steps[..^1]))));
+            LabelOf(node)?.PlainText is var text
+            && (text == target || ((node.Name == steps[^1] || text == steps[^1]) && LiesUnder(node, steps[..^1]))));
     }
 
     /// <summary>A point at which a press goes to the node's control: the nearest at or above it, or else one inside it.</summary>
     public static Vector2? PressPoint(Node node)
     {
-        var control = SelfAndAncestors(node).FirstOrDefault(TakesPresses);
+        var control = ControlOf(node);
         return PointWhere(node, point => UiQuery.ControlAt(point) is { } reached && (reached == control || reached.IsUnder(node)));
     }
 
@@ -37,7 +39,7 @@ public static class Sight
     public static IEnumerable<string> Describe()
     {
         var controls = Controls().ToHashSet();
-        var labels = Labels().ToLookup(label => SelfAndAncestors(label.Node).FirstOrDefault(TakesPresses) is { } control && controls.Contains(control) ? control : null);
+        var labels = Labels().ToLookup(label => ControlOf(label.Node) is { } control && controls.Contains(control) ? control : null);
         foreach (var control in controls)
         {
             var state = control.Get<Control>() is { Interactable: false } ? " (disabled)" : "";
@@ -73,7 +75,8 @@ public static class Sight
             yield return node;
     }
 
-    private static Label? LabelOf(Node node) => node.Get<Label>() is { IsLive: true, Alpha: > 0.01f, Text.Length: > 0 } label ? label : null;
+    private static Label? LabelOf(Node node) =>
+        node.Get<Label>() is { IsLive: true, Alpha: > 0.01f, Text.Length: > 0 } label ? label : null;
 
     /// <summary>A label's box may have no size, so this asks where it is and not how much of it shows.</summary>
     private static bool IsOnScreen(Label label)
@@ -86,8 +89,12 @@ public static class Sight
     private static bool SticksOut(Node node)
     {
         var (box, screen) = (node.ScreenRect, Screen.Rect.Inflate(8));
-        return !(screen.Contains(box.Min) && screen.Contains(box.Max)) && box.Width < Screen.Width && !SelfAndAncestors(node).Any(above => above.Clips);
+        return !(screen.Contains(box.Min) && screen.Contains(box.Max))
+            && box.Width < Screen.Width
+            && !SelfAndAncestors(node).Any(above => above.Clips);
     }
+
+    private static Node? ControlOf(Node node) => SelfAndAncestors(node).FirstOrDefault(TakesPresses);
 
     private static bool TakesPresses(Node node) => node.Get<IPressHandler>() is Component { IsLive: true };
 
@@ -106,6 +113,7 @@ public static class Sight
     private static Vector2? PointWhere(Node node, Func<Vector2, bool> reaches)
     {
         var box = UiQuery.VisibleRect(node);
-        return Spots.Select(spot => box.Min + box.Size * spot).Where(point => Screen.Rect.Contains(point) && reaches(point)).Cast<Vector2?>().FirstOrDefault();
+        var points = Spots.Select(spot => box.Min + box.Size * spot);
+        return points.Where(point => Screen.Rect.Contains(point) && reaches(point)).Cast<Vector2?>().FirstOrDefault();
     }
 }

@@ -36,7 +36,10 @@ internal sealed unsafe class GameWindow : IDisposable
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
             Handle = Open(Flags);
-            painter = Handle is null ? throw new StartupException($"no window could be opened ({SDL_GetError()}).") : new CpuPainter(Handle);
+            if (Handle is null)
+                throw new StartupException($"no window could be opened ({SDL_GetError()}).");
+
+            painter = new CpuPainter(Handle);
         }
 
         SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);

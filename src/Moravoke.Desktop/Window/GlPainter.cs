@@ -40,7 +40,8 @@ internal sealed unsafe class GlPainter : IPainter
             return null;
 
         // Under GLX any name resolves to something, and Skia would call what it takes for EGL.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             // The loop keeps its own pace: waiting for the display can block for as long as the window is covered.

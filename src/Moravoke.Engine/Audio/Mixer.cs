@@ -1,6 +1,8 @@
 namespace Moravoke.Engine;
 
-/// <summary>Sums the sounding sources. The game starts and stops them on its thread; the audio device calls <see cref="Fill"/> on its own.</summary>
+/// <summary>
+/// Sums the sounding sources. The game starts and stops them on its thread; the audio device calls <see cref="Fill"/> on its own.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>The sum is left alone up to here, and bent smoothly towards full scale above.</summary>
@@ -10,7 +12,9 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly WaveformCache waveforms = new();
 
-    /// <summary>The mixer that an audio device is listening to. Without one, sources keep time in silence and nothing is rendered.</summary>
+    /// <summary>
+    /// The mixer that an audio device is listening to. Without one, sources keep time in silence and nothing is rendered.
+    /// </summary>
     public static Mixer? Output { get; set; }
 
     /// <summary>Writes the next stretch of sound: interleaved stereo at <see cref="Waveform.Rate"/>, never beyond full scale.</summary>

@@ -2,7 +2,9 @@ using Moravoke.Engine.Synthesis;
 
 namespace Moravoke.Engine;
 
-/// <summary>The recipes and scores under one folder, found by paths such as "Sound/Sfx/UI_Click": a file's folder and an entry's name.</summary>
+/// <summary>
+/// The recipes and scores under one folder, found by paths such as "Sound/Sfx/UI_Click": a file's folder and an entry's name.
+/// </summary>
 public sealed class SoundLibrary
 {
     private const string InstrumentFolder = "Sound/Instruments/";

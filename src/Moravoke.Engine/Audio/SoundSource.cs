@@ -1,6 +1,8 @@
 namespace Moravoke.Engine;
 
-/// <summary>Plays one clip. Whether it is playing follows the game's clock and not the device, so the game runs alike without one.</summary>
+/// <summary>
+/// Plays one clip. Whether it is playing follows the game's clock and not the device, so the game runs alike without one.
+/// </summary>
 public sealed class SoundSource
 {
     private readonly Voice voice;

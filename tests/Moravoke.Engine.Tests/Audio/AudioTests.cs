@@ -46,7 +46,8 @@ public sealed class AudioTests : IDisposable
             """)!.Render());
 
         Assert.Equal(3 * Waveform.Rate * Waveform.Channels, samples.Length);
-        foreach (var (at, hertz) in new[] { (0.4, 440), (0.76, 880), (1.1, 0), (1.6, 659), (2.01, 440), (2.26, 523), (2.51, 523), (2.76, 698) })
+        (double, int)[] heard = [(0.4, 440), (0.76, 880), (1.1, 0), (1.6, 659), (2.01, 440), (2.26, 523), (2.51, 523), (2.76, 698)];
+        foreach (var (at, hertz) in heard)
             Assert.InRange(Hertz(samples, at + 0.03, at + 0.2), hertz - 8, hertz + 8);
     }
 

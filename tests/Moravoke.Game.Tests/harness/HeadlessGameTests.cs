@@ -10,7 +10,8 @@ public sealed class HeadlessGameTests : GameTest
         for (var i = 0; i < 30; i++)
         {
             var row = i;
-            rows.AddChild(new Button($"Row{row}").Sized(600, 180).OnClick(() => taps.Add(row))).Node.AnchoredPosition = new(0, 2900 - 200 * row);
+            var button = rows.AddChild(new Button($"Row{row}").Sized(600, 180).OnClick(() => taps.Add(row)));
+            button.Node.AnchoredPosition = new(0, 2900 - 200 * row);
         }
 
         game.Show(new ScrollView("List", rows).Sized(600, 1000));

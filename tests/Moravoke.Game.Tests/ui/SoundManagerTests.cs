@@ -81,5 +81,6 @@ public sealed class SoundManagerTests : GameTest
         Assert.Equal([80], Percents(SfxType.Normal));
     }
 
-    private static int[] Percents(SfxType type) => [.. Sound.FindPlayingSfx(Effect, type).Select(source => (int)MathF.Round(source.Volume * 100))];
+    private static int[] Percents(SfxType type) =>
+        [.. Sound.FindPlayingSfx(Effect, type).Select(source => (int)MathF.Round(source.Volume * 100))];
 }

@@ -28,7 +28,8 @@ internal sealed class ShotsVerb : IVerb
     {
         // Before any recipe can have touched the game.
         StaticState.Reset();
-        var all = Discovery.All<IShots>().SelectMany(recipes => recipes.Shots()).Concat(EveryScreen.Shots()).DistinctBy(shot => shot.Name).ToList();
+        var written = Discovery.All<IShots>().SelectMany(recipes => recipes.Shots());
+        var all = written.Concat(EveryScreen.Shots()).DistinctBy(shot => shot.Name).ToList();
         var shots = all.FindAll(shot => NameFilter.Matches(filter, shot.Name));
         if (shots.Count == 0)
             Console.WriteLine($"No picture matches \"{filter}\". There are: {string.Join(", ", all.Select(shot => shot.Name))}");

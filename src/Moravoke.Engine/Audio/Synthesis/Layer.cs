@@ -49,7 +49,8 @@ internal sealed class Layer
 
     public static Layer Read(Line line)
     {
-        line.AllowOnly("lp", "bp", "hp", "q", "glide", "at", "len", "gain", "attack", "decay", "release", "vibrato", "tremolo", "fm", "repeat");
+        line.AllowOnly(
+            "lp", "bp", "hp", "q", "glide", "at", "len", "gain", "attack", "decay", "release", "vibrato", "tremolo", "fm", "repeat");
         if (!Enum.TryParse<Wave>(line.Keyword, ignoreCase: true, out var wave))
             throw line.Fault($"\"{line.Keyword}\" is not a wave");
 
@@ -71,7 +72,8 @@ internal sealed class Layer
             Vibrato = (line.Setting("vibrato", 0, 0), line.Setting("vibrato", 1, 0)),
             Tremolo = (line.Setting("tremolo", 0, 0), line.Setting("tremolo", 1, 0)),
             Modulation = (line.Setting("fm", 0, 0), line.Setting("fm", 1, 0), line.Setting("fm", 2, 0)),
-            Repeat = ((int)line.Setting("repeat", 0, 1), line.Setting("repeat", 1, 0), line.Setting("repeat", 2, 1), line.Setting("repeat", 3, 1)),
+            Repeat = ((int)line.Setting("repeat", 0, 1), line.Setting("repeat", 1, 0),
+                line.Setting("repeat", 2, 1), line.Setting("repeat", 3, 1)),
         };
         return layer is { Delay: >= 0, Repeat: { Count: > 0, Interval: >= 0 } } ? layer : throw line.Fault("at or repeat is out of range");
 

@@ -26,7 +26,8 @@ internal sealed record Line(string File, int Number, string Text)
             throw Fault($"\"{stray}\" is not one of the settings {string.Join(", ", keys)}");
     }
 
-    public string? Setting(string key) => Head.FirstOrDefault(word => word.StartsWith(key + "=", StringComparison.Ordinal))?[(key.Length + 1)..];
+    public string? Setting(string key) =>
+        Head.FirstOrDefault(word => word.StartsWith(key + "=", StringComparison.Ordinal))?[(key.Length + 1)..];
 
     public float Setting(string key, float fallback) => Setting(key) is { } text ? ToNumber(text) : fallback;
 

@@ -41,7 +41,8 @@ internal static class Oscillator
             var time = (float)(first + block.Length) / Waveform.Rate;
             var progress = time / (layer.Glide ?? duration);
             var hertz = (layer.Pitch?.At(progress, note) ?? 0) * transposition;
-            var step = Math.Min(hertz * (1 + layer.Vibrato.Depth * MathF.Sin(MathF.Tau * layer.Vibrato.Rate * time)) / Waveform.Rate, 0.49f);
+            var vibrato = 1 + layer.Vibrato.Depth * MathF.Sin(MathF.Tau * layer.Vibrato.Rate * time);
+            var step = Math.Min(hertz * vibrato / Waveform.Rate, 0.49f);
             var bend = modulation * Fall(time, modulationDecay) / MathF.Tau;
             var levelStep = (gain * Envelope(layer, time, duration) - level) / block.Length;
             Tune(ref low, layer.LowPass, progress);
@@ -84,7 +85,9 @@ internal static class Oscillator
         _ => 2 * phase - 1 - Smoothing(phase, step),
     };
 
-    /// <summary>Rounds off a wave's jump over the samples on either side, which would otherwise alias into harsh, unrelated tones.</summary>
+    /// <summary>
+    /// Rounds off a wave's jump over the samples on either side, which would otherwise alias into harsh, unrelated tones.
+    /// </summary>
     private static float Smoothing(float phase, float step)
     {
         if (phase < step)

@@ -1,6 +1,8 @@
 namespace Moravoke.Engine.Synthesis;
 
-/// <summary>Reads a tune: sections of chords, melodies, accompaniments and drums, played in the order of its form. See docs/adding.md.</summary>
+/// <summary>
+/// Reads a tune: sections of chords, melodies, accompaniments and drums, played in the order of its form. See docs/adding.md.
+/// </summary>
 internal sealed class ScoreReader
 {
     /// <summary>Every tune is brought to this loudness, well under the effects.</summary>
@@ -62,7 +64,8 @@ internal sealed class ScoreReader
         }
     }
 
-    private List<Line> Section(Line asker, string name) => sections.GetValueOrDefault(name) ?? throw asker.Fault($"there is no section {name}");
+    private List<Line> Section(Line asker, string name) =>
+        sections.GetValueOrDefault(name) ?? throw asker.Fault($"there is no section {name}");
 
     /// <summary>Returns the section's length in bars, which is that of its chords.</summary>
     private int PlaySection(Line asker, string name, int firstBar)

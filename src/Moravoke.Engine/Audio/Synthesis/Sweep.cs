@@ -14,7 +14,8 @@ internal sealed record Sweep(float[] Points, bool FollowsNote)
     {
         var place = Math.Min(progress, 1) * (Points.Length - 1);
         var index = (int)place;
-        var value = index == Points.Length - 1 ? Points[index] : Points[index] * MathF.Pow(Points[index + 1] / Points[index], place - index);
+        var (from, to) = (Points[index], Points[Math.Min(index + 1, Points.Length - 1)]);
+        var value = from * MathF.Pow(to / from, place - index);
         return FollowsNote ? value * note : value;
     }
 }

@@ -1,6 +1,8 @@
 namespace Moravoke.Dev;
 
-/// <summary>Every effect and track has a sound that is neither too loud nor too quiet, does not clip, and ends or loops without a click.</summary>
+/// <summary>
+/// Every effect and track has a sound that is neither too loud nor too quiet, does not clip, and ends or loops without a click.
+/// </summary>
 internal sealed class SoundRule : ICheckRule
 {
     private const float Clipping = 0.95f;
