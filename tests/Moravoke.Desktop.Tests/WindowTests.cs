@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using Microsoft.Data.Sqlite;
+using Moravoke.Engine;
+using Moravoke.Harness;
+
+namespace Moravoke.Desktop.Tests;
+
+/// <summary>The real program, in a real window on a virtual display.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const string Title = "Moravoke";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("moravoke-window-").FullName;
+
+    private string DataFolder => Path.Combine(folder, "data");
+
+    private string SoundFile => Path.Combine(folder, "sound.raw");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [LinuxTheory]
+    [InlineData("libGL.so.1", "Drawing with OpenGL")]
+    [InlineData("no-such-library", "as OpenGL failed")]
+    public void ItDrawsTakesAClickPlaysMusicAndClosesCleanly(string openGlLibrary, string painter)
+    {
+        using var display = new VirtualDisplay(folder);
+        using var game = Launch(display.Name, DataFolder, ("SDL_OPENGL_LIBRARY", openGlLibrary));
+        game.RunUntil(() => display.CountColors() > 500, "the title was drawn");
+
+        // A wide window, so that the click has to find its way through the letterbox.
+        var size = new Vector2(900, 800);
+        display.OnWindow(Title, $"windowmove --sync 0 0 windowsize --sync {size.X} {size.Y}");
+        game.RunUntil(() => Loudness.Peak(MemoryMarshal.Cast<byte, float>(ReadShared(SoundFile))) > 0.02f, "the title's music played");
+        var clicks = Rehearse("Login/Guest", "TogglePopup/Checkbox", "TogglePopup/Yes");
+        Assert.Equal(0, CountAccounts());
+        game.RunUntil(ClicksSignIn, "a guest signed in");
+
+        using (var second = Launch(display.Name, DataFolder))
+            AssertRefusal(second, "Another copy");
+
+        game.AskToEnd();
+        Assert.Equal(0, game.Finish().ExitCode);
+        var log = File.ReadAllText(Path.Combine(DataFolder, "game.log"));
+        Assert.Contains(painter, log);
+        Assert.Contains("The window was closed", log);
+        Assert.DoesNotContain($"[{LogLevel.Exception}]", log);
+
+        // On a busy machine a click may come before its dialog has opened, so this is tried again and again.
+        bool ClicksSignIn()
+        {
+            foreach (var point in clicks.Select(click => Vector2.Transform(click, Screen.ToWindow(size))))
+                display.OnWindow(Title, $"mousemove --window %1 {(int)point.X} {(int)point.Y} click 1 sleep 1");
+
+            return CountAccounts() > 0;
+        }
+    }
+
+    [LinuxTheory]
+    [InlineData("data", "no display")]
+    [InlineData("file/data", "cannot be used")]
+    public void WhatKeepsItFromStartingIsSaidInOneLine(string dataFolder, string reason)
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "No folder can be made under a file.");
+        using var game = Launch(display: null, Path.Combine(folder, dataFolder));
+        AssertRefusal(game, reason);
+    }
+
+    private static void AssertRefusal(Child game, string reason)
+    {
+        var (exitCode, errors) = game.Finish();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>Finds where on the screen the targets come up, by tapping them in a headless game.</summary>
+    private static List<Vector2> Rehearse(params string[] targets)
+    {
+        using var game = new HeadlessGame();
+        game.Launch();
+        var points = new List<Vector2>();
+        foreach (var target in targets)
+        {
+            game.WaitUntil(() => game.CanTap(target), within: 30);
+            game.Wait(1);
+            game.Tap(target);
+            points.Add(Pointer.Position);
+        }
+
+        return points;
+    }
+
+    private static byte[] ReadShared(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
+
+    private Child Launch(string? display, string dataFolder, params (string, string?)[] more) => new(
+        "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "Moravoke.dll"), "--data-dir", dataFolder],
+        [
+            ("DISPLAY", display),
+            ("SDL_VIDEO_DRIVER", "x11,offscreen"),
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile),
+            ("LC_ALL", "C"),
+            .. more,
+        ]);
+
+    private long CountAccounts()
+    {
+        var file = Path.Combine(DataFolder, "world", "backend.db");
+        using var database = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=false");
+        database.Open();
+        using var count = new SqliteCommand("SELECT count(*) FROM accounts", database);
+        return (long)count.ExecuteScalar()!;
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+    }
+}
