@@ -1,0 +1,14 @@
+namespace Moravoke.Game;
+
+/// <summary>Draw order on the battle field. Within a layer, what is nearer covers what is further.</summary>
+public static class BattleLayer
+{
+    public const int Landscape = -100;
+    public const int SkillBackdrop = -50;
+    public const int Foreground = 10;
+    public const int Drops = 20;
+    public const int Bullets = 30;
+    public const int Hits = 40;
+    public const int Gauges = 50;
+    public const int Numbers = 60;
+}

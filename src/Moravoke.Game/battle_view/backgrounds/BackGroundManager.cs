@@ -1,0 +1,72 @@
+namespace Moravoke.Game;
+
+/// <summary>The five layers of a landscape, each a row of tiles that show one sprite.</summary>
+public sealed class BackGroundManager : Component
+{
+    /// <summary>In world units.</summary>
+    public const float TileWidth = Screen.Width / Figure.ArtPerWorldUnit;
+
+    private const int TilesInLayer = 5;
+
+    // Tiles are this much too wide, so that no seam shows between them.
+    private const float Overlap = 1.003f;
+
+    private readonly TrackingCamera camera;
+    private readonly Node sky;
+
+    public BackGroundManager(TrackingCamera camera) : base("BackGroundObj")
+    {
+        this.camera = camera;
+        sky = Layer("BackGround", topRow: 0, BattleLayer.Landscape);
+
+        // A layer that drifts along with the hero passes by more slowly, and so seems further off.
+        ScrollingLayers =
+        [
+            new(Layer("BackDeco01", topRow: 640, BattleLayer.Landscape + 1), Speed: 12),
+            new(Layer("BackDeco02", topRow: 820, BattleLayer.Landscape + 2), Speed: 6),
+        ];
+        Layer("BackFloor", topRow: 1180, BattleLayer.Landscape + 3);
+        Layer("BackDeco03", topRow: 1740, BattleLayer.Foreground);
+    }
+
+    public enum BackGroundName
+    {
+        Chapter, KeyDungeon, ArtifactDungeon, OptionDungeon, DailyDungeon, MirrorDungeon, ArenaDungeon, GuildSubdue, GuildArenaDungeon,
+        MainBossBattle, SpecialDungeon, TrainDungeon, WorldBossDungeon,
+    }
+
+    public IReadOnlyList<ScrollingManager.Layer> ScrollingLayers { get; }
+
+    /// <param name="chapter">Counted from 1 within its difficulty.</param>
+    public void ChangeChapterBackGround(int chapter) => Show($"{BackGroundName.Chapter}{chapter:00}");
+
+    public void SetBackGround(BackGroundName backGroundName) => Show(backGroundName.ToString());
+
+    public void ChangeDailyDungeonBackGround(DailyDungeonManager.DungeonType dungeonType) => Show($"{BackGroundName.DailyDungeon}{dungeonType}");
+
+    // The sky is too far away to move at all.
+    protected override void OnLateFrame() => sky.Position = sky.Position with { X = camera.pos.X };
+
+    private void Show(string backName)
+    {
+        foreach (var layer in Node.Children)
+        {
+            var sprite = ResourceManager.GetSprite($"Sprite/BackGround/{backName}/{layer.Name}");
+            foreach (var tile in layer.Children)
+                tile.Require<SpriteRenderer>().Sprite = sprite;
+        }
+    }
+
+    private Node Layer(string name, float topRow, int order)
+    {
+        var layer = Node.AddChild(new Node(name).Sorted(order).Placed(0, BattleField.HeightOfRow(topRow)));
+        for (var i = 0; i < TilesInLayer; i++)
+        {
+            var tile = new SpriteRenderer("Tile") { ArtPerUnit = Figure.ArtPerWorldUnit };
+            (tile.Node.Pivot, tile.Node.LocalScale) = (Anchor.Top, new(Overlap, 1, 1));
+            layer.AddChild(tile).Placed((i - TilesInLayer / 2) * TileWidth, 0);
+        }
+
+        return layer;
+    }
+}

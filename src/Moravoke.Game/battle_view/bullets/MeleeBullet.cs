@@ -1,0 +1,32 @@
+namespace Moravoke.Game;
+
+/// <summary>An unseen bullet that strikes where it is placed, on its first frame.</summary>
+public sealed class MeleeBullet : Bullet
+{
+    private MeleeBulletInfo.ActiveType activeType;
+
+    public void InitBullet(BulletInfo info, MeleeBulletInfo? meleeInfo)
+    {
+        InitBullet(info);
+        activeType = meleeInfo?.activeType ?? MeleeBulletInfo.ActiveType.Arrive;
+        nowDelay = info.attackDelay;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!InFlight)
+            return;
+        if (activeType == MeleeBulletInfo.ActiveType.Arrive)
+            ActiveBullet();
+        else
+            CheckDelayTime(Manager.GetDeltaTime());
+    }
+
+    public sealed class MeleeBulletInfo
+    {
+        public ActiveType activeType;
+
+        /// <summary>While the bullet lasts, it strikes on every frame (Arrive) or once in every attack delay (Delay).</summary>
+        public enum ActiveType { Arrive, Delay }
+    }
+}

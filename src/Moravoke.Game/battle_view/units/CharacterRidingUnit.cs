@@ -1,0 +1,56 @@
+namespace Moravoke.Game;
+
+/// <summary>The hero's mount. All mounts are skins of one figure, whose animations and saddle bones are named after the skin.</summary>
+public sealed partial class CharacterRidingUnit : SpineUnit
+{
+    public const string FigurePath = "Skeleton/Riding";
+
+    private const float RiderDepth = 0.01f;
+
+    /// <summary>The rider's view.</summary>
+    public Node? followerTransform;
+
+    private readonly Dictionary<UnitAnimation, string> animationNames = [];
+
+    public CharacterRidingUnit() : base(FigurePath, "Riding")
+    {
+        (idleAni, attackAni) = (UnitAnimation.RidingIdle1, UnitAnimation.RidingAttack1);
+        boneFollower = Node.AddChild(new Node("Follower")).Add(new BoneFollower(Figure));
+    }
+
+    public static IReadOnlyList<UnitAnimation> Animations { get; } = [UnitAnimation.RidingIdle1, UnitAnimation.Run1, UnitAnimation.RidingAttack1];
+
+    /// <summary>The saddle: the rider's view hangs under its node.</summary>
+    public BoneFollower boneFollower { get; }
+
+    public CustomSkin skin { get; private set; } = CustomSkin.None;
+
+    /// <summary>The rider passes on all its requests; those that a mount has no animation for are ignored.</summary>
+    public override void SetAnimation(UnitAnimation animationName, bool loop, bool over = false, float maxTime = -1)
+    {
+        if (!Has(animationName))
+            return;
+        SetTimeScale(1);
+        base.SetAnimation(animationName, loop, over, maxTime);
+    }
+
+    public override void ChangeSkin(string skinName)
+    {
+        skin = Tools.ChangeEnum<CustomSkin>(skinName);
+        foreach (var animation in Animations)
+            animationNames[animation] = skinName + animation;
+
+        base.ChangeSkin(skinName);
+        ResetAnimation();
+        SetAnimation(idleAni, loop: true);
+        boneFollower.Bone = skinName;
+        boneFollower.Follow();
+        SetEntityPosition();
+    }
+
+    /// <summary>Puts the rider just in front of the mount, whichever way that faces, or back on its own feet.</summary>
+    public void SetEntityPosition() =>
+        followerTransform?.LocalPosition = Node.Active ? new(0, 0, Node.Right.X > 0 ? -RiderDepth : RiderDepth) : Vector3.Zero;
+
+    protected override string NameOf(UnitAnimation animation) => animationNames.GetValueOrDefault(animation, "");
+}

@@ -1,0 +1,35 @@
+namespace Moravoke.Game;
+
+/// <summary>A fighter on the hero's rig, which raises its weapon towards what it shoots at.</summary>
+public abstract class GunnerUnit() : NormalUnit(FigurePath)
+{
+    public const string FigurePath = "Skeleton/Hero";
+    public const string WeaponBone = "Bomb";
+    public const string WeaponFlashSlot = "Bomb_Sub";
+
+    private const float LevelDegree = -90;
+    private const float TurnSeconds = 0.1f;
+
+    /// <summary>The attachment of a weapon look, which is counted from 0.</summary>
+    public static string WeaponAttachment(int look) => $"Basic_Bomb{look + 1}";
+
+    public float GetWeaponDegree() => GetBoneDegree(WeaponBone);
+
+    public void ChangeWeaponDegree(float degree) => ChangeBoneDegree(WeaponBone, degree);
+
+    protected void ShowWeapon(int look)
+    {
+        var attachment = WeaponAttachment(look);
+        ChangeAttachment(WeaponBone, attachment);
+        ChangeAttachment(WeaponFlashSlot, attachment);
+    }
+
+    protected override void Attack()
+    {
+        // The bone is mirrored with the figure, so only the elevation counts. The weapon never points at the ground.
+        var aim = entity?.GetTargetDirection() ?? Vector3.Zero;
+        var elevation = Math.Max(0, float.RadiansToDegrees(MathF.Atan2(aim.Y, Math.Abs(aim.X))));
+        Tween.To(this, GetWeaponDegree, ChangeWeaponDegree, LevelDegree + elevation, TurnSeconds);
+        base.Attack();
+    }
+}
