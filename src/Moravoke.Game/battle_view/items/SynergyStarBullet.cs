@@ -1,0 +1,21 @@
+namespace Moravoke.Game;
+
+/// <summary>The great star that follows a volley, earned by the star collection.</summary>
+public sealed partial class SynergyStarBullet(ItemView<SynergyStarBullet.StarType> synergyStarUnit) : MeteorItem
+{
+    public void InitStar(StarType type, RangeBullet bullet)
+    {
+        synergyStarUnit.Show(type);
+        if (CsvReader.synergyStarInfo.Find(type) is not { } row)
+            return;
+
+        var attackBullet = LandingHit(bullet, row.AttackRate);
+        if (row.Effect == Effect.ArenaHpPerDamage)
+            attackBullet.hitAction.Add((victim, _) => (victim as CharacterEntity)?.HitDamage(victim.GetHpPercent((float)row.EffectValues[0])));
+        bullet.rangeBulletInfo.arriveAction = () =>
+        {
+            Land(bullet, attackBullet, EffectManager.SpineEffectType.SynergyStarEffect, row.key);
+            BattleCamera.Shake(0.1f, 1.5f, 5);
+        };
+    }
+}
