@@ -2,8 +2,8 @@ namespace Moravoke.Game;
 
 public abstract partial class Bullet
 {
-    /// <summary>What a hit does and to how many. A bullet works on a copy, so one description can serve many.</summary>
-    public sealed class BulletInfo
+    /// <summary>What a hit does and to how many. A bullet works on a copy, which shares the two lists of callbacks.</summary>
+    public sealed record BulletInfo
     {
         /// <summary>The attacker: every actor of another side can be struck.</summary>
         public required Entity userInfo;
@@ -53,9 +53,6 @@ public abstract partial class Bullet
 
         /// <summary>Only a normal attack profits from the normal-attack damage stat.</summary>
         public enum DamageType { None, Normal, Skill }
-
-        /// <summary>The copy shares both lists of callbacks with this description.</summary>
-        public BulletInfo Copy() => (BulletInfo)MemberwiseClone();
 
         /// <summary>Never lowers it.</summary>
         public void SetBulletCritical(double criticalRate) => bulletCritical = Math.Max(bulletCritical, criticalRate);

@@ -77,8 +77,8 @@ public abstract partial class Bullet
     }
 
     private bool IsOpponentInRange(Entity actor) =>
-        actor.entityInfo is { isAlive: true, noTargeting: false } info
-        && info.entityType != bulletInfo.userInfo.entityInfo.entityType
+        actor.IsTargetable
+        && actor.entityInfo.entityType != bulletInfo.userInfo.entityInfo.entityType
         && IsInRange(actor.hitPoint.Position.XY());
 
     /// <summary>Of two at the same distance, the one inserted first stays first.</summary>

@@ -31,7 +31,7 @@ public abstract partial class Bullet : Component
 
     protected virtual void InitBullet(BulletInfo info)
     {
-        bulletInfo = info.Copy();
+        bulletInfo = info with { };
         hitEntityDic.Clear();
         (nowDelay, nowAttacked, removeCheck) = (0, false, false);
         Node.Euler = Vector3.Zero;

@@ -3,7 +3,7 @@ namespace Moravoke.Game;
 public partial class RangeBullet
 {
     /// <summary>How a bullet flies and when it strikes. A bullet works on a copy.</summary>
-    public sealed class RangeBulletInfo
+    public sealed record RangeBulletInfo
     {
         /// <summary>The speed that slowing starts from; when not above 0, the first <see cref="rangeSpeed"/>.</summary>
         public float defRangeSpeed;
@@ -44,6 +44,26 @@ public partial class RangeBullet
         /// <summary>Which limit ends a straight bullet.</summary>
         public enum MoveDisableType { Distance, Time }
 
-        public RangeBulletInfo Copy() => (RangeBulletInfo)MemberwiseClone();
+        /// <summary>Straight on, until it meets somebody or has flown its distance.</summary>
+        public static RangeBulletInfo Straight(Vector2 direction, float speed, float distance) => new()
+        {
+            moveType = MoveType.Move,
+            activeType = ActiveType.Hit,
+            isMove = true,
+            moveDir = direction,
+            rangeSpeed = speed,
+            maxMoveDistance = distance,
+            isInitLookTarget = true,
+            isLookTarget = true,
+        };
+
+        /// <summary>After its target, which it strikes on arrival.</summary>
+        public static RangeBulletInfo Chasing(float speed) => new()
+        {
+            isChasing = true,
+            rangeSpeed = speed,
+            isInitLookTarget = true,
+            isLookTarget = true,
+        };
     }
 }

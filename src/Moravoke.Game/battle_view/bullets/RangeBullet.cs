@@ -23,9 +23,7 @@ public partial class RangeBullet : Bullet
     public void InitBullet(BulletInfo info, RangeBulletInfo rangeInfo)
     {
         InitBullet(info);
-        rangeBulletInfo = rangeInfo.Copy();
-        if (rangeInfo.defRangeSpeed <= 0)
-            rangeBulletInfo.defRangeSpeed = rangeInfo.rangeSpeed;
+        rangeBulletInfo = rangeInfo with { defRangeSpeed = rangeInfo.defRangeSpeed > 0 ? rangeInfo.defRangeSpeed : rangeInfo.rangeSpeed };
         (nowMoveDistance, nowMoveTime, bezierTime) = (0, 0, 0);
         if (rangeInfo.isInitLookTarget)
             LookTarget();
@@ -121,7 +119,7 @@ public partial class RangeBullet : Bullet
         var course = rangeBulletInfo.moveDir;
         if (CalVector.IsSame(course.WithZ(), Vector3.Zero))
             Node.Euler = new(0, 0, Degrees(Node.Position.XY() - AimPoint) - 90);
-        else if (CalVector.IsSame(bulletInfo.userInfo.GetDirection(), CalVector.Left))
+        else if (!bulletInfo.userInfo.FacesRight)
             Node.Euler = new(0, 180, -(Degrees(course) + 90));
         else
             Node.Euler = new(0, 0, Degrees(course) + 90);

@@ -82,7 +82,7 @@ public class TrackingCamera : Component
         if (!follows)
             return;
 
-        var step = Manager.GetDeltaTime() * (float)trackingObj.entityInfo.moveSpd.Value.ToDouble() / ReferenceSpeed;
+        var step = Manager.GetDeltaTime() * (float)trackingObj.entityInfo.moveSpd.value / ReferenceSpeed;
         Node.Position = pos with { X = float.Lerp(pos.X, actorX + lead, Math.Clamp(step, 0, 1)) };
     }
 }

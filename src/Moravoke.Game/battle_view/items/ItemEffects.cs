@@ -7,6 +7,8 @@ internal static class ItemEffects
 {
     private const float FollowUpRange = 5;
 
+    public static BuffManager? Buffs => SkillManager.instance?.buffManager;
+
     /// <summary>The factor that adds so many per cent.</summary>
     public static double Raised(double percent) => 1 + percent * Mathematics.Percent;
 
@@ -47,5 +49,5 @@ internal static class ItemEffects
 
     /// <summary>The values are the seconds that it lasts and the per cent that it adds.</summary>
     public static void QuickenAttacks(Entity user, IReadOnlyList<double> values) =>
-        BuffManager.instance?.SetBulletAttackSpdBuff(user, user, (float)values[0], Raised(values[1]), useEffect: true);
+        Buffs?.SetBulletAttackSpdBuff(user, user, (float)values[0], Raised(values[1]), useEffect: true);
 }

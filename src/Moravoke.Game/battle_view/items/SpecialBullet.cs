@@ -97,14 +97,14 @@ public sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bul
                     victim.HitDamage(victim.entityInfo.hp.value);
                     break;
                 case Effect.Stun:
-                    BuffManager.instance?.SetStunDeBuff(User, victim, (float)Values[0], useEffect: true);
+                    Buffs?.SetStunDeBuff(User, victim, (float)Values[0], useEffect: true);
                     break;
                 case Effect.HealBan:
-                    BuffManager.instance?.SetHealBanDeBuff(User, victim, Values[0], HealBanSeconds, useEffect: true);
+                    Buffs?.SetHealBanDeBuff(User, victim, Values[0], HealBanSeconds, useEffect: true);
                     break;
                 case Effect.SkillBan when Mathematics.CalPercentage(Values[0])
                     && victim.entityInfo.skillLockInfo is { Count: > 0 } locks && locks.Count(locked => locked) < Values[2]:
-                    BuffManager.instance?.SetLockRandomSkill(User, victim, SkillBanSeconds);
+                    Buffs?.SetLockRandomSkill(User, victim, SkillBanSeconds);
                     break;
                 case Effect.LowHpMultipleDamage when victim.HpAtMost(Values[0]):
                 case Effect.HighHpMultipleDamage when victim.HpAtLeast(Values[0]):
@@ -130,8 +130,7 @@ public sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bul
             if (User.GetOpponents() is not { Count: > 0 } enemies)
                 return null;
 
-            var flight = Flight.Copy();
-            flight.moveDir = (Rng.Pick(enemies).hitPoint.Position - Hit.startPos).XY().Normalized();
+            var flight = Flight with { moveDir = (Rng.Pick(enemies).hitPoint.Position - Hit.startPos).XY().Normalized() };
             var copy = EffectManager.instance.SetRangeBullet(EffectManager.RangeBulletType.SpecialBullet, 0, Hit, flight);
             copy.Node.Require<SpecialBullet>().ShowAs(Row.Type);
             return copy;

@@ -53,19 +53,19 @@ public sealed partial class StarBullet(ItemView<StarBullet.StarType> starUnit) :
                     victim.HitDamage(victim.GetHpPercent((float)values[0]));
                     break;
                 case Effect.CriticalStun:
-                    BuffManager.instance?.SetStunDeBuff(user, victim, (float)values[0], useEffect: true);
+                    Buffs?.SetStunDeBuff(user, victim, (float)values[0], useEffect: true);
                     break;
                 case Effect.CriticalIce:
-                    BuffManager.instance?.SetIceDeBuff(user, victim, (float)values[0], useEffect: true);
+                    Buffs?.SetIceDeBuff(user, victim, (float)values[0], useEffect: true);
                     break;
                 case Effect.CriticalElectricShock:
-                    BuffManager.instance?.SetElectricShockDeBuff(user, victim, (float)values[0], useEffect: true);
+                    Buffs?.SetElectricShockDeBuff(user, victim, (float)values[0], useEffect: true);
                     break;
                 case Effect.CriticalAttackSpdBuff:
                     QuickenAttacks(user, values);
                     break;
                 case Effect.CriticalCompanionAttackSpdUp when user is CharacterEntity hero:
-                    BuffManager.instance?.SetStarCompanionAttackSpdBuff(user, [.. hero.useCompanionInfo], (float)values[0], Raised(values[1]), useEffect: true);
+                    Buffs?.SetStarCompanionAttackSpdBuff(user, [.. hero.useCompanionInfo], (float)values[0], Raised(values[1]), useEffect: true);
                     break;
             }
         }

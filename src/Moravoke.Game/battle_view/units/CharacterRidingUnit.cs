@@ -5,11 +5,6 @@ public sealed partial class CharacterRidingUnit : SpineUnit
 {
     public const string FigurePath = "Skeleton/Riding";
 
-    private const float RiderDepth = 0.01f;
-
-    /// <summary>The rider's view.</summary>
-    public Node? followerTransform;
-
     private readonly Dictionary<UnitAnimation, string> animationNames = [];
 
     public CharacterRidingUnit() : base(FigurePath, "Riding")
@@ -45,12 +40,7 @@ public sealed partial class CharacterRidingUnit : SpineUnit
         SetAnimation(idleAni, loop: true);
         boneFollower.Bone = skinName;
         boneFollower.Follow();
-        SetEntityPosition();
     }
-
-    /// <summary>Puts the rider just in front of the mount, whichever way that faces, or back on its own feet.</summary>
-    public void SetEntityPosition() =>
-        followerTransform?.LocalPosition = Node.Active ? new(0, 0, Node.Right.X > 0 ? -RiderDepth : RiderDepth) : Vector3.Zero;
 
     protected override string NameOf(UnitAnimation animation) => animationNames.GetValueOrDefault(animation, "");
 }

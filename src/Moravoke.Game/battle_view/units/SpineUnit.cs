@@ -23,8 +23,6 @@ public partial class SpineUnit(string? path, string name = "Spine") : FigureView
     private float animMaxTime;
     private float lastRunningSpeed = 1;
 
-    public Figure spineUnit => Figure;
-
     public UnitAnimation PlayingAni { get; private set; }
 
     public bool canChangeAni { get; private set; } = true;
@@ -95,9 +93,6 @@ public partial class SpineUnit(string? path, string name = "Spine") : FigureView
     public void ChangeBoneDegree(string bone, float rotation) => Figure.SetBoneRotation(bone, rotation);
 
     public float GetBoneDegree(string bone) => Figure.GetBoneRotation(bone);
-
-    /// <summary>Where a bone of the resting figure lies, in world units from the view's feet.</summary>
-    public Vector2 PointOf(string bone) => Figure.RestPosition(bone) / Figure.ArtPerWorldUnit;
 
     protected bool Has(UnitAnimation animation) => Figure.HasAnimation(NameOf(animation));
 

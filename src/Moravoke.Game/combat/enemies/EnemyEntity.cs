@@ -8,7 +8,7 @@ public abstract class EnemyEntity : SpineEntity
     /// <summary>The look of its shots.</summary>
     public readonly int bulletIndex;
 
-    protected EnemyEntity(int key, int bulletIndex) : base($"{key}", $"Skeleton/{key}", new NormalUnit())
+    protected EnemyEntity(int key, int bulletIndex) : base($"{key}", new NormalUnit($"Skeleton/{key}"))
     {
         entityInfo.key = key;
         this.bulletIndex = bulletIndex;

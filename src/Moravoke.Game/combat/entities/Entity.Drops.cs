@@ -5,7 +5,6 @@ namespace Moravoke.Game;
 public partial class Entity
 {
     private const int JewelIcons = 20;
-    private const float IconArcHeight = 7;
 
     /// <summary>The lists become this actor's own, since a spawned actor shares its template's.</summary>
     public void AddDropList(Money money, double count)
@@ -40,13 +39,6 @@ public partial class Entity
     protected void Drop(Money money, double amount, int icons)
     {
         MoneyManager.instance.AddMoney(money, amount);
-        if (icons <= 0 || DropMoneyManager.instance is not { } drops || gameManager.battleCanvas is not { } canvas)
-            return;
-
-        var seen = gameManager.battleCamera.Node.Require<Camera>().WorldToViewport(Node.Position);
-        var picture = canvas.battleSceneRect;
-        var start = picture.ToWorld((picture.Rect.Min + picture.Rect.Size * Vector2.Clamp(seen, Vector2.Zero, Vector2.One)).WithZ());
-        for (int icon = 0; icon < icons; icon++)
-            drops.SetMoney(money, start, -IconArcHeight, IconArcHeight);
+        DropMoneyManager.instance?.SetMoneyFrom(money, Node.Position, icons);
     }
 }

@@ -36,5 +36,5 @@ public partial class Entity
     }
 
     protected static RangeBullet Shoot(EffectManager.RangeBulletType type, int look, BulletInfo shot, RangeBulletInfo flight) =>
-        Effects.SetRangeBullet(type, look, shot.startPos.XY(), shot, flight);
+        Effects.SetRangeBullet(type, look, shot, flight);
 }

@@ -43,7 +43,7 @@ public abstract partial class Entity : Component
 
     public GameManager gameManager => GameManager.instance ?? throw new InvalidOperationException($"{Node.Path} is in no battle.");
 
-    protected static EffectManager Effects => EffectManager.instance ?? throw new InvalidOperationException("The scene has no effects.");
+    protected static EffectManager Effects => EffectManager.instance;
 
     /// <summary>Starts a life: whenever the actor is spawned, taken from a pool or revived.</summary>
     public virtual void InitEntityInfo(EntityType type)

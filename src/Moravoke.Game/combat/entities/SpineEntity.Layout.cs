@@ -6,10 +6,9 @@ public partial class SpineEntity
     protected const float HudLift = 0.7f;
 
     /// <summary>Builds the actor about its figure, whose bones Head, Hit and Muzzle say where its points lie.</summary>
-    protected SpineEntity(string name, string figurePath, SpineUnit view) : base(name)
+    protected SpineEntity(string name, SpineUnit view) : base(name)
     {
-        figure = new Figure(figurePath, "Spine");
-        spineUnit = figure.Node.Add(view);
+        spineUnit = view;
         this.With(figure.With(hitPoint, headPoint, damagePoint, muzzle, attachEffectRect));
 
         Vector3 head = BoneAtRest(figure, "Head");
@@ -24,7 +23,7 @@ public partial class SpineEntity
         ShapeShadow(breadth, breadth * 0.2f, 0.05f);
     }
 
-    protected Figure figure { get; }
+    protected Figure figure => spineUnit.Figure;
 
     protected static Vector3 BoneAtRest(Figure figure, string bone) => (figure.RestPosition(bone) / Figure.ArtPerWorldUnit).WithZ();
 

@@ -140,7 +140,7 @@ public abstract partial class SpineEntity : Entity
             var bone = Effects.SetDropObject(EffectManager.DropObjectType.Bone, isSkull ? 1 : 0);
             var start = Node.Position + new Vector3(Rng.Range(-1f, 1f), 0, 0);
             var end = start + new Vector3(Rng.Range(-6f, 6f), -30, 0);
-            bone.InitObject(start, end, height: 0, rate: 0.9f, randomRotation: true, () => bone.SetActive(false));
+            bone.InitObject(start, end, height: 0, rate: 0.9f, randomRotation: true);
         }
     }
 

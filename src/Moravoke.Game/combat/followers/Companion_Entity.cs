@@ -9,7 +9,7 @@ public sealed partial class Companion_Entity : FollowerEntity
     private readonly Node followObject;
 
     public Companion_Entity(CompanionRow companion, CharacterEntity master, Node followObject)
-        : base(companion.key, $"Skeleton/Companion/{companion.key}", new CompanionSpineUnit(), master)
+        : base(companion.key, new NormalUnit($"Skeleton/Companion/{companion.key}"), master)
     {
         (companionInfo, hero, this.followObject) = (companion, master, followObject);
         entityInfo.entityPosType = companion.PosType;

@@ -13,7 +13,7 @@ public abstract class FollowerEntity : SpineEntity
     /// <summary>Whether it is on its way to its place.</summary>
     public bool isFollowing;
 
-    protected FollowerEntity(string name, string figurePath, SpineUnit view, Entity master) : base(name, figurePath, view)
+    protected FollowerEntity(string name, SpineUnit view, Entity master) : base(name, view)
     {
         this.master = master;
         hudOff = true;

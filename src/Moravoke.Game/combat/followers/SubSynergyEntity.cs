@@ -2,7 +2,7 @@ namespace Moravoke.Game;
 
 /// <summary>The second, smaller synergy creature. It has no skills.</summary>
 public sealed partial class SubSynergyEntity(SubSynergyEntity.SubSynergyName name, Entity master, Node followObject)
-    : SynergyCreature($"SubSynergy{name}", $"Skeleton/SubSynergy/{name}", new SubSynergySpineUnit(), master, followObject)
+    : SynergyCreature($"SubSynergy{name}", new NormalUnit($"Skeleton/SubSynergy/{name}"), master, followObject)
 {
     public readonly SubSynergyName name = name;
 

@@ -1,8 +1,8 @@
 namespace Moravoke.Game;
 
 /// <summary>A flying creature that the collection of companions earns. It has the hero's whole strength and a rhythm of its own.</summary>
-public abstract class SynergyCreature(string name, string figurePath, SpineUnit view, Entity master, Node followObject)
-    : FollowerEntity(name, figurePath, view, master)
+public abstract class SynergyCreature(string name, SpineUnit view, Entity master, Node followObject)
+    : FollowerEntity(name, view, master)
 {
     protected const int HeavyHitEffect = 10;
 
@@ -46,7 +46,7 @@ public abstract class SynergyCreature(string name, string figurePath, SpineUnit 
         {
             var shot = NormalShot(HeavyHitEffect, AttackRate) with { targetEntity = enemy };
             if (index == 0)
-                shot.hitAction.Add((_, _) => gameManager.battleCamera.ShakeBattleCamera(0.05f, 0.35f, 2, 45, Ease.OutCubic));
+                shot.hitAction.Add((_, _) => BattleCamera.Shake(0.05f, 0.35f, 2));
 
             ShootStraight(type, bulletIndex, shot, enemy, ShotSpeed);
         }

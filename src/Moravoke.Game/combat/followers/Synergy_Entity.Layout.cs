@@ -6,7 +6,7 @@ public partial class Synergy_Entity
     private const float PipStep = 0.8f;
 
     /// <summary>What hovers about the creature.</summary>
-    public readonly SpineDeco synergySpineDeco = new();
+    public readonly SpineDeco synergySpineDeco;
 
     /// <summary>A pip for each attack that its skill needs.</summary>
     public readonly Node skillGaugeMainRect = new("SkillGauge");
@@ -14,7 +14,7 @@ public partial class Synergy_Entity
     private readonly Image[] skillGaugeList;
 
     public Synergy_Entity(SynergyEntityName name, Entity master, Node followObject)
-        : base($"Synergy{name}", $"Skeleton/Synergy/{name}", new SynergySpineUnit(), master, followObject)
+        : base($"Synergy{name}", new SynergySpineUnit($"Skeleton/Synergy/{name}"), master, followObject)
     {
         this.name = name;
         row = CsvReader.synergyEntityInfo.Row(name);
@@ -24,7 +24,7 @@ public partial class Synergy_Entity
 
         int pips = ChargedSkill?.defAtkCount ?? 0;
         skillGaugeList = [.. Enumerable.Range(0, pips).Select(pip => Pip((pip - (pips - 1) / 2f) * PipStep))];
-        figure.Scaled(BodyScale).With(new Figure($"Skeleton/Synergy/Deco/{name}", "Acc").Having(synergySpineDeco).Placed(0, 0, 0.01f));
+        figure.Scaled(BodyScale).With(synergySpineDeco = new SpineDeco($"Skeleton/Synergy/Deco/{name}").Placed(0, 0, 0.01f));
         this.With(skillGaugeMainRect.Placed(0, -0.6f, -1).With(skillGaugeList));
         UpdateSkillGauge();
     }

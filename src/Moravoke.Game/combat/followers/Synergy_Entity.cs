@@ -107,8 +107,8 @@ public sealed partial class Synergy_Entity : SynergyCreature
 
         void Scorch()
         {
-            Effects.SetMeleeBullet(MeleeBulletType.Normal, 0, hit, new());
-            gameManager.battleCamera.ShakeBattleCamera(0.07f, 1.2f, 5, 45, Ease.OutCubic);
+            Effects.SetMeleeBullet(hit);
+            BattleCamera.Shake(0.07f, 1.2f, 5);
         }
     }
 }

@@ -43,9 +43,7 @@ public partial class CharacterEntity
         if (isPlain)
             return;
 
-        var item = bullet.Node.Require<SpecialBullet>();
-        item.effectLock = false;
-        item.InitBullet((SpecialBullet.BulletType)equipped, bullet, characterInfo.bulletLevel[equipped]);
+        bullet.Node.Require<SpecialBullet>().InitBullet((SpecialBullet.BulletType)equipped, bullet, characterInfo.bulletLevel[equipped]);
     }
 
     /// <summary>Only the first bullet of the fan carries the attack; the others are for show.</summary>
@@ -62,9 +60,7 @@ public partial class CharacterEntity
             var shot = Effects.SetSpineEffect(SpineEffectType.SynergyBullet, 0, muzzle.Position, FacesRight, SpineEffect.Animation.Skill1);
             shot.Node.LocalEuler = new(0, 0, angle + (FacesRight ? FanStep : -FanStep) * i);
             shot.ChangeSkin(row.key);
-            var item = shot.Node.Require<SynergySpecialBullet>();
-            item.effectLock = false;
-            item.InitBullet(row.Type, this, lockBullet: i > 1);
+            shot.Node.Require<SynergySpecialBullet>().InitBullet(row.Type, this, lockBullet: i > 1);
         }
     }
 }

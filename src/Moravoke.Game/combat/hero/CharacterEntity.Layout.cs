@@ -6,7 +6,7 @@ public partial class CharacterEntity
     private const float SubHudDrop = 0.9f;
 
     public readonly CharacterUnit characterUnit;
-    public readonly CharacterRidingUnit ridingUnit;
+    public readonly CharacterRidingUnit ridingUnit = new();
     public readonly CharSubHud charSubHud = new();
 
     // The team's places, for a hero who faces right. The camera leaves about eight units behind the hero.
@@ -16,24 +16,18 @@ public partial class CharacterEntity
     private readonly Node subSynergySpawnPoint = new Node("SubSynergySpawnPoint").Placed(1.8f, 11);
     private readonly Node formation = new("SpawnPoint");
 
-    private readonly Figure mount = new("Skeleton/Riding", "Riding");
-
-    /// <summary>Follows the mount's back; the hero's figure hangs on it while riding.</summary>
-    private readonly Node saddle = new("Follower");
-
     protected CharacterEntity(string name) : this(name, new CharacterUnit())
     {
     }
 
-    private CharacterEntity(string name, CharacterUnit view) : base(name, "Skeleton/Hero", view)
+    private CharacterEntity(string name, CharacterUnit view) : base(name, view)
     {
         characterUnit = view;
-        ridingUnit = mount.Node.Add(new CharacterRidingUnit(saddle.Add(new BoneFollower(mount))));
 
         // The weapon turns to its target, and the muzzle with it.
         muzzle.Add(new BoneFollower(figure, "Muzzle"));
         this.With(
-            mount.With(saddle).Hidden(),
+            ridingUnit.Hidden(),
             charSubHud.Placed(0, -SubHudDrop, -1),
             formation.With(
                 new Node("Ground").With(companionGroundPoint),

@@ -6,7 +6,7 @@ namespace Moravoke.Game;
 // The costume, the mount and the way that they face.
 public partial class CharacterEntity
 {
-    public bool IsRiding => mount.Node.Active;
+    public bool IsRiding => ridingUnit.Node.Active;
 
     public void ChangeSkin() =>
         spineUnit.ChangeSkin(GameTools.GetCharSkinName(characterInfo.skin, characterInfo.costumeLevel[characterInfo.skin]));
@@ -14,8 +14,8 @@ public partial class CharacterEntity
     /// <summary>Mounts or dismounts. The mount's look and the shadow follow the snapshot either way.</summary>
     public void SetRiding(bool isRiding)
     {
-        mount.SetActive(isRiding);
-        figure.Node.SetParent(isRiding ? saddle : Node);
+        ridingUnit.SetActive(isRiding);
+        figure.Node.SetParent(isRiding ? ridingUnit.boneFollower.Node : Node);
         (spineUnit.idleAni, spineUnit.runAni, spineUnit.attackAni, spineUnit.deadAni) =
             isRiding ? (RidingIdle1, RidingIdle1, RidingAttack1, Dead2) : (Idle1, Run1, Attack1, Dead1);
 
@@ -24,7 +24,7 @@ public partial class CharacterEntity
             ridingUnit.ChangeSkin(look.ToString());
 
         ChangeShadow(look);
-        float seat = isRiding ? BoneAtRest(mount, look.ToString()).Y : 0;
+        float seat = isRiding ? BoneAtRest(ridingUnit.Figure, look.ToString()).Y : 0;
         hud.Node.LocalPosition = hud.Node.LocalPosition with { Y = seat + headPoint.LocalPosition.Y + HudLift };
         TurnFigures();
         if (entityInfo.isAlive)
@@ -54,7 +54,7 @@ public partial class CharacterEntity
     /// <summary>A rider turns with the mount, and stays just in front of it although a half turn negates depth.</summary>
     private void TurnFigures()
     {
-        Turn(mount, FacesRight);
+        Turn(ridingUnit, FacesRight);
         Turn(figure, FacesRight && !IsRiding);
         figure.Placed(0, 0, !IsRiding ? 0 : FacesRight ? 0.01f : -0.01f);
     }

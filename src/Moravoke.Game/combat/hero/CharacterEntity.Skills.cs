@@ -80,9 +80,7 @@ public partial class CharacterEntity
         {
             yield return Wait.Seconds(SecondsBetweenStars);
             var meteor = DropMeteor(RangeBulletType.StarBullet, aim, speed: 100);
-            var item = meteor.Node.Require<StarBullet>();
-            item.effectLock = false;
-            item.InitStar((StarBullet.StarType)star, meteor, characterInfo.starLevel[star]);
+            meteor.Node.Require<StarBullet>().InitStar((StarBullet.StarType)star, meteor, characterInfo.starLevel[star]);
         }
 
         yield return Wait.Seconds(SecondsBetweenStars);
@@ -93,15 +91,13 @@ public partial class CharacterEntity
     private void DropSynergyStar(int level, Vector3 aim)
     {
         var meteor = DropMeteor(RangeBulletType.SynergyStarBullet, aim, speed: 50);
-        var item = meteor.Node.Require<SynergyStarBullet>();
-        item.effectLock = false;
-        item.InitStar((SynergyStarBullet.StarType)level, meteor, level);
+        meteor.Node.Require<SynergyStarBullet>().InitStar((SynergyStarBullet.StarType)level, meteor);
 
-        var camera = gameManager.battleCamera.Node;
+        var camera = gameManager.battleCamera;
         var sky = Effects.SetBackGroundSkillUnit(SkillBackGroundType.SynergyStar, 0, isFlip: false, SpineEffect.Animation.Skill1);
-        (sky.targetCamera, sky.unLockYPos) = (camera.Require<Camera>(), true);
+        (sky.targetCamera, sky.unLockYPos) = (camera.cam, true);
         sky.ChangeSkin($"S{level + 1:00}");
-        sky.Node.Position = new(camera.Position.X, camera.Position.Y - 21, BackGroundEffectUnit.zPos);
+        sky.Node.Position = camera.pos + CalVector.Down * 21;
     }
 
     /// <summary>A meteor strikes nobody itself: the star that it carries deals the damage where it lands.</summary>

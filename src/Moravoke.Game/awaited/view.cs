@@ -1,0 +1,29 @@
+namespace Moravoke.Game;
+
+// Where flying currency icons land (DropMoneyManager.FindDisplay).
+public partial class MoneyRect { public Node? Icon => null; }
+
+public partial class GameUI { public Node? ExperienceGauge => null; }
+
+public partial class MainBattleCanvas
+{
+    public Node? FortuneButton => null;
+    public Node? InventoryButton => null;
+}
+
+public partial class GameManager
+{
+    public readonly List<BounceItem> dropItemList = [];
+    public ScrollingManager? scrollingManager;
+}
+
+public partial class BuffManager
+{
+    public void SetStunDeBuff(Entity user, Entity target, float duration, bool useEffect) => Pending.Feature("buffs");
+    public void SetIceDeBuff(Entity user, Entity target, float duration, bool useEffect) => Pending.Feature("buffs");
+    public void SetElectricShockDeBuff(Entity user, Entity target, float duration, bool useEffect) => Pending.Feature("buffs");
+    public void SetHealBanDeBuff(Entity user, Entity target, double rate, float duration, bool useEffect) => Pending.Feature("buffs");
+    public void SetLockRandomSkill(Entity user, Entity target, float duration) => Pending.Feature("buffs");
+    public void SetBulletAttackSpdBuff(Entity user, Entity target, float duration, double rate, bool useEffect) => Pending.Feature("buffs");
+    public void SetStarCompanionAttackSpdBuff(Entity user, List<Entity> targets, float duration, double rate, bool useEffect) => Pending.Feature("buffs");
+}
