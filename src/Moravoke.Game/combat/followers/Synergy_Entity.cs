@@ -10,6 +10,9 @@ public sealed partial class Synergy_Entity : SynergyCreature
     /// <summary>The breath lands this far below the battle's ground line.</summary>
     private const float BreathDrop = 10.75f;
 
+    /// <summary>Degrees: the breath is drawn level, and the creature flies well above its enemies.</summary>
+    private const float BreathDip = 42;
+
     public readonly SynergyEntityName name;
 
     private readonly SynergyCreatureRow row;
@@ -101,7 +104,7 @@ public sealed partial class Synergy_Entity : SynergyCreature
         breath.ChangeSkin(breathSkin);
         breath.Node.SetParent(muzzle);
         bool aimsHigh = targetEntity?.entityInfo.entityPosType == EntityPosType.Sky;
-        breath.Placed(0, 0).Scaled(BreathScale).Node.LocalEuler = new(0, 0, aimsHigh ? -210 : -180);
+        breath.Placed(0, 0).Scaled(BreathScale).Node.LocalEuler = new(0, 0, BreathDip + (aimsHigh ? -210 : -180));
         breath.AddUnitEvent(SpineEffect.EventName.Attack, [.. Enumerable.Repeat(Scorch, BreathHits)]);
         SoundManager.instance.PlaySfx(Sfx.Boom_Wind6, SoundManager.SfxType.Battle);
 

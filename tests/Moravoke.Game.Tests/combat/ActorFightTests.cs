@@ -1,0 +1,170 @@
+using static Moravoke.Game.CsvReader;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>The actors with their shipped tables and figures.</summary>
+public class ActorFightTests : ActorTest
+{
+    [Fact]
+    public void EveryMonsterWalksUpToTheHeroAndHurtsIt()
+    {
+        var hero = Hero();
+        hero.ChangeMoveDisable(true);
+        ring.battleType = GameManager.BattleType.Battle;
+        foreach (var row in stageNormalMonsterStat.Concat(stageBossMonsterStat).Concat(mainBossBattleMonsterStat))
+        {
+            var monster = Monster(distance: 32, key: row.IntKey);
+            game.WaitUntil(() => HpLost(hero) > 0, what: $"a hit by {row}");
+
+            monster.DownAction();
+            game.WaitUntil(() => !monster.Node.Active, what: $"the fall of {row}");
+            hero.UpdateCurrentValue();
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, 1 / 60f)]
+    [InlineData(12, 1 / 30f)]
+    public void TheHeroWalksIntoReachAndShootsAtItsAttackSpeed(int mount, float frameLength)
+    {
+        (Save.useRidingIndex, game.FrameLength) = (mount, frameLength);
+        var (hero, monster) = (Hero(), Dummy(distance: 60));
+        Fight(3);
+        Assert.InRange(monster.pos.X - hero.pos.X, 30, 31);
+        Assert.Equal(mount >= 0, hero.IsRiding);
+
+        int hits = 0;
+        monster.entityHitAction = () => hits++;
+        Fight(10);
+        Assert.InRange(hits, 17, 20);
+    }
+
+    [Fact]
+    public void AFallenHeroLosesOnceTakesItsTeamAlongAndCanBeRevived()
+    {
+        (Save.companionCount[0], Save.useCompanionIndex[0]) = (0, 0);
+        var hero = Hero();
+        var companion = Assert.Single(hero.useCompanionInfo);
+
+        hero.HitDamage(1e9);
+        hero.HitDamage(1e9);
+        game.WaitUntil(() => !hero.Node.Active);
+        Assert.Equal((1, false), (ring.Defeats, companion.Exists()));
+
+        Assert.Same(hero, Hero());
+        var monster = Dummy();
+        Fight(2);
+        Assert.True(HpLost(hero) == 0 && HpLost(monster) > 0 && hero.useCompanionInfo.Count == 1);
+    }
+
+    [Fact]
+    public void EveryCompanionKeepsUpAndFightsEvenInATeamOfFourFlyers()
+    {
+        Save.companionCount.SetAll(0);
+        using var noCreature = Replace(CsvList.SynergyInfo, "-");
+        foreach (var team in companionInfo.OrderBy(row => row.PosType).Chunk(SaveDefaults.CompanionSlots))
+        {
+            Save.useCompanionIndex = [.. team.Select(row => row.RowIndex)];
+            var (hero, monster) = (Hero(), Dummy(distance: 50));
+            var silent = hero.useCompanionInfo.ToHashSet();
+            hero.useCompanionInfo.ForEach(companion => companion.entityNormalAttackAction = () => silent.Remove(companion));
+
+            Fight(5);
+
+            Assert.Empty(silent.Select(companion => companion.Node.Name));
+            Assert.All(hero.useCompanionInfo, companion => Assert.InRange(hero.pos.X - companion.pos.X, 0, 8));
+            monster.DownAction();
+        }
+    }
+
+    [Fact]
+    public void AnOpponentsCompanionHasTheOpponentsLevelAndSide()
+    {
+        var build = GameTools.GetDefaultCharacterData();
+        (build.companionList[0], build.companionLevelList[0]) = (0, 30);
+        var opponent = Scenes.Root.AddChild(new EnemyCharacter());
+        opponent.InitCharInfo(build);
+        opponent.InitCharSummonInfo();
+        opponent.InitEntityInfo(Entity.EntityType.Enemy);
+        opponent.ChangeDirection(CalVector.Left);
+
+        var companion = Assert.Single(opponent.useCompanionInfo);
+        double share = (double)(companion.entityInfo.strength.value / opponent.entityInfo.strength.value);
+        Assert.Equal(GameTools.GetCompanionAttackRate(companion.companionInfo.Name, 30) / 100, share, 4);
+        Assert.Equal((Entity.EntityType.Enemy, false), (companion.entityInfo.entityType, companion.FacesRight));
+    }
+
+    [Fact]
+    public void GrowthReachesTheHeroAndItsTeamThroughOneRefresh()
+    {
+        (Save.companionCount[0], Save.useCompanionIndex[0]) = (0, 0);
+        var hero = Hero();
+        var before = hero.useCompanionInfo[0].entityInfo.levelDamage.value;
+
+        Save.charLevel = 20;
+        hero.UpdateDataStat();
+        hero.UpdateDataStat();
+
+        Assert.True(hero.useCompanionInfo[0].entityInfo.levelDamage.value > before);
+        Assert.Equal(GameTools.GetCharAttackPower(GameTools.GetCharacterData()), GameTools.GetAttackPower(hero.entityInfo));
+    }
+
+    [Fact]
+    public void EverySynergyCreatureStrikesAsManyAsItsLevelAllows()
+    {
+        var hero = Hero();
+        hero.AddBuff(new Buff { buffType = BuffType.DeBuff, deBuffType = DeBuffType.StopAction, defDuration = 999 });
+        foreach (var level in synergyInfo)
+        {
+            var monsters = Enumerable.Range(0, 5).Select(_ => Dummy(distance: 20)).ToList();
+            int hits = 0;
+            monsters.ForEach(monster => monster.entityHitAction = () => hits++);
+            hero.characterInfo.synergyPoint = level.RequiredPoints;
+            hero.SummonSynergyEntity();
+            Assert.Equal(level.RowIndex, hero.SynergyLevel);
+            Assert.Equal(level.SubSynergy >= 0 && level.RowIndex > 0, hero.useSubSynergyInfo.Count > 0);
+            hero.useSubSynergyInfo.ForEach(creature => creature.SetActive(false));
+
+            ring.battleType = GameManager.BattleType.Battle;
+            game.WaitUntil(() => hero.useSynergyInfo[0].entityInfo.attackDelay > 0);
+            ring.battleType = GameManager.BattleType.End;
+            game.Wait(3);
+
+            Assert.Equal(level.RowIndex < 3 ? level.RowIndex + 2 : 3 * monsters.Count, hits);
+            monsters.ForEach(monster => monster.DownAction());
+        }
+    }
+
+    [Fact]
+    public void TheFourthChargeDropsTheEquippedStars()
+    {
+        (Save.starCount[0], Save.usingStarIndex[2]) = (0, 0);
+        var (hero, monster) = (Hero(), Dummy());
+        hero.AddStarCount(3);
+        game.Wait(2);
+        Assert.Equal(0, HpLost(monster));
+
+        hero.AddStarCount(2);
+
+        game.WaitUntil(() => HpLost(monster) > 0);
+        Assert.Equal(0, hero.starSkillSCount);
+    }
+
+    [Fact]
+    public void ADroneFightsForItsTimeAndCanBeCalledAgain()
+    {
+        var hero = Hero();
+        Dummy();
+        var drone = Scenes.Root.AddChild(new DroneEntity(hero) { moveAddPos = new(-4, 19), droneRate = 200 });
+        int volleys = 0;
+        drone.entityNormalAttackAction = () => volleys++;
+        for (int life = 1; life <= 2; life++)
+        {
+            drone.SummonInit(seconds: 3);
+            Assert.Equal(2, (double)(drone.entityInfo.strength.value / hero.entityInfo.strength.value), 4);
+            Fight(2.9);
+            Assert.True(drone.Node.Active && volleys >= 2 * life);
+            game.WaitUntil(() => !drone.Node.Active, within: 2);
+        }
+    }
+}
