@@ -28,6 +28,9 @@ public sealed class Scenes
     /// <summary>The first such component anywhere, active or not. It walks the whole tree: keep what it finds.</summary>
     public static T? Find<T>() where T : class => Root.GetAllBelow<T>().Concat(Lasting.GetAllBelow<T>()).FirstOrDefault();
 
+    /// <summary>For a part that the scene cannot do without.</summary>
+    public static T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{Root.Name} has no {typeof(T).Name}.");
+
     internal void Update()
     {
         if (!loads.TryPeek(out var load) || !load.Advance())

@@ -18,6 +18,9 @@ public static partial class GameTools
         return difficulties[index].Difficulty;
     }
 
+    /// <summary>Whether it is the last stage of its difficulty, whose boss is fought in a scene of its own.</summary>
+    public static bool IsDifficultyEnd(int stage) => stage + 1 >= CsvReader.chapterStageInfo.Row(GetStageToDifficulty(stage)).EndStage;
+
     /// <summary>The number of the stage within its difficulty, from 1.</summary>
     public static int GetStageProgress(int stage) => stage - GetMainDifficultyAllStage(GetStageToDifficulty(stage) - 1) + 1;
 
@@ -60,11 +63,8 @@ public static partial class GameTools
     public static GameManager.MapType GetChapterType(int stage) => Chapters[GetStageChapter(stage) - 1].MapType;
 
     /// <summary>What the stage drops, which only depends on its difficulty.</summary>
-    public static Dictionary<MoneyManager.Money, double> GetStageReward(int stage)
-    {
-        var row = CsvReader.stageDropCountInfo[(int)GetStageToDifficulty(stage)];
-        return row.Currencies.Zip(row.Amounts).ToDictionary();
-    }
+    public static Dictionary<MoneyManager.Money, double> GetStageReward(int stage) =>
+        CsvReader.stageDropCountInfo[(int)GetStageToDifficulty(stage)].Rewards.ToDictionary();
 
     /// <summary>The stage's income for one second.</summary>
     public static Dictionary<MoneyManager.Money, double> GetStageRewardSecond(int stage)
@@ -74,15 +74,16 @@ public static partial class GameTools
     }
 
     /// <summary>"Hard 03 - 08", as the battle and the chapter map show a stage.</summary>
-    public static string GetStageLabel(int stage) => FormatStage("{0} {1:00} - {2:00}", stage);
+    public static string GetStageLabel(int stage, Rgba? difficultyColor = null) => FormatStage("{0} {1:00} - {2:00}", stage, difficultyColor);
 
     /// <summary>"Hard [03 - 08]", as a stage stands within a sentence.</summary>
     public static string GetBracketedStageLabel(int stage) => FormatStage("{0} [{1:00} - {2:00}]", stage);
 
-    private static string FormatStage(string format, int stage)
+    private static string FormatStage(string format, int stage, Rgba? difficultyColor = null)
     {
         var (chapter, position) = PlaceInDifficulty(stage);
-        return string.Format(format, WordManager.GetWordName(GetStageToDifficulty(stage).ToString()), chapter + 1, position + 1);
+        var name = WordManager.GetWordName(GetStageToDifficulty(stage).ToString());
+        return string.Format(format, difficultyColor is { } color ? WordManager.GetColorString(name, color) : name, chapter + 1, position + 1);
     }
 
     private static (int Chapter, int Position) PlaceInDifficulty(int stage)

@@ -16,11 +16,18 @@ public sealed class DifficultyRow : CsvReader.CustomDic
     public int EndStage => Int(0);
 }
 
-/// <summary>What every stage of one difficulty drops, as parallel lists.</summary>
+/// <summary>What the waves or the bosses of one difficulty pay.</summary>
 public sealed class StageDropRow : CsvReader.CustomDic
 {
     public IReadOnlyList<MoneyManager.Money> Currencies => field ??= Enums<MoneyManager.Money>(0);
     public IReadOnlyList<double> Amounts => field ??= Doubles(1);
+    public IEnumerable<(MoneyManager.Money Money, double Amount)> Rewards => Currencies.Zip(Amounts);
+}
+
+/// <summary>The key is the difficulty that this boss ends.</summary>
+public sealed class DifficultyBossRow : CsvReader.CustomDic
+{
+    public int BossKey => Int(0);
 }
 
 public static partial class CsvReader
@@ -28,4 +35,7 @@ public static partial class CsvReader
     public static IReadOnlyList<ChapterRow> stageChapterInfo => Table<ChapterRow>(CsvList.StageChapterInfo);
     public static IReadOnlyList<DifficultyRow> chapterStageInfo => Table<DifficultyRow>(CsvList.ChapterStageInfo);
     public static IReadOnlyList<StageDropRow> stageDropCountInfo => Table<StageDropRow>(CsvList.StageDropCountInfo);
+    public static IReadOnlyList<StageDropRow> stageClearReward => Table<StageDropRow>(CsvList.StageClearReward);
+    public static IReadOnlyList<StageDropRow> chapterClearReward => Table<StageDropRow>(CsvList.ChapterClearReward);
+    public static IReadOnlyList<DifficultyBossRow> mainBossBattleData => Table<DifficultyBossRow>(CsvList.MainBossBattleData);
 }

@@ -7,6 +7,10 @@ public sealed class StageRow : CsvReader.CustomDic
     public HugeNumber Hp => Huge(2);
     public HugeNumber HpPercentDamage => Huge(3);
     public HugeNumber Strength => Huge(4);
+
+    /// <summary>What its waves can drop, for the screens that list it.</summary>
+    public IEnumerable<(MoneyManager.Money Money, double Amount)> Drops => Enums<MoneyManager.Money>(5).Zip(Doubles(6));
+
     public IReadOnlyList<MoneyManager.Money> IncomeCurrencies => field ??= Enums<MoneyManager.Money>(7);
 
     /// <summary>Parallel to <see cref="IncomeCurrencies"/>.</summary>

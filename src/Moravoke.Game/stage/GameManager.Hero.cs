@@ -1,0 +1,49 @@
+namespace Moravoke.Game;
+
+public partial class GameManager
+{
+    /// <summary>Null until the scene has started.</summary>
+    public MainCharacter? character { get; private set; }
+
+    /// <summary>For the scene's own steps, which all come after the first summon.</summary>
+    protected MainCharacter Hero => character ?? throw new InvalidOperationException("The hero has not been summoned.");
+
+    /// <summary>Stands the hero on the spawn point, fresh from the save and with that content's line-up. A fallen hero is revived.</summary>
+    public virtual void SummonChar(PresetPopup.PresetContent presetContent)
+    {
+        if (character is null)
+            battleCamera.trackingObj = character = Node.AddChild(ResourceManager.GetCharacter());
+
+        var hero = character;
+        hero.SetActive(true);
+        hero.SetPosition(charSpawnPoint.Position);
+        hero.AddEnemyType(Entity.EntityType.Enemy);
+        hero.InitCharInfo(GameTools.GetCharacterData());
+        hero.SetPresetInfo(presetContent);
+        hero.InitCharSummonInfo();
+        hero.InitEntityInfo(Entity.EntityType.Normal);
+        hero.UpdateCharInfoFromData(presetContent);
+        hero.InitializeSkill();
+        hero.UpdateSkillManual();
+        hero.SetShadow(true);
+        if (!gameEntityList.Contains(hero))
+            gameEntityList.Add(hero);
+    }
+
+    /// <summary>Moves the save on to the stage after a beaten boss.</summary>
+    /// <returns>Whether that is a new best stage, which is then ranked and counted for the missions.</returns>
+    protected static bool ReachStage(int stage)
+    {
+        var save = DataManager.localData;
+        save.nowStage = stage;
+        if (stage <= save.maxStage)
+            return false;
+
+        save.maxStage = stage;
+        MissionManager.instance.CheckUpdateMissionUI();
+        var boards = NanooManager.instance.leaderBoardManager;
+        boards.RecordPersonalStageRank(result => boards.refreshStageRank |= result == NanooManager.ProgressComplete);
+        MissionManager.instance.AddRepeatMissionData(MissionManager.RepeatMissionType.StageClearCount, 1);
+        return true;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Moravoke.Game;
+
+public sealed class MainBossBattleCanvas : BattleCanvas
+{
+    private MainBossBattleCanvas() : base(SceneName.MainBossBattle)
+    {
+        battleSceneRect.AlongTop(GameManager.ViewHeight);
+        safeArea.With(
+            new Solid("Panel").Tinted(Palette.Plum).Fill(0, GameManager.ViewHeight, 0, 0),
+            new MainBossBattleUI(),
+            Kit.Button(WordDis.RunAWay, Tone.Red, MoveToMain).Named("Return").Sized(560, 170).At(Anchor.Bottom, 0, 70));
+    }
+
+    private static void MoveToMain() => Scenes.Require<MainBossBattleManager>().Retreat();
+
+    [ScenePart(SceneName.MainBossBattle)]
+    private static IElement Build() => new MainBossBattleCanvas();
+}

@@ -1,0 +1,42 @@
+namespace Moravoke.Game;
+
+/// <summary>A boss's health, and under it the time that is left to beat it.</summary>
+public sealed class BossGauges : Component
+{
+    private readonly Gauge bossHpBar;
+    private readonly Gauge bossTimeBar;
+    private readonly Label timeText;
+    private int shownSeconds = -1;
+
+    public BossGauges() : base("BossGauges") => this.Sized(640, 140).Untouchable().With(
+        bossHpBar = Kit.Gauge(Tone.Red).Named("Hp").Fill(50, 10, 0, 70),
+        bossTimeBar = Kit.Gauge(Tone.Gold).Named("Time").Fill(50, 82, 132, 20),
+        timeText = Kit.Outlined(size: 42).Named("TimeLeft").Wide(130).At(Anchor.BottomRight, 0, 12),
+        Kit.Icon("Icon/Clock", 60).At(Anchor.BottomLeft, 20, 8),
+        Kit.Icon("Icon/Boss", 100).At(Anchor.TopLeft, 0, 14));
+
+    /// <summary>A loss drains over so many seconds; a gain, or a new boss, shows at once.</summary>
+    public void ShowHp(Entity? boss, float drainSeconds)
+    {
+        if (boss?.entityInfo.hp is not { } hp)
+            return;
+
+        float share = hp.value > 0 ? Math.Max(0, (float)(hp.currentValue / hp.value)) : 0;
+        Tween.Kill(bossHpBar.Bar);
+        if (share >= bossHpBar.Fraction)
+            bossHpBar.Fraction = share;
+        else
+            bossHpBar.Bar.TweenFill(share, drainSeconds).SetEase(Ease.OutCubic);
+    }
+
+    /// <summary>Called on every frame, so the text is only made when its second changes.</summary>
+    public void ShowTime(float secondsLeft, float limit)
+    {
+        bossTimeBar.Fraction = secondsLeft / limit;
+        int seconds = Math.Max(0, (int)secondsLeft);
+        if (seconds != shownSeconds)
+            timeText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+
+        shownSeconds = seconds;
+    }
+}
