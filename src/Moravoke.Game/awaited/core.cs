@@ -1,19 +1,5 @@
 namespace Moravoke.Game;
 
-public partial class GameManager
-{
-    public static GameManager? instance;
-    public MainCharacter? character;
-    public Dictionary<MoneyManager.Money, List<MoneyRect>> moneyRectDic = [];
-}
-
-public partial class GameUI
-{
-    public static GameUI? instance;
-    public void UpdateLevelData() => Pending.Feature("battle HUD");
-    public void LevelUpDirect() => Pending.Feature("battle HUD");
-}
-
 public partial class MoneyRect
 {
     public void UpdateMoneyInfo() => Pending.Feature("currency boards");

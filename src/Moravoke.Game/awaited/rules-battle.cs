@@ -1,30 +1,5 @@
 namespace Moravoke.Game;
 
-public partial class GameManager
-{
-    public readonly List<Entity> gameEntityList = [];
-    public readonly List<SummonEntity> summonEntityList = [];
-    public BattleType battleType;
-    public BattleCanvas? battleCanvas;
-    public BattleCamera battleCamera = new();
-    public Node defaultYPos = new("DefaultYPos");
-
-    public List<Entity> GetAliveEntityWithoutTypeList(Entity.EntityType type) =>
-        gameEntityList.FindAll(entity => entity.IsTargetable && entity.entityInfo.entityType != type);
-
-    public void RemoveEntityList(Entity entity) => gameEntityList.Remove(entity);
-    public virtual void Defeat() => Pending.Feature("battle");
-    public virtual void FirstAttackBuff() => Pending.Feature("battle");
-}
-
-public partial class GameUI
-{
-    public SkillUI? skillUI;
-    public void UpdateAttackPower() => Pending.Feature("battle HUD");
-}
-
-public partial class MainBossBattleUI : GameUI { public void UpdateBossHpBar() => Pending.Feature("battle HUD"); }
-
 public partial class SkillUI : Component
 {
     public void InitPlayerSkillUI() => Pending.Feature("skill bar");

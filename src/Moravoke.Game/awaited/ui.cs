@@ -1,11 +1,5 @@
 namespace Moravoke.Game;
 
-public partial class GameManager
-{
-    public void PlayMainBgm() => Pending.Feature("battle music");
-    public void PauseMainBgm() => Pending.Feature("battle music");
-}
-
 public partial class LockContentManager
 {
     public static void CustomNoticeWarning(LockContent content) => Pending.Feature("content locks");

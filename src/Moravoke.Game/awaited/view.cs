@@ -3,18 +3,10 @@ namespace Moravoke.Game;
 // Where flying currency icons land (DropMoneyManager.FindDisplay).
 public partial class MoneyRect { public Node? Icon => null; }
 
-public partial class GameUI { public Node? ExperienceGauge => null; }
-
 public partial class MainBattleCanvas
 {
     public Node? FortuneButton => null;
     public Node? InventoryButton => null;
-}
-
-public partial class GameManager
-{
-    public readonly List<BounceItem> dropItemList = [];
-    public ScrollingManager? scrollingManager;
 }
 
 public partial class BuffManager

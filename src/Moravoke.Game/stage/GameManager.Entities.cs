@@ -91,8 +91,7 @@ public partial class GameManager
     /// <summary>Empties the field. The next <see cref="SummonChar"/> makes a new hero.</summary>
     public void CleanUpStage()
     {
-        EffectManager.instance?.ResetEffect();
-        ResetEnemyBullet();
+        EffectManager.instance.ResetEffect();
         gameEntityList.ToList().ForEach(Discard);
         character?.Destroy();
         character = null;

@@ -31,8 +31,6 @@ public abstract partial class GameManager : Component
 
     public static void SaveLocalData() => DataManager.instance.SaveCacheDataWithTime();
 
-    public static void ResetEnemyBullet() => EffectManager.instance?.ResetEnemyBullet();
-
     public virtual void ChangeBattleType(BattleType type) => battleType = type;
 
     /// <summary>The hero has fallen.</summary>
@@ -63,7 +61,6 @@ public abstract partial class GameManager : Component
     {
         Every(SecondsBetweenSaves, SecondsBetweenSaves, SaveLocalData);
         Every(1, 1, CheckTime);
-        EffectManager.instance?.InitNormalEffect(EffectManager.NormalEffectType.Hit);
     }
 
     protected override void OnFrame() => CheckBattleType();

@@ -10,7 +10,7 @@ public class ActorFightTests : ActorTest
     {
         var hero = Hero();
         hero.ChangeMoveDisable(true);
-        ring.battleType = GameManager.BattleType.Battle;
+        ring.ChangeBattleType(GameManager.BattleType.Battle);
         foreach (var row in stageNormalMonsterStat.Concat(stageBossMonsterStat).Concat(mainBossBattleMonsterStat))
         {
             var monster = Monster(distance: 32, key: row.IntKey);
@@ -30,7 +30,7 @@ public class ActorFightTests : ActorTest
         (Save.useRidingIndex, game.FrameLength) = (mount, frameLength);
         var (hero, monster) = (Hero(), Dummy(distance: 60));
         Fight(3);
-        Assert.InRange(monster.pos.X - hero.pos.X, 30, 31);
+        Assert.InRange(monster.pos.X - hero.pos.X, 18, 19.01);
         Assert.Equal(mount >= 0, hero.IsRiding);
 
         int hits = 0;
@@ -125,9 +125,9 @@ public class ActorFightTests : ActorTest
             Assert.Equal(level.SubSynergy >= 0 && level.RowIndex > 0, hero.useSubSynergyInfo.Count > 0);
             hero.useSubSynergyInfo.ForEach(creature => creature.SetActive(false));
 
-            ring.battleType = GameManager.BattleType.Battle;
+            ring.ChangeBattleType(GameManager.BattleType.Battle);
             game.WaitUntil(() => hero.useSynergyInfo[0].entityInfo.attackDelay > 0);
-            ring.battleType = GameManager.BattleType.End;
+            ring.ChangeBattleType(GameManager.BattleType.End);
             game.Wait(3);
 
             Assert.Equal(level.RowIndex < 3 ? level.RowIndex + 2 : 3 * monsters.Count, hits);

@@ -15,9 +15,7 @@ public abstract class ActorTest : GameTest
     protected ActorTest()
     {
         game.Launch(SceneName.None);
-        var field = Scenes.Root.AddChild(new BattleField());
-        GameManager.instance = ring = new Ring { battleCamera = field.Camera };
-        ring.defaultYPos.Placed(0, BattleField.SkillGroundY);
+        ring = Scenes.Root.AddChild(new Ring());
         game.Step();
     }
 
@@ -32,38 +30,23 @@ public abstract class ActorTest : GameTest
 
     protected MainCharacter Hero()
     {
-        var hero = ring.character ??= Scenes.Root.AddChild(ResourceManager.GetCharacter());
-        hero.SetActive(true);
-        hero.UpdateCharInfoFromData(PresetPopup.PresetContent.None);
-        hero.InitCharSummonInfo();
-        hero.SetPosition(Start);
-        hero.InitEntityInfo(EntityType.Normal);
-        hero.AddEnemyType(EntityType.Enemy);
-        hero.InitializeSkill();
-        hero.SetShadow(true);
-        if (!ring.gameEntityList.Contains(hero))
-            ring.gameEntityList.Add(hero);
-
-        return hero;
+        ring.SummonChar(PresetPopup.PresetContent.None);
+        return ring.character!;
     }
 
     /// <summary>A monster that neither dodges nor lands critical hits, that far ahead of the hero's starting point.</summary>
-    protected Entity Monster(float distance = 20, double hp = 1e15, int key = Slime)
+    protected Entity Monster(float distance = 15, double hp = 1e15, int key = Slime)
     {
         var row = CsvReader.stageNormalMonsterStat.Concat(CsvReader.stageBossMonsterStat).Concat(CsvReader.mainBossBattleMonsterStat)
             .First(monster => monster.IntKey == key);
-        var monster = Scenes.Root.AddChild(ResourceManager.GetEntity(EntityType.Enemy, key)!);
-        monster.entityInfo = new(row, CsvReader.GetStageDataStat(0));
-        monster.SetStat(StatInfo.Hp, hp);
-        monster.SetStat(StatInfo.CriticalRate, 0);
-        monster.SetPosition(Start + new Vector3(distance, 0, 0));
-        monster.InitEntityInfo(EntityType.Enemy);
-        ring.gameEntityList.Add(monster);
-        return monster;
+        var info = new EntityInfo(row, CsvReader.GetStageDataStat(0));
+        info.SetStat(StatInfo.Hp, hp);
+        info.SetStat(StatInfo.CriticalRate, 0);
+        return ring.SummonMonster(info, Start + new Vector3(distance, 0, 0))!;
     }
 
     /// <summary>A monster that stands still, out of its own reach of the hero.</summary>
-    protected Entity Dummy(float distance = 24, double hp = 1e15, int key = Slime)
+    protected Entity Dummy(float distance = 18, double hp = 1e15, int key = Slime)
     {
         var monster = Monster(distance, hp, key);
         monster.SetStat(StatInfo.AttackRange, 0);
@@ -73,7 +56,7 @@ public abstract class ActorTest : GameTest
 
     protected void Fight(double seconds)
     {
-        ring.battleType = GameManager.BattleType.Battle;
+        ring.ChangeBattleType(GameManager.BattleType.Battle);
         game.Wait(seconds);
     }
 

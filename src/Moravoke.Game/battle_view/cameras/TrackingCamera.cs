@@ -51,7 +51,7 @@ public class TrackingCamera : Component
     /// <param name="vibrato">How many jolts.</param>
     public void ShakeBattleCamera(float duration, float strength, int vibrato)
     {
-        if (lockShaking || isShaking || DataManager.localData.cameraShakeIndex == 0 || GameManager.instance?.scrollingManager?.scrolling == true)
+        if (lockShaking || isShaking || DataManager.localData.cameraShakeIndex == 0 || GameManager.instance?.scrollingManager.scrolling == true)
             return;
         var seconds = Math.Max(duration, ShortestShake);
         shake = cam.Node.TweenShake(seconds, strength * ShakeReach, vibrato / seconds);

@@ -33,23 +33,8 @@ public sealed partial class MainBossBattleManager
 
     private static void OpenStory()
     {
-        try
-        {
-            if (MainBattleCanvas.mainBattleCanvas is not { } main)
-                return;
-
-            int best = DataManager.localData.maxStage;
-            var map = main.GetPage<ChapterUI>();
-            main.OpenMenuPopup(MainBattleCanvas.MenuPopup.Stage);
-            (map.selectMemoryDifficulty, map.selectStage) = ((int)GameTools.GetStageToDifficulty(best - 1), best);
-            map.OpenMemoryPopup();
-            map.StartPaperUnit();
-            map.moveProgress = true;
-        }
-        finally
-        {
-            LoadPopup.RemovePopupAction(StoryWait);
-        }
+        LoadPopup.RemovePopupAction(StoryWait);
+        MainBattleCanvas.mainBattleCanvas?.OpenClearedDifficulty();
     }
 
     private bool TryEnd()
@@ -72,7 +57,7 @@ public sealed partial class MainBossBattleManager
             Manager.SetStageRecordData(Difficulty);
 
         DataManager.localData.stageBossAuto = true;
-        TimeManager.instance.SetSaveTime(0);
+        TimeManager.SetSaveTime(0);
 
         var dialogs = DefaultCanvas.instance;
         var timeOut = After(RewardSeconds, dialogs.CloseLastPopup);

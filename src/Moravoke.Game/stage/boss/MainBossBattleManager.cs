@@ -15,9 +15,9 @@ public sealed partial class MainBossBattleManager : GameManager
     private readonly int stage = DataManager.localData.nowStage;
 
     private readonly PortalEntrance entrance = new();
-    private readonly Node enemySpawnPoint = new Node("EnemySpawnPoint").Placed(14.5f, 0);
+    private readonly Node enemySpawnPoint = new Node("EnemySpawnPoint").Placed(14.5f, BattleField.PathY);
 
-    private MainBossBattleManager() : base("Battle") => this.With(entrance, enemySpawnPoint);
+    private MainBossBattleManager() => this.With(entrance.Placed(0, BattleField.PathY), enemySpawnPoint);
 
     public MainContentManager.Difficulty Difficulty => GameTools.GetStageToDifficulty(stage);
 

@@ -16,7 +16,7 @@ public sealed partial class MainBattleUI
     public MainBattleUI()
     {
         mainUI.With(
-            fadeImage = new Solid("Fade").Tinted(Rgba.Clear).AlongTop(GameManager.ViewHeight).Untouchable().Hidden(),
+            fadeImage = new Solid("Fade").Tinted(Rgba.Clear).AlongTop(BattleField.ViewHeight).Untouchable().Hidden(),
             moneyBoardList[0].Sized(310, 90).At(Anchor.TopLeft, 650, -52),
             moneyBoardList[1].Sized(310, 90).At(Anchor.TopLeft, 975, -52),
             battleInfo = new Node("BattleInfo").Sized(900, 320).At(Anchor.Top, 0, -266).With(

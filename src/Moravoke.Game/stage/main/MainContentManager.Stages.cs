@@ -41,7 +41,7 @@ public sealed partial class MainContentManager
         base.ResetGame();
         nowBoss = clearStage = isRestarting = false;
         (clearWave, summonXPos, summonDelayTime) = (0, InitXPos, DrawWaveDelay());
-        EffectManager.instance?.ResetEffect();
+        EffectManager.instance.ResetEffect();
         RemoveEntityType(Entity.EntityType.Enemy);
         RemoveDropItem();
         RemoveStageClearBuff();
@@ -83,7 +83,7 @@ public sealed partial class MainContentManager
         mainBattleUI.skillUI.CheckLockSkillSlot();
         MainBattleCanvas.mainBattleCanvas?.UpdateAfterStageClear();
         MainBattleCanvas.mainBattleCanvas?.CheckToStageUnlockContent();
-        TimeManager.instance.SetSaveTime(BestStageSaveSeconds);
+        TimeManager.SetSaveTime(BestStageSaveSeconds);
     }
 
     private void FadeToReset(float delay)
@@ -96,12 +96,11 @@ public sealed partial class MainContentManager
         });
     }
 
-    /// <summary>The landscape, its ground and its music. An open page has the music to itself, and starts the battle's as it closes.</summary>
+    /// <summary>The landscape and its music. An open page has the music to itself, and starts the battle's as it closes.</summary>
     private void ShowChapter()
     {
         int chapter = GameTools.GetChapterToDifficulty(nowStage) + 1;
         background.ChangeChapterBackGround(chapter);
-        Hero.characterUnit.ChangeHeadDecoAttachment(GameTools.GetChapterType(nowStage));
         if (Tools.TryParseEnum($"Stage{chapter:00}", out BGM music))
             SetBgm(music);
 

@@ -3,7 +3,7 @@ using static Moravoke.Game.Entity;
 namespace Moravoke.Game;
 
 /// <summary>The idle battle of the main screen: the waves of one stage without end, and its boss when the player asks for it.</summary>
-public sealed partial class MainContentManager() : GameManager("Battle")
+public sealed partial class MainContentManager : GameManager
 {
     /// <summary>Battle seconds in which a boss must fall.</summary>
     public const float MaxLimitTime = 20;
@@ -121,7 +121,6 @@ public sealed partial class MainContentManager() : GameManager("Battle")
     {
         checkSummoning = false;
         summonDelayTime = nowBoss || Save.stageBossAuto ? MaxBossSummonDelayTime : DrawWaveDelay();
-        ResetEnemyBullet();
         Hero.HealHpPer(100, font: false);
         if (!Save.stageBossAuto)
             return;

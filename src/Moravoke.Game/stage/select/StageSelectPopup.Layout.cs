@@ -18,7 +18,7 @@ public sealed partial class StageSelectPopup
         this.With(Kit.Popup(
             Word.Stage,
             Close,
-            chapterScroll = new RecyclableVerticalScrollView<int>("Chapters", () => new ChapterSlot(this)) { spacing = 16 }
+            chapterScroll = new RecyclableVerticalScrollView<int>(() => new ChapterSlot(this), "Chapters") { spacing = 16 }
                 .On(Surface.Well).Sized(PopupFrame.BodyWidth, 900),
             stageTitle = Kit.Text(size: 64).Named("Selection"),
             Kit.Row(

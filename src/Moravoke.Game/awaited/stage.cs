@@ -1,0 +1,30 @@
+namespace Moravoke.Game;
+
+public partial class SkillUI
+{
+    public SkillUI() : base("SkillUI") { }
+    public void CheckLockSkillSlot() => Pending.Feature("skill bar");
+}
+
+public partial class SkillInfoManager
+{
+    public static SkillInfoManager instance => SkillManager.instance!.skillInfoManager;
+    public void AddHpPercentDamageBuff(Entity user, Entity target, float rate) => Pending.Feature("buffs");
+    public void AddAttackRangeBuff(Entity user, Entity target, float rate) => Pending.Feature("buffs");
+    public void AddSiteRangeBuff(Entity user, Entity target, float rate) => Pending.Feature("buffs");
+}
+
+public partial class MoneyRect : Component
+{
+    public MoneyRect(MoneyManager.Money money) : base($"{money}") { }
+    public void ChangeMoney(MoneyManager.Money money) => Pending.Feature("currency boards");
+}
+
+public partial class MainBattleCanvas
+{
+    public void UpdateAfterStageClear() => Pending.Feature("hub");
+    public void CheckToStageUnlockContent() => Pending.Feature("content unlocks");
+
+    // Opens the Stage page on the story of the difficulty before maxStage's.
+    public void OpenClearedDifficulty() => Pending.Feature("chapter map");
+}
