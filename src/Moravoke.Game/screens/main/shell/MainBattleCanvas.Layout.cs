@@ -7,11 +7,43 @@ public sealed partial class MainBattleCanvas
     private readonly PopupLayer safePopups;
     private readonly Node menuRect;
     private readonly Solid menuShade;
-    private readonly Node underBarRect;
+    private readonly UnderBar underBarRect;
+    private readonly ChatLine chatRect;
 
-    public MainBattleCanvas() : base(SceneName.MainBattle) => this.Also(_ => battleSceneRect.AlongTop(BattleField.ViewHeight)).safeArea.With(
-        new Node("Hub").Fill().With(mainBattleUI = new MainBattleUI()),
-        safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), backOrder: 1),
-        menuRect = new Node("Pages").Fill().With(menuShade = new Solid("Shade").Tinted(Palette.Dim.WithAlpha(0)).Fill().Hidden()),
-        underBarRect = new Node("UnderBar").Fill());
+    public MainBattleCanvas() : base(SceneName.MainBattle)
+    {
+        battleSceneRect.AlongTop(BattleField.ViewHeight);
+        safeArea.With(
+            new Node("Hub").Fill().With(
+                new Solid("Desk").Tinted(Palette.Plum).AlongBottom(Screen.Height - BattleField.ViewHeight),
+
+                // The gear slots and the chest.
+                new Node("Gear").AlongTop(500, inset: 2160, sides: 30),
+
+                // The profile, the currencies, the stage's title and gauges, and the skills.
+                mainBattleUI = new MainBattleUI(),
+
+                Kit.IconButton("Icon/Menu", Tone.Plum, () => OpenPopup(Popup.MoreInfo)).Sized(124, 130).At(Anchor.TopRight, -18, -36),
+                Kit.Row(
+                    inventoryRect = Shortcut("Inventory", "Icon/Inventory", () => OpenPopup(Popup.Inventory)),
+                    fortuneButton = Shortcut("Fortune", "Piece/Clover", () => OpenPopup(Popup.FortunePopup)),
+                    Shortcut("Preset", "Icon/Swap", () => OpenPopup(Popup.PresetPopup)))
+                    .Named("Shortcuts").Spaced(10).Hugging().At(Anchor.TopLeft, 24, -1622),
+                chatRect = new ChatLine(() => OpenPopup(Popup.Chatting)).Sized(750, 110).At(Anchor.TopLeft, 24, -1738),
+
+                // The guide mission.
+                new Node("Guide").Sized(616, 150).At(Anchor.TopRight, -24, -1690)),
+            safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), backOrder: 1),
+            menuRect = new Node("Pages").Fill().With(menuShade = new Solid("Shade").Tinted(Palette.Dim.WithAlpha(0)).Fill().Hidden()),
+            underBarRect = new UnderBar(OpenMenuPopup));
+        Node.With(new AttackPowerRect());
+        MenuChanged += underBarRect.Mark;
+    }
+
+    public Button inventoryRect { get; }
+
+    public Button fortuneButton { get; }
+
+    private static Button Shortcut(string name, string icon, Action open) =>
+        Kit.Pressable(name, open).Sized(110).With(Kit.Icon(Kit.Art("Disc"), 104).Named("Disc"), Kit.Icon(icon, 76));
 }

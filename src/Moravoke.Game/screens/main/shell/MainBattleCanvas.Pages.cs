@@ -44,7 +44,7 @@ public sealed partial class MainBattleCanvas
         MenuChanged?.Invoke(menuOpenInfo);
     }
 
-    public void ToggleUnderBarRect(bool toggle) => underBarRect.Active = toggle;
+    public void ToggleUnderBarRect(bool toggle) => underBarRect.SetActive(toggle);
 
     /// <summary>The guild also waits for its unlock show.</summary>
     private static bool CheckToLockMenuMenu(MenuPopup menu)

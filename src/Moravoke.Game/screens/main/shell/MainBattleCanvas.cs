@@ -11,6 +11,8 @@ public sealed partial class MainBattleCanvas : BattleCanvas
 
     public void ChangeMoreInfoLock(bool onOff) => moreInfoLock = onOff;
 
+    public void SetChatPublicRect(bool onOff) => chatRect.ShowPreview(onOff);
+
     protected override void OnCreated() => mainBattleCanvas = this;
 
     protected override void OnStart()
