@@ -9,13 +9,6 @@ public partial class MainBattleCanvas
     public void SynergyStarUnlockDirect() => Pending.Feature("synergy unlock show");
 }
 
-public partial class AttackPowerRect
-{
-    public static AttackPowerRect? instance;
-
-    public void SetAttackPowerText(HugeNumber before, HugeNumber after, HugeNumber difference) => Pending.Feature("combat power banner");
-}
-
 public partial class MissionManager
 {
     public static int GetGuideMissionLevel() => DataManager.localData.guideMissionLevel + 1;

@@ -42,13 +42,13 @@ public sealed class DropMoneyManager : Component
     private static Node? FindDisplay(MoneyManager.Money money)
     {
         if (GameManager.instance?.moneyRectDic.GetValueOrDefault(money) is [var first, ..])
-            return first.Icon;
+            return first.moneyImage.Node;
         if (money == MoneyManager.Money.Experience)
             return GameUI.instance?.ExperienceGauge;
         if (money == MoneyManager.Money.FortunePoint)
-            return MainBattleCanvas.mainBattleCanvas?.FortuneButton;
+            return MainBattleCanvas.mainBattleCanvas?.fortuneButton.Node;
 
         Log.Warning($"화면 내 해당하는 MoneyRect 가 존재하지 않습니다. {money}");
-        return MainBattleCanvas.mainBattleCanvas?.InventoryButton;
+        return MainBattleCanvas.mainBattleCanvas?.inventoryRect.Node;
     }
 }

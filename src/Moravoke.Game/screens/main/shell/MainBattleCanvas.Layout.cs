@@ -8,7 +8,7 @@ public sealed partial class MainBattleCanvas
     private readonly Node menuRect;
     private readonly Solid menuShade;
     private readonly UnderBar underBarRect;
-    private readonly ChatLine chatRect;
+    private readonly ChatPreview chatRect;
 
     public MainBattleCanvas() : base(SceneName.MainBattle)
     {
@@ -29,7 +29,7 @@ public sealed partial class MainBattleCanvas
                     fortuneButton = Shortcut("Fortune", "Piece/Clover", () => OpenPopup(Popup.FortunePopup)),
                     Shortcut("Preset", "Icon/Swap", () => OpenPopup(Popup.PresetPopup)))
                     .Named("Shortcuts").Spaced(10).Hugging().At(Anchor.TopLeft, 24, -1622),
-                chatRect = new ChatLine(() => OpenPopup(Popup.Chatting)).Sized(750, 110).At(Anchor.TopLeft, 24, -1738),
+                chatRect = new ChatPreview(() => OpenPopup(Popup.Chatting)).Sized(750, 110).At(Anchor.TopLeft, 24, -1738),
 
                 // The guide mission.
                 new Node("Guide").Sized(616, 150).At(Anchor.TopRight, -24, -1690)),

@@ -1,14 +1,14 @@
 namespace Moravoke.Game;
 
 /// <summary>The chat button and, beside it, the newest public message.</summary>
-public sealed class ChatLine : Component
+public sealed class ChatPreview : Component
 {
     private const int PreviewLength = 20;
 
     private readonly Button chatPublicRect;
     private readonly Label chatPublicMessage;
 
-    public ChatLine(Action open) : base("ChatLine") => this.With(
+    public ChatPreview(Action open) : base("ChatPreview") => this.With(
         chatPublicRect = Kit.Pressable("Preview", open).Fill(50, 12, 0, 12).With(
             Kit.Board(Surface.Pill).Tinted(Rgba.White.WithAlpha(0.7f)).Fill(),
             chatPublicMessage = Kit.Text(size: 38).Tinted(Rgba.White).Verbatim().Aligned(Anchor.Left).Fill(70, 0, 28, 0)
