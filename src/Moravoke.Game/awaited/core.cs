@@ -1,11 +1,5 @@
 namespace Moravoke.Game;
 
-public partial class MoneyRect
-{
-    public void UpdateMoneyInfo() => Pending.Feature("currency boards");
-    public void OnMoneyValue(double value) => Pending.Feature("currency boards");
-}
-
 public partial class MissionManager
 {
     public static MissionManager instance => field ??= new();

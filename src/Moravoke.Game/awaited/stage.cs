@@ -14,12 +14,6 @@ public partial class SkillInfoManager
     public void AddSiteRangeBuff(Entity user, Entity target, float rate) => Pending.Feature("buffs");
 }
 
-public partial class MoneyRect : Component
-{
-    public MoneyRect(MoneyManager.Money money) : base($"{money}") { }
-    public void ChangeMoney(MoneyManager.Money money) => Pending.Feature("currency boards");
-}
-
 public partial class MainBattleCanvas
 {
     public void UpdateAfterStageClear() => Pending.Feature("hub");

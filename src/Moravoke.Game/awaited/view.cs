@@ -1,12 +1,8 @@
 namespace Moravoke.Game;
 
 // Where flying currency icons land (DropMoneyManager.FindDisplay).
-public partial class MoneyRect { public Node? Icon => null; }
-
 public partial class MainBattleCanvas
 {
-    public Node? FortuneButton => null;
-    public Node? InventoryButton => null;
 }
 
 public partial class BuffManager
