@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-public sealed class BulletRow : ItemRow
+public sealed class BulletRow : LevelledItemRow
 {
     public SpecialBullet.BulletType Type => EnumKey<SpecialBullet.BulletType>();
     public SpecialBullet.Grade Grade => Enum<SpecialBullet.Grade>(0);
@@ -11,6 +11,7 @@ public sealed class BulletRow : ItemRow
     /// <summary>What equipping it adds to the hero's attack speed, in per cent.</summary>
     public double AttackSpdBonus => Double(7);
     public override int GradeIndex => (int)Grade;
+    public override int LevelCap => Int(6);
 }
 
 public static partial class CsvReader

@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-public sealed class CompanionRow : ItemRow
+public sealed class CompanionRow : LevelledItemRow
 {
     public Companion_Entity.CompanionName Name => EnumKey<Companion_Entity.CompanionName>();
     public Entity.EntityPosType PosType => (Entity.EntityPosType)Int(0);
@@ -13,6 +13,7 @@ public sealed class CompanionRow : ItemRow
     public int BulletIndex => Int(7);
     public int BulletCount => Int(8);
     public override int GradeIndex => (int)Grade;
+    public override int LevelCap => Int(9);
 }
 
 public static partial class CsvReader

@@ -6,3 +6,10 @@ public abstract class ItemRow : CsvReader.CustomDic
     /// <summary>D is 0 and S is 4, whatever the kind of item.</summary>
     public abstract int GradeIndex { get; }
 }
+
+/// <summary>An item whose spare copies buy it levels.</summary>
+public abstract class LevelledItemRow : ItemRow
+{
+    /// <summary>Its last level as shown, which is one more than the save holds.</summary>
+    public abstract int LevelCap { get; }
+}

@@ -37,6 +37,7 @@ public sealed class RidingTranscendenceRow : CsvReader.CustomDic
 public sealed class RidingSkinRow : CsvReader.CustomDic
 {
     public string SkinName => Text(0);
+    public Companion_Entity.Grade Grade => Enum<Companion_Entity.Grade>(1);
 }
 
 public static partial class CsvReader

@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-public sealed class SkillRow : ItemRow
+public sealed class SkillRow : LevelledItemRow
 {
     public SkillManager.Skill Skill => EnumKey<SkillManager.Skill>();
     public SkillManager.SkillGrade Grade => Enum<SkillManager.SkillGrade>(0);
@@ -18,6 +18,7 @@ public sealed class SkillRow : ItemRow
     /// <inheritdoc cref="CustomData01"/>
     public IReadOnlyList<double> CustomData02 => field ??= Doubles(6);
     public override int GradeIndex => (int)Grade;
+    public override int LevelCap => Int(8);
 
     /// <summary>The factors on <see cref="Rate"/>, by level and grade.</summary>
     public IReadOnlyList<GradeValuesRow> EnhanceTable =>

@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-public sealed class StarRow : ItemRow
+public sealed class StarRow : LevelledItemRow
 {
     public StarBullet.StarType Type => EnumKey<StarBullet.StarType>();
     public StarBullet.Grade Grade => Enum<StarBullet.Grade>(0);
@@ -11,6 +11,7 @@ public sealed class StarRow : ItemRow
     public StarBullet.Effect Effect => Enum<StarBullet.Effect>(4);
     public IReadOnlyList<double> EffectValues => field ??= Doubles(5);
     public override int GradeIndex => (int)Grade;
+    public override int LevelCap => Int(6);
 }
 
 public static partial class CsvReader

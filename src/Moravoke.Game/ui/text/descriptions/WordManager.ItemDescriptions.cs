@@ -19,10 +19,9 @@ public static partial class WordManager
         return row.Effect == SpecialBullet.Effect.None ? text : WithEffect(text, $"Bullet{row.Effect}", row.EffectValues);
     }
 
-    /// <summary>At the level that the player has.</summary>
-    public static string GetCompanionDescription(Companion_Entity.CompanionName name)
+    public static string GetCompanionDescription(Companion_Entity.CompanionName name, int level)
     {
-        var rate = GameTools.GetCompanionAttackRate(name, DataManager.localData.companionLevel[(int)name]);
+        var rate = GameTools.GetCompanionAttackRate(name, level);
         var text = WordDis.SkillDescription.Text(GetStringNumber(rate));
         return CsvReader.companionInfo[(int)name].BulletCount is >= 2 and var count ? $"{text}\n{WordDis.AttackCount.Text(count)}" : text;
     }

@@ -1,0 +1,7 @@
+namespace Moravoke.Game;
+
+public partial class TeamBuildingUI
+{
+    /// <summary>The tabs, from left to right.</summary>
+    public enum RectType { Skill, Companion, Riding, Bullet, Star }
+}

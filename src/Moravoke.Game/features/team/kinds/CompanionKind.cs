@@ -1,0 +1,39 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game;
+
+public sealed class CompanionKind : LevelledKind
+{
+    public override TeamBuildingUI.RectType Tab => TeamBuildingUI.RectType.Companion;
+    public override Word Name => Word.Companion;
+    public override IReadOnlyList<CompanionRow> Rows => CsvReader.companionInfo;
+    public override List<int> Counts => Save.companionCount;
+    public override List<int> Levels => Save.companionLevel;
+    public override Popup InfoPopup => Popup.CompanionInfo;
+    public override Popup MergePopup => Popup.CompanionMerge;
+    public override Popup ChangePopup => Popup.CompanionChangePopup;
+    public override MoneyManager.Money SelectTicket => MoneyManager.Money.CompanionSelectTicketS;
+    public override Phrase DescriptionTitle => Word.Effect;
+    public override WordDis BatchQuestion => WordDis.BatchLevelUpNotice;
+    public override string MaxLevelText => "Lv.Max";
+    public override Synergy Synergy => Synergy.Dragon;
+
+    protected override TeamSlots Team => TeamSlots.Companions;
+    protected override IReadOnlyList<GradeValuesRow> RequireTable => CsvReader.companionEnhanceRequireInfo;
+    protected override IReadOnlyList<GradeValuesRow> HoldTable => CsvReader.companionEnhanceStat;
+    protected override MissionManager.RepeatMissionType EnhanceMission => MissionManager.RepeatMissionType.CompanionEnhanceCount;
+
+    public override string NameOf(int item) => WordManager.GetCompanionName(Rows[item].Name);
+
+    public override Sprite? IconOf(int item) => ResourceManager.GetCompanionImage(Rows[item].Name);
+
+    public override string Describe(int item, int level) => WordManager.GetCompanionDescription(Rows[item].Name, level);
+
+    public override string KeyFigure(int item) => Synergy.PointsLine(GameTools.GetCompanionCost(Rows[item].Name));
+
+    public override void RefreshHero()
+    {
+        base.RefreshHero();
+        Hero?.useCompanionInfo.ForEach(companion => companion.UpdateStat());
+    }
+}

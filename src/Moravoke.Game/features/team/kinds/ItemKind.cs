@@ -1,0 +1,71 @@
+namespace Moravoke.Game;
+
+/// <summary>
+/// One of the five kinds of item that are summoned, collected and equipped. An item is its row in the kind's table, which is also
+/// its place in the save's lists. A kind keeps no state of its own.
+/// </summary>
+public abstract class ItemKind
+{
+    public static readonly SkillKind Skill = new();
+    public static readonly CompanionKind Companion = new();
+    public static readonly MountKind Riding = new();
+    public static readonly BulletKind Bullet = new();
+    public static readonly StarKind Star = new();
+
+    /// <summary>In the order of the team page's tabs, and of the summon page's.</summary>
+    public static readonly IReadOnlyList<ItemKind> All = [Skill, Companion, Riding, Bullet, Star];
+
+    public abstract TeamBuildingUI.RectType Tab { get; }
+    public abstract Word Name { get; }
+    public abstract MainBattleCanvas.Popup InfoPopup { get; }
+    public abstract IReadOnlyList<ItemRow> Rows { get; }
+
+    /// <summary>The save's spare copies of each item: -1 until it is owned, so the first copy makes it 0.</summary>
+    public abstract List<int> Counts { get; }
+
+    /// <summary>The save's level of each item, from 0.</summary>
+    public abstract List<int> Levels { get; }
+
+    /// <summary>The item in each slot of the live team; -1 in an empty one.</summary>
+    public abstract IReadOnlyList<int> Slots { get; }
+
+    public IEnumerable<int> Items => Enumerable.Range(0, Rows.Count);
+
+    /// <summary>As a grid lists them: from the commonest to the rarest.</summary>
+    public virtual IEnumerable<int> ItemsByGrade => Items.OrderBy(item => Rows[item].GradeIndex);
+
+    protected static DataManager.Data Save => DataManager.localData;
+    protected static MainCharacter? Hero => GameManager.instance?.character;
+
+    public bool Owns(int item) => Counts[item] >= 0;
+
+    public int SpareCopies(int item) => Math.Max(Counts[item], 0);
+
+    public bool IsEquipped(int item) => Slots.Contains(item);
+
+    /// <summary>"D" to "S".</summary>
+    public string GradeOf(int item) => ((Companion_Entity.Grade)Rows[item].GradeIndex).ToString();
+
+    public bool IsTopGrade(int item) => Rows[item].GradeIndex == (int)Companion_Entity.Grade.S;
+
+    public virtual string NameOf(int item) => WordManager.GetWordName(Rows[item].key);
+
+    public abstract Sprite? IconOf(int item);
+
+    /// <summary>The best stage that a slot waits for.</summary>
+    public virtual int SlotOpensAt(int slot) => 0;
+
+    public bool IsSlotOpen(int slot) => Save.maxStage >= SlotOpensAt(slot);
+
+    /// <summary>Puts an item into a slot of the live team and rebuilds the hero. One that sits in another slot trades places.</summary>
+    public abstract void Equip(int slot, int item);
+
+    public abstract void Unequip(int slot);
+}
+
+public static class ItemSlots
+{
+    /// <summary>The item's picture on the board of its grade.</summary>
+    public static void Show(this GradedSlot slot, ItemKind kind, int item, string note = "") =>
+        slot.Show(kind.IconOf(item), kind.GradeOf(item), note);
+}

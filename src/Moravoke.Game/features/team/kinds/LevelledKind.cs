@@ -1,0 +1,105 @@
+using static Moravoke.Game.PresetPopup;
+
+namespace Moravoke.Game;
+
+/// <summary>The levels of one item before and after a batch, from 0.</summary>
+public readonly record struct LevelGain(int Item, int Before, int After);
+
+/// <summary>Something that an item gains at a level, which counts from 1 as levels are shown.</summary>
+public readonly record struct LevelOption(int Level, string Text);
+
+/// <summary>Skills, companions, bullets and stars: their spare copies buy levels, and each one owned adds to all damage.</summary>
+public abstract class LevelledKind : ItemKind
+{
+    /// <summary>The spare copies of a grade S item that make one select ticket.</summary>
+    public const int ChangeRequireCount = 2;
+
+    public abstract override IReadOnlyList<LevelledItemRow> Rows { get; }
+    public sealed override IReadOnlyList<int> Slots => Team.For(PresetContent.None);
+
+    public abstract MainBattleCanvas.Popup MergePopup { get; }
+    public abstract MainBattleCanvas.Popup ChangePopup { get; }
+    public abstract MoneyManager.Money SelectTicket { get; }
+    public abstract Phrase DescriptionTitle { get; }
+    public abstract WordDis BatchQuestion { get; }
+    public virtual string MaxLevelText => "Lv.MAX";
+
+    /// <summary>What the whole collection earns; null for skills.</summary>
+    public virtual Synergy? Synergy => null;
+
+    /// <summary>What all the owned items together add to all damage, in per cent. Their effects multiply.</summary>
+    public double CollectionBonus =>
+        (Items.Where(Owns).Aggregate(1d, (product, item) => product * (1 + HoldEffect(item, Levels[item]) / 100)) - 1) * 100;
+
+    protected abstract TeamSlots Team { get; }
+    protected abstract IReadOnlyList<GradeValuesRow> RequireTable { get; }
+    protected abstract IReadOnlyList<GradeValuesRow> HoldTable { get; }
+    protected abstract MissionManager.RepeatMissionType EnhanceMission { get; }
+
+    /// <summary>The kind that a popup of the info, level-up and exchange family stands for.</summary>
+    public static LevelledKind Of(MainBattleCanvas.Popup popup) =>
+        All.OfType<LevelledKind>().Single(kind => popup == kind.InfoPopup || popup == kind.MergePopup || popup == kind.ChangePopup);
+
+    public override void Equip(int slot, int item) => Team.Set(PresetType.Normal, PresetContent.None, slot, item);
+
+    public override void Unequip(int slot) => Team.Clear(PresetType.Normal, PresetContent.None, slot);
+
+    public abstract string Describe(int item, int level);
+
+    /// <summary>The line under the item's name: its synergy points, or a skill's cooldown.</summary>
+    public abstract string KeyFigure(int item);
+
+    public virtual IReadOnlyList<LevelOption> OptionsOf(int item) => [];
+
+    /// <summary>What to tell the player when the item's present level has opened an option; otherwise null.</summary>
+    public virtual string? OptionUnlockNotice(int item) => null;
+
+    public string LevelText(int item, int level) => level + 1 < Rows[item].LevelCap ? $"Lv.{level + 1}" : "Lv.MAX";
+
+    public bool IsMaxLevel(int item) => Levels[item] >= Rows[item].LevelCap - 1;
+
+    /// <summary>Only for an item below its last level.</summary>
+    public int CopiesToNextLevel(int item) => (int)RequireTable[Levels[item]].Value(Rows[item].GradeIndex);
+
+    public bool CanLevelUp(int item) => !IsMaxLevel(item) && Counts[item] >= CopiesToNextLevel(item);
+
+    /// <summary>What owning the item adds to all damage, in per cent.</summary>
+    public double HoldEffect(int item, int level) => HoldTable[level].Value(Rows[item].GradeIndex);
+
+    /// <summary>Buys one level, if the spare copies and the cap allow it. The hero follows with <see cref="RefreshHero"/>.</summary>
+    public bool TryLevelUp(int item)
+    {
+        if (!CanLevelUp(item)) return false;
+        Counts[item] -= CopiesToNextLevel(item);
+        Levels[item]++;
+        MissionManager.instance.AddRepeatMissionData(EnhanceMission, 1);
+        return true;
+    }
+
+    /// <summary>Takes every item as far as it can go, and returns those that rose.</summary>
+    public IReadOnlyList<LevelGain> LevelUpAll()
+    {
+        List<LevelGain> gains = [];
+        foreach (int item in Items)
+        {
+            int before = Levels[item];
+            while (TryLevelUp(item)) { }
+            if (Levels[item] > before) gains.Add(new(item, before, Levels[item]));
+        }
+        return gains;
+    }
+
+    public bool TryExchange(int item)
+    {
+        if (!IsTopGrade(item) || Counts[item] < ChangeRequireCount) return false;
+        Counts[item] -= ChangeRequireCount;
+        MoneyManager.instance.AddMoney(SelectTicket, 1);
+        return true;
+    }
+
+    /// <summary>Carries new levels into the running battle.</summary>
+    public virtual void RefreshHero() => Hero?.UpdateDataStat();
+
+    protected string? NoticeIfOptionOpened(int item, WordDis notice) =>
+        OptionsOf(item).Any(option => option.Level == Levels[item] + 1) ? notice.Text(NameOf(item)) : null;
+}

@@ -1,0 +1,52 @@
+using static Moravoke.Game.CharacterRidingUnit;
+
+namespace Moravoke.Game;
+
+/// <summary>Mounts have one slot. Their spare copies merge into the next mount of the table, and the last one's transcend it.</summary>
+public sealed partial class MountKind : ItemKind
+{
+    public override TeamBuildingUI.RectType Tab => TeamBuildingUI.RectType.Riding;
+    public override Word Name => Word.Riding;
+    public override MainBattleCanvas.Popup InfoPopup => MainBattleCanvas.Popup.RidingInfoPopup;
+    public override IReadOnlyList<RidingRow> Rows => CsvReader.ridingInfo;
+    public override List<int> Counts => Save.ridingCount;
+    public override List<int> Levels => Save.ridingLevel;
+    public override IReadOnlyList<int> Slots => [Save.useRidingIndex];
+
+    public override IEnumerable<int> ItemsByGrade => Items.Reverse().OrderBy(mount => (Rows[mount].GradeIndex, Rows[mount].Step));
+
+    /// <summary>The look that the ridden mount wears: the chosen one, or else its own.</summary>
+    public CustomSkin WornLook =>
+        Save.ridingSkinIndex >= 0 ? (CustomSkin)Save.ridingSkinIndex : Save.useRidingIndex >= 0 ? LookOf(Save.useRidingIndex) : CustomSkin.None;
+
+    /// <summary>The mount's own look at its level.</summary>
+    public CustomSkin LookOf(int mount) => Tools.ChangeEnum<CustomSkin>(GameTools.GetRidingSkinName(Rows[mount].Name, Levels[mount]));
+
+    public override string NameOf(int item) => WordManager.GetWordName(LookOf(item).ToString());
+
+    public override Sprite? IconOf(int item) => ResourceManager.GetRidingImage(LookOf(item));
+
+    /// <summary>What riding it gives.</summary>
+    public StatBonus BonusOf(int mount) => IsTopGrade(mount) ? CsvReader.ridingTranscendenceInfo[Levels[mount]].Bonus : Rows[mount].Bonus;
+
+    public override void Equip(int slot, int item)
+    {
+        bool hadRangeModifier = Hero?.entityInfo.attackRange.GetModifierCount() > 0;
+        (Save.useRidingIndex, Save.ridingSkinIndex) = (item, (int)LookOf(item));
+        Remount();
+        MissionManager.instance.CheckUpdateMissionUI();
+        if (hadRangeModifier) GameManager.instance?.FirstAttackBuff();
+    }
+
+    public override void Unequip(int slot)
+    {
+        (Save.useRidingIndex, Save.ridingSkinIndex) = (-1, -1);
+        Remount();
+    }
+
+    private static void Remount()
+    {
+        Hero?.UpdateDataStat();
+        Hero?.SetRiding(Save.useRidingIndex >= 0);
+    }
+}
