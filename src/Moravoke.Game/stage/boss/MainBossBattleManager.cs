@@ -15,7 +15,7 @@ public sealed partial class MainBossBattleManager : GameManager
     private readonly int stage = DataManager.localData.nowStage;
 
     private readonly PortalEntrance entrance = new();
-    private readonly Node enemySpawnPoint = new Node("EnemySpawnPoint").Placed(14.5f, BattleField.PathY);
+    private readonly Node enemySpawnPoint = new Node("EnemySpawnPoint").Placed(14, BattleField.PathY);
 
     private MainBossBattleManager() => this.With(entrance.Placed(0, BattleField.PathY), enemySpawnPoint);
 

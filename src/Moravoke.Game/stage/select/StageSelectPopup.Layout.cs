@@ -19,7 +19,7 @@ public sealed partial class StageSelectPopup
             Word.Stage,
             Close,
             chapterScroll = new RecyclableVerticalScrollView<int>(() => new ChapterSlot(this), "Chapters") { spacing = 16 }
-                .On(Surface.Well).Sized(PopupFrame.BodyWidth, 900),
+                .On(Surface.Well).Sized(PopupFrame.BodyWidth, 980),
             stageTitle = Kit.Text(size: 64).Named("Selection"),
             Kit.Row(
                 Kit.IconButton("Icon/Minus", Tone.Blue, () => Step(-1)).Named("Previous"),

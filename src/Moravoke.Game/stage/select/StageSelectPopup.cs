@@ -30,9 +30,9 @@ public sealed partial class StageSelectPopup : PopupScreen
         ShowSelection();
     }
 
-    /// <summary>"Hard 03": every difficulty has the same chapters.</summary>
+    /// <summary>"Hard · 03": every difficulty has the same chapters.</summary>
     private static string ChapterName(int chapter) =>
-        $"{WordManager.GetWordName(CsvReader.stageChapterInfo[chapter].Difficulty.ToString())} {LandscapeOf(chapter):00}";
+        $"{WordManager.GetWordName(CsvReader.stageChapterInfo[chapter].Difficulty.ToString())} · {LandscapeOf(chapter):00}";
 
     private static int LandscapeOf(int chapter) => GameTools.GetChapterToDifficulty(GameTools.GetChapterStage(chapter)) + 1;
 

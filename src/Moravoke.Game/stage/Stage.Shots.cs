@@ -1,0 +1,85 @@
+namespace Moravoke.Dev;
+
+internal sealed class StageShots : IShots
+{
+    private const int Landscapes = 10;
+
+    /// <summary>Its health outlasts the picture.</summary>
+    private const int HardStage = 1404;
+
+    private const int LateFarmingStage = 5094;
+
+    private static GameManager Battle => GameManager.instance ?? throw new PlayException("No battle is running.");
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        .. Enumerable.Range(1, Landscapes).Select(chapter => new Shot($"stage-chapter{chapter:00}", game => Chapter(game, chapter))),
+        new("stage-late-team", game => Fight(game, save =>
+        {
+            Saves.LateGame(save);
+            save.nowStage = LateFarmingStage;
+        })) { Settle = 0.4 },
+        new("stage-boss-hunt", game => Hunt(game)) { Settle = 2 },
+        new("stage-boss-warning", game => Hunt(game).See(Word.Warning, within: 60)) { Settle = 0.5 },
+        new("stage-boss", game => BossFight(game)) { Settle = 3 },
+        new("stage-victory", game => BossFight(game).HitDamage(CsvReader.GetStageDataStat(HardStage).Hp)),
+        new("stage-defeat", game =>
+        {
+            BossFight(game);
+            game.Tap("BossCancel");
+        }),
+        new("stage-level-up", game =>
+        {
+            Fight(game, Saves.NoTutorials);
+            MoneyManager.instance.AddMoney(MoneyManager.Money.Experience, CsvReader.characterLevel[0].RequiredExp * 1.6);
+        }) { Settle = 0.4 },
+        new("stage-boss-entrance", EnterBossScene) { Settle = 1.75 },
+        new("scene-MainBossBattle", EnterBossScene) { Settle = 3 },
+    ];
+
+    /// <summary>A lone hero against monsters that last, so that they can be seen.</summary>
+    private static void Chapter(HeadlessGame game, int chapter)
+    {
+        Fight(game, save =>
+        {
+            Saves.NoTutorials(save);
+            save.nowStage = save.maxStage = GameTools.GetChapterStage(chapter) - 2;
+        });
+        Battle.GetAliveEntityTypeList(Entity.EntityType.Enemy).ForEach(monster => monster.SetStat(StatInfo.Strength, 1));
+        game.Wait(1.5);
+    }
+
+    private static void Fight(HeadlessGame game, Action<DataManager.Data> prepare)
+    {
+        game.Play(prepare);
+        game.WaitUntil(() => Battle.character is { HasLiveTarget: true });
+    }
+
+    private static HeadlessGame Hunt(HeadlessGame game)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.stageBossAuto = true;
+        });
+        return game;
+    }
+
+    private static Entity BossFight(HeadlessGame game)
+    {
+        Hunt(game).WaitUntil(() => Battle is MainContentManager { nowBoss: true }, within: 60);
+        var boss = Battle.GetAliveEntityTypeList(Entity.EntityType.Enemy)[0];
+        boss.SetStat(StatInfo.Hp, CsvReader.GetStageDataStat(HardStage).Hp);
+        boss.UpdateCurrentValue();
+        boss.HitDamage(boss.GetHpPercent(30));
+        game.WaitUntil(() => Battle.character is { HasLiveTarget: true });
+        return boss;
+    }
+
+    private static void EnterBossScene(HeadlessGame game)
+    {
+        game.Play(Saves.MidGame);
+        DataManager.localData.nowStage = GameTools.GetMainDifficultyAllStage(MainContentManager.Difficulty.Hard) - 1;
+        SceneCatalog.Load(SceneName.MainBossBattle);
+    }
+}

@@ -1,0 +1,67 @@
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class DifficultyBossTests : StageTest
+{
+    public enum Ending { TimeOut, Fall, Retreat }
+
+    [Theory]
+    [InlineData(EasyEnd, EasyEnd + 1)]
+    [InlineData(450, 450)]
+    public void AWinPaysTheDifficultyFoughtAndOnlyAFirstWinIsRecorded(int best, int bestAfter)
+    {
+        var boss = Enter(best);
+        var (jewels, dates) = (Owned(Money.Jewel), Save.stageClearDate.ToList());
+        game.See(WordName.Easy);
+        Assert.All([Hero, .. Hero.Team], (Entity actor) => Assert.Equal(1, actor.Node.Opacity));
+
+        boss.DownAction();
+        game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup));
+        Hero.DownAction();
+        Assert.False(game.Sees(Word.Defeat));
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle);
+        game.Wait(1);
+
+        Assert.Equal((EasyEnd + 1, bestAfter, true), (Save.nowStage, Save.maxStage, Save.stageBossAuto));
+        Assert.Equal(CsvReader.chapterClearReward[0].Amounts[0] + CsvReader.stageClearReward[0].Amounts[0], Owned(Money.Jewel) - jewels);
+        Assert.Equal(best == EasyEnd, dates[0] != Save.stageClearDate[0]);
+        Assert.Equal(dates[1..], Save.stageClearDate[1..]);
+        Assert.Equal(0, LoadPopup.GetPopupActionCount());
+    }
+
+    [Theory]
+    [InlineData(Ending.TimeOut)]
+    [InlineData(Ending.Fall)]
+    [InlineData(Ending.Retreat)]
+    public void AnyOtherEndChangesNothingEvenIfTheBossFallsAfterIt(Ending ending)
+    {
+        var boss = Enter(best: EasyEnd);
+        double jewels = Owned(Money.Jewel);
+        if (ending == Ending.Retreat)
+            game.Tap("Return");
+        else if (ending == Ending.Fall)
+            Hero.DownAction();
+        else
+            game.See(Word.Defeat, within: MainBossBattleManager.ContentMaxLimitTime);
+
+        boss.DownAction();
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle);
+
+        Assert.Equal((EasyEnd, EasyEnd, false, jewels), (Save.nowStage, Save.maxStage, Save.stageBossAuto, Owned(Money.Jewel)));
+    }
+
+    /// <summary>Goes in as a player does, and returns just after the walk-in with a boss that stands until the test fells it.</summary>
+    private Entity Enter(int best)
+    {
+        Play(EasyEnd, best);
+        game.Tap("BossButton");
+        game.Tap(Word.Yes);
+        game.WaitUntil(() => GameManager.instance is MainBossBattleManager { bossEntity: not null });
+        var boss = Assert.Single(Enemies);
+        boss.entityInfo.invincibility = true;
+        Assert.Equal(0, Hero.Node.Opacity);
+        game.Wait(2.7);
+        return boss;
+    }
+}

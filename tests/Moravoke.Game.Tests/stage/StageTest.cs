@@ -1,0 +1,37 @@
+namespace Moravoke.Game.Tests;
+
+/// <summary>Plays the shipped stages with a hero who is far too strong for them, so that a test decides every outcome.</summary>
+public abstract class StageTest : GameTest
+{
+    /// <summary>The last stage of the first difficulty.</summary>
+    protected const int EasyEnd = 199;
+
+    protected static MainContentManager Battle => Assert.IsType<MainContentManager>(GameManager.instance);
+
+    protected static MainCharacter Hero => GameManager.instance!.character!;
+
+    protected static List<Entity> Enemies => GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy);
+
+    protected static double Owned(MoneyManager.Money money) => MoneyManager.instance.GetMoney(money);
+
+    protected void Play(int stage, int? best = null, bool huntsBoss = false) => game.Play(save =>
+    {
+        Saves.MidGame(save);
+        (save.nowStage, save.maxStage, save.stageBossAuto) = (stage, best ?? stage, huntsBoss);
+    });
+
+    protected List<Entity> NextWave()
+    {
+        game.WaitUntil(() => Enemies.Count == 0, within: 30);
+        game.WaitUntil(() => Enemies.Count > 0);
+        return Enemies;
+    }
+
+    /// <summary>A stage's boss that stands until the test fells it.</summary>
+    protected Entity ImmortalBoss()
+    {
+        game.WaitUntil(() => Battle.nowBoss, within: 30);
+        Battle.bossEntity!.entityInfo.invincibility = true;
+        return Battle.bossEntity;
+    }
+}
