@@ -52,7 +52,7 @@ public sealed partial class NanooManager
         if (!serverErrorAction.TryGetValue(funcName, out var retry))
         {
             serverErrorAction.Add(funcName, retry = new(action, []));
-            HoldOverlay();
+            LoadPopup.AddPopupAction(nameof(NanooManager));
         }
 
         if (waiting is not null) retry.Waiting.Add(waiting);
@@ -63,7 +63,7 @@ public sealed partial class NanooManager
     {
         if (!serverErrorAction.Remove(funcName, out var retry)) return;
 
-        ReleaseOverlay();
+        LoadPopup.RemovePopupAction(nameof(NanooManager));
         if (serverErrorAction.Count == 0) retryRoutine?.Stop();
         foreach (var waiting in retry.Waiting) Log.Guard(waiting, result);
     }

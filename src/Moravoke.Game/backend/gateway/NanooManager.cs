@@ -95,20 +95,7 @@ public sealed partial class NanooManager : Component
     [ScenePart(SceneName.Manager, Order = -20)]
     private static IElement Build() => instance;
 
-    private static void HoldOverlay() => LoadPopup.AddPopupAction(nameof(NanooManager));
-
-    private static void ReleaseOverlay() => LoadPopup.RemovePopupAction(nameof(NanooManager));
-
-    /// <summary>Holds the overlay until the callback that it returns is called.</summary>
-    private static Action<string> Busy(Action<string>? progress)
-    {
-        HoldOverlay();
-        return result =>
-        {
-            ReleaseOverlay();
-            progress?.Invoke(result);
-        };
-    }
+    private static Action<string> Busy(Action<string>? progress) => LoadPopup.Until(nameof(NanooManager), progress);
 
     private void Send<T>(IRequest<T> request, string accessToken, Action<Answer<T>> answered) where T : class
     {

@@ -9,9 +9,7 @@ public partial class GuildManager
     public void ChangeGuildName(string changeName)
     {
         var guild = personalGuildData.guildData;
-        LoadPopup.AddPopupAction(nameof(GuildManager));
-        EditGuild(
-            changeName, guild.guildAutoJoin, ParseGuildDataToString(guild.guildCustomData), _ => LoadPopup.RemovePopupAction(nameof(GuildManager)));
+        EditGuild(changeName, guild.guildAutoJoin, ParseGuildDataToString(guild.guildCustomData), LoadPopup.Until(nameof(GuildManager), null));
     }
 
     public void GuildChangeMemberGrade(string memberUid, int grade, Action<string>? progress) =>

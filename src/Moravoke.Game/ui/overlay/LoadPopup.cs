@@ -47,6 +47,17 @@ public sealed class LoadPopup : CanvasScale
         HoldPointer();
     }
 
+    /// <summary>Holds the overlay under that name until the callback that it returns is called, which then passes its result on.</summary>
+    public static Action<string> Until(string act, Action<string>? progress)
+    {
+        AddPopupAction(act);
+        return result =>
+        {
+            RemovePopupAction(act);
+            progress?.Invoke(result);
+        };
+    }
+
     public static int GetPopupActionCount() => popupAction.Count;
 
     /// <summary>Shows or hides the overlay now, without waiting for the next check.</summary>
