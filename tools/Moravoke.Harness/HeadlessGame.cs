@@ -52,7 +52,7 @@ public sealed partial class HeadlessGame : IDisposable
             Files = files,
             Backend = Network,
         };
-        GameApp.Start(platform, firstScene);
+        GameApp.Start(options.Rewire(platform), firstScene);
         Step();
     }
 

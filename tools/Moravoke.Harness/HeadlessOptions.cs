@@ -15,4 +15,7 @@ public sealed record HeadlessOptions
 
     /// <summary>A backend to play against instead of the game's own, such as a hosted one.</summary>
     public IBackend? Server { get; init; }
+
+    /// <summary>Has the last word on the services that the game is launched with.</summary>
+    public Func<PlatformServices, PlatformServices> Rewire { get; init; } = services => services;
 }

@@ -14,3 +14,8 @@ public partial class MissionManager
 {
     public void DailyResetMissionData(double value) => Pending.Feature("missions");
 }
+
+public partial class MainBattleCanvas
+{
+    public void SetChatPublicRect() => Pending.Feature("chat line on the main screen");
+}

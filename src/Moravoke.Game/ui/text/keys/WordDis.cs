@@ -250,6 +250,6 @@ public static partial class WordManager
 
         // The title, and the stand-ins for outside services
         TouchToStart, GoogleStandIn, AppleStandIn, ProviderStandInNote, ProviderName, ProviderPassphrase, ProviderInputRule,
-        ProviderWrongPassphrase, PushStandIn, AdStandIn, AdStandInNote, NoWebPage,
+        ProviderWrongPassphrase, PushStandIn, AdStandIn, AdStandInNote, NoWebPage, ClaimMail,
     }
 }

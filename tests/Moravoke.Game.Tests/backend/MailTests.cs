@@ -1,0 +1,59 @@
+using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.PostBoxManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class MailTests : GameTest
+{
+    public MailTests()
+    {
+        game.FrameLength = 0.1f;
+        game.Play(Saves.NoTutorials);
+    }
+
+    private static PostBoxManager Post => NanooManager.instance.postBoxManager;
+
+    [Theory]
+    [InlineData(Loss.Request)]
+    [InlineData(Loss.Answer)]
+    public void A_coupon_pays_exactly_once_though_its_mail_and_its_claim_each_get_lost(Loss loss)
+    {
+        HashSet<Type> lost = [];
+        game.Network.Loses = request => request is SendMail or ClaimMail && lost.Add(request.GetType()) ? loss : Loss.None;
+        var jewels = MoneyManager.instance.GetMoney(Money.Jewel);
+        foreach (var (code, notice) in new[] { ("welcome", WordDis.CouponComplete), ("WELCOME", WordDis.CouponExists), ("guess", WordDis.CouponError) })
+        {
+            NanooManager.instance.UseCoupon(code);
+            game.See(notice);
+        }
+
+        MainBattleCanvas.mainBattleCanvas!.OpenPopup<PostBoxPopup>();
+        game.Tap("PostBoxPopup/Claim");
+        game.See(WordDis.PostBoxConsumeError);
+        game.Tap("PostBoxPopup/Claim");
+        game.WaitUntil(() => Post.postBoxInfoList.Count == 0);
+
+        Assert.Equal(jewels + 3000, MoneyManager.instance.GetMoney(Money.Jewel));
+        Assert.False(MainBattleCanvas.mainBattleCanvas.lockPopup || isGetPurchaseTicket);
+    }
+
+    [Fact]
+    public void Claiming_all_pays_both_inboxes_and_skips_what_the_game_does_not_know()
+    {
+        MailItem[] items = [new("HammerTicketS", 1), new("Unobtainium", 5), new("NumOf", 5), new("HammerTicketS", 2)];
+        NanooManager.instance.Ask(new SendMail(TableCodes.NormalInbox, items, [], 1, "odd"), null);
+        Post.SendItem(PostType.Purchase, PostBoxInfo.Titled("Thanks", new() { [Money.HammerTicketS] = 2.7 }), 365, null);
+        Post.GetPostBoxInfo(PostType.Normal, null);
+        Post.GetPostBoxInfo(PostType.Purchase, null);
+        game.Step();
+
+        MainBattleCanvas.mainBattleCanvas!.OpenPopup<PostBoxPopup>();
+        game.See("Thanks");
+        game.See("1d 0h 0m");
+        game.Tap("PostBoxPopup/ClaimAll");
+        game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup));
+
+        Assert.Equal((5, true), (MoneyManager.instance.GetMoney(Money.HammerTicketS), isGetPurchaseTicket));
+        Assert.Empty(Post.postBoxInfoList.Concat(Post.purchasePostBoxInfoList));
+    }
+}
