@@ -5,6 +5,8 @@ public sealed partial class ChatPopup
     private const float NormalHeight = 1400;
     private const float EnlargedHeight = 2664;
 
+    private static readonly Rgba Hushed = Palette.Cream.WithAlpha(0.6f);
+
     private readonly PopupFrame chatBoard;
     private readonly TabBar tabs;
     private readonly Image guildDot = Kit.Dot();
@@ -28,9 +30,10 @@ public sealed partial class ChatPopup
                 tabs = Kit.Tabs(ChangeChatType, Word.Everyone, Word.Guild).Tall(120).Growing(),
                 Kit.Button(Word.Block, Tone.Blue, () => MainBattleCanvas.mainBattleCanvas?.OpenPopup<ChatBlockPopup>()).Named("BlockList")
                     .Sized(250, 120).Also(button => button.Label.FontSize = 44),
-                Kit.Button("", Tone.Cream, ChangeSize).Named("Size").Sized(130, 120).With(sizeArrow)).Spaced(12),
-            chatMessageRect = Kit.Scroll(Kit.Column(Kit.Paragraph(WordDis.ChatWarning, Kit.SmallSize).Tinted(Palette.Muted), messageList))
-                .Growing().With(emptyNote),
+                Kit.Button("", Tone.Blue, ChangeSize).Named("Size").Sized(130, 120).With(sizeArrow)).Spaced(12),
+            chatMessageRect = Kit.Scroll(
+                    Kit.Column(Kit.Paragraph(WordDis.ChatWarning, Kit.SmallSize).Tinted(Hushed), messageList), Surface.NightWell)
+                .Growing().With(emptyNote.Tinted(Hushed)),
             inputRow = Kit.Row(
                 messageInputField.Growing(),
                 messageSendButton = Kit.Button("", Tone.Green, SendMessage).Named("Send").Sized(250, 130).With(sendLock)).Spaced(12),

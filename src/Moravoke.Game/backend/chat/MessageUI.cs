@@ -14,7 +14,7 @@ public sealed class MessageUI : Component
         IElement picture = Kit.Pressable("Sender", () => ChatUserPopup.Show(data)).Sized(130)
             .With(Kit.Icon(Kit.Art("Disc"), 130), Kit.Icon(sender.Portrait, 112));
         IElement words = Kit.Column(
-            Kit.Outlined(NameLine(data, sender), 38).Named("Name").Aligned(side).Also(name => name.Ellipsis = true),
+            Kit.Text(NameLine(data, sender), 40).Named("Name").Tinted(Rgba.White).Aligned(side).Also(name => name.Ellipsis = true),
             Kit.Row(
                     Kit.Paragraph(data.message, 44).Named("Words").Verbatim().Aligned(Anchor.TopLeft).Growing(),
                     Kit.Text(data.chatTime, 34).Named("Time").Verbatim().Tinted(Palette.Muted).Wide(156))
