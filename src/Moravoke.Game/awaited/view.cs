@@ -1,10 +1,5 @@
 namespace Moravoke.Game;
 
-// Where flying currency icons land (DropMoneyManager.FindDisplay).
-public partial class MainBattleCanvas
-{
-}
-
 public partial class BuffManager
 {
     public void SetStunDeBuff(Entity user, Entity target, float duration, bool useEffect) => Pending.Feature("buffs");

@@ -42,7 +42,8 @@ public sealed class BackGroundManager : Component
 
     public void SetBackGround(BackGroundName backGroundName) => Show(backGroundName.ToString());
 
-    public void ChangeDailyDungeonBackGround(DailyDungeonManager.DungeonType dungeonType) => Show($"{BackGroundName.DailyDungeon}{dungeonType}");
+    public void ChangeDailyDungeonBackGround(DailyDungeonManager.DungeonType dungeonType) =>
+        Show($"{BackGroundName.DailyDungeon}{dungeonType}");
 
     // The sky is too far away to move at all.
     protected override void OnLateFrame() => sky.Position = sky.Position with { X = camera.pos.X };

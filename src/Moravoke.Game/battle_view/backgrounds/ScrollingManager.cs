@@ -43,12 +43,14 @@ public sealed class ScrollingManager(TrackingCamera camera, IReadOnlyList<Scroll
             ResetObjectPos();
     }
 
-    private static IEnumerable<Entity> Actors()
+    private static List<Entity> Actors()
     {
         if (GameManager.instance is not { } battle)
             return [];
-        IEnumerable<Entity> team = battle.character is { } hero ? [.. hero.useCompanionInfo, .. hero.useSynergyInfo, .. hero.useSubSynergyInfo] : [];
-        return [.. battle.gameEntityList, .. battle.summonEntityList, .. team];
+        List<Entity> actors = [.. battle.gameEntityList, .. battle.summonEntityList];
+        if (battle.character is { } hero)
+            actors.AddRange([hero, .. hero.useCompanionInfo, .. hero.useSynergyInfo, .. hero.useSubSynergyInfo]);
+        return actors;
     }
 
     private void Scroll(Layer layer)

@@ -43,7 +43,7 @@ public partial class RangeBullet : Bullet
             LookTarget();
     }
 
-    /// <summary>A bullet that strikes on its way never moves further than its own reach at once, or a long frame would carry it through.</summary>
+    /// <summary>A bullet that strikes on its way moves in short steps, or a long frame would carry it through its victim.</summary>
     private int StepsFor(float seconds) => rangeBulletInfo.activeType is ActiveType.Hit or ActiveType.Delay && bulletInfo.attackRange > 0
         ? Math.Clamp((int)MathF.Ceiling(rangeBulletInfo.rangeSpeed * seconds / (bulletInfo.attackRange / 2)), 1, MostStepsInFrame)
         : 1;

@@ -10,7 +10,8 @@ public sealed class SpineRangeBullet(SpineEffect effect) : RangeBullet
     /// <summary>On the bullet's own node.</summary>
     public SpineEffect spineEffect => effect;
 
-    public override void DisableBullet() => fade ??= effect.Figure.TweenAlpha(0, FadeSeconds / Manager.gameSpeed).OnComplete(base.DisableBullet);
+    public override void DisableBullet() =>
+        fade ??= effect.Figure.TweenAlpha(0, FadeSeconds / Manager.gameSpeed).OnComplete(base.DisableBullet);
 
     protected override void InitBullet(BulletInfo info)
     {

@@ -14,8 +14,8 @@ public class TrackingCamera : Component
     /// <summary>Follow whatever the actor does and wherever it is.</summary>
     public bool forceTracking;
 
-    // The move speed at which a second's step would close the whole gap.
-    private const float ReferenceSpeed = 5;
+    // How far it trails its goal behind an actor walking at any speed, in world units. Any more hides what the hero is shooting at.
+    private const float Lag = 1.25f;
 
     // Shakes are shorter than a few frames; drawn out to this, the eye can see them.
     private const float ShortestShake = 0.12f;
@@ -51,7 +51,8 @@ public class TrackingCamera : Component
     /// <param name="vibrato">How many jolts.</param>
     public void ShakeBattleCamera(float duration, float strength, int vibrato)
     {
-        if (lockShaking || isShaking || DataManager.localData.cameraShakeIndex == 0 || GameManager.instance?.scrollingManager.scrolling == true)
+        var isScrolling = GameManager.instance?.scrollingManager.scrolling == true;
+        if (lockShaking || isShaking || isScrolling || DataManager.localData.cameraShakeIndex == 0)
             return;
         var seconds = Math.Max(duration, ShortestShake);
         shake = cam.Node.TweenShake(seconds, strength * ShakeReach, vibrato / seconds);
@@ -82,7 +83,7 @@ public class TrackingCamera : Component
         if (!follows)
             return;
 
-        var step = Manager.GetDeltaTime() * (float)trackingObj.entityInfo.moveSpd.value / ReferenceSpeed;
+        var step = Manager.GetDeltaTime() * (float)trackingObj.entityInfo.moveSpd.value / Lag;
         Node.Position = pos with { X = float.Lerp(pos.X, actorX + lead, Math.Clamp(step, 0, 1)) };
     }
 }

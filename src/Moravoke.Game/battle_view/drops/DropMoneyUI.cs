@@ -15,7 +15,8 @@ public sealed class DropMoneyUI : Component
     private float bezierHeightPer;
     private bool moveStart;
 
-    public DropMoneyUI() : base("Money") => dropMoneyImage = this.Sized(Side).Node.Add(new Image { KeepAspect = true, CatchesPointer = false });
+    public DropMoneyUI() : base("Money") =>
+        dropMoneyImage = this.Sized(Side).Node.Add(new Image { KeepAspect = true, CatchesPointer = false });
 
     public void InitMoneyUI(MoneyManager.Money money, Vector2 start, Node target, float bezierHeight)
     {

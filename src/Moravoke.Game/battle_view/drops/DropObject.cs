@@ -4,7 +4,7 @@ namespace Moravoke.Game;
 public sealed class DropObject : Component
 {
     // Lifts the control point enough for a hop of a few units before the long fall.
-    private const float Toss = 46;
+    private const float Toss = 54;
 
     private readonly RotateObject rotateObject;
     private Vector2 startPos;
@@ -13,7 +13,8 @@ public sealed class DropObject : Component
     private float bezierTime;
     private float bezierRate;
 
-    public DropObject(Graphic look) : base("DropObject") => rotateObject = this.With(look).Sorted(BattleLayer.Drops).Node.Add(new RotateObject());
+    public DropObject(Graphic look) : base("DropObject") =>
+        rotateObject = this.With(look).Sorted(BattleLayer.Drops).Node.Add(new RotateObject());
 
     /// <param name="start">Where it is thrown from.</param>
     /// <param name="end">Where it lands.</param>

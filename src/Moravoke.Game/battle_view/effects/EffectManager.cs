@@ -71,7 +71,8 @@ public sealed partial class EffectManager : Component
         var effect = worn.Find(effect => !effect.Node.Active && effect.effectIndex == index);
         if (effect is null)
         {
-            worn.Add(effect = targetEntity.attachEffectRect.AddChild(Templates.Create($"{AttachEffectFolder}/{type}/{index}")).Require<SpineEffect>());
+            effect = Templates.Create($"{AttachEffectFolder}/{type}/{index}").Require<SpineEffect>();
+            worn.Add(targetEntity.attachEffectRect.AddChild(effect));
             effect.effectIndex = index;
         }
 

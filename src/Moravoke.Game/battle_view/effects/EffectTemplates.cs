@@ -24,7 +24,8 @@ public static class EffectTemplates
 
         RegisterDrawn<SpineEffectType>(SpineEffectFolder, Figures, Animated);
         RegisterDrawn<AttachEffectType>(AttachEffectFolder, $"{Figures}/Attach", (type, path) => new SpineEffect(path, $"{type}"));
-        RegisterDrawn<SkillBackGroundType>(BackGroundEffectFolder, $"{Figures}/BackGround", (type, path) => new BackGroundEffectUnit(path, $"{type}"));
+        RegisterDrawn<SkillBackGroundType>(
+            BackGroundEffectFolder, $"{Figures}/BackGround", (type, path) => new BackGroundEffectUnit(path, $"{type}"));
 
         for (var index = 0; Assets.HasParticles($"Particle/Hit{index}"); index++)
         {
@@ -32,11 +33,8 @@ public static class EffectTemplates
             Templates.Register($"{NormalEffectFolder}/{NormalEffectType.Hit}/{index}", () => new Effect(path).Sorted(BattleLayer.Hits));
         }
 
-        foreach (var (index, name) in ((string[])["Bone", "Skull"]).Index())
-        {
-            Templates.Register($"{DropObjectFolder}/{DropObjectType.Bone}/{index}", () =>
-                new DropObject(new SpriteRenderer(name, ResourceManager.GetSprite($"Sprite/Drop/{name}")) { ArtPerUnit = Figure.ArtPerWorldUnit }));
-        }
+        Templates.Register($"{DropObjectFolder}/{DropObjectType.Bone}/0", () => Remains("Bone"));
+        Templates.Register($"{DropObjectFolder}/{DropObjectType.Bone}/1", () => Remains("Skull"));
     }
 
     private static void RegisterDrawn<TKey>(string templates, string figures, Func<TKey, string, IElement> build) where TKey : struct, Enum
@@ -48,14 +46,15 @@ public static class EffectTemplates
         }
     }
 
-    private static void RegisterItem<TItem>(RangeBulletType type, string figure, Func<ItemView<TItem>, Component> item) where TItem : struct, Enum =>
+    private static void RegisterItem<TItem>(RangeBulletType type, string figure, Func<ItemView<TItem>, Component> item)
+        where TItem : struct, Enum =>
         Templates.Register($"{RangeBulletFolder}/{type}/0", () =>
         {
             var body = new ItemView<TItem>($"{Figures}/Item/{figure}");
             return new Node($"{type}").Sorted(BattleLayer.Bullets).Having(new RangeBullet()).Having(item(body)).With(body);
         });
 
-    /// <summary>A shot's drawing is the effect at "Bullet/Effect", so that a skill can size it and dress it apart from its flight.</summary>
+    /// <summary>A shot's drawing is the effect at "Bullet/Effect", where a skill can size and dress it.</summary>
     private static IElement Shot(RangeBulletType type, string path)
     {
         if (type is RangeBulletType.AirCraft or RangeBulletType.UfoBeam)
@@ -68,6 +67,9 @@ public static class EffectTemplates
         body.Figure.Play(nameof(UnitAnimation.Idle1), loop: true);
         return new Node($"{type}").Sorted(BattleLayer.Bullets).Having(new RangeBullet()).With(new Node("Bullet").With(body));
     }
+
+    private static DropObject Remains(string name) =>
+        new(new SpriteRenderer(name, ResourceManager.GetSprite($"Sprite/Drop/{name}")) { ArtPerUnit = Figure.ArtPerWorldUnit });
 
     private static IElement Animated(SpineEffectType type, string path)
     {

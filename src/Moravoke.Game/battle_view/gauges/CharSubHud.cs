@@ -12,7 +12,10 @@ public sealed class CharSubHud : Component
     {
         var row = Node.AddChild(new Node(nameof(HudType.SkillGauge)).Sorted(BattleLayer.Gauges));
         for (var i = 0; i < skillGaugeList.Length; i++)
-            row.With(Pip("Empty").Placed((i - (skillGaugeList.Length - 1) / 2f) * Spacing, 0).With(skillGaugeList[i] = Pip("Full").Hidden()));
+        {
+            skillGaugeList[i] = Pip("Full").Hidden();
+            row.With(Pip("Empty").Placed((i - (skillGaugeList.Length - 1) / 2f) * Spacing, 0).With(skillGaugeList[i]));
+        }
     }
 
     public enum HudType { SkillGauge }

@@ -12,12 +12,14 @@ internal static class ItemEffects
     /// <summary>The factor that adds so many per cent.</summary>
     public static double Raised(double percent) => 1 + percent * Mathematics.Percent;
 
-    public static bool HpAtMost(this Entity actor, double percent) => actor.entityInfo.hp.currentValue <= actor.GetHpPercent((float)percent);
+    public static bool HpAtMost(this Entity actor, double percent) =>
+        actor.entityInfo.hp.currentValue <= actor.GetHpPercent((float)percent);
 
-    public static bool HpAtLeast(this Entity actor, double percent) => actor.entityInfo.hp.currentValue >= actor.GetHpPercent((float)percent);
+    public static bool HpAtLeast(this Entity actor, double percent) =>
+        actor.entityInfo.hp.currentValue >= actor.GetHpPercent((float)percent);
 
     /// <summary>A normal attack on up to <paramref name="victims"/> opponents around a point.</summary>
-    public static BulletInfo AreaHit(Entity user, Vector3 centre, float range, int victims, double damage, int hitEffect, Sfx sound) => new()
+    public static BulletInfo AreaHit(Entity user, Vector3 centre, float range, int victims, double damage, int hitEffect, Sfx sfx) => new()
     {
         userInfo = user,
         damageType = BulletInfo.DamageType.Normal,
@@ -26,7 +28,7 @@ internal static class ItemEffects
         maxHitObjCount = victims,
         bulletDamage = damage,
         hitEffIndex = hitEffect,
-        hitSfx = sound,
+        hitSfx = sfx,
     };
 
     /// <summary>One more hit on an actor that has just been struck.</summary>

@@ -43,9 +43,7 @@ public sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bul
                     (Hit.entityMaxHitCount, Hit.maxHitObjCount, Hit.bulletDuration) = (1, 30, 2);
                     break;
                 case Effect.PercentAddBullet when Mathematics.CalPercentage(Values[0]):
-                    // The twins share their callbacks, so the first strike of either ends the copy.
-                    if (FireCopy() is { } twin)
-                        twin.bulletInfo.hitAction = Hit.hitAction = [.. Hit.hitAction, (_, _) => twin.Node.Destroy()];
+                    FireCopy();
                     break;
                 case Effect.AddBullet:
                     for (var i = 0; i < Values[0]; i++)
@@ -120,20 +118,19 @@ public sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bul
         {
             var effects = EffectManager.instance;
             effects.SetMeleeBullet(AreaHit(User, centre, range: 20, victims: 20, Values[0], hitEffect: 0, Sfx.Hit_Monster2));
-            effects.SetSpineEffect(
-                EffectManager.SpineEffectType.BulletBomb, Row.Grade == Grade.B ? 0 : 1, centre - new Vector3(0, 0, 5), User.FacesRight, SpineEffect.Animation.Skill1);
+            var (blast, inFront) = (Row.Grade == Grade.B ? 0 : 1, centre - new Vector3(0, 0, 5));
+            effects.SetSpineEffect(EffectManager.SpineEffectType.BulletBomb, blast, inFront, User.FacesRight, SpineEffect.Animation.Skill1);
         }
 
         /// <summary>The same shot again, without an effect of its own, at any enemy.</summary>
-        private RangeBullet? FireCopy()
+        private void FireCopy()
         {
             if (User.GetOpponents() is not { Count: > 0 } enemies)
-                return null;
+                return;
 
             var flight = Flight with { moveDir = (Rng.Pick(enemies).hitPoint.Position - Hit.startPos).XY().Normalized() };
             var copy = EffectManager.instance.SetRangeBullet(EffectManager.RangeBulletType.SpecialBullet, 0, Hit, flight);
             copy.Node.Require<SpecialBullet>().ShowAs(Row.Type);
-            return copy;
         }
     }
 }

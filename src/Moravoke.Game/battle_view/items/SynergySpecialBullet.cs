@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-/// <summary>The wave that sometimes leaves with the hero's shot, earned by the bullet collection. It strikes on its animation's beat.</summary>
+/// <summary>The wave that sometimes leaves with the hero's shot, earned by the bullet collection.</summary>
 public sealed partial class SynergySpecialBullet(SpineEffect bulletUnit) : Component
 {
     /// <summary>With <paramref name="lockBullet"/> the wave is only seen.</summary>
@@ -12,7 +12,8 @@ public sealed partial class SynergySpecialBullet(SpineEffect bulletUnit) : Compo
 
     private void Attack(BulletSynergyRow row, Entity user)
     {
-        var attackBullet = ItemEffects.AreaHit(user, Node.Position, range: 40, victims: 30, row.AttackRate, hitEffect: 10, Sfx.Hit_Monster2);
+        var attackBullet = ItemEffects.AreaHit(
+            user, Node.Position, range: 40, victims: 30, row.AttackRate, hitEffect: 10, Sfx.Hit_Monster2);
         if (row.Effect == Effect.ArenaAddDamage)
         {
             attackBullet.hitAction.Add((victim, _) =>

@@ -10,8 +10,9 @@ public sealed partial class SynergyStarBullet(ItemView<SynergyStarBullet.StarTyp
             return;
 
         var attackBullet = LandingHit(bullet, row.AttackRate);
+        var share = (float)row.EffectValues[0];
         if (row.Effect == Effect.ArenaHpPerDamage)
-            attackBullet.hitAction.Add((victim, _) => (victim as CharacterEntity)?.HitDamage(victim.GetHpPercent((float)row.EffectValues[0])));
+            attackBullet.hitAction.Add((victim, _) => (victim as CharacterEntity)?.HitDamage(victim.GetHpPercent(share)));
         bullet.rangeBulletInfo.arriveAction = () =>
         {
             Land(bullet, attackBullet, EffectManager.SpineEffectType.SynergyStarEffect, row.key);

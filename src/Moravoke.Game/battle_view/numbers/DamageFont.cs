@@ -4,11 +4,12 @@ namespace Moravoke.Game;
 public sealed class DamageFont : Component
 {
     private const float RiseSeconds = 1.5f;
-    private const float FreshSeconds = 0.3f;
+    private const float FreshSeconds = 0.45f;
     private const float SizeOverHero = 0.6f;
 
     // Numbers that arrive together fan out over these places, in world units, so that each can be read.
-    private static readonly Vector2[] Fan = [new(0, 0), new(0.7f, 1.1f), new(-0.7f, 2.2f), new(0.5f, 3.3f), new(-0.5f, 4.4f)];
+    // The first clears the health bar.
+    private static readonly Vector2[] Fan = [new(0, 1.6f), new(0.7f, 2.8f), new(-0.7f, 4), new(0.5f, 5.2f), new(-0.5f, 6.4f)];
 
     private readonly Style style;
     private readonly Label fontText;
@@ -29,17 +30,19 @@ public sealed class DamageFont : Component
 
     public FontType fontType { get; }
 
+    public int FanPlace { get; private set; }
+
     public bool IsFreshOver(Entity target) => target == targetEntity && age < FreshSeconds;
 
     /// <param name="target">The number starts at its damage point.</param>
     /// <param name="text">Already formatted.</param>
     /// <param name="fontOrder">How many numbers are showing; each lies behind those before it.</param>
-    /// <param name="crowd">How many of them have only just appeared over the same actor.</param>
-    public void InitFont(Entity target, string text, int fontOrder, int crowd)
+    /// <param name="fanPlace">A place over the actor that no fresh number holds.</param>
+    public void InitFont(Entity target, string text, int fontOrder, int fanPlace)
     {
         var isHit = fontType is FontType.Normal or FontType.Critical;
         size = (isHit && target == GameManager.instance?.character ? SizeOverHero : 1) / Figure.ArtPerWorldUnit;
-        Node.Position = target.damagePoint.Position + Fan[crowd % Fan.Length].WithZ(fontOrder);
+        Node.Position = target.damagePoint.Position + Fan[FanPlace = fanPlace].WithZ(fontOrder);
         (targetEntity, fontText.Text, age, startHeight, Node.Active) = (target, text, 0, Node.Position.Y, true);
         Pose();
     }
@@ -61,12 +64,13 @@ public sealed class DamageFont : Component
     }
 
     /// <summary>A kind's look and motion. <paramref name="Pop"/> lists the scales that it passes through, and when.</summary>
-    private sealed record Style(Rgba Color, float FontSize, (float Time, float Scale)[] Pop, float Rise, Ease RiseEase, float FadeAt, float FadeSeconds)
+    private sealed record Style(
+        Rgba Color, float FontSize, (float Time, float Scale)[] Pop, float Rise, Ease RiseEase, float FadeAt, float FadeSeconds)
     {
         public static Style Of(FontType type) => type switch
         {
-            FontType.Normal => Hit(Rgba.White, 48, [(0, 2), (0.09f, 1.15f), (0.13f, 1.3f), (0.19f, 1.15f)]),
-            FontType.Critical => Hit(Palette.Gold, 56, [(0, 2.5f), (0.09f, 1.375f), (0.13f, 1.2375f), (0.19f, 1.375f)]),
+            FontType.Normal => Hit(Rgba.White, 52, [(0, 2), (0.09f, 1.15f), (0.13f, 1.3f), (0.19f, 1.15f)]),
+            FontType.Critical => Hit(Palette.Gold, 54, [(0, 2.5f), (0.09f, 1.375f), (0.13f, 1.2375f), (0.19f, 1.375f)]),
             FontType.Evade => Note(Rgba.Hex(0xa8e4ff), [(0, 1)]),
             FontType.Block => Note(Rgba.Hex(0xd5dcec), [(0, 1)]),
             FontType.BlockBroken => Note(Palette.Rose, [(0, 2.2f), (0.2f, 1)]),
@@ -85,7 +89,8 @@ public sealed class DamageFont : Component
             return Pop[^1].Scale;
         }
 
-        private static Style Hit(Rgba color, float fontSize, (float, float)[] pop) => new(color, fontSize, pop, 3, Ease.InSine, 0.39f, 0.35f);
+        private static Style Hit(Rgba color, float fontSize, (float, float)[] pop) =>
+            new(color, fontSize, pop, 3, Ease.InSine, 0.39f, 0.35f);
 
         private static Style Note(Rgba color, (float, float)[] pop) => new(color, 52, pop, 4, Ease.OutQuad, 1.4f, 0.2f);
     }

@@ -5,6 +5,9 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
 {
     public static DamageFontManager? instance;
 
+    // Fresh numbers over one actor. Critical hits and heals still find room when the plain ones are at their limit.
+    private const int MostPlainAtOnce = 3, MostAtOnce = 5;
+
     private readonly List<DamageFont> usedFont = [];
 
     public void SetDamageFont(DamageFont.FontType type, Entity target, string text)
@@ -13,7 +16,7 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
             return;
 
         DamageFont? free = null;
-        var (shown, fresh) = (0, 0);
+        var (shown, placesTaken) = (0, 0u);
         foreach (var font in usedFont)
         {
             if (!font.Node.Active)
@@ -24,12 +27,17 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
 
             shown++;
             if (font.IsFreshOver(target))
-                fresh++;
+                placesTaken |= 1u << font.FanPlace;
         }
+
+        // A full team hits faster than anyone can read, and more numbers would only hide the fight.
+        var fresh = BitOperations.PopCount(placesTaken);
+        if (fresh >= (type is DamageFont.FontType.Normal or DamageFont.FontType.Evade ? MostPlainAtOnce : MostAtOnce))
+            return;
 
         if (free is null)
             usedFont.Add(free = Node.AddChild(new DamageFont(type)));
-        free.InitFont(target, text, fontOrder: shown, crowd: fresh);
+        free.InitFont(target, text, fontOrder: shown, fanPlace: BitOperations.TrailingZeroCount(~placesTaken));
     }
 
     public void Shift(Vector3 offset)

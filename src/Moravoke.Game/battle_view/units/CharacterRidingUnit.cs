@@ -3,17 +3,13 @@ namespace Moravoke.Game;
 /// <summary>The hero's mount. All mounts are skins of one figure, whose animations and saddle bones are named after the skin.</summary>
 public sealed partial class CharacterRidingUnit : SpineUnit
 {
-    public const string FigurePath = "Skeleton/Riding";
-
     private readonly Dictionary<UnitAnimation, string> animationNames = [];
 
-    public CharacterRidingUnit() : base(FigurePath, "Riding")
+    public CharacterRidingUnit() : base("Skeleton/Riding", "Riding")
     {
         (idleAni, attackAni) = (UnitAnimation.RidingIdle1, UnitAnimation.RidingAttack1);
         boneFollower = Node.AddChild(new Node("Follower")).Add(new BoneFollower(Figure));
     }
-
-    public static IReadOnlyList<UnitAnimation> Animations { get; } = [UnitAnimation.RidingIdle1, UnitAnimation.Run1, UnitAnimation.RidingAttack1];
 
     /// <summary>The saddle: the rider's view hangs under its node.</summary>
     public BoneFollower boneFollower { get; }
@@ -32,7 +28,7 @@ public sealed partial class CharacterRidingUnit : SpineUnit
     public override void ChangeSkin(string skinName)
     {
         skin = Tools.ChangeEnum<CustomSkin>(skinName);
-        foreach (var animation in Animations)
+        foreach (var animation in (ReadOnlySpan<UnitAnimation>)[idleAni, runAni, attackAni])
             animationNames[animation] = skinName + animation;
 
         base.ChangeSkin(skinName);

@@ -8,7 +8,7 @@ public abstract class GunnerUnit() : NormalUnit(FigurePath)
     public const string WeaponFlashSlot = "Bomb_Sub";
 
     private const float LevelDegree = -90;
-    private const float TurnSeconds = 0.1f;
+    private const float TurnSeconds = 0.1f, HoldSeconds = 0.7f, LowerSeconds = 0.3f;
 
     /// <summary>The attachment of a weapon look, which is counted from 0.</summary>
     public static string WeaponAttachment(int look) => $"Basic_Bomb{look + 1}";
@@ -29,7 +29,9 @@ public abstract class GunnerUnit() : NormalUnit(FigurePath)
         // The bone is mirrored with the figure, so only the elevation counts. The weapon never points at the ground.
         var aim = entity?.GetTargetDirection() ?? Vector3.Zero;
         var elevation = Math.Max(0, float.RadiansToDegrees(MathF.Atan2(aim.Y, Math.Abs(aim.X))));
+        Tween.Kill(this);
         Tween.To(this, GetWeaponDegree, ChangeWeaponDegree, LevelDegree + elevation, TurnSeconds);
+        Tween.To(this, GetWeaponDegree, ChangeWeaponDegree, LevelDegree, LowerSeconds).SetDelay(HoldSeconds);
         base.Attack();
     }
 }

@@ -1,0 +1,89 @@
+namespace Moravoke.Game.Tests;
+
+public sealed class BattleFieldTests : GameTest
+{
+    [Fact]
+    public void TheFieldIsEndlessAndItsPictureNeverJumps()
+    {
+        var (battle, hero) = Walk();
+        var (camera, shifts) = (battle.battleCamera, 0);
+        battle.scrollingManager.Shifted += _ => shifts++;
+        var lead = camera.GetDistance(hero.pos.X);
+
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            game.Step();
+            Assert.InRange(camera.GetDistance(hero.pos.X) - lead, -0.3f, 0.3f);
+            Assert.InRange(camera.pos.X, -1, BackGroundManager.TileWidth + 1);
+            lead = camera.GetDistance(hero.pos.X);
+        }
+
+        Assert.True(shifts > 5);
+        foreach (var layer in battle.background.ScrollingLayers)
+        {
+            var tiles = layer.Root.Children.Select(tile => tile.Position.X).Order().ToList();
+            Assert.All(tiles.Zip(tiles.Skip(1)), pair => Assert.Equal(BackGroundManager.TileWidth, pair.Second - pair.First, 0.05f));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void NumbersAndShakesObeyThePlayersOptions(int option, bool shown)
+    {
+        var (battle, hero) = Walk();
+        game.WaitUntil(() => !battle.scrollingManager.scrolling && hero.HasLiveTarget);
+        Save.damageFontIndex = Save.cameraShakeIndex = option;
+
+        DamageFontManager.instance!.SetDamageFont(DamageFont.FontType.Heal, hero, "77");
+        BattleCamera.Shake(0.1f, 2, 3);
+
+        Assert.Equal((shown, shown), (IsNumberShown(), battle.battleCamera.isShaking));
+        game.Wait(1.7);
+        Assert.False(IsNumberShown());
+        Assert.Equal(battle.battleCamera.pos, battle.battleCamera.cam.Node.Position);
+
+        static bool IsNumberShown() =>
+            DamageFontManager.instance!.Node.GetAllBelow<Label>().Any(label => label is { IsLive: true, Text: "77" });
+    }
+
+    [Fact]
+    public void AnIconLandsOnItsBoardAndGivesUpWhenTheBoardIsGone()
+    {
+        var (battle, hero) = Walk();
+        var (drops, board) = (DropMoneyManager.instance!, battle.moneyRectDic[MoneyManager.Money.Jewel][0]);
+        drops.SetMoneyFrom(MoneyManager.Money.Jewel, hero.Node.Position, count: 1);
+        var icon = Assert.Single(drops.Node.Children);
+
+        game.WaitUntil(() => !icon.Active, within: 1);
+        Assert.InRange(Vector3.Distance(icon.Position, board.moneyImage.Node.Position), 0, 0.1f);
+
+        drops.SetMoneyFrom(MoneyManager.Money.Jewel, hero.Node.Position, count: 1);
+        Assert.True(icon.Active);
+        board.Node.Destroy();
+        game.Step();
+        Assert.False(icon.Active);
+    }
+
+    [Fact]
+    public void APickupBouncesAndEndsAtTheHero()
+    {
+        var (battle, hero) = Walk();
+        var pickup = battle.Node.AddChild(new BounceItem(new SpriteRenderer("Coin")));
+        battle.dropItemList.Add(pickup);
+        pickup.Node.Position = hero.Node.Position + new Vector3(8, 0, 0);
+
+        pickup.Init();
+
+        game.WaitUntil(() => Vector2.Distance(pickup.Node.Position.XY(), hero.hitPoint.Position.XY()) < 0.6f, within: 4);
+        game.WaitUntil(() => !pickup.Node.Active, within: 1);
+    }
+
+    private (GameManager Battle, MainCharacter Hero) Walk()
+    {
+        game.Play(Saves.NoTutorials);
+        var hero = Scenes.Require<MainCharacter>();
+        hero.SetStat(StatInfo.Strength, 1000);
+        return (Scenes.Require<GameManager>(), hero);
+    }
+}
