@@ -17,8 +17,3 @@ public partial class BuffManager : Component;
 
 // It also refreshes the hero's stat sheet when that is open.
 public partial class MainBattleCanvas { public void UpdateAttackPower() => Pending.Feature("combat power board"); }
-
-public partial class MissionManager
-{
-    public void AddKillEnemyMissionData(Entity.EntityType type, double value) => Pending.Feature("missions");
-}

@@ -17,7 +17,6 @@ public partial class SkillInfoManager
 public partial class MainBattleCanvas
 {
     public void UpdateAfterStageClear() => Pending.Feature("hub");
-    public void CheckToStageUnlockContent() => Pending.Feature("content unlocks");
 
     // Opens the Stage page on the story of the difficulty before maxStage's.
     public void OpenClearedDifficulty() => Pending.Feature("chapter map");

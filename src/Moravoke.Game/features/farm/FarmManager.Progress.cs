@@ -74,18 +74,7 @@ public partial class FarmManager
     private static ObjectType? PrerequisiteOf(ObjectType type) =>
         Tools.TryParseEnum(CsvReader.farmUpgradeRequireInfo.Find(type)?.Prerequisite, out ObjectType prerequisite) ? prerequisite : null;
 
-    private static bool IsLocked(FarmLockRow row) => row.Type switch
-    {
-        LockType.Stage => row.Value > Save.maxStage,
-        LockType.Guide => row.Value >= MissionManager.GetGuideMissionLevel(),
-        _ => false,
-    };
+    private static bool IsLocked(FarmLockRow row) => LockContentManager.IsLocked(row.Type, row.Value);
 
-    private static void NoticeLock(FarmLockRow row)
-    {
-        if (row.Type == LockType.Stage)
-            GlobalNotice.Refuse(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel((int)row.Value - 1)));
-        else if (row.Type == LockType.Guide)
-            GlobalNotice.Refuse(WordDis.OpenAtGuideMission.Text(WordManager.GetStringNumber(row.Value)));
-    }
+    private static void NoticeLock(FarmLockRow row) => LockContentManager.NoticeLock(row.Type, row.Value);
 }

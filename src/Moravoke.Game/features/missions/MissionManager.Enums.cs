@@ -10,7 +10,6 @@ public partial class MissionManager
         PickaxeCounting, HammerCounting,
     }
 
-    /// <summary>In the order of the rows of the daily-mission table.</summary>
     public enum GuideMissionType
     {
         KillEnemy, StageLevel, SummonEquipmentCount, SummonSkillCount, SummonCompanionCount, EquippedSkillCount, EquippedCompanionCount,
@@ -21,6 +20,7 @@ public partial class MissionManager
         SkillLevel, NumOf,
     }
 
+    /// <summary>In the order of the rows of the daily-mission table.</summary>
     public enum DailyMissionType
     {
         PlayTime, SummonEquipmentCount, SummonSkillCount, SummonCompanionCount, UseDiamondTicketCount, ActivateBuff, EnterKeyDungeonCount,
@@ -47,5 +47,18 @@ public partial class MissionManager
         KillEnemy, SummonSkillCount, SummonCompanionCount, UseDiamondTicketCount, EnterKeyDungeon, EnterOptionDungeon, EnterDailyDungeon,
         EnterArtifactDungeon, GrowthMaxEnhance, SummonArtifactCount, EnhanceArtifactCount, ChangeCostume, OpenArenaUI, ArenaEnterCount,
         ClearKeyDungeon, ClearOptionDungeon, ClearArtifactDungeon, ClearDailyDungeon, NumOf,
+    }
+
+    /// <summary>Every goal that has a shortcut, in the order of the shortcut table's rows.</summary>
+    public enum AllMissionType
+    {
+        KillEnemy, StageLevel, SummonEquipmentCount, SummonSkillCount, SummonCompanionCount, EquippedSkillCount, EquippedCompanionCount,
+        CanonEnhanceLevel, CapeEnhanceLevel, GrowthAttackLevel, GrowthHealthLevel, GrowthAddDamageLevel, AutoSkill, BagEnhanceCount,
+        GrowthOptionOpenCount, StageBossAuto, ChangeEquipmentOption, ActiveAdBuff, UseDiamondTicketCount, ClearKeyDungeon,
+        ClearOptionDungeon, ClearDailyDungeon, ClearArtifactDungeon, MirrorDungeonGrade, GrowthMaxEnhance, BagLevel, GetFortuneReward,
+        SummonArtifactCount, EnhanceArtifactCount, ChangeCostume, OpenArenaUI, ArenaWinStreak, ArenaEnter, ClearArenaDungeonCount,
+        ArenaWinCount, UseDiamond, ArenaEnterCount, EnterKeyDungeon, EnterOptionDungeon, EnterDailyDungeon, EnterArtifactDungeon,
+        ArenaTryCount, SkillLevel, SummonBulletCount, BulletEnhanceCount, SummonStarCount, StarEnhanceCount, ClearTrainDungeon,
+        LoginCount, MissionCompleteCount,
     }
 }

@@ -1,0 +1,34 @@
+namespace Moravoke.Game;
+
+/// <summary>A count to reach and what that pays.</summary>
+public sealed class MissionRow : CsvReader.CustomDic
+{
+    public double Target => Double(0);
+
+    public IReadOnlyList<Reward> Rewards =>
+        field ??= [.. Enums<MoneyManager.Money>(1).Zip(Doubles(2), (money, amount) => new Reward(money, amount))];
+}
+
+public sealed class PlayTimeRow : CsvReader.CustomDic
+{
+    public int FromStage => Int(0);
+
+    public double Seconds => Double(1);
+}
+
+public sealed class SeasonalMissionRow : CsvReader.CustomDic
+{
+    public double Target => Double(0);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<MissionRow> dailyMissionInfo => Table<MissionRow>(CsvList.DailyMissionInfo);
+
+    /// <summary>The rewards along the day's gauge; their targets count claimed daily missions.</summary>
+    public static IReadOnlyList<MissionRow> dailyMissionCompleteInfo => Table<MissionRow>(CsvList.DailyMissionCompleteInfo);
+
+    public static IReadOnlyList<MissionRow> repeatMissionInfo => Table<MissionRow>(CsvList.RepeatMissionInfo);
+
+    public static IReadOnlyList<PlayTimeRow> dailyMissionPlayTimeInfo => Table<PlayTimeRow>(CsvList.DailyMissionPlayTimeInfo);
+}

@@ -1,0 +1,10 @@
+namespace Moravoke.Game;
+
+public partial class ContentUI
+{
+    public enum ContentType
+    {
+        KeyDungeon, OptionDungeon, ArtifactDungeon, MirrorDungeon, DailyDungeon, ArenaDungeon, SpecialDungeon, TrainDungeon,
+        WorldBossDungeon,
+    }
+}

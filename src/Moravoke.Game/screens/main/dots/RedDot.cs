@@ -1,0 +1,52 @@
+namespace Moravoke.Game;
+
+/// <summary>The red dot on its parent's corner, lit while any of its kinds has something for the player to do.</summary>
+public sealed partial class RedDot : Component
+{
+    private readonly Image dotImage;
+
+    public RedDot(params CheckType[] kinds) : base(nameof(RedDot))
+    {
+        checkType = kinds;
+        this.Sized(48).CenteredOn(Anchor.TopRight, -14, -14).Floating().Untouchable().With(dotImage = Kit.Dot().Named("Dot").Fill().Hidden());
+    }
+
+    public CheckType[] checkType { get; set; }
+
+    /// <summary>The item, slot or row that the kinds speak of.</summary>
+    public int checkIndex01 { get; set; }
+
+    /// <summary>A line within <see cref="checkIndex01"/>.</summary>
+    public int checkIndex02 { get; set; }
+
+    /// <summary>Lights the dot whatever its kinds say.</summary>
+    public bool forceCheck { get; set; }
+
+    public bool IsLit => dotImage.Node.Active;
+
+    public void UpdateDot() => dotImage.SetActive(forceCheck || CheckRedDot());
+
+    public bool CheckRedDot()
+    {
+        foreach (var kind in checkType)
+        {
+            if (Holds(kind, checkIndex01, checkIndex02) == true) return true;
+        }
+
+        return false;
+    }
+
+    protected override void OnEnabled()
+    {
+        RedDotManager.instance.Register(this);
+        UpdateDot();
+    }
+
+    protected override void OnStart()
+    {
+        UpdateDot();
+        if (checkType.Any(kind => Holds(kind, checkIndex01, checkIndex02) is null)) Pending.Feature("dots of the features to come");
+    }
+
+    protected override void OnDisabled() => RedDotManager.instance.Unregister(this);
+}

@@ -1,0 +1,76 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game;
+
+/// <summary>A hand that taps the middle of its parent while that is a step towards the current guide mission.</summary>
+public sealed partial class GuideFinger : Component
+{
+    /// <summary>Up to this mission a finger also shows how to collect the reward.</summary>
+    private const int LastCollectingLesson = 8;
+
+    private readonly UIUnit finger;
+
+    public GuideFinger(FingerType kind) : base(nameof(GuideFinger))
+    {
+        guideFingerType = kind;
+        this.Sized(0).Floating().Untouchable()
+            .With(finger = new UIUnit("Skeleton/UI/GuideFinger", "Finger").Playing(UIUnit.UiAnimation.Idle1).Hidden());
+    }
+
+    public FingerType guideFingerType { get; set; }
+
+    /// <summary>The item, slot or line that the parent stands for.</summary>
+    public int customIndex01 { get; set; }
+
+    public bool IsPointing => finger.Node.ActiveInTree;
+
+    private static DataManager.Data Save => DataManager.localData;
+
+    public void UpdateGuideFinger() => finger.SetActive(CheckGuideFinger());
+
+    public bool CheckGuideFinger()
+    {
+        if (!MissionManager.InGuideChain) return false;
+
+        if (guideFingerType == FingerType.GuideMissionComplete && MissionManager.GetGuideMissionLevel() <= LastCollectingLesson)
+            return MissionManager.IsGuideReached;
+
+        return GuideFingerManager.nowGuideFingerType.Contains(guideFingerType) && !MissionManager.IsGuideReached && IsOfUse(customIndex01);
+    }
+
+    protected override void OnEnabled()
+    {
+        GuideFingerManager.Register(this);
+        UpdateGuideFinger();
+    }
+
+    protected override void OnStart() => UpdateGuideFinger();
+
+    protected override void OnDisabled() => GuideFingerManager.Unregister(this);
+
+    private static bool IsShut(Popup popup) => mainBattleCanvas?.IsPopupOpen(popup) == false;
+
+    private static bool IsSpare(int item, List<int> counts, List<int> slots) =>
+        item >= 0 && item < counts.Count && counts[item] >= 0 && !slots.Contains(item);
+
+    private static bool HasOptions(int slot) => Save.equipmentGrade[slot] >= (int)EquipmentManager.EquipmentGrade.A;
+
+    private bool IsOfUse(int index) => guideFingerType switch
+    {
+        FingerType.CanonButton or FingerType.CapeButton => IsShut(Popup.EnhanceInfo),
+        FingerType.AdvertisementBuffIcon => IsShut(Popup.AdvertisementPopup),
+        FingerType.DiaGachaIcon => IsShut(Popup.DiaGacha),
+        FingerType.FortuneIcon => IsShut(Popup.FortunePopup),
+        FingerType.CharInfoIcon => mainBattleCanvas is { menuOpenInfo: not MenuPopup.Info },
+        FingerType.HeldSkill => IsSpare(index, Save.skillCount, Save.useSkillIndex),
+        FingerType.HeldCompanion => IsSpare(index, Save.companionCount, Save.useCompanionIndex),
+        FingerType.GrowthOptionUnlock =>
+            UpgradeUI.GetZoffyBankGrade([.. Save.zoffyBankEnhanceLevel.Select(level => (int)level)])
+            >= CsvReader.growthOptionList[index].RequiredGrade,
+        FingerType.EquipmentGradeA => HasOptions(index),
+        FingerType.CostumeButton =>
+            index != 0 && Save.skinUnlock.ElementAtOrDefault(index) && mainBattleCanvas?.IsPopupOpen(Popup.CostumeInfo) != true,
+        FingerType.EquipAutoSummonButton => IsShut(Popup.AutoSummon),
+        _ => true,
+    };
+}

@@ -1,0 +1,7 @@
+namespace Moravoke.Game;
+
+/// <summary>Marks its node as the control that the spotlight table means by <paramref name="name"/>.</summary>
+public sealed class SpotlightTarget(TutorialCanvas.MoveObject name) : Component
+{
+    public TutorialCanvas.MoveObject Name => name;
+}

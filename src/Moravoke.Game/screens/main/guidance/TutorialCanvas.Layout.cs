@@ -1,0 +1,40 @@
+namespace Moravoke.Game;
+
+public sealed partial class TutorialCanvas
+{
+    private const float Margin = 26;
+    private const float FadeSeconds = 0.25f;
+
+    private readonly Node tutorialLayer;
+    private readonly Node hole;
+
+    // Four shades hang on the hole's sides, each long enough to reach the screen's edge from anywhere.
+    private TutorialCanvas() : base("Spotlight", CanvasOrder.Tutorial) => safeArea.With(
+        tutorialLayer = new Node("Layer").Fill().Hidden().With(hole = new Node("Hole").With(
+            Shade().AlongTop(Screen.Height, inset: -Screen.Height, sides: -Screen.Width),
+            Shade().AlongBottom(Screen.Height, inset: -Screen.Height, sides: -Screen.Width),
+            Beside(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Right),
+            Beside(Anchor.BottomRight, Anchor.TopRight, Anchor.Left),
+            new Image("Corners", Assets.Sprite("Sprite/UI/Spotlight/Corners")).Tinted(Palette.Dim).Fill().Untouchable(),
+            new Image("Ring", Assets.Sprite("Sprite/UI/Spotlight/Ring")).Fill(-8).Untouchable().Having(new FadeText(0.55f, 1.2f)))));
+
+    private static Solid Shade() => new Solid("Shade").Tinted(Palette.Dim);
+
+    private static Solid Beside(Vector2 from, Vector2 to, Vector2 pivot) =>
+        Shade().Also(shade => (shade.Node.AnchorMin, shade.Node.AnchorMax, shade.Node.Pivot) = (from, to, pivot)).Sized(Screen.Width, 0);
+
+    private void Light(Node control)
+    {
+        Frame(control);
+        tutorialLayer.KillTweens();
+        (tutorialLayer.Active, tutorialLayer.Opacity) = (true, 0);
+        tutorialLayer.TweenOpacity(1, FadeSeconds);
+    }
+
+    private void Frame(Node control)
+    {
+        var lit = control.ScreenRect.Inflate(Margin).Intersect(Screen.Rect);
+        hole.Size = lit.Size;
+        hole.Position = Screen.ToUiWorld(lit.Center);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Moravoke.Game;
+
+/// <summary>A padlock bursts open and reveals the content that has just opened.</summary>
+[OpensAs(MainBattleCanvas.Popup.ContentUnlockPopup)]
+public sealed partial class ContentUnlockPopup : HeldPopup
+{
+    private const float RevealSeconds = 0.4f;
+
+    protected internal override float DimAlpha => 0.88f;
+
+    public void StartUnlock(UnlockContent content)
+    {
+        unlockContentImage.Sprite = ResourceManager.GetUnlockContentImage(content);
+        unlockContentTitle.Text = TitleOf(content);
+        revealed.Active = false;
+        unlockEffect.SetAnimation(UIUnit.UiAnimation.Unlock);
+        unlockEffect.AddUnitEvent(UIUnit.EventName.Event, Reveal);
+        SoundManager.instance.PlaySfx(Sfx.Cast_Light2);
+    }
+
+    private static string TitleOf(UnlockContent content)
+    {
+        var name = Tools.TryParseEnum($"{content}", out Word word) ? word.Text() : WordManager.GetWordName($"{content}");
+        return content == UnlockContent.AutoSummon ? WordDis.FeatureUnlock.Text(name) : WordDis.ContentUnlock.Text(name);
+    }
+
+    private void Reveal()
+    {
+        SoundManager.instance.PlaySfx(Sfx.Cast_Sound);
+        revealed.Active = true;
+        revealed.SetScale(0);
+        revealed.TweenScale(1, RevealSeconds).SetEase(Ease.OutBack);
+    }
+
+    private void Finish()
+    {
+        Release();
+        mainBattleCanvas.CheckToStageUnlockContent();
+    }
+}

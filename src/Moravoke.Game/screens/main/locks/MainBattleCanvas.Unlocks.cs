@@ -1,0 +1,81 @@
+using static Moravoke.Game.ContentUnlockPopup;
+using static Moravoke.Game.LockContentManager;
+
+namespace Moravoke.Game;
+
+// Decides when a newly opened content gets its show. A show that cannot play now stays due for the next check.
+public sealed partial class MainBattleCanvas
+{
+    /// <summary>In the order in which shows that fall due together are played.</summary>
+    private static readonly (LockContent Lock, UnlockContent Show)[] StageShows =
+    [
+        (LockContent.Guild, UnlockContent.Guild),
+        (LockContent.TeamBulletTab, UnlockContent.Bullet),
+        (LockContent.SpecialCostume, UnlockContent.SpecialCostume),
+        (LockContent.SpecialDungeon, UnlockContent.SpecialDungeon),
+        (LockContent.TeamStarTab, UnlockContent.Star),
+        (LockContent.SpecialCostume02, UnlockContent.SpecialCostume02),
+        (LockContent.TrainDungeon, UnlockContent.TrainDungeon),
+        (LockContent.Farm, UnlockContent.Farm),
+        (LockContent.SpecialCostume03, UnlockContent.SpecialCostume03),
+        (LockContent.WorkMine, UnlockContent.Work),
+        (LockContent.SpecialCostume04, UnlockContent.SpecialCostume04),
+        (LockContent.WorldBoss, UnlockContent.WorldBoss),
+        (LockContent.WorkFactory, UnlockContent.WorkFactory),
+        (LockContent.SpecialCostume05, UnlockContent.SpecialCostume05),
+        (LockContent.RankingContent, UnlockContent.RankingContent),
+        (LockContent.SpecialCostume06, UnlockContent.SpecialCostume06),
+    ];
+
+    private static readonly (LockContent Lock, UnlockContent Show)[] GuideShows =
+    [
+        (LockContent.ArenaDungeon, UnlockContent.Arena),
+        (LockContent.AutoSummon, UnlockContent.AutoSummon),
+        (LockContent.Title, UnlockContent.Title),
+        (LockContent.Achievement, UnlockContent.Achievement),
+    ];
+
+    private static readonly (LockContent Lock, UnlockContent Show)[] TeamShows =
+    [
+        (LockContent.TeamRidingTab, UnlockContent.Riding),
+        (LockContent.TeamBulletTab, UnlockContent.Bullet),
+        (LockContent.TeamStarTab, UnlockContent.Star),
+    ];
+
+    public void CheckToStageUnlockContent() => PlayDueShows(StageShows);
+
+    /// <summary>The check of the chapter map's closing, which also announces the mounts.</summary>
+    public void CheckToStageUnlockContentSub() => PlayDueShows(TeamShows);
+
+    public void CheckToGuideUnlockContent()
+    {
+        // The dialogue opens first, so that a show covers it: the player learns what has opened before being told how to use it.
+        TutorialManager.CheckToOpenPopup();
+        PlayDueShows(GuideShows);
+    }
+
+    public void ContentUnlockDirect(UnlockContent content)
+    {
+        var save = DataManager.localData;
+        if (save.contentUnlock[(int)content] || IsPopupOpen(Popup.ContentUnlockPopup)) return;
+
+        if (content is UnlockContent.Work or UnlockContent.WorkFactory)
+        {
+            (content == UnlockContent.Work ? Workplace.Mine : Workplace.Factory).WorkTime = 0;
+            TimeManager.SetSaveTime(0);
+        }
+
+        OpenPopup<ContentUnlockPopup>().StartUnlock(content);
+        save.contentUnlock[(int)content] = true;
+    }
+
+    private void PlayDueShows((LockContent Lock, UnlockContent Show)[] shows)
+    {
+        foreach (var (content, show) in shows)
+        {
+            if (!CheckCustomLock(content)) ContentUnlockDirect(show);
+        }
+
+        CheckLockObject();
+    }
+}
