@@ -2,7 +2,7 @@ namespace Moravoke.Game;
 
 public sealed class TutorialRow : CsvReader.CustomDic
 {
-    public IReadOnlyList<Tutorial> Lines => field ??= Enums<Tutorial>(0);
+    public IReadOnlyList<WordManager.Tutorial> Lines => field ??= Enums<WordManager.Tutorial>(0);
 
     public TutorialManager.OpenType DueBy => Enum<TutorialManager.OpenType>(1);
 

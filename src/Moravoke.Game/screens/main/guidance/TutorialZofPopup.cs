@@ -9,7 +9,7 @@ public sealed partial class TutorialZofPopup : HeldPopup
     private const float PulseSeconds = 0.15f;
     private const float PulseScale = 1.15f;
 
-    private IReadOnlyList<Tutorial> lines = [];
+    private IReadOnlyList<WordManager.Tutorial> lines = [];
     private int textIndex;
 
     /// <summary>Clicks are ignored while the board moves, and from the one on the last line until the popup has closed.</summary>
