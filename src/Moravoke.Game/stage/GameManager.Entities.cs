@@ -78,7 +78,8 @@ public partial class GameManager
     public void RemoveEntityList(Entity entity) => gameEntityList.Remove(entity);
 
     /// <summary>Destroys the actors of that side where they stand: they pay nothing.</summary>
-    public void RemoveEntityType(EntityType type) => gameEntityList.FindAll(entity => entity.entityInfo.entityType == type).ForEach(Discard);
+    public void RemoveEntityType(EntityType type) =>
+        gameEntityList.FindAll(entity => entity.entityInfo.entityType == type).ForEach(Discard);
 
     public void RemoveDropItem()
     {

@@ -8,7 +8,7 @@ public partial class GameManager
     /// <summary>For the scene's own steps, which all come after the first summon.</summary>
     protected MainCharacter Hero => character ?? throw new InvalidOperationException("The hero has not been summoned.");
 
-    /// <summary>Stands the hero on the spawn point, fresh from the save and with that content's line-up. A fallen hero is revived.</summary>
+    /// <summary>Stands the hero, alive and fresh from the save, on the spawn point with that content's line-up.</summary>
     public virtual void SummonChar(PresetPopup.PresetContent presetContent)
     {
         if (character is null)

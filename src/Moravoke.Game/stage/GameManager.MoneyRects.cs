@@ -5,7 +5,8 @@ namespace Moravoke.Game;
 public partial class GameManager
 {
     /// <summary>The boards that show each currency, oldest first. Its drops fly to the first.</summary>
-    public readonly Dictionary<Money, List<MoneyRect>> moneyRectDic = Enum.GetValues<Money>().ToDictionary(money => money, _ => new List<MoneyRect>());
+    public readonly Dictionary<Money, List<MoneyRect>> moneyRectDic =
+        Enum.GetValues<Money>().ToDictionary(money => money, _ => new List<MoneyRect>());
 
     public void AddMoneyRect(Money money, MoneyRect rect)
     {

@@ -74,7 +74,8 @@ public static partial class GameTools
     }
 
     /// <summary>"Hard 03 - 08", as the battle and the chapter map show a stage.</summary>
-    public static string GetStageLabel(int stage, Rgba? difficultyColor = null) => FormatStage("{0} {1:00} - {2:00}", stage, difficultyColor);
+    public static string GetStageLabel(int stage, Rgba? difficultyColor = null) =>
+        FormatStage("{0} {1:00} - {2:00}", stage, difficultyColor);
 
     /// <summary>"Hard [03 - 08]", as a stage stands within a sentence.</summary>
     public static string GetBracketedStageLabel(int stage) => FormatStage("{0} [{1:00} - {2:00}]", stage);
@@ -83,7 +84,10 @@ public static partial class GameTools
     {
         var (chapter, position) = PlaceInDifficulty(stage);
         var name = WordManager.GetWordName(GetStageToDifficulty(stage).ToString());
-        return string.Format(format, difficultyColor is { } color ? WordManager.GetColorString(name, color) : name, chapter + 1, position + 1);
+        if (difficultyColor is { } color)
+            name = WordManager.GetColorString(name, color);
+
+        return string.Format(format, name, chapter + 1, position + 1);
     }
 
     private static (int Chapter, int Position) PlaceInDifficulty(int stage)

@@ -109,7 +109,6 @@ public sealed class MainStageTests : StageTest
     [Fact]
     public void TheLastStageOfTheGameOffersNoBoss()
     {
-        game.Launch();
         Play(GameTools.GetMaxChapterStage(), huntsBoss: true);
         NextWave();
 
@@ -119,7 +118,8 @@ public sealed class MainStageTests : StageTest
     [Fact]
     public void OneMonsterCarriesAWavesDropsAndTheRareOnesWaitTheirTime()
     {
-        static List<Money> Drops(List<Entity> wave) => Assert.Single(wave, monster => monster.entityInfo.dropItemList.Count > 0).entityInfo.dropItemList;
+        static List<Money> Drops(List<Entity> wave) =>
+            Assert.Single(wave, monster => monster.entityInfo.dropItemList.Count > 0).entityInfo.dropItemList;
 
         Play(stage: 10);
         (Save.stageKeyDropTime, Save.stageDiaTicketDropTime, Save.optionTicketDropTime) = (590, 590, 590);

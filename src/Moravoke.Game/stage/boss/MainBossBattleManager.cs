@@ -84,7 +84,8 @@ public sealed partial class MainBossBattleManager : GameManager
     private static IElement Build() => new MainBossBattleManager();
 
     private Entity? SummonStageEnemy() =>
-        CsvReader.mainBossBattleData.Find(Difficulty) is { } fight && CsvReader.mainBossBattleMonsterStat.Find($"{fight.BossKey}") is { } boss
+        CsvReader.mainBossBattleData.Find(Difficulty) is { } fight
+        && CsvReader.mainBossBattleMonsterStat.Find($"{fight.BossKey}") is { } boss
             ? SummonMonster(new EntityInfo(boss, CsvReader.GetStageDataStat(stage)), enemySpawnPoint.Position)
             : null;
 

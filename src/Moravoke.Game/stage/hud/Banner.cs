@@ -12,7 +12,8 @@ public sealed class Banner : UIUnit
     {
         (this.animation, this.sound) = (animation, sound);
         this.Untouchable().Hidden().With(
-            new Node("Caption").Having(new BoneFollower(skeletonGraphic, "caption") { FollowsPose = true }).With(caption.Wide(CaptionWidth)));
+            new Node("Caption").Having(new BoneFollower(skeletonGraphic, "caption") { FollowsPose = true })
+                .With(caption.Wide(CaptionWidth)));
     }
 
     /// <param name="then">Runs when it has gone.</param>

@@ -27,13 +27,14 @@ public partial class GameUI
             profileRect = new Node("Profile").Sized(600, 180).At(Anchor.TopLeft, 26, -40).On(Surface.NightCard).With(
                 Kit.Icon(Kit.Art("Disc"), 156).Named("Portrait").Tinted(Rgba.Hex(0x9fd6ff)).At(Anchor.Left, 14).With(
                     profileImage = Kit.Icon(sprite: null, 160).Named("Image").At(0, 8),
-                    Kit.Row(Caption("Lv."), profileLevel = Caption("").Named("Level")).Spaced(0).Wide(170).CenteredOn(Anchor.Bottom, 0, 4)),
+                    Kit.Row(Caption("Lv."), profileLevel = Caption("").Named("Level"))
+                        .Spaced(0).Wide(170).CenteredOn(Anchor.Bottom, 0, 4)),
                 profileNickname = Kit.Outlined(size: 48).Named("Name").Verbatim().Aligned(Anchor.Left).Wide(390).At(Anchor.TopLeft, 190, -22)
                     .Also(label => label.Ellipsis = true),
                 Kit.Icon("Icon/Sword", 60).At(Anchor.BottomLeft, 186, 26),
                 profilePower = Kit.Outlined(size: 52).Named("AttackPower").Tinted(Palette.Gold).Aligned(Anchor.Left).Wide(324)
                     .At(Anchor.BottomLeft, 256, 24),
-                profileLevelUpUnit = new Banner("LevelUp", UIUnit.UiAnimation.Appear1, Sfx.None, Kit.Outlined(Word.LevelUp, 50).Tinted(Palette.Gold))
+                profileLevelUpUnit = new Banner("LevelUp", UIUnit.UiAnimation.Appear1, Sfx.None, LevelUpCaption())
                     .At(Anchor.Bottom, 0, -10)),
             profileExpGage = Kit.Gauge().Named("Experience").AlongTop(54, inset: BattleField.ViewHeight - 26, sides: 24).With(
                 Kit.Row(Caption(WordName.Experience), profileExpPercent = Caption("").Named("Percent")).Spaced(12).Wide(600)),
@@ -46,6 +47,8 @@ public partial class GameUI
 
     /// <summary>Where flying experience lands.</summary>
     public Node ExperienceGauge => profileExpGage.Node;
+
+    private static Label LevelUpCaption() => Kit.Outlined(Word.LevelUp, 50).Tinted(Palette.Gold);
 
     private static Label Caption(Phrase text) => Kit.Outlined(text, Kit.SmallSize).Fitted();
 }

@@ -12,7 +12,8 @@ public abstract partial class GameUI : Component
 
     private static double ExpShare => Save.charExp / CsvReader.characterLevel[Save.charLevel].RequiredExp;
 
-    public void UpdateCharImage() => profileImage.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)Save.charSkin);
+    public void UpdateCharImage() =>
+        profileImage.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)Save.charSkin);
 
     public void UpdateNickname() => profileNickname.Text = NanooManager.instance.nanooUserNickname;
 

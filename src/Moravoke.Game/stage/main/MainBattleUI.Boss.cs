@@ -9,7 +9,7 @@ public sealed partial class MainBattleUI
     private const float NoteAway = 200;
     private const float GaugesAway = 300;
 
-    /// <summary>Switches the automatic challenge. On a difficulty's last stage it offers the fight in the boss's own scene instead.</summary>
+    /// <summary>Switches the automatic challenge. On a difficulty's last stage it offers that boss's own scene instead.</summary>
     public void BossToggleButton()
     {
         if (mainContentManager.nowBoss)

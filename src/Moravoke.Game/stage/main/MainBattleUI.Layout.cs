@@ -25,7 +25,8 @@ public sealed partial class MainBattleUI
                     battleRepeatBtn = ChallengeNote().At(Anchor.Top).Hidden(),
                     bossInfoRect = new Node("BossInfo").Sized(800, 170).At(Anchor.Top, 0, GaugesAway).With(
                         bossGauges = new BossGauges().At(Anchor.Left, 10),
-                        Kit.IconButton("Icon/Exit", Tone.Red, () => mainContentManager.CancelBoss()).Named("BossCancel").At(Anchor.Right, -6))),
+                        Kit.IconButton("Icon/Exit", Tone.Red, () => mainContentManager.CancelBoss())
+                            .Named("BossCancel").At(Anchor.Right, -6))),
                 Kit.Pressable("StageTitle", OpenStageSelect).Sized(620, 112).At(Anchor.Top).On(Surface.Pill).With(
                     battleStage = Kit.Outlined(size: 54).Named("Stage").Fill(30, 0, 96, 0),
                     Kit.Icon("Icon/Map", 72).At(Anchor.Right, -26))),

@@ -26,7 +26,7 @@ public sealed partial class MainBattleUI : GameUI
 
     public void BossAppearUI() => bossAppearUiUnit.Show();
 
-    /// <summary>Darkens the battle, runs the action unseen, and brightens again. A new fade replaces a running one and its action.</summary>
+    /// <summary>Darkens the battle, runs the action unseen, and brightens again. A new fade replaces a running one.</summary>
     public void FadeImage(float fadeTime, float delayTime, Action? fadeAction)
     {
         Tween.Kill(fadeImage);

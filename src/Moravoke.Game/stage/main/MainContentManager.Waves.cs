@@ -83,7 +83,9 @@ public sealed partial class MainContentManager
     {
         var (own, hero) = (monster.entityInfo, Hero.entityInfo);
         float extra = own.entityPosType == EntityPosType.Floor ? Rng.Range(-5.5f, 2f) : Rng.Range(-3.5f, 3f);
-        SkillInfoManager.instance.AddAttackRangeBuff(monster, monster, Math.Min(extra, (float)(hero.attackRange.value - own.attackRange.value)));
-        SkillInfoManager.instance.AddSiteRangeBuff(monster, monster, Math.Min(extra, (float)(hero.siteRange.value - own.siteRange.value)));
+        SkillInfoManager.instance.AddAttackRangeBuff(monster, monster, Capped(StatInfo.AttackRange));
+        SkillInfoManager.instance.AddSiteRangeBuff(monster, monster, Capped(StatInfo.SiteRange));
+
+        float Capped(StatInfo range) => Math.Min(extra, (float)(hero[range].value - own[range].value));
     }
 }

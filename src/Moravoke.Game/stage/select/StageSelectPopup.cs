@@ -36,7 +36,8 @@ public sealed partial class StageSelectPopup : PopupScreen
 
     private static int LandscapeOf(int chapter) => GameTools.GetChapterToDifficulty(GameTools.GetChapterStage(chapter)) + 1;
 
-    private static string Title(int stage) => $"{ChapterName(GameTools.GetStageChapter(stage) - 1)} - {GameTools.GetChapterRemainStage(stage)}";
+    private static string Title(int stage) =>
+        $"{ChapterName(GameTools.GetStageChapter(stage) - 1)} - {GameTools.GetChapterRemainStage(stage)}";
 
     private void SelectChapter(int chapter)
     {
