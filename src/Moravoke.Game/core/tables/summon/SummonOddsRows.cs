@@ -1,0 +1,42 @@
+namespace Moravoke.Game;
+
+/// <summary>The chance of a grade. The rows run from D to S, and are named after their grades.</summary>
+public sealed class GradeOddsRow : CsvReader.CustomDic
+{
+    public double Percent => Double(0);
+}
+
+/// <summary>The chances of one mount. Its row is its <see cref="CharacterRidingUnit.Skin"/>.</summary>
+public sealed class RidingOddsRow : CsvReader.CustomDic
+{
+    public int LevelCount => valList.Count;
+
+    public double PercentAt(int summonLevel) => Double(summonLevel);
+}
+
+public sealed class DiaGachaRow : CsvReader.CustomDic
+{
+    public double Jewels => Double(0);
+    public double Percent => Double(1);
+}
+
+public sealed class SavingsBoxOptionRow : CsvReader.CustomDic
+{
+    public StatInfo Stat => Enum<StatInfo>(0);
+    public double Value => Double(1);
+    public double Percent => Double(2);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<GradeOddsRow> companionSummonInfo => Table<GradeOddsRow>(CsvList.CompanionSummonInfo);
+    public static IReadOnlyList<GradeOddsRow> skillSummonInfo => Table<GradeOddsRow>(CsvList.SkillSummonInfo);
+    public static IReadOnlyList<GradeOddsRow> bulletSummonInfo => Table<GradeOddsRow>(CsvList.BulletSummonInfo);
+    public static IReadOnlyList<GradeOddsRow> starSummonInfo => Table<GradeOddsRow>(CsvList.StarSummonInfo);
+    public static IReadOnlyList<GradeOddsRow> pickaxeSummonInfo => Table<GradeOddsRow>(CsvList.PickaxeSummonInfo);
+    public static IReadOnlyList<GradeOddsRow> hammerSummonInfo => Table<GradeOddsRow>(CsvList.HammerSummonInfo);
+    public static IReadOnlyList<GradeOddsRow> artifactPercent => Table<GradeOddsRow>(CsvList.ArtifactPercent);
+    public static IReadOnlyList<RidingOddsRow> ridingSummonPercent => Table<RidingOddsRow>(CsvList.RidingSummonPercent);
+    public static IReadOnlyList<DiaGachaRow> diaGachaPercent => Table<DiaGachaRow>(CsvList.DiaGachaPercent);
+    public static IReadOnlyList<SavingsBoxOptionRow> zoffyBankOptionPercent => Table<SavingsBoxOptionRow>(CsvList.ZoffyBankOptionPercent);
+}
