@@ -3,8 +3,8 @@ namespace Moravoke.Game;
 /// <summary>A bone or a skull, flung up from a fallen enemy, that tumbles out of the picture and hides itself.</summary>
 public sealed class DropObject : Component
 {
-    // Lifts the control point enough for a hop of a few units before the long fall.
-    private const float Toss = 54;
+    // Lifts the control point enough for a hop of a few units before the long fall; no two pieces fly alike.
+    private const float LeastToss = 46, MostToss = 64;
 
     private readonly RotateObject rotateObject;
     private Vector2 startPos;
@@ -25,6 +25,7 @@ public sealed class DropObject : Component
     {
         (Node.Position, Node.Angle) = (start, randomRotation ? Rng.Range(0f, 360f) : 0);
         (startPos, targetPos, bezierHeight, bezierRate, bezierTime) = (start.XY(), end.XY(), height, rate, 0);
+        bezierHeight += Rng.Range(LeastToss, MostToss);
         (rotateObject.changeRotationDir, rotateObject.speed) = (Rng.Value < 0.5f, Rng.Range(100f, 360f));
     }
 
@@ -34,7 +35,7 @@ public sealed class DropObject : Component
     protected override void OnFrame()
     {
         bezierTime += Manager.GetDeltaTime() * bezierRate;
-        Node.Position = Arc.Point(startPos, Node.Position.XY(), targetPos, 1, new(0, Toss + bezierHeight), bezierTime).WithZ();
+        Node.Position = Arc.Point(startPos, Node.Position.XY(), targetPos, 1, new(0, bezierHeight), bezierTime).WithZ();
         Node.Active = bezierTime < 1;
     }
 }

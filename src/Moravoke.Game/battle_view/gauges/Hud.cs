@@ -16,8 +16,6 @@ public sealed class Hud : Component
                 gageBar = new Image("Bar").Fill(7)));
     }
 
-    public float Fraction => gageBar.FillAmount;
-
     public void UpdateGage()
     {
         var info = targetEntity.entityInfo;

@@ -1,25 +1,21 @@
 namespace Moravoke.Game;
 
 /// <summary>A fighter on the hero's rig, which raises its weapon towards what it shoots at.</summary>
-public abstract class GunnerUnit() : NormalUnit(FigurePath)
+public abstract class GunnerUnit() : NormalUnit("Skeleton/Hero")
 {
-    public const string FigurePath = "Skeleton/Hero";
-    public const string WeaponBone = "Bomb";
-    public const string WeaponFlashSlot = "Bomb_Sub";
-
+    private const string WeaponBone = "Bomb";
+    private const string WeaponFlashSlot = "Bomb_Sub";
     private const float LevelDegree = -90;
     private const float TurnSeconds = 0.1f, HoldSeconds = 0.7f, LowerSeconds = 0.3f;
-
-    /// <summary>The attachment of a weapon look, which is counted from 0.</summary>
-    public static string WeaponAttachment(int look) => $"Basic_Bomb{look + 1}";
 
     public float GetWeaponDegree() => GetBoneDegree(WeaponBone);
 
     public void ChangeWeaponDegree(float degree) => ChangeBoneDegree(WeaponBone, degree);
 
+    /// <param name="look">Counted from 0.</param>
     protected void ShowWeapon(int look)
     {
-        var attachment = WeaponAttachment(look);
+        var attachment = $"Basic_Bomb{look + 1}";
         ChangeAttachment(WeaponBone, attachment);
         ChangeAttachment(WeaponFlashSlot, attachment);
     }

@@ -6,7 +6,7 @@ namespace Moravoke.Game;
 /// </summary>
 public partial class SpineUnit(string? path, string name = "Spine") : FigureView<UnitAnimation>(path, name)
 {
-    public const string AttackEvent = "Attack";
+    protected const string AttackEvent = "Attack", CueEvent = "Event";
 
     public UnitAnimation idleAni = UnitAnimation.Idle1;
     public UnitAnimation runAni = UnitAnimation.Run1;
@@ -44,6 +44,9 @@ public partial class SpineUnit(string? path, string name = "Spine") : FigureView
 
     public float AnimDuration => ReturnAnimDuration(PlayingAni);
 
+    /// <summary>Whether it keeps the last pose of its fall, instead of being taken off the field.</summary>
+    protected virtual bool StaysDown => false;
+
     /// <summary>None for scenery.</summary>
     protected Entity? entity => field ??= Node.GetAbove<Entity>();
 
@@ -55,6 +58,7 @@ public partial class SpineUnit(string? path, string name = "Spine") : FigureView
     /// <param name="maxTime">Seconds of battle time after which a one-shot is asked back to idle; negative for never.</param>
     public virtual void SetAnimation(UnitAnimation animationName, bool loop, bool over = false, float maxTime = -1)
     {
+        lockCompleteIdle |= StaysDown && animationName == deadAni;
         if (!Has(animationName))
         {
             if (entity is not null)
