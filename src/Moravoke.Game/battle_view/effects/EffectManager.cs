@@ -33,6 +33,9 @@ public sealed partial class EffectManager : Component
     /// <summary>Every battle has one, and only what lives in a battle asks for it.</summary>
     public static EffectManager instance => current.Exists() ? current : throw new InvalidOperationException("No battle is running.");
 
+    /// <summary>How far the world has been moved along x in all, for those who keep a point of it over several frames.</summary>
+    public double TotalShift { get; private set; }
+
     /// <summary>A strike at the description's start position.</summary>
     public MeleeBullet SetMeleeBullet(Bullet.BulletInfo bulletInfo, MeleeBullet.MeleeBulletInfo? meleeInfo = null)
     {
@@ -97,6 +100,7 @@ public sealed partial class EffectManager : Component
     /// <summary>Moves all that is in use along with the world. What has been hung on an actor moves with that actor instead.</summary>
     public void Shift(Vector3 offset)
     {
+        TotalShift += offset.X;
         foreach (var child in Node.Children)
         {
             if (!child.Active)

@@ -73,6 +73,15 @@ public class SpineEffect(string? path, string name = "Effect") : FigureView<Spin
 
     public void SetDurationAction(Action? action) => durationEndAction = action;
 
+    /// <summary>Shows it in full for so many seconds of battle time from now, even if it had begun to fade, and then lets it go.</summary>
+    public void FadeOutAfter(float seconds, float fadeSeconds)
+    {
+        Tween.Kill(Figure);
+        SetColor(Rgba.White);
+        SetDuration(seconds);
+        durationEndAction = () => Figure.TweenAlpha(0, fadeSeconds / Manager.gameSpeed).OnComplete(() => Node.Active = false);
+    }
+
     protected override void OnFrame()
     {
         if (durationEnd)

@@ -46,10 +46,10 @@ internal static class ItemEffects
         if (cooling.Count == 0)
             return;
         var chosen = atRandom ? Rng.Pick(cooling) : cooling[0];
-        chosen.nowCool += (float)(chosen.GetDefCool() * percent * Mathematics.Percent);
+        chosen.Hasten(percent);
     }
 
     /// <summary>The values are the seconds that it lasts and the per cent that it adds.</summary>
     public static void QuickenAttacks(Entity user, IReadOnlyList<double> values) =>
-        Buffs?.SetBulletAttackSpdBuff(user, user, (float)values[0], Raised(values[1]), useEffect: true);
+        Buffs?.SetBulletAttackSpdBuff(user, user, (float)values[0], Raised(values[1]));
 }

@@ -66,7 +66,7 @@ public sealed partial class StarBullet(ItemView<StarBullet.StarType> starUnit) :
                     break;
                 case Effect.CriticalCompanionAttackSpdUp when user is CharacterEntity hero:
                     Buffs?.SetStarCompanionAttackSpdBuff(
-                        user, [.. hero.useCompanionInfo], (float)values[0], Raised(values[1]), useEffect: true);
+                        user, [.. hero.useCompanionInfo], (float)values[0], Raised(values[1]));
                     break;
             }
         }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game;
 
 /// <summary>A buff or a debuff. An actor runs a copy of its own, which shares the lists.</summary>
-public sealed partial class Buff
+public sealed class Buff
 {
     public BuffName buffName;
     public BuffType buffType;
@@ -38,10 +38,32 @@ public sealed partial class Buff
 
     public Buff Copy() => (Buff)MemberwiseClone();
 
+    public Buff Rated(HugeNumber strength)
+    {
+        buffRateList = [strength];
+        return this;
+    }
+
+    public Buff Adding(StatInfo changed, HugeNumber amount) => Changing(changed, new(amount, StatModType.Flat, buffName));
+
+    public Buff Multiplying(StatInfo changed, HugeNumber factor) => Changing(changed, new(factor, StatModType.PercentMulti, buffName));
+
+    public void GiveTo(params IEnumerable<Entity> targets)
+    {
+        foreach (var target in targets)
+            target.AddBuff(this);
+    }
+
     /// <summary>Ends it at the next check, with its end action.</summary>
     public void Expire() => duration = defDuration;
 
     /// <summary>Whether any one of its strengths is the greater.</summary>
     public bool IsStrongerThan(Buff other) =>
         buffRateList.Zip(other.buffRateList).Any(rates => HugeNumber.Abs(rates.First) > HugeNumber.Abs(rates.Second));
+
+    private Buff Changing(StatInfo changed, StatModifier change)
+    {
+        (stat, modifier) = ([changed], [change]);
+        return Rated(change.value);
+    }
 }

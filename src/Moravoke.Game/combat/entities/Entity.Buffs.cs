@@ -22,6 +22,9 @@ public partial class Entity
         return null;
     }
 
+    public bool IsAlwaysImmuneTo(Buff buff) =>
+        entityInfo.immuneBuffType.Contains(buff.deBuffType) || entityInfo.immuneBuffList.Contains(buff.buffName);
+
     /// <summary>Runs a copy of the buff. Under a running name a stronger one takes its place, and any other renews it.</summary>
     public virtual void AddBuff(Buff buff)
     {
@@ -100,8 +103,7 @@ public partial class Entity
     }
 
     private bool IsImmuneTo(Buff buff) =>
-        entityInfo.immuneBuffType.Contains(buff.deBuffType)
-        || entityInfo.immuneBuffList.Contains(buff.buffName)
+        IsAlwaysImmuneTo(buff)
         || (buff.buffType == BuffType.DeBuff
             && FindBuff(BuffName.ImmuneDeBuffPerHp) is { } ward
             && entityInfo.hp.currentValue / entityInfo.hp.value >= ward.buffRateList[0]);

@@ -54,6 +54,13 @@ public partial class Entity
         OnHurt();
     }
 
+    /// <summary>Damage that comes with no bullet, and so shows its own number.</summary>
+    public void HitShownDamage(HugeNumber damage)
+    {
+        DamageFontManager.instance?.SetDamageFont(DamageFont.FontType.Normal, this, WordManager.GetSplitStringNumber(damage));
+        HitDamage(damage);
+    }
+
     public void HealHp(HugeNumber hp, bool font = true)
     {
         hp -= hp * (Math.Clamp((float)entityInfo.healBanPercent.value, 0, 100) * 0.01f);

@@ -26,7 +26,7 @@ public partial class Entity
 
     protected bool IsTargetInReach => HasLiveTarget && CheckInRange(entityInfo.attackRange.value, targetEntity);
 
-    protected bool HasOpponents
+    public bool HasOpponents
     {
         get
         {

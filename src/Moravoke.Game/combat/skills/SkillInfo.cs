@@ -48,6 +48,11 @@ public sealed partial class SkillInfo
 
     private float? Charge => row is { Charge.Count: > 0 } ? row.Charge[0] : null;
 
+    public SkillInfo Copy() => (SkillInfo)MemberwiseClone();
+
+    /// <summary>Counts so many per cent of the whole cooldown as passed, even beyond its end.</summary>
+    public void Hasten(double percent) => nowCool += (float)(GetDefCool() * percent * Mathematics.Percent);
+
     public void ResetSkillData() => (nowCool, nowAtkCount, nowUseSkillCount, criticalRate) = (0, 0, 0, 0);
 
     public bool CheckReadySkill() => !IsEmpty && skillUseType switch

@@ -10,8 +10,8 @@ public sealed partial class SkillManager : Component
 
     public SkillManager() : base(nameof(SkillManager))
     {
-        skillInfoManager = Node.Add(new SkillInfoManager());
         buffManager = Node.Add(new BuffManager());
+        skillInfoManager = Node.Add(new SkillInfoManager(buffManager));
     }
 
     /// <summary>A fresh skill at level 0 for one actor; <see cref="Skill.None"/> gives an empty slot.</summary>

@@ -5,16 +5,12 @@ namespace Moravoke.Game;
 
 public static partial class WordManager
 {
-    private const int PenguinCrowd = 3;
-
     /// <summary>{0} is the skill's rate, {1} and {2} are its own two numbers. The attack-speed buff swaps {0} and {1}.</summary>
     public static string GetSkillDescription(Skill skill, int level)
     {
-        var table = CsvReader.skillInfo;
-        var row = table.First(row => row.Skill == skill);
-        var rate = GetStringNumber(GetSkillAttackRate(table, skill, level));
-        var first = GetStringNumber(row.CustomData01.Count > 0 ? GetSkillCustomData01(table, skill, level) : 0);
-        var second = row.CustomData02.Count > 0 ? GetSkillCustomData02(table, skill, level) : 0;
+        var rate = GetStringNumber(GetSkillAttackRate(skill, level));
+        var first = GetStringNumber(GetSkillCustomData01(skill, level));
+        var second = GetSkillCustomData02(skill, level);
         return skill switch
         {
             Skill.AttackSpdBuff2 => Sentence($"{skill}", first, rate),
@@ -29,7 +25,7 @@ public static partial class WordManager
         if (OptionText(skill, optionType) is not { } text) return "";
 
         var value = CsvReader.skillLevelInfo.Row(skill).Options.First(option => option.type == optionType).optionValue;
-        return text == WordDis.SkillOverEnemyMultiDamage ? text.Text(PenguinCrowd, value) : text.Text(value);
+        return text == WordDis.SkillOverEnemyMultiDamage ? text.Text(SkillInfoManager.PenguinCrowd, value) : text.Text(value);
     }
 
     private static WordDis? OptionText(Skill skill, SkillOptionType type) => (type, skill) switch

@@ -22,7 +22,7 @@ public static partial class WordManager
     {
         if (name is < Creature.Level05 or > Creature.Level10 || SkillOf(name) is not { } skill) return "";
 
-        var rate = SkillManager.GetSkillAttackRate(CsvReader.synergySkillInfo, skill.Skill, level);
+        var rate = SkillManager.GetSkillAttackRate(skill.Skill, level);
         var helper = name < Creature.Level09 ? null : CsvReader.synergySubInfo[(int)CsvReader.synergyInfo[(int)name].SubSynergy];
         return Sentence($"Synergy{name}Skill", GetStringNumber(rate), GetStringNumber(helper?.AttackRate ?? 0));
     }
