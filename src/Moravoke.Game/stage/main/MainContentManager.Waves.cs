@@ -75,7 +75,7 @@ public sealed partial class MainContentManager
         if (boss.entityInfo.entityPosType == EntityPosType.Floor)
             boss.entityInfo.strength.AddModifier(new StatModifier(1, StatModType.PercentMulti, this));
 
-        SkillInfoManager.instance.AddHpPercentDamageBuff(boss, boss, BossHpPercentDamage);
+        SkillManager.instance?.skillInfoManager.AddHpPercentDamageBuff(boss, boss, BossHpPercentDamage);
     }
 
     /// <summary>So that a wave does not halt in one line. No monster ever outranges the hero.</summary>
@@ -83,8 +83,8 @@ public sealed partial class MainContentManager
     {
         var (own, hero) = (monster.entityInfo, Hero.entityInfo);
         float extra = own.entityPosType == EntityPosType.Floor ? Rng.Range(-5.5f, 2f) : Rng.Range(-3.5f, 3f);
-        SkillInfoManager.instance.AddAttackRangeBuff(monster, monster, Capped(StatInfo.AttackRange));
-        SkillInfoManager.instance.AddSiteRangeBuff(monster, monster, Capped(StatInfo.SiteRange));
+        SkillManager.instance?.skillInfoManager.AddAttackRangeBuff(monster, monster, Capped(StatInfo.AttackRange));
+        SkillManager.instance?.skillInfoManager.AddSiteRangeBuff(monster, monster, Capped(StatInfo.SiteRange));
 
         float Capped(StatInfo range) => Math.Min(extra, (float)(hero[range].value - own[range].value));
     }

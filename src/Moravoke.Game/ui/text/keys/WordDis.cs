@@ -251,5 +251,8 @@ public static partial class WordManager
         // The title, and the stand-ins for outside services
         TouchToStart, GoogleStandIn, AppleStandIn, ProviderStandInNote, ProviderName, ProviderPassphrase, ProviderInputRule,
         ProviderWrongPassphrase, PushStandIn, AdStandIn, AdStandInNote, NoWebPage, ClaimMail,
+
+        // The skill bar
+        AutoSkillCaption, AutoSkillOn, AutoSkillOff,
     }
 }
