@@ -2,7 +2,9 @@ namespace Moravoke.Backend;
 
 public sealed record BackendOptions
 {
-    /// <summary>The folder of the database and the operator's settings. Without one, the service lives in memory on the default settings.</summary>
+    /// <summary>
+    /// The folder of the database and the operator's settings. Without one, the service lives in memory on the default settings.
+    /// </summary>
     public string? Folder { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

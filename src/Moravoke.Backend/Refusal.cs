@@ -22,7 +22,8 @@ internal static class Require
 
     public static void Right([DoesNotReturnIf(false)] bool condition, string message) => That(condition, ErrorCode.Forbidden, message);
 
-    public static void Found([DoesNotReturnIf(false)] bool condition, string what) => That(condition, ErrorCode.NotFound, $"No such {what}.");
+    public static void Found([DoesNotReturnIf(false)] bool condition, string what) =>
+        That(condition, ErrorCode.NotFound, $"No such {what}.");
 
     public static void Length(string? text, int min, int max, [CallerArgumentExpression(nameof(text))] string name = "") =>
         That(text is not null && text.Length >= min && text.Length <= max, ErrorCode.BadRequest,

@@ -11,5 +11,6 @@ internal static class Routes
         .Where(method => method is { Name: nameof(Handle), IsGenericMethod: false })
         .ToFrozenDictionary(method => method.GetParameters()[1].ParameterType, MethodInvoker.Create);
 
-    public static T Handle<T>(Call call, IRequest<T> request) where T : class => (T)Handlers[request.GetType()].Invoke(null, call, request)!;
+    public static T Handle<T>(Call call, IRequest<T> request) where T : class =>
+        (T)Handlers[request.GetType()].Invoke(null, call, request)!;
 }

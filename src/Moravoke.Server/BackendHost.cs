@@ -26,7 +26,8 @@ public static class BackendHost
         {
             var request = await JsonSerializer.DeserializeAsync<TRequest>(context.Request.Body, Wire.Json, context.RequestAborted)
                 ?? throw new JsonException("The request is null.");
-            answer = await backend.Send(request, context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "");
+            var accessToken = context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";
+            answer = await backend.Send(request, accessToken);
         }
         catch (Exception exception) when (exception is JsonException or BadHttpRequestException)
         {

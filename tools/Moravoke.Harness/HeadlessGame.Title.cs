@@ -5,7 +5,9 @@ public sealed partial class HeadlessGame
     /// <summary>The name of the current scene.</summary>
     public SceneName Scene => Enum.TryParse<SceneName>(Scenes.Root.Name, out var scene) ? scene : SceneName.None;
 
-    /// <summary>Launches the game if need be, and goes through the title to the main screen, without the intro or the notice board.</summary>
+    /// <summary>
+    /// Launches the game if need be, and goes through the title to the main screen, without the intro or the notice board.
+    /// </summary>
     /// <param name="prepare">Changes the save just before play begins, as <see cref="Saves.MidGame"/> does.</param>
     public void Play(Action<DataManager.Data>? prepare = null)
     {

@@ -82,12 +82,13 @@ internal static class Boards
         _ => MayDelete(call, board, id),
     };
 
-    private static bool MayDelete(Call call, Board board, string id) => (board.Rules.IsTest && call.FromGameMaster) || board.Rules.Owner switch
-    {
-        RecordOwner.Player => id == call.UserId,
-        RecordOwner.GuildMembers or RecordOwner.GuildMaster => Guilds.GradeIn(call, id, call.UserId) == Guild.MasterGrade,
-        _ => false,
-    };
+    private static bool MayDelete(Call call, Board board, string id) =>
+        (board.Rules.IsTest && call.FromGameMaster) || board.Rules.Owner switch
+        {
+            RecordOwner.Player => id == call.UserId,
+            RecordOwner.GuildMembers or RecordOwner.GuildMaster => Guilds.GradeIn(call, id, call.UserId) == Guild.MasterGrade,
+            _ => false,
+        };
 
     private static Board Find(Call call, string code)
     {

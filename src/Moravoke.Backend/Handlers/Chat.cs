@@ -47,7 +47,8 @@ internal static class Chat
         var block = new { call.UserId, blocked = request.UserId, request.UserName };
         call.Execute("INSERT OR REPLACE INTO blocks VALUES (@UserId, @blocked, @UserName)", block);
         Require.Right(
-            call.Scalar<int>("SELECT count(*) FROM blocks WHERE user_id = @UserId", block) <= BlockList.Capacity, "The block list is full.");
+            call.Scalar<int>("SELECT count(*) FROM blocks WHERE user_id = @UserId", block) <= BlockList.Capacity,
+            "The block list is full.");
         return Done.Value;
     }
 

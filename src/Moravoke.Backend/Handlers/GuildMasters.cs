@@ -9,7 +9,10 @@ internal static class GuildMasters
         Guilds.CheckDetails(call, request);
         Require.Right(request.MemberLimit >= guild.MemberCount, "The guild has more members than that.");
         call.Execute(
-            "UPDATE guilds SET name = @Name, auto_join = @AutoJoin, member_limit = @MemberLimit, extra_data = @ExtraData WHERE id = @GuildId",
+            """
+            UPDATE guilds SET name = @Name, auto_join = @AutoJoin, member_limit = @MemberLimit, extra_data = @ExtraData
+            WHERE id = @GuildId
+            """,
             request);
         return Done.Value;
     }

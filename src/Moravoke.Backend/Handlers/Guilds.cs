@@ -71,7 +71,8 @@ internal static class Guilds
         {
             RequireNoGuild(call, request.TableCode, call.UserId);
             call.Execute(
-                "INSERT OR REPLACE INTO applications VALUES (@Uid, @UserId, @ExtraData)", new { guild.Uid, call.UserId, request.ExtraData });
+                "INSERT OR REPLACE INTO applications VALUES (@Uid, @UserId, @ExtraData)",
+                new { guild.Uid, call.UserId, request.ExtraData });
         }
         return Done.Value;
     }
@@ -158,7 +159,8 @@ internal static class Guilds
     private static List<Guild> Select(Call call, string tableCode, string condition, object parameters)
     {
         Require.That(call.Settings.GuildTables.Contains(tableCode), ErrorCode.BadRequest, "No such guild table.");
-        var rows = call.Query<(string Id, string Name, string MasterId, string? Master, int Count, int Limit, bool Auto, long At, string Extra)>(
+        var rows = call.Query<
+            (string Id, string Name, string MasterId, string? Master, int Count, int Limit, bool Auto, long At, string Extra)>(
             $"""
             SELECT g.id, g.name, a.id, a.nickname, (SELECT count(*) FROM members WHERE guild_id = g.id), g.member_limit, g.auto_join,
                 g.created_at, g.extra_data

@@ -36,7 +36,8 @@ internal sealed class ServiceSettings
         foreach (var (name, table) in Setting.Members(root["config"]))
         {
             Setting.Check(ConfigTableCodes.TryGetValue(name, out var code), table, "is not a configuration table");
-            Config[code] = new(Setting.Members(table).ToDictionary(entry => entry.Key, entry => Setting.Config(name, entry.Key, entry.Value)));
+            Config[code] = new(
+                Setting.Members(table).ToDictionary(entry => entry.Key, entry => Setting.Config(name, entry.Key, entry.Value)));
         }
 
         var server = Config[TableCodes.ServerConfig].Values;

@@ -40,7 +40,9 @@ internal static class Setting
         return count;
     }
 
-    /// <summary>The form in which the game reads a value: lists joined by "_", and objects as JSON whose members are texts in turn.</summary>
+    /// <summary>
+    /// The form in which the game reads a value: lists joined by "_", and objects as JSON whose members are texts in turn.
+    /// </summary>
     public static string Text(JsonNode? node) => node switch
     {
         null => "",

@@ -21,7 +21,8 @@ public sealed class EventLogManager
     private static bool IsOn => NanooManager.instance.remoteConfigManager.eventLogToggle && EventStorage.instance.CloudRunBaseUrl != "";
 
     /// <summary>From here the queue travels with the save.</summary>
-    public void SetEventQueue() => GameEvent.SetEventQueue(() => DataManager.localData.eventQueue, text => DataManager.localData.eventQueue = text);
+    public void SetEventQueue() =>
+        GameEvent.SetEventQueue(() => DataManager.localData.eventQueue, text => DataManager.localData.eventQueue = text);
 
     public void InitGame(string userId)
     {

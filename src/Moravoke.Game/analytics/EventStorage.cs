@@ -33,7 +33,9 @@ public sealed class EventStorage : Component
 
     private bool IsSending => sendLoop is { IsRunning: true };
 
-    /// <summary>Opens a session, also after an earlier one was closed. The stored queue is the signed-in player's, so it is read anew.</summary>
+    /// <summary>
+    /// Opens a session, also after an earlier one was closed. The stored queue is the signed-in player's, so it is read anew.
+    /// </summary>
     public void StartStorage()
     {
         updateTime = UpdateMaxTime;

@@ -107,7 +107,8 @@ public static partial class GameEvent
     private static void ReportDeletion(string path, string seconds) =>
         ReportCritical(path, new { user_id = UserID, event_time = TimeToString(CurrentTime()), grace_period = seconds });
 
-    private static void ReportCritical(string path, object payload) => Storage.Enqueue(PlainJson.Write(payload), path, isCritical: true, isSafe: true);
+    private static void ReportCritical(string path, object payload) =>
+        Storage.Enqueue(PlainJson.Write(payload), path, isCritical: true, isSafe: true);
 
     public static class Path
     {

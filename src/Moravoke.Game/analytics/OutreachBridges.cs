@@ -5,7 +5,8 @@ public sealed class AirBridgeManager
 {
     public static AirBridgeManager instance => field ??= new();
 
-    public void SetEvent(string category, IReadOnlyDictionary<string, object> semantic, IReadOnlyDictionary<string, object>? custom = null) =>
+    public void SetEvent(
+        string category, IReadOnlyDictionary<string, object> semantic, IReadOnlyDictionary<string, object>? custom = null) =>
         Services.Outreach.Track(category, semantic, custom);
 
     /// <summary>The common event that says only how far the player has come.</summary>

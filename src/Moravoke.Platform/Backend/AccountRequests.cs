@@ -30,7 +30,9 @@ public sealed record LinkAccount(Provider Provider, string IdToken) : IRequest<S
 /// <summary>Whether the caller's token is good for <see cref="TokenSignIn"/>, or must be refreshed first.</summary>
 public sealed record TokenStatus : IRequest<Done>;
 
-/// <summary>Whether the caller's session is still the account's newest. Unlike <see cref="TokenStatus"/> it ignores the token's age.</summary>
+/// <summary>
+/// Whether the caller's session is still the account's newest. Unlike <see cref="TokenStatus"/> it ignores the token's age.
+/// </summary>
 public sealed record CheckSession : IRequest<Done>;
 
 public sealed record TokenSignIn : IRequest<Session>;

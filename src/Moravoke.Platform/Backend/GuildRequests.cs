@@ -32,7 +32,8 @@ public sealed record CheckGuildName(string TableCode, string Name) : IRequest<Na
 public sealed record CreateGuild(string TableCode, string Name, bool AutoJoin, int MemberLimit, string ExtraData) : IRequest<Done>;
 
 /// <param name="AutoJoin">Only guilds of this join type, or null for all.</param>
-public sealed record ListGuilds(string TableCode, GuildSortCondition Sort, bool Descending, int Count, bool? AutoJoin) : IRequest<GuildList>;
+public sealed record ListGuilds(
+    string TableCode, GuildSortCondition Sort, bool Descending, int Count, bool? AutoJoin) : IRequest<GuildList>;
 
 /// <summary>Finds the guild of exactly this name.</summary>
 public sealed record FindGuild(string TableCode, string Name) : IRequest<GuildList>;
@@ -51,7 +52,8 @@ public sealed record LeaveGuild(string TableCode) : IRequest<Done>;
 
 // The rest are the master's rights.
 
-public sealed record EditGuild(string TableCode, string GuildId, string Name, bool AutoJoin, int MemberLimit, string ExtraData) : IRequest<Done>;
+public sealed record EditGuild(
+    string TableCode, string GuildId, string Name, bool AutoJoin, int MemberLimit, string ExtraData) : IRequest<Done>;
 
 public sealed record ReadApplicants(string TableCode, string GuildId) : IRequest<GuildMembers>;
 

@@ -24,7 +24,9 @@ public sealed record ClaimMail(IReadOnlyList<string> ItemKeys, string ClaimId) :
 public sealed record SendMail(
     string TableCode, IReadOnlyList<MailItem> Items, IReadOnlyList<MailMessage> Messages, int KeepDays, string DeliveryId) : IRequest<Done>;
 
-/// <summary>Tells what a coupon is worth. It is spent only when that is mailed under the answer's delivery id, so it cannot get lost.</summary>
+/// <summary>
+/// Tells what a coupon is worth. It is spent only when that is mailed under the answer's delivery id, so it cannot get lost.
+/// </summary>
 public sealed record RedeemCoupon(string Code) : IRequest<CouponReward>;
 
 public sealed record CouponReward(IReadOnlyList<MailItem> Items, string DeliveryId);

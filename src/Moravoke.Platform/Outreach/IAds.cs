@@ -38,7 +38,8 @@ public interface IAdListener
 }
 
 /// <param name="Micros">Millionths of the currency's unit.</param>
-public sealed record AdRevenue(long Micros, string Currency, string Precision, string UnitId, string Partner, string Adapter, string Network);
+public sealed record AdRevenue(
+    long Micros, string Currency, string Precision, string UnitId, string Partner, string Adapter, string Network);
 
 public sealed partial record PlatformServices
 {

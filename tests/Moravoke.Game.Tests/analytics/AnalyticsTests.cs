@@ -56,7 +56,8 @@ public sealed class AnalyticsTests : GameTest
         Assert.Equal("user session event payment update close_session session", Paths);
         var user = GameEvent.GetID("test_game", NanooManager.instance.nanooUserId);
         Assert.Matches(
-            $$"""^\{"user_id":"{{user}}","session_id":"{{user}}_2703100300\d{4}","event_time":"2027-03-10T03:00:\d\dZ",.*"is_closed":"False","app_version":"300",""",
+            $$"""^\{"user_id":"{{user}}","session_id":"{{user}}_2703100300\d{4}","event_time":"2027-03-10T03:00:\d\dZ","""
+            + """.*"is_closed":"False","app_version":"300",""",
             received.ElementAt(1).Body.ToJsonString());
         Assert.Equal("""[{"text":"a\"b\\c"}]""", (string?)received.ElementAt(2).Body["parameters"]);
         Assert.Equal("receipt", (string?)received.ElementAt(3).Body["receipt_data"]);

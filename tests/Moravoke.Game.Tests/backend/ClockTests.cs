@@ -89,5 +89,6 @@ public sealed class ClockTests : GameTest
 
     private static DateTime Parse(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
 
-    private void SetClock(string gameTime) => game.Device.Now = new DateTimeOffset(Parse(gameTime), ServiceTime.GameClockOffset).ToUniversalTime();
+    private void SetClock(string gameTime) =>
+        game.Device.Now = new DateTimeOffset(Parse(gameTime), ServiceTime.GameClockOffset).ToUniversalTime();
 }

@@ -11,7 +11,8 @@ public sealed class ConfigTests : GameTest
     [InlineData("2.999.999", false)]
     [InlineData("4.x", false)]
     [InlineData("", false)]
-    public void Only_a_readable_later_version_is_newer(string version, bool isNewer) => Assert.Equal(isNewer, Versions.CheckNewerVersion(version));
+    public void Only_a_readable_later_version_is_newer(string version, bool isNewer) =>
+        Assert.Equal(isNewer, Versions.CheckNewerVersion(version));
 
     [Theory]
     [InlineData("", 1, 1, true, 0)]
@@ -30,7 +31,8 @@ public sealed class ConfigTests : GameTest
 
         Assert.Equal(
             (returnDate, packages, costume, rewards, VersionManager.GetCurrentVersion()),
-            (Save.returnEventDate, Save.normalShopAccount[package], Save.skinUnlock[76], (int)Save.guildScoreRewardCount[0], Save.lastGameVersion));
+            (Save.returnEventDate, Save.normalShopAccount[package], Save.skinUnlock[76], (int)Save.guildScoreRewardCount[0],
+                Save.lastGameVersion));
     }
 
     [Fact]
@@ -40,7 +42,12 @@ public sealed class ConfigTests : GameTest
         game.Backend.Configure("config.notification", new
         {
             Notification02 = new { boardName = "Gold", titleText = "not an object" },
-            Notification04 = new { boardName = "../x", titleText = new { Korean = "제목" }, descriptionText = new { Korean = "x", English = "Body" } },
+            Notification04 = new
+            {
+                boardName = "../x",
+                titleText = new { Korean = "제목" },
+                descriptionText = new { Korean = "x", English = "Body" },
+            },
             TestNotification = new { boardName = "Blue", titleText = new { English = "Staff only" } },
         });
         game.Play(Saves.NoTutorials);

@@ -21,7 +21,8 @@ public sealed class MailTests : GameTest
         HashSet<Type> lost = [];
         game.Network.Loses = request => request is SendMail or ClaimMail && lost.Add(request.GetType()) ? loss : Loss.None;
         var jewels = MoneyManager.instance.GetMoney(Money.Jewel);
-        foreach (var (code, notice) in new[] { ("welcome", WordDis.CouponComplete), ("WELCOME", WordDis.CouponExists), ("guess", WordDis.CouponError) })
+        WordDis[] notices = [WordDis.CouponComplete, WordDis.CouponExists, WordDis.CouponError];
+        foreach (var (notice, code) in notices.Zip(["welcome", "WELCOME", "guess"]))
         {
             NanooManager.instance.UseCoupon(code);
             game.See(notice);

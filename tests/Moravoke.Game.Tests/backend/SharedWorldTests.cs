@@ -101,6 +101,7 @@ public sealed class SharedWorldTests
     private sealed class SecondGame : AssemblyLoadContext
     {
         protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Moravoke.", StringComparison.Ordinal) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+            name.Name!.StartsWith("Moravoke.", StringComparison.Ordinal)
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
     }
 }

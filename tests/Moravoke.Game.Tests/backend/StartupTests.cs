@@ -56,7 +56,7 @@ public sealed class StartupTests : GameTest
             sent = 0;
             game.Network.Loses = _ => sent++ == victim ? loss : Loss.None;
             game.Restart();
-            for (var taps = 0; game.TryWaitUntil(() => game.CanTap("Start") || game.CanTap("Login/Guest"), 30) && !game.CanTap("Start"); taps++)
+            for (var taps = 0; game.TryWaitUntil(AwaitsThePlayer, 30) && !game.CanTap("Start"); taps++)
             {
                 Assert.True(taps < 2, $"Losing request {victim} left the sign-in failing.");
                 game.Wait(3);
@@ -69,6 +69,8 @@ public sealed class StartupTests : GameTest
             Assert.Equal((victim, true, 0), (victim, game.CanTap("Start"), LoadPopup.GetPopupActionCount()));
             Assert.Equal(returning ? victim + 1 : 0, Save.diceRollCount);
         }
+
+        bool AwaitsThePlayer() => game.CanTap("Start") || game.CanTap("Login/Guest");
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class ChatBlockPopup : PopupScreen
     /// <summary>An empty list may mean only that the read at sign-in failed, so it is read once more.</summary>
     public override void OpenPopup()
     {
-        if (Chat.blockPlayerData.Count == 0 && !initPopup) Chat.GetBlockPlayerInfo(LoadPopup.Until(nameof(ChatBlockPopup), _ => UpdateUI()));
+        if (Chat.blockPlayerData.Count == 0 && !initPopup)
+            Chat.GetBlockPlayerInfo(LoadPopup.Until(nameof(ChatBlockPopup), _ => UpdateUI()));
         initPopup = true;
     }
 
@@ -27,16 +28,19 @@ public sealed class ChatBlockPopup : PopupScreen
         rows.Node.DestroyChildren();
         rows.With(Chat.blockPlayerData.Select(player => Kit.Row(
             Kit.Text(player.UserName).Named("Name").Verbatim().Aligned(Anchor.Left).Growing(),
-            Kit.Button(Word.UnBlock, Tone.Blue, () => AskToUnblock(player)).Named("UnBlock").Sized(320, 120)).Padded(32, 20).On(Surface.Card)));
+            Kit.Button(Word.UnBlock, Tone.Blue, () => AskToUnblock(player)).Named("UnBlock").Sized(320, 120))
+            .Padded(32, 20).On(Surface.Card)));
         blockRectNotice.SetActive(Chat.blockPlayerData.Count == 0);
     }
 
-    private void AskToUnblock(BlockedPlayer player) => DefaultCanvas.instance.SetSelectPopup(
-        Word.Warning.Text(), WordDis.UnBlockWarning.Text(), () => Chat.UnBlockPlayer(player.UserId, LoadPopup.Until(nameof(ChatBlockPopup), result =>
-        {
-            if (result != NanooManager.ProgressComplete) return;
+    private void AskToUnblock(BlockedPlayer player) =>
+        DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.UnBlockWarning.Text(), () => UnBlockUser(player));
 
-            UpdateUI();
-            GlobalNotice.SetGlobalNotice(WordDis.UnBlockSuccess.Text());
-        })));
+    private void UnBlockUser(BlockedPlayer player) => Chat.UnBlockPlayer(player.UserId, LoadPopup.Until(nameof(ChatBlockPopup), result =>
+    {
+        if (result != NanooManager.ProgressComplete) return;
+
+        UpdateUI();
+        GlobalNotice.SetGlobalNotice(WordDis.UnBlockSuccess.Text());
+    }));
 }

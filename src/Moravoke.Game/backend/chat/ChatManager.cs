@@ -157,7 +157,8 @@ public sealed partial class ChatManager
         chatTime = TimeManager.serverTime.ToString("HH:mm:ss", CultureInfo.InvariantCulture),
     });
 
-    private static string UserTypeText(bool isGameMaster) => isGameMaster ? nameof(MessageUserType.GameMaster) : nameof(MessageUserType.Normal);
+    private static string UserTypeText(bool isGameMaster) =>
+        isGameMaster ? nameof(MessageUserType.GameMaster) : nameof(MessageUserType.Normal);
 
     /// <summary>Holds what a sender wrote to what this game's own input allows.</summary>
     private static string OneLine(string text, int maxLength)

@@ -1,6 +1,8 @@
 namespace Moravoke.Game;
 
-/// <summary>What a message says of its sender, made safe to show: a number that fits no table gives the default look or an empty slot.</summary>
+/// <summary>
+/// What a message says of its sender, made safe to show: a number that fits no table gives the default look or an empty slot.
+/// </summary>
 internal sealed class ChatProfile(ChatManager.MessageData message)
 {
     private readonly ChatManager.MessageAdditionalData told = ChatManager.ConvertAdditionalDataInfo(message.data);
@@ -19,13 +21,15 @@ internal sealed class ChatProfile(ChatManager.MessageData message)
 
     public Sprite? Portrait => ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)Costume);
 
-    public string Skin => GameTools.GetCharSkinName(Costume, CsvReader.characterSpecialSkinLevelInfo.ElementAtOrDefault(told.costumeLevel)?.RowIndex ?? 0);
+    public string Skin =>
+        GameTools.GetCharSkinName(Costume, CsvReader.characterSpecialSkinLevelInfo.ElementAtOrDefault(told.costumeLevel)?.RowIndex ?? 0);
 
     public string Weapon => $"Basic_Bomb{1 + (CsvReader.weaponEnhanceInfo.ElementAtOrDefault(told.canonLevel)?.Look ?? 0)}";
 
-    public Sprite? Synergy => told.synergyIndex >= -1 && (Synergy_Entity.SynergyEntityName)told.synergyIndex is var level && Drawn("SynergyImage", level)
-        ? ResourceManager.GetSynergyImage(level)
-        : null;
+    public Sprite? Synergy =>
+        told.synergyIndex >= -1 && (Synergy_Entity.SynergyEntityName)told.synergyIndex is var level && Drawn("SynergyImage", level)
+            ? ResourceManager.GetSynergyImage(level)
+            : null;
 
     public (Sprite? Picture, string Grade)? Mount => CsvReader.ridingInfo.ElementAtOrDefault(told.ridingIndex) switch
     {
@@ -47,7 +51,9 @@ internal sealed class ChatProfile(ChatManager.MessageData message)
         Equipped(told.skillInfo, slot, CsvReader.skillInfo) is { } row ? (ResourceManager.GetSkillIcon(row.Skill), $"{row.Grade}") : null;
 
     public (Sprite? Picture, string Grade)? Companion(int slot) =>
-        Equipped(told.companionInfo, slot, CsvReader.companionInfo) is { } row ? (ResourceManager.GetCompanionImage(row.Name), $"{row.Grade}") : null;
+        Equipped(told.companionInfo, slot, CsvReader.companionInfo) is { } row
+            ? (ResourceManager.GetCompanionImage(row.Name), $"{row.Grade}")
+            : null;
 
     private static TRow? Equipped<TRow>(List<int> slots, int slot, IReadOnlyList<TRow> table) where TRow : class =>
         slot < slots.Count ? table.ElementAtOrDefault(slots[slot]) : null;

@@ -20,7 +20,8 @@ public sealed class MessageUI : Component
                     Kit.Text(data.chatTime, 34).Named("Time").Verbatim().Tinted(Palette.Muted).Wide(156))
                 .Spaced(8).Gathered(Anchor.Bottom).Padded(new Insets(28, 20, 20, 22)).On(isOwn ? Surface.GoldCard : Surface.Card))
             .Spaced(2).Growing();
-        this.Having(new RowLayout { Spacing = 16, FitHeight = true, Alignment = Anchor.Top }).With(isOwn ? [words, picture] : [picture, words]);
+        this.Having(new RowLayout { Spacing = 16, FitHeight = true, Alignment = Anchor.Top })
+            .With(isOwn ? [words, picture] : [picture, words]);
     }
 
     /// <summary>Only the colours are markup: whatever a player wrote is escaped.</summary>

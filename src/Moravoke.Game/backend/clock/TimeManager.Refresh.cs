@@ -27,7 +27,8 @@ public sealed partial class TimeManager
         var remote = gateway.remoteConfigManager;
         remote.GetServerRemoteInfo(_ =>
         {
-            if (!gateway.versionManager.CheckTestVersion() && !gateway.skipServerCheck && remote.MaintenanceNoticeAt(serverTime) is { } notice)
+            var isStaff = gateway.versionManager.CheckTestVersion() || gateway.skipServerCheck;
+            if (!isStaff && remote.MaintenanceNoticeAt(serverTime) is { } notice)
                 gateway.NanooDataSave(NanooManager.Then(_ => NanooManager.StopWithNotice(notice), null));
             if (!remote.eventLogToggle) EventLogManager.instance.CloseEvent();
         });

@@ -41,14 +41,15 @@ public sealed partial class TimeManager : Component
     public static DateTime ToGameClock(DateTime utc) => DateTime.SpecifyKind(utc + ServiceTime.GameClockOffset, DateTimeKind.Unspecified);
 
     /// <summary>Sets the clock from the backend and runs the resets that are due.</summary>
-    public void UpdateServerTime(Action<string>? progress) => NanooManager.instance.Insist(nameof(UpdateServerTime), () => new ReadTime(), time =>
-    {
-        serverTime = ToGameClock(time.Date);
-        if (!initCheckTime) refreshedHalfHour = HalfHour;
-        initCheckTime = true;
-        CheckResetTimeToLastLoginTime();
-        DataManager.localData.lastCheckTime = Tools.DateText(serverTime);
-    }, progress);
+    public void UpdateServerTime(Action<string>? progress) =>
+        NanooManager.instance.Insist(nameof(UpdateServerTime), () => new ReadTime(), time =>
+        {
+            serverTime = ToGameClock(time.Date);
+            if (!initCheckTime) refreshedHalfHour = HalfHour;
+            initCheckTime = true;
+            CheckResetTimeToLastLoginTime();
+            DataManager.localData.lastCheckTime = Tools.DateText(serverTime);
+        }, progress);
 
     public void CheckLastLoginTime(Action<string>? progress) => NanooManager.instance.Ask(
         new ReadTime(), progress, time => DataManager.localData.lastLoginTime = Tools.DateText(ToGameClock(time.Date)));

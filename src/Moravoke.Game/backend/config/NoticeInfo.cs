@@ -4,7 +4,8 @@ public sealed partial class RemoteConfigManager
 {
     /// <summary>A notice of the operator's. Each of its texts is a JSON object of its own, by language name.</summary>
     public sealed record NoticeInfo(
-        string boardName = NoticeInfo.Hidden, string titleText = "", string subTitleText = "", string noticeIcon = "", string descriptionText = "")
+        string boardName = NoticeInfo.Hidden, string titleText = "", string subTitleText = "", string noticeIcon = "",
+        string descriptionText = "")
     {
         private const string Hidden = "None";
 

@@ -39,7 +39,8 @@ public sealed partial class RemoteConfigManager
     public string discordLinkJp => server[nameof(discordLinkJp)];
 
     // Each a NoticeInfo as JSON.
-    public IEnumerable<string> serverNotification => Enumerable.Range(1, NoticeCount).Select(number => notification[$"Notification{number:00}"]);
+    public IEnumerable<string> serverNotification =>
+        Enumerable.Range(1, NoticeCount).Select(number => notification[$"Notification{number:00}"]);
     public string testNotification => notification["TestNotification"];
 
     public string chuseokEventEndDate => eventDates[nameof(chuseokEventEndDate)];

@@ -13,12 +13,13 @@ public sealed partial class RemoteConfigManager
     private Group eventDates = Group.Unread;
     private Group rankingContent = Group.Unread;
 
-    public void GetServerRemoteInfo(Action<string>? progress) => Read(nameof(GetServerRemoteInfo), TableCodes.ServerConfig, progress, group =>
-    {
-        server = group;
-        if (group["gameMasterUid"] != "") gameMasterUidList = group.List("gameMasterUid");
-        GameEvent.Configure(group["collectorUrl"]);
-    });
+    public void GetServerRemoteInfo(Action<string>? progress) =>
+        Read(nameof(GetServerRemoteInfo), TableCodes.ServerConfig, progress, group =>
+        {
+            server = group;
+            if (group["gameMasterUid"] != "") gameMasterUidList = group.List("gameMasterUid");
+            GameEvent.Configure(group["collectorUrl"]);
+        });
 
     public void GetNotificationRemoteInfo(Action<string>? progress) =>
         Read(nameof(GetNotificationRemoteInfo), TableCodes.NotificationConfig, progress, group => notification = group);
@@ -30,7 +31,8 @@ public sealed partial class RemoteConfigManager
         Read(nameof(GetRankingContentTable), TableCodes.RankingContentConfig, progress, group => rankingContent = group);
 
     public void GetRankingTableRemoteInfo(Action<string>? progress) =>
-        Read(nameof(GetRankingTableRemoteInfo), TableCodes.LeaderBoardConfig, progress, group => rankingTableCode = group.PerLanguage("Table"));
+        Read(nameof(GetRankingTableRemoteInfo), TableCodes.LeaderBoardConfig, progress, group =>
+            rankingTableCode = group.PerLanguage("Table"));
 
     public void GetServerIndex(Action<string>? progress) => Read(nameof(GetServerIndex), TableCodes.ServerIndexConfig, progress, group =>
     {
@@ -45,13 +47,14 @@ public sealed partial class RemoteConfigManager
         guildScoreTableCode = group.PerLanguage("ScoreTable");
     });
 
-    public void GetWorldBossTable(Action<string>? progress) => Read(nameof(GetWorldBossTable), TableCodes.WorldBossConfig, progress, group =>
-    {
-        worldBossTableCode = group.PerLanguage("BossTable");
-        worldBossRankTableCode = group.PerLanguage("BossRankTable");
-        worldBossStartDate = group.PerLanguage("SeasonStart");
-        worldBossKey = group.Numbers("worldBossKey") ?? worldBossKey;
-    });
+    public void GetWorldBossTable(Action<string>? progress) =>
+        Read(nameof(GetWorldBossTable), TableCodes.WorldBossConfig, progress, group =>
+        {
+            worldBossTableCode = group.PerLanguage("BossTable");
+            worldBossRankTableCode = group.PerLanguage("BossRankTable");
+            worldBossStartDate = group.PerLanguage("SeasonStart");
+            worldBossKey = group.Numbers("worldBossKey") ?? worldBossKey;
+        });
 
     public bool GetAdToggle() => adAndroid;
 

@@ -7,7 +7,8 @@ public sealed partial class VersionManager
     /// <summary>Each step bears the last version whose saves need it.</summary>
     private static (string Version, Action<DataManager.Data> Migrate)[] Migrations =>
     [
-        ("1.1.1", save => TimeManager.ClearRows(save.guildShopBuyCount, CsvReader.guildShopInfo.Select(row => row.Period), TimeManager.Time.Weekly)),
+        ("1.1.1", save =>
+            TimeManager.ClearRows(save.guildShopBuyCount, CsvReader.guildShopInfo.Select(row => row.Period), TimeManager.Time.Weekly)),
         ("1.1.2", RestartReturnEvent),
         ("1.1.3", CountGuildScoreRewards),
         ("1.3.0", AnnounceCompanionChange),

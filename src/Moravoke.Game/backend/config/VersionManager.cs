@@ -60,5 +60,6 @@ public sealed partial class VersionManager
     }
 
     /// <summary>Missing pieces count as 0, and so do those after the third.</summary>
-    private static long Weight(string version) => GetVersionList(version).Zip([1_000_000L, 1_000, 1], (piece, worth) => piece * worth).Sum();
+    private static long Weight(string version) =>
+        GetVersionList(version).Zip([1_000_000L, 1_000, 1], (piece, worth) => piece * worth).Sum();
 }

@@ -7,7 +7,7 @@ public sealed partial class NanooManager
     /// <summary>Uploads the save. "Complete" means that the backend holds it; each retry takes the text anew.</summary>
     public void NanooDataSave(Action<string>? progress = null) => Insist(
         nameof(NanooDataSave),
-        () => serverSave && DataManager.instance.GetSaveData(DataManager.DataType.Server) is { } text ? new WriteStorage(StorageKey, text) : null,
+        () => DataManager.instance.GetSaveData() is { } text ? new WriteStorage(StorageKey, text) : null,
         null,
         progress);
 

@@ -21,22 +21,23 @@ public sealed partial class NanooManager
         }
     }
 
-    public void WithDrawAccountAction() => DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.AccountRestoreNotice.Text(), () =>
-    {
-        DefaultCanvas.defaultPopupLock = true;
-        AccountWithdrawRestore(Busy(result =>
+    public void WithDrawAccountAction() =>
+        DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.AccountRestoreNotice.Text(), () =>
         {
-            if (result == ProgressComplete)
+            DefaultCanvas.defaultPopupLock = true;
+            AccountWithdrawRestore(Busy(result =>
             {
-                DefaultCanvas.instance.SetConfirmPopup(
-                    Word.Notification.Text(), WordDis.AccountWithdrawRestoreComplete.Text(), () => DefaultCanvas.defaultPopupLock = false);
-                return;
-            }
+                if (result == ProgressComplete)
+                {
+                    DefaultCanvas.instance.SetConfirmPopup(
+                        Word.Notification.Text(), WordDis.AccountWithdrawRestoreComplete.Text(), () => DefaultCanvas.defaultPopupLock = false);
+                    return;
+                }
 
-            GlobalNotice.SetGlobalNotice(WordDis.AccountWithdrawRestoreFail.Text());
-            DefaultCanvas.defaultPopupLock = false;
-        }));
-    }, null);
+                GlobalNotice.SetGlobalNotice(WordDis.AccountWithdrawRestoreFail.Text());
+                DefaultCanvas.defaultPopupLock = false;
+            }));
+        }, null);
 
     public void AccountWithdrawRestore(Action<string>? progress)
     {

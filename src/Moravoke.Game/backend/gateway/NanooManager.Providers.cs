@@ -35,7 +35,8 @@ public sealed partial class NanooManager
     }
 
     private static string? FragmentValue(string url, string key) =>
-        url.Split('#').ElementAtOrDefault(1)?.Split('&').FirstOrDefault(item => item.StartsWith(key, StringComparison.Ordinal))?[key.Length..];
+        url.Split('#').ElementAtOrDefault(1)?.Split('&')
+            .FirstOrDefault(item => item.StartsWith(key, StringComparison.Ordinal))?[key.Length..];
 
     private void BeginAttempt(Provider provider, bool isLink, Action<string>? progress)
     {

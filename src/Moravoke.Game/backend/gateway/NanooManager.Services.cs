@@ -10,7 +10,9 @@ public sealed partial class NanooManager
         progress?.Invoke(ResultOf(answer));
     });
 
-    /// <param name="progress">Gets the result ("Complete", "Refused" or "Fail"), and with "Complete" the product id and the receipt.</param>
+    /// <param name="progress">
+    /// Gets the result ("Complete", "Refused" or "Fail"), and with "Complete" the product id and the receipt.
+    /// </param>
     public void ProcessPurchase(string receipt, Action<string, string, string> progress) => Send(new VerifyReceipt(receipt), answer =>
     {
         if (answer.Value is not { } order)

@@ -1,6 +1,8 @@
 namespace Moravoke.Game;
 
-/// <summary>Stands in for a provider's sign-in page: a name and a passphrase, which our own backend checks and answers with an id token.</summary>
+/// <summary>
+/// Stands in for a provider's sign-in page: a name and a passphrase, which our own backend checks and answers with an id token.
+/// </summary>
 public sealed class ProviderPage : CanvasScale
 {
     private readonly Provider provider;

@@ -18,7 +18,8 @@ public sealed partial class PostBoxManager
 
         /// <summary>The one in the player's language, or else the first.</summary>
         public MailMessage Message =>
-            messages.ElementAtOrDefault(LocalizeTool.GetLanguageIndex(messages.Select(message => message.Language))) ?? new(FallbackLanguage, "", "");
+            messages.ElementAtOrDefault(LocalizeTool.GetLanguageIndex(messages.Select(message => message.Language)))
+            ?? new(FallbackLanguage, "", "");
 
         /// <summary>An entry to send, titled in the player's language.</summary>
         public static PostBoxInfo Titled(string title, OrderedDictionary<MoneyManager.Money, double> moneyInfo) => new()

@@ -8,8 +8,8 @@ public sealed partial class PostBoxManager
     /// <summary>A purchase has brought a ticket that the inventory has not shown yet.</summary>
     public static bool isGetPurchaseTicket;
 
-    /// <summary>Kept until a claim succeeds, so that one whose answer was lost can be made again.</summary>
-    private string claimId = NewId();
+    /// <summary>The same for the whole run, so that a claim whose answer was lost can be made again.</summary>
+    private readonly string claimId = NewId();
 
     public enum PostType { Normal, Purchase }
 
@@ -23,15 +23,16 @@ public sealed partial class PostBoxManager
     public List<PostBoxInfo> GetPostBoxInfo(PostType type) => type == PostType.Purchase ? purchasePostBoxInfoList : postBoxInfoList;
 
     /// <summary>Reads an inbox anew. After a failure it is empty until the next read.</summary>
-    public void GetPostBoxInfo(PostType type, Action<string>? progress) => NanooManager.instance.Send(new ReadInbox(GetPostBoxTable(type)), answer =>
-    {
-        List<PostBoxInfo> entries = [.. answer.Value?.Entries.Select(PostBoxInfo.From) ?? []];
-        if (type == PostType.Purchase)
-            purchasePostBoxInfoList = entries;
-        else
-            postBoxInfoList = entries;
-        progress?.Invoke(NanooManager.ResultOf(answer));
-    });
+    public void GetPostBoxInfo(PostType type, Action<string>? progress) =>
+        NanooManager.instance.Send(new ReadInbox(GetPostBoxTable(type)), answer =>
+        {
+            List<PostBoxInfo> entries = [.. answer.Value?.Entries.Select(PostBoxInfo.From) ?? []];
+            if (type == PostType.Purchase)
+                purchasePostBoxInfoList = entries;
+            else
+                postBoxInfoList = entries;
+            progress?.Invoke(NanooManager.ResultOf(answer));
+        });
 
     public void GetPostBoxItemCount(PostType type, Action<string, int> progress) =>
         NanooManager.instance.Send(new CountInbox(GetPostBoxTable(type)), answer =>
@@ -42,7 +43,7 @@ public sealed partial class PostBoxManager
 
     /// <summary>Claims all of the entries or none. The caller pays them.</summary>
     public void Consume(IEnumerable<PostBoxInfo> entries, Action<string> progress) =>
-        NanooManager.instance.Ask(new ClaimMail([.. entries.Select(entry => entry.itemKey)], claimId), progress, _ => claimId = NewId());
+        NanooManager.instance.Ask(new ClaimMail([.. entries.Select(entry => entry.itemKey)], claimId), progress);
 
     /// <summary>Mails an entry to the player's own inbox. The local list shows it after the next read.</summary>
     /// <param name="expireTime">In days.</param>
@@ -56,7 +57,8 @@ public sealed partial class PostBoxManager
     {
         List<MailMessage> messages = [info.Message];
         if (info.Message.Language != FallbackLanguage) messages.Add(new(FallbackLanguage, "Default", "Default"));
-        return new(GetPostBoxTable(type), [.. info.moneyInfo.Select(item => new MailItem($"{item.Key}", (long)item.Value))], messages, days, deliveryId);
+        MailItem[] items = [.. info.moneyInfo.Select(item => new MailItem($"{item.Key}", (long)item.Value))];
+        return new(GetPostBoxTable(type), items, messages, days, deliveryId);
     }
 
     private static string NewId() => Guid.NewGuid().ToString("N");

@@ -24,7 +24,8 @@ public sealed class PostBoxMessage : Component
                     Kit.Text(TimeLeft(info.postExpireTime), Kit.SmallSize).Named("TimeLimit").Tinted(Palette.Accent).Fitted()).Spaced(16),
                 Kit.Paragraph(info.Message.Content, 40).Named("Message").Verbatim().Aligned(Anchor.TopLeft)
                     .Also(message => message.SetActive(info.Message.Content != "")),
-                Kit.Row(shelf, Kit.Spacer(), Kit.Button(WordDis.ClaimMail, Tone.Green, claim).Named("Claim").Sized(220, 130)).Spaced(SlotGap));
+                Kit.Row(shelf, Kit.Spacer(), Kit.Button(WordDis.ClaimMail, Tone.Green, claim).Named("Claim").Sized(220, 130))
+                    .Spaced(SlotGap));
     }
 
     private static string TimeLeft(int seconds)

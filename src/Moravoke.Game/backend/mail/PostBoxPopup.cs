@@ -32,7 +32,8 @@ public sealed class PostBoxPopup : PopupScreen
         withdrawalText.SetActive(WordManager.GameLanguage == WordManager.Language.Korean);
     }
 
-    private static IEnumerable<(PostType Type, PostBoxInfo Entry)> Entries(PostType type) => Post.GetPostBoxInfo(type).Select(entry => (type, entry));
+    private static IEnumerable<(PostType Type, PostBoxInfo Entry)> Entries(PostType type) =>
+        Post.GetPostBoxInfo(type).Select(entry => (type, entry));
 
     /// <summary>The graded tickets and the selection tickets, which are used from the inventory.</summary>
     private static bool IsInventoryTicket(MoneyManager.Money money) =>
@@ -58,7 +59,9 @@ public sealed class PostBoxPopup : PopupScreen
 
     private void GetAllPost() => Claim([.. Entries(PostType.Normal).Reverse(), .. Entries(PostType.Purchase).Reverse()]);
 
-    /// <summary>Waits by callback, not in a routine: the battle may change the scene meanwhile, and the reward must still be paid.</summary>
+    /// <summary>
+    /// Waits by callback, not in a routine: the battle may change the scene meanwhile, and the reward must still be paid.
+    /// </summary>
     private void Claim(List<(PostType Type, PostBoxInfo Entry)> entries)
     {
         if (isClaiming || entries.Count == 0) return;

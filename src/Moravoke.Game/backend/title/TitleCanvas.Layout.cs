@@ -32,7 +32,8 @@ public sealed partial class TitleCanvas
             loginButtonRect = Kit.Column(
                 LoginButton(NanooManager.LoginType.Guest, WordDis.GuestLogin, Tone.Green).Tall(190),
                 LoginButton(NanooManager.LoginType.Google, WordDis.GoogleStandIn, Tone.Blue),
-                LoginButton(NanooManager.LoginType.Apple, WordDis.AppleStandIn, Tone.Plum)).Named("Login").Wide(900).At(Anchor.Bottom, 0, 150).Hidden(),
+                LoginButton(NanooManager.LoginType.Apple, WordDis.AppleStandIn, Tone.Plum))
+                .Named("Login").Wide(900).At(Anchor.Bottom, 0, 150).Hidden(),
             termsPopup = new Solid("Terms").Tinted(Palette.Dim).Fill().Hidden().With(termsPopupBoard = Kit.Popup(
                 WordDis.TermsAccept,
                 close: null,
@@ -49,7 +50,9 @@ public sealed partial class TitleCanvas
     private static KitButton PageButton(Action open) =>
         Kit.Button(WordDis.ShowInfo, Tone.Plum, open).Sized(250, 116).Also(button => button.Label.FontSize = 40);
 
-    private KitButton LoginButton(NanooManager.LoginType type, Phrase text, Tone tone) => Kit.Button(text, tone, () => SignInAs(type)).Named($"{type}");
+    private KitButton LoginButton(NanooManager.LoginType type, Phrase text, Tone tone) =>
+        Kit.Button(text, tone, () => SignInAs(type)).Named($"{type}");
 
-    private Checkbox TermsSlot(Terms slot, Phrase text) => Kit.Checkbox(text, ticked => CheckTerms(slot, ticked)).Named($"{slot}Box").Growing();
+    private Checkbox TermsSlot(Terms slot, Phrase text) =>
+        Kit.Checkbox(text, ticked => CheckTerms(slot, ticked)).Named($"{slot}Box").Growing();
 }

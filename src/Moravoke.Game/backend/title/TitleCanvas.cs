@@ -60,7 +60,8 @@ public sealed partial class TitleCanvas : CanvasScale
         yield return Wait.Seconds(1.5f);
         yield return Wait.For(ReadInTurn(
             remote.GetServerRemoteInfo,
-            done => Gateway.Insist(nameof(NanooManager.GetServerTime), () => new ReadTime(), time => serverTime = TimeManager.ToGameClock(time.Date), done),
+            done => Gateway.Insist(
+                nameof(NanooManager.GetServerTime), () => new ReadTime(), time => serverTime = TimeManager.ToGameClock(time.Date), done),
             remote.GetRankingTableRemoteInfo,
             remote.GetGuildTable,
             remote.GetWorldBossTable,

@@ -9,7 +9,8 @@ public partial class GuildManager
     public void ChangeGuildName(string changeName)
     {
         var guild = personalGuildData.guildData;
-        EditGuild(changeName, guild.guildAutoJoin, ParseGuildDataToString(guild.guildCustomData), LoadPopup.Until(nameof(GuildManager), null));
+        EditGuild(
+            changeName, guild.guildAutoJoin, ParseGuildDataToString(guild.guildCustomData), LoadPopup.Until(nameof(GuildManager), null));
     }
 
     public void GuildChangeMemberGrade(string memberUid, int grade, Action<string>? progress) =>
@@ -20,12 +21,14 @@ public partial class GuildManager
     public void ChangeMaster(string guildId, string userId, Action<string>? progress) =>
         Gateway.Ask(new HandOverGuild(GetGuildTable(), guildId, userId), progress);
 
-    public void Ban(string guildId, string userId, Action<string>? progress) => Gateway.Ask(new BanMember(GetGuildTable(), guildId, userId), progress);
+    public void Ban(string guildId, string userId, Action<string>? progress) =>
+        Gateway.Ask(new BanMember(GetGuildTable(), guildId, userId), progress);
 
     public void SearchRequestMember(string guildId, Action<string>? progress)
     {
         var applicants = requestMemberList = [];
-        Gateway.Ask(new ReadApplicants(GetGuildTable(), guildId), progress, list => applicants.AddRange(list.Items.Select(GuildMemberData.From)));
+        Gateway.Ask(new ReadApplicants(GetGuildTable(), guildId), progress, list =>
+            applicants.AddRange(list.Items.Select(GuildMemberData.From)));
     }
 
     public void RequestApprove(string guildId, string userId, Action<string>? progress) =>

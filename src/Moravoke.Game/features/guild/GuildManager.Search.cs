@@ -10,7 +10,8 @@ public partial class GuildManager
 
     /// <param name="progress">Gets the result and the name's status, which is "NOT_EXISTS" for a free name.</param>
     public void CheckGuildExists(string guildName, Action<string, string> progress) =>
-        Gateway.Send(new CheckGuildName(GetGuildTable(), guildName), answer => progress(NanooManager.ResultOf(answer), answer.Value?.Status ?? ""));
+        Gateway.Send(new CheckGuildName(GetGuildTable(), guildName), answer =>
+            progress(NanooManager.ResultOf(answer), answer.Value?.Status ?? ""));
 
     /// <summary>Lists guilds without their members and scores.</summary>
     public void GuildRandomSearch(Action<string>? progress)
@@ -19,9 +20,11 @@ public partial class GuildManager
         Gateway.Ask(Listing(GuildSortCondition.Random, null), progress, list => found.AddRange(list.Items.Select(GuildData.From)));
     }
 
-    public void GuildRandomSearchProgress(Action<string>? progress) => Search(Listing(GuildSortCondition.Random, null), ReadSpacing, progress);
+    public void GuildRandomSearchProgress(Action<string>? progress) =>
+        Search(Listing(GuildSortCondition.Random, null), ReadSpacing, progress);
 
-    public void GuildJoinTypeSearch(bool isAutoJoin, Action<string>? progress) => GuildSearch(GuildSortCondition.Random, isAutoJoin, progress);
+    public void GuildJoinTypeSearch(bool isAutoJoin, Action<string>? progress) =>
+        GuildSearch(GuildSortCondition.Random, isAutoJoin, progress);
 
     public void GuildSearch(GuildSortCondition sortCondition, bool isAutoJoin, Action<string>? progress) =>
         Search(Listing(sortCondition, isAutoJoin), 0, progress);
@@ -46,7 +49,8 @@ public partial class GuildManager
         });
     }
 
-    private ListGuilds Listing(GuildSortCondition sort, bool? autoJoin) => new(GetGuildTable(), sort, Descending: true, MaxMember, autoJoin);
+    private ListGuilds Listing(GuildSortCondition sort, bool? autoJoin) =>
+        new(GetGuildTable(), sort, Descending: true, MaxMember, autoJoin);
 
     /// <summary>Each search fills lists of its own, so that a late answer never lands in a later search.</summary>
     private (List<GuildData> Guilds, List<LeaderBoardManager.RecordInfo> Records) BeginSearch() =>

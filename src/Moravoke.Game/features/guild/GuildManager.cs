@@ -94,7 +94,8 @@ public partial class GuildManager
         Gateway.Ask(new EditMemberData(GetGuildTable(), personalData), progress);
 
     /// <summary>Tells the guild how the player stands now.</summary>
-    public void EditPersonalInfo(Action<string>? progress = null) => EditPersonalInfo(ParseGuildDataToString(GetPersonalCustomData()), progress);
+    public void EditPersonalInfo(Action<string>? progress = null) =>
+        EditPersonalInfo(ParseGuildDataToString(GetPersonalCustomData()), progress);
 
     /// <summary>Finds a guild by its name. With no such guild the record is empty, and the result is still "Complete".</summary>
     public void SearchGuildData(string guildName, Action<string, GuildData> customData) =>

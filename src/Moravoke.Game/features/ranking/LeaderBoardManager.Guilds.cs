@@ -32,10 +32,12 @@ public sealed partial class LeaderBoardManager
 
     public string GetGuildUserTable() => TableOf(Remote.guildUserTableCode, TableCodes.TestGuildUserBoard);
 
-    public void GetGuildScoreInfo(string guildUid, Action<string, RecordInfo?> progress) => GetLeaderBoardInfo(GetGuildScoreTable(), guildUid, progress);
+    public void GetGuildScoreInfo(string guildUid, Action<string, RecordInfo?> progress) =>
+        GetLeaderBoardInfo(GetGuildScoreTable(), guildUid, progress);
 
     public void SetGuildScoreRankInfo(Action<string>? progress) =>
-        ShowLeaderBoardRank(GetGuildScoreTable(), 0, MaxGuildRankCount, Keep<List<RecordInfo>>(top => guildScoreRankingRecordInfo = top, progress));
+        ShowLeaderBoardRank(
+            GetGuildScoreTable(), 0, MaxGuildRankCount, Keep<List<RecordInfo>>(top => guildScoreRankingRecordInfo = top, progress));
 
     /// <summary>Refreshes the player's guild and its score record, for which one of rank -1 stands in until it has scored.</summary>
     public void GetPersonalGuildScoreLeaderBoard(Action<string>? progress) => Gateway.guildManager.GetPersonalGuildInfo(NanooManager.Then(
@@ -75,7 +77,8 @@ public sealed partial class LeaderBoardManager
         }, done));
     }, progress));
 
-    public void GetGuildSkillInfo(string guildUid, Action<string, RecordInfo?> progress) => GetLeaderBoardInfo(GetGuildSkillTable(), guildUid, progress);
+    public void GetGuildSkillInfo(string guildUid, Action<string, RecordInfo?> progress) =>
+        GetLeaderBoardInfo(GetGuildSkillTable(), guildUid, progress);
 
     /// <summary>Always answers "Complete": without a guild or a record, the default buffs apply.</summary>
     public void GetPersonalGuildSkillInfo(Action<string>? progress)
@@ -97,7 +100,8 @@ public sealed partial class LeaderBoardManager
         if (OwnGuild.guildUid == "")
             progress?.Invoke(NanooManager.ProgressFail);
         else
-            RecordScore(GetGuildSkillTable(), OwnGuild.guildUid, 1, PlainJson.Write(data), NanooManager.Then(GetPersonalGuildSkillInfo, progress));
+            RecordScore(
+                GetGuildSkillTable(), OwnGuild.guildUid, 1, PlainJson.Write(data), NanooManager.Then(GetPersonalGuildSkillInfo, progress));
     }
 
     public void GetGuildUserLeaderBoardInfo(Action<string>? progress) =>
@@ -117,7 +121,8 @@ public sealed partial class LeaderBoardManager
     public void GetPersonalGuildUserInfo(Action<string>? progress) =>
         GetGuildUserData(Gateway.nanooUserId, Keep<RecordInfo>(record => personalGuildUserRecordInfo = record, progress));
 
-    public void GetGuildUserData(string recordId, Action<string, RecordInfo?> progress) => GetLeaderBoardInfo(GetGuildUserTable(), recordId, progress);
+    public void GetGuildUserData(string recordId, Action<string, RecordInfo?> progress) =>
+        GetLeaderBoardInfo(GetGuildUserTable(), recordId, progress);
 
     private static GuildRankingCustomData DescribeOwnGuild() => new()
     {

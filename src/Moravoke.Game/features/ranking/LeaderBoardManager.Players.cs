@@ -30,12 +30,15 @@ public sealed partial class LeaderBoardManager
         return StageLeaderBoardTable;
     }
 
-    public void GetStageLeaderBoardInfo() => ShowLeaderBoard(StageLeaderBoardTable, Keep<LeaderBoardInfo>(info => stageLeaderBoardInfo = info));
+    public void GetStageLeaderBoardInfo() =>
+        ShowLeaderBoard(StageLeaderBoardTable, Keep<LeaderBoardInfo>(info => stageLeaderBoardInfo = info));
 
     public void GetStageLeaderBoardRank(int startRange, int endRange, Action<string>? progress) =>
-        ShowLeaderBoardRank(StageLeaderBoardTable, startRange, endRange, Keep<List<RecordInfo>>(top => stageLeaderBoardRecordInfo = top, progress));
+        ShowLeaderBoardRank(
+            StageLeaderBoardTable, startRange, endRange, Keep<List<RecordInfo>>(top => stageLeaderBoardRecordInfo = top, progress));
 
-    public void RecordPersonalStageRank(Action<string>? progress) => RecordSelf(StageLeaderBoardTable, DataManager.localData.maxStage, progress);
+    public void RecordPersonalStageRank(Action<string>? progress) =>
+        RecordSelf(StageLeaderBoardTable, DataManager.localData.maxStage, progress);
 
     public void GetPersonalStageLeaderBoard(Action<string>? progress) =>
         GetStageUserData(Gateway.nanooUserId, Keep<RecordInfo>(record => personalStageRecordInfo = record, progress));
@@ -48,8 +51,9 @@ public sealed partial class LeaderBoardManager
     public void GetWorldBossLeaderBoardInfo() =>
         ShowLeaderBoard(GetWorldBossTable(), Keep<LeaderBoardInfo>(info => worldBossLeaderBoardInfo = info));
 
-    public void GetWorldBossLeaderBoardRank(Action<string>? progress) => ShowLeaderBoardRank(GetWorldBossTable(), 0, 1, Keep<List<RecordInfo>>(
-        top => worldBossLeaderBoardRecordInfo = top.FirstOrDefault(worldBossLeaderBoardRecordInfo), progress));
+    public void GetWorldBossLeaderBoardRank(Action<string>? progress) =>
+        ShowLeaderBoardRank(GetWorldBossTable(), 0, 1, Keep<List<RecordInfo>>(
+            top => worldBossLeaderBoardRecordInfo = top.FirstOrDefault(worldBossLeaderBoardRecordInfo), progress));
 
     public void RecordPersonalWorldBoss(int score, Action<string>? progress) =>
         RecordScore(GetWorldBossTable(), WriteRecord.BossRecordId, score, "", progress);

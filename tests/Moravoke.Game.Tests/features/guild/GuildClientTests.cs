@@ -19,7 +19,8 @@ public sealed class GuildClientTests : GameTest
         Assert.Equal("Fail", Await(done => Boards.AddGuildScore(1, done)));
         var guild = Found();
         Assert.True(GuildManager.IsMaster());
-        Assert.Equal((3, 0, guild), (Guilds.personalGuildData.guildData.guildCustomData.guildFlag, Boards.personalGuildRecordInfo.rank, Boards.personalGuildRecordInfo.recordId));
+        Assert.Equal((3, 0, guild), (Guilds.personalGuildData.guildData.guildCustomData.guildFlag, Boards.personalGuildRecordInfo.rank,
+            Boards.personalGuildRecordInfo.recordId));
 
         var bob = new OtherPlayer(game.Backend, "Bob");
         bob.Get(new ApplyToGuild(Guilds.GetGuildTable(), guild, """{"attackPower":{"mantissa":"x"}}"""));
@@ -32,7 +33,8 @@ public sealed class GuildClientTests : GameTest
         bob.Say(guild, "thanks", new());
         game.WaitUntil(() => NanooManager.instance.chatManager.isGetGuildMessage);
 
-        Assert.Equal((300, 300, 4), (Boards.guildScoreRankingRecordInfo.Single().score, Save.guildContribution, Boards.guildPersonalDataInfo.guildSkill01));
+        Assert.Equal((300, 300, 4),
+            (Boards.guildScoreRankingRecordInfo.Single().score, Save.guildContribution, Boards.guildPersonalDataInfo.guildSkill01));
         var members = Guilds.personalGuildData.guildData.guildMemberData;
         Assert.True(members[0].customData.attackPower > 0);
         Assert.Equal(new(), members[1].customData);
@@ -72,7 +74,8 @@ public sealed class GuildClientTests : GameTest
         foreach (var name in new[] { "Oaks", "Elms", "Yews" })
             new OtherPlayer(game.Backend, name).Get(new CreateGuild(Guilds.GetGuildTable(), name, true, 15, "not JSON"));
         Succeed(Guilds.GuildRandomSearchProgress);
-        Assert.Equal(Guilds.searchGuildDataList.Select(guild => guild.guildUid).Order(), Boards.guildSearchRecordInfo.Select(record => record.recordId).Order());
+        Assert.Equal(Guilds.searchGuildDataList.Select(guild => guild.guildUid).Order(),
+            Boards.guildSearchRecordInfo.Select(record => record.recordId).Order());
 
         Guilds.GuildJoinTypeSearch(true, null);
         game.Step();
@@ -87,7 +90,8 @@ public sealed class GuildClientTests : GameTest
 
     private string Found()
     {
-        Succeed(done => Guilds.CreateGuild("Acorns", false, GuildManager.ParseGuildDataToString(new GuildManager.GuildCustomData { guildFlag = 3 }), done));
+        Succeed(done => Guilds.CreateGuild(
+            "Acorns", false, GuildManager.ParseGuildDataToString(new GuildManager.GuildCustomData { guildFlag = 3 }), done));
         Succeed(Guilds.GetPersonalGuildInfo);
         return Guilds.personalGuildData.guildData.guildUid;
     }

@@ -59,26 +59,27 @@ public sealed class AdManager : Component, IAdListener
 
     void IAdListener.OnRewarded() => rewardAdEnd = true;
 
-    void IAdListener.OnPaid(AdRevenue revenue) => AirBridgeManager.instance.SetEvent("airbridge.adImpression", new Dictionary<string, object>
-    {
-        ["action"] = revenue.UnitId,
-        ["label"] = revenue.Adapter,
-        ["value"] = revenue.Micros / 1_000_000f,
-        ["currency"] = revenue.Currency,
-        ["adPartners"] = new Dictionary<string, object>
+    void IAdListener.OnPaid(AdRevenue revenue) =>
+        AirBridgeManager.instance.SetEvent("airbridge.adImpression", new Dictionary<string, object>
         {
-            [revenue.Partner] = new Dictionary<string, object>
+            ["action"] = revenue.UnitId,
+            ["label"] = revenue.Adapter,
+            ["value"] = revenue.Micros / 1_000_000f,
+            ["currency"] = revenue.Currency,
+            ["adPartners"] = new Dictionary<string, object>
             {
-                ["value_micros"] = revenue.Micros,
-                ["currency_code"] = revenue.Currency,
-                ["precision"] = revenue.Precision,
-                ["ad_unit_id"] = revenue.UnitId,
-                ["ad_network_adapter"] = revenue.Adapter,
-                ["ad_network"] = revenue.Network,
-                ["ad_revenue_format"] = "rewarded_video",
+                [revenue.Partner] = new Dictionary<string, object>
+                {
+                    ["value_micros"] = revenue.Micros,
+                    ["currency_code"] = revenue.Currency,
+                    ["precision"] = revenue.Precision,
+                    ["ad_unit_id"] = revenue.UnitId,
+                    ["ad_network_adapter"] = revenue.Adapter,
+                    ["ad_network"] = revenue.Network,
+                    ["ad_revenue_format"] = "rewarded_video",
+                },
             },
-        },
-    });
+        });
 
     void IAdListener.OnClosed()
     {

@@ -41,7 +41,9 @@ internal sealed class AdCountdown : CanvasScale
         safeArea.With(new Image("Sky", Kit.Art("Stars")) { Tiled = true }.Fill(), Kit.Popup(
             WordDis.AdStandIn,
             Close,
-            Kit.Row(Kit.Icon("Icon/Ad", 300).Having(new ScaleRect(1.08f, 0.5f)), count = Kit.Outlined($"{Seconds}", 220).Tinted(Palette.Gold).Wide(240)),
+            Kit.Row(
+                Kit.Icon("Icon/Ad", 300).Having(new ScaleRect(1.08f, 0.5f)),
+                count = Kit.Outlined($"{Seconds}", 220).Tinted(Palette.Gold).Wide(240)),
             Kit.Paragraph(WordDis.AdStandInNote)));
     }
 
