@@ -33,6 +33,15 @@ public sealed class ChatTests : GameTest
     }
 
     [Fact]
+    public void The_toggle_shows_and_hides_the_main_screens_line()
+    {
+        var preview = MainBattleCanvas.mainBattleCanvas!.Node.GetAllBelow<ChatPreview>().Single().Node.Find("Preview")!;
+        var before = Save.chatPublic;
+        game.Tap("ChatPopup/Checkbox");
+        Assert.Equal((!before, !before), (Save.chatPublic, preview.Active));
+    }
+
+    [Fact]
     public void Only_the_last_thirty_messages_are_kept()
     {
         for (var line = 1; line <= 35; line++)

@@ -17,7 +17,7 @@ public sealed partial class ChatPopup
     private readonly RowLayout inputRow;
     private readonly TextField messageInputField = Kit.Field(WordDis.InputMessage, ChatManager.MaxMessageLength);
     private readonly KitButton messageSendButton;
-    private readonly Image sendLock = Kit.LockCover();
+    private readonly LockObject sendLockObject = new(LockContentManager.LockContent.Chatting);
     private readonly KitButton connectChatServer;
     private readonly Checkbox publicToggle = Kit.Checkbox(WordDis.ChatPublicToggle, ToggleChatPublic).Tall(90);
 
@@ -36,7 +36,7 @@ public sealed partial class ChatPopup
                 .Growing().With(emptyNote.Tinted(Hushed)),
             inputRow = Kit.Row(
                 messageInputField.Growing(),
-                messageSendButton = Kit.Button("", Tone.Green, SendMessage).Named("Send").Sized(250, 130).With(sendLock)).Spaced(12),
+                messageSendButton = Kit.Button("", Tone.Green, SendMessage).Named("Send").Sized(250, 130).With(sendLockObject)).Spaced(12),
             connectChatServer = Kit.Button(WordDis.ChattingRejoin, Tone.Gold, ReConnectChatServer).Named("Reconnect").Tall(130),
             publicToggle).At(Anchor.Bottom, 0, 90));
         chatBoard.Node.Require<ColumnLayout>().Rigid().Spaced(16).Padded(new Insets(50, 100, 50, 44));

@@ -13,8 +13,6 @@ public sealed partial class ChatPopup : PopupScreen
 
     private static ChatManager Chat => NanooManager.instance.chatManager;
 
-    private static bool IsLocked => LockContentManager.CheckCustomLock(LockContentManager.LockContent.Chatting);
-
     private static bool HasGuild => Chat.GetChannel(ChatChannel.Default_Guild) != "";
 
     public override void InitUI() => Every(0.25f, 0.25f, () =>
@@ -46,7 +44,7 @@ public sealed partial class ChatPopup : PopupScreen
     private static void ToggleChatPublic(bool isOn)
     {
         DataManager.localData.chatPublic = isOn;
-        MainBattleCanvas.mainBattleCanvas?.SetChatPublicRect();
+        MainBattleCanvas.mainBattleCanvas?.SetChatPublicRect(isOn);
     }
 
     private void UpdateInput()
@@ -54,7 +52,6 @@ public sealed partial class ChatPopup : PopupScreen
         var connected = Chat.GetConnectStatus();
         inputRow.SetActive(connected);
         connectChatServer.SetActive(!connected);
-        sendLock.SetActive(IsLocked);
         guildDot.SetActive(Chat.isGetGuildMessage);
         messageSendButton.LooksUnable = Chat.curChatDelay > 0;
         messageSendButton.Label.Text = Chat.curChatDelay > 0 ? $"{(int)Chat.curChatDelay}" : Word.Send.Text();
@@ -111,9 +108,9 @@ public sealed partial class ChatPopup : PopupScreen
     private void SendMessage()
     {
         var line = messageInputField.Text;
-        if (IsLocked)
+        if (sendLockObject.CheckLock())
         {
-            LockContentManager.CustomNoticeWarning(LockContentManager.LockContent.Chatting);
+            sendLockObject.NoticeWarning();
             return;
         }
 

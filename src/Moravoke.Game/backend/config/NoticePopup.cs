@@ -40,7 +40,11 @@ public sealed class NoticePopup : PopupScreen
     }
 
     /// <summary>The board opens by itself once a day, ahead of the offline reward and of any tutorial.</summary>
-    public override void ClosePopup() => Manager.instance.CheckOfflineReward();
+    public override void ClosePopup()
+    {
+        Manager.instance.CheckOfflineReward();
+        TutorialManager.ResumeSpotlight();
+    }
 
     private void SelectNotice(RemoteConfigManager.NoticeInfo notice)
     {

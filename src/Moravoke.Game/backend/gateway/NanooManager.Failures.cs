@@ -30,7 +30,8 @@ public sealed partial class NanooManager
                 if (result == ProgressComplete)
                 {
                     DefaultCanvas.instance.SetConfirmPopup(
-                        Word.Notification.Text(), WordDis.AccountWithdrawRestoreComplete.Text(), () => DefaultCanvas.defaultPopupLock = false);
+                        Word.Notification.Text(), WordDis.AccountWithdrawRestoreComplete.Text(),
+                        () => DefaultCanvas.defaultPopupLock = false);
                     return;
                 }
 
