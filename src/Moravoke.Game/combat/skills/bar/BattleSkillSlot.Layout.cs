@@ -5,7 +5,7 @@ public sealed partial class BattleSkillSlot
     public const float Size = 174;
 
     private readonly Node content;
-    private readonly Image face, icon, coolTime, frame, plus, padlock, reserve;
+    private readonly Image icon, coolTime, frame, plus, padlock, reserve;
     private readonly Label seconds;
     private readonly UIUnit lockEffect, useSkill;
 
@@ -17,8 +17,7 @@ public sealed partial class BattleSkillSlot
             padlock = Kit.Icon(Kit.Art("Lock"), 84).Named("Lock").Hidden(),
             frame = Kit.Icon(Art("Frame/None"), Size).Named("Frame"),
             content = new Node("Skill").Fill().Hidden().With(
-                face = Kit.Icon(sprite: null, Size).Named("Face"),
-                icon = Kit.Icon(sprite: null, 124),
+                icon = Kit.Icon(sprite: null, 162),
                 coolTime = Disc("CoolTime").Also(shade => shade.FillMethod = FillMethod.Anticlockwise),
                 seconds = Kit.Outlined(size: 56).Named("Seconds").Wide(120),
                 reserve = Disc("Reserve").Sized(Size + 24).Hidden()),

@@ -29,7 +29,7 @@ public sealed partial class BattleSkillSlot : Component
         if (skill is null)
             return;
 
-        (face.Sprite, icon.Sprite) = (Art($"Face/{skill.grade}"), ResourceManager.GetSkillIcon(skill.skill));
+        icon.Sprite = ResourceManager.GetSkillIcon(skill.skill);
         reserve.SetActive(isReserved);
         ShowCooldown(skill);
     }

@@ -1,0 +1,62 @@
+using static Moravoke.Game.SkillManager;
+
+namespace Moravoke.Dev;
+
+internal sealed class SkillShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("skill-bar", SlotsInEveryState),
+        .. Enum.GetValues<Skill>().Where(skill => skill != Skill.None).Select(skill => new Shot($"skill-{skill}", game => MidCast(game, skill))),
+    ];
+
+    private static void SlotsInEveryState(HeadlessGame game)
+    {
+        var hero = MeetWave(game, save =>
+        {
+            save.maxStage = save.nowStage = CsvReader.skillSlotOpenInfo[^1].OpensAtStage - 1;
+            save.useSkillIndex = [(int)Skill.MeteorSkill, (int)Skill.TigerSkill, (int)Skill.LightningSkill, (int)Skill.BearSkill, -1, -1];
+        });
+        hero.SetSkillCoolTimePer(0.4f);
+        hero.entityInfo.skillLockInfo[3] = true;
+        GameUI.instance?.skillUI.LockSkillUI(3);
+        hero.entityInfo.skillListInfo[0].Hasten(percent: 100);
+        game.Tap("Skill1");
+        game.Tap("Skill2");
+        game.Wait(0.4);
+    }
+
+    private static void MidCast(HeadlessGame game, Skill skill)
+    {
+        var hero = MeetWave(game);
+        var enemies = hero.GetOpponents();
+        var isHit = false;
+        enemies.ForEach(enemy => enemy.entityHitAction = () => isHit = true);
+        GetSkillInfo(skill, hero).UseSkill();
+        if (game.TryWaitUntil(() => isHit, within: skill is Skill.HealingSelfPercentSkill or Skill.AttackSpdBuff2 ? 0.5 : 4))
+            game.Wait(0.12);
+    }
+
+    /// <summary>A lone hero who holds its fire, before a wave that cannot fall.</summary>
+    private static MainCharacter MeetWave(HeadlessGame game, Action<DataManager.Data>? prepare = null)
+    {
+        game.Play(save =>
+        {
+            Saves.NoTutorials(save);
+            save.autoSkill = false;
+            prepare?.Invoke(save);
+        });
+        var hero = GameManager.instance?.character ?? throw new PlayException("The battle has no hero.");
+        hero.entityInfo.invincibility = true;
+        game.WaitUntil(() => hero.HasLiveTarget && !hero.isMove, within: 30);
+        hero.entityInfo.attackDelay = float.MaxValue;
+        foreach (var enemy in hero.GetOpponents())
+        {
+            enemy.SetStat(StatInfo.Hp, 1e9);
+            enemy.UpdateCurrentValue();
+        }
+
+        game.Wait(1.5);
+        return hero;
+    }
+}
