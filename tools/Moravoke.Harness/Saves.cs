@@ -36,7 +36,7 @@ public static class Saves
         save.guideMissionLevel = progress.Guide;
         save.autoSkill = save.reviewPopup = true;
         Fill(save.contentUnlock, _ => true);
-        Fill(save.zoffyBankEnhanceLevel, stat => progress.Stage / (stat + 1));
+        Fill(save.zoffyBankEnhanceLevel, stat => UpgradeUI.GetZoffyBankRequireLevel(UpgradeUI.GetZoffyBankLevelGrade(progress.Stage)) - 4 * stat - 3);
         FillWallet(save, progress);
         WearGear(save, progress);
 

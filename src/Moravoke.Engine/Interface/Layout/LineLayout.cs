@@ -26,7 +26,7 @@ public abstract class LineLayout : LayoutGroup
         FitTo(content);
 
         var place = Vector2.Zero;
-        place[Along] = MathF.Max(0, Room[Along] - content[Along]) * Gravity[Along];
+        place[Along] = (Room[Along] - content[Along]) * Gravity[Along];
         foreach (var child in Node.ChildSpan)
         {
             if (!IsArranged(child))

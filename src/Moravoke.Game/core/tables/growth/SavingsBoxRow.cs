@@ -7,6 +7,10 @@ public sealed class SavingsBoxRow : CsvReader.CustomDic
     public int RequiredLevel => Int(0);
     public IReadOnlyList<StatInfo> Stats => field ??= Enums<StatInfo>(1);
     public IReadOnlyList<double> GainsPerLevel => field ??= Doubles(2);
+
+    public MoneyManager.Money Currency => Enum<MoneyManager.Money>(3);
+
+    public double PricePerLevel => Double(4);
 }
 
 /// <summary>A row that gives one bonus: its stat, type and value.</summary>
@@ -20,6 +24,11 @@ public sealed class GrowthOptionRow : CsvReader.CustomDic
     /// <summary>The grade of the savings box that offers it.</summary>
     public int RequiredGrade => Int(0);
     public StatBonus Bonus => new(Enum<StatInfo>(1), Enum<StatModType>(2), Double(3));
+
+    public MoneyManager.Money Currency => Enum<MoneyManager.Money>(4);
+
+    /// <summary>0 when it is free.</summary>
+    public double Price => Math.Max(0, Double(5));
 }
 
 public static partial class CsvReader

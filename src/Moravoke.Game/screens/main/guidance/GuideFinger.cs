@@ -64,9 +64,8 @@ public sealed partial class GuideFinger : Component
         FingerType.CharInfoIcon => mainBattleCanvas is { menuOpenInfo: not MenuPopup.Info },
         FingerType.HeldSkill => IsSpare(index, Save.skillCount, Save.useSkillIndex),
         FingerType.HeldCompanion => IsSpare(index, Save.companionCount, Save.useCompanionIndex),
-        FingerType.GrowthOptionUnlock =>
-            UpgradeUI.GetZoffyBankGrade([.. Save.zoffyBankEnhanceLevel.Select(level => (int)level)])
-            >= CsvReader.growthOptionList[index].RequiredGrade,
+        FingerType.GrowthOptionUnlock => Training.Grade >= CsvReader.growthOptionList[index].RequiredGrade,
+        FingerType.GrowthTab => Training.StatOf(MissionManager.instance.GetCurrentGuideMissionType()) == index,
         FingerType.EquipmentGradeA => HasOptions(index),
         FingerType.CostumeButton =>
             index != 0 && Save.skinUnlock.ElementAtOrDefault(index) && mainBattleCanvas?.IsPopupOpen(Popup.CostumeInfo) != true,

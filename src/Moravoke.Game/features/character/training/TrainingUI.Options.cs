@@ -1,0 +1,66 @@
+namespace Moravoke.Game;
+
+public sealed partial class TrainingUI
+{
+    private bool isUnlockProgress;
+
+    private IEnumerable<GrowthOptionRecycleSlot> OptionRows => optionList.Slots.Where(row => row.Node.Active).Cast<GrowthOptionRecycleSlot>();
+
+    private void UpdateGrowthOption()
+    {
+        foreach (var row in OptionRows)
+            row.UpdateSlot();
+    }
+
+    /// <summary>Brings the first option that waits to be bought into view.</summary>
+    private void UpdateScrollPos()
+    {
+        var next = Save.growthOptionUnlock.IndexOf(false);
+        UpdateScrollPos(next >= 0 && CsvReader.growthOptionList[next].RequiredGrade <= Training.Grade ? next + 1 : 0);
+    }
+
+    /// <summary>Scrolls until that many rows end at the bottom of the view, unless they fit in it anyway.</summary>
+    private void UpdateScrollPos(int rows)
+    {
+        var overhang = rows * (GrowthOptionRecycleSlot.Height + optionList.spacing) + optionList.margin - optionList.Node.Height;
+        if (overhang > 0)
+        {
+            optionList.StopMovement();
+            optionList.Offset = overhang;
+        }
+
+        UpdateGrowthOption();
+    }
+
+    private void UnlockGrowthOption(GrowthOptionRecycleSlot row)
+    {
+        if (isUnlockProgress || row.Option is not { } option)
+            return;
+        if (MoneyManager.instance.GetMoney(option.Currency) < option.Price)
+        {
+            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
+            return;
+        }
+
+        var question = option.Price > 0
+            ? WordDis.OptionUnlockText.Text(WordManager.GetMoneyName(option.Currency), WordManager.GetSplitStringMoneyNumber(option.Currency, option.Price))
+            : WordDis.OptionUnlockQuestion.Text();
+        optionList.StopMovement();
+        DefaultCanvas.instance.SetSelectPopup(Word.Unlock.Text(), question, () => Buy(option, row));
+    }
+
+    private void Buy(GrowthOptionRow option, GrowthOptionRecycleSlot row)
+    {
+        Save.growthOptionUnlock[option.RowIndex] = true;
+        MoneyManager.instance.UseMoney(option.Currency, option.Price);
+        MissionManager.instance.CheckUpdateMissionUI();
+        GameManager.instance?.character?.UpdateDataStat();
+        TimeManager.SetSaveTime(5);
+        RedDotManager.instance.UpdateMainPopupRedDot(MainBattleCanvas.MenuPopup.Enhance);
+        SoundManager.instance.PlaySfx(Sfx.UI_Decide2);
+
+        // Scrolling would hand the row, and its show, to another option.
+        (isUnlockProgress, optionList.Enabled) = (true, false);
+        row.Flash.Play(atFlash: row.UpdateSlot, atEnd: () => (isUnlockProgress, optionList.Enabled) = (false, true));
+    }
+}
