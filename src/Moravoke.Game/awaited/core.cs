@@ -1,7 +1,5 @@
 namespace Moravoke.Game;
 
-public partial class Manager { public void CheckOfflineReward() => Pending.Feature("offline reward"); }
-
 public partial class EquipmentManager
 {
     public static EquipmentManager instance => field ??= new();

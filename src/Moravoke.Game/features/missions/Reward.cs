@@ -2,19 +2,29 @@ namespace Moravoke.Game;
 
 public readonly record struct Reward(MoneyManager.Money Money, double Amount)
 {
+    /// <summary>How far to either side a flying icon may swing, in the interface's world units.</summary>
+    private const float FlightBend = 7;
+
+    /// <summary>What the wallet gains, with the hero's bonuses.</summary>
+    public double Boosted => MoneyManager.GetMoneyAddValue(Money, Amount);
+
     /// <summary>
     /// Adds the rewards up by currency, in the order in which the currencies first appear, pays them and shows them in one dialog.
     /// False when there were none.
     /// </summary>
     public static bool Pay(params IEnumerable<Reward> rewards)
     {
-        var totals = rewards.AggregateBy(reward => reward.Money, 0d, (sum, reward) => sum + reward.Amount).ToList();
+        var totals = rewards.GroupBy(reward => reward.Money, (money, parts) => new Reward(money, parts.Sum(part => part.Amount))).ToList();
         if (totals.Count == 0) return false;
 
-        // What is shown includes the hero's bonuses, as what is paid does.
-        List<RewardPopup.Item> shown = [.. totals.Select(total => new RewardPopup.Item(total.Key, MoneyManager.GetMoneyAddValue(total.Key, total.Value)))];
+        DefaultCanvas.instance.SetRewardPopup(totals.Select(total => new RewardPopup.Item(total.Money, total.Boosted)));
         foreach (var (money, amount) in totals) MoneyManager.instance.AddMoney(money, amount);
-        DefaultCanvas.instance.SetRewardPopup(shown);
         return true;
+    }
+
+    /// <summary>Throws icons at the currency's display. They are only a picture.</summary>
+    public void Fly(Vector3 from, int icons)
+    {
+        for (var icon = 0; icon < icons; icon++) DropMoneyManager.instance?.SetMoney(Money, from, -FlightBend, FlightBend);
     }
 }

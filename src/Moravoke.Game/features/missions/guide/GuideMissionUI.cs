@@ -86,7 +86,7 @@ public sealed partial class GuideMissionUI : Component
         MissionManager.instance.CompleteGuideMission();
         Reward.Pay(reward);
         DefaultCanvas.instance.AddPopupAction(DefaultCanvas.Popup.RewardPopup, LeadOn);
-        for (var icon = 0; icon < IconsFor(reward); icon++) DropMoneyManager.instance?.SetMoney(reward.Money, guideMissionMoneyRect.Node.Position, -7, 7);
+        reward.Fly(guideMissionMoneyRect.Node.Position, IconsFor(reward));
         TimeManager.SetSaveTime(SaveWithinSeconds);
         if (inChain) GuideClearEvent(number);
         ReportMilestone(number);

@@ -1,0 +1,71 @@
+using static Moravoke.Game.AchievementPopup;
+
+namespace Moravoke.Game;
+
+/// <summary>One collection: its level, its bonus and what the next level needs.</summary>
+internal sealed class CollectionBoard : Component
+{
+    private const int StarsInARow = 5;
+
+    private readonly AchievementType type;
+    private readonly Image board;
+    private readonly Label title;
+    private readonly Label level;
+    private readonly Label effect;
+    private readonly Label requirement;
+    private readonly Label progress;
+    private readonly Image[] stars = [.. Enumerable.Range(0, StarsInARow).Select(_ => Kit.Icon(sprite: null, 50))];
+    private readonly KitButton levelUp;
+    private readonly UIUnit upgradeEffect;
+
+    public CollectionBoard(AchievementType type, Action onLevelUp) : base($"Collection{type}")
+    {
+        this.type = type;
+        this.Tall(340).Having(board = new Image()).With(
+            Kit.Icon($"UI/Achievement/{type}/Trophy", 220).At(Anchor.TopLeft, 36, -18).With(
+                Kit.Outlined($"{type}", 72).Wide(120).At(0, 36),
+                Kit.Row(stars).Spaced(-6).At(0, -156)),
+            level = Kit.Outlined(size: 42).Named("Level").Wide(220).At(Anchor.TopLeft, 36, -196),
+            title = Kit.Text(size: 54).Named("Title").Aligned(Anchor.Left).Fill(290, 34, 340, 226),
+            effect = Kit.Text(size: 42).Named("Effect").Tinted(Palette.Accent).Aligned(Anchor.Left).Fill(290, 120, 340, 156),
+            requirement = Kit.Text(size: 42).Named("Requirement").Wrapped().Aligned(Anchor.Left).Fill(290, 200, 40, 36),
+            progress = Kit.Text(size: 42).Named("Progress").Tinted(Palette.Muted).Wide(290).CenteredOn(Anchor.TopRight, -180, -110),
+            levelUp = Kit.Button(Word.LevelUp, Tone.Green, onLevelUp).Named("LevelUp").Sized(290, 140).CenteredOn(Anchor.TopRight, -180, -110)
+                .Dotted((int)type, RedDot.CheckType.AchievementMission),
+            upgradeEffect = new UIUnit("Skeleton/UI/CollectionUpgrade", "UpgradeEffect").CenteredOn(Anchor.Left, 146, 30).Hidden());
+    }
+
+    public void UpdateUI()
+    {
+        var (reached, grade) = (DataManager.localData.collectionLevel[(int)type], WordManager.GetWordName($"{type}"));
+        var (complete, ready) = (MissionManager.IsCollectionComplete(type), MissionManager.CanLevelUpCollection(type));
+        var bonus = CsvReader.collectionInfo[reached].Bonus((int)type);
+        board.Sprite = ResourceManager.GetCollectionBoardImage(type, ready);
+        title.Text = WordDis.CollectionName.Text(grade);
+        level.Text = $"Lv.{reached + 1:00}";
+        effect.Text = WordDis.CollectionEffectDescription.Text(WordManager.GetStatName(bonus.Stat), $"{WordManager.GetStringNumber(bonus.Value)}%");
+        requirement.Text = complete ? WordDis.CollectionCompleteText.Text(grade) : Requirement(ready);
+        progress.Say(complete ? Word.Complete : Word.Progress).SetActive(!ready);
+        levelUp.SetActive(ready);
+        foreach (var (index, star) in stars.Index())
+        {
+            star.Sprite = ResourceManager.GetStarImage(GameTools.CalStarType(reached));
+            star.SetActive(index < GameTools.CalStarCount(reached));
+        }
+    }
+
+    public void Celebrate()
+    {
+        upgradeEffect.SetActive(true);
+        upgradeEffect.SetAnimation(UIUnit.UiAnimation.Upgrade1);
+        upgradeEffect.AddUnitEvent(UIUnit.EventName.Event, UpdateUI);
+    }
+
+    protected override void OnEnabled() => upgradeEffect.SetActive(false);
+
+    private string Requirement(bool met)
+    {
+        var count = $"{MissionManager.GetCollectionProgress(type)}/{MissionManager.GetCollectionRequirement(type)}";
+        return $"{WordDis.CollectionRequirement.Text()} {WordManager.GetColorString(count, met ? Palette.Gain : Palette.Loss)}";
+    }
+}

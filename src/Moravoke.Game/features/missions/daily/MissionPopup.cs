@@ -1,0 +1,88 @@
+using static Moravoke.Game.MissionManager;
+
+namespace Moravoke.Game;
+
+/// <summary>The daily missions with their gauge, and the repeating ones. A click on any mission claims all that its tab has ready.</summary>
+[OpensAs(MainBattleCanvas.Popup.MissionPopup)]
+public sealed partial class MissionPopup : PopupScreen
+{
+    private const int SaveWithinSeconds = 10;
+
+    public enum TabType { DailyMission, RepeatMission }
+
+    private TabType Tab => (TabType)tabs.Selected;
+
+    public override void OpenPopup()
+    {
+        var dayIsDone = DataManager.localData.dailyMissionCompleteRewardCount >= CsvReader.dailyMissionCompleteInfo.Count;
+        ChangeTab(dayIsDone ? TabType.RepeatMission : TabType.DailyMission);
+    }
+
+    public override void UpdateUI()
+    {
+        if (Tab == TabType.DailyMission) UpdateDailyMission();
+        else UpdateRepeatMission();
+    }
+
+    public void ChangeTab(TabType tab)
+    {
+        tabs.Selected = (int)tab;
+        dailyPage.SetActive(tab == TabType.DailyMission);
+        repeatList.SetActive(tab == TabType.RepeatMission);
+        dailyList.ScrollToStart();
+        repeatList.ScrollToStart();
+        UpdateUI();
+    }
+
+    // The play-time mission changes every second, which also moves the reset timer.
+    protected override void OnEnabled() => MissionManager.instance.Changed += UpdateUI;
+
+    protected override void OnDisabled() => MissionManager.instance.Changed -= UpdateUI;
+
+    private static void Sort(IEnumerable<MissionBoard> boards)
+    {
+        foreach (var (place, board) in boards.OrderBy(board => board.State).Index()) board.Node.SiblingIndex = place;
+    }
+
+    private void UpdateDailyMission()
+    {
+        foreach (var (index, board) in dailyBoards.Index())
+        {
+            var type = (DailyMissionType)index;
+            var target = GetDailyMissionRequireData(type);
+            var claimed = DataManager.localData.dailyMissionComplete[index];
+            board.Show(WordManager.GetDailyMissionInfo(type, target), Math.Min(GetDailyMissionData(type), target), target, claimed);
+        }
+
+        Sort(dailyBoards);
+        dailyGauge.UpdateUI();
+        var now = TimeManager.serverTime;
+        dailyMissionResetTime.Text = $"{WordDis.RemainResetTime.Text()} : {WordManager.GetRemainTimeString(now.Date.AddDays(1) - now, 2)}";
+    }
+
+    private void UpdateRepeatMission()
+    {
+        foreach (var (index, board) in repeatBoards.Index())
+        {
+            var (type, target) = ((RepeatMissionType)index, CsvReader.repeatMissionInfo[index].Target);
+            board.Show(WordManager.GetCountMissionInfo(type, target), GetRepeatMissionData(type), target, claimed: false);
+        }
+
+        Sort(repeatBoards);
+    }
+
+    private void CompleteDailyMission() => Collect(MissionManager.instance.ClaimDailyMissions());
+
+    private void CompleteRepeatMission() => Collect(MissionManager.instance.ClaimRepeatMissions());
+
+    private void GetDailyCompleteReward() => Collect(MissionManager.instance.ClaimDailyBonuses());
+
+    private void Collect(List<Reward> rewards)
+    {
+        if (!Reward.Pay(rewards)) return;
+
+        UpdateUI();
+        TimeManager.SetSaveTime(SaveWithinSeconds);
+        RedDotManager.instance.UpdatePopupRedDot(MainBattleCanvas.Popup.MissionPopup);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Moravoke.Game;
+
+/// <summary>Shows the time away and what it has earned, which is paid when the player confirms.</summary>
+[OpensAs(MainBattleCanvas.Popup.OfflineRewardPopup)]
+public sealed partial class OfflineRewardPopup : HeldPopup
+{
+    public override void UpdateUI()
+    {
+        var seconds = DataManager.localData.offlineTime;
+        offlineTime.Label.Text = $@"{WordDis.OfflineTime.Text()} : {TimeSpan.FromSeconds(seconds):hh\:mm\:ss}";
+        offlineTime.Fraction = (float)seconds / Manager.MaxOfflineTime;
+        offlineRewardRect.Node.DestroyChildren();
+        offlineRewardRect.With(Manager.CalOfflineReward(seconds).Select(reward => new ItemRect(SlotSize).Show(reward.Money, reward.Boosted)));
+    }
+
+    public override void ClosePopup()
+    {
+        base.ClosePopup();
+        TutorialManager.ResumeSpotlight();
+    }
+
+    private void ConfirmOfflineReward()
+    {
+        Release();
+        Manager.instance.GetOfflineReward();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Moravoke.Dev;
+
+internal sealed class GuidanceShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("popup-TutorialZofPopup", game =>
+        {
+            game.Play();
+            TutorialManager.CheckToOpenPopup();
+            game.Wait(2);
+        }),
+        new("guide-spotlight", game => game.Play(Saves.NoTutorials)),
+        new("guide-reached", game => game.Play(save =>
+        {
+            Saves.NoTutorials(save);
+            save.userData[(int)UserData.EquipmentSummonCount] = 1;
+        })),
+        new("popup-ContentUnlockPopup-locked", game => Unlock(game, 0)),
+        new("popup-ContentUnlockPopup", game => Unlock(game, 2)),
+    ];
+
+    private static void Unlock(HeadlessGame game, float seconds)
+    {
+        game.Play(Saves.MidGame);
+        MainBattleCanvas.mainBattleCanvas?.OpenPopup<ContentUnlockPopup>().StartUnlock(ContentUnlockPopup.UnlockContent.Riding);
+        game.Wait(seconds);
+    }
+}
