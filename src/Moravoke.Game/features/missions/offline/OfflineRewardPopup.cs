@@ -8,7 +8,7 @@ public sealed partial class OfflineRewardPopup : HeldPopup
     {
         var seconds = DataManager.localData.offlineTime;
         offlineTime.Label.Text = $@"{WordDis.OfflineTime.Text()} : {TimeSpan.FromSeconds(seconds):hh\:mm\:ss}";
-        offlineTime.Fraction = (float)seconds / Manager.MaxOfflineTime;
+        offlineTime.Fraction = (float)seconds / TimeManager.MaxOfflineTime;
         offlineRewardRect.Node.DestroyChildren();
         offlineRewardRect.With(Manager.CalOfflineReward(seconds).Select(reward => new ItemRect(SlotSize).Show(reward.Money, reward.Boosted)));
     }
