@@ -18,6 +18,9 @@ public static class Saves
     {
         var everyMission = Rows(CsvReader.CsvList.GuideMissionInfo);
         Grow(save, new(Stage: 6204, Level: 640, Guide: everyMission, Chest: 80, Gear: 13, Owned: 1, ItemLevel: 38, Coins: 7.8e32));
+
+        // Further on, this hero would fall to every wave.
+        save.nowStage = 3164;
     }
 
     public static Action<DataManager.Data>? Named(string name) => name switch

@@ -7,18 +7,17 @@ internal sealed class StageShots : IShots
     /// <summary>Its health outlasts the picture.</summary>
     private const int HardStage = 1404;
 
-    private const int LateFarmingStage = 5094;
-
     private static GameManager Battle => GameManager.instance ?? throw new PlayException("No battle is running.");
 
     public IEnumerable<Shot> Shots() =>
     [
         .. Enumerable.Range(1, Landscapes).Select(chapter => new Shot($"stage-chapter{chapter:00}", game => Chapter(game, chapter))),
-        new("stage-late-team", game => Fight(game, save =>
+        new("stage-late-team", game => Fight(game, Saves.LateGame)) { Settle = 0.4 },
+        new("stage-boss-finger", game => Fight(game, save =>
         {
-            Saves.LateGame(save);
-            save.nowStage = LateFarmingStage;
-        })) { Settle = 0.4 },
+            Saves.NoTutorials(save);
+            save.guideMissionLevel = CsvReader.Table(CsvReader.CsvList.GuideMissionInfo).First(row => row.key == "StageBossAuto").RowIndex;
+        })),
         new("stage-boss-hunt", game => Hunt(game)) { Settle = 2 },
         new("stage-boss-warning", game => Hunt(game).See(Word.Warning, within: 60)) { Settle = 0.5 },
         new("stage-boss", game => BossFight(game)) { Settle = 3 },

@@ -36,6 +36,7 @@ public sealed partial class MainBattleUI
         bool isOffered = hasStagesLeft && !mainContentManager.nowBoss;
         Offer(battleBossBtn.Node, ButtonAway, isOffered && !Save.stageBossAuto);
         Offer(battleRepeatBtn.Node, NoteAway, isOffered && Save.stageBossAuto);
+        bossFinger.SetActive(battleBossBtn.Node.Active);
     }
 
     /// <summary>Clears the way for the boss's warning.</summary>

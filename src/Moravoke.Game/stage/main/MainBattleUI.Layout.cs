@@ -9,6 +9,10 @@ public sealed partial class MainBattleUI
     private readonly Label battleStage;
     private readonly Button battleBossBtn;
     private readonly Button battleRepeatBtn;
+
+    /// <summary>Beside the boss button rather than on it, where the controls' window would cut it off.</summary>
+    private readonly GuideFinger bossFinger;
+
     private readonly Node bossInfoRect;
     private readonly BossGauges bossGauges;
     private readonly Banner bossAppearUiUnit;
@@ -27,13 +31,15 @@ public sealed partial class MainBattleUI
                         bossGauges = new BossGauges().At(Anchor.Left, 10),
                         Kit.IconButton("Icon/Exit", Tone.Red, () => mainContentManager.CancelBoss())
                             .Named("BossCancel").At(Anchor.Right, -6))),
+                bossFinger = new GuideFinger(GuideFinger.FingerType.BossChallenge).At(Anchor.Top, 120, -210).Hidden(),
                 Kit.Pressable("StageTitle", OpenStageSelect).Sized(620, 112).At(Anchor.Top).On(Surface.Pill).With(
                     battleStage = Kit.Outlined(size: 54).Named("Stage").Fill(30, 0, 96, 0),
                     Kit.Icon("Icon/Map", 72).At(Anchor.Right, -26))),
             bossAppearUiUnit = new Banner("BossWarning", UIUnit.UiAnimation.Appear1, Sfx.Cast_Water, Kit.Outlined(Word.Warning, 104))
                 .At(Anchor.Top, 0, -BannerRow));
         fadeImage.Node.SendToBack();
-        profileRect.Having(new Button().OnClick(OpenHeroPage)).Having(new PunchButton());
+        profileRect.Having(new Button().OnClick(OpenHeroPage)).Having(new PunchButton())
+            .Pointed(GuideFinger.FingerType.CharInfoIcon).Dotted(RedDot.CheckType.NewCostumeAll);
     }
 
     private static void OpenStageSelect() => MainBattleCanvas.mainBattleCanvas?.OpenPopup(MainBattleCanvas.Popup.SelectStage);

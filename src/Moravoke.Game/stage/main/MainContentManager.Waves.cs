@@ -72,9 +72,6 @@ public sealed partial class MainContentManager
     {
         bossEntity = boss;
         boss.entityHitAction = mainBattleUI.UpdateBossHpHud;
-        if (boss.entityInfo.entityPosType == EntityPosType.Floor)
-            boss.entityInfo.strength.AddModifier(new StatModifier(1, StatModType.PercentMulti, this));
-
         SkillManager.instance?.skillInfoManager.AddHpPercentDamageBuff(boss, boss, BossHpPercentDamage);
     }
 
