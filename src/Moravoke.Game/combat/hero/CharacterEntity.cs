@@ -48,16 +48,15 @@ public abstract partial class CharacterEntity : SpineEntity
         UpdateAttackPower();
     }
 
-    /// <summary>Shows the scene hero's combat power on the main screen, and announces its change.</summary>
+    /// <summary>Announces a change of the scene hero's combat power on the main screen.</summary>
     public void UpdateAttackPower()
     {
-        if (MainBattleCanvas.mainBattleCanvas is not { } main || GameManager.instance?.character is not { } hero)
+        if (MainBattleCanvas.mainBattleCanvas is null || GameManager.instance?.character is not { } hero)
             return;
 
         var before = attackPower;
         attackPower = GameTools.GetAttackPower(hero.entityInfo);
         AttackPowerRect.ShowChange(before, attackPower);
-        main.UpdateAttackPower();
     }
 
     public override void Move()

@@ -18,6 +18,7 @@ public sealed partial class MainBattleUI
         if (Save.stageBossAuto || !GameTools.IsDifficultyEnd(mainContentManager.nowStage))
         {
             Save.stageBossAuto = !Save.stageBossAuto;
+            MissionManager.instance.CheckUpdateMissionUI();
             UpdateDirectBossButton();
         }
         else

@@ -18,7 +18,6 @@ public sealed partial class MainContentManager
         base.SummonChar(presetContent);
         Hero.entityHitAction = () => Hero.entityInfo.invincibility = IsLastStand;
         Hero.entityNormalAttackAction = AlternateLastStandDamage;
-        MainBattleCanvas.mainBattleCanvas?.UpdateAttackPower();
     }
 
     private void AlternateLastStandDamage()
