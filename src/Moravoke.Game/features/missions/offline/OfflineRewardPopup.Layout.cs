@@ -2,7 +2,7 @@ namespace Moravoke.Game;
 
 public sealed partial class OfflineRewardPopup
 {
-    private const float SlotSize = 230;
+    private const float SlotSize = 250;
 
     private readonly Gauge offlineTime;
     private readonly GridLayout offlineRewardRect;
@@ -14,6 +14,6 @@ public sealed partial class OfflineRewardPopup
             new UIUnit("Skeleton/UI/Campfire", "Campfire").Playing(UIUnit.UiAnimation.Idle1).At(60, -170),
             new TutorialZofUnit().Playing(UIUnit.UiAnimation.Idle1).Mirrored().At(-240, -180)),
         offlineTime = Kit.Gauge(Tone.Blue).Named("Time").Tall(84).Also(gauge => gauge.Label.FontSize = Kit.BodySize),
-        offlineRewardRect = Kit.Grid(4, new(SlotSize)).Padded(Kit.Gap, 36).On(Surface.Well),
+        offlineRewardRect = Kit.Grid(3, new(SlotSize)).Padded(Kit.Gap, 36).On(Surface.Well),
         Kit.Row(Kit.Button(Word.Confirm, Tone.Green, ConfirmOfflineReward).Named("Confirm"))));
 }

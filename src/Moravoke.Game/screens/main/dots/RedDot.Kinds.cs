@@ -1,21 +1,60 @@
+using static Moravoke.Game.AchievementPopup;
 using static Moravoke.Game.LockContentManager;
 using static Moravoke.Game.MissionManager;
 
 namespace Moravoke.Game;
 
+// When each kind holds. A family answers null for the kinds that are not its own.
 public sealed partial class RedDot
 {
+    /// <summary>The guide missions after which a player who still has a made-up name is reminded of it.</summary>
+    private const int NicknameReminder = 98;
+
     private static DataManager.Data Save => DataManager.localData;
 
     /// <summary>Null for a kind that has no rule yet.</summary>
-    private static bool? Holds(CheckType kind, int index, int line) => MissionKind(kind, index);
+    private static bool? Holds(CheckType kind, int index) =>
+        MissionDot(kind, index) ?? GrowthDot(kind, index) ?? TeamDot(kind, index) ?? SummonDot(kind) ?? AccountDot(kind);
 
-    private static bool? MissionKind(CheckType kind, int index) => kind switch
+    private static bool? MissionDot(CheckType kind, int index) => kind switch
     {
         CheckType.GuideMission => IsGuideReached,
         CheckType.DailyMission => Open(LockContent.Mission) && IsDailyReady((DailyMissionType)index),
+        CheckType.DailyBonus => Open(LockContent.Mission) && IsDailyBonusReady(index),
+
+        // The gauge's rewards lie behind the same buttons as the missions.
+        CheckType.DailyMissionAll => AnyRow(CheckType.DailyMission, CsvReader.dailyMissionInfo.Count)
+            || AnyRow(CheckType.DailyBonus, CsvReader.dailyMissionCompleteInfo.Count),
+        CheckType.RepeatMission => Open(LockContent.Mission) && IsRepeatReady((RepeatMissionType)index),
+        CheckType.RepeatMissionAll => AnyRow(CheckType.RepeatMission, CsvReader.repeatMissionInfo.Count),
+        CheckType.AchievementMission => Open(LockContent.Achievement) && CanLevelUpCollection((AchievementType)index),
+        CheckType.AchievementAll => AnyRow(CheckType.AchievementMission, (int)AchievementType.NumOf),
         _ => null,
     };
 
+    private static bool? AccountDot(CheckType kind) => kind switch
+    {
+        CheckType.Mail => NanooManager.instance.postBoxManager is { postBoxInfoList.Count: > 0 } or { purchasePostBoxInfoList.Count: > 0 },
+        CheckType.GuildMessage => NanooManager.instance.chatManager.isGetGuildMessage,
+        CheckType.ChangeNickname => Save.guideMissionLevel >= NicknameReminder && Manager.GetUserData(UserData.NameChangeCount) <= 0,
+        _ => null,
+    };
+
+    private static bool AnyRow(CheckType kind, int rows)
+    {
+        for (var row = 0; row < rows; row++)
+        {
+            if (Holds(kind, row) == true) return true;
+        }
+
+        return false;
+    }
+
     private static bool Open(LockContent content) => !CheckCustomLock(content);
+
+    private static bool Shown(ContentUnlockPopup.UnlockContent show) => Save.contentUnlock[(int)show];
+
+    private static bool Has(MoneyManager.Money money) => MoneyManager.instance.GetMoney(money) > 0;
+
+    private static bool Affords(MoneyManager.Money money, double price) => MoneyManager.instance.GetMoney(money) >= price;
 }

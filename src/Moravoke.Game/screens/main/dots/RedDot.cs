@@ -30,7 +30,7 @@ public sealed partial class RedDot : Component
     {
         foreach (var kind in checkType)
         {
-            if (Holds(kind, checkIndex01, checkIndex02) == true) return true;
+            if (Holds(kind, checkIndex01) == true) return true;
         }
 
         return false;
@@ -45,7 +45,7 @@ public sealed partial class RedDot : Component
     protected override void OnStart()
     {
         UpdateDot();
-        if (checkType.Any(kind => Holds(kind, checkIndex01, checkIndex02) is null)) Pending.Feature("dots of the features to come", silent: true);
+        if (checkType.Any(kind => Holds(kind, checkIndex01) is null)) Pending.Feature("dots of the features to come", silent: true);
     }
 
     protected override void OnDisabled() => RedDotManager.instance.Unregister(this);

@@ -50,8 +50,7 @@ public sealed partial class GuideFinger : Component
 
     private static bool IsShut(Popup popup) => mainBattleCanvas?.IsPopupOpen(popup) == false;
 
-    private static bool IsSpare(int item, List<int> counts, List<int> slots) =>
-        item >= 0 && item < counts.Count && counts[item] >= 0 && !slots.Contains(item);
+    private static bool IsSpare(ItemKind kind, int item) => item >= 0 && item < kind.Rows.Count && kind.Owns(item) && !kind.IsEquipped(item);
 
     private static bool HasOptions(int slot) => Save.equipmentGrade[slot] >= (int)EquipmentManager.EquipmentGrade.A;
 
@@ -62,8 +61,8 @@ public sealed partial class GuideFinger : Component
         FingerType.DiaGachaIcon => IsShut(Popup.DiaGacha),
         FingerType.FortuneIcon => IsShut(Popup.FortunePopup),
         FingerType.CharInfoIcon => mainBattleCanvas is { menuOpenInfo: not MenuPopup.Info },
-        FingerType.HeldSkill => IsSpare(index, Save.skillCount, Save.useSkillIndex),
-        FingerType.HeldCompanion => IsSpare(index, Save.companionCount, Save.useCompanionIndex),
+        FingerType.HeldSkill => IsSpare(ItemKind.Skill, index),
+        FingerType.HeldCompanion => IsSpare(ItemKind.Companion, index),
         FingerType.GrowthOptionUnlock => Training.Grade >= CsvReader.growthOptionList[index].RequiredGrade,
         FingerType.GrowthTab => Training.StatOf(MissionManager.instance.GetCurrentGuideMissionType()) == index,
         FingerType.EquipmentGradeA => HasOptions(index),

@@ -1,0 +1,22 @@
+using static Moravoke.Game.LockContentManager;
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game;
+
+public sealed partial class RedDot
+{
+    private static bool? GrowthDot(CheckType kind, int index) => kind switch
+    {
+        CheckType.GrowthOption => !Save.growthOptionUnlock[index] && CsvReader.growthOptionList[index] is var option
+            && Save.growthGrade >= option.RequiredGrade && Affords(option.Currency, option.Price),
+        CheckType.GrowthOptionAll => Open(LockContent.GrowthTab) && AnyRow(CheckType.GrowthOption, Save.growthOptionUnlock.Count),
+        CheckType.GrowthEnhanceAll => Open(LockContent.GrowthTab) && !Training.IsAtTop && Affords(Money.Coin, PriceOfNextGrade()),
+        _ => null,
+    };
+
+    private static double PriceOfNextGrade()
+    {
+        var cap = UpgradeUI.GetZoffyBankRequireLevel(Training.Grade);
+        return Enumerable.Range(0, Training.StatCount).Sum(stat => Training.NextRow(stat).PricePerLevel * (cap - Training.Level(stat)));
+    }
+}

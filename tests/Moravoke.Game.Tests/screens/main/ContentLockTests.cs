@@ -1,0 +1,72 @@
+using static Moravoke.Game.ContentUnlockPopup;
+using static Moravoke.Game.LockContentManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class ContentLockTests : GameTest
+{
+    private static MainBattleCanvas Hub => MainBattleCanvas.mainBattleCanvas!;
+
+    [Theory]
+    [InlineData("Stage", 49, 99, true)]
+    [InlineData("Stage", 50, 0, false)]
+    [InlineData("Guide", 99, 49, true)]
+    [InlineData("Guide", 0, 50, false)]
+    [InlineData("Level", 0, 0, false)]
+    public void AContentOpensAtItsValue(string type, int stages, int missions, bool locked)
+    {
+        using var _ = CsvReader.Replace(CsvReader.CsvList.ContentLockInfo, $"Content,LockType,Value\nFarm,{type},50\n");
+        (Save.maxStage, Save.guideMissionLevel) = (stages, missions);
+        Assert.Equal(locked, CheckCustomLock(LockContent.Farm));
+    }
+
+    [Fact]
+    public void ALockedButtonSaysWhatOpensIt()
+    {
+        game.Play(save =>
+        {
+            Saves.NoTutorials(save);
+            save.guideMissionLevel = 2;
+        });
+
+        game.Tap("UnderBar/Team");
+        game.See(WordDis.OpenAtGuideMission.Text(GetLockValue(LockContent.TeamTab)));
+        Assert.Equal(MainBattleCanvas.MenuPopup.None, Hub.menuOpenInfo);
+
+        CustomNoticeWarning(LockContent.Riding);
+        game.See(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel((int)GetLockValue(LockContent.Riding) - 1)));
+    }
+
+    [Fact]
+    public void ShowsThatFallDueTogetherPlayInTurn_AndNeverAgain()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.contentUnlock[(int)UnlockContent.Guild] = save.contentUnlock[(int)UnlockContent.Star] = false;
+        });
+
+        foreach (var content in (Word[])[Word.Guild, Word.Star])
+        {
+            game.See(WordDis.ContentUnlock.Text(content.Text()));
+            game.Back();
+            game.Tap("ContentUnlockPopup/Close");
+        }
+
+        game.Restart();
+        game.Play();
+        Assert.Null(Hub.TopPopup);
+    }
+
+    [Fact]
+    public void AShowThatInterruptsADialogueLeavesItHeld()
+    {
+        game.Play();
+        Hub.ContentUnlockDirect(UnlockContent.Farm);
+        game.Tap("ContentUnlockPopup/Close");
+        game.Back();
+
+        Assert.IsType<TutorialZofPopup>(Hub.TopPopup);
+        Assert.Equal(0, Save.tutorialLevel);
+    }
+}
