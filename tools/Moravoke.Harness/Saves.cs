@@ -31,6 +31,11 @@ public static class Saves
         _ => throw new PlayException($"There is no save \"{name}\": new, mid or late."),
     };
 
+    /// <summary>Counts the synergy levels that the collections have earned as greeted already.</summary>
+    public static void AnnounceSynergies(DataManager.Data save) =>
+        (save.checkLastSynergy, save.checkLastBulletSynergy, save.checkLastStarSynergy) =
+            (Synergy.Dragon.Level, Synergy.Bullet.Level, Synergy.Star.Level);
+
     private static void Grow(DataManager.Data save, Progress progress)
     {
         NoTutorials(save);
@@ -43,12 +48,13 @@ public static class Saves
         FillWallet(save, progress);
         WearGear(save, progress);
 
-        Collect(save.companionCount, save.companionLevel, save.useCompanionIndex, progress);
-        Collect(save.skillCount, save.skillLevel, save.useSkillIndex, progress);
-        Collect(save.bulletCount, save.bulletLevel, save.usingBulletIndex, progress);
-        Collect(save.starCount, save.starLevel, save.usingStarIndex, progress);
+        Collect(ItemKind.Companion, save.useCompanionIndex, progress);
+        Collect(ItemKind.Skill, save.useSkillIndex, progress);
+        Collect(ItemKind.Bullet, save.usingBulletIndex, progress);
+        Collect(ItemKind.Star, save.usingStarIndex, progress);
         Fill(save.ridingCount, mount => mount < save.ridingCount.Count * progress.Owned ? mount % 5 : -1);
         save.useRidingIndex = save.ridingCount.FindLastIndex(copies => copies >= 0);
+        AnnounceSynergies(save);
     }
 
     private static void FillWallet(DataManager.Data save, Progress progress)
@@ -83,11 +89,11 @@ public static class Saves
     /// <summary>
     /// Tables list their items from common to rare: the first are owned and well levelled, and the best of them equipped.
     /// </summary>
-    private static void Collect(List<int> copies, List<int> levels, List<int> slots, Progress progress)
+    private static void Collect(LevelledKind kind, List<int> slots, Progress progress)
     {
-        var owned = (int)(copies.Count * progress.Owned);
-        Fill(copies, item => item < owned ? (owned - item) * 7 % 23 : -1);
-        Fill(levels, item => item < owned ? progress.ItemLevel * (2 * owned - item) / (2 * owned) : 0);
+        var owned = (int)(kind.Rows.Count * progress.Owned);
+        Fill(kind.Counts, item => item < owned ? (owned - item) * 7 % 23 : -1);
+        Fill(kind.Levels, item => item < owned ? Math.Min(progress.ItemLevel * (2 * owned - item) / (2 * owned), kind.Rows[item].LevelCap - 2) : 0);
         Fill(slots, slot => slot < Math.Ceiling(slots.Count * progress.Owned) ? owned - 1 - slot : -1);
     }
 

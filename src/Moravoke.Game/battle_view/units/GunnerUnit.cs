@@ -12,13 +12,15 @@ public abstract class GunnerUnit() : NormalUnit("Skeleton/Hero")
 
     public void ChangeWeaponDegree(float degree) => ChangeBoneDegree(WeaponBone, degree);
 
-    /// <param name="look">Counted from 0.</param>
-    protected void ShowWeapon(int look)
+    /// <summary>Arms any figure on the hero's rig. Looks are counted from 0.</summary>
+    public static void ShowWeapon(Figure figure, int look)
     {
         var attachment = $"Basic_Bomb{look + 1}";
-        ChangeAttachment(WeaponBone, attachment);
-        ChangeAttachment(WeaponFlashSlot, attachment);
+        figure.SetAttachment(WeaponBone, attachment);
+        figure.SetAttachment(WeaponFlashSlot, attachment);
     }
+
+    protected void ShowWeapon(int look) => ShowWeapon(Figure, look);
 
     protected override void Attack()
     {

@@ -17,6 +17,8 @@ public sealed class BulletKind : ShotKind
     public override WordDis BatchQuestion => WordDis.BatchLevelUpBulletNotice;
     public override Synergy Synergy => Synergy.Bullet;
 
+    public override KindGuidance Guidance => new(LockContentManager.LockContent.TeamBulletTab, RedDot.CheckType.BulletBatchMerge);
+
     protected override TeamSlots Team => TeamSlots.Bullets;
     protected override IReadOnlyList<GradeValuesRow> RequireTable => CsvReader.bulletEnhanceRequireInfo;
     protected override IReadOnlyList<GradeValuesRow> HoldTable => CsvReader.bulletEnhanceBonusStat;

@@ -18,6 +18,13 @@ public sealed class CompanionKind : LevelledKind
     public override string MaxLevelText => "Lv.Max";
     public override Synergy Synergy => Synergy.Dragon;
 
+    public override KindGuidance Guidance => new(LockContentManager.LockContent.TeamCompanionTab, RedDot.CheckType.CompanionBatchMerge)
+    {
+        Tab = GuideFinger.FingerType.CompanionTab,
+        Card = GuideFinger.FingerType.HeldCompanion,
+        Equip = GuideFinger.FingerType.CompanionEquipButton,
+    };
+
     protected override TeamSlots Team => TeamSlots.Companions;
     protected override IReadOnlyList<GradeValuesRow> RequireTable => CsvReader.companionEnhanceRequireInfo;
     protected override IReadOnlyList<GradeValuesRow> HoldTable => CsvReader.companionEnhanceStat;

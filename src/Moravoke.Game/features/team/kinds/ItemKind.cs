@@ -18,6 +18,7 @@ public abstract class ItemKind
     public abstract TeamBuildingUI.RectType Tab { get; }
     public abstract Word Name { get; }
     public abstract MainBattleCanvas.Popup InfoPopup { get; }
+    public abstract KindGuidance Guidance { get; }
     public abstract IReadOnlyList<ItemRow> Rows { get; }
 
     /// <summary>The save's spare copies of each item: -1 until it is owned, so the first copy makes it 0.</summary>
@@ -52,6 +53,9 @@ public abstract class ItemKind
 
     public abstract Sprite? IconOf(int item);
 
+    /// <summary>The spare copies that its next level, merge or transcendence takes; null when it can grow no more.</summary>
+    public abstract int? CopiesToGrow(int item);
+
     /// <summary>The best stage that a slot waits for.</summary>
     public virtual int SlotOpensAt(int slot) => 0;
 
@@ -61,11 +65,4 @@ public abstract class ItemKind
     public abstract void Equip(int slot, int item);
 
     public abstract void Unequip(int slot);
-}
-
-public static class ItemSlots
-{
-    /// <summary>The item's picture on the board of its grade.</summary>
-    public static void Show(this GradedSlot slot, ItemKind kind, int item, string note = "") =>
-        slot.Show(kind.IconOf(item), kind.GradeOf(item), note);
 }

@@ -2,9 +2,6 @@ using static Moravoke.Game.PresetPopup;
 
 namespace Moravoke.Game;
 
-/// <summary>The levels of one item before and after a batch, from 0.</summary>
-public readonly record struct LevelGain(int Item, int Before, int After);
-
 /// <summary>Something that an item gains at a level, which counts from 1 as levels are shown.</summary>
 public readonly record struct LevelOption(int Level, string Text);
 
@@ -29,7 +26,7 @@ public abstract class LevelledKind : ItemKind
 
     /// <summary>What all the owned items together add to all damage, in per cent. Their effects multiply.</summary>
     public double CollectionBonus =>
-        (Items.Where(Owns).Aggregate(1d, (product, item) => product * (1 + HoldEffect(item, Levels[item]) / 100)) - 1) * 100;
+        (Items.Where(Owns).Aggregate(1d, (product, item) => product * (1 + HoldBonus(item, Levels[item]).Value / 100)) - 1) * 100;
 
     protected abstract TeamSlots Team { get; }
     protected abstract IReadOnlyList<GradeValuesRow> RequireTable { get; }
@@ -58,13 +55,13 @@ public abstract class LevelledKind : ItemKind
 
     public bool IsMaxLevel(int item) => Levels[item] >= Rows[item].LevelCap - 1;
 
-    /// <summary>Only for an item below its last level.</summary>
-    public int CopiesToNextLevel(int item) => (int)RequireTable[Levels[item]].Value(Rows[item].GradeIndex);
+    public override int? CopiesToGrow(int item) => IsMaxLevel(item) ? null : CopiesToNextLevel(item);
 
-    public bool CanLevelUp(int item) => !IsMaxLevel(item) && Counts[item] >= CopiesToNextLevel(item);
+    public bool CanLevelUp(int item) => Counts[item] >= CopiesToGrow(item);
 
-    /// <summary>What owning the item adds to all damage, in per cent.</summary>
-    public double HoldEffect(int item, int level) => HoldTable[level].Value(Rows[item].GradeIndex);
+    /// <summary>What owning the item adds.</summary>
+    public StatBonus HoldBonus(int item, int level) =>
+        StatBonus.Multiplier(StatInfo.AllDamage, HoldTable[level].Value(Rows[item].GradeIndex));
 
     /// <summary>Buys one level, if the spare copies and the cap allow it. The hero follows with <see cref="RefreshHero"/>.</summary>
     public bool TryLevelUp(int item)
@@ -77,9 +74,9 @@ public abstract class LevelledKind : ItemKind
     }
 
     /// <summary>Takes every item as far as it can go, and returns those that rose.</summary>
-    public IReadOnlyList<LevelGain> LevelUpAll()
+    public IReadOnlyList<MergeResultPopup.LevelUp> LevelUpAll()
     {
-        List<LevelGain> gains = [];
+        List<MergeResultPopup.LevelUp> gains = [];
         foreach (int item in Items)
         {
             int before = Levels[item];
@@ -102,4 +99,6 @@ public abstract class LevelledKind : ItemKind
 
     protected string? NoticeIfOptionOpened(int item, WordDis notice) =>
         OptionsOf(item).Any(option => option.Level == Levels[item] + 1) ? notice.Text(NameOf(item)) : null;
+
+    private int CopiesToNextLevel(int item) => (int)RequireTable[Levels[item]].Value(Rows[item].GradeIndex);
 }

@@ -1,8 +1,5 @@
 namespace Moravoke.Game;
 
-/// <summary>How many of one item a batch of merges produced.</summary>
-public readonly record struct MergeGain(int Item, int Count);
-
 public sealed partial class MountKind
 {
     /// <summary>The one mount that transcends instead of merging.</summary>
@@ -11,6 +8,8 @@ public sealed partial class MountKind
     public bool IsFullyTranscended => Levels[Last] >= CsvReader.ridingTranscendenceInfo.Count - 1;
     public int CopiesToTranscend => CsvReader.ridingTranscendenceInfo[Levels[Last]].Cost;
     public bool CanTranscend => !IsFullyTranscended && Counts[Last] >= CopiesToTranscend;
+
+    public override int? CopiesToGrow(int item) => item != Last ? Rows[item].MergeCost : IsFullyTranscended ? null : CopiesToTranscend;
 
     /// <summary>The merges that the mount's spare copies pay for.</summary>
     public int AffordableMerges(int mount) => mount == Last ? 0 : SpareCopies(mount) / Rows[mount].MergeCost;
@@ -29,9 +28,9 @@ public sealed partial class MountKind
     }
 
     /// <summary>Merges all that can be, a roll for each merge, from the first mount up, so that what is won is merged in turn.</summary>
-    public (IReadOnlyList<MergeGain> Gains, int Failures) MergeAll()
+    public (IReadOnlyList<MergeResultPopup.Merge> Gains, int Failures) MergeAll()
     {
-        List<MergeGain> gains = [];
+        List<MergeResultPopup.Merge> gains = [];
         int failures = 0;
         foreach (int mount in Items)
         {

@@ -13,6 +13,11 @@ public sealed partial class MountKind : ItemKind
     public override List<int> Levels => Save.ridingLevel;
     public override IReadOnlyList<int> Slots => [Save.useRidingIndex];
 
+    public override KindGuidance Guidance => new(LockContentManager.LockContent.TeamRidingTab, RedDot.CheckType.RidingBatchMerge)
+    {
+        TabDots = [RedDot.CheckType.RidingTranscendence, RedDot.CheckType.RidingOptionMainButton],
+    };
+
     public override IEnumerable<int> ItemsByGrade => Items.Reverse().OrderBy(mount => (Rows[mount].GradeIndex, Rows[mount].Step));
 
     /// <summary>The look that the ridden mount wears: the chosen one, or else its own.</summary>
@@ -25,6 +30,9 @@ public sealed partial class MountKind : ItemKind
     public override string NameOf(int item) => WordManager.GetWordName(LookOf(item).ToString());
 
     public override Sprite? IconOf(int item) => ResourceManager.GetRidingImage(LookOf(item));
+
+    /// <summary>Its grade, with its step within the grade where there are several.</summary>
+    public string RankOf(int mount) => IsTopGrade(mount) ? GradeOf(mount) : WordDis.MountGradeStep.Text(GradeOf(mount), Rows[mount].Step);
 
     /// <summary>What riding it gives.</summary>
     public StatBonus BonusOf(int mount) => IsTopGrade(mount) ? CsvReader.ridingTranscendenceInfo[Levels[mount]].Bonus : Rows[mount].Bonus;

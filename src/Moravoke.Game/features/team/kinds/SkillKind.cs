@@ -17,6 +17,15 @@ public sealed class SkillKind : LevelledKind
     public override Phrase DescriptionTitle => WordDis.SkillDescriptionText;
     public override WordDis BatchQuestion => WordDis.BatchLevelUpSkillNotice;
 
+    public override KindGuidance Guidance => new(LockContentManager.LockContent.None, RedDot.CheckType.SkillBatchMerge)
+    {
+        TabDots = [RedDot.CheckType.EmptyUnlockSkillSlot],
+        Tab = GuideFinger.FingerType.SkillTab,
+        Card = GuideFinger.FingerType.HeldSkill,
+        Equip = GuideFinger.FingerType.SkillEquipButton,
+        Batch = GuideFinger.FingerType.SkillBatchEnhanceButton,
+    };
+
     protected override TeamSlots Team => TeamSlots.Skills;
     protected override IReadOnlyList<GradeValuesRow> RequireTable => CsvReader.skillEnhanceRequireInfo;
     protected override IReadOnlyList<GradeValuesRow> HoldTable => CsvReader.skillEnhanceBonusStat;
@@ -24,7 +33,7 @@ public sealed class SkillKind : LevelledKind
 
     public override Sprite? IconOf(int item) => ResourceManager.GetSkillIcon(Rows[item].Skill);
 
-    public override int SlotOpensAt(int slot) => CsvReader.Table(CsvReader.CsvList.SkillSlotOpenInfo)[slot].Int(0);
+    public override int SlotOpensAt(int slot) => CsvReader.skillSlotOpenInfo[slot].OpensAtStage;
 
     public override string Describe(int item, int level) => WordManager.GetSkillDescription(Rows[item].Skill, level);
 

@@ -17,6 +17,8 @@ public sealed class StarKind : ShotKind
     public override WordDis BatchQuestion => WordDis.BatchLevelUpStarNotice;
     public override Synergy Synergy => Synergy.Star;
 
+    public override KindGuidance Guidance => new(LockContentManager.LockContent.TeamStarTab, RedDot.CheckType.StarBatchMerge);
+
     protected override TeamSlots Team => TeamSlots.Stars;
     protected override IReadOnlyList<GradeValuesRow> RequireTable => CsvReader.starEnhanceRequireInfo;
     protected override IReadOnlyList<GradeValuesRow> HoldTable => CsvReader.starEnhanceBonusStat;

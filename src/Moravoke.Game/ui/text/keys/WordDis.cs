@@ -252,6 +252,9 @@ public static partial class WordManager
         TouchToStart, GoogleStandIn, AppleStandIn, ProviderStandInNote, ProviderName, ProviderPassphrase, ProviderInputRule,
         ProviderWrongPassphrase, PushStandIn, AdStandIn, AdStandInNote, NoWebPage, ClaimMail,
 
+        // The team page
+        ChooseSlot, MountGradeStep,
+
         // The skill bar
         AutoSkillCaption, AutoSkillOn, AutoSkillOff,
     }

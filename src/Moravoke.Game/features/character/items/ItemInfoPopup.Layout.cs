@@ -1,0 +1,39 @@
+namespace Moravoke.Game;
+
+public sealed partial class ItemInfoPopup
+{
+    private readonly ItemHeader header;
+    private readonly Label description;
+    private readonly StatRow holdEffect;
+    private readonly Label optionTitle;
+    private readonly ColumnLayout optionRows;
+    private readonly RowLayout buttons;
+    private readonly KitButton mergeButton;
+    private readonly KitButton changeButton;
+
+    public ItemInfoPopup(MainBattleCanvas.Popup id) : base(id.ToString())
+    {
+        kind = LevelledKind.Of(id);
+        this.With(Kit.Popup(
+            Word.Info,
+            Close,
+            header = new ItemHeader(),
+            Kit.Column(
+                Kit.Heading(kind.DescriptionTitle),
+                Kit.Column(description = Kit.Paragraph().Aligned(Anchor.Left)).Padded(36, 26).On(Surface.Well),
+                Kit.Heading(WordDis.HoldEffect),
+                holdEffect = Kit.StatRow(new Phrase(() => WordManager.GetStatName(StatInfo.AllDamage))),
+                optionTitle = Kit.Heading(Word.Option),
+                optionRows = Kit.Column().Named("Options").Spaced(14)).Spaced(18),
+            buttons = Kit.Row(
+                Kit.Button(Word.Formation, Tone.Blue, Equip).Named("Equip").Pointed(kind.Guidance.Equip),
+                mergeButton = Kit.Button(Word.Enhance, Tone.Green, SelectMergePopup).Named("Enhance"),
+                changeButton = Kit.Button(Word.Exchange, Tone.Gold, SelectChangePopup).Named("Exchange")).Spaced(60)));
+    }
+
+    private static RowLayout OptionRow(LevelOption option, bool locked) => Kit.ListRow(
+        120,
+        Kit.Icon(Kit.Art(locked ? "Lock" : "Check"), 60).Named(locked ? "Lock" : "Open"),
+        Kit.Text($"LV.{option.Level} {option.Text}", 42).Tinted(locked ? Palette.Muted : Palette.Ink)
+            .Aligned(Anchor.Left).Wrapped().Tall(112).Growing());
+}

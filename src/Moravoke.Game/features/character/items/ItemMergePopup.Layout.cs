@@ -1,0 +1,40 @@
+namespace Moravoke.Game;
+
+public sealed partial class ItemMergePopup
+{
+    private readonly ItemHeader header;
+    private readonly MergeEffect selectEffect;
+    private readonly LevelCard before;
+    private readonly LevelCard after;
+    private readonly KitButton upgradeButton;
+
+    public ItemMergePopup(MainBattleCanvas.Popup id) : base(id.ToString())
+    {
+        kind = LevelledKind.Of(id);
+        this.With(Kit.Popup(
+            Word.Enhance,
+            Close,
+            header = new ItemHeader(),
+            before = new LevelCard("Before", Surface.Well, Palette.Ink),
+            Kit.Row(Kit.Icon(Kit.Art("Next"), 64).Turned(-90)).Rigid(30),
+            after = new LevelCard("After", Surface.GoldCard, Palette.Gain),
+            Kit.Row(upgradeButton = Kit.Button(Word.Enhance, Tone.Green, Enhance).Named("Enhance")).Rigid(160)));
+        header.Picture.With(selectEffect = new MergeEffect());
+    }
+
+    /// <summary>The item at one level. Its height is fixed, so that the button stays under the pointer from one level to the next.</summary>
+    private sealed class LevelCard : Component
+    {
+        private readonly Label level;
+        private readonly Label description;
+        private readonly Label holdEffect;
+
+        public LevelCard(string name, Surface surface, Rgba accent) : base(name) => this.Tall(400).On(surface).With(
+            level = Kit.Text(size: 56).Tinted(accent).Aligned(Anchor.Left).AlongTop(76, inset: 22, sides: 40),
+            description = Kit.Text(size: 44).Aligned(Anchor.Left).Wrapped().Fill(40, 104, 40, 96),
+            holdEffect = Kit.Text(size: 44).Tinted(accent).Aligned(Anchor.Left).AlongBottom(60, inset: 28, sides: 40));
+
+        public void Show(string levelText, string text, StatBonus? hold) =>
+            (level.Text, description.Text, holdEffect.Text) = (levelText, text, hold is { } bonus ? $"{WordDis.HoldEffect.Text()} : {bonus.Line()}" : "");
+    }
+}

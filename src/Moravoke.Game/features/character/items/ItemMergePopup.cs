@@ -1,0 +1,47 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game;
+
+/// <summary>Sets an item's level beside its next, and spends spare copies to get there.</summary>
+[OpensAs(Popup.SkillMerge)]
+[OpensAs(Popup.CompanionMerge)]
+[OpensAs(Popup.BulletMerge)]
+[OpensAs(Popup.StarMergePopup)]
+public sealed partial class ItemMergePopup : ItemPopup
+{
+    private const float CloudSaveSeconds = 10;
+
+    private readonly LevelledKind kind;
+
+    public override void OpenPopup() => selectEffect.SetActive(false);
+
+    public override void UpdateUI()
+    {
+        int level = kind.Levels[Item];
+        header.Show(kind, Item, kind.LevelText(Item, level), kind.KeyFigure(Item));
+        before.Show(kind.LevelText(Item, level), kind.Describe(Item, level), kind.HoldBonus(Item, level));
+        if (kind.IsMaxLevel(Item)) after.Show(kind.LevelText(Item, level), WordDis.ReachMaxEnhanceLevel.Text(), null);
+        else after.Show(kind.LevelText(Item, level + 1), kind.Describe(Item, level + 1), kind.HoldBonus(Item, level + 1));
+        upgradeButton.SetActive(!kind.IsMaxLevel(Item));
+        upgradeButton.LooksUnable = !kind.CanLevelUp(Item);
+    }
+
+    /// <summary>The save changes at once; this popup shows it when the effect bursts, or at the next press.</summary>
+    private void Enhance()
+    {
+        UpdateUI();
+        if (kind.IsMaxLevel(Item)) return;
+        if (!kind.TryLevelUp(Item))
+        {
+            GlobalNotice.Refuse(WordDis.NotEnoughIngredient.Text());
+            return;
+        }
+
+        TimeManager.SetSaveTime(CloudSaveSeconds);
+        if (kind.OptionUnlockNotice(Item) is { } notice) GlobalNotice.SetGlobalNotice(notice);
+        selectEffect.Play(success: true, UpdateUI);
+        kind.Synergy?.Check();
+        kind.RefreshHero();
+        TeamScreens.Redraw(kind);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Moravoke.Game;
+
+/// <summary>An item in a collection's grid, owned or not, over a gauge of its spare copies.</summary>
+internal sealed class ItemCard : Button
+{
+    public static readonly Vector2 Size = new(Side, 304);
+
+    private const float Side = 238;
+
+    private readonly ItemKind kind;
+    private readonly GradedSlot picture;
+    private readonly Gauge copies;
+    private readonly Image padlock;
+    private readonly Image equipped;
+
+    public ItemCard(ItemKind kind, int item) : base(kind.Rows[item].key)
+    {
+        (this.kind, Item) = (kind, item);
+        this.Having(new PunchButton()).With(
+            Kit.Cover(),
+            picture = Kit.Slot(Side).At(Anchor.Top).With(
+                kind.Rows[item] is RidingRow mount ? [Stars(mount.Step)] : []).With(
+                padlock = Kit.LockCover(),
+                equipped = new Image("Equipped", Kit.Art("Focus")).Fill(-8).Untouchable().With(
+                    Kit.Board(Surface.Pill).Sized(196, 56).CenteredOn(Anchor.TopRight, -96, -10).With(
+                        Kit.Text(Word.Equipped, 34).Tinted(Palette.Gold).Fill(8, 2, 8, 2)))),
+            copies = Kit.Gauge().AlongBottom(56, sides: 4));
+        picture.Note.FontSize = 40;
+        if (kind is MountKind) this.Dotted(item, RedDot.CheckType.RidingOption);
+        if (kind is MountKind mounts && item == mounts.Last) this.Dotted(RedDot.CheckType.RidingTranscendence);
+    }
+
+    public int Item { get; }
+
+    public void Redraw()
+    {
+        bool owned = kind.Owns(Item);
+        picture.Show(kind, Item, owned && kind is LevelledKind levelled ? levelled.LevelText(Item, kind.Levels[Item]) : "");
+        padlock.SetActive(!owned);
+        equipped.SetActive(kind.IsEquipped(Item));
+        copies.ShowCopies(kind, Item);
+    }
+
+    private static RowLayout Stars(int count) =>
+        Kit.Row(Enumerable.Range(0, count).Select(_ => Kit.Icon("Icon/Star", 50))).Named("Step").Spaced(-6).AlongBottom(50, inset: 12);
+}

@@ -1,0 +1,63 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game;
+
+/// <summary>The tab of skills, companions, bullets or stars.</summary>
+internal sealed class LevelledTab : TeamTab
+{
+    private readonly LevelledKind kind;
+    private readonly Label? costTitle;
+    private readonly GradedSlot? dragonCell;
+
+    public LevelledTab(LevelledKind kind, Phrase listTitle) : base(kind, listTitle)
+    {
+        this.kind = kind;
+        if (kind is StarKind) Buttons.With(Kit.HelpButton(Opener(Popup.StarContentInfoPopup)));
+        if (kind.Synergy is { } synergy)
+        {
+            Buttons.With(TabButton("Synergy", synergy.Title, Tone.Blue, Opener(synergy.ListPopup)));
+            this.With(Kit.Board(Surface.Pill).Named("Points").Sized(660, 90).At(Anchor.TopRight, -36, 140).With(
+                costTitle = Kit.Outlined(size: 44).Fill(30, 8, 30, 8)));
+        }
+        else
+        {
+            Buttons.With(TabButton("Effects", WordDis.SkillEffectInfo, Tone.Blue, Opener(Popup.SkillEffectInfoPopup)));
+        }
+
+        Buttons.With(BatchButton(WordDis.BatchEnhance, AskBatchEnhance));
+        if (kind is CompanionKind)
+            SlotRow.With(Kit.Pressable("Dragon", Opener(Popup.SynergyPopup)).Sized(TeamSlot.Side).With(dragonCell = Kit.Slot(TeamSlot.Side)));
+    }
+
+    public override void Enter() => kind.Synergy?.Check();
+
+    public override void Redraw()
+    {
+        base.Redraw();
+        Summary.Text = $"{WordManager.GetStatName(StatInfo.AllDamage)} : {WordManager.GetSplitStringNumber(kind.CollectionBonus, true)}%";
+        if (kind.Synergy is not { } synergy) return;
+        costTitle?.Text = Synergy.PointsLine(synergy.Points);
+        dragonCell?.Show(
+            ResourceManager.GetSynergyImage((Synergy_Entity.SynergyEntityName)synergy.Level), Kit.Art(Surface.GoldCard), "", Rgba.White);
+    }
+
+    private static Action Opener(Popup popup) => () => TeamScreens.Main.OpenPopup(popup);
+
+    private void AskBatchEnhance() => DefaultCanvas.instance.SetSelectPopup(WordDis.BatchEnhance.Text(), kind.BatchQuestion.Text(), BatchEnhance);
+
+    private void BatchEnhance()
+    {
+        if (kind.LevelUpAll() is { Count: > 0 } gains)
+        {
+            ShowResults(gains);
+            TimeManager.SetSaveTime(0);
+        }
+        else
+        {
+            GlobalNotice.Refuse(WordDis.NotEnoughIngredient.Text());
+        }
+
+        kind.RefreshHero();
+        TeamScreens.Redraw(kind);
+    }
+}

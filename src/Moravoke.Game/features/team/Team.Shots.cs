@@ -1,0 +1,62 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Dev;
+
+internal sealed class TeamShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        .. ItemKind.All.Select(kind => OnTab($"team-{kind.Tab}", kind, Saves.MidGame, _ => { })),
+        .. ItemKind.All.OfType<LevelledKind>().SelectMany(ItemPopups),
+        OnTab("team-New", ItemKind.Skill, NewPlayer, _ => { }),
+        OnTab("team-Late", ItemKind.Riding, Saves.LateGame, _ => { }),
+        OnTab("team-Choice", ItemKind.Companion, Saves.LateGame, game => TapAll(game, "Companion/BearDoll", "CompanionInfo/Equip")),
+        OnTab("popup-RidingInfoPopup", ItemKind.Riding, Saves.LateGame, game => TapAll(game, "Riding/Haetae")),
+        OnTab("popup-RidingMerge", ItemKind.Riding, Saves.MidGame, game => TapAll(game, "Riding/Lizard", "RidingInfoPopup/Merge")),
+        OnTab("popup-RidingEnhancePopup", ItemKind.Riding, Saves.LateGame, game => TapAll(game, "Riding/Haetae", "Transcend")),
+        Show(Popup.SynergyUnlockPopup, 2),
+        Show(Popup.BulletUnlockPopup, 1.9),
+        Show(Popup.StarUnlockPopup, 0.6),
+    ];
+
+    private static IEnumerable<Shot> ItemPopups(LevelledKind kind)
+    {
+        void OpenBest(HeadlessGame game) => game.Tap($"{kind.Tab}/{kind.Rows[kind.ItemsByGrade.Last(kind.Owns)].key}");
+
+        void Mastered(DataManager.Data save)
+        {
+            Saves.LateGame(save);
+            foreach (int item in kind.Items) kind.Levels[item] = kind.Rows[item].LevelCap - 1;
+            Saves.AnnounceSynergies(save);
+        }
+
+        yield return OnTab($"popup-{kind.InfoPopup}", kind, Saves.MidGame, OpenBest);
+        yield return OnTab($"popup-{kind.MergePopup}", kind, Saves.MidGame, OpenBest, game => game.Tap($"{kind.InfoPopup}/Enhance"));
+        yield return OnTab($"popup-{kind.ChangePopup}", kind, Mastered, OpenBest, game => game.Tap($"{kind.InfoPopup}/Exchange"));
+    }
+
+    private static void NewPlayer(DataManager.Data save)
+    {
+        Saves.NoTutorials(save);
+        save.guideMissionLevel = 5;
+        (save.skillCount[0], save.skillCount[2]) = (3, 0);
+    }
+
+    private static void TapAll(HeadlessGame game, params string[] targets) => Array.ForEach(targets, game.Tap);
+
+    private static Shot OnTab(string name, ItemKind kind, Action<DataManager.Data> save, params Action<HeadlessGame>[] steps) => new(name, game =>
+    {
+        game.Play(save);
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Team);
+        game.Tap($"TeamBuildingUI/Tab{(int)kind.Tab}");
+        foreach (var step in steps) step(game);
+        game.Wait(0.6);
+    });
+
+    private static Shot Show(Popup popup, double seconds) => new($"popup-{popup}", game =>
+    {
+        game.Play(Saves.MidGame);
+        mainBattleCanvas!.OpenPopup(popup);
+        game.Wait(seconds);
+    });
+}

@@ -1,0 +1,34 @@
+namespace Moravoke.Game;
+
+public sealed partial class TeamBuildingUI
+{
+    private const float TabsHeight = 180;
+
+    private readonly PageFrame frame;
+    private readonly TeamStage stage;
+    private readonly TabBar tabBar;
+    private readonly GuideFinger[] tabFingers = [.. ItemKind.All.Select(kind => new GuideFinger(kind.Guidance.Tab))];
+    private readonly TeamTab[] teamRectList =
+    [
+        new LevelledTab(ItemKind.Skill, WordDis.CurrentHoldSkill),
+        new LevelledTab(ItemKind.Companion, WordDis.CurrentHoldCompanion),
+        new MountTab(),
+        new LevelledTab(ItemKind.Bullet, WordDis.CurrentHoldBullet),
+        new LevelledTab(ItemKind.Star, WordDis.CurrentHoldStar),
+    ];
+
+    public TeamBuildingUI() : base(nameof(TeamBuildingUI))
+    {
+        this.With(frame = Kit.Page(WordDis.SkillBuilding, Close)
+            .Body(stage = new TeamStage().AlongTop(TeamTab.StageHeight))
+            .Body(teamRectList)
+            .Bar(tabBar = Kit.Tabs(ChangeRect, ItemKind.All.Select(kind => (Phrase)kind.Name)).Growing()));
+        foreach (var (tab, guidance) in ItemKind.All.Select(kind => kind.Guidance).Index())
+            tabBar.Buttons[tab].LockedBy(guidance.Lock).Dotted([guidance.BatchDot, .. guidance.TabDots]).With(tabFingers[tab]);
+
+        // The main screen's bottom bar stays, so the tabs stand on top of it.
+        frame.Bottom.AlongBottom(TabsHeight, inset: PageFrame.BarHeight);
+        frame.Content.Fill(0, PageFrame.HeaderHeight, 0, PageFrame.BarHeight + TabsHeight);
+        frame.BackButton.Sized(150, 140);
+    }
+}
