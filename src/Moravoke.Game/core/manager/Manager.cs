@@ -52,7 +52,8 @@ public partial class Manager
     /// Counts a summon, then reveals it. On the 1st, 5th, 10th and every 20th from there the cloud must hold the result first,
     /// so that a bad draw cannot be undone by wiping the device.
     /// </summary>
-    public void SummonCountSave(Action? saveAction)
+    /// <param name="failAction">Runs in place of <paramref name="saveAction"/> when the cloud did not take the save.</param>
+    public void SummonCountSave(Action? saveAction, Action? failAction = null)
     {
         if (++summonCount is not (1 or 5) && summonCount % 20 != 10)
         {
@@ -61,10 +62,7 @@ public partial class Manager
         }
 
         Log.Info($"SummonSave : {summonCount}");
-        NanooManager.instance.NanooDataSave(result =>
-        {
-            if (result == "Complete") saveAction?.Invoke();
-        });
+        NanooManager.instance.NanooDataSave(result => (result == NanooManager.ProgressComplete ? saveAction : failAction)?.Invoke());
     }
 
     /// <summary>The version's digits as one number: 1.4.10 is 1410.</summary>

@@ -1,0 +1,42 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Dev;
+
+internal sealed class SummonShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        .. SummonKind.All.Select(kind => OnTab($"summon-{kind.Id}", kind, _ => { })),
+        .. SummonKind.All.Select(kind => OnTab($"summon-{kind.Id}-burst", kind, game =>
+        {
+            mainBattleCanvas!.GetPage<SummonUI>().StartDirect(kind, [kind.Items.ItemsByGrade.ElementAt(^(1 + 5 * (int)kind.Id % 13))]);
+            game.Wait(1.6);
+        })),
+        OnTab("summon-result", SummonKind.Companion, game =>
+        {
+            Manager.SetUserData(UserData.CompanionSummonCount, 495);
+            game.Tap("Multiple");
+            game.Tap("Yes");
+            game.WaitUntil(() => game.CanTap("Return"));
+        }),
+        OnTab("popup-SummonPercent", SummonKind.Skill, game => game.Tap("Odds")),
+        OnTab("summon-odds-mounts", SummonKind.Riding, game => game.Tap("Odds")),
+        new("popup-MergeResultPopup", game =>
+        {
+            game.Play(Saves.MidGame);
+            mainBattleCanvas!.OpenPopup<MergeResultPopup>().Reveal(
+                MergeResultPopup.ResultType.Companion,
+                Enumerable.Range(0, 8).Select(step => new MergeResultPopup.LevelUp(step * 5, step * 15, step * 15 + 3)));
+            game.Wait(1.5);
+        }),
+    ];
+
+    private static Shot OnTab(string name, SummonKind kind, Action<HeadlessGame> then) => new(name, game =>
+    {
+        game.Play(Saves.MidGame);
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Summon);
+        game.Wait(0.3);
+        game.Tap($"{kind.Id}Tab");
+        then(game);
+    });
+}

@@ -1,6 +1,0 @@
-namespace Moravoke.Game;
-
-public partial class SummonUI
-{
-    public enum Summon { Skill, Companion, Riding, Bullet, Star }
-}

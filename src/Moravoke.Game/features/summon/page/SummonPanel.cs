@@ -1,0 +1,47 @@
+namespace Moravoke.Game;
+
+/// <summary>One tab of the summon page: its show at rest, the best that it can give, and what a draw costs.</summary>
+internal sealed class SummonPanel : Component
+{
+    private const int PrizesShown = 5;
+
+    private readonly SummonButtons buttons;
+    private readonly KitButton adButton;
+    private readonly Checkbox skip;
+    private readonly Checkbox repeat;
+
+    public SummonPanel(SummonKind kind, Action<SummonKind, int> summon, Action<SummonKind> summonFree, Action<SummonKind> openOdds)
+        : base($"{kind.Id}Panel")
+    {
+        Kind = kind;
+        this.Fill().With(
+            Kit.Icon(Kit.Art("Rays"), 1400).Named("Rays").Tinted(Rgba.White.WithAlpha(0.3f)).CenteredOn(Anchor.Top, 0, -800)
+                .Having(new RotateImage(6)),
+            new UIUnit(kind.FigurePath, "Direction").Playing(UIUnit.UiAnimation.Idle1).Scaled(1.1f).CenteredOn(Anchor.Top, 0, -1200),
+            new Image("Ribbon", Kit.Art("Ribbon")).Sized(860, 170).At(Anchor.Top, 0, -20).With(
+                Kit.Outlined(kind.Title, 70).Named("Title").Fill(50, 20, 50, 14)),
+            Kit.IconButton("Icon/Info", Tone.Plum, () => openOdds(kind), Word.Percent).Named("Odds").Wide(250).At(Anchor.TopLeft, 36, -240),
+            adButton = Kit.IconButton("Icon/Ad", Tone.Green, () => summonFree(kind), new(() => WordDis.AdvertiseSummonCount.Text(kind.FreeCount)))
+                .Named("Ads").Wide(250).At(Anchor.TopRight, -36, -240).With(Kit.Dot()),
+            Kit.Column(
+                Kit.Row(kind.Items.ItemsByGrade.Reverse().Take(PrizesShown).Select(Prize)).Named("Prizes").Padded(Kit.Gap).On(Surface.Well),
+                buttons = new SummonButtons(summon),
+                Kit.Row(
+                    skip = Kit.Checkbox(WordDis.SkipDirect, on => DataManager.localData.summonSkip = on).Named("Skip").Wide(580),
+                    repeat = Kit.Checkbox(WordDis.AutoSummon, on => kind.RepeatWanted = on).Named("Auto").Wide(580)).Spaced(48))
+                .Spaced(40).Padded(48).On(Surface.Panel).AlongBottom(0, inset: 36, sides: 30));
+        if (kind.Fingers is { } fingers) buttons.Multiple.Pointed(fingers.Button);
+    }
+
+    public SummonKind Kind { get; }
+
+    public void Refresh()
+    {
+        buttons.Show(Kind);
+        adButton.SetActive(!Kind.FreeBatchUsed);
+        skip.SetWithoutNotify(DataManager.localData.summonSkip);
+        repeat.SetWithoutNotify(Kind.RepeatWanted);
+    }
+
+    private GradedSlot Prize(int item) => Kit.Slot(226).Also(slot => slot.Show(Kind.Items, item));
+}

@@ -1,0 +1,71 @@
+namespace Moravoke.Game;
+
+public sealed partial class SummonUI
+{
+    private const float TabsHeight = 210;
+    private const float FadeSeconds = 0.2f;
+
+    private readonly PageFrame page;
+    private readonly MoneyRect ticketBoard;
+    private readonly SummonPanel[] panels;
+    private readonly TabBar tabs;
+    private readonly SummonReveal reveal;
+    private readonly SummonButtons restartButtons;
+    private readonly Button returnToStartButton;
+    private readonly Button stopAutoSummon;
+    private readonly Solid fadeImage;
+
+    public SummonUI() : base(nameof(SummonUI))
+    {
+        panels = [.. SummonKind.All.Select(kind => new SummonPanel(kind, AskToSummon, AskToSummonFree, OpenOdds))];
+        tabs = Kit.Tabs(MoveRectTab, SummonKind.All.Select(kind => (Phrase)kind.Items.Name)).Tall(160).Growing();
+        foreach (var (tab, kind) in tabs.Buttons.Zip(SummonKind.All))
+        {
+            tab.Named($"{kind.Id}Tab").LockedBy(kind.Lock).Dotted(kind.AdDot);
+            if (kind.Fingers is { } fingers) tab.Pointed(fingers.Tab);
+        }
+
+        this.With(
+            page = Kit.Page(Word.Summon, Close)
+                .Header(ticketBoard = new MoneyRect(SummonKind.Skill.Ticket), new MoneyRect(MoneyManager.Money.Jewel))
+                .Body(panels)
+                .Bar(tabs),
+            reveal = new SummonReveal().Hidden().With(
+                restartButtons = new SummonButtons(AskToSummon).Named("Restart").AlongBottom(200, inset: 440).Hidden(),
+                returnToStartButton = Kit.Button(Word.Confirm, Tone.Green, Return).Named("Return").At(Anchor.Bottom, 0, 220).Hidden(),
+                stopAutoSummon = Kit.Button(WordDis.StopAutoSummon, Tone.Red, CancelAutoSummon)
+                    .Named("Stop").Wide(700).At(Anchor.Bottom, 0, 440).Hidden()),
+            fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill().Hidden());
+
+        // The tabs stand on the main screen's bar, and the currencies stay in view during a reveal.
+        page.Bottom.AlongBottom(TabsHeight, inset: PageFrame.BarHeight);
+        page.BackButton.Sized(170, 160);
+        page.Content.Fill(0, PageFrame.HeaderHeight, 0, PageFrame.BarHeight + TabsHeight);
+        reveal.Node.SetParent(page.Node);
+        page.Top.Node.BringToFront();
+    }
+
+    private void UpdateTabButton()
+    {
+        tabs.Selected = (int)nowTab;
+        ticketBoard.ChangeMoney(SummonKind.All[(int)nowTab].Ticket);
+        foreach (var panel in panels) panel.SetActive(panel.Kind.Id == nowTab);
+    }
+
+    private void ShowTabs(bool shown)
+    {
+        page.Content.Active = page.Bottom.Node.Active = shown;
+        reveal.SetActive(!shown);
+    }
+
+    /// <summary>Dips to black, and runs the action at the darkest point. Nothing can be tapped meanwhile.</summary>
+    private void SetFadeMask(Action fadeAction)
+    {
+        fadeImage.Tinted(Rgba.Clear).SetActive(true);
+        fadeImage.TweenAlpha(1, FadeSeconds).OnComplete(() =>
+        {
+            fadeImage.TweenAlpha(0, FadeSeconds).OnComplete(() => fadeImage.SetActive(false));
+            fadeAction();
+        });
+    }
+}

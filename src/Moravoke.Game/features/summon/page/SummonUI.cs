@@ -1,0 +1,54 @@
+namespace Moravoke.Game;
+
+/// <summary>The summon page: a tab for each kind, and over them the reveal of the batch under way.</summary>
+[OpensAs(MainBattleCanvas.MenuPopup.Summon)]
+public sealed partial class SummonUI : MenuPage
+{
+    public enum Summon { Skill, Companion, Riding, Bullet, Star }
+
+    public Summon nowTab { get; private set; }
+
+    /// <summary>The bar stays, except from a batch's confirmation until its reveal is left.</summary>
+    protected internal override bool HidesBar => false;
+
+    private MainBattleCanvas MainCanvas => Node.GetAbove<MainBattleCanvas>() ?? throw new InvalidOperationException("The page has no canvas.");
+
+    public override void InitUI() => UpdateTabButton();
+
+    public override void OpenPopup() => MoveRectTab((int)Summon.Skill);
+
+    public override void UpdateUI()
+    {
+        foreach (var panel in panels) panel.Refresh();
+    }
+
+    public override void ClosePopup() => LeaveReveal();
+
+    public void MoveRectTab(int index)
+    {
+        if (LockContentManager.Refuses(SummonKind.All[index].Lock)) return;
+
+        nowTab = (Summon)index;
+        UpdateTabButton();
+        UpdateUI();
+    }
+
+    protected override void OnEnabled() => MoneyManager.instance.Changed += OnMoneyChanged;
+
+    protected override void OnDisabled() => MoneyManager.instance.Changed -= OnMoneyChanged;
+
+    protected override void OnDestroyed() => StopDelay();
+
+    /// <summary>The battle behind the page pays out all the time, but seldom in anything that buys a draw.</summary>
+    private void OnMoneyChanged(MoneyManager.Money money, double? gain)
+    {
+        if (money == MoneyManager.Money.Jewel || money == ticketBoard.money) UpdateUI();
+    }
+
+    private void OpenOdds(SummonKind kind)
+    {
+        var popup = MainCanvas.OpenPopup<SummonPercentPopup>();
+        popup.ridingSelectLevel = SummonDraw.CalRidingSummonLevel(ItemKind.Riding.Counts);
+        popup.SetGradePercent(kind.Odds);
+    }
+}

@@ -1,0 +1,120 @@
+using static Moravoke.Game.MissionManager;
+using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.SummonUI;
+using Lock = Moravoke.Game.LockContentManager.LockContent;
+using Odds = Moravoke.Game.SummonPercentPopup.PercentType;
+
+namespace Moravoke.Game;
+
+/// <summary>All that sets one of the five summons apart from the others. A kind keeps no state of its own.</summary>
+public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCounting Counting, Odds Odds, Lock Lock)
+{
+    public static readonly SummonKind Skill =
+        new(Summon.Skill, WordDis.SummonSkill, Money.SkillTicket, SummonCounting.SkillCounting, Odds.Skill, Lock.SummonTab)
+        {
+            Grades = new(() => CsvReader.skillSummonInfo, UserData.SkillSummonCount, UserData.SkillSGradeCount)
+            {
+                FirstItems = [.. FirstSkills.Select(skill => (int)skill)],
+                FavoursNewItems = true,
+                GradeAAt = 20,
+            },
+            AdDot = RedDot.CheckType.SkillSummonTabAds,
+            Fingers = (GuideFinger.FingerType.SkillSummonTab, GuideFinger.FingerType.SkillSummonButton),
+            DrawSounds = new(Sfx.Cast_Light7, [Sfx.Boom_Light]),
+        };
+
+    public static readonly SummonKind Companion = new(
+        Summon.Companion, WordDis.SummonCompanion, Money.CompanionTicket, SummonCounting.CompanionCounting, Odds.Companion, Lock.SummonCompanion)
+    {
+        Grades = new(() => CsvReader.companionSummonInfo, UserData.CompanionSummonCount, UserData.CompanionSGradeCount)
+        {
+            FavoursNewItems = true,
+            GradeAAt = 30,
+        },
+        AdDot = RedDot.CheckType.CompanionSummonTabAds,
+        Fingers = (GuideFinger.FingerType.CompanionSummonTab, GuideFinger.FingerType.CompanionSummonButton),
+        DrawSounds = new(Sfx.Buff_Sound, [Sfx.UI_RandomBoxSound4, Sfx.UI_RandomBoxSound2]),
+        GrantSounds = new(Sfx.Buff_Sound, [Sfx.Boom_Thunder, Sfx.Boom_Thunder]),
+    };
+
+    public static readonly SummonKind Riding =
+        new(Summon.Riding, WordDis.SummonRiding, Money.RidingTicket, SummonCounting.RidingCounting, Odds.Riding, Lock.SummonRiding)
+        {
+            Price = 1000,
+            FreeCount = 3,
+            AdDot = RedDot.CheckType.RidingSummonTabAds,
+            DrawSounds = new(Sfx.Etc_Sound3, [Sfx.Cast_Dark9]),
+        };
+
+    public static readonly SummonKind Bullet =
+        new(Summon.Bullet, WordDis.SummonBullet, Money.BulletTicket, SummonCounting.BulletCounting, Odds.Bullet, Lock.SummonBullet)
+        {
+            Grades = new(() => CsvReader.bulletSummonInfo, UserData.BulletSummonCount, UserData.BulletSGradeCount),
+            AdDot = RedDot.CheckType.BulletSummonTabAds,
+            DrawSounds = new(Sfx.Etc_Sound5, [Sfx.Gun_Sound4]),
+        };
+
+    public static readonly SummonKind Star =
+        new(Summon.Star, WordDis.SummonStar, Money.StarTicket, SummonCounting.StarCounting, Odds.Star, Lock.SummonStar)
+        {
+            Grades = new(() => CsvReader.starSummonInfo, UserData.StarSummonCount, UserData.StarSGradeCount),
+            AdDot = RedDot.CheckType.StarSummonTabAds,
+            DrawSounds = new(Sfx.Etc_Sound5, [Sfx.Impact_Sound2], [Sfx.Impact_Sound3]),
+            GrantSounds = new(Sfx.Cast_Light, [Sfx.Impact_Sound2], [Sfx.Impact_Sound3]),
+        };
+
+    /// <summary>In the order of <see cref="Summon"/>.</summary>
+    public static readonly IReadOnlyList<SummonKind> All = [Skill, Companion, Riding, Bullet, Star];
+
+    public ItemKind Items => ItemKind.All[(int)Id];
+
+    /// <summary>Jewels for one draw.</summary>
+    public double Price { get; private init; } = 500;
+
+    /// <summary>The draws that the day's ad gives.</summary>
+    public int FreeCount { get; private init; } = 5;
+
+    /// <summary>Null for mounts, which are drawn one by one and not by grade.</summary>
+    public GradeRules? Grades { get; private init; }
+
+    public RedDot.CheckType AdDot { get; private init; }
+    public (GuideFinger.FingerType Tab, GuideFinger.FingerType Button)? Fingers { get; private init; }
+    public required Sounds DrawSounds { get; init; }
+    public Sounds GrantSounds { get => field ?? DrawSounds; private init; }
+
+    public string FigurePath => $"Skeleton/UI/Summon/{Id}";
+    public int OpensAtStage => CsvReader.teamContentOpenInfo[(int)Id].Stage;
+
+    public bool RepeatWanted
+    {
+        get => DataManager.localData.summonAuto[(int)Id];
+        set => DataManager.localData.summonAuto[(int)Id] = value;
+    }
+
+    public bool FreeBatchUsed
+    {
+        get => DataManager.localData.dailySummonData[(int)Id];
+        set => DataManager.localData.dailySummonData[(int)Id] = value;
+    }
+
+    private static SkillManager.Skill[] FirstSkills =>
+        [SkillManager.Skill.GuardDecreaseSkill, SkillManager.Skill.BearSkill, SkillManager.Skill.CharIceShotGun];
+
+    /// <param name="DrawCounter">Counts the draws kept so far.</param>
+    /// <param name="TopGradeCounter">Counts the draws of grade S.</param>
+    public sealed record GradeRules(Func<IReadOnlyList<GradeOddsRow>> Table, UserData DrawCounter, UserData TopGradeCounter)
+    {
+        /// <summary>What a player's very first draws give, whatever the roll.</summary>
+        public IReadOnlyList<int> FirstItems { get; init; } = [];
+
+        /// <summary>Whether a new player is spared items that they own.</summary>
+        public bool FavoursNewItems { get; init; }
+
+        /// <summary>The draw after this many is always of grade A.</summary>
+        public int? GradeAAt { get; init; }
+    }
+
+    /// <param name="Cues">One for each Sound event of the show.</param>
+    /// <param name="TopGradeCues">Played instead when the batch holds a grade S.</param>
+    public sealed record Sounds(Sfx Entry, IReadOnlyList<Sfx> Cues, IReadOnlyList<Sfx>? TopGradeCues = null);
+}
