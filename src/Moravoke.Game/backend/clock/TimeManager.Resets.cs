@@ -137,7 +137,7 @@ public sealed partial class TimeManager
     private static void ShowNewDay()
     {
         GameManager.instance?.character?.UpdateDataStat();
-        if (Scenes.Find<SummonUI>() is IElement { Node.ActiveInTree: true } and IUpdateUI summons) summons.UpdateUI();
+        if (Scenes.Find<SummonUI>() is { IsOpen: true } summons) summons.UpdateUI();
         Pending.Feature("daily dungeon board and farm scene redrawing at midnight");
         NanooManager.instance.guildManager.PublishNewDay();
     }

@@ -1,0 +1,6 @@
+namespace Moravoke.Game;
+
+public partial class TeamBuildingUI() : MenuPage("TeamBuildingUI")
+{
+    public void ChangeRect(int index) => Pending.Feature("team page");
+}
