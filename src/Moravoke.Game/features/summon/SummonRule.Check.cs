@@ -7,7 +7,7 @@ internal sealed class SummonRule : ICheckRule
     {
         foreach (var kind in SummonKind.All)
         {
-            foreach (var grade in Enum.GetValues<Companion_Entity.Grade>().Where(grade => grade is >= 0 and <= Companion_Entity.Grade.S))
+            foreach (var grade in Enum.GetValues<Companion_Entity.Grade>())
             {
                 var cues = Assets.Figure(kind.FigurePath)?.FindAnimation($"{grade}")?.CountEvents("Sound");
                 if (cues != kind.DrawSounds.Cues.Count || cues != kind.GrantSounds.Cues.Count)
