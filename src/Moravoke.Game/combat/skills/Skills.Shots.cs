@@ -6,15 +6,16 @@ internal sealed class SkillShots : IShots
 {
     public IEnumerable<Shot> Shots() =>
     [
-        new("skill-bar", SlotsInEveryState),
-        .. Enum.GetValues<Skill>().Where(skill => skill != Skill.None).Select(skill => new Shot($"skill-{skill}", game => MidCast(game, skill))),
+        new("skill-bar", SlotsInEveryState) { Settle = 0.3 },
+        .. CsvReader.skillInfo.Concat(CsvReader.synergySkillInfo)
+            .Select(row => new Shot($"skill-{row.Skill}", game => MidCast(game, row.Skill)) { Settle = 0.08 }),
     ];
 
     private static void SlotsInEveryState(HeadlessGame game)
     {
         var hero = MeetWave(game, save =>
         {
-            save.maxStage = save.nowStage = CsvReader.skillSlotOpenInfo[^1].OpensAtStage - 1;
+            save.maxStage = CsvReader.skillSlotOpenInfo[^1].OpensAtStage - 1;
             save.useSkillIndex = [(int)Skill.MeteorSkill, (int)Skill.TigerSkill, (int)Skill.LightningSkill, (int)Skill.BearSkill, -1, -1];
         });
         hero.SetSkillCoolTimePer(0.4f);
@@ -23,7 +24,6 @@ internal sealed class SkillShots : IShots
         hero.entityInfo.skillListInfo[0].Hasten(percent: 100);
         game.Tap("Skill1");
         game.Tap("Skill2");
-        game.Wait(0.4);
     }
 
     private static void MidCast(HeadlessGame game, Skill skill)
@@ -32,9 +32,22 @@ internal sealed class SkillShots : IShots
         var enemies = hero.GetOpponents();
         var isHit = false;
         enemies.ForEach(enemy => enemy.entityHitAction = () => isHit = true);
-        GetSkillInfo(skill, hero).UseSkill();
-        if (game.TryWaitUntil(() => isHit, within: skill is Skill.HealingSelfPercentSkill or Skill.AttackSpdBuff2 ? 0.5 : 4))
-            game.Wait(0.12);
+        var info = GetSkillInfo(skill, UserOf(skill, hero));
+        info.UseSkill();
+        game.TryWaitUntil(() => isHit, within: info.skillType == SkillType.Attack ? 4 : 0.5);
+    }
+
+    private static Entity UserOf(Skill skill, MainCharacter hero)
+    {
+        if (CsvReader.synergyEntityInfo.FirstOrDefault(row => row.Skills.Contains(skill)) is not { } creature)
+            return hero;
+
+        hero.characterInfo.synergyPoint = CsvReader.synergyInfo[creature.RowIndex].RequiredPoints;
+        hero.SummonSynergyEntity();
+        foreach (var follower in hero.Team)
+            follower.entityInfo.attackDelay = float.MaxValue;
+
+        return hero.useSynergyInfo[0];
     }
 
     /// <summary>A lone hero who holds its fire, before a wave that cannot fall.</summary>
@@ -47,7 +60,6 @@ internal sealed class SkillShots : IShots
             prepare?.Invoke(save);
         });
         var hero = GameManager.instance?.character ?? throw new PlayException("The battle has no hero.");
-        hero.entityInfo.invincibility = true;
         game.WaitUntil(() => hero.HasLiveTarget && !hero.isMove, within: 30);
         hero.entityInfo.attackDelay = float.MaxValue;
         foreach (var enemy in hero.GetOpponents())

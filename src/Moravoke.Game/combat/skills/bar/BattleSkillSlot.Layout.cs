@@ -13,11 +13,11 @@ public sealed partial class BattleSkillSlot
     {
         this.Sized(Size).Untouchable().With(
             Disc("Well"),
-            plus = Kit.Icon("Icon/Plus", 72).Named("Plus").Tinted(Rgba.White.WithAlpha(0.55f)),
+            plus = Kit.Icon("Icon/Plus", 80).Named("Plus"),
             padlock = Kit.Icon(Kit.Art("Lock"), 84).Named("Lock").Hidden(),
-            frame = Kit.Icon(Art("Frame/None"), Size).Named("Frame"),
+            frame = Kit.Icon(ResourceManager.GetSkillFrame(NoGrade), Size).Named("Frame"),
             content = new Node("Skill").Fill().Hidden().With(
-                icon = Kit.Icon(sprite: null, 162),
+                icon = Kit.Icon(sprite: null, 150),
                 coolTime = Disc("CoolTime").Also(shade => shade.FillMethod = FillMethod.Anticlockwise),
                 seconds = Kit.Outlined(size: 56).Named("Seconds").Wide(120),
                 reserve = Disc("Reserve").Sized(Size + 24).Hidden()),
@@ -25,7 +25,5 @@ public sealed partial class BattleSkillSlot
             lockEffect = new UIUnit("Skeleton/UI/SkillChains", "LockEffect").Hidden());
     }
 
-    private static Sprite? Art(string name) => Assets.Sprite($"Sprite/UI/SkillBar/{name}");
-
-    private static Image Disc(string name) => Kit.Icon(Art(name), Size).Named(name);
+    private static Image Disc(string name) => Kit.Icon($"UI/SkillBar/{name}", Size).Named(name);
 }

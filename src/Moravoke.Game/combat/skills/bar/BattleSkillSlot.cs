@@ -5,6 +5,7 @@ namespace Moravoke.Game;
 /// <summary>One place of a skill bar.</summary>
 public sealed partial class BattleSkillSlot : Component
 {
+    private const string NoGrade = "None";
     private const float GlowFadeSeconds = 0.5f;
 
     private int shownSeconds;
@@ -24,7 +25,7 @@ public sealed partial class BattleSkillSlot : Component
     /// <param name="isReserved">Whether it is the one to be used next.</param>
     public void Show(SkillInfo? skill, bool isReserved)
     {
-        frame.Sprite = Art($"Frame/{skill?.grade.ToString() ?? "None"}");
+        frame.Sprite = ResourceManager.GetSkillFrame(skill?.grade.ToString() ?? NoGrade);
         content.SetActive(skill is not null);
         if (skill is null)
             return;

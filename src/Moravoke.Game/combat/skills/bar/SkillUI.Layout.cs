@@ -10,8 +10,9 @@ public sealed partial class SkillUI
     {
         var auto = Kit.Pressable("AutoSkillButton", ChangeAutoSkill).Sized(196, 174).With(
             skillAutoButton = new Image("Plate").Fill(),
-            skillAutoText = Kit.Outlined(WordDis.AutoSkillCaption, 50).AlongTop(66, inset: 22, sides: 16),
+            skillAutoText = Kit.Outlined(WordDis.AutoSkillCaption, 46).AlongTop(62, inset: 26, sides: 26),
             skillStateText = Kit.Outlined(size: Kit.SmallSize).Named("State").AlongTop(48, inset: 88, sides: 16));
+        auto.Pointed(GuideFinger.FingerType.AutoSkillButton).Spotlit(TutorialCanvas.MoveObject.AutoSkillButton);
 
         this.With(Kit.Row([auto, .. slots.Select(SlotButton)]).Spaced(22).Rigid().Fill());
     }
