@@ -34,7 +34,6 @@ public sealed partial class SkillUI : BattleSkillBar
         MissionManager.instance.CheckUpdateMissionUI();
         UpdateAutoSkill();
         SoundManager.instance.PlaySfx(Sfx.UI_Decide);
-        MainBattleCanvas.mainBattleCanvas?.tutorialCanvas.CloseTutorialLayer();
     }
 
     /// <summary>Brings the switch, the hero and its companions in step with the save.</summary>
