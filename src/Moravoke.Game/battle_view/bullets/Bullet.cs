@@ -45,16 +45,12 @@ public abstract partial class Bullet : Component
         RemoveCheck();
     }
 
+    /// <summary>What a frame overshoots the delay by counts towards the next strike, so the frame rate does not change their number.</summary>
     protected void CheckDelayTime(float seconds)
     {
-        if (nowDelay < bulletInfo.attackDelay)
-        {
-            nowDelay += seconds;
-            return;
-        }
-
-        nowDelay = 0;
-        ActiveBullet();
+        var delay = bulletInfo.attackDelay > 0 ? bulletInfo.attackDelay : seconds;
+        for (nowDelay += seconds; delay > 0 && nowDelay >= delay && InFlight; nowDelay -= delay)
+            ActiveBullet();
     }
 
     private void RemoveCheck()

@@ -13,7 +13,6 @@ internal static class BuffMarks
         this Entity actor, AttachEffectType type, MoveType side = MoveType.Front, Animation animation = Animation.Effect1)
     {
         var effect = EffectManager.instance.SetAttachEffect(type, actor, 0, actor.FacesRight, animation);
-        effect.moveType = side;
 
         // By world depth: an actor that has turned round has its own front at the back.
         effect.Node.Position += new Vector3(0, 0, side == MoveType.Front ? -1 : 1);

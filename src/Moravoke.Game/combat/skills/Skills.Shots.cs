@@ -7,6 +7,7 @@ internal sealed class SkillShots : IShots
     public IEnumerable<Shot> Shots() =>
     [
         new("skill-bar", SlotsInEveryState) { Settle = 0.3 },
+        new("buff-marks", EveryMark),
         .. CsvReader.skillInfo.Concat(CsvReader.synergySkillInfo)
             .Select(row => new Shot($"skill-{row.Skill}", game => MidCast(game, row.Skill)) { Settle = 0.08 }),
     ];
@@ -24,6 +25,20 @@ internal sealed class SkillShots : IShots
         hero.entityInfo.skillListInfo[0].Hasten(percent: 100);
         game.Tap("Skill1");
         game.Tap("Skill2");
+    }
+
+    private static void EveryMark(HeadlessGame game)
+    {
+        const float Seconds = 5;
+        var hero = MeetWave(game);
+        var buffs = instance?.buffManager ?? throw new PlayException("The battle has no buffs.");
+        var enemies = hero.GetOpponents();
+        buffs.SetInvincibilityBuff(hero, [hero], Seconds);
+        buffs.SetHealBanDeBuff(hero, hero, banRate: 50, Seconds);
+        buffs.SetStunDeBuff(hero, enemies[0], Seconds);
+        buffs.SetElectricShockDeBuff(hero, enemies[0], Seconds);
+        buffs.SetFearBuff(hero, enemies[1], Seconds);
+        buffs.SetPoisonDeBuff(hero, enemies[^1], buffActionDelay: 1, Seconds);
     }
 
     private static void MidCast(HeadlessGame game, Skill skill)

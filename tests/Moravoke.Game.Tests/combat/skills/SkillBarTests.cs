@@ -49,6 +49,7 @@ public sealed class SkillBarTests : GameTest
 
         hero.entityInfo.skillLockInfo[0] = true;
         instance!.buffManager.SetLockRandomSkill(hero, hero, duration: 60);
+        game.Step();
         game.Tap("Skill2");
         game.Tap("Skill2");
 

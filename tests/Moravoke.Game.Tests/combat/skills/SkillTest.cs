@@ -12,7 +12,6 @@ public abstract class SkillTest : ActorTest
 
     protected SkillTest()
     {
-        Save.autoSkill = false;
         hero = Hero();
         hero.entityInfo.attackDelay = float.MaxValue;
         hero.SetStat(StatInfo.CriticalRate, -1000);
@@ -26,6 +25,7 @@ public abstract class SkillTest : ActorTest
     protected SkillInfo Learn(Skill skill, int level = 0)
     {
         var info = GetSkillInfo(skill, hero);
+        info.manualSkill = true;
         info.skillLevel = level == Mastered ? info.skillLevelOption[^1].level - 1 : level;
         hero.entityInfo.skillListInfo[hero.entityInfo.skillListInfo.FindIndex(slot => slot.IsEmpty)] = info;
         return info;

@@ -47,6 +47,9 @@ internal sealed class SkillCast
 
     public float Ground => User.gameManager.defaultYPos.Position.Y;
 
+    /// <summary>How far the field has been moved since the start.</summary>
+    public Vector3 Drift => CalVector.Right * (float)(Effects.TotalShift - shiftAtStart);
+
     /// <summary>The user's own entry of this skill, whose cooldown is running.</summary>
     public SkillInfo? OwnSlot => User.entityInfo.skillListInfo.Find(slot => slot.skill == skill.skill);
 
@@ -64,9 +67,6 @@ internal sealed class SkillCast
 
     /// <summary>Where a point that was chosen at the start lies now: the endless field moves everything back from time to time.</summary>
     public Vector3 Tracked(Vector3 point) => point + Drift;
-
-    /// <summary>How far the field has been moved since the start.</summary>
-    public Vector3 Drift => CalVector.Right * (float)(Effects.TotalShift - shiftAtStart);
 
     /// <summary>A hit that deals one of so many equal shares of the rate.</summary>
     public BulletInfo Hit(Vector3 from, int shares, float radius, int victims = 20) => new()

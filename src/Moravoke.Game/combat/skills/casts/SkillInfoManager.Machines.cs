@@ -9,6 +9,7 @@ namespace Moravoke.Game;
 // The skills that stay on the field for a while and strike again and again.
 public sealed partial class SkillInfoManager
 {
+    private const int SawCuts = 8;
     private const float SawSeconds = 1.6f;
     private const float MachineFadeSeconds = 0.25f;
 
@@ -20,9 +21,10 @@ public sealed partial class SkillInfoManager
             return;
 
         var centre = Rng.Pick(victims).hitPoint.Position;
-        var hit = cast.Hit(centre, shares: 8, radius: 20) with
+        var hit = cast.Hit(centre, SawCuts, radius: 20) with
         {
-            attackDelay = 0.2f,
+            attackDelay = SawSeconds / SawCuts,
+            entityMaxHitCount = SawCuts,
             bulletDuration = SawSeconds,
             hitAction = [(_, _) => BattleCamera.Shake(0.05f, 0.35f, 2)],
         };

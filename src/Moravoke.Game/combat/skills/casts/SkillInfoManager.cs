@@ -56,7 +56,8 @@ public sealed partial class SkillInfoManager(BuffManager buffs) : Component
         _ => null,
     };
 
-    private Action<SkillCast> Stepwise(Func<SkillCast, IEnumerator<Wait>> routine) => cast => StartRoutine(WhileUserExists(cast, routine(cast)));
+    private Action<SkillCast> Stepwise(Func<SkillCast, IEnumerator<Wait>> routine) =>
+        cast => StartRoutine(WhileUserExists(cast, routine(cast)));
 
     private static IEnumerator<Wait> WhileUserExists(SkillCast cast, IEnumerator<Wait> steps)
     {
