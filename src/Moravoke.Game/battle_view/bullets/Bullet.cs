@@ -45,7 +45,7 @@ public abstract partial class Bullet : Component
         RemoveCheck();
     }
 
-    /// <summary>What a frame overshoots the delay by counts towards the next strike, so the frame rate does not change their number.</summary>
+    /// <summary>What a frame overshoots counts towards the next strike, so their number is the same at any frame rate.</summary>
     protected void CheckDelayTime(float seconds)
     {
         var delay = bulletInfo.attackDelay > 0 ? bulletInfo.attackDelay : seconds;

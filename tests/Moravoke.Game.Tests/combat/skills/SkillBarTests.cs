@@ -64,7 +64,7 @@ public sealed class SkillBarTests : GameTest
         game.See(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel(CsvReader.skillSlotOpenInfo[3].OpensAtStage - 1)));
 
         game.Tap("Skill3");
-        game.WaitUntil(() => Shows("TeamBuildingUI"));
+        game.WaitUntil(() => Shows(nameof(TeamBuildingUI)));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class SkillRoutineTests : SkillTest
     /// <summary>Few enough that a small hit is not lost in rounding.</summary>
     private const double Hp = 1e8;
 
-    /// <summary>What each attack deals to a lone enemy at its first level: hits, multiples of its rate, and the debuff that it leaves.</summary>
+    /// <summary>What each attack deals to a lone enemy at its first level: hits, multiples of its rate, and its debuff.</summary>
     private static readonly Dictionary<Skill, (int Hits, double Rates, BuffName? Debuff)> Attacks = new()
     {
         [GuardDecreaseSkill] = (1, 1, null),
