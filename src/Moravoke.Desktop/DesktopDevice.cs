@@ -8,7 +8,8 @@ internal sealed class DesktopDevice : IDevice
 
     public bool QuitRequested => quitRequested;
 
-    public string Locale => CultureInfo.CurrentUICulture.Name;
+    /// <summary>The game starts in Korean for any language that it does not offer, so those are reported as English.</summary>
+    public string Locale => CultureInfo.CurrentUICulture is { TwoLetterISOLanguageName: "ko" or "ja" or "en" } culture ? culture.Name : "en";
 
     public TimeProvider WallClock => TimeProvider.System;
 
