@@ -9,8 +9,10 @@ internal sealed class SummonShots : IShots
         .. SummonKind.All.Select(kind => OnTab($"summon-{kind.Id}", kind, _ => { })),
         .. SummonKind.All.Select(kind => OnTab($"summon-{kind.Id}-burst", kind, game =>
         {
-            mainBattleCanvas!.GetPage<SummonUI>().StartDirect(kind, [kind.Items.ItemsByGrade.ElementAt(^(1 + 5 * (int)kind.Id % 13))]);
-            game.Wait(1.6);
+            // Each of the five shows in the light of another grade.
+            var prize = kind.Items.Rows.First(row => row.GradeIndex == (int)kind.Id);
+            mainBattleCanvas!.GetPage<SummonUI>().StartDirect(kind, [prize.RowIndex]);
+            game.Wait(1.3);
         })),
         OnTab("summon-result", SummonKind.Companion, game =>
         {

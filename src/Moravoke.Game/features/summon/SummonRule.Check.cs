@@ -1,6 +1,6 @@
 namespace Moravoke.Dev;
 
-/// <summary>Each summon has a show for every grade with a cue for each of its sounds, and an item for every grade that it can roll.</summary>
+/// <summary>For every grade, each summon has an item to give and a show with a cue for each of its sounds.</summary>
 internal sealed class SummonRule : ICheckRule
 {
     public void Check(CheckReport report)

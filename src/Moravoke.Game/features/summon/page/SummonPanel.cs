@@ -5,6 +5,7 @@ internal sealed class SummonPanel : Component
 {
     private const int PrizesShown = 5;
 
+    private readonly GradedSlot[] prizes = [.. Enumerable.Range(0, PrizesShown).Select(_ => Kit.Slot(226))];
     private readonly SummonButtons buttons;
     private readonly KitButton adButton;
     private readonly Checkbox skip;
@@ -14,6 +15,7 @@ internal sealed class SummonPanel : Component
         : base($"{kind.Id}Panel")
     {
         Kind = kind;
+        var freeDraws = new Phrase(() => WordDis.AdvertiseSummonCount.Text(kind.FreeCount));
         this.Fill().With(
             Kit.Icon(Kit.Art("Rays"), 1400).Named("Rays").Tinted(Rgba.White.WithAlpha(0.3f)).CenteredOn(Anchor.Top, 0, -800)
                 .Having(new RotateImage(6)),
@@ -21,10 +23,10 @@ internal sealed class SummonPanel : Component
             new Image("Ribbon", Kit.Art("Ribbon")).Sized(860, 170).At(Anchor.Top, 0, -20).With(
                 Kit.Outlined(kind.Title, 70).Named("Title").Fill(50, 20, 50, 14)),
             Kit.IconButton("Icon/Info", Tone.Plum, () => openOdds(kind), Word.Percent).Named("Odds").Wide(250).At(Anchor.TopLeft, 36, -240),
-            adButton = Kit.IconButton("Icon/Ad", Tone.Green, () => summonFree(kind), new(() => WordDis.AdvertiseSummonCount.Text(kind.FreeCount)))
+            adButton = Kit.IconButton("Icon/Ad", Tone.Green, () => summonFree(kind), freeDraws)
                 .Named("Ads").Wide(250).At(Anchor.TopRight, -36, -240).With(Kit.Dot()),
             Kit.Column(
-                Kit.Row(kind.Items.ItemsByGrade.Reverse().Take(PrizesShown).Select(Prize)).Named("Prizes").Padded(Kit.Gap).On(Surface.Well),
+                Kit.Row(prizes).Named("Prizes").Padded(Kit.Gap).On(Surface.Well),
                 buttons = new SummonButtons(summon),
                 Kit.Row(
                     skip = Kit.Checkbox(WordDis.SkipDirect, on => DataManager.localData.summonSkip = on).Named("Skip").Wide(580),
@@ -37,11 +39,14 @@ internal sealed class SummonPanel : Component
 
     public void Refresh()
     {
+        foreach (var (slot, item) in prizes.Zip(Kind.Items.ItemsByGrade.Reverse().Where(CanComeUp))) slot.Show(Kind.Items, item);
         buttons.Show(Kind);
         adButton.SetActive(!Kind.FreeBatchUsed);
         skip.SetWithoutNotify(DataManager.localData.summonSkip);
         repeat.SetWithoutNotify(Kind.RepeatWanted);
     }
 
-    private GradedSlot Prize(int item) => Kit.Slot(226).Also(slot => slot.Show(Kind.Items, item));
+    /// <summary>The best mounts have no chance at the lower summon levels, and must not be advertised there.</summary>
+    private bool CanComeUp(int item) =>
+        Kind.Grades is not null || CsvReader.ridingSummonPercent[item].PercentAt(SummonDraw.CalRidingSummonLevel(Kind.Items.Counts)) > 0;
 }

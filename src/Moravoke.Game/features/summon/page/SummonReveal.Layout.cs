@@ -22,15 +22,16 @@ internal sealed partial class SummonReveal
     public SummonReveal() : base("Reveal") => this.Fill().Having(new Solid { Color = Palette.Night.WithAlpha(0.85f) }).With(
         show = new Node("Show").Fill().With(
             direction = new UIUnit(null, "Direction").Scaled(1.25f).At(0, -360),
-            Kit.Button(WordDis.SkipDirect, Tone.Plum, () => skipped = true).Named("Skip").At(Anchor.Bottom, 0, 220)),
+            Kit.Button(WordDis.SkipDirect, Tone.Plum, () => skipped = true).Named("Skip").At(Anchor.Bottom, 0, 40)),
         resultRect = new Node("Result").Fill().With(
-            spotlight = new Node("Spotlight").At(0, 700).With(
-                rays = Kit.Icon(Kit.Art("Rays"), 1500).Named("Rays").Having(new RotateImage(14)),
+            spotlight = new Node("Spotlight").At(0, 440).With(
+                rays = Kit.Icon(Kit.Art("Rays"), 1900).Named("Rays").Having(new RotateImage(14)),
                 glow = Kit.Icon(Kit.Art("Glow"), 1000).Named("Glow").Having(new ScaleRect(1.12f, 1.6f)),
-                portrait = Kit.Icon(sprite: null, 560).Named("Portrait").Having(new MoveUpDownUI(16, 2)),
-                Kit.Row(gradeLetter = Kit.Outlined(size: 110).Named("Grade").Fitted(), itemName = Kit.Outlined(size: 76).Named("Name").Fitted())
-                    .Spaced(32).Wide(Screen.Width).At(0, -410)),
-            boardPlace = new Node("Cells").Wide(Columns * CellStep + 80).At(0, -300).With(
+                portrait = Kit.Icon(sprite: null, 540).Named("Portrait").Having(new MoveUpDownUI(16, 2)),
+                Kit.Row(
+                    gradeLetter = Kit.Outlined(size: 110).Named("Grade").Fitted(),
+                    itemName = Kit.Outlined(size: 76).Named("Name").Fitted()).Spaced(32).Wide(Screen.Width).At(0, -345)),
+            boardPlace = new Node("Cells").Wide(Columns * CellStep + 80).At(0, -410).With(
                 board = new Node("Board").Fill().On(Surface.PlumCard),
                 Kit.Outlined(WordDis.SummonResult, 56).Named("Title").Wide(1000).CenteredOn(Anchor.Top, 0, 4))));
 

@@ -36,7 +36,7 @@ internal sealed partial class SummonReveal : Component
         direction.ResetAnimation();
         direction.SetAnimation(Tools.ChangeEnum<UiAnimation>($"{best}"));
         direction.AddUnitEvent(EventName.Sound, (best == Grade.S ? sounds.TopGradeCues ?? sounds.Cues : sounds.Cues).Select(Cue));
-        direction.AddUnitEvent(EventName.Appear, Cue(Sfx.UI_RandomBoxSound3));
+        direction.AddUnitEvent(EventName.Appear, Cue(best >= Grade.A ? Sfx.UI_RandomBoxSound3 : Sfx.UI_GetReward));
         yield return Wait.Until(() => skipped || direction.skeletonGraphic.IsFinished);
         show.Active = false;
     }

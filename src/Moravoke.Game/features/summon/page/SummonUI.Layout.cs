@@ -31,10 +31,10 @@ public sealed partial class SummonUI
                 .Body(panels)
                 .Bar(tabs),
             reveal = new SummonReveal().Hidden().With(
-                restartButtons = new SummonButtons(AskToSummon).Named("Restart").AlongBottom(200, inset: 440).Hidden(),
-                returnToStartButton = Kit.Button(Word.Confirm, Tone.Green, Return).Named("Return").At(Anchor.Bottom, 0, 220).Hidden(),
+                restartButtons = new SummonButtons(AskToSummon).Named("Restart").AlongBottom(200, inset: 460).Hidden(),
+                returnToStartButton = Kit.Button(Word.Confirm, Tone.Green, Return).Named("Return").At(Anchor.Bottom, 0, 240).Hidden(),
                 stopAutoSummon = Kit.Button(WordDis.StopAutoSummon, Tone.Red, CancelAutoSummon)
-                    .Named("Stop").Wide(700).At(Anchor.Bottom, 0, 440).Hidden()),
+                    .Named("Stop").Wide(700).At(Anchor.Bottom, 0, 480).Hidden()),
             fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill().Hidden());
 
         // The tabs stand on the main screen's bar, and the currencies stay in view during a reveal.

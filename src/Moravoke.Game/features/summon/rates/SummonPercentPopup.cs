@@ -26,7 +26,10 @@ public sealed partial class SummonPercentPopup : PopupScreen
 
     private static Sheet Grades(WordDis title, IEnumerable<GradeOddsRow> table) => new(
         title.Text(),
-        table.Select(row => new Line(WordManager.GetWordName(row.key), row.Percent) { Picture = Kit.Art($"Slot/{row.key}") }))
+        table.Select(row => new Line(WordManager.GetWordName(row.key), row.Percent)
+        {
+            Picture = Assets.Sprite($"Sprite/UI/Summon/Grade/{row.key}"),
+        }))
     {
         Note = WordDis.GradeSamePercent.Text(),
     };

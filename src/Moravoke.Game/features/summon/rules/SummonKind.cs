@@ -24,7 +24,8 @@ public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCo
         };
 
     public static readonly SummonKind Companion = new(
-        Summon.Companion, WordDis.SummonCompanion, Money.CompanionTicket, SummonCounting.CompanionCounting, Odds.Companion, Lock.SummonCompanion)
+        Summon.Companion, WordDis.SummonCompanion, Money.CompanionTicket, SummonCounting.CompanionCounting, Odds.Companion,
+        Lock.SummonCompanion)
     {
         Grades = new(() => CsvReader.companionSummonInfo, UserData.CompanionSummonCount, UserData.CompanionSGradeCount)
         {
