@@ -37,6 +37,13 @@ public sealed class FirebaseManager
     /// <summary>Empty until the push service delivers one. Never log it.</summary>
     public string notificationToken { get; private set; } = "";
 
+    /// <summary>Tells the player what they have just chosen, and when.</summary>
+    public static void AnnounceConsent(bool push)
+    {
+        var now = Services.Device.WallClock.GetLocalNow().DateTime;
+        GlobalNotice.SetGlobalNotice((push ? WordDis.NotificationAllowed : WordDis.NotificationDenied).Text(now));
+    }
+
     public void InitializeFirebase() => Runtime.When(Services.Outreach.GetPushToken(), token =>
     {
         notificationToken = token;

@@ -38,6 +38,9 @@ public sealed partial class RemoteConfigManager
     public string discordLinkEn => server[nameof(discordLinkEn)];
     public string discordLinkJp => server[nameof(discordLinkJp)];
 
+    /// <summary>An e-mail address; empty when the operator has none.</summary>
+    public string supportMail => server[nameof(supportMail)];
+
     // Each a NoticeInfo as JSON.
     public IEnumerable<string> serverNotification =>
         Enumerable.Range(1, NoticeCount).Select(number => notification[$"Notification{number:00}"]);

@@ -99,8 +99,7 @@ public sealed partial class TitleCanvas
         foreach (var (index, slot) in termsSlots.Index()) DataManager.localData.termsAgreement[index] = slot.IsOn;
 
         var (push, night) = (HasAgreed(Terms.Notification), HasAgreed(Terms.NightNotification));
-        var now = Services.Device.WallClock.GetLocalNow().DateTime;
-        GlobalNotice.SetGlobalNotice((push ? WordDis.NotificationAllowed : WordDis.NotificationDenied).Text(now));
+        FirebaseManager.AnnounceConsent(push);
         GlobalNotice.SetGlobalNotice((night ? WordDis.NotificationNightAllowed : WordDis.NotificationNightDenied).Text(now));
         termsPopup.SetActive(false);
         Gateway.NotificationChange(push, night);

@@ -41,12 +41,6 @@ public static partial class ResourceManager
 
     public static Sprite? GetChapterImage(MainContentManager.Difficulty difficulty) => GetSprite($"Sprite/UI/ChapterImage/{difficulty}");
 
-    public static Sprite? GetMemoryTextImage(WordManager.Language language, int index) =>
-        GetSprite($"Sprite/UI/Memory/Text/{language}/{index:00}");
-
-    public static Sprite? GetMemoryStageImage(int index, int stage) =>
-        GetSprite($"Sprite/UI/Memory/Image/Memory{index:00}/Stage{stage:00}");
-
     public static Sprite? GetUnlockContentImage(ContentUnlockPopup.UnlockContent content) =>
         GetSprite($"Sprite/UI/UnlockContent/{content}");
 

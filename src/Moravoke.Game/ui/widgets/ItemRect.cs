@@ -38,6 +38,13 @@ public sealed class ItemRect : Component
         return this;
     }
 
+    /// <summary>With a note, or nothing, in place of the amount.</summary>
+    public void Show(MoneyManager.Money moneyName, string note)
+    {
+        ChangeMoney(moneyName);
+        moneyCount.Text = note;
+    }
+
     /// <summary>Also gives the tap back to the currency's tooltip. The amount stays as it is.</summary>
     public void ChangeMoney(MoneyManager.Money moneyName)
     {

@@ -11,6 +11,7 @@ public sealed class StageRow : CsvReader.CustomDic
     /// <summary>What its waves can drop, for the screens that list it.</summary>
     public IEnumerable<(MoneyManager.Money Money, double Amount)> Drops => Enums<MoneyManager.Money>(5).Zip(Doubles(6));
 
+    public IReadOnlyList<MoneyManager.Money> DropCurrencies => field ??= Enums<MoneyManager.Money>(5);
     public IReadOnlyList<MoneyManager.Money> IncomeCurrencies => field ??= Enums<MoneyManager.Money>(7);
 
     /// <summary>Parallel to <see cref="IncomeCurrencies"/>.</summary>

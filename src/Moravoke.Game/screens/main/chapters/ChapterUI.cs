@@ -1,0 +1,87 @@
+using static Moravoke.Game.GameTools;
+using static Moravoke.Game.MainContentManager;
+
+namespace Moravoke.Game;
+
+/// <summary>The map of the difficulties, with a browser of their stages' rewards and a memory of each one cleared.</summary>
+[OpensAs(MainBattleCanvas.MenuPopup.Stage)]
+public sealed partial class ChapterUI : MenuPage
+{
+    public int selectStage { get; private set; }
+
+    protected internal override BGM? Music => BGM.Happy;
+
+    private static DataManager.Data Save => DataManager.localData;
+
+    private static Difficulty Reached => GetStageToDifficulty(Save.maxStage);
+
+    private MainBattleCanvas Canvas => Node.GetAbove<MainBattleCanvas>()!;
+
+    public override void OpenPopup()
+    {
+        selectStage = Save.maxStage;
+        moveProgress = false;
+        map.StandOn(Reached);
+        map.ScrollTo(Reached, animate: false);
+        CloseMemoryPopup();
+    }
+
+    public override void UpdateUI()
+    {
+        map.Show(Reached);
+        difficultyText.Text = NameOf(GetStageToDifficulty(selectStage));
+        stageText.Text = $"{GetChapterToDifficulty(selectStage) + 1:00} - {GetChapterStageToDifficulty(selectStage) + 1:00}";
+        ShowRewards(CsvReader.GetStageDataStat(selectStage));
+    }
+
+    public override void ClosePopup()
+    {
+        map.StopWalk();
+        memoryEndProgress = false;
+        Hold(popups: false, moreInfo: false);
+        Canvas.CheckToStageUnlockContentSub();
+    }
+
+    internal static string NameOf(Difficulty difficulty) => WordManager.GetWordName($"{difficulty}");
+
+    private void ShowRewards(StageRow stage)
+    {
+        (MoneyManager.Money Money, string Amount)[] rewards =
+        [
+            .. stage.IncomeCurrencies.Zip(stage.IncomePerSecond, (money, amount) => (money, $"{WordManager.GetSplitStringNumber(amount)}/s")),
+            .. stage.DropCurrencies.Select(money => (money, "")),
+        ];
+        while (rewardSlots.Count < rewards.Length) rewardSlots.Add(rewardRow.Node.AddChild(new ItemRect(RewardSize)));
+        foreach (var (index, slot) in rewardSlots.Index())
+        {
+            slot.SetActive(index < rewards.Length);
+            if (index < rewards.Length) slot.Show(rewards[index].Money, rewards[index].Amount);
+        }
+    }
+
+    private void ChangeSelectStage(int step)
+    {
+        var stage = selectStage + step;
+        if (!memoryEndProgress && stage >= 0 && stage <= GetMaxChapterStage() && GetStageToDifficulty(stage) <= Reached)
+            Select(stage, scroll: GetStageToDifficulty(stage) != GetStageToDifficulty(selectStage));
+    }
+
+    private void ChangeDifficulty(Difficulty difficulty)
+    {
+        if (!memoryEndProgress && difficulty <= Reached)
+            Select(GetMainDifficultyAllStage(difficulty) - GetMainDifficultyStage(difficulty), scroll: true);
+    }
+
+    private void Select(int stage, bool scroll)
+    {
+        selectStage = stage;
+        UpdateUI();
+        if (scroll) map.ScrollTo(GetStageToDifficulty(stage), animate: true);
+    }
+
+    private void Hold(bool popups, bool moreInfo)
+    {
+        Canvas.SetLockPopup(popups);
+        Canvas.ChangeMoreInfoLock(moreInfo);
+    }
+}
