@@ -38,11 +38,8 @@ public sealed class FirebaseManager
     public string notificationToken { get; private set; } = "";
 
     /// <summary>Tells the player what they have just chosen, and when.</summary>
-    public static void AnnounceConsent(bool push)
-    {
-        var now = Services.Device.WallClock.GetLocalNow().DateTime;
-        GlobalNotice.SetGlobalNotice((push ? WordDis.NotificationAllowed : WordDis.NotificationDenied).Text(now));
-    }
+    public static void AnnounceConsent(WordDis choice) =>
+        GlobalNotice.SetGlobalNotice(choice.Text(Services.Device.WallClock.GetLocalNow().DateTime));
 
     public void InitializeFirebase() => Runtime.When(Services.Outreach.GetPushToken(), token =>
     {

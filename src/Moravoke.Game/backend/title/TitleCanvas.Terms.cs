@@ -99,8 +99,8 @@ public sealed partial class TitleCanvas
         foreach (var (index, slot) in termsSlots.Index()) DataManager.localData.termsAgreement[index] = slot.IsOn;
 
         var (push, night) = (HasAgreed(Terms.Notification), HasAgreed(Terms.NightNotification));
-        FirebaseManager.AnnounceConsent(push);
-        GlobalNotice.SetGlobalNotice((night ? WordDis.NotificationNightAllowed : WordDis.NotificationNightDenied).Text(now));
+        FirebaseManager.AnnounceConsent(push ? WordDis.NotificationAllowed : WordDis.NotificationDenied);
+        FirebaseManager.AnnounceConsent(night ? WordDis.NotificationNightAllowed : WordDis.NotificationNightDenied);
         termsPopup.SetActive(false);
         Gateway.NotificationChange(push, night);
         ShowTitleButton();

@@ -12,8 +12,10 @@ public static partial class GameTools
     public static int GetAdvertisementBuffLevel(int count) =>
         CsvReader.advertisementBuffInfo.TakeWhile(level => count >= level.RequiredCount).Count() - 1;
 
-    public static bool IsAdvertisementBuffActive() =>
-        DataManager.localData.adRemover
-        || (Tools.TryParseDate(DataManager.localData.adBuffStartTime, out var start)
-            && (TimeManager.serverTime - start).TotalSeconds < AdvertisementBuffPopup.advertisementBuffTime);
+    public static bool IsAdvertisementBuffActive() => DataManager.localData.adRemover || GetAdvertisementBuffTimeLeft() > TimeSpan.Zero;
+
+    /// <summary>Of the buff that the last ad started; not positive once it is over.</summary>
+    public static TimeSpan GetAdvertisementBuffTimeLeft() => Tools.TryParseDate(DataManager.localData.adBuffStartTime, out var start)
+        ? TimeSpan.FromSeconds(AdvertisementBuffPopup.advertisementBuffTime) - (TimeManager.serverTime - start)
+        : TimeSpan.Zero;
 }

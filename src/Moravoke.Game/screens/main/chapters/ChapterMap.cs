@@ -42,10 +42,8 @@ public sealed class ChapterMap : Component
     public void StandOn(Difficulty difficulty)
     {
         var save = DataManager.localData;
-        var weapon = GunnerUnit.WeaponAttachment(CsvReader.weaponEnhanceInfo[save.canonLevel].Look);
         characterUnit.ChangeSkin(GameTools.GetCharSkinName(save.charSkin, save.skinLevel[save.charSkin]));
-        characterUnit.ChangeAttachment(GunnerUnit.WeaponBone, weapon);
-        characterUnit.ChangeAttachment(GunnerUnit.WeaponFlashSlot, weapon);
+        characterUnit.ShowWeapon(CsvReader.weaponEnhanceInfo[save.canonLevel].Look);
         Pose(AnimationName.Idle1, facesRight: slots[(int)difficulty].IsOnLeft);
         Place(FootingOf(difficulty));
     }

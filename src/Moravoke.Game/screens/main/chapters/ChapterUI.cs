@@ -81,7 +81,8 @@ public sealed partial class ChapterUI : MenuPage
 
     private void Hold(bool popups, bool moreInfo)
     {
-        Canvas.SetLockPopup(popups);
+        // An unlock show may have come up over the page, and still needs the lock.
+        Canvas.SetLockPopup(popups || Canvas.TopPopup is HeldPopup);
         Canvas.ChangeMoreInfoLock(moreInfo);
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class OptionPopup
             LoadPopup.RemovePopupAction(nameof(OptionPopup));
             Save.termsAgreement[PushConsent] = receive;
             notificationRect.Show(StoredConsent, slide: true);
-            FirebaseManager.AnnounceConsent(receive);
+            FirebaseManager.AnnounceConsent(receive ? WordDis.NotificationAllowed : WordDis.NotificationDenied);
         });
     }
 }

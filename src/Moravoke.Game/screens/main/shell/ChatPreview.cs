@@ -13,7 +13,8 @@ public sealed class ChatPreview : Component
             Kit.Board(Surface.Pill).Tinted(Rgba.White.WithAlpha(0.7f)).Fill(),
             chatPublicMessage = Kit.Text(size: 38).Tinted(Rgba.White).Verbatim().Aligned(Anchor.Left).Fill(70, 0, 28, 0)
                 .Also(label => (label.Ellipsis, label.MinFontSize) = (true, 34))),
-        Kit.Pressable("Chat", open).Sized(110).At(Anchor.Left).With(Kit.Icon(Kit.Art("Disc"), 104).Named("Disc"), Kit.Icon("Icon/Chat", 76)));
+        Kit.Pressable("Chat", open).Sized(110).At(Anchor.Left)
+            .With(Kit.Icon(Kit.Art("Disc"), 104).Named("Disc"), Kit.Icon("Icon/Chat", 76)).Dotted(RedDot.CheckType.GuildMessage));
 
     private static ChatManager Chat => NanooManager.instance.chatManager;
 

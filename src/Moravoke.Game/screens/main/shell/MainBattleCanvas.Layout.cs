@@ -3,12 +3,17 @@ namespace Moravoke.Game;
 public sealed partial class MainBattleCanvas
 {
     public readonly MainBattleUI mainBattleUI;
+    public readonly GuideMissionUI guideMissionUI;
+
+    private const float RailTop = 300;
 
     private readonly PopupLayer safePopups;
     private readonly Node menuRect;
     private readonly Solid menuShade;
     private readonly UnderBar underBarRect;
     private readonly ChatPreview chatRect;
+    private readonly MainButtonRect mainButtonRect;
+    private readonly SubButtonRect subButtonRect;
 
     public MainBattleCanvas() : base(SceneName.MainBattle)
     {
@@ -23,16 +28,20 @@ public sealed partial class MainBattleCanvas
                 // The profile, the currencies, the stage's title and gauges, and the skills.
                 mainBattleUI = new MainBattleUI(),
 
-                Kit.IconButton("Icon/Menu", Tone.Plum, () => OpenPopup(Popup.MoreInfo)).Sized(124, 130).At(Anchor.TopRight, -18, -36),
+                Kit.IconButton("Icon/Menu", Tone.Plum, () => OpenPopup(Popup.MoreInfo)).Sized(124, 130).At(Anchor.TopRight, -18, -36)
+                    .Dotted([.. SideContent.All.SelectMany(content => content.Dots)]),
+                mainButtonRect = new MainButtonRect(this).At(Anchor.TopLeft, 30, -RailTop),
+                subButtonRect = new SubButtonRect().At(Anchor.TopRight, -30, -RailTop),
                 Kit.Row(
-                    inventoryRect = Shortcut("Inventory", "Icon/Inventory", () => OpenPopup(Popup.Inventory)),
-                    fortuneButton = Shortcut("Fortune", "Piece/Clover", () => OpenPopup(Popup.FortunePopup)),
+                    inventoryRect = Shortcut("Inventory", "Icon/Inventory", () => OpenPopup(Popup.Inventory))
+                        .Dotted(RedDot.CheckType.Inventory),
+                    fortuneButton = Shortcut("Fortune", "Piece/Clover", () => OpenPopup(Popup.FortunePopup))
+                        .Dotted(RedDot.CheckType.FortunePoint).Pointed(GuideFinger.FingerType.FortuneIcon),
                     Shortcut("Preset", "Icon/Swap", () => OpenPopup(Popup.PresetPopup)))
                     .Named("Shortcuts").Spaced(10).Hugging().At(Anchor.TopLeft, 24, -1622),
-                chatRect = new ChatPreview(() => OpenPopup(Popup.Chatting)).Sized(750, 110).At(Anchor.TopLeft, 24, -1738),
+                chatRect = new ChatPreview(OpenChat).Sized(750, 110).At(Anchor.TopLeft, 24, -1738),
 
-                // The guide mission.
-                new Node("Guide").Sized(616, 150).At(Anchor.TopRight, -24, -1690)),
+                guideMissionUI = new GuideMissionUI().At(Anchor.TopRight, -24, -1690)),
             safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), backOrder: 1),
             menuRect = new Node("Pages").Fill().With(menuShade = new Solid("Shade").Tinted(Palette.Dim.WithAlpha(0)).Fill().Hidden()),
             underBarRect = new UnderBar(OpenMenuPopup));
@@ -43,6 +52,11 @@ public sealed partial class MainBattleCanvas
     public Button inventoryRect { get; }
 
     public Button fortuneButton { get; }
+
+    private void OpenChat()
+    {
+        if (!LockContentManager.Refuses(LockContentManager.LockContent.Chatting)) OpenPopup(Popup.Chatting);
+    }
 
     private static Button Shortcut(string name, string icon, Action open) =>
         Kit.Pressable(name, open).Sized(110).With(Kit.Icon(Kit.Art("Disc"), 104).Named("Disc"), Kit.Icon(icon, 76));

@@ -2,7 +2,9 @@ namespace Moravoke.Game;
 
 public sealed partial class MainBattleCanvas
 {
-    private const int GuildStage = 449;
+    /// <summary>The stage to clear before the guild opens.</summary>
+    public const int GuildStage = 449;
+
     private const float ShadeSeconds = 0.1f;
 
     /// <summary>When one page replaces another, the old one stays this many seconds, until the new one has slid over it.</summary>
@@ -22,7 +24,7 @@ public sealed partial class MainBattleCanvas
     /// <summary>Opens a page in place of the open one; asked for the open one, closes it.</summary>
     public void OpenMenuPopup(MenuPopup menu)
     {
-        if (menu == MenuPopup.None || (menu == MenuPopup.Info && moreInfoLock) || Refuses(LockOf(menu))) return;
+        if (menu == MenuPopup.None || (menu == MenuPopup.Info && moreInfoLock) || LockContentManager.Refuses(LockOf(menu))) return;
 
         if (menu == menuOpenInfo) CloseMenuPopup();
         else if (!ScreenCatalog.Has(menu)) Pending.Feature($"{menu} page");

@@ -30,7 +30,7 @@ public sealed partial class MainBattleCanvas
         _ => PopupEntrance.Scale,
     };
 
-    private static LockContent LockOf(Enum screen) => screen switch
+    internal static LockContent LockOf(Enum screen) => screen switch
     {
         Popup.DiaGacha => LockContent.DiaGacha,
         Popup.MissionPopup => LockContent.Mission,

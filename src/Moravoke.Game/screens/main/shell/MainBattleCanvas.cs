@@ -13,12 +13,31 @@ public sealed partial class MainBattleCanvas : BattleCanvas
 
     public void SetChatPublicRect(bool onOff) => chatRect.ShowPreview(onOff);
 
+    public void UpdateAttackPower() => mainBattleUI.UpdateAttackPower();
+
+    /// <summary>Redraws the open screens whose locks a cleared stage may have lifted.</summary>
+    public void UpdateAfterStageClear()
+    {
+        if (IsPopupOpen(Popup.AutoSummon)) GetPopup<PopupScreen>(Popup.AutoSummon).UpdateUI();
+        if (menuOpenInfo == MenuPopup.Team) PageOf(menuOpenInfo).UpdateUI();
+    }
+
+    public void UpdateTestUI()
+    {
+        foreach (var part in (IElement[])[mainButtonRect, subButtonRect, chatRect, guideMissionUI]) part.SetActive(!TestManager.uiOff);
+    }
+
     protected override void OnCreated() => mainBattleCanvas = this;
 
     protected override void OnStart()
     {
         base.OnStart();
         InitMenuPopup();
+        Greet();
+        CheckToStageUnlockContent();
+        CheckToGuideUnlockContent();
+        if (!IsPopupOpen(Popup.OfflineRewardPopup) && !IsPopupOpen(Popup.NoticePopup)) TutorialManager.ResumeSpotlight();
+        UpdateTestUI();
     }
 
     protected override void OnDestroyed()
@@ -28,13 +47,17 @@ public sealed partial class MainBattleCanvas : BattleCanvas
         if (mainBattleCanvas == this) mainBattleCanvas = null;
     }
 
-    /// <summary>Tells the player what a content waits for, when it is still locked.</summary>
-    private static bool Refuses(LockContentManager.LockContent content)
+    /// <summary>The news come up once a day and once a run, from the second day on. They ask for the offline reward when they close.</summary>
+    private void Greet()
     {
-        if (content == LockContentManager.LockContent.None || !LockContentManager.CheckCustomLock(content)) return false;
+        if (Manager.isNoticeOn || DataManager.localData.dailyNotice || Manager.GetUserData(UserData.DailyLoginCount) < 1)
+        {
+            Manager.instance.CheckOfflineReward();
+            return;
+        }
 
-        LockContentManager.CustomNoticeWarning(content);
-        return true;
+        Manager.isNoticeOn = DataManager.localData.dailyNotice = true;
+        OpenPopup(Popup.NoticePopup);
     }
 
     [ScenePart(SceneName.MainBattle)]

@@ -248,8 +248,8 @@ public static partial class WordManager
         RankingContentInfoText01, RankingContentInfoText02, RankingContentInfoText03, RankingContentInfoText04,
         RankingContentInfoText05, FamilyDayEvent, FamilyDayEventCostumeInfo, CostumeDadNotice,
 
-        // The settings and the map
-        Settings, SwitchedOff, SwitchedOn, NicknameTitle, Copy, FreeOfCharge, AccountLinkInfo, NoSupportMail, ChapterMap,
+        // The main screen
+        Settings, SwitchedOff, SwitchedOn, NicknameTitle, Copy, FreeOfCharge, AccountLinkInfo, NoSupportMail, ChapterMap, MoreContents,
 
         // The title, and the stand-ins for outside services
         TouchToStart, GoogleStandIn, AppleStandIn, ProviderStandInNote, ProviderName, ProviderPassphrase, ProviderInputRule,

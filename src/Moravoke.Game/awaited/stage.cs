@@ -1,7 +1,0 @@
-namespace Moravoke.Game;
-
-public partial class MainBattleCanvas
-{
-    public void UpdateAfterStageClear() => Pending.Feature("hub");
-
-}

@@ -1,0 +1,26 @@
+using static Moravoke.Game.SideContent;
+
+namespace Moravoke.Game;
+
+/// <summary>The right rail: the ranking, the missions and the guild, and every other content only while something waits in it.</summary>
+public sealed class SubButtonRect : Rail
+{
+    public SubButtonRect() : base("RightRail", Anchor.TopRight)
+    {
+        AddShortcut(Ranking, () => true);
+        AddShortcut(Mission, () => true);
+        AddShortcut(SideContent.Guild, () => WasAnnounced(ContentUnlockPopup.UnlockContent.Guild));
+        foreach (var content in (SideContent[])[CheckIn, PostBox, TitleContent, Achievement, DiaGacha, Farm, Work, WorldBoss, RankingContent])
+            AddShortcut(content);
+    }
+
+    /// <param name="isWanted">Without it, the shortcut is wanted while its dot is lit.</param>
+    private void AddShortcut(SideContent content, Func<bool>? isWanted = null)
+    {
+        var dot = new RedDot(content.Dots);
+        isWanted ??= dot.CheckRedDot;
+        Add(
+            Kit.RoundButton(content.Icon, content.Caption, content.Open).Named(content.Name).With(dot).Pointed(content.Finger),
+            () => !LockContentManager.CheckCustomLock(content.Lock) && isWanted());
+    }
+}
