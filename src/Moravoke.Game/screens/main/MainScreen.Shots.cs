@@ -1,0 +1,51 @@
+using Moravoke.Game;
+using Moravoke.Harness;
+
+namespace Moravoke.Dev;
+
+internal sealed class MainScreenShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("hub-new-player", game => game.Play(Saves.NoTutorials)),
+        new("hub-power-banner", game =>
+        {
+            game.Play(save =>
+            {
+                Saves.LateGame(save);
+                save.adBuffStartTime = Tools.DateText(game.Device.Now.UtcDateTime.AddHours(8));
+            });
+            game.Wait(2);
+            AttackPowerRect.ShowChange(12_480, 15_020);
+            game.Wait(0.1);
+        }),
+        new("settings-account", game =>
+        {
+            game.Play(Saves.MidGame);
+            game.Tap("Hub/Menu");
+            game.Tap("MoreInfoPopup/Option");
+            game.Tap("OptionPopup/Tab1");
+        }),
+        Memory("memory-meeting", MainContentManager.Difficulty.Easy, page: 0),
+        Memory("memory-boss", MainContentManager.Difficulty.Hard, page: 1),
+        Memory("memory-night", MainContentManager.Difficulty.Hell42, page: 2),
+        new("memory-unlock", game =>
+        {
+            Clear(game, MainContentManager.Difficulty.Easy, turns: MemoryBook.MaxMemoryIndex + 1);
+            game.Wait(0.2);
+        }),
+    ];
+
+    private static Shot Memory(string name, MainContentManager.Difficulty difficulty, int page) =>
+        new(name, game => Clear(game, difficulty, turns: page));
+
+    private static void Clear(HeadlessGame game, MainContentManager.Difficulty difficulty, int turns)
+    {
+        game.Play(Saves.MidGame);
+        DataManager.localData.maxStage = GameTools.GetMainDifficultyAllStage(difficulty);
+        Manager.SetStageRecordData(difficulty);
+        MainBattleCanvas.mainBattleCanvas!.OpenClearedDifficulty();
+        game.Wait(1.5);
+        for (var turn = 0; turn < turns; turn++) game.Tap("MemoryBook/Next");
+    }
+}
