@@ -24,7 +24,7 @@ internal sealed class ChatProfile(ChatManager.MessageData message)
     public string Skin =>
         GameTools.GetCharSkinName(Costume, CsvReader.characterSpecialSkinLevelInfo.ElementAtOrDefault(told.costumeLevel)?.RowIndex ?? 0);
 
-    public int WeaponLook => CsvReader.weaponEnhanceInfo.ElementAtOrDefault(told.canonLevel)?.Look ?? 0;
+    public string Weapon => $"Basic_Bomb{1 + (CsvReader.weaponEnhanceInfo.ElementAtOrDefault(told.canonLevel)?.Look ?? 0)}";
 
     public Sprite? Synergy =>
         told.synergyIndex >= -1 && (Synergy_Entity.SynergyEntityName)told.synergyIndex is var level && Drawn("SynergyImage", level)

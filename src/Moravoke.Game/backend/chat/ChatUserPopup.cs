@@ -25,7 +25,8 @@ public sealed partial class ChatUserPopup : PopupScreen
 
         var sender = new ChatProfile(selectData);
         entityUnit.ChangeSkin(sender.Skin);
-        entityUnit.ShowWeapon(sender.WeaponLook);
+        entityUnit.ChangeAttachment("Bomb", sender.Weapon);
+        entityUnit.ChangeAttachment("Bomb_Sub", sender.Weapon);
         entityNameText.Text = $"{selectData.userName} Lv.{WordManager.GetStringNumber(sender.Level)}";
         maxStage.Text = GameTools.GetStageLabel(sender.Stage);
         blockButton.SetActive(selectData.userId != NanooManager.instance.nanooUserId);

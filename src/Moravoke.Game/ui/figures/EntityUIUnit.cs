@@ -4,7 +4,4 @@ namespace Moravoke.Game;
 public sealed class EntityUIUnit(string? path = "Skeleton/Hero", string name = "Hero") : FigureUnit<EntityUIUnit.AnimationName>(path, name)
 {
     public enum AnimationName { Idle1, Run1, Attack1, Dead1, Hit1, Idle2, Hit2, Dead2, Dead3 }
-
-    /// <param name="look">Counted from 0.</param>
-    public void ShowWeapon(int look) => GunnerUnit.ShowWeapon(skeletonGraphic, look);
 }

@@ -41,9 +41,7 @@ public sealed class ChapterMap : Component
 
     public void StandOn(Difficulty difficulty)
     {
-        var save = DataManager.localData;
-        characterUnit.ChangeSkin(GameTools.GetCharSkinName(save.charSkin, save.skinLevel[save.charSkin]));
-        characterUnit.ShowWeapon(CsvReader.weaponEnhanceInfo[save.canonLevel].Look);
+        characterUnit.DressAsPlayer();
         Pose(AnimationName.Idle1, facesRight: slots[(int)difficulty].IsOnLeft);
         Place(FootingOf(difficulty));
     }

@@ -40,14 +40,12 @@ public sealed class MoreInfoPopup : PopupScreen
             return;
         }
 
-        LoadPopup.AddPopupAction(nameof(MoreInfoPopup));
-        NanooManager.instance.SaveAction(result =>
+        NanooManager.instance.SaveAction(LoadPopup.Until(nameof(MoreInfoPopup), result =>
         {
-            LoadPopup.RemovePopupAction(nameof(MoreInfoPopup));
             if (result != NanooManager.ProgressComplete) return;
             SoundManager.instance.PlaySfx(Sfx.UI_Decide);
             GlobalNotice.SetGlobalNotice(WordDis.DataSaveComplete.Text());
             UpdateUI();
-        });
+        }));
     }
 }

@@ -16,15 +16,13 @@ public sealed class AccountLinkPopup : PopupScreen
 
     private void Link(Action<Action<string>> socialChange)
     {
-        LoadPopup.AddPopupAction(nameof(AccountLinkPopup));
-        socialChange(result =>
+        socialChange(LoadPopup.Until(nameof(AccountLinkPopup), result =>
         {
-            LoadPopup.RemovePopupAction(nameof(AccountLinkPopup));
             var linked = result == NanooManager.ProgressComplete;
             GlobalNotice.SetGlobalNotice((linked ? WordDis.AccountLinkSuccess : WordDis.AccountLinkError).Text());
             if (!linked) return;
             MainBattleCanvas.mainBattleCanvas?.GetPopup<OptionPopup>().UpdateAccountInfo();
             Close();
-        });
+        }));
     }
 }

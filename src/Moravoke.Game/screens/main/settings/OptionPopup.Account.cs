@@ -68,16 +68,14 @@ public sealed partial class OptionPopup
 
     private void AskForPushPermission()
     {
-        LoadPopup.AddPopupAction(nameof(OptionPopup));
-        FirebaseManager.instance.RequestPermission(result =>
+        FirebaseManager.instance.RequestPermission(LoadPopup.Until(nameof(OptionPopup), result =>
         {
-            LoadPopup.RemovePopupAction(nameof(OptionPopup));
             if (result != ProgressComplete) return;
             if (FirebaseManager.instance.notificationToken is { Length: > 0 } token)
                 Gateway.NotificationSaveToken(token, _ => NotificationChange(receive: true));
             else
                 NotificationChange(receive: true);
-        });
+        }));
     }
 
     private void NotificationChange(bool receive)
