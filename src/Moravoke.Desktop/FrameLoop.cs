@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.Metrics;
 
 namespace Moravoke.Desktop;
 
@@ -13,6 +14,10 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
 
     /// <summary>A gap of more seconds than this is not played: the game is told that it was away.</summary>
     private const double LongestHitch = 5;
+
+    /// <summary>For dotnet-counters, or any other listener.</summary>
+    private static readonly Histogram<double> FrameDuration =
+        new Meter("Moravoke").CreateHistogram<double>("moravoke.frame.duration", "s", "Input, update and drawing of one frame.");
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
 
@@ -38,6 +43,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
             if (visible)
                 window.Draw(runtime);
 
+            FrameDuration.Record(Now - now);
             due = Math.Max(due + 1.0 / (visible ? Manager.TargetFrameRate : HiddenFrameRate), Now);
             SDL_DelayNS((ulong)(Math.Max(due - Now, 0) * 1e9));
         }

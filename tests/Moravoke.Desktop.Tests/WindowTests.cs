@@ -8,8 +8,6 @@ namespace Moravoke.Desktop.Tests;
 /// <summary>The real program, in a real window on a virtual display.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const string Title = "Moravoke";
-
     private readonly string folder = Directory.CreateTempSubdirectory("moravoke-window-").FullName;
 
     private string DataFolder => Path.Combine(folder, "data");
@@ -29,7 +27,7 @@ public sealed class WindowTests : IDisposable
 
         // A wide window, so that the click has to find its way through the letterbox.
         var size = new Vector2(900, 800);
-        display.OnWindow(Title, $"windowmove --sync 0 0 windowsize --sync {size.X} {size.Y}");
+        VirtualDisplay.OnWindow(display.Name, $"windowmove --sync 0 0 windowsize --sync {size.X} {size.Y}");
         game.RunUntil(() => Loudness.Peak(MemoryMarshal.Cast<byte, float>(ReadShared(SoundFile))) > 0.02f, "the title's music played");
         var clicks = Rehearse("Login/Guest", "TogglePopup/Checkbox", "TogglePopup/Yes");
         Assert.Equal(0, CountAccounts());
@@ -49,7 +47,7 @@ public sealed class WindowTests : IDisposable
         bool ClicksSignIn()
         {
             foreach (var point in clicks.Select(click => Vector2.Transform(click, Screen.ToWindow(size))))
-                display.OnWindow(Title, $"mousemove --window %1 {(int)point.X} {(int)point.Y} click 1 sleep 1");
+                VirtualDisplay.OnWindow(display.Name, $"mousemove --window %1 {(int)point.X} {(int)point.Y} click 1 sleep 1");
 
             return CountAccounts() > 0;
         }

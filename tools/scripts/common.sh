@@ -7,14 +7,24 @@ fail() {
     exit 1
 }
 
-# build CONFIGURATION PROJECT [MSBUILD OPTION...]: an incremental build that speaks only when it fails.
-build() {
-    local configuration=$1 project=$2 output
-    shift 2
+# msbuild COMMAND CONFIGURATION PROJECT [OPTION...]: an incremental build or publish that speaks only when it fails.
+msbuild() {
+    local command=$1 configuration=$2 project=$3 output
+    shift 3
     command -v dotnet >/dev/null || fail "Moravoke needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
-    output=$(dotnet build "$root/$project" -c "$configuration" -v:q -nodeReuse:false -clp:NoSummary "$@" 2>&1) && return
+    output=$(dotnet "$command" "$root/$project" -c "$configuration" -v:q -nodeReuse:false -clp:NoSummary "$@" 2>&1) && return
     sed -E "s#$root/##; s# \[/.*\]\$##" <<<"$output" | awk '!seen[$0]++' >&2
     return 1
+}
+
+build() { msbuild build "$@"; }
+
+game=$root/artifacts/publish/Moravoke.Desktop/release/Moravoke.dll
+
+# Compiled ahead of time, the game starts sooner and no screen waits for the JIT. That compiler is a download, and may be out of reach.
+publish_game() {
+    local publish=(msbuild publish Release src/Moravoke.Desktop --no-self-contained -p:RunAnalyzers=false)
+    "${publish[@]}" -p:PublishReadyToRun=true 2>/dev/null || "${publish[@]}"
 }
 
 # What the window needs from a Linux system, by Debian's names: fonts, OpenGL and the X client libraries that SDL loads.

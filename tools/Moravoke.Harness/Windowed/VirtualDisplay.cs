@@ -1,10 +1,10 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 
-namespace Moravoke.Desktop.Tests;
+namespace Moravoke.Harness;
 
-/// <summary>An X server of the test's own, whose screen is a file.</summary>
-internal sealed class VirtualDisplay : IDisposable
+/// <summary>An X server of our own, whose screen is a file. The game's window opens on it at 486 x 1000.</summary>
+public sealed class VirtualDisplay : IDisposable
 {
     private readonly string folder;
     private readonly Child server;
@@ -12,7 +12,7 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(string folder)
     {
         this.folder = folder;
-        server = new Child("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
+        server = new Child("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1076x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
         Name = $":{server.Output.ReadLine()}";
     }
 
@@ -26,11 +26,12 @@ internal sealed class VirtualDisplay : IDisposable
         return MemoryMarshal.Cast<byte, int>(pixels).ToArray().Distinct().Count();
     }
 
-    /// <summary>Runs xdotool commands on the window of that title.</summary>
-    public void OnWindow(string title, string commands)
+    /// <summary>Runs xdotool commands on the game's window.</summary>
+    public static void OnWindow(string? display, string commands)
     {
-        using var tool = new Child("xdotool", ["search", "--onlyvisible", "--name", title, .. commands.Split(' ')], ("DISPLAY", Name));
-        Assert.Equal((0, ""), tool.Finish());
+        using var tool = new Child("xdotool", ["search", "--onlyvisible", "--name", "Moravoke", .. commands.Split(' ')], ("DISPLAY", display));
+        if (tool.Finish() is not (0, "") and var (_, errors))
+            throw new PlayException($"xdotool {commands} failed: {errors}");
     }
 
     public void Dispose()

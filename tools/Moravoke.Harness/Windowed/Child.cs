@@ -1,7 +1,9 @@
-namespace Moravoke.Desktop.Tests;
+using System.Diagnostics;
 
-/// <summary>A program that a test started, and that does not outlive it.</summary>
-internal sealed class Child : IDisposable
+namespace Moravoke.Harness;
+
+/// <summary>A program that a test or a tool started, and that does not outlive it.</summary>
+public sealed class Child : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -26,16 +28,15 @@ internal sealed class Child : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
         {
-            Assert.False(process.HasExited, $"The program ended before {what}: {(process.HasExited ? errors.Result : "")}");
-            Assert.True(watch.Elapsed < Patience, $"Waited in vain until {what}.");
+            if (process.HasExited)
+                throw new PlayException($"The program ended before {what}: {errors.Result}");
+            if (watch.Elapsed > Patience)
+                throw new PlayException($"Waited in vain until {what}.");
         }
     }
 
-    public (int ExitCode, string Errors) Finish()
-    {
-        Assert.True(process.WaitForExit(Patience), "The program did not end.");
-        return (process.ExitCode, errors.Result);
-    }
+    public (int ExitCode, string Errors) Finish(TimeSpan? within = null) =>
+        process.WaitForExit(within ?? Patience) ? (process.ExitCode, errors.Result) : throw new PlayException("The program did not end.");
 
     public void AskToEnd()
     {

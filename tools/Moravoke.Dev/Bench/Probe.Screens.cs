@@ -1,0 +1,105 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Dev;
+
+internal sealed partial class Probe
+{
+    /// <summary>Long enough for a screen's entrance to end.</summary>
+    private const double OpeningSeconds = 0.6;
+
+    private const int SlowestNamed = 5;
+
+    private readonly List<(string What, double Longest)> openings = [];
+
+    private static MainBattleCanvas Canvas => mainBattleCanvas ?? throw new PlayException("The main screen is gone.");
+
+    /// <summary>
+    /// Opens everything for the first time: each tab of each page, what their controls bring up (which comes filled), and then
+    /// every popup by its name, for those that no tap has reached.
+    /// </summary>
+    private async Task<Reading[]> Screens()
+    {
+        await EnterGame();
+        await Watch(3);
+        await foreach (var view in PageViews())
+            await TapEachKindOfControl(view);
+
+        await Show(View.Battle);
+        await TapEachKindOfControl(View.Battle);
+        foreach (var popup in ScreenCatalog.Built<Popup>().Cast<Enum>().Concat(ScreenCatalog.Built<SafePopup>().Cast<Enum>()))
+        {
+            await Open($"{popup}", () => Canvas.OpenPopup(popup));
+            for (var tab = 1; PointOf($"Tab{tab}") is { } point; tab++)
+                await Open($"{popup} tab {tab}", () => Click(point));
+            await ClosePopups();
+        }
+
+        var slowest = openings.OrderByDescending(opening => opening.Longest).Take(SlowestNamed).ToList();
+        var names = string.Join(", ", slowest.Select(opening => $"{opening.What} {opening.Longest:0}"));
+        return
+        [
+            new("longest frame on opening a screen", slowest[0].Longest, "ms", 50, $"of {openings.Count} openings: {names}"),
+            new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 450),
+        ];
+    }
+
+    /// <summary>Shows each tab of each page in turn.</summary>
+    private async IAsyncEnumerable<View> PageViews()
+    {
+        foreach (var page in ScreenCatalog.Built<MenuPopup>())
+        {
+            for (var tab = 0; tab == 0 || PointOf($"Tab{tab}") is not null; tab++)
+            {
+                await Show(new(page, tab));
+                yield return new(page, tab);
+            }
+        }
+    }
+
+    private async Task Show(View view)
+    {
+        await ClosePopups();
+        if (Canvas.menuOpenInfo != view.Page)
+            await Open($"{view.Page}", view == View.Battle ? () => Canvas.CloseMenuPopup() : () => Canvas.OpenMenuPopup(view.Page));
+        if (PointOf($"Tab{view.Tab}") is { } point)
+            await Open($"{view}", () => Click(point));
+    }
+
+    private async Task TapEachKindOfControl(View view)
+    {
+        var kinds = Sight.Controls().Where(control => control.GetAbove<TabBar>() is null)
+            .DistinctBy(control => string.Concat(control.Path.Where(letter => !char.IsDigit(letter))));
+        foreach (var control in kinds.ToList())
+        {
+            if (!control.ActiveInTree || Sight.PressPoint(control) is not { } point)
+                continue;
+
+            await Open($"{view} {control.Name}", () => Click(point));
+            await ClosePopups();
+            if (Canvas.menuOpenInfo != view.Page)
+                await Show(view);
+        }
+    }
+
+    private async Task Open(string what, Action open) => openings.Add((what, (await Watch(OpeningSeconds, open)).Max()));
+
+    private async Task ClosePopups()
+    {
+        while (UiQuery.Shown().Select(node => node.Get<PopupScreen>()).LastOrDefault(popup => popup is { IsOpen: true }) is { } top)
+        {
+            var canvas = top.Node.GetAbove<Canvas>()!;
+            await Watch(0.1, () =>
+            {
+                canvas.SetLockPopup(false);
+                canvas.ClosePopup(top.Id!, forceClose: true);
+            });
+        }
+    }
+
+    private readonly record struct View(MenuPopup Page, int Tab)
+    {
+        public static View Battle => new(MenuPopup.None, 0);
+
+        public override string ToString() => this == Battle ? "main screen" : $"{Page} tab {Tab}";
+    }
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics.Metrics;
+using System.Text.Json;
+
+namespace Moravoke.Dev;
+
+/// <summary>
+/// Plays the real game from inside its process. It wakes on the game's thread between two frames, so that its own looking about
+/// is not timed, and posts what it does into the next frame, so that the game's answer is.
+/// </summary>
+internal sealed partial class Probe
+{
+    private const double Patience = 60;
+
+    private static readonly MeterListener Listener = new();
+
+    private readonly ProbeOrder order = ProbeOrder.Received;
+    private TaskCompletionSource<double> nextFrame = new();
+
+    public static void Attach()
+    {
+        var probe = new Probe();
+        Listener.InstrumentPublished = (instrument, listener) =>
+        {
+            if (instrument.Name == "moravoke.frame.duration")
+                listener.EnableMeasurementEvents(instrument);
+        };
+        Listener.SetMeasurementEventCallback<double>((_, seconds, _, _) =>
+            Interlocked.Exchange(ref probe.nextFrame, new()).SetResult(seconds * 1000));
+        Listener.Start();
+        _ = probe.Run();
+    }
+
+    private async Task Run()
+    {
+        try
+        {
+            await nextFrame.Task;
+            var readings = await Measure();
+            File.WriteAllText(order.ResultFile, JsonSerializer.Serialize(readings));
+            Services.Device.Quit();
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception);
+            Environment.Exit(1);
+        }
+    }
+
+    /// <returns>The milliseconds of each frame.</returns>
+    private async Task<List<double>> Watch(double seconds)
+    {
+        List<double> frames = new((int)(seconds * Manager.TargetFrameRate) + 2);
+        for (var played = 0.0; played < seconds; played += Clock.DeltaTime)
+            frames.Add(await nextFrame.Task);
+
+        return frames;
+    }
+
+    private Task<List<double>> Watch(double seconds, Action action)
+    {
+        Runtime.Post(action);
+        return Watch(seconds);
+    }
+
+    private async Task WaitUntil(Func<bool> condition)
+    {
+        for (var waited = 0.0; !condition(); waited += 0.2)
+        {
+            if (waited > Patience)
+                throw new PlayException($"The probe is stuck at:\n  {string.Join("\n  ", Sight.Describe())}");
+            await Watch(0.2);
+        }
+    }
+
+    private async Task Tap(string target)
+    {
+        await WaitUntil(() => PointOf(target) is not null);
+        await Watch(0.5);
+        await Watch(0.1, () => Click(PointOf(target)!.Value));
+    }
+
+    private async Task EnterGame(Action<DataManager.Data>? prepare = null)
+    {
+        await WaitUntil(() => PointOf("Start") is not null);
+        DataManager.localData.introEnd = Manager.isNoticeOn = true;
+        prepare?.Invoke(DataManager.localData);
+        await Tap("Start");
+        await WaitUntil(() => MainBattleCanvas.mainBattleCanvas is not null && !LoadManager.instance.IsCovering);
+        await ClosePopups();
+    }
+
+    private static Vector2? PointOf(string target) => Sight.Find(target).Select(Sight.PressPoint).FirstOrDefault(point => point is not null);
+
+    private static void Click(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        Pointer.Release();
+    }
+}

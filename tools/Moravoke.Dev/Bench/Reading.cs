@@ -1,0 +1,11 @@
+namespace Moravoke.Dev;
+
+/// <summary>One measured figure, and the most (or the least) that it may be.</summary>
+internal sealed record Reading(string Name, double Value, string Unit, double Limit, string Note = "", bool AtLeast = false)
+{
+    public bool Holds => AtLeast ? Value >= Limit : Value <= Limit;
+
+    public override string ToString() => FormattableString.Invariant(
+        $"{(Holds ? "ok  " : "FAIL")} {Name,-36} {Value,7:0.0#} {Unit,-3} {$"({(AtLeast ? "at least" : "at most")} {Limit})",-15} {Note}")
+        .TrimEnd();
+}
