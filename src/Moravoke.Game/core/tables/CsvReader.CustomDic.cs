@@ -63,6 +63,10 @@ public static partial class CsvReader
         /// <inheritdoc cref="Texts"/>
         public T[] Enums<T>(int index) where T : struct, Enum => Array.ConvertAll(Texts(index), Tools.ChangeEnum<T>);
 
+        /// <summary>A cell of lists, with "^" between them.</summary>
+        public T[][] NumberGroups<T>(int index) where T : INumber<T> =>
+            Array.ConvertAll(Text(index).Split('^'), group => Array.ConvertAll(group.Split('_'), Number<T>));
+
         public override string ToString() => $"{table} row {RowIndex} ({key})";
 
         internal static TRow Create<TRow>(string table, int rowIndex, string key, IReadOnlyList<string> values)

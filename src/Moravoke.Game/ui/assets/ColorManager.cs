@@ -1,3 +1,5 @@
+using static Moravoke.Game.EquipmentManager;
+
 namespace Moravoke.Game;
 
 /// <summary>The colours that carry a meaning: grades, ranks, hits and highlights. Whatever has no colour of its own is white.</summary>
@@ -23,6 +25,28 @@ public static partial class ColorManager
         "B" => Rgba.FromBytes(255, 150, 70),
         "A" => Rgba.FromBytes(255, 35, 35),
         "S" => Rgba.FromBytes(255, 240, 70),
+        _ => Rgba.White,
+    };
+
+    public static Rgba GetEquipmentGradeColor(EquipmentGrade grade) => grade switch
+    {
+        EquipmentGrade.D => Rgba.FromBytes(130, 110, 100),
+        EquipmentGrade.C => Rgba.FromBytes(180, 230, 150),
+        EquipmentGrade.B => Rgba.FromBytes(255, 210, 130),
+        EquipmentGrade.A => Rgba.FromBytes(145, 170, 255),
+        EquipmentGrade.S => Rgba.FromBytes(240, 120, 220),
+        EquipmentGrade.SS => Rgba.FromBytes(255, 255, 180),
+        EquipmentGrade.L => Rgba.FromBytes(255, 155, 120),
+        EquipmentGrade.LL => Rgba.FromBytes(255, 140, 250),
+        EquipmentGrade.U => Rgba.FromBytes(255, 225, 15),
+        EquipmentGrade.UU => Rgba.FromBytes(170, 50, 230),
+        EquipmentGrade.UUU => Rgba.FromBytes(0, 255, 180),
+        EquipmentGrade.W => Rgba.FromBytes(255, 0, 90),
+        EquipmentGrade.WW => Rgba.FromBytes(0, 100, 255),
+        EquipmentGrade.WWW => Rgba.FromBytes(255, 150, 0),
+        EquipmentGrade.M => Rgba.FromBytes(255, 0, 200),
+        EquipmentGrade.MM => Rgba.FromBytes(50, 240, 50),
+        EquipmentGrade.MMM => Rgba.FromBytes(255, 70, 0),
         _ => Rgba.White,
     };
 

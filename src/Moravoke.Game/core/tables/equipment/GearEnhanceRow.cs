@@ -6,12 +6,26 @@ public sealed class GearEnhanceRow : CsvReader.CustomDic
     public IReadOnlyList<StatBonus> Bonuses => field ??=
         [.. Enums<StatInfo>(0).Zip(Enums<StatModType>(1), Doubles(2)).Select(cell => new StatBonus(cell.First, cell.Second, cell.Third))];
 
+    public MoneyManager.Money Currency => Enum<MoneyManager.Money>(3);
+
+    /// <summary>Of the step to the next level.</summary>
+    public double Price => Double(4);
+
     /// <summary>Which drawing it has at this level, counted from 0.</summary>
     public int Look => Int(5);
+}
+
+/// <summary>An option line of the weapon or the cape.</summary>
+public sealed class GearOptionOpenRow : CsvReader.CustomDic
+{
+    /// <summary>As shown to the player, from 1.</summary>
+    public int OpensAtLevel => Int(0);
 }
 
 public static partial class CsvReader
 {
     public static IReadOnlyList<GearEnhanceRow> weaponEnhanceInfo => Table<GearEnhanceRow>(CsvList.WeaponEnhanceInfo);
     public static IReadOnlyList<GearEnhanceRow> capeEnhanceInfo => Table<GearEnhanceRow>(CsvList.CapeEnhanceInfo);
+    public static IReadOnlyList<GearOptionOpenRow> weaponOptionOpenInfo => Table<GearOptionOpenRow>(CsvList.WeaponOptionOpenInfo);
+    public static IReadOnlyList<GearOptionOpenRow> capeOptionOpenInfo => Table<GearOptionOpenRow>(CsvList.CapeOptionOpenInfo);
 }

@@ -3,6 +3,7 @@ namespace Moravoke.Game;
 public sealed partial class MainBattleCanvas
 {
     public readonly MainBattleUI mainBattleUI;
+    public readonly GearDesk gearDesk;
     public readonly GuideMissionUI guideMissionUI;
 
     private const float RailTop = 300;
@@ -22,8 +23,7 @@ public sealed partial class MainBattleCanvas
             new Node("Hub").Fill().With(
                 new Solid("Desk").Tinted(Palette.Plum).AlongBottom(Screen.Height - BattleField.ViewHeight),
 
-                // The gear slots and the chest.
-                new Node("Gear").AlongTop(500, inset: 2160, sides: 30),
+                gearDesk = new GearDesk(this).AlongTop(500, inset: 2160, sides: 30),
 
                 // The profile, the currencies, the stage's title and gauges, and the skills.
                 mainBattleUI = new MainBattleUI(),

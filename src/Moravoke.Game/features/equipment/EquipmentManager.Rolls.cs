@@ -1,0 +1,101 @@
+using static Moravoke.Game.CsvReader;
+
+namespace Moravoke.Game;
+
+// What comes out of the chest.
+public partial class EquipmentManager
+{
+    /// <summary>This many pieces of the top grade may land on slots that have it already; the next is steered to one that has not.</summary>
+    public const int MaxLuckValue = 2;
+
+    /// <summary>Past this guide mission the player is sure of a piece of grade A, the first to carry an option.</summary>
+    private const int GradeAMission = 43;
+
+    /// <summary>Above this chest level, a piece of the top grade is too rare to risk to a late cloud save.</summary>
+    private const int PreciousChestLevel = 60;
+
+    public static ChestGradeOddsRow GradeOdds => equipmentSummonGradePer[Save.equipmentSummonLevel];
+
+    private static IEnumerable<EquipmentType> Slots => Enum.GetValues<EquipmentType>().Where(slot => slot != EquipmentType.NumOf);
+
+    /// <summary>A piece straight from the tables of the chest's level, before any guarantee.</summary>
+    public static EquipmentData Roll() => WithStats(
+        CalEquipmentLevel(),
+        (EquipmentGrade)Mathematics.GetRandomIndex(GradeOdds.Percents.ToArray()),
+        (EquipmentType)Rng.Range(0, (int)EquipmentType.NumOf));
+
+    private static int CalEquipmentLevel()
+    {
+        var range = equipmentSummonLevelRangeInfo[Save.equipmentSummonLevel];
+        var odds = equipmentSummonLevelPer[Save.equipmentSummonLevel];
+        var place = AnyOf(odds.Groups[Mathematics.GetRandomIndex(odds.Weights)]);
+        return place >= 1 ? range.Highest - place + 1 : Rng.Range(range.Lowest, range.Highest - odds.Groups[^2][^1] + 1);
+    }
+
+    private static EquipmentData WithStats(int level, EquipmentGrade grade, EquipmentType slot)
+    {
+        var row = equipmentSummonStatInfo[level + equipmentSummonGradeLevelRange[(int)grade].StatLevelBonus - 1];
+        return new(level, grade, slot, row.Stats, [.. row.Ranges.Select(range => Math.Floor(DRandom.Range(range[0], range[1] + 1)))]);
+    }
+
+    private static EquipmentData Regraded(EquipmentData piece, EquipmentGrade grade) => WithStats(piece.equipLevel, grade, piece.equipType);
+
+    private static T AnyOf<T>(T[] choices) => choices[Rng.Range(0, choices.Length)];
+
+    private static bool Wears(EquipmentType slot, EquipmentGrade orBetter) => Save.equipmentGrade[(int)slot] >= (int)orBetter;
+
+    /// <summary>The pieces already waiting are the earlier ones of the same batch.</summary>
+    private static EquipmentData ApplyGuarantees(EquipmentData piece) =>
+        LiftGrade(ApplyLuck(GiveGradeBonus(GiveGradeA(PreferEmptySlot(piece)))));
+
+    private static EquipmentData PreferEmptySlot(EquipmentData piece)
+    {
+        var free = Slots.Where(slot => !Wears(slot, EquipmentGrade.D)).Except(Waiting.Select(earlier => earlier.equipType)).ToList();
+        return free.Count == 0 || free.Contains(piece.equipType) ? piece : piece with { equipType = free[0] };
+    }
+
+    private static EquipmentData GiveGradeA(EquipmentData piece)
+    {
+        if (Save.guideMissionLevel <= GradeAMission || Save.guideMissionEquipmentGrade || Slots.Any(slot => Wears(slot, EquipmentGrade.A)))
+            return piece;
+
+        Save.guideMissionEquipmentGrade = true;
+        return Regraded(piece, EquipmentGrade.A);
+    }
+
+    private static EquipmentData GiveGradeBonus(EquipmentData piece)
+    {
+        var bonus = equipmentSummonBonusInfo.FirstOrDefault(row =>
+            !Save.equipmentSummonBonus[row.RowIndex]
+            && row.FromChestLevel <= Save.equipmentSummonLevel
+            && !Waiting.Exists(earlier => earlier.equipGrade >= row.Grade)
+            && !Slots.Any(slot => Wears(slot, row.Grade)));
+        if (bonus is null) return piece;
+
+        Save.equipmentSummonBonus[bonus.RowIndex] = true;
+        return Regraded(piece, bonus.Grade);
+    }
+
+    private static EquipmentData ApplyLuck(EquipmentData piece)
+    {
+        var top = GradeOdds.Highest;
+        if (piece.equipGrade != top) return piece;
+        if (Save.equipmentSummonLevel > PreciousChestLevel) TimeManager.SetSaveTime(0);
+
+        var lacking = Slots.Where(slot => !Wears(slot, top)).ToArray();
+        if (lacking.Length == 0) return piece;
+
+        var isWasted = Wears(piece.equipType, top);
+        var isSteered = isWasted && Save.equipmentLuckValue >= MaxLuckValue;
+        Save.equipmentLuckValue = isWasted && !isSteered ? Save.equipmentLuckValue + 1 : 0;
+        return isSteered ? piece with { equipType = AnyOf(lacking) } : piece;
+    }
+
+    /// <summary>A piece that is worth wearing for its stats never costs its slot a grade.</summary>
+    private static EquipmentData LiftGrade(EquipmentData piece) =>
+        Worn(piece.Slot) is { } worn
+        && worn.equipGrade > piece.equipGrade
+        && piece.equipStatValue.Zip(worn.equipStatValue).Any(line => line.First >= line.Second)
+            ? piece with { equipGrade = worn.equipGrade }
+            : piece;
+}

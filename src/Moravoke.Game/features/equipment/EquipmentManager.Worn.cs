@@ -1,0 +1,66 @@
+using static Moravoke.Game.CsvReader;
+
+namespace Moravoke.Game;
+
+// What the hero wears, and what that opens.
+public partial class EquipmentManager
+{
+    /// <summary>Null while the slot is empty.</summary>
+    public static EquipmentData? Worn(int slot)
+    {
+        var lines = Save.equipmentStat[slot].Zip(Save.equipmentStatValue[slot]).Where(line => line.First >= 0).ToList();
+        return lines.Count == 0 ? null : new(
+            Save.equipmentLevel[slot],
+            (EquipmentGrade)Save.equipmentGrade[slot],
+            (EquipmentType)slot,
+            [.. lines.Select(line => equipmentStatInfo[line.First].Stat)],
+            [.. lines.Select(line => line.Second)]);
+    }
+
+    /// <summary>Puts on the newest waiting piece. The piece that comes off, if any, waits in its place.</summary>
+    public static void EquipNewest()
+    {
+        var piece = GetSummonEquipData();
+        Waiting.RemoveAt(Waiting.Count - 1);
+        if (Worn(piece.Slot) is { } takenOff) Waiting.Add(takenOff);
+
+        Save.equipmentLevel[piece.Slot] = piece.equipLevel;
+        Save.equipmentGrade[piece.Slot] = (int)piece.equipGrade;
+        Save.equipmentStat[piece.Slot] = piece.StatRows();
+        Save.equipmentStatValue[piece.Slot] = [.. piece.equipStatValue];
+        Save.newEquipmentAlarm = false;
+        SaveEquipSummonData();
+        CheckEquipmentDataInfo();
+    }
+
+    /// <summary>By how much wearing the piece would change the combat power.</summary>
+    public static HugeNumber PowerChange(EquipmentData piece)
+    {
+        var build = GameTools.GetCharacterData();
+        var before = GameTools.GetCharAttackPower(build);
+        build.equipmentStat[piece.Slot] = piece.StatRows();
+        build.equipmentStatValue[piece.Slot] = [.. piece.equipStatValue];
+        return GameTools.GetCharAttackPower(build) - before;
+    }
+
+    /// <summary>Opens the option lines and collection steps that the worn grades have reached, for good, and refreshes the hero.</summary>
+    public static void CheckEquipmentDataInfo()
+    {
+        foreach (var slot in Slots)
+        {
+            foreach (var line in equipmentOptionOpenInfo.Where(line => Wears(slot, line.OpensAtGrade)))
+                Save.equipmentOptionOpen[(int)slot][line.RowIndex] = true;
+        }
+
+        var lowest = (EquipmentGrade)Save.equipmentGrade.Min();
+        foreach (var step in equipmentCollectionInfo.Where(step => step.Grade <= lowest && !Save.equipmentCollectionOpen[step.RowIndex]))
+        {
+            Save.equipmentCollectionOpen[step.RowIndex] = true;
+            MainBattleCanvas.mainBattleCanvas?.unlockCollectionGrade.Add(lowest);
+        }
+
+        GameManager.instance?.character?.UpdateDataStat();
+    }
+
+    private static int GetEquipmentStatIndex(StatInfo stat) => equipmentStatInfo.FirstOrDefault(row => row.Stat == stat)?.RowIndex ?? -1;
+}

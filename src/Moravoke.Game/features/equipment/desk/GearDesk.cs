@@ -1,0 +1,51 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game;
+
+/// <summary>The main screen's board of all that the hero wears, around the chest that it comes from.</summary>
+public sealed partial class GearDesk : Component
+{
+    /// <summary>Lights up the slots whose grade has risen, and shows their new pieces at the height of the flash.</summary>
+    public void StartEquipUpgradeEffect(IReadOnlyCollection<int> indexList)
+    {
+        foreach (var slot in indexList) slotEffects[slot].Play(atPeak: Settle);
+
+        if (indexList.Count == 0) Settle();
+        else TimeManager.SetSaveTime(0);
+    }
+
+    public void UpdateNormalEquipImage()
+    {
+        foreach (var (slot, tile) in slotTiles.Index())
+        {
+            if (EquipmentManager.Worn(slot) is { } piece) tile.Show(piece);
+            else tile.ShowEmpty((EquipmentManager.EquipmentType)slot);
+        }
+    }
+
+    public void UpdateWeaponAndCape()
+    {
+        weaponTile.Show(new EnhancedGear(EnhanceTarget.Canon));
+        capeTile.Show(new EnhancedGear(EnhanceTarget.Cape));
+    }
+
+    protected override void OnStart()
+    {
+        UpdateNormalEquipImage();
+        UpdateWeaponAndCape();
+    }
+
+    private void SetSelectEquipIndex(int index)
+    {
+        if (EquipmentManager.Worn(index) is null) return;
+
+        canvas.OpenPopup(Popup.EquipmentInfo);
+    }
+
+    private void Settle()
+    {
+        if (canvas.unlockCollectionGrade.Count > 0) Pending.Feature("equipment collection unlock show");
+        canvas.unlockCollectionGrade.Clear();
+        UpdateNormalEquipImage();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Moravoke.Game;
+
+public sealed partial class MainBattleCanvas
+{
+    public enum EnhanceTarget { Canon, Cape }
+
+    /// <summary>What the enhancement popups work on.</summary>
+    public EnhanceTarget enhanceTarget { get; set; }
+
+    /// <summary>The collection grades that have opened and are yet to be announced.</summary>
+    public List<EquipmentManager.EquipmentGrade> unlockCollectionGrade { get; } = [];
+
+    public void SetEnhancePopup(EnhanceTarget target)
+    {
+        if (new EnhancedGear(target).GuideWarning is { } warning)
+        {
+            GlobalNotice.SetGlobalNotice(warning.Text());
+            return;
+        }
+
+        enhanceTarget = target;
+        OpenPopup(Popup.EnhanceInfo);
+    }
+}
