@@ -1,6 +1,3 @@
-using Moravoke.Game;
-using Moravoke.Harness;
-
 namespace Moravoke.Dev;
 
 internal sealed class EquipmentShots : IShots
