@@ -14,7 +14,8 @@ public partial class MissionManager
 
     /// <summary>The time to play grows with the best stage.</summary>
     public static double GetDailyMissionRequireData(DailyMissionType type) =>
-        type == DailyMissionType.PlayTime && CsvReader.dailyMissionPlayTimeInfo.FirstOrDefault(row => row.FromStage <= Save.maxStage) is { } time
+        type == DailyMissionType.PlayTime
+        && CsvReader.dailyMissionPlayTimeInfo.FirstOrDefault(row => row.FromStage <= Save.maxStage) is { } time
             ? time.Seconds
             : CsvReader.dailyMissionInfo.Row(type).Target;
 

@@ -39,8 +39,10 @@ public sealed class MissionCountingTests : GameTest
         Missions.AddOfflinePlayTimeSecondMissionData(500);
 
         Assert.Equal(1, GetDailyMissionData(DailyMissionType.EnterKeyDungeonCount));
-        Assert.Equal((1, 3), (GetRepeatMissionData(RepeatMissionType.ClearArtifactDungeonCount), Manager.GetUserData(UserData.ArtifactDungeonComplete)));
-        Assert.Equal((1, 5), (GetRepeatMissionData(RepeatMissionType.ChangeOptionCount), Manager.GetUserData(UserData.UsingOptionTicketCount)));
+        Assert.Equal(1, GetRepeatMissionData(RepeatMissionType.ClearArtifactDungeonCount));
+        Assert.Equal(3, Manager.GetUserData(UserData.ArtifactDungeonComplete));
+        Assert.Equal(1, GetRepeatMissionData(RepeatMissionType.ChangeOptionCount));
+        Assert.Equal(5, Manager.GetUserData(UserData.UsingOptionTicketCount));
         Assert.Equal((1, 501), (GetDailyMissionData(DailyMissionType.PlayTime), Save.passProgress[(int)PassMissionType.PlayTime]));
     }
 
@@ -48,7 +50,9 @@ public sealed class MissionCountingTests : GameTest
     public void AfterTheChainTheCycleRepeats_WithARisingNumberAndSummonTarget()
     {
         const string gear = "SummonEquipmentCount,1,Jewel,1\n";
-        using var cycle = CsvReader.Replace(CsvReader.CsvList.GuideMissionRepeatInfo, $"Goal,Target,Reward,Amount\n{gear}KillEnemy,7,Jewel,1\n{gear}{gear}");
+        using var cycle = CsvReader.Replace(
+            CsvReader.CsvList.GuideMissionRepeatInfo,
+            $"Goal,Target,Reward,Amount\n{gear}KillEnemy,7,Jewel,1\n{gear}{gear}");
         using var steps = CsvReader.Replace(CsvReader.CsvList.GuideMissionRepeatEquipSummonInfo, "UpToPass,Step\n0,50\n2,80\n99,100\n");
         var chain = Save.guideMissionLevel = CsvReader.guideMissionInfo.Count;
 

@@ -10,7 +10,8 @@ public sealed partial class AchievementPopup : PopupScreen
 
     public AchievementPopup() : base(nameof(AchievementPopup))
     {
-        boards = [.. Enum.GetValues<AchievementType>().SkipLast(1).Select(type => new CollectionBoard(type, () => LevelUpCollection(type)))];
+        var types = Enum.GetValues<AchievementType>().Where(type => type != AchievementType.NumOf);
+        boards = [.. types.Select(type => new CollectionBoard(type, () => LevelUpCollection(type)))];
         this.With(Kit.Popup(Word.Achievement, Close, Kit.Column(boards)));
     }
 

@@ -30,8 +30,8 @@ internal sealed class CollectionBoard : Component
             effect = Kit.Text(size: 42).Named("Effect").Tinted(Palette.Accent).Aligned(Anchor.Left).Fill(290, 120, 340, 156),
             requirement = Kit.Text(size: 42).Named("Requirement").Wrapped().Aligned(Anchor.Left).Fill(290, 200, 40, 36),
             progress = Kit.Text(size: 42).Named("Progress").Tinted(Palette.Muted).Wide(290).CenteredOn(Anchor.TopRight, -180, -110),
-            levelUp = Kit.Button(Word.LevelUp, Tone.Green, onLevelUp).Named("LevelUp").Sized(290, 140).CenteredOn(Anchor.TopRight, -180, -110)
-                .Dotted((int)type, RedDot.CheckType.AchievementMission),
+            levelUp = Kit.Button(Word.LevelUp, Tone.Green, onLevelUp).Named("LevelUp").Sized(290, 140)
+                .CenteredOn(Anchor.TopRight, -180, -110).Dotted((int)type, RedDot.CheckType.AchievementMission),
             upgradeEffect = new UIUnit("Skeleton/UI/CollectionUpgrade", "UpgradeEffect").CenteredOn(Anchor.Left, 146, 30).Hidden());
     }
 
@@ -40,10 +40,11 @@ internal sealed class CollectionBoard : Component
         var (reached, grade) = (DataManager.localData.collectionLevel[(int)type], WordManager.GetWordName($"{type}"));
         var (complete, ready) = (MissionManager.IsCollectionComplete(type), MissionManager.CanLevelUpCollection(type));
         var bonus = CsvReader.collectionInfo[reached].Bonus((int)type);
+        var percent = $"{WordManager.GetStringNumber(bonus.Value)}%";
         board.Sprite = ResourceManager.GetCollectionBoardImage(type, ready);
         title.Text = WordDis.CollectionName.Text(grade);
         level.Text = $"Lv.{reached + 1:00}";
-        effect.Text = WordDis.CollectionEffectDescription.Text(WordManager.GetStatName(bonus.Stat), $"{WordManager.GetStringNumber(bonus.Value)}%");
+        effect.Text = WordDis.CollectionEffectDescription.Text(WordManager.GetStatName(bonus.Stat), percent);
         requirement.Text = complete ? WordDis.CollectionCompleteText.Text(grade) : Requirement(ready);
         progress.Say(complete ? Word.Complete : Word.Progress).SetActive(!ready);
         levelUp.SetActive(ready);

@@ -18,7 +18,8 @@ public sealed partial class MissionPopup
     public MissionPopup() : base(nameof(MissionPopup))
     {
         dailyBoards = [.. CsvReader.dailyMissionInfo.Select(row => new MissionBoard(row, CheckType.DailyMission, CompleteDailyMission))];
-        repeatBoards = [.. CsvReader.repeatMissionInfo.Select(row => new MissionBoard(row, CheckType.RepeatMission, CompleteRepeatMission))];
+        repeatBoards =
+            [.. CsvReader.repeatMissionInfo.Select(row => new MissionBoard(row, CheckType.RepeatMission, CompleteRepeatMission))];
         this.With(Kit.Popup(
             Word.Mission,
             Close,

@@ -2,7 +2,7 @@ using static Moravoke.Game.MissionManager;
 
 namespace Moravoke.Game;
 
-/// <summary>The daily missions with their gauge, and the repeating ones. A click on any mission claims all that its tab has ready.</summary>
+/// <summary>The daily missions with their gauge, and the repeating ones. A click on any one claims all that its tab has ready.</summary>
 [OpensAs(MainBattleCanvas.Popup.MissionPopup)]
 public sealed partial class MissionPopup : PopupScreen
 {

@@ -24,7 +24,8 @@ public partial class MissionManager
 
     /// <summary>The number of the current guide mission, from 1. It is also the level that content locks compare against.</summary>
     public static int GetGuideMissionLevel() =>
-        Save.guideMissionLevel + Save.repeatGuideMissionLevel + Save.repeatGuideMissionResetCount * CsvReader.guideMissionRepeatInfo.Count + 1;
+        Save.guideMissionLevel + Save.repeatGuideMissionLevel + 1
+        + Save.repeatGuideMissionResetCount * CsvReader.guideMissionRepeatInfo.Count;
 
     public static double GetGuideMissionData(GuideMissionType type) => type switch
     {

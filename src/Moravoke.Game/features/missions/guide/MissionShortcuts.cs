@@ -10,7 +10,41 @@ public static class MissionShortcuts
         if (MainBattleCanvas.mainBattleCanvas is not { } canvas || !Tools.TryParseEnum($"{goal}", out AllMissionType type)) return;
 
         var shortcut = CsvReader.missionMoveType[(int)type];
-        if (shortcut.Page is { } page) canvas.OpenMenuPopup(page);
-        else if (shortcut.Popup is { } popup) canvas.OpenPopup(popup);
+        if (shortcut.Page is { } page)
+        {
+            canvas.OpenMenuPopup(page);
+            if (canvas.menuOpenInfo == page) SelectTab(canvas, type);
+        }
+        else if (shortcut.Popup is { } popup)
+        {
+            canvas.OpenPopup(popup);
+        }
+    }
+
+    /// <summary>A goal that is not listed is reached on the tab that its page opens with.</summary>
+    private static void SelectTab(MainBattleCanvas canvas, AllMissionType type)
+    {
+        switch (type)
+        {
+            case AllMissionType.SummonCompanionCount:
+                canvas.GetPage<SummonUI>().MoveRectTab((int)SummonUI.Summon.Companion);
+                break;
+            case AllMissionType.SummonBulletCount:
+                canvas.GetPage<SummonUI>().MoveRectTab((int)SummonUI.Summon.Bullet);
+                break;
+            case AllMissionType.EquippedCompanionCount:
+                canvas.GetPage<TeamBuildingUI>().ChangeRect((int)TeamBuildingUI.RectType.Companion);
+                break;
+            case AllMissionType.SummonArtifactCount or AllMissionType.EnhanceArtifactCount:
+                canvas.GetPage<UpgradeUI>().ChangeTabRect((int)UpgradeUI.RectType.Artifact);
+                break;
+            case AllMissionType.ClearDailyDungeon or AllMissionType.EnterDailyDungeon:
+                Pending.Feature("daily dungeon tab");
+                break;
+            case AllMissionType.OpenArenaUI or AllMissionType.ArenaWinStreak or AllMissionType.ArenaEnter or AllMissionType.ArenaWinCount
+                or AllMissionType.ClearArenaDungeonCount or AllMissionType.ArenaEnterCount or AllMissionType.ArenaTryCount:
+                Pending.Feature("arena tab");
+                break;
+        }
     }
 }

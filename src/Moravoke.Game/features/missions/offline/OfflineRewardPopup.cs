@@ -10,7 +10,8 @@ public sealed partial class OfflineRewardPopup : HeldPopup
         offlineTime.Label.Text = $@"{WordDis.OfflineTime.Text()} : {TimeSpan.FromSeconds(seconds):hh\:mm\:ss}";
         offlineTime.Fraction = (float)seconds / TimeManager.MaxOfflineTime;
         offlineRewardRect.Node.DestroyChildren();
-        offlineRewardRect.With(Manager.CalOfflineReward(seconds).Select(reward => new ItemRect(SlotSize).Show(reward.Money, reward.Boosted)));
+        foreach (var reward in Manager.CalOfflineReward(seconds))
+            offlineRewardRect.With(new ItemRect(SlotSize).Show(reward.Money, reward.Boosted));
     }
 
     public override void ClosePopup()

@@ -8,7 +8,8 @@ public sealed partial class RedDot : Component
     public RedDot(params CheckType[] kinds) : base(nameof(RedDot))
     {
         checkType = kinds;
-        this.Sized(48).CenteredOn(Anchor.TopRight, -14, -14).Floating().Untouchable().With(dotImage = Kit.Dot().Named("Dot").Fill().Hidden());
+        this.Sized(48).CenteredOn(Anchor.TopRight, -14, -14).Floating().Untouchable()
+            .With(dotImage = Kit.Dot().Named("Dot").Fill().Hidden());
     }
 
     public CheckType[] checkType { get; set; }
@@ -16,7 +17,7 @@ public sealed partial class RedDot : Component
     /// <summary>The item, slot or row that the kinds speak of.</summary>
     public int checkIndex01 { get; set; }
 
-    /// <summary>A line within <see cref="checkIndex01"/>.</summary>
+    /// <summary>For the kinds that speak of one option line of that item.</summary>
     public int checkIndex02 { get; set; }
 
     /// <summary>Lights the dot whatever its kinds say.</summary>

@@ -50,7 +50,8 @@ public sealed partial class GuideFinger : Component
 
     private static bool IsShut(Popup popup) => mainBattleCanvas?.IsPopupOpen(popup) == false;
 
-    private static bool IsSpare(ItemKind kind, int item) => item >= 0 && item < kind.Rows.Count && kind.Owns(item) && !kind.IsEquipped(item);
+    private static bool IsSpare(ItemKind kind, int item) =>
+        item >= 0 && item < kind.Rows.Count && kind.Owns(item) && !kind.IsEquipped(item);
 
     private static bool HasOptions(int slot) => Save.equipmentGrade[slot] >= (int)EquipmentManager.EquipmentGrade.A;
 

@@ -14,8 +14,11 @@ public sealed partial class TutorialCanvas : CanvasScale
     /// <summary>The control in the light.</summary>
     public MoveObject moveObject => target?.Name ?? MoveObject.None;
 
-    public void CheckToOpenCanvas() =>
-        SetTutorialLayer(CsvReader.guideMissionFadeInfo.ElementAtOrDefault(MissionManager.GetGuideMissionLevel() - 1)?.Control ?? MoveObject.None);
+    public void CheckToOpenCanvas()
+    {
+        if (CsvReader.guideMissionFadeInfo.ElementAtOrDefault(MissionManager.GetGuideMissionLevel() - 1) is { } row)
+            SetTutorialLayer(row.Control);
+    }
 
     public void SetTutorialLayer(MoveObject control)
     {

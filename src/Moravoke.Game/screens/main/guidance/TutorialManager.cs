@@ -12,11 +12,12 @@ public static class TutorialManager
 
     public static void CheckToOpenPopup()
     {
-        if (CheckTutorialPopup() && MainBattleCanvas.mainBattleCanvas is { } canvas && !canvas.IsPopupOpen(MainBattleCanvas.Popup.TutorialZofPopup))
-            canvas.OpenPopup(MainBattleCanvas.Popup.TutorialZofPopup);
+        const MainBattleCanvas.Popup dialogue = MainBattleCanvas.Popup.TutorialZofPopup;
+        if (CheckTutorialPopup() && MainBattleCanvas.mainBattleCanvas is { } canvas && !canvas.IsPopupOpen(dialogue))
+            canvas.OpenPopup(dialogue);
     }
 
-    /// <summary>For whatever has just left the main screen clear. A dialogue that is due brings the spotlight itself, when it ends.</summary>
+    /// <summary>For whatever has just left the main screen clear. A dialogue that is due brings the spotlight as it ends.</summary>
     public static void ResumeSpotlight()
     {
         if (!CheckTutorialPopup()) TutorialCanvas.instance?.CheckToOpenCanvas();

@@ -1,0 +1,59 @@
+using static Moravoke.Game.MissionManager;
+using static Moravoke.Game.TutorialCanvas;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class GuidanceTests : GameTest
+{
+    private static MainBattleCanvas Hub => MainBattleCanvas.mainBattleCanvas!;
+
+    [Fact]
+    public void DueDialoguesFollowEachOther_EachCountsOnceHoweverFastTheClicks_AndTheSpotlightComesLast()
+    {
+        game.Play(save => save.guideMissionLevel = 1);
+        List<int> closings = [];
+        Hub.PopupClosed += _ => closings.Add(Save.tutorialLevel);
+        game.See(WordManager.GetTutorialWord(WordManager.Tutorial.Tutorial01));
+
+        for (var click = 0; click < 500 && Hub.TopPopup is not null; click++) game.TapAt(Screen.Rect.Center);
+
+        Assert.Equal([1, 2], closings);
+        Assert.Equal(MoveObject.UnderBarRect, TutorialCanvas.instance!.moveObject);
+    }
+
+    [Fact]
+    public void TheSpotlightBlocksAllButItsControl_UntilThatIsUsed()
+    {
+        PlayAt(GuideMissionType.AutoSkill);
+        game.Back();
+        Assert.Equal(["AutoSkillButton"], Sight.Controls().Select(control => control.Name));
+
+        game.Tap("AutoSkillButton");
+        Assert.True(game.CanTap("GuideMission"));
+        Assert.False(PopupManager.popupLock);
+    }
+
+    [Fact]
+    public void TheBarPaysAReachedMissionOnce_AndMovesOn()
+    {
+        PlayAt(GuideMissionType.KillEnemy);
+        var (mission, number) = (CurrentGuide, GetGuideMissionLevel());
+        game.Tap("GuideMission");
+        Assert.Equal(number, GetGuideMissionLevel());
+
+        MissionManager.instance.AddKillEnemyMissionData(Entity.EntityType.Enemy, mission.Target);
+        var held = MoneyManager.instance.GetMoney(mission.Reward.Money);
+        game.Tap("GuideMission/Reward");
+
+        Assert.Equal(held + mission.Reward.Amount, MoneyManager.instance.GetMoney(mission.Reward.Money));
+        game.See($"{Word.Mission.Text()} {number + 1:00}");
+        Assert.False(game.Find("GuideMission/RedDot").Require<RedDot>().IsLit);
+    }
+
+    private void PlayAt(GuideMissionType goal) => game.Play(save =>
+    {
+        Saves.NoTutorials(save);
+        save.guideMissionLevel = CsvReader.guideMissionInfo.Row(goal).RowIndex;
+        save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
+    });
+}
