@@ -23,8 +23,6 @@ public static partial class ResourceManager
 
     public static Sprite? GetGuideMissionBoard(bool isOn) => OnOff("Sprite/UI/GuideMission/", isOn);
 
-    public static Sprite? GetGuideMoneyBoard(bool isOn) => OnOff("Sprite/UI/GuideMission/Money", isOn);
-
     public static Sprite? GetFortunePointBoard(bool isOn) => OnOff("Sprite/UI/FortunePoint/", isOn);
 
     public static Sprite? GetCollectionBoardImage(AchievementPopup.AchievementType type, bool isOn) =>

@@ -25,7 +25,7 @@ public sealed partial class GuideMissionUI : Component
         guideMissionInfoText.Text = WordManager.GetGuideMissionInfo(CurrentGuide.Goal, target);
         guideMissionCountText.Text = $"({progress:0}/{target:0})";
         guideMissionCountText.Color = reached ? Palette.Gain : Palette.Muted;
-        guideMissionBoard.Sprite = Kit.Art(reached ? Surface.GoldCard : Surface.Card);
+        guideMissionBoard.Sprite = ResourceManager.GetGuideMissionBoard(reached);
         guideMissionMoneySelect.SetActive(reached);
         guideMissionMoneyRect.Show(reward.Money, reward.Amount);
         if (reached) guideMissionMoneyRect.SetMoneyAction(CompleteGuideMission);

@@ -1,0 +1,54 @@
+using static Moravoke.Game.MissionManager;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>A player who knows nothing of the game: reads what is said, answers what is asked, and otherwise follows the finger.</summary>
+public sealed class NewPlayerTests : GameTest
+{
+    private const int Missions = 39;
+    private const double PatiencePerMission = 600;
+
+    /// <summary>The obvious way on from what the game puts in the player's path, from front to back.</summary>
+    private static readonly string[] Answers =
+    [
+        "SelectPopup/Yes", "ContentUnlockPopup/Close", "TutorialZofPopup/Next", "SummonUI/Return",
+    ];
+
+    private static MainBattleCanvas? Hub => MainBattleCanvas.mainBattleCanvas;
+
+    [Fact]
+    public void TheFingersLeadThroughTheStartOfTheGuide()
+    {
+        game.FrameLength = 1 / 20f;
+        game.Play();
+        while (GetGuideMissionLevel() is var mission && mission <= Missions)
+        {
+            var deadline = Clock.Time + PatiencePerMission;
+            while (GetGuideMissionLevel() == mission)
+            {
+                Assert.True(Clock.Time < deadline, $"Stuck on mission {mission}, {CurrentGuide.Goal}:\n{string.Join('\n', Sight.Describe())}");
+                Act();
+                game.Wait(0.5);
+            }
+            Console.Error.WriteLine($"M{mission} {Clock.Time:0}");
+        }
+
+        Assert.Equal(CsvReader.tutorialPopupInfo.Count(tutorial => tutorial.AfterMission <= Missions), Save.tutorialLevel);
+        Assert.True(Save.contentUnlock[(int)ContentUnlockPopup.UnlockContent.AutoSummon]);
+    }
+
+    /// <summary>Of the fingers that a click can follow, the one on the frontmost screen.</summary>
+    private static Vector2? PointedAt() => UiQuery.Shown().Reverse()
+        .Where(node => node.Get<GuideFinger>() is { IsPointing: true })
+        .Select(finger => (Finger: finger, Tip: finger.ScreenRect.Center))
+        .Where(aim => UiQuery.ControlAt(aim.Tip) is { } control && (aim.Finger.IsUnder(control) || control.IsUnder(aim.Finger.Parent!)))
+        .Select(aim => (Vector2?)aim.Tip).FirstOrDefault();
+
+    private void Act()
+    {
+        if (Answers.FirstOrDefault(game.CanTap) is { } answer) game.Tap(answer);
+        else if (IsGuideReached && game.CanTap("GuideMission")) game.Tap("GuideMission");
+        else if (PointedAt() is { } tip) game.TapAt(tip);
+        else if (Hub is not null && !game.CanTap("GuideMission")) game.Back();
+    }
+}
