@@ -16,6 +16,8 @@ public sealed class NewPlayerTests : GameTest
 
     private static MainBattleCanvas? Hub => MainBattleCanvas.mainBattleCanvas;
 
+    private static bool IsBetterPiece => EquipmentManager.PowerChange(EquipmentManager.GetSummonEquipData()) > 0;
+
     [Fact]
     public void TheFingersLeadThroughTheStartOfTheGuide()
     {
@@ -47,6 +49,7 @@ public sealed class NewPlayerTests : GameTest
     private void Act()
     {
         if (Answers.FirstOrDefault(game.CanTap) is { } answer) game.Tap(answer);
+        else if (game.CanTap("GetNewItemPopup/Equip")) game.Tap(IsBetterPiece ? "GetNewItemPopup/Equip" : "GetNewItemPopup/Decompose");
         else if (IsGuideReached && game.CanTap("GuideMission")) game.Tap("GuideMission");
         else if (PointedAt() is { } tip) game.TapAt(tip);
         else if (Hub is not null && !game.CanTap("GuideMission")) game.Back();

@@ -13,6 +13,7 @@ public sealed class RedDotTests : GameTest
         [CheckType.AchievementAll] = save => save.starLevel[0] = 40,
         [CheckType.GrowthEnhanceAll] = save => save.inventoryInfo[(int)Money.Coin] = 1e6,
         [CheckType.GrowthOptionAll] = save => save.growthGrade = 1,
+        [CheckType.AutoSummon] = save => save.inventoryInfo[(int)Money.KeyOfBag] = 100,
         [CheckType.CompanionBatchMerge] = save => save.companionCount[^1] = 9,
         [CheckType.RidingBatchMerge] = save => save.ridingCount[0] = 99,
         [CheckType.StarTicketCount] = save => save.inventoryInfo[(int)Money.StarTicket] = 1,

@@ -1,3 +1,4 @@
+using static Moravoke.Game.MainBattleCanvas;
 using static Moravoke.Game.MissionManager;
 
 namespace Moravoke.Game;
@@ -17,6 +18,8 @@ public static class MissionShortcuts
         }
         else if (shortcut.Popup is { } popup)
         {
+            if (type is AllMissionType.CanonEnhanceLevel or AllMissionType.CapeEnhanceLevel)
+                canvas.enhanceTarget = type == AllMissionType.CanonEnhanceLevel ? EnhanceTarget.Canon : EnhanceTarget.Cape;
             canvas.OpenPopup(popup);
         }
     }

@@ -32,6 +32,7 @@ public sealed partial class SummonUI : MenuPage
         nowTab = (Summon)index;
         UpdateTabButton();
         UpdateUI();
+        GuideFingerManager.UpdateGuideFingers();
     }
 
     protected override void OnEnabled() => MoneyManager.instance.Changed += OnMoneyChanged;

@@ -5,8 +5,17 @@ namespace Moravoke.Game;
 
 public sealed partial class RedDot
 {
+    private const int KeysWorthAutoSummon = 100;
+    private const int LastAutoSummonReminder = 300;
+
     private static bool? GrowthDot(CheckType kind, int index) => kind switch
     {
+        CheckType.CanonEnhance => new EnhancedGear(MainBattleCanvas.EnhanceTarget.Canon).CanEnhance,
+        CheckType.CapeEnhance => new EnhancedGear(MainBattleCanvas.EnhanceTarget.Cape).CanEnhance,
+        CheckType.BagEnhance => ChestUpgrade.CanEnhance,
+        CheckType.NewEquipmentSummon => Save.newEquipmentAlarm,
+        CheckType.AutoSummon => Open(LockContent.AutoSummon) && !EquipmentManager.instance.playAutoSummon
+            && Affords(Money.KeyOfBag, KeysWorthAutoSummon) && MissionManager.GetGuideMissionLevel() <= LastAutoSummonReminder,
         CheckType.GrowthOption => !Save.growthOptionUnlock[index] && CsvReader.growthOptionList[index] is var option
             && Save.growthGrade >= option.RequiredGrade && Affords(option.Currency, option.Price),
         CheckType.GrowthOptionAll => Open(LockContent.GrowthTab) && AnyRow(CheckType.GrowthOption, Save.growthOptionUnlock.Count),

@@ -55,6 +55,15 @@ public sealed partial class GuideFinger : Component
 
     private static bool HasOptions(int slot) => Save.equipmentGrade[slot] >= (int)EquipmentManager.EquipmentGrade.A;
 
+    private static bool IsAnotherTabChosen(SummonUI.Summon tab) =>
+        mainBattleCanvas is { menuOpenInfo: MenuPopup.Summon } canvas && canvas.GetPage<SummonUI>().nowTab != tab;
+
+    private static bool AwaitsOptions()
+    {
+        Pending.Feature("option rerolls", silent: true);
+        return false;
+    }
+
     private bool IsOfUse(int index) => guideFingerType switch
     {
         FingerType.CanonButton or FingerType.CapeButton => IsShut(Popup.EnhanceInfo),
@@ -62,6 +71,8 @@ public sealed partial class GuideFinger : Component
         FingerType.DiaGachaIcon => IsShut(Popup.DiaGacha),
         FingerType.FortuneIcon => IsShut(Popup.FortunePopup),
         FingerType.CharInfoIcon => mainBattleCanvas is { menuOpenInfo: not MenuPopup.Info },
+        FingerType.SkillSummonTab => IsAnotherTabChosen(SummonUI.Summon.Skill),
+        FingerType.CompanionSummonTab => IsAnotherTabChosen(SummonUI.Summon.Companion),
         FingerType.HeldSkill => IsSpare(ItemKind.Skill, index),
         FingerType.HeldCompanion => IsSpare(ItemKind.Companion, index),
         FingerType.GrowthOptionUnlock => Training.Grade >= CsvReader.growthOptionList[index].RequiredGrade,
@@ -69,7 +80,9 @@ public sealed partial class GuideFinger : Component
         FingerType.EquipmentGradeA => HasOptions(index),
         FingerType.CostumeButton =>
             index != 0 && Save.skinUnlock.ElementAtOrDefault(index) && mainBattleCanvas?.IsPopupOpen(Popup.CostumeInfo) != true,
-        FingerType.EquipAutoSummonButton => IsShut(Popup.AutoSummon),
+        FingerType.EquipAutoSummonButton => IsShut(Popup.AutoSummon) && !EquipmentManager.instance.playAutoSummon,
+        FingerType.EquipAutoSummonStartButton => !EquipmentManager.instance.playAutoSummon,
+        FingerType.EquipmentAOption or FingerType.EquipmentAOptionChange => AwaitsOptions(),
         _ => true,
     };
 }

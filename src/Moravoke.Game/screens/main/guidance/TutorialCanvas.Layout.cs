@@ -18,7 +18,8 @@ public sealed partial class TutorialCanvas
             new Image("Corners", Assets.Sprite("Sprite/UI/Spotlight/Corners")).Tinted(Palette.Dim).Fill().Untouchable(),
             new Image("Ring", Assets.Sprite("Sprite/UI/Spotlight/Ring")).Fill(-8).Untouchable().Having(new FadeText(0.55f, 1.2f)))));
 
-    private static Solid Shade() => new Solid("Shade").Tinted(Palette.Dim);
+    /// <summary>It also stops the pointer in the lit margin, where the control's neighbours begin.</summary>
+    private static Solid Shade() => new Solid("Shade").Tinted(Palette.Dim).Also(shade => shade.Node.HitPadding = Margin);
 
     private static Solid Beside(Vector2 from, Vector2 to, Vector2 pivot) =>
         Shade().Also(shade => (shade.Node.AnchorMin, shade.Node.AnchorMax, shade.Node.Pivot) = (from, to, pivot)).Sized(Screen.Width, 0);

@@ -75,7 +75,7 @@ public sealed partial class TutorialCanvas : CanvasScale
     {
         MoveObject.None => false,
         MoveObject.AutoSkillButton => !DataManager.localData.autoSkill,
-        MoveObject.EquipSummonChest => DataManager.localData.equipSummonLevel.TrueForAll(level => level < 0),
+        MoveObject.EquipSummonChest => !EquipmentManager.HasWaitingPieces,
         _ => true,
     };
 

@@ -44,6 +44,7 @@ public sealed class UnderBar : Component
         private readonly MenuPopup menu;
         private readonly Image icon;
         private readonly Node hints;
+        private readonly GuideFinger wayBack;
         private readonly LockObject cover;
         private bool isOpen;
 
@@ -55,6 +56,7 @@ public sealed class UnderBar : Component
             this.Named($"{menu}").Growing().OnClick(() => open(menu)).With(
                 new Node("Picture").Sized(140).At(0, 28).With(icon = Kit.Icon(ResourceManager.GetMenuIconImage($"{menu}"), 140)),
                 hints = new Node("Hints").Fill().Dotted(dots).Pointed(finger),
+                wayBack = new GuideFinger(FingerType.GuideMissionComplete),
                 cover = new LockObject(LockOf(menu)) { unlockAction = UpdateMenuIcon });
             cover.lockImage.Node.Children[0].At(0, 28);
         }
@@ -75,6 +77,7 @@ public sealed class UnderBar : Component
         private void UpdateMenuIcon()
         {
             icon.SetActive(!cover.CheckLock());
+            wayBack.SetActive(isOpen);
             hints.Active = !isOpen && !cover.CheckLock();
         }
     }
