@@ -93,7 +93,9 @@ public static class Saves
     {
         var owned = (int)(kind.Rows.Count * progress.Owned);
         Fill(kind.Counts, item => item < owned ? (owned - item) * 7 % 23 : -1);
-        Fill(kind.Levels, item => item < owned ? Math.Min(progress.ItemLevel * (2 * owned - item) / (2 * owned), kind.Rows[item].LevelCap - 2) : 0);
+        Fill(kind.Levels, item => item < owned
+            ? Math.Min(progress.ItemLevel * (2 * owned - item) / (2 * owned), kind.Rows[item].LevelCap - 2)
+            : 0);
         Fill(slots, slot => slot < Math.Ceiling(slots.Count * progress.Owned) ? owned - 1 - slot : -1);
     }
 

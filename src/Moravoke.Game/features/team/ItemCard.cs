@@ -22,7 +22,7 @@ internal sealed class ItemCard : Button
                 kind.Rows[item] is RidingRow mount ? [Stars(mount.Step)] : []).With(
                 padlock = Kit.LockCover(),
                 equipped = new Image("Equipped", Kit.Art("Focus")).Fill(-8).Untouchable().With(
-                    Kit.Board(Surface.Pill).Sized(196, 56).CenteredOn(Anchor.TopRight, -96, -10).With(
+                    Kit.Board(Surface.Pill).Sized(196, 56).CenteredOn(Anchor.TopRight, -98, -22).With(
                         Kit.Text(Word.Equipped, 34).Tinted(Palette.Gold).Fill(8, 2, 8, 2)))),
             copies = Kit.Gauge().AlongBottom(56, sides: 4));
         picture.Note.FontSize = 40;

@@ -25,8 +25,9 @@ internal sealed class LevelledTab : TeamTab
         }
 
         Buttons.With(BatchButton(WordDis.BatchEnhance, AskBatchEnhance));
-        if (kind is CompanionKind)
-            SlotRow.With(Kit.Pressable("Dragon", Opener(Popup.SynergyPopup)).Sized(TeamSlot.Side).With(dragonCell = Kit.Slot(TeamSlot.Side)));
+        if (kind is not CompanionKind) return;
+        dragonCell = Kit.Slot(TeamSlot.Side);
+        SlotRow.With(Kit.Pressable("Dragon", Opener(Popup.SynergyPopup)).Sized(TeamSlot.Side).With(dragonCell));
     }
 
     public override void Enter() => kind.Synergy?.Check();
@@ -43,7 +44,8 @@ internal sealed class LevelledTab : TeamTab
 
     private static Action Opener(Popup popup) => () => TeamScreens.Main.OpenPopup(popup);
 
-    private void AskBatchEnhance() => DefaultCanvas.instance.SetSelectPopup(WordDis.BatchEnhance.Text(), kind.BatchQuestion.Text(), BatchEnhance);
+    private void AskBatchEnhance() =>
+        DefaultCanvas.instance.SetSelectPopup(WordDis.BatchEnhance.Text(), kind.BatchQuestion.Text(), BatchEnhance);
 
     private void BatchEnhance()
     {

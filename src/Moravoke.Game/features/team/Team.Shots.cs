@@ -1,4 +1,5 @@
 using static Moravoke.Game.MainBattleCanvas;
+using Step = System.Action<Moravoke.Harness.HeadlessGame>;
 
 namespace Moravoke.Dev;
 
@@ -14,9 +15,12 @@ internal sealed class TeamShots : IShots
         OnTab("popup-RidingInfoPopup", ItemKind.Riding, Saves.LateGame, game => TapAll(game, "Riding/Haetae")),
         OnTab("popup-RidingMerge", ItemKind.Riding, Saves.MidGame, game => TapAll(game, "Riding/Lizard", "RidingInfoPopup/Merge")),
         OnTab("popup-RidingEnhancePopup", ItemKind.Riding, Saves.LateGame, game => TapAll(game, "Riding/Haetae", "Transcend")),
+        OnTab("team-Egg", ItemKind.Skill, NewPlayer, _ => mainBattleCanvas!.OpenPopup(Popup.SynergyPopup)),
+        OnTab("team-LastDragon", ItemKind.Companion, Saves.LateGame, game => game.Tap("Companion/Dragon")),
+        OnTab("team-NotOwned", ItemKind.Skill, NewPlayer, game => game.Tap("Skill/BearSkill")),
         Show(Popup.SynergyUnlockPopup, 2),
         Show(Popup.BulletUnlockPopup, 1.9),
-        Show(Popup.StarUnlockPopup, 0.6),
+        Show(Popup.StarUnlockPopup, 1.2),
     ];
 
     private static IEnumerable<Shot> ItemPopups(LevelledKind kind)
@@ -44,7 +48,7 @@ internal sealed class TeamShots : IShots
 
     private static void TapAll(HeadlessGame game, params string[] targets) => Array.ForEach(targets, game.Tap);
 
-    private static Shot OnTab(string name, ItemKind kind, Action<DataManager.Data> save, params Action<HeadlessGame>[] steps) => new(name, game =>
+    private static Shot OnTab(string name, ItemKind kind, Action<DataManager.Data> save, params Step[] steps) => new(name, game =>
     {
         game.Play(save);
         mainBattleCanvas!.OpenMenuPopup(MenuPopup.Team);

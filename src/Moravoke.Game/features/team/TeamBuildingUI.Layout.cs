@@ -23,8 +23,13 @@ public sealed partial class TeamBuildingUI
             .Body(stage = new TeamStage().AlongTop(TeamTab.StageHeight))
             .Body(teamRectList)
             .Bar(tabBar = Kit.Tabs(ChangeRect, ItemKind.All.Select(kind => (Phrase)kind.Name)).Growing()));
-        foreach (var (tab, guidance) in ItemKind.All.Select(kind => kind.Guidance).Index())
-            tabBar.Buttons[tab].LockedBy(guidance.Lock).Dotted([guidance.BatchDot, .. guidance.TabDots]).With(tabFingers[tab]);
+        foreach (var (button, kind, finger) in tabBar.Buttons.Zip(ItemKind.All, tabFingers))
+        {
+            // A padlock takes the place of the name.
+            button.Label.SetActive(false);
+            button.With(new LockObject(kind.Guidance.Lock) { unlockAction = () => button.Label.SetActive(true) }, finger)
+                .Dotted([kind.Guidance.BatchDot, .. kind.Guidance.TabDots]);
+        }
 
         // The main screen's bottom bar stays, so the tabs stand on top of it.
         frame.Bottom.AlongBottom(TabsHeight, inset: PageFrame.BarHeight);

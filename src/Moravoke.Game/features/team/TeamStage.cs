@@ -13,7 +13,8 @@ internal sealed class TeamStage : Component
     private readonly EntityUIUnit hero;
     private readonly RidingUIUnit mount;
     private readonly BoneFollower saddle;
-    private readonly EntityUIUnit[] companions = [.. Places.Select(place => new EntityUIUnit(null, "Companion").Mirrored().At(place.X, place.Y))];
+    private readonly EntityUIUnit[] companions =
+        [.. Places.Select(place => new EntityUIUnit(null, "Companion").Mirrored().At(place.X, place.Y))];
 
     public TeamStage() : base("Stage")
     {
@@ -21,7 +22,9 @@ internal sealed class TeamStage : Component
         saddle = new BoneFollower(mount.skeletonGraphic);
         this.Untouchable().With(new Image("Platform", Kit.Art("Platform")).Sized(1340, 210).At(Anchor.Bottom, 0, 10)
             .With(Enumerable.Reverse(companions))
-            .With(spot = new Node("Spot").Mirrored().At(0, -40).With(mount.With(new Node("Saddle").Having(saddle)), hero = new EntityUIUnit())));
+            .With(spot = new Node("Spot").Mirrored().At(0, -40).With(
+                mount.With(new Node("Saddle").Having(saddle)),
+                hero = new EntityUIUnit())));
     }
 
     public void Redraw()
@@ -47,7 +50,7 @@ internal sealed class TeamStage : Component
         bool riding = DataManager.localData.useRidingIndex >= 0;
         spot.SetScale(riding ? RidingScale : OnFootScale);
         mount.SetActive(riding);
-        if (riding && (saddle.Bone != look.ToString()))
+        if (riding && saddle.Bone != look.ToString())
         {
             mount.ChangeSkin(look.ToString());
             saddle.Bone = look.ToString();

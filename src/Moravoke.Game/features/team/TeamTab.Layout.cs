@@ -5,6 +5,8 @@ internal abstract partial class TeamTab
     /// <summary>The room left at the top for the stage, which all the tabs share.</summary>
     public const float StageHeight = 500;
 
+    private const float PanelTop = StageHeight + TeamSlot.Side + 44;
+
     private readonly TeamSlot[] slots;
     private readonly ItemCard[] cards;
     private readonly GuideFinger cardFinger;
@@ -29,12 +31,12 @@ internal abstract partial class TeamTab
                 list = Kit.Scroll(Kit.Grid(5, ItemCard.Size, cards).Spaced(18)).Growing(),
                 Buttons = Kit.Row().Named("Buttons").Rigid(150))
             .Named("Collection").Rigid().Spaced(20).Padded(new Insets(34, 38, 34, 34)).On(Surface.Panel)
-            .Fill(26, StageHeight + TeamSlot.Side + 44, 26, 20)
-            .With(cancelRect = Kit.Board(Surface.NightCard).Named("Choice").Tinted(Rgba.White.WithAlpha(0.9f)).Fill().Floating().Hidden().With(
+            .Fill(26, PanelTop, 26, 20),
+            cancelRect = Kit.Board(Surface.NightCard).Named("Choice").Tinted(Rgba.White.WithAlpha(0.9f)).Fill(26, PanelTop, 26, 20).With(
                 Kit.Icon("Icon/ArrowUp", 150).At(0, 560).Having(new MoveUpDownUI(24, 0.8f)),
                 chosen = Kit.Slot(340).At(0, 250),
                 Kit.Outlined(WordDis.ChooseSlot, 56).Wide(1200).At(0, -30),
-                Kit.Button(Word.Cancel, Tone.Red, CancelChoice).Named("Cancel").At(0, -240))));
+                Kit.Button(Word.Cancel, Tone.Red, CancelChoice).Named("Cancel").At(0, -240)).Hidden());
     }
 
     protected RowLayout SlotRow { get; }

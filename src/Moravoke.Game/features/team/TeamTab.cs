@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-/// <summary>One kind's slots and its collection. An item that finds no free slot waits, in choice mode, for the player to pick one.</summary>
+/// <summary>One kind's slots and its collection. An item that finds no free slot waits for the player to pick one.</summary>
 internal abstract partial class TeamTab : Component
 {
     private readonly ItemKind kind;

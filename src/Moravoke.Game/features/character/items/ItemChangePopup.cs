@@ -22,7 +22,10 @@ public sealed class ItemChangePopup : ItemPopup
         this.With(Kit.Popup(
             Word.Exchange,
             Close,
-            Kit.Row(given = Kit.Slot(), Kit.Icon(Kit.Art("Next"), 80), new ItemRect(290).Also(ticket => ticket.ChangeMoney(kind.SelectTicket))).Spaced(60),
+            Kit.Row(
+                given = Kit.Slot(),
+                Kit.Icon(Kit.Art("Next"), 80),
+                new ItemRect(290).Also(ticket => ticket.ChangeMoney(kind.SelectTicket))).Spaced(60),
             changeNoticeText = Kit.Paragraph(),
             Kit.Row(Kit.Button(Word.Confirm, Tone.Green, ExchangeProgress).Named("Confirm"))));
     }

@@ -22,7 +22,7 @@ public sealed partial class ItemMergePopup
         header.Picture.With(selectEffect = new MergeEffect());
     }
 
-    /// <summary>The item at one level. Its height is fixed, so that the button stays under the pointer from one level to the next.</summary>
+    /// <summary>The item at one level. Its height is fixed, so that the button stays under the pointer.</summary>
     private sealed class LevelCard : Component
     {
         private readonly Label level;
@@ -34,7 +34,10 @@ public sealed partial class ItemMergePopup
             description = Kit.Text(size: 44).Aligned(Anchor.Left).Wrapped().Fill(40, 104, 40, 96),
             holdEffect = Kit.Text(size: 44).Tinted(accent).Aligned(Anchor.Left).AlongBottom(60, inset: 28, sides: 40));
 
-        public void Show(string levelText, string text, StatBonus? hold) =>
-            (level.Text, description.Text, holdEffect.Text) = (levelText, text, hold is { } bonus ? $"{WordDis.HoldEffect.Text()} : {bonus.Line()}" : "");
+        public void Show(string levelText, string text, StatBonus? hold)
+        {
+            (level.Text, description.Text) = (levelText, text);
+            holdEffect.Text = hold is { } bonus ? $"{WordDis.HoldEffect.Text()} : {bonus.Line()}" : "";
+        }
     }
 }

@@ -5,7 +5,7 @@ namespace Moravoke.Game;
 /// <summary>The synergy dragon with its decoration and its little helper. It arrives by bursting out of its former self.</summary>
 internal sealed class DragonShow : SynergyShow
 {
-    private const float Zoom = 1.7f;
+    private const float Zoom = 1.9f;
 
     private readonly Node dragon;
     private readonly EntityUIUnit dragonUnit;

@@ -10,7 +10,7 @@ public sealed class SkillEffectInfoPopup : PopupScreen
     public enum Effect { Stun, Ice, ElectricShock, Poison, Fear, Invincibility }
 
     private static RowLayout Row(Effect effect) => Kit.ListRow(
-        190,
+        210,
         Kit.Icon($"UI/StatusEffect/{effect}", 130),
         Kit.Column(
             Kit.Heading(new Phrase(() => WordManager.GetWordName($"{effect}"))),

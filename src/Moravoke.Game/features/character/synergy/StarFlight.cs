@@ -11,12 +11,17 @@ internal sealed class StarFlight : SynergyShow
     private readonly UIUnit starUnit;
     private readonly UIUnit impactUnit;
 
+    /// <summary>Lies where the star fell, so that the stage is not empty between two flights.</summary>
+    private readonly Image fallen;
+
     public StarFlight() => this.With(
+        fallen = Kit.Icon(sprite: null, 340).Named("Fallen").At(0, Ground + 170).Hidden(),
         starUnit = new UIUnit("Skeleton/Effect/Item/SynergyStar", "Star").Turned(51).Playing(UIUnit.UiAnimation.Idle1),
         impactUnit = new UIUnit("Skeleton/Effect/SynergyStarEffect", "Impact").At(0, -100).Hidden());
 
     public override void Show(int level, Rgba tint)
     {
+        fallen.Tinted(tint).Sprite = Assets.Sprite($"Sprite/UI/StarIcon/{CsvReader.synergyStarInfo[level].key}");
         foreach (var unit in (UIUnit[])[starUnit, impactUnit])
         {
             unit.ChangeSkin(CsvReader.synergyStarInfo[level].key);
@@ -37,10 +42,14 @@ internal sealed class StarFlight : SynergyShow
         while (true)
         {
             impactUnit.SetActive(false);
+            fallen.SetActive(false);
             starUnit.At(From.X, From.Y).SetActive(true);
             starUnit.Node.TweenAnchored(To, FlightSeconds);
             yield return Wait.Seconds(FlightSeconds);
             starUnit.SetActive(false);
+            fallen.SetActive(true);
+            fallen.Alpha = 0;
+            fallen.TweenAlpha(1, 0.3f).SetDelay(0.5f);
             impactUnit.SetActive(true);
             impactUnit.SetAnimation(UIUnit.UiAnimation.Skill1);
             yield return Wait.Seconds(impactUnit.AnimDuration);

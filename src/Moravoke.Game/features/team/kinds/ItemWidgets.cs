@@ -22,5 +22,6 @@ public static class ItemWidgets
     /// <summary>"All Damage 45%".</summary>
     public static string Line(this StatBonus bonus) => $"{WordManager.GetStatName(bonus.Stat)} {bonus.Amount()}";
 
-    public static string Amount(this StatBonus bonus) => WordManager.GetSplitStatStringNumber(bonus.Value, bonus.Type, isPercentValue: false);
+    public static string Amount(this StatBonus bonus) =>
+        WordManager.GetSplitStatStringNumber(bonus.Value, bonus.Type, isPercentValue: false);
 }

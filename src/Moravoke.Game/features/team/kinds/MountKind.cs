@@ -21,8 +21,9 @@ public sealed partial class MountKind : ItemKind
     public override IEnumerable<int> ItemsByGrade => Items.Reverse().OrderBy(mount => (Rows[mount].GradeIndex, Rows[mount].Step));
 
     /// <summary>The look that the ridden mount wears: the chosen one, or else its own.</summary>
-    public CustomSkin WornLook =>
-        Save.ridingSkinIndex >= 0 ? (CustomSkin)Save.ridingSkinIndex : Save.useRidingIndex >= 0 ? LookOf(Save.useRidingIndex) : CustomSkin.None;
+    public CustomSkin WornLook => Save.ridingSkinIndex >= 0 ? (CustomSkin)Save.ridingSkinIndex
+        : Save.useRidingIndex >= 0 ? LookOf(Save.useRidingIndex)
+        : CustomSkin.None;
 
     /// <summary>The mount's own look at its level.</summary>
     public CustomSkin LookOf(int mount) => Tools.ChangeEnum<CustomSkin>(GameTools.GetRidingSkinName(Rows[mount].Name, Levels[mount]));

@@ -50,7 +50,8 @@ public abstract class Synergy
         public override WordDis EffectTitle => WordDis.SummonEffect;
         public override int FirstShown => (int)Creature.Level00;
 
-        public override string NameOf(int level) => level < 0 ? WordName.SynergyEgg.Text() : WordManager.GetWordName($"Synergy{(Creature)level}");
+        public override string NameOf(int level) =>
+            level < 0 ? WordName.SynergyEgg.Text() : WordManager.GetWordName($"Synergy{(Creature)level}");
 
         public override string Describe(int level) => level < 0
             ? WordDis.SynergyEggInfo.Text()

@@ -1,0 +1,67 @@
+using static Moravoke.Game.TeamBuildingUI;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class SynergyScreenTests : TeamTest
+{
+    [Theory]
+    [InlineData(RectType.Companion)]
+    [InlineData(RectType.Bullet)]
+    [InlineData(RectType.Star)]
+    public void A_new_level_is_greeted_once_and_its_details_close_with_the_back_key(RectType tab)
+    {
+        var kind = (LevelledKind)ItemKind.All[(int)tab];
+        var synergy = kind.Synergy!;
+        PlayOn(kind, save =>
+        {
+            foreach (int item in kind.Items) kind.Counts[item] = 0;
+            save.checkLastSynergy = save.checkLastBulletSynergy = save.checkLastStarSynergy = -1;
+        });
+
+        game.Back();
+        Assert.True(Main.IsPopupOpen(synergy.UnlockPopup));
+        game.WaitUntil(() => !Main.lockPopup);
+        game.Tap($"{synergy.UnlockPopup}/Details");
+        Assert.False(Main.IsPopupOpen(synergy.UnlockPopup));
+        game.See(synergy.NameOf(synergy.Level));
+
+        game.Back();
+        game.Tap($"TeamBuildingUI/Tab{(int)tab}");
+        Assert.Null(Main.TopPopup);
+        Assert.Equal(MainBattleCanvas.MenuPopup.Team, Main.menuOpenInfo);
+    }
+
+    [Fact]
+    public void Two_shows_at_once_hold_the_lock_until_both_have_let_go()
+    {
+        game.Play(Saves.MidGame);
+        Main.SynergyStarUnlockDirect();
+        Main.SynergyBulletUnlockDirect();
+
+        game.Wait(0.8);
+        Assert.True(Main.lockPopup);
+        game.WaitUntil(() => !Main.lockPopup);
+        game.Back();
+        game.Back();
+        Assert.Null(Main.TopPopup);
+    }
+
+    [Fact]
+    public void The_list_pages_from_the_egg_to_the_last_dragon()
+    {
+        PlayOn(ItemKind.Companion, _ => { });
+
+        game.Tap("Companion/Dragon");
+        game.See(WordName.SynergyEgg);
+        game.See($"0/{CsvReader.synergyInfo[0].RequiredPoints}");
+        Assert.False(game.CanTap("SynergyPopup/Previous"));
+
+        foreach (int level in Enumerable.Range(0, CsvReader.synergyInfo.Count))
+        {
+            game.Tap("SynergyPopup/Next");
+            game.See(Synergy.Dragon.NameOf(level));
+        }
+
+        Assert.False(game.CanTap("SynergyPopup/Next"));
+    }
+}

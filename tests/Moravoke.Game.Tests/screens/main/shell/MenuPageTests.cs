@@ -1,0 +1,44 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class MenuPageTests : GameTest
+{
+    public MenuPageTests() => game.Play(Saves.LateGame);
+
+    private static MainBattleCanvas Main => mainBattleCanvas!;
+
+    private static Enum?[] PagesShown => [.. Main.Node.GetAllBelow<MenuPage>().Where(page => page.Node.Active).Select(page => page.Id)];
+
+    [Fact]
+    public void OnePageIsOpenAtATimeHoweverFastTheyAreSwitched()
+    {
+        foreach (var menu in new[] { MenuPopup.Team, MenuPopup.Enhance, MenuPopup.Team })
+        {
+            Main.OpenMenuPopup(menu);
+            game.Wait(0.05);
+        }
+
+        game.Wait(1);
+        Assert.Equal([MenuPopup.Team], PagesShown);
+        Assert.True(SoundManager.instance.lockBattleSfx);
+
+        Main.OpenMenuPopup(MenuPopup.Team);
+        game.Wait(1);
+        Assert.Empty(PagesShown);
+        Assert.False(UiQuery.Shown().Any(node => node.Path.EndsWith("Pages/Shade")) || SoundManager.instance.lockBattleSfx);
+        Assert.Equal(0, PopupManager.GetActionCount(SceneName.MainBattle));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesAPopupBeforeThePageUnderIt()
+    {
+        Main.OpenMenuPopup(MenuPopup.Enhance);
+        Main.OpenPopup(Popup.LanguageChangePopup);
+        game.Back();
+        Assert.Equal((null, MenuPopup.Enhance), (Main.TopPopup, Main.menuOpenInfo));
+
+        game.Back();
+        Assert.Equal(MenuPopup.None, Main.menuOpenInfo);
+    }
+}
