@@ -77,6 +77,9 @@ public sealed class MountTests : TeamTest
         Assert.True(Power > power);
     }
 
+    [Fact]
+    public void Every_mount_has_a_description() => Assert.All(Mounts.Items, mount => Assert.NotEmpty(Mounts.Describe(mount)));
+
     private static IDisposable Odds(int chance, int perFailure) => CsvReader.Replace(
         CsvReader.CsvList.RidingMergePer,
         "Mount,Chance,PerFailure\n" + string.Concat(Mounts.Rows.Select(row => $"{row.key},{chance},{perFailure}\n")));

@@ -5,6 +5,7 @@ public sealed partial class RidingInfoPopup
     private const float OptionHeight = 116;
 
     private readonly ItemHeader header;
+    private readonly Label description;
     private readonly StatRow equipEffect;
     private readonly ColumnLayout ridingOptionRect;
     private readonly ColumnLayout optionRows;
@@ -17,6 +18,7 @@ public sealed partial class RidingInfoPopup
         Word.Info,
         Close,
         header = new ItemHeader(),
+        description = Kit.Paragraph(size: 44).Aligned(Anchor.Left),
         Kit.Column(Kit.Heading(WordDis.EquipEffect), equipEffect = Kit.StatRow()).Spaced(18),
         ridingOptionRect = Kit.Column(Kit.Heading(Word.Option), optionRows = Kit.Column().Named("Options").Spaced(14)).Spaced(18),
         buttons = Kit.Row(

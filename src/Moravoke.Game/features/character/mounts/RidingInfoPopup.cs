@@ -10,6 +10,7 @@ public sealed partial class RidingInfoPopup : EquipPopup
     {
         var bonus = Mounts.BonusOf(Item);
         header.Show(Mounts, Item, Mounts.RankOf(Item));
+        description.Text = Mounts.Describe(Item);
         equipEffect.Name.Text = WordManager.GetStatName(bonus.Stat);
         equipEffect.Show(bonus.Amount());
 

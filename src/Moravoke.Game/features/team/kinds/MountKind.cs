@@ -35,6 +35,8 @@ public sealed partial class MountKind : ItemKind
     /// <summary>Its grade, with its step within the grade where there are several.</summary>
     public string RankOf(int mount) => IsTopGrade(mount) ? GradeOf(mount) : WordDis.MountGradeStep.Text(GradeOf(mount), Rows[mount].Step);
 
+    public string Describe(int mount) => WordManager.GetWordDis($"{Rows[mount].key}Info");
+
     /// <summary>What riding it gives.</summary>
     public StatBonus BonusOf(int mount) => IsTopGrade(mount) ? CsvReader.ridingTranscendenceInfo[Levels[mount]].Bonus : Rows[mount].Bonus;
 
