@@ -13,7 +13,7 @@ public sealed class AttackPowerRect : Component
     private readonly Node rising;
     private readonly Node falling;
 
-    public AttackPowerRect() : base("AttackPower") => this.Sized(900, 190).CenteredOn(Anchor.Top, 0, -590).Untouchable().With(
+    public AttackPowerRect() : base("AttackPower") => this.Sized(900, 190).CenteredOn(Anchor.Top, 0, -700).Untouchable().With(
         attackPowerMainRect = new Node("Banner").Fill().Hidden().With(
             Kit.Icon(Kit.Art("Glow"), 420).Tinted(Palette.Gold.WithAlpha(0.6f)).CenteredOn(Anchor.Left, 80),
             Kit.Board(Surface.NightCard).Fill(40, 10, 0, 10),

@@ -19,7 +19,7 @@ public sealed class ChapterMap : Component
         var last = GameTools.GetStageToDifficulty(GameTools.GetMaxChapterStage());
         slots = [.. Enumerable.Range(0, (int)last + 1).Select(index => new ChapterSlot((Difficulty)index, index == (int)last, select, read)
             .AlongBottom(ChapterSlot.Height, inset: Margin + index * ChapterSlot.Height))];
-        var islands = new Node("Islands").Tall(slots.Length * ChapterSlot.Height + 2 * Margin).With(slots).With(characterUnit);
+        var islands = new Node("Islands").Tall(slots.Length * ChapterSlot.Height + 3 * Margin).With(slots).With(characterUnit);
         this.With(view = new ScrollView("Scroll", islands).Fill());
     }
 
@@ -31,7 +31,7 @@ public sealed class ChapterMap : Component
     /// <summary>Leaves room above for the next island.</summary>
     public void ScrollTo(Difficulty difficulty, bool animate)
     {
-        var fromBottom = 2 * Margin + ChapterSlot.Height * ((int)difficulty + 2) - view.Node.Height;
+        var fromBottom = 2 * Margin + ChapterSlot.Height * ((int)difficulty + 2) + PageFrame.HeaderHeight - view.Node.Height;
         var offset = view.MaxOffset - Math.Clamp(fromBottom, 0, view.MaxOffset);
         Tween.Kill(view);
         view.StopMovement();

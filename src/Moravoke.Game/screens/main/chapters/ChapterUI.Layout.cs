@@ -16,7 +16,7 @@ public sealed partial class ChapterUI
     public ChapterUI() : base(nameof(ChapterUI)) => this.With(
         Kit.Page(WordDis.ChapterMap, Close)
             .Body(
-                map = new ChapterMap(ChangeDifficulty, Reread).Fill(0, 0, 0, UnderHeight - 40),
+                map = new ChapterMap(ChangeDifficulty, Reread).Fill(0, -PageFrame.HeaderHeight, 0, UnderHeight - 40),
                 underRect = Kit.Board(Surface.Panel).Named("Browser").AlongBottom(UnderHeight, inset: 20, sides: 26).With(
                     StepButton("Previous", -1).At(Anchor.TopLeft, 40, -40),
                     Kit.Board(Surface.Pill).AlongTop(124, inset: 44, sides: 230).With(Kit.Row(

@@ -38,7 +38,7 @@ public sealed partial class OptionPopup
                 FactRow(WordDis.NicknameTitle, nicknameText, RowButton("Rename", Word.Change, Opening(Popup.ChangeNamePopup))),
                 FactRow("UID", uidText, RowButton("Copy", WordDis.Copy, CopyUid)),
                 FactRow(WordDis.AccountType, accountTypeText, accountLinkButton),
-                notificationRect = OffOrOn("Push", Word.Notification, ChangeNotification),
+                notificationRect = OffOrOn("Push", WordDis.PushSetting, ChangeNotification),
                 Kit.Scroll(Kit.Grid(3, new(352, 150), AccountButtons()).Spaced(16)).Growing())
                 .Named("Account").Spaced(14).Rigid(PageHeight),
         ];
@@ -57,11 +57,11 @@ public sealed partial class OptionPopup
     }
 
     private static RowLayout FactRow(Phrase title, Label value, KitButton button) =>
-        Kit.ListRow(136, Kit.Heading(title).Wide(270), value.Verbatim().Aligned(Anchor.Left).Growing(), button)
+        Kit.ListRow(136, Kit.Heading(title).Wide(240), value.Verbatim().Aligned(Anchor.Left).Growing(), button)
             .Padded(new Insets(36, 0, 16, 0));
 
     private static KitButton RowButton(string name, Phrase text, Action action) =>
-        Kit.Button(text, Tone.Blue, action).Named(name).Sized(250, 116).Also(button => button.Label.FontSize = 42);
+        Kit.Button(text, Tone.Blue, action).Named(name).Sized(300, 116).Also(button => button.Label.FontSize = 42);
 
     private static IEnumerable<KitButton> AccountButtons() =>
     [

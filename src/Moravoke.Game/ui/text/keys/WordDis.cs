@@ -250,6 +250,7 @@ public static partial class WordManager
 
         // The main screen
         Settings, SwitchedOff, SwitchedOn, NicknameTitle, Copy, FreeOfCharge, AccountLinkInfo, NoSupportMail, ChapterMap, MoreContents,
+        PushSetting,
 
         // The title, and the stand-ins for outside services
         TouchToStart, GoogleStandIn, AppleStandIn, ProviderStandInNote, ProviderName, ProviderPassphrase, ProviderInputRule,

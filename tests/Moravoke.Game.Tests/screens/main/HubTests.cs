@@ -1,0 +1,123 @@
+using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class HubTests : GameTest
+{
+    private static MainBattleCanvas Main => mainBattleCanvas!;
+
+    [Fact]
+    public void ALockedButtonSaysWhatOpensItAndTheRailsGrowWithTheGuide()
+    {
+        game.Play(Saves.NoTutorials);
+        game.Tap("UnderBar/Team");
+        game.See(WordDis.OpenAtGuideMission.Text(LockContentManager.GetLockValue(LockContentManager.LockContent.TeamTab)));
+        Assert.False(game.CanTap("RightRail/Mission") || game.CanTap("LeftRail/Buff"));
+
+        Save.guideMissionLevel = 100;
+        game.Tap("RightRail/Mission");
+        Assert.True(Main.IsPopupOpen(Popup.MissionPopup));
+        game.Back();
+        game.Tap("UnderBar/Team");
+        Assert.Equal(MenuPopup.Team, Main.menuOpenInfo);
+    }
+
+    [Fact]
+    public void TheBuffButtonCountsDownAndCountsTheDailyMission()
+    {
+        game.Play(Saves.MidGame);
+        var label = game.Find("LeftRail/Buff/Text").Require<Label>();
+        Assert.Equal(0, Save.dailyMissionCounting[(int)MissionManager.DailyMissionType.ActivateBuff]);
+
+        Save.adBuffStartTime = Tools.DateText(TimeManager.serverTime.AddSeconds(4 - AdvertisementBuffPopup.advertisementBuffTime));
+        game.WaitUntil(() => label.Text != WordDis.AdvertisementBuff.Text(), within: 1.1);
+        game.WaitUntil(() => label.Text == WordDis.AdvertisementBuff.Text(), within: 5);
+        Assert.True(Save.dailyMissionCounting[(int)MissionManager.DailyMissionType.ActivateBuff] > 0);
+    }
+
+    [Fact]
+    public void TheNewsComeUpOnceADayFromTheSecondDayOn()
+    {
+        game.Play(Saves.NoTutorials);
+        foreach (var (daysPlayed, opens) in new[] { (0, false), (1, true), (1, false) })
+        {
+            var before = Main;
+            Manager.isNoticeOn = false;
+            Manager.SetUserData(UserData.DailyLoginCount, daysPlayed);
+            LoadManager.instance.MoveScene(SceneName.MainBattle);
+            game.WaitUntil(() => mainBattleCanvas is { } canvas && canvas != before);
+            game.Wait(2);
+            Assert.Equal(opens, Main.IsPopupOpen(Popup.NoticePopup));
+        }
+    }
+
+    [Fact]
+    public void TheCloudTakesOneManualSaveInTwentySeconds()
+    {
+        game.Play(Saves.NoTutorials);
+        game.Tap("Hub/Menu");
+        game.Tap("MoreInfoPopup/Save");
+        game.See(WordDis.DataSaveComplete);
+        var first = TimeManager.instance.personalSaveTime;
+        game.Wait(10);
+        game.Tap("MoreInfoPopup/Save");
+        game.See(WordDis.WaitForSecond);
+        Assert.Equal(first, TimeManager.instance.personalSaveTime);
+        game.Wait(11);
+        game.Tap(Word.Save);
+        game.WaitUntil(() => TimeManager.instance.personalSaveTime > first);
+    }
+
+    [Theory]
+    [InlineData("12345678901234567890", "12345678901234567890")]
+    [InlineData("123456789012345678901", "12345678901234567890....")]
+    [InlineData("1234567890123456789\U0001F331", "1234567890123456789....")]
+    public void TheChatLineShowsTheStartOfTheNewestPublicMessage(string message, string shown)
+    {
+        game.Play(Saves.NoTutorials);
+        var chat = NanooManager.instance.chatManager;
+        var channel = chat.GetChannel(ChatManager.ChatChannel.Default_Public);
+        game.WaitUntil(() => chat.receiveMessageData.ContainsKey(channel));
+        chat.receiveMessageData[channel].Enqueue(new() { message = message });
+        Main.SetChatPublicRect(true);
+        Assert.Equal(shown, game.Find("ChatPreview/Preview/Text").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void ABoardAddsUpGainsInQuickSuccessionAndFollowsItsCurrency()
+    {
+        game.Play(Saves.NoTutorials);
+        var board = game.Show(new MoneyRect(Money.SkillTicket));
+        var (count, pop) = (board.Node.Find("Count")!.Require<Label>(), board.Node.Find("Value")!.Require<Label>());
+        foreach (var (pause, gain, total) in new[] { (0, 10, "+10"), (0.5, 20, "+30"), (1, 30, "+60"), (1.5, 7, "+7") })
+        {
+            game.Wait(pause);
+            MoneyManager.instance.AddMoney(Money.SkillTicket, gain);
+            Assert.Equal(total, pop.Text);
+        }
+
+        board.ChangeMoney(Money.StarTicket);
+        MoneyManager.instance.AddMoney(Money.StarTicket, 3);
+        MoneyManager.instance.AddMoney(Money.SkillTicket, 1);
+        Assert.Equal(("3", "+3"), (count.Text, pop.Text));
+    }
+
+    [Fact]
+    public void ThePowerBannerStaysUntilASecondAfterTheLastChange()
+    {
+        game.Play(Saves.NoTutorials);
+        var banner = AttackPowerRect.instance!.Node.Children[0];
+        AttackPowerRect.ShowChange(0, 500);
+        Assert.False(banner.Active);
+
+        AttackPowerRect.ShowChange(500, 900);
+        game.Wait(0.8);
+        AttackPowerRect.ShowChange(900, 750);
+        game.Wait(0.9);
+        Assert.Equal((1, true), (banner.Opacity, banner.Find("Down")!.Active));
+        game.See("750");
+        game.Wait(0.5);
+        Assert.False(banner.Active);
+    }
+}
