@@ -23,6 +23,10 @@ public sealed partial class HeadlessGame
             Tap("Start");
         Hurry(() => WaitUntil(() => LoadManager.instance.loadScene == SceneName.None));
         WaitUntil(() => !LoadManager.instance.IsCovering);
+
+        // A save that was prepared to skip the welcome also skips the spotlight in which the welcome ends.
+        if (prepare is not null && TutorialCanvas.instance is { moveObject: TutorialCanvas.MoveObject.EquipSummonChest } spotlight)
+            spotlight.CloseTutorialLayer();
     }
 
     /// <summary>Goes as far as the title's start button: as a guest, unless the game signs in by itself.</summary>

@@ -18,12 +18,11 @@ public sealed class SettingsTests : GameTest
     public void SettingsTakeEffectAtOnceAndSurviveARestart()
     {
         game.Wait(0.5);
-        game.Drag("Music/Slider/Knob", new(-900, 0));
-        game.Drag("Sound/Slider/Knob", new(300, 0));
+        game.Drag("Music/Slider", new(-900, 0));
+        game.Drag("Sound/Slider", new(300, 0));
         foreach (var row in new[] { "FrameRate", "DamageFont", "CameraShake" }) game.Tap($"{row}/Choice0");
         Assert.Equal(30, Manager.TargetFrameRate);
-        SoundManager.instance.PlaySfx(Sfx.UI_Decide);
-        Assert.Equal(1, SoundManager.instance.FindPlayingSfx(Sfx.UI_Decide, SoundManager.SfxType.Normal).Single().Volume, 0.01);
+        Assert.Equal(0, SoundManager.instance.FindPlayingBgm(BGM.Stage01)!.Volume);
 
         TapAccount("Language");
         game.Tap("LanguageChangePopup/Japanese");
@@ -31,9 +30,10 @@ public sealed class SettingsTests : GameTest
         game.See("マップ", within: 10);
 
         game.Restart();
-        game.Play();
+        game.SignIn();
+        game.Tap("Start");
+        game.See("マップ", within: 10);
         Assert.Equal((0, 100, 0, 0, 30), (Save.bgmSound, Save.sfxSound, Save.damageFontIndex, Save.cameraShakeIndex, Manager.TargetFrameRate));
-        game.See("マップ");
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class SettingsTests : GameTest
     {
         Leave("AccountWithdraw");
         game.See(WordDis.AccountWithdrawComplete);
-        game.Tap(Word.Confirm);
+        game.Tap("ConfirmPopup/Yes");
         game.WaitUntil(() => game.Scene == SceneName.TitleScene);
         Assert.False(DefaultCanvas.defaultPopupLock);
     }
@@ -107,11 +107,7 @@ public sealed class SettingsTests : GameTest
         Assert.Equal(NanooManager.LoginType.Guest, Gateway.loginType);
 
         game.Tap("AccountLinkPopup/Google");
-        game.Tap("ProviderPage/Name");
-        game.Type("pipkin");
-        game.Tap("ProviderPage/Passphrase");
-        game.Type("three green leaves");
-        game.Tap("Submit");
+        game.EnterIdentity("pipkin");
         game.See(WordDis.AccountLinkSuccess);
         Assert.False(game.CanTap("OptionPopup/Link"));
         game.See("Google");

@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-/// <summary>Ties a guest account to a provider's sign-in.</summary>
+/// <summary>Ties a guest account to a provider's sign-in. The gateway raises the busy overlay, after the provider's page.</summary>
 [OpensAs(MainBattleCanvas.Popup.AccountLinkPopup)]
 public sealed class AccountLinkPopup : PopupScreen
 {
@@ -10,19 +10,18 @@ public sealed class AccountLinkPopup : PopupScreen
         Kit.Row(Kit.Icon("Icon/Account", 200)),
         Kit.Paragraph(WordDis.AccountLinkInfo),
         Kit.Column(
-            Kit.Button(WordDis.GoogleStandIn, Tone.Blue, () => Link(NanooManager.instance.GoogleSocialChange)).Named("Google"),
-            Kit.Button(WordDis.AppleStandIn, Tone.Plum, () => Link(NanooManager.instance.AppleSocialChange)).Named("Apple"))
+            Kit.Button(WordDis.GoogleStandIn, Tone.Blue, () => Gateway.GoogleSocialChange(OnAnswer)).Named("Google"),
+            Kit.Button(WordDis.AppleStandIn, Tone.Plum, () => Gateway.AppleSocialChange(OnAnswer)).Named("Apple"))
             .Padded(150, 10)));
 
-    private void Link(Action<Action<string>> socialChange)
+    private static NanooManager Gateway => NanooManager.instance;
+
+    private void OnAnswer(string result)
     {
-        socialChange(LoadPopup.Until(nameof(AccountLinkPopup), result =>
-        {
-            var linked = result == NanooManager.ProgressComplete;
-            GlobalNotice.SetGlobalNotice((linked ? WordDis.AccountLinkSuccess : WordDis.AccountLinkError).Text());
-            if (!linked) return;
-            MainBattleCanvas.mainBattleCanvas?.GetPopup<OptionPopup>().UpdateAccountInfo();
-            Close();
-        }));
+        var linked = result == NanooManager.ProgressComplete;
+        GlobalNotice.SetGlobalNotice((linked ? WordDis.AccountLinkSuccess : WordDis.AccountLinkError).Text());
+        if (!linked) return;
+        MainBattleCanvas.mainBattleCanvas?.GetPopup<OptionPopup>().UpdateAccountInfo();
+        Close();
     }
 }

@@ -49,6 +49,9 @@ public sealed partial class OptionPopup
     private static void AfterSaving(WordDis failure, Action next)
     {
         LoadPopup.AddPopupAction(nameof(OptionPopup));
+
+        // A cloud copy without a time would lose to the blank save of the next sign-in.
+        DataManager.instance.SaveCacheDataWithTime();
         Gateway.NanooDataSave(OrGiveUp(failure, next));
     }
 
