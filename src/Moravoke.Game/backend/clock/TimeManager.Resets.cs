@@ -57,7 +57,7 @@ public sealed partial class TimeManager
         if (IsNewEventDay(save.familyDayEventStartDate, ref save.familyDayEventCheckDate))
         {
             if (save.familyDayEventDayCount < LastFamilyDay) save.familyDayEventDayCount++;
-            Pending.Feature("family day event missions");
+            SeasonalEvent.FamilyDay.AddMissionData(SeasonalEvent.MissionType.DailyLoginCount, 1);
         }
     }
 

@@ -50,6 +50,25 @@ public sealed class GuidanceTests : GameTest
         Assert.False(game.Find("GuideMission/RedDot").Require<RedDot>().IsLit);
     }
 
+    [Fact]
+    public void EveryGoalAndEveryUnlockIsWrittenAndFits_InEveryLanguage()
+    {
+        game.Play(Saves.MidGame);
+        var (goal, show) = (game.Find("GuideMission/Goal").Require<Label>(), Hub.OpenPopup<ContentUnlockPopup>());
+        for (Save.gameLanguage = 0; Save.gameLanguage < (int)WordManager.Language.NumOf; Save.gameLanguage++)
+        {
+            for (var content = 0; content < Save.contentUnlock.Count; content++)
+                show.StartUnlock((ContentUnlockPopup.UnlockContent)content);
+            for (Save.guideMissionLevel = 0; InGuideChain; Save.guideMissionLevel++)
+            {
+                MissionManager.instance.CheckUpdateMissionUI();
+                Assert.True(goal.ShownFontSize >= 32, $"{goal.Text} shrinks to {goal.ShownFontSize}.");
+            }
+        }
+
+        Save.gameLanguage = 0;
+    }
+
     private void PlayAt(GuideMissionType goal) => game.Play(save =>
     {
         Saves.NoTutorials(save);
