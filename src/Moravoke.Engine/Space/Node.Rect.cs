@@ -55,7 +55,15 @@ public sealed partial class Node
     public Rect ScreenRect => Rect.Transform(Plane * Screen.FromUiWorld);
 
     /// <summary>In a row or a column, the node's share of the space that its siblings leave; 0 keeps its own size.</summary>
-    public float Grow { get; set; }
+    public float Grow
+    {
+        get;
+        set
+        {
+            field = value;
+            Parent?.RequestLayout();
+        }
+    }
 
     /// <summary>The parent's layout leaves this node where its anchors put it.</summary>
     public bool IgnoresLayout { get; set; }

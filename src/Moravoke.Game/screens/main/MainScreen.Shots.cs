@@ -19,6 +19,11 @@ internal sealed class MainScreenShots : IShots
             AttackPowerRect.ShowChange(12_480, 15_020);
             game.Wait(0.1);
         }),
+        new("hub-chat-line", game => game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.chatPublic = true;
+        })),
         new("settings-account", game =>
         {
             game.Play(Saves.MidGame);

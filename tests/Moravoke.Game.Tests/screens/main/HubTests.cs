@@ -24,6 +24,18 @@ public sealed class HubTests : GameTest
     }
 
     [Fact]
+    public void TheOpenPagesButtonWidensAndClosesIt()
+    {
+        game.Play(Saves.MidGame);
+        var (growth, team) = (game.Find("UnderBar/Enhance"), game.Find("UnderBar/Team"));
+        game.Tap(growth);
+        game.WaitUntil(() => growth.Width > 1.35 * team.Width, within: 1);
+        game.Tap(growth);
+        game.WaitUntil(() => growth.Width == team.Width, within: 1);
+        Assert.Equal(MenuPopup.None, Main.menuOpenInfo);
+    }
+
+    [Fact]
     public void TheBuffButtonCountsDownAndCountsTheDailyMission()
     {
         game.Play(Saves.MidGame);

@@ -33,7 +33,8 @@ public sealed class SettingsTests : GameTest
         game.SignIn();
         game.Tap("Start");
         game.See("マップ", within: 10);
-        Assert.Equal((0, 100, 0, 0, 30), (Save.bgmSound, Save.sfxSound, Save.damageFontIndex, Save.cameraShakeIndex, Manager.TargetFrameRate));
+        Assert.Equal((0, 100, 0, 0), (Save.bgmSound, Save.sfxSound, Save.damageFontIndex, Save.cameraShakeIndex));
+        Assert.Equal(30, Manager.TargetFrameRate);
     }
 
     [Fact]

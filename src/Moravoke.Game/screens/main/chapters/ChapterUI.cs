@@ -48,7 +48,7 @@ public sealed partial class ChapterUI : MenuPage
     {
         (MoneyManager.Money Money, string Amount)[] rewards =
         [
-            .. stage.IncomeCurrencies.Zip(stage.IncomePerSecond, (money, amount) => (money, $"{WordManager.GetSplitStringNumber(amount)}/s")),
+            .. stage.IncomeCurrencies.Zip(stage.IncomePerSecond.Select(amount => $"{WordManager.GetSplitStringNumber(amount)}/s")),
             .. stage.DropCurrencies.Select(money => (money, "")),
         ];
         while (rewardSlots.Count < rewards.Length) rewardSlots.Add(rewardRow.Node.AddChild(new ItemRect(RewardSize)));

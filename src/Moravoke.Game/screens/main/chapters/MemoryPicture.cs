@@ -47,13 +47,14 @@ public sealed class MemoryPicture : Component
         var index = (int)difficulty;
         var chapter = index % Landscapes + 1;
         var friend = $"Companion/{Friends[index]}";
+        var monster = $"{chapter * 10 + 1 + index / Landscapes % 2}";
         var boss = $"{301 + index % Bosses}";
         scene.DestroyChildren();
         scene.With(Layers.Select(layer => new Image(layer.Name, Assets.Sprite($"Sprite/BackGround/Chapter{chapter:00}/{layer.Name}"))
             .Tinted(Light[page]).Sized(Screen.Width, layer.Bottom - layer.Top).At(Anchor.Top, 0, TopRow - layer.Top)));
         scene.With(page switch
         {
-            0 => [Actor($"{chapter * 10 + 1 + index / Landscapes % 2}", 570, 0.9f), Actor(friend, 170, 1.7f), Actor("Hero", -300, 1.6f).Mirrored()],
+            0 => [Actor(monster, 570, 0.9f), Actor(friend, 170, 1.7f), Actor("Hero", -300, 1.6f).Mirrored()],
             1 => [Actor(boss, 370, 1.15f), Actor(friend, -540, 1.2f).Mirrored(), Actor("Hero", -240, 1.4f, "Attack1").Mirrored()],
             _ when difficulty >= FirstPeace => [.. Stars(index), Actor(boss, 440, 0.9f), .. Stargazers(friend, -280)],
             _ => [.. Stars(index), .. Stargazers(friend, 0)],

@@ -21,6 +21,7 @@ public static class MemoryRecord
 
     public static IEnumerable<string> Lines(Difficulty difficulty, int page)
     {
+        var summons = Summons.Where(line => line.Always || Value(line.Kind) > 0);
         string[] battles =
         [
             WordDis.MemoryArenaCount.Text(Count(ArenaWinCount), Count(ArenaLoseCount)),
@@ -28,19 +29,20 @@ public static class MemoryRecord
         ];
         return page switch
         {
-            0 => [PlayTimeText(Value(PlayTime)), WordDis.MemoryDailyLoginCount.Text(WordManager.GetStringNumber(Value(DailyLoginCount) + 1))],
-            1 => [.. Summons.Where(line => line.Always || Value(line.Kind) > 0).Select(line => line.Text.Text(Count(line.Kind))), battles[0]],
+            0 => [PlayTimeText(Value(PlayTime)), WordDis.MemoryDailyLoginCount.Text(Count(DailyLoginCount, plus: 1))],
+            1 => [.. summons.Select(line => line.Text.Text(Count(line.Kind))), battles[0]],
             _ => battles,
         };
 
         double Value(StageRecordData kind) => Manager.GetStageRecordData(difficulty, kind);
-        string Count(StageRecordData kind) => WordManager.GetStringNumber(Value(kind));
+        string Count(StageRecordData kind, int plus = 0) => WordManager.GetStringNumber(Value(kind) + plus);
     }
 
     private static string PlayTimeText(double seconds)
     {
         var time = TimeSpan.FromSeconds(seconds);
-        (int Count, Word Unit)[] parts = [(time.Days, Word.Day), (time.Hours, Word.Hour), (time.Minutes, Word.Minute), (time.Seconds, Word.Second)];
+        (int Count, Word Unit)[] parts =
+            [(time.Days, Word.Day), (time.Hours, Word.Hour), (time.Minutes, Word.Minute), (time.Seconds, Word.Second)];
         var shown = time.Days > 0 ? parts[..3] : time.Hours > 0 ? parts[1..] : parts[2..];
         return $"{WordDis.PlayTime.Text()} : {string.Join(' ', shown.Select(part => $"{part.Count:00}{part.Unit.Text()}"))}";
     }

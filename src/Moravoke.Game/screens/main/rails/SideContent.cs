@@ -61,7 +61,10 @@ public sealed record SideContent(string Name, string Icon, Phrase Caption, LockC
 
     /// <summary>In the order of the more-contents popup.</summary>
     public static IEnumerable<SideContent> All =>
-        [CheckIn, PostBox, Option, Mission, Notice, TitleContent, Achievement, Ranking, DiaGacha, Guild, Farm, Work, WorldBoss, RankingContent];
+    [
+        CheckIn, PostBox, Option, Mission, Notice, TitleContent, Achievement, Ranking, DiaGacha, Guild, Farm, Work, WorldBoss,
+        RankingContent,
+    ];
 
     public GuideFinger.FingerType Finger { get; private init; } = GuideFinger.FingerType.None;
 

@@ -10,8 +10,8 @@ public sealed class SubButtonRect : Rail
         AddShortcut(Ranking, () => true);
         AddShortcut(Mission, () => true);
         AddShortcut(SideContent.Guild, () => WasAnnounced(ContentUnlockPopup.UnlockContent.Guild));
-        foreach (var content in (SideContent[])[CheckIn, PostBox, TitleContent, Achievement, DiaGacha, Farm, Work, WorldBoss, RankingContent])
-            AddShortcut(content);
+        SideContent[] occasional = [CheckIn, PostBox, TitleContent, Achievement, DiaGacha, Farm, Work, WorldBoss, RankingContent];
+        foreach (var content in occasional) AddShortcut(content);
     }
 
     /// <param name="isWanted">Without it, the shortcut is wanted while its dot is lit.</param>

@@ -47,7 +47,7 @@ public sealed partial class MainBattleCanvas : BattleCanvas
         if (mainBattleCanvas == this) mainBattleCanvas = null;
     }
 
-    /// <summary>The news come up once a day and once a run, from the second day on. They ask for the offline reward when they close.</summary>
+    /// <summary>From the second day on the news come first, once a day and a run, and the offline reward follows them.</summary>
     private void Greet()
     {
         if (Manager.isNoticeOn || DataManager.localData.dailyNotice || Manager.GetUserData(UserData.DailyLoginCount) < 1)
