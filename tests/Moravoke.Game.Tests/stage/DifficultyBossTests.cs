@@ -28,6 +28,7 @@ public sealed class DifficultyBossTests : StageTest
         Assert.Equal(best == EasyEnd, dates[0] != Save.stageClearDate[0]);
         Assert.Equal(dates[1..], Save.stageClearDate[1..]);
         Assert.Equal(0, LoadPopup.GetPopupActionCount());
+        Assert.Equal(best == EasyEnd, game.CanTap("MemoryBook/Next"));
     }
 
     [Theory]

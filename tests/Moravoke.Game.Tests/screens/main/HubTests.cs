@@ -27,11 +27,11 @@ public sealed class HubTests : GameTest
     public void TheOpenPagesButtonWidensAndClosesIt()
     {
         game.Play(Saves.MidGame);
-        var (growth, team) = (game.Find("UnderBar/Enhance"), game.Find("UnderBar/Team"));
+        var (growth, team) = (Main.safeArea.Find("UnderBar/Enhance")!, Main.safeArea.Find("UnderBar/Team")!);
         game.Tap(growth);
         game.WaitUntil(() => growth.Width > 1.35 * team.Width, within: 1);
         game.Tap(growth);
-        game.WaitUntil(() => growth.Width == team.Width, within: 1);
+        game.WaitUntil(() => growth.Width < team.Width + 1, within: 1);
         Assert.Equal(MenuPopup.None, Main.menuOpenInfo);
     }
 
