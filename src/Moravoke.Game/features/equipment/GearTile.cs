@@ -16,6 +16,7 @@ public sealed class GearTile : Component
             slot = Kit.Slot(width).Fill(),
             glitter = new UIUnit("Skeleton/UI/GearGlitter", "Glitter").Playing(UIUnit.UiAnimation.Idle1).Scaled(width / GlitterSize).Hidden());
         slot.Note.Node.Width = width * 0.9f;
+        if (height > width) slot.Icon.Fill(2);
     }
 
     public void Show(EquipmentData piece)

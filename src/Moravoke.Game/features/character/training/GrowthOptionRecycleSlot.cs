@@ -50,7 +50,7 @@ internal sealed class GrowthOptionRecycleSlot : RecyclableScrollSlot<GrowthOptio
         stat.Color = bought ? Palette.Ink : Palette.Muted;
         tick.SetActive(bought);
         lockBoard.SetActive(locked && !bought);
-        lockText.Text = WordDis.GradeRequire.Text(WordManager.GetStringNumber(data.RequiredGrade));
+        lockText.Text = WordDis.GradeRequire.Text(WordDis.TrainingStep.Text(data.RequiredGrade));
 
         button.SetActive(!bought && !locked);
         button.Tone = data.Price > 0 ? Tone.Gold : Tone.Green;

@@ -39,6 +39,7 @@ public sealed partial class GearDesk : Component
     {
         if (EquipmentManager.Worn(index) is null) return;
 
+        canvas.GetPopup<EquipmentInfoPopup>().selectEquipIndex = index;
         canvas.OpenPopup(Popup.EquipmentInfo);
     }
 

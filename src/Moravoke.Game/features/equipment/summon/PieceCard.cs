@@ -17,8 +17,8 @@ public sealed class PieceCard : Component
     {
         lines = [.. Enumerable.Range(0, LineCount).Select(_ => new StatLine())];
         this.Sized(PopupFrame.BodyWidth, Height).On(surface).With(
-            new Node("Picture").Sized(TileSize).At(Anchor.Left, 44).With(
-                rays = Kit.Icon(Kit.Art("Rays"), 560).Named("Rays").Having(new RotateImage(-30)).Hidden(),
+            new Node("Picture").Sized(TileSize + 76, Height - 16).At(Anchor.Left, 8).Clipped().With(
+                rays = Kit.Icon(Kit.Art("Rays"), 500).Named("Rays").Having(new RotateImage(-30)).Hidden(),
                 tile = new GearTile(TileSize)),
             Kit.Column(title = Kit.Text(size: 54).Named("Name").Aligned(Anchor.Left).Tall(84)).With(lines)
                 .Spaced(0).Rigid().Fill(TileSize + 84, 30, 36, 30));

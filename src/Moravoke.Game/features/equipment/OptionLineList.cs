@@ -1,0 +1,65 @@
+namespace Moravoke.Game;
+
+/// <summary>The option lines of a piece of gear: locked, empty or rolled. An open line leads to its reroll.</summary>
+public sealed class OptionLineList : Component
+{
+    /// <param name="count">The most lines that an item has.</param>
+    /// <param name="reroll">Hears of a tap on an open line.</param>
+    public OptionLineList(int count, Action<int> reroll) : base("Options")
+    {
+        Lines = [.. Enumerable.Range(0, count).Select(line => new Line(() => reroll(line)).Named($"Line{line}"))];
+        this.Having(new ColumnLayout { Spacing = 12, Stretch = true, FitHeight = true }).With(Lines);
+    }
+
+    public IReadOnlyList<Line> Lines { get; }
+
+    /// <param name="options">The item's lines.</param>
+    /// <param name="lockOf">What a line waits for; null once it is open.</param>
+    public void Show(IReadOnlyList<OptionLine> options, Func<int, string?> lockOf)
+    {
+        foreach (var (index, line) in Lines.Index())
+        {
+            line.SetActive(index < options.Count);
+            if (index < options.Count) line.Show(options[index], lockOf(index));
+        }
+    }
+
+    public sealed class Line : Button
+    {
+        private readonly Label grade;
+        private readonly Label stat;
+        private readonly Node open;
+        private readonly RowLayout lockBoard;
+        private readonly Label alert;
+
+        public Line(Action reroll) : base("Line") => this.Tall(116).On(Surface.NightWell).Having(new PunchButton()).OnClick(reroll).With(
+            open = new Node("Open").Fill().With(
+                grade = Kit.Outlined().Named("Grade").Wide(230).At(Anchor.Left, 20),
+                stat = Kit.Text().Named("Stat").Tinted(Rgba.White).Fill(260, 0, 130, 0),
+                Kit.Icon("Icon/Refresh", 76).Named("Change").At(Anchor.Right, -30)),
+            lockBoard = Kit.Row(Kit.Icon(Kit.Art("Lock"), 68), alert = Kit.Text().Named("Alert").Tinted(Palette.Sand).Fitted())
+                .Named("LockBoard").Rigid().Fill(),
+            Dot = new RedDot(),
+            Effect = new Burst("GearFlash"));
+
+        public RedDot Dot { get; }
+
+        public Burst Effect { get; }
+
+        public void Show(OptionLine option, string? lockText)
+        {
+            Interactable = open.Active = lockText is null;
+            lockBoard.SetActive(lockText is not null);
+            alert.Text = lockText ?? "";
+
+            var gradeKey = option.IsRolled ? OptionLines.GradeTable(option.Owner)[option.Grade].key : null;
+            grade.Text = gradeKey is null ? "" : WordManager.GetWordName(gradeKey);
+            grade.Color = ColorManager.GetGradeColor(gradeKey ?? "");
+            stat.Text = option.IsRolled ? Describe(option.Bonus) : Word.None.Text();
+            Dot.UpdateDot();
+        }
+
+        private static string Describe(StatBonus bonus) =>
+            $"{WordManager.GetStatName(bonus.Stat)} {WordManager.GetStatValueType(bonus.Type, bonus.Value)}";
+    }
+}

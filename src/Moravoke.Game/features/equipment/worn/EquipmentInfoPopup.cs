@@ -1,0 +1,54 @@
+using static Moravoke.Game.EquipmentManager;
+
+namespace Moravoke.Game;
+
+/// <summary>The piece worn in one slot, the slot's option lines, and what the whole set adds.</summary>
+[OpensAs(MainBattleCanvas.Popup.EquipmentInfo)]
+public sealed partial class EquipmentInfoPopup : PopupScreen
+{
+    /// <summary>The slot that is shown.</summary>
+    public int selectEquipIndex { get; set; }
+
+    private static DataManager.Data Save => DataManager.localData;
+
+    public override void UpdateUI()
+    {
+        if (Worn(selectEquipIndex) is not { } piece) return;
+
+        frame.Title.Text = $"{piece.equipGrade} {WordManager.GetWordName($"{piece.equipType}")}";
+        card.Show(piece);
+        UpdateEquipmentOption();
+        UpdateEquipmentCollection();
+    }
+
+    public void UpdateEquipmentOption()
+    {
+        foreach (var line in options.Lines) line.Dot.checkIndex01 = selectEquipIndex;
+        options.Show(OptionLines.Saved(OptionOwner.Equipment, selectEquipIndex), line => Save.equipmentOptionOpen[selectEquipIndex][line]
+            ? null
+            : WordDis.GradeRequire.Text($"{Word.Grade.Text()} {CsvReader.equipmentOptionOpenInfo[line].OpensAtGrade}"));
+    }
+
+    private static void SetEquipmentOptionPercent() =>
+        MainBattleCanvas.mainBattleCanvas?.OpenPopup<SummonPercentPopup>().SetGradePercent(SummonPercentPopup.PercentType.EquipmentOption);
+
+    private static void Reroll(int line) => Pending.Feature("option rerolls");
+
+    private void UpdateEquipmentCollection()
+    {
+        var step = CsvReader.equipmentCollectionInfo.ElementAtOrDefault(Save.equipmentCollectionOpen.LastIndexOf(true));
+        var percent = WordManager.GetSplitStringNumber(step?.Bonuses[0].Value ?? 0);
+        collectionTotalValue.Text = $"{WordManager.GetStatName(StatInfo.AllDamage)} {percent}%";
+        collectionTotalBoard.Sprite = ResourceManager.GetCurrentEquipmentCollectionBoard(step?.key ?? "None");
+    }
+
+    /// <summary>Goes round the slots in that direction, past the empty ones.</summary>
+    private void TurnToSlot(int direction)
+    {
+        const int slots = (int)EquipmentType.NumOf;
+        selectEquipIndex = Enumerable.Range(1, slots)
+            .Select(steps => (selectEquipIndex + direction * steps + slots) % slots)
+            .FirstOrDefault(slot => Worn(slot) is not null);
+        UpdateUI();
+    }
+}
