@@ -8,13 +8,13 @@ internal sealed class EquipmentShots : IShots
     [
         new("gear-first-piece", game => OpenChest(game, Saves.NoTutorials)),
         new("popup-EquipmentSummonPopup", game => OpenChest(game, Saves.MidGame)),
-        new("gear-chest-bursts", game => Reach(game, 1.1, "Chest")),
+        new("gear-chest-bursts", game => Reach(game, 0.4, "Chest")),
         new("popup-EquipmentInfo", game => Reach(game, 1, "Gear/Head")),
         new("popup-AutoSummon", game => Reach(game, 1, "AutoSummon", "AutoSummonPopup/Grade")),
         new("popup-EnhanceInfo", game => Reach(game, 1, "Gear/Canon")),
         new("popup-EnhanceComplete", ShowNewLook),
         new("page-BagUpgrade", game => Reach(game, 1.5, "ChestLevel", Step, Step)),
-        new("gear-chest-level", game => Reach(game, 1.2, "ChestLevel", Step, Step, Step, Step)),
+        new("gear-chest-level", game => Reach(game, 0.3, "ChestLevel", Step, Step, Step, Step)),
     ];
 
     private static void Reach(HeadlessGame game, double thenWait, params string[] taps)

@@ -10,6 +10,10 @@ public abstract class UiScreen : Component, IUpdateUI
 
     public bool IsOpen { get; internal set; }
 
+    /// <summary>For a screen that belongs to the main screen.</summary>
+    protected MainBattleCanvas MainCanvas =>
+        Node.GetAbove<MainBattleCanvas>() ?? throw new InvalidOperationException($"{Node.Name} is not on the main screen.");
+
     public virtual void InitUI() { }
 
     public virtual void OpenPopup() { }

@@ -10,7 +10,7 @@ public sealed class ChestLevelUpShow : Component
     private readonly Burst upgradeEffectUnit;
 
     public ChestLevelUpShow() : base("LevelUp") => this.Fill().Untouchable().Hidden().With(
-        new Solid("Dim").Tinted(Palette.Dim.WithAlpha(0.85f)).Fill(),
+        new Solid("Dim").Tinted(Palette.Dim.WithAlpha(0.93f)).Fill(),
         upgradeBagUnit = new UIUnit("Skeleton/UI/Chest").Playing(UIUnit.UiAnimation.Idle1).At(0, -280).Scaled(2.4f),
         upgradeLevelText = Kit.Outlined(size: 130).Tinted(Palette.Gold).At(0, -460),
         upgradeEffectUnit = new Burst("ChestLevelUp"));

@@ -45,7 +45,7 @@ public sealed partial class GearDesk : Component
 
     private void Settle()
     {
-        if (canvas.unlockCollectionGrade.Count > 0) Pending.Feature("equipment collection unlock show");
+        if (canvas.unlockCollectionGrade.Count > 0) Pending.Feature("equipment collection unlock show", silent: true);
         canvas.unlockCollectionGrade.Clear();
         UpdateNormalEquipImage();
     }

@@ -29,7 +29,7 @@ public sealed class EnhanceCompletePopup : PopupScreen
             statListRect = new GearStatList().Wide(PopupFrame.BodyWidth).At(0, -480),
             Kit.Outlined(WordDis.TouchToContinue, 52).At(0, -900)));
 
-    protected internal override float DimAlpha => 0.94f;
+    protected internal override float DimAlpha => 0.985f;
 
     /// <param name="gear">Has just gained a level.</param>
     public void EnhanceDirect(EnhancedGear gear)

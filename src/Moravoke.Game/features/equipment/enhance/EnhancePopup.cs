@@ -38,7 +38,7 @@ public sealed partial class EnhancePopup : PopupScreen
 
     protected override void OnDisabled() => CancelCalls();
 
-    private static void Reroll(int line) => Pending.Feature("option rerolls");
+    private static void Reroll(int _) => Pending.Feature("option rerolls");
 
     private static string LevelText(int level) => $"Lv.{WordManager.GetSplitStringNumber(level + 1)}";
 

@@ -19,7 +19,7 @@ public sealed partial class GetNewItemPopup : PopupScreen
 
     private static EquipmentManager Equipment => EquipmentManager.instance;
 
-    private GearDesk Desk => Node.GetAbove<MainBattleCanvas>()!.gearDesk;
+    private GearDesk Desk => MainCanvas.gearDesk;
 
     private bool TakesVerdict => HasWaitingPieces && !isSwapping;
 

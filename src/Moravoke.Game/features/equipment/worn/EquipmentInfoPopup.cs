@@ -32,7 +32,7 @@ public sealed partial class EquipmentInfoPopup : PopupScreen
     private static void SetEquipmentOptionPercent() =>
         MainBattleCanvas.mainBattleCanvas?.OpenPopup<SummonPercentPopup>().SetGradePercent(SummonPercentPopup.PercentType.EquipmentOption);
 
-    private static void Reroll(int line) => Pending.Feature("option rerolls");
+    private static void Reroll(int _) => Pending.Feature("option rerolls");
 
     private void UpdateEquipmentCollection()
     {

@@ -11,9 +11,6 @@ public sealed partial class SummonUI : MenuPage
     /// <summary>The bar stays, except from a batch's confirmation until its reveal is left.</summary>
     protected internal override bool HidesBar => false;
 
-    private MainBattleCanvas MainCanvas =>
-        Node.GetAbove<MainBattleCanvas>() ?? throw new InvalidOperationException("The page has no canvas.");
-
     public override void InitUI() => UpdateTabButton();
 
     public override void OpenPopup() => MoveRectTab((int)Summon.Skill);

@@ -1,0 +1,26 @@
+using static Moravoke.Game.EquipmentManager;
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game.Tests;
+
+public abstract class GearTest : GameTest
+{
+    protected static EquipmentManager Equipment => EquipmentManager.instance;
+
+    protected static double Held(Money money) => MoneyManager.instance.GetMoney(money);
+
+    protected static void Hold(Money money, double amount) => Save.inventoryInfo[(int)money] = amount;
+
+    /// <summary>The values are of the first stats that gear can carry.</summary>
+    protected static EquipmentData Piece(EquipmentGrade grade, params double[] values) =>
+        new(1, grade, EquipmentType.Head, [.. CsvReader.equipmentStatInfo.Take(values.Length).Select(row => row.Stat)], values);
+
+    protected static void WearEverywhere(EquipmentData piece)
+    {
+        for (var slot = 0; slot < (int)EquipmentType.NumOf; slot++)
+        {
+            (Save.equipmentLevel[slot], Save.equipmentGrade[slot]) = (piece.equipLevel, (int)piece.equipGrade);
+            (Save.equipmentStat[slot], Save.equipmentStatValue[slot]) = (piece.StatRows(), [.. piece.equipStatValue]);
+        }
+    }
+}
