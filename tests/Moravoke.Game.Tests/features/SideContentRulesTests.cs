@@ -7,7 +7,11 @@ namespace Moravoke.Game.Tests;
 /// <summary>Work, the farm and the dungeon queries, with no battle running.</summary>
 public class SideContentRulesTests : GameTest
 {
-    public SideContentRulesTests() => (Save.maxStage, Save.guideMissionLevel) = (9_999, 9_999);
+    public SideContentRulesTests()
+    {
+        game.Launch(SceneName.None);
+        (Save.maxStage, Save.guideMissionLevel) = (9_999, 9_999);
+    }
 
     [Theory]
     [InlineData(3_599, 0, 3_599)]
@@ -53,17 +57,37 @@ public class SideContentRulesTests : GameTest
     {
         using var rewards = Replace(CsvList.FarmFieldReward01, "-\n0,Coin,5_6");
         using var periods = Replace(CsvList.FarmFieldHarvestTime, "-\nField01,Weekly,1");
-        Assert.Empty(GetHarvestReward());
+        GetHarvestReward();
+        Assert.False(game.Sees(WordDis.GetReward));
         Save.farmFieldLevel[0] = GameTools.GetFarmFieldInfo(FieldType.Field01).Count - 1;
         (Save.farmHarvestItem[0], Save.farmHarvestItemCount[0]) = ([0, -1], [100, -1]);
         double coins = Held(Money.Coin);
 
-        var (currency, amount) = Assert.Single(GetHarvestReward());
+        GetHarvestReward();
+        GetHarvestReward();
 
-        Assert.InRange(amount, 105, 106);
-        Assert.Equal(coins + amount, Held(currency));
+        Assert.InRange(Held(Money.Coin) - coins, 105, 106);
+        game.See($"{Held(Money.Coin) - coins}");
         Assert.Equal([0, 0], Save.farmHarvestItem[0]);
-        Assert.Empty(GetHarvestReward());
+    }
+
+    [Fact]
+    public void LevelsAreBoughtInOrderAndANewFieldWaitsForItsNextPeriod()
+    {
+        using var tank = Replace(CsvList.FarmWaterTankInfo, "-\n1,Hp,Flat,0,Jewel,0,0\n2,Hp,Flat,0,Jewel,0,1");
+        using var field = Replace(CsvList.FarmFieldInfo01, "-\n1,Hp,Flat,0,Coin,1001,0\n2,Hp,Flat,0,Coin,0,1");
+        using var prerequisites = Replace(CsvList.FarmFieldUpgradeRequireInfo, "-\nField01,WaterTank");
+        Assert.False(TryLevelUp(FieldType.Field01));
+        game.See(WordDis.RequireUpgrade.Text(WordName.WaterTank.Text()));
+        Assert.Equal((true, false), (TryLevelUp(ObjectType.WaterTank), TryLevelUp(ObjectType.WaterTank)));
+        Assert.False(TryLevelUp(FieldType.Field01));
+        game.See(WordDis.NotEnoughMoney);
+
+        MoneyManager.instance.AddMoney(Money.Coin, 1);
+        Assert.True(TryLevelUp(FieldType.Field01));
+
+        Assert.Equal((0, true, false), (Held(Money.Coin), IsComplete(FieldType.Field01), CheckHarvest(FieldType.Field01)));
+        Assert.DoesNotContain(-1, Save.farmHarvestItem[0]);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using static Moravoke.Game.NanooManager;
+
 namespace Moravoke.Game;
 
 public partial class Manager
@@ -10,38 +12,28 @@ public partial class Manager
     {
         Log.Info(FormattableString.Invariant($"OfflineTime : {seconds}"));
         var save = DataManager.localData;
-        save.offlineTime = (int)Credited(save.offlineTime);
-        if (!LockContentManager.CheckCustomLock(LockContentManager.LockContent.WorkMine))
-            save.pickaxeOfflineTime = Credited(save.pickaxeOfflineTime);
-        if (!LockContentManager.CheckCustomLock(LockContentManager.LockContent.WorkFactory))
-            save.hammerOfflineTime = Credited(save.hammerOfflineTime);
+        save.offlineTime = (int)Math.Min(save.offlineTime + seconds, TimeManager.MaxOfflineTime);
+        GameTools.AddPickaxeTime(seconds);
+        GameTools.AddHammerTime(seconds);
         DataManager.instance.SaveCacheDataWithTime();
-
-        double Credited(double gathered) => Math.Min(gathered + seconds, TimeManager.MaxOfflineTime);
     }
 
     /// <summary>The host calls this when the frame loop really stands still, as in system sleep, and when it runs again.</summary>
     public void OnApplicationPause(bool paused)
     {
-        if (!paused) FaceBookManager.instance.Activate();
-
         if (paused)
         {
             if (startGame && TimeManager.instance.initCheckTime) focusTime = TimeManager.serverTime;
+            return;
         }
-        else if (startGame)
-        {
-            TimeManager.instance.UpdateServerTime(ResumePlay);
-        }
-        else
-        {
-            TimeManager.instance.UpdateServerTime(_ => RecheckServer(_ => { }));
-        }
+
+        FaceBookManager.instance.Activate();
+        TimeManager.instance.UpdateServerTime(startGame ? ResumePlay : _ => RecheckServer(_ => { }));
     }
 
     private void ResumePlay(string clockResult)
     {
-        if (clockResult == "Complete" && TimeManager.instance.initCheckTime && focusTime is { } pausedAt)
+        if (clockResult == ProgressComplete && TimeManager.instance.initCheckTime && focusTime is { } pausedAt)
         {
             focusTime = null;
             var away = (TimeManager.serverTime - pausedAt).TotalSeconds;
@@ -52,7 +44,7 @@ public partial class Manager
 
         NanooManager.instance.NanooDataSave(_ => RecheckServer(result =>
         {
-            if (result == "Complete")
+            if (result == ProgressComplete)
                 CheckOfflineReward();
             else
                 ErrorGame();
@@ -62,6 +54,6 @@ public partial class Manager
     private void RecheckServer(Action<string> checkComplete) =>
         NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(result =>
         {
-            if (result == "Complete") CheckServer(checkComplete);
+            if (result == ProgressComplete) CheckServer(checkComplete);
         });
 }

@@ -1,3 +1,5 @@
+using static Moravoke.Game.NanooManager;
+
 namespace Moravoke.Game;
 
 // The ways in which play ends.
@@ -8,13 +10,13 @@ public partial class Manager
     {
         var (gateway, remote) = (NanooManager.instance, NanooManager.instance.remoteConfigManager);
         if (gateway.versionManager.CheckTestVersion() || gateway.skipServerCheck)
-            checkComplete("Complete");
+            checkComplete(ProgressComplete);
         else if (remote.serverVersion.Length > 0 && gateway.versionManager.CheckNewerVersion(remote.serverVersion))
             StopPlay(WordDis.UpdateWarning.Text(), OpenStore, checkComplete);
         else if (TimeManager.instance.initCheckTime && remote.MaintenanceNoticeAt(TimeManager.serverTime) is { } notice)
             StopPlay(notice, afterwards: null, checkComplete);
         else
-            checkComplete("Complete");
+            checkComplete(ProgressComplete);
     }
 
     /// <summary>Returns the game to the signed-out state.</summary>
@@ -81,7 +83,7 @@ public partial class Manager
             LoadManager.instance.MoveScene(SceneName.TitleScene);
             afterwards?.Invoke();
         });
-        checkComplete("Fail");
+        checkComplete(ProgressFail);
 
         // Only now, because the answer may lead to another full reset, which would lift the lock.
         LockDialogs(true);

@@ -14,6 +14,11 @@ public partial class MoneyManager
     private void CountOptionChanges(int tickets)
     {
         optionChangeCount += tickets;
+        CheckOptionChangeSave();
+    }
+
+    private void CheckOptionChangeSave()
+    {
         if (optionChangeCount <= LastListedCount)
         {
             if (CsvReader.Table(CsvReader.CsvList.OptionChangeSaveTime).Any(row => row.IntKey == optionChangeCount))

@@ -16,11 +16,7 @@ public partial class FarmManager
     }
 
     /// <summary>Each second.</summary>
-    public static void SaveLocalData()
-    {
-        if (Manager.startGame)
-            DataManager.instance.SaveCacheDataWithTime();
-    }
+    public static void SaveLocalData() => DataManager.instance.SaveCacheDataWithTime();
 
     /// <summary>There is no hero on the farm, so the combat power comes from a snapshot.</summary>
     public void UpdateAttackPower()

@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-// What the farm gives: harvests and sheep. The farm's screens show the results.
+// What the farm gives: harvests and sheep.
 public partial class FarmManager
 {
     private static IEnumerable<FieldType> Fields => Enumerable.Range(0, (int)FieldType.NumOf).Select(index => (FieldType)index);
@@ -29,35 +29,15 @@ public partial class FarmManager
     }
 
     /// <summary>Harvests every field that is ripe.</summary>
-    /// <inheritdoc cref="Harvest"/>
-    public static OrderedDictionary<MoneyManager.Money, double> GetHarvestReward() => Harvest(Fields);
+    public static void GetHarvestReward() => Harvest(Fields);
 
-    /// <summary>Harvests those of the fields that are ripe, and prepares their next harvests.</summary>
-    /// <returns>What was paid of each currency, in the order of first payment.</returns>
-    public static OrderedDictionary<MoneyManager.Money, double> Harvest(params IEnumerable<FieldType> fields)
+    /// <summary>Harvests those of the fields that are ripe, and shows what they paid in one dialog.</summary>
+    public static void Harvest(params IEnumerable<FieldType> fields)
     {
-        OrderedDictionary<MoneyManager.Money, double> paid = [];
-        foreach (var type in fields.Where(CheckHarvest))
-        {
-            Save.farmHarvestCount[(int)type]++;
-            Save.farmHarvestCheckCount[(int)type]++;
-            var (items, amounts) = (Save.farmHarvestItem[(int)type], Save.farmHarvestItemCount[(int)type]);
-            if (items.Exists(item => item < 0))
-                SetHarvestReward(type);
+        if (!Reward.Pay(fields.Where(CheckHarvest).SelectMany(Reap))) return;
 
-            for (int slot = 0; slot < items.Count; slot++)
-            {
-                var (currency, amount) = (GameTools.GetFarmHarvestRewardInfo(type)[items[slot]].Currency, amounts[slot]);
-                (items[slot], amounts[slot]) = (-1, 0);
-                MoneyManager.instance.AddMoney(currency, amount);
-                paid[currency] = paid.GetValueOrDefault(currency) + amount;
-            }
-
-            SetHarvestReward(type);
-            TimeManager.SetSaveTime(0);
-        }
-
-        return paid;
+        TimeManager.SetSaveTime(0);
+        Pending.Feature("farm tiles and field gauges", silent: true);
     }
 
     /// <summary>One incubator summon, already paid for: a sheep of grade D and a soul stone.</summary>
@@ -66,8 +46,29 @@ public partial class FarmManager
         MoneyManager.instance.AddMoney(MoneyManager.Money.SoulStone, 1);
         var type = Rng.Pick([.. CsvReader.farmSheepInfo.Where(sheep => sheep.Grade == Sheep.Grade.D)]).Type;
         GameTools.AddFarmSheep(type, 1);
+        Pending.Feature("the incubator's show, and placing the new sheep", silent: true);
         Manager.AddUserData(UserData.SummonSheepCount, 1);
         TimeManager.SetSaveTime(0);
         return type;
+    }
+
+    /// <summary>Takes the prepared harvest off a field, and prepares the next.</summary>
+    private static List<Reward> Reap(FieldType type)
+    {
+        Save.farmHarvestCount[(int)type]++;
+        Save.farmHarvestCheckCount[(int)type]++;
+        var (items, amounts) = (Save.farmHarvestItem[(int)type], Save.farmHarvestItemCount[(int)type]);
+        if (items.Exists(item => item < 0))
+            SetHarvestReward(type);
+
+        List<Reward> crop = [];
+        for (int slot = 0; slot < items.Count; slot++)
+        {
+            crop.Add(new(GameTools.GetFarmHarvestRewardInfo(type)[items[slot]].Currency, amounts[slot]));
+            (items[slot], amounts[slot]) = (-1, 0);
+        }
+
+        SetHarvestReward(type);
+        return crop;
     }
 }

@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-public partial class WorkMineUI
+public sealed partial class WorkMineUI
 {
     /// <summary>In the row order of the pickaxe table, weakest first.</summary>
     public enum Pickaxe

@@ -1,7 +1,10 @@
+using static Moravoke.Game.LockContentManager;
+using static Moravoke.Game.MoneyManager;
+
 namespace Moravoke.Game;
 
 /// <summary>The factory or the mine: it gathers work time, and pays for each whole hour by the tools equipped.</summary>
-public abstract class Workplace(MoneyManager.Money currency, double defaultReward, LockContentManager.LockContent content)
+public abstract class Workplace(Money currency, Money ticket, double defaultReward, LockContent content)
 {
     /// <summary>Twenty hours, in seconds.</summary>
     public const double MaxWorkTime = 72_000;
@@ -13,7 +16,11 @@ public abstract class Workplace(MoneyManager.Money currency, double defaultRewar
     public static readonly Workplace Factory = new FactoryWork();
     public static readonly Workplace Mine = new MineWork();
 
-    public MoneyManager.Money Currency => currency;
+    public Money Currency => currency;
+
+    /// <summary>What its tools are summoned with.</summary>
+    public Money Ticket => ticket;
+    public LockContent Lock => content;
     public abstract IReadOnlyList<WorkToolRow> ToolTable { get; }
 
     /// <summary>The spare copies of each tool; -1 for one not owned.</summary>
@@ -26,6 +33,8 @@ public abstract class Workplace(MoneyManager.Money currency, double defaultRewar
     public abstract ref double WorkTime { get; }
 
     public int WholeHours => (int)(WorkTime / MinWorkTime);
+    public bool CanClaim => WholeHours > 0;
+    public double PayDue => HourlyValue * WholeHours;
     public double HourlyValue => ValueOf(Slots.Where(tool => tool >= 0));
 
     /// <summary>What an hour would pay with the best tools owned. A later row is the better tool.</summary>
@@ -33,7 +42,7 @@ public abstract class Workplace(MoneyManager.Money currency, double defaultRewar
 
     public void AddTime(double seconds)
     {
-        if (!LockContentManager.CheckCustomLock(content))
+        if (!CheckCustomLock(content))
             WorkTime = Math.Min(WorkTime + seconds, MaxWorkTime);
     }
 
@@ -41,12 +50,11 @@ public abstract class Workplace(MoneyManager.Money currency, double defaultRewar
     /// <returns>The amount paid; 0 below one hour.</returns>
     public double Claim()
     {
-        int hours = WholeHours;
-        if (hours == 0)
+        if (!CanClaim)
             return 0;
 
-        double pay = HourlyValue * hours;
-        WorkTime -= hours * MinWorkTime;
+        double pay = PayDue;
+        WorkTime -= WholeHours * MinWorkTime;
         MoneyManager.instance.AddMoney(currency, pay);
         TimeManager.SetSaveTime(0);
         return pay;
@@ -54,7 +62,7 @@ public abstract class Workplace(MoneyManager.Money currency, double defaultRewar
 
     private double ValueOf(IEnumerable<int> tools) => defaultReward + tools.Sum(tool => ToolTable[tool].HourlyValue);
 
-    private sealed class FactoryWork() : Workplace(MoneyManager.Money.KeyOfBag, 2, LockContentManager.LockContent.WorkFactory)
+    private sealed class FactoryWork() : Workplace(Money.KeyOfBag, Money.HammerTicket, 2, LockContent.WorkFactory)
     {
         public override IReadOnlyList<WorkToolRow> ToolTable => CsvReader.hammerInfo;
         public override List<int> Counts => DataManager.localData.hammerCount;
@@ -62,7 +70,7 @@ public abstract class Workplace(MoneyManager.Money currency, double defaultRewar
         public override ref double WorkTime => ref DataManager.localData.hammerOfflineTime;
     }
 
-    private sealed class MineWork() : Workplace(MoneyManager.Money.Jewel, 50, LockContentManager.LockContent.WorkMine)
+    private sealed class MineWork() : Workplace(Money.Jewel, Money.PickaxeTicket, 50, LockContent.WorkMine)
     {
         public override IReadOnlyList<WorkToolRow> ToolTable => CsvReader.pickaxeInfo;
         public override List<int> Counts => DataManager.localData.pickaxeCount;

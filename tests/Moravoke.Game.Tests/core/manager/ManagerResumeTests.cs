@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Tests;
 
-/// <summary>A signed-in game that wakes from sleep.</summary>
+/// <summary>A signed-in game that wakes from sleep, or is left.</summary>
 public sealed class ManagerResumeTests : GameTest
 {
     public ManagerResumeTests() => game.Play();
@@ -17,6 +17,16 @@ public sealed class ManagerResumeTests : GameTest
         game.Wait(1);
 
         Assert.InRange(Save.offlineTime, 99, 102);
+    }
+
+    [Fact]
+    public void Leaving_says_goodbye_before_it_quits()
+    {
+        Manager.instance.ExitGame();
+        game.See(WordDis.GameQuitNotice);
+        Assert.False(game.Device.QuitRequested);
+
+        game.WaitUntil(() => game.Device.QuitRequested);
     }
 
     [Theory]

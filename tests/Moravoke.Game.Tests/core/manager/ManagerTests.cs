@@ -17,7 +17,8 @@ public sealed class ManagerTests : GameTest
         game.Device.Locale = locale;
         DataManager.instance.ResetData();
         Save.accountCreateDate = created;
-        game.Backend.Configure("config.serverIndex", new { Korean = 10, English = 11, Japanese = 12, serverEditDate = "06/01/2025 00:00:00" });
+        var servers = new { Korean = 10, English = 11, Japanese = 12, serverEditDate = "06/01/2025 00:00:00" };
+        game.Backend.Configure("config.serverIndex", servers);
         NanooManager.instance.remoteConfigManager.GetServerIndex(null);
         game.Step();
 
@@ -74,5 +75,19 @@ public sealed class ManagerTests : GameTest
         Save.offlineTime = gathered;
         Manager.CreditTimeAway(away);
         Assert.Equal(expected, Save.offlineTime);
+    }
+
+    [Theory]
+    [InlineData(9, 100, 71_999)]
+    [InlineData(10, 103.5, 71_999)]
+    [InlineData(20, 103.5, 72_000)]
+    public void Time_away_is_work_time_in_each_workplace_that_is_open(int stage, double mine, double factory)
+    {
+        using var locks = CsvReader.Replace(CsvReader.CsvList.ContentLockInfo, "-\nWorkMine,Stage,10\nWorkFactory,Stage,20");
+        (Save.maxStage, Save.pickaxeOfflineTime, Save.hammerOfflineTime) = (stage, 100, 71_999);
+
+        Manager.CreditTimeAway(3.5);
+
+        Assert.Equal((mine, factory), (Save.pickaxeOfflineTime, Save.hammerOfflineTime));
     }
 }

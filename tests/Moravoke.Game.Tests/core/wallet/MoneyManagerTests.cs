@@ -71,11 +71,17 @@ public sealed class MoneyManagerTests : GameTest
         Assert.DoesNotContain((int)Money.Experience, localData.inventoryInfo);
     }
 
-    [Fact]
-    public void An_unlock_is_no_amount()
+    [Theory]
+    [InlineData(Money.AdRemove, -1)]
+    [InlineData(Money.PlayTimePass, 0)]
+    [InlineData(Money.DiamondPass, 1)]
+    [InlineData(Money.EquipSummonPass, 2)]
+    [InlineData(Money.ArenaPass, 3)]
+    public void An_unlock_is_no_amount(Money unlock, int pass)
     {
-        Wallet.AddMoney(Money.AdRemove, 1, addAction: () => Assert.Fail("An unlock runs no action."));
-        Assert.True(localData.adRemover);
-        Assert.DoesNotContain((int)Money.AdRemove, localData.inventoryInfo);
+        Wallet.AddMoney(unlock, 1, addAction: () => Assert.Fail("An unlock runs no action."));
+
+        Assert.Equal((unlock == Money.AdRemove, pass), (localData.adRemover, localData.passPremiumUnlock.IndexOf(true)));
+        Assert.DoesNotContain((int)unlock, localData.inventoryInfo);
     }
 }

@@ -1,0 +1,12 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game;
+
+public sealed partial class WorkFactoryUI() : WorkPanel("Factory", Workplace.Factory, RedDot.CheckType.WorkFactoryReward)
+{
+    protected override Popup RewardPopupId => Popup.HammerRewardPopup;
+
+    protected override Popup InfoPopupId => Popup.HammerContentInfoPopup;
+
+    protected override Popup PackagePopupId => Popup.HammerPackagePopup;
+}

@@ -1,6 +1,0 @@
-namespace Moravoke.Game;
-
-public partial class WorkUI
-{
-    public enum TabType { Mine, Factory }
-}
