@@ -34,7 +34,9 @@ public partial class FarmManager
     /// <summary>Harvests those of the fields that are ripe, and shows what they paid in one dialog.</summary>
     public static void Harvest(params IEnumerable<FieldType> fields)
     {
-        if (!Reward.Pay(fields.Where(CheckHarvest).SelectMany(Reap))) return;
+        List<Reward> crops = [];
+        foreach (var type in fields.Where(CheckHarvest)) crops.AddRange(Reap(type));
+        if (!Reward.Pay(crops)) return;
 
         TimeManager.SetSaveTime(0);
         Pending.Feature("farm tiles and field gauges", silent: true);

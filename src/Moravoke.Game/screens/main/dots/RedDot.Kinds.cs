@@ -14,7 +14,7 @@ public sealed partial class RedDot
 
     /// <summary>Null for a kind that has no rule yet.</summary>
     private static bool? Holds(CheckType kind, int index) =>
-        MissionDot(kind, index) ?? GrowthDot(kind, index) ?? TeamDot(kind, index) ?? SummonDot(kind) ?? AccountDot(kind);
+        MissionDot(kind, index) ?? GrowthDot(kind, index) ?? TeamDot(kind, index) ?? SummonDot(kind) ?? WorkDot(kind) ?? AccountDot(kind);
 
     private static bool? MissionDot(CheckType kind, int index) => kind switch
     {
@@ -29,6 +29,13 @@ public sealed partial class RedDot
         CheckType.RepeatMissionAll => AnyRow(CheckType.RepeatMission, CsvReader.repeatMissionInfo.Count),
         CheckType.AchievementMission => Open(LockContent.Achievement) && CanLevelUpCollection((AchievementType)index),
         CheckType.AchievementAll => AnyRow(CheckType.AchievementMission, (int)AchievementType.NumOf),
+        _ => null,
+    };
+
+    private static bool? WorkDot(CheckType kind) => kind switch
+    {
+        CheckType.WorkMineReward => Workplace.Mine.CanClaim,
+        CheckType.WorkFactoryReward => Workplace.Factory.CanClaim,
         _ => null,
     };
 
