@@ -2,7 +2,7 @@ namespace Moravoke.Game;
 
 public static partial class GameApp
 {
-    /// <summary>Launches the game in the current <see cref="Runtime"/>: the long-lived objects at once, the title on the first frame.</summary>
+    /// <summary>Launches the game in the current <see cref="Runtime"/>: what lasts at once, the title on the first frame.</summary>
     public static void Start(PlatformServices platform, SceneName firstScene = SceneName.TitleScene)
     {
         Services.Platform = platform;

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Moravoke.Game;
 
-/// <summary>On a static method that returns an <see cref="IElement"/>: adds what it builds to a scene, each time that the scene loads.</summary>
+/// <summary>On a static method that returns an <see cref="IElement"/>: adds what it builds to a scene at each load.</summary>
 /// <remarks>Parts of <see cref="SceneName.Manager"/> are built once, at launch, and each is alive before the next is built.</remarks>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class ScenePartAttribute(SceneName scene) : Attribute
@@ -24,9 +24,14 @@ public static class Registration
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Type[] GameTypes =
-        [.. typeof(Registration).Assembly.GetTypes().Where(type => type.IsClass && !type.Name.StartsWith('<')).OrderBy(type => type.FullName, StringComparer.Ordinal)];
+    [
+        .. typeof(Registration).Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.Name.StartsWith('<'))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal),
+    ];
 
-    private static readonly MethodInfo[] StaticMethods = [.. GameTypes.SelectMany(type => type.GetMethods(AnyStatic)).Where(method => !method.IsSpecialName)];
+    private static readonly MethodInfo[] StaticMethods =
+        [.. GameTypes.SelectMany(type => type.GetMethods(AnyStatic)).Where(method => !method.IsSpecialName)];
 
     public static IEnumerable<(Type Type, T Attribute)> Types<T>() where T : Attribute =>
         GameTypes.SelectMany(type => type.GetCustomAttributes<T>(inherit: false), (type, attribute) => (type, attribute));
