@@ -5,7 +5,7 @@ namespace Moravoke.Game;
 // What comes out of the chest.
 public partial class EquipmentManager
 {
-    /// <summary>This many pieces of the top grade may land on slots that have it already; the next is steered to one that has not.</summary>
+    /// <summary>This many pieces of the top grade may land on slots that have it already; the next goes to one without.</summary>
     public const int MaxLuckValue = 2;
 
     /// <summary>Past this guide mission the player is sure of a piece of grade A, the first to carry an option.</summary>

@@ -14,7 +14,8 @@ public sealed class GearTile : Component
     {
         this.Sized(width, height ?? width).Untouchable().With(
             slot = Kit.Slot(width).Fill(),
-            glitter = new UIUnit("Skeleton/UI/GearGlitter", "Glitter").Playing(UIUnit.UiAnimation.Idle1).Scaled(width / GlitterSize).Hidden());
+            glitter = new UIUnit("Skeleton/UI/GearGlitter", "Glitter").Playing(UIUnit.UiAnimation.Idle1)
+                .Scaled(width / GlitterSize).Hidden());
         slot.Note.Node.Width = width * 0.9f;
         if (height > width) slot.Icon.Fill(2);
     }
@@ -41,7 +42,9 @@ public sealed class GearTile : Component
 
     private void Show(Sprite? picture, Sprite? board, EquipmentGrade grade, string level)
     {
-        slot.Show(picture, board, $"{grade}", ColorManager.GetEquipmentGradeColor(grade), level);
+        // The deepest of the grades' colours would be lost in their own outline.
+        var letterColor = Rgba.Lerp(ColorManager.GetEquipmentGradeColor(grade), Rgba.White, 0.5f);
+        slot.Show(picture, board, $"{grade}", letterColor, level);
         glitter.SetActive(grade >= EquipmentGrade.A);
     }
 }

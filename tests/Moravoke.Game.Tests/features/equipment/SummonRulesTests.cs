@@ -22,7 +22,8 @@ public sealed class SummonRulesTests : GearTest
         for (var slot = 0; slot < 8; slot++) AssertShare(12.5, piece => piece.Slot == slot);
 
         var top = CsvReader.equipmentSummonLevelRangeInfo[30].Highest;
-        foreach (var (below, percent) in new[] { 10, 20, 20, 25, 25, 0 }.Index()) AssertShare(percent, piece => piece.equipLevel == top - below);
+        foreach (var (below, percent) in new[] { 10, 20, 20, 25, 25, 0 }.Index())
+            AssertShare(percent, piece => piece.equipLevel == top - below);
 
         void AssertShare(double percent, Func<EquipmentData, bool> which)
         {
@@ -85,7 +86,7 @@ public sealed class SummonRulesTests : GearTest
     [InlineData(EquipmentGrade.B, 10, 10, false)]
     [InlineData(EquipmentGrade.C, 9, 11, true)]
     [InlineData(EquipmentGrade.A, 1, 1, true)]
-    public void TheAutomaticSummonKeepsWhatReachesTheTargetAndBeatsTheWornPiece(EquipmentGrade grade, double first, double second, bool kept)
+    public void APieceIsKeptIfItReachesTheTargetAndBeatsTheWornOne(EquipmentGrade grade, double first, double second, bool kept)
     {
         WearEverywhere(Piece(EquipmentGrade.B, 10, 10));
         Equipment.targetAutoGrade = EquipmentGrade.C;

@@ -40,7 +40,8 @@ public sealed partial class BagUpgradePopup : MenuPage
         RedDotManager.instance.UpdateMainPopupRedDot(MainBattleCanvas.MenuPopup.BagUpgrade);
 
         // Late prices have more digits than any button is wide.
-        static string PriceText(double price) => price < 1e15 ? WordManager.GetStringNumber(price) : WordManager.GetSplitStringNumber(price);
+        static string PriceText(double price) =>
+            price < 1e15 ? WordManager.GetStringNumber(price) : WordManager.GetSplitStringNumber(price);
     }
 
     private void EnhanceBag()

@@ -28,8 +28,9 @@ public sealed partial class EnhancePopup
             enhanceTargetEffect = new Burst("GearFlash").At(0, 50).Scaled(1.8f),
             Kit.Row(
                 enhanceBeforeLevelText = Kit.Outlined(size: 64).Named("Level").Fitted(),
-                nextLevel = Kit.Row(Kit.Icon(Kit.Art("Next"), 52), enhanceAfterLevelText = Kit.Outlined(size: 64).Tinted(Palette.Lime).Fitted())
-                    .Hugging()).At(Anchor.Bottom, 0, 24)),
+                nextLevel = Kit.Row(
+                    Kit.Icon(Kit.Art("Next"), 52),
+                    enhanceAfterLevelText = Kit.Outlined(size: 64).Tinted(Palette.Lime).Fitted()).Hugging()).At(Anchor.Bottom, 0, 24)),
         stats = new GearStatList(),
         Kit.Heading(Word.Potential),
         options = new OptionLineList(Math.Max(CsvReader.weaponOptionOpenInfo.Count, CsvReader.capeOptionOpenInfo.Count), Reroll),

@@ -32,7 +32,8 @@ public sealed partial class AutoSummonPopup
     {
         var padlock = Kit.Icon(Kit.Art("Lock"), 76).Named("Lock").At(0, 6);
         var count = GetIndexToMultipleCount(index);
-        return (Kit.Button($"{count}", Tone.Plum, () => SelectMultipleCount(index)).Named($"Count{count}").Growing().With(padlock), padlock);
+        var button = Kit.Button($"{count}", Tone.Plum, () => SelectMultipleCount(index)).Named($"Count{count}").Growing();
+        return (button.With(padlock), padlock);
     }
 
     /// <summary>A grade and its chance at the chest's level.</summary>

@@ -2,7 +2,7 @@ using static Moravoke.Game.EquipmentManager;
 
 namespace Moravoke.Game;
 
-/// <summary>Sets the newest waiting piece beside the worn one, for the player to equip or decompose. Closed early, the pieces wait on.</summary>
+/// <summary>Sets the newest waiting piece beside the worn one, to equip or decompose. Closed early, the pieces wait on.</summary>
 [OpensAs(MainBattleCanvas.SafePopup.EquipmentSummonPopup)]
 public sealed partial class GetNewItemPopup : PopupScreen
 {
