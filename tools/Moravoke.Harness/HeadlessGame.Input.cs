@@ -25,6 +25,16 @@ public sealed partial class HeadlessGame
 
     public bool CanTap(IElement target) => Sight.PressPoint(target.Node) is not null;
 
+    /// <summary>Taps the target if a press would reach it now. If it is only scrolled away, it is brought into sight for the next try.</summary>
+    public bool TryTap(string target)
+    {
+        if (Approach(() => Sight.Find(target)) is not { } point)
+            return false;
+
+        TapAt(point);
+        return true;
+    }
+
     /// <summary>Drags from the target by so many screen units (y is up), and lets go at rest.</summary>
     public void Drag(string target, Vector2 by) => Drag(Exposed(target), by);
 
@@ -81,6 +91,22 @@ public sealed partial class HeadlessGame
     /// <summary>The frontmost shown node that a target stands for.</summary>
     public Node Find(string target) => Sight.Find(target).FirstOrDefault() ?? throw Failure($"Nothing shown is called \"{target}\".");
 
+    /// <summary>An exception that also tells what is on the screen.</summary>
+    public PlayException Failure(string message) =>
+        new($"{message}\nThe scene is {Scene}, and shows:\n  {string.Join("\n  ", Sight.Describe().TakeLast(60))}");
+
+    /// <summary>Where a press reaches one of the nodes. Without such a point, it scrolls towards one that lies in a list.</summary>
+    private static Vector2? Approach(Func<IEnumerable<Node>> find)
+    {
+        var point = find().Select(Sight.PressPoint).FirstOrDefault(found => found is not null);
+        if (point is null && find().LastOrDefault(IsInExposedList) is { } listed)
+            ScrollIntoSight(listed);
+
+        return point;
+
+        static bool IsInExposedList(Node node) => node.GetAbove<ScrollView>() is { } view && Sight.ExposedPoint(view.Node) is not null;
+    }
+
     /// <summary>Brings the node into sight in each list that holds it, if the wheel could reach that list.</summary>
     private static void ScrollIntoSight(Node node)
     {
@@ -104,23 +130,12 @@ public sealed partial class HeadlessGame
     private Vector2 Reach(string target, Func<IEnumerable<Node>> find)
     {
         Vector2? point = null;
-        if (TryWaitUntil(Reached, Patience))
+        if (TryWaitUntil(() => (point = Approach(find)) is not null, Patience))
             return point!.Value;
 
         throw Failure(find().FirstOrDefault(node => node.ActiveInTree) is { } shown
             ? $"{shown.Path} cannot be tapped: the pointer meets {UiQuery.HitTest(shown.ScreenRect.Center)?.Path ?? "nothing"} there."
             : $"Nothing shown is called \"{target}\".");
-
-        bool Reached()
-        {
-            point = find().Select(Sight.PressPoint).FirstOrDefault(found => found is not null);
-            if (point is null && find().LastOrDefault(IsInExposedList) is { } listed)
-                ScrollIntoSight(listed);
-
-            return point is not null;
-        }
-
-        static bool IsInExposedList(Node node) => node.GetAbove<ScrollView>() is { } view && Sight.ExposedPoint(view.Node) is not null;
     }
 
     private Vector2 Exposed(string target)
@@ -130,7 +145,4 @@ public sealed partial class HeadlessGame
 
         IEnumerable<Vector2> Points() => Sight.Find(target).Select(Sight.ExposedPoint).OfType<Vector2>();
     }
-
-    private PlayException Failure(string message) =>
-        new($"{message}\nThe scene is {Scene}, and shows:\n  {string.Join("\n  ", Sight.Describe().TakeLast(60))}");
 }

@@ -1,0 +1,102 @@
+using static Moravoke.Dev.Player;
+using static Moravoke.Game.LockContentManager;
+
+namespace Moravoke.Dev;
+
+/// <summary>Notes when things happen, in time played, and prints the progress as it goes.</summary>
+internal sealed class Diary(HeadlessGame game, Plan plan)
+{
+    private static readonly TimeSpan LineInterval = TimeSpan.FromMinutes(5);
+
+    private DateTimeOffset dayBegan;
+    private TimeSpan nextLine = LineInterval;
+    private int contentsOpen;
+
+    /// <summary>When each stage was first reached, by its index.</summary>
+    public List<TimeSpan> Stages { get; } = [];
+
+    /// <summary>When each guide mission began, by its number less one.</summary>
+    public List<TimeSpan> Missions { get; } = [];
+
+    /// <summary>When a content, a skill slot or a larger batch for the chest opened.</summary>
+    public List<TimeSpan> Openings { get; } = [];
+
+    /// <summary>The best stage at the end of each day.</summary>
+    public List<int> DayEnds { get; } = [];
+
+    public TimeSpan Today => game.Device.Now - dayBegan;
+
+    public TimeSpan Played => DayEnds.Count * plan.Sitting + Today;
+
+    public string Summary => $"stage {Math.Max(Stages.Count - 1, 0)} and mission {Missions.Count} after {Played.TotalHours:0.0} h";
+
+    private static double Power => GameTools.GetCharAttackPower(GameTools.GetCharacterData()).ToDouble();
+
+    public void BeginDay()
+    {
+        dayBegan = game.Device.Now;
+        if (DayEnds.Count == 0)
+            Console.WriteLine("day     time  stage      power  mission  level  training  chest  weapon");
+    }
+
+    public void Observe()
+    {
+        while (Stages.Count <= Save.maxStage)
+            Stages.Add(Played);
+
+        while (Missions.Count < MissionManager.GetGuideMissionLevel())
+        {
+            Missions.Add(Played);
+            if (plan.ListsMissions)
+                PrintLine($"  {Guide.Goal} {MissionManager.GuideTarget}");
+        }
+
+        if (DayEnds.Count > 0)
+            return;
+
+        for (var open = CountOpenContents(); contentsOpen < open; contentsOpen++)
+            Openings.Add(Played);
+
+        if (Today >= nextLine && nextLine < plan.Sitting)
+        {
+            nextLine += LineInterval;
+            Record();
+        }
+    }
+
+    public void EndDay()
+    {
+        Record();
+        DayEnds.Add(Save.maxStage);
+        dayBegan = game.Device.Now;
+    }
+
+    public void Picture(string name)
+    {
+        if (plan.ShotFolder is { } folder)
+            game.Shot(Path.Combine(folder, $"{name}.png"));
+    }
+
+    private static int CountOpenContents() =>
+        CsvReader.contentLockInfo.Select(row => (LockContent)row.RowIndex).Count(content => IsBuilt(content) && !CheckCustomLock(content))
+        + CsvReader.skillSlotOpenInfo.Count(slot => slot.OpensAtStage <= Save.maxStage)
+        + CsvReader.equipmentSummonMultipleOpenInfo.Count(batch => !IsLocked(LockType.Guide, batch.OpensAfterMission));
+
+    /// <summary>A padlock that opens on nothing is no news. These are the two that a first hour can reach.</summary>
+    private static bool IsBuilt(LockContent content) => content switch
+    {
+        LockContent.Title => ScreenCatalog.Has(MainBattleCanvas.Popup.TitlePopup),
+        LockContent.ShopTab => ScreenCatalog.Has(MainBattleCanvas.MenuPopup.Shop),
+        _ => true,
+    };
+
+    private void Record()
+    {
+        PrintLine();
+        Picture($"day{DayEnds.Count + 1:00}-{Today.TotalMinutes:000}min");
+    }
+
+    private void PrintLine(string remark = "") => Console.WriteLine(
+        $@"{DayEnds.Count + 1,3}  {Today:h\:mm\:ss}  {Save.maxStage,5}  {Power,9:0.00e0}  {Missions.Count,7}  "
+        + $"{Save.charLevel + 1,5}  {Training.Grade,8}  {Save.equipmentSummonLevel,5}  {Save.canonLevel + 1,6}{remark}");
+}

@@ -1,0 +1,92 @@
+namespace Moravoke.Dev;
+
+internal sealed record Finding(string Text, bool Holds);
+
+/// <summary>The pace that the game is meant to have. A run is judged on those figures that it was long enough to show.</summary>
+internal static class Pacing
+{
+    private const int LeastMissions = 60;
+    private const int LeastStageAfterAnHour = 40;
+    private const int MostStageAfterAnHour = 120;
+    private const int GuildStage = 450;
+    private const int EarliestGuildDay = 3;
+    private const int LatestGuildDay = 10;
+
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+    private static readonly TimeSpan FirstBossWithin = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan LongestLull = TimeSpan.FromMinutes(6);
+    private static readonly TimeSpan LongestMission = TimeSpan.FromMinutes(5);
+
+    public static IEnumerable<Finding> Judge(Diary diary, Plan plan)
+    {
+        if (plan.BuysNothing)
+        {
+            var stage = diary.Stages.Count - 1;
+            return [new($"buying nothing ends at stage {stage} (below {Balance.StagesPerChapter})", stage < Balance.StagesPerChapter)];
+        }
+
+        return [.. FirstHour(diary, plan.Sitting), .. Days(diary, plan)];
+    }
+
+    private static IEnumerable<Finding> FirstHour(Diary diary, TimeSpan sitting)
+    {
+        if (sitting >= FirstBossWithin)
+        {
+            yield return diary.Stages.Count > 1
+                ? AtMost("the first boss falls after", diary.Stages[1], FirstBossWithin)
+                : new("the first boss never falls", Holds: false);
+        }
+
+        var lull = Spans(diary.Openings, Min(sitting, Hour / 2)).MaxBy(span => span.Length);
+        yield return AtMost($"nothing new opens from {Minutes(lull.Start)} for", lull.Length, LongestLull);
+
+        // The wait at a mission whose screen is not built is no fault of the tables.
+        var guideEnd = Guide.IsStalled ? diary.Missions[^1] : diary.Played;
+        var (index, mission) = Spans(diary.Missions, Min(Min(sitting, Hour), guideEnd)).Index().MaxBy(entry => entry.Item.Length);
+        yield return AtMost($"the slowest mission of the first hour, {index + 1}, takes", mission.Length, LongestMission);
+
+        if (sitting < Hour)
+            yield break;
+
+        var stage = diary.Stages.Count(reached => reached <= Hour) - 1;
+        yield return new(
+            $"an hour reaches stage {stage} ({LeastStageAfterAnHour} to {MostStageAfterAnHour})",
+            stage is >= LeastStageAfterAnHour and <= MostStageAfterAnHour);
+
+        var done = diary.Missions.Count - 1;
+        var mustStall = diary.Played >= 2 * Hour;
+        yield return new(
+            $"{done} missions are done (at least {LeastMissions}), and the next {(Guide.IsStalled ? "needs an unbuilt screen" : "is open")}",
+            done >= LeastMissions && (Guide.IsStalled || !mustStall));
+    }
+
+    private static IEnumerable<Finding> Days(Diary diary, Plan plan)
+    {
+        if (plan.Days == 1 || plan.Sitting != Hour)
+            yield break;
+
+        var ends = diary.DayEnds;
+        var leastGain = ends.Zip(ends.Skip(1), (before, after) => after - before).Min();
+        yield return new($"the slowest day gains {leastGain} stages (at least 1)", leastGain > 0);
+
+        var window = $"day {EarliestGuildDay} to {LatestGuildDay}";
+        if (ends.FindIndex(stage => stage >= GuildStage) + 1 is > 0 and var day)
+            yield return new($"stage {GuildStage} is reached on day {day} ({window})", day is >= EarliestGuildDay and <= LatestGuildDay);
+        else
+            yield return new($"stage {GuildStage} is not reached by day {ends.Count} ({window})", ends.Count < LatestGuildDay);
+    }
+
+    /// <summary>From each moment before <paramref name="end"/> to the next, the last one cut off there.</summary>
+    private static IEnumerable<(TimeSpan Start, TimeSpan Length)> Spans(List<TimeSpan> moments, TimeSpan end)
+    {
+        List<TimeSpan> bounds = [.. moments.Where(moment => moment < end).DefaultIfEmpty(), end];
+        return bounds.Zip(bounds.Skip(1), (start, next) => (start, next - start));
+    }
+
+    private static Finding AtMost(string what, TimeSpan time, TimeSpan limit) =>
+        new($"{what} {Minutes(time)} (at most {Minutes(limit)})", time <= limit);
+
+    private static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
+
+    private static string Minutes(TimeSpan time) => $"{(int)time.TotalMinutes}:{time.Seconds:00}";
+}

@@ -1,0 +1,61 @@
+using static Moravoke.Game.MissionManager.GuideMissionType;
+
+namespace Moravoke.Dev;
+
+/// <summary>A new player's days: at each sitting he does whichever chore is due, and otherwise watches the fight.</summary>
+internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
+{
+    /// <summary>The slower of the game's two frame rates.</summary>
+    private const float FrameSeconds = 1 / 30f;
+
+    private const double GlanceSeconds = 1;
+
+    private readonly Player player = new(game, diary.Observe);
+
+    public void Play()
+    {
+        game.FrameLength = FrameSeconds;
+        for (var day = 1; day <= plan.Days; day++)
+        {
+            if (day > 1)
+                game.Restart((TimeSpan.FromDays(1) - plan.Sitting).TotalSeconds);
+
+            diary.BeginDay();
+            player.EnterGame();
+            Sit(Chores());
+            diary.EndDay();
+        }
+    }
+
+    /// <summary>The most pressing first. A newcomer leaves alone what the guide has not shown him yet.</summary>
+    private Chore[] Chores() => plan.BuysNothing
+        ? [new OpenChest(), new ChallengeBoss()]
+        :
+        [
+            new CollectGuideReward(),
+            new FollowFingers(),
+            new ChallengeBoss { TaughtBy = StageBossAuto },
+            new OpenChest { TaughtBy = SummonEquipmentCount },
+            new UpgradeChest { TaughtBy = BagEnhanceCount },
+            new Train { TaughtBy = GrowthAttackLevel },
+            new BuyGrowthOption { TaughtBy = GrowthOptionOpenCount },
+            new EnhanceGear { TaughtBy = CanonEnhanceLevel },
+            new SummonItems { TaughtBy = SummonSkillCount },
+            new LevelItems { TaughtBy = SkillLevel },
+            new PickTeam { TaughtBy = EquippedSkillCount },
+            new ClaimMissions(),
+            new RaiseCollections(),
+        ];
+
+    private void Sit(Chore[] chores)
+    {
+        while (diary.Today < plan.Sitting)
+        {
+            player.GoHome();
+            if (chores.FirstOrDefault(chore => chore.IsDue) is { } due)
+                due.Do(player);
+            else
+                player.Wait(GlanceSeconds);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.CommandLine.Parsing;
+
+namespace Moravoke.Dev;
+
+internal sealed class PlaythroughVerb : IVerb
+{
+    public Command Create()
+    {
+        var hours = new Option<double>("--hours") { Description = "The hours of play, on each day.", DefaultValueFactory = _ => 1 };
+        var days = new Option<int>("--days") { Description = "The days of play. The rest of each is spent away.", DefaultValueFactory = _ => 1 };
+        var shots = new Option<DirectoryInfo?>("--shots") { Description = "Picture the screen here, with each line of progress." };
+        var miser = new Option<bool>("--buy-nothing") { Description = "Only open the chest and challenge the bosses." };
+        var verbose = new Option<bool>("--missions") { Description = "Also print a line for each guide mission." };
+        var command = new Command("playthrough", "Let a bot play from the title as a new player, and judge the pacing.")
+        {
+            hours, days, shots, miser, verbose,
+        };
+        var headless = new HeadlessArguments(command);
+        hours.Validators.Add(given => Require(given, given.GetValueOrDefault<double>() is > 0 and < 24, "lie between 0 and 24"));
+        days.Validators.Add(given => Require(given, given.GetValueOrDefault<int>() > 0, "be at least 1"));
+        command.SetAction(arguments => Run(
+            headless.Read(arguments),
+            new(TimeSpan.FromHours(arguments.GetValue(hours)), arguments.GetValue(days))
+            {
+                BuysNothing = arguments.GetValue(miser),
+                ListsMissions = arguments.GetValue(verbose),
+                ShotFolder = arguments.GetValue(shots)?.FullName,
+            }));
+        return command;
+    }
+
+    private static void Require(OptionResult given, bool holds, string rule)
+    {
+        if (!holds)
+            given.AddError($"{given.Option.Name} must {rule}.");
+    }
+
+    private static int Run(HeadlessOptions options, Plan plan)
+    {
+        using var game = new HeadlessGame(options);
+        var diary = new Diary(game, plan);
+        List<Finding> findings;
+        try
+        {
+            new Playthrough(game, plan, diary).Play();
+            findings = [.. Pacing.Judge(diary, plan)];
+        }
+        catch (PlayException exception)
+        {
+            game.KeepsFaults = true;
+            diary.Picture("stopped");
+            findings = [new($"the bot was stopped: {exception.Message}", Holds: false)];
+        }
+
+        foreach (var finding in findings)
+            Console.WriteLine($"{(finding.Holds ? "ok  " : "FAIL")} {finding.Text}");
+
+        var failed = findings.Count(finding => !finding.Holds);
+        Console.WriteLine($"playthrough: seed {options.Seed}, {diary.Summary}, {findings.Count - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+}
