@@ -5,7 +5,7 @@ namespace Moravoke.Game.Tests;
 /// <summary>A player who knows nothing of the game: reads what is said, answers what is asked, and otherwise follows the finger.</summary>
 public sealed class NewPlayerTests : GameTest
 {
-    private const int Missions = 8;
+    private const int Missions = 39;
     private const double PatiencePerMission = 600;
 
     /// <summary>The obvious way on from what the game puts in the player's path, from front to back.</summary>
@@ -22,19 +22,23 @@ public sealed class NewPlayerTests : GameTest
     public void TheFingersLeadThroughTheStartOfTheGuide()
     {
         game.FrameLength = 1 / 20f;
-        game.Play();
+
+        // Strong enough for every boss on the way: this is about the guidance, not the balance.
+        game.Play(save => save.collectionLevel = [.. save.collectionLevel.Select(_ => CsvReader.collectionInfo.Count - 1)]);
         while (GetGuideMissionLevel() is var mission && mission <= Missions)
         {
             var deadline = Clock.Time + PatiencePerMission;
             while (GetGuideMissionLevel() == mission)
             {
-                Assert.True(Clock.Time < deadline, $"Stuck on mission {mission}, {CurrentGuide.Goal}:\n{string.Join('\n', Sight.Describe())}");
+                if (Clock.Time > deadline) Assert.Fail($"Stuck on mission {mission}:\n{string.Join('\n', Sight.Describe())}");
                 Act();
                 game.Wait(0.5);
             }
+            File.AppendAllText("/tmp/guide/log", $"M{mission}:{Clock.Time:0} ");
         }
 
         Assert.Equal(CsvReader.tutorialPopupInfo.Count(tutorial => tutorial.AfterMission <= Missions), Save.tutorialLevel);
+        Assert.True(Save.contentUnlock[(int)ContentUnlockPopup.UnlockContent.AutoSummon]);
     }
 
     /// <summary>Of the fingers that a click can follow, the one on the frontmost screen.</summary>
