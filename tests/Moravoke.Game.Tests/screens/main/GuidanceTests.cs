@@ -51,6 +51,20 @@ public sealed class GuidanceTests : GameTest
     }
 
     [Fact]
+    public void TheBarLeadsToTheTabOrThePieceOfAnUnfinishedMission()
+    {
+        PlayAt(GuideMissionType.EquippedCompanionCount);
+        game.Tap("GuideMission");
+        Assert.Equal(TeamBuildingUI.RectType.Companion, Hub.GetPage<TeamBuildingUI>().teamRectType);
+        game.Back();
+
+        MissionManager.instance.CompleteGuideMission();
+        game.Tap("GuideMission");
+        Assert.True(Hub.IsPopupOpen(MainBattleCanvas.Popup.EnhanceInfo));
+        Assert.Equal(MainBattleCanvas.EnhanceTarget.Cape, Hub.enhanceTarget);
+    }
+
+    [Fact]
     public void EveryGoalAndEveryUnlockIsWrittenAndFits_InEveryLanguage()
     {
         game.Play(Saves.MidGame);

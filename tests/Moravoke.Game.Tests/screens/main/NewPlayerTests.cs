@@ -34,7 +34,6 @@ public sealed class NewPlayerTests : GameTest
                 Act();
                 game.Wait(0.5);
             }
-            File.AppendAllText("/tmp/guide/log", $"M{mission}:{Clock.Time:0} ");
         }
 
         Assert.Equal(CsvReader.tutorialPopupInfo.Count(tutorial => tutorial.AfterMission <= Missions), Save.tutorialLevel);

@@ -43,7 +43,6 @@ public sealed partial class SummonUI
         page.Content.Fill(0, PageFrame.HeaderHeight, 0, PageFrame.BarHeight + TabsHeight);
         reveal.Node.SetParent(page.Node);
         page.Top.Node.BringToFront();
-        page.BackButton.Pointed(GuideFinger.FingerType.GuideMissionComplete);
     }
 
     private void UpdateTabButton()

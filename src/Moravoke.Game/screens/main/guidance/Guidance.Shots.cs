@@ -16,9 +16,26 @@ internal sealed class GuidanceShots : IShots
             Saves.NoTutorials(save);
             save.userData[(int)UserData.EquipmentSummonCount] = 1;
         })),
+        new("guide-bar", game => PlayMission(game, 2)),
+        new("guide-training", game => FollowBar(game, 10)),
+        new("guide-summon", game => FollowBar(game, 25)),
+        new("guide-team", game => FollowBar(game, 14)),
         new("popup-ContentUnlockPopup-locked", game => Unlock(game, 0)),
         new("popup-ContentUnlockPopup", game => Unlock(game, 2)),
     ];
+
+    private static void PlayMission(HeadlessGame game, int number) => game.Play(save =>
+    {
+        Saves.NoTutorials(save);
+        save.guideMissionLevel = number - 1;
+        save.skillCount[0] = save.skillCount[1] = 0;
+    });
+
+    private static void FollowBar(HeadlessGame game, int number)
+    {
+        PlayMission(game, number);
+        game.Tap("GuideMission");
+    }
 
     private static void Unlock(HeadlessGame game, float seconds)
     {
