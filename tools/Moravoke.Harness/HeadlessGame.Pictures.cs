@@ -7,9 +7,11 @@ public sealed partial class HeadlessGame
     /// <summary>About the height of the window on an ordinary display, in pixels.</summary>
     public const int PictureHeight = 1000;
 
-    public SKImage Picture(int height = PictureHeight)
+    public SKImage Picture(int height = PictureHeight) => Picture(height * Screen.Width / Screen.Height, height);
+
+    /// <summary>The screen as a window of that size shows it.</summary>
+    public SKImage Picture(int width, int height)
     {
-        var width = height * Screen.Width / Screen.Height;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         runtime.Render(surface.Canvas, width, height);
         ThrowFaults();

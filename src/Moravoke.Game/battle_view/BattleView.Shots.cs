@@ -15,6 +15,15 @@ internal sealed class BattleViewShots : IShots
                 game.Wait(0.03);
             }
         }),
+        Moment("fight-synergy-bullets", game =>
+        {
+            var hero = Duel(game);
+            hero.characterInfo.bulletSynergyPoint = CsvReader.synergyBulletInfo[^1].RequiredPoints;
+            while (!EffectManager.instance.Node.GetAllBelow<SynergySpecialBullet>().Any())
+                hero.NormalAttack();
+
+            game.Wait(0.3);
+        }),
         Moment("fight-stars", game =>
         {
             Volley(game, synergyPoints: 0);

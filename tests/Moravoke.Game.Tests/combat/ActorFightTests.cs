@@ -150,6 +150,55 @@ public class ActorFightTests : ActorTest
         Assert.Equal(0, hero.starSkillSCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVolleyOrABreathStillLandsWhenTheFieldIsMovedBackUnderIt(bool isVolley)
+    {
+        var (hero, monster) = (Hero(), Dummy());
+        if (isVolley)
+        {
+            hero.characterInfo.starSynergyPoint = synergyStarInfo[0].RequiredPoints;
+            hero.AddStarCount(CharacterEntity.StarRequireCount);
+        }
+        else
+        {
+            hero.characterInfo.synergyPoint = synergyInfo[^1].RequiredPoints;
+            hero.SummonSynergyEntity();
+            hero.useSynergyInfo[0].NormalAttack();
+        }
+
+        ring.scrollingManager.ResetObjectPos();
+
+        game.WaitUntil(() => HpLost(monster) > 0);
+    }
+
+    [Fact]
+    public void EverySynergyLevelShowsItsOwnFanAndItsOwnSky()
+    {
+        var hero = Hero();
+        hero.targetEntity = Dummy();
+        foreach (var level in synergyBulletInfo)
+        {
+            hero.characterInfo.bulletSynergyPoint = level.RequiredPoints;
+            for (int shot = 0; shot < 200 && Shown(level.key).Count == 0; shot++)
+                hero.NormalAttack();
+
+            Assert.Equal(level.BulletCount, Shown(level.key).DistinctBy(wave => wave.Node.LocalEuler).Count());
+        }
+
+        foreach (var level in synergyStarInfo)
+        {
+            hero.characterInfo.starSynergyPoint = level.RequiredPoints;
+            hero.AddStarCount(CharacterEntity.StarRequireCount);
+            game.WaitUntil(() => Shown($"S{level.RowIndex + 1:00}") is [BackGroundEffectUnit]);
+            game.WaitUntil(() => Shown(level.key).Count > 0);
+        }
+
+        static List<SpineEffect> Shown(string skin) =>
+            [.. EffectManager.instance.Node.GetAllBelow<SpineEffect>().Where(effect => effect.Node.Active && effect.Figure.Skin == skin)];
+    }
+
     [Fact]
     public void ADroneFightsForItsTimeAndCanBeCalledAgain()
     {

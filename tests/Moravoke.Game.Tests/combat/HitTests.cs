@@ -49,8 +49,9 @@ public class HitTests : ActorTest
     [Theory]
     [InlineData(Slime)]
     [InlineData(SlimeKing)]
-    public void AMonsterKilledTwiceByOneBulletFallsAndPaysOnce(int key)
+    public void AMonsterKilledTwiceByOneBulletFallsPaysAndCountsOnce(int key)
     {
+        Save.guideMissionLevel = CsvReader.Table(CsvReader.CsvList.GuideMissionInfo).First(row => row.key == "KillEnemy").RowIndex;
         var victim = Dummy(hp: 50, key: key);
         victim.AddDropList(Money.Jewel, 7);
 
@@ -58,6 +59,7 @@ public class HitTests : ActorTest
         victim.DownAction();
 
         Assert.Equal(7, MoneyManager.instance.GetMoney(Money.Jewel));
+        Assert.Equal(1, Save.guideMissionCounting[(int)MissionManager.GuideCountingMission.KillEnemy]);
         game.WaitUntil(() => !victim.Node.Active);
         Assert.DoesNotContain(victim, ring.gameEntityList);
     }

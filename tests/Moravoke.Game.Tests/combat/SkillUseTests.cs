@@ -79,6 +79,21 @@ public class SkillUseTests : ActorTest
     }
 
     [Fact]
+    public void TakingOffAReservedSkillLetsTheOthersFireAgain()
+    {
+        var hero = Hero();
+        hero.skillReserveInfo = 1;
+        hero.characterInfo.skillIndexList[1] = -1;
+        hero.UpdateSkillData();
+        hero.InitializeSkill();
+        Dummy();
+
+        Fight(2);
+
+        Assert.Equal(Skill.GuardDecreaseSkill, hero.entityInfo.useSkillInfo?.skill);
+    }
+
+    [Fact]
     public void ASkillThatCountsAttacksFiresOnItsCountAtAnyLevel()
     {
         (Save.useSkillIndex[0], Save.skillLevel[2]) = (2, 5);

@@ -15,6 +15,8 @@ public sealed class DifficultyBossTests : StageTest
         var (jewels, dates) = (Owned(Money.Jewel), Save.stageClearDate.ToList());
         game.See(WordName.Easy);
         Assert.All([Hero, .. Hero.Team], (Entity actor) => Assert.Equal(1, actor.Node.Opacity));
+        Wound(boss, percent: 30);
+        Assert.Equal(0.7, BossBar, 0.005);
 
         boss.DownAction();
         game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup));
@@ -29,6 +31,25 @@ public sealed class DifficultyBossTests : StageTest
         Assert.Equal(dates[1..], Save.stageClearDate[1..]);
         Assert.Equal(0, LoadPopup.GetPopupActionCount());
         Assert.Equal(best == EasyEnd, game.CanTap("MemoryBook/Next"));
+    }
+
+    [Fact]
+    public void AFirstWinThatAlsoOpensAContentShowsItTellsItsStoryAndHandsTheScreenBack()
+    {
+        int last = (int)LockContentManager.GetLockValue(LockContentManager.LockContent.Farm) - 1;
+        var boss = Enter(best: last, stage: last);
+        Save.contentUnlock[(int)ContentUnlockPopup.UnlockContent.Farm] = false;
+        boss.DownAction();
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle);
+        game.Wait(2);
+
+        game.Tap("ContentUnlockPopup/Close");
+        for (int page = 0; page <= MemoryBook.MaxMemoryIndex; page++)
+            game.Tap("MemoryBook/Next");
+
+        game.WaitUntil(() => MainBattleCanvas.mainBattleCanvas is { lockPopup: false });
+        game.Back();
+        game.WaitUntil(() => game.CanTap("StageTitle"));
     }
 
     [Theory]
@@ -53,9 +74,9 @@ public sealed class DifficultyBossTests : StageTest
     }
 
     /// <summary>Goes in as a player does, and returns just after the walk-in with a boss that stands until the test fells it.</summary>
-    private Entity Enter(int best)
+    private Entity Enter(int best, int stage = EasyEnd)
     {
-        Play(EasyEnd, best);
+        Play(stage, best);
         game.Tap("BossButton");
         game.Tap(Word.Yes);
         game.WaitUntil(() => GameManager.instance is MainBossBattleManager { bossEntity: not null });

@@ -65,6 +65,20 @@ public sealed class MainStageTests : StageTest
         Assert.Equal(Hero.entityInfo.moveSpd.baseValue, Hero.entityInfo.moveSpd.value);
     }
 
+    [Fact]
+    public void TheBossBarFollowsTheBossAndIsFullAgainForTheNext()
+    {
+        Play(stage: 5, huntsBoss: true);
+        var boss = ImmortalBoss();
+        Wound(boss, percent: 30);
+        Assert.Equal(0.7, BossBar, 0.005);
+
+        Wound(boss, percent: 100);
+        game.WaitUntil(() => !Battle.nowBoss);
+        Wound(ImmortalBoss(), percent: 0);
+        Assert.Equal(1, BossBar);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -79,6 +93,8 @@ public sealed class MainStageTests : StageTest
 
         Assert.Equal(!givesUp, Hero.entityInfo.isAlive);
         game.See(Word.Defeat, within: 0.5);
+        game.Wait(0.1);
+        Assert.False(Battle.scrollingManager.scrolling || Hero.ridingUnit.PlayingAni == UnitAnimation.Run1);
         game.WaitUntil(() => boss.IsDestroyed);
 
         Assert.Equal((5, 5, false), (Save.nowStage, Save.maxStage, Save.stageBossAuto));

@@ -14,6 +14,8 @@ public abstract class StageTest : GameTest
 
     protected static double Owned(MoneyManager.Money money) => MoneyManager.instance.GetMoney(money);
 
+    protected float BossBar => game.Find("BossGauges/Hp").Require<Gauge>().Fraction;
+
     protected void Play(int stage, int? best = null, bool huntsBoss = false) => game.Play(save =>
     {
         Saves.MidGame(save);
@@ -33,5 +35,14 @@ public abstract class StageTest : GameTest
         game.WaitUntil(() => Battle.nowBoss, within: 30);
         Battle.bossEntity!.entityInfo.invincibility = true;
         return Battle.bossEntity;
+    }
+
+    /// <summary>Takes so many per cent of the health of a boss that nobody else can hurt, and lets its bar drain.</summary>
+    protected void Wound(Entity boss, float percent)
+    {
+        boss.entityInfo.invincibility = false;
+        boss.HitDamage(boss.GetHpPercent(percent));
+        boss.entityInfo.invincibility = true;
+        game.Wait(1);
     }
 }

@@ -45,12 +45,12 @@ public abstract class EnemyEntity : SpineEntity
         if (gameManager.battleType != GameManager.BattleType.Battle)
             return;
 
-        targetEntity ??= GetRangeAliveEnemy(entityInfo.siteRange.value);
-        if (IsTargetInReach)
-            Idle();
-        else
-            Move();
+        FindTarget();
+        AttackAction();
+    }
 
+    protected virtual void AttackAction()
+    {
         // A slow attacker still swings at its natural pace.
         if (CanStartAttack)
             StartAttack(slowestPace: 1);
@@ -63,5 +63,14 @@ public abstract class EnemyEntity : SpineEntity
             SoundManager.instance.PlaySfx(Sfx.Boom_Wind4, SoundManager.SfxType.Battle);
 
         MissionManager.instance.AddKillEnemyMissionData(entityInfo.entityType, 1);
+    }
+
+    private void FindTarget()
+    {
+        targetEntity ??= GetRangeAliveEnemy(entityInfo.siteRange.value);
+        if (IsTargetInReach)
+            Idle();
+        else
+            Move();
     }
 }

@@ -77,7 +77,7 @@ public partial class Entity
         if (Suffers(DeBuffType.StopAction) is var isStunned && (isStunned || actionDisable))
             ChangeActionDisable(isStunned);
 
-        skillDisable = Suffers(DeBuffType.StopSkill);
+        ChangeSkillDisable(Suffers(DeBuffType.StopSkill));
         entityInfo.buffInvincibility = FindBuff(BuffName.Invincibility) is not null;
         entityInfo.buffFinalDamage = FindBuff(BuffName.Fear) is not null ? FearDamageCut : 0;
     }

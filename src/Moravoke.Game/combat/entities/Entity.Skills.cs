@@ -16,7 +16,7 @@ public partial class Entity
     /// <summary>Called after each of its normal attacks.</summary>
     public Action? entityNormalAttackAction;
 
-    private SkillInfo? ReservedSkill =>
+    protected SkillInfo? ReservedSkill =>
         (uint)skillReserveInfo < entityInfo.skillListInfo.Count ? entityInfo.skillListInfo[skillReserveInfo] : null;
 
     /// <summary>A slot keeps its lock when the list of skills is built anew.</summary>
@@ -28,7 +28,7 @@ public partial class Entity
             entityInfo.skillLockInfo.Add(false);
     }
 
-    public virtual void UpdateSkillManual() => UpdateSkillManual(!entityInfo.autoSkill);
+    public void UpdateSkillManual() => UpdateSkillManual(!entityInfo.autoSkill);
 
     public void UpdateSkillManual(bool isManual) => entityInfo.skillListInfo.ForEach(skill => skill.manualSkill = isManual);
 

@@ -18,10 +18,10 @@ public sealed partial class Companion_Entity : FollowerEntity
     /// <summary>Its level in its own master's build, who need not be the local player.</summary>
     public int Level => Math.Max(hero.characterInfo.companionLevelList.ElementAtOrDefault(companionInfo.RowIndex), 0);
 
-    /// <summary>Drawn behind the other actors, whatever its height.</summary>
-    public bool StandsBehindAll { get; init; }
+    /// <summary>Drawn at the depth of the middle of the path, whatever its height.</summary>
+    public bool KeepsPathDepth { get; init; }
 
-    protected override Vector3 Place => StandsBehindAll ? followObject.Position with { Z = 0 } : CalVector.GetPosZ(followObject.Position);
+    protected override Vector3 Place => KeepsPathDepth ? followObject.Position with { Z = 0 } : CalVector.GetPosZ(followObject.Position);
 
     protected override float FollowPace => 2;
 

@@ -64,12 +64,12 @@ public sealed partial class Synergy_Entity : SynergyCreature
     /// <summary>A breath is the pool's, and must not be destroyed with the muzzle on which it hangs.</summary>
     public override void Dismiss()
     {
-        if (!IsDestroyed && EffectManager.instance is { } pool)
+        if (!IsDestroyed)
         {
             foreach (var breath in muzzle.Children.ToArray())
             {
                 breath.Active = false;
-                breath.SetParent(pool.Node);
+                breath.SetParent(Effects.Node);
             }
         }
 
@@ -88,6 +88,7 @@ public sealed partial class Synergy_Entity : SynergyCreature
 
     private void SynergyBreatheAttack(string breathSkin)
     {
+        var aim = new FieldPoint(new(GetTargetPos().X, gameManager.defaultYPos.Position.Y - BreathDrop, -5));
         var hit = new Bullet.BulletInfo
         {
             userInfo = this,
@@ -95,7 +96,6 @@ public sealed partial class Synergy_Entity : SynergyCreature
             bulletDamage = AttackRate / BreathHits,
             attackRange = 20,
             maxHitObjCount = 20,
-            startPos = new(GetTargetPos().X, gameManager.defaultYPos.Position.Y - BreathDrop, -5),
             hitEffIndex = HeavyHitEffect,
             hitSfx = Sfx.Hit_Monster2,
         };
@@ -110,7 +110,7 @@ public sealed partial class Synergy_Entity : SynergyCreature
 
         void Scorch()
         {
-            Effects.SetMeleeBullet(hit);
+            Effects.SetMeleeBullet(hit with { startPos = aim.Position });
             BattleCamera.Shake(0.07f, 1.2f, 5);
         }
     }

@@ -12,7 +12,7 @@ public partial class CharacterEntity
     // The team's places, for a hero who faces right. The camera leaves about eight units behind the hero.
     private readonly Node[] companionGroundPoint = Points((-3.8f, -1.5f), (-3.4f, 1.6f), (-6.7f, -1), (-6.3f, 2));
     private readonly Node[] companionSkyPoint = Points((-3, 6.4f), (-6.2f, 5.8f), (-5.4f, 9.4f), (-2.2f, 9.9f));
-    private readonly Node synergySpawnPoint = new Node("SynergySpawnPoint").Placed(-2.5f, 14.5f);
+    private readonly Node synergySpawnPoint = new Node("SynergySpawnPoint").Placed(-2.5f, 12.4f);
     private readonly Node subSynergySpawnPoint = new Node("SubSynergySpawnPoint").Placed(1.8f, 10);
     private readonly Node formation = new("SpawnPoint");
 

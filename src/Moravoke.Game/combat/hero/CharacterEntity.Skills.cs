@@ -29,6 +29,10 @@ public partial class CharacterEntity
             AddSkill(skill);
         }
 
+        // An empty slot is never ready, so its reservation would hold back every other skill for good.
+        if (ReservedSkill is { IsEmpty: true })
+            skillReserveInfo = NoReservation;
+
         UpdateSkillGauge();
     }
 
@@ -75,17 +79,17 @@ public partial class CharacterEntity
         if (!HasOpponents)
             yield break;
 
-        var aim = new Vector3(Rng.Pick(GetOpponents()).pos.X, pos.Y, 0);
+        var aim = new FieldPoint(new(Rng.Pick(GetOpponents()).pos.X, pos.Y, 0));
         foreach (int star in characterInfo.starList.FindAll(star => star >= 0))
         {
             yield return Wait.Seconds(SecondsBetweenStars);
-            var meteor = DropMeteor(RangeBulletType.StarBullet, aim, speed: 100);
+            var meteor = DropMeteor(RangeBulletType.StarBullet, aim.Position, speed: 100);
             meteor.Node.Require<StarBullet>().InitStar((StarBullet.StarType)star, meteor, characterInfo.starLevel[star]);
         }
 
         yield return Wait.Seconds(SecondsBetweenStars);
         if (GameTools.GetSynergyStarIndex(characterInfo.starSynergyPoint) is >= 0 and int level)
-            DropSynergyStar(level, aim);
+            DropSynergyStar(level, aim.Position);
     }
 
     private void DropSynergyStar(int level, Vector3 aim)

@@ -23,7 +23,7 @@ public partial class CharacterEntity
         foreach (var row in characterInfo.companionList.Where(companion => companion >= 0).Select(index => CsvReader.companionInfo[index]))
         {
             var place = row.PosType == EntityPosType.Sky ? companionSkyPoint[sky++] : companionGroundPoint[ground++];
-            Enlist(useCompanionInfo, new Companion_Entity(row, this, place) { StandsBehindAll = IsRearPoint(place) });
+            Enlist(useCompanionInfo, new Companion_Entity(row, this, place) { KeepsPathDepth = IsRearPoint(place) });
         }
     }
 

@@ -57,6 +57,7 @@ public abstract partial class CharacterEntity : SpineEntity
         var before = attackPower;
         attackPower = GameTools.GetAttackPower(hero.entityInfo);
         AttackPowerRect.ShowChange(before, attackPower);
+        Pending.Feature("hero stat sheet", silent: true);
     }
 
     public override void Move()
@@ -90,6 +91,13 @@ public abstract partial class CharacterEntity : SpineEntity
     }
 
     protected override void OnDisabled() => DismissTeam();
+
+    /// <summary>Neither the mount nor the landscape runs on under a hero who falls in mid-stride.</summary>
+    protected override void OnFallen()
+    {
+        StopMoving();
+        base.OnFallen();
+    }
 
     protected override void GameBattleType()
     {

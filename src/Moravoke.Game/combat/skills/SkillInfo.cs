@@ -15,6 +15,9 @@ public sealed partial class SkillInfo
     /// <summary>From 0.</summary>
     public int skillLevel;
 
+    /// <summary>The cooldown in seconds, before level options; one second for a skill that has none.</summary>
+    public float defCool = 1;
+
     /// <summary>Seconds of the cooldown that have passed.</summary>
     public float nowCool;
     public int nowAtkCount;
@@ -36,6 +39,8 @@ public sealed partial class SkillInfo
 
         (skill, grade, skillType, skillUseType) = (row.Skill, row.Grade, row.Type, row.UseType);
         skillLevelOption = CsvReader.skillLevelInfo.Find(skill)?.Options ?? [];
+        if (HasCooldown && Charge is { } seconds)
+            defCool = seconds;
     }
 
     public bool IsEmpty => row is null;
@@ -79,13 +84,10 @@ public sealed partial class SkillInfo
     /// <summary>Only runs the routine: for an actor that has cleared the counters itself.</summary>
     public void CustomUseSkill() => instance?.skillInfoManager.UseSkillIndex(skill, this);
 
-    /// <summary>The cooldown in seconds; one second for a skill that has none.</summary>
+    /// <summary>The cooldown in seconds, with its level options.</summary>
     public float GetDefCool()
     {
-        if (!HasCooldown || Charge is not { } seconds)
-            return 1;
-
-        seconds -= seconds * ((float)GetSkillLevelOptionValue(SkillOptionType.SkillCoolTimeDecrease01) * 0.01f);
+        float seconds = defCool - defCool * ((float)GetSkillLevelOptionValue(SkillOptionType.SkillCoolTimeDecrease01) * 0.01f);
         return seconds - seconds * ((float)GetSkillLevelOptionValue(SkillOptionType.SkillCoolTimeDecrease02) * 0.01f);
     }
 

@@ -2,8 +2,6 @@ namespace Moravoke.Game;
 
 public sealed partial class MainBattleUI
 {
-    public readonly MoneyRect[] moneyBoardList = [new(MoneyManager.Money.Coin), new(MoneyManager.Money.Jewel)];
-
     private readonly Solid fadeImage;
     private readonly Node battleInfo;
     private readonly Label battleStage;
@@ -21,8 +19,8 @@ public sealed partial class MainBattleUI
     {
         mainUI.With(
             fadeImage = new Solid("Fade").Tinted(Rgba.Clear).AlongTop(BattleField.ViewHeight).Untouchable().Hidden(),
-            moneyBoardList[0].Sized(310, 90).At(Anchor.TopLeft, 650, -52),
-            moneyBoardList[1].Sized(310, 90).At(Anchor.TopLeft, 975, -52),
+            new MoneyRect(MoneyManager.Money.Coin).Sized(310, 90).At(Anchor.TopLeft, 650, -52),
+            new MoneyRect(MoneyManager.Money.Jewel).Sized(310, 90).At(Anchor.TopLeft, 975, -52),
             battleInfo = new Node("BattleInfo").Sized(900, 320).At(Anchor.Top, 0, -266).With(
                 new Node("BossControls").Fill(0, 112, 0, 8).Clipped().With(
                     battleBossBtn = BossButton().At(Anchor.Top).Hidden(),

@@ -38,12 +38,6 @@ public sealed partial class MainBattleUI : GameUI
         });
     }
 
-    public void ResetMoneyBoard()
-    {
-        moneyBoardList[0].ChangeMoney(MoneyManager.Money.Coin);
-        moneyBoardList[1].ChangeMoney(MoneyManager.Money.Jewel);
-    }
-
     protected override void OnStart()
     {
         base.OnStart();

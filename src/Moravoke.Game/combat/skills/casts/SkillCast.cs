@@ -11,7 +11,7 @@ internal sealed class SkillCast
     public const float Foreground = -5;
 
     private readonly SkillInfo skill;
-    private readonly double shiftAtStart = Effects.TotalShift;
+    private readonly FieldPoint origin = new(Vector3.Zero);
 
     public SkillCast(SkillInfo info)
     {
@@ -48,7 +48,7 @@ internal sealed class SkillCast
     public float Ground => User.gameManager.defaultYPos.Position.Y;
 
     /// <summary>How far the field has been moved since the start.</summary>
-    public Vector3 Drift => CalVector.Right * (float)(Effects.TotalShift - shiftAtStart);
+    public Vector3 Drift => origin.Position;
 
     /// <summary>The user's own entry of this skill, whose cooldown is running.</summary>
     public SkillInfo? OwnSlot => User.entityInfo.skillListInfo.Find(slot => slot.skill == skill.skill);
