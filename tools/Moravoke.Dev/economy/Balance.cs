@@ -24,7 +24,7 @@ internal static class Balance
 
     /// <summary>Stage to the hit points of an ordinary monster. Bosses multiply it by the factor in their monster table.</summary>
     public static readonly Curve MonsterHp = new(
-        (0, 12), (3, 200), (8, 1.5e3), (20, 1.3e4), (40, 1.6e5), (60, 9e5), (80, 7e6), (200, 1.2e10), (450, 5e14),
+        (0, 12), (3, 200), (8, 1.5e3), (20, 9e3), (32, 4e4), (60, 5e5), (88, 5e6), (110, 6e7), (200, 5e9), (450, 5e13),
         (1000, 5e26), (2400, 1e53), (4800, 4e87), (LastStage, 1e125));
 
     /// <summary>A monster's hit as a share of the reference player's hit points. Bosses add 3 % a hit on top.</summary>
