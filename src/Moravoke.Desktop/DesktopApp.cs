@@ -28,7 +28,8 @@ internal static class DesktopApp
         using var files = InFolder(folder, () => new DiskFiles(folder, Log.Error));
         Log.Info($"Logging to {InFolder(folder, () => log.Open(folder))}");
 
-        // The tables and the database are read while the window opens.
+        // The art, the tables and the database are read while the window opens; the art goes on for a few seconds behind the title.
+        new Thread(() => Assets.Library.ReadAhead()) { Name = "Read ahead", IsBackground = true }.Start();
         var tables = Task.Run(CsvReader.LoadAll);
         var connecting = Task.Run(() => InFolder(folder, () => Connect(folder, server)));
         using var window = new GameWindow(useOpenGl);

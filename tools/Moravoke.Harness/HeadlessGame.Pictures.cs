@@ -13,7 +13,7 @@ public sealed partial class HeadlessGame
     public SKImage Picture(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        runtime.Render(surface.Canvas, width, height);
+        runtime.Render(new CanvasSurface(surface.Canvas), width, height);
         ThrowFaults();
         return surface.Snapshot();
     }

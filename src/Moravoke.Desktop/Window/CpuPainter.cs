@@ -18,7 +18,7 @@ internal sealed unsafe class CpuPainter(SDL_Window* window) : IPainter
             SDL_SetSurfaceBlendMode(pixels.Surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
         }
 
-        runtime.Render(pixels.Canvas, screen->w, screen->h);
+        runtime.Render(new CanvasSurface(pixels.Canvas), screen->w, screen->h);
         SDL_BlitSurface(pixels.Surface, null, screen, null);
         SDL_UpdateWindowSurface(window);
     }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Moravoke.Desktop;
 
 /// <summary>The portrait window, and SDL's life with it.</summary>
@@ -99,7 +97,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private GlPainter? TryOpenWithGl()
     {
-        GlPainter.AskForFormat();
         Handle = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is null)
             return null;
@@ -115,7 +112,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         using var icon = new Pixels(IconSize, IconSize);
         icon.Canvas.Scale(1, -1);
-        Assets.Sprite("Sprite/Icon/Hero")?.Draw(icon.Canvas, new SKRect(0, -IconSize, IconSize, 0), Rgba.White);
+        Assets.Sprite("Sprite/Icon/Hero")?.Draw(DrawContext.On(icon.Canvas), new(new(0, -IconSize), new(IconSize)), Rgba.White);
         SDL_SetWindowIcon(Handle, icon.Surface);
     }
 }

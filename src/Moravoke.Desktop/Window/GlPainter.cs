@@ -1,88 +1,138 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Moravoke.Desktop;
 
-internal sealed unsafe class GlPainter : IPainter
+/// <summary>
+/// Gathers a frame as triangles and hands them to OpenGL in a few batches. All of it is premultiplied, which lets one blend mode
+/// both cover and add, so that no screen ever waits for the driver to compile a shader of its own.
+/// </summary>
+internal sealed unsafe class GlPainter : DrawSurface, IPainter
 {
-    private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
+    /// <summary>How long into its drawing a frame may still stop to rasterise something.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
-    private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* gl;
-    private readonly GRContext skia;
-    private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    private readonly SDL_Renderer* renderer;
+    private readonly Textures textures;
+    private readonly List<SDL_Vertex> vertices = [];
+    private readonly List<Batch> batches = [];
+    private long drawingSince;
+    private bool hasPainted;
 
-    private GlPainter(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    private GlPainter(SDL_Renderer* renderer)
     {
-        this.window = window;
-        this.gl = gl;
-        this.skia = skia;
+        this.renderer = renderer;
+        textures = new Textures(renderer, beforeEviction: Submit);
+        SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
-    /// <summary>Must come before the window is made.</summary>
-    public static void AskForFormat()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        if (!OperatingSystem.IsMacOS())
-            return;
+    /// <summary>The window's first picture is a whole one.</summary>
+    public override bool IsAnimated => hasPainted;
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
-    }
+    public override bool IsLate => hasPainted && Stopwatch.GetElapsedTime(drawingSince) > Patience;
 
+    /// <remarks>It does not wait for the display, which can block for as long as the window is covered: the loop keeps its own pace.</remarks>
     public static GlPainter? TryCreate(SDL_Window* window)
     {
-        var gl = SDL_GL_CreateContext(window);
-        if (gl is null)
-            return null;
-
-        // Under GLX any name resolves to something, and Skia would call what it takes for EGL.
-        using var functions = GRGlInterface.Create(name =>
-            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
-        {
-            // The loop keeps its own pace: waiting for the display can block for as long as the window is covered.
-            SDL_GL_SetSwapInterval(0);
-            return new GlPainter(window, gl, skia);
-        }
-
-        SDL_GL_DestroyContext(gl);
-        return null;
+        var renderer = SDL_CreateRenderer(window, "opengl");
+        return renderer is null ? null : new GlPainter(renderer);
     }
 
     public void Paint(Runtime runtime)
     {
         int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (target?.Size != new SKSizeI(width, height))
-        {
-            DropSurface();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        textures.StartFrame(height);
+        drawingSince = Stopwatch.GetTimestamp();
+        runtime.Render(this, width, height);
+        Submit();
+        SDL_RenderPresent(renderer);
+        hasPainted = true;
+    }
 
-        if (surface is null)
+    public override void Clear(Rgba color)
+    {
+        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);
+        SDL_RenderClear(renderer);
+    }
+
+    public override void Fill(in DrawContext context, SKRect rect, Rgba color) =>
+        AddFan(context, default, Corners(stackalloc Vector2[4], rect), Matrix3x2.Identity, Premultiplied(color, 1, covers: true));
+
+    public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush)
+    {
+        var scale = new Vector2(part.Width / dest.Width, part.Height / dest.Height);
+        var toBitmap = new Matrix3x2(scale.X, 0, 0, scale.Y, part.Left - dest.Left * scale.X, part.Top - dest.Top * scale.Y);
+        Lay(context, bitmap, Corners(stackalloc Vector2[4], dest), toBitmap, brush);
+    }
+
+    public override void DrawFan(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Brush brush) =>
+        Lay(context, bitmap, fan, Matrix3x2.Identity, brush);
+
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    private static Span<Vector2> Corners(Span<Vector2> corners, SKRect rect)
+    {
+        (corners[0], corners[1]) = (new(rect.Left, rect.Top), new(rect.Right, rect.Top));
+        (corners[2], corners[3]) = (new(rect.Right, rect.Bottom), new(rect.Left, rect.Bottom));
+        return corners;
+    }
+
+    /// <summary>What has colour but no alpha is added to the picture.</summary>
+    private static SDL_FColor Premultiplied(Rgba color, float strength, bool covers)
+    {
+        var (r, g, b, a) = (Math.Clamp(color.R, 0, 1), Math.Clamp(color.G, 0, 1), Math.Clamp(color.B, 0, 1), Math.Clamp(color.A, 0, 1));
+        return new() { r = r * a * strength, g = g * a * strength, b = b * a * strength, a = covers ? a : 0 };
+    }
+
+    private void Lay(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush)
+    {
+        var flash = Math.Clamp(brush.Flash, 0, 1);
+        AddFan(context, textures.Find(bitmap, asSilhouette: false), fan, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
+        if (flash == 0)
             return;
 
-        runtime.Render(surface.Canvas, width, height);
-        skia.Flush();
-        SDL_GL_SwapWindow(window);
+        var white = Premultiplied(Rgba.White.WithAlpha(brush.Tint.A), flash, covers: false);
+        AddFan(context, textures.Find(bitmap, asSilhouette: true), fan, toBitmap, white);
     }
 
-    public void Dispose()
+    private void AddFan(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color)
     {
-        DropSurface();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
-        SDL_GL_DestroyContext(gl);
+        if (batches is not [.., var last] || last.Texture != place.Texture || last.Clip != context.Clip)
+            batches.Add(new(place.Texture, context.Clip, vertices.Count));
+
+        var toTexture = toBitmap * place.FromBitmap;
+        Span<SDL_Vertex> corners = stackalloc SDL_Vertex[fan.Length];
+        for (var i = 0; i < fan.Length; i++)
+        {
+            var (at, texel) = (Vector2.Transform(fan[i], context.Matrix), Vector2.Transform(fan[i], toTexture));
+            corners[i] = new() { position = new() { x = at.X, y = at.Y }, color = color, tex_coord = new() { x = texel.X, y = texel.Y } };
+            if (i >= 2)
+                vertices.AddRange(corners[0], corners[i - 1], corners[i]);
+        }
     }
 
-    private void DropSurface()
+    /// <summary>The triangles wait until here because a driver must finish all that uses a texture before it can change it.</summary>
+    private void Submit()
     {
-        surface?.Dispose();
-        target?.Dispose();
+        fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
+        {
+            for (var i = 0; i < batches.Count; i++)
+            {
+                var (texture, clip, start) = batches[i];
+                var end = i + 1 < batches.Count ? batches[i + 1].Start : vertices.Count;
+                var pixels = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Width, h = (int)clip.Height };
+                SDL_SetRenderClipRect(renderer, &pixels);
+                SDL_RenderGeometry(renderer, (SDL_Texture*)texture, all + start, end - start, null, 0);
+            }
+        }
+
+        vertices.Clear();
+        batches.Clear();
     }
+
+    /// <param name="Texture">0 for flat colour.</param>
+    /// <param name="Start">The index of its first vertex.</param>
+    private readonly record struct Batch(nint Texture, Rect Clip, int Start);
 }

@@ -9,28 +9,24 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
     // Plain bilinear sampling stays clean down to about this reduction, and costs software OpenGL far less than mipmaps.
     private const float MaxReduction = 1.5f;
 
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
-
     private readonly List<Raster> rasters = [];
+    private bool isOrdered;
 
     public SKPicture Picture => picture;
 
     public SKRect Bounds => bounds;
 
-    /// <summary>Device pixels to one unit of the canvas, along whichever axis has more.</summary>
-    public static float PixelScale(SKCanvas canvas, float unitX = 1, float unitY = 1)
+    public void Draw(in DrawContext context, float pixelScale, in Brush brush)
     {
-        var m = canvas.TotalMatrix;
-        return Math.Max(float.Hypot(m.ScaleX, m.SkewY) * Math.Abs(unitX), float.Hypot(m.SkewX, m.ScaleY) * Math.Abs(unitY));
+        if (bounds.ToRect().Transform(context.Matrix).Overlaps(context.Clip) && At(pixelScale, context.Surface) is { } bitmap)
+            context.Surface.Draw(context, bitmap, bitmap.Rect, bounds, brush);
     }
 
-    public void Draw(SKCanvas canvas, SKRect dest, float pixelScale, SKPaint paint)
-    {
-        if (At(pixelScale) is { } image) canvas.DrawImage(image, dest, Sampling, paint);
-    }
-
-    /// <summary>A bitmap of exactly <see cref="Bounds"/>, with at least this many pixels to a unit.</summary>
-    public SKImage? At(float pixelScale)
+    /// <summary>
+    /// A bitmap of exactly <see cref="Bounds"/>, with at least this many pixels to a unit. Where the surface would rather not wait
+    /// for one, it is made on another thread, and meanwhile this gives the nearest that there is, if any.
+    /// </summary>
+    public Bitmap? At(float pixelScale, DrawSurface surface)
     {
         if (!(pixelScale > 0) || bounds.Width <= 0 || bounds.Height <= 0) return null;
         float longest = Math.Max(bounds.Width, bounds.Height);
@@ -39,26 +35,45 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
         Raster? best = null;
         foreach (var raster in rasters)
         {
-            bool fits = raster.Scale >= pixelScale * 0.97f && raster.Scale <= pixelScale * MaxReduction;
-            if (fits && (best is null || raster.Scale < best.Scale)) best = raster;
+            if (best is null || Suits(raster, pixelScale, best)) best = raster;
         }
 
-        best ??= Rasterise(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelScale) * BucketsPerOctave) / BucketsPerOctave));
-        RasterCache.Touch(best);
-        return best.Image;
+        if (best is null || !IsSharp(best, pixelScale) || best.Scale > pixelScale * MaxReduction)
+        {
+            float scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelScale) * BucketsPerOctave) / BucketsPerOctave);
+            if (surface.IsAnimated && (best is not null || isOrdered || surface.IsLate)) Order(scale);
+            else RasterCache.Add(best = Rasterise(scale));
+        }
+
+        return best is null ? null : RasterCache.Use(best);
+    }
+
+    private static bool IsSharp(Raster raster, float pixelScale) => raster.Scale >= pixelScale * 0.97f;
+
+    /// <summary>The smallest of the sharp bitmaps suits best, or failing those the largest.</summary>
+    private static bool Suits(Raster raster, float pixelScale, Raster betterThan) =>
+        IsSharp(betterThan, pixelScale) ? IsSharp(raster, pixelScale) && raster.Scale < betterThan.Scale : raster.Scale > betterThan.Scale;
+
+    private void Order(float scale)
+    {
+        if (isOrdered) return;
+        isOrdered = true;
+        Runtime.When(Task.Run(() => Rasterise(scale)), raster =>
+        {
+            isOrdered = false;
+            RasterCache.Add(raster);
+        });
     }
 
     private Raster Rasterise(float scale)
     {
-        var info = new SKImageInfo((int)MathF.Ceiling(bounds.Width * scale), (int)MathF.Ceiling(bounds.Height * scale));
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear();
-        surface.Canvas.Scale(info.Width / bounds.Width, info.Height / bounds.Height);
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        surface.Canvas.DrawPicture(picture);
-
-        var raster = new Raster(surface.Snapshot(), scale, rasters);
-        RasterCache.Add(raster);
-        return raster;
+        int width = (int)MathF.Ceiling(bounds.Width * scale), height = (int)MathF.Ceiling(bounds.Height * scale);
+        var bitmap = new Bitmap(width, height, canvas =>
+        {
+            canvas.Scale(width / bounds.Width, height / bounds.Height);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture);
+        });
+        return new Raster(bitmap, scale, rasters);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Moravoke.Engine;
 
 /// <summary>A figure, rig or particle recipe as written: its header, whose children are its lines.</summary>
@@ -11,7 +13,7 @@ public sealed partial class AssetLibrary
     private readonly Dictionary<string, FigureSource> sources = [];
     private readonly Dictionary<string, FigureSource> rigs = [];
     private readonly Dictionary<string, List<Statement>> pieces = [];
-    private readonly Dictionary<string, object?> loaded = [];
+    private readonly ConcurrentDictionary<string, object?> loaded = [];
 
     public IEnumerable<string> FigurePaths => SourcePaths("figure");
 
@@ -31,10 +33,30 @@ public sealed partial class AssetLibrary
     public IEnumerable<AssetException> FindFaults() =>
         indexFaults.Concat(sources.Values.Select(Validate).Concat(Sprites.Select(sprite => sprite.Validate())).OfType<AssetException>());
 
+    /// <summary>
+    /// Reads every drawing now, so that no frame has to stop for one later. Meant for a thread of its own, while the game runs.
+    /// </summary>
+    public void ReadAhead()
+    {
+        foreach (var sprite in Sprites) _ = sprite.Art;
+        foreach (var asset in sources.Values.Select(Load))
+        {
+            // A malformed shape is reported by whoever comes to draw it.
+            try { ReadShapes(asset); }
+            catch (Exception exception) when (exception is AssetException or FormatException) { }
+        }
+    }
+
     internal List<Statement>? FindPiece(string name) => pieces.GetValueOrDefault(name);
 
     internal FigureSource? FindBase(string name, FigureSource user) =>
         rigs.GetValueOrDefault(name) ?? sources.GetValueOrDefault(user.Folder + name) ?? sources.GetValueOrDefault(name);
+
+    private static void ReadShapes(object? asset)
+    {
+        (asset as FigureData)?.Validate();
+        (asset as ParticleRecipe)?.Validate();
+    }
 
     private IEnumerable<string> SourcePaths(string keyword) =>
         sources.Values.Where(source => source.Header.Keyword == keyword).Select(source => source.Path).Order(StringComparer.Ordinal);
@@ -70,7 +92,7 @@ public sealed partial class AssetLibrary
         if (loaded.TryGetValue(source.Path, out var asset)) return asset;
         try { asset = Build(source); }
         catch (AssetException exception) { Log.Exception(exception, "Malformed asset"); }
-        return loaded[source.Path] = asset;
+        return loaded.GetOrAdd(source.Path, asset);
     }
 
     private object Build(FigureSource source)
@@ -84,8 +106,7 @@ public sealed partial class AssetLibrary
         try
         {
             var asset = Build(source);
-            source.Header.Blame(_ => (asset as FigureData)?.Validate());
-            (asset as ParticleRecipe)?.Validate();
+            source.Header.Blame(_ => ReadShapes(asset));
             return null;
         }
         catch (AssetException exception) { return exception; }

@@ -1,15 +1,15 @@
 namespace Moravoke.Engine;
 
 /// <summary>One bitmap of an artwork; <c>siblings</c> is the artwork's list of them.</summary>
-internal sealed class Raster(SKImage image, float scale, List<Raster> siblings)
+internal sealed class Raster(Bitmap bitmap, float scale, List<Raster> siblings)
 {
-    public SKImage Image => image;
+    public Bitmap Bitmap => bitmap;
 
     public float Scale => scale;
 
     public List<Raster> Siblings => siblings;
 
-    public long Bytes { get; } = image.Info.BytesSize64;
+    public long Bytes => (long)sizeof(uint) * bitmap.Width * bitmap.Height;
 
     public long LastUse { get; set; }
 }
@@ -18,12 +18,16 @@ internal sealed class Raster(SKImage image, float scale, List<Raster> siblings)
 [ProcessWide]
 internal static class RasterCache
 {
-    private const long Budget = 96 << 20;
+    private const long Budget = 64 << 20;
 
     private static readonly List<Raster> all = [];
     private static long bytes, uses;
 
-    public static void Touch(Raster raster) => raster.LastUse = ++uses;
+    public static Bitmap Use(Raster raster)
+    {
+        raster.LastUse = ++uses;
+        return raster.Bitmap;
+    }
 
     public static void Add(Raster raster)
     {
@@ -31,6 +35,7 @@ internal static class RasterCache
         all.Add(raster);
         raster.Siblings.Add(raster);
         bytes += raster.Bytes;
+        Use(raster);
     }
 
     private static void Trim(long target)
@@ -41,7 +46,7 @@ internal static class RasterCache
             var oldest = all[^1];
             all.RemoveAt(all.Count - 1);
             oldest.Siblings.Remove(oldest);
-            oldest.Image.Dispose();
+            oldest.Bitmap.Dispose();
             bytes -= oldest.Bytes;
         }
     }

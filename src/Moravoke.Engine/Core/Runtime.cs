@@ -89,10 +89,10 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the screen, letterboxed, onto a surface of that many pixels.</summary>
-    public void Render(SKCanvas canvas, int width, int height)
+    public void Render(DrawSurface surface, int width, int height)
     {
         Layouts.Flush();
-        Renderer.DrawScreen(canvas, new Vector2(width, height), UiRoots);
+        Renderer.DrawScreen(surface, new Vector2(width, height), UiRoots);
     }
 
     /// <summary>Destroys every node, running its hooks.</summary>

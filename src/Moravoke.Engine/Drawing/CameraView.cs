@@ -20,14 +20,13 @@ public sealed class CameraView(string name) : Graphic(name)
         if (Camera is not { IsLive: true, Size: > 0 } camera)
             return;
 
-        var inside = context.SaveAndClip(Node.Rect);
+        var inside = context.ClippedTo(Node.Rect);
         if (camera.Background.A > 0)
-            context.Canvas.DrawColor(context.Fade(camera.Background).ToSkia(), SKBlendMode.SrcOver);
+            context.Surface.Fill(inside, Node.Rect.ToSkia(), context.Fade(camera.Background));
 
         var worldToLocal = Matrix3x2.CreateTranslation(-camera.Node.Position.XY())
             * Matrix3x2.CreateScale(Node.Height / (2 * camera.Size))
             * Matrix3x2.CreateTranslation(Node.Rect.Center);
         Renderer.DrawWorld(camera.Subject, inside with { Matrix = worldToLocal * context.Matrix, Opacity = context.Opacity * Alpha });
-        context.Canvas.Restore();
     }
 }

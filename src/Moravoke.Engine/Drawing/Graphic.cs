@@ -33,7 +33,6 @@ public abstract class Graphic : Component
         if (Bounds is { } bounds && !bounds.Transform(context.Matrix).Overlaps(context.Clip))
             return;
 
-        context.Apply();
         try
         {
             Draw(context);
@@ -44,6 +43,6 @@ public abstract class Graphic : Component
         }
     }
 
-    /// <summary>Draws in the node's own space, y up. The canvas's matrix need not be put back; its clip must.</summary>
+    /// <summary>Draws in the node's own space, y up.</summary>
     protected abstract void Draw(in DrawContext context);
 }

@@ -34,7 +34,7 @@ public class Image : Graphic
         if (Sprite is not { Size: { X: > 0, Y: > 0 } native } sprite || FillAmount == 0 || Node.Size is not { X: > 0, Y: > 0 })
             return;
 
-        var (canvas, tint, rect) = (context.Canvas, context.Fade(Color), Node.Rect);
+        var (tint, rect) = (context.Fade(Color), Node.Rect);
         if (KeepAspect)
         {
             var size = native * MathF.Min(rect.Width / native.X, rect.Height / native.Y);
@@ -43,23 +43,11 @@ public class Image : Graphic
 
         var isRadial = FillMethod >= FillMethod.Clockwise;
         if (Tiled)
-        {
-            DrawTiles(context, sprite, tint);
-        }
+            DrawTiles(context.ClippedTo(Node.Rect), sprite, tint);
         else if (FillAmount == 1 || (!isRadial && !sprite.Border.IsEmpty))
-        {
-            sprite.DrawSliced(canvas, FilledPart(rect).ToSkia(), tint);
-        }
+            sprite.DrawSliced(context, FilledPart(rect), tint);
         else
-        {
-            canvas.Save();
-            if (isRadial)
-                ClipToSector(canvas, rect);
-            else
-                canvas.ClipRect(FilledPart(rect).ToSkia());
-            sprite.DrawSliced(canvas, rect.ToSkia(), tint);
-            canvas.Restore();
-        }
+            sprite.DrawFan(context, rect, tint, isRadial ? Sector(stackalloc Vector2[7]) : Strip(stackalloc Vector2[4]));
     }
 
     private Rect FilledPart(Rect rect)
@@ -68,28 +56,40 @@ public class Image : Graphic
         return new(FillMethod is FillMethod.FromRight or FillMethod.FromTop ? rect.Max - size : rect.Min, size);
     }
 
-    private void ClipToSector(SKCanvas canvas, Rect rect)
+    private Span<Vector2> Strip(Span<Vector2> fan)
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(rect.Center.X, rect.Center.Y);
-        builder.ArcTo(rect.Inflate(rect.Size.Length() / 2).ToSkia(), 90, FillAmount * (FillMethod == FillMethod.Clockwise ? -360 : 360), false);
-        builder.Close();
-        using var sector = builder.Detach();
-        canvas.ClipPath(sector);
+        var part = FilledPart(new(Vector2.Zero, Vector2.One));
+        var (left, right, top, bottom) = (part.Min.X, part.Max.X, 1 - part.Max.Y, 1 - part.Min.Y);
+        (fan[0], fan[1], fan[2], fan[3]) = (new(left, top), new(right, top), new(right, bottom), new(left, bottom));
+        return fan;
+    }
+
+    /// <summary>The middle of the square, then its edge: from the top, by each corner that the sector takes in, to where it ends.</summary>
+    private Span<Vector2> Sector(Span<Vector2> fan)
+    {
+        var count = 0;
+        fan[count++] = Anchor.Center;
+        fan[count++] = OnEdge(0);
+        for (var corner = 0.125f; corner < FillAmount; corner += 0.25f)
+            fan[count++] = OnEdge(corner);
+        fan[count++] = OnEdge(FillAmount);
+        return fan[..count];
+
+        Vector2 OnEdge(float turns)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (FillMethod == FillMethod.Clockwise ? turns : -turns));
+            return Anchor.Center + new Vector2(sin, -cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+        }
     }
 
     private void DrawTiles(in DrawContext context, Sprite sprite, Rgba tint)
     {
         var (rect, tile) = (Node.Rect, sprite.Size);
         var shift = TileOffset - Vector2.Round(TileOffset / tile, MidpointRounding.ToPositiveInfinity) * tile;
-        context.SaveAndClip(rect);
-        context.Apply();
         for (var y = rect.Max.Y + shift.Y; y + tile.Y > rect.Min.Y; y -= tile.Y)
         {
             for (var x = rect.Min.X + shift.X; x < rect.Max.X; x += tile.X)
-                sprite.Draw(context.Canvas, new Rect(new(x, y), tile).ToSkia(), tint);
+                sprite.Draw(context, new(new(x, y), tile), tint);
         }
-
-        context.Canvas.Restore();
     }
 }

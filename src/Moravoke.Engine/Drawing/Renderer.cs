@@ -4,21 +4,20 @@ internal static class Renderer
 {
     private const float Invisible = 0.002f;
 
-    private static readonly SKColor Letterbox = new(0x15, 0x10, 0x24);
+    private static readonly Rgba Letterbox = Rgba.Hex(0x151024);
     private static readonly List<WorldItem> Items = [];
 
-    public static void DrawScreen(SKCanvas canvas, Vector2 surface, List<UiRoot> roots)
+    public static void DrawScreen(DrawSurface surface, Vector2 size, List<UiRoot> roots)
     {
-        canvas.Clear(Letterbox);
-        var toWindow = Screen.ToWindow(surface);
-        var context = new DrawContext(canvas, toWindow, new(Vector2.Zero, surface), 1, toWindow.M11).SaveAndClip(Screen.Rect);
+        surface.Clear(Letterbox);
+        var toWindow = Screen.ToWindow(size);
+        var context = new DrawContext(surface, toWindow, new(Vector2.Zero, size), 1, toWindow.M11).ClippedTo(Screen.Rect);
         var view = Screen.FromUiWorld * toWindow;
 
         // Nothing under the topmost backdrop can be seen, so nothing under it is drawn.
         var hiddenUntil = Backdrop.FindTopmost(roots);
         foreach (var root in roots)
             DrawTree(root.Node, view, context, ref hiddenUntil);
-        canvas.Restore();
     }
 
     /// <summary>Draws what a camera sees. The context's matrix leads from the world to the surface.</summary>
@@ -44,7 +43,7 @@ internal static class Renderer
 
         context = context with { Matrix = node.Plane * view, Opacity = opacity };
         if (node.Clips)
-            context = context.SaveAndClip(node.Rect);
+            context = context.ClippedTo(node.Rect);
         if (hiddenUntil is null && node.Graphic is { IsLive: true, Alpha: >= Invisible } graphic)
             graphic.DrawIfSeen(context);
 
@@ -53,9 +52,6 @@ internal static class Renderer
             if (child.Active)
                 DrawTree(child, view, context, ref hiddenUntil);
         }
-
-        if (node.Clips)
-            context.Canvas.Restore();
     }
 
     private static void Collect(Node node, int order, float opacity)

@@ -18,5 +18,5 @@ public sealed class SpriteRenderer : Graphic
 
     private Rect Rect => (Sprite?.Size ?? Vector2.Zero) / ArtPerUnit is var size ? new(-Node.Pivot * size, size) : default;
 
-    protected override void Draw(in DrawContext context) => Sprite?.Draw(context.Canvas, Rect.ToSkia(), context.Fade(Color));
+    protected override void Draw(in DrawContext context) => Sprite?.Draw(context, Rect, context.Fade(Color));
 }

@@ -108,8 +108,7 @@ public sealed partial class Figure : Graphic
         var tint = context.Fade(Color);
         if (tint.A <= 0 || Posed() is not { } posed)
             return;
-        context.Canvas.Scale(UnitsPerArt(Node));
-        posed.Draw(context.Canvas, tint, Flash);
+        posed.Draw(context.Within(Matrix3x2.CreateScale(UnitsPerArt(Node))), tint, Flash);
     }
 
     /// <summary>Units of the node's space to one art unit.</summary>

@@ -69,30 +69,27 @@ public sealed class FigurePose
         foreach (int bone in Data.DrawOrder)
         {
             if (ArtOf(bone) is not { Bounds.IsEmpty: false } art) continue;
-            var area = ArtMatrix(bone).MapRect(art.Bounds);
+            var area = ArtMatrix(bone).ToSkia().MapRect(art.Bounds);
             bounds = bounds.IsEmpty ? area : SKRect.Union(bounds, area);
         }
 
         return bounds;
     }
 
-    /// <summary>Draws the last <see cref="Apply(FigureMoment)"/> in art units on a canvas whose y points up.</summary>
-    public void Draw(SKCanvas canvas, Rgba tint, float flash = 0)
+    /// <summary>Draws the last <see cref="Apply(FigureMoment)"/> in art units in a space whose y points up.</summary>
+    public void Draw(in DrawContext context, Rgba tint, float flash = 0)
     {
-        var toDevice = canvas.TotalMatrix;
-        float figureScale = Artwork.PixelScale(canvas) * Math.Abs(Data.ToNode.M11);
+        float figureScale = context.PixelScale * Math.Abs(Data.ToNode.M11);
         foreach (int bone in Data.DrawOrder)
         {
             if (ArtOf(bone) is not { } art) continue;
             var part = skin.Parts[bone].Draft;
-            canvas.SetMatrix(toDevice.PreConcat(ArtMatrix(bone)));
+            var onBone = context.Within(ArtMatrix(bone));
 
             // A part that swells and shrinks keeps to three bitmaps, where following it would make one for every size on the way.
-            float bitmapScale = figureScale * (Artwork.PixelScale(canvas) / figureScale) switch { > 1.4f => 2, < 0.5f => 0.5f, _ => 1 };
-            art.Draw(canvas, art.Bounds, bitmapScale, TintPaint.For(tint.WithAlpha(tint.A * alphas[bone]), flash, part.Additive));
+            float bitmapScale = figureScale * (onBone.PixelScale / figureScale) switch { > 1.4f => 2, < 0.5f => 0.5f, _ => 1 };
+            art.Draw(onBone, bitmapScale, new(tint.WithAlpha(tint.A * alphas[bone]), flash, part.Additive));
         }
-
-        canvas.SetMatrix(toDevice);
     }
 
     /// <summary>Like <see cref="Draw"/>, but as vectors, for a picture that is to be shown at any size.</summary>
@@ -102,7 +99,7 @@ public sealed class FigurePose
         foreach (int bone in Data.DrawOrder)
         {
             paint.ColorF = new SKColorF(1, 1, 1, alphas[bone]);
-            if (ArtOf(bone) is { } art) canvas.DrawPicture(art.Picture, ArtMatrix(bone), alphas[bone] < 1 ? paint : null);
+            if (ArtOf(bone) is { } art) canvas.DrawPicture(art.Picture, ArtMatrix(bone).ToSkia(), alphas[bone] < 1 ? paint : null);
         }
     }
 
@@ -146,11 +143,10 @@ public sealed class FigurePose
         return moment.Animation?.Sample(bone, rest, moment.Time - Data.Bones[bone].Lag, moment.Loop) ?? rest;
     }
 
-    private SKMatrix ArtMatrix(int bone)
+    private Matrix3x2 ArtMatrix(int bone)
     {
         var part = skin.Parts[bone].Draft;
-        var m = part.DrawnAboutPivot ? matrices[bone] : Matrix3x2.CreateTranslation(-part.Pivot) * matrices[bone];
-        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        return part.DrawnAboutPivot ? matrices[bone] : Matrix3x2.CreateTranslation(-part.Pivot) * matrices[bone];
     }
 
     private Artwork? ArtOf(int bone)

@@ -19,6 +19,10 @@ public static class Vectors
     /// <inheritdoc cref="MoveTowards(Vector3, Vector3, float)"/>
     public static Vector2 MoveTowards(this Vector2 from, Vector2 to, float distance) => from.WithZ().MoveTowards(to.WithZ(), distance).XY();
 
+    internal static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    internal static Rect ToRect(this SKRect rect) => new(new(rect.Left, rect.Top), new(rect.Width, rect.Height));
+
     /// <summary>Degrees, applied about z, then x, then y.</summary>
     internal static Quaternion FromEuler(Vector3 degrees)
     {

@@ -9,10 +9,9 @@ public sealed partial class Label
     private const int LargestPicture = 4096;
 
     private static readonly SKPaint Ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private static readonly SKPaint Fader = new();
     private static readonly SKTextBlobBuilder Blobs = new();
 
-    private SKImage? picture;
+    private Bitmap? picture;
     private Rgba pictureColor;
     private float pictureScale;
     private float lastScale;
@@ -20,35 +19,32 @@ public sealed partial class Label
     /// <summary>Room for the outline, and for accents and tails that leave their line.</summary>
     protected override Rect? Bounds => Text.Length == 0 ? default(Rect) : TextRect.Inflate((Outline + 0.1f) * shownSize);
 
-    protected override void OnDisabled() => DropPicture();
+    protected override void OnDisabled()
+    {
+        DropPicture();
+        lastScale = 0;
+    }
 
     protected override void Draw(in DrawContext context)
     {
         if (Text.Length == 0 || Bounds is not { } bounds || context.PixelScale is not (> 0.001f and var scale))
             return;
 
-        var wanted = ScaleToRasterise(scale, context.RestingScale);
-        if (picture is null || !Matches(pictureScale, wanted) || pictureColor != Color.WithAlpha(1))
-            Rasterise(bounds, wanted);
-        lastScale = scale;
-        if (picture is null)
+        // A late frame leaves out a label that has not been seen yet, and sharpens none; but no label ever blinks.
+        var (surface, matrix) = (context.Surface, context.Matrix);
+        if (lastScale == 0 && surface.IsLate)
             return;
 
-        var (canvas, matrix) = (context.Canvas, context.Matrix);
-        Fader.Color = Rgba.White.WithAlpha(Alpha * context.Opacity).ToSkia();
-        if (Matches(matrix.M11, pictureScale) && Matches(-matrix.M22, pictureScale))
-        {
-            var corner = Vector2.Round(Vector2.Transform(new(bounds.Min.X, bounds.Max.Y), matrix));
-            canvas.ResetMatrix();
-            canvas.Translate(corner.X, corner.Y);
-        }
-        else
-        {
-            canvas.Translate(bounds.Min.X, bounds.Max.Y);
-            canvas.Scale(1 / pictureScale, -1 / pictureScale);
-        }
+        var wanted = ScaleToRasterise(scale, context.RestingScale);
+        if (picture is null || pictureColor != Color.WithAlpha(1) || (!Matches(pictureScale, wanted) && !surface.IsLate))
+            picture = Rasterise(bounds, wanted);
+        lastScale = scale;
 
-        canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), Fader);
+        var corner = new Vector2(bounds.Min.X, bounds.Max.Y);
+        var inPixels = Matches(matrix.M11, pictureScale) && Matches(-matrix.M22, pictureScale)
+            ? context with { Matrix = Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(corner, matrix))) }
+            : context.Within(new(1 / pictureScale, 0, 0, -1 / pictureScale, corner.X, corner.Y));
+        surface.Draw(inPixels, picture, picture.Rect, picture.Rect, new(Rgba.White.WithAlpha(Alpha * context.Opacity)));
     }
 
     private static bool Matches(float a, float b) => MathF.Abs(a - b) <= b * 0.002f;
@@ -64,25 +60,23 @@ public sealed partial class Label
         return scale <= restingScale * 1.5f ? restingScale : MathF.Pow(1.25f, MathF.Ceiling(MathF.Log(scale, 1.25f)));
     }
 
-    private void Rasterise(Rect bounds, float scale)
+    private Bitmap Rasterise(Rect bounds, float scale)
     {
         DropPicture();
         (pictureScale, pictureColor) = (scale, Color.WithAlpha(1));
         var pixels = Vector2.Min(Vector2.Round(bounds.Size * scale, MidpointRounding.ToPositiveInfinity), new(LargestPicture));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (surface is null)
-            return;
-
         var margin = (bounds.Width - PreferredSize.X) / 2 * scale;
-        if (Outline > 0)
+        return new Bitmap((int)pixels.X, (int)pixels.Y, canvas =>
         {
-            (Ink.Style, Ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * Outline * shownSize * scale);
-            DrawRuns(surface.Canvas, margin, shownSize * scale, OutlineColor);
-        }
+            if (Outline > 0)
+            {
+                (Ink.Style, Ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * Outline * shownSize * scale);
+                DrawRuns(canvas, margin, shownSize * scale, OutlineColor);
+            }
 
-        Ink.Style = SKPaintStyle.Fill;
-        DrawRuns(surface.Canvas, margin, shownSize * scale, null);
-        picture = surface.Snapshot();
+            Ink.Style = SKPaintStyle.Fill;
+            DrawRuns(canvas, margin, shownSize * scale, null);
+        });
     }
 
     private void DrawRuns(SKCanvas canvas, float margin, float em, Rgba? color)

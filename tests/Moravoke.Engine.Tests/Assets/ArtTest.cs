@@ -37,13 +37,13 @@ public abstract class ArtTest : EngineTest
     }
 
     /// <summary>Draws with y up and the origin at the bottom left, and returns a reader of the pixels in those coordinates.</summary>
-    protected static Func<int, int, SKColor> Paint(Action<SKCanvas> draw)
+    protected static Func<int, int, SKColor> Paint(Action<DrawContext> draw)
     {
         var bitmap = new SKBitmap(Side, Side);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(1, -1, 0, Side / 2f);
-        draw(canvas);
+        draw(DrawContext.On(canvas));
         return (x, y) => bitmap.GetPixel(x, Side - 1 - y);
     }
 

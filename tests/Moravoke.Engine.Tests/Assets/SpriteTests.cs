@@ -4,7 +4,7 @@ namespace Moravoke.Engine.Tests;
 
 public sealed class SpriteTests : ArtTest
 {
-    private static readonly SKRect Whole = SKRect.Create(Side, Side);
+    private static readonly Rect Whole = new(Vector2.Zero, new(Side));
 
     // The top left quarter has the main colour and the rest is blue.
     private static readonly string Flag = Svg(
@@ -59,13 +59,13 @@ public sealed class SpriteTests : ArtTest
         library =>
         {
             var sprite = library.FindSprite("Sprite/" + name)!;
-            Assert.Equal(SKColor.Parse(color), Paint(canvas => sprite.Draw(canvas, Whole, Rgba.White))(x, y));
+            Assert.Equal(SKColor.Parse(color), Paint(context => sprite.Draw(context, Whole, Rgba.White))(x, y));
         });
 
     [Fact]
     public void SlicingKeepsTheCornersAndTintMultiplies() => WithAssets(new() { ["Flag.svg"] = Flag }, library =>
     {
-        var pixel = Paint(canvas => library.FindSprite("Flag")!.DrawSliced(canvas, Whole, new Rgba(1, 1, 0)));
+        var pixel = Paint(context => library.FindSprite("Flag")!.DrawSliced(context, Whole, new Rgba(1, 1, 0)));
 
         Assert.Equal(SKColors.Red, pixel(5, 95));
         Assert.Equal(SKColors.Black, pixel(30, 95));
@@ -81,7 +81,7 @@ public sealed class SpriteTests : ArtTest
         var bad = library.FindSprite("Bad")!;
         Assert.Empty(Faults);
 
-        Assert.Equal(0, Paint(canvas => bad.Draw(canvas, Whole, Rgba.White))(50, 50).Alpha);
+        Assert.Equal(0, Paint(context => bad.Draw(context, Whole, Rgba.White))(50, 50).Alpha);
         Assert.Equal(Vector2.Zero, bad.Size);
         Assert.StartsWith(place, TakeFault());
         Assert.Equal(place, Assert.Single(library.FindFaults()).Place);

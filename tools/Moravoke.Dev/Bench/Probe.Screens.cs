@@ -85,15 +85,17 @@ internal sealed partial class Probe
 
     private async Task ClosePopups()
     {
-        while (UiQuery.Shown().Select(node => node.Get<PopupScreen>()).LastOrDefault(popup => popup is { IsOpen: true }) is { } top)
+        for (var closed = 0; UiQuery.Shown().Select(node => node.Get<PopupScreen>()).LastOrDefault(IsOpen) is { } top; closed++)
         {
-            var canvas = top.Node.GetAbove<Canvas>()!;
-            await Watch(0.1, () =>
-            {
-                canvas.SetLockPopup(false);
-                canvas.ClosePopup(top.Id!, forceClose: true);
-            });
+            if (closed > Patience)
+                throw new PlayException($"{top.Id} does not close.");
+
+            await Watch(0.1, top.Id is DefaultCanvas.Popup dialog
+                ? () => DefaultCanvas.instance.ClosePopup(dialog)
+                : () => Canvas.ClosePopup(top.Id!, forceClose: true));
         }
+
+        static bool IsOpen(PopupScreen? popup) => popup is { IsOpen: true };
     }
 
     private readonly record struct View(MenuPopup Page, int Tab)

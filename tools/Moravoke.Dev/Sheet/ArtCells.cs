@@ -11,7 +11,7 @@ internal static class ArtCells
     {
         // A nine-slice sprite is shown stretched, as it is used.
         var area = SKRect.Create(sprite.Size.X * (sprite.Border.IsEmpty ? 1 : 1.6f), sprite.Size.Y);
-        return new(Short(sprite.Path), area, canvas => sprite.DrawSliced(canvas, area, Rgba.White));
+        return new(Short(sprite.Path), area, context => sprite.DrawSliced(context, new(default, new(area.Width, area.Height)), Rgba.White));
     }
 
     /// <summary>Each skin, at rest if that shows anything and otherwise in the middle of the first animation.</summary>
@@ -24,7 +24,7 @@ internal static class ArtCells
             pose.Apply(default);
             if (pose.Bounds().IsEmpty && figure.Animations.FirstOrDefault() is { } first) pose.Apply(new(first, first.Length / 2));
             var label = skin == FigureData.DefaultSkin ? Short(figure.Path) : $"{Short(figure.Path)} {skin}";
-            if (!pose.Bounds().IsEmpty) yield return new(label, pose.Bounds(), canvas => pose.Draw(canvas, Rgba.White));
+            if (!pose.Bounds().IsEmpty) yield return new(label, pose.Bounds(), context => pose.Draw(context, Rgba.White));
         }
     }
 
@@ -46,10 +46,10 @@ internal static class ArtCells
             {
                 var events = animation.Events.Where(key => Math.Min((int)(key.Time / gap), Frames - 1) == n).Select(key => key.Name);
                 var label = $"{(n == 0 ? $"{Short(figure.Path)} {animation.Name}" : $"{moment.Time:0.00}")} {string.Join(' ', events)}";
-                yield return new(label, area, canvas =>
+                yield return new(label, area, context =>
                 {
                     pose.Apply(moment);
-                    pose.Draw(canvas, Rgba.White);
+                    pose.Draw(context, Rgba.White);
                 }, n == 0);
             }
         }
@@ -60,7 +60,7 @@ internal static class ArtCells
         {
             float time = recipe.Length * (n + 0.5f) / Frames;
             var label = n == 0 ? Short(recipe.Path) : $"{time:0.00}";
-            return new SheetCell(label, new SKRect(-240, -240, 240, 240), canvas => recipe.Draw(canvas, time, 1, Rgba.White), n == 0);
+            return new SheetCell(label, new SKRect(-240, -240, 240, 240), context => recipe.Draw(context, time, 1, Rgba.White), n == 0);
         });
 
     private static string Short(string path) => string.Join('/', path.Split('/').Skip(1).TakeLast(2));

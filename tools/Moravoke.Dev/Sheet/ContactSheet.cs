@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Moravoke.Dev;
 
-/// <summary>One labelled picture. <c>Draw</c> gets a canvas with y up, on which <c>Area</c> fills the cell.</summary>
-internal sealed record SheetCell(string Label, SKRect Area, Action<SKCanvas> Draw, bool StartsRow = false);
+/// <summary>One labelled picture. <c>Draw</c> gets a space with y up, on which <c>Area</c> fills the cell.</summary>
+internal sealed record SheetCell(string Label, SKRect Area, Action<DrawContext> Draw, bool StartsRow = false);
 
 /// <summary>Lays cells out in a grid and writes it as one PNG a page.</summary>
 internal sealed class ContactSheet(int cellSize)
@@ -60,7 +60,7 @@ internal sealed class ContactSheet(int cellSize)
         canvas.Translate(box.MidX, box.MidY);
         canvas.Scale(scale, -scale);
         canvas.Translate(-cell.Area.MidX, -cell.Area.MidY);
-        cell.Draw(canvas);
+        cell.Draw(DrawContext.On(canvas));
         canvas.Restore();
     }
 }

@@ -48,11 +48,10 @@ internal sealed class Emitter
     /// <summary>When the last particle of one round is gone.</summary>
     public float Length => delay + over + life.Max;
 
-    public void Draw(SKCanvas canvas, float time, bool loop, uint seed, Rgba tint)
+    public void Draw(in DrawContext context, float time, bool loop, uint seed, Rgba tint)
     {
         var art = Art.Value;
-        var toDevice = canvas.TotalMatrix;
-        float pixelScale = Artwork.PixelScale(canvas) * size.Max;
+        float pixelScale = context.PixelScale * size.Max;
         for (int n = 0; n < count; n++)
         {
             // In a loop each particle is born again as soon as its longest life is over, which makes an even stream.
@@ -76,12 +75,9 @@ internal sealed class Emitter
 
             float scale = size.At(dice.Next()) * Along(grow, progress);
             var axis = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * scale;
-            var place = new SKMatrix(axis.X, -axis.Y, position.X, -axis.Y, -axis.X, -position.Y, 0, 0, 1);
-            canvas.SetMatrix(toDevice.PreConcat(place));
-            art.Draw(canvas, art.Bounds, pixelScale, TintPaint.For(tint.WithAlpha(tint.A * Along(fade, progress)), 0, additive));
+            var place = new Matrix3x2(axis.X, -axis.Y, -axis.Y, -axis.X, position.X, -position.Y);
+            art.Draw(context.Within(place), pixelScale, new(tint.WithAlpha(tint.A * Along(fade, progress)), Additive: additive));
         }
-
-        canvas.SetMatrix(toDevice);
     }
 
     private static float Along(float[] keys, float progress)

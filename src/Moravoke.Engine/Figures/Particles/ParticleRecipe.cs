@@ -21,13 +21,13 @@ public sealed class ParticleRecipe
     /// <summary>Seconds until the last particle is gone, unless the recipe loops.</summary>
     public float Length { get; }
 
-    /// <summary>Draws the particles as they are at <paramref name="time"/>, in art units on a canvas whose y points up.</summary>
-    public void Draw(SKCanvas canvas, float time, uint seed, Rgba tint)
+    /// <summary>Draws the particles as they are at <paramref name="time"/>, in art units in a space whose y points up.</summary>
+    public void Draw(in DrawContext context, float time, uint seed, Rgba tint)
     {
         if (broken) return;
         try
         {
-            foreach (var emitter in emitters) emitter.Draw(canvas, time, Loops, seed += 15485863, tint);
+            foreach (var emitter in emitters) emitter.Draw(context, time, Loops, seed += 15485863, tint);
         }
         catch (AssetException exception)
         {

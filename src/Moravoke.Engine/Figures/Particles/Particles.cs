@@ -34,9 +34,6 @@ public sealed class Particles : Graphic
             Node.Active = false;
     }
 
-    protected override void Draw(in DrawContext context)
-    {
-        context.Canvas.Scale(Figure.UnitsPerArt(Node));
-        Recipe?.Draw(context.Canvas, time, seed, context.Fade(Color));
-    }
+    protected override void Draw(in DrawContext context) =>
+        Recipe?.Draw(context.Within(Matrix3x2.CreateScale(Figure.UnitsPerArt(Node))), time, seed, context.Fade(Color));
 }

@@ -1,6 +1,6 @@
 namespace Moravoke.Engine;
 
-/// <summary>The one paint with which bitmaps are drawn. It is valid until the next call.</summary>
+/// <summary>The one paint with which a <see cref="CanvasSurface"/> draws. It is valid until the next call.</summary>
 [ProcessWide]
 internal static class TintPaint
 {
@@ -9,12 +9,17 @@ internal static class TintPaint
     private static readonly SKPaint paint = new();
     private static readonly Dictionary<uint, SKColorFilter> filters = [];
 
-    /// <summary>Multiplies by <paramref name="tint"/>, then moves towards white by <paramref name="flash"/>.</summary>
-    public static SKPaint For(Rgba tint, float flash = 0, bool additive = false)
+    public static SKPaint Flat(Rgba color)
     {
-        paint.Color = SKColors.White.WithAlpha(tint.ToSkia().Alpha);
-        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        paint.ColorFilter = Filter(tint.WithAlpha(MathF.Round(flash * 8) / 8).ToSkia());
+        (paint.Color, paint.BlendMode, paint.ColorFilter) = (color.ToSkia(), SKBlendMode.SrcOver, null);
+        return paint;
+    }
+
+    public static SKPaint For(in Brush brush)
+    {
+        paint.Color = SKColors.White.WithAlpha(brush.Tint.ToSkia().Alpha);
+        paint.BlendMode = brush.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.ColorFilter = Filter(brush.Tint.WithAlpha(MathF.Round(brush.Flash * 8) / 8).ToSkia());
         return paint;
     }
 

@@ -1,0 +1,107 @@
+using System.Buffers;
+
+namespace Moravoke.Desktop;
+
+/// <param name="FromBitmap">From the bitmap's pixels to texture coordinates.</param>
+internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap);
+
+/// <summary>
+/// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together; when that is full it
+/// is emptied, and what is still shown comes back by being asked for. A large one has a texture to itself while it is in use.
+/// </summary>
+/// <param name="beforeEviction">Must draw whatever still refers to the atlas.</param>
+internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEviction)
+{
+    /// <summary>Each copy repeats its outermost pixels, so that filtering at its edge takes in no neighbour.</summary>
+    private const int Rim = 1;
+
+    private const int FramesBetweenSweeps = 120;
+
+    private readonly Dictionary<Key, TexturePlace> shared = [];
+    private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
+    private Shelves shelves = new(0);
+    private SDL_Texture* atlas;
+    private long frame;
+
+    public void StartFrame(int windowHeight)
+    {
+        var side = windowHeight <= 1200 ? 2048 : 4096;
+        if (side != shelves.Side)
+        {
+            if (atlas is not null)
+                SDL_DestroyTexture(atlas);
+            atlas = Create(side, side);
+            EmptyAtlas(side);
+        }
+
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+
+        foreach (var (key, (place, lastFrame)) in large)
+        {
+            if (frame - lastFrame > FramesBetweenSweeps && large.Remove(key))
+                SDL_DestroyTexture((SDL_Texture*)place.Texture);
+        }
+    }
+
+    /// <param name="asSilhouette">Gives the bitmap's shape in white.</param>
+    public TexturePlace Find(Bitmap bitmap, bool asSilhouette)
+    {
+        var key = new Key(bitmap, asSilhouette);
+        if (shared.TryGetValue(key, out var place))
+            return place;
+
+        var (width, height) = (bitmap.Width + 2 * Rim, bitmap.Height + 2 * Rim);
+        if (width > shelves.Side / 2 || height > shelves.Side / 12)
+        {
+            place = large.TryGetValue(key, out var known) ? known.Place : Copy(key, Create(width, height), (0, 0), new(width, height));
+            large[key] = (place, frame);
+            return place;
+        }
+
+        if (shelves.Take(width, height) is { } spot)
+            return shared[key] = Copy(key, atlas, spot, new(shelves.Side));
+
+        beforeEviction();
+        EmptyAtlas(shelves.Side);
+        return Find(bitmap, asSilhouette);
+    }
+
+    private static TexturePlace Copy(Key key, SDL_Texture* texture, (int X, int Y) spot, Vector2 textureSize)
+    {
+        var (bitmap, asSilhouette) = key;
+        var area = new SDL_Rect { x = spot.X, y = spot.Y, w = bitmap.Width + 2 * Rim, h = bitmap.Height + 2 * Rim };
+        var copy = ArrayPool<uint>.Shared.Rent(area.w * area.h);
+        var pixels = bitmap.Pixels;
+        for (var y = 0; y < area.h; y++)
+        {
+            var from = pixels.Slice(Math.Clamp(y - Rim, 0, bitmap.Height - 1) * bitmap.Width, bitmap.Width);
+            var row = copy.AsSpan(y * area.w, area.w);
+            from.CopyTo(row[Rim..]);
+            (row[0], row[^1]) = (from[0], from[^1]);
+            foreach (ref var pixel in asSilhouette ? row : [])
+                pixel = (pixel >> 24) * 0x01010101;
+        }
+
+        fixed (uint* start = copy)
+            SDL_UpdateTexture(texture, &area, (nint)start, area.w * sizeof(uint));
+        ArrayPool<uint>.Shared.Return(copy);
+        return new((nint)texture, Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize));
+    }
+
+    private SDL_Texture* Create(int width, int height)
+    {
+        var texture = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        return texture;
+    }
+
+    private void EmptyAtlas(int side)
+    {
+        shelves = new(side);
+        shared.Clear();
+    }
+
+    private readonly record struct Key(Bitmap Bitmap, bool AsSilhouette);
+}
