@@ -34,6 +34,12 @@ internal sealed class BattleViewShots : IShots
             Volley(game, CsvReader.synergyStarInfo[2].RequiredPoints);
             game.Wait(1.4);
         }),
+        Moment("fight-boss-banner", game =>
+        {
+            Duel(game);
+            game.Show(new BossAppearUnit().Placed(0, 600)).Show(Assets.Figure("Skeleton/201"));
+            game.Wait(0.8);
+        }),
         Moment("fight-rewards", game =>
         {
             var victim = Duel(game).GetOpponents()[0];

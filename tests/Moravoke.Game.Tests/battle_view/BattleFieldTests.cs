@@ -66,17 +66,17 @@ public sealed class BattleFieldTests : GameTest
     }
 
     [Fact]
-    public void APickupBouncesAndEndsAtTheHero()
+    public void TheBossBannerHoldsTheBattleOnlyWhileItsFightersShow()
     {
-        var (battle, hero) = Walk();
-        var pickup = battle.Node.AddChild(new BounceItem(new SpriteRenderer("Coin")));
-        battle.dropItemList.Add(pickup);
-        pickup.Node.Position = hero.Node.Position + new Vector3(8, 0, 0);
+        var (battle, _) = Walk();
+        var banner = game.Show(new BossAppearUnit());
 
-        pickup.Init();
+        banner.Show(Assets.Figure("Skeleton/201"));
+        game.Wait(0.8);
+        Assert.Equal((GameManager.BattleType.Wait, 0), (battle.battleType, Manager.gameSpeed));
 
-        game.WaitUntil(() => Vector2.Distance(pickup.Node.Position.XY(), hero.hitPoint.Position.XY()) < 0.6f, within: 4);
-        game.WaitUntil(() => !pickup.Node.Active, within: 1);
+        game.WaitUntil(() => !banner.Node.Active, within: 2);
+        Assert.Equal((GameManager.BattleType.Battle, 1), (battle.battleType, Manager.gameSpeed));
     }
 
     private (GameManager Battle, MainCharacter Hero) Walk()

@@ -74,6 +74,17 @@ public sealed class FigureViewTests : ActorTest
     }
 
     [Fact]
+    public void ACannonGoesOnIntoItsLoopAndStays()
+    {
+        var cannon = Scenes.Root.AddChild(new CanonSpine("Skeleton/Effect/Bullet/AirCraft"));
+        cannon.SetAnimation(SpineEffect.Animation.Skill1, loop: false);
+
+        game.Wait(10);
+
+        Assert.Equal((SpineEffect.Animation.Skill2, true), (cannon.ani, cannon.Node.Active));
+    }
+
+    [Fact]
     public void EveryTemplateOfThePoolsCanBeMade()
     {
         string[] folders =

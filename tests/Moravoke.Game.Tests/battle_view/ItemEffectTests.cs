@@ -121,6 +121,26 @@ public sealed class ItemEffectTests : ActorTest
     }
 
     [Fact]
+    public void TheExtraShotOfAChanceBulletEndsWhenTheShotItselfStrikes()
+    {
+        var (near, far) = (Dummy(6, Health), Dummy(6, Health));
+        far.SetPosition(far.Node.Position + new Vector3(0, 30, 0));
+        hero.characterInfo.bulletList = [CsvReader.bulletInfo.First(row => row.Effect == BulletEffect.PercentAddBullet).RowIndex];
+        hero.targetEntity = near;
+        Prepare(isCritical: false);
+
+        const int Shots = 40;
+        for (var shot = 0; shot < Shots; shot++)
+        {
+            hero.NormalAttack();
+            game.Wait(0.6);
+        }
+
+        Assert.Equal(0, HpLost(far));
+        Assert.True(HpLost(near) > (Shots + 0.5) * PlainHit);
+    }
+
+    [Fact]
     public void TheSynergyWaveStrikesOnceHoweverManyAreSeenAndHitsARivalHarder()
     {
         var (row, monster, rival) = (CsvReader.synergyBulletInfo[^1], Dummy(30, Health), Rival());
@@ -171,16 +191,5 @@ public sealed class ItemEffectTests : ActorTest
         (cooling.nowCool, preparedAt) = (0, Clock.Time);
     }
 
-    private EnemyCharacter Rival()
-    {
-        var rival = Scenes.Root.AddChild(new EnemyCharacter());
-        rival.InitCharInfo(GameTools.GetCharacterData());
-        rival.UpdateSkillData();
-        rival.SetPosition(hero.Node.Position + new Vector3(10, 0, 0));
-        rival.InitEntityInfo(Entity.EntityType.Enemy);
-        rival.SetStat(StatInfo.Hp, Health);
-        rival.UpdateCurrentValue();
-        ring.gameEntityList.Add(rival);
-        return rival;
-    }
+    private EnemyCharacter Rival() => Rival(Health);
 }

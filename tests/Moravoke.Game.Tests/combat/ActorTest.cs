@@ -54,6 +54,20 @@ public abstract class ActorTest : GameTest
         return monster;
     }
 
+    /// <summary>A hero of the other side, in the build of the save.</summary>
+    protected EnemyCharacter Rival(double hp)
+    {
+        var rival = Scenes.Root.AddChild(new EnemyCharacter());
+        rival.InitCharInfo(GameTools.GetCharacterData());
+        rival.UpdateSkillData();
+        rival.SetPosition(Start + new Vector3(10, 0, 0));
+        rival.InitEntityInfo(EntityType.Enemy);
+        rival.SetStat(StatInfo.Hp, hp);
+        rival.UpdateCurrentValue();
+        ring.gameEntityList.Add(rival);
+        return rival;
+    }
+
     protected void Fight(double seconds)
     {
         ring.ChangeBattleType(GameManager.BattleType.Battle);

@@ -25,7 +25,7 @@ public sealed class BackGroundManager : Component
             new(Layer("BackDeco01", topRow: 640, BattleLayer.Landscape + 1), Speed: 12),
             new(Layer("BackDeco02", topRow: 820, BattleLayer.Landscape + 2), Speed: 6),
         ];
-        Layer("BackFloor", topRow: 1180, BattleLayer.Landscape + 3);
+        backFloorList = Layer("BackFloor", topRow: 1180, BattleLayer.Landscape + 3).Children;
         Layer("BackDeco03", topRow: 1740, BattleLayer.Foreground);
     }
 
@@ -36,6 +36,12 @@ public sealed class BackGroundManager : Component
     }
 
     public IReadOnlyList<ScrollingManager.Layer> ScrollingLayers { get; }
+
+    /// <summary>The tiles of the sky, from left to right.</summary>
+    public IReadOnlyList<Node> backGroundList => sky.Children;
+
+    /// <summary>The tiles of the ground, from left to right.</summary>
+    public IReadOnlyList<Node> backFloorList { get; }
 
     /// <param name="chapter">Counted from 1 within its difficulty.</param>
     public void ChangeChapterBackGround(int chapter) => Show($"{BackGroundName.Chapter}{chapter:00}");

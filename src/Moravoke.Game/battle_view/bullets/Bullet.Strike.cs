@@ -51,9 +51,9 @@ public abstract partial class Bullet
 
     private void UpdateHitEntity()
     {
-        var aimed = bulletInfo.targetEntity.Exists();
-        if (bulletInfo.targetEntity.Exists())
-            hitEntityDic.TryAdd(bulletInfo.targetEntity, 0);
+        var target = bulletInfo.targetEntity.Exists() ? bulletInfo.targetEntity : null;
+        if (target is not null)
+            hitEntityDic.TryAdd(target, 0);
         for (var i = hitEntityDic.Count - 1; i >= 0; i--)
         {
             if (hitEntityDic.GetAt(i).Key is not { IsDestroyed: false, entityInfo.isAlive: true })
@@ -71,7 +71,7 @@ public abstract partial class Bullet
         // An aimed bullet keeps to its target and the few that stand nearest.
         foreach (var actor in nearest)
         {
-            if (!aimed || hitEntityDic.Count <= bulletInfo.maxHitObjCount)
+            if (target is null || hitEntityDic.Count <= bulletInfo.maxHitObjCount)
                 hitEntityDic.TryAdd(actor, 0);
         }
     }

@@ -3,8 +3,14 @@ namespace Moravoke.Game;
 /// <summary>A camera that stays a little ahead of an actor, never moves back, and can be shaken.</summary>
 public class TrackingCamera : Component
 {
-    /// <summary>How far ahead it settles of a standing actor, and of a walking one.</summary>
-    public const float DefaultDistance = 6, MaxDistance = 6.5f;
+    /// <summary>How far ahead it settles of a standing actor.</summary>
+    public const float DefaultDistance = 6;
+
+    /// <summary>How far ahead it settles of a walking actor.</summary>
+    public float maxDistance = 6.5f;
+
+    /// <summary>A factor of how fast it closes in.</summary>
+    public float cameraSpeed = 1;
 
     public Entity? trackingObj;
 
@@ -77,13 +83,13 @@ public class TrackingCamera : Component
             return;
 
         var (actorX, walks) = (trackingObj.pos.X, forceTracking || trackingObj.isMove);
-        var lead = walks ? MaxDistance : DefaultDistance;
+        var lead = walks ? maxDistance : DefaultDistance;
         var follows = forceTracking || GetDistance(actorX) <= lead;
         isTracking = follows && walks;
         if (!follows)
             return;
 
-        var step = Manager.GetDeltaTime() * (float)trackingObj.entityInfo.moveSpd.value / Lag;
+        var step = cameraSpeed * Manager.GetDeltaTime() * (float)trackingObj.entityInfo.moveSpd.value / Lag;
         Node.Position = pos with { X = float.Lerp(pos.X, actorX + lead, Math.Clamp(step, 0, 1)) };
     }
 }

@@ -10,6 +10,9 @@ public sealed class DropMoneyManager : Component
 
     private readonly List<DropMoneyUI> dropMoneyList = [];
 
+    // Each is reported once: a line for every icon would fill the log of a game that is left running.
+    private readonly HashSet<MoneyManager.Money> withoutDisplay = [];
+
     public DropMoneyManager() : base("DropMoney") => this.Fill().Untouchable();
 
     /// <summary>Flies icons from where a point of the battle field is seen, or from the edge of the picture nearest to it.</summary>
@@ -39,7 +42,7 @@ public sealed class DropMoneyManager : Component
 
     protected override void OnDestroyed() => instance = instance == this ? null : instance;
 
-    private static Node? FindDisplay(MoneyManager.Money money)
+    private Node? FindDisplay(MoneyManager.Money money)
     {
         if (GameManager.instance?.moneyRectDic.GetValueOrDefault(money) is [var first, ..])
             return first.moneyImage.Node;
@@ -48,7 +51,8 @@ public sealed class DropMoneyManager : Component
         if (money == MoneyManager.Money.FortunePoint)
             return MainBattleCanvas.mainBattleCanvas?.fortuneButton.Node;
 
-        Log.Warning($"화면 내 해당하는 MoneyRect 가 존재하지 않습니다. {money}");
+        if (withoutDisplay.Add(money))
+            Log.Warning($"화면 내 해당하는 MoneyRect 가 존재하지 않습니다. {money}");
         return MainBattleCanvas.mainBattleCanvas?.inventoryRect.Node;
     }
 }

@@ -97,6 +97,13 @@ public sealed partial class EffectManager : Component
         dropObjectPool.DestroyAll();
     }
 
+    /// <summary>Takes back all that is in use, and keeps it for the next request.</summary>
+    public void SetOffEffect()
+    {
+        foreach (var child in Node.Children)
+            child.Active = false;
+    }
+
     /// <summary>Moves all that is in use along with the world. What has been hung on an actor moves with that actor instead.</summary>
     public void Shift(Vector3 offset)
     {

@@ -24,6 +24,13 @@ public sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bul
 
     private void ShowAs(BulletType type) => bulletUnit.Show(type);
 
+    /// <summary>So a copy that flies beside the shot still strikes with it.</summary>
+    private static IEnumerator<Wait> VanishAfterThisFrame(Bullet copy)
+    {
+        yield return Wait.EndOfFrame;
+        copy.DisableBullet();
+    }
+
     /// <summary>One firing. Its callbacks can outlive the pooled object's present use, so they hold this and not the component.</summary>
     private sealed record Shot(BulletRow Row, Bullet.BulletInfo Hit, RangeBullet.RangeBulletInfo Flight, double Rate)
     {
@@ -43,7 +50,7 @@ public sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bul
                     (Hit.entityMaxHitCount, Hit.maxHitObjCount, Hit.bulletDuration) = (1, 30, 2);
                     break;
                 case Effect.PercentAddBullet when Mathematics.CalPercentage(Values[0]):
-                    FireCopy();
+                    FireEscort();
                     break;
                 case Effect.AddBullet:
                     for (var i = 0; i < Values[0]; i++)
@@ -122,15 +129,30 @@ public sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bul
             effects.SetSpineEffect(EffectManager.SpineEffectType.BulletBomb, blast, inFront, User.FacesRight, SpineEffect.Animation.Skill1);
         }
 
+        /// <summary>A copy that flies only until the shot itself has struck.</summary>
+        private void FireEscort()
+        {
+            if (FireCopy() is not { bulletInfo: var fired } copy)
+                return;
+
+            Hit.hitAction.Add((_, _) =>
+            {
+                // Its pool may have handed it out again.
+                if (copy.IsLive && ReferenceEquals(copy.bulletInfo, fired))
+                    copy.StartRoutine(VanishAfterThisFrame(copy));
+            });
+        }
+
         /// <summary>The same shot again, without an effect of its own, at any enemy.</summary>
-        private void FireCopy()
+        private RangeBullet? FireCopy()
         {
             if (User.GetOpponents() is not { Count: > 0 } enemies)
-                return;
+                return null;
 
             var flight = Flight with { moveDir = (Rng.Pick(enemies).hitPoint.Position - Hit.startPos).XY().Normalized() };
             var copy = EffectManager.instance.SetRangeBullet(EffectManager.RangeBulletType.SpecialBullet, 0, Hit, flight);
             copy.Node.Require<SpecialBullet>().ShowAs(Row.Type);
+            return copy;
         }
     }
 }

@@ -65,8 +65,7 @@ public sealed partial class StarBullet(ItemView<StarBullet.StarType> starUnit) :
                     QuickenAttacks(user, values);
                     break;
                 case Effect.CriticalCompanionAttackSpdUp when user is CharacterEntity hero:
-                    Buffs?.SetStarCompanionAttackSpdBuff(
-                        user, [.. hero.useCompanionInfo], (float)values[0], Raised(values[1]));
+                    Buffs?.SetStarCompanionAttackSpdBuff(user, hero.useCompanionInfo, (float)values[0], Raised(values[1]));
                     break;
             }
         }

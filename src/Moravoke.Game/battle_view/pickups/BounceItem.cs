@@ -1,12 +1,16 @@
 namespace Moravoke.Game;
 
 /// <summary>A pickup that is thrown up, bounces once at the hero's feet, rests and flies to the hero. It is only a picture.</summary>
-public class BounceItem : Component
+public abstract class BounceItem : Component
 {
     private const float Gravity = 30;
     private const float Nearness = 0.2f;
+    private const float BounceSpeed = 6;
+    private const float SecondsFromBounceToFlight = 1.3f;
+    private const float FlightsPerSecond = 3;
 
-    private readonly Graphic look;
+    protected readonly Graphic look;
+
     private Phase phase;
     private Vector2 randomDir;
     private Vector2 velocity;
@@ -15,19 +19,28 @@ public class BounceItem : Component
     private float phaseTime;
     private Node? absorbTarget;
 
-    /// <param name="look">A sprite, a figure or particles.</param>
-    public BounceItem(Graphic look) : base("Pickup") => this.Sorted(BattleLayer.Drops).With(this.look = look);
+    protected BounceItem(Graphic look) : base("Pickup") => this.Sorted(BattleLayer.Drops).With(this.look = look);
 
-    private enum Phase { Resting, Falling, Bouncing, Flying, Fading }
+    private enum Phase { Idle, Falling, Bouncing, Resting, Flying }
 
     /// <summary>Whether it sets off for the hero by itself, or waits for <see cref="SetDropAbsorb"/>.</summary>
-    public bool FliesUnasked { get; init; } = true;
+    protected virtual bool FliesUnasked => true;
 
-    public void Init()
+    /// <summary>In degrees, to either side.</summary>
+    protected virtual int MostTilt => 90;
+
+    protected virtual float FadeSeconds => 0.1f / Manager.gameSpeed;
+
+    protected virtual float FloorHeight => Hero?.pos.Y ?? BattleField.PathY;
+
+    private static MainCharacter? Hero => GameManager.instance?.character is { IsDestroyed: false } hero ? hero : null;
+
+    public virtual void Init()
     {
-        (look.Color, Node.Active, Node.Angle) = (Rgba.White, true, Rng.Range(-90, 91));
-        randomDir = new(Rng.Range(-0.5f, 0.5f), Rng.Range(1f, 1.5f));
-        velocity = randomDir * 12;
+        Tween.Kill(look);
+        (look.Color, Node.Active, Node.Angle) = (Rgba.White, true, Rng.Range(-MostTilt, MostTilt + 1));
+        (randomDir, var speed) = DrawThrow();
+        velocity = randomDir * speed;
         Enter(Phase.Falling);
     }
 
@@ -40,28 +53,35 @@ public class BounceItem : Component
     /// <summary>Moves it along with the world.</summary>
     public void Shift(Vector3 offset) => (Node.Position, stopPos) = (Node.Position + offset, stopPos + offset.XY());
 
+    protected virtual (Vector2 Direction, float Speed) DrawThrow() => (new(Rng.Range(-0.5f, 0.5f), Rng.Range(1f, 1.5f)), 12);
+
+    protected virtual void OnRest()
+    {
+    }
+
+    protected void FadeOut(float seconds) => look.TweenAlpha(0, seconds).OnComplete(() => Node.Active = false);
+
     protected override void OnFrame()
     {
-        if (GameManager.instance?.character is not { IsDestroyed: false } hero)
-            return;
-
         var seconds = Manager.GetDeltaTime();
         phaseTime += seconds;
         switch (phase)
         {
-            case Phase.Falling when Fall(seconds, hero.pos.Y):
-                (floorY, velocity) = (Node.Position.Y, randomDir * 6);
+            case Phase.Falling when Fall(seconds, FloorHeight):
+                (floorY, velocity) = (Node.Position.Y, randomDir * BounceSpeed);
                 Enter(Phase.Bouncing);
                 break;
-            case Phase.Bouncing when FliesUnasked && phaseTime >= 1.3f:
+            case Phase.Bouncing when Fall(seconds, floorY):
+                // The time since the bounce runs on.
+                phase = Phase.Resting;
+                OnRest();
+                break;
+            case Phase.Resting when FliesUnasked && phaseTime >= SecondsFromBounceToFlight && Hero is { } hero:
                 SetDropAbsorb(hero.hitPoint);
                 break;
-            case Phase.Bouncing when Fall(seconds, floorY):
-                velocity = Vector2.Zero;
-                break;
             case Phase.Flying when Fly():
-                Enter(Phase.Fading);
-                look.TweenAlpha(0, 0.1f / Manager.gameSpeed).OnComplete(() => Node.Active = false);
+                Enter(Phase.Idle);
+                FadeOut(FadeSeconds);
                 break;
         }
     }
@@ -84,7 +104,7 @@ public class BounceItem : Component
         if (!absorbTarget.Exists())
             return true;
         var end = absorbTarget.Position.XY();
-        Node.Position = Arc.Point(stopPos, Node.Position.XY(), end, 2, new(0, 3), phaseTime * 3).WithZ();
+        Node.Position = Arc.Point(stopPos, Node.Position.XY(), end, 2, new(0, 3), phaseTime * FlightsPerSecond).WithZ();
         return Vector2.Distance(Node.Position.XY(), end) < Nearness;
     }
 }

@@ -21,8 +21,8 @@ public sealed class DailyNatureUnit(string path) : BossUnit(path, Dead1);
 
 public sealed class DailyWaterUnit(string path) : BossUnit(path, Dead1);
 
-/// <summary>The boss of the option and the special dungeon, which changes its animations between phases and never attacks.</summary>
-public sealed class PhasedBossUnit(string path) : BossUnit(path, Dead1, Dead2, Event1)
+/// <summary>A boss that changes its animations between phases and never attacks.</summary>
+public abstract class PhasedBossUnit(string path) : BossUnit(path, Dead1, Dead2, Event1)
 {
     public UnitAnimation hitAnim = Hit1;
 
@@ -30,6 +30,13 @@ public sealed class PhasedBossUnit(string path) : BossUnit(path, Dead1, Dead2, E
     {
     }
 }
+
+public sealed class OptionDungeonUnit(string path) : PhasedBossUnit(path);
+
+public sealed class SpecialDungeonUnit(string path) : PhasedBossUnit(path);
+
+/// <summary>The world boss, which is no actor. It has no figure until it is given that of the season's boss.</summary>
+public sealed class WorldBossUnit() : SpineUnit(path: null);
 
 /// <summary>A guild raid's monster, which leaves the ground to attack.</summary>
 public sealed class GuildSubdueUnit(string path) : NormalUnit(path)

@@ -19,13 +19,14 @@ public partial class SpineUnit(string? path, string name = "Spine") : FigureView
     /// <summary>A completed animation stays on its last pose.</summary>
     public bool lockCompleteIdle;
 
+    /// <summary>A request is taken without overriding: the view is idling or running, or its animation has completed.</summary>
+    public bool canChangeAni = true;
+
     // Seconds of battle time, or negative for no limit. It starts run out, which sends an unasked view to idle.
     private float animMaxTime;
     private float lastRunningSpeed = 1;
 
     public UnitAnimation PlayingAni { get; private set; }
-
-    public bool canChangeAni { get; private set; } = true;
 
     /// <summary>The speed that the last write of <see cref="TimeScale"/> replaced. Never the 0 of a pause.</summary>
     public float defaultTimeScale { get; private set; } = 1;
@@ -103,7 +104,7 @@ public partial class SpineUnit(string? path, string name = "Spine") : FigureView
     protected override void OnFrame()
     {
         AdvanceHitReaction();
-        if (PlayingAni == idleAni || isLoop || animMaxTime < 0)
+        if (PlayingAni == idleAni || isLoop || lockCompleteIdle || animMaxTime < 0)
             return;
 
         animMaxTime -= Manager.GetDeltaTime();

@@ -17,6 +17,7 @@ internal sealed class SkillShots : IShots
         var hero = MeetWave(game, save =>
         {
             save.maxStage = CsvReader.skillSlotOpenInfo[^1].OpensAtStage - 1;
+            save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
             save.useSkillIndex = [(int)Skill.MeteorSkill, (int)Skill.TigerSkill, (int)Skill.LightningSkill, (int)Skill.BearSkill, -1, -1];
         });
         hero.SetSkillCoolTimePer(0.4f);

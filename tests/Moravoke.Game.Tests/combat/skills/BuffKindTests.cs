@@ -6,6 +6,36 @@ public sealed class BuffKindTests : SkillTest
 {
     private const float Seconds = 2;
 
+    /// <summary>Names that nothing in the game gives.</summary>
+    private static readonly BuffName[] Spare =
+    [
+        StrengthUp, AccuracyUp, GuardDecrease, EvasionDecrease, EvasionIncrease, StrengthPercentUp, AccuracyDecrease, HpPercentBuff,
+        HpPercentDel, NumOf,
+    ];
+
+    private static readonly BuffName[] Harmful = [Ice, Poison, ElectricShock, Stun, HealBan, Fear, LockSkill01, LockSkill02, LockSkill03];
+
+    public static TheoryData<BuffName> EveryKind => [.. Enum.GetValues<BuffName>().Except(Spare)];
+
+    [Theory]
+    [MemberData(nameof(EveryKind))]
+    public void Every_kind_is_given_lasts_its_time_and_is_gone_with_its_mark(BuffName kind)
+    {
+        Learn(SkillManager.Skill.BearSkill);
+        Learn(SkillManager.Skill.SpearSkill);
+        Learn(SkillManager.Skill.SwordSkill);
+
+        Give(kind, hero, strength: 2);
+        game.Wait(Seconds - 0.2);
+        Assert.Equal(Harmful.Contains(kind) ? BuffType.DeBuff : BuffType.Buff, hero.FindBuff(kind)?.buffType);
+
+        game.Wait(0.4);
+        Assert.Empty(hero.buffList);
+
+        game.Wait(0.6);
+        Assert.Empty(Marks(hero));
+    }
+
     [Theory]
     [InlineData(AttackSpdUp, StatInfo.AttackSpd, 30)]
     [InlineData(BulletAttackSpdUp, StatInfo.AttackSpd, 30)]
@@ -97,12 +127,7 @@ public sealed class BuffKindTests : SkillTest
         Assert.Empty(hero.buffList);
 
         var skills = Enumerable.Range(0, 4).Select(skill => Learn((SkillManager.Skill)skill)).ToList();
-        foreach (var _ in skills)
-        {
-            Buffs.SetLockRandomSkill(hero, hero, Seconds);
-            game.Step();
-        }
-
+        Lock(hero, skills.Count);
         Assert.Equal(3, skills.Count(hero.IsLocked));
 
         game.Wait(Seconds + 0.1);
@@ -142,6 +167,15 @@ public sealed class BuffKindTests : SkillTest
     private static List<SpineEffect> Marks(Entity actor) =>
         [.. actor.attachEffectList.Values.SelectMany(marks => marks).Where(mark => mark.Node.Active)];
 
+    private void Lock(Entity actor, int slots)
+    {
+        for (var slot = 0; slot < slots; slot++)
+        {
+            Buffs.SetLockRandomSkill(hero, actor, Seconds);
+            game.Step();
+        }
+    }
+
     private void Give(BuffName kind, Entity actor, double strength = 0)
     {
         Action give = kind switch
@@ -166,6 +200,8 @@ public sealed class BuffKindTests : SkillTest
             Ice => () => Buffs.SetIceDeBuff(hero, actor, Seconds),
             Stun => () => Buffs.SetStunDeBuff(hero, actor, Seconds),
             Fear => () => Buffs.SetFearBuff(hero, actor, Seconds),
+            Poison => () => Buffs.SetPoisonDeBuff(hero, actor, buffActionDelay: 1, Seconds),
+            LockSkill01 or LockSkill02 or LockSkill03 => () => Lock(actor, slots: kind - LockSkill01 + 1),
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
         give();

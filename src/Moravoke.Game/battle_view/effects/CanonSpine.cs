@@ -1,0 +1,11 @@
+namespace Moravoke.Game;
+
+/// <summary>An effect that goes on from its first animation into a loop, and stays until its owner hides it.</summary>
+public sealed class CanonSpine(string? path, string name = "Effect") : SpineEffect(path, name)
+{
+    protected override void CompleteAction()
+    {
+        if (ani == Animation.Skill1)
+            SetAnimation(Animation.Skill2, loop: true);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Moravoke.Game;
+
+/// <summary>Keeps its node at the anchored position of another, for as long as that one exists.</summary>
+public sealed class FollowingUI(Node? followObject) : Component
+{
+    protected override void OnLateFrame()
+    {
+        if (followObject.Exists())
+            Node.AnchoredPosition = followObject.AnchoredPosition;
+    }
+}
