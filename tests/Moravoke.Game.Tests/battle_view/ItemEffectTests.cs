@@ -123,8 +123,7 @@ public sealed class ItemEffectTests : ActorTest
     [Fact]
     public void TheExtraShotOfAChanceBulletEndsWhenTheShotItselfStrikes()
     {
-        var (near, far) = (Dummy(6, Health), Dummy(6, Health));
-        far.SetPosition(far.Node.Position + new Vector3(0, 30, 0));
+        var (near, far) = (Dummy(6, Health), Dummy(-12, Health));
         hero.characterInfo.bulletList = [CsvReader.bulletInfo.First(row => row.Effect == BulletEffect.PercentAddBullet).RowIndex];
         hero.targetEntity = near;
         Prepare(isCritical: false);

@@ -51,13 +51,27 @@ public sealed class SkillRoutineTests : SkillTest
         [SynergySkill10] = (1, 1, null),
     };
 
-    public static TheoryData<Skill> EveryAttack => [.. Enum.GetValues<Skill>().Except([None, HealingSelfPercentSkill, AttackSpdBuff2])];
+    /// <summary>Each at 30 frames a second, and on frames that are longer than the time between its blows.</summary>
+    public static TheoryData<Skill, float> EveryAttack
+    {
+        get
+        {
+            var cases = new TheoryData<Skill, float>();
+            foreach (var skill in Enum.GetValues<Skill>().Except([None, HealingSelfPercentSkill, AttackSpdBuff2]))
+            {
+                cases.Add(skill, 1 / 30f);
+                cases.Add(skill, 0.25f);
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(EveryAttack))]
-    public void An_attack_lands_all_its_hits_and_leaves_nothing_behind(Skill skill)
+    public void An_attack_lands_all_its_hits_and_leaves_nothing_behind(Skill skill, float frame)
     {
-        game.FrameLength = 1 / 30f;
+        game.FrameLength = frame;
         var (enemy, hits, wasAfflicted) = (Dummy(15, Hp, SlimeKing), 0, false);
         var expected = Attacks[skill];
         enemy.entityInfo.immuneBuffList = [];
