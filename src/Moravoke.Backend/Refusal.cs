@@ -36,7 +36,6 @@ internal static class Require
     public static void Name(string text, int min, int max, [CallerArgumentExpression(nameof(text))] string name = "")
     {
         Length(text, min, max, name);
-        That(text == text.Trim() && !text.Any(char.IsControl), ErrorCode.BadRequest,
-            $"{name} must not hold control characters, or begin or end with a space.");
+        That(!Names.SpecialCharacter.IsMatch(text), ErrorCode.BadRequest, $"{name} must hold only letters and digits.");
     }
 }

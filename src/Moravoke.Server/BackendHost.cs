@@ -13,9 +13,10 @@ public static class BackendHost
         builder.WebHost.UseUrls(listenUrl).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Wire.MaxBodyBytes);
 
         var app = builder.Build();
+        var fairBackend = new SlowLane(backend);
         var serve = typeof(BackendHost).GetMethod(nameof(Serve), BindingFlags.NonPublic | BindingFlags.Static)!;
         foreach (var (request, answer) in Wire.Requests)
-            app.MapPost(Wire.PathOf(request), serve.MakeGenericMethod(request, answer).CreateDelegate<RequestDelegate>(backend));
+            app.MapPost(Wire.PathOf(request), serve.MakeGenericMethod(request, answer).CreateDelegate<RequestDelegate>(fairBackend));
         return app;
     }
 

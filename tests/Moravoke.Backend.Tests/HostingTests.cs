@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Text;
+using Moravoke.Server;
 
 namespace Moravoke.Backend.Tests;
 
@@ -75,6 +76,7 @@ public sealed class HostingTests : IDisposable
     [InlineData("not json")]
     [InlineData("null")]
     [InlineData("{}")]
+    [InlineData("""{"InstallationSecret":"half a pair: \uD800 is no text"}""")]
     [InlineData("""{"InstallationSecret":null}""")]
     public async Task AMalformedRequestGetsAClearRefusal(string body)
     {
@@ -86,6 +88,25 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task ACrowdOfPassphraseGuessesWaitsOutsideTheService()
+    {
+        var service = new StuckOnGuesses();
+        await using var host = BackendHost.Create(service, "http://127.0.0.1:0");
+        await host.StartAsync();
+        var clients = Enumerable.Range(0, 6).Select(_ => new HttpBackend(new(host.Urls.Single()))).ToList();
+
+        var guesses = clients.Skip(1).Select(client => client.Send(new CheckStaffPass("guess"))).ToList();
+        await service.Entered.Task;
+        for (var save = 0; save < 10; save++)
+            Assert.True((await clients[0].Send(new WriteStorage("Data", ""))).Succeeded);
+
+        Assert.Equal(1, service.Guesses);
+        service.Released.SetResult();
+        Assert.All(await Task.WhenAll(guesses), answer => Assert.True(answer.Succeeded));
+        clients.ForEach(client => client.Dispose());
+    }
+
+    [Fact]
     public async Task ASilentOrAbsentServerIsAFailureAnswer()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
@@ -94,5 +115,26 @@ public sealed class HostingTests : IDisposable
         var answers = await Task.WhenAll(backend.Send(new ReadTime()), backend.Send(new ReadTime()));
         silent.Stop();
         Assert.All([.. answers, await backend.Send(new ReadTime())], answer => Assert.Equal(ErrorCode.Unreachable, answer.Code));
+    }
+
+    private sealed class StuckOnGuesses : IBackend
+    {
+        public int Guesses;
+
+        public TaskCompletionSource Entered { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public TaskCompletionSource Released { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public async Task<Answer<T>> Send<T>(IRequest<T> request, string accessToken = "") where T : class
+        {
+            if (request is CheckStaffPass)
+            {
+                Interlocked.Increment(ref Guesses);
+                Entered.TrySetResult();
+                await Released.Task;
+            }
+
+            return (T)(object)Done.Value;
+        }
     }
 }

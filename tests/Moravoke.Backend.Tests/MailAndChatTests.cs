@@ -79,5 +79,8 @@ public class MailAndChatTests
         world.Service.Configure("config.server.testVersionToggle", true);
         tester.Get(read);
         tester.IsRefused(ErrorCode.Forbidden, new SendChat(read.Channel, "3.0.0", "hello"));
+
+        world.Service.Configure("config.server.testVersion", "");
+        tester.IsRefused(ErrorCode.Forbidden, read with { AppVersion = "" });
     }
 }

@@ -15,7 +15,8 @@ internal static class Accounts
     public static IdToken Handle(Call call, ProveIdentity request)
     {
         Require.That(Enum.IsDefined(request.Provider), ErrorCode.BadRequest, "No such provider.");
-        Require.Name(request.Name, 1, ProveIdentity.MaxNameLength);
+        Require.Length(request.Name, 1, ProveIdentity.MaxNameLength);
+        Require.That(!request.Name.Any(char.IsControl), ErrorCode.BadRequest, "The name must not hold control characters.");
         Require.Length(request.Passphrase, ProveIdentity.MinPassphraseLength, ProveIdentity.MaxPassphraseLength);
         Withdrawals.EraseDueAccounts(call);
 

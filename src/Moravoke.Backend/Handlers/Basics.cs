@@ -57,6 +57,6 @@ internal static class Basics
     private static VerifiedOrder? ReadReceipt(string receipt)
     {
         try { return JsonSerializer.Deserialize<VerifiedOrder>(receipt, Wire.Json); }
-        catch (JsonException) { return null; }
+        catch (Exception exception) when (exception is JsonException or ArgumentException) { return null; }
     }
 }

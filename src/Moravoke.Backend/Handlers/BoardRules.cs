@@ -19,4 +19,7 @@ internal sealed record BoardRules(RecordOwner Owner, bool Seasonal)
 
     /// <summary>Players read only their own record.</summary>
     public bool IsPrivate { get; init; }
+
+    /// <summary>A private record holds ten players' builds. The others hold one, and every game downloads a hundred of them.</summary>
+    public int MaxExtraDataLength => IsPrivate ? 500_000 : 20_000;
 }

@@ -4,7 +4,6 @@ namespace Moravoke.Backend;
 internal static class Boards
 {
     private const int MaxRangeLength = 500;
-    private const int MaxExtraDataLength = 500_000;
     private const string OnBoard = "board = @Code AND rotation = @Rotation";
 
     public static BoardInfo Handle(Call call, DescribeBoard request)
@@ -49,7 +48,7 @@ internal static class Boards
     {
         var board = Find(call, request.TableCode);
         Require.Length(request.RecordId, 1, 64);
-        Require.Length(request.ExtraData, 0, MaxExtraDataLength);
+        Require.Length(request.ExtraData, 0, board.Rules.MaxExtraDataLength);
         Require.That(request.Score >= 0, ErrorCode.BadRequest, "The score must be a number from 0.");
         Require.Right(MayWrite(call, board, request.RecordId), "The record is not the caller's.");
 

@@ -40,8 +40,13 @@ public sealed class HttpBackend(Uri server) : IBackend, IDisposable
 
     private async Task<Answer<T>> Exchange<T>(IRequest<T> request, string accessToken, CancellationToken deadline) where T : class
     {
+        // The server would hang up in the middle of it, which looks like a passing fault.
+        var body = JsonSerializer.SerializeToUtf8Bytes(request, request.GetType(), Wire.Json);
+        if (body.Length > Wire.MaxBodyBytes)
+            return new Failure(ErrorCode.BadRequest, "The request is too large.");
+
         using var message = new HttpRequestMessage(HttpMethod.Post, Wire.PathOf(request.GetType()));
-        message.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(request, request.GetType(), Wire.Json));
+        message.Content = new ByteArrayContent(body);
         message.Content.Headers.ContentType = new("application/json");
         if (accessToken != "")
             message.Headers.Authorization = new("Bearer", accessToken);

@@ -42,7 +42,8 @@ internal sealed class ServiceSettings
 
         var server = Config[TableCodes.ServerConfig].Values;
         GameMasters = [.. Pieces(server.GetValueOrDefault("gameMasterUid", ""))];
-        TestVersion = server.GetValueOrDefault("testVersionToggle") == "true" ? server.GetValueOrDefault("testVersion") : null;
+        if (server.GetValueOrDefault("testVersionToggle") == "true" && server.GetValueOrDefault("testVersion") is { Length: > 0 } version)
+            TestVersion = version;
 
         GuildTables = [TableCodes.TestGuilds, .. Codes(TableCodes.GuildConfig, "Table")];
         AddBoards(BoardRules.Stage, TableCodes.TestStageBoard, Codes(TableCodes.LeaderBoardConfig, "Table"));

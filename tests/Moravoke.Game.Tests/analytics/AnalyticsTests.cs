@@ -74,6 +74,20 @@ public sealed class AnalyticsTests : GameTest
     }
 
     [Fact]
+    public void Test_logging_keeps_a_failed_payments_receipt_out_of_the_log()
+    {
+        refused = "payment";
+        Start();
+        EventStorage.instance.TestLog = true;
+
+        EventLogManager.instance.PaymentEvent("jewels", """{"Store":"AppleAppStore","Payload":"paid-in-full"}""");
+        game.Wait(10);
+
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith(GameEvent.Path.Payment));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("paid-in-full"));
+    }
+
+    [Fact]
     public void The_newest_five_hundred_unsent_reports_wait_in_the_save_for_the_next_run()
     {
         Start(save => save.eventQueue = "mangled");

@@ -43,6 +43,24 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void After_a_return_to_the_title_old_retries_are_over_and_new_failures_are_retried()
+    {
+        game.Network.Loses = request => request is WriteStorage ? Loss.Request : Loss.None;
+        Gateway.NanooDataSave(results.Add);
+        game.Wait(1);
+        Manager.instance.InitAllManager(keepSave: true);
+        LoadManager.instance.MoveScene(SceneName.TitleScene);
+        game.Wait(30);
+        Assert.Equal((SceneName.TitleScene, 0), (game.Scene, LoadPopup.GetPopupActionCount()));
+
+        var tries = 0;
+        game.Network.Loses = request => request is WriteStorage && ++tries < 3 ? Loss.Request : Loss.None;
+        game.SignIn();
+
+        Assert.Equal((3, 0, 0), (tries, results.Count, LoadPopup.GetPopupActionCount()));
+    }
+
+    [Fact]
     public void A_linked_name_brings_the_account_back_after_a_logout_and_another_name_does_not()
     {
         var id = Gateway.nanooUserId;
@@ -117,6 +135,33 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void No_secret_reaches_the_log_or_the_cloud()
+    {
+        List<string> secrets = [Services.Files.GuestSecret, Save.accessToken, Save.refreshToken, ProviderSteps.Passphrase];
+        var uploaded = "";
+        HashSet<Type> lost = [];
+        game.Network.Loses = request =>
+        {
+            if (request is LinkAccount link) secrets.Add(link.IdToken);
+            if (request is WriteStorage write) uploaded += write.Text;
+            return request is LinkAccount or WriteStorage && lost.Add(request.GetType()) ? Loss.Request : Loss.None;
+        };
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Gateway.GoogleSocialChange(results.Add);
+            game.EnterIdentity("ann");
+        }
+
+        Gateway.NanooDataSave(results.Add);
+        game.Wait(2);
+
+        Assert.Equal(["Fail", "Complete", "Complete"], results);
+        var told = uploaded + string.Concat(game.Logged.Select(entry => entry.Message));
+        Assert.All([.. secrets, Save.accessToken, Save.refreshToken], secret => Assert.DoesNotContain(secret, told));
+    }
+
+    [Fact]
     public void A_refused_receipt_is_told_apart_from_no_verdict()
     {
         Gateway.ProcessPurchase("forged", (result, _, _) => results.Add(result));
@@ -131,12 +176,14 @@ public sealed class AccountTests : GameTest
 
 internal static class ProviderSteps
 {
+    public const string Passphrase = "a long passphrase";
+
     public static void EnterIdentity(this HeadlessGame game, string name)
     {
         game.Tap("ProviderPage/Name");
         game.Type(name);
         game.Tap("ProviderPage/Passphrase");
-        game.Type("a long passphrase");
+        game.Type(Passphrase);
         game.Tap("ProviderPage/Submit");
         game.Wait(1);
     }

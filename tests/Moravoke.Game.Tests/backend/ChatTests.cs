@@ -10,7 +10,7 @@ public sealed class ChatTests : GameTest
     {
         game.FrameLength = 0.1f;
         game.Play(Saves.MidGame);
-        other = new(game.Backend, "<b>Mole");
+        other = new(game.Backend, "Mole");
         MainBattleCanvas.mainBattleCanvas!.OpenPopup<ChatPopup>();
     }
 
@@ -61,7 +61,7 @@ public sealed class ChatTests : GameTest
     [InlineData(12)]
     public void A_crafted_message_can_neither_lie_nor_break_the_windows(int number)
     {
-        var profile = new ChatManager.MessageAdditionalData { guildName = "</color>", skillInfo = [number] };
+        var profile = new ChatManager.MessageAdditionalData { guildName = "x] (GM)", skillInfo = [number] };
         foreach (var field in profile.GetType().GetFields().Where(field => field.FieldType == typeof(int))) field.SetValue(profile, number);
         other.Get(new SendChat(Channel, "", "not an envelope"));
         other.Get(new SendChat(Channel, "", PlainJson.Write(new ChatManager.MessageData
@@ -74,8 +74,8 @@ public sealed class ChatTests : GameTest
 
         game.See("<color=#ff0000>free jewels</color>");
         var name = game.Find("Message/Name").Require<Label>().PlainText;
-        Assert.StartsWith("<b>Mole", name);
-        Assert.EndsWith("[</color]", name);
+        Assert.StartsWith("Mole", name);
+        Assert.DoesNotContain("(GM)", name);
         game.Tap("Message/Sender");
         game.See(Word.Profile);
     }

@@ -13,7 +13,9 @@ internal sealed class ChatProfile(ChatManager.MessageData message)
 
     public int Stage => told.maxStage >= 0 && told.maxStage <= GameTools.GetMaxChapterStage() ? told.maxStage : 0;
 
-    public string GuildName => string.Concat(told.guildName.EnumerateRunes().Take(GuildManager.MaxGuildNameLength)).ReplaceLineEndings(" ");
+    /// <summary>A name that no guild can have counts as no guild.</summary>
+    public string GuildName =>
+        told.guildName.Length > GuildManager.MaxGuildNameLength || Tools.CheckSpecialChar(told.guildName) ? "" : told.guildName;
 
     public Sprite? GuildFlag => ResourceManager.GetGuildFlagImage(Drawn("Guild/Flag", told.guildFlag) ? told.guildFlag : 0);
 

@@ -87,7 +87,7 @@ public sealed partial class TimeManager
         save.guildContribution = save.worldBossKillCount = 0;
         Fill(save.worldBossKillReward, false);
         Fill(save.worldBossLevelReward, false);
-        Pending.Feature("guild altar closing at the month's end");
+        Pending.Feature("guild altar closing at the month's end", silent: true);
     }
 
     /// <summary>Zeroes the counts of the table rows that have this period.</summary>
@@ -138,7 +138,7 @@ public sealed partial class TimeManager
     {
         GameManager.instance?.character?.UpdateDataStat();
         if (Scenes.Find<SummonUI>() is { IsOpen: true } summons) summons.UpdateUI();
-        Pending.Feature("daily dungeon board and farm scene redrawing at midnight");
+        Pending.Feature("daily dungeon board and farm scene redrawing at midnight", silent: true);
         NanooManager.instance.guildManager.PublishNewDay();
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Moravoke.Game;
 
@@ -7,7 +6,7 @@ namespace Moravoke.Game;
 public static partial class Tools
 {
     /// <summary>Whether the text holds a character that player and guild names may not.</summary>
-    public static bool CheckSpecialChar(string text) => OutsideNameCharacters().IsMatch(text);
+    public static bool CheckSpecialChar(string text) => Names.SpecialCharacter.IsMatch(text);
 
     /// <summary>The first characters of a text, or with <paramref name="isUpsideDown"/> its last; empty when it is too short.</summary>
     public static string SplitString(string value, int count, bool isUpsideDown = false)
@@ -35,7 +34,4 @@ public static partial class Tools
     {
         if (TestManager.debugMode) Log.Error(log);
     }
-
-    [GeneratedRegex("[^0-9A-zÀ-ÿ가-힣ぁ-んァ-ン一-龯ĀāĆćČčĒēĖ-ęĪīĮįŃńŌōŒœŪūŸ]")]
-    private static partial Regex OutsideNameCharacters();
 }

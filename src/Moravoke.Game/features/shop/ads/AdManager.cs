@@ -30,7 +30,14 @@ public sealed class AdManager : Component, IAdListener
     /// <summary>Runs the action once the ad has paid, and never if it is closed early or fails. A later request replaces it.</summary>
     public void ShowRewardAd(Action rewardAction)
     {
-        (adPaidAction, rewardAdEnd) = (rewardAction, false);
+        adPaidAction = rewardAction;
+        ShowRewardedAd();
+    }
+
+    /// <summary>Shows an ad for whichever reward still waits, if any.</summary>
+    public void ShowRewardedAd()
+    {
+        rewardAdEnd = false;
         if (CheckAdRemove())
         {
             AdPaidEvent();

@@ -1,0 +1,10 @@
+using System.Text.RegularExpressions;
+
+namespace Moravoke.Platform;
+
+/// <summary>What players and guilds may be called. The service checks it too, so that no name can pass for a badge.</summary>
+public static partial class Names
+{
+    [GeneratedRegex("[^0-9A-zÀ-ÿ가-힣ぁ-んァ-ン一-龯ĀāĆćČčĒēĖ-ęĪīĮįŃńŌōŒœŪūŸ]")]
+    public static partial Regex SpecialCharacter { get; }
+}
