@@ -21,6 +21,10 @@ internal sealed class HeadlessArguments
         command.Options.Add(language.AcceptOnlyFromAmong([.. Languages.Keys]));
     }
 
+    /// <summary>The arguments that give these options.</summary>
+    public static string Write(HeadlessOptions options) =>
+        $"--seed {options.Seed} --language {Languages.First(entry => entry.Value == options.Language).Key}";
+
     public HeadlessOptions Read(ParseResult arguments) =>
         new() { Seed = arguments.GetValue(seed), Language = Languages[arguments.GetRequiredValue(language)] };
 }

@@ -13,6 +13,7 @@ public sealed partial class HeadlessGame
     public void Step(float seconds)
     {
         Device.Now += TimeSpan.FromSeconds(seconds);
+        Network.Advance(seconds);
         runtime.Step(seconds);
         ThrowFaults();
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using System.Text.Json;
 
 namespace Moravoke.Harness;
@@ -11,17 +10,27 @@ public sealed class Script(HeadlessGame game, TextWriter output)
         One step a line; "#" starts a comment line. A target is a label's text, or a node's name after any of those above it (Popup/Close).
           play [new|mid|late]      go through the title to the main screen, perhaps on a prepared save
           tap TARGET               also: tapat X Y, hold SECONDS TARGET, drag DX DY TARGET, scroll NOTCHES TARGET
-          type TEXT                into the field last tapped; also: key Enter
+          press X Y                the bare pointer, with no frame played; also: move X Y, release, wheel NOTCHES
+          type TEXT                into the field last tapped, as it stands or as a JSON string; also: key Enter
           back                     the Escape key
-          wait SECONDS             also: frame SECONDS, for one long frame
+          wait SECONDS             also: frame SECONDS, for one long frame; fps N, for the frames to come
           see TEXT                 fail unless a label shows it
-          shot FILE                write a PNG
+          shot FILE                write a PNG; also: draw, which keeps no picture
           tree                     list the controls and texts on the screen
           get KEY                  print a field of the save as JSON
           set KEY JSON             change one; KEY may end in an index: set companionCount[2] 5
           away SECONDS             the machine sleeps with the game open
-          restart [SECONDS]        close the game and launch it again that much later
+          restart [SECONDS]        close the game and launch it again that much later; also: kill [SECONDS], with no last save
+          lose request|answer N    the next N are lost on their way; also: lose none, lag SECONDS
+          home                     find the way to the main screen by taps and the back key, or fail
+          check [save]             fail on a bad balance, lost progress or a garbled text; or on a save that is unsound or does not load
+          ranking                  print the best stages on the stage leaderboard
+          echo TEXT                print it
         """;
+
+    private const int ThumbnailHeight = 148;
+
+    private readonly Audit audit = new(game);
 
     public void Run(string line)
     {
@@ -37,22 +46,36 @@ public sealed class Script(HeadlessGame game, TextWriter output)
         {
             case "play": game.Play(rest == "" ? null : Saves.Named(rest)); break;
             case "tap": game.Tap(rest); break;
-            case "tapat": game.TapAt(new(Number(first), Number(others))); break;
+            case "tapat": game.TapAt(Point(rest)); break;
             case "hold": game.Hold(others, Number(first)); break;
             case "drag": game.Drag(Split(others).Others, new(Number(first), Number(Split(others).First))); break;
             case "scroll": game.Scroll(others, Number(first)); break;
-            case "type": game.Type(rest); break;
-            case "key": game.Press(KeyNamed(rest)); break;
+            case "move": Pointer.Move(Point(rest)); break;
+            case "press": PressAt(Point(rest)); break;
+            case "release": Pointer.Release(); break;
+            case "wheel": Pointer.Wheel(Number(rest)); break;
+            case "type": game.Type(Unquoted(rest)); break;
+            case "key": game.Press(Named<Key>(rest)); break;
             case "back": game.Back(); break;
             case "wait": game.Wait(Number(rest)); break;
             case "frame": game.Step(Number(rest)); break;
+            case "fps": game.FrameLength = 1 / Math.Max(1, Number(rest)); break;
             case "see": game.See(rest); break;
             case "shot": game.Shot(rest); break;
+            case "draw": game.Picture(ThumbnailHeight).Dispose(); break;
             case "tree": output.WriteLine(string.Join('\n', Sight.Describe().Prepend($"scene {game.Scene}"))); break;
             case "get": output.WriteLine($"{rest} = {JsonSerializer.Serialize(SaveKey.Parse(rest).Value)}"); break;
             case "set": SaveKey.Parse(first).Set(others); break;
             case "away": game.Away(Number(rest)); break;
-            case "restart": game.Restart(rest == "" ? 0 : Number(rest)); break;
+            case "restart": game.Restart(NumberOrZero(rest)); break;
+            case "kill": Kill(NumberOrZero(rest)); break;
+            case "lose": game.Network.Lose(Named<Loss>(first), (int)NumberOrZero(others)); break;
+            case "lag": game.Network.Lag = Number(rest); break;
+            case "home": game.GoHome(); break;
+            case "check" when rest == "save": audit.CheckSave(); break;
+            case "check": audit.Check(); break;
+            case "ranking": output.WriteLine($"ranking = {string.Join(' ', Ranking())}"); break;
+            case "echo": output.WriteLine(rest); break;
             default: throw new PlayException($"There is no step \"{verb}\".");
         }
     }
@@ -60,52 +83,44 @@ public sealed class Script(HeadlessGame game, TextWriter output)
     private static (string First, string Others) Split(string text) =>
         text.Trim().Split(' ', 2, StringSplitOptions.TrimEntries) is [var first, var others] ? (first, others) : (text.Trim(), "");
 
-    private static Key KeyNamed(string name) =>
-        Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new PlayException($"There is no key \"{name}\".");
+    private static T Named<T>(string name) where T : struct, Enum =>
+        Enum.TryParse<T>(name, ignoreCase: true, out var value)
+            ? value
+            : throw new PlayException($"\"{name}\" is none of: {string.Join(", ", Enum.GetNames<T>())}.");
 
-    private static float Number(string text) =>
+    private static string Unquoted(string text)
+    {
+        try { return text.StartsWith('"') ? JsonSerializer.Deserialize<string>(text)! : text; }
+        catch (JsonException) { return text; }
+    }
+
+    private static Vector2 Point(string text) => new(Number(Split(text).First), Number(Split(text).Others));
+
+    private static float NumberOrZero(string text) => text == "" ? 0 : Number(text);
+
+    internal static float Number(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : throw new PlayException($"\"{text}\" is not a number.");
 
-    /// <summary>A field of the save, or one item of a list or of the wallet.</summary>
-    private sealed record SaveKey(FieldInfo Field, int? Index)
+    private static void PressAt(Vector2 point)
     {
-        public object? Value => Guarded(() => Index is null ? Whole : Item.GetValue(Whole, [Index]));
+        Pointer.Move(point);
+        Pointer.Press();
+    }
 
-        private object? Whole => Field.GetValue(DataManager.localData);
+    private void Kill(double secondsLater)
+    {
+        audit.AllowForKill();
+        game.Restart(secondsLater, crash: true);
+    }
 
-        private PropertyInfo Item => Field.FieldType.GetProperty("Item") ?? throw new PlayException($"{Field.Name} has no items.");
-
-        public static SaveKey Parse(string text)
-        {
-            var parts = text.TrimEnd(']').Split('[');
-            var field = typeof(DataManager.Data).GetField(parts[0]) ?? throw new PlayException($"The save has no key \"{parts[0]}\".");
-            return new(field, parts is [_, var index] ? (int)Number(index) : null);
-        }
-
-        public void Set(string json) => Guarded(() =>
-        {
-            var type = Index is null ? Field.FieldType : Item.PropertyType;
-            var value = type == typeof(string) && !json.StartsWith('"') ? json : JsonSerializer.Deserialize(json, type);
-            if (Index is null)
-                Field.SetValue(DataManager.localData, value);
-            else
-                Item.SetValue(Whole, value, [Index]);
-
-            return value;
-        });
-
-        private object? Guarded(Func<object?> access)
-        {
-            try
-            {
-                return access();
-            }
-            catch (Exception exception) when (exception is JsonException or TargetInvocationException)
-            {
-                throw new PlayException($"{Field.Name}: {exception.GetBaseException().Message}");
-            }
-        }
+    private IEnumerable<int?> Ranking()
+    {
+        var boards = NanooManager.instance.leaderBoardManager;
+        var reply = Reply.To(answer => boards.GetStageLeaderBoardRank(0, 100, answer));
+        game.WaitUntil(() => reply.IsComplete);
+        return boards.stageLeaderBoardRecordInfo.Select(
+            record => GameTools.GetCharacterData(PlainJson.Read<CharacterReadData>(record.extraData))?.maxStage);
     }
 }

@@ -13,6 +13,10 @@ public static class Sight
     /// <summary>The nodes that a press can reach without scrolling, from back to front.</summary>
     public static IEnumerable<Node> Controls() => UiQuery.Shown().Where(node => TakesPresses(node) && PressPoint(node) is not null);
 
+    /// <summary>The pages and popups that are open, from back to front.</summary>
+    public static IEnumerable<UiScreen> OpenScreens() =>
+        UiQuery.Shown().Select(node => node.Get<UiScreen>()).OfType<UiScreen>().Where(screen => screen.IsOpen);
+
     /// <summary>
     /// The shown nodes that a target stands for, frontmost first. A target is a node's name or a label's whole text, perhaps after
     /// the names of some of the nodes above it: "Close", "SettingPopup/Close", "SelectPopup/Confirm".

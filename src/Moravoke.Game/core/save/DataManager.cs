@@ -61,6 +61,15 @@ public partial class DataManager
         SaveAs(owner);
     }
 
+    /// <summary>A record of its own from a local file's text.</summary>
+    /// <exception cref="FormatException">The text is no save.</exception>
+    public static Data ReadRecord(string text)
+    {
+        var data = new Data();
+        Load(data, DataType.Local, SaveFile.Parse(text), FileName);
+        return data;
+    }
+
     private static Data NewRecord() => new() { deviceID = Services.Files.DeviceId, gameLanguage = (int)Manager.GetGameLanguage() };
 
     private static void DeleteFile(string name, string log)
@@ -73,10 +82,16 @@ public partial class DataManager
 
     /// <summary>Reads every value before it changes any, so a record is never left half loaded.</summary>
     /// <exception cref="FormatException">A value cannot be read; the record is as it was.</exception>
+    private static void Load(Data data, DataType type, SaveFile file, string fileName)
+    {
+        foreach (var step in SaveField.Covered(type).Select(field => field.Prepare(data, file, fileName)).ToArray()) step();
+    }
+
+    /// <inheritdoc cref="Load"/>
     private static void LoadCacheData(Data data, DataType type, SaveFile file, string fileName)
     {
         Log.Info("캐시 데이터 로드");
-        foreach (var step in SaveField.Covered(type).Select(field => field.Prepare(data, file, fileName)).ToArray()) step();
+        Load(data, type, file, fileName);
 
         // The file has gained the defaults of the keys that it lacked.
         Services.Files.Write(fileName, file.Render());

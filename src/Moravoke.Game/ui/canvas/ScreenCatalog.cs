@@ -11,6 +11,8 @@ public static class ScreenCatalog
 
     private static readonly ILookup<Type, Enum> Ids = Types.ToLookup(screen => screen.Value, screen => screen.Key);
 
+    public static IEnumerable<Enum> All => Types.Keys;
+
     /// <summary>The members of an enum whose screens are built.</summary>
     public static IEnumerable<TId> Built<TId>() where TId : struct, Enum => Enum.GetValues<TId>().Where(id => Has(id));
 

@@ -1,0 +1,90 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Moravoke.Harness;
+
+/// <summary>What must hold whatever the player does. Each check throws a <see cref="PlayException"/> that says what does not.</summary>
+public sealed partial class Audit(HeadlessGame game)
+{
+    private static readonly FieldInfo[] SaveFields = typeof(DataManager.Data).GetFields();
+
+    /// <summary>What no play takes away again.</summary>
+    private static readonly FieldInfo[] Milestones =
+    [
+        .. SaveFields.Where(field => field.Name is nameof(DataManager.Data.maxStage) or nameof(DataManager.Data.charLevel)
+            or nameof(DataManager.Data.guideMissionLevel) or nameof(DataManager.Data.equipmentSummonLevel)),
+    ];
+
+    /// <summary>Each account's milestones, as they were first seen.</summary>
+    private readonly List<(DateTimeOffset Time, string Account, int[] Reached)> history = [];
+
+    private static DataManager.Data Save => DataManager.localData;
+
+    /// <summary>A number that went wrong, or a placeholder that nobody filled.</summary>
+    [GeneratedRegex(@"\bNaN|Infinity|∞|\{\d+(:\w+)?\}")]
+    private static partial Regex Garble { get; }
+
+    /// <summary>The balances, the progress and the texts on the screen.</summary>
+    public void Check()
+    {
+        var balances = Save.inventoryInfo.Concat(Save.moneyBankInfo).Select(entry => ($"{(MoneyManager.Money)entry.Key}", entry.Value));
+        foreach (var (name, amount) in balances.Append((nameof(Save.charExp), Save.charExp)))
+        {
+            if (!double.IsFinite(amount) || amount < 0)
+                throw new PlayException($"The balance of {name} is {amount}.");
+        }
+
+        if (Sight.Labels().FirstOrDefault(label => !label.Literal && Garble.IsMatch(label.PlainText)) is { } garbled)
+            throw new PlayException($"{garbled.Node.Path} says \"{garbled.PlainText}\".");
+
+        if (Manager.startGame)
+            CheckProgress();
+    }
+
+    /// <summary>The whole save: it holds only numbers that can be played with, and a kill now would leave a file that loads.</summary>
+    public void CheckSave()
+    {
+        foreach (var field in SaveFields)
+        {
+            // An empty slot and an item that is not owned are -1.
+            if (NumbersIn(field.GetValue(Save)).FirstOrDefault(number => !double.IsFinite(number) || number < -1) is not 0 and var bad)
+                throw new PlayException($"The save's {field.Name} holds {bad}.");
+        }
+
+        try
+        {
+            DataManager.ReadRecord(Services.Files.Read(DataManager.FileName) ?? throw new PlayException("There is no save."));
+        }
+        catch (Exception exception) when (exception is IOException or FormatException)
+        {
+            throw new PlayException($"The save does not load: {exception.Message}");
+        }
+    }
+
+    /// <summary>A kill may cost the last second of play.</summary>
+    public void AllowForKill() => history.RemoveAll(seen => seen.Time > game.Device.Now.AddSeconds(-1));
+
+    private static IEnumerable<double> NumbersIn(object? value) => value switch
+    {
+        int whole => [whole],
+        double number => [number],
+        IList list => list.Cast<object>().SelectMany(NumbersIn),
+        _ => [],
+    };
+
+    private void CheckProgress()
+    {
+        var account = DataManager.instance.Owner;
+        int[] now = [.. Milestones.Select(field => (int)field.GetValue(Save)!)];
+        var before = history.FindLast(seen => seen.Account == account).Reached ?? new int[now.Length];
+        foreach (var (field, was, value) in Milestones.Zip(before, now))
+        {
+            if (value < was)
+                throw new PlayException($"Progress was lost: {field.Name} was {was} and is {value}.");
+        }
+
+        if (!now.SequenceEqual(before))
+            history.Add((game.Device.Now, account, now));
+    }
+}

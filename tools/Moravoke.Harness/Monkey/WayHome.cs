@@ -1,0 +1,66 @@
+namespace Moravoke.Harness;
+
+/// <summary>Finds the way to the main screen from wherever the game is, as a player would and without a restart.</summary>
+public static class WayHome
+{
+    /// <summary>In seconds. A boss fight or the intro may have to run its course.</summary>
+    private const int Patience = 240;
+
+    private const double Pause = 0.4;
+
+    /// <summary>The taps that lead through the title, the later steps first.</summary>
+    private static readonly string[] Signposts = ["Skip", "Start", "Terms/Agree", "Terms/SelectAll", "Login/Guest"];
+
+    /// <summary>Whether the main screen is in front, takes the pointer and the back key, and has a running battle.</summary>
+    public static bool IsHome => Obstacle() is null;
+
+    /// <summary>The error scene is the other place to arrive, but only for a game that has lost touch with its backend.</summary>
+    public static void GoHome(this HeadlessGame game)
+    {
+        var tries = new Dictionary<string, int>();
+        for (var turn = 0; Obstacle() is { } obstacle; turn++)
+        {
+            if (game.Device.QuitRequested || (game.Scene == SceneName.ErrorScene && game.Network.Losses > 0))
+                return;
+            if (turn * Pause > Patience)
+                throw game.Failure($"The main screen cannot be reached: {obstacle}.");
+
+            // The back key leads out of most places, but in a dialog of the title it undoes the way in.
+            if (game.Scene != SceneName.TitleScene && turn % 4 < 3)
+                game.Back();
+            else if (NextTap(tries) is { } point)
+                game.TapAt(point);
+
+            game.Wait(Pause);
+        }
+    }
+
+    /// <summary>Where to tap to get on: a signpost, or else the frontmost of the controls that have been tried least.</summary>
+    /// <param name="tries">Kept by the caller from tap to tap.</param>
+    public static Vector2? NextTap(Dictionary<string, int> tries)
+    {
+        var controls = Sight.Controls().Where(node => node.Get<Control>() is not { Interactable: false }).Reverse().ToList();
+        var next = Signposts.SelectMany(Sight.Find).FirstOrDefault(controls.Contains)
+            ?? controls.MinBy(node => tries.GetValueOrDefault(node.Path));
+        if (next is null)
+            return null;
+
+        tries[next.Path] = tries.GetValueOrDefault(next.Path) + 1;
+        return Sight.PressPoint(next);
+    }
+
+    private static string? Obstacle() => MainBattleCanvas.mainBattleCanvas switch
+    {
+        null => "another scene is up",
+        _ when LoadManager.instance.IsCovering => "the loading screen is up",
+        _ when LoadPopup.GetPopupActionCount() > 0 => "the busy overlay is up",
+        _ when Sight.OpenScreens().LastOrDefault() is { } screen => $"{screen.Id} is open",
+        _ when !Sight.Find("UnderBar/Enhance").Any(node => Sight.PressPoint(node) is not null) => "the bottom bar is hidden or covered",
+        { lockPopup: true } or { moreInfoLock: true } => "its popups are locked",
+        _ when PopupManager.popupLock || DefaultCanvas.defaultPopupLock => "the back key is locked",
+        _ when PopupManager.GetActionCount(SceneName.MainBattle) + PopupManager.GetActionCount(SceneName.Manager) > 0 =>
+            "something that has closed still holds the back key",
+        _ when Manager.gameSpeed == 0 || GameManager.instance?.character is null => "the battle stands still",
+        _ => null,
+    };
+}
