@@ -1,4 +1,5 @@
 using System.Globalization;
+using Moravoke.Backend;
 
 namespace Moravoke.Dev;
 
@@ -12,17 +13,31 @@ internal sealed class DriveVerb : IVerb
         var file = new Argument<string>("FILE") { Description = $"The script, or - for standard input.\n{Script.Help}" };
         var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "Keep the save and the world here, from run to run." };
         var log = new Option<bool>("--log") { Description = "Print the game's log." };
-        var command = new Command("drive", "Play a script in a headless game.") { file, folder, log };
+        var server = new Option<string?>("--server") { Description = "Play in the world that ./dev serve hosts at this address." };
+        server.Validators.Add(result =>
+        {
+            if (!Uri.TryCreate(result.GetValue(server), UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+                result.AddError("--server needs an address that starts with http:// or https://.");
+        });
+        var command = new Command("drive", "Play a script in a headless game.") { file, folder, server, log };
         var headless = new HeadlessArguments(command);
         command.SetAction(arguments =>
         {
             if (arguments.GetValue(log))
                 Log.Written += entry => Console.WriteLine(entry);
 
-            var options = headless.Read(arguments) with { DataFolder = arguments.GetValue(folder)?.FullName };
+            using var world = arguments.GetValue(server) is { } address ? new HttpBackend(new(address)) : null;
+            var options = headless.Read(arguments) with { DataFolder = arguments.GetValue(folder)?.FullName, Server = world };
             return Run(arguments.GetRequiredValue(file), options);
         });
         return command;
+    }
+
+    /// <summary>Each as it comes, so that a person or a program can play step by step.</summary>
+    private static IEnumerable<string> TypedLines()
+    {
+        while (Console.ReadLine() is { } line)
+            yield return line;
     }
 
     private static int Run(string file, HeadlessOptions options)
@@ -30,7 +45,7 @@ internal sealed class DriveVerb : IVerb
         var place = file;
         try
         {
-            var lines = file == "-" ? Console.In.ReadToEnd().Split('\n') : File.ReadAllLines(file);
+            var lines = file == "-" ? TypedLines() : File.ReadAllLines(file);
             var clockFile = options.DataFolder is null ? null : Path.Combine(options.DataFolder, ClockFile);
             if (File.Exists(clockFile))
                 options = options with { StartTime = DateTimeOffset.Parse(File.ReadAllText(clockFile), CultureInfo.InvariantCulture) };

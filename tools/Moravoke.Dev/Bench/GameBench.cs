@@ -8,8 +8,6 @@ internal sealed class GameBench : IDisposable
 {
     private const int Launches = 5;
 
-    private static readonly string Program = Path.Combine(Content.Root, "artifacts/publish/Moravoke.Desktop/release/Moravoke.dll");
-
     private readonly string folder = Directory.CreateTempSubdirectory("moravoke-bench-").FullName;
     private VirtualDisplay? display;
 
@@ -29,17 +27,7 @@ internal sealed class GameBench : IDisposable
 
         display ??= new VirtualDisplay(folder);
         var order = new ProbeOrder(trial, ResultOf(trial), Stopwatch.GetTimestamp());
-        using var game = new Child(
-            "dotnet",
-            [Program, "--data-dir", DataFolder],
-            ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location),
-            (ProbeOrder.Variable, order.ToString()),
-            ("DISPLAY", display.Name),
-            ("SDL_VIDEO_DRIVER", "x11"),
-            ("SDL_AUDIO_DRIVER", "dummy"),
-            ("LIBGL_ALWAYS_SOFTWARE", "1"),
-            ("MESA_SHADER_CACHE_DISABLE", "true"),
-            ("LC_ALL", "C"));
+        using var game = order.Launch(DataFolder, display);
         var (exitCode, errors) = game.Finish(TimeSpan.FromMinutes(10));
         if (exitCode != 0)
             throw new PlayException(errors);

@@ -12,6 +12,7 @@ internal sealed partial class Probe
         WindowTrial.Frames => Frames(),
         WindowTrial.Screens => Screens(),
         WindowTrial.Minimised => Minimised(),
+        WindowTrial.PlayUntilKilled => PlayUntilKilled(),
         _ => Task.FromResult<Reading[]>([new("start to first frame", Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds, "s", 1.5)]),
     };
 

@@ -16,8 +16,9 @@ public sealed partial class Audit(HeadlessGame game)
             or nameof(DataManager.Data.guideMissionLevel) or nameof(DataManager.Data.equipmentSummonLevel)),
     ];
 
-    /// <summary>Each account's milestones, as they were first seen.</summary>
-    private readonly List<(DateTimeOffset Time, string Account, int[] Reached)> history = [];
+    /// <summary>The signed-in account's milestones, as they were first seen.</summary>
+    private readonly List<(DateTimeOffset Time, int[] Reached)> history = [];
+    private string account = "";
 
     private static DataManager.Data Save => DataManager.localData;
 
@@ -25,7 +26,7 @@ public sealed partial class Audit(HeadlessGame game)
     [GeneratedRegex(@"\bNaN|Infinity|∞|\{\d+(:\w+)?\}")]
     private static partial Regex Garble { get; }
 
-    /// <summary>The balances, the progress and the texts on the screen.</summary>
+    /// <summary>The balances, the progress, the log and the texts on the screen.</summary>
     public void Check()
     {
         var balances = Save.inventoryInfo.Concat(Save.moneyBankInfo).Select(entry => ($"{(MoneyManager.Money)entry.Key}", entry.Value));
@@ -35,8 +36,18 @@ public sealed partial class Audit(HeadlessGame game)
                 throw new PlayException($"The balance of {name} is {amount}.");
         }
 
+        if (game.Logged.FirstOrDefault(entry => entry.Level == LogLevel.Error) is { Message: { } error })
+            throw new PlayException($"The game logged an error: {error}");
+
         if (Sight.Labels().FirstOrDefault(label => !label.Literal && Garble.IsMatch(label.PlainText)) is { } garbled)
             throw new PlayException($"{garbled.Node.Path} says \"{garbled.PlainText}\".");
+
+        // The sign-in of another account discards what the last one had not uploaded.
+        if (DataManager.instance.Owner is { Length: > 0 } owner && owner != account)
+        {
+            account = owner;
+            history.Clear();
+        }
 
         if (Manager.startGame)
             CheckProgress();
@@ -45,8 +56,13 @@ public sealed partial class Audit(HeadlessGame game)
     /// <summary>The whole save: it holds only numbers that can be played with, and a kill now would leave a file that loads.</summary>
     public void CheckSave()
     {
+        var fresh = new DataManager.Data();
         foreach (var field in SaveFields)
         {
+            // A load fills a list in place, so one of another length loses items, or keeps those of the save before.
+            if (!Shape(field.GetValue(Save)).SequenceEqual(Shape(field.GetValue(fresh))))
+                throw new PlayException($"The save's {field.Name} has changed its length.");
+
             // An empty slot and an item that is not owned are -1.
             if (NumbersIn(field.GetValue(Save)).FirstOrDefault(number => !double.IsFinite(number) || number < -1) is not 0 and var bad)
                 throw new PlayException($"The save's {field.Name} holds {bad}.");
@@ -65,6 +81,9 @@ public sealed partial class Audit(HeadlessGame game)
     /// <summary>A kill may cost the last second of play.</summary>
     public void AllowForKill() => history.RemoveAll(seen => seen.Time > game.Device.Now.AddSeconds(-1));
 
+    private static IEnumerable<int> Shape(object? value) =>
+        value is IList list ? list.OfType<IList>().Select(group => group.Count).Prepend(list.Count) : [];
+
     private static IEnumerable<double> NumbersIn(object? value) => value switch
     {
         int whole => [whole],
@@ -75,9 +94,8 @@ public sealed partial class Audit(HeadlessGame game)
 
     private void CheckProgress()
     {
-        var account = DataManager.instance.Owner;
         int[] now = [.. Milestones.Select(field => (int)field.GetValue(Save)!)];
-        var before = history.FindLast(seen => seen.Account == account).Reached ?? new int[now.Length];
+        var before = history.LastOrDefault().Reached ?? new int[now.Length];
         foreach (var (field, was, value) in Milestones.Zip(before, now))
         {
             if (value < was)
@@ -85,6 +103,6 @@ public sealed partial class Audit(HeadlessGame game)
         }
 
         if (!now.SequenceEqual(before))
-            history.Add((game.Device.Now, account, now));
+            history.Add((game.Device.Now, now));
     }
 }

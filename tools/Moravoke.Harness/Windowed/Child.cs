@@ -13,13 +13,16 @@ public sealed class Child : IDisposable
     /// <param name="environment">A null value removes the variable.</param>
     public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments);
+        start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    public StreamWriter Input => process.StandardInput;
 
     public StreamReader Output => process.StandardOutput;
 
@@ -42,6 +45,15 @@ public sealed class Child : IDisposable
     {
         using var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
         signal.WaitForExit();
+    }
+
+    /// <summary>Ends it without warning. Fails if it has ended by itself.</summary>
+    public void Kill()
+    {
+        if (process.HasExited)
+            throw new PlayException($"The program ended by itself: {errors.Result}");
+
+        process.Kill();
     }
 
     public void Dispose()

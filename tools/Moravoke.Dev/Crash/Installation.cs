@@ -1,0 +1,113 @@
+using System.Diagnostics;
+
+namespace Moravoke.Dev;
+
+/// <param name="InPlay">It came on the main screen, rather than on the way there.</param>
+internal sealed record Kill(bool InPlay, double SecondsLost = 0, string? Failure = null);
+
+/// <summary>One player's data folder and display, on which the game is launched and killed again and again.</summary>
+internal sealed class Installation : IDisposable
+{
+    private const double SecondsAllowedToLose = 1;
+    private const double LongestPlay = 3;
+    private const double ShareInStartUp = 0.15;
+
+    private readonly VirtualDisplay display;
+    private readonly List<Kill> kills = [];
+
+    /// <summary>How far play had come when the game last ran.</summary>
+    private PlayMark? lastMark;
+
+    /// <summary>In seconds, from the launch to the main screen. Until it is measured, the time in which the first files are made.</summary>
+    private double startUp = 1.5;
+
+    public Installation() => display = new VirtualDisplay(Folder);
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("moravoke-crash-").FullName;
+
+    private string DataFolder => Path.Combine(Folder, "data");
+
+    private string Journal => Path.Combine(Folder, "journal.txt");
+
+    /// <summary>Stops at the first kill that fails. One more launch follows the last kill, to see what that has left.</summary>
+    public List<Kill> Suffer(int count)
+    {
+        try
+        {
+            while (kills.Count < count)
+            {
+                var early = kills.Count == 0 || Random.Shared.NextDouble() < ShareInStartUp;
+                kills.Add(new(InPlay: LaunchAndKill(early, Random.Shared.NextDouble() * (early ? startUp : LongestPlay))));
+            }
+
+            LaunchAndKill(early: false, 0);
+        }
+        catch (PlayException exception)
+        {
+            if (kills.Count == 0)
+                kills.Add(new(InPlay: false));
+
+            kills[^1] = kills[^1] with { Failure = exception.Message };
+        }
+
+        return kills;
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        if (kills.TrueForAll(kill => kill.Failure is null))
+            Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <param name="early">The seconds count from the launch, and otherwise from the beginning of play.</param>
+    /// <returns>Whether play had begun.</returns>
+    private bool LaunchAndKill(bool early, double seconds)
+    {
+        File.WriteAllText(Journal, "");
+        var order = new ProbeOrder(WindowTrial.PlayUntilKilled, Journal, Stopwatch.GetTimestamp());
+        using (var game = order.Launch(DataFolder, display))
+        {
+            if (!early)
+            {
+                game.RunUntil(() => PlayMark.ReadAll(Journal).Count > 0, "play began");
+                startUp = Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds;
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            game.Kill();
+        }
+
+        CheckFolder();
+        if (PlayMark.ReadAll(Journal) is not [var resumed, ..] marks)
+            return false;
+
+        CheckLoss(resumed);
+        lastMark = marks[^1];
+        return true;
+    }
+
+    private void CheckFolder()
+    {
+        var log = Path.Combine(DataFolder, "game.log");
+        var complaints = (File.Exists(log) ? File.ReadLines(log) : [])
+            .Where(line => line.Contains($"[{LogLevel.Error}]") || line.Contains($"[{LogLevel.Exception}]"));
+        if (complaints.FirstOrDefault() is { } complaint)
+            throw new PlayException($"The game logged: {complaint}");
+        if (Directory.EnumerateFiles(Folder, "*.damaged-*", SearchOption.AllDirectories).FirstOrDefault() is { } damaged)
+            throw new PlayException($"{Path.GetFileName(damaged)} did not load.");
+    }
+
+    private void CheckLoss(PlayMark resumed)
+    {
+        if (lastMark is null)
+            return;
+        if (resumed.Account != lastMark.Account)
+            throw new PlayException($"The player was {lastMark.Account} and is now {resumed.Account}.");
+
+        var (index, lost) = (kills.FindLastIndex(kill => kill.InPlay), Math.Max(0, lastMark.Seconds - resumed.Seconds));
+        kills[index] = kills[index] with { SecondsLost = lost };
+        if (lost > SecondsAllowedToLose)
+            throw new PlayException($"A kill lost {lost:0.00} s of play.");
+    }
+}
