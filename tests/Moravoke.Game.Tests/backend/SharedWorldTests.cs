@@ -1,107 +1,64 @@
-using System.Reflection;
-using System.Runtime.Loader;
 using Moravoke.Backend;
 using Moravoke.Server;
 
 namespace Moravoke.Game.Tests;
 
-public sealed class SharedWorldTests
+public sealed class SharedWorldTests : GameTest
 {
+    private static readonly string[] AccountSettings = ["back", "tap Hub/Menu", "tap MoreInfoPopup/Option", "tap OptionPopup/Tab1"];
+
+    private static readonly string[] AnnsIdentity =
+        ["tap ProviderPage/Name", "type ann", "tap ProviderPage/Passphrase", "type a long passphrase", "tap ProviderPage/Submit"];
+
     [Fact]
-    public async Task Two_games_on_a_hosted_service_chat_see_each_other_ranked_and_share_no_session()
+    public async Task Two_processes_on_a_hosted_service_chat_see_each_other_ranked_and_share_no_session()
     {
+        game.Launch(SceneName.None);
         using var service = new BackendService(new() { HashIterations = 1 });
         await using var host = BackendHost.Create(service, "http://127.0.0.1:0");
         await host.StartAsync();
-        var address = new Uri(host.Urls.Single());
+        using var ann = new Seat(host.Urls.Single());
+        using var bob = new Seat(host.Urls.Single());
+        await Task.WhenAll(ann.Play("play mid", "wait 2", "tap Chat"), bob.Play("play late", "wait 2", "tap Chat"));
 
-        using var ann = new Seat(address, bestStage: 30);
-        var otherSeat = new SecondGame().LoadFromAssemblyPath(typeof(Seat).Assembly.Location).GetType(typeof(Seat).FullName!)!;
-        using dynamic bob = Activator.CreateInstance(otherSeat, address, 20)!;
+        await ann.Play("tap ChatPopup/Field", "type hello", "tap ChatPopup/Send", "wait 1");
+        await bob.Play("see hello", "tap ChatPopup/Field", "type hi there", "tap ChatPopup/Send", "wait 1");
+        await ann.Play("see hi there");
+        Assert.Equal("ranking = 6204 604", await ann.Play("ranking"));
+        Assert.Equal("ranking = 6204 604", await bob.Play("ranking"));
 
-        ann.Say("hello");
-        Assert.Equal("hello", bob.Heard());
-        bob.Say("hi there");
-        Assert.Equal("hello|hi there", ann.Heard());
-        Assert.Equal("30 20", ann.Ranking());
-        Assert.Equal("30 20", bob.Ranking());
-
-        ann.Link("ann");
-        bob.SignInAs("ann");
-        Assert.Equal(30, bob.BestStage);
-        Assert.Equal(WordDis.ErrorAccountDuplicate.Text(), ann.Error());
+        await ann.Play([.. AccountSettings, "tap OptionPopup/Link", "tap AccountLinkPopup/Apple", .. AnnsIdentity, "see Apple"]);
+        await bob.Play([.. AccountSettings, "tap Logout", "tap Yes", "wait 10", "tap Login/Apple", .. AnnsIdentity, "wait 3", "tap Start"]);
+        Assert.Equal("maxStage = 604", await bob.Play("get maxStage"));
+        await ann.Play("wait 20", $"see {RichText.Strip(WordDis.ErrorAccountDuplicate.Text()).Split('\n')[0]}");
     }
 
-    /// <summary>One player's game, worked through plain texts so that it can live in another load context.</summary>
-    public sealed class Seat : IDisposable
+    /// <summary>One player's game: a process of <c>./dev drive</c>, which is told its script as the test goes on.</summary>
+    private sealed class Seat(string server) : IDisposable
     {
-        private readonly HttpBackend server;
-        private readonly HeadlessGame game;
+        private const string Done = "done";
 
-        public Seat(Uri address, int bestStage)
+        private readonly Child driver =
+            new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Moravoke.Dev.dll"), "drive", "--server", server, "-"]);
+
+        /// <returns>What the steps printed.</returns>
+        public async Task<string> Play(params string[] steps)
         {
-            game = new(new() { Server = server = new(address) }) { FrameLength = 0.1f };
-            game.Play(save =>
-            {
-                Saves.NoTutorials(save);
-                save.maxStage = bestStage;
-            });
+            await driver.Input.WriteLineAsync(string.Join('\n', [.. steps, $"echo {Done}"]));
+            var printed = new List<string>();
+            while (await driver.Output.ReadLineAsync() is var line and not Done)
+                printed.Add(line ?? throw new PlayException(driver.Finish().Errors));
+
+            return string.Join('\n', printed);
         }
 
-        public int BestStage => DataManager.localData.maxStage;
-
-        private static NanooManager Gateway => NanooManager.instance;
-
-        public void Say(string message) => Gateway.chatManager.SendMessage(Gateway.chatManager.receiveMessageData.Keys.Single(), message);
-
-        public string Heard()
-        {
-            game.Wait(2);
-            return string.Join('|', Gateway.chatManager.receiveMessageData.Values.Single().Select(data => data.message));
-        }
-
-        public string Ranking()
-        {
-            Gateway.leaderBoardManager.GetStageLeaderBoardRank(0, 100, null);
-            game.Step();
-            return string.Join(' ', Gateway.leaderBoardManager.stageLeaderBoardRecordInfo.Select(
-                record => GameTools.GetCharacterData(PlainJson.Read<CharacterReadData>(record.extraData))!.maxStage));
-        }
-
-        public void Link(string name)
-        {
-            Gateway.AppleSocialChange(_ => Gateway.NanooDataSave());
-            game.EnterIdentity(name);
-        }
-
-        public void SignInAs(string name)
-        {
-            Manager.instance.InitAllManager();
-            game.Restart();
-            game.WaitUntil(() => game.CanTap("Login/Apple"));
-            game.Tap("Login/Apple");
-            game.EnterIdentity(name);
-            game.WaitUntil(() => game.CanTap("Start"));
-        }
-
-        public string Error()
-        {
-            game.WaitUntil(() => game.Scene == SceneName.ErrorScene);
-            return game.Find("Error").Require<Label>().Text;
-        }
-
+        /// <summary>At the end of its script it clears its folder away, and tells of any fault.</summary>
         public void Dispose()
         {
-            game.Dispose();
-            server.Dispose();
+            using var ending = driver;
+            driver.Input.Close();
+            var (exitCode, errors) = driver.Finish();
+            Assert.True(exitCode == 0, errors);
         }
-    }
-
-    /// <summary>A game's state is static, so a second one at the same time needs its own copy of the game's assemblies.</summary>
-    private sealed class SecondGame : AssemblyLoadContext
-    {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Moravoke.", StringComparison.Ordinal)
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
     }
 }

@@ -26,8 +26,8 @@ public partial class EquipmentManager
 
         Save.equipmentLevel[piece.Slot] = piece.equipLevel;
         Save.equipmentGrade[piece.Slot] = (int)piece.equipGrade;
-        Save.equipmentStat[piece.Slot] = piece.StatRows();
-        Save.equipmentStatValue[piece.Slot] = [.. piece.equipStatValue];
+        Save.equipmentStat[piece.Slot] = Padded(piece.StatRows(), -1);
+        Save.equipmentStatValue[piece.Slot] = Padded(piece.equipStatValue, 0);
         Save.newEquipmentAlarm = false;
         SaveEquipSummonData();
         CheckEquipmentDataInfo();

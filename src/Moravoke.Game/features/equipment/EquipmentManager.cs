@@ -84,8 +84,9 @@ public sealed partial class EquipmentManager
             Save.equipSummonStatType[entry] = Padded(piece?.equipStatList, StatInfo.None).ConvertAll(stat => $"{stat}");
             Save.equipSummonStatValue[entry] = Padded(piece?.equipStatValue, -1);
         }
-
-        static List<T> Padded<T>(IEnumerable<T>? lines, T empty) =>
-            [.. (lines ?? []).Concat(Enumerable.Repeat(empty, SaveDefaults.StatLines)).Take(SaveDefaults.StatLines)];
     }
+
+    /// <summary>A load fills the save's lists in place, so a short one would lose lines, or keep those of the piece before.</summary>
+    private static List<T> Padded<T>(IEnumerable<T>? lines, T empty) =>
+        [.. (lines ?? []).Concat(Enumerable.Repeat(empty, SaveDefaults.StatLines)).Take(SaveDefaults.StatLines)];
 }

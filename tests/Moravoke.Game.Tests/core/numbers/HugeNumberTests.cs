@@ -96,11 +96,14 @@ public class HugeNumberTests
     [Fact]
     public void Calculating_and_parsing_allocate_nothing()
     {
-        Work();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Work();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime's own work on this thread is counted too, now and then; an allocation of ours would be in every try.
+        Assert.Equal(0, Enumerable.Range(0, 20).Min(_ => BytesAllocated()));
 
-        static long Work() => HugeNumber.Round(HugeNumber.Max(HugeNumber.Parse("3e500") * 1.5 + 7, 1) / 3).Exponent;
+        static long BytesAllocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _ = HugeNumber.Round(HugeNumber.Max(HugeNumber.Parse("3e500") * 1.5 + 7, 1) / 3).Exponent;
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }

@@ -1,0 +1,51 @@
+using System.Text.Json;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class MonkeyTests : GameTest
+{
+    [Fact]
+    public void ItsTranscriptPlaysTheSameGameAgain()
+    {
+        var transcript = new StringWriter();
+        new Monkey(game, seed: 7, transcript).Play("mid", steps: 200);
+        var outcome = Outcome(game);
+        game.Dispose();
+
+        using var again = new HeadlessGame();
+        var script = new Script(again, TextWriter.Null);
+        foreach (var line in transcript.ToString().Split('\n'))
+            script.Run(line);
+
+        Assert.Equal(outcome, Outcome(again));
+
+        static string Outcome(HeadlessGame played) =>
+            JsonSerializer.Serialize<object[]>([played.Device.Now, Save.inventoryInfo, Save.charExp, Save.userData]);
+    }
+
+    [Fact]
+    public void ItsChecksNoticeWhatTheyAreThereFor()
+    {
+        (Action Break, string Step, string Complaint)[] faults =
+        [
+            (() => Save.inventoryInfo[(int)MoneyManager.Money.Jewel] = -1, "check", "balance of Jewel"),
+            (() => Save.charExp = double.NaN, "check", "balance of charExp"),
+            (() => Save.maxStage--, "check", "Progress was lost"),
+            (() => game.Show(Kit.Text("{0} coins")), "check", "{0} coins"),
+            (() => Save.companionCount[0] = -2, "check save", "companionCount holds -2"),
+            (() => Save.equipmentStat[0].RemoveAt(0), "check save", "changed its length"),
+            (() => Services.Files.Write(DataManager.FileName, """{"maxStage":"many"}"""), "check save", "does not load"),
+            (() => LoadPopup.AddPopupAction("never removed"), "home", "busy overlay"),
+        ];
+        game.FrameLength = 0.4f;
+        foreach (var (damage, step, complaint) in faults)
+        {
+            var script = new Script(game, TextWriter.Null);
+            script.Run("play mid");
+            script.Run(step);
+            damage();
+            Assert.Contains(complaint, Assert.Throws<PlayException>(() => script.Run(step)).Message);
+            DataManager.localData = new();
+        }
+    }
+}
