@@ -23,7 +23,8 @@ public sealed class Script(HeadlessGame game, TextWriter output)
           restart [SECONDS]        close the game and launch it again that much later; also: kill [SECONDS], with no last save
           lose request|answer N    the next N are lost on their way; also: lose none, lag SECONDS
           home                     find the way to the main screen by taps and the back key, or fail
-          check [save]             fail on a bad balance, lost progress or a garbled text; or on a save that is unsound or does not load
+          check                    fail on a bad balance, lost progress, a logged error or a garbled text
+          check save|battle        fail on a save that is unsound or does not load; on a hero who has stopped earning
           ranking                  print the best stages on the stage leaderboard
           echo TEXT                print it
         """;
@@ -73,6 +74,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "lag": game.Network.Lag = Number(rest); break;
             case "home": game.GoHome(); break;
             case "check" when rest == "save": audit.CheckSave(); break;
+            case "check" when rest == "battle": audit.CheckBattle(); break;
             case "check": audit.Check(); break;
             case "ranking": output.WriteLine($"ranking = {string.Join(' ', Ranking())}"); break;
             case "echo": output.WriteLine(rest); break;

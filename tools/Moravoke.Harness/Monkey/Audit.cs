@@ -78,6 +78,15 @@ public sealed partial class Audit(HeadlessGame game)
         }
     }
 
+    /// <summary>Left alone on the main screen, the hero goes on earning.</summary>
+    public void CheckBattle()
+    {
+        var before = Earnings();
+        game.WaitUntil(() => game.Scene != SceneName.MainBattle || Earnings() != before, within: 120, "the hero to earn anything");
+
+        static (double, double) Earnings() => (Save.inventoryInfo.GetValueOrDefault((int)MoneyManager.Money.Coin), Save.charExp);
+    }
+
     /// <summary>A kill may cost the last second of play.</summary>
     public void AllowForKill() => history.RemoveAll(seen => seen.Time > game.Device.Now.AddSeconds(-1));
 

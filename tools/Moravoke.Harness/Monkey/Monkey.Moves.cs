@@ -16,14 +16,16 @@ public sealed partial class Monkey
         (15, monkey => monkey.Do($"frame {monkey.Any("0", "0.25", "1", "4.9")}")),
         (8, monkey => monkey.Do($"lag {monkey.Any("0", "0", "0", "0.2", "0.6", "2")}")),
         (8, monkey => monkey.Do($"lose {monkey.Any("request", "answer")} {monkey.Any(1, 1, 2, 3, 6, 10, 60)}")),
-        (5, monkey => monkey.Do("home")),
+        (5, monkey => monkey.LookAtBattle()),
         (4, monkey => monkey.Do($"away {monkey.Absence()}")),
         (2, monkey => monkey.Do($"{monkey.Any("restart", "kill")} {monkey.Absence()}")),
     ];
 
+    private static readonly string[] Sense = ["Mole", "Mole42", "a long passphrase", "/coupon", "WELCOME"];
+
     private static readonly string[] Junk =
     [
-        "a", "Mole", "Mole42", "a long passphrase", " ", "   x   ", "0", "-1", "99999999999999999999", "1e999", "NaN", "null", "unknown",
+        "a", " ", "   x   ", "0", "-1", "99999999999999999999", "1e999", "NaN", "null", "unknown",
         "{0}{1}{", "%s%n", "<b>", "</color>", "<color=#f00><size=900>x", "\"},{\"", "'; DROP TABLE accounts; --", "../../x", "a_b^c", "\\",
         "“curly”", "line\nbreak\t\0", "두더지", "もぐら", "鼹鼠", "\u202Eשלום", "👩‍👩‍👧‍👦🎉", "e\u0301\u0301\u0301", "\u200B", new('W', 1500),
     ];
@@ -77,5 +79,22 @@ public sealed partial class Monkey
         Pause();
     }
 
-    private void Type() => Do(Chance(0.7) ? $"type {Quoted(Any(Junk))}" : $"key {Any(Enum.GetValues<Key>())}");
+    private void LookAtBattle()
+    {
+        Do("home");
+        Do("check battle");
+    }
+
+    private void Type()
+    {
+        if (Chance(0.3))
+        {
+            Do($"key {Any(Enum.GetValues<Key>())}");
+            return;
+        }
+
+        Do($"type {Json(Chance(0.6) ? Any(Junk) : Any(Sense))}");
+        if (Chance(0.4))
+            Do("key Enter");
+    }
 }

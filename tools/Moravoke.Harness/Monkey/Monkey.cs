@@ -28,7 +28,10 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
     {
         Do("fps 30");
         if (save != "new")
+        {
             Do($"play {save}");
+            TwistSave();
+        }
 
         while (Steps < steps)
         {
@@ -42,7 +45,7 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
         }
 
         // However it has left the game, a restart on a sound line leads back to it.
-        foreach (var line in (string[])["home", "lose none", "lag 0", "restart", "home", "check", "check save"])
+        foreach (var line in (string[])["home", "lose none", "lag 0", "restart", "home", "check battle", "check", "check save"])
             Do(line);
     }
 
@@ -96,5 +99,5 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
 
     private static string Text(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"{point.X:0} {point.Y:0}");
 
-    private static string Quoted(string text) => JsonSerializer.Serialize(text);
+    private static string Json(object value) => JsonSerializer.Serialize(value);
 }

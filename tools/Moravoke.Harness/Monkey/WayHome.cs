@@ -9,10 +9,8 @@ public static class WayHome
     private const double Pause = 0.4;
 
     /// <summary>The taps that lead through the title, the later steps first.</summary>
-    private static readonly string[] Signposts = ["Skip", "Start", "Terms/Agree", "Terms/SelectAll", "Login/Guest"];
-
-    /// <summary>Whether the main screen is in front, takes the pointer and the back key, and has a running battle.</summary>
-    public static bool IsHome => Obstacle() is null;
+    private static readonly string[] Signposts =
+        ["Skip", "Start", "Terms/Agree", "Terms/SelectAll", "Yes", "TogglePopup/Checkbox", "Login/Guest"];
 
     /// <summary>The error scene is the other place to arrive, but only for a game that has lost touch with its backend.</summary>
     public static void GoHome(this HeadlessGame game)
@@ -40,7 +38,7 @@ public static class WayHome
     public static Vector2? NextTap(Dictionary<string, int> tries)
     {
         var controls = Sight.Controls().Where(node => node.Get<Control>() is not { Interactable: false }).Reverse().ToList();
-        var next = Signposts.SelectMany(Sight.Find).FirstOrDefault(controls.Contains)
+        var next = (MainBattleCanvas.mainBattleCanvas is null ? Signposts : []).SelectMany(Sight.Find).FirstOrDefault(controls.Contains)
             ?? controls.MinBy(node => tries.GetValueOrDefault(node.Path));
         if (next is null)
             return null;
@@ -49,6 +47,7 @@ public static class WayHome
         return Sight.PressPoint(next);
     }
 
+    /// <summary>Null when the main screen is in front, takes the pointer and the back key, and has a running battle.</summary>
     private static string? Obstacle() => MainBattleCanvas.mainBattleCanvas switch
     {
         null => "another scene is up",

@@ -1,0 +1,53 @@
+namespace Moravoke.Harness;
+
+// A prepared save has nothing left to announce and little to spend. These twists put in reach what takes days of play to meet.
+public sealed partial class Monkey
+{
+    private static DataManager.Data Save => DataManager.localData;
+
+    private void TwistSave()
+    {
+        foreach (var twist in (Action[])[Enrich, Collect, ForgetShows, RewindStage, RewindGuide])
+        {
+            if (Chance(0.5))
+                twist();
+        }
+
+        Do("restart");
+    }
+
+    private void Set(string key, object value) => Do($"set {key} {Json(value)}");
+
+    private void Enrich() =>
+        Set(nameof(Save.inventoryInfo), Save.inventoryInfo.ToDictionary(entry => entry.Key, entry => entry.Value * Any(0, 1, 1000, 1e9)));
+
+    private void Collect()
+    {
+        foreach (var key in (string[])
+            [nameof(Save.companionCount), nameof(Save.skillCount), nameof(Save.bulletCount), nameof(Save.starCount), nameof(Save.ridingCount)])
+        {
+            Set(key, ((List<int>)SaveKey.Parse(key).Value!).ConvertAll(copies => Any(copies, 0, 40, 5000)));
+        }
+    }
+
+    private void ForgetShows()
+    {
+        Set(nameof(Save.contentUnlock), Save.contentUnlock.ConvertAll(_ => Chance(0.5)));
+        Set(Any(nameof(Save.checkLastSynergy), nameof(Save.checkLastBulletSynergy), nameof(Save.checkLastStarSynergy)), -1);
+    }
+
+    /// <summary>To the boss of a difficulty, or just before it.</summary>
+    private void RewindStage()
+    {
+        var stage = Any([.. Enumerable.Range(0, Save.nowStage).Where(GameTools.IsDifficultyEnd).Take(8)]) - Any(0, 0, 1, 3);
+        Set(nameof(Save.maxStage), stage);
+        Set(nameof(Save.nowStage), stage);
+    }
+
+    private void RewindGuide()
+    {
+        var mission = random.Next(Save.guideMissionLevel);
+        Set(nameof(Save.guideMissionLevel), mission);
+        Set(nameof(Save.tutorialLevel), CsvReader.tutorialPopupInfo.Count(dialogue => dialogue.AfterMission < mission));
+    }
+}
