@@ -92,8 +92,11 @@ public sealed partial class HeadlessGame
     public Node Find(string target) => Sight.Find(target).FirstOrDefault() ?? throw Failure($"Nothing shown is called \"{target}\".");
 
     /// <summary>An exception that also tells what is on the screen.</summary>
-    public PlayException Failure(string message) =>
-        new($"{message}\nThe scene is {Scene}, and shows:\n  {string.Join("\n  ", Sight.Describe().TakeLast(60))}");
+    public PlayException Failure(string message)
+    {
+        var frontmost = Sight.Describe().GroupBy(line => line.Split(' ')[0]).SelectMany(kind => kind.TakeLast(35));
+        return new($"{message}\nThe scene is {Scene}, and shows:\n  {string.Join("\n  ", frontmost)}");
+    }
 
     /// <summary>Where a press reaches one of the nodes. Without such a point, it scrolls towards one that lies in a list.</summary>
     private static Vector2? Approach(Func<IEnumerable<Node>> find)

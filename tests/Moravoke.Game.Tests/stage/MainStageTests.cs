@@ -23,6 +23,15 @@ public sealed class MainStageTests : StageTest
     }
 
     [Fact]
+    public void ALongFrameDoesNotCarryTheHeroPastAWave()
+    {
+        Play(stage: 0);
+        NextWave();
+        game.Step(5);
+        NextWave();
+    }
+
+    [Fact]
     public void WavesNeverStallInAnyChapterAndReuseTheirMonsters()
     {
         Play(stage: 0, best: EasyEnd);

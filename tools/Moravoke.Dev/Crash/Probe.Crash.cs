@@ -26,7 +26,6 @@ internal sealed partial class Probe
 
     private async Task HurryThroughTitle()
     {
-        var tries = new Dictionary<string, int>();
         await WaitForFrame(() =>
         {
             // The title's pauses are played faster, but not once the game clock runs: it would get ahead of the backend's.
@@ -39,7 +38,7 @@ internal sealed partial class Probe
                 (DataManager.localData.introEnd, DataManager.localData.frameIndex) = (true, 0);
             }
 
-            if (WayHome.NextTap(tries) is { } point)
+            if (WayHome.NextTap(Random.Shared) is { } point)
                 Click(point);
 
             return Manager.startGame;

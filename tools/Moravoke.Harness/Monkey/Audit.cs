@@ -78,11 +78,14 @@ public sealed partial class Audit(HeadlessGame game)
         }
     }
 
-    /// <summary>Left alone on the main screen, the hero goes on earning.</summary>
+    /// <summary>Left alone on the main screen, the hero goes on earning, or falls.</summary>
     public void CheckBattle()
     {
         var before = Earnings();
-        game.WaitUntil(() => game.Scene != SceneName.MainBattle || Earnings() != before, within: 120, "the hero to earn anything");
+        game.WaitUntil(
+            () => GameManager.instance?.character is not { entityInfo.isAlive: true } || Earnings() != before,
+            within: 120,
+            "the hero to earn anything");
 
         static (double, double) Earnings() => (Save.inventoryInfo.GetValueOrDefault((int)MoneyManager.Money.Coin), Save.charExp);
     }

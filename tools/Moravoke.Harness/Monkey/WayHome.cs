@@ -15,7 +15,7 @@ public static class WayHome
     /// <summary>The error scene is the other place to arrive, but only for a game that has lost touch with its backend.</summary>
     public static void GoHome(this HeadlessGame game)
     {
-        var tries = new Dictionary<string, int>();
+        var random = new Random(0);
         for (var turn = 0; Obstacle() is { } obstacle; turn++)
         {
             if (game.Device.QuitRequested || (game.Scene == SceneName.ErrorScene && game.Network.Losses > 0))
@@ -26,25 +26,22 @@ public static class WayHome
             // The back key leads out of most places, but in a dialog of the title it undoes the way in.
             if (game.Scene != SceneName.TitleScene && turn % 4 < 3)
                 game.Back();
-            else if (NextTap(tries) is { } point)
+            else if (NextTap(random) is { } point)
                 game.TapAt(point);
 
             game.Wait(Pause);
         }
     }
 
-    /// <summary>Where to tap to get on: a signpost, or else the frontmost of the controls that have been tried least.</summary>
-    /// <param name="tries">Kept by the caller from tap to tap.</param>
-    public static Vector2? NextTap(Dictionary<string, int> tries)
+    /// <summary>Where to tap to get on: a signpost, or else any control.</summary>
+    public static Vector2? NextTap(Random random)
     {
-        var controls = Sight.Controls().Where(node => node.Get<Control>() is not { Interactable: false }).Reverse().ToList();
-        var next = (MainBattleCanvas.mainBattleCanvas is null ? Signposts : []).SelectMany(Sight.Find).FirstOrDefault(controls.Contains)
-            ?? controls.MinBy(node => tries.GetValueOrDefault(node.Path));
-        if (next is null)
+        var controls = Sight.Controls().Where(node => node.Get<Control>() is not { Interactable: false }).ToList();
+        if (controls.Count == 0)
             return null;
 
-        tries[next.Path] = tries.GetValueOrDefault(next.Path) + 1;
-        return Sight.PressPoint(next);
+        var signposts = MainBattleCanvas.mainBattleCanvas is null ? Signposts : [];
+        return Sight.PressPoint(signposts.SelectMany(Sight.Find).FirstOrDefault(controls.Contains) ?? controls[random.Next(controls.Count)]);
     }
 
     /// <summary>Null when the main screen is in front, takes the pointer and the back key, and has a running battle.</summary>

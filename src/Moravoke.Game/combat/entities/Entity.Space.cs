@@ -8,6 +8,9 @@ public partial class Entity
     /// <summary>How far ahead an actor aims when there is nobody to aim at.</summary>
     private const float BlindAim = 8;
 
+    /// <summary>Less than anybody's reach. Nobody turns round, so an actor that a long frame carried past its foes would walk for ever.</summary>
+    private const float LongestStride = 4;
+
     public Entity? targetEntity;
 
     /// <summary>Whether it is walking.</summary>
@@ -52,7 +55,7 @@ public partial class Entity
             return;
 
         isMove = true;
-        Node.Position += GetDirection() * (Manager.GetDeltaTime() * speed);
+        Node.Position += GetDirection() * Math.Min(Manager.GetDeltaTime() * speed, LongestStride);
     }
 
     public virtual void StopMoving() => isMove = false;

@@ -64,7 +64,7 @@ public sealed class PopupLayer : Component
 
         // All is tidied before the popup's own step, which may well open something else.
         open.Remove(closing);
-        popup.IsOpen = false;
+        (popup.IsOpen, popup.Node.IgnoresPointer) = (false, true);
         PopupManager.RemovePopupAction(closing.Back);
         closing.Dim.Node.Destroy();
         Leave(popup.Node, closing.Entrance);
@@ -114,7 +114,7 @@ public sealed class PopupLayer : Component
         if (popup.ClosesOnOutsideTap) dim.Having(new Button().OnClick(popup.Dismiss));
 
         open.Add(new(popup, dim, PopupManager.AddPopupAction(scene, popup.Close, backOrder), entrance));
-        popup.IsOpen = true;
+        (popup.IsOpen, popup.Node.IgnoresPointer) = (true, false);
         popup.Node.BringToFront();
         popup.SetActive(true);
         Log.Guard(popup.OpenPopup);

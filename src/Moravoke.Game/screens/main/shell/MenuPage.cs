@@ -23,7 +23,7 @@ public abstract class MenuPage : UiScreen
 
     internal void Enter()
     {
-        IsOpen = true;
+        (IsOpen, Node.IgnoresPointer) = (true, false);
         Node.KillTweens();
         Node.BringToFront();
         Node.Active = true;
@@ -35,7 +35,8 @@ public abstract class MenuPage : UiScreen
 
     internal void Leave(float delay)
     {
-        IsOpen = false;
+        // It is still in sight as it slides away, and a tap on it then would start what only its closing can end.
+        (IsOpen, Node.IgnoresPointer) = (false, true);
         Node.KillTweens();
         Node.TweenAnchoredY(Away, SlideSeconds).SetDelay(delay).OnComplete(() => Node.Active = false);
         if (Music is { } music) SoundManager.instance.PauseBgm(music);

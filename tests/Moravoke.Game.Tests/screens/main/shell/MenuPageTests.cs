@@ -31,6 +31,20 @@ public sealed class MenuPageTests : GameTest
     }
 
     [Fact]
+    public void APageTakesNoTapsAsItSlidesAway()
+    {
+        Main.OpenMenuPopup(MenuPopup.Stage);
+        game.Wait(1);
+        Assert.Contains(Sight.Controls(), IsOnPage);
+
+        game.Back();
+        Assert.Equal([MenuPopup.Stage], PagesShown);
+        Assert.DoesNotContain(Sight.Controls(), IsOnPage);
+
+        static bool IsOnPage(Node control) => control.GetAbove<MenuPage>() is not null;
+    }
+
+    [Fact]
     public void TheBackKeyClosesAPopupBeforeThePageUnderIt()
     {
         Main.OpenMenuPopup(MenuPopup.Enhance);
