@@ -66,6 +66,10 @@ internal static class GrowthTables
             "GrowthOptionList",
             "Option,RequiredGrade,Stat,Modifier,Percent,Currency,Price",
             grades.Skip(1).Select(GrowthOption));
+
+        // The options come round in turn, so each has the same share of the grades.
+        yield return new("ZoffyBankOptionPercent", "Row,Stat,Value,Percent", GrowthOptions.Select(object[] (option, row) =>
+            [row + 1, option.Stat, option.Percent, 100d / GrowthOptions.Length]));
     }
 
     private static string Outfit(int grade) => List(

@@ -13,7 +13,7 @@ public sealed partial class UpgradeUI
         var page = Kit.Page(WordName.EnhanceMenu, Close)
             .Header(new MoneyRect(MoneyManager.Money.Coin), new MoneyRect(MoneyManager.Money.Jewel), Kit.CloseButton(Close))
             .Body(
-                (trainingUI = new TrainingUI()).Fill(0, 0, 0, TabsHeight + 16),
+                (trainingUI = new TrainingUI(SetZoffyBankOptionPercent)).Fill(0, 0, 0, TabsHeight + 16),
                 tabs = Kit.Tabs(ChangeTabRect, Word.Training, Word.Artifact).AlongBottom(TabsHeight, inset: 20, sides: Kit.Gap));
 
         // The main screen's own bar stays, in the place of the page's.

@@ -43,4 +43,7 @@ public sealed partial class UpgradeUI : MenuPage
                 break;
         }
     }
+
+    private void SetZoffyBankOptionPercent() =>
+        MainCanvas.OpenPopup<SummonPercentPopup>().SetGradePercent(SummonPercentPopup.PercentType.ZoffyBankOption);
 }

@@ -8,6 +8,7 @@ internal sealed class EquipmentShots : IShots
     [
         new("gear-first-piece", game => OpenChest(game, Saves.NoTutorials)),
         new("popup-EquipmentSummonPopup", game => OpenChest(game, Saves.MidGame)),
+        new("gear-rarest-piece", OpenRarest),
         new("gear-chest-bursts", game => Reach(game, 0.4, "Chest")),
         new("popup-EquipmentInfo", game => Reach(game, 1, "Gear/Head")),
         new("popup-AutoSummon", game => Reach(game, 1, "AutoSummon", "AutoSummonPopup/Grade")),
@@ -48,6 +49,13 @@ internal sealed class EquipmentShots : IShots
         game.Tap("EnhancePopup/Enhance");
         game.Wait(2);
     }
+
+    private static void OpenRarest(HeadlessGame game) => OpenChest(game, save =>
+    {
+        Saves.MidGame(save);
+        EquipmentManager.instance.customType = EquipmentManager.EquipmentType.Head;
+        EquipmentManager.instance.customGrade = EquipmentManager.EquipmentGrade.MMM;
+    });
 
     private static void OpenChest(HeadlessGame game, Action<DataManager.Data> save)
     {

@@ -14,33 +14,39 @@ public partial class EquipmentManager
     /// <summary>Above this chest level, a piece of the top grade is too rare to risk to a late cloud save.</summary>
     private const int PreciousChestLevel = 60;
 
+    /// <summary>For developers: while set, every piece is rolled for this slot.</summary>
+    public EquipmentType? customType { get; set; }
+
+    /// <summary>For developers: while set, every piece is rolled at this grade.</summary>
+    public EquipmentGrade? customGrade { get; set; }
+
     public static ChestGradeOddsRow GradeOdds => equipmentSummonGradePer[Save.equipmentSummonLevel];
 
     private static IEnumerable<EquipmentType> Slots => Enum.GetValues<EquipmentType>().Where(slot => slot != EquipmentType.NumOf);
 
     /// <summary>A piece straight from the tables of the chest's level, before any guarantee.</summary>
-    public static EquipmentData Roll() => WithStats(
+    public static EquipmentData Roll() => Roll(
         CalEquipmentLevel(),
-        (EquipmentGrade)Mathematics.GetRandomIndex(GradeOdds.Percents.ToArray()),
-        (EquipmentType)Rng.Range(0, (int)EquipmentType.NumOf));
+        instance.customGrade ?? (EquipmentGrade)Mathematics.GetRandomIndex(GradeOdds.Percents.ToArray()),
+        instance.customType ?? (EquipmentType)Rng.Range(0, (int)EquipmentType.NumOf));
 
-    private static int CalEquipmentLevel()
+    /// <summary>Rolls a piece level for the chest's level.</summary>
+    public static int CalEquipmentLevel()
     {
         var range = equipmentSummonLevelRangeInfo[Save.equipmentSummonLevel];
         var odds = equipmentSummonLevelPer[Save.equipmentSummonLevel];
-        var place = AnyOf(odds.Groups[Mathematics.GetRandomIndex(odds.Weights)]);
+        var place = Rng.Pick(odds.Groups[Mathematics.GetRandomIndex(odds.Weights)]);
         return place >= 1 ? range.Highest - place + 1 : Rng.Range(range.Lowest, range.Highest - odds.Groups[^2][^1] + 1);
     }
 
-    private static EquipmentData WithStats(int level, EquipmentGrade grade, EquipmentType slot)
+    /// <summary>A piece of which only the stats are left to chance.</summary>
+    public static EquipmentData Roll(int level, EquipmentGrade grade, EquipmentType slot)
     {
         var row = equipmentSummonStatInfo[level + equipmentSummonGradeLevelRange[(int)grade].StatLevelBonus - 1];
         return new(level, grade, slot, row.Stats, [.. row.Ranges.Select(range => Math.Floor(DRandom.Range(range[0], range[1] + 1)))]);
     }
 
-    private static EquipmentData Regraded(EquipmentData piece, EquipmentGrade grade) => WithStats(piece.equipLevel, grade, piece.equipType);
-
-    private static T AnyOf<T>(T[] choices) => choices[Rng.Range(0, choices.Length)];
+    private static EquipmentData Regraded(EquipmentData piece, EquipmentGrade grade) => Roll(piece.equipLevel, grade, piece.equipType);
 
     private static bool Wears(EquipmentType slot, EquipmentGrade orBetter) => Save.equipmentGrade[(int)slot] >= (int)orBetter;
 
@@ -88,7 +94,7 @@ public partial class EquipmentManager
         var isWasted = Wears(piece.equipType, top);
         var isSteered = isWasted && Save.equipmentLuckValue >= MaxLuckValue;
         Save.equipmentLuckValue = isWasted && !isSteered ? Save.equipmentLuckValue + 1 : 0;
-        return isSteered ? piece with { equipType = AnyOf(lacking) } : piece;
+        return isSteered ? piece with { equipType = Rng.Pick(lacking) } : piece;
     }
 
     /// <summary>A piece that is worth wearing for its stats never costs its slot a grade.</summary>

@@ -17,6 +17,15 @@ public partial class EquipmentManager
             [.. lines.Select(line => line.Second)]);
     }
 
+    /// <summary>Writes the piece over whatever its slot holds. What that opens is for <see cref="CheckEquipmentDataInfo"/>.</summary>
+    public static void Wear(EquipmentData piece)
+    {
+        Save.equipmentLevel[piece.Slot] = piece.equipLevel;
+        Save.equipmentGrade[piece.Slot] = (int)piece.equipGrade;
+        Save.equipmentStat[piece.Slot] = Padded(piece.StatRows(), -1);
+        Save.equipmentStatValue[piece.Slot] = Padded(piece.equipStatValue, 0);
+    }
+
     /// <summary>Puts on the newest waiting piece. The piece that comes off, if any, waits in its place.</summary>
     public static void EquipNewest()
     {
@@ -24,10 +33,7 @@ public partial class EquipmentManager
         Waiting.RemoveAt(Waiting.Count - 1);
         if (Worn(piece.Slot) is { } takenOff) Waiting.Add(takenOff);
 
-        Save.equipmentLevel[piece.Slot] = piece.equipLevel;
-        Save.equipmentGrade[piece.Slot] = (int)piece.equipGrade;
-        Save.equipmentStat[piece.Slot] = Padded(piece.StatRows(), -1);
-        Save.equipmentStatValue[piece.Slot] = Padded(piece.equipStatValue, 0);
+        Wear(piece);
         Save.newEquipmentAlarm = false;
         SaveEquipSummonData();
         CheckEquipmentDataInfo();
@@ -46,20 +52,28 @@ public partial class EquipmentManager
     /// <summary>Opens the option lines and collection steps that the worn grades have reached, for good, and refreshes the hero.</summary>
     public static void CheckEquipmentDataInfo()
     {
-        foreach (var slot in Slots)
-        {
-            foreach (var line in equipmentOptionOpenInfo.Where(line => Wears(slot, line.OpensAtGrade)))
-                Save.equipmentOptionOpen[(int)slot][line.RowIndex] = true;
-        }
+        CheckEquipmentOptionOpen();
+        CheckEquipmentCollectionOpen();
+        GameManager.instance?.character?.UpdateDataStat();
+    }
 
+    public static void CheckEquipmentCollectionOpen()
+    {
         var lowest = (EquipmentGrade)Save.equipmentGrade.Min();
         foreach (var step in equipmentCollectionInfo.Where(step => step.Grade <= lowest && !Save.equipmentCollectionOpen[step.RowIndex]))
         {
             Save.equipmentCollectionOpen[step.RowIndex] = true;
             MainBattleCanvas.mainBattleCanvas?.unlockCollectionGrade.Add(lowest);
         }
+    }
 
-        GameManager.instance?.character?.UpdateDataStat();
+    private static void CheckEquipmentOptionOpen()
+    {
+        foreach (var slot in Slots)
+        {
+            foreach (var line in equipmentOptionOpenInfo.Where(line => Wears(slot, line.OpensAtGrade)))
+                Save.equipmentOptionOpen[(int)slot][line.RowIndex] = true;
+        }
     }
 
     private static int GetEquipmentStatIndex(StatInfo stat) => equipmentStatInfo.FirstOrDefault(row => row.Stat == stat)?.RowIndex ?? -1;

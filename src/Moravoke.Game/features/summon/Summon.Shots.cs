@@ -23,6 +23,13 @@ internal sealed class SummonShots : IShots
         }),
         OnTab("popup-SummonPercent", SummonKind.Skill, game => game.Tap("Odds")),
         OnTab("summon-odds-mounts", SummonKind.Riding, game => game.Tap("Odds")),
+        new("summon-odds-growth", game =>
+        {
+            game.Play(Saves.MidGame);
+            game.Tap("UnderBar/Enhance");
+            game.Tap("Training/Odds");
+            game.Wait(0.5);
+        }),
         new("popup-MergeResultPopup", game =>
         {
             game.Play(Saves.MidGame);

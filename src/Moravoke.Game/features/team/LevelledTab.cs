@@ -44,8 +44,7 @@ internal sealed class LevelledTab : TeamTab
 
     private static Action Opener(Popup popup) => () => TeamScreens.Main.OpenPopup(popup);
 
-    private void AskBatchEnhance() =>
-        DefaultCanvas.instance.SetSelectPopup(WordDis.BatchEnhance.Text(), kind.BatchQuestion.Text(), BatchEnhance);
+    private void AskBatchEnhance() => this.Ask(WordDis.BatchEnhance, kind.BatchQuestion.Text(), BatchEnhance);
 
     private void BatchEnhance()
     {

@@ -51,8 +51,7 @@ internal sealed class MountTab : TeamTab
         else TeamScreens.Main.OpenPopup(MainBattleCanvas.Popup.RidingSkinPopup);
     }
 
-    private void AskBatchMerge() =>
-        DefaultCanvas.instance.SetSelectPopup(WordDis.BatchMerge.Text(), WordDis.BatchMergeRiding.Text(), RidingBatchMerge);
+    private void AskBatchMerge() => this.Ask(WordDis.BatchMerge, WordDis.BatchMergeRiding.Text(), RidingBatchMerge);
 
     private void RidingBatchMerge()
     {

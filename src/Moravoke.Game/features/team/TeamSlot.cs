@@ -12,7 +12,7 @@ internal sealed class TeamSlot : Button
     private readonly Image padlock;
     private readonly Image focus;
     private readonly Button minus;
-    private readonly UIUnit effect;
+    private readonly Burst effect;
 
     public TeamSlot(ItemKind kind, int slot, Action tap, Action remove) : base($"Slot{slot}")
     {
@@ -23,7 +23,7 @@ internal sealed class TeamSlot : Button
             padlock = Kit.LockCover(),
             focus = new Image("Focus", Kit.Art("Focus")).Fill(-12).Untouchable().Having(new ScaleRect(1.06f, 0.7f)),
             minus = Kit.Pressable("Minus", remove).Sized(72).CenteredOn(Anchor.TopRight, -18, -18).With(Kit.Icon(Kit.Art("Close"), 72)),
-            effect = new UIUnit("Skeleton/UI/TeamSlotEffect", "SlotEffect").Hidden());
+            effect = new Burst("TeamSlotEffect"));
         if (kind is SkillKind) this.Dotted(slot, RedDot.CheckType.SkillSlot);
     }
 
@@ -40,15 +40,5 @@ internal sealed class TeamSlot : Button
         minus.SetActive(item >= 0 && !inviting);
     }
 
-    public void Celebrate()
-    {
-        effect.SetActive(true);
-        effect.SetAnimation(UIUnit.UiAnimation.Upgrade1);
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        effect.SetActive(false);
-    }
+    public void Celebrate() => effect.Play();
 }

@@ -55,7 +55,6 @@ public sealed class TeamSlots
     {
         hero.UpdateDataStat();
         hero.UpdateSkillData();
-        MissionManager.instance.CheckUpdateMissionUI();
     }
 
     private static void RefreshCompanions(MainCharacter hero)

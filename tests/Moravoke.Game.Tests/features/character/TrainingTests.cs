@@ -63,6 +63,29 @@ public sealed class TrainingTests : GameTest
         Assert.False(game.CanTap("Option/Button"));
     }
 
+    [Fact]
+    public void A_show_that_the_page_cuts_short_holds_nothing_up()
+    {
+        var cap = UpgradeUI.GetZoffyBankRequireLevel(1);
+        Open(cap - 1, cap, cap);
+        Save.inventoryInfo[Coin] = 1e9;
+
+        foreach (var taps in (string[][])[["Board0/Button"], ["Option/Button", "Yes"]])
+        {
+            Array.ForEach(taps, game.Tap);
+            game.Back();
+            game.Wait(1);
+            game.Tap("UnderBar/Enhance");
+            game.Wait(0.3);
+        }
+
+        game.Tap("Board0/Button");
+        game.Tap("Option/Button");
+        game.Tap(Word.Yes);
+
+        Assert.Equal((cap + 1, 2), (Training.Level(0), Save.growthOptionUnlock.Count(owned => owned)));
+    }
+
     private void Open(double first, double second, double third, int optionsOwned = 0)
     {
         game.Play(save =>

@@ -93,6 +93,20 @@ public sealed class ChestTests : GearTest
     }
 
     [Fact]
+    public void AGameKilledWhileTheLidLiftsKeepsThatVeryPiece()
+    {
+        Play(Rags, keys: 5);
+        game.Tap("Chest");
+        var piece = Assert.Single(summonEquipData);
+
+        game.Restart(crash: true);
+        game.Play();
+
+        Assert.Equivalent(piece, OpenChest());
+        Assert.Equal(4, Held(Money.KeyOfBag));
+    }
+
+    [Fact]
     public void WithoutAKeyTheChestStaysShutAndRaisesNoAlarm()
     {
         Play(Rags, keys: 0);

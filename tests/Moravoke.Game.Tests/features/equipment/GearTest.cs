@@ -17,10 +17,6 @@ public abstract class GearTest : GameTest
 
     protected static void WearEverywhere(EquipmentData piece)
     {
-        for (var slot = 0; slot < (int)EquipmentType.NumOf; slot++)
-        {
-            (Save.equipmentLevel[slot], Save.equipmentGrade[slot]) = (piece.equipLevel, (int)piece.equipGrade);
-            (Save.equipmentStat[slot], Save.equipmentStatValue[slot]) = (piece.StatRows(), [.. piece.equipStatValue]);
-        }
+        for (var slot = 0; slot < (int)EquipmentType.NumOf; slot++) Wear(piece with { equipType = (EquipmentType)slot });
     }
 }

@@ -65,6 +65,20 @@ public sealed class SummonPageTests : GameTest
     }
 
     [Fact]
+    public void A_yes_that_comes_after_the_screen_has_gone_buys_nothing()
+    {
+        Open(Summon.Skill, 10, 0);
+        game.Tap("Multiple");
+        LoadManager.instance.MoveScene(SceneName.MainBossBattle);
+        game.WaitUntil(() => game.Scene == SceneName.MainBossBattle);
+
+        game.Tap("Yes");
+        game.Wait(1);
+
+        Assert.Equal((0, 10, false), (Drawn, Wallet.Tickets, PopupManager.popupLock));
+    }
+
+    [Fact]
     public void A_batch_that_cannot_be_paid_is_refused()
     {
         Open(Summon.Skill, 0, 4999);

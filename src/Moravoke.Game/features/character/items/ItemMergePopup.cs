@@ -13,8 +13,6 @@ public sealed partial class ItemMergePopup : ItemPopup
 
     private readonly LevelledKind kind;
 
-    public override void OpenPopup() => selectEffect.SetActive(false);
-
     public override void UpdateUI()
     {
         int level = kind.Levels[Item];

@@ -1,17 +1,13 @@
 namespace Moravoke.Game;
 
 /// <summary>The flash over an item that is levelled up or merged, which gathers before it tells the outcome.</summary>
-internal sealed class MergeEffect : UIUnit
+internal sealed class MergeEffect() : Burst("MergeEffect")
 {
-    public MergeEffect() : base("Skeleton/UI/MergeEffect", "Effect") => this.Hidden();
-
     /// <param name="success">Whether it bursts or fizzles.</param>
     /// <param name="reveal">Runs at that moment.</param>
     public void Play(bool success, Action reveal)
     {
         SoundManager.instance.PlaySfx(Sfx.UI_SlotSound2);
-        this.SetActive(true);
-        SetAnimation(success ? UiAnimation.Success1 : UiAnimation.Fail1);
-        AddUnitEvent(EventName.Event, reveal);
+        Play(success ? UiAnimation.Success1 : UiAnimation.Fail1, reveal);
     }
 }

@@ -62,7 +62,7 @@ public sealed class RidingEnhancePopup : PopupScreen
         selectLevel = Mounts.Levels[Mounts.Last];
         UpdateUI();
         TeamScreens.Redraw(Mounts);
-        TeamScreens.Main.OpenPopup<RidingEnhanceCompletePopup>();
+        MainCanvas.OpenPopup<RidingEnhanceCompletePopup>();
         SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound5);
         TimeManager.SetSaveTime(0);
     }

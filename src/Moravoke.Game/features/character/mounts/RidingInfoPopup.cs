@@ -27,16 +27,19 @@ public sealed partial class RidingInfoPopup : EquipPopup
     {
         int lines = Mounts.Owns(Item) ? Mounts.Rows[Item].OptionSlots : 0;
         ridingOptionRect.SetActive(lines > 0);
-        optionRows.Node.DestroyChildren();
-        optionRows.With(OptionLines.Saved(OptionOwner.Riding, Item).Take(lines).Select(OptionRow));
+        options.WatchDots(RedDot.CheckType.RidingOptionButton, Item);
+        options.Show([.. OptionLines.Saved(OptionOwner.Riding, Item).Take(lines)], LockOf);
     }
 
-    private IElement OptionRow(OptionLine line) => Mounts.Rows[Item].OptionOpenLevels[line.Line] is var level && Mounts.Levels[Item] < level
-        ? LockedOption(level)
-        : OpenOption(line).Dotted(Item, line.Line, RedDot.CheckType.RidingOptionButton)
-            .Having(new Button().OnClick(() => Pending.Feature("option rerolls")));
+    private static void Reroll(int _) => Pending.Feature("option rerolls");
+
+    private string? LockOf(int line)
+    {
+        int level = Mounts.Rows[Item].OptionOpenLevels[line];
+        return Mounts.Levels[Item] < level ? WordDis.TranscendenceRequire.Text(level + 1) : null;
+    }
 
     private void SelectMergePopup() => TeamScreens.OpenFor<RidingMergePopup>(MainBattleCanvas.Popup.RidingMerge, Item);
 
-    private static void SelectEnhancePopup() => TeamScreens.Main.OpenPopup<RidingEnhancePopup>();
+    private void SelectEnhancePopup() => MainCanvas.OpenPopup<RidingEnhancePopup>();
 }

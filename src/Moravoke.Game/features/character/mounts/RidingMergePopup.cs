@@ -6,8 +6,6 @@ public sealed partial class RidingMergePopup : ItemPopup
 {
     private static MountKind Mounts => ItemKind.Riding;
 
-    public override void OpenPopup() => ridingEffect.SetActive(false);
-
     public override void UpdateUI()
     {
         int bonus = Mounts.CalMergeBonus(Item);

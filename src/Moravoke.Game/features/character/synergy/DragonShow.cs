@@ -12,7 +12,7 @@ internal sealed class DragonShow : SynergyShow
     private readonly EntityUIUnit dragonDecoUnit;
     private readonly EntityUIUnit subDragonUnit;
     private readonly EntityUIUnit eggUnit;
-    private readonly UIUnit burst;
+    private readonly Burst burst;
     private int level;
 
     public DragonShow() => this.With(
@@ -21,7 +21,7 @@ internal sealed class DragonShow : SynergyShow
             dragonUnit = new EntityUIUnit(null, "Creature"),
             subDragonUnit = new EntityUIUnit(null, "Helper").At(-220, 0)),
         eggUnit = new EntityUIUnit(null, "Egg").Mirrored().Hidden(),
-        burst = new UIUnit("Skeleton/UI/TeamSlotEffect", "Burst").Scaled(3.5f).Hidden());
+        burst = new Burst("TeamSlotEffect").Scaled(3.5f));
 
     public override void Show(int level, Rgba tint)
     {
@@ -66,8 +66,7 @@ internal sealed class DragonShow : SynergyShow
         yield return Wait.Seconds(0.4f);
         eggUnit.DoFade(0.1f);
         egg.TweenScale(1.4f * Zoom, 0.15f);
-        burst.SetActive(true);
-        burst.SetAnimation(UIUnit.UiAnimation.Upgrade1);
+        burst.Play();
         yield return Wait.Seconds(0.15f);
         (egg.Active, dragon.Active) = (false, true);
         hatched();

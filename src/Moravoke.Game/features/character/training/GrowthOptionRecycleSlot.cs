@@ -16,7 +16,7 @@ internal sealed class GrowthOptionRecycleSlot : RecyclableScrollSlot<GrowthOptio
     private readonly RedDot dot;
     private readonly GuideFinger finger;
     private readonly Image tick;
-    private readonly UIUnit openEffect;
+    private readonly Burst openEffect;
 
     public GrowthOptionRecycleSlot(Action<GrowthOptionRecycleSlot> unlock) : base("Option")
     {
@@ -33,7 +33,7 @@ internal sealed class GrowthOptionRecycleSlot : RecyclableScrollSlot<GrowthOptio
                 Kit.Icon(Kit.Art("Lock"), 72).At(Anchor.Left, 18),
                 lockText = Kit.Outlined(size: 40).Named("Alert").Fill(100, 8, 16, 8)),
             Flash = new RowFlash(),
-            openEffect = new UIUnit("Skeleton/UI/RowOpen", "OpenEffect").Hidden());
+            openEffect = new Burst("RowOpen"));
     }
 
     public GrowthOptionRow? Option { get; private set; }
@@ -69,10 +69,5 @@ internal sealed class GrowthOptionRecycleSlot : RecyclableScrollSlot<GrowthOptio
             UpdateSlot(Option);
     }
 
-    public void ShowOpened()
-    {
-        openEffect.SetActive(true);
-        openEffect.SetAnimation(UIUnit.UiAnimation.Idle1);
-        openEffect.AddCompleteAction(UIUnit.UiAnimation.Idle1, () => openEffect.SetActive(false));
-    }
+    public void ShowOpened() => openEffect.Play(UIUnit.UiAnimation.Idle1);
 }

@@ -1,23 +1,10 @@
 namespace Moravoke.Game;
 
-/// <summary>A light that sweeps over the row that it is put in, which gives a bounce and changes at the flash.</summary>
-internal sealed class RowFlash : UIUnit
+/// <summary>A light that sweeps over the row that it is put in, which gives a bounce at the flash.</summary>
+internal sealed class RowFlash() : Burst("RowFlash")
 {
-    public RowFlash() : base("Skeleton/UI/RowFlash", "Effect") => this.Hidden();
+    public override void Play(UiAnimation animation = UiAnimation.Upgrade1, Action? atPeak = null, Action? atEnd = null) =>
+        base.Play(animation, Bounce + atPeak, atEnd);
 
-    public void Play(Action atFlash, Action atEnd)
-    {
-        this.SetActive(true);
-        SetAnimation(UiAnimation.Upgrade1);
-        AddUnitEvent(EventName.Event, () =>
-        {
-            Node.Parent?.TweenScale(0.9f, 0.07f).SetLoops(2, yoyo: true);
-            atFlash();
-        });
-        AddCompleteAction(UiAnimation.Upgrade1, () =>
-        {
-            this.SetActive(false);
-            atEnd();
-        });
-    }
+    private void Bounce() => Node.Parent?.TweenScale(0.9f, 0.07f).SetLoops(2, yoyo: true);
 }

@@ -42,7 +42,8 @@ public static class Training
     public static SavingsBoxRow NextRow(int stat) => RowOf(Level(stat) + 1);
 
     /// <summary>The stat has reached its grade's cap, and may not pass it until the others have too.</summary>
-    public static bool IsWaiting(int stat) => RowOf(Level(stat)).RequiredLevel is var cap && Level(stat) >= cap && Levels.Any(level => level < cap);
+    public static bool IsWaiting(int stat) =>
+        RowOf(Level(stat)).RequiredLevel is var cap && Level(stat) >= cap && Levels.Any(level => level < cap);
 
     public static bool CanAfford(int stat) => MoneyManager.instance.GetMoney(NextRow(stat).Currency) >= NextRow(stat).PricePerLevel;
 
@@ -59,5 +60,6 @@ public static class Training
         return count;
     }
 
-    private static SavingsBoxRow RowOf(int level) => CsvReader.zoffyBankInfo.ElementAtOrDefault(UpgradeUI.GetZoffyBankLevelGrade(level)) ?? CsvReader.zoffyBankInfo[^1];
+    private static SavingsBoxRow RowOf(int level) =>
+        CsvReader.zoffyBankInfo.ElementAtOrDefault(UpgradeUI.GetZoffyBankLevelGrade(level)) ?? CsvReader.zoffyBankInfo[^1];
 }

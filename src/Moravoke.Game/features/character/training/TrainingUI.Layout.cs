@@ -10,7 +10,8 @@ public sealed partial class TrainingUI
     private readonly IReadOnlyList<TrainingBoard> boards;
     private readonly RecyclableVerticalScrollView<GrowthOptionRow> optionList;
 
-    public TrainingUI() : base("Training")
+    /// <param name="showOdds">Opens the odds of the growth options.</param>
+    public TrainingUI(Action showOdds) : base("Training")
     {
         boards = [.. Enumerable.Range(0, Training.StatCount).Select(index =>
             new TrainingBoard(index, () => UpgradeZoffyStat(index, GetMultiple(Save.trainingIndex), useSfx: true)))];
@@ -32,12 +33,14 @@ public sealed partial class TrainingUI
                     Kit.Button(WordDis.MaxEnhance, Tone.Green, BatchMaxUpgrade).Named("MaxEnhance").Sized(520, 130)
                         .Dotted(RedDot.CheckType.GrowthEnhanceAll).Pointed(GuideFinger.FingerType.GrowthMaxEnhance)),
                 Kit.Column(boards).Spaced(16),
-                Kit.Heading(Word.Potential),
-                optionList = new RecyclableVerticalScrollView<GrowthOptionRow>(() => new GrowthOptionRecycleSlot(UnlockGrowthOption), "Options")
+                Kit.Row(Kit.Heading(Word.Potential).Growing(), Kit.HelpButton(showOdds).Named("Odds")),
+                optionList = new RecyclableVerticalScrollView<GrowthOptionRow>(NewOptionRow, "Options")
                 {
                     spacing = 16,
                     bufferCount = 1,
                 }.On(Surface.Well).Growing())
                 .Rigid().Padded(44).On(Surface.Panel).Fill(24, 470, 24, 24));
     }
+
+    private GrowthOptionRecycleSlot NewOptionRow() => new(UnlockGrowthOption);
 }

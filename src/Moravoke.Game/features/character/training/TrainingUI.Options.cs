@@ -4,7 +4,8 @@ public sealed partial class TrainingUI
 {
     private bool isUnlockProgress;
 
-    private IEnumerable<GrowthOptionRecycleSlot> OptionRows => optionList.Slots.Where(row => row.Node.Active).Cast<GrowthOptionRecycleSlot>();
+    private IEnumerable<GrowthOptionRecycleSlot> OptionRows =>
+        optionList.Slots.Where(row => row.Node.Active).Cast<GrowthOptionRecycleSlot>();
 
     private void UpdateGrowthOption()
     {
@@ -42,11 +43,12 @@ public sealed partial class TrainingUI
             return;
         }
 
+        var price = WordManager.GetSplitStringMoneyNumber(option.Currency, option.Price);
         var question = option.Price > 0
-            ? WordDis.OptionUnlockText.Text(WordManager.GetMoneyName(option.Currency), WordManager.GetSplitStringMoneyNumber(option.Currency, option.Price))
+            ? WordDis.OptionUnlockText.Text(WordManager.GetMoneyName(option.Currency), price)
             : WordDis.OptionUnlockQuestion.Text();
         optionList.StopMovement();
-        DefaultCanvas.instance.SetSelectPopup(Word.Unlock.Text(), question, () => Buy(option, row));
+        this.Ask(Word.Unlock, question, () => Buy(option, row));
     }
 
     private void Buy(GrowthOptionRow option, GrowthOptionRecycleSlot row)
@@ -59,8 +61,10 @@ public sealed partial class TrainingUI
         RedDotManager.instance.UpdateMainPopupRedDot(MainBattleCanvas.MenuPopup.Enhance);
         SoundManager.instance.PlaySfx(Sfx.UI_Decide2);
 
-        // Scrolling would hand the row, and its show, to another option.
-        (isUnlockProgress, optionList.Enabled) = (true, false);
-        row.Flash.Play(atFlash: row.UpdateSlot, atEnd: () => (isUnlockProgress, optionList.Enabled) = (false, true));
+        HoldOptions(true);
+        row.Flash.Play(atPeak: row.UpdateSlot, atEnd: () => HoldOptions(false));
     }
+
+    /// <summary>Scrolling during a row's show would hand the row, and the show, to another option.</summary>
+    private void HoldOptions(bool hold) => (isUnlockProgress, optionList.Enabled) = (hold, !hold);
 }

@@ -88,7 +88,13 @@ public sealed partial class TrainingUI : Component
     // The battle goes on earning behind the page, so the prices keep up with the wallet.
     protected override void OnEnabled() => MoneyManager.instance.Changed += OnMoneyChanged;
 
-    protected override void OnDisabled() => MoneyManager.instance.Changed -= OnMoneyChanged;
+    // A show that is cut short never reaches the end that would lift its hold.
+    protected override void OnDisabled()
+    {
+        MoneyManager.instance.Changed -= OnMoneyChanged;
+        isEnhanceProgress = false;
+        HoldOptions(false);
+    }
 
     private void OnMoneyChanged(MoneyManager.Money money, double? gain)
     {
@@ -107,8 +113,7 @@ public sealed partial class TrainingUI : Component
         var grade = Save.growthGrade = Training.Grade;
         var bonus = CsvReader.zoffyBankGradeInfo[Math.Min(grade, CsvReader.zoffyBankGradeInfo.Count - 1)].Bonus;
         enhanceTitle.Text = WordDis.TrainingStep.Text(Training.IsAtTop ? "Max" : WordManager.GetStringNumber(grade));
-        enhanceSubOptionTitle.Text =
-            $"{WordManager.GetStatName(bonus.Stat)} {WordManager.GetSplitStatStringNumber(bonus.Value, StatModType.PercentMulti, isPercentValue: false)}";
+        enhanceSubOptionTitle.Text = StatBonus.Multiplier(bonus.Stat, bonus.Value).Line();
         multiples.Selected = Save.trainingIndex;
         savingsBox.ChangeAttachmentGrade();
         foreach (var board in boards)
@@ -136,6 +141,6 @@ public sealed partial class TrainingUI : Component
 
         SoundManager.instance.PlaySfx(Sfx.UI_Decide2);
         foreach (var board in boards)
-            board.Flash.Play(atFlash: UpdateUI, atEnd: () => isEnhanceProgress = false);
+            board.Flash.Play(atPeak: UpdateUI, atEnd: () => isEnhanceProgress = false);
     }
 }

@@ -28,8 +28,7 @@ public sealed partial class BagUpgradePopup : MenuPage
         wallet.ChangeMoney(row.Currency);
     }
 
-    private static string Percent(double value) =>
-        WordManager.GetSplitStatStringNumber(value, StatModType.PercentMulti, isPercentValue: false);
+    private static string Percent(double value) => StatBonus.Multiplier(StatInfo.AllDamage, value).Amount();
 
     private static float GetGageAmount(int count) => count switch { 0 => 0, 1 => 0.25f, 2 => 0.41f, 3 => 0.57f, _ => 1 };
 

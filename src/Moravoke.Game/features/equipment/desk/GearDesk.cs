@@ -29,7 +29,7 @@ public sealed partial class GearDesk : Component
         capeTile.Show(new EnhancedGear(EnhanceTarget.Cape));
     }
 
-    protected override void OnStart()
+    protected override void OnEnabled()
     {
         UpdateNormalEquipImage();
         UpdateWeaponAndCape();

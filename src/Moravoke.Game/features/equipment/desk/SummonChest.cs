@@ -95,7 +95,11 @@ public sealed partial class SummonChest : Component
         else if (IsShut)
         {
             TutorialCanvas.instance?.CloseTutorialLayer();
-            if (Equipment.SummonNewEquipment(1)) Open();
+            if (!Equipment.SummonNewEquipment(1)) return;
+
+            // On disk before the lid lifts, so that killing the game cannot draw the piece anew.
+            GameManager.SaveLocalData();
+            Open();
         }
     }
 

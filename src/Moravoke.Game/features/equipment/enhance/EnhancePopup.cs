@@ -24,11 +24,6 @@ public sealed partial class EnhancePopup : PopupScreen
         UpdateEquipmentOption();
     }
 
-    public override void ClosePopup()
-    {
-        foreach (var effect in Node.GetAllBelow<Burst>()) effect.SetActive(false);
-    }
-
     public void UpdateEquipmentOption() => options.Show(
         OptionLines.Saved(Gear.OptionOwner),
         line => Gear.IsLineOpen(line) ? null : WordDis.LevelRequire.Text(Gear.OptionOpenings[line].OpensAtLevel));

@@ -114,15 +114,14 @@ public sealed partial class GetNewItemPopup : PopupScreen
 
         var piece = GetSummonEquipData();
         if (piece.Compare(Worn(piece.Slot)).All(lead => lead >= 0))
-            DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.EquipDecompositionWarning.Text(), DecompositionAction);
+            this.Ask(Word.Warning, WordDis.EquipDecompositionWarning.Text(), DecompositionAction);
         else
             DecompositionAction();
     }
 
     private void DecompositionAction()
     {
-        // The question outlives this screen when the battle moves to another scene.
-        if (IsDestroyed || !HasWaitingPieces) return;
+        if (!HasWaitingPieces) return;
 
         Equipment.ResetDecompositionReward();
         Equipment.DecompositionEquipData(summonEquipData.Count - 1);

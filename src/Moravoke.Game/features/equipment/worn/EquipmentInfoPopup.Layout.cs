@@ -21,10 +21,6 @@ public sealed partial class EquipmentInfoPopup
             Kit.Row(
                 Kit.IconButton("Kit/Back", Tone.Blue, () => TurnToSlot(-1)).Named("Previous").Wide(200),
                 Kit.IconButton("Kit/Back", Tone.Blue, () => TurnToSlot(1)).Named("Next").Wide(200).Mirrored())));
-        foreach (var (index, line) in options.Lines.Index())
-        {
-            (line.Dot.checkType, line.Dot.checkIndex02) = ([RedDot.CheckType.EquipmentOption], index);
-            line.Pointed(GuideFinger.FingerType.EquipmentAOption, index);
-        }
+        foreach (var (index, line) in options.Lines.Index()) line.Pointed(GuideFinger.FingerType.EquipmentAOption, index);
     }
 }

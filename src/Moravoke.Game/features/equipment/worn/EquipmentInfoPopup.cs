@@ -23,22 +23,21 @@ public sealed partial class EquipmentInfoPopup : PopupScreen
 
     public void UpdateEquipmentOption()
     {
-        foreach (var line in options.Lines) line.Dot.checkIndex01 = selectEquipIndex;
+        options.WatchDots(RedDot.CheckType.EquipmentOption, selectEquipIndex);
         options.Show(OptionLines.Saved(OptionOwner.Equipment, selectEquipIndex), line => Save.equipmentOptionOpen[selectEquipIndex][line]
             ? null
             : WordDis.GradeRequire.Text($"{Word.Grade.Text()} {CsvReader.equipmentOptionOpenInfo[line].OpensAtGrade}"));
     }
 
-    private static void SetEquipmentOptionPercent() =>
-        MainBattleCanvas.mainBattleCanvas?.OpenPopup<SummonPercentPopup>().SetGradePercent(SummonPercentPopup.PercentType.EquipmentOption);
-
     private static void Reroll(int _) => Pending.Feature("option rerolls");
+
+    private void SetEquipmentOptionPercent() =>
+        MainCanvas.OpenPopup<SummonPercentPopup>().SetGradePercent(SummonPercentPopup.PercentType.EquipmentOption);
 
     private void UpdateEquipmentCollection()
     {
         var step = CsvReader.equipmentCollectionInfo.ElementAtOrDefault(Save.equipmentCollectionOpen.LastIndexOf(true));
-        var percent = WordManager.GetSplitStringNumber(step?.Bonuses[0].Value ?? 0);
-        collectionTotalValue.Text = $"{WordManager.GetStatName(StatInfo.AllDamage)} {percent}%";
+        collectionTotalValue.Text = StatBonus.Multiplier(StatInfo.AllDamage, step?.Bonuses[0].Value ?? 0).Line();
         collectionTotalBoard.Sprite = ResourceManager.GetCurrentEquipmentCollectionBoard(step?.key ?? "None");
     }
 

@@ -16,7 +16,7 @@ public sealed partial class SummonUI
         else if (!SuggestsMerging(kind, no: null))
         {
             var warning = count <= 1 && kind.RepeatWanted ? WordDis.SummonRepeatWarning.Text() : "";
-            Ask(Question(WordDis.SummonWarning, kind, count) + warning, () =>
+            this.Ask(Word.Notification, Question(WordDis.SummonWarning, kind, count) + warning, () =>
             {
                 ClearStage();
                 autoSummonCount = count;
@@ -24,9 +24,6 @@ public sealed partial class SummonUI
             });
         }
     }
-
-    private static void Ask(string question, Action yes, Action? no = null) =>
-        DefaultCanvas.instance.SetSelectPopup(Word.Notification.Text(), question, yes, no);
 
     private static string Question(WordDis question, SummonKind kind, int count) =>
         question.Text(kind.Items.Name.Text().Highlighted(), WordManager.GetStringNumber(count).Highlighted());
@@ -44,7 +41,9 @@ public sealed partial class SummonUI
         if (RefusesStage(kind) || SuggestsMerging(kind, no: null)) return;
 
         if (AdManager.CheckAdRemove()) Reward();
-        else Ask(Question(WordDis.AdvertiseSummonNotice, kind, kind.FreeCount), () => AdManager.instance.ShowRewardAd(Reward));
+        else this.Ask(Word.Notification, Question(WordDis.AdvertiseSummonNotice, kind, kind.FreeCount), WatchAd);
+
+        void WatchAd() => AdManager.instance.ShowRewardAd(Reward);
 
         void Reward()
         {
@@ -64,7 +63,8 @@ public sealed partial class SummonUI
         var gradeUp = GameTools.CheckRidingGradeUp();
         if (!gradeUp && !GameTools.CheckRidingTranscendence()) return false;
 
-        Ask(gradeUp ? WordDis.RidingSummonWarning.Text() : WordDis.RidingSummonWarning02.Text(), () => Answer(GoMerging), () => Answer(no));
+        var question = gradeUp ? WordDis.RidingSummonWarning.Text() : WordDis.RidingSummonWarning02.Text();
+        DefaultCanvas.instance.SetSelectPopup(Word.Notification.Text(), question, () => Answer(GoMerging), () => Answer(no));
         DefaultCanvas.defaultPopupLock = no is not null;
         return true;
 

@@ -2,8 +2,6 @@ namespace Moravoke.Game;
 
 public sealed partial class SummonPercentPopup
 {
-    private static readonly Rgba Impossible = Rgba.FromBytes(110, 110, 110, 150);
-
     private readonly PopupFrame frame;
     private readonly Label infoTitle;
     private readonly Label valueTitle;
@@ -28,13 +26,13 @@ public sealed partial class SummonPercentPopup
 
     private static RowLayout Row(Line line, int decimals)
     {
-        var color = line.Percent > 0 ? Rgba.White : Impossible;
-        var percent = $"{WordManager.GetStringNumber(line.Percent, decimals)}%";
+        var percent = Kit.Text().Named("Per");
+        percent.ShowChance(line.Percent, decimals);
         return Kit.Row(
             Kit.Icon(line.Picture, 84).Also(icon => icon.SetActive(line.Picture is not null)),
-            Kit.Text(line.Label).Named("Info").Tinted(color).Aligned(Anchor.Left).Growing(),
-            Kit.Text(line.Value).Named("Value").Tinted(color).Wide(240),
-            Kit.Text(percent).Named("Per").Tinted(color).Aligned(Anchor.Right).Wide(240)).Rigid(108).Padded(32, 0).On(Surface.NightWell);
+            Kit.Text(line.Label).Named("Info").Tinted(percent.Color).Aligned(Anchor.Left).Growing(),
+            Kit.Text(line.Value).Named("Value").Tinted(percent.Color).Wide(240),
+            percent.Aligned(Anchor.Right).Wide(240)).Rigid(108).Padded(32, 0).On(Surface.NightWell);
     }
 
     private void Show(Sheet sheet)

@@ -18,10 +18,4 @@ public static class ItemWidgets
         gauge.SetTone(Tone.Gold);
         (gauge.Fraction, gauge.Label.Text) = (1, WordManager.GetSplitStringNumber(kind.SpareCopies(item)));
     }
-
-    /// <summary>"All Damage 45%".</summary>
-    public static string Line(this StatBonus bonus) => $"{WordManager.GetStatName(bonus.Stat)} {bonus.Amount()}";
-
-    public static string Amount(this StatBonus bonus) =>
-        WordManager.GetSplitStatStringNumber(bonus.Value, bonus.Type, isPercentValue: false);
 }

@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-/// <summary>The option lines of a piece of gear: locked, empty or rolled. An open line leads to its reroll.</summary>
+/// <summary>The option lines of an item: locked, empty or rolled. An open line leads to its reroll.</summary>
 public sealed class OptionLineList : Component
 {
     /// <param name="count">The most lines that an item has.</param>
@@ -12,6 +12,13 @@ public sealed class OptionLineList : Component
     }
 
     public IReadOnlyList<Line> Lines { get; }
+
+    /// <summary>Has each line's dot watch that line of the item.</summary>
+    public void WatchDots(RedDot.CheckType kind, int item)
+    {
+        foreach (var (index, line) in Lines.Index())
+            (line.Dot.checkType, line.Dot.checkIndex01, line.Dot.checkIndex02) = ([kind], item, index);
+    }
 
     /// <param name="options">The item's lines.</param>
     /// <param name="lockOf">What a line waits for; null once it is open.</param>

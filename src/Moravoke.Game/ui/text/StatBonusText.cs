@@ -1,0 +1,11 @@
+namespace Moravoke.Game;
+
+public static class StatBonusText
+{
+    /// <summary>"All Damage 45%".</summary>
+    public static string Line(this StatBonus bonus) => $"{WordManager.GetStatName(bonus.Stat)} {bonus.Amount()}";
+
+    /// <summary>"45%", in the short form.</summary>
+    public static string Amount(this StatBonus bonus) =>
+        WordManager.GetSplitStatStringNumber(bonus.Value, bonus.Type, isPercentValue: false);
+}
