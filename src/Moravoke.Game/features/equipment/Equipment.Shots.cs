@@ -53,6 +53,7 @@ internal sealed class EquipmentShots : IShots
     private static void OpenRarest(HeadlessGame game) => OpenChest(game, save =>
     {
         Saves.MidGame(save);
+        save.equipmentSummonBonus = save.equipmentSummonBonus.ConvertAll(_ => true);
         EquipmentManager.instance.customType = EquipmentManager.EquipmentType.Head;
         EquipmentManager.instance.customGrade = EquipmentManager.EquipmentGrade.MMM;
     });
