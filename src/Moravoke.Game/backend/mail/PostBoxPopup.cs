@@ -68,11 +68,11 @@ public sealed class PostBoxPopup : PopupScreen
 
         var canvas = MainBattleCanvas.mainBattleCanvas;
         isClaiming = true;
-        canvas?.SetLockPopup(true);
+        canvas?.SetLockPopup(true, this);
         Post.Consume(entries.Select(claimed => claimed.Entry), LoadPopup.Until(nameof(PostBoxPopup), result =>
         {
             isClaiming = false;
-            canvas?.SetLockPopup(false);
+            canvas?.SetLockPopup(false, this);
             if (result == NanooManager.ProgressComplete)
                 Pay(entries);
             else

@@ -12,6 +12,7 @@ internal sealed class ItemCard : Button
     private readonly Gauge copies;
     private readonly Image padlock;
     private readonly Image equipped;
+    private readonly RedDot? mountDot;
 
     public ItemCard(ItemKind kind, int item) : base(kind.Rows[item].key)
     {
@@ -26,8 +27,9 @@ internal sealed class ItemCard : Button
                         Kit.Text(Word.Equipped, 34).Tinted(Palette.Gold).Fill(8, 2, 8, 2)))),
             copies = Kit.Gauge().AlongBottom(56, sides: 4));
         picture.Note.FontSize = 40;
-        if (kind is MountKind) this.Dotted(item, RedDot.CheckType.RidingOption);
-        if (kind is MountKind mounts && item == mounts.Last) this.Dotted(RedDot.CheckType.RidingTranscendence);
+        if (kind is not MountKind mounts) return;
+        this.With(mountDot = new RedDot(RedDot.CheckType.RidingOption) { checkIndex01 = item });
+        if (item == mounts.Last) this.Dotted(RedDot.CheckType.RidingTranscendence);
     }
 
     public int Item { get; }
@@ -39,6 +41,9 @@ internal sealed class ItemCard : Button
         padlock.SetActive(!owned);
         equipped.SetActive(kind.IsEquipped(Item));
         copies.ShowCopies(kind, Item);
+
+        // The batch button is not always offered, so the tab's dot must also lead to the mounts that can be merged by hand.
+        mountDot?.Force(ItemKind.Riding.AffordableMerges(Item) > 0);
     }
 
     private static RowLayout Stars(int count) =>

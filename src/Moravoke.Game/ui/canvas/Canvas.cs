@@ -3,6 +3,8 @@ namespace Moravoke.Game;
 /// <summary>A scene's canvas with popups, which it opens by the members of its own popup enum.</summary>
 public abstract class Canvas : CanvasScale
 {
+    private readonly HashSet<Component> lockHolders = [];
+
     protected Canvas(SceneName scene, string name = "Canvas", CanvasOrder order = CanvasOrder.Scene) : base(name, order)
     {
         canvasScene = scene;
@@ -17,7 +19,7 @@ public abstract class Canvas : CanvasScale
     public SceneName canvasScene { get; }
 
     /// <summary>While set, only a forced close closes a popup.</summary>
-    public bool lockPopup { get; private set; }
+    public bool lockPopup => lockHolders.Count > 0;
 
     public PopupScreen? TopPopup => Popups.Top;
 
@@ -51,8 +53,12 @@ public abstract class Canvas : CanvasScale
 
     public void CloseLastPopup() => Popups.DismissTop();
 
-    /// <summary>Holds the popups and the back key for the length of a show.</summary>
-    public void SetLockPopup(bool onOff) => lockPopup = PopupManager.popupLock = onOff;
+    /// <summary>Holds the popups and the back key for the length of a show. Shows overlap, so it lasts until each has let go.</summary>
+    public void SetLockPopup(bool onOff, Component? holder = null)
+    {
+        var changed = onOff ? lockHolders.Add(holder ?? this) : lockHolders.Remove(holder ?? this);
+        if (changed) PopupManager.popupLock = lockPopup;
+    }
 
     protected virtual PopupLayer LayerOf(Enum popup) => Popups;
 
@@ -63,6 +69,7 @@ public abstract class Canvas : CanvasScale
     /// <summary>A show that the scene's end cut short must not keep the back key locked.</summary>
     protected override void OnDestroyed()
     {
-        if (lockPopup) SetLockPopup(false);
+        if (lockPopup) PopupManager.popupLock = false;
+        lockHolders.Clear();
     }
 }

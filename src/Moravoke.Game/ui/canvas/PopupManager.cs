@@ -18,6 +18,9 @@ public sealed class PopupManager() : Component("BackKey")
         return Entries[^1];
     }
 
+    /// <summary>An entry that comes before all of the scene's others and does nothing. Unlike the lock, it is its owner's alone.</summary>
+    public static PopupAction SwallowBackKey(SceneName scene) => AddPopupAction(scene, () => { }, order: -1);
+
     public static void RemovePopupAction(PopupAction? entry)
     {
         if (entry is not null) Entries.Remove(entry);

@@ -124,8 +124,11 @@ public sealed class SummonPageTests : GameTest
         Open(Summon.Bullet, 50, 0, save => save.summonSkip = save.summonAuto[(int)Summon.Bullet] = true);
         Buy();
         game.WaitUntil(() => game.CanTap("Stop"));
+        Main.SetLockPopup(true);
         Main.SetLockPopup(false);
         game.Back();
+        Assert.Equal(MenuPopup.Summon, Main.menuOpenInfo);
+        Main.CloseMenuPopup();
         game.Wait(3);
 
         Assert.Equal((10, MenuPopup.None), (Drawn, Main.menuOpenInfo));

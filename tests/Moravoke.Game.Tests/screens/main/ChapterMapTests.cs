@@ -81,6 +81,18 @@ public sealed class ChapterMapTests : GameTest
         Assert.EndsWith($" : {text}", MemoryRecord.Lines(Difficulty.Easy, 0).First());
     }
 
+    [Fact]
+    public void AShowOverTheBookLeavesItHeld()
+    {
+        Clear(Difficulty.Easy);
+        Save.contentUnlock[(int)ContentUnlockPopup.UnlockContent.Farm] = false;
+        Main.ContentUnlockDirect(ContentUnlockPopup.UnlockContent.Farm);
+        game.Tap("ContentUnlockPopup/Close");
+        game.Back();
+
+        Assert.Equal(MenuPopup.Stage, Main.menuOpenInfo);
+    }
+
     private static void Clear(Difficulty difficulty)
     {
         Save.maxStage = GameTools.GetMainDifficultyAllStage(difficulty);

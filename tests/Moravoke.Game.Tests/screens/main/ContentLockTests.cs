@@ -69,4 +69,37 @@ public sealed class ContentLockTests : GameTest
         Assert.IsType<TutorialZofPopup>(Hub.TopPopup);
         Assert.Equal(0, Save.tutorialLevel);
     }
+
+    [Fact]
+    public void ATabThatOpensWhileItsPageIsShutGetsItsName()
+    {
+        game.Play(save =>
+        {
+            Saves.NoTutorials(save);
+            save.guideMissionLevel = 10;
+        });
+        game.Tap("UnderBar/Team");
+        var name = game.Find("TeamBuildingUI/Tab1").Require<KitButton>().Label.Node;
+        game.Wait(0.5);
+        game.Back();
+        game.Wait(0.5);
+        Assert.False(name.Active);
+
+        Save.guideMissionLevel = (int)GetLockValue(LockContent.TeamCompanionTab);
+        game.Tap("UnderBar/Team");
+        Assert.True(name.Active);
+    }
+
+    [Fact]
+    public void TheMountsAreAnnouncedAsTheyOpen_WithoutAVisitToTheMap()
+    {
+        game.Play(save =>
+        {
+            Saves.NoTutorials(save);
+            save.maxStage = (int)GetLockValue(LockContent.Riding);
+        });
+        game.See(WordDis.ContentUnlock.Text(Word.Riding.Text()));
+        game.Tap("ContentUnlockPopup/Close");
+        Assert.Equal(TutorialCanvas.MoveObject.EquipSummonChest, TutorialCanvas.instance?.moveObject);
+    }
 }

@@ -44,4 +44,65 @@ public sealed class RedDotTests : GameTest
             Assert.Equal(lit, dot.IsLit);
         }
     }
+
+    [Fact]
+    public void TheSummonDotLeadsToTheDrawThatTheTicketPaysFor()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            foreach (var kind in SummonKind.All) save.inventoryInfo[(int)kind.Ticket] = kind == SummonKind.Star ? 1 : 0;
+        });
+
+        Follow("UnderBar/Summon", "StarTab", "StarPanel/Multiple");
+        game.Tap("Yes");
+        game.WaitUntil(() => !new RedDot(CheckType.StarTicketCount).CheckRedDot());
+    }
+
+    [Fact]
+    public void TheMountDotLeadsToAMergeByHand_WhileTheBatchIsNotOffered()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.ridingCount = [CsvReader.ridingInfo[0].MergeCost, .. save.ridingCount.Skip(1).Select(_ => -1)];
+            save.useRidingIndex = 0;
+        });
+
+        Follow("UnderBar/Team", "TeamBuildingUI/Tab2", $"Riding/{CsvReader.ridingInfo[0].key}", "RidingInfoPopup/Merge");
+        Assert.False(GameTools.CheckRidingGradeUp());
+    }
+
+    [Fact]
+    public void TheNicknameDotLeadsToTheFreeChange()
+    {
+        game.Play(Saves.MidGame);
+        Follow("Hub/Menu", "MoreInfoPopup/Option", "OptionPopup/Tab1", "Rename");
+    }
+
+    [Fact]
+    public void NoDotAsksForWhatThePlayerCannotDo()
+    {
+        game.Launch(SceneName.None);
+        var (slot, cape) = (new RedDot(CheckType.SkillSlot), new RedDot(CheckType.CapeEnhance));
+        Save.inventoryInfo[(int)Money.EnhanceStone] = 1e9;
+        Save.guideMissionLevel =
+            CsvReader.guideMissionInfo.First(mission => mission.Goal == MissionManager.GuideMissionType.CanonEnhanceLevel).RowIndex;
+        Assert.False(slot.CheckRedDot() || cape.CheckRedDot());
+
+        (Save.skillCount[0], Save.guideMissionLevel) = (0, 0);
+        Assert.True(slot.CheckRedDot() && cape.CheckRedDot());
+    }
+
+    /// <summary>Taps each control, which must show a dot.</summary>
+    private void Follow(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            game.Wait(0.6);
+            var dots = game.Find(control).GetAbove<Button>()!.Node.GetAllBelow<RedDot>();
+            Assert.True(dots.Any(dot => dot.IsLit && dot.IsLive), control);
+            game.Tap(control);
+        }
+    }
 }

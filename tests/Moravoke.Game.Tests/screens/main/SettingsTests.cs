@@ -141,6 +141,14 @@ public sealed class SettingsTests : GameTest
         static void SetJewels(double count) => Save.inventoryInfo[(int)Money.Jewel] = count;
     }
 
+    [Fact]
+    public void TheUserIdCanBeCopied()
+    {
+        TapAccount("Copy");
+        game.See(WordDis.CopyUidComplete);
+        Assert.Equal(Gateway.nanooUserId, game.Device.Clipboard);
+    }
+
     private void TapAccount(string control)
     {
         game.Tap("OptionPopup/Tab1");

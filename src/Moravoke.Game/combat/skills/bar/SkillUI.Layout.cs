@@ -18,5 +18,6 @@ public sealed partial class SkillUI
     }
 
     private Button SlotButton(BattleSkillSlot slot, int index) =>
-        Kit.Pressable($"Skill{index + 1}", () => UsePlayerSkill(index)).Sized(BattleSkillSlot.Size).With(slot);
+        Kit.Pressable($"Skill{index + 1}", () => UsePlayerSkill(index)).Sized(BattleSkillSlot.Size).With(slot)
+            .Dotted(index, RedDot.CheckType.GuideSkillSlot);
 }

@@ -10,6 +10,7 @@ public sealed partial class RidingInfoPopup
     private readonly RowLayout buttons;
     private readonly KitButton ridingEquipButton;
     private readonly KitButton ridingMergeButton;
+    private readonly RedDot mergeDot;
     private readonly KitButton ridingEnhanceButton;
 
     public RidingInfoPopup() : base(nameof(RidingInfoPopup)) => this.With(Kit.Popup(
@@ -23,7 +24,7 @@ public sealed partial class RidingInfoPopup
             options = new OptionLineList(Mounts.Rows.Max(mount => mount.OptionSlots), Reroll)).Spaced(18),
         buttons = Kit.Row(
             ridingEquipButton = Kit.Button(Word.Formation, Tone.Blue, Equip).Named("Equip"),
-            ridingMergeButton = Kit.Button(Word.Merge, Tone.Green, SelectMergePopup).Named("Merge"),
+            ridingMergeButton = Kit.Button(Word.Merge, Tone.Green, SelectMergePopup).Named("Merge").With(mergeDot = new RedDot()),
             ridingEnhanceButton = Kit.Button(Word.Transcendence, Tone.Gold, SelectEnhancePopup).Named("Transcend")
                 .Dotted(RedDot.CheckType.RidingTranscendence)).Spaced(60)));
 }

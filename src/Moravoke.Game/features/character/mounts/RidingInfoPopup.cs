@@ -19,6 +19,7 @@ public sealed partial class RidingInfoPopup : EquipPopup
         ridingEquipButton.Tone = ridden ? Tone.Red : Tone.Blue;
         ridingEquipButton.Label.Say(ridden ? Word.UnEquip : Word.Formation);
         ridingMergeButton.SetActive(Item != Mounts.Last);
+        mergeDot.Force(Mounts.AffordableMerges(Item) > 0);
         ridingEnhanceButton.SetActive(Item == Mounts.Last);
         UpdateRidingOption();
     }

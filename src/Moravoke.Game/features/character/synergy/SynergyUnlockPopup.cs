@@ -44,7 +44,7 @@ public sealed class SynergyUnlockPopup : HeldPopup
 
     private void OpenSynergyPopup()
     {
-        var main = mainBattleCanvas;
+        var main = MainCanvas;
         Close();
         if (main.menuOpenInfo != MenuPopup.Team) main.OpenMenuPopup(MenuPopup.Team);
         TeamScreens.Page.ChangeRect((int)synergy.Tab);

@@ -4,18 +4,12 @@ namespace Moravoke.Game;
 
 public sealed partial class SummonChest
 {
-    /// <summary>How far the icons' flights bend to either side, in the interface's world units.</summary>
-    private const float DropBend = 7;
-
     /// <summary>A puff of smoke, out of which fly the icons of what the last decompositions paid.</summary>
     public void EquipDecompositionDrop()
     {
         equipSummonSmoke.Play(UIUnit.UiAnimation.Effect1);
         foreach (var (money, amount) in Equipment.decompositionReward)
-        {
-            for (var icon = IconCount(money, amount); icon > 0; icon--)
-                DropMoneyManager.instance?.SetMoney(money, preview.Node.Position, -DropBend, DropBend);
-        }
+            new Reward(money, amount).Fly(preview.Node.Position, IconCount(money, amount));
     }
 
     private static int IconCount(Money money, double amount) => money switch

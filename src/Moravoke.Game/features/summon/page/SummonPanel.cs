@@ -24,7 +24,7 @@ internal sealed class SummonPanel : Component
                 Kit.Outlined(kind.Title, 70).Named("Title").Fill(50, 20, 50, 14)),
             Kit.IconButton("Icon/Info", Tone.Plum, () => openOdds(kind), Word.Percent).Named("Odds").Wide(250).At(Anchor.TopLeft, 36, -240),
             adButton = Kit.IconButton("Icon/Ad", Tone.Green, () => summonFree(kind), freeDraws)
-                .Named("Ads").Wide(250).At(Anchor.TopRight, -36, -240).With(Kit.Dot()),
+                .Named("Ads").Wide(250).At(Anchor.TopRight, -36, -240).Dotted(kind.Dots.Free),
             Kit.Column(
                 Kit.Row(prizes).Named("Prizes").Padded(Kit.Gap).On(Surface.Well),
                 buttons = new SummonButtons(summon),
@@ -32,6 +32,7 @@ internal sealed class SummonPanel : Component
                     skip = Kit.Checkbox(WordDis.SkipDirect, on => DataManager.localData.summonSkip = on).Named("Skip").Wide(580),
                     repeat = Kit.Checkbox(WordDis.AutoSummon, on => kind.RepeatWanted = on).Named("Auto").Wide(580)).Spaced(48))
                 .Spaced(40).Padded(48).On(Surface.Panel).AlongBottom(0, inset: 36, sides: 30));
+        buttons.Multiple.Dotted(kind.Dots.Ticket);
         if (kind.Fingers is { } fingers) buttons.Multiple.Pointed(fingers.Button);
     }
 

@@ -7,8 +7,10 @@ public sealed partial class SummonUI
     private const float DelayTime = 1;
 
     private Batch? batch;
-    private bool holdsScreen;
     private bool isGetSGrade;
+
+    /// <summary>While a batch holds the screen. It swallows the back key, whatever shows come and go over the page.</summary>
+    private PopupManager.PopupAction? backKey;
 
     /// <summary>The kind of the last batch, until the hero and the synergies have been told of it.</summary>
     private SummonKind? unsettled;
@@ -130,14 +132,13 @@ public sealed partial class SummonUI
 
     private void HoldScreen(bool hold)
     {
-        if (!hold && !holdsScreen) return;
+        if (!hold && backKey is null) return;
 
-        holdsScreen = MainCanvas.moreInfoLock = hold;
+        PopupManager.RemovePopupAction(backKey);
+        backKey = hold ? PopupManager.SwallowBackKey(SceneName.MainBattle) : null;
+        MainCanvas.moreInfoLock = hold;
         MainCanvas.ToggleUnderBarRect(!hold);
         if (hold) MainCanvas.ClosePopup(MainBattleCanvas.Popup.MoreInfo, forceClose: true);
-
-        // The back key's lock is shared with the shows that may be running over the page.
-        PopupManager.popupLock = hold || MainCanvas.lockPopup;
     }
 
     private sealed class Batch(SummonKind kind, IReadOnlyList<int> items, Source source)

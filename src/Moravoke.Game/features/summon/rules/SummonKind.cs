@@ -1,6 +1,7 @@
 using static Moravoke.Game.MissionManager;
 using static Moravoke.Game.MoneyManager;
 using static Moravoke.Game.SummonUI;
+using Dot = Moravoke.Game.RedDot.CheckType;
 using Lock = Moravoke.Game.LockContentManager.LockContent;
 using Odds = Moravoke.Game.SummonPercentPopup.PercentType;
 
@@ -18,7 +19,7 @@ public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCo
                 FavoursNewItems = true,
                 GradeAAt = 20,
             },
-            AdDot = RedDot.CheckType.SkillSummonTabAds,
+            Dots = (Dot.SkillTicketCount, Dot.SkillDailyAdsSummon, Dot.SkillSummonTabAds),
             Fingers = (GuideFinger.FingerType.SkillSummonTab, GuideFinger.FingerType.SkillSummonButton),
             DrawSounds = new(Sfx.Cast_Light7, [Sfx.Boom_Light]),
         };
@@ -32,7 +33,7 @@ public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCo
             FavoursNewItems = true,
             GradeAAt = 30,
         },
-        AdDot = RedDot.CheckType.CompanionSummonTabAds,
+        Dots = (Dot.CompanionTicketCount, Dot.CompanionDailyAdsSummon, Dot.CompanionSummonTabAds),
         Fingers = (GuideFinger.FingerType.CompanionSummonTab, GuideFinger.FingerType.CompanionSummonButton),
         DrawSounds = new(Sfx.Buff_Sound, [Sfx.UI_RandomBoxSound4, Sfx.UI_RandomBoxSound2]),
         GrantSounds = new(Sfx.Buff_Sound, [Sfx.Boom_Thunder, Sfx.Boom_Thunder]),
@@ -43,7 +44,7 @@ public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCo
         {
             Price = 1000,
             FreeCount = 3,
-            AdDot = RedDot.CheckType.RidingSummonTabAds,
+            Dots = (Dot.RidingTicketCount, Dot.RidingDailyAdsSummon, Dot.RidingSummonTabAds),
             DrawSounds = new(Sfx.Etc_Sound3, [Sfx.Cast_Dark9]),
         };
 
@@ -51,7 +52,7 @@ public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCo
         new(Summon.Bullet, WordDis.SummonBullet, Money.BulletTicket, SummonCounting.BulletCounting, Odds.Bullet, Lock.SummonBullet)
         {
             Grades = new(() => CsvReader.bulletSummonInfo, UserData.BulletSummonCount, UserData.BulletSGradeCount),
-            AdDot = RedDot.CheckType.BulletSummonTabAds,
+            Dots = (Dot.BulletTicketCount, Dot.BulletDailyAdsSummon, Dot.BulletSummonTabAds),
             DrawSounds = new(Sfx.Etc_Sound5, [Sfx.Gun_Sound4]),
         };
 
@@ -59,7 +60,7 @@ public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCo
         new(Summon.Star, WordDis.SummonStar, Money.StarTicket, SummonCounting.StarCounting, Odds.Star, Lock.SummonStar)
         {
             Grades = new(() => CsvReader.starSummonInfo, UserData.StarSummonCount, UserData.StarSGradeCount),
-            AdDot = RedDot.CheckType.StarSummonTabAds,
+            Dots = (Dot.StarTicketCount, Dot.StarDailyAdsSummon, Dot.StarSummonTabAds),
             DrawSounds = new(Sfx.Etc_Sound5, [Sfx.Impact_Sound2], [Sfx.Impact_Sound3]),
             GrantSounds = new(Sfx.Cast_Light, [Sfx.Impact_Sound2], [Sfx.Impact_Sound3]),
         };
@@ -78,7 +79,9 @@ public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCo
     /// <summary>Null for mounts, which are drawn one by one and not by grade.</summary>
     public GradeRules? Grades { get; private init; }
 
-    public RedDot.CheckType AdDot { get; private init; }
+    /// <summary>For a ticket in hand, for the day's free batch, and for that batch when it takes no advertisement.</summary>
+    public (Dot Ticket, Dot Free, Dot AdFree) Dots { get; private init; }
+
     public (GuideFinger.FingerType Tab, GuideFinger.FingerType Button)? Fingers { get; private init; }
     public required Sounds DrawSounds { get; init; }
     public Sounds GrantSounds { get => field ?? DrawSounds; private init; }

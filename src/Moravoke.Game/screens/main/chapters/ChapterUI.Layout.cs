@@ -28,8 +28,7 @@ public sealed partial class ChapterUI
                         .AlongBottom(240, inset: 40, sides: 40)))
             .Bar(
                 Kit.Spacer(),
-                Kit.IconButton("Icon/Gift", Tone.Gold, () => Canvas.OpenPopup(MainBattleCanvas.Popup.GrowthPackagePopup), Word.Package)
-                    .Named("Package").Tall(210)),
+                Kit.IconButton("Icon/Gift", Tone.Gold, OpenGrowthPackagePopup, Word.Package).Named("Package").Tall(210)),
         memoryBook = new MemoryBook(CloseMemoryPopup));
 
     private KitButton StepButton(string name, int step) =>

@@ -15,8 +15,6 @@ public sealed partial class ChapterUI : MenuPage
 
     private static Difficulty Reached => GetStageToDifficulty(Save.maxStage);
 
-    private MainBattleCanvas Canvas => Node.GetAbove<MainBattleCanvas>()!;
-
     public override void OpenPopup()
     {
         selectStage = Save.maxStage;
@@ -39,7 +37,7 @@ public sealed partial class ChapterUI : MenuPage
         map.StopWalk();
         memoryEndProgress = false;
         Hold(popups: false, moreInfo: false);
-        Canvas.CheckToStageUnlockContentSub();
+        MainCanvas.CheckToStageUnlockContent();
     }
 
     internal static string NameOf(Difficulty difficulty) => WordManager.GetWordName($"{difficulty}");
@@ -79,10 +77,11 @@ public sealed partial class ChapterUI : MenuPage
         if (scroll) map.ScrollTo(GetStageToDifficulty(stage), animate: true);
     }
 
+    private void OpenGrowthPackagePopup() => MainCanvas.OpenPopup(MainBattleCanvas.Popup.GrowthPackagePopup);
+
     private void Hold(bool popups, bool moreInfo)
     {
-        // An unlock show may have come up over the page, and still needs the lock.
-        Canvas.SetLockPopup(popups || Canvas.TopPopup is HeldPopup);
-        Canvas.ChangeMoreInfoLock(moreInfo);
+        MainCanvas.SetLockPopup(popups, this);
+        MainCanvas.ChangeMoreInfoLock(moreInfo);
     }
 }

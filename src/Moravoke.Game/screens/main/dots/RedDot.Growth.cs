@@ -10,8 +10,8 @@ public sealed partial class RedDot
 
     private static bool? GrowthDot(CheckType kind, int index) => kind switch
     {
-        CheckType.CanonEnhance => new EnhancedGear(MainBattleCanvas.EnhanceTarget.Canon).CanEnhance,
-        CheckType.CapeEnhance => new EnhancedGear(MainBattleCanvas.EnhanceTarget.Cape).CanEnhance,
+        CheckType.CanonEnhance => MayEnhance(MainBattleCanvas.EnhanceTarget.Canon),
+        CheckType.CapeEnhance => MayEnhance(MainBattleCanvas.EnhanceTarget.Cape),
         CheckType.BagEnhance => ChestUpgrade.CanEnhance,
         CheckType.NewEquipmentSummon => Save.newEquipmentAlarm,
         CheckType.AutoSummon => Open(LockContent.AutoSummon) && !EquipmentManager.instance.playAutoSummon
@@ -22,6 +22,10 @@ public sealed partial class RedDot
         CheckType.GrowthEnhanceAll => Open(LockContent.GrowthTab) && !Training.IsAtTop && Affords(Money.Coin, PriceOfNextGrade()),
         _ => null,
     };
+
+    /// <summary>While the guide asks for the weapon or the cape, the other refuses to be enhanced.</summary>
+    private static bool MayEnhance(MainBattleCanvas.EnhanceTarget target) =>
+        new EnhancedGear(target) is { CanEnhance: true, GuideWarning: null };
 
     private static double PriceOfNextGrade()
     {

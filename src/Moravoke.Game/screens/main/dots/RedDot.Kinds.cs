@@ -59,8 +59,6 @@ public sealed partial class RedDot
 
     private static bool Open(LockContent content) => !CheckCustomLock(content);
 
-    private static bool Shown(ContentUnlockPopup.UnlockContent show) => Save.contentUnlock[(int)show];
-
     private static bool Has(MoneyManager.Money money) => MoneyManager.instance.GetMoney(money) > 0;
 
     private static bool Affords(MoneyManager.Money money, double price) => MoneyManager.instance.GetMoney(money) >= price;

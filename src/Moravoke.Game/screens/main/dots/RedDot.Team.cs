@@ -15,13 +15,13 @@ public sealed partial class RedDot
         CheckType.CompanionBatchMerge => CanLevelUpAny(ItemKind.Companion, LockContent.TeamCompanionTab),
         CheckType.BulletBatchMerge => CanLevelUpAny(ItemKind.Bullet, LockContent.TeamBulletTab),
         CheckType.StarBatchMerge => CanLevelUpAny(ItemKind.Star, LockContent.TeamStarTab),
-        CheckType.RidingBatchMerge => Open(LockContent.TeamTab) && Open(LockContent.TeamRidingTab) && Shown(UnlockContent.Riding)
+        CheckType.RidingBatchMerge => Open(LockContent.TeamTab) && Open(LockContent.TeamRidingTab) && WasShown(UnlockContent.Riding)
             && ItemKind.Riding.Items.Any(mount => ItemKind.Riding.AffordableMerges(mount) > 0),
         CheckType.RidingTranscendence => Open(LockContent.Riding) && ItemKind.Riding.CanTranscend,
-        CheckType.SkillSlot => IsVacant(index),
-        CheckType.GuideSkillSlot => MissionManager.GetGuideMissionLevel() >= SkillSlotReminder && IsVacant(index),
+        CheckType.SkillSlot => CanFill(index),
+        CheckType.GuideSkillSlot => MissionManager.GetGuideMissionLevel() >= SkillSlotReminder && CanFill(index),
         CheckType.EmptyUnlockSkillSlot =>
-            Enumerable.Range(0, Save.useSkillIndex.Count).Any(slot => ItemKind.Skill.SlotOpensAt(slot) > 0 && IsVacant(slot)),
+            Enumerable.Range(0, Save.useSkillIndex.Count).Any(slot => ItemKind.Skill.SlotOpensAt(slot) > 0 && CanFill(slot)),
         _ => null,
     };
 
@@ -29,9 +29,9 @@ public sealed partial class RedDot
     {
         CheckType.SkillTicketCount => Open(LockContent.SummonTab) && Has(Money.SkillTicket),
         CheckType.CompanionTicketCount => Open(LockContent.SummonCompanion) && Has(Money.CompanionTicket),
-        CheckType.RidingTicketCount => Open(LockContent.SummonRiding) && Shown(UnlockContent.Riding) && Has(Money.RidingTicket),
-        CheckType.BulletTicketCount => Open(LockContent.SummonBullet) && Shown(UnlockContent.Bullet) && Has(Money.BulletTicket),
-        CheckType.StarTicketCount => Open(LockContent.SummonStar) && Shown(UnlockContent.Star) && Has(Money.StarTicket),
+        CheckType.RidingTicketCount => Open(LockContent.SummonRiding) && WasShown(UnlockContent.Riding) && Has(Money.RidingTicket),
+        CheckType.BulletTicketCount => Open(LockContent.SummonBullet) && WasShown(UnlockContent.Bullet) && Has(Money.BulletTicket),
+        CheckType.StarTicketCount => Open(LockContent.SummonStar) && WasShown(UnlockContent.Star) && Has(Money.StarTicket),
         CheckType.SkillDailyAdsSummon => HasFreeSummon(SummonUI.Summon.Skill, LockContent.SummonTab),
         CheckType.CompanionDailyAdsSummon => HasFreeSummon(SummonUI.Summon.Companion, LockContent.SummonCompanion),
         CheckType.RidingDailyAdsSummon => HasFreeSummon(SummonUI.Summon.Riding, LockContent.SummonRiding),
@@ -50,7 +50,9 @@ public sealed partial class RedDot
     private static bool CanLevelUpAny(LevelledKind items, LockContent tab) =>
         Open(LockContent.TeamTab) && Open(tab) && items.Items.Any(items.CanLevelUp);
 
-    private static bool IsVacant(int skillSlot) => ItemKind.Skill.IsSlotOpen(skillSlot) && Save.useSkillIndex[skillSlot] < 0;
+    private static bool CanFill(int skillSlot) =>
+        ItemKind.Skill.IsSlotOpen(skillSlot) && Save.useSkillIndex[skillSlot] < 0
+        && ItemKind.Skill.Items.Any(skill => ItemKind.Skill.Owns(skill) && !ItemKind.Skill.IsEquipped(skill));
 
     private static bool HasFreeSummon(SummonUI.Summon summon, LockContent tab) => Open(tab) && !Save.dailySummonData[(int)summon];
 }

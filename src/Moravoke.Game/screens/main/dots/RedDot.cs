@@ -21,11 +21,18 @@ public sealed partial class RedDot : Component
     public int checkIndex02 { get; set; }
 
     /// <summary>Lights the dot whatever its kinds say.</summary>
-    public bool forceCheck { get; set; }
+    public bool forceCheck { get; private set; }
 
     public bool IsLit => dotImage.Node.Active;
 
     public void UpdateDot() => dotImage.SetActive(forceCheck || CheckRedDot());
+
+    /// <summary>For a screen that knows by itself whether there is something to do.</summary>
+    public void Force(bool lit)
+    {
+        forceCheck = lit;
+        UpdateDot();
+    }
 
     public bool CheckRedDot()
     {

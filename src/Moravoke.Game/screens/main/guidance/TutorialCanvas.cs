@@ -28,8 +28,7 @@ public sealed partial class TutorialCanvas : CanvasScale
         target = canvas.Node.GetAllBelow<SpotlightTarget>().FirstOrDefault(marked => marked.Name == control && marked.IsLive);
         if (target is null) return;
 
-        // An entry that swallows the key, rather than the shared lock, which a show that interrupts the spotlight takes for itself.
-        backKey = PopupManager.AddPopupAction(SceneName.MainBattle, () => { }, order: -1);
+        backKey = PopupManager.SwallowBackKey(SceneName.MainBattle);
         Light(target.Node);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class ContentUnlockPopup : HeldPopup
 
     protected internal override float DimAlpha => 0.88f;
 
+    /// <summary>Whether that content's show has played.</summary>
+    public static bool WasShown(UnlockContent content) => DataManager.localData.contentUnlock[(int)content];
+
     public void StartUnlock(UnlockContent content)
     {
         unlockContentImage.Sprite = ResourceManager.GetUnlockContentImage(content);
@@ -35,6 +38,7 @@ public sealed partial class ContentUnlockPopup : HeldPopup
     private void Finish()
     {
         Release();
-        mainBattleCanvas.CheckToStageUnlockContent();
+        MainCanvas.CheckToStageUnlockContent();
+        TutorialManager.ResumeSpotlight();
     }
 }

@@ -5,6 +5,8 @@ namespace Moravoke.Game;
 /// <summary>A padlock over its parent while a content is closed. Clicks pass through it, for the control to refuse.</summary>
 public sealed class LockObject : Component
 {
+    private bool hasStarted;
+
     public LockObject(LockContent content) : base(nameof(LockObject))
     {
         lockContent = content;
@@ -29,14 +31,19 @@ public sealed class LockObject : Component
         if (!locked) unlockAction?.Invoke();
     }
 
-    // The action waits for the first frame, by when its owner is set up.
+    // The content may have opened while the padlock was hidden. The first time, the action waits until its owner is set up.
     protected override void OnEnabled()
     {
         Register(this);
-        lockImage.SetActive(CheckLock());
+        if (hasStarted) UpdateLock();
+        else lockImage.SetActive(CheckLock());
     }
 
-    protected override void OnStart() => UpdateLock();
+    protected override void OnStart()
+    {
+        hasStarted = true;
+        UpdateLock();
+    }
 
     protected override void OnDisabled() => Unregister(this);
 }

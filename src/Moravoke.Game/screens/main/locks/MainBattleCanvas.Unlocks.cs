@@ -9,6 +9,7 @@ public sealed partial class MainBattleCanvas
     /// <summary>In the order in which shows that fall due together are played.</summary>
     private static readonly (LockContent Lock, UnlockContent Show)[] StageShows =
     [
+        (LockContent.TeamRidingTab, UnlockContent.Riding),
         (LockContent.Guild, UnlockContent.Guild),
         (LockContent.TeamBulletTab, UnlockContent.Bullet),
         (LockContent.SpecialCostume, UnlockContent.SpecialCostume),
@@ -35,17 +36,7 @@ public sealed partial class MainBattleCanvas
         (LockContent.Achievement, UnlockContent.Achievement),
     ];
 
-    private static readonly (LockContent Lock, UnlockContent Show)[] TeamShows =
-    [
-        (LockContent.TeamRidingTab, UnlockContent.Riding),
-        (LockContent.TeamBulletTab, UnlockContent.Bullet),
-        (LockContent.TeamStarTab, UnlockContent.Star),
-    ];
-
     public void CheckToStageUnlockContent() => PlayDueShows(StageShows);
-
-    /// <summary>The check of the chapter map's closing, which also announces the mounts.</summary>
-    public void CheckToStageUnlockContentSub() => PlayDueShows(TeamShows);
 
     public void CheckToGuideUnlockContent()
     {
@@ -56,8 +47,7 @@ public sealed partial class MainBattleCanvas
 
     public void ContentUnlockDirect(UnlockContent content)
     {
-        var save = DataManager.localData;
-        if (save.contentUnlock[(int)content] || IsPopupOpen(Popup.ContentUnlockPopup)) return;
+        if (WasShown(content) || IsPopupOpen(Popup.ContentUnlockPopup)) return;
 
         if (content is UnlockContent.Work or UnlockContent.WorkFactory)
         {
@@ -66,7 +56,7 @@ public sealed partial class MainBattleCanvas
         }
 
         OpenPopup<ContentUnlockPopup>().StartUnlock(content);
-        save.contentUnlock[(int)content] = true;
+        DataManager.localData.contentUnlock[(int)content] = true;
     }
 
     private void PlayDueShows((LockContent Lock, UnlockContent Show)[] shows)

@@ -16,7 +16,7 @@ public sealed record SideContent(string Name, string Icon, Phrase Caption, LockC
         new(nameof(PostBox), "Icon/Mail", Word.PostBox, LockContent.None, () => Show(Popup.PostBox), Dot.Mail);
 
     public static readonly SideContent Option =
-        new(nameof(Option), "Icon/Settings", WordDis.Settings, LockContent.None, () => Show(Popup.OptionPopup));
+        new(nameof(Option), "Icon/Settings", WordDis.Settings, LockContent.None, () => Show(Popup.OptionPopup), Dot.ChangeNickname);
 
     public static readonly SideContent Mission = new(
         nameof(Mission), "Icon/Mission", Word.Mission, LockContent.Mission, () => Show(Popup.MissionPopup),
@@ -68,9 +68,6 @@ public sealed record SideContent(string Name, string Icon, Phrase Caption, LockC
 
     public GuideFinger.FingerType Finger { get; private init; } = GuideFinger.FingerType.None;
 
-    /// <summary>Whether that content's unlock show has played.</summary>
-    public static bool WasAnnounced(UnlockContent content) => DataManager.localData.contentUnlock[(int)content];
-
     private static void Show(Popup popup) => mainBattleCanvas?.OpenPopup(popup);
 
     /// <summary>Pages lie under the popups, so the more-contents popup makes way.</summary>
@@ -82,19 +79,19 @@ public sealed record SideContent(string Name, string Icon, Phrase Caption, LockC
 
     private static bool Admits(UnlockContent content, LockContent condition)
     {
-        if (!WasAnnounced(content)) CustomNoticeWarning(condition);
-        return WasAnnounced(content);
+        if (!WasShown(content)) CustomNoticeWarning(condition);
+        return WasShown(content);
     }
 
     private static void OpenGuild()
     {
-        if (WasAnnounced(UnlockContent.Guild)) Show(MenuPopup.Guild);
+        if (WasShown(UnlockContent.Guild)) Show(MenuPopup.Guild);
         else GlobalNotice.SetGlobalNotice(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel(GuildStage)));
     }
 
     private static void OpenFarm()
     {
-        if (Admits(UnlockContent.Farm, LockContent.Farm)) Pending.Feature("farm scene");
+        if (Admits(UnlockContent.Farm, LockContent.Farm)) Pending.Feature("farm scene, with the hands of FarmGuideFinger");
     }
 
     private static void OpenWork()

@@ -9,7 +9,7 @@ public sealed class SubButtonRect : Rail
     {
         AddShortcut(Ranking, () => true);
         AddShortcut(Mission, () => true);
-        AddShortcut(SideContent.Guild, () => WasAnnounced(ContentUnlockPopup.UnlockContent.Guild));
+        AddShortcut(SideContent.Guild, () => ContentUnlockPopup.WasShown(ContentUnlockPopup.UnlockContent.Guild));
         SideContent[] occasional = [CheckIn, PostBox, TitleContent, Achievement, DiaGacha, Farm, Work, WorldBoss, RankingContent];
         foreach (var content in occasional) AddShortcut(content);
     }

@@ -35,7 +35,8 @@ public sealed partial class OptionPopup
                 .Named("Game").Rigid(PageHeight),
             Kit.Column(
                 Kit.Heading(WordDis.AccountInfo),
-                FactRow(WordDis.NicknameTitle, nicknameText, RowButton("Rename", Word.Change, Opening(Popup.ChangeNamePopup))),
+                FactRow(WordDis.NicknameTitle, nicknameText, RowButton("Rename", Word.Change, Opening(Popup.ChangeNamePopup))
+                    .Dotted(RedDot.CheckType.ChangeNickname)),
                 FactRow("UID", uidText, RowButton("Copy", WordDis.Copy, CopyUid)),
                 FactRow(WordDis.AccountType, accountTypeText, accountLinkButton),
                 notificationRect = OffOrOn("Push", WordDis.PushSetting, ChangeNotification),
@@ -43,6 +44,7 @@ public sealed partial class OptionPopup
                 .Named("Account").Spaced(14).Rigid(PageHeight),
         ];
         this.With(Kit.Popup(WordDis.Settings, Close, [tabs = Kit.Tabs(ChangeTabRect, Word.Game, Word.Account), .. settingRectList]));
+        tabs.Buttons[(int)OptionTab.Account].Dotted(RedDot.CheckType.ChangeNickname);
     }
 
     private static ChoiceRow OffOrOn(string name, Phrase title, Action<int> choose) =>

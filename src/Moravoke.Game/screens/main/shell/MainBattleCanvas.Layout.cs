@@ -36,8 +36,7 @@ public sealed partial class MainBattleCanvas
                     inventoryRect = Shortcut("Inventory", "Icon/Inventory", () => OpenPopup(Popup.Inventory))
                         .Dotted(RedDot.CheckType.Inventory),
                     fortuneButton = Shortcut("Fortune", "Piece/Clover", () => OpenPopup(Popup.FortunePopup))
-                        .Dotted(RedDot.CheckType.FortunePoint).Pointed(GuideFinger.FingerType.FortuneIcon),
-                    Shortcut("Preset", "Icon/Swap", () => OpenPopup(Popup.PresetPopup)))
+                        .Dotted(RedDot.CheckType.FortunePoint).Pointed(GuideFinger.FingerType.FortuneIcon))
                     .Named("Shortcuts").Spaced(10).Hugging().At(Anchor.TopLeft, 24, -1622),
                 chatRect = new ChatPreview(OpenChat).Sized(750, 110).At(Anchor.TopLeft, 24, -1738),
 

@@ -51,7 +51,7 @@ public sealed partial class MainBattleCanvas
     /// <summary>The guild also waits for its unlock show.</summary>
     private static bool CheckToLockMenuMenu(MenuPopup menu)
     {
-        if (menu != MenuPopup.Guild || DataManager.localData.contentUnlock[(int)ContentUnlockPopup.UnlockContent.Guild]) return false;
+        if (menu != MenuPopup.Guild || ContentUnlockPopup.WasShown(ContentUnlockPopup.UnlockContent.Guild)) return false;
 
         GlobalNotice.SetGlobalNotice(WordDis.StageRequire.Text(GameTools.GetStageLabel(GuildStage)));
         return true;

@@ -10,7 +10,16 @@ public sealed partial class MainBattleCanvas
         if ((popup is Popup.MoreInfo && moreInfoLock) || Refuses(LockOf(popup))) return;
 
         base.OpenPopup(popup);
-        if (popup is Popup.Inventory or Popup.DiaGacha && IsPopupOpen(popup)) ClosePopup(Popup.MoreInfo);
+        if (!IsPopupOpen(popup)) return;
+        if (popup is Popup.Inventory or Popup.DiaGacha) ClosePopup(Popup.MoreInfo);
+        if (popup is Popup.Inventory) PostBoxManager.isGetPurchaseTicket = false;
+    }
+
+    /// <summary>Opens the presets on the line-up that the content fights with.</summary>
+    public void OpenPresetPopup(PresetPopup.PresetContent presetContent)
+    {
+        OpenPopup(Popup.PresetPopup);
+        Pending.Feature($"the preset page of {presetContent}", silent: true);
     }
 
     protected override PopupLayer LayerOf(Enum popup) => popup switch

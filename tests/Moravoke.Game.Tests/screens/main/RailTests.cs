@@ -1,0 +1,48 @@
+using static Moravoke.Game.ContentUnlockPopup;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class RailTests : GameTest
+{
+    [Theory]
+    [InlineData("ChristmasEvent", "christmasEventEndDate")]
+    [InlineData("NewYearEvent", "newYearEndDate")]
+    [InlineData("FamilyDayEvent", "familyDayEndDate")]
+    public void ASeasonsButtonLeavesAtItsEndDate(string button, string setting)
+    {
+        game.Play(Saves.MidGame);
+        Assert.False(game.CanTap($"LeftRail/{button}"));
+
+        game.Backend.Configure($"config.eventData.{setting}", Tools.DateText(TimeManager.serverTime.AddSeconds(6)));
+        NanooManager.instance.remoteConfigManager.GetEventDataRemoteInfo(null);
+        game.WaitUntil(() => game.CanTap($"LeftRail/{button}"), within: 3);
+        game.WaitUntil(() => !game.CanTap($"LeftRail/{button}"), within: 8);
+    }
+
+    [Fact]
+    public void TheGuildWaitsForItsShow()
+    {
+        game.Play(Saves.MidGame);
+        Save.contentUnlock[(int)UnlockContent.Guild] = false;
+        game.WaitUntil(() => !game.CanTap("RightRail/Guild"), within: 1.1);
+        game.Tap("Hub/Menu");
+        game.Tap("MoreInfoPopup/Guild");
+
+        game.See(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel(MainBattleCanvas.GuildStage)));
+    }
+
+    [Theory]
+    [InlineData(1, WordDis.ContentLockWhileReset)]
+    [InlineData(2, WordDis.WorldBossLockNotice)]
+    public void TheWorldBossSaysWhyItIsClosed(int dayOfMonth, WordDis reason)
+    {
+        // A minute past midnight on the game's clock.
+        game.Device.Now = new(2027, 3, dayOfMonth, 0, 1, 0, TimeSpan.FromHours(9));
+        game.Backend.Configure("config.server.worldBossOpen", false);
+        game.Play(Saves.LateGame);
+        game.Tap("Hub/Menu");
+        game.Tap("MoreInfoPopup/WorldBoss");
+
+        game.See(reason);
+    }
+}
