@@ -33,7 +33,12 @@ internal sealed class StageShots : IShots
             MoneyManager.instance.AddMoney(MoneyManager.Money.Experience, CsvReader.characterLevel[0].RequiredExp * 1.6);
         }) { Settle = 0.4 },
         new("stage-boss-entrance", EnterBossScene) { Settle = 1.75 },
-        new("scene-MainBossBattle", EnterBossScene) { Settle = 3 },
+        new("scene-MainBossBattle", game =>
+        {
+            EnterBossScene(game);
+            game.WaitUntil(() => Battle is MainBossBattleManager { bossEntity: not null, character.HasLiveTarget: true });
+            Toughen(Battle.GetAliveEntityTypeList(Entity.EntityType.Enemy)[0]);
+        }) { Settle = 2 },
     ];
 
     /// <summary>A lone hero against monsters that last, so that they can be seen.</summary>
@@ -42,6 +47,7 @@ internal sealed class StageShots : IShots
         Fight(game, save =>
         {
             Saves.NoTutorials(save);
+            save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
             save.nowStage = save.maxStage = GameTools.GetChapterStage(chapter) - 2;
         });
         Battle.GetAliveEntityTypeList(Entity.EntityType.Enemy).ForEach(monster => monster.SetStat(StatInfo.Strength, 1));
@@ -68,11 +74,16 @@ internal sealed class StageShots : IShots
     {
         Hunt(game).WaitUntil(() => Battle is MainContentManager { nowBoss: true }, within: 60);
         var boss = Battle.GetAliveEntityTypeList(Entity.EntityType.Enemy)[0];
+        Toughen(boss);
+        game.WaitUntil(() => Battle.character is { HasLiveTarget: true });
+        return boss;
+    }
+
+    private static void Toughen(Entity boss)
+    {
         boss.SetStat(StatInfo.Hp, CsvReader.GetStageDataStat(HardStage).Hp);
         boss.UpdateCurrentValue();
         boss.HitDamage(boss.GetHpPercent(30));
-        game.WaitUntil(() => Battle.character is { HasLiveTarget: true });
-        return boss;
     }
 
     private static void EnterBossScene(HeadlessGame game)

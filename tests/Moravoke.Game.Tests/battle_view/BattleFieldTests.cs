@@ -48,6 +48,22 @@ public sealed class BattleFieldTests : GameTest
     }
 
     [Fact]
+    public void AHailOfHitsShowsOnlyTheNumbersThatFitAndACriticalOneStillGetsThrough()
+    {
+        var (_, hero) = Walk();
+        var numbers = DamageFontManager.instance!;
+        Save.damageFontIndex = 1;
+
+        for (var hit = 0; hit < 20; hit++)
+            numbers.SetDamageFont(DamageFont.FontType.Normal, hero, "1.25K");
+        numbers.SetDamageFont(DamageFont.FontType.Critical, hero, "9.99M");
+
+        var shown = numbers.Node.GetAllBelow<DamageFont>().Where(font => font.Node.Active).ToList();
+        Assert.Equal([true, true, false], shown.Select(font => font.IsPlain));
+        Assert.All(shown, font => Assert.DoesNotContain(shown, other => other != font && other.Overlaps(font)));
+    }
+
+    [Fact]
     public void AnIconLandsOnItsBoardAndGivesUpWhenTheBoardIsGone()
     {
         var (battle, hero) = Walk();

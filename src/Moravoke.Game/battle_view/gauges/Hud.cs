@@ -12,8 +12,8 @@ public sealed class Hud : Component
     {
         this.targetEntity = targetEntity;
         this.Sorted(BattleLayer.Gauges).With(
-            new Image("Gage", ResourceManager.GetSprite("Sprite/Battle/Gauge")).Sized(160, 32).Scaled(1 / Figure.ArtPerWorldUnit).With(
-                gageBar = new Image("Bar").Fill(7)));
+            new Image("Gage", ResourceManager.GetSprite("Sprite/Battle/Gauge")).Sized(128, 28).Scaled(1 / Figure.ArtPerWorldUnit).With(
+                gageBar = new Image("Bar").Fill(6)));
     }
 
     public void UpdateGage()

@@ -4,16 +4,15 @@ namespace Moravoke.Game;
 public sealed class DamageFont : Component
 {
     private const float RiseSeconds = 1.5f;
-    private const float FreshSeconds = 0.45f;
+    private const float FreshSeconds = 0.4f;
     private const float SizeOverHero = 0.6f;
 
-    // Numbers that arrive together fan out over these places, in world units, so that each can be read.
-    // The first clears the health bar.
-    private static readonly Vector2[] Fan = [new(0, 1.6f), new(0.7f, 2.8f), new(-0.7f, 4), new(0.5f, 5.2f), new(-0.5f, 6.4f)];
+    // About the room that a character takes, as a share of the font's size.
+    private static readonly Vector2 Glyph = new(0.58f, 1);
 
     private readonly Style style;
     private readonly Label fontText;
-    private Entity? targetEntity;
+    private Vector2 extent;
     private float age;
     private float startHeight;
     private float size;
@@ -30,20 +29,32 @@ public sealed class DamageFont : Component
 
     public FontType fontType { get; }
 
-    public int FanPlace { get; private set; }
+    /// <summary>It has not been up long enough to be read.</summary>
+    public bool IsFresh => age < FreshSeconds;
 
-    public bool IsFreshOver(Entity target) => target == targetEntity && age < FreshSeconds;
+    /// <summary>Hits and dodges are many, and give way to what is rarer.</summary>
+    public bool IsPlain => fontType is FontType.Normal or FontType.Evade;
 
-    /// <param name="target">The number starts at its damage point.</param>
+    /// <summary>Gets a hidden number ready, so that a place can be found for it.</summary>
+    /// <param name="target">Hits on the hero are smaller.</param>
     /// <param name="text">Already formatted.</param>
-    /// <param name="fontOrder">How many numbers are showing; each lies behind those before it.</param>
-    /// <param name="fanPlace">A place over the actor that no fresh number holds.</param>
-    public void InitFont(Entity target, string text, int fontOrder, int fanPlace)
+    public void InitFont(Entity target, string text)
     {
         var isHit = fontType is FontType.Normal or FontType.Critical;
         size = (isHit && target == GameManager.instance?.character ? SizeOverHero : 1) / Figure.ArtPerWorldUnit;
-        Node.Position = target.damagePoint.Position + Fan[FanPlace = fanPlace].WithZ(fontOrder);
-        (targetEntity, fontText.Text, age, startHeight, Node.Active) = (target, text, 0, Node.Position.Y, true);
+        extent = Glyph * new Vector2(text.Length, 1) * (style.FontSize * size * style.Pop[^1].Scale / 2);
+        fontText.Text = text;
+    }
+
+    public bool Overlaps(DamageFont other)
+    {
+        var (apart, reach) = (Vector3.Abs(Node.Position - other.Node.Position), extent + other.extent);
+        return apart.X < reach.X && apart.Y < reach.Y;
+    }
+
+    public void Play()
+    {
+        (age, startHeight, Node.Active) = (0, Node.Position.Y, true);
         Pose();
     }
 
@@ -69,8 +80,8 @@ public sealed class DamageFont : Component
     {
         public static Style Of(FontType type) => type switch
         {
-            FontType.Normal => Hit(Rgba.White, 52, [(0, 2), (0.09f, 1.15f), (0.13f, 1.3f), (0.19f, 1.15f)]),
-            FontType.Critical => Hit(Palette.Gold, 54, [(0, 2.5f), (0.09f, 1.375f), (0.13f, 1.2375f), (0.19f, 1.375f)]),
+            FontType.Normal => Hit(Rgba.White, 50, [(0, 2), (0.09f, 1.15f), (0.13f, 1.3f), (0.19f, 1.15f)]),
+            FontType.Critical => Hit(Palette.Gold, 50, [(0, 2.5f), (0.09f, 1.375f), (0.13f, 1.2375f), (0.19f, 1.375f)]),
             FontType.Evade => Note(Rgba.Hex(0xa8e4ff), [(0, 1)]),
             FontType.Block => Note(Rgba.Hex(0xd5dcec), [(0, 1)]),
             FontType.BlockBroken => Note(Palette.Rose, [(0, 2.2f), (0.2f, 1)]),

@@ -4,9 +4,13 @@ namespace Moravoke.Game;
 public partial class SpineUnit
 {
     private const float PhaseSeconds = 0.08f;
-    private const float Glare = 0.6f;
+    private const float Glare = 0.5f;
 
-    private float flashPhase;
+    /// <summary>A flash that follows the last one sooner than this is fainter, so that a boss under fire keeps its colours.</summary>
+    private const float RestPhases = 8;
+
+    private float flashPhase = RestPhases;
+    private float glare;
     private float punchPhase;
     private float punchRate;
     private Vector3 defaultSize;
@@ -20,7 +24,8 @@ public partial class SpineUnit
     {
         if (hitEffect)
             return;
-        (hitEffect, flashPhase, Figure.Flash) = (true, 0, Glare);
+        glare = Glare * Math.Min(flashPhase / RestPhases, 1);
+        (hitEffect, flashPhase, Figure.Flash) = (true, 0, glare);
         Tint(hitColor);
     }
 
@@ -37,11 +42,11 @@ public partial class SpineUnit
 
     private void AdvanceHitReaction(float phases)
     {
+        flashPhase += phases;
         if (hitEffect)
         {
-            flashPhase += phases;
             hitEffect = flashPhase < 2;
-            Figure.Flash = Glare * Math.Max(0, 1 - flashPhase);
+            Figure.Flash = glare * Math.Max(0, 1 - flashPhase);
             if (flashPhase >= 1)
                 Tint(Rgba.White);
         }

@@ -9,11 +9,12 @@ public partial class CharacterEntity
     public readonly CharacterRidingUnit ridingUnit = new();
     public readonly CharSubHud charSubHud = new();
 
-    // The team's places, for a hero who faces right. The camera leaves about eight units behind the hero.
-    private readonly Node[] companionGroundPoint = Points((-3.8f, -1.5f), (-3.4f, 1.6f), (-6.7f, -1), (-6.3f, 2));
-    private readonly Node[] companionSkyPoint = Points((-3, 6.4f), (-6.2f, 5.8f), (-5.4f, 9.4f), (-2.2f, 9.9f));
-    private readonly Node synergySpawnPoint = new Node("SynergySpawnPoint").Placed(-2.5f, 12.4f);
-    private readonly Node subSynergySpawnPoint = new Node("SubSynergySpawnPoint").Placed(1.8f, 10);
+    // The team's places, for a hero who faces right. The camera leaves about eight units behind the hero, which is room for three
+    // on foot: the fourth walks ahead. The creatures fly over the hero, between the rails.
+    private readonly Node[] companionGroundPoint = Points((-3.9f, -2.4f), (-3.9f, 2.8f), (-6.4f, 0), (4.2f, -3));
+    private readonly Node[] companionSkyPoint = Points((-2.9f, 7.2f), (-6, 5.6f), (-6, 9.8f), (-2.9f, 11));
+    private readonly Node synergySpawnPoint = new Node("SynergySpawnPoint").Placed(2.4f, 10);
+    private readonly Node subSynergySpawnPoint = new Node("SubSynergySpawnPoint").Placed(5.6f, 6.2f);
     private readonly Node formation = new("SpawnPoint");
 
     protected CharacterEntity(string name) : this(name, new CharacterUnit())

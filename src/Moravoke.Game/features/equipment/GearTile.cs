@@ -10,28 +10,32 @@ public sealed class GearTile : Component
     private readonly GradedSlot slot;
     private readonly UIUnit glitter;
 
-    public GearTile(float width, float? height = null) : base("Tile")
+    public GearTile(float size) : base("Tile")
     {
-        this.Sized(width, height ?? width).Untouchable().With(
-            slot = Kit.Slot(width).Fill(),
+        this.Sized(size).Untouchable().With(
+            slot = Kit.Slot(size).Fill(),
             glitter = new UIUnit("Skeleton/UI/GearGlitter", "Glitter").Playing(UIUnit.UiAnimation.Idle1)
-                .Scaled(width / GlitterSize).Hidden());
-        slot.Note.Node.Width = width * 0.9f;
-        if (height > width) slot.Icon.Fill(2);
+                .Scaled(size / GlitterSize).Hidden());
+        slot.Note.Node.Width = size * 0.9f;
     }
 
     public void Show(EquipmentData piece)
     {
         var picture = ResourceManager.GetEquipmentImage(piece.equipType, piece.equipGrade, "Equip01");
-        Show(picture, ResourceManager.GetEquipBoard(piece.equipGrade), piece.equipGrade, $"LV.{piece.equipLevel}");
+
+        // The deepest of the grades' colours would be lost in their own outline.
+        var letterColor = Rgba.Lerp(ColorManager.GetEquipmentGradeColor(piece.equipGrade), Rgba.White, 0.7f);
+        slot.Show(picture, ResourceManager.GetEquipBoard(piece.equipGrade), $"{piece.equipGrade}", letterColor, $"LV.{piece.equipLevel}");
+        Glitter(piece.equipGrade);
     }
 
-    /// <summary>For a tile that stands upright.</summary>
+    /// <summary>Only its look: the tile is too small for lettering.</summary>
     public void Show(EnhancedGear gear)
     {
         var grade = (EquipmentGrade)gear.Row.Look;
         var picture = gear.IsWeapon ? ResourceManager.GetVerticalCanonImage(gear.Row.Look) : gear.Picture;
-        Show(picture, ResourceManager.GetEquipMainSlotImage(grade), grade, $"LV.{gear.Level + 1}");
+        slot.Show(picture, ResourceManager.GetEquipMainSlotImage(grade), "", Rgba.White);
+        Glitter(grade);
     }
 
     public void ShowEmpty(EquipmentType type)
@@ -40,11 +44,5 @@ public sealed class GearTile : Component
         glitter.SetActive(false);
     }
 
-    private void Show(Sprite? picture, Sprite? board, EquipmentGrade grade, string level)
-    {
-        // The deepest of the grades' colours would be lost in their own outline.
-        var letterColor = Rgba.Lerp(ColorManager.GetEquipmentGradeColor(grade), Rgba.White, 0.5f);
-        slot.Show(picture, board, $"{grade}", letterColor, level);
-        glitter.SetActive(grade >= EquipmentGrade.A);
-    }
+    private void Glitter(EquipmentGrade grade) => glitter.SetActive(grade >= EquipmentGrade.A);
 }

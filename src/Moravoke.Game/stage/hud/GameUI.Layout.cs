@@ -3,7 +3,7 @@ namespace Moravoke.Game;
 public partial class GameUI
 {
     /// <summary>From the top of the screen to the middle of a banner: in the sky, clear of the fight.</summary>
-    protected const float BannerRow = 860;
+    protected const float BannerRow = 930;
 
     public readonly SkillUI skillUI;
 
@@ -38,7 +38,7 @@ public partial class GameUI
                     .At(Anchor.Bottom, 0, -10)),
             profileExpGage = Kit.Gauge().Named("Experience").AlongTop(54, inset: BattleField.ViewHeight - 26, sides: 24).With(
                 Kit.Row(Caption(WordName.Experience), profileExpPercent = Caption("").Named("Percent")).Spaced(12).Wide(600)),
-            skillUI = new SkillUI().AlongTop(190, inset: 1940)),
+            skillUI = new SkillUI().AlongTop(190, inset: 1916)),
         victoryUnit = new Banner("Victory", UIUnit.UiAnimation.Victory, Sfx.UI_VictorySound, Kit.Outlined(Word.Victory, 110))
             .At(Anchor.Top, 0, -BannerRow),
         defeatUnit = new Banner("Defeat", UIUnit.UiAnimation.Defeat, Sfx.UI_Defeat, Kit.Outlined(Word.Defeat, 110))

@@ -25,12 +25,12 @@ public sealed partial class MainBattleUI
                 new Node("BossControls").Fill(0, 112, 0, 8).Clipped().With(
                     battleBossBtn = BossButton().At(Anchor.Top).Hidden(),
                     battleRepeatBtn = ChallengeNote().At(Anchor.Top).Hidden(),
-                    bossInfoRect = new Node("BossInfo").Sized(800, 170).At(Anchor.Top, 0, GaugesAway).With(
-                        bossGauges = new BossGauges().At(Anchor.Left, 10),
+                    bossInfoRect = new Node("BossInfo").Sized(630, 170).At(Anchor.Top, 0, GaugesAway).With(
+                        bossGauges = new BossGauges().Wide(510).At(Anchor.Left),
                         Kit.IconButton("Icon/Exit", Tone.Red, () => mainContentManager.CancelBoss())
-                            .Named("BossCancel").At(Anchor.Right, -6))),
+                            .Named("BossCancel").Sized(116, 124).At(Anchor.Right))),
                 bossFinger = new GuideFinger(GuideFinger.FingerType.BossChallenge).At(Anchor.Top, 120, -210).Hidden(),
-                Kit.Pressable("StageTitle", OpenStageSelect).Sized(620, 112).At(Anchor.Top).On(Surface.Pill).With(
+                Kit.Pressable("StageTitle", OpenStageSelect).Sized(620, 112).At(Anchor.Top).On(Surface.PinePill).With(
                     battleStage = Kit.Outlined(size: 54).Named("Stage").Fill(30, 0, 96, 0),
                     Kit.Icon("Icon/Map", 72).At(Anchor.Right, -26))),
             bossAppearUiUnit = new Banner("BossWarning", UIUnit.UiAnimation.Appear1, Sfx.Cast_Water, Kit.Outlined(Word.Warning, 104))

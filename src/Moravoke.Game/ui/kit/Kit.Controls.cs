@@ -16,9 +16,9 @@ public static partial class Kit
     }
 
     /// <summary>A picture on a cream disc, with a caption under it: for the rails beside the battle.</summary>
-    public static Button RoundButton(string icon, Phrase caption, Action? onClick = null) => Pressable(NameOf(icon), onClick).Sized(150, 190).With(
-        Icon(Art("Disc"), 140).Named("Disc").At(Anchor.Top).With(Icon(icon, 104)),
-        Outlined(caption, SmallSize).Wide(204).At(Anchor.Bottom, 0, 4).Also(label => label.MinFontSize = 28));
+    public static Button RoundButton(string icon, Phrase caption, Action? onClick = null) => Pressable(NameOf(icon), onClick).Sized(140, 168).With(
+        Icon(Art("Disc"), 130).Named("Disc").At(Anchor.Top).With(Icon(icon, 96)),
+        Outlined(caption, 34).Fitted().At(Anchor.Bottom, 0, 4));
 
     /// <summary>Makes anything a button, with the usual feedback.</summary>
     public static Button Pressable(string name, Action? onClick = null) => new Button(name).Having(new PunchButton()).OnClick(onClick);

@@ -26,5 +26,8 @@ public static class Palette
 /// <summary>Green confirms, gold pays or is chosen, blue is the second choice, red leaves, plum is chrome and grey is unable.</summary>
 public enum Tone { Green, Gold, Blue, Red, Plum, Grey, Cream }
 
-/// <summary>Panels and cards have the ink outline; wells and paper lie flat on them; a pill is a dark capsule for a number.</summary>
-public enum Surface { Panel, Card, GoldCard, PlumCard, NightCard, Well, Paper, NightWell, Pill }
+/// <summary>
+/// Panels and cards have the ink outline; wells and paper lie flat on them; a pill is a dark capsule for a number.
+/// Bright green text glares on the purples, and rests on the pine pill.
+/// </summary>
+public enum Surface { Panel, Card, GoldCard, PlumCard, NightCard, Well, Paper, NightWell, Pill, PinePill }

@@ -42,7 +42,7 @@ public sealed partial class SkillUI : BattleSkillBar
         var isOn = DataManager.localData.autoSkill;
         skillAutoButton.Sprite = ResourceManager.GetSkillAutoImage(isOn);
         skillAutoText.Color = isOn ? OnColor : OffColor;
-        skillStateText.Say(isOn ? WordDis.AutoSkillOn : WordDis.AutoSkillOff);
+        skillAutoText.Say(isOn ? WordDis.AutoSkillOn : WordDis.AutoSkillOff);
         if (Hero is not { } hero)
             return;
 

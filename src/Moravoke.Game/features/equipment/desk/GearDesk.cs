@@ -25,8 +25,8 @@ public sealed partial class GearDesk : Component
 
     public void UpdateWeaponAndCape()
     {
-        weaponTile.Show(new EnhancedGear(EnhanceTarget.Canon));
-        capeTile.Show(new EnhancedGear(EnhanceTarget.Cape));
+        weaponPlate.UpdateGear();
+        capePlate.UpdateGear();
     }
 
     protected override void OnEnabled()

@@ -1,4 +1,3 @@
-using static Moravoke.Game.GearDesk;
 using static Moravoke.Game.GuideFinger;
 using static Moravoke.Game.RedDot;
 using static Moravoke.Game.TutorialCanvas;
@@ -7,6 +6,11 @@ namespace Moravoke.Game;
 
 public sealed partial class SummonChest
 {
+    /// <summary>The height of the row under the chest: the keys, with a small round button on either side.</summary>
+    private const float RowY = -196;
+    private const float FlankX = 192;
+    private const float PreviewY = 150;
+
     private readonly MainBattleCanvas canvas;
     private readonly UIUnit equipSummonUnit;
     private readonly UIUnit equipCircleEffect;
@@ -14,40 +18,46 @@ public sealed partial class SummonChest
     private readonly GearTile preview;
     private readonly Label keyCount;
     private readonly Label equipSummonLuckPoint;
-    private readonly KitButton autoButton;
+    private readonly Image autoDisc;
     private readonly RotateImage autoSpin = new(-240) { rotate = false };
     private readonly Image keyRepeatRect;
     private readonly Label keyRepeatText;
-    private readonly KitButton levelButton;
+    private readonly Label levelText;
     private readonly Image chestImage;
 
     public SummonChest(MainBattleCanvas canvas) : base("SummonChest")
     {
         this.canvas = canvas;
         this.With(
-            autoButton = FlankButton("AutoSummon", -FlankX, OpenAutoSummonPopup).With(
-                Kit.Icon("Icon/Refresh", 80).At(0, 26).Having(autoSpin),
-                keyRepeatRect = Kit.Icon(Kit.Art("Disc"), 64).Named("Batch").CenteredOn(Anchor.TopLeft, 18, -12).Hidden()
-                    .With(keyRepeatText = Kit.Text(size: 38).Fill()))
-                .LockedBy(LockContentManager.LockContent.AutoSummon).Dotted(CheckType.AutoSummon).Pointed(FingerType.EquipAutoSummonButton),
-            levelButton = FlankButton("ChestLevel", FlankX, () => canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.BagUpgrade)).With(
-                chestImage = Kit.Icon(sprite: null, 88).At(-4, 28),
-                Kit.Icon("Icon/ArrowUp", 50).At(30, 14))
-                .Dotted(CheckType.BagEnhance).Pointed(FingerType.ChestEnhanceIcon).Spotlit(MoveObject.ChestEnhanceButton),
-            Kit.Pressable("Chest", SummonEquipment).Sized(272, 380).At(0, -28).With(
-                equipSummonUnit = new UIUnit("Skeleton/UI/Chest").Playing(UIUnit.UiAnimation.Idle1).At(0, -56).Scaled(0.88f),
-                new Image("Keys", Kit.Art("Button/Gold")).Untouchable().AlongBottom(112, sides: 6).With(
-                    Kit.Row(Kit.Icon(ResourceManager.GetMoneyImage(MoneyManager.Money.KeyOfBag), 68), keyCount = Kit.Outlined().Fitted())
+            Kit.Pressable("Chest", SummonEquipment).Sized(460, 520).With(
+                Kit.Icon(Kit.Art("Glow"), 520).Named("Glow").Tinted(Palette.Gold.WithAlpha(0.25f)).At(0, 50),
+                equipSummonUnit = new UIUnit("Skeleton/UI/Chest").Playing(UIUnit.UiAnimation.Idle1).At(0, -96).Scaled(1.15f),
+                new Image("Keys", Kit.Art("Button/Gold")).Untouchable().Sized(244, 116).At(0, RowY).With(
+                    Kit.Row(Kit.Icon(ResourceManager.GetMoneyImage(MoneyManager.Money.KeyOfBag), 62), keyCount = Kit.Outlined().Fitted())
                         .Spaced(6).At(0, 6)),
-                equipCircleEffect = new UIUnit("Skeleton/UI/GearHalo", "Halo").Playing(UIUnit.UiAnimation.Idle1).At(0, 150).Hidden(),
-                preview = new GearTile(180).Named("Preview").At(0, 150).Hidden(),
-                equipSummonSmoke = new Burst("ChestSmoke").At(0, 150))
-                .Dotted(CheckType.NewEquipmentSummon).Pointed(FingerType.EquipChest).Spotlit(MoveObject.EquipSummonChest),
+                equipCircleEffect = new UIUnit("Skeleton/UI/GearHalo", "Halo").Playing(UIUnit.UiAnimation.Idle1).At(0, PreviewY).Hidden(),
+                preview = new GearTile(180).Named("Preview").At(0, PreviewY).Hidden(),
+                equipSummonSmoke = new Burst("ChestSmoke").At(0, PreviewY),
+                new Node("Lid").Sized(340, 340).Dotted(CheckType.NewEquipmentSummon),
+                new GuideFinger(FingerType.EquipChest).At(20, 30))
+                .Spotlit(MoveObject.EquipSummonChest),
+            FlankButton("AutoSummon", -FlankX, OpenAutoSummonPopup).With(
+                autoDisc = Disc().With(Kit.Icon("Icon/Refresh", 70).At(0, 6).Having(autoSpin)),
+                Caption().Say("AUTO"),
+                keyRepeatRect = Kit.Icon(Kit.Art("Disc"), 56).Named("Batch").CenteredOn(Anchor.TopLeft, 12, -8).Hidden()
+                    .With(keyRepeatText = Kit.Text(size: 34).Fill()),
+                new LockObject(LockContentManager.LockContent.AutoSummon).Rounded())
+                .Dotted(CheckType.AutoSummon).Pointed(FingerType.EquipAutoSummonButton),
+            FlankButton("ChestLevel", FlankX, () => canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.BagUpgrade)).With(
+                Disc().With(chestImage = Kit.Icon(sprite: null, 74).At(-4, 10), Kit.Icon("Icon/ArrowUp", 44).At(26, 4)),
+                levelText = Caption())
+                .Dotted(CheckType.BagEnhance).Pointed(FingerType.ChestEnhanceIcon).Spotlit(MoveObject.ChestEnhanceButton),
             equipSummonLuckPoint = Kit.Outlined(size: Kit.SmallSize).Named("Luck").At(Anchor.Top).Having(new DebugObject()));
-        autoButton.Label.Text = "AUTO";
     }
 
-    private static KitButton FlankButton(string name, float x, Action onClick) =>
-        Kit.Button("", Tone.Plum, onClick).Named(name).Sized(FlankWidth, 170).At(x, -133)
-            .Also(button => button.Label.AlongBottom(46, inset: 26, sides: 8).FontSize = Kit.SmallSize);
+    private static Button FlankButton(string name, float x, Action onClick) => Kit.Pressable(name, onClick).Sized(120).At(x, RowY + 4);
+
+    private static Image Disc() => Kit.Icon(Kit.Art("Disc/Plum"), 120).Named("Disc");
+
+    private static Label Caption() => Kit.Outlined(size: 34).Wide(140).CenteredOn(Anchor.Bottom, 0, 6);
 }

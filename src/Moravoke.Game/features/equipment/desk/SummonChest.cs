@@ -50,13 +50,13 @@ public sealed partial class SummonChest : Component
     {
         equipSummonUnit.ChangeSkin(ChestUpgrade.SkinAt(ChestUpgrade.Level));
         chestImage.Sprite = ResourceManager.GetEquipmentChestImage(CsvReader.equipmentBoxSkinInfo[ChestUpgrade.Level].Number);
-        levelButton.Label.Text = $"Lv.{ChestUpgrade.Level}";
+        levelText.Text = $"Lv.{ChestUpgrade.Level}";
     }
 
     public void UpdateAutoSummonRepeat()
     {
         autoSpin.rotate = Equipment.playAutoSummon;
-        autoButton.Tone = Equipment.playAutoSummon ? Tone.Green : Tone.Plum;
+        autoDisc.Sprite = Kit.Art(Equipment.playAutoSummon ? "Disc" : "Disc/Plum");
         keyRepeatRect.SetActive(Equipment.playAutoSummon);
         keyRepeatText.Text = $"{Equipment.GetMultipleCount()}";
         RedDotManager.instance.UpdateRedDot();

@@ -62,13 +62,14 @@ public sealed class PieceCard : Component
     private sealed class StatLine : Component
     {
         private readonly Label name;
+        private readonly Image chip;
         private readonly Label change;
         private readonly Label value;
         private readonly Image arrow;
 
-        public StatLine() : base("Stat") => this.Tall(LineHeight).Having(new RowLayout { Spacing = 14 }).With(
+        public StatLine() : base("Stat") => this.Tall(LineHeight).Having(new RowLayout { Spacing = 10 }).With(
             name = Kit.Text(size: 42).Named("Name").Aligned(Anchor.Left).Growing(),
-            change = Kit.Outlined(size: 40).Named("Difference").Fitted(),
+            chip = Kit.Board(Surface.Pill).Sized(212, 64).With(change = Kit.Text(size: 40).Named("Difference").Fill(16, 0, 16, 0)),
             value = Kit.Text().Named("Value").Aligned(Anchor.Right).Wide(160),
             arrow = Kit.Icon(sprite: null, 52));
 
@@ -78,6 +79,8 @@ public sealed class PieceCard : Component
             value.Text = WordManager.GetSplitStringNumber(amount);
             arrow.Sprite = lead is { } sign ? Arrow(sign) : null;
             change.Text = difference is { } by ? (by >= 0 ? "+" : "") + WordManager.GetSplitStringNumber(by) : "";
+            chip.SetActive(difference is not null);
+            chip.Sprite = Kit.Art(difference >= 0 ? Surface.PinePill : Surface.Pill);
             change.Color = difference >= 0 ? Palette.Lime : Palette.Rose;
         }
     }

@@ -7,27 +7,32 @@ public sealed class AttackPowerRect : Component
 
     private const float FadeSeconds = 0.25f;
 
+    /// <summary>Any less would be announced as "0.00".</summary>
+    private const double LeastChange = 0.01;
+
     private readonly Node attackPowerMainRect;
     private readonly Label attackPowerResultText;
     private readonly Label attackPowerAddText;
     private readonly Node rising;
     private readonly Node falling;
 
-    public AttackPowerRect() : base("AttackPower") => this.Sized(900, 190).CenteredOn(Anchor.Top, 0, -700).Untouchable().With(
+    public AttackPowerRect() : base("AttackPower") => this.Sized(900, 190).CenteredOn(Anchor.Top, 0, -650).Untouchable().With(
         attackPowerMainRect = new Node("Banner").Fill().Hidden().With(
             Kit.Icon(Kit.Art("Glow"), 420).Tinted(Palette.Gold.WithAlpha(0.6f)).CenteredOn(Anchor.Left, 80),
             Kit.Board(Surface.NightCard).Fill(40, 10, 0, 10),
-            rising = Decoration("Up", "Icon/ArrowUp", Rgba.White),
-            falling = Decoration("Down", "Icon/ArrowDown", Rgba.Hex(0xa9a3c0)),
+            rising = Decoration("Up", "Icon/ArrowUp", Surface.PinePill, Rgba.White),
+            falling = Decoration("Down", "Icon/ArrowDown", Surface.Card, Rgba.Hex(0xa9a3c0)),
             Kit.Text(Word.AttackPower, Kit.SmallSize).Tinted(Palette.Sand).Aligned(Anchor.Left).Wide(320).At(Anchor.Left, 200, 44),
             attackPowerResultText = Kit.Outlined(size: 76).Named("Power").Tinted(Palette.Gold).Aligned(Anchor.Left)
                 .Wide(320).At(Anchor.Left, 200, -18),
-            attackPowerAddText = Kit.Outlined(size: 56).Named("Difference").Aligned(Anchor.Right).Wide(240).At(Anchor.Right, -130)));
+            attackPowerAddText = Kit.Outlined(size: 52).Named("Difference").Wide(220).At(Anchor.Right, -126)));
 
     /// <summary>The first value that is worked out, from 0, is no change.</summary>
     public static void ShowChange(HugeNumber before, HugeNumber after)
     {
-        if (before > 0 && !Mathematics.CloseTo(before, after)) instance?.SetAttackPowerText(before, after, after - before);
+        var change = after - before;
+        if (before > 0 && !Mathematics.CloseTo(before, after) && (change >= LeastChange || change <= -LeastChange))
+            instance?.SetAttackPowerText(before, after, change);
     }
 
     public void SetAttackPowerText(HugeNumber defaultValue, HugeNumber resultValue, HugeNumber addValue)
@@ -55,7 +60,8 @@ public sealed class AttackPowerRect : Component
 
     private static string Short(HugeNumber power) => WordManager.GetSplitStringNumber(power, useDigit: true);
 
-    private static Node Decoration(string name, string arrow, Rgba swordTint) => new Node(name).Fill().With(
+    private static Node Decoration(string name, string arrow, Surface board, Rgba swordTint) => new Node(name).Fill().With(
+        Kit.Board(board).Sized(340, 116).At(Anchor.Right, -26),
         Kit.Icon("Icon/Sword", 200).Tinted(swordTint).CenteredOn(Anchor.Left, 80, 6),
-        Kit.Icon(arrow, 90).At(Anchor.Right, -32));
+        Kit.Icon(arrow, 76).At(Anchor.Right, -48));
 }

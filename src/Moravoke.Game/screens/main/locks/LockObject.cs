@@ -20,6 +20,14 @@ public sealed class LockObject : Component
     /// <summary>Runs at every refresh that finds the content open.</summary>
     public Action? unlockAction { get; set; }
 
+    /// <summary>For a small round control.</summary>
+    public LockObject Rounded()
+    {
+        lockImage.Sprite = Kit.Art("Disc/Night");
+        lockImage.Node.Children[0].Sized(68).At(0, 10);
+        return this;
+    }
+
     public bool CheckLock() => CheckCustomLock(lockContent);
 
     public void NoticeWarning() => CustomNoticeWarning(lockContent);

@@ -18,7 +18,7 @@ public sealed class MainButtonRect : Rail
         var buff = Kit.RoundButton("Icon/Buff", default, () => canvas.OpenPopup(Popup.AdvertisementPopup));
         adBuffIcon = buff.Node.GetAllBelow<Image>().Last();
         adBuffName = buff.Node.GetAllBelow<Label>().Single();
-        buff.Node.AddChild(adBuffButtonFlame.CenteredOn(Anchor.Top, 0, -70)).Node.SendToBack();
+        buff.Node.AddChild(adBuffButtonFlame.CenteredOn(Anchor.Top, 0, -65).Scaled(0.93f)).Node.SendToBack();
 
         Add(Kit.RoundButton("Icon/Map", WordDis.ChapterMap, () => canvas.OpenMenuPopup(MenuPopup.Stage)).Named("ChapterMap"), () => true);
         AddWhileOpen(buff.Dotted(AdvertiseBuff).Pointed(GuideFinger.FingerType.AdvertisementBuffIcon), LockContent.AdvertisementBuff);

@@ -1,34 +1,41 @@
 namespace Moravoke.Game;
 
-/// <summary>Round buttons down one side of the battle, which come and go. A full column goes on in the next, towards the middle.</summary>
+/// <summary>Round buttons in a top corner of the battle, which come and go. Two short columns keep them above the fliers.</summary>
 public abstract class Rail(string name, Vector2 corner) : Component(name)
 {
-    private const int ColumnLength = 5;
-    private static readonly Vector2 Pitch = new(200, 204);
+    private const int Columns = 2, Rows = 3;
+    private const float CaptionWidth = 180;
+    private static readonly Vector2 Pitch = new(186, 174);
 
-    private readonly List<(Button Button, Func<bool> IsShown)> entries = [];
+    private readonly List<(Button Button, Label Caption, Func<bool> IsShown)> entries = [];
 
     /// <summary>Runs once a second.</summary>
     public virtual void CheckButtonRect()
     {
         var inward = corner == Anchor.TopLeft ? 1 : -1;
         var place = 0;
-        foreach (var (button, isShown) in entries)
+        foreach (var (button, caption, isShown) in entries)
         {
             button.SetActive(isShown());
             if (!button.Node.Active) continue;
-            var (column, row) = Math.DivRem(place++, ColumnLength);
+            var (column, row) = CellOf(place++);
+            button.At(corner, inward * column * Pitch.X, -row * Pitch.Y);
 
-            // The inner columns start lower, clear of the stage's title.
-            button.At(corner, inward * column * Pitch.X, -(row + Math.Min(column, 1)) * Pitch.Y);
+            // A long caption is set narrower rather than smaller.
+            caption.Node.LocalScale = new(CaptionWidth / Math.Max(CaptionWidth, caption.PreferredSize.X), 1, 1);
         }
     }
 
-    protected void Add(Button button, Func<bool> isShown) => entries.Add((Node.AddChild(button.Hidden()), isShown));
+    protected void Add(Button button, Func<bool> isShown) =>
+        entries.Add((Node.AddChild(button.Hidden()), button.Node.GetAllBelow<Label>().Single(), isShown));
 
     protected override void OnStart()
     {
         CheckButtonRect();
         Every(1, 1, CheckButtonRect);
     }
+
+    /// <summary>The outer column fills first. Once both are full they grow downward together.</summary>
+    private static (int Column, int Row) CellOf(int place) =>
+        place < Columns * Rows ? (place / Rows, place % Rows) : (place % Columns, place / Columns);
 }

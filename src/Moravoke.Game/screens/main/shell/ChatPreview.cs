@@ -16,6 +16,8 @@ public sealed class ChatPreview : Component
         Kit.Pressable("Chat", open).Sized(110).At(Anchor.Left)
             .With(Kit.Icon(Kit.Art("Disc"), 104).Named("Disc"), Kit.Icon("Icon/Chat", 76)).Dotted(RedDot.CheckType.GuildMessage));
 
+    public event Action<bool>? PreviewShown;
+
     private static ChatManager Chat => NanooManager.instance.chatManager;
 
     private static string PublicChannel => Chat.GetChannel(ChatManager.ChatChannel.Default_Public);
@@ -23,6 +25,7 @@ public sealed class ChatPreview : Component
     public void ShowPreview(bool onOff)
     {
         chatPublicRect.SetActive(onOff);
+        PreviewShown?.Invoke(onOff);
         if (onOff) ShowNewest();
     }
 

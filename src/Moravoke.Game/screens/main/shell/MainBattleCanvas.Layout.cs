@@ -6,13 +6,15 @@ public sealed partial class MainBattleCanvas
     public readonly GearDesk gearDesk;
     public readonly GuideMissionUI guideMissionUI;
 
-    private const float RailTop = 300;
+    private const float RailTop = 272;
+    private const float ChatRow = 1730;
 
     private readonly PopupLayer safePopups;
     private readonly Node menuRect;
     private readonly Solid menuShade;
     private readonly UnderBar underBarRect;
     private readonly ChatPreview chatRect;
+    private readonly RowLayout shortcuts;
     private readonly MainButtonRect mainButtonRect;
     private readonly SubButtonRect subButtonRect;
 
@@ -23,22 +25,22 @@ public sealed partial class MainBattleCanvas
             new Node("Hub").Fill().With(
                 new Solid("Desk").Tinted(Palette.Plum).AlongBottom(Screen.Height - BattleField.ViewHeight),
 
-                gearDesk = new GearDesk(this).AlongTop(500, inset: 2160, sides: 30),
+                gearDesk = new GearDesk(this).AlongTop(560, inset: 2114, sides: 30),
 
                 // The profile, the currencies, the stage's title and gauges, and the skills.
                 mainBattleUI = new MainBattleUI(),
 
                 Kit.IconButton("Icon/Menu", Tone.Plum, () => OpenPopup(Popup.MoreInfo)).Sized(124, 130).At(Anchor.TopRight, -18, -36)
                     .Dotted([.. SideContent.All.SelectMany(content => content.Dots)]),
-                mainButtonRect = new MainButtonRect(this).At(Anchor.TopLeft, 30, -RailTop),
-                subButtonRect = new SubButtonRect().At(Anchor.TopRight, -30, -RailTop),
-                Kit.Row(
+                mainButtonRect = new MainButtonRect(this).At(Anchor.TopLeft, 38, -RailTop),
+                subButtonRect = new SubButtonRect().At(Anchor.TopRight, -38, -RailTop),
+                chatRect = new ChatPreview(OpenChat).Sized(750, 110).At(Anchor.TopLeft, 24, -ChatRow),
+                shortcuts = Kit.Row(
                     inventoryRect = Shortcut("Inventory", "Icon/Inventory", () => OpenPopup(Popup.Inventory))
                         .Dotted(RedDot.CheckType.Inventory),
                     fortuneButton = Shortcut("Fortune", "Piece/Clover", () => OpenPopup(Popup.FortunePopup))
                         .Dotted(RedDot.CheckType.FortunePoint).Pointed(GuideFinger.FingerType.FortuneIcon))
-                    .Named("Shortcuts").Spaced(10).Hugging().At(Anchor.TopLeft, 24, -1622),
-                chatRect = new ChatPreview(OpenChat).Sized(750, 110).At(Anchor.TopLeft, 24, -1738),
+                    .Named("Shortcuts").Spaced(10).Hugging(),
 
                 guideMissionUI = new GuideMissionUI().At(Anchor.TopRight, -24, -1690)),
             safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), backOrder: 1),
@@ -46,11 +48,16 @@ public sealed partial class MainBattleCanvas
             underBarRect = new UnderBar(OpenMenuPopup));
         Node.With(new AttackPowerRect());
         MenuChanged += underBarRect.Mark;
+        chatRect.PreviewShown += PlaceShortcuts;
     }
 
     public Button inventoryRect { get; }
 
     public Button fortuneButton { get; }
+
+    /// <summary>They stand in line with the chat button, unless its preview needs the room.</summary>
+    private void PlaceShortcuts(bool overPreview) =>
+        shortcuts.At(Anchor.TopLeft, overPreview ? 24 : 144, overPreview ? 112 - ChatRow : -ChatRow);
 
     private void OpenChat()
     {

@@ -260,6 +260,6 @@ public static partial class WordManager
         ChooseSlot, MountGradeStep,
 
         // The skill bar
-        AutoSkillCaption, AutoSkillOn, AutoSkillOff,
+        AutoSkillCaption, AutoSkillOn, AutoSkillOff, DeskCanon, DeskCape,
     }
 }
