@@ -115,9 +115,4 @@ public sealed class WindowTests : IDisposable
         using var count = new SqliteCommand("SELECT count(*) FROM accounts", database);
         return (long)count.ExecuteScalar()!;
     }
-
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
-    {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
-    }
 }

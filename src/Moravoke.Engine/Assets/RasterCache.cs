@@ -18,7 +18,7 @@ internal sealed class Raster(Bitmap bitmap, float scale, List<Raster> siblings)
 [ProcessWide]
 internal static class RasterCache
 {
-    private const long Budget = 64 << 20;
+    private const long Budget = 48 << 20;
 
     private static readonly List<Raster> all = [];
     private static long bytes, uses;

@@ -26,6 +26,9 @@ internal sealed partial class Probe
 
         await Show(View.Battle);
         await TapEachKindOfControl(View.Battle);
+
+        // The tutor has nothing to say to a player who has heard it all.
+        DataManager.localData.tutorialLevel--;
         foreach (var popup in ScreenCatalog.Built<Popup>().Cast<Enum>().Concat(ScreenCatalog.Built<SafePopup>().Cast<Enum>()))
         {
             await Open($"{popup}", () => Canvas.OpenPopup(popup));
@@ -68,7 +71,8 @@ internal sealed partial class Probe
     private async Task TapEachKindOfControl(View view)
     {
         var kinds = Sight.Controls().Where(control => control.GetAbove<TabBar>() is null)
-            .DistinctBy(control => string.Concat(control.Path.Where(letter => !char.IsDigit(letter))));
+            .DistinctBy(control => string.Concat(control.Path.Where(letter => !char.IsDigit(letter))))
+            .GroupBy(control => control.GetAbove<ScrollView>()?.Node ?? control).SelectMany(list => list.Take(2));
         foreach (var control in kinds.ToList())
         {
             if (!control.ActiveInTree || Sight.PressPoint(control) is not { } point)

@@ -6,9 +6,13 @@ internal static class Oscillator
     /// <summary>Sweeps, envelopes and wobbles are worked out once for this many samples.</summary>
     private const int Block = 16;
 
-    public static float[] Render(Tone tone)
+    public static int Length(Tone tone) => Waveform.ToFrames(tone.Duration) + 1;
+
+    /// <returns>The start of <paramref name="room"/>, filled.</returns>
+    public static Span<float> Render(Tone tone, Span<float> room)
     {
-        var samples = new float[Waveform.ToFrames(tone.Duration) + 1];
+        var samples = room[..Length(tone)];
+        samples.Clear();
 
         // Not the game's random source: noise must not depend on, or disturb, a seeded game.
         var noise = new Random(1);
@@ -19,7 +23,7 @@ internal static class Oscillator
             for (var i = 0; i < count; i++)
             {
                 var start = (int)((layer.Delay + i * interval) * Waveform.Rate);
-                var stretch = samples.AsSpan(start, Math.Min(length, samples.Length - start));
+                var stretch = samples.Slice(start, Math.Min(length, samples.Length - start));
                 Add(stretch, layer, tone.Hertz, MathF.Pow(pitch, i), layer.Gain * MathF.Pow(gain, i), noise);
             }
         }

@@ -9,7 +9,7 @@ internal static class Reverb
     private const float Floor = 1e-20f;
 
     /// <param name="decay">Seconds in which an echo falls by 60 dB.</param>
-    public static void Apply(float[] stereo, float amount, float decay)
+    public static void Apply(Span<float> stereo, float amount, float decay)
     {
         // Lengths with no common factor, so that echoes do not pile up into a pitch.
         Delay a = new(1433, decay), b = new(1867, decay), c = new(2251, decay), d = new(2903, decay);

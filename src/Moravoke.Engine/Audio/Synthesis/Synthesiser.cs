@@ -10,12 +10,14 @@ internal static class Synthesiser
     {
         var length = Waveform.ToFrames(arrangement.Length) * Waveform.Channels;
         var lastNote = arrangement.Notes.Select(note => note.Start + note.Tone.Duration).Append(arrangement.Length).Max();
-        var mix = new float[(Waveform.ToFrames(lastNote + (arrangement.Loops ? TuneRoom : 0)) + 2) * Waveform.Channels];
+        using var mixRoom = new Scratch((Waveform.ToFrames(lastNote + (arrangement.Loops ? TuneRoom : 0)) + 2) * Waveform.Channels);
+        using var toneRoom = new Scratch(arrangement.Notes.Select(note => Oscillator.Length(note.Tone)).Append(0).Max());
+        var mix = mixRoom.Samples;
 
         // A tune repeats few distinct tones many times, so each is synthesised once.
         foreach (var notes in arrangement.Notes.GroupBy(note => note.Tone))
         {
-            var tone = Oscillator.Render(notes.Key);
+            var tone = Oscillator.Render(notes.Key, toneRoom.Samples);
             foreach (var note in notes)
                 Place(tone, note, mix);
         }
@@ -26,12 +28,12 @@ internal static class Synthesiser
         if (arrangement.Loops)
             WrapTail(mix, length);
         else
-            FadeEnd(mix.AsSpan(0, length));
+            FadeEnd(mix[..length]);
 
-        return Master(mix.AsSpan(0, length), arrangement);
+        return Master(mix[..length], arrangement);
     }
 
-    private static void Place(float[] tone, Note note, float[] mix)
+    private static void Place(ReadOnlySpan<float> tone, Note note, Span<float> mix)
     {
         var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
         var at = Waveform.ToFrames(note.Start) * Waveform.Channels;
@@ -45,7 +47,7 @@ internal static class Synthesiser
     }
 
     /// <summary>What rings on past the end sounds over the start, just as it would on a second time through: there is no seam.</summary>
-    private static void WrapTail(float[] mix, int length)
+    private static void WrapTail(Span<float> mix, int length)
     {
         for (var i = length; i < mix.Length; i++)
             mix[i % length] += mix[i];

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Globalization;
 
 namespace Moravoke.Game;
@@ -21,11 +20,11 @@ public static partial class Tools
 
     /// <summary>Accepts names only, never numbers.</summary>
     public static bool TryParseEnum<T>(string? enumData, out T outData) where T : struct, Enum =>
-        Members<T>.ByName.TryGetValue(enumData ?? "", out outData);
+        TryFind(Members<T>.Names.Exact, enumData, out outData);
 
     /// <inheritdoc cref="TryParseEnum"/>
     public static bool TryParseEnumIgnore<T>(string? enumData, out T outData) where T : struct, Enum =>
-        TryParseEnum(enumData, out outData) || Members<T>.ByAnyCase.TryGetValue(enumData ?? "", out outData);
+        TryParseEnum(enumData, out outData) || TryFind(Members<T>.Names.AnyCase, enumData, out outData);
 
     private static T ByValue<T>(string text) where T : struct, Enum =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
@@ -34,11 +33,30 @@ public static partial class Tools
             ? member
             : throw new ArgumentException($"'{text}' names no member of {typeof(T).Name}.");
 
+    private static bool TryFind<T>(Dictionary<string, object> members, string? name, out T member) where T : struct, Enum
+    {
+        var found = members.GetValueOrDefault(name ?? "");
+        member = found is null ? default : (T)found;
+        return found is not null;
+    }
+
     [ProcessWide]
     private static class Members<T> where T : struct, Enum
     {
-        public static readonly FrozenDictionary<string, T> ByName = Enum.GetNames<T>().ToFrozenDictionary(name => name, Enum.Parse<T>);
+        public static readonly MemberNames Names = new(typeof(T));
+    }
 
-        public static readonly FrozenDictionary<string, T> ByAnyCase = ByName.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
+    /// <summary>The members are boxed: a dictionary typed for each enum would have to be compiled for each, as the game starts.</summary>
+    private sealed class MemberNames
+    {
+        public MemberNames(Type type)
+        {
+            foreach (var name in Enum.GetNames(type))
+                AnyCase[name] = Exact[name] = Enum.Parse(type, name);
+        }
+
+        public Dictionary<string, object> Exact { get; } = [];
+
+        public Dictionary<string, object> AnyCase { get; } = new(StringComparer.OrdinalIgnoreCase);
     }
 }

@@ -1,0 +1,83 @@
+using Moravoke.Engine;
+using Moravoke.Game;
+using Moravoke.Harness;
+using SDL;
+using SkiaSharp;
+
+namespace Moravoke.Desktop.Tests;
+
+/// <summary>OpenGL and the processor draw through different code, and every other picture of the game is the processor's.</summary>
+public sealed class PainterTests : IDisposable
+{
+    /// <summary>How far a channel may be off: the two round their filtering differently.</summary>
+    private const int Tolerance = 12;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("moravoke-painter-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [LinuxTheory]
+    [InlineData("battle")]
+    [InlineData("page")]
+    [InlineData("flash, fills and a full atlas")]
+    public unsafe void OpenGlDrawsWhatTheProcessorDraws(string scene)
+    {
+        using var game = new HeadlessGame();
+        Arrange(game, scene);
+
+        // Text that has been moving is sharpened when it is drawn a second time.
+        game.Picture().Dispose();
+        using var picture = game.Picture();
+        using var expected = SKBitmap.FromImage(picture);
+
+        using var display = new VirtualDisplay(folder);
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        using var window = new GameWindow(useOpenGl: true);
+        Assert.Contains(game.Logged, entry => entry.Message == "Drawing with OpenGL.");
+        SDL3.SDL_SetWindowPosition(window.Handle, 0, 0);
+        SDL3.SDL_SyncWindow(window.Handle);
+        window.Draw(Runtime.Current);
+        SDL3.SDL_SyncWindow(window.Handle);
+
+        var screen = display.ReadScreen();
+        var wrong = expected.Pixels.Index().Count(pixel =>
+            Differ(pixel.Item, (uint)screen[pixel.Index / expected.Width * VirtualDisplay.Width + pixel.Index % expected.Width]));
+
+        // A hard edge that falls on a pixel's centre may go to either side.
+        Assert.InRange(wrong, 0, expected.Width * expected.Height / 1000);
+    }
+
+    private static bool Differ(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance;
+
+    private static void Arrange(HeadlessGame game, string scene)
+    {
+        if (scene is not ("battle" or "page"))
+        {
+            game.Show(Sampler());
+            return;
+        }
+
+        game.Play(Saves.LateGame);
+        if (scene == "page")
+            game.Tap("UnderBar/Team");
+        game.Wait(6);
+    }
+
+    /// <summary>The labels come last and take more than one atlas, so that it is emptied under what was drawn before them.</summary>
+    private static Node Sampler()
+    {
+        var root = new Node("Sampler").Fill();
+        root.AddChild(new Figure("Skeleton/201", "Flashing") { Flash = 0.5f, Color = new(1, 0.5f, 0.5f, 0.8f) }).At(Anchor.Center, 0, 600);
+        foreach (var method in Enum.GetValues<FillMethod>())
+        {
+            root.AddChild(new Image("Filled", Assets.Sprite("Sprite/Icon/Hero")) { FillMethod = method, FillAmount = 0.6f })
+                .Sized(230).At(Anchor.Left, 235 * (int)method, 0);
+        }
+
+        for (var i = 0; i < 300; i++)
+            root.AddChild(new Label("Filler", $"{i} fills up") { FontSize = 260, Color = new(i % 2, i % 3, 1) }).At(Anchor.Bottom, 0, 200 + i * 2);
+        return root;
+    }
+}
