@@ -80,10 +80,13 @@ internal sealed class MonkeyVerb : IVerb
             $"{(failure is null ? "ok  " : "FAIL")} seed {options.Seed}, {save} save: {monkey.Steps} steps, "
             + $"{monkey.Pressed.Count} controls, {monkey.Reached.Count} screens, {watch.Elapsed.TotalSeconds:0} s");
         if (failure is null)
+        {
             File.Delete(file);
-        else
-            Console.WriteLine($"{failure}\nThe script ends:\n  {string.Join("\n  ", File.ReadLines(file).TakeLast(LinesShown))}\nReplay it: {replay}");
+            return true;
+        }
 
-        return failure is null;
+        Console.WriteLine($"{failure}\nThe script ends:\n  {string.Join("\n  ", File.ReadLines(file).TakeLast(LinesShown))}");
+        Console.WriteLine($"Replay it: {replay}");
+        return false;
     }
 }

@@ -2,7 +2,7 @@ namespace Moravoke.Harness;
 
 public enum Loss { None, Request, Answer }
 
-/// <summary>Carries requests to a backend, and loses those that it is told to. Without lag, every answer is there by the next frame.</summary>
+/// <summary>Carries requests to a backend, and loses those that it is told to. Without lag, the next frame has the answer.</summary>
 public sealed class Network(IBackend backend) : IBackend
 {
     private readonly Queue<(double Due, Action Arrive)> underWay = [];

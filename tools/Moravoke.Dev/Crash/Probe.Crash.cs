@@ -51,7 +51,7 @@ internal sealed partial class Probe
             await nextFrame.Task;
     }
 
-    /// <summary>Progress that can be read to the frame: it counts play in a statistic of the last difficulty, far from this player.</summary>
+    /// <summary>Progress that can be read to the frame. It is kept in a record of the last difficulty, far from this player.</summary>
     private sealed class Odometer() : Component(nameof(Odometer))
     {
         public static double Seconds

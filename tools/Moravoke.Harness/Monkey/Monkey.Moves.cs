@@ -27,7 +27,8 @@ public sealed partial class Monkey
     [
         "a", " ", "   x   ", "0", "-1", "99999999999999999999", "1e999", "NaN", "null", "unknown",
         "{0}{1}{", "%s%n", "<b>", "</color>", "<color=#f00><size=900>x", "\"},{\"", "'; DROP TABLE accounts; --", "../../x", "a_b^c", "\\",
-        "“curly”", "line\nbreak\t\0", "두더지", "もぐら", "鼹鼠", "\u202Eשלום", "👩‍👩‍👧‍👦🎉", "e\u0301\u0301\u0301", "\u200B", new('W', 1500),
+        "“curly”", "line\nbreak\t\0", "두더지", "もぐら", "鼹鼠",
+        "\u202Eשלום", "👩‍👩‍👧‍👦🎉", "e\u0301\u0301\u0301", "\u200B", new('W', 1500),
     ];
 
     private void Tap(string point, int times)

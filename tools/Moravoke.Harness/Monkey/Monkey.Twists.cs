@@ -23,11 +23,8 @@ public sealed partial class Monkey
 
     private void Collect()
     {
-        foreach (var key in (string[])
-            [nameof(Save.companionCount), nameof(Save.skillCount), nameof(Save.bulletCount), nameof(Save.starCount), nameof(Save.ridingCount)])
-        {
-            Set(key, ((List<int>)SaveKey.Parse(key).Value!).ConvertAll(copies => Any(copies, 0, 40, 5000)));
-        }
+        foreach (var kind in (string[])["companion", "skill", "bullet", "star", "riding"])
+            Set($"{kind}Count", ((List<int>)SaveKey.Parse($"{kind}Count").Value!).ConvertAll(copies => Any(copies, 0, 40, 5000)));
     }
 
     private void ForgetShows()

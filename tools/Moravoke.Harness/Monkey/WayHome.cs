@@ -41,7 +41,8 @@ public static class WayHome
             return null;
 
         var signposts = MainBattleCanvas.mainBattleCanvas is null ? Signposts : [];
-        return Sight.PressPoint(signposts.SelectMany(Sight.Find).FirstOrDefault(controls.Contains) ?? controls[random.Next(controls.Count)]);
+        var signpost = signposts.SelectMany(Sight.Find).FirstOrDefault(controls.Contains);
+        return Sight.PressPoint(signpost ?? controls[random.Next(controls.Count)]);
     }
 
     /// <summary>Null when the main screen is in front, takes the pointer and the back key, and has a running battle.</summary>

@@ -8,7 +8,7 @@ public partial class Entity
     /// <summary>How far ahead an actor aims when there is nobody to aim at.</summary>
     private const float BlindAim = 8;
 
-    /// <summary>Less than anybody's reach. Nobody turns round, so an actor that a long frame carried past its foes would walk for ever.</summary>
+    /// <summary>Less than anybody's reach: nobody turns round, so whom a long frame carried past its foes would walk for ever.</summary>
     private const float LongestStride = 4;
 
     public Entity? targetEntity;

@@ -4,10 +4,16 @@ namespace Moravoke.Game;
 
 public sealed partial class MainBattleCanvas
 {
+    /// <summary>Popups that came up over a show. The show cannot end until they have gone, so its lock does not hold them.</summary>
+    private readonly HashSet<Enum> overShow = [];
+
     /// <summary>Takes a <see cref="Popup"/> or a <see cref="SafePopup"/>.</summary>
     public override void OpenPopup(Enum popup)
     {
         if ((popup is Popup.MoreInfo && moreInfoLock) || Refuses(LockOf(popup))) return;
+
+        if (lockPopup && ScreenCatalog.Has(popup) && GetPopup<PopupScreen>(popup) is not HeldPopup) overShow.Add(popup);
+        else overShow.Remove(popup);
 
         base.OpenPopup(popup);
         if (!IsPopupOpen(popup)) return;
@@ -29,7 +35,7 @@ public sealed partial class MainBattleCanvas
         _ => throw new ArgumentException($"{popup} is no popup of the main screen.", nameof(popup)),
     };
 
-    protected override bool IsHeld(Enum popup) => lockPopup && popup is not SafePopup;
+    protected override bool IsHeld(Enum popup) => lockPopup && popup is not SafePopup && !overShow.Contains(popup);
 
     protected override PopupEntrance EntranceOf(Enum popup) => popup switch
     {

@@ -45,6 +45,16 @@ public sealed class MenuPageTests : GameTest
     }
 
     [Fact]
+    public void NewsThatComeUpOverAShowCanBeClosedAndLeaveItLocked()
+    {
+        Main.OpenClearedDifficulty();
+        Main.OpenPopup(Popup.NoticePopup);
+        game.Tap("NoticePopup/Close");
+        game.Back();
+        Assert.Equal((null, MenuPopup.Stage), (Main.TopPopup, Main.menuOpenInfo));
+    }
+
+    [Fact]
     public void TheBackKeyClosesAPopupBeforeThePageUnderIt()
     {
         Main.OpenMenuPopup(MenuPopup.Enhance);
