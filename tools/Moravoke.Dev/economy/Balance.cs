@@ -24,8 +24,8 @@ internal static class Balance
 
     /// <summary>Stage to the hit points of an ordinary monster. Bosses multiply it by the factor in their monster table.</summary>
     public static readonly Curve MonsterHp = new(
-        (0, 12), (3, 200), (8, 1.5e3), (20, 9e3), (32, 4e4), (60, 5e5), (88, 5e6), (110, 6e7), (200, 5e9), (450, 5e13),
-        (1000, 5e26), (2400, 1e53), (4800, 4e87), (LastStage, 1e125));
+        (0, 12), (3, 300), (8, 3.2e3), (24, 8e4), (32, 5e5), (60, 1.8e7), (78, 1e8), (92, 5e8), (120, 4e10),
+        (200, 8e11), (450, 6e15), (600, 2e18), (1000, 5e28), (2400, 1e55), (4800, 4e89), (LastStage, 1e127));
 
     /// <summary>A monster's hit as a share of the reference player's hit points. Bosses add 3 % a hit on top.</summary>
     public const double MonsterHitShare = 0.006;
@@ -62,10 +62,11 @@ internal static class Balance
     public static readonly Ladder EnhanceLevels = new(
         share: 0.5, (0, 0), (4, 12), (15, 80), (28, 200), (46, 450), (74, 1000), (120, 2400), (185, 4800), (299, LastStage));
 
-    // What one rung multiplies by.
-    public const double DamagePerHeroLevel = 1.015;
-    public const double DamagePerTrainingGrade = 1.08;
-    public const double DamagePerWeaponLevel = 1.06;
+    // What one rung multiplies by. The first levels count for much, so that in the first hour a few minutes' wait outweighs bad luck.
+    public static readonly Compound DamagePerHeroLevel = new(First: 1.12, Later: 1.015, Over: 50);
+    public static readonly Compound DamagePerWeaponLevel = new(First: 1.25, Later: 1.06, Over: 26);
+    public static readonly Compound DamagePerTrainingGrade = new(1.08);
+    public static readonly Compound DamagePerGearCollection = new(1.3);
     public const double HpPerCapeLevel = 1.05;
 
     /// <summary>The chest level at which each gear grade, D to MMM, first drops. D is already common at the start.</summary>

@@ -42,7 +42,7 @@ internal static class GearTables
         yield return new(
             "EquipmentCollectionInfo",
             "GradeInEverySlot,Stat,Percent",
-            Grades.Select(object[] (name, grade) => [name, "AllDamage", Percent(1.3, grade)]).Skip(1));
+            Grades.Select(object[] (name, grade) => [name, "AllDamage", DamagePerGearCollection.PercentAt(grade)]).Skip(1));
         yield return new("EquipmentSummonStatInfo", "StatRow,Stats,Min_Max^Min_Max", StatRows());
     }
 

@@ -37,7 +37,7 @@ internal static class GrowthTables
         yield return new(
             "CharacterLevelDamage",
             "Level,LevelDamagePercent",
-            HeroLevels.Rungs.Select(object[] (level) => [level + 1, Percent(DamagePerHeroLevel, level)]));
+            HeroLevels.Rungs.Select(object[] (level) => [level + 1, DamagePerHeroLevel.PercentAt(level)]));
     }
 
     private static int LevelsIn(int grade) => Math.Min(10 + 5 * grade, 100);
@@ -60,7 +60,7 @@ internal static class GrowthTables
         yield return new(
             "ZoffyBankGradeInfo",
             "Grade,Stat,Modifier,Percent",
-            boxGrades.Select(object[] (grade) => [grade, "AllDamage", "PercentMulti", Percent(DamagePerTrainingGrade, grade)]));
+            boxGrades.Select(object[] (grade) => [grade, "AllDamage", "PercentMulti", DamagePerTrainingGrade.PercentAt(grade)]));
         yield return new("ZoffyBankAttachment", "Grade,Slot:Attachment", boxGrades.Select(object[] (grade) => [grade, Outfit(grade)]));
         yield return new(
             "GrowthOptionList",
@@ -87,13 +87,13 @@ internal static class GrowthTables
     {
         var stones = EnhanceLevels.Prices(StonesPerCoin);
         yield return Table("WeaponEnhanceInfo", "WeaponDamage_CriticalDamage", "PercentMulti_Flat", DamagePerWeaponLevel);
-        yield return Table("CapeEnhanceInfo", "Hp_Strength", "PercentMulti_PercentMulti", HpPerCapeLevel);
+        yield return Table("CapeEnhanceInfo", "Hp_Strength", "PercentMulti_PercentMulti", new(HpPerCapeLevel));
 
         // The first stat compounds; the second gains 2 a level. New looks come quickly at first.
-        GeneratedTable Table(string name, string stats, string kinds, double factor) =>
+        GeneratedTable Table(string name, string stats, string kinds, Compound factor) =>
             new(name, "Level,Stats,Modifiers,Values,Currency,PriceToNext,Look", EnhanceLevels.Rungs.Select(object[] (level) =>
             [
-                level + 1, stats, kinds, List(Percent(factor, level), 2 * level), "EnhanceStone", stones[level],
+                level + 1, stats, kinds, List(factor.PercentAt(level), 2 * level), "EnhanceStone", stones[level],
                 Math.Min(TopLook, (int)((TopLook + 1) * Math.Pow((double)level / EnhanceLevels.Top, 0.65))),
             ]));
     }

@@ -10,9 +10,6 @@ internal static class Rounding
 
     public static double Whole(double value, int digits = 3) => Math.Round(Significant(value, digits), MidpointRounding.AwayFromZero);
 
-    /// <summary>The percent by which <paramref name="steps"/> factors raise a stat, as a whole number.</summary>
-    public static double Percent(double factor, int steps) => Whole((Math.Pow(factor, steps) - 1) * 100, digits: 4);
-
     /// <summary>Whole numbers from 1 up, each raised where needed to stand a little above the one before.</summary>
     public static double[] Rising(IEnumerable<double> values)
     {
