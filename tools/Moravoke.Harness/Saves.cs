@@ -10,18 +10,13 @@ public static class Saves
     public static void NoTutorials(DataManager.Data save) => save.tutorialLevel = Rows(CsvReader.CsvList.TutorialPopupInfo);
 
     /// <summary>A few weeks in: every kind of team member is open, and about half of each is owned.</summary>
-    public static void MidGame(DataManager.Data save) =>
-        Grow(save, new(Stage: 604, Level: 110, Guide: 120, Chest: 30, Gear: 6, Owned: 0.6f, ItemLevel: 9, Coins: 3.4e9));
+    public static void MidGame(DataManager.Data save) => Grow(save, new(
+        Stage: 604, Guide: 120, Level: 126, Training: 26, Chest: 23, Gear: 6, Weapon: 51, Owned: 0.6f, ItemLevel: 3, Coins: 3.4e9));
 
-    /// <summary>Months in: everything is open and owned, and the numbers are long.</summary>
-    public static void LateGame(DataManager.Data save)
-    {
-        var everyMission = Rows(CsvReader.CsvList.GuideMissionInfo);
-        Grow(save, new(Stage: 6204, Level: 640, Guide: everyMission, Chest: 80, Gear: 13, Owned: 1, ItemLevel: 38, Coins: 7.8e32));
-
-        // Further on, this hero would fall to every wave.
-        save.nowStage = 3164;
-    }
+    /// <summary>Years in: everything is open and owned, and the numbers are long.</summary>
+    public static void LateGame(DataManager.Data save) => Grow(save, new(
+        Stage: 6204, Guide: Rows(CsvReader.CsvList.GuideMissionInfo), Level: 670, Training: 118, Chest: 80, Gear: 14, Weapon: 196,
+        Owned: 1, ItemLevel: 99, Coins: 7.8e14));
 
     public static Action<DataManager.Data>? Named(string name) => name switch
     {
@@ -44,7 +39,7 @@ public static class Saves
         save.guideMissionLevel = progress.Guide;
         save.autoSkill = save.reviewPopup = true;
         Fill(save.contentUnlock, _ => true);
-        Fill(save.zoffyBankEnhanceLevel, stat => UpgradeUI.GetZoffyBankRequireLevel(UpgradeUI.GetZoffyBankLevelGrade(progress.Stage)) - 4 * stat - 3);
+        Train(save, progress);
         FillWallet(save, progress);
         WearGear(save, progress);
 
@@ -55,6 +50,37 @@ public static class Saves
         Fill(save.ridingCount, mount => mount < save.ridingCount.Count * progress.Owned ? mount % 5 : -1);
         save.useRidingIndex = save.ridingCount.FindLastIndex(copies => copies >= 0);
         AnnounceSynergies(save);
+        GatherTrophies(save, progress);
+    }
+
+    /// <summary>The grade is nearly done, and its option not yet bought.</summary>
+    private static void Train(DataManager.Data save, Progress progress)
+    {
+        Fill(save.zoffyBankEnhanceLevel, stat => UpgradeUI.GetZoffyBankRequireLevel(progress.Training) - 4 * stat - 3);
+        Fill(save.growthOptionUnlock, option => CsvReader.growthOptionList[option].RequiredGrade < progress.Training);
+    }
+
+    /// <summary>What only has to be owned. Each achievement has its last earned level still to collect.</summary>
+    private static void GatherTrophies(DataManager.Data save, Progress progress)
+    {
+        for (var type = 0; type < save.collectionLevel.Count; type++)
+        {
+            while (MissionManager.CanLevelUpCollection((AchievementPopup.AchievementType)type))
+                save.collectionLevel[type]++;
+
+            save.collectionLevel[type] = Math.Max(save.collectionLevel[type] - 1, 0);
+        }
+
+        var share = progress.Stage / (float)GameTools.GetMaxChapterStage();
+        save.titleLevel = (int)(CsvReader.titleInfo.Count * share);
+        Fill(save.artifactCount, artifact => artifact < save.artifactCount.Count * MathF.Sqrt(share) ? artifact % 3 : -1);
+        Fill(save.artifactLevel, artifact => save.artifactCount[artifact] < 0 ? 0 : (int)(CsvReader.artifactLevelInfo.Count * share));
+        Fill(save.skinUnlock, costume => costume <= save.skinUnlock.Count * share);
+        if (LockContentManager.CheckCustomLock(LockContentManager.LockContent.WorkFactory))
+            return;
+
+        Own(CsvReader.pickaxeInfo, save.pickaxeCount, save.pickaxeLevel, progress);
+        Own(CsvReader.hammerInfo, save.hammerCount, save.hammerLevel, progress);
     }
 
     private static void FillWallet(DataManager.Data save, Progress progress)
@@ -70,7 +96,7 @@ public static class Saves
     private static void WearGear(DataManager.Data save, Progress progress)
     {
         save.equipmentSummonLevel = progress.Chest;
-        save.canonLevel = save.capeLevel = progress.Gear;
+        save.canonLevel = save.capeLevel = progress.Weapon;
         var statNames = CsvReader.Table(CsvReader.CsvList.EquipmentStatInfo).Select(row => row.valList[0]).ToList();
         for (var slot = 0; slot < save.equipmentGrade.Count; slot++)
         {
@@ -84,19 +110,25 @@ public static class Saves
                 save.equipmentStatValue[slot][line] = Math.Round(range.Split('_').Average(bound => HugeNumber.Parse(bound).ToDouble()));
             }
         }
+
+        // The first collection is that of grade C.
+        Fill(save.equipmentCollectionOpen, collection => collection < save.equipmentGrade.Min());
     }
 
-    /// <summary>
-    /// Tables list their items from common to rare: the first are owned and well levelled, and the best of them equipped.
-    /// </summary>
+    /// <summary>The best of those owned are equipped.</summary>
     private static void Collect(LevelledKind kind, List<int> slots, Progress progress)
     {
-        var owned = (int)(kind.Rows.Count * progress.Owned);
-        Fill(kind.Counts, item => item < owned ? (owned - item) * 7 % 23 : -1);
-        Fill(kind.Levels, item => item < owned
-            ? Math.Min(progress.ItemLevel * (2 * owned - item) / (2 * owned), kind.Rows[item].LevelCap - 2)
-            : 0);
-        Fill(slots, slot => slot < Math.Ceiling(slots.Count * progress.Owned) ? owned - 1 - slot : -1);
+        Own(kind.Rows, kind.Counts, kind.Levels, progress);
+        var best = kind.Items.Last(kind.Owns);
+        Fill(slots, slot => slot < Math.Ceiling(slots.Count * progress.Owned) ? best - slot : -1);
+    }
+
+    /// <summary>Tables list their items from common to rare: the first are owned, and none has reached its last level.</summary>
+    private static void Own(IReadOnlyList<LevelledItemRow> rows, List<int> counts, List<int> levels, Progress progress)
+    {
+        var owned = (int)(rows.Count * progress.Owned);
+        Fill(counts, item => item < owned ? (owned - item) * 7 % 23 : -1);
+        Fill(levels, item => item < owned ? Math.Min((progress.ItemLevel - item % 3) >> rows[item].GradeIndex, rows[item].LevelCap - 2) : 0);
     }
 
     private static void Fill<T>(List<T> list, Func<int, T> valueAt)
@@ -107,7 +139,11 @@ public static class Saves
 
     private static int Rows(CsvReader.CsvList table) => CsvReader.Table(table).Count;
 
+    /// <param name="Training">The grade of the savings box.</param>
+    /// <param name="Weapon">The level of the weapon and of the cape.</param>
     /// <param name="Gear">The best grade worn.</param>
     /// <param name="Owned">The share of each kind of team member that is owned.</param>
-    private sealed record Progress(int Stage, int Level, int Guide, int Chest, int Gear, float Owned, int ItemLevel, double Coins);
+    /// <param name="ItemLevel">Of the commonest items, caps aside. Each grade has half the levels of the one below.</param>
+    private sealed record Progress(
+        int Stage, int Guide, int Level, int Training, int Chest, int Gear, int Weapon, float Owned, int ItemLevel, double Coins);
 }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game;
 
 /// <summary>A hammer or a pickaxe.</summary>
-public sealed class WorkToolRow : ItemRow
+public sealed class WorkToolRow : LevelledItemRow
 {
     // Hammers and pickaxes have the same five grades.
     public override int GradeIndex => (int)Enum<WorkFactoryUI.HammerGrade>(0);
@@ -10,7 +10,7 @@ public sealed class WorkToolRow : ItemRow
     public double HourlyValue => Double(1);
     public int OptionSlots => Int(2);
     public IReadOnlyList<int> OptionOpenLevels => field ??= Ints(3);
-    public int LevelCount => Int(4);
+    public override int LevelCap => Int(4);
 }
 
 public static partial class CsvReader
