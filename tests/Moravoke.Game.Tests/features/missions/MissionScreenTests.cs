@@ -52,6 +52,7 @@ public sealed class MissionScreenTests : GameTest
         game.Play(save =>
         {
             Saves.MidGame(save);
+            save.collectionLevel.SetAll(0);
             save.companionLevel[CsvReader.companionInfo.Last(row => row.GradeIndex == 4).RowIndex] += 13 - SLevels();
         });
         var power = Power();
