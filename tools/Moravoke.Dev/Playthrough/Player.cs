@@ -35,7 +35,7 @@ internal sealed class Player(HeadlessGame game, Action timePassed)
     }
 
     /// <summary>Closes all that is open over the main screen.</summary>
-    public void GoHome() => Persist("the main screen", () => IsHome, () => WaysOut.Any(game.TryTap));
+    public void GoHome() => Persist("the main screen", () => IsHome, () => WaysOut.Any(game.TryTap) || LeaveByBar());
 
     public void Open(MenuPopup page)
     {
@@ -80,6 +80,9 @@ internal sealed class Player(HeadlessGame game, Action timePassed)
         game.Wait(seconds);
         timePassed();
     }
+
+    /// <summary>A page that keeps the bottom bar in view is closed by its button there.</summary>
+    private bool LeaveByBar() => mainBattleCanvas is { menuOpenInfo: not MenuPopup.None and var page } && game.TryTap($"UnderBar/{page}");
 
     private void Persist(string goal, Func<bool> isReached, Func<bool> tryTap)
     {

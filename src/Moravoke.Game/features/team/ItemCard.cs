@@ -3,9 +3,11 @@ namespace Moravoke.Game;
 /// <summary>An item in a collection's grid, owned or not, over a gauge of its spare copies.</summary>
 internal sealed class ItemCard : Button
 {
-    public static readonly Vector2 Size = new(Side, 304);
+    public static readonly Vector2 Size = new(Side, 366);
 
-    private const float Side = 238;
+    private const float Side = 292;
+
+    private static readonly Rgba Faded = Palette.Sand.WithAlpha(0.36f);
 
     private readonly ItemKind kind;
     private readonly GradedSlot picture;
@@ -21,12 +23,12 @@ internal sealed class ItemCard : Button
             Kit.Cover(),
             picture = Kit.Slot(Side).At(Anchor.Top).With(
                 kind.Rows[item] is RidingRow mount ? [Stars(mount.Step)] : []).With(
-                padlock = Kit.LockCover(),
+                padlock = Kit.Icon(Kit.Art("Lock"), 76).Named("Lock").At(Anchor.TopRight, -16, -16),
                 equipped = new Image("Equipped", Kit.Art("Focus")).Fill(-8).Untouchable().With(
-                    Kit.Board(Surface.Pill).Sized(196, 56).CenteredOn(Anchor.TopRight, -98, -22).With(
-                        Kit.Text(Word.Equipped, 34).Tinted(Palette.Gold).Fill(8, 2, 8, 2)))),
-            copies = Kit.Gauge().AlongBottom(56, sides: 4));
-        picture.Note.FontSize = 40;
+                    Kit.Board(Surface.Pill).Sized(210, 60).CenteredOn(Anchor.TopRight, -104, -20).With(
+                        Kit.Text(Word.Equipped, 36).Tinted(Palette.Gold).Fill(8, 2, 8, 2)))),
+            copies = Kit.Gauge().AlongBottom(64, sides: 4));
+        (picture.Note.FontSize, copies.Label.FontSize) = (46, 40);
         if (kind is not MountKind mounts) return;
         this.With(mountDot = new RedDot(RedDot.CheckType.RidingOption) { checkIndex01 = item });
         if (item == mounts.Last) this.Dotted(RedDot.CheckType.RidingTranscendence);
@@ -38,14 +40,17 @@ internal sealed class ItemCard : Button
     {
         bool owned = kind.Owns(Item);
         picture.Show(kind, Item, owned && kind is LevelledKind levelled ? levelled.LevelText(Item, kind.Levels[Item]) : "");
+        if (!owned) picture.Board.Sprite = Kit.Art("EmptySlot");
+        picture.Icon.Color = owned ? Rgba.White : Faded;
         padlock.SetActive(!owned);
         equipped.SetActive(kind.IsEquipped(Item));
         copies.ShowCopies(kind, Item);
+        copies.Node.Opacity = owned ? 1 : 0.3f;
 
         // The batch button is not always offered, so the tab's dot must also lead to the mounts that can be merged by hand.
         mountDot?.Force(ItemKind.Riding.AffordableMerges(Item) > 0);
     }
 
     private static RowLayout Stars(int count) =>
-        Kit.Row(Enumerable.Range(0, count).Select(_ => Kit.Icon("Icon/Star", 50))).Named("Step").Spaced(-6).AlongBottom(50, inset: 12);
+        Kit.Row(Enumerable.Range(0, count).Select(_ => Kit.Icon("Icon/Star", 60))).Named("Step").Spaced(-6).AlongBottom(60, inset: 14);
 }

@@ -35,7 +35,7 @@ internal sealed class LevelledTab : TeamTab
     public override void Redraw()
     {
         base.Redraw();
-        Summary.Text = $"{WordManager.GetStatName(StatInfo.AllDamage)} : {WordManager.GetSplitStringNumber(kind.CollectionBonus, true)}%";
+        Summary.Text = $"{WordManager.GetStatName(StatInfo.AllDamage)} : {WordManager.GetPercentText(kind.CollectionBonus, useDigit: true)}";
         if (kind.Synergy is not { } synergy) return;
         costTitle?.Text = Synergy.PointsLine(synergy.Points);
         dragonCell?.Show(

@@ -2,8 +2,6 @@ namespace Moravoke.Game;
 
 public sealed partial class TeamBuildingUI
 {
-    private const float TabsHeight = 180;
-
     private readonly PageFrame frame;
     private readonly TeamStage stage;
     private readonly TabBar tabBar;
@@ -19,10 +17,10 @@ public sealed partial class TeamBuildingUI
 
     public TeamBuildingUI() : base(nameof(TeamBuildingUI))
     {
-        this.With(frame = Kit.Page(WordDis.SkillBuilding, Close)
+        tabBar = Kit.Tabs(ChangeRect, ItemKind.All.Select(kind => (Phrase)kind.Name));
+        this.With(frame = Kit.Page(WordDis.SkillBuilding, tabBar)
             .Body(stage = new TeamStage().AlongTop(TeamTab.StageHeight))
-            .Body(teamRectList)
-            .Bar(tabBar = Kit.Tabs(ChangeRect, ItemKind.All.Select(kind => (Phrase)kind.Name)).Growing()));
+            .Body(teamRectList));
         foreach (var (button, kind, finger) in tabBar.Buttons.Zip(ItemKind.All, tabFingers))
         {
             // A padlock takes the place of the name.
@@ -30,10 +28,5 @@ public sealed partial class TeamBuildingUI
             button.With(new LockObject(kind.Guidance.Lock) { unlockAction = () => button.Label.SetActive(true) }, finger)
                 .Dotted([kind.Guidance.BatchDot, .. kind.Guidance.TabDots]);
         }
-
-        // The main screen's bottom bar stays, so the tabs stand on top of it.
-        frame.Bottom.AlongBottom(TabsHeight, inset: PageFrame.BarHeight);
-        frame.Content.Fill(0, PageFrame.HeaderHeight, 0, PageFrame.BarHeight + TabsHeight);
-        frame.BackButton.Sized(150, 140);
     }
 }

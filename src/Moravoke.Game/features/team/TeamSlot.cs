@@ -22,8 +22,9 @@ internal sealed class TeamSlot : Button
             plus = Kit.Icon("Icon/Plus", 90).Named("Plus"),
             padlock = Kit.LockCover(),
             focus = new Image("Focus", Kit.Art("Focus")).Fill(-12).Untouchable().Having(new ScaleRect(1.06f, 0.7f)),
-            minus = Kit.Pressable("Minus", remove).Sized(72).CenteredOn(Anchor.TopRight, -18, -18).With(Kit.Icon(Kit.Art("Close"), 72)),
+            minus = Kit.Pressable("Minus", remove).Sized(72).CenteredOn(Anchor.TopRight, -18, -18).With(Kit.Icon(Kit.Art("Remove"), 72)),
             effect = new Burst("TeamSlotEffect"));
+        minus.Node.HitPadding = 19;
         if (kind is SkillKind) this.Dotted(slot, RedDot.CheckType.SkillSlot);
     }
 

@@ -28,7 +28,7 @@ internal abstract partial class TeamTab
                     Kit.Text(listTitle, 44).Fitted(),
                     ownedCount = Kit.Text(size: 44).Named("Owned").Tinted(Palette.Accent).Fitted(),
                     Summary = Kit.Text(size: 44).Named("Summary").Tinted(Palette.Gain).Aligned(Anchor.Right).Growing()).Padded(16, 0),
-                list = Kit.Scroll(Kit.Grid(5, ItemCard.Size, cards).Spaced(18)).Growing(),
+                list = Kit.Scroll(Kit.Grid(4, ItemCard.Size, cards).Spaced(30)).Growing(),
                 Buttons = Kit.Row().Named("Buttons").Rigid(150))
             .Named("Collection").Rigid().Spaced(20).Padded(new Insets(34, 38, 34, 34)).On(Surface.Panel)
             .Fill(26, PanelTop, 26, 20),

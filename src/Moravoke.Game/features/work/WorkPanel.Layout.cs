@@ -2,7 +2,7 @@ namespace Moravoke.Game;
 
 public abstract partial class WorkPanel
 {
-    private const float Margin = 50;
+    private const float Margin = 26;
 
     private readonly Label hourRewardCount;
     private readonly WorkTimeGauge rewardTime;
@@ -27,6 +27,6 @@ public abstract partial class WorkPanel
                     Kit.Heading(WordDis.WorkTime),
                     rewardTime = new WorkTimeGauge(),
                     Kit.Row(Kit.Button(Word.Reward, Tone.Green, () => Open(RewardPopupId)).Named("Reward").Wide(560).Dotted(rewardDot)))
-                .Spaced(36).Padded(70).Gathered(Anchor.Center).Rigid().On(Surface.Panel).Fill(Margin, 1660, Margin, 40));
+                .Spaced(36).Padded(70).Gathered(Anchor.Center).Rigid().On(Surface.Panel).Fill(Margin, 1650, Margin, 20));
     }
 }

@@ -70,5 +70,8 @@ public static partial class Kit
     /// <summary>A whole screen: a title over the starry backdrop, room for content, and a bar with the way back.</summary>
     public static PageFrame Page(Phrase title, Action back) => new(title, back);
 
+    /// <summary>A page for one of the main bar's buttons: that bar stays in view, and is the way out.</summary>
+    public static PageFrame Page(Phrase title, TabBar tabs) => new(title, tabs);
+
     private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 }

@@ -23,8 +23,11 @@ public static class Palette
     public static readonly Rgba Rose = Rgba.Hex(0xff8a8a);
 }
 
-/// <summary>Green confirms, gold pays or is chosen, blue is the second choice, red leaves, plum is chrome and grey is unable.</summary>
-public enum Tone { Green, Gold, Blue, Red, Plum, Grey, Cream }
+/// <summary>
+/// Green confirms, gold pays or is chosen, blue is the second choice, red leaves, plum is chrome and grey is unable.
+/// Night has no lip, and lies unseen on a night well.
+/// </summary>
+public enum Tone { Green, Gold, Blue, Red, Plum, Grey, Cream, Night }
 
 /// <summary>
 /// Panels and cards have the ink outline; wells and paper lie flat on them; a pill is a dark capsule for a number.

@@ -3,6 +3,8 @@ namespace Moravoke.Game;
 /// <summary>A row of tabs of equal width, the chosen one gold.</summary>
 public sealed class TabBar : Component
 {
+    private Tone unchosen = Tone.Plum;
+
     /// <param name="onSelect">Hears of a click. It sets <see cref="Selected"/>, unless it refuses the tab.</param>
     public TabBar(Action<int> onSelect, IEnumerable<Phrase> names) : base("Tabs")
     {
@@ -22,7 +24,18 @@ public sealed class TabBar : Component
         {
             field = value;
             for (var index = 0; index < Buttons.Count; index++)
-                Buttons[index].Tone = index == value ? Tone.Gold : Tone.Plum;
+                Buttons[index].Tone = index == value ? Tone.Gold : unchosen;
         }
+    }
+
+    /// <summary>Sinks the tabs into one dark track, where only the chosen one stands out as a button.</summary>
+    public TabBar Sunken()
+    {
+        unchosen = Tone.Night;
+        Selected = Selected;
+        foreach (var button in Buttons)
+            button.Label.FontSize = 48;
+        Node.Get<RowLayout>()?.Padded(8).Spaced(0);
+        return this.On(Surface.NightWell);
     }
 }

@@ -47,6 +47,10 @@ public static partial class WordManager
     public static string GetSplitStringMoneyNumber(MoneyManager.Money money, double value) =>
         money is MoneyManager.Money.Coin or MoneyManager.Money.EnhanceStone ? GetSplitStringNumber(value) : GetStringNumber(value);
 
+    /// <summary>"38,090%": a percentage reads badly with a unit in it, so it is written out for as long as it fits.</summary>
+    public static string GetPercentText(HugeNumber percent, bool useDigit = false) =>
+        (percent >= 1e3 && percent < 1e6 ? GetStringNumber(percent) : GetSplitStringNumber(percent, useDigit)) + "%";
+
     /// <summary>A stat's value in the short form. With <paramref name="isPercentValue"/>, a percentage is given as a fraction.</summary>
     public static string GetSplitStatStringNumber(
         HugeNumber number, StatModType type, bool isPercentValue, bool useDigit = false, int maxStringLength = 4)

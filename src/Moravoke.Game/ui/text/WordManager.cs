@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Moravoke.Game;
 
@@ -53,4 +54,10 @@ public static partial class WordManager
         values.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, values);
 
     public static string GetColorString(string text, Rgba color) => $"<color={color.ToHex()}>{text}</color>";
+
+    /// <summary>Colours the percentages of a description on cream, which are what a player looks for in it.</summary>
+    public static string StressPercentages(string text) => Percentage().Replace(text, found => GetColorString(found.Value, Palette.Accent));
+
+    [GeneratedRegex(@"\d[\d,.]*[A-Za-z]{0,2}%")]
+    private static partial Regex Percentage();
 }

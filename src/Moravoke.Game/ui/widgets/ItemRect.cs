@@ -5,6 +5,7 @@ public sealed class ItemRect : Component
 {
     private readonly Image moneyRectImage;
     private readonly Image moneyImage;
+    private readonly Image countPlate;
     private readonly Label moneyCount;
     private readonly Image moneyPlusRect;
     private Action? tapAction;
@@ -12,13 +13,14 @@ public sealed class ItemRect : Component
 
     public ItemRect(float size = 200) : base("Item")
     {
+        var digits = Math.Clamp(size * 0.22f, Kit.SmallSize, 56);
         moneyRectImage = Node.Add(new Image { Sprite = ResourceManager.GetItemRectBoard("Money") });
         moneyButton = Node.Add(new Button().OnClick(Tap));
         this.Sized(size).Having(new PunchButton()).With(
-            moneyImage = Kit.Icon(sprite: null, size * 0.68f).Named("Money").At(0, size * 0.05f),
+            moneyImage = Kit.Icon(sprite: null, size * 0.66f).Named("Money"),
             moneyPlusRect = Kit.Icon("Icon/Plus", size * 0.5f).Named("Plus").Hidden(),
-            moneyCount = Kit.Outlined(size: Math.Clamp(size * 0.21f, Kit.SmallSize, 56)).Named("Count")
-                .Wide(size - 16).At(Anchor.Bottom, 0, size * 0.04f));
+            countPlate = Kit.Board(Surface.Pill).Named("Plate").AlongBottom(digits * 1.4f, inset: -4).Untouchable().Hidden(),
+            moneyCount = Kit.Text(size: digits).Named("Count").Tinted(Rgba.White).AlongBottom(digits * 1.4f, inset: -4, sides: 8));
     }
 
     /// <summary>The words by which a shop table marks a reward that the player chooses.</summary>
@@ -42,7 +44,7 @@ public sealed class ItemRect : Component
     public void Show(MoneyManager.Money moneyName, string note)
     {
         ChangeMoney(moneyName);
-        moneyCount.Text = note;
+        SetCount(note);
     }
 
     /// <summary>Also gives the tap back to the currency's tooltip. The amount stays as it is.</summary>
@@ -70,11 +72,11 @@ public sealed class ItemRect : Component
         SetPicture(choice is null ? null : ResourceManager.GetMoneyImage(choice.Money));
         moneyRectImage.Sprite = ResourceManager.GetItemRectBoard("Custom");
         moneyPlusRect.SetActive(choice is null);
-        moneyCount.Text = choice is null ? "" : WordManager.GetSplitStringMoneyNumber(choice.Money, choice.Amount);
+        SetCount(choice is null ? "" : WordManager.GetSplitStringMoneyNumber(choice.Money, choice.Amount));
     }
 
     public void SetMoneyCount(double value) =>
-        moneyCount.Text = shortensCount ? WordManager.GetSplitStringNumber(value) : WordManager.GetStringNumber(value);
+        SetCount(shortensCount ? WordManager.GetSplitStringNumber(value) : WordManager.GetStringNumber(value));
 
     public void SetMoneyInfoButton() => tapAction = () => Explain(
         WordManager.GetMoneyName(money),
@@ -84,6 +86,14 @@ public sealed class ItemRect : Component
     public void SetCustomInfoButton(string title, string description) => tapAction = () => Explain(title, description, count: null);
 
     public void SetMoneyAction(Action? action) => tapAction = action;
+
+    /// <summary>The picture moves up to make room for the amount's plate.</summary>
+    private void SetCount(string text)
+    {
+        moneyCount.Text = text;
+        countPlate.SetActive(text != "");
+        moneyImage.At(0, text == "" ? 0 : countPlate.Node.Size.Y * 0.36f);
+    }
 
     private void SetPicture(Sprite? picture)
     {

@@ -2,6 +2,7 @@ namespace Moravoke.Game;
 
 public sealed partial class ItemInfoPopup
 {
+    private readonly PopupFrame frame;
     private readonly ItemHeader header;
     private readonly Label description;
     private readonly StatRow holdEffect;
@@ -14,8 +15,8 @@ public sealed partial class ItemInfoPopup
     public ItemInfoPopup(MainBattleCanvas.Popup id) : base(id.ToString())
     {
         kind = LevelledKind.Of(id);
-        this.With(Kit.Popup(
-            Word.Info,
+        this.With(frame = Kit.Popup(
+            title: default,
             Close,
             header = new ItemHeader(),
             Kit.Column(
@@ -34,6 +35,6 @@ public sealed partial class ItemInfoPopup
     private static RowLayout OptionRow(LevelOption option, bool locked) => Kit.ListRow(
         120,
         Kit.Icon(Kit.Art(locked ? "Lock" : "Check"), 60).Named(locked ? "Lock" : "Open"),
-        Kit.Text($"LV.{option.Level} {option.Text}", 42).Tinted(locked ? Palette.Muted : Palette.Ink)
-            .Aligned(Anchor.Left).Wrapped().Tall(112).Growing());
+        Kit.Text($"LV.{option.Level}", 42).Tinted(locked ? Palette.Muted : Palette.Accent).Aligned(Anchor.Left).Wide(130),
+        Kit.Text(option.Text, 42).Tinted(locked ? Palette.Muted : Palette.Ink).Aligned(Anchor.Left).Wrapped().Tall(112).Growing());
 }

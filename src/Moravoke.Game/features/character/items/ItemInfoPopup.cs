@@ -20,8 +20,9 @@ public sealed partial class ItemInfoPopup : EquipPopup
     public override void UpdateUI()
     {
         bool owned = kind.Owns(Item);
+        frame.Title.Text = kind.NameOf(Item);
         header.Show(kind, Item, LevelText, kind.KeyFigure(Item));
-        description.Text = kind.Describe(Item, Level);
+        description.Text = WordManager.StressPercentages(kind.Describe(Item, Level));
         holdEffect.Show(kind.HoldBonus(Item, Level).Amount());
 
         var options = kind.OptionsOf(Item);

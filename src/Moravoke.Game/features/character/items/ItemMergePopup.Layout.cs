@@ -2,6 +2,7 @@ namespace Moravoke.Game;
 
 public sealed partial class ItemMergePopup
 {
+    private readonly PopupFrame frame;
     private readonly ItemHeader header;
     private readonly MergeEffect selectEffect;
     private readonly LevelCard before;
@@ -11,8 +12,8 @@ public sealed partial class ItemMergePopup
     public ItemMergePopup(MainBattleCanvas.Popup id) : base(id.ToString())
     {
         kind = LevelledKind.Of(id);
-        this.With(Kit.Popup(
-            Word.Enhance,
+        this.With(frame = Kit.Popup(
+            title: default,
             Close,
             header = new ItemHeader(),
             before = new LevelCard("Before", Surface.Well, Palette.Ink),
@@ -36,7 +37,7 @@ public sealed partial class ItemMergePopup
 
         public void Show(string levelText, string text, StatBonus? hold)
         {
-            (level.Text, description.Text) = (levelText, text);
+            (level.Text, description.Text) = (levelText, WordManager.StressPercentages(text));
             holdEffect.Text = hold is { } bonus ? $"{WordDis.HoldEffect.Text()} : {bonus.Line()}" : "";
         }
     }

@@ -16,6 +16,7 @@ public sealed partial class ItemMergePopup : ItemPopup
     public override void UpdateUI()
     {
         int level = kind.Levels[Item];
+        frame.Title.Text = kind.NameOf(Item);
         header.Show(kind, Item, kind.LevelText(Item, level), kind.KeyFigure(Item));
         before.Show(kind.LevelText(Item, level), kind.Describe(Item, level), kind.HoldBonus(Item, level));
         if (kind.IsMaxLevel(Item)) after.Show(kind.LevelText(Item, level), WordDis.ReachMaxEnhanceLevel.Text(), null);

@@ -2,8 +2,8 @@ namespace Moravoke.Game;
 
 public sealed partial class RidingInfoPopup
 {
+    private readonly PopupFrame frame;
     private readonly ItemHeader header;
-    private readonly Label description;
     private readonly StatRow equipEffect;
     private readonly ColumnLayout ridingOptionRect;
     private readonly OptionLineList options;
@@ -13,11 +13,10 @@ public sealed partial class RidingInfoPopup
     private readonly RedDot mergeDot;
     private readonly KitButton ridingEnhanceButton;
 
-    public RidingInfoPopup() : base(nameof(RidingInfoPopup)) => this.With(Kit.Popup(
-        Word.Info,
+    public RidingInfoPopup() : base(nameof(RidingInfoPopup)) => this.With(frame = Kit.Popup(
+        title: default,
         Close,
         header = new ItemHeader(),
-        description = Kit.Paragraph(size: 44).Aligned(Anchor.Left),
         Kit.Column(Kit.Heading(WordDis.EquipEffect), equipEffect = Kit.StatRow()).Spaced(18),
         ridingOptionRect = Kit.Column(
             Kit.Heading(Word.Option),

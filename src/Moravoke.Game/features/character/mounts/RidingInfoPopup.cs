@@ -9,8 +9,8 @@ public sealed partial class RidingInfoPopup : EquipPopup
     public override void UpdateUI()
     {
         var bonus = Mounts.BonusOf(Item);
-        header.Show(Mounts, Item, Mounts.RankOf(Item));
-        description.Text = Mounts.Describe(Item);
+        frame.Title.Text = Mounts.NameOf(Item);
+        header.Show(Mounts, Item, Mounts.RankOf(Item), Mounts.Describe(Item));
         equipEffect.Name.Text = WordManager.GetStatName(bonus.Stat);
         equipEffect.Show(bonus.Amount());
 

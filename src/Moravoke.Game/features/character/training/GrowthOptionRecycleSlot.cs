@@ -23,13 +23,13 @@ internal sealed class GrowthOptionRecycleSlot : RecyclableScrollSlot<GrowthOptio
         board = Node.Add(new Image());
         this.Sized(1256, Height).With(
             icon = Kit.Icon(sprite: null, 104).At(Anchor.Left, 30),
-            stat = Kit.Text().Named("Stat").Aligned(Anchor.Left).Fill(160, 10, 470, 10),
+            stat = Kit.Text().Named("Stat").Aligned(Anchor.Left).Fill(160, 10, 500, 10),
             tick = Kit.Icon(Kit.Art("Check"), 100).At(Anchor.Right, -150),
             button = Kit.Button("", Tone.Gold, () => unlock(this)).Sized(360, 124).At(Anchor.Right, -20).With(
                 Kit.Row(currency = Kit.Icon(sprite: null, 62), price = Kit.Outlined().Fitted()).Spaced(12).At(0, 8),
                 dot = new RedDot(RedDot.CheckType.GrowthOption),
                 finger = new GuideFinger(GuideFinger.FingerType.GrowthOptionUnlock)),
-            lockBoard = Kit.Board(Surface.NightWell).Named("LockBoard").Sized(430, 124).At(Anchor.Right, -16).With(
+            lockBoard = Kit.Board(Surface.NightWell).Named("LockBoard").Sized(470, 124).At(Anchor.Right, -16).With(
                 Kit.Icon(Kit.Art("Lock"), 72).At(Anchor.Left, 18),
                 lockText = Kit.Outlined(size: 40).Named("Alert").Fill(100, 8, 16, 8)),
             Flash = new RowFlash(),

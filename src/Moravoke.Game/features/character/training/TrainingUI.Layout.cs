@@ -22,10 +22,11 @@ public sealed partial class TrainingUI
                 new Image("Platform", Kit.Art("Platform")).Sized(560, 130).At(-380, -150),
                 savingsBox = new ZoffyBankUnit().Playing(UIUnit.UiAnimation.Idle1).Scaled(0.74f).At(-380, -150),
                 Kit.Column(
+                    Kit.Outlined(Word.ZoffyBank, 42).Tinted(Palette.Gold),
                     enhanceTitle = Kit.Outlined(size: 68).Named("Grade"),
                     gauge = Kit.Gauge(Tone.Gold),
                     enhanceSubOptionTitle = Kit.Outlined().Named("Bonus").Tinted(Palette.Lime))
-                    .Padded(44).On(Surface.PlumCard).Wide(700).At(Anchor.Right, -50)),
+                    .Spaced(14).Padded(44, 34).On(Surface.PlumCard).Wide(700).At(Anchor.Right, -50)),
             Kit.Column(
                 Kit.Row(
                     multiples = Kit.Tabs(SelectMultiple, Multiples.Select(count => (Phrase)$"×{count}")).Sized(620, 130),
@@ -33,13 +34,13 @@ public sealed partial class TrainingUI
                     Kit.Button(WordDis.MaxEnhance, Tone.Green, BatchMaxUpgrade).Named("MaxEnhance").Sized(520, 130)
                         .Dotted(RedDot.CheckType.GrowthEnhanceAll).Pointed(GuideFinger.FingerType.GrowthMaxEnhance)),
                 Kit.Column(boards).Spaced(16),
-                Kit.Row(Kit.Heading(Word.Potential).Growing(), Kit.HelpButton(showOdds).Named("Odds")),
+                Kit.Row(Kit.Heading(Word.Potential).Growing(), Kit.HelpButton(showOdds).Named("Odds")).Rigid(70),
                 optionList = new RecyclableVerticalScrollView<GrowthOptionRow>(NewOptionRow, "Options")
                 {
                     spacing = 16,
                     bufferCount = 1,
                 }.On(Surface.Well).Growing())
-                .Rigid().Padded(44).On(Surface.Panel).Fill(24, 470, 24, 24));
+                .Rigid().Padded(44).On(Surface.Panel).Fill(26, 470, 26, 20));
     }
 
     private GrowthOptionRecycleSlot NewOptionRow() => new(UnlockGrowthOption);

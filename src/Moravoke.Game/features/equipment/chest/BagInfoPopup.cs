@@ -8,7 +8,7 @@ public sealed class BagInfoPopup : PopupScreen
     private readonly Label levelInfoText;
 
     public BagInfoPopup() : base(nameof(BagInfoPopup)) => this.With(Kit.Popup(
-        Word.Info,
+        WordDis.UpgradeInfo,
         Close,
         Range(WordDis.ConsumableGrade, gradeInfoText = Kit.Text(size: 52)),
         Range(WordDis.ConsumableLevel, levelInfoText = Kit.Text(size: 52)),

@@ -33,6 +33,7 @@ internal sealed class CollectionBoard : Component
             levelUp = Kit.Button(Word.LevelUp, Tone.Green, onLevelUp).Named("LevelUp").Sized(290, 140)
                 .CenteredOn(Anchor.TopRight, -180, -110).Dotted((int)type, RedDot.CheckType.AchievementMission),
             upgradeEffect = new UIUnit("Skeleton/UI/CollectionUpgrade", "UpgradeEffect").CenteredOn(Anchor.Left, 146, 30).Hidden());
+        levelUp.Label.FontSize = Kit.BodySize;
     }
 
     public void UpdateUI()

@@ -9,7 +9,7 @@ internal sealed class DailyMissionGauge : Component
     public DailyMissionGauge(Action claim) : base("DailyGauge")
     {
         steps = [.. CsvReader.dailyMissionCompleteInfo.Select(row => new Step(row, claim))];
-        this.Tall(340).On(Surface.NightCard)
+        this.Tall(340).On(Surface.PlumCard)
             .With(new Node("Track").Fill(44, 242, 130, 46).With(gauge = Kit.Gauge(Tone.Gold).Fill()).With(steps));
     }
 

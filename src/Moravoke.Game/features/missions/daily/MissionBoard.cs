@@ -6,6 +6,7 @@ internal sealed class MissionBoard : Component
     private readonly Action claim;
     private readonly Image board;
     private readonly Label title;
+    private readonly Label claimHint;
     private readonly Gauge gauge;
     private readonly ItemRect slot;
     private readonly Image check;
@@ -15,10 +16,13 @@ internal sealed class MissionBoard : Component
         this.claim = claim;
         var reward = mission.Rewards[0];
         this.Tall(210).Having(board = new Image()).Having(new Button().OnClick(claim)).Having(new PunchButton { downScale = 0.98f }).With(
-            title = Kit.Text().Named("Goal").Aligned(Anchor.Left).Fill(40, 24, 230, 110),
-            gauge = Kit.Gauge().Fill(36, 112, 230, 34),
+            Kit.Row(
+                title = Kit.Text().Named("Goal").Aligned(Anchor.Left).Growing(),
+                claimHint = Kit.Text(Word.Obtain, 42).Named("Hint").Tinted(Palette.Gain).Fitted()).Rigid().Fill(40, 24, 234, 110),
+            gauge = Kit.Gauge().Fill(36, 108, 230, 32),
             slot = new ItemRect(164).Show(reward.Money, reward.Amount).At(Anchor.Right, -28).Dotted(mission.RowIndex, dot),
             check = Kit.Icon(Kit.Art("Check"), 130).CenteredOn(Anchor.Right, -110).Hidden());
+        gauge.Label.FontSize = 40;
     }
 
     /// <summary>In the order in which the lines are listed.</summary>
@@ -33,6 +37,7 @@ internal sealed class MissionBoard : Component
         title.Text = goal;
         gauge.ShowCount(progress, target);
         gauge.Label.Text = $"{WordManager.GetStringNumber(progress)} / {WordManager.GetStringNumber(target)}";
+        claimHint.SetActive(State == Standing.Ready);
         check.SetActive(claimed);
         title.Node.Opacity = gauge.Node.Opacity = slot.Node.Opacity = claimed ? 0.45f : 1;
         if (State == Standing.Ready) slot.SetMoneyAction(claim);

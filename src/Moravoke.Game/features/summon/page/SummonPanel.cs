@@ -31,7 +31,7 @@ internal sealed class SummonPanel : Component
                 Kit.Row(
                     skip = Kit.Checkbox(WordDis.SkipDirect, on => DataManager.localData.summonSkip = on).Named("Skip").Wide(580),
                     repeat = Kit.Checkbox(WordDis.AutoSummon, on => kind.RepeatWanted = on).Named("Auto").Wide(580)).Spaced(48))
-                .Spaced(40).Padded(48).On(Surface.Panel).AlongBottom(0, inset: 36, sides: 30));
+                .Spaced(40).Padded(48).On(Surface.Panel).AlongBottom(0, inset: 20, sides: 26));
         buttons.Multiple.Dotted(kind.Dots.Ticket);
         if (kind.Fingers is { } fingers) buttons.Multiple.Pointed(fingers.Button);
     }

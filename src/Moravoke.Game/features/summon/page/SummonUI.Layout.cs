@@ -2,7 +2,6 @@ namespace Moravoke.Game;
 
 public sealed partial class SummonUI
 {
-    private const float TabsHeight = 210;
     private const float FadeSeconds = 0.2f;
 
     private readonly PageFrame page;
@@ -18,7 +17,7 @@ public sealed partial class SummonUI
     public SummonUI() : base(nameof(SummonUI))
     {
         panels = [.. SummonKind.All.Select(kind => new SummonPanel(kind, AskToSummon, AskToSummonFree, OpenOdds))];
-        tabs = Kit.Tabs(MoveRectTab, SummonKind.All.Select(kind => (Phrase)kind.Items.Name)).Tall(160).Growing();
+        tabs = Kit.Tabs(MoveRectTab, SummonKind.All.Select(kind => (Phrase)kind.Items.Name));
         foreach (var (tab, kind) in tabs.Buttons.Zip(SummonKind.All))
         {
             tab.Named($"{kind.Id}Tab").LockedBy(kind.Lock).Dotted(kind.Dots.Ticket, kind.Dots.AdFree);
@@ -26,10 +25,9 @@ public sealed partial class SummonUI
         }
 
         this.With(
-            page = Kit.Page(Word.Summon, Close)
+            page = Kit.Page(Word.Summon, tabs)
                 .Header(ticketBoard = new MoneyRect(SummonKind.Skill.Ticket), new MoneyRect(MoneyManager.Money.Jewel))
-                .Body(panels)
-                .Bar(tabs),
+                .Body(panels),
             reveal = new SummonReveal().Hidden().With(
                 restartButtons = new SummonButtons(AskToSummon).Named("Restart").AlongBottom(200, inset: 460).Hidden(),
                 returnToStartButton = Kit.Button(Word.Confirm, Tone.Green, Return).Named("Return").At(Anchor.Bottom, 0, 240).Hidden(),
@@ -37,10 +35,7 @@ public sealed partial class SummonUI
                     .Named("Stop").Wide(700).At(Anchor.Bottom, 0, 480).Hidden()),
             fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill().Hidden());
 
-        // The tabs stand on the main screen's bar, and the currencies stay in view during a reveal.
-        page.Bottom.AlongBottom(TabsHeight, inset: PageFrame.BarHeight);
-        page.BackButton.Sized(170, 160);
-        page.Content.Fill(0, PageFrame.HeaderHeight, 0, PageFrame.BarHeight + TabsHeight);
+        // The currencies stay in view during a reveal.
         reveal.Node.SetParent(page.Node);
         page.Top.Node.BringToFront();
     }

@@ -71,7 +71,7 @@ public sealed partial class SummonPercentPopup : PopupScreen
     private Sheet Mounts() => new(
         $"{WordDis.RidingSummonPercent.Text()}({(char)('A' + ridingSelectLevel)})",
         CsvReader.ridingSummonPercent.Zip(CsvReader.ridingInfo, (odds, mount) =>
-            new Line($"{WordManager.GetWordName($"{mount.Grade}")} {mount.Step}{Word.Grade.Text()}", odds.PercentAt(ridingSelectLevel))
+            new Line(WordDis.MountGradeStep.Text(mount.Grade, mount.Step), odds.PercentAt(ridingSelectLevel))
             {
                 Picture = ResourceManager.GetRidingImage(mount.Name),
             }))

@@ -33,7 +33,8 @@ public sealed partial class MountKind : ItemKind
     public override Sprite? IconOf(int item) => ResourceManager.GetRidingImage(LookOf(item));
 
     /// <summary>Its grade, with its step within the grade where there are several.</summary>
-    public string RankOf(int mount) => IsTopGrade(mount) ? GradeOf(mount) : WordDis.MountGradeStep.Text(GradeOf(mount), Rows[mount].Step);
+    public string RankOf(int mount) =>
+        IsTopGrade(mount) ? $"{Word.Grade.Text()} {GradeOf(mount)}" : WordDis.MountGradeStep.Text(GradeOf(mount), Rows[mount].Step);
 
     public string Describe(int mount) => WordManager.GetWordDis($"{Rows[mount].key}Info");
 

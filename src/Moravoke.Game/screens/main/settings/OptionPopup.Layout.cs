@@ -5,7 +5,7 @@ namespace Moravoke.Game;
 public sealed partial class OptionPopup
 {
     /// <summary>Both tabs are this tall, so that the tab bar stays under the pointer.</summary>
-    private const float PageHeight = 1270;
+    private const float PageHeight = 1230;
 
     private readonly TabBar tabs;
     private readonly IElement[] settingRectList;
@@ -25,10 +25,11 @@ public sealed partial class OptionPopup
         settingRectList =
         [
             Kit.Column(
+                LanguageRow(),
                 Kit.Heading(WordDis.SoundSetting),
                 VolumeRow("Music", Word.BGM, bgmSlider),
                 VolumeRow("Sound", Word.Sfx, sfxSlider),
-                Kit.Heading(WordDis.GraphicSetting).Tall(100),
+                Kit.Heading(WordDis.GraphicSetting),
                 frameRect = new("FrameRate", WordDis.FrameRateSetting, "30", "60", ChangeFrame),
                 damageFontRect = OffOrOn("DamageFont", WordDis.DamageFontSetting, ChangeDamageFont),
                 cameraShakeRect = OffOrOn("CameraShake", WordDis.CameraShakeSetting, ChangeCameraShake))
@@ -50,11 +51,19 @@ public sealed partial class OptionPopup
     private static ChoiceRow OffOrOn(string name, Phrase title, Action<int> choose) =>
         new(name, title, WordDis.SwitchedOff, WordDis.SwitchedOn, choose);
 
+    /// <summary>Comes first, under a globe, for the player who cannot read the rest.</summary>
+    private static RowLayout LanguageRow() => Kit.ListRow(
+        162,
+        Kit.Icon("Icon/Globe", 100),
+        Kit.Text(Word.Language).Aligned(Anchor.Left).Growing(),
+        Kit.Button(WordName.Language, Tone.Blue, Opening(Popup.LanguageChangePopup)).Named("ChangeLanguage").Sized(472, 130))
+        .Padded(new Insets(32, 0, 16, 0));
+
     private static RowLayout VolumeRow(string icon, Phrase title, Slider slider)
     {
         var percent = Kit.Text("0").Named("Percent").Aligned(Anchor.Right).Wide(120);
         slider.Changed += value => percent.Text = $"{value:0}";
-        return Kit.ListRow(226, Kit.Icon($"Icon/{icon}", 100), Kit.Text(title).Aligned(Anchor.Left).Wide(220), slider.Growing(), percent)
+        return Kit.ListRow(162, Kit.Icon($"Icon/{icon}", 100), Kit.Text(title).Aligned(Anchor.Left).Wide(220), slider.Growing(), percent)
             .Named(icon);
     }
 
