@@ -13,6 +13,8 @@ internal sealed class StageShots : IShots
     [
         .. Enumerable.Range(1, Landscapes).Select(chapter => new Shot($"stage-chapter{chapter:00}", game => Chapter(game, chapter))),
         new("stage-late-team", game => Fight(game, Saves.LateGame)) { Settle = 0.4 },
+        new("stage-team-on-foot", game => Parade(game, Entity.EntityPosType.Floor)),
+        new("stage-team-in-flight", game => Parade(game, Entity.EntityPosType.Sky)),
         new("stage-boss-finger", game => Fight(game, save =>
         {
             Saves.NoTutorials(save);
@@ -53,6 +55,14 @@ internal sealed class StageShots : IShots
         Battle.GetAliveEntityTypeList(Entity.EntityType.Enemy).ForEach(monster => monster.SetStat(StatInfo.Strength, 1));
         game.Wait(1.5);
     }
+
+    /// <summary>Every place on the ground, or in the sky, is taken.</summary>
+    private static void Parade(HeadlessGame game, Entity.EntityPosType kind) => game.Play(save =>
+    {
+        Saves.LateGame(save);
+        var allies = CsvReader.companionInfo.Where(row => row.PosType == kind).Select(row => row.RowIndex);
+        save.useCompanionIndex = [.. allies.TakeLast(save.useCompanionIndex.Count)];
+    });
 
     private static void Fight(HeadlessGame game, Action<DataManager.Data> prepare)
     {

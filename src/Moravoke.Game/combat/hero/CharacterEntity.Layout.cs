@@ -10,9 +10,9 @@ public partial class CharacterEntity
     public readonly CharSubHud charSubHud = new();
 
     // The team's places, for a hero who faces right. The camera leaves about eight units behind the hero, which is room for three
-    // on foot: the fourth walks ahead. The creatures fly over the hero, between the rails.
+    // on foot and three in flight: a fourth walks ahead, or skims the road. The creatures fly over the hero, between the rails.
     private readonly Node[] companionGroundPoint = Points((-3.9f, -2.4f), (-3.9f, 2.8f), (-6.4f, 0), (4.2f, -3));
-    private readonly Node[] companionSkyPoint = Points((-2.9f, 7.2f), (-6, 5.6f), (-6, 9.8f), (-2.9f, 11));
+    private readonly Node[] companionSkyPoint = Points((-2.9f, 7.2f), (-6, 5.6f), (-6, 9.8f), (-4.8f, 1.4f));
     private readonly Node synergySpawnPoint = new Node("SynergySpawnPoint").Placed(2.4f, 10);
     private readonly Node subSynergySpawnPoint = new Node("SubSynergySpawnPoint").Placed(5.6f, 6.2f);
     private readonly Node formation = new("SpawnPoint");

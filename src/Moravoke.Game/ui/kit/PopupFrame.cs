@@ -13,12 +13,14 @@ public sealed class PopupFrame : Component
         this.Wide(BodyWidth + 2 * Margin).On(Surface.Panel)
             .Having(new ColumnLayout { Spacing = 32, Stretch = true, FitHeight = true, Padding = new(Margin, 130, Margin, 70) })
             .With(body)
-            .With(new Image("Ribbon", Kit.Art("Ribbon")).Sized(820, 160).CenteredOn(Anchor.Top, 0, -6).Floating().With(
+            .With(Ribbon = new Image("Ribbon", Kit.Art("Ribbon")).Sized(820, 160).CenteredOn(Anchor.Top, 0, -6).Floating().With(
                 Title = Kit.Outlined(title, 66).Named("Title").Fill(50, 20, 50, 14)));
 
         if (close is not null)
             CloseButton = Node.AddChild(Kit.CloseButton(close).CenteredOn(Anchor.TopRight, -40, -30).Floating());
     }
+
+    public Image Ribbon { get; }
 
     public Label Title { get; }
 

@@ -38,15 +38,14 @@ public sealed partial class SummonChest
                 equipCircleEffect = new UIUnit("Skeleton/UI/GearHalo", "Halo").Playing(UIUnit.UiAnimation.Idle1).At(0, PreviewY).Hidden(),
                 preview = new GearTile(180).Named("Preview").At(0, PreviewY).Hidden(),
                 equipSummonSmoke = new Burst("ChestSmoke").At(0, PreviewY),
-                new Node("Lid").Sized(340, 340).Dotted(CheckType.NewEquipmentSummon),
-                new GuideFinger(FingerType.EquipChest).At(20, 30))
-                .Spotlit(MoveObject.EquipSummonChest),
+                new Node("Body").Sized(370, 310).At(0, 46)
+                    .Dotted(CheckType.NewEquipmentSummon).Pointed(FingerType.EquipChest).Spotlit(MoveObject.EquipSummonChest)),
             FlankButton("AutoSummon", -FlankX, OpenAutoSummonPopup).With(
                 autoDisc = Disc().With(Kit.Icon("Icon/Refresh", 70).At(0, 6).Having(autoSpin)),
-                Caption().Say("AUTO"),
                 keyRepeatRect = Kit.Icon(Kit.Art("Disc"), 56).Named("Batch").CenteredOn(Anchor.TopLeft, 12, -8).Hidden()
                     .With(keyRepeatText = Kit.Text(size: 34).Fill()),
-                new LockObject(LockContentManager.LockContent.AutoSummon).Rounded())
+                new LockObject(LockContentManager.LockContent.AutoSummon).Rounded(),
+                Caption().Say(WordDis.AutoSkillCaption))
                 .Dotted(CheckType.AutoSummon).Pointed(FingerType.EquipAutoSummonButton),
             FlankButton("ChestLevel", FlankX, () => canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.BagUpgrade)).With(
                 Disc().With(chestImage = Kit.Icon(sprite: null, 74).At(-4, 10), Kit.Icon("Icon/ArrowUp", 44).At(26, 4)),

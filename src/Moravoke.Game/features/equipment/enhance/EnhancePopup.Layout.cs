@@ -24,7 +24,8 @@ public sealed partial class EnhancePopup
         Close,
         Kit.Board(Surface.NightWell).Named("Stand").Tall(540).Clipped().With(
             glow = Kit.Icon(Kit.Art("Rays"), 1000).At(0, 50).Having(new RotateImage(-12)),
-            enhanceTargetImage = Kit.Icon(sprite: null, 320).At(0, 50),
+            Kit.Icon(Kit.Art("Glow"), 640).Named("Halo").Tinted(Palette.Cream.WithAlpha(0.7f)).At(0, 50),
+            enhanceTargetImage = Kit.Icon(sprite: null, 390).At(0, 50),
             enhanceTargetEffect = new Burst("GearFlash").At(0, 50).Scaled(1.8f),
             Kit.Row(
                 enhanceBeforeLevelText = Kit.Outlined(size: 64).Named("Level").Fitted(),

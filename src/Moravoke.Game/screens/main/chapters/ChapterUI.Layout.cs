@@ -19,7 +19,7 @@ public sealed partial class ChapterUI
                 map = new ChapterMap(ChangeDifficulty, Reread).Fill(0, -PageFrame.HeaderHeight, 0, UnderHeight - 40),
                 underRect = Kit.Board(Surface.Panel).Named("Browser").AlongBottom(UnderHeight, inset: 20, sides: 26).With(
                     StepButton("Previous", -1).At(Anchor.TopLeft, 40, -40),
-                    Kit.Board(Surface.Pill).AlongTop(124, inset: 44, sides: 230).With(Kit.Row(
+                    Kit.Board(Surface.PinePill).AlongTop(124, inset: 44, sides: 230).With(Kit.Row(
                         difficultyText = Kit.Text(size: 58).Named("Difficulty").Tinted(new Rgba(0, 1, 0)).Fitted(),
                         stageText = Kit.Text(size: 58).Named("Stage").Tinted(Rgba.White).Fitted()).Rigid().Fill()),
                     StepButton("Next", 1).At(Anchor.TopRight, -40, -40),

@@ -38,7 +38,7 @@ public sealed class MemoryBook : Component
                     pageNumber = Kit.Text().Wide(300).Tinted(Palette.Muted),
                     Arrow("Next", 1).OnClick(() => MoveMemoryIndex(1)).At(Anchor.Right).Floating())),
             paperUnit = new UIUnit("Skeleton/UI/Papers", "Papers").Untouchable().Hidden());
-        frame.Title.Color = new(0, 1, 0);
+        (frame.Title.Color, frame.Ribbon.Sprite) = (new(0, 1, 0), Kit.Art("Ribbon/Pine"));
     }
 
     /// <summary>A button that points back for a negative step, and onward otherwise.</summary>

@@ -10,7 +10,11 @@ internal sealed class GuidanceShots : IShots
             TutorialManager.CheckToOpenPopup();
             game.Wait(2);
         }),
-        new("guide-spotlight", game => game.Play(Saves.NoTutorials)),
+        new("guide-spotlight", game =>
+        {
+            game.Play(Saves.NoTutorials);
+            TutorialManager.ResumeSpotlight();
+        }),
         new("guide-reached", game => game.Play(save =>
         {
             Saves.NoTutorials(save);
