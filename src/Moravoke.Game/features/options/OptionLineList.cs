@@ -39,13 +39,13 @@ public sealed class OptionLineList : Component
         private readonly RowLayout lockBoard;
         private readonly Label alert;
 
-        public Line(Action reroll) : base("Line") => this.Tall(116).On(Surface.NightWell).Having(new PunchButton()).OnClick(reroll).With(
-            open = new Node("Open").Fill().With(
+        public Line(Action reroll) : base("Line") => this.Tall(116).Having(new PunchButton()).OnClick(reroll).With(
+            open = new Node("Open").Fill().On(Surface.NightWell).With(
                 grade = Kit.Outlined().Named("Grade").Wide(230).At(Anchor.Left, 20),
                 stat = Kit.Text().Named("Stat").Tinted(Rgba.White).Fill(260, 0, 130, 0),
                 Kit.Icon("Icon/Refresh", 76).Named("Change").At(Anchor.Right, -30)),
-            lockBoard = Kit.Row(Kit.Icon(Kit.Art("Lock"), 68), alert = Kit.Text().Named("Alert").Tinted(Palette.Sand).Fitted())
-                .Named("LockBoard").Rigid().Fill(),
+            lockBoard = Kit.Row(Kit.Icon(Kit.Art("Lock"), 68), alert = Kit.Text().Named("Alert").Tinted(Palette.Muted).Fitted())
+                .Named("LockBoard").Rigid().Fill().On(Surface.Well),
             Dot = new RedDot(),
             Effect = new Burst("GearFlash"));
 
