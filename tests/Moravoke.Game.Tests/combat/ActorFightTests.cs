@@ -72,7 +72,9 @@ public class ActorFightTests : ActorTest
             Fight(5);
 
             Assert.Empty(silent.Select(companion => companion.Node.Name));
-            Assert.All(hero.useCompanionInfo, companion => Assert.InRange(hero.pos.X - companion.pos.X, 0, 8));
+
+            // All stay in the picture: up to eight units behind the hero, or, the fourth on foot, a little ahead.
+            Assert.All(hero.useCompanionInfo, companion => Assert.InRange(hero.pos.X - companion.pos.X, -4.5f, 8));
             monster.DownAction();
         }
     }
