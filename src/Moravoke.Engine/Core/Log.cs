@@ -23,17 +23,23 @@ public static class Log
     public static void Exception(Exception exception, string context = "Unhandled") =>
         Written?.Invoke(new(LogLevel.Exception, context, exception));
 
-    /// <summary>Runs a callback so that its failure abandons only itself.</summary>
+    /// <summary>Runs a callback, or each of several listeners, so that a failure abandons only that one.</summary>
     public static void Guard(Action? callback)
     {
-        try { callback?.Invoke(); }
-        catch (Exception exception) { Exception(exception); }
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
+        {
+            try { listener(); }
+            catch (Exception exception) { Exception(exception); }
+        }
     }
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(Action<T>? callback, T argument)
     {
-        try { callback?.Invoke(argument); }
-        catch (Exception exception) { Exception(exception); }
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
+        {
+            try { listener(argument); }
+            catch (Exception exception) { Exception(exception); }
+        }
     }
 }

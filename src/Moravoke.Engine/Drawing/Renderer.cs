@@ -42,10 +42,10 @@ internal static class Renderer
             return;
 
         context = context with { Matrix = node.Plane * view, Opacity = opacity };
-        if (node.Clips)
-            context = context.ClippedTo(node.Rect);
         if (hiddenUntil is null && node.Graphic is { IsLive: true, Alpha: >= Invisible } graphic)
             graphic.DrawIfSeen(context);
+        if (node.Clips)
+            context = context.ClippedTo(node.ClipRect);
 
         foreach (var child in node.ChildSpan)
         {

@@ -18,7 +18,7 @@ public static class UiQuery
         for (var above = node.Parent; above is not null; above = above.Parent)
         {
             if (above.Clips)
-                rect = rect.Intersect(above.ScreenRect);
+                rect = rect.Intersect(above.ClipRect.Transform(above.Plane * Screen.FromUiWorld));
         }
 
         return rect;
@@ -41,15 +41,18 @@ public static class UiQuery
     /// <summary>The node whose handlers a press at the point would reach.</summary>
     public static Node? ControlAt(Vector2 point) => Pointer.Receiver<IPressHandler>(HitTest(point));
 
+    /// <summary>Whether a press on the middle of what shows of a control would reach it.</summary>
+    internal static bool IsWithinReach(Node control) => ControlAt(VisibleRect(control).Center) == control;
+
     private static IEnumerable<Node> Shown(Node node) =>
         node is { Active: true, Opacity: > 0.01f } ? node.Children.ToArray().SelectMany(Shown).Prepend(node) : [];
 
     private static Node? Hit(Node node, Vector2 position)
     {
-        if (!node.Active || node.IgnoresPointer || node.IsDestroyed || (node.Clips && !Contains(node, position, 0)))
+        if (!node.Active || node.IgnoresPointer || node.IsDestroyed)
             return null;
 
-        var children = node.ChildSpan;
+        var children = node.Clips && !Contains(node, node.ClipRect, position) ? [] : node.ChildSpan;
         for (var i = children.Length - 1; i >= 0; i--)
         {
             if (Hit(children[i], position) is { } hit)
@@ -57,9 +60,9 @@ public static class UiQuery
         }
 
         var catches = node.Graphic is { IsLive: true, CatchesPointer: true } || Pointer.Handles<IPointerHandler>(node);
-        return catches && Contains(node, position, node.HitPadding) ? node : null;
+        return catches && Contains(node, node.Rect.Inflate(node.HitPadding), position) ? node : null;
     }
 
-    private static bool Contains(Node node, Vector2 position, float padding) =>
-        Matrix3x2.Invert(node.Plane, out var inverse) && node.Rect.Inflate(padding).Contains(Vector2.Transform(position, inverse));
+    private static bool Contains(Node node, Rect local, Vector2 position) =>
+        Matrix3x2.Invert(node.Plane, out var inverse) && local.Contains(Vector2.Transform(position, inverse));
 }

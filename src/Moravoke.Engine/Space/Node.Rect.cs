@@ -68,14 +68,19 @@ public sealed partial class Node
     /// <summary>The parent's layout leaves this node where its anchors put it.</summary>
     public bool IgnoresLayout { get; set; }
 
-    /// <summary>Cuts drawing and hits at and below this node to its rectangle.</summary>
+    /// <summary>Cuts drawing and hits below this node to its rectangle.</summary>
     public bool Clips { get; set; }
+
+    /// <summary>How far inside the rectangle the cut lies, to keep the children off the rim of the node's own board.</summary>
+    public float ClipInset { get; set; }
 
     /// <summary>The pointer passes through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 
     /// <summary>How far outside its rectangle the node is still hit.</summary>
     public float HitPadding { get; set; }
+
+    internal Rect ClipRect => Rect.Inflate(-ClipInset);
 
     internal IArranger? Arranger { get; set; }
 
@@ -103,6 +108,10 @@ public sealed partial class Node
         Parent?.RequestLayout();
     }
 
+    /// <summary>
+    /// A stale node passes no further change on, so only the children that stretch go stale: they are sure to be measured again by
+    /// any layout that depends on them. The others merely move.
+    /// </summary>
     private void InvalidateRect()
     {
         if (sizeStale)
@@ -110,6 +119,11 @@ public sealed partial class Node
         sizeStale = worldStale = true;
         RequestLayout();
         foreach (var child in ChildSpan)
-            child.InvalidateRect();
+        {
+            if (child.anchorMin == child.anchorMax)
+                child.InvalidateWorld();
+            else
+                child.InvalidateRect();
+        }
     }
 }

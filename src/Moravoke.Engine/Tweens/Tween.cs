@@ -3,7 +3,8 @@ namespace Moravoke.Engine;
 /// <summary>A change over time. It starts at the next update, outlives a hidden target and dies silently with a destroyed one.</summary>
 public abstract class Tween
 {
-    private float elapsed;
+    /// <summary>An endless tween may run for weeks, by when a frame would be too little to add to a float.</summary>
+    private double elapsed;
     private int finishedLoops;
     private bool begun;
     private bool everBegun;
@@ -84,7 +85,7 @@ public abstract class Tween
             Seek(elapsed += seconds);
     }
 
-    internal void Seek(float time)
+    internal void Seek(double time)
     {
         const float Rounding = 1e-5f;
         if (!IsPlaying || time < Delay - Rounding)
@@ -100,13 +101,13 @@ public abstract class Tween
         }
 
         var ends = time >= TotalDuration - Rounding;
-        var played = MathF.Max(0, time - Delay);
+        var played = Math.Max(0, time - Delay);
         var loop = ends ? Loops - 1 : Duration > 0 ? (int)(played / Duration) : 0;
         for (; finishedLoops < loop; finishedLoops++)
             EndLoop();
 
-        var within = ends ? Duration : loop == 0 ? played : played - loop * Duration;
-        Show(within, backwards: Yoyo && loop % 2 == 1);
+        var within = ends ? Duration : loop == 0 ? played : played - (double)loop * Duration;
+        Show((float)within, backwards: Yoyo && loop % 2 == 1);
         Log.Guard(Updated);
 
         // A callback may have killed or restarted the tween.

@@ -87,7 +87,8 @@ public sealed class InputTests : EngineTest
     [Fact]
     public void A_focused_field_takes_the_keys_and_keeps_to_its_limit()
     {
-        var field = new TextField("Field", new Label("Text"), new Label("Placeholder")) { MaxLength = 5 }.Sized(400, 100);
+        var field = Field(new Label("Text"));
+        field.MaxLength = 5;
         Ui(field);
         Keyboard.Back += () => Seen.Add("back");
         Click(Middle);
@@ -102,6 +103,50 @@ public sealed class InputTests : EngineTest
         Keyboard.Press(Key.Escape);
         AssertSeen("back");
     }
+
+    [Theory]
+    [InlineData(false, Key.Enter, "submit")]
+    [InlineData(true, Key.Enter, "")]
+    [InlineData(true, Key.Escape, "back")]
+    public void A_field_that_gets_covered_loses_the_keys(bool covered, Key key, string seen)
+    {
+        var (field, cover) = (Field(new Label("Text")), new Solid("Cover").Fill().Hidden());
+        Ui(field, cover);
+        field.Submitted += _ => Seen.Add("submit");
+        Keyboard.Back += () => Seen.Add("back");
+        Click(Middle);
+        cover.SetActive(covered);
+        Keyboard.Press(key);
+        AssertSeen(seen);
+    }
+
+    [Fact]
+    public void The_caret_stays_inside_a_field_that_is_too_short_for_its_text()
+    {
+        var field = Field(new Label("Text") { Alignment = Anchor.Left }.Fill(10));
+        Ui(field);
+        Click(Middle);
+        Keyboard.Type(new string('W', 40) + new string('i', 200));
+        foreach (var key in Enumerable.Repeat(Key.Right, 240).Prepend(Key.Home))
+        {
+            Keyboard.Press(key);
+            Assert.True(field.Node.ScreenRect.Contains(field.Node.Find("Text/Caret")!.ScreenRect.Center));
+        }
+    }
+
+    [Fact]
+    public void A_failing_listener_costs_the_others_nothing()
+    {
+        var toggle = new Toggle("Toggle");
+        toggle.Changed += _ => throw new InvalidOperationException();
+        toggle.Changed += _ => Seen.Add("second");
+        toggle.IsOn = true;
+        AssertSeen("second");
+        Assert.Single(Faults);
+        Faults.Clear();
+    }
+
+    private static TextField Field(Label label) => new TextField("Field", label, new Label("Placeholder")).Sized(400, 100);
 
     private static void Click(Vector2 point)
     {

@@ -46,5 +46,17 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(150, outer.Node.Height);
     }
 
+    [Fact]
+    public void A_layout_inside_plain_nodes_hears_of_a_resize_after_a_fitting_above_it()
+    {
+        var growing = Box().Growing();
+        var frame = Box().With(new RowLayout("Row").Fill().With(growing));
+        Ui(new ColumnLayout("Popup") { FitHeight = true }.With(Box().With(frame)));
+        Step();
+        frame.Width = 300;
+        Step();
+        Assert.Equal(300, growing.Width);
+    }
+
     private static Node Box() => new Node("Box").Sized(100);
 }

@@ -69,4 +69,14 @@ public sealed class TweenTests : EngineTest
         Step(5);
         Assert.Equal((new Vector3(3, 4, 0), Vector3.One, 0.5f), (Node.LocalPosition, Node.LocalScale, image.FillAmount));
     }
+
+    [Fact]
+    public void An_endless_loop_still_moves_after_a_fortnight()
+    {
+        var value = 0f;
+        Tween.Between(null, 0, 1, 1024, progress => value = progress * 1024).SetEase(Ease.Linear).SetLoops(-1);
+        Step(1200, seconds: 1024);
+        Step(10, seconds: 0.02f);
+        Assert.Equal(0.2f, value, 3);
+    }
 }

@@ -3,6 +3,9 @@ namespace Moravoke.Engine;
 /// <summary>Plays a particle recipe from its start whenever it becomes live, in the same units as a <see cref="Figure"/>.</summary>
 public sealed class Particles : Graphic
 {
+    /// <summary>A loop may run for weeks, and past some hours a float is too coarse for a frame. So its time is wound back.</summary>
+    private const float LatestTime = 4096;
+
     private static uint plays;
 
     private float time;
@@ -30,6 +33,8 @@ public sealed class Particles : Graphic
     protected override void OnFrame()
     {
         time += Clock.DeltaTime * Speed;
+        if (time > LatestTime)
+            time /= 2;
         if (IsDone && DeactivatesWhenDone)
             Node.Active = false;
     }

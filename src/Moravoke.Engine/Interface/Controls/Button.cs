@@ -19,13 +19,7 @@ public class Button : Control
     public void RemoveAllListeners() => Clicked = null;
 
     /// <summary>Runs what a click would, without asking whether the player could make one.</summary>
-    public void Invoke()
-    {
-        var listeners = Clicked;
-        Log.Guard(Bound);
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Log.Guard(listener);
-    }
+    public void Invoke() => Log.Guard(Bound + Clicked);
 
     protected override void OnClicked() => Invoke();
 }

@@ -10,6 +10,7 @@ public class TextField : Control
 
     private readonly Label label;
     private readonly Solid caret;
+    private readonly Vector2 alignment;
     private string text = "";
     private string composition = "";
     private int caretIndex;
@@ -20,7 +21,8 @@ public class TextField : Control
     {
         (this.label, Placeholder) = (label, placeholder);
         label.Literal = true;
-        this.With(placeholder, label.With(caret = new Solid("Caret").Tinted(label.Color).Sized(4, label.FontSize * 1.1f).Hidden()));
+        alignment = label.Alignment;
+        this.Clipped().With(placeholder, label.With(caret = new Solid("Caret").Tinted(label.Color).Sized(4, label.FontSize * 1.1f).Hidden()));
         caret.CatchesPointer = false;
     }
 
@@ -136,6 +138,19 @@ public class TextField : Control
         typedAt = Clock.Time;
         caret.SetActive(Node.ActiveInTree && IsFocused);
         if (caret.Node.Active)
-            caret.Node.LocalPosition = label.CaretPosition(caretIndex + composition.Length).WithZ();
+            PlaceCaret(caretIndex + composition.Length);
+    }
+
+    /// <summary>A text too long for the field slides under its edges, by as much of the excess as keeps the caret in sight.</summary>
+    private void PlaceCaret(int index)
+    {
+        label.Alignment = alignment;
+        if (label.Overflows)
+        {
+            var before = label.CaretPosition(index).X - label.CaretPosition(0).X;
+            label.Alignment = alignment with { X = before / label.PreferredSize.X };
+        }
+
+        caret.Node.LocalPosition = label.CaretPosition(index).WithZ();
     }
 }

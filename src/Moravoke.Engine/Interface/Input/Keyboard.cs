@@ -37,6 +37,10 @@ public sealed class Keyboard
 
     public static void Press(Key key)
     {
+        // A field that was covered after it took the keys must neither submit nor swallow the back key.
+        if (key is Key.Enter or Key.Escape && Focus is { } focused && !UiQuery.IsWithinReach(focused.Node))
+            Focus = null;
+
         if (Focus is { } field)
             field.OnKey(key);
         else if (key == Key.Escape)

@@ -129,7 +129,7 @@ public sealed class Pointer
             return false;
         if (UiQuery.ControlAt(position) == node)
             return true;
-        return Vector2.Distance(position, pressedAt) <= DragThreshold && UiQuery.ControlAt(UiQuery.VisibleRect(node).Center) == node;
+        return Vector2.Distance(position, pressedAt) <= DragThreshold && UiQuery.IsWithinReach(node);
     }
 
     private void Tap(Node? node, Action<IPressHandler> deliver)

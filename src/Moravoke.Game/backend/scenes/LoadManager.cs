@@ -56,11 +56,6 @@ public sealed partial class LoadManager : CanvasScale
 
     protected override void OnCreated() => instance = this;
 
-    private static void RunEach(Action? actions)
-    {
-        foreach (var action in Delegate.EnumerateInvocationList(actions)) Log.Guard(action);
-    }
-
     private static void SilenceLeavingScene()
     {
         PopupManager.CleaningAction();
@@ -102,7 +97,7 @@ public sealed partial class LoadManager : CanvasScale
         sceneLoadAction.Remove(mainScene, out var forThisScene);
         var forAnyScene = loadAction;
         loadAction = null;
-        RunEach(forThisScene + forAnyScene);
+        Log.Guard(forThisScene + forAnyScene);
         StartNextLoad();
     }
 }

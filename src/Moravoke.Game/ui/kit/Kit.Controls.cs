@@ -47,11 +47,13 @@ public static partial class Kit
         return slider;
     }
 
-    public static TextField Field(Phrase placeholder, int maxLength = 0) =>
-        new TextField("Field", Text().Aligned(Anchor.Left).Fill(36, 8, 36, 8), Text(placeholder).Named("Placeholder").Tinted(Palette.Muted).Aligned(Anchor.Left).Fill(36, 8, 36, 8))
-        {
-            MaxLength = maxLength,
-        }.On(Surface.Card).Sized(900, 130);
+    public static TextField Field(Phrase placeholder, int maxLength = 0)
+    {
+        return new TextField("Field", Line(""), Line(placeholder).Named("Placeholder").Tinted(Palette.Muted)) { MaxLength = maxLength }
+            .On(Surface.Card).Sized(900, 130);
+
+        static Label Line(Phrase text) => Text(text).Aligned(Anchor.Left).Fill(36, 8, 36, 8);
+    }
 
     public static Gauge Gauge(Tone tone = Tone.Blue) => new(tone);
 

@@ -6,6 +6,9 @@ public static partial class Kit
     /// <summary>The usual space between things.</summary>
     public const float Gap = 24;
 
+    /// <summary>A rectangle that lies this far inside a board is clear of its outline and its round corners.</summary>
+    private const float BoardRim = 12;
+
     public static Sprite? Art(string name) => Assets.Sprite($"Sprite/Kit/{name}");
 
     public static Sprite? Art(Surface surface) => Art($"Surface/{surface}");
@@ -52,7 +55,7 @@ public static partial class Kit
     extension<T>(T element) where T : IElement
     {
         /// <summary>Draws a board behind the element's children.</summary>
-        public T On(Surface surface) => element.Having(new Image { Sprite = Art(surface) });
+        public T On(Surface surface) => element.Having(new Image { Sprite = Art(surface) }).Also(_ => element.Node.ClipInset = BoardRim);
     }
 
     extension<T>(T layout) where T : LayoutGroup

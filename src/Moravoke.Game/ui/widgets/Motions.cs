@@ -11,7 +11,8 @@ public sealed class Rotate : Component
 {
     private const float DegreesPerSecond = 100;
 
-    protected override void OnFrame() => Node.LocalEuler += Vector3.UnitY * (Clock.DeltaTime * DegreesPerSecond);
+    protected override void OnFrame() =>
+        Node.LocalEuler = Node.LocalEuler with { Y = (Node.LocalEuler.Y + Clock.DeltaTime * DegreesPerSecond) % 360 };
 }
 
 /// <summary>Keeps its node as large as another.</summary>

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Moravoke.Engine.Tests;
+
+public sealed class RasterCacheTests : ArtTest
+{
+    private const int Large = 2048;
+
+    private static readonly Dictionary<string, string> Files = new()
+    {
+        ["Square.svg"] = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#f00"/></svg>""",
+        ["copies.sprites"] = string.Join('\n', Enumerable.Range(0, 8).Select(index => $"Copy{index} = Square main=#00{index}")),
+    };
+
+    [Fact]
+    public void PastItsBudgetItDropsWhatWasShownLeastRecentlyAndMakesThatAgain() => WithAssets(Files, library =>
+    {
+        var (kept, forgotten) = (BitmapOf("Square", Side), BitmapOf("Copy0", Side));
+        for (var index = 1; index < 8; index++)
+        {
+            BitmapOf($"Copy{index}", Large);
+            Assert.Same(kept, BitmapOf("Square", Side));
+        }
+
+        var remade = BitmapOf("Copy0", Side);
+        Assert.NotSame(forgotten, remade);
+        Assert.Equal(0xffff0000, remade.Pixels[0]);
+
+        Bitmap BitmapOf(string path, float side)
+        {
+            var (surface, place) = (new Recorder(), new Rect(Vector2.Zero, new(side)));
+            library.FindSprite(path)!.Draw(new(surface, Matrix3x2.Identity, place), place, Rgba.White);
+            return Assert.Single(surface.Drawn);
+        }
+    });
+
+    private sealed class Recorder : DrawSurface
+    {
+        public List<Bitmap> Drawn { get; } = [];
+
+        public override void Clear(Rgba color) { }
+
+        public override void Fill(in DrawContext context, SKRect rect, Rgba color) { }
+
+        public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush) => Drawn.Add(bitmap);
+
+        public override void DrawFan(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Brush brush) => Drawn.Add(bitmap);
+    }
+}
