@@ -48,7 +48,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "play": game.Play(rest == "" ? null : Saves.Named(rest)); break;
             case "tap": game.Tap(rest); break;
             case "tapat": game.TapAt(Point(rest)); break;
-            case "hold": game.Hold(others, Number(first)); break;
+            case "hold": game.Hold(others, NotNegative(first)); break;
             case "drag": game.Drag(Split(others).Others, new(Number(first), Number(Split(others).First))); break;
             case "scroll": game.Scroll(others, Number(first)); break;
             case "move": Pointer.Move(Point(rest)); break;
@@ -58,27 +58,27 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "type": game.Type(Unquoted(rest)); break;
             case "key": game.Press(Named<Key>(rest)); break;
             case "back": game.Back(); break;
-            case "wait": game.Wait(Number(rest)); break;
-            case "frame": game.Step(Number(rest)); break;
+            case "wait": game.Wait(NotNegative(rest)); break;
+            case "frame": game.Step(NotNegative(rest)); break;
             case "fps": game.FrameLength = 1 / Math.Max(1, Number(rest)); break;
             case "see": game.See(rest); break;
-            case "shot": game.Shot(rest); break;
+            case "shot" when rest != "": game.Shot(rest); break;
             case "draw": game.Picture(ThumbnailHeight).Dispose(); break;
             case "tree": output.WriteLine(string.Join('\n', Sight.Describe().Prepend($"scene {game.Scene}"))); break;
             case "get": output.WriteLine($"{rest} = {JsonSerializer.Serialize(SaveKey.Parse(rest).Value)}"); break;
             case "set": SaveKey.Parse(first).Set(others); break;
-            case "away": game.Away(Number(rest)); break;
+            case "away": game.Away(NotNegative(rest)); break;
             case "restart": game.Restart(NumberOrZero(rest)); break;
             case "kill": Kill(NumberOrZero(rest)); break;
             case "lose": game.Network.Lose(Named<Loss>(first), (int)NumberOrZero(others)); break;
-            case "lag": game.Network.Lag = Number(rest); break;
+            case "lag": game.Network.Lag = NotNegative(rest); break;
             case "home": game.GoHome(); break;
             case "check" when rest == "save": audit.CheckSave(); break;
             case "check" when rest == "battle": audit.CheckBattle(); break;
-            case "check": audit.Check(); break;
+            case "check" when rest == "": audit.Check(); break;
             case "ranking": output.WriteLine($"ranking = {string.Join(' ', Ranking())}"); break;
             case "echo": output.WriteLine(rest); break;
-            default: throw new PlayException($"There is no step \"{verb}\".");
+            default: throw new PlayException($"There is no step \"{line.Trim()}\".");
         }
     }
 
@@ -86,7 +86,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
         text.Trim().Split(' ', 2, StringSplitOptions.TrimEntries) is [var first, var others] ? (first, others) : (text.Trim(), "");
 
     private static T Named<T>(string name) where T : struct, Enum =>
-        Enum.TryParse<T>(name, ignoreCase: true, out var value)
+        Enum.TryParse<T>(name, ignoreCase: true, out var value) && Enum.IsDefined(value)
             ? value
             : throw new PlayException($"\"{name}\" is none of: {string.Join(", ", Enum.GetNames<T>())}.");
 
@@ -98,7 +98,10 @@ public sealed class Script(HeadlessGame game, TextWriter output)
 
     private static Vector2 Point(string text) => new(Number(Split(text).First), Number(Split(text).Others));
 
-    private static float NumberOrZero(string text) => text == "" ? 0 : Number(text);
+    private static float NotNegative(string text) =>
+        Number(text) is >= 0 and var number ? number : throw new PlayException($"{text} is below 0.");
+
+    private static float NumberOrZero(string text) => text == "" ? 0 : NotNegative(text);
 
     internal static float Number(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)

@@ -40,7 +40,8 @@ public partial class Manager
         NanooManager.instance.chatManager.DisconnectChatServer();
         NanooManager.instance.postBoxManager.InitPostBox();
         MoneyManager.instance.InitOptionSave();
-        LockDialogs(false);
+        PopupManager.InitPopupManager();
+        DefaultCanvas.InitCanvas();
     }
 
     /// <summary>Resets the managers that hold state drawn from the save.</summary>

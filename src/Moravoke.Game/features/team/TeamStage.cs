@@ -40,7 +40,7 @@ internal sealed class TeamStage : Component
     private static void ShowCompanion(EntityUIUnit unit, int item)
     {
         var row = CsvReader.companionInfo[item];
-        unit.ShowIdle($"Skeleton/Companion/{row.key}");
+        unit.ShowIdle(ResourceManager.GetSkeletonGraphic($"Companion/{row.key}"));
         if (CsvReader.companionLevelSkinInfo[ItemKind.Companion.Levels[item]].Value(row.GradeIndex) is >= 0 and var look)
             unit.ChangeSkin($"Level{look:00}");
     }

@@ -25,6 +25,8 @@ public sealed partial class DefaultCanvas : CanvasScale
     /// <summary>While set, only a dialog's own buttons close it.</summary>
     public static bool defaultPopupLock { get; set; }
 
+    public static void InitCanvas() => defaultPopupLock = false;
+
     public bool IsPopupOpen(Popup popup) => dialogs.IsOpen(popup);
 
     public void SetSelectPopup(string title, string notice, Action? yesAct, Action? noAct = null) =>

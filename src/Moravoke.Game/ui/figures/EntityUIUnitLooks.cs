@@ -12,10 +12,10 @@ public static class EntityUIUnitLooks
     }
 
     /// <summary>Makes the unit that figure, standing idle. One that already is keeps its breath.</summary>
-    public static void ShowIdle(this EntityUIUnit unit, string path)
+    public static void ShowIdle(this EntityUIUnit unit, FigureData? figure)
     {
-        if (unit.skeletonGraphic.Data?.Path == path) return;
-        unit.ChangeSpine(Assets.Figure(path));
+        if (unit.skeletonGraphic.Data == figure) return;
+        unit.ChangeSpine(figure);
         unit.SetAnimation(EntityUIUnit.AnimationName.Idle1, loop: true);
     }
 

@@ -28,19 +28,17 @@ internal sealed class DragonShow : SynergyShow
         this.level = level;
         var helper = level >= 0 ? CsvReader.synergyInfo[level].SubSynergy : SubSynergyEntity.SubSynergyName.Level00;
         dragon.SetScale(Zoom * SizeOf(level));
-        dragonUnit.ShowIdle(PathOf(level));
+        dragonUnit.ShowIdle(ResourceManager.GetSynergySkeleton((Creature)level));
         dragonDecoUnit.SetActive(level >= 0);
-        if (level >= 0) dragonDecoUnit.ShowIdle($"Skeleton/Synergy/Deco/{(Creature)level}");
+        if (level >= 0) dragonDecoUnit.ShowIdle(ResourceManager.GetSynergyDecoSkeleton((Creature)level));
         subDragonUnit.SetActive(helper >= 0);
-        if (helper >= 0) subDragonUnit.ShowIdle($"Skeleton/SubSynergy/{helper}");
+        if (helper >= 0) subDragonUnit.ShowIdle(ResourceManager.GetSubSynergySkeleton(helper));
         foreach (var unit in dragon.GetAllBelow<EntityUIUnit>()) unit.SetColor(tint);
     }
 
     public override void Play() => dragon.Active = true;
 
     public override void Unveil(Action showPanel, Action releaseLock) => StartRoutine(Hatch(showPanel + releaseLock));
-
-    private static string PathOf(int level) => $"Skeleton/Synergy/{(Creature)level}";
 
     private static float SizeOf(int level) => level switch
     {
@@ -56,7 +54,7 @@ internal sealed class DragonShow : SynergyShow
     {
         dragon.Active = false;
         var egg = eggUnit.Scaled(0).At(0, Ground - 440).Node;
-        eggUnit.ShowIdle(PathOf(level - 1));
+        eggUnit.ShowIdle(ResourceManager.GetSynergySkeleton((Creature)(level - 1)));
         eggUnit.ResetColor();
         egg.Active = true;
         egg.TweenScale(Zoom, 0.25f);

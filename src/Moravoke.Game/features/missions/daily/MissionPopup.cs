@@ -65,7 +65,7 @@ public sealed partial class MissionPopup : PopupScreen
         foreach (var (index, board) in repeatBoards.Index())
         {
             var (type, target) = ((RepeatMissionType)index, CsvReader.repeatMissionInfo[index].Target);
-            board.Show(WordManager.GetCountMissionInfo(type, target), GetRepeatMissionData(type), target, claimed: false);
+            board.Show(WordManager.GetRepeatMissionInfo(type, target), GetRepeatMissionData(type), target, claimed: false);
         }
 
         Sort(repeatBoards);

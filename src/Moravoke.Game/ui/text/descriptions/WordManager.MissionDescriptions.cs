@@ -20,6 +20,8 @@ public static partial class WordManager
     public static string GetDailyMissionInfo(DailyMissionType type, double value) =>
         Mission(type, type == DailyMissionType.PlayTime ? $"{value / 60:00}" : GetSplitStringNumber(value));
 
+    public static string GetRepeatMissionInfo(RepeatMissionType type, double value) => GetCountMissionInfo(type, value);
+
     /// <summary>For the missions whose goal is a plain count: the repeating ones and those of the seasonal events.</summary>
     public static string GetCountMissionInfo(Enum type, double value) => Mission(type, GetSplitStringNumber(value));
 

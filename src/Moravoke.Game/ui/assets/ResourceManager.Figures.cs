@@ -1,0 +1,15 @@
+namespace Moravoke.Game;
+
+// Creatures, for the screens that show one outside a battle.
+public static partial class ResourceManager
+{
+    public static FigureData? GetSkeletonGraphic(string entityKey) => Assets.Figure($"Skeleton/{entityKey}");
+
+    public static FigureData? GetSynergySkeleton(Synergy_Entity.SynergyEntityName name) => GetSkeletonGraphic($"Synergy/{name}");
+
+    public static FigureData? GetSynergyDecoSkeleton(Synergy_Entity.SynergyEntityName name) => GetSkeletonGraphic($"Synergy/Deco/{name}");
+
+    public static FigureData? GetSubSynergySkeleton(SubSynergyEntity.SubSynergyName name) => GetSkeletonGraphic($"SubSynergy/{name}");
+
+    public static FigureData? GetWorldBossSkeleton(int key) => GetSkeletonGraphic($"WorldBoss/{key}");
+}
