@@ -134,6 +134,7 @@ public class TextField : Control
     {
         var shown = text.Insert(caretIndex, composition);
         label.Text = Masked ? new string('•', shown.Length) : shown;
+        label.Alignment = alignment;
         Placeholder.SetActive(shown.Length == 0);
         typedAt = Clock.Time;
         caret.SetActive(Node.ActiveInTree && IsFocused);
@@ -144,7 +145,6 @@ public class TextField : Control
     /// <summary>A text too long for the field slides under its edges, by as much of the excess as keeps the caret in sight.</summary>
     private void PlaceCaret(int index)
     {
-        label.Alignment = alignment;
         if (label.Overflows)
         {
             var before = label.CaretPosition(index).X - label.CaretPosition(0).X;

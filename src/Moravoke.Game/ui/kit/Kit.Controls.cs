@@ -52,7 +52,7 @@ public static partial class Kit
         return new TextField("Field", Line(""), Line(placeholder).Named("Placeholder").Tinted(Palette.Muted)) { MaxLength = maxLength }
             .On(Surface.Card).Sized(900, 130);
 
-        static Label Line(Phrase text) => Text(text).Aligned(Anchor.Left).Fill(36, 8, 36, 8);
+        static Label Line(Phrase text) => Text(text).Aligned(Anchor.Left).Fill(36, 18, 36, 18);
     }
 
     public static Gauge Gauge(Tone tone = Tone.Blue) => new(tone);
