@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Moravoke.Engine;
 
-/// <summary>One running world. Its host steps it, draws it and feeds it <see cref="Pointer"/> and <see cref="Keyboard"/> input, all on one thread.</summary>
+/// <summary>
+/// One running world. Its host steps it, draws it and feeds it <see cref="Pointer"/> and <see cref="Keyboard"/> input, all on one thread.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
     private static Runtime? current;

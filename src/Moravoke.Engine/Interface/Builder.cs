@@ -1,6 +1,8 @@
 namespace Moravoke.Engine;
 
-/// <summary>Lets a tree be written as one nested expression. Each step returns what it was called on, so widgets can be caught on the way.</summary>
+/// <summary>
+/// Lets a tree be written as one nested expression. Each step returns what it was called on, so widgets can be caught on the way.
+/// </summary>
 public static class Builder
 {
     extension<T>(T element) where T : IElement
@@ -38,7 +40,9 @@ public static class Builder
         /// <summary>Puts the element's middle that far from the parent's middle.</summary>
         public T At(float x, float y) => element.At(Anchor.Center, x, y);
 
-        /// <summary>Puts the element's middle, rather than its edge, on the parent's anchor point: for badges, and for what turns or pulses.</summary>
+        /// <summary>
+        /// Puts the element's middle, rather than its edge, on the parent's anchor point: for badges, and for what turns or pulses.
+        /// </summary>
         public T CenteredOn(Vector2 anchor, float x = 0, float y = 0) => element.Anchored(anchor, anchor, Anchor.Center, new(x, y));
 
         /// <summary>Stretches over the parent, less a margin.</summary>

@@ -3,7 +3,9 @@ namespace Moravoke.Engine;
 /// <summary>What is on the screen, as a player finds it.</summary>
 public static class UiQuery
 {
-    /// <summary>The interface's nodes that are active and not faded out, from back to front. They may be covered or scrolled away.</summary>
+    /// <summary>
+    /// The interface's nodes that are active and not faded out, from back to front. They may be covered or scrolled away.
+    /// </summary>
     public static IEnumerable<Node> Shown()
     {
         Runtime.Current.Layouts.Flush();

@@ -88,9 +88,12 @@ public sealed partial class Node
 
     private Vector2 AnchorSpan => Parent is null ? Vector2.Zero : Parent.Size * (anchorMax - anchorMin);
 
-    private Vector2 AnchorPoint => Parent is null ? Vector2.Zero : Parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot - Parent.pivot);
+    private Vector2 AnchorPoint =>
+        Parent is null ? Vector2.Zero : Parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot - Parent.pivot);
 
-    /// <summary>Lays out this subtree now, hidden or not, so that its sizes can be read. Otherwise it happens before the next draw.</summary>
+    /// <summary>
+    /// Lays out this subtree now, hidden or not, so that its sizes can be read. Otherwise it happens before the next draw.
+    /// </summary>
     public void RebuildLayout() => Runtime.Current.Layouts.Rebuild(this);
 
     internal void RequestLayout()

@@ -29,7 +29,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>A further scale about the middle of the rectangle, wherever the pivot is: for feedback that must not disturb other motion.</summary>
+    /// <summary>
+    /// A further scale about the middle of the rectangle, wherever the pivot is: for feedback that must not disturb other motion.
+    /// </summary>
     public float Swell
     {
         get;

@@ -76,7 +76,9 @@ public sealed partial class Label : Graphic, IArranger
     /// <summary>Even at its smallest the text does not fit.</summary>
     public bool Overflows => Flow is not null && overflows;
 
-    private Vector2 Box => new(FitWidth || Node.Width <= 0 ? float.PositiveInfinity : Node.Width, FitHeight || Node.Height <= 0 ? float.PositiveInfinity : Node.Height);
+    private Vector2 Box => new(
+        FitWidth || Node.Width <= 0 ? float.PositiveInfinity : Node.Width,
+        FitHeight || Node.Height <= 0 ? float.PositiveInfinity : Node.Height);
 
     private TextFlow Flow
     {
@@ -88,7 +90,9 @@ public sealed partial class Label : Graphic, IArranger
         }
     }
 
-    /// <summary>Takes the text from a function: when it is first needed, and again after each change of <see cref="Fonts.Language"/>.</summary>
+    /// <summary>
+    /// Takes the text from a function: when it is first needed, and again after each change of <see cref="Fonts.Language"/>.
+    /// </summary>
     public void Follow(Func<string> text)
     {
         sourceLanguage = null;

@@ -39,7 +39,8 @@ public static class RichText
                 color = OuterColors.Count > 0 ? OuterColors.Pop() : null;
                 index += Closing.Length;
             }
-            else if (!literal && rest.StartsWith(Opening) && rest.IndexOf('>') is > 0 and var end && Rgba.TryParse(rest[Opening.Length..end], out var inner))
+            else if (!literal && rest.StartsWith(Opening) && rest.IndexOf('>') is > 0 and var end
+                && Rgba.TryParse(rest[Opening.Length..end], out var inner))
             {
                 OuterColors.Push(color);
                 color = inner;

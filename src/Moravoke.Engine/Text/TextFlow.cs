@@ -64,7 +64,8 @@ internal sealed class TextFlow
             return;
 
         var dots = fonts.Find('…');
-        var kept = Math.Max(0, letters.FindIndex(letter => letter.CodePoint == '\n' || letter.X + letter.Glyph.Advance + dots.Advance > width));
+        var kept = Math.Max(0, letters.FindIndex(
+            letter => letter.CodePoint == '\n' || letter.X + letter.Glyph.Advance + dots.Advance > width));
         letters[kept] = letters[kept] with { CodePoint = '…', Glyph = dots };
         letters.RemoveRange(kept + 1, letters.Count - kept - 1);
         Break(float.PositiveInfinity);
@@ -78,7 +79,8 @@ internal sealed class TextFlow
         return before == ' ' || IsUnspaced(before) || IsUnspaced(after);
 
         static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
-        static bool IsUnspaced(int codePoint) => codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+        static bool IsUnspaced(int codePoint) =>
+            codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
     }
 
     private int EndOfLine(ReadOnlySpan<Letter> all, int start, float width)

@@ -11,7 +11,8 @@ public sealed class Routine
     private double due;
     private long waitingSince;
 
-    internal Routine(Component owner, IEnumerator<Wait>? steps) => (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
+    internal Routine(Component owner, IEnumerator<Wait>? steps) =>
+        (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
 
     public bool IsRunning => steps is not null && generation == owner.RoutineGeneration && !owner.IsDestroyed;
 

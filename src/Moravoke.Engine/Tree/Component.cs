@@ -17,7 +17,8 @@ public abstract partial class Component : IElement
     /// <summary>For a component that comes with a node of its own.</summary>
     protected Component(string nodeName) => new Node(nodeName).Add(this);
 
-    public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node: give it a name, or add it to one.");
+    public Node Node =>
+        node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node: give it a name, or add it to one.");
 
     public bool Enabled
     {

@@ -1,6 +1,8 @@
 namespace Moravoke.Engine;
 
-/// <summary>A named place in the scene tree. It comes to life once it hangs, active, under one of the roots of <see cref="Scenes"/>.</summary>
+/// <summary>
+/// A named place in the scene tree. It comes to life once it hangs, active, under one of the roots of <see cref="Scenes"/>.
+/// </summary>
 public sealed partial class Node(string name) : IElement
 {
     private static readonly List<Node> NoChildren = [];

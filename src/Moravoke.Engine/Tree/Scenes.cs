@@ -17,7 +17,9 @@ public sealed class Scenes
     /// <summary>The current scene's root, which bears the scene's name.</summary>
     public static Node Root => Runtime.Current.Scenes.root;
 
-    /// <summary>On a later frame: destroys the current scene, lets <paramref name="build"/> fill a new root, and brings it to life.</summary>
+    /// <summary>
+    /// On a later frame: destroys the current scene, lets <paramref name="build"/> fill a new root, and brings it to life.
+    /// </summary>
     public static SceneLoad Load(string name, Action<Node> build)
     {
         var load = new SceneLoad(name, build);
@@ -29,7 +31,8 @@ public sealed class Scenes
     public static T? Find<T>() where T : class => Root.GetAllBelow<T>().Concat(Lasting.GetAllBelow<T>()).FirstOrDefault();
 
     /// <summary>For a part that the scene cannot do without.</summary>
-    public static T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{Root.Name} has no {typeof(T).Name}.");
+    public static T Require<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"{Root.Name} has no {typeof(T).Name}.");
 
     internal void Update()
     {

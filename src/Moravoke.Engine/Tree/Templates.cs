@@ -5,7 +5,8 @@ namespace Moravoke.Engine;
 /// <summary>Factories of node trees, found by path.</summary>
 public static class Templates
 {
-    private static readonly StringComparer NumericOrder = StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
+    private static readonly StringComparer NumericOrder =
+        StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
 
     private static Dictionary<string, Func<IElement>> Factories => Runtime.Current.Templates;
 

@@ -125,7 +125,8 @@ public abstract class Tween
     private protected abstract void Show(float time, bool backwards);
 }
 
-internal sealed class ValueTween<T>(object? target, Func<T> read, Action<T> write, T end, float seconds, Func<T, T, float, T> blend) : Tween(target)
+internal sealed class ValueTween<T>(object? target, Func<T> read, Action<T> write, T end, float seconds, Func<T, T, float, T> blend)
+    : Tween(target)
     where T : struct
 {
     private T start;

@@ -17,7 +17,9 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>A negative count loops for ever. With <paramref name="yoyo"/>, a single tween plays every other loop backwards.</summary>
+        /// <summary>
+        /// A negative count loops for ever. With <paramref name="yoyo"/>, a single tween plays every other loop backwards.
+        /// </summary>
         public T SetLoops(int count, bool yoyo = false)
         {
             (tween.Loops, tween.Yoyo) = (count == 0 ? 1 : count, yoyo);

@@ -49,7 +49,8 @@ public static class TweenTargets
         /// <inheritdoc cref="TweenEuler"/>
         public Tween TweenAngle(float end, float seconds) => Tween.To(node, () => node.Angle, angle => node.Angle = angle, end, seconds);
 
-        public Tween TweenOpacity(float end, float seconds) => Tween.To(node, () => node.Opacity, value => node.Opacity = value, end, seconds);
+        public Tween TweenOpacity(float end, float seconds) =>
+            Tween.To(node, () => node.Opacity, value => node.Opacity = value, end, seconds);
 
         /// <summary>Jolts the node about where it is, ever less, and ends there. It leaves the shared random source alone.</summary>
         public Tween TweenShake(float seconds, float strength, float joltsPerSecond = 10)
@@ -70,7 +71,8 @@ public static class TweenTargets
         public Tween TweenColor(Rgba end, float seconds) =>
             new ValueTween<Rgba>(graphic, () => graphic.Color, value => graphic.Color = value, end, seconds, Rgba.Lerp);
 
-        public Tween TweenAlpha(float end, float seconds) => Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, end, seconds);
+        public Tween TweenAlpha(float end, float seconds) =>
+            Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, end, seconds);
     }
 
     public static Tween TweenFill(this Image image, float end, float seconds) =>

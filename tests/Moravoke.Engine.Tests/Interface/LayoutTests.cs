@@ -6,8 +6,10 @@ public sealed class LayoutTests : EngineTest
     public void A_hidden_tree_can_be_measured_with_nested_fitting()
     {
         var text = new Label("Text", "one two") { FontSize = 40, Wrap = true, FitHeight = true };
-        var grid = new GridLayout("Grid") { Columns = 2, CellSize = new(30), Spacing = 10, FitHeight = true }.With(Box(), Box(), Box(), Box().Hidden());
-        var popup = new ColumnLayout("Popup") { Stretch = true, FitHeight = true, Padding = 5 }.Wide(110).With(text, grid, Box().Hidden()).Hidden();
+        var grid = new GridLayout("Grid") { Columns = 2, CellSize = new(30), Spacing = 10, FitHeight = true }
+            .With(Box(), Box(), Box(), Box().Hidden());
+        var popup = new ColumnLayout("Popup") { Stretch = true, FitHeight = true, Padding = 5 }.Wide(110)
+            .With(text, grid, Box().Hidden()).Hidden();
         Ui(popup);
 
         popup.Node.RebuildLayout();

@@ -38,5 +38,6 @@ public sealed class TransformTests : EngineTest
         AssertNear(new(85.6f, 40, 0), camera.ScreenToWorld(new(0, 1960)));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }

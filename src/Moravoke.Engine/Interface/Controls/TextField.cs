@@ -22,7 +22,8 @@ public class TextField : Control
         (this.label, Placeholder) = (label, placeholder);
         label.Literal = true;
         alignment = label.Alignment;
-        this.Clipped().With(placeholder, label.With(caret = new Solid("Caret").Tinted(label.Color).Sized(4, label.FontSize * 1.1f).Hidden()));
+        this.Clipped().With(placeholder,
+            label.With(caret = new Solid("Caret").Tinted(label.Color).Sized(4, label.FontSize * 1.1f).Hidden()));
         caret.CatchesPointer = false;
     }
 

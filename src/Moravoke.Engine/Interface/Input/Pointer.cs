@@ -122,7 +122,9 @@ public sealed class Pointer
         Hover(mayClick ? UiQuery.ControlAt(position) : null);
     }
 
-    /// <summary>A control that shrinks or grows under the press is still clicked by a pointer that has not moved, unless it was covered.</summary>
+    /// <summary>
+    /// A control that shrinks or grows under the press is still clicked by a pointer that has not moved, unless it was covered.
+    /// </summary>
     private bool IsStillOn(Node node)
     {
         if (!node.ActiveInTree)

@@ -19,7 +19,8 @@ internal sealed class ItemArtRule : ICheckRule
         Require("UI/ChapterImage", Members<MainContentManager.Difficulty>());
         Require("UI/EquipBoard/Grade", grades);
         Require("UI/EquipBoard/Type", Members<EquipmentManager.EquipmentType>());
-        Require("Equipment", Members<EquipmentManager.EquipmentType>().SelectMany(slot => grades.Select(grade => $"{slot}/{grade}/Equip01")));
+        Require("Equipment", Members<EquipmentManager.EquipmentType>()
+            .SelectMany(slot => grades.Select(grade => $"{slot}/{grade}/Equip01")));
         Require("BackGround", landscapes.SelectMany(name => Layers.Select(layer => $"{name}/{layer}")));
 
         void Require(string folder, IEnumerable<string> names)

@@ -1,6 +1,8 @@
 namespace Moravoke.Game;
 
-/// <summary>An item's picture on the board of its grade, with the grade's letter in one corner and a note, such as its level, in the other.</summary>
+/// <summary>
+/// An item's picture on the board of its grade, with the grade's letter in one corner and a note, such as its level, in the other.
+/// </summary>
 public sealed class GradedSlot : Component
 {
     public GradedSlot(float size) : base("Slot")
@@ -10,7 +12,8 @@ public sealed class GradedSlot : Component
         this.Sized(size).With(
             Icon = Kit.Icon(sprite: null, 0).Fill(size * 0.11f),
             Grade = Kit.Outlined(size: letters).Named("Grade").Aligned(Anchor.Left).At(Anchor.TopLeft, size * 0.07f, -size * 0.03f),
-            Note = Kit.Outlined(size: Math.Max(34, letters * 0.8f)).Named("Note").Aligned(Anchor.Right).At(Anchor.BottomRight, -size * 0.07f, size * 0.04f));
+            Note = Kit.Outlined(size: Math.Max(34, letters * 0.8f)).Named("Note").Aligned(Anchor.Right)
+                .At(Anchor.BottomRight, -size * 0.07f, size * 0.04f));
     }
 
     public Image Board { get; }
@@ -22,7 +25,8 @@ public sealed class GradedSlot : Component
     public Label Note { get; }
 
     /// <param name="grade">"D" to "S".</param>
-    public void Show(Sprite? icon, string grade, string note = "") => Show(icon, Kit.Art($"Slot/{grade}"), grade, ColorManager.GetGradeColor(grade), note);
+    public void Show(Sprite? icon, string grade, string note = "") =>
+        Show(icon, Kit.Art($"Slot/{grade}"), grade, ColorManager.GetGradeColor(grade), note);
 
     /// <summary>For things with grades and boards of their own.</summary>
     public void Show(Sprite? icon, Sprite? board, string grade, Rgba gradeColor, string note = "") =>

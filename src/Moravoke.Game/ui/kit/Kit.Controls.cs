@@ -16,7 +16,8 @@ public static partial class Kit
     }
 
     /// <summary>A picture on a cream disc, with a caption under it: for the rails beside the battle.</summary>
-    public static Button RoundButton(string icon, Phrase caption, Action? onClick = null) => Pressable(NameOf(icon), onClick).Sized(140, 168).With(
+    public static Button RoundButton(string icon, Phrase caption, Action? onClick = null) => Pressable(NameOf(icon), onClick)
+        .Sized(140, 168).With(
         Icon(Art("Disc"), 130).Named("Disc").At(Anchor.Top).With(Icon(icon, 96)),
         Outlined(caption, 34).Fitted().At(Anchor.Bottom, 0, 4));
 
@@ -36,7 +37,8 @@ public static partial class Kit
     public static Toggle Switch(Action<bool>? onChange = null) => new KitSwitch().Also(toggle => toggle.Changed += onChange);
 
     /// <summary>A box to tick and its text, all of it clickable.</summary>
-    public static Checkbox Checkbox(Phrase text, Action<bool>? onChange = null) => new Checkbox(text).Also(toggle => toggle.Changed += onChange);
+    public static Checkbox Checkbox(Phrase text, Action<bool>? onChange = null) =>
+        new Checkbox(text).Also(toggle => toggle.Changed += onChange);
 
     /// <summary>Over whole numbers.</summary>
     public static Slider Slider(int min, int max, Action<float>? onChange = null)

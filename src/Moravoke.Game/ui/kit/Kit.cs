@@ -17,7 +17,8 @@ public static partial class Kit
     public static Image Board(Surface surface) => new(surface.ToString(), Art(surface));
 
     /// <summary>A picture fitted into a square. The pointer passes through it.</summary>
-    public static Image Icon(Sprite? sprite, float size) => new Image("Icon", sprite) { KeepAspect = true, CatchesPointer = false }.Sized(size);
+    public static Image Icon(Sprite? sprite, float size) =>
+        new Image("Icon", sprite) { KeepAspect = true, CatchesPointer = false }.Sized(size);
 
     /// <param name="path">Below "Sprite/", such as "Icon/Mail".</param>
     public static Image Icon(string path, float size) => Icon(Assets.Sprite($"Sprite/{path}"), size);
@@ -27,20 +28,23 @@ public static partial class Kit
 
     /// <summary>A shade with a padlock over the parent. The pointer passes through it.</summary>
     public static Image LockCover() =>
-        Board(Surface.NightWell).Named("Lock").Tinted(Rgba.White.WithAlpha(0.7f)).Fill(4).Floating().Untouchable().With(Icon(Art("Lock"), 96));
+        Board(Surface.NightWell).Named("Lock").Tinted(Rgba.White.WithAlpha(0.7f)).Fill(4).Floating().Untouchable()
+            .With(Icon(Art("Lock"), 96));
 
     /// <summary>Stops the pointer all over the parent, unseen.</summary>
     public static Solid Cover() => new Solid("Cover").Tinted(Rgba.Clear).Fill().Floating();
 
     /// <summary>Children side by side, centred. It is as tall as its tallest child unless given a height.</summary>
-    public static RowLayout Row(params IEnumerable<IElement> children) => new RowLayout("Row") { Spacing = Gap, FitHeight = true }.With(children);
+    public static RowLayout Row(params IEnumerable<IElement> children) =>
+        new RowLayout("Row") { Spacing = Gap, FitHeight = true }.With(children);
 
     /// <summary>Children from the top down, each as wide as the column. It is as tall as they are unless given a height.</summary>
     public static ColumnLayout Column(params IEnumerable<IElement> children) =>
         new ColumnLayout("Column") { Spacing = Gap, Stretch = true, FitHeight = true, Alignment = Anchor.Top }.With(children);
 
     public static GridLayout Grid(int columns, Vector2 cell, params IEnumerable<IElement> children) =>
-        new GridLayout("Grid") { Columns = columns, CellSize = cell, Spacing = Gap, FitHeight = true, Alignment = Anchor.Top }.With(children);
+        new GridLayout("Grid") { Columns = columns, CellSize = cell, Spacing = Gap, FitHeight = true, Alignment = Anchor.Top }
+            .With(children);
 
     /// <summary>In a row or a column, takes up the spare room.</summary>
     public static Node Spacer() => new Node("Spacer").Growing();

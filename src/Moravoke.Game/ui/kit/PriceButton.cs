@@ -8,7 +8,8 @@ public sealed class PriceButton : KitButton
         Label.FontSize = Kit.BodySize;
         Label.AlongTop(60, inset: 22, sides: 24);
         this.Sized(500, 190).With(
-            Price = Kit.Row(Icon = Kit.Icon(sprite: null, 66), Amount = Kit.Outlined().Named("Amount").Fitted()).Spaced(12).AlongBottom(66, inset: 34));
+            Price = Kit.Row(Icon = Kit.Icon(sprite: null, 66), Amount = Kit.Outlined().Named("Amount").Fitted())
+                .Spaced(12).AlongBottom(66, inset: 34));
     }
 
     public RowLayout Price { get; }

@@ -11,7 +11,8 @@ public sealed class PunchButton : Component, IPressHandler
     private bool hovered;
 
     /// <summary>A wide row swells by as many units as a small button, not by as many percent.</summary>
-    private float RestingSwell => hovered && Node.Get<Control>() is not { Interactable: false } ? 1 + MathF.Min(0.05f, 14 / Node.Size.Length()) : 1;
+    private float RestingSwell =>
+        hovered && Node.Get<Control>() is not { Interactable: false } ? 1 + MathF.Min(0.05f, 14 / Node.Size.Length()) : 1;
 
     void IPressHandler.OnPress()
     {

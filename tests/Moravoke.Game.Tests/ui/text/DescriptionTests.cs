@@ -24,7 +24,8 @@ public sealed class DescriptionTests : GameTest
             .. CsvReader.bulletInfo.Select(row => GetBulletDescription(row.Type)),
             .. CsvReader.companionInfo.Select((_, index) => GetCompanionDescription((Companion_Entity.CompanionName)index, 0)),
             .. CsvReader.skillInfo.Select(row => GetSkillDescription(row.Skill, 0)),
-            .. CsvReader.skillInfo.SelectMany(row => OptionsOf(row.Skill).Select(option => GetSkillLevelOptionInfo(row.Skill, option.type))),
+            .. CsvReader.skillInfo
+                .SelectMany(row => OptionsOf(row.Skill).Select(option => GetSkillLevelOptionInfo(row.Skill, option.type))),
             .. CsvReader.synergyEntityInfo.Select((_, index) => GetSynergyNormalInfo((Creature)index)),
         ];
         Assert.All(texts, text => Assert.Matches(@"\A[^{}]+\z", text));
@@ -62,7 +63,9 @@ public sealed class DescriptionTests : GameTest
         Assert.Equal(WordDis.MeteorSkill.Text(Rate(Skill.MeteorSkill), First(Skill.MeteorSkill), stun), Told(Skill.MeteorSkill));
 
         var factor = OptionsOf(Skill.PenguinSkill).Single(option => option.type == SkillOptionType.CustomOption).optionValue;
-        Assert.Equal(WordDis.SkillOverEnemyMultiDamage.Text(3, factor), GetSkillLevelOptionInfo(Skill.PenguinSkill, SkillOptionType.CustomOption));
+        Assert.Equal(
+            WordDis.SkillOverEnemyMultiDamage.Text(3, factor),
+            GetSkillLevelOptionInfo(Skill.PenguinSkill, SkillOptionType.CustomOption));
         Assert.Empty(GetSkillLevelOptionInfo(Skill.PenguinSkill, SkillOptionType.SkillCustomData02));
 
         static string Told(Skill skill) => GetSkillDescription(skill, 0);
@@ -87,7 +90,9 @@ public sealed class DescriptionTests : GameTest
     [Fact]
     public void EachFamilyOfMissionsWritesItsGoalInItsOwnWay()
     {
-        Assert.Equal(WordDis.MissionStageLevel.Text($"{WordName.Easy.Text()} [01 - 01]"), GetGuideMissionInfo(GuideMissionType.StageLevel, 1));
+        Assert.Equal(
+            WordDis.MissionStageLevel.Text($"{WordName.Easy.Text()} [01 - 01]"),
+            GetGuideMissionInfo(GuideMissionType.StageLevel, 1));
         Assert.Equal(WordDis.MissionKillEnemy.Text("12,000"), GetGuideMissionInfo(GuideMissionType.KillEnemy, 12000));
         Assert.Equal(WordDis.MissionSummonSkillCount.Text("12K"), GetDailyMissionInfo(DailyMissionType.SummonSkillCount, 12000));
         Assert.Equal(WordDis.MissionPlayTime.Text("30"), GetDailyMissionInfo(DailyMissionType.PlayTime, 1800));
