@@ -87,6 +87,12 @@ public sealed partial class Label
             while (count < rest.Length && (rest[count].Glyph.Font, rest[count].Color, rest[count].Line) == (first.Glyph.Font, first.Color, first.Line))
                 count++;
 
+            if (color is not null && OutlinesTagsOnly && first.Color is null)
+            {
+                rest = rest[count..];
+                continue;
+            }
+
             first.Glyph.Font.Size = em;
             var baseline = MathF.Round(margin + (first.Line * TextFlow.LineHeight + TextFlow.Baseline) * em);
             var run = Blobs.AllocateRawHorizontalRun(first.Glyph.Font, count, baseline);

@@ -57,6 +57,9 @@ public sealed partial class Label : Graphic, IArranger
     /// <summary>How far the outline reaches outside the letters, as a fraction of the font size.</summary>
     public float Outline { get; set => Change(ref field, value); }
 
+    /// <summary>Outlines only what a colour tag picks out: a pale colour inside dark text.</summary>
+    public bool OutlinesTagsOnly { get; set => Change(ref field, value); }
+
     public Rgba OutlineColor { get; set => Change(ref field, value); } = Rgba.Black;
 
     /// <summary>The node takes the width of the text.</summary>

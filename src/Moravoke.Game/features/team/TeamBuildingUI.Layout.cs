@@ -22,11 +22,6 @@ public sealed partial class TeamBuildingUI
             .Body(stage = new TeamStage().AlongTop(TeamTab.StageHeight))
             .Body(teamRectList));
         foreach (var (button, kind, finger) in tabBar.Buttons.Zip(ItemKind.All, tabFingers))
-        {
-            // A padlock takes the place of the name.
-            button.Label.SetActive(false);
-            button.With(new LockObject(kind.Guidance.Lock) { unlockAction = () => button.Label.SetActive(true) }, finger)
-                .Dotted([kind.Guidance.BatchDot, .. kind.Guidance.TabDots]);
-        }
+            button.NamelessWhileLocked(kind.Guidance.Lock).With(finger).Dotted([kind.Guidance.BatchDot, .. kind.Guidance.TabDots]);
     }
 }

@@ -32,7 +32,7 @@ internal abstract partial class TeamTab
                 Buttons = Kit.Row().Named("Buttons").Rigid(150))
             .Named("Collection").Rigid().Spaced(20).Padded(new Insets(34, 38, 34, 34)).On(Surface.Panel)
             .Fill(26, PanelTop, 26, 20),
-            cancelRect = Kit.Board(Surface.NightCard).Named("Choice").Tinted(Rgba.White.WithAlpha(0.9f)).Fill(26, PanelTop, 26, 20).With(
+            cancelRect = Kit.Board(Surface.Panel).Named("Choice").Tinted(Palette.Night.WithAlpha(0.94f)).Fill(26, PanelTop, 26, 20).With(
                 Kit.Icon("Icon/ArrowUp", 150).At(0, 560).Having(new MoveUpDownUI(24, 0.8f)),
                 chosen = Kit.Slot(340).At(0, 250),
                 Kit.Outlined(WordDis.ChooseSlot, 56).Wide(1200).At(0, -30),

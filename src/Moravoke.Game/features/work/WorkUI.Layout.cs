@@ -14,7 +14,7 @@ public sealed partial class WorkUI
     {
         panels = [workMineUI, workFactoryUI];
         tabs = Kit.Tabs(ChangeTab, Word.Mine, Word.Factory).Tall(170).Growing();
-        foreach (var (tab, panel) in tabs.Buttons.Zip(panels)) tab.LockedBy(panel.Workplace.Lock).Dotted(panel.RewardDot);
+        foreach (var (tab, panel) in tabs.Buttons.Zip(panels)) tab.NamelessWhileLocked(panel.Workplace.Lock).Dotted(panel.RewardDot);
 
         this.With(Kit.Page(Word.Work, Close)
             .Header(ticketBoard = new MoneyRect(Workplace.Mine.Ticket), payBoard = new MoneyRect(Workplace.Mine.Currency))

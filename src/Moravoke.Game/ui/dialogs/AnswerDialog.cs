@@ -16,7 +16,7 @@ public abstract class AnswerDialog : PopupScreen
         this.With(frame = Kit.Popup(
             "",
             close: null,
-            Kit.Column(Message = Kit.Paragraph(size: 50).Named("Message")).Padded(20, 40),
+            Kit.Column(Message = Kit.Paragraph(size: 50).Highlighting().Named("Message")).Padded(20, 40),
             answers = Kit.Row().Spaced(48)));
         if (no is { } decline) answers.With(Kit.Button(decline, Tone.Red, () => Answer(noAct)).Named("No"));
         answers.With(YesButton = Kit.Button(yes, Tone.Green, Accept).Named("Yes"));

@@ -33,6 +33,10 @@ public static partial class Kit
         /// <summary>Wraps inside the size that it is given, and shrinks if that is not enough.</summary>
         public Label Wrapped() => label.Also(_ => (label.Wrap, label.FitHeight) = (true, false));
 
+        /// <summary>For ink on cream with <see cref="WordKeys.Highlighted"/> words in it, whose orange needs the outline.</summary>
+        public Label Highlighting() =>
+            label.Also(_ => (label.Outline, label.OutlineColor, label.OutlinesTagsOnly) = (0.12f, Palette.Ink, true));
+
         /// <summary>For what a player wrote: no tags.</summary>
         public Label Verbatim() => label.Also(_ => label.Literal = true);
     }

@@ -14,8 +14,8 @@ public static class Palette
     // Text on cream.
     public static readonly Rgba Gain = Rgba.Hex(0x2a9447);
     public static readonly Rgba Loss = Rgba.Hex(0xd9434f);
-    public static readonly Rgba Accent = Rgba.Hex(0xb8651b);
-    public static readonly Rgba Muted = Rgba.Hex(0x8a7a6a);
+    public static readonly Rgba Accent = Rgba.Hex(0xad5a12);
+    public static readonly Rgba Muted = Rgba.Hex(0x7a6959);
 
     // Outlined text, and text on dark boards.
     public static readonly Rgba Gold = Rgba.Hex(0xffcf45);
@@ -25,7 +25,7 @@ public static class Palette
 
 /// <summary>
 /// Green confirms, gold pays or is chosen, blue is the second choice, red leaves, plum is chrome and grey is unable.
-/// Night has no lip, and lies unseen on a night well.
+/// Night has no lip: it lies flat in a night well.
 /// </summary>
 public enum Tone { Green, Gold, Blue, Red, Plum, Grey, Cream, Night }
 

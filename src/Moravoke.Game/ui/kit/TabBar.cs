@@ -35,7 +35,7 @@ public sealed class TabBar : Component
         Selected = Selected;
         foreach (var button in Buttons)
             button.Label.FontSize = 48;
-        Node.Get<RowLayout>()?.Padded(8).Spaced(0);
+        Node.Get<RowLayout>()?.Padded(8);
         return this.On(Surface.NightWell);
     }
 }

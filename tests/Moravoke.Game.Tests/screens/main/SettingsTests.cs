@@ -24,6 +24,8 @@ public sealed class SettingsTests : GameTest
         Assert.Equal(30, Manager.TargetFrameRate);
         Assert.Equal(0, SoundManager.instance.FindPlayingBgm(BGM.Stage01)!.Volume);
 
+        game.Tap("ChangeLanguage");
+        game.Tap("LanguageChangePopup/Close");
         TapAccount("Language");
         game.Tap("LanguageChangePopup/Japanese");
         game.Tap("Yes");

@@ -29,6 +29,13 @@ public sealed class WordManagerTests : GameTest
     public void NumbersPastADoubleAndPastTheSymbolsStayShort(string number, string expected) =>
         Assert.Equal(expected, GetSplitStringNumber(HugeNumber.Parse(number)));
 
+    [Theory]
+    [InlineData(4.04, "4.04%")]
+    [InlineData(38_092.4, "38,092%")]
+    [InlineData(1_250_000, "1.25M%")]
+    public void APercentageIsWrittenOutBelowAMillion(double percent, string expected) =>
+        Assert.Equal(expected, GetPercentText(percent, useDigit: true));
+
     [Fact]
     public void DecimalsCurrenciesAndStatsHaveTheirOwnForms()
     {

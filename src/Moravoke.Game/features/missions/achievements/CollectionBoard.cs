@@ -13,6 +13,7 @@ internal sealed class CollectionBoard : Component
     private readonly Label level;
     private readonly Label effect;
     private readonly Label requirement;
+    private readonly Gauge gauge;
     private readonly Label progress;
     private readonly Image[] stars = [.. Enumerable.Range(0, StarsInARow).Select(_ => Kit.Icon(sprite: null, 50))];
     private readonly KitButton levelUp;
@@ -25,10 +26,12 @@ internal sealed class CollectionBoard : Component
             Kit.Icon($"UI/Achievement/{type}/Trophy", 220).At(Anchor.TopLeft, 36, -18).With(
                 Kit.Outlined($"{type}", 72).Wide(120).At(0, 36),
                 Kit.Row(stars).Spaced(-6).At(0, -156)),
-            level = Kit.Outlined(size: 42).Named("Level").Wide(220).At(Anchor.TopLeft, 36, -196),
-            title = Kit.Text(size: 54).Named("Title").Aligned(Anchor.Left).Fill(290, 34, 340, 226),
-            effect = Kit.Text(size: 42).Named("Effect").Tinted(Palette.Accent).Aligned(Anchor.Left).Fill(290, 120, 340, 156),
-            requirement = Kit.Text(size: 42).Named("Requirement").Wrapped().Aligned(Anchor.Left).Fill(290, 200, 40, 36),
+            Kit.Board(Surface.Pill).Sized(170, 60).At(Anchor.TopLeft, 61, -190),
+            level = Kit.Text(size: 40).Named("Level").Tinted(Rgba.White).Sized(150, 60).At(Anchor.TopLeft, 71, -190),
+            title = Kit.Text(size: 54).Named("Title").Aligned(Anchor.Left).Fill(290, 26, 340, 234),
+            effect = Kit.Text(size: 42).Named("Effect").Tinted(Palette.Accent).Aligned(Anchor.Left).Fill(290, 104, 340, 172),
+            requirement = Kit.Text(size: 42).Named("Requirement").Wrapped().Aligned(Anchor.Left).Fill(290, 190, 40, 86),
+            gauge = Kit.Gauge().Fill(286, 262, 36, 36),
             progress = Kit.Text(size: 42).Named("Progress").Tinted(Palette.Muted).Wide(290).CenteredOn(Anchor.TopRight, -180, -110),
             levelUp = Kit.Button(Word.LevelUp, Tone.Green, onLevelUp).Named("LevelUp").Sized(290, 140)
                 .CenteredOn(Anchor.TopRight, -180, -110).Dotted((int)type, RedDot.CheckType.AchievementMission),
@@ -48,6 +51,8 @@ internal sealed class CollectionBoard : Component
         effect.Text = WordDis.CollectionEffectDescription.Text(WordManager.GetStatName(bonus.Stat), percent);
         requirement.Text = complete ? WordDis.CollectionCompleteText.Text(grade) : Requirement(ready);
         progress.Say(complete ? Word.Complete : Word.Progress).SetActive(!ready);
+        gauge.Fraction = complete ? 1 : (float)MissionManager.GetCollectionProgress(type) / MissionManager.GetCollectionRequirement(type);
+        gauge.SetTone(complete ? Tone.Gold : ready ? Tone.Green : Tone.Blue);
         levelUp.SetActive(ready);
         foreach (var (index, star) in stars.Index())
         {

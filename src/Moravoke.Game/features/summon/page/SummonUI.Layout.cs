@@ -20,7 +20,7 @@ public sealed partial class SummonUI
         tabs = Kit.Tabs(MoveRectTab, SummonKind.All.Select(kind => (Phrase)kind.Items.Name));
         foreach (var (tab, kind) in tabs.Buttons.Zip(SummonKind.All))
         {
-            tab.Named($"{kind.Id}Tab").LockedBy(kind.Lock).Dotted(kind.Dots.Ticket, kind.Dots.AdFree);
+            tab.Named($"{kind.Id}Tab").NamelessWhileLocked(kind.Lock).Dotted(kind.Dots.Ticket, kind.Dots.AdFree);
             if (kind.Fingers is { } fingers) tab.Pointed(fingers.Tab);
         }
 

@@ -18,4 +18,11 @@ public static class Guidance
 
         public T LockedBy(LockContentManager.LockContent content) => control.With(new LockObject(content));
     }
+
+    /// <summary>For a tab, which has no room for both: the padlock takes the place of its name.</summary>
+    public static KitButton NamelessWhileLocked(this KitButton tab, LockContentManager.LockContent content)
+    {
+        tab.Label.SetActive(false);
+        return tab.With(new LockObject(content) { unlockAction = () => tab.Label.SetActive(true) });
+    }
 }
