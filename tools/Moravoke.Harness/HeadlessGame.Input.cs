@@ -25,7 +25,7 @@ public sealed partial class HeadlessGame
 
     public bool CanTap(IElement target) => Sight.PressPoint(target.Node) is not null;
 
-    /// <summary>Taps the target if a press would reach it now. If it is only scrolled away, it is brought into sight for the next try.</summary>
+    /// <summary>Taps the target if a press would reach it now. One that is scrolled away is brought into sight for the next try.</summary>
     public bool TryTap(string target)
     {
         if (Approach(() => Sight.Find(target)) is not { } point)

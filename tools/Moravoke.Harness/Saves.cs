@@ -128,7 +128,9 @@ public static class Saves
     {
         var owned = (int)(rows.Count * progress.Owned);
         Fill(counts, item => item < owned ? (owned - item) * 7 % 23 : -1);
-        Fill(levels, item => item < owned ? Math.Min((progress.ItemLevel - item % 3) >> rows[item].GradeIndex, rows[item].LevelCap - 2) : 0);
+        Fill(levels, item => item < owned ? Math.Min(LevelOf(item), rows[item].LevelCap - 2) : 0);
+
+        int LevelOf(int item) => (progress.ItemLevel - item % 3) >> rows[item].GradeIndex;
     }
 
     private static void Fill<T>(List<T> list, Func<int, T> valueAt)

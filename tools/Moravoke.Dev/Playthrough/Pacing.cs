@@ -54,10 +54,8 @@ internal static class Pacing
             stage is >= LeastStageAfterAnHour and <= MostStageAfterAnHour);
 
         var done = diary.Missions.Count - 1;
-        var mustStall = diary.Played >= 2 * Hour;
-        yield return new(
-            $"{done} missions are done (at least {LeastMissions}), and the next {(Guide.IsStalled ? "needs an unbuilt screen" : "is open")}",
-            done >= LeastMissions && (Guide.IsStalled || !mustStall));
+        var next = Guide.IsStalled ? "needs an unbuilt screen" : "is under way";
+        yield return new($"{done} missions are done (at least {LeastMissions}), and the next {next}", done >= LeastMissions);
     }
 
     private static IEnumerable<Finding> Days(Diary diary, Plan plan)

@@ -7,7 +7,7 @@ internal sealed class PlaythroughVerb : IVerb
     public Command Create()
     {
         var hours = new Option<double>("--hours") { Description = "The hours of play, on each day.", DefaultValueFactory = _ => 1 };
-        var days = new Option<int>("--days") { Description = "The days of play. The rest of each is spent away.", DefaultValueFactory = _ => 1 };
+        var days = new Option<int>("--days") { Description = "The days, whose other hours are spent away.", DefaultValueFactory = _ => 1 };
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "Picture the screen here, with each line of progress." };
         var miser = new Option<bool>("--buy-nothing") { Description = "Only open the chest and challenge the bosses." };
         var verbose = new Option<bool>("--missions") { Description = "Also print a line for each guide mission." };

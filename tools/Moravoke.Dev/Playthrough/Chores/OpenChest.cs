@@ -31,7 +31,7 @@ internal sealed class OpenChest : Chore
             return;
         }
 
-        var largest = CsvReader.equipmentSummonMultipleOpenInfo.Last(batch => batch.OpensAfterMission < MissionManager.GetGuideMissionLevel());
+        var largest = CsvReader.equipmentSummonMultipleOpenInfo.Last(row => row.OpensAfterMission < MissionManager.GetGuideMissionLevel());
         player.Tap("SummonChest/AutoSummon");
         player.Tap($"AutoSummonPopup/Count{GetIndexToMultipleCount(largest.RowIndex)}");
         player.Tap("AutoSummonPopup/Start");

@@ -53,7 +53,9 @@ public sealed partial class GuideFinger : Component
     private static bool IsSpare(ItemKind kind, int item) =>
         item >= 0 && item < kind.Rows.Count && kind.Owns(item) && !kind.IsEquipped(item);
 
-    private static bool HasOptions(int slot) => Save.equipmentGrade[slot] >= (int)EquipmentManager.EquipmentGrade.A;
+    /// <summary>Without the reroll popup the mission cannot end, and these fingers would cover the gear for good.</summary>
+    private static bool HasOptions(int slot) =>
+        ScreenCatalog.Has(Popup.EquipmentOptionPopup) && Save.equipmentGrade[slot] >= (int)EquipmentManager.EquipmentGrade.A;
 
     private static bool IsAnotherTabChosen(SummonUI.Summon tab) =>
         mainBattleCanvas is { menuOpenInfo: MenuPopup.Summon } canvas && canvas.GetPage<SummonUI>().nowTab != tab;
