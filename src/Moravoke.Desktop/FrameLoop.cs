@@ -20,6 +20,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
         new Meter("Moravoke").CreateHistogram<double>("moravoke.frame.duration", "s", "Input, update and drawing of one frame.");
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
+    private Node? scene;
 
     private double Now => watch.Elapsed.TotalSeconds;
 
@@ -39,6 +40,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
                 Play(now - last);
 
             (last, lastWall) = (now, wall);
+            CollectBehindLoadingScreen();
             var visible = window.IsVisible;
             if (visible)
                 window.Draw(runtime);
@@ -46,6 +48,20 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
             FrameDuration.Record(Now - now);
             due = Math.Max(due + 1.0 / (visible ? Manager.TargetFrameRate : HiddenFrameRate), Now);
             SDL_DelayNS((ulong)(Math.Max(due - Now, 0) * 1e9));
+        }
+    }
+
+    /// <summary>A new scene is megabytes of young objects. Moving them on takes a frame or two, which here nobody sees.</summary>
+    private void CollectBehindLoadingScreen()
+    {
+        if (scene == Scenes.Root)
+            return;
+
+        scene = Scenes.Root;
+        if (LoadManager.instance.IsCovering)
+        {
+            GC.Collect();
+            GC.Collect(1);
         }
     }
 

@@ -80,6 +80,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Through XInput2 a quick click, such as a touchpad's, arrives twice under a window manager that grabs the buttons.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("there is no display to open a window on.");

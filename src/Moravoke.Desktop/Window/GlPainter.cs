@@ -32,7 +32,7 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
 
     public override bool IsLate => hasPainted && Stopwatch.GetElapsedTime(drawingSince) > Patience;
 
-    /// <remarks>It does not wait for the display, which can block for as long as the window is covered: the loop keeps its own pace.</remarks>
+    /// <remarks>The loop keeps its own pace: waiting for the display can block for as long as the window is covered.</remarks>
     public static GlPainter? TryCreate(SDL_Window* window)
     {
         var renderer = SDL_CreateRenderer(window, "opengl");

@@ -6,6 +6,9 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
     private const int MaxPixels = 4096;
     private const float BucketsPerOctave = 4;
 
+    /// <summary>The most that a frame of an animation stops to rasterise. A larger drawing is blurred for a frame or two.</summary>
+    private const float QuickPixels = 128 * 128;
+
     // Plain bilinear sampling stays clean down to about this reduction, and costs software OpenGL far less than mipmaps.
     private const float MaxReduction = 1.5f;
 
@@ -38,13 +41,12 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
             if (best is null || Suits(raster, pixelScale, best)) best = raster;
         }
 
-        if (best is null || !IsSharp(best, pixelScale) || best.Scale > pixelScale * MaxReduction)
-        {
-            float scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelScale) * BucketsPerOctave) / BucketsPerOctave);
-            if (surface.IsAnimated && (best is not null || isOrdered || surface.IsLate)) Order(scale);
-            else RasterCache.Add(best = Rasterise(scale));
-        }
+        if (best is not null && IsSharp(best, pixelScale) && best.Scale <= pixelScale * MaxReduction) return RasterCache.Use(best);
 
+        float scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelScale) * BucketsPerOctave) / BucketsPerOctave);
+        float quickScale = surface.IsAnimated ? Math.Min(scale, MathF.Sqrt(QuickPixels / (bounds.Width * bounds.Height))) : scale;
+        if (!surface.IsAnimated || (best is null && !isOrdered && !surface.IsLate)) RasterCache.Add(best = Rasterise(quickScale));
+        if (best?.Scale != scale) Order(scale);
         return best is null ? null : RasterCache.Use(best);
     }
 
