@@ -24,7 +24,7 @@ internal sealed record ProbeOrder(WindowTrial Trial, string ResultFile, long Lau
         ("SDL_VIDEO_DRIVER", "x11"),
         ("SDL_AUDIO_DRIVER", "dummy"),
         ("LIBGL_ALWAYS_SOFTWARE", "1"),
-        ("MESA_SHADER_CACHE_DISABLE", "true"),
+        ("MESA_SHADER_CACHE_DISABLE", Trial == WindowTrial.PlayUntilKilled ? null : "true"),
         ("LC_ALL", "C"));
 
     public override string ToString() => $"{Trial} {LaunchedAt} {ResultFile}";

@@ -12,6 +12,9 @@ internal sealed class Installation : IDisposable
     private const double LongestPlay = 3;
     private const double ShareInStartUp = 0.15;
 
+    /// <summary>Just room for the smallest window, which is the cheapest to draw.</summary>
+    private const int DisplayHeight = 432;
+
     private readonly VirtualDisplay display;
     private readonly List<Kill> kills = [];
 
@@ -21,7 +24,7 @@ internal sealed class Installation : IDisposable
     /// <summary>In seconds, from the launch to the main screen. Until it is measured, the time in which the first files are made.</summary>
     private double startUp = 1.5;
 
-    public Installation() => display = new VirtualDisplay(Folder);
+    public Installation() => display = new VirtualDisplay(Folder, DisplayHeight);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("moravoke-crash-").FullName;
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Moravoke.Harness;
 
-/// <summary>An X server of our own, whose screen is a file. The game's window opens on it at 486 x 1000.</summary>
+/// <summary>An X server of our own, whose screen is a file. At its usual height the game's window opens on it at 486 x 1000.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
@@ -11,11 +11,11 @@ public sealed class VirtualDisplay : IDisposable
     private readonly string folder;
     private readonly Child server;
 
-    public VirtualDisplay(string folder)
+    public VirtualDisplay(string folder, int height = 1076)
     {
         this.folder = folder;
         server = new Child(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x1076x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
         Name = $":{server.Output.ReadLine()}";
     }
 
