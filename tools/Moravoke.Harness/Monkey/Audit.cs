@@ -114,7 +114,9 @@ public sealed partial class Audit(HeadlessGame game)
                 throw new PlayException($"Progress was lost: {field.Name} was {was} and is {value}.");
         }
 
-        if (!now.SequenceEqual(before))
+        // Behind a logout or a withdrawal the battle runs on for a moment, and what it wins after the last upload is not kept.
+        var mayBeLeaving = LoadPopup.GetPopupActionCount() > 0 || !NanooManager.instance.serverSave;
+        if (!mayBeLeaving && !now.SequenceEqual(before))
             history.Add((game.Device.Now, now));
     }
 }
