@@ -64,7 +64,9 @@ public abstract class Canvas : CanvasScale
 
     protected virtual PopupEntrance EntranceOf(Enum popup) => PopupEntrance.Scale;
 
-    protected virtual bool IsHeld(Enum popup) => lockPopup;
+    /// <summary>A show that lies under the topmost popup cannot end until that has gone, so its lock does not hold that one.</summary>
+    protected virtual bool IsHeld(Enum popup) =>
+        TopPopup is { } top && popup.Equals(top.Id) ? lockHolders.Contains(top) || lockHolders.Contains(this) : lockPopup;
 
     /// <summary>A show that the scene's end cut short must not keep the back key locked.</summary>
     protected override void OnDestroyed()

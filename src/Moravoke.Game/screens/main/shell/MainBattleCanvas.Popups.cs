@@ -4,16 +4,10 @@ namespace Moravoke.Game;
 
 public sealed partial class MainBattleCanvas
 {
-    /// <summary>Popups that came up over a show. The show cannot end until they have gone, so its lock does not hold them.</summary>
-    private readonly HashSet<Enum> overShow = [];
-
     /// <summary>Takes a <see cref="Popup"/> or a <see cref="SafePopup"/>.</summary>
     public override void OpenPopup(Enum popup)
     {
         if ((popup is Popup.MoreInfo && moreInfoLock) || Refuses(LockOf(popup))) return;
-
-        if (lockPopup && ScreenCatalog.Has(popup) && GetPopup<PopupScreen>(popup) is not HeldPopup) overShow.Add(popup);
-        else overShow.Remove(popup);
 
         base.OpenPopup(popup);
         if (!IsPopupOpen(popup)) return;
@@ -35,7 +29,7 @@ public sealed partial class MainBattleCanvas
         _ => throw new ArgumentException($"{popup} is no popup of the main screen.", nameof(popup)),
     };
 
-    protected override bool IsHeld(Enum popup) => lockPopup && popup is not SafePopup && !overShow.Contains(popup);
+    protected override bool IsHeld(Enum popup) => base.IsHeld(popup) && popup is not SafePopup;
 
     protected override PopupEntrance EntranceOf(Enum popup) => popup switch
     {

@@ -44,11 +44,14 @@ public sealed class MenuPageTests : GameTest
         static bool IsOnPage(Node control) => control.GetAbove<MenuPage>() is not null;
     }
 
-    [Fact]
-    public void NewsThatComeUpOverAShowCanBeClosedAndLeaveItLocked()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NewsOverAShowCanBeClosedAndLeaveItLocked(bool newsCameFirst)
     {
+        if (newsCameFirst) Main.OpenPopup(Popup.NoticePopup);
         Main.OpenClearedDifficulty();
-        Main.OpenPopup(Popup.NoticePopup);
+        if (!newsCameFirst) Main.OpenPopup(Popup.NoticePopup);
         game.Tap("NoticePopup/Close");
         game.Back();
         Assert.Equal((null, MenuPopup.Stage), (Main.TopPopup, Main.menuOpenInfo));
