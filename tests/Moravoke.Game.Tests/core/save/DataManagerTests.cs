@@ -158,6 +158,13 @@ public sealed class DataManagerTests : GameTest
     [Fact]
     public void A_save_costs_the_frame_s_thread_under_a_millisecond()
     {
+        // The game saves twice a second for hours, so the runtime has long since optimised the code that a first save runs.
+        for (var round = 0; round < 4; round++)
+        {
+            for (var i = 0; i < 50; i++) instance.SaveCacheData();
+            Thread.Sleep(250);
+        }
+
         var times = new List<double>();
         var allocated = 0L;
         for (var i = 0; i < 300; i++)
