@@ -7,8 +7,6 @@ namespace Moravoke.Dev;
 /// </summary>
 internal sealed class CreatureRule : ICheckRule
 {
-    private const int WeaponLooks = 17;
-
     private static readonly int[] DifficultyBosses = [301, 302, 303, 304, 305];
 
     public void Check(CheckReport report)
@@ -36,7 +34,9 @@ internal sealed class CreatureRule : ICheckRule
         foreach (var name in Members<CharacterRidingUnit.CustomSkin>())
             Of("Riding").Wears(name).Plays($"{name}RidingIdle1", $"{name}Run1", $"{name}RidingAttack1").HasBones(name);
 
-        string[] weapons = [.. Enumerable.Range(1, WeaponLooks).Select(look => $"Basic_Bomb{look}")];
+        // Look n of the weapon table is drawn as attachment n + 1.
+        int weaponLooks = CsvReader.weaponEnhanceInfo.Max(row => row.Look) + 1;
+        string[] weapons = [.. Enumerable.Range(1, weaponLooks).Select(look => $"Basic_Bomb{look}")];
         Of("Riding").HasBones([.. Members<CharacterRidingUnit.Skin>()]);
         Of("Hero").Fights().Strikes("RidingAttack1").Plays("Dead1", "Dead2", "RidingIdle1")
             .Wears(nameof(CharacterUnit.CharCostumeName.CostumeZof)).Holds("Bomb", weapons).Holds("Bomb_Sub", weapons);
