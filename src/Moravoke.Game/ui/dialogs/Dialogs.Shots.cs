@@ -30,6 +30,7 @@ internal sealed class DialogShots : IShots
             GlobalNotice.SetGlobalNotice(WordDis.ErrorNone.Text(), 10);
         }),
         Over("overlay-Busy", _ => LoadPopup.AddPopupAction(nameof(DialogShots))),
+        Over("overlay-BusySearching", _ => LoadPopup.AddCustomPopupAction(nameof(DialogShots), WordDis.EnemyLoading.Text())),
         Over("overlay-Loading", _ => LoadManager.instance.MoveScene(SceneName.LockScene, loadDelay: 10)),
         Over("popup-DiaGachaSliderPopup", _ => MainBattleCanvas.mainBattleCanvas!.OpenPopup<SliderPopup>().Ask(1, 1250, _ => { })),
     ];

@@ -18,8 +18,9 @@ public sealed class LoadPopup : CanvasScale
     private LoadPopup() : base("Busy", CanvasOrder.Busy) => safeArea.With(
         cover = Kit.Cover().Hidden().With(
             loadImage = new Solid("Overlay").Tinted(Palette.Dim).Fill().Hidden().With(
-                Kit.Icon("Shared/Spinner", 240).At(0, 80).Having(new RotateImage(-300)),
-                loadText = Kit.Outlined(size: 58).Wide(1200).At(0, -130))));
+                Kit.Board(Surface.NightCard).Named("Card").Sized(660, 460).With(
+                    Kit.Icon("Shared/Spinner", 300).At(0, 50).Having(new RotateImage(-300)),
+                    loadText = Kit.Outlined(size: 54).Wide(600).At(0, -150)))));
 
     public static void AddPopupAction(string act)
     {
