@@ -14,11 +14,13 @@ internal sealed class ItemTablesRule : ICheckRule
             .Whole("Flies", 0, 1).Whole("Shots", least: 1).Positive("AttackSpd");
         Kind(report, "Skill", heroSkills, "EnhanceStat", "BuffEnhanceStat", "EnhanceBonusStat")
             .Each("UseType", row => row.Text("UseType") == "CoolTime", "must be CoolTime, or the hero never casts it")
-            .Positive("CooldownSeconds").Positive("RatePercent");
+            .One("CooldownSeconds").Positive("CooldownSeconds").One("RatePercent").Positive("RatePercent")
+            .One("CustomData01").One("CustomData02")
+            .Each("Grade", row => row.Index > 2 || row.Text("Grade") == "D", "must be D: the first three draws give it as a D");
         Kind(report, "Bullet", TableAudit.Members<SpecialBullet.BulletType>(), "EnhanceBonusStat", "CostInfo");
         Kind(report, "Star", TableAudit.Members<StarBullet.StarType>(), "EnhanceBonusStat", "CostInfo");
-        Kind(report, "Pickaxe", TableAudit.Members<WorkMineUI.Pickaxe>(), "EnhanceStat").Whole("PerHour", least: 1).Rises("PerHour");
-        Kind(report, "Hammer", TableAudit.Members<WorkFactoryUI.Hammer>(), "EnhanceStat").Whole("PerHour", least: 1).Rises("PerHour");
+        Tool(Kind(report, "Pickaxe", TableAudit.Members<WorkMineUI.Pickaxe>(), "EnhanceStat"), baseValue: 50, largestBoxAbove: 399);
+        Tool(Kind(report, "Hammer", TableAudit.Members<WorkFactoryUI.Hammer>(), "EnhanceStat"), baseValue: 2, largestBoxAbove: 17);
 
         Synergy(report, SynergyInfo, "Companion", 10);
         Synergy(report, SynergyBulletInfo, "Bullet", 6);
@@ -57,6 +59,18 @@ internal sealed class ItemTablesRule : ICheckRule
             .Require(Grades.All(grade => items.Rows.Any(row => row.Text("Grade") == grade)), "needs an item of every grade");
     }
 
+    /// <summary>A higher row counts as a better tool, and the five best must fill the largest box.</summary>
+    private static void Tool(TableAudit tools, int baseValue, int largestBoxAbove)
+    {
+        tools.Whole("PerHour", least: 1).Rises("PerHour").Whole("OptionSlots", 0, 3)
+            .Whole("OptionSlotLevels", least: 1)
+            .Each("OptionSlotLevels", row => row.Numbers("OptionSlotLevels").Length == Math.Max(1, row.Number("OptionSlots")),
+                "needs one level for each option slot, and one where there is none")
+            .Each("OptionSlotLevels", row => row.Numbers("OptionSlotLevels").Max() <= row.Number("LevelCap"), "must be within the level cap");
+        var best = baseValue + tools.Rows.TakeLast(5).Sum(row => row.Number("PerHour"));
+        tools.Require(best > largestBoxAbove, $"gives the five best {best} an hour, which never shows the largest box (above {largestBoxAbove})");
+    }
+
     private static void Synergy(CheckReport report, CsvReader.CsvList table, string kind, int levels)
     {
         var points = report.Table($"{kind}CostInfo");
@@ -87,6 +101,11 @@ internal sealed class ItemTablesRule : ICheckRule
         OnlyTheLastIsS(Graded(report.Table(ArtifactInfo).Lists<ArtifactUI.ArtifactName>()));
         report.Table(ArtifactPercent).Lists(Grades).SumsTo100("Percent");
         report.Table(ArtifactMergeInfo).Lists<ArtifactUI.ArtifactName>().Whole("CopiesPerMerge", least: 1);
+
+        // The first draws give the first artifact, and its first enhancement always succeeds.
+        var first = report.Table(ArtifactInfo).Rows[0].Text("Grade");
+        var need = report.Table(ArtifactLevelRequireInfo).Rows[0];
+        need.Require($"CopiesPerTry{first}", need.Number($"CopiesPerTry{first}") == 1, "must be 1, which the first draw gives");
 
         var top = (int)report.Table(ArtifactMaxLevelInfo).Lists<ArtifactUI.ArtifactName>().Rows.Max(row => row.Number("MaxLevel"));
         foreach (var table in (CsvReader.CsvList[])[ArtifactLevelInfo, ArtifactLevelRequireInfo, ArtifactEnhancePercent])

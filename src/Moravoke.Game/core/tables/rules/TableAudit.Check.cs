@@ -33,6 +33,10 @@ internal sealed class TableAudit
     /// <summary>The names of an enum's real members in the order of their values, without "None" and "NumOf".</summary>
     public static string[] Members<T>() where T : struct, Enum => [.. Enum.GetNames<T>().Except(["None", "NumOf"])];
 
+    /// <summary>NaN where the text holds no number, which fails every demand.</summary>
+    public static double Parse(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : double.NaN;
+
     public Row this[string key] =>
         Rows.FirstOrDefault(row => row.Key == key) ?? throw new InvalidDataException($"{Name}.csv has no row {key}.");
 
@@ -47,6 +51,8 @@ internal sealed class TableAudit
     public TableAudit HasRows(int count) => Require(Count == count, $"needs {count} rows, not {Count}");
 
     public TableAudit HasAtLeast(int count) => Require(Count >= count, $"needs at least {count} rows, not {Count}");
+
+    public TableAudit HasAtMost(int count) => Require(Count <= count, $"needs at most {count} rows, not {Count}");
 
     /// <summary>The game finds these rows by position, so the column must spell out <paramref name="names"/> in order.</summary>
     public TableAudit Lists(IReadOnlyList<string> names, string? column = null)
@@ -71,6 +77,9 @@ internal sealed class TableAudit
     public TableAudit Numbers(string column, Func<double, bool> holds, string demand) =>
         Each(column, row => row.Numbers(column).All(holds), demand);
 
+    /// <summary>The game parses the whole cell as one number, where a list would not parse.</summary>
+    public TableAudit One(string column) => Each(column, row => double.IsFinite(row.Number(column)), "must be one number");
+
     public TableAudit Positive(string column) => Numbers(column, number => number > 0 && double.IsFinite(number), "must be above 0");
 
     public TableAudit Whole(string column, int least, int most = int.MaxValue) => Numbers(
@@ -86,6 +95,8 @@ internal sealed class TableAudit
     {
         public int Index => index;
 
+        public TableAudit Table => table;
+
         /// <summary>The line in the file, which counts from 1 and begins with the header.</summary>
         public int Line => index + 2;
 
@@ -97,7 +108,7 @@ internal sealed class TableAudit
 
         public string[] Texts(string column) => Text(column) is "" or "None" ? [] : Text(column).Split('_');
 
-        /// <summary>NaN where the cell holds no number, which fails every demand.</summary>
+        /// <summary>NaN where the cell holds no number.</summary>
         public double Number(string column) => Parse(Text(column));
 
         public double[] Numbers(string column) => [.. Text(column).Split('_').Select(Parse)];
@@ -108,8 +119,6 @@ internal sealed class TableAudit
                 table.report.Problem(table.File, $"{column} \"{Text(column)}\" {demand}", Line, IndexOf(column) + 1);
         }
 
-        private static double Parse(string text) =>
-            double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : double.NaN;
 
         private int IndexOf(string column) => Array.IndexOf(table.Header, column) is >= 0 and var found
             ? found

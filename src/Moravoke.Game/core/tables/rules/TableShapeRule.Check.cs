@@ -3,19 +3,29 @@ namespace Moravoke.Dev;
 /// <summary>Every table ships, its rows are as wide as its header, and a column holds what its name promises.</summary>
 internal sealed class TableShapeRule : ICheckRule
 {
+    /// <summary>The columns that name stats, each with the column that says how they apply.</summary>
+    private static readonly (string Stats, string Modifiers)[] StatColumns =
+        [("Stat", "Modifier"), ("Stats", "Modifiers"), ("HoldStat", "HoldModifier"), ("HoldStat", "Modifier"), ("EquipStat", "EquipModifier")];
+
     public void Check(CheckReport report)
     {
+        // The stats that combat power multiplies together. Their base is 0, which the stat model corrects to 1 at the first percentage.
+        string[] factors =
+        [
+            .. report.Table(CsvReader.CsvList.CharInfoStat).Rows.Where(row => row.Key == "IncreaseDamage").Select(row => row.Text("Stat")),
+        ];
+
         // The word tables have a rule of their own.
         foreach (var name in CsvReader.AllNames.Where(name => !name.StartsWith("Word") && name != "BadLanguage"))
         {
             if (File.Exists(TableAudit.PathOf(name)))
-                Check(report, report.Table(name));
+                Check(report, report.Table(name), factors);
             else
                 report.Problem(TableAudit.PathOf(name), "is missing");
         }
     }
 
-    private static void Check(CheckReport report, TableAudit table)
+    private static void Check(CheckReport report, TableAudit table, string[] factors)
     {
         if (table.Count == 0)
             report.Note(table.File, "has only its header");
@@ -37,6 +47,15 @@ internal sealed class TableShapeRule : ICheckRule
                 table.Each(column, row => row.Texts(column).All(names.Contains), "holds an unknown name");
             }
         }
+
+        // A Flat or PercentAdd amount on a factor would multiply the damage by the amount itself, or by nothing at all.
+        foreach (var (stats, modifiers) in StatColumns.Where(pair => table.Header.Contains(pair.Stats) && table.Header.Contains(pair.Modifiers)))
+        {
+            table.Each(
+                modifiers,
+                row => row.Texts(stats).Zip(row.Texts(modifiers)).All(pair => !factors.Contains(pair.First) || pair.Second == "PercentMulti"),
+                "must be PercentMulti for a damage factor");
+        }
     }
 
     private static string[]? NamesIn(string column) => column switch
@@ -45,6 +64,7 @@ internal sealed class TableShapeRule : ICheckRule
         "Modifier" or "Modifiers" or "HoldModifier" or "EquipModifier" => TableAudit.Members<StatModType>(),
         "Currency" or "DuplicateCurrency" or "WaveDropKinds" => TableAudit.Members<MoneyManager.Money>(),
         "LockType" => TableAudit.Members<LockContentManager.LockType>(),
+        "Period" => Enum.GetNames<TimeManager.Time>(),
         "Reward" or "Rewards" or "ExtraRewards" =>
         [
             .. TableAudit.Members<MoneyManager.Money>(),
