@@ -20,14 +20,23 @@ internal sealed class MissionTablesRule : ICheckRule
         report.Table(DailyGiftInfo).HasRows(30);
         var surprises = report.Table(DailyGiftSurpriseInfo).Rises("Day");
         surprises.Require(surprises.Count <= 41, "has texts for 41 gifts only");
-        report.Table(DiaGachaPercent).SumsTo100("Percent").Whole("Frame", -1, 2).Whole("Jewels", least: 1);
+        var gacha = report.Table(DiaGachaPercent).SumsTo100("Percent").Whole("Frame", -1, 2).Whole("Jewels", least: 1);
+        gacha.Each("Jewels", row => row.Index == 0 ? row.Number("Jewels") == gacha.Rows.Max(other => other.Number("Jewels"))
+                : gacha.Rows.Take(row.Index).All(other => other.Number("Jewels") != row.Number("Jewels")),
+            "must differ from the others, and the first must be the top prize: the machine finds a prize by its amount");
+        report.Table(MissionMoveType).Lists<MissionManager.AllMissionType>();
+        report.Table(TitleInfo).Lists<TitlePopup.TitleType>().Each(
+            "Targets",
+            row => row.Texts("Requirements").All(Enum.GetNames<MissionManager.TitleMissionType>().Contains)
+                && row.Numbers("Targets").Length == row.Texts("Requirements").Length && row.Numbers("Targets").All(double.IsInteger),
+            "needs one whole number for each of Requirements, each a TitleMissionType");
 
         foreach (var (calendar, days) in ((string, int)[])[("Spring", 10), ("Update", 10), ("Winter", 7), ("Chuseok", 7), ("NewYear", 10)])
             report.Table($"{calendar}LoginRewardInfo").HasRows(days);
 
         foreach (var season in (string[])["Christmas", "NewYear", "FamilyDay"])
         {
-            var missions = report.Table($"{season}MissionInfo").HasRows(6);
+            var missions = report.Table($"{season}MissionInfo").Lists<SeasonalEvent.MissionType>().Positive("Target");
             missions.Rows[0].Require("Target", missions.Rows[0].Number("Target") == 1, "must be 1: a day has one login");
             missions.Rows[^1].Require("Target", missions.Rows[^1].Number("Target") < missions.Count, "exceeds the day's other missions");
             for (var day = 1; day <= CsvReader.EventDays; day++)
@@ -41,5 +50,23 @@ internal sealed class MissionTablesRule : ICheckRule
             report.Table($"{pass}PassNormalReward").HasRows(levels.Count);
             report.Table($"{pass}PassSpecialReward").HasRows(levels.Count);
         }
+
+        Rankings(report);
+    }
+
+    private static void Rankings(CheckReport report)
+    {
+        // A run of wins is as long as this table, and the result screen has ten places.
+        report.Table(ArenaWinReward).HasAtLeast(1).HasAtMost(10);
+        var bands = report.Table(RankingMatchRewardInfo).Whole("DownToPlace", 1, 20).Rises("DownToPlace");
+        bands.Require(bands.Count > 0 && bands.Rows[^1].Number("DownToPlace") == 20, "must end at place 20, the last of a match");
+
+        // The first two are the defaults of every guild.
+        report.Table(GuildArenaBuffInfo).Lists<GuildManager.GuildBuff>().Whole("GuildScoreNeeded", least: 0)
+            .Each("GuildScoreNeeded", row => row.Index > 1 || row.Number("GuildScoreNeeded") == 0, "must be 0: every guild has it");
+
+        var days = report.Table(DailyDungeonType).Lists(Enum.GetNames<DayOfWeek>()[1..].Append("Sunday").ToArray())
+            .Each("Dungeon", row => Enum.GetNames<DailyDungeonManager.DungeonType>().SkipLast(1).Contains(row.Text("Dungeon")), "must be a dungeon");
+        days.Rows[^1].Require("Dungeon", days.Rows[^1].Text("Dungeon") == "Nature", "must be Nature");
     }
 }

@@ -65,6 +65,9 @@ internal sealed class TableShapeRule : ICheckRule
         "Currency" or "DuplicateCurrency" or "WaveDropKinds" => TableAudit.Members<MoneyManager.Money>(),
         "LockType" => TableAudit.Members<LockContentManager.LockType>(),
         "Period" => Enum.GetNames<TimeManager.Time>(),
+        "ItemType" => Enum.GetNames<ShopManager.ItemType>(),
+        "Limitation" => Enum.GetNames<ShopManager.Limitation>(),
+        "PaidBy" => Enum.GetNames<ShopManager.PurchaseType>(),
         "Reward" or "Rewards" or "ExtraRewards" =>
         [
             .. TableAudit.Members<MoneyManager.Money>(),

@@ -1,0 +1,46 @@
+using static Moravoke.Game.CsvReader.CsvList;
+
+namespace Moravoke.Dev;
+
+/// <summary>
+/// The dungeons' tables ship with their screens. Until then they hold only a header, and these demands hold for the rows that come.
+/// </summary>
+internal sealed class DungeonTablesRule : ICheckRule
+{
+    /// <summary>The fall of an ordinary monster is never reported, so these fights would never end.</summary>
+    private static readonly CsvReader.CsvList[] Bosses =
+        [DailyBossMonsterStat, MirrorBossMonsterStat, WorldBossNormalMonsterStat, OptionBossMonsterStat, ArtifactBossMonsterStat];
+
+    /// <summary>The boss bar names the first enemy of these, and only some enemies have a name.</summary>
+    private static readonly (CsvReader.CsvList Table, string Column)[] Named =
+        [(ArtifactDungeonData, "EnemyKeys"), (OptionDungeonData, "EnemyKeys"), (SpecialDungeonInfo, "EnemyKeys"), (DailyDungeonTypeInfo, "BossKey"),
+            (GuildSubdueInfo, "EnemyKey")];
+
+    /// <summary>The artifact dungeon's chest, whose hit points the first row of its monster table scales.</summary>
+    private const string Chest = "1053";
+
+    public void Check(CheckReport report)
+    {
+        string[] names = [.. Enum.GetNames<WordManager.WordName>().Where(name => name.StartsWith("Enemy")).Select(name => name[5..])];
+        var stages = report.Table(ChapterStageInfo).Rows[^1].Number("StagesUpToItsEnd");
+
+        foreach (var table in Bosses)
+            report.Table(table).Each("Grade", row => row.Text("Grade") != "Normal", "must not be Normal, whose fall is never reported");
+
+        foreach (var (table, column) in Named)
+            report.Table(table).Each(column, row => row.Texts(column).FirstOrDefault() is { } key && names.Contains(key), "has no name");
+
+        // Most dungeons count their stages from 1; the mirror counts from 0.
+        foreach (var table in (CsvReader.CsvList[])[ArtifactDungeonData, OptionDungeonData, SpecialDungeonInfo, KeyDungeonData, DailyDungeonData,
+            TrainDungeonData, GuildSubdueInfo, WorldBossDungeonData])
+            report.Table(table).Whole("Stage", 1, (int)stages - 1);
+        report.Table(MirrorDungeonData).Whole("Stage", 0, (int)stages - 1);
+
+        report.Table(ArtifactDungeonData).Each("EnemyKeys", row => row.Texts("EnemyKeys").Contains(Chest), $"must hold the chest, {Chest}");
+        report.Table(GuildSubdueInfo).Each("EnemyKey", row => row.Texts("EnemyKey").Length == 1, "must be one key, which the bar reads");
+
+        var floors = report.Table(DailyDungeonData).Count;
+        foreach (var dungeon in TableAudit.Members<DailyDungeonManager.DungeonType>())
+            report.Table($"{dungeon}DailyDungeonRewardInfo").HasRows(floors);
+    }
+}
