@@ -12,10 +12,25 @@ internal sealed class ShopTablesRule : ICheckRule
     /// <summary>The save keeps a list of this length for the choices of each pick-your-own package.</summary>
     private static readonly Dictionary<string, int> ChoiceLists = new()
     {
-        ["MileageCustomPackage01"] = 2, ["WinterPackage02"] = 1, ["FarmPackage01"] = 2, ["ChristmasPackage02"] = 1,
-        ["ChristmasPackage03"] = 2, ["NewYearPackage02"] = 1, ["NewYearPackage03"] = 2, ["LevelPackage01"] = 1, ["LevelPackage02"] = 2,
-        ["LevelPackage03"] = 3, ["LevelPackage04"] = 4, ["LevelPackage05"] = 4, ["LevelPackage06"] = 4, ["LevelPackage07"] = 4,
-        ["LevelPackage08"] = 4, ["LevelPackage09"] = 4, ["RankingPackage01"] = 2, ["FamilyDayPackage02"] = 1, ["FamilyDayPackage03"] = 2,
+        ["MileageCustomPackage01"] = 2,
+        ["WinterPackage02"] = 1,
+        ["FarmPackage01"] = 2,
+        ["ChristmasPackage02"] = 1,
+        ["ChristmasPackage03"] = 2,
+        ["NewYearPackage02"] = 1,
+        ["NewYearPackage03"] = 2,
+        ["LevelPackage01"] = 1,
+        ["LevelPackage02"] = 2,
+        ["LevelPackage03"] = 3,
+        ["LevelPackage04"] = 4,
+        ["LevelPackage05"] = 4,
+        ["LevelPackage06"] = 4,
+        ["LevelPackage07"] = 4,
+        ["LevelPackage08"] = 4,
+        ["LevelPackage09"] = 4,
+        ["RankingPackage01"] = 2,
+        ["FamilyDayPackage02"] = 1,
+        ["FamilyDayPackage03"] = 2,
     };
 
     private const string Limit = "Limit(or cool time in seconds)";
