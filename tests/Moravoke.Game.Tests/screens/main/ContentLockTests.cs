@@ -37,6 +37,21 @@ public sealed class ContentLockTests : GameTest
         game.See(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel((int)GetLockValue(LockContent.Riding) - 1)));
     }
 
+    /// <summary>A stage lock names the stage to clear, the one before its value; a mission number is written with separators.</summary>
+    [Theory]
+    [InlineData("Stage", 1, "Easy [01 - 01]")]
+    [InlineData("Stage", 22, "Easy [02 - 02]")]
+    [InlineData("Guide", 1234, "1,234")]
+    public void TheNoticeOfALockNamesWhatOpensIt(string type, int value, string condition)
+    {
+        game.Play(Saves.NoTutorials);
+        using var _ = CsvReader.Replace(CsvReader.CsvList.ContentLockInfo, $"Content,LockType,Value\nFarm,{type},{value}\n");
+        (Save.maxStage, Save.guideMissionLevel) = (0, 0);
+
+        Assert.True(Refuses(LockContent.Farm));
+        game.See((type == "Stage" ? WordDis.StageRequire : WordDis.OpenAtGuideMission).Text(condition));
+    }
+
     [Fact]
     public void ShowsThatFallDueTogetherPlayInTurn_AndNeverAgain()
     {

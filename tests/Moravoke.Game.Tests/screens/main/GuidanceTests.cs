@@ -64,6 +64,23 @@ public sealed class GuidanceTests : GameTest
         Assert.Equal(MainBattleCanvas.EnhanceTarget.Cape, Hub.enhanceTarget);
     }
 
+    [Theory]
+    [InlineData(299, "Mission 299")]
+    [InlineData(300, "300")]
+    public void TheCycleTitlesItsMissionsByNumberAlone_From300(int number, string title)
+    {
+        var (chain, cycle) = (CsvReader.guideMissionInfo.Count, CsvReader.guideMissionRepeatInfo.Count);
+        game.Play(save =>
+        {
+            Saves.NoTutorials(save);
+            save.guideMissionLevel = chain;
+            (save.repeatGuideMissionResetCount, save.repeatGuideMissionLevel) = Math.DivRem(number - 1 - chain, cycle);
+        });
+
+        Assert.Equal(number, GetGuideMissionLevel());
+        Assert.Equal(title, game.Find("GuideMission/Row/Title").Require<Label>().Text);
+    }
+
     [Fact]
     public void EveryGoalAndEveryUnlockIsWrittenAndFits_InEveryLanguage()
     {

@@ -75,6 +75,9 @@ public sealed class HubTests : GameTest
         game.Wait(10);
         game.Tap("MoreInfoPopup/Save");
         game.See(WordDis.WaitForSecond);
+        var label = game.Find("MoreInfoPopup/Save").Require<KitButton>().Label;
+        Assert.Matches(@"^(09|10|11)s$", label.Text);
+        Assert.Equal(new Rgba(1, 0, 0), label.Color);
         Assert.Equal(first, TimeManager.instance.personalSaveTime);
         game.Wait(11);
         game.Tap(Word.Save);
