@@ -106,6 +106,9 @@ public sealed class AccountTests : GameTest
     [Fact]
     public void A_withdrawn_account_is_offered_back_at_its_next_sign_in()
     {
+        Gateway.AccountWithdrawRestore(results.Add);
+        Assert.Equal(["Fail"], results);
+
         Save.diceRollCount = 7;
         DataManager.instance.SaveCacheDataWithTime();
         Gateway.NanooDataSave(_ => Gateway.AccountWithdraw(_ => Manager.instance.InitAllManager()));

@@ -73,6 +73,19 @@ public sealed class StartupTests : GameTest
         bool AwaitsThePlayer() => game.CanTap("Start") || game.CanTap("Login/Guest");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void The_title_music_keeps_the_players_volume_while_the_sign_in_buttons_wait(int percent)
+    {
+        game.SignIn();
+        Save.bgmSound = percent;
+        DataManager.instance.DropTokens();
+        game.Restart(crash: true);
+        game.WaitUntil(() => game.CanTap("Login/Guest"));
+        Assert.Equal(percent / 100f, SoundManager.instance.FindPlayingBgm(BGM.Happy)!.Volume, 3);
+    }
+
     [Fact]
     public void An_unreachable_backend_ends_start_up_in_the_error_scene()
     {
