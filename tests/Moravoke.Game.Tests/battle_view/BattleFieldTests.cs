@@ -64,7 +64,7 @@ public sealed class BattleFieldTests : GameTest
     }
 
     [Fact]
-    public void AnIconLandsOnItsBoardAndGivesUpWhenTheBoardIsGone()
+    public void AnIconLandsOnItsBoardGivesUpWhenTheBoardIsGoneAndFliesNowhereWithoutOne()
     {
         var (battle, hero) = Walk();
         var (drops, board) = (DropMoneyManager.instance!, battle.moneyRectDic[MoneyManager.Money.Jewel][0]);
@@ -79,6 +79,13 @@ public sealed class BattleFieldTests : GameTest
         board.Node.Destroy();
         game.Step();
         Assert.False(icon.Active);
+
+        // Away from the main screen a currency without a board of its own has nowhere to fly.
+        LoadManager.instance.MoveScene(SceneName.MainBossBattle);
+        game.WaitUntil(() => game.Scene == SceneName.MainBossBattle);
+        DropMoneyManager.instance!.SetMoneyFrom(MoneyManager.Money.KeyOfBag, Vector3.Zero, count: 3);
+        game.Step();
+        Assert.DoesNotContain(DropMoneyManager.instance.Node.Children, flying => flying.Active);
     }
 
     [Fact]
