@@ -63,10 +63,20 @@ internal sealed class GuideChainRule : ICheckRule
         var locks = report.Table(ContentLockInfo);
         var slots = report.Table(SkillSlotOpenInfo);
         var paid = new Dictionary<string, double>();
+        var asked = new Dictionary<string, double>();
+        string[] counted = TableAudit.Members<MissionManager.GuideCountingMission>();
         var stage = 0.0;
         foreach (var mission in chain.Rows)
         {
             var target = mission.Number("Target");
+
+            // A goal that reads the player's state is met at once when an earlier mission asked as much.
+            if (!counted.Contains(mission.Key))
+            {
+                mission.Require("Target", target > asked.GetValueOrDefault(mission.Key), "asks no more than an earlier mission: it pays for nothing");
+                asked[mission.Key] = Math.Max(target, asked.GetValueOrDefault(mission.Key));
+            }
+
             var (contents, ticket) = Needs.GetValueOrDefault(mission.Key, ([], null));
             foreach (var gate in contents.Select(content => locks[content]))
             {

@@ -52,6 +52,28 @@ internal sealed class MissionTablesRule : ICheckRule
         }
 
         Rankings(report);
+        Games(report);
+    }
+
+    /// <summary>The board and the wheel ship with their screens; until then their tables hold only a header.</summary>
+    private static void Games(CheckReport report)
+    {
+        // The bonus road leaves the board at square 21 and rejoins it at 29.
+        var board = report.Table(DiceEventNormalInfo);
+        if (board.Count > 0)
+            board.HasAtLeast(30);
+
+        // The reels show a symbol by position, and pay it by key.
+        foreach (var table in (CsvReader.CsvList[])[RoulettePercentInfo, RouletteRewardInfo])
+        {
+            var symbols = report.Table(table);
+            symbols.Each("Symbol", row => row.Number("Symbol") == row.Index, "must be the row's index");
+        }
+
+        var wheel = report.Table(RoulettePercentInfo);
+        report.Table(RouletteRewardInfo).HasRows(wheel.Count);
+        if (wheel.Count > 0)
+            wheel.SumsTo100("Percent");
     }
 
     private static void Rankings(CheckReport report)

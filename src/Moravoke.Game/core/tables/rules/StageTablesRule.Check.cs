@@ -33,6 +33,11 @@ internal sealed class StageTablesRule : ICheckRule
             row => row.Texts("WaveDropKinds") is var kinds && TimedDrops.All(kinds.Contains) && Once(row),
             "must list the three timed tickets, and each kind once");
 
+        // A key or a diamond ticket flies to its counter as one icon for each.
+        drops.Each("Amounts", row => row.Texts("WaveDropKinds").Zip(row.Numbers("Amounts"))
+                .All(drop => drop.First is not ("KeyOfBag" or "DiamondTicket") || (double.IsInteger(drop.Second) && drop.Second >= 1)),
+            "must be a whole number of keys and of diamond tickets, one icon each");
+
         var difficultyBosses = Monsters(report.Table(MainBossBattleMonsterStat), "Boss");
         report.Table(MainBossBattleData).Lists<MainContentManager.Difficulty>()
             .Each("BossKey", row => difficultyBosses.Contains(row.Text("BossKey")), "has no monster row, so the fight is a free win");
