@@ -68,6 +68,17 @@ public sealed class GuildClientTests : GameTest
         Assert.Equal(contribution, Save.guildContribution);
     }
 
+    [Theory]
+    [InlineData("""{"level":5,"lastSaveTime":"03/10/2027 12:00:00"}""", 5, "03/10/2027 12:00:00")]
+    [InlineData("""{"level":5,"lastSaveTime":"yesterday"}""", 5, "")]
+    [InlineData("""{"level":5,"lastSaveTime":7}""", 0, "")]
+    [InlineData("not JSON", 0, "")]
+    public void What_another_game_wrote_about_a_member_reads_as_far_as_it_can(string text, int level, string lastSaveTime)
+    {
+        var member = GuildManager.ParseStringToMemberCustomData(text);
+        Assert.Equal((level, lastSaveTime), (member.level, member.lastSaveTime));
+    }
+
     [Fact]
     public void A_search_answers_when_every_guild_is_read_and_an_overtaken_one_keeps_to_its_own_lists()
     {
