@@ -30,6 +30,18 @@ public sealed class OfflineRewardTests : GameTest
         Assert.False(IsOffered);
     }
 
+    /// <summary>A machine that sleeps with the game open counts its time away to the second.</summary>
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(301, true)]
+    public void FiveMinutesAsleepPayNothing(int seconds, bool offered)
+    {
+        game.Play(Saves.MidGame);
+        game.Away(seconds);
+        game.Wait(2);
+        Assert.Equal(offered, IsOffered);
+    }
+
     [Theory]
     [InlineData(300, 2, false)]
     [InlineData(301, 2, true)]
