@@ -43,6 +43,8 @@ public sealed class ItemEffectTests : ActorTest
         victim.AddBuff(Timed(BuffName.CriticalRateUp, seconds: 500));
         hero.characterInfo.bulletList = [(int)type];
         hero.targetEntity = victim;
+        victim.AddDropList(MoneyManager.Money.Jewel, 1);
+        var jewels = MoneyManager.instance.GetMoney(MoneyManager.Money.Jewel);
 
         var dealt = Shoot();
 
@@ -53,7 +55,10 @@ public sealed class ItemEffectTests : ActorTest
             case BulletEffect.Heal or BulletEffect.CriticalHealHp: AssertHealed(values[0]); break;
             case BulletEffect.Bomb: AssertNear(PlainHit * values[0] / 100, HpLost(behind!)); break;
             case BulletEffect.Piercing: AssertNear(2 * PlainHit, dealt + HpLost(behind!)); break;
-            case BulletEffect.NormalEnemyKill: Assert.False(victim.entityInfo.isAlive); break;
+            case BulletEffect.NormalEnemyKill:
+                // Killed before the shot's own damage lands, which must not fell it a second time.
+                Assert.Equal((false, 1), (victim.entityInfo.isAlive, MoneyManager.instance.GetMoney(MoneyManager.Money.Jewel) - jewels));
+                break;
             case BulletEffect.Stun: Assert.NotNull(victim.FindBuff(BuffName.Stun)); break;
             case BulletEffect.HealBan: AssertNear(values[0], (double)victim.entityInfo.healBanPercent.value); break;
             case BulletEffect.NextSkillCritical: Assert.True(hero.entityInfo.nextSkillCritical); break;
