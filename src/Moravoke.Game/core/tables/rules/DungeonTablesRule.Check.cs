@@ -36,6 +36,13 @@ internal sealed class DungeonTablesRule : ICheckRule
             report.Table(table).Whole("Stage", 1, (int)stages - 1);
         report.Table(MirrorDungeonData).Whole("Stage", 0, (int)stages - 1);
 
+        // A run that ends on the first grade pays nothing, so a one-row dungeon never pays.
+        foreach (var table in (CsvReader.CsvList[])[ArtifactDungeonData, OptionDungeonData, SpecialDungeonInfo])
+        {
+            if (report.Table(table).Count > 0)
+                report.Table(table).HasAtLeast(2);
+        }
+
         report.Table(ArtifactDungeonData).Each("EnemyKeys", row => row.Texts("EnemyKeys").Contains(Chest), $"must hold the chest, {Chest}");
         report.Table(GuildSubdueInfo).Each("EnemyKey", row => row.Texts("EnemyKey").Length == 1, "must be one key, which the bar reads");
 

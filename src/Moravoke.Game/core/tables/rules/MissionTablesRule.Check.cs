@@ -83,6 +83,13 @@ internal sealed class MissionTablesRule : ICheckRule
         var bands = report.Table(RankingMatchRewardInfo).Whole("DownToPlace", 1, 20).Rises("DownToPlace");
         bands.Require(bands.Count > 0 && bands.Rows[^1].Number("DownToPlace") == 20, "must end at place 20, the last of a match");
 
+        // Every rung is for one player to reach in a month, with three arena wins and one raid a day, at the lower score.
+        var win = report.Table(GuildArenaWinScoreReward).Rows.Min(row => Math.Min(row.Number("ScoreAtHome"), row.Number("ScoreAway")));
+        var raid = report.Table(GuildSubdueInfo).Rows.Select(row => row.Number("GuildScore")).DefaultIfEmpty(0).Max();
+        var month = 28 * (3 * win + raid);
+        report.Table(GuildScoreRewardInfo).Positive("GuildScore").Rises("GuildScore")
+            .Numbers("GuildScore", score => score <= month, $"must be within one player's month, {month}");
+
         // The first two are the defaults of every guild.
         report.Table(GuildArenaBuffInfo).Lists<GuildManager.GuildBuff>().Whole("GuildScoreNeeded", least: 0)
             .Each("GuildScoreNeeded", row => row.Index > 1 || row.Number("GuildScoreNeeded") == 0, "must be 0: every guild has it");
