@@ -34,6 +34,19 @@ internal sealed class GuideChainRule : ICheckRule
         ["ArenaWinStreak"] = (["DungeonTab", "ArenaDungeon"], null),
     };
 
+    /// <summary>The lessons that introduce a content behind a guide lock.</summary>
+    private static readonly Dictionary<string, string> Lessons = new()
+    {
+        ["Training"] = "GrowthTab",
+        ["Skills"] = "SummonTab",
+        ["Companions"] = "SummonCompanion",
+        ["AutoSummon"] = "AutoSummon",
+        ["Dungeons"] = "DungeonTab",
+        ["Artifacts"] = "Artifact",
+        ["Costumes"] = "CostumeTab",
+        ["Arena"] = "ArenaDungeon",
+    };
+
     /// <summary>From the mission after this one, the chest makes sure of a grade A piece, which has the first option line.</summary>
     private const int GradeAGuarantee = 44;
 
@@ -46,6 +59,14 @@ internal sealed class GuideChainRule : ICheckRule
         report.Table(MissionMoveType).HasRows(50);
         var tutorials = report.Table(TutorialPopupInfo).Whole("AfterMission", 0, chain.Count).Rises("AfterMission");
         report.Table(TutorialZofAttachment).Lists([.. tutorials.Rows.Select(row => row.Key)]);
+
+        // A lesson about a content speaks as the content opens, neither before it nor later.
+        var locks = report.Table(ContentLockInfo);
+        foreach (var (topic, content) in Lessons.Where(lesson => tutorials.Rows.Any(row => row.Key == lesson.Key)))
+        {
+            var lesson = tutorials[topic];
+            lesson.Require("AfterMission", lesson.Number("AfterMission") == locks[content].Number("Value"), $"must be {content}'s lock value");
+        }
 
         // The fingers in popups are refreshed only up to this mission.
         report.Table(GuideMissionFingerType).Whole("Mission", 1, 112).Each("Mission", IsInPlace, "must be the row's number");

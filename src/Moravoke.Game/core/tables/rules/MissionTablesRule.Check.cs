@@ -78,8 +78,9 @@ internal sealed class MissionTablesRule : ICheckRule
 
     private static void Rankings(CheckReport report)
     {
-        // A run of wins is as long as this table, and the result screen has ten places.
-        report.Table(ArenaWinReward).HasAtLeast(1).HasAtMost(10);
+        // A run of wins is as long as this table, and the result screen has ten places. A loss pays by the same streak.
+        var wins = report.Table(ArenaWinReward).HasAtLeast(1).HasAtMost(10);
+        report.Table(ArenaLoseReward).HasRows(wins.Count);
         var bands = report.Table(RankingMatchRewardInfo).Whole("DownToPlace", 1, 20).Rises("DownToPlace");
         bands.Require(bands.Count > 0 && bands.Rows[^1].Number("DownToPlace") == 20, "must end at place 20, the last of a match");
 
