@@ -22,6 +22,9 @@ public sealed partial class TimeManager : Component
     /// <summary>The clock at the last save that the player asked for.</summary>
     public DateTime personalSaveTime;
 
+    /// <summary>The frame clock when the title last began, which is when the player came back.</summary>
+    private double returnedAt;
+
     /// <summary>Seconds between cloud saves, and those gathered toward the next.</summary>
     private int defaultSaveTime = 60;
     private float serverSaveTime;
@@ -62,10 +65,14 @@ public sealed partial class TimeManager : Component
         _ => 1200,
     };
 
+    public void NoteReturn() => returnedAt = Clock.Time;
+
+    /// <summary>The time away ends when the player came back: the seconds on the title were spent with the game.</summary>
     public void CalOfflineTime()
     {
-        if (Tools.TryParseDate(DataManager.localData.saveTime, out var savedAt) && savedAt < serverTime)
-            Manager.CreditTimeAway((serverTime - savedAt).TotalSeconds);
+        var returned = serverTime.AddSeconds(returnedAt - Clock.Time);
+        if (Tools.TryParseDate(DataManager.localData.saveTime, out var savedAt) && savedAt < returned)
+            Manager.CreditTimeAway((returned - savedAt).TotalSeconds);
     }
 
     public void CheckMinute()

@@ -12,6 +12,7 @@ public sealed partial class TitleCanvas : CanvasScale
 
     protected override void OnStart()
     {
+        TimeManager.instance.NoteReturn();
         Manager.SetGameLanguage();
         Manager.SetSystemLanguage();
         titleUnit.ChangeAttachment(TitleUnit.Slot.Title, TitleUnit.GetSystemLanguageAttachment());

@@ -30,14 +30,16 @@ public sealed class OfflineRewardTests : GameTest
         Assert.False(IsOffered);
     }
 
-    /// <summary>A machine that sleeps with the game open counts its time away to the second.</summary>
+    /// <summary>Time away is counted to the second, asleep or closed; the seconds on the title are not away.</summary>
     [Theory]
-    [InlineData(300, false)]
-    [InlineData(301, true)]
-    public void FiveMinutesAsleepPayNothing(int seconds, bool offered)
+    [InlineData(300, false, false)]
+    [InlineData(301, false, true)]
+    [InlineData(300, true, false)]
+    [InlineData(301, true, true)]
+    public void FiveMinutesAwayPayNothing(int seconds, bool closed, bool offered)
     {
         game.Play(Saves.MidGame);
-        game.Away(seconds);
+        Leave(seconds, closed);
         game.Wait(2);
         Assert.Equal(offered, IsOffered);
     }
