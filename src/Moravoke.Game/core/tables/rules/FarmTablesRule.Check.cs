@@ -29,6 +29,10 @@ internal sealed class FarmTablesRule : ICheckRule
             last.Require("Crop", last.Number("Crop") >= 1, "must be at least 1 at the last level, or the field never bears");
         }
 
+        // The farm's level is its count of complete buildings, and each row of the level table is one of them.
+        var top = report.Table(FarmLevelInfo).Count - 1;
+        report.Table(FarmTileOpenInfo).HasAtLeast(1).Whole("OpensAtFarmLevel", 0, top);
+
         Sheep(report);
         var lessons = report.Table(FarmTutorialPopupInfo).HasAtLeast(4)
             .Each("DueWhen", row => row.Index >= 4 || row.Text("DueWhen") != "EquipSheep", "must wait for the fifth lesson: the formation shows from there");
