@@ -34,6 +34,10 @@ internal sealed class GuideChainRule : ICheckRule
         ["ArenaWinStreak"] = (["DungeonTab", "ArenaDungeon"], null),
     };
 
+    /// <summary>The goals that count only while they are current. The counter of EnhanceArtifactCount is never what the goal reads.</summary>
+    private static readonly string[] Counted =
+        [.. TableAudit.Members<MissionManager.GuideCountingMission>().Except(["EnhanceArtifactCount"])];
+
     /// <summary>The lessons that introduce a content behind a guide lock.</summary>
     private static readonly Dictionary<string, string> Lessons = new()
     {
@@ -54,7 +58,7 @@ internal sealed class GuideChainRule : ICheckRule
     {
         var chain = report.Table(GuideMissionInfo).HasAtLeast(150).Positive("Target").Positive("Amount");
         Walk(report, chain);
-        Repeats(report);
+        Repeats(report, chain);
 
         report.Table(MissionMoveType).HasRows(50);
         var tutorials = report.Table(TutorialPopupInfo).Whole("AfterMission", 0, chain.Count).Rises("AfterMission");
@@ -85,14 +89,13 @@ internal sealed class GuideChainRule : ICheckRule
         var slots = report.Table(SkillSlotOpenInfo);
         var paid = new Dictionary<string, double>();
         var asked = new Dictionary<string, double>();
-        string[] counted = TableAudit.Members<MissionManager.GuideCountingMission>();
         var stage = 0.0;
         foreach (var mission in chain.Rows)
         {
             var target = mission.Number("Target");
 
             // A goal that reads the player's state is met at once when an earlier mission asked as much.
-            if (!counted.Contains(mission.Key))
+            if (!Counted.Contains(mission.Key))
             {
                 mission.Require("Target", target > asked.GetValueOrDefault(mission.Key), "asks no more than an earlier mission: it pays for nothing");
                 asked[mission.Key] = Math.Max(target, asked.GetValueOrDefault(mission.Key));
@@ -122,18 +125,25 @@ internal sealed class GuideChainRule : ICheckRule
         }
     }
 
-    private static void Repeats(CheckReport report)
+    private static void Repeats(CheckReport report, TableAudit chain)
     {
         const string gear = "SummonEquipmentCount";
 
-        // The counter of this name is never what the goal reads: it looks at the artifacts' levels.
-        string[] counted = [gear, .. TableAudit.Members<MissionManager.GuideCountingMission>().Except(["EnhanceArtifactCount"])];
+        // The repeated gear goal reads the summons of a lifetime, which grow by every step from this base.
+        const int RepeatBase = 400;
+
         var cycle = report.Table(GuideMissionRepeatInfo)
-            .Each("Goal", row => counted.Contains(row.Key), "stays met, so it would pay for ever");
+            .Each("Goal", row => row.Key == gear || Counted.Contains(row.Key), "stays met, so it would pay for ever");
         cycle.Require(cycle.Rows.Count(row => row.Key == gear) == 3, $"needs exactly three {gear} rows");
 
-        var steps = report.Table(GuideMissionRepeatEquipSummonInfo).Rises("UpToPass");
+        var steps = report.Table(GuideMissionRepeatEquipSummonInfo).Rises("UpToPass").Whole("MoreSummonsPerMission", least: 1);
         steps.Rows[^1].Require("UpToPass", steps.Rows[^1].Number("UpToPass") == int.MaxValue, $"must be {int.MaxValue} in the last row");
+
+        // A player leaves the chain with at least its last gear target, so the first pass must climb past it, or it pays for nothing.
+        var last = chain.Rows.LastOrDefault(row => row.Key == gear)?.Number("Target") ?? 0;
+        var first = steps.Rows[0];
+        first.Require("MoreSummonsPerMission", RepeatBase + 3 * first.Number("MoreSummonsPerMission") > last,
+            $"must bring the first pass's third gear mission past the chain's last gear target, {last}");
     }
 
     private static bool Serves(string spotlight, string goal) => spotlight switch
