@@ -44,7 +44,7 @@ internal sealed class BattleTablesRule : ICheckRule
         report.Table(SynergyEntityInfo).HasRows(10);
         report.Table(SynergySubInfo).HasRows(2);
         report.Table(SynergyInfo).Whole("SubCreature", -1, 1)
-            .Each("SubCreature", row => row.Index > 0 || row.Number("SubCreature") == -1, "must be -1: the first level has no sub-creature");
+            .Each("SubCreature", row => row.Index > 0 || row.Number("SubCreature") == -1, "must be -1: the first level has none");
         report.Table(SynergySkillInfo).HasRows(6).Whole("AttacksPerCast", least: 1)
             .Each("UseType", row => row.Text("UseType") == "NormalAttackCount", "must be NormalAttackCount, or it is never cast");
     }

@@ -13,8 +13,10 @@ internal sealed class DungeonTablesRule : ICheckRule
 
     /// <summary>The boss bar names the first enemy of these, and only some enemies have a name.</summary>
     private static readonly (CsvReader.CsvList Table, string Column)[] Named =
-        [(ArtifactDungeonData, "EnemyKeys"), (OptionDungeonData, "EnemyKeys"), (SpecialDungeonInfo, "EnemyKeys"), (DailyDungeonTypeInfo, "BossKey"),
-            (GuildSubdueInfo, "EnemyKey")];
+    [
+        (ArtifactDungeonData, "EnemyKeys"), (OptionDungeonData, "EnemyKeys"), (SpecialDungeonInfo, "EnemyKeys"),
+        (DailyDungeonTypeInfo, "BossKey"), (GuildSubdueInfo, "EnemyKey"),
+    ];
 
     /// <summary>The artifact dungeon's chest, whose hit points the first row of its monster table scales.</summary>
     private const string Chest = "1053";
@@ -31,8 +33,12 @@ internal sealed class DungeonTablesRule : ICheckRule
             report.Table(table).Each(column, row => row.Texts(column).FirstOrDefault() is { } key && names.Contains(key), "has no name");
 
         // Most dungeons count their stages from 1; the mirror counts from 0.
-        foreach (var table in (CsvReader.CsvList[])[ArtifactDungeonData, OptionDungeonData, SpecialDungeonInfo, KeyDungeonData, DailyDungeonData,
-            TrainDungeonData, GuildSubdueInfo, WorldBossDungeonData])
+        CsvReader.CsvList[] fromOne =
+        [
+            ArtifactDungeonData, OptionDungeonData, SpecialDungeonInfo, KeyDungeonData, DailyDungeonData, TrainDungeonData, GuildSubdueInfo,
+            WorldBossDungeonData,
+        ];
+        foreach (var table in fromOne)
             report.Table(table).Whole("Stage", 1, (int)stages - 1);
         report.Table(MirrorDungeonData).Whole("Stage", 0, (int)stages - 1);
 
@@ -45,6 +51,28 @@ internal sealed class DungeonTablesRule : ICheckRule
 
         report.Table(ArtifactDungeonData).Each("EnemyKeys", row => row.Texts("EnemyKeys").Contains(Chest), $"must hold the chest, {Chest}");
         report.Table(GuildSubdueInfo).Each("EnemyKey", row => row.Texts("EnemyKey").Length == 1, "must be one key, which the bar reads");
+
+        // The key dungeon's reward screen shows jewels first and keys second, as whole counts.
+        report.Table(KeyDungeonData).Whole("Amounts", least: 0)
+            .Each("Rewards", row => row.Texts("Rewards") is ["Jewel", "KeyOfBag", ..], "must begin with Jewel, then KeyOfBag");
+
+        // A raid climbs from floor to floor, and the world boss draws from three bosses and at least ten summons.
+        foreach (var (table, least) in ((CsvReader.CsvList, int)[])[(GuildSubdueInfo, 2), (WorldBossDungeonData, 10)])
+        {
+            if (report.Table(table).Count > 0)
+                report.Table(table).HasAtLeast(least);
+        }
+
+        if (report.Table(WorldBossDungeonBoss).Count > 0)
+            report.Table(WorldBossDungeonBoss).HasRows(3);
+
+        // A level's key is its number, and the reward table has a row for each level, the last never paid.
+        var levels = report.Table(WorldBossLevelInfo).Positive("SharedKillsToPass").Rises("SharedKillsToPass")
+            .Each("Level", row => row.Number("Level") == row.Index + 1, "must be the row's number");
+        report.Table(WorldBossLevelRewardInfo).HasRows(levels.Count)
+            .Each("Level", row => row.Number("Level") == row.Index + 1, "must be the row's number");
+        report.Table(WorldBossKillRewardInfo).Positive("Kills").Rises("Kills");
+        report.Table(TrainDungeonBonusData).HasAtLeast(1).Whole("ClearsNeeded", least: 1).Rises("ClearsNeeded");
 
         var floors = report.Table(DailyDungeonData).Count;
         foreach (var dungeon in TableAudit.Members<DailyDungeonManager.DungeonType>())

@@ -14,8 +14,9 @@ internal sealed class FarmTablesRule : ICheckRule
     {
         foreach (var table in (CsvReader.CsvList[])[FarmUpgradeRequireInfo, FarmFieldUpgradeRequireInfo])
         {
-            report.Table(table).Each("MustBeComplete", row => !Fixed.Contains(row.Text("MustBeComplete")), "has no levels to complete")
-                .Each(table.ToString().Contains("Field") ? "Field" : "Object", row => !Fixed.Contains(row.Key), "has no levels to wait for");
+            var requires = report.Table(table);
+            requires.Each("MustBeComplete", row => !Fixed.Contains(row.Text("MustBeComplete")), "has no levels to complete")
+                .Each(requires.Header[0], row => !Fixed.Contains(row.Key), "has no levels to wait for");
         }
 
         // The tooltips name the currency without reading it.
@@ -35,7 +36,7 @@ internal sealed class FarmTablesRule : ICheckRule
 
         Sheep(report);
         var lessons = report.Table(FarmTutorialPopupInfo).HasAtLeast(4)
-            .Each("DueWhen", row => row.Index >= 4 || row.Text("DueWhen") != "EquipSheep", "must wait for the fifth lesson: the formation shows from there");
+            .Each("DueWhen", row => row.Index >= 4 || row.Text("DueWhen") != "EquipSheep", "must wait for the fifth lesson");
         string[] topics = [.. lessons.Rows.Select(row => row.Key)];
         report.Table(FarmTutorialFingerType).Lists(topics, "LeadsToTopic");
         report.Table(FarmTutorialZofAttachment).Lists(topics);
@@ -61,6 +62,7 @@ internal sealed class FarmTablesRule : ICheckRule
         // The lesson's gift may leave just two spare first sheep to merge.
         var merges = report.Table(FarmSheepMergeRequireInfo)
             .Lists([.. sheep.Rows.Where(row => row.Text("Grade") == "D").Select(row => row.Key)]).Whole("CopiesPerMerge", least: 1);
-        merges.Rows[0].Require("CopiesPerMerge", merges.Rows[0].Number("CopiesPerMerge") <= 2, "must be at most 2, which the lesson leaves");
+        var first = merges.Rows[0];
+        first.Require("CopiesPerMerge", first.Number("CopiesPerMerge") <= 2, "must be at most 2, which the lesson leaves");
     }
 }

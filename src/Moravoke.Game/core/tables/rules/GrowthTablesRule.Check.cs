@@ -29,7 +29,7 @@ internal sealed class GrowthTablesRule : ICheckRule
             // The stat model reads these tables' PercentAdd cells as fractions, and every other percentage as a percentage.
             var steps = report.Table($"{piece}EnhanceInfo").Positive("PriceToNext").Whole("Look", 0, 16)
                 .Each("Currency", row => row.Text("Currency") == "EnhanceStone", "must be EnhanceStone, which the popup shows")
-                .Each("Modifiers", row => !row.Texts("Modifiers").Contains("PercentAdd"), "must not be PercentAdd, which is read as a fraction here")
+                .Each("Modifiers", row => !row.Texts("Modifiers").Contains("PercentAdd"), "must not be PercentAdd, read as a fraction here")
                 .Each("Values", row => row.Index > 0 || row.Numbers("Values").All(value => value == 0), NewPlayer);
             report.Table($"{piece}OptionOpenInfo").HasAtLeast(1).Whole("OpensAtLevel", 1, steps.Count);
         }
@@ -89,7 +89,8 @@ internal sealed class GrowthTablesRule : ICheckRule
     private static void LevelGroups(TableAudit table, TableAudit ranges, string range)
     {
         var column = table.Header[1];
-        table.Each(column, row => Groups(row).Length == row.Texts(table.Header[2]).Length, $"needs one group for each of {table.Header[2]}");
+        var weights = table.Header[2];
+        table.Each(column, row => Groups(row).Length == row.Texts(weights).Length, $"needs one group for each of {weights}");
         table.Each(
             column,
             row => Groups(row) is var groups && groups.All(group => group.Length > 0)

@@ -34,7 +34,7 @@ internal sealed class GuideChainRule : ICheckRule
         ["ArenaWinStreak"] = (["DungeonTab", "ArenaDungeon"], null),
     };
 
-    /// <summary>The goals that count only while they are current. The counter of EnhanceArtifactCount is never what the goal reads.</summary>
+    /// <summary>The goals that count only while they are current. EnhanceArtifactCount reads the artifacts' levels instead.</summary>
     private static readonly string[] Counted =
         [.. TableAudit.Members<MissionManager.GuideCountingMission>().Except(["EnhanceArtifactCount"])];
 
@@ -69,7 +69,8 @@ internal sealed class GuideChainRule : ICheckRule
         foreach (var (topic, content) in Lessons.Where(lesson => tutorials.Rows.Any(row => row.Key == lesson.Key)))
         {
             var lesson = tutorials[topic];
-            lesson.Require("AfterMission", lesson.Number("AfterMission") == locks[content].Number("Value"), $"must be {content}'s lock value");
+            var opens = locks[content].Number("Value");
+            lesson.Require("AfterMission", lesson.Number("AfterMission") == opens, $"must be {opens}, when {content} opens");
         }
 
         // The fingers in popups are refreshed only up to this mission.
@@ -97,7 +98,7 @@ internal sealed class GuideChainRule : ICheckRule
             // A goal that reads the player's state is met at once when an earlier mission asked as much.
             if (!Counted.Contains(mission.Key))
             {
-                mission.Require("Target", target > asked.GetValueOrDefault(mission.Key), "asks no more than an earlier mission: it pays for nothing");
+                mission.Require("Target", target > asked.GetValueOrDefault(mission.Key), "asks no more than an earlier mission did");
                 asked[mission.Key] = Math.Max(target, asked.GetValueOrDefault(mission.Key));
             }
 

@@ -66,9 +66,9 @@ internal sealed class ItemTablesRule : ICheckRule
             .Whole("OptionSlotLevels", least: 1)
             .Each("OptionSlotLevels", row => row.Numbers("OptionSlotLevels").Length == Math.Max(1, row.Number("OptionSlots")),
                 "needs one level for each option slot, and one where there is none")
-            .Each("OptionSlotLevels", row => row.Numbers("OptionSlotLevels").Max() <= row.Number("LevelCap"), "must be within the level cap");
+            .Each("OptionSlotLevels", row => row.Numbers("OptionSlotLevels").Max() <= row.Number("LevelCap"), "must be within LevelCap");
         var best = baseValue + tools.Rows.TakeLast(5).Sum(row => row.Number("PerHour"));
-        tools.Require(best > largestBoxAbove, $"gives the five best {best} an hour, which never shows the largest box (above {largestBoxAbove})");
+        tools.Require(best > largestBoxAbove, $"gives the five best {best} an hour, short of the largest box (above {largestBoxAbove})");
     }
 
     private static void Synergy(CheckReport report, CsvReader.CsvList table, string kind, int levels)

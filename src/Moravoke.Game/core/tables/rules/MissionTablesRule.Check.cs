@@ -96,7 +96,7 @@ internal sealed class MissionTablesRule : ICheckRule
             .Each("GuildScoreNeeded", row => row.Index > 1 || row.Number("GuildScoreNeeded") == 0, "must be 0: every guild has it");
 
         var days = report.Table(DailyDungeonType).Lists(Enum.GetNames<DayOfWeek>()[1..].Append("Sunday").ToArray())
-            .Each("Dungeon", row => Enum.GetNames<DailyDungeonManager.DungeonType>().SkipLast(1).Contains(row.Text("Dungeon")), "must be a dungeon");
+            .Each("Dungeon", row => TableAudit.Members<DailyDungeonManager.DungeonType>().Contains(row.Text("Dungeon")), "is no dungeon");
         days.Rows[^1].Require("Dungeon", days.Rows[^1].Text("Dungeon") == "Nature", "must be Nature");
     }
 }

@@ -43,11 +43,14 @@ internal sealed class ShopTablesRule : ICheckRule
         foreach (var shop in (TableAudit[])[normal, mileage])
         {
             // A good's counter is its place among the rows of the same limitation, in table order. None has no counter.
-            shop.Each("Limitation", row => row.Text("Limitation") == "None" || shop.Rows.Take(row.Index).Where(before => before.Text("Limitation") == row.Text("Limitation"))
-                    .All(before => Enum.Parse<ShopItem>(before.Key) < Enum.Parse<ShopItem>(row.Key)),
-                    "puts this good before one that the save counts after it: keep each limitation's goods in ShopItem order")
+            shop.Each(
+                    "Limitation",
+                    row => row.Text("Limitation") == "None" || shop.Rows.Take(row.Index)
+                        .Where(before => before.Text("Limitation") == row.Text("Limitation"))
+                        .All(before => Enum.Parse<ShopItem>(before.Key) < Enum.Parse<ShopItem>(row.Key)),
+                    "follows a good that the save counts after it: keep each limitation's goods in ShopItem order")
                 .Each("ItemType", row => row.Text("ItemType") == "Normal", "must be Normal: a Special good delivers nothing")
-                .Each("Rewards", row => row.Texts("Rewards").All(name => name.StartsWith("Custom") || words.Contains(name)), "needs a WordName")
+                .Each("Rewards", row => row.Texts("Rewards").All(name => name.StartsWith("Custom") || words.Contains(name)), "lacks a name")
                 .Each("Shown", row => row.Text("Shown") is "true" or "false", "must be true or false")
                 .Whole("LockValue", least: 1);
         }
@@ -75,17 +78,17 @@ internal sealed class ShopTablesRule : ICheckRule
             package.Require("LockType", package.Text("LockType") == "Level", "must be Level, which the level board shows");
 
         // Fourteen slots show the single tickets by position, and the packages follow.
-        mileage.Each("Rewards", row => (row.Index < 14) == (row.Texts("Rewards").Length == 1), "must be one ticket in the first 14 rows only");
-        report.Table(MileageShopPrice).Each("Currency", row => row.Text("Currency") == "MileageCoin", "must be MileageCoin, whose icon shows")
-            .Positive("Price");
+        mileage.Each("Rewards", row => (row.Index < 14) == (row.Texts("Rewards").Length == 1), "must be one ticket in rows 1 to 14 only");
+        report.Table(MileageShopPrice).Positive("Price")
+            .Each("Currency", row => row.Text("Currency") == "MileageCoin", "must be MileageCoin, whose icon shows");
 
         foreach (var package in report.Table(ShopCustomData).Rows)
         {
             var length = ChoiceLists.GetValueOrDefault(package.Key);
-            package.Require("ChoiceSlots", package.Number("ChoiceSlots") == length, $"must be {length}, the length of its list in the save");
+            package.Require("ChoiceSlots", package.Number("ChoiceSlots") == length, $"must be {length}, as long as its list in the save");
         }
 
-        var honor = report.Table(ArenaShopInfo).Each("Period", row => row.Text("Period") != "Daily", "must not be Daily: the honor shop never resets daily");
+        var honor = report.Table(ArenaShopInfo).Each("Period", row => row.Text("Period") != "Daily", "must not be Daily: it never resets");
         honor.Require(honor.Rows.Any(row => row.Key == "CompanionSelectTicketS"), "needs a CompanionSelectTicketS row");
         foreach (var shop in (TableAudit[])[honor, report.Table(GuildShopInfo)])
         {

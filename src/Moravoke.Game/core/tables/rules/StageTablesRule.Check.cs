@@ -60,11 +60,15 @@ internal sealed class StageTablesRule : ICheckRule
         foreach (var (file, name) in TableAudit.Members<CsvReader.StageData>().Index())
         {
             // The wave's drops are shown from the stage's row and paid from its difficulty's row.
-            string Shown(TableAudit.Row row) =>
-                bounds.Rows.FirstOrDefault(end => end.Number("StagesUpToItsEnd") > file * CsvReader.StagesPerFile + row.Index) is { } difficulty
-                    ? string.Join('_', drops[difficulty.Key].Texts("WaveDropKinds").Select(kind => (int)Enum.Parse<MoneyManager.Money>(kind)))
-                        + "," + drops[difficulty.Key].Text("Amounts")
-                    : "";
+            string Shown(TableAudit.Row row)
+            {
+                var stage = file * CsvReader.StagesPerFile + row.Index;
+                if (bounds.Rows.FirstOrDefault(end => end.Number("StagesUpToItsEnd") > stage) is not { } difficulty)
+                    return "";
+
+                var kinds = drops[difficulty.Key].Texts("WaveDropKinds").Select(kind => (int)Enum.Parse<MoneyManager.Money>(kind));
+                return $"{string.Join('_', kinds)},{drops[difficulty.Key].Text("Amounts")}";
+            }
 
             report.Table(name)
                 .HasRows((int)Math.Clamp(total - file * CsvReader.StagesPerFile, 0, CsvReader.StagesPerFile))

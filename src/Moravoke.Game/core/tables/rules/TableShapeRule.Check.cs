@@ -5,7 +5,10 @@ internal sealed class TableShapeRule : ICheckRule
 {
     /// <summary>The columns that name stats, each with the column that says how they apply.</summary>
     private static readonly (string Stats, string Modifiers)[] StatColumns =
-        [("Stat", "Modifier"), ("Stats", "Modifiers"), ("HoldStat", "HoldModifier"), ("HoldStat", "Modifier"), ("EquipStat", "EquipModifier")];
+    [
+        ("Stat", "Modifier"), ("Stats", "Modifiers"), ("HoldStat", "HoldModifier"), ("HoldStat", "Modifier"),
+        ("EquipStat", "EquipModifier"),
+    ];
 
     public void Check(CheckReport report)
     {
@@ -49,14 +52,12 @@ internal sealed class TableShapeRule : ICheckRule
         }
 
         // A Flat or PercentAdd amount on a factor would multiply the damage by the amount itself, or by nothing at all.
-        foreach (var (stats, modifiers) in StatColumns.Where(pair => table.Header.Contains(pair.Stats) && table.Header.Contains(pair.Modifiers)))
-        {
-            table.Each(
-                modifiers,
-                row => row.Texts(stats).Zip(row.Texts(modifiers)).All(pair => !factors.Contains(pair.First) || pair.Second == "PercentMulti"),
-                "must be PercentMulti for a damage factor");
-        }
+        foreach (var (stats, modifiers) in StatColumns.Where(pair => new[] { pair.Stats, pair.Modifiers }.All(table.Header.Contains)))
+            table.Each(modifiers, row => Multiplies(row, stats, modifiers, factors), "must be PercentMulti for a damage factor");
     }
+
+    private static bool Multiplies(TableAudit.Row row, string stats, string modifiers, string[] factors) =>
+        row.Texts(stats).Zip(row.Texts(modifiers)).All(pair => pair.Second == "PercentMulti" || !factors.Contains(pair.First));
 
     private static string[]? NamesIn(string column) => column switch
     {
