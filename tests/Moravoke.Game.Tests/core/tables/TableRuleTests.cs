@@ -1,0 +1,40 @@
+using Moravoke.Dev;
+using static Moravoke.Game.CsvReader;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>A shipped table passes its rule, and the same table with one wrong cell fails it at that file, line and column.</summary>
+public class TableRuleTests
+{
+    [Theory]
+    [InlineData("BattleTablesRule", CsvList.SynergyInfo, 2, 5, "0")]
+    [InlineData("GuideChainRule", CsvList.GuideMissionInfo, 113, 2, "7")]
+    [InlineData("ShopTablesRule", CsvList.NormalShopInfo, 2, 8, "3600")]
+    [InlineData("TableShapeRule", CsvList.CharInfoStat, 13, 3, "Flat")]
+    [InlineData("GrowthTablesRule", CsvList.OptionChangeSaveTime, 16, 1, "600")]
+    [InlineData("ItemTablesRule", CsvList.PickaxeInfo, 2, 4, "4")]
+    [InlineData("MissionTablesRule", CsvList.MissionMoveType, 3, 1, "KillEnemy")]
+    [InlineData("FarmTablesRule", CsvList.FarmSheepMergeRequireInfo, 2, 2, "3")]
+    public void AWrongCellIsNamedByItsPlace(string rule, CsvList table, int line, int column, string wrong)
+    {
+        var check = (ICheckRule)Activator.CreateInstance(typeof(CheckReport).Assembly.GetType($"Moravoke.Dev.{rule}")!)!;
+        var shipped = File.ReadAllText(TableAudit.PathOf(table.ToString()));
+        var file = Path.Combine("data", "CSV", $"{table}.csv");
+        Assert.DoesNotContain(Problems(check), problem => problem.StartsWith(file));
+
+        var lines = shipped.Split('\n');
+        var cells = lines[line - 1].Split(',');
+        Assert.NotEqual(wrong, cells[column - 1]);
+        cells[column - 1] = wrong;
+        lines[line - 1] = string.Join(',', cells);
+        using (Replace(table, string.Join('\n', lines)))
+            Assert.Contains(Problems(check), problem => problem.StartsWith($"{file}:{line}:{column}:"));
+    }
+
+    private static IReadOnlyCollection<string> Problems(ICheckRule rule)
+    {
+        var report = new CheckReport();
+        rule.Check(report);
+        return report.Problems;
+    }
+}
