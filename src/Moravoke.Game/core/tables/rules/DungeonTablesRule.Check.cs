@@ -11,11 +11,13 @@ internal sealed class DungeonTablesRule : ICheckRule
     private static readonly CsvReader.CsvList[] Bosses =
         [DailyBossMonsterStat, MirrorBossMonsterStat, WorldBossNormalMonsterStat, OptionBossMonsterStat, ArtifactBossMonsterStat];
 
-    /// <summary>The boss bar names the first enemy of these, and only some enemies have a name.</summary>
-    private static readonly (CsvReader.CsvList Table, string Column)[] Named =
+    /// <summary>
+    /// The boss bar names the first enemy of these, of their first row only where it says so, and only some enemies have a name.
+    /// </summary>
+    private static readonly (CsvReader.CsvList Table, string Column, bool FirstRowOnly)[] Named =
     [
-        (ArtifactDungeonData, "EnemyKeys"), (OptionDungeonData, "EnemyKeys"), (SpecialDungeonInfo, "EnemyKeys"),
-        (DailyDungeonTypeInfo, "BossKey"), (GuildSubdueInfo, "EnemyKey"),
+        (ArtifactDungeonData, "EnemyKeys", true), (OptionDungeonData, "EnemyKeys", true), (SpecialDungeonInfo, "EnemyKeys", true),
+        (DailyDungeonTypeInfo, "BossKey", false), (GuildSubdueInfo, "EnemyKey", false),
     ];
 
     /// <summary>The artifact dungeon's chest, whose hit points the first row of its monster table scales.</summary>
@@ -29,8 +31,13 @@ internal sealed class DungeonTablesRule : ICheckRule
         foreach (var table in Bosses)
             report.Table(table).Each("Grade", row => row.Text("Grade") != "Normal", "must not be Normal, whose fall is never reported");
 
-        foreach (var (table, column) in Named)
-            report.Table(table).Each(column, row => row.Texts(column).FirstOrDefault() is { } key && names.Contains(key), "has no name");
+        foreach (var (table, column, firstRowOnly) in Named)
+        {
+            report.Table(table).Each(
+                column,
+                row => (firstRowOnly && row.Index > 0) || (row.Texts(column).FirstOrDefault() is { } key && names.Contains(key)),
+                "has no name for the boss bar");
+        }
 
         // Most dungeons count their stages from 1; the mirror counts from 0.
         CsvReader.CsvList[] fromOne =
