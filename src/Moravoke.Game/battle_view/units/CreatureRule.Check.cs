@@ -7,14 +7,13 @@ namespace Moravoke.Dev;
 /// </summary>
 internal sealed class CreatureRule : ICheckRule
 {
-    private static readonly int[] DifficultyBosses = [301, 302, 303, 304, 305];
-
     public void Check(CheckReport report)
     {
         var stages = Enumerable.Range(0, CsvReader.chapterStageInfo[^1].EndStage).Select(CsvReader.GetStageDataStat).ToList();
         foreach (int key in stages.SelectMany(stage => stage.MonsterKeys).Distinct())
             Of($"{key}").Fights();
-        foreach (int key in stages.SelectMany(stage => stage.BossKeys).Union(DifficultyBosses))
+        var difficultyBosses = CsvReader.mainBossBattleMonsterStat.Select(row => row.IntKey);
+        foreach (int key in stages.SelectMany(stage => stage.BossKeys).Union(difficultyBosses))
             Of($"{key}").Fights().Plays("Dead1");
 
         string[] levelSkins = [.. LevelSkins()];
