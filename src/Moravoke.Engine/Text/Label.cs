@@ -156,7 +156,7 @@ public sealed partial class Label : Graphic, IArranger
         var smallest = MathF.Min(MinFontSize, FontSize);
         for (shownSize = FontSize; ; shownSize = MathF.Max(smallest, shownSize * 0.95f))
         {
-            text.Break(wrap ? flowBox.X / shownSize : float.PositiveInfinity);
+            text.Break(wrap ? flowBox.X / shownSize : float.PositiveInfinity, balance: Alignment.X == Anchor.Center.X);
             if (text.Size.X * shownSize <= flowBox.X + 0.5f && FitsHeight(text) && !text.CutAWord)
                 return true;
             if (shownSize <= smallest)

@@ -13,6 +13,12 @@ internal sealed class TextFlow
     private const string NeverStartALine = "、。，．・：；？！ー…‥）」』】〉》”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)]%";
     private const string NeverEndALine = "（「『【〈《“‘([";
 
+    /// <summary>A last line shorter than this part of the width looks left behind.</summary>
+    private const float ShortLine = 1 / 3f;
+
+    /// <summary>How far the lines of text set against an edge may come in to fill a short last line.</summary>
+    private const float ComeIn = 0.25f;
+
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
 
@@ -32,7 +38,12 @@ internal sealed class TextFlow
             letter.Glyph = letter.CodePoint == '\n' ? fonts.Find(' ') with { Advance = 0 } : fonts.Find(letter.CodePoint);
     }
 
-    public void Break(float width)
+    /// <summary>
+    /// Breaks at <paramref name="width"/>, and keeps a word or two from hanging alone on the last line of a paragraph: if that
+    /// line is short, the paragraph's lines come in a little, or, when <paramref name="balance"/> is set, as far as they can
+    /// without taking another line.
+    /// </summary>
+    public void Break(float width, bool balance = false)
     {
         var all = CollectionsMarshal.AsSpan(letters);
         (Size, CutAWord) = (Vector2.Zero, false);
@@ -40,7 +51,75 @@ internal sealed class TextFlow
         var start = 0;
         do
         {
-            var end = EndOfLine(all, start, width);
+            var paragraph = Measure(all, start, width);
+            CutAWord |= paragraph.Cut;
+            start = LayOut(all, start, paragraph.Lines > 1 ? EvenWidth(all, start, width, balance, paragraph) : width);
+        }
+        while (start < all.Length);
+    }
+
+    private static float EvenWidth(ReadOnlySpan<Letter> all, int start, float width, bool balance, Paragraph atFullWidth)
+    {
+        var shortLine = width * ShortLine;
+        if (!balance && atFullWidth.LastLine >= shortLine)
+            return width;
+
+        // Narrower lines only ever push words down, so the good widths form one range, found by halving.
+        var (narrow, wide) = (balance ? 0 : width * (1 - ComeIn), width);
+        if (balance && Good(all, narrow))
+            return narrow;
+        if (!balance && !Good(all, narrow))
+            return Keeps(all, narrow) ? narrow : width;
+        for (var step = 0; step < 12; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (Good(all, middle) == balance)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+
+        return balance ? wide : narrow;
+
+        bool Good(ReadOnlySpan<Letter> all, float tried) =>
+            Keeps(all, tried) && (balance || Measure(all, start, tried).LastLine >= shortLine);
+
+        bool Keeps(ReadOnlySpan<Letter> all, float tried)
+        {
+            var paragraph = Measure(all, start, tried);
+            return paragraph.Lines == atFullWidth.Lines && (atFullWidth.Cut || !paragraph.Cut);
+        }
+    }
+
+    /// <summary>How the paragraph that begins at <paramref name="start"/> breaks at that width.</summary>
+    private static Paragraph Measure(ReadOnlySpan<Letter> all, int start, float width)
+    {
+        var (lines, cut, lineStart) = (0, false, start);
+        do
+        {
+            lineStart = start;
+            start = EndOfLine(all, start, width, ref cut);
+            lines++;
+        }
+        while (start < all.Length && all[start - 1].CodePoint != '\n');
+
+        float x = 0, inked = 0;
+        foreach (var letter in all[lineStart..start])
+        {
+            x += letter.Glyph.Advance;
+            inked = letter.CodePoint is ' ' or '\n' ? inked : x;
+        }
+
+        return new(lines, cut, inked);
+    }
+
+    /// <summary>Places the lines of one paragraph, and returns where the next begins.</summary>
+    private int LayOut(Span<Letter> all, int start, float width)
+    {
+        var cut = false;
+        do
+        {
+            var end = EndOfLine(all, start, width, ref cut);
             float x = 0, inked = 0;
             foreach (ref var letter in all[start..end])
             {
@@ -53,7 +132,8 @@ internal sealed class TextFlow
             Size = new(MathF.Max(Size.X, inked), lineWidths.Count * LineHeight);
             start = end;
         }
-        while (start < all.Length);
+        while (start < all.Length && all[start - 1].CodePoint != '\n');
+        return start;
     }
 
     /// <summary>Keeps one line, ending it in an ellipsis where it is too long.</summary>
@@ -83,7 +163,7 @@ internal sealed class TextFlow
             codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
     }
 
-    private int EndOfLine(ReadOnlySpan<Letter> all, int start, float width)
+    private static int EndOfLine(ReadOnlySpan<Letter> all, int start, float width, ref bool cut)
     {
         var (x, lastBreak) = (0f, start);
         for (var i = start; i < all.Length; i++)
@@ -96,10 +176,14 @@ internal sealed class TextFlow
             x += all[i].Glyph.Advance;
             if (x <= width + 0.001f || i == start || all[i].CodePoint == ' ')
                 continue;
-            CutAWord |= lastBreak == start;
+            cut |= lastBreak == start;
             return lastBreak == start ? i : lastBreak;
         }
 
         return all.Length;
     }
+
+    /// <param name="Cut">A word was longer than a line.</param>
+    /// <param name="LastLine">The width of the last line, without the spaces after it.</param>
+    private readonly record struct Paragraph(int Lines, bool Cut, float LastLine);
 }

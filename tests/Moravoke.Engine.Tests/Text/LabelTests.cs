@@ -19,6 +19,20 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(lines * 50, label.PreferredSize.Y);
     }
 
+    [Theory]
+    [InlineData("一二三四五六七八九十一", 0.5f, 240, 2)] // 6 and 5 rather than 10 and 1
+    [InlineData("一二三四五六七八九十一", 0f, 280, 2)] // against an edge, just enough to fill the last line to a third
+    [InlineData("一二三四五六七八九十一二三四五", 0.5f, 320, 2)]
+    [InlineData("一二三四五六七八九十一二三四五", 0f, 400, 2)] // a last line of half the width is left alone
+    [InlineData("一二三四五六七八九十一\n一二", 0.5f, 240, 3)] // each paragraph on its own
+    [InlineData("一二三四五六七八九十", 0.5f, 400, 1)]
+    public void Wrapped_lines_even_out_so_that_nothing_hangs_alone_on_the_last(string text, float across, float width, int lines)
+    {
+        var label = new Label("Text", text) { FontSize = 40, Wrap = true, FitHeight = true, Alignment = new(across, 0.5f) }.Wide(400);
+        Assert.Equal(width, label.PreferredSize.X, 0.01f);
+        Assert.Equal(lines * 50, label.PreferredSize.Y);
+    }
+
     [Fact]
     public void A_long_text_shrinks_and_past_its_smallest_size_says_that_it_overflows()
     {
