@@ -40,13 +40,30 @@ internal sealed class ItemTablesRule : ICheckRule
 
         var levels = (int)items.Rows.Max(item => item.Number("LevelCap"));
         foreach (var table in levelTables)
-            report.Table(kind + table).HasAtLeast(levels);
+        {
+            var perLevel = report.Table(kind + table).HasAtLeast(levels);
+            if (perLevel.Header.Contains("HoldPercentD"))
+                Rewards(items, perLevel);
+        }
 
         var copies = report.Table($"{kind}EnhanceRequireInfo").HasAtLeast(levels);
         foreach (var grade in Grades)
             copies.Whole($"CopiesToNext{grade}", least: 1);
 
         return items;
+    }
+
+    /// <summary>A higher grade is worth having: what an item of it gives at its top level beats every lower grade's top.</summary>
+    private static void Rewards(TableAudit items, TableAudit hold)
+    {
+        var best = 0.0;
+        foreach (var grade in Grades.Where(grade => items.Rows.Any(item => item.Text("Grade") == grade)))
+        {
+            var top = (int)items.Rows.Where(item => item.Text("Grade") == grade).Max(item => item.Number("LevelCap")) - 1;
+            var row = hold.Rows.ElementAtOrDefault(top);
+            row?.Require($"HoldPercent{grade}", row.Number($"HoldPercent{grade}") > best, "must beat every lower grade at its top level");
+            best = row?.Number($"HoldPercent{grade}") ?? best;
+        }
     }
 
     /// <summary>Cards sort by grade while fingers and merges go by row, and a draw fails on a grade without an item.</summary>
@@ -82,7 +99,8 @@ internal sealed class ItemTablesRule : ICheckRule
 
     private static void Mounts(CheckReport report)
     {
-        var mounts = OnlyTheLastIsS(Graded(report.Table(RidingInfo).Lists<CharacterRidingUnit.Skin>()));
+        // A merge climbs to the next mount, which must give more.
+        var mounts = OnlyTheLastIsS(Graded(report.Table(RidingInfo).Lists<CharacterRidingUnit.Skin>())).Rises("Percent");
         mounts.Whole("MergeCopies", least: 1).Whole("OptionSlots", 0, 5)
             .Each("OptionSlotLevels", row => row.Numbers("OptionSlotLevels").Length >= row.Number("OptionSlots"), "needs one for each slot")
             .Each("OptionSlotLevels", row => row == mounts.Rows[^1] || row.Numbers("OptionSlotLevels").All(level => level == 0),
@@ -106,6 +124,12 @@ internal sealed class ItemTablesRule : ICheckRule
         var first = report.Table(ArtifactInfo).Rows[0].Text("Grade");
         var need = report.Table(ArtifactLevelRequireInfo).Rows[0];
         need.Require($"CopiesPerTry{first}", need.Number($"CopiesPerTry{first}") == 1, "must be 1, which the first draw gives");
+
+        report.Table(ArtifactLevelInfo).Each(
+            "PercentS",
+            row => Grades.Select(grade => row.Number($"Percent{grade}")).Zip(Grades.Skip(1).Select(grade => row.Number($"Percent{grade}")))
+                .All(pair => pair.Second > pair.First),
+            "and the other grades must rise from D to S, so that a higher grade is worth having");
 
         var top = (int)report.Table(ArtifactMaxLevelInfo).Lists<ArtifactUI.ArtifactName>().Rows.Max(row => row.Number("MaxLevel"));
         foreach (var table in (CsvReader.CsvList[])[ArtifactLevelInfo, ArtifactLevelRequireInfo, ArtifactEnhancePercent])
