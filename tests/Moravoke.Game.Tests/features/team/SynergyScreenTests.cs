@@ -47,6 +47,29 @@ public sealed class SynergyScreenTests : TeamTest
     }
 
     [Fact]
+    public void The_details_of_the_newer_show_leave_the_older_one_on_top_of_the_team_page_at_the_back_key()
+    {
+        game.Play(Saves.MidGame);
+        Main.SynergyStarUnlockDirect();
+        Main.SynergyBulletUnlockDirect();
+        game.WaitUntil(() => !Main.lockPopup);
+        game.Tap("BulletUnlockPopup/Details");
+        game.Wait(1);
+        Assert.Equal(Synergy.Bullet.ListPopup, Main.TopPopup?.Id);
+
+        game.Back();
+        Assert.Equal(Synergy.Star.UnlockPopup, Main.TopPopup?.Id);
+        Assert.False(game.CanTap("TeamBuildingUI/Tab0"));
+
+        game.Back();
+        Assert.Equal((null, MainBattleCanvas.MenuPopup.Team), (Main.TopPopup, Main.menuOpenInfo));
+        Assert.True(game.CanTap("TeamBuildingUI/Tab0"));
+
+        game.Back();
+        Assert.Equal(MainBattleCanvas.MenuPopup.None, Main.menuOpenInfo);
+    }
+
+    [Fact]
     public void The_list_pages_from_the_egg_to_the_last_dragon()
     {
         PlayOn(ItemKind.Companion, _ => { });

@@ -41,4 +41,11 @@ public sealed partial class MainBattleCanvas
         Enhance, Team, Dungeon, Summon, Shop, Ranking, Guild, Pass, Stage, Info, BagUpgrade, MarbleEvent, Select, ChristmasEvent, Work,
         NewYearEvent, WorldBoss, RankingContent, FamilyDayEvent,
     }
+
+    /// <summary>
+    /// The back key takes the layers as they are drawn, from the front: every popup, at the canvas's own order 0, lies above the page,
+    /// and the page above the summoned gear's result. Within a layer the newest is in front. So a page that opens under a popup that
+    /// is still open waits for it.
+    /// </summary>
+    private enum BackOrder { Popups, Page, SafePopups }
 }

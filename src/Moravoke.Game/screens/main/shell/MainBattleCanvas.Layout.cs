@@ -43,7 +43,7 @@ public sealed partial class MainBattleCanvas
                     .Named("Shortcuts").Spaced(10).Hugging(),
 
                 guideMissionUI = new GuideMissionUI().At(Anchor.TopRight, -24, -1690)),
-            safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), backOrder: 1),
+            safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), (int)BackOrder.SafePopups),
             menuRect = new Node("Pages").Fill().With(menuShade = new Solid("Shade").Tinted(Palette.Dim.WithAlpha(0)).Fill().Hidden()),
             underBarRect = new UnderBar(OpenMenuPopup));
         Node.With(new AttackPowerRect());

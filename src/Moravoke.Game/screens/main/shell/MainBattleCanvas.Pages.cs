@@ -62,7 +62,7 @@ public sealed partial class MainBattleCanvas
         CloseMenuPopup(HandOverDelay);
         var page = PageOf(menu);
         menuOpenInfo = menu;
-        menuBack = PopupManager.AddPopupAction(canvasScene, () => CloseMenuPopup());
+        menuBack = PopupManager.AddPopupAction(canvasScene, () => CloseMenuPopup(), (int)BackOrder.Page);
         ToggleUnderBarRect(!page.HidesBar);
         if (page.Music is not null) GameManager.instance?.PauseMainBgm();
         SoundManager.instance.MuteAllBattleSfx(true);
