@@ -7,14 +7,14 @@ namespace Moravoke.Game.Tests;
 public class TableRuleTests
 {
     [Theory]
-    [InlineData("BattleTablesRule", CsvList.SynergyInfo, 2, 5, "0")]
-    [InlineData("GuideChainRule", CsvList.GuideMissionInfo, 113, 2, "7")]
-    [InlineData("ShopTablesRule", CsvList.NormalShopInfo, 2, 8, "3600")]
-    [InlineData("TableShapeRule", CsvList.CharInfoStat, 13, 3, "Flat")]
-    [InlineData("GrowthTablesRule", CsvList.OptionChangeSaveTime, 16, 1, "600")]
-    [InlineData("ItemTablesRule", CsvList.PickaxeInfo, 2, 4, "4")]
-    [InlineData("MissionTablesRule", CsvList.MissionMoveType, 3, 1, "KillEnemy")]
-    [InlineData("FarmTablesRule", CsvList.FarmSheepMergeRequireInfo, 2, 2, "3")]
+    [InlineData(nameof(BattleTablesRule), CsvList.SynergyInfo, 2, 5, "0")]
+    [InlineData(nameof(GuideChainRule), CsvList.GuideMissionInfo, 113, 2, "7")]
+    [InlineData(nameof(ShopTablesRule), CsvList.NormalShopInfo, 2, 8, "3600")]
+    [InlineData(nameof(TableShapeRule), CsvList.CharInfoStat, 13, 3, "Flat")]
+    [InlineData(nameof(GrowthTablesRule), CsvList.OptionChangeSaveTime, 16, 1, "600")]
+    [InlineData(nameof(ItemTablesRule), CsvList.PickaxeInfo, 2, 4, "4")]
+    [InlineData(nameof(MissionTablesRule), CsvList.MissionMoveType, 3, 1, "KillEnemy")]
+    [InlineData(nameof(FarmTablesRule), CsvList.FarmSheepMergeRequireInfo, 2, 2, "3")]
     public void AWrongCellIsNamedByItsPlace(string rule, CsvList table, int line, int column, string wrong)
     {
         var check = (ICheckRule)Activator.CreateInstance(typeof(CheckReport).Assembly.GetType($"Moravoke.Dev.{rule}")!)!;
