@@ -24,6 +24,7 @@ internal static class DesktopApp
     private static void Play(string folder, Uri? server, bool useOpenGl)
     {
         // The folder is claimed before the log is opened, so that a second copy leaves the first one's log alone.
+        using var allocator = SystemAllocator.GiveBackFreedMemory();
         using var log = new LogFile();
         using var files = InFolder(folder, () => new DiskFiles(folder, Log.Error));
         Log.Info($"Logging to {InFolder(folder, () => log.Open(folder))}");

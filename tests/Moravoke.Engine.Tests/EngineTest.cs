@@ -29,6 +29,9 @@ public abstract class EngineTest : IDisposable
             runtime.Step(seconds);
     }
 
+    /// <summary>Draws the screen as the window would, at half the canvas's size.</summary>
+    protected void Render(DrawSurface surface) => runtime.Render(surface, 720, 1480);
+
     /// <summary>Asserts what was seen since the last such assertion, as words with spaces between.</summary>
     protected void AssertSeen(string expected)
     {

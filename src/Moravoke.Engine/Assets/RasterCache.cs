@@ -1,6 +1,6 @@
 namespace Moravoke.Engine;
 
-/// <summary>One bitmap of an artwork; <c>siblings</c> is the artwork's list of them.</summary>
+/// <summary>One bitmap of an artwork or a label; <c>siblings</c> is its owner's list of them, from which the cache takes it when it goes.</summary>
 internal sealed class Raster(Bitmap bitmap, float scale, List<Raster> siblings)
 {
     public Bitmap Bitmap => bitmap;
@@ -9,18 +9,18 @@ internal sealed class Raster(Bitmap bitmap, float scale, List<Raster> siblings)
 
     public List<Raster> Siblings => siblings;
 
-    public long Bytes => (long)sizeof(uint) * bitmap.Width * bitmap.Height;
+    public long Bytes => bitmap.Bytes;
 
     public long LastUse { get; set; }
 }
 
-/// <summary>Keeps all bitmaps within one budget by dropping those shown least recently.</summary>
+/// <summary>Keeps the bitmaps of all sprites and labels within one budget by dropping those shown least recently.</summary>
 [ProcessWide]
 internal static class RasterCache
 {
     private const long Budget = 48 << 20;
 
-    private static readonly List<Raster> all = [];
+    private static readonly HashSet<Raster> all = [];
     private static long bytes, uses;
 
     public static Bitmap Use(Raster raster)
@@ -38,16 +38,21 @@ internal static class RasterCache
         Use(raster);
     }
 
+    /// <summary>For an owner that no longer needs it.</summary>
+    public static void Drop(Raster raster)
+    {
+        if (!all.Remove(raster)) return;
+        raster.Siblings.Remove(raster);
+        raster.Bitmap.Dispose();
+        bytes -= raster.Bytes;
+    }
+
     private static void Trim(long target)
     {
-        all.Sort((a, b) => b.LastUse.CompareTo(a.LastUse));
-        while (bytes > target)
+        foreach (var oldest in all.OrderBy(raster => raster.LastUse).ToList())
         {
-            var oldest = all[^1];
-            all.RemoveAt(all.Count - 1);
-            oldest.Siblings.Remove(oldest);
-            oldest.Bitmap.Dispose();
-            bytes -= oldest.Bytes;
+            if (bytes <= target) return;
+            Drop(oldest);
         }
     }
 }

@@ -2,7 +2,8 @@ namespace Moravoke.Engine;
 
 /// <remarks>
 /// A label is rasterised once, outline and all, and then drawn like a sprite. While its scale is changing the picture is
-/// stretched; once the scale rests it is made anew to match the pixels.
+/// stretched; once the scale rests it is made anew to match the pixels. Its picture shares the sprites' budget: one that has not
+/// been shown for a while may go, to be made again when it is.
 /// </remarks>
 public sealed partial class Label
 {
@@ -11,7 +12,8 @@ public sealed partial class Label
     private static readonly SKPaint Ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private static readonly SKTextBlobBuilder Blobs = new();
 
-    private Bitmap? picture;
+    /// <summary>The picture, if it has one; the cache empties this list when it needs the room.</summary>
+    private readonly List<Raster> pictures = [];
     private Rgba pictureColor;
     private float pictureScale;
     private float lastScale;
@@ -35,7 +37,8 @@ public sealed partial class Label
         if (lastScale == 0 && surface.IsLate)
             return;
 
-        var wanted = ScaleToRasterise(scale, context.RestingScale);
+        var picture = pictures is [var kept] ? RasterCache.Use(kept) : null;
+        var wanted = ScaleToRasterise(picture, scale, context.RestingScale);
         if (picture is null || pictureColor != Color.WithAlpha(1) || (!Matches(pictureScale, wanted) && !surface.IsLate))
             picture = Rasterise(bounds, wanted);
         lastScale = scale;
@@ -49,7 +52,7 @@ public sealed partial class Label
 
     private static bool Matches(float a, float b) => MathF.Abs(a - b) <= b * 0.002f;
 
-    private float ScaleToRasterise(float scale, float restingScale)
+    private float ScaleToRasterise(Bitmap? picture, float scale, float restingScale)
     {
         if (Matches(scale, lastScale))
             return scale;
@@ -66,7 +69,7 @@ public sealed partial class Label
         (pictureScale, pictureColor) = (scale, Color.WithAlpha(1));
         var pixels = Vector2.Min(Vector2.Round(bounds.Size * scale, MidpointRounding.ToPositiveInfinity), new(LargestPicture));
         var margin = (bounds.Width - PreferredSize.X) / 2 * scale;
-        return new Bitmap((int)pixels.X, (int)pixels.Y, canvas =>
+        var picture = new Bitmap((int)pixels.X, (int)pixels.Y, canvas =>
         {
             if (Outline > 0)
             {
@@ -77,6 +80,8 @@ public sealed partial class Label
             Ink.Style = SKPaintStyle.Fill;
             DrawRuns(canvas, margin, shownSize * scale, null);
         });
+        RasterCache.Add(new Raster(picture, scale, pictures));
+        return picture;
     }
 
     private void DrawRuns(SKCanvas canvas, float margin, float em, Rgba? color)
@@ -108,7 +113,6 @@ public sealed partial class Label
 
     private void DropPicture()
     {
-        picture?.Dispose();
-        picture = null;
+        if (pictures is [var raster]) RasterCache.Drop(raster);
     }
 }

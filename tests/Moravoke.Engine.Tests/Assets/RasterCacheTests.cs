@@ -15,24 +15,50 @@ public sealed class RasterCacheTests : ArtTest
     [Fact]
     public void PastItsBudgetItDropsWhatWasShownLeastRecentlyAndMakesThatAgain() => WithAssets(Files, library =>
     {
-        var (kept, forgotten) = (BitmapOf("Square", Side), BitmapOf("Copy0", Side));
+        var (kept, forgotten) = (BitmapOf(library, "Square", Side), BitmapOf(library, "Copy0", Side));
         for (var index = 1; index < 8; index++)
         {
-            BitmapOf($"Copy{index}", Large);
-            Assert.Same(kept, BitmapOf("Square", Side));
+            BitmapOf(library, $"Copy{index}", Large);
+            Assert.Same(kept, BitmapOf(library, "Square", Side));
         }
 
-        var remade = BitmapOf("Copy0", Side);
+        var remade = BitmapOf(library, "Copy0", Side);
         Assert.NotSame(forgotten, remade);
         Assert.Equal(0xffff0000, remade.Pixels[0]);
-
-        Bitmap BitmapOf(string path, float side)
-        {
-            var (surface, place) = (new Recorder(), new Rect(Vector2.Zero, new(side)));
-            library.FindSprite(path)!.Draw(new(surface, Matrix3x2.Identity, place), place, Rgba.White);
-            return Assert.Single(surface.Drawn);
-        }
     });
+
+    /// <summary>Else every label that a long list or a covered page has ever shown would keep its picture.</summary>
+    [Fact]
+    public void LabelsShareTheBudgetAndGiveTheirPicturesBackWhenHidden() => WithAssets(Files, library =>
+    {
+        var label = new Label("Text", "Budget").Sized(400, 100);
+        Ui(label);
+        var shown = LabelPicture();
+        Assert.Same(shown, LabelPicture());
+
+        for (var index = 0; index < 8; index++)
+            BitmapOf(library, $"Copy{index}", Large);
+        var remade = LabelPicture();
+        Assert.NotSame(shown, remade);
+
+        var before = Bitmap.LiveBytes;
+        label.Node.Active = false;
+        Assert.Equal(before - remade.Bytes, Bitmap.LiveBytes);
+    });
+
+    private static Bitmap BitmapOf(AssetLibrary library, string path, float side)
+    {
+        var (surface, place) = (new Recorder(), new Rect(Vector2.Zero, new(side)));
+        library.FindSprite(path)!.Draw(new(surface, Matrix3x2.Identity, place), place, Rgba.White);
+        return Assert.Single(surface.Drawn);
+    }
+
+    private Bitmap LabelPicture()
+    {
+        var surface = new Recorder();
+        Render(surface);
+        return Assert.Single(surface.Drawn);
+    }
 
     private sealed class Recorder : DrawSurface
     {

@@ -42,8 +42,19 @@ internal sealed partial class Probe
         return
         [
             new("longest frame on opening a screen", slowest[0].Longest, "ms", 50, $"of {openings.Count} openings: {names}"),
-            new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 450),
+            new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 450, MemoryNote()),
         ];
+    }
+
+    /// <summary>Where the memory goes, as far as the game can tell.</summary>
+    private static string MemoryNote()
+    {
+        var managed = GC.GetGCMemoryInfo();
+        var (native, free) = NativeHeap.InUseAndFree();
+        return FormattableString.Invariant(
+            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free)");
+
+        static double Megabytes(long bytes) => bytes / (double)(1 << 20);
     }
 
     /// <summary>Shows each tab of each page in turn.</summary>

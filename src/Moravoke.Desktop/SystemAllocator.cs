@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Moravoke.Desktop;
+
+/// <summary>
+/// Keeps the C library's allocator on Linux from sitting on what Skia and the OpenGL driver have freed. Left to itself, it gives a
+/// large block a mapping of its own only until such a block is freed, then raises that threshold; from there on, bitmaps and
+/// textures come out of its heaps, and the holes that they leave when they go stay resident for as long as the game runs.
+/// </summary>
+internal static unsafe class SystemAllocator
+{
+    /// <summary>glibc's M_MMAP_THRESHOLD. Setting it also ends its adjustment.</summary>
+    private const int MmapThreshold = -3;
+
+    /// <summary>A sprite of about 180 pixels square, or a line of text across the screen.</summary>
+    private const int OwnMappingFrom = 128 << 10;
+
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(20);
+
+    /// <summary>From here on, and until the result is disposed, the freed memory of native code goes back to the system.</summary>
+    /// <returns>Null where the C library is not glibc.</returns>
+    public static IDisposable? GiveBackFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
+            return null;
+        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt) || !NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
+            return null;
+
+        ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, OwnMappingFrom);
+
+        // What is freed amid the heap, rather than at its top, only goes back when asked for.
+        var trimAll = (delegate* unmanaged<nuint, int>)trim;
+        return new Timer(_ => trimAll(0), null, TrimEvery, TrimEvery);
+    }
+}
