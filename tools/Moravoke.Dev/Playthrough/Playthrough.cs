@@ -41,6 +41,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new BuyGrowthOption { TaughtBy = GrowthOptionOpenCount },
             new EnhanceGear { TaughtBy = CanonEnhanceLevel },
             new SummonItems { TaughtBy = SummonSkillCount },
+            new DrawDiamonds { TaughtBy = UseDiamondTicketCount },
             new LevelItems { TaughtBy = SkillLevel },
             new PickTeam { TaughtBy = EquippedSkillCount },
             new ClaimMissions(),

@@ -28,11 +28,12 @@ public sealed class SliderPopup : PopupScreen
         Kit.Row(Kit.Button(Word.Confirm, Tone.Green, Confirm).Named("Confirm"))));
 
     /// <summary>Sets the bounds, and what becomes of the chosen amount once the popup has closed.</summary>
-    public void Ask(int min, int max, Action<int> confirm)
+    /// <param name="start">The amount offered first; the least when not given.</param>
+    public void Ask(int min, int max, Action<int> confirm, int? start = null)
     {
         confirmAction = confirm;
         slider.SetRange(min, max);
-        slider.Value = min;
+        slider.Value = start ?? min;
         UpdateUI();
     }
 

@@ -18,6 +18,9 @@ public sealed class DiaGachaRow : CsvReader.CustomDic
 {
     public double Jewels => Double(0);
     public double Percent => Double(1);
+
+    /// <summary>The frame, and the sounds, that the prize lands with: 0 to 2, or -1 for none.</summary>
+    public int Frame => Int(2);
 }
 
 public sealed class SavingsBoxOptionRow : CsvReader.CustomDic

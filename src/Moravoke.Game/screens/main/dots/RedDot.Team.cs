@@ -44,8 +44,12 @@ public sealed partial class RedDot
         CheckType.RidingSummonTabAds => Save.adRemover & SummonDot(CheckType.RidingDailyAdsSummon),
         CheckType.BulletSummonTabAds => Save.adRemover & SummonDot(CheckType.BulletDailyAdsSummon),
         CheckType.StarSummonTabAds => Save.adRemover & SummonDot(CheckType.StarDailyAdsSummon),
+        CheckType.DiaGacha => Open(LockContent.DiaGacha) && Affords(Money.DiamondTicket, DiaGachaTickets),
         _ => null,
     };
+
+    /// <summary>The diamond tickets that make the machine worth a visit.</summary>
+    private const int DiaGachaTickets = 5;
 
     private static bool CanLevelUpAny(LevelledKind items, LockContent tab) =>
         Open(LockContent.TeamTab) && Open(tab) && items.Items.Any(items.CanLevelUp);
