@@ -9,7 +9,7 @@ internal sealed partial class Probe
 
     private const int SlowestNamed = 5;
 
-    private readonly List<(string What, double Longest)> openings = [];
+    private readonly List<(string What, double Longest, double Collecting)> openings = [];
 
     private static MainBattleCanvas Canvas => mainBattleCanvas ?? throw new PlayException("The main screen is gone.");
 
@@ -38,7 +38,8 @@ internal sealed partial class Probe
         }
 
         var slowest = openings.OrderByDescending(opening => opening.Longest).Take(SlowestNamed).ToList();
-        var names = string.Join(", ", slowest.Select(opening => $"{opening.What} {opening.Longest:0}"));
+        var names = string.Join(", ", slowest.Select(opening =>
+            $"{opening.What} {opening.Longest:0}{(opening.Collecting >= 1 ? $" (collecting {opening.Collecting:0})" : "")}"));
         return
         [
             new("longest frame on opening a screen", slowest[0].Longest, "ms", 50, $"of {openings.Count} openings: {names}"),
@@ -96,7 +97,13 @@ internal sealed partial class Probe
         }
     }
 
-    private async Task Open(string what, Action open) => openings.Add((what, (await Watch(OpeningSeconds, open)).Max()));
+    /// <summary>Notes the longest frame, and how long the collector paused the game meanwhile.</summary>
+    private async Task Open(string what, Action open)
+    {
+        var paused = GC.GetTotalPauseDuration();
+        var longest = (await Watch(OpeningSeconds, open)).Max();
+        openings.Add((what, longest, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds));
+    }
 
     private async Task ClosePopups()
     {
