@@ -64,31 +64,35 @@ internal sealed class TextFlow
         if (!balance && atFullWidth.LastLine >= shortLine)
             return width;
 
-        // Narrower lines only ever push words down, so the good widths form one range, found by halving.
-        var (narrow, wide) = (balance ? 0 : width * (1 - ComeIn), width);
-        if (balance && Good(all, narrow))
-            return narrow;
-        if (!balance && !Good(all, narrow))
-            return Keeps(all, narrow) ? narrow : width;
-        for (var step = 0; step < 12; step++)
-        {
-            var middle = (narrow + wide) / 2;
-            if (Good(all, middle) == balance)
-                wide = middle;
-            else
-                narrow = middle;
-        }
-
-        return balance ? wide : narrow;
-
-        bool Good(ReadOnlySpan<Letter> all, float tried) =>
-            Keeps(all, tried) && (balance || Measure(all, start, tried).LastLine >= shortLine);
+        // Narrower lines only ever push words down, so each question below has one answer on each side of a width.
+        var narrowest = Halve(all, 0, width, Keeps);
+        if (balance)
+            return narrowest;
+        var inmost = MathF.Max(narrowest, width * (1 - ComeIn));
+        return Filled(all, inmost) ? Halve(all, width, inmost, Filled) : inmost;
 
         bool Keeps(ReadOnlySpan<Letter> all, float tried)
         {
             var paragraph = Measure(all, start, tried);
             return paragraph.Lines == atFullWidth.Lines && (atFullWidth.Cut || !paragraph.Cut);
         }
+
+        bool Filled(ReadOnlySpan<Letter> all, float tried) => Measure(all, start, tried).LastLine >= shortLine;
+    }
+
+    /// <summary>Narrows down where a question's answer turns, from a width where it is no to one where it is yes.</summary>
+    private static float Halve(ReadOnlySpan<Letter> all, float no, float yes, WidthTest test)
+    {
+        for (var step = 0; step < 12; step++)
+        {
+            var middle = (no + yes) / 2;
+            if (test(all, middle))
+                yes = middle;
+            else
+                no = middle;
+        }
+
+        return yes;
     }
 
     /// <summary>How the paragraph that begins at <paramref name="start"/> breaks at that width.</summary>
@@ -182,6 +186,8 @@ internal sealed class TextFlow
 
         return all.Length;
     }
+
+    private delegate bool WidthTest(ReadOnlySpan<Letter> all, float width);
 
     /// <param name="Cut">A word was longer than a line.</param>
     /// <param name="LastLine">The width of the last line, without the spaces after it.</param>

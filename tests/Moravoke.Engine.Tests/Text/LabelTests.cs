@@ -22,6 +22,7 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData("一二三四五六七八九十一", 0.5f, 240, 2)] // 6 and 5 rather than 10 and 1
     [InlineData("一二三四五六七八九十一", 0f, 280, 2)] // against an edge, just enough to fill the last line to a third
+    [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十一", 0f, 360, 4)] // 9 9 9 4: at 7 a line more
     [InlineData("一二三四五六七八九十一二三四五", 0.5f, 320, 2)]
     [InlineData("一二三四五六七八九十一二三四五", 0f, 400, 2)] // a last line of half the width is left alone
     [InlineData("一二三四五六七八九十一\n一二", 0.5f, 240, 3)] // each paragraph on its own
