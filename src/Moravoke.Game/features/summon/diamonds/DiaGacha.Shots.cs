@@ -18,6 +18,7 @@ internal sealed class DiaGachaShots : IShots
             game.Tap("SliderPopup/Confirm");
             game.Wait(1.9);
         }),
+        AtMachine("diagacha-odds", 12, game => game.Tap("DiaGachaPopup/Odds")),
         AtMachine("popup-DiaGachaResult", 15, game =>
         {
             // The tenth ticket is this save's 2,500th, and pays the top prize.

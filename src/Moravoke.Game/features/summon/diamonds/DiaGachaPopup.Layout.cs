@@ -4,11 +4,12 @@ namespace Moravoke.Game;
 
 public sealed partial class DiaGachaPopup
 {
+    private readonly PopupFrame frame;
     private readonly UIUnit gachaMachine;
     private readonly PriceButton singleGachaButton;
     private readonly PriceButton multiGachaButton;
 
-    public DiaGachaPopup() : base(nameof(DiaGachaPopup)) => this.With(Kit.Popup(
+    public DiaGachaPopup() : base(nameof(DiaGachaPopup)) => this.With(frame = Kit.Popup(
         WordDis.SummonDiamond,
         Close,
         new Node("Stage").Tall(1180).On(Surface.NightCard).With(
@@ -25,11 +26,13 @@ public sealed partial class DiaGachaPopup
             multiGachaButton = Kit.PriceButton(WordDis.MultiGacha, SetGachaMulti).Named("Multiple").Sized(540, 200)
                 .Dotted(RedDot.CheckType.DiaGacha).Pointed(GuideFinger.FingerType.DiaGachaMultipleButton)).Spaced(48)));
 
+    /// <summary>While the machine runs, its buttons look unable and its way out is gone: nothing could close it.</summary>
     private void ShowTickets()
     {
         var held = (int)Math.Min(Math.Floor(Tickets), maxMultiCount);
         var ticket = ResourceManager.GetMoneyImage(Money.DiamondTicket);
-        singleGachaButton.ShowPrice(ticket, "1", held >= 1);
-        multiGachaButton.ShowPrice(ticket, held > 1 ? $"1 - {held}" : "1", held >= 1);
+        singleGachaButton.ShowPrice(ticket, "1", held >= 1 && !playingGacha);
+        multiGachaButton.ShowPrice(ticket, held > 1 ? $"1 - {held}" : "1", held >= 1 && !playingGacha);
+        frame.CloseButton?.SetActive(!playingGacha);
     }
 }

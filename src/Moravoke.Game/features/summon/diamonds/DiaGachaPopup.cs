@@ -140,6 +140,7 @@ public sealed partial class DiaGachaPopup : PopupScreen
         MainCanvas.SetLockPopup(false, this);
         (playingGacha, autoProgress) = (false, false);
         gachaMachine.SetAnimation(UiAnimation.Idle1, loop: true);
+        ShowTickets();
     }
 
     protected override void OnEnabled() => MoneyManager.instance.Changed += OnMoneyChanged;
@@ -173,6 +174,7 @@ public sealed partial class DiaGachaPopup : PopupScreen
         MainCanvas.OpenPopup<DiaGachaResultPopup>().SetResultPopupUI(results);
         MainCanvas.SetLockPopup(false, this);
         playingGacha = false;
+        ShowTickets();
         MainCanvas.ClosePopup(MainBattleCanvas.Popup.DiaGacha, forceClose: true);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class DiaGachaResultPopup
                 resultRewardRect = Kit.Row(
                     Kit.Icon(ResourceManager.GetMoneyImage(Money.Jewel), 130).Named("Image"),
                     resultRewardCount = Kit.Outlined(size: 88).Named("Count").Tinted(Palette.Gold).Fitted())
-                    .Named("Reward").Spaced(20).Padded(40, 16).On(Surface.PlumCard).Rigid().At(0, 0).Node),
+                    .Named("Reward").Spaced(20).Padded(40, 16).On(Surface.PlumCard).Rigid(170).Wide(760).At(0, 0).Node),
             new Node("Buttons").Tall(200).With(
                 closeButton = Kit.Button(Word.Confirm, Tone.Green, Close).Named("Confirm").Wide(520).At(0, 0).Node,
                 autoCancelButton = Kit.Button(WordDis.StopAutoSummon, Tone.Red, CancelAutoSummon).Named("Stop").Wide(700).At(0, 0).Node),
