@@ -138,7 +138,8 @@ public sealed partial class TimeManager
     {
         GameManager.instance?.character?.UpdateDataStat();
         if (Scenes.Find<SummonUI>() is { IsOpen: true } summons) summons.UpdateUI();
-        Pending.Feature("daily dungeon board and farm scene redrawing at midnight", silent: true);
+        if (Scenes.Find<ContentUI>() is { IsOpen: true, nowRect: ContentUI.RectType.DailyContent } dungeons) dungeons.UpdateUI();
+        Pending.Feature("farm scene redrawing at midnight", silent: true);
         NanooManager.instance.guildManager.PublishNewDay();
     }
 

@@ -42,7 +42,7 @@ public static class MissionShortcuts
                 canvas.GetPage<UpgradeUI>().ChangeTabRect((int)UpgradeUI.RectType.Artifact);
                 break;
             case AllMissionType.ClearDailyDungeon or AllMissionType.EnterDailyDungeon:
-                Pending.Feature("daily dungeon tab");
+                canvas.GetPage<ContentUI>().ChangeTabRect((int)ContentUI.RectType.DailyContent);
                 break;
             case AllMissionType.OpenArenaUI or AllMissionType.ArenaWinStreak or AllMissionType.ArenaEnter or AllMissionType.ArenaWinCount
                 or AllMissionType.ClearArenaDungeonCount or AllMissionType.ArenaEnterCount or AllMissionType.ArenaTryCount:

@@ -1,0 +1,68 @@
+namespace Moravoke.Game;
+
+/// <summary>A grade, wave or floor of a dungeon: who is fought, at which stage's strength, and what reaching it pays.</summary>
+public sealed class DungeonRow : CsvReader.CustomDic
+{
+    public int[] EnemyKeys => Ints(0);
+
+    /// <summary>The stage whose strength the enemies take; most dungeons count it from 1.</summary>
+    public int Stage => Int(1);
+
+    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
+        field ??= [.. Enums<MoneyManager.Money>(2).Zip(Doubles(3))];
+}
+
+/// <summary>A grade of the mirror dungeon, which also pays with the costume that its copy of the hero wears.</summary>
+public sealed class MirrorDungeonRow : CsvReader.CustomDic
+{
+    public int[] EnemyKeys => Ints(0);
+
+    /// <summary>Counted from 0.</summary>
+    public int Stage => Int(1);
+
+    public SkillManager.Skill Skill => Enum<SkillManager.Skill>(2);
+
+    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
+        field ??= [.. Enums<MoneyManager.Money>(3).Zip(Doubles(4))];
+
+    public CharacterUnit.CharCostumeName Costume => Enum<CharacterUnit.CharCostumeName>(5);
+}
+
+/// <summary>A floor of the daily dungeon.</summary>
+public sealed class DailyDungeonFloorRow : CsvReader.CustomDic
+{
+    public int Stage => Int(0);
+}
+
+/// <summary>What a floor of one day's dungeon pays.</summary>
+public sealed class DailyDungeonRewardRow : CsvReader.CustomDic
+{
+    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
+        field ??= [.. Enums<MoneyManager.Money>(0).Zip(Doubles(1))];
+}
+
+/// <summary>The boss of one of the three daily dungeons.</summary>
+public sealed class DailyDungeonBossRow : CsvReader.CustomDic
+{
+    public int BossKey => Int(0);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<DungeonRow> keyDungeonData => Table<DungeonRow>(CsvList.KeyDungeonData);
+    public static IReadOnlyList<DungeonRow> optionDungeonData => Table<DungeonRow>(CsvList.OptionDungeonData);
+    public static IReadOnlyList<DungeonRow> artifactDungeonData => Table<DungeonRow>(CsvList.ArtifactDungeonData);
+    public static IReadOnlyList<MirrorDungeonRow> mirrorDungeonData => Table<MirrorDungeonRow>(CsvList.MirrorDungeonData);
+    public static IReadOnlyList<DailyDungeonFloorRow> dailyDungeonData => Table<DailyDungeonFloorRow>(CsvList.DailyDungeonData);
+    public static IReadOnlyList<DailyDungeonBossRow> dailyDungeonTypeInfo => Table<DailyDungeonBossRow>(CsvList.DailyDungeonTypeInfo);
+    public static IReadOnlyList<MonsterRow> optionBossMonsterStat => Table<MonsterRow>(CsvList.OptionBossMonsterStat);
+    public static IReadOnlyList<MonsterRow> dailyBossMonsterStat => Table<MonsterRow>(CsvList.DailyBossMonsterStat);
+
+    public static IReadOnlyList<DailyDungeonRewardRow> GetDailyDungeonRewardInfo(DailyDungeonManager.DungeonType type) => type switch
+    {
+        DailyDungeonManager.DungeonType.Fire => Table<DailyDungeonRewardRow>(CsvList.FireDailyDungeonRewardInfo),
+        DailyDungeonManager.DungeonType.Nature => Table<DailyDungeonRewardRow>(CsvList.NatureDailyDungeonRewardInfo),
+        DailyDungeonManager.DungeonType.Water => Table<DailyDungeonRewardRow>(CsvList.WaterDailyDungeonRewardInfo),
+        _ => [],
+    };
+}

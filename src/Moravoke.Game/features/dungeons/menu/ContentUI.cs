@@ -1,0 +1,85 @@
+using static Moravoke.Game.LockContentManager;
+
+namespace Moravoke.Game;
+
+/// <summary>The dungeon page: a tab for the growth dungeons, the daily dungeon, the arena and the special dungeons.</summary>
+[OpensAs(MainBattleCanvas.MenuPopup.Dungeon)]
+public sealed partial class ContentUI : MenuPage
+{
+    public const int ArenaOpenGuideMission = 102;
+
+    public enum RectType { GrowthContent, DailyContent, ArenaContent, SpecialContent }
+
+    public RectType nowRect { get; private set; }
+
+    protected internal override bool HidesBar => false;
+
+    protected internal override BGM? Music => BGM.UI;
+
+    /// <summary>The padlock of each tab, in tab order; the growth tab opens with the page.</summary>
+    private static readonly LockContent?[] TabLocks = [null, LockContent.DailyDungeon, LockContent.ArenaDungeon, LockContent.SpecialDungeon];
+
+    public override void InitUI()
+    {
+        growthContentUI.InitUI();
+        dailyContentUI.InitUI();
+    }
+
+    public override void OpenPopup() => ChangeTabRect((int)RectType.GrowthContent);
+
+    public override void UpdateUI()
+    {
+        if (nowRect == RectType.DailyContent) dailyContentUI.UpdateUI();
+        else growthContentUI.UpdateUI();
+    }
+
+    /// <summary>Shows that tab, unless it is still locked; the arena and special boards are not open yet.</summary>
+    public void ChangeTabRect(int index)
+    {
+        var tab = (RectType)index;
+        if (TabLocks[index] is { } content && Refuses(content)) return;
+
+        switch (tab)
+        {
+            case RectType.GrowthContent:
+                SetRect(tab);
+                growthContentUI.OpenPopup();
+                growthContentUI.UpdateUI();
+                break;
+            case RectType.DailyContent:
+                SetRect(tab);
+                dailyContentUI.OpenPopup();
+                dailyContentUI.UpdateUI();
+                break;
+            case RectType.ArenaContent when DataManager.localData.guideMissionLevel < ArenaOpenGuideMission:
+                GlobalNotice.Refuse(WordDis.OpenAtGuideMission.Text(ArenaOpenGuideMission));
+                break;
+            case RectType.ArenaContent:
+                Pending.Feature("arena board");
+                break;
+            case RectType.SpecialContent:
+                Pending.Feature("special dungeon board");
+                break;
+        }
+    }
+
+    /// <summary>The menu that a dungeon scene returns to, on the tab that it names.</summary>
+    public static void OpenOnTab(RectType? tab)
+    {
+        if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
+
+        canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.Dungeon);
+        if (tab is { } shown && canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Dungeon)
+            canvas.GetPage<ContentUI>().ChangeTabRect((int)shown);
+    }
+
+    private void SetRect(RectType tab)
+    {
+        nowRect = tab;
+        tabs.Selected = (int)tab;
+        growthContentUI.SetActive(tab == RectType.GrowthContent);
+        dailyContentUI.SetActive(tab == RectType.DailyContent);
+        foreach (var (index, finger) in tabFingers.Index()) finger.SetActive(index != (int)tab);
+        GuideFingerManager.UpdateGuideFingers();
+    }
+}

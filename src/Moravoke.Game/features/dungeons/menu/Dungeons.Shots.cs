@@ -1,0 +1,43 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Dev;
+
+internal sealed class DungeonShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        OnTab("dungeon-Growth", ContentUI.RectType.GrowthContent, Saves.MidGame),
+        OnTab("dungeon-GrowthNew", ContentUI.RectType.GrowthContent, save =>
+        {
+            Saves.NoTutorials(save);
+            save.guideMissionLevel = 84;
+            save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
+            save.maxStage = save.nowStage = 90;
+        }),
+        OnTab("dungeon-GrowthEmpty", ContentUI.RectType.GrowthContent, save =>
+        {
+            Saves.MidGame(save);
+            save.growthContentTicket[0] = save.growthContentTicket[1] = 0;
+            save.mirrorDungeonGrade = CsvReader.mirrorDungeonData.Count;
+        }),
+        OnTab("dungeon-Daily", ContentUI.RectType.DailyContent, save =>
+        {
+            Saves.MidGame(save);
+            save.dailyDungeonMaxFloor[save.dailyDungeonType = 0] = 4;
+        }),
+        OnTab("dungeon-DailyCleared", ContentUI.RectType.DailyContent, save =>
+        {
+            Saves.MidGame(save);
+            save.dailyContentTicket = 0;
+            save.dailyDungeonMaxFloor[save.dailyDungeonType = 2] = CsvReader.dailyDungeonData.Count;
+        }),
+    ];
+
+    private static Shot OnTab(string name, ContentUI.RectType tab, Action<DataManager.Data> save) => new(name, game =>
+    {
+        game.Play(save);
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
+        mainBattleCanvas.GetPage<ContentUI>().ChangeTabRect((int)tab);
+        game.Wait(0.6);
+    });
+}
