@@ -4,13 +4,26 @@ public sealed class AdBuffRow : CsvReader.CustomDic
 {
     public StatBonus Bonus => StatBonus.Multiplier(Enum<StatInfo>(0), Double(1));
 
-    /// <summary>The ads watched in all that reach this level.</summary>
+    /// <summary>The days played that reach this level.</summary>
     public int RequiredCount => Int(2);
 }
 
+/// <summary>An enhancement level of the buff, and what it takes to pass beyond it.</summary>
 public sealed class AdBuffEnhanceRow : CsvReader.CustomDic
 {
     public StatBonus Bonus => StatBonus.Multiplier(Enum<StatInfo>(0), Double(1));
+
+    public double SuccessPercent => Double(2);
+
+    /// <summary>Added to the chance by each failure since the last success.</summary>
+    public double PercentPerFailure => Double(3);
+
+    public MoneyManager.Money Currency => Enum<MoneyManager.Money>(4);
+
+    public double Price => Double(5);
+
+    /// <summary>The stage that must have been reached to try.</summary>
+    public int StageNeeded => Int(7);
 }
 
 public static partial class CsvReader
