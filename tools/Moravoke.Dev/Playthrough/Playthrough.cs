@@ -46,6 +46,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new PickTeam { TaughtBy = EquippedSkillCount },
             new ClaimMissions(),
             new RaiseCollections(),
+            new TakeTitles(),
         ];
 
     private void Sit(Chore[] chores)

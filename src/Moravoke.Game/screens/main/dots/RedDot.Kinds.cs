@@ -15,7 +15,7 @@ public sealed partial class RedDot
     /// <summary>Null for a kind that has no rule yet.</summary>
     private static bool? Holds(CheckType kind, int index) =>
         MissionDot(kind, index) ?? GrowthDot(kind, index) ?? TeamDot(kind, index) ?? SummonDot(kind) ?? WorkDot(kind) ?? AccountDot(kind)
-        ?? ShopDot(kind);
+        ?? ShopDot(kind) ?? EventDot(kind, index);
 
     private static bool? MissionDot(CheckType kind, int index) => kind switch
     {

@@ -1,0 +1,13 @@
+using static Moravoke.Game.LockContentManager;
+
+namespace Moravoke.Game;
+
+// Titles, gifts, calendars and the seasonal events.
+public sealed partial class RedDot
+{
+    private static bool? EventDot(CheckType kind, int index) => kind switch
+    {
+        CheckType.TitleMission => Open(LockContent.Title) && TitlePopup.CheckNowTitleMission(),
+        _ => null,
+    };
+}
