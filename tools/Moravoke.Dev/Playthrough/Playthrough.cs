@@ -40,6 +40,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new Train { TaughtBy = GrowthAttackLevel },
             new BuyGrowthOption { TaughtBy = GrowthOptionOpenCount },
             new EnhanceGear { TaughtBy = CanonEnhanceLevel },
+            new RerollOptions { TaughtBy = ChangeEquipmentOption },
             new SummonItems { TaughtBy = SummonSkillCount },
             new DrawDiamonds { TaughtBy = UseDiamondTicketCount },
             new LevelItems { TaughtBy = SkillLevel },

@@ -113,7 +113,7 @@ public sealed class PopupLayer : Component
         dim.TweenAlpha(popup.DimAlpha, DimSeconds);
         if (popup.ClosesOnOutsideTap) dim.Having(new Button().OnClick(popup.Dismiss));
 
-        open.Add(new(popup, dim, PopupManager.AddPopupAction(scene, popup.Close, backOrder), entrance));
+        open.Add(new(popup, dim, PopupManager.AddPopupAction(scene, popup.Dismiss, backOrder), entrance));
         (popup.IsOpen, popup.Node.IgnoresPointer) = (true, false);
         popup.Node.BringToFront();
         popup.SetActive(true);

@@ -13,6 +13,6 @@ public abstract class PopupScreen(string name) : UiScreen(name)
 
     public sealed override void Close() => Layer?.RequestClose(this);
 
-    /// <summary>The player tapped outside. A popup that holds unsaved work overrides this to ask first.</summary>
+    /// <summary>The player tapped outside or pressed back. A popup that holds unsaved work overrides this to ask first.</summary>
     protected internal virtual void Dismiss() => Close();
 }

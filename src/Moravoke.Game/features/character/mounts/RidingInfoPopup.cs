@@ -32,7 +32,14 @@ public sealed partial class RidingInfoPopup : EquipPopup
         options.Show([.. OptionLines.Saved(OptionOwner.Riding, Item).Take(lines)], LockOf);
     }
 
-    private static void Reroll(int _) => Pending.Feature("option rerolls");
+    private void Reroll(int line)
+    {
+        if (LockOf(line) is not null) return;
+
+        var reroll = MainCanvas.GetPopup<RidingOptionPopup>();
+        (reroll.selectIndex, reroll.selectGradeIndex) = (Item, line);
+        MainCanvas.OpenPopup(MainBattleCanvas.Popup.RidingOptionPopup);
+    }
 
     private string? LockOf(int line)
     {

@@ -33,7 +33,13 @@ public sealed partial class EnhancePopup : PopupScreen
 
     protected override void OnDisabled() => CancelCalls();
 
-    private static void Reroll(int _) => Pending.Feature("option rerolls");
+    private void Reroll(int line)
+    {
+        if (!Gear.IsLineOpen(line)) return;
+
+        MainCanvas.GetPopup<WeaponCapeOptionInfoPopup>().selectGradeIndex = line;
+        MainCanvas.OpenPopup(MainBattleCanvas.Popup.WeaponCapeOptionInfo);
+    }
 
     private static string LevelText(int level) => $"Lv.{WordManager.GetSplitStringNumber(level + 1)}";
 

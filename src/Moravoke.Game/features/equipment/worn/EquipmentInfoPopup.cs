@@ -29,7 +29,14 @@ public sealed partial class EquipmentInfoPopup : PopupScreen
             : WordDis.GradeRequire.Text($"{Word.Grade.Text()} {CsvReader.equipmentOptionOpenInfo[line].OpensAtGrade}"));
     }
 
-    private static void Reroll(int _) => Pending.Feature("option rerolls");
+    private void Reroll(int line)
+    {
+        if (!Save.equipmentOptionOpen[selectEquipIndex][line]) return;
+
+        var reroll = MainCanvas.GetPopup<EquipmentOptionPopup>();
+        (reroll.selectIndex, reroll.selectGradeIndex) = (selectEquipIndex, line);
+        MainCanvas.OpenPopup(MainBattleCanvas.Popup.EquipmentOptionPopup);
+    }
 
     private void SetEquipmentOptionPercent() =>
         MainCanvas.OpenPopup<SummonPercentPopup>().SetGradePercent(SummonPercentPopup.PercentType.EquipmentOption);

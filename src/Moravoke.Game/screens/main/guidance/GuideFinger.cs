@@ -60,11 +60,10 @@ public sealed partial class GuideFinger : Component
     private static bool IsAnotherTabChosen(SummonUI.Summon tab) =>
         mainBattleCanvas is { menuOpenInfo: MenuPopup.Summon } canvas && canvas.GetPage<SummonUI>().nowTab != tab;
 
-    private static bool AwaitsOptions()
-    {
-        Pending.Feature("option rerolls", silent: true);
-        return false;
-    }
+    /// <summary>The line of the piece shown in the gear's information, while that piece is of grade A or better.</summary>
+    private static bool AwaitsOptions(int line, bool empty) =>
+        mainBattleCanvas?.GetPopup<EquipmentInfoPopup>().selectEquipIndex is { } slot && HasOptions(slot)
+        && (empty ? Save.equipmentOptionIndex[slot][line] < 0 : Save.equipmentOptionOpen[slot][line]);
 
     private bool IsOfUse(int index) => guideFingerType switch
     {
@@ -84,7 +83,8 @@ public sealed partial class GuideFinger : Component
             index != 0 && Save.skinUnlock.ElementAtOrDefault(index) && mainBattleCanvas?.IsPopupOpen(Popup.CostumeInfo) != true,
         FingerType.EquipAutoSummonButton => IsShut(Popup.AutoSummon) && !EquipmentManager.instance.playAutoSummon,
         FingerType.EquipAutoSummonStartButton => !EquipmentManager.instance.playAutoSummon,
-        FingerType.EquipmentAOption or FingerType.EquipmentAOptionChange => AwaitsOptions(),
+        FingerType.EquipmentAOption => AwaitsOptions(index, empty: false),
+        FingerType.EquipmentAOptionChange => AwaitsOptions(index, empty: true),
         _ => true,
     };
 }

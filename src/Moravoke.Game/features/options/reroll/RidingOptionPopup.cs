@@ -1,0 +1,24 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game;
+
+/// <summary>Rerolls a line of a mount. Its later lines draw from tables of their own.</summary>
+[OpensAs(Popup.RidingOptionPopup)]
+public sealed class RidingOptionPopup() : OptionRerollPopup(nameof(RidingOptionPopup))
+{
+    protected override OptionOwner Owner => OptionOwner.Riding;
+
+    protected override string LineName => $"{Word.Option.Text()} {selectGradeIndex + 1:00}";
+
+    protected override RedDot.CheckType? DotKind => RedDot.CheckType.RidingOptionButton;
+
+    protected override IEnumerable<Popup> DotGroups => [Popup.RidingOptionPopup, Popup.RidingInfoPopup];
+
+    protected override void RedrawOpener() => MainCanvas.GetPopup<RidingInfoPopup>().UpdateRidingOption();
+
+    protected override void OpenOdds()
+    {
+        MainCanvas.GetPopup<RidingOptionPercentPopup>().ridingOptionIndex = selectGradeIndex;
+        MainCanvas.OpenPopup(Popup.RidingOptionPercentPopup);
+    }
+}

@@ -1,0 +1,18 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game;
+
+/// <summary>Rerolls a line of the weapon or the cape, whichever the enhancement screen shows. Each keeps lines of its own.</summary>
+[OpensAs(Popup.WeaponCapeOptionInfo)]
+public sealed class WeaponCapeOptionInfoPopup() : OptionRerollPopup(nameof(WeaponCapeOptionInfoPopup))
+{
+    protected override OptionOwner Owner => new EnhancedGear(MainCanvas.enhanceTarget).OptionOwner;
+
+    protected override int Item => 0;
+
+    protected override string LineName => Word.Potential.Text();
+
+    protected override void RedrawOpener() => MainCanvas.GetPopup<EnhancePopup>().UpdateEquipmentOption();
+
+    protected override void OpenOdds() => MainCanvas.OpenPopup<WeaponCapeOptionPercentPopup>();
+}
