@@ -155,16 +155,19 @@ internal sealed class TextFlow
         Break(float.PositiveInfinity);
     }
 
-    /// <summary>Chinese and Japanese break between any two characters; Korean, like English, at spaces.</summary>
+    /// <summary>
+    /// Chinese and Japanese break between any two characters, but a katakana word holds together; Korean, like English, at spaces.
+    /// </summary>
     private static bool MayBreakBetween(int before, int after)
     {
-        if (after == ' ' || IsIn(NeverStartALine, after) || IsIn(NeverEndALine, before))
+        if (after == ' ' || IsIn(NeverStartALine, after) || IsIn(NeverEndALine, before) || (IsKatakana(before) && IsKatakana(after)))
             return false;
         return before == ' ' || IsUnspaced(before) || IsUnspaced(after);
 
         static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
         static bool IsUnspaced(int codePoint) =>
             codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+        static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
     }
 
     private static int EndOfLine(ReadOnlySpan<Letter> all, int start, float width, ref bool cut)

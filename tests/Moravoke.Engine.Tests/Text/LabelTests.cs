@@ -12,6 +12,7 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData("一二三四五六", 2)]
     [InlineData("一二三。四五六", 3)]
+    [InlineData("をゲームを", 3)] // a katakana word holds together
     [InlineData("가나 다라 마바", 3)]
     public void Lines_break_where_the_script_allows(string text, int lines)
     {
