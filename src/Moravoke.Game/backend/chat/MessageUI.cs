@@ -11,7 +11,9 @@ public sealed class MessageUI : Component
         var isOwn = data.userId == NanooManager.instance.nanooUserId;
         var side = isOwn ? Anchor.Right : Anchor.Left;
 
-        IElement picture = Kit.Pressable("Sender", () => ChatUserPopup.Show(data)).Sized(130)
+        // The player's own picture shows the player's own hero, as only the running game knows it.
+        Action showSender = isOwn ? () => MainBattleCanvas.mainBattleCanvas?.OpenPopup(MainBattleCanvas.Popup.CharInfoPopup) : () => ChatUserPopup.Show(data);
+        IElement picture = Kit.Pressable("Sender", showSender).Sized(130)
             .With(Kit.Icon(Kit.Art("Disc"), 130), Kit.Icon(sender.Portrait, 112));
         IElement words = Kit.Column(
             Kit.Text(NameLine(data, sender), 40).Named("Name").Tinted(Rgba.White).Aligned(side).Also(name => name.Ellipsis = true),

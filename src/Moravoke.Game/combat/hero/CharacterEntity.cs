@@ -57,7 +57,8 @@ public abstract partial class CharacterEntity : SpineEntity
         var before = attackPower;
         attackPower = GameTools.GetAttackPower(hero.entityInfo);
         AttackPowerRect.ShowChange(before, attackPower);
-        Pending.Feature("hero stat sheet", silent: true);
+        if (MainBattleCanvas.mainBattleCanvas.IsPopupOpen(MainBattleCanvas.Popup.CharInfoPopup))
+            MainBattleCanvas.mainBattleCanvas.GetPopup<CharInfoPopup>().UpdateStatInfo();
     }
 
     public override void Move()

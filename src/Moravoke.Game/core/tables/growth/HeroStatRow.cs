@@ -11,6 +11,10 @@ public sealed class HeroStatRow : CsvReader.CustomDic
 public sealed class StatSheetRow : CsvReader.CustomDic
 {
     public StatInfo Stat => Enum<StatInfo>(0);
+
+    /// <summary>Which part of the stat the line shows.</summary>
+    public StatModType Modifier => Enum<StatModType>(1);
+
     public bool IsDamageFactor => key == "IncreaseDamage";
 }
 

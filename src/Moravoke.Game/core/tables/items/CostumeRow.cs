@@ -4,6 +4,9 @@ public sealed class CostumeRow : CsvReader.CustomDic
 {
     public CharInfoUI.CostumeType Type => Enum<CharInfoUI.CostumeType>(0);
 
+    /// <summary>The stat that its effect is shown under; the effect itself always raises all damage.</summary>
+    public StatInfo Stat => Enum<StatInfo>(1);
+
     /// <summary>What owning it adds to all damage, in per cent. A special costume takes this from its level instead.</summary>
     public double DamageBonus => Double(3);
 }

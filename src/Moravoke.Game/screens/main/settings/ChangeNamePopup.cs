@@ -86,7 +86,7 @@ public sealed class ChangeNamePopup : PopupScreen
         Manager.AddUserData(UserData.NameChangeCount, 1);
         GameUI.instance?.UpdateNickname();
         MainBattleCanvas.mainBattleCanvas?.GetPopup<OptionPopup>().UpdateAccountInfo();
-        Pending.Feature("hero page", silent: true);
+        MainBattleCanvas.mainBattleCanvas?.GetPage<CharInfoUI>().UpdateInfoUI();
         Gateway.chatManager.ConnectChatServer();
         TimeManager.SetSaveTime(0);
         RefreshRecords(() =>

@@ -1,0 +1,82 @@
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game;
+
+/// <summary>A normal or content costume: how it looks with the hero's weapon, what owning it adds, and buying or wearing it.</summary>
+[OpensAs(MainBattleCanvas.Popup.CostumeInfo)]
+public sealed class CostumeInfoPopup : PopupScreen
+{
+    /// <summary>In jewels, for a normal costume; content costumes are earned.</summary>
+    public const int CostumeValue = 8000;
+
+    private readonly EntityUIUnit costumeUnit;
+    private readonly Label costumeName;
+    private readonly StatRow costumeDescription;
+    private readonly KitButton costumeEquipButton;
+    private readonly Label costumeNotHeld;
+    private readonly PriceButton purchaseButton;
+    private Action? equipAction;
+
+    public CostumeInfoPopup() : base(nameof(CostumeInfoPopup)) => this.With(Kit.Popup(
+        Word.Info,
+        Close,
+        new Node("Preview").Tall(520).With(
+            Kit.Icon(Kit.Art("Glow"), 520).Tinted(Palette.Gold.WithAlpha(0.35f)),
+            new Image("Platform", Kit.Art("Platform")).Sized(460, 110).At(Anchor.Bottom, 0, 10),
+            costumeUnit = new EntityUIUnit().Scaled(1.3f).At(Anchor.Bottom, 0, 30)),
+        costumeName = Kit.Outlined(size: 64).Named("Name"),
+        Kit.Column(Kit.Heading(WordDis.HoldEffect), costumeDescription = Kit.StatRow()).Spaced(18),
+        Kit.Row(
+            costumeEquipButton = Kit.Button(Word.Equip, Tone.Blue, () => equipAction?.Invoke()).Named("Equip")
+                .Pointed(GuideFinger.FingerType.CostumeEquipButton),
+            costumeNotHeld = Kit.Text(Word.NotHeld).Named("NotHeld").Tinted(Palette.Muted),
+            purchaseButton = Kit.PriceButton(WordDis.PurchaseCostume, PurchaseSkin).Named("Purchase"))));
+
+    /// <summary>Set by whoever opens the popup, before it opens.</summary>
+    public CharacterUnit.CharCostumeName selectCostume { get; set; }
+
+    private CostumeRow Row => CsvReader.characterSkin[(int)selectCostume];
+
+    private bool IsOwned => DataManager.localData.skinUnlock[(int)selectCostume];
+
+    /// <summary>What the equip button does: the page that opened the popup decides.</summary>
+    public void SetEquipButtonAction(Action action) => equipAction = action;
+
+    public override void OpenPopup() => UpdateUI();
+
+    public override void UpdateUI()
+    {
+        costumeName.Text = WordManager.GetWordName(selectCostume.ToString());
+        costumeDescription.Name.Text = WordManager.GetStatName(Row.Stat);
+        costumeDescription.Show(WordManager.GetSplitStatStringNumber(Row.DamageBonus, StatModType.PercentMulti, false));
+        costumeUnit.ChangeSkin(selectCostume.ToString());
+        GunnerUnit.ShowWeapon(costumeUnit.skeletonGraphic, CsvReader.weaponEnhanceInfo[DataManager.localData.canonLevel].Look);
+        bool offered = !IsOwned && Row.Type == CharInfoUI.CostumeType.Normal;
+        costumeEquipButton.SetActive(IsOwned);
+        purchaseButton.SetActive(offered);
+        costumeNotHeld.SetActive(!IsOwned && !offered);
+        purchaseButton.ShowPrice(ResourceManager.GetMoneyImage(Money.Jewel), WordManager.GetStringNumber(CostumeValue),
+            MoneyManager.instance.GetMoney(Money.Jewel) >= CostumeValue);
+    }
+
+    /// <summary>Buying does not wear it.</summary>
+    public void PurchaseSkin()
+    {
+        var costumeText = WordManager.GetWordName(selectCostume.ToString());
+        this.Ask(WordDis.PurchaseCostume, WordDis.PurchaseCostumeNotice.Text(costumeText), () =>
+        {
+            if (MoneyManager.instance.GetMoney(Money.Jewel) < CostumeValue)
+            {
+                GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
+                return;
+            }
+
+            MoneyManager.instance.UseMoney(Money.Jewel, CostumeValue);
+            DataManager.localData.skinUnlock[(int)selectCostume] = true;
+            UpdateUI();
+            MainCanvas.GetPage<CharInfoUI>().UpdateUI();
+            GameManager.instance?.character?.UpdateDataStat();
+            TimeManager.SetSaveTime(10);
+        });
+    }
+}

@@ -1,0 +1,31 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Dev;
+
+internal sealed class HeroShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        OnTab("hero-Info", CharInfoUI.RectType.CharInfo, Saves.MidGame),
+        OnTab("hero-Costume", CharInfoUI.RectType.Costume, Saves.LateGame),
+        OnTab("hero-SpecialCostume", CharInfoUI.RectType.SpecialCostume, Saves.LateGame),
+        OnTab("hero-EventCostume", CharInfoUI.RectType.EventCostume, Saves.LateGame),
+        OnTab("popup-CostumeInfo", CharInfoUI.RectType.Costume, Saves.LateGame, game => game.Tap("CharInfoUI/CostumeChef")),
+        new("popup-CharInfoPopup", game =>
+        {
+            game.Play(Saves.LateGame);
+            mainBattleCanvas!.OpenPopup(Popup.CharInfoPopup);
+            game.Wait(0.6);
+        }),
+    ];
+
+    private static Shot OnTab(string name, CharInfoUI.RectType tab, Action<DataManager.Data> save, Action<HeadlessGame>? step = null) =>
+        new(name, game =>
+        {
+            game.Play(save);
+            game.Tap("Profile");
+            game.Tap($"CharInfoUI/Tab{(int)tab}");
+            step?.Invoke(game);
+            game.Wait(0.6);
+        });
+}

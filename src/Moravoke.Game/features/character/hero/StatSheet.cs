@@ -1,0 +1,153 @@
+using static Moravoke.Game.CharInfoUI;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// The hero's main stats, each broken down by the kinds of modifier that make it up. The page shows it with the gold gain and
+/// with the share of attack speed that is still to be had; the lighter popup shows the plain sums of each modifier.
+/// </summary>
+public sealed class StatSheet : Component
+{
+    /// <summary>The page's sheet has a row more than the popup's.</summary>
+    public const int PageRows = (int)StatType.NumOf;
+
+    public const int PopupRows = (int)CharInfoPopup.StatType.NumOf;
+
+    private readonly bool isPage;
+    private readonly ScrollView scroll;
+    private readonly SheetRow[] rows;
+
+    public StatSheet(bool isPage) : base("Stats")
+    {
+        this.isPage = isPage;
+        int most = CsvReader.charInfoStat.GroupBy(row => row.key).Max(group => group.Count());
+        rows = [.. Enumerable.Range(0, isPage ? PageRows : PopupRows).Select(row => new SheetRow(row, most))];
+        this.With(scroll = Kit.Scroll(Kit.Column(rows).Spaced(14)).Fill());
+    }
+
+    public void ScrollToStart() => scroll.ScrollToStart();
+
+    /// <summary>Rewrites every line from the hero of the running battle.</summary>
+    public void UpdateStatInfo()
+    {
+        if (GameManager.instance?.character is not { } hero) return;
+        foreach (var (row, sheetRow) in rows.Index())
+            sheetRow.Show(Fill(hero.entityInfo, (StatType)row, isPage));
+        scroll.Content.RebuildLayout();
+    }
+
+    /// <summary>One row of the sheet: its main line, and a line for each of the table's parts of it.</summary>
+    public static SheetLine[] Fill(Entity.EntityInfo info, StatType row, bool isPage)
+    {
+        var parts = CsvReader.charInfoStat.Where(line => line.key == row.ToString()).ToArray();
+        HugeNumber Value(StatInfo stat) => GameTools.GetEntityStatValue(info, stat);
+        string Main(HugeNumber value) => WordManager.GetSplitStringNumber(value);
+
+        var main = new SheetLine(WordManager.GetStatName(row.ToString()), row switch
+        {
+            StatType.Strength => Main(Value(StatInfo.Strength) + Value(StatInfo.EquipmentDamage)),
+            StatType.AttackSpd when isPage => WordManager.GetSplitStringNumber(info.attackSpd.value, useDigit: true, maxStringLength: 2),
+            StatType.CriticalRate or StatType.CriticalDamage or StatType.AddGoldPercent => Main(Value(Whole(row))) + "%",
+            StatType.IncreaseDamage => WordManager.GetSplitStringNumber(DamageProduct(parts, Value) * 100, useDigit: true) + "%",
+            _ => Main(Value(Whole(row))),
+        });
+        if (row is StatType.CriticalRate or StatType.CriticalDamage or StatType.AddGoldPercent) return [main];
+        return [main, .. parts.Select(part => Part(info, row, part, isPage))];
+    }
+
+    /// <summary>The damage factors multiply, and one that is not there yet leaves the product alone.</summary>
+    private static HugeNumber DamageProduct(StatSheetRow[] parts, Func<StatInfo, HugeNumber> value)
+    {
+        var factors = parts.Select(part => value(part.Stat)).Where(factor => factor > 0).ToArray();
+        return factors.Length == 0 ? 0 : factors.Aggregate((product, factor) => product * factor);
+    }
+
+    private static StatInfo Whole(StatType row) => Enum.Parse<StatInfo>(row.ToString());
+
+    private static SheetLine Part(Entity.EntityInfo info, StatType row, StatSheetRow part, bool isPage)
+    {
+        var (stat, type) = (part.Stat, part.Modifier);
+        if (row == StatType.IncreaseDamage)
+        {
+            var value = GameTools.GetEntityStatValue(info, stat);
+            if (value > 0) value -= 1;
+            return new(WordManager.GetStatName(stat), WordManager.GetSplitStringNumber(value * 100) + "%");
+        }
+
+        var name = WordManager.GetStatName(stat, type);
+        bool handled = row == StatType.Strength ? stat is StatInfo.Strength or StatInfo.EquipmentDamage : stat == Whole(row);
+        if (!handled) return new(name, "");
+
+        var entityStat = info[stat];
+        string Flat(HugeNumber value, bool digits = false) =>
+            WordManager.GetSplitStatStringNumber(value, type, false, digits, digits ? 2 : 4);
+        string Percent(HugeNumber value) => WordManager.GetSplitStatStringNumber(value, type, true);
+
+        if (type == StatModType.Flat)
+        {
+            var flat = Sum(entityStat, type);
+            if (stat != StatInfo.EquipmentDamage) flat += entityStat.baseValue;
+            return new(name, Flat(flat, isPage && row == StatType.AttackSpd));
+        }
+
+        // The page counts the 1 that the first percentage carries only once; the popup takes it off every modifier.
+        bool countsOnce = isPage && row is not StatType.Strength;
+        var share = countsOnce ? Sum(entityStat, type) - 1 : Sum(entityStat, type, each: -1);
+        if (!isPage || row != StatType.AttackSpd) return new(name, Percent(share));
+        return new(name, Percent(share) + " / 100%", share >= 1 ? Palette.Loss : null);
+    }
+
+    private static HugeNumber Sum(EntityStat stat, StatModType type, double each = 0) =>
+        stat.GetModifier().Where(modifier => modifier.type == type)
+            .Aggregate(HugeNumber.Zero, (sum, modifier) => sum + modifier.value + each);
+
+    /// <summary>A line's name and value; a colour only for attack speed that has reached its cap.</summary>
+    public readonly record struct SheetLine(string Name, string Value, Rgba? Color = null);
+
+    private sealed class SheetRow : Component
+    {
+        private readonly Label name;
+        private readonly Label value;
+        private readonly Node subStatRect;
+        private readonly (Node Rect, Label Name, Label Value)[] subStats;
+
+        public SheetRow(int row, int parts) : base($"Row{row}")
+        {
+            subStats = [.. Enumerable.Range(0, parts).Select(part =>
+            {
+                var (partName, partValue) = (Kit.Text(size: 40).Named("Name").Tinted(Palette.Muted).Aligned(Anchor.Left).Growing(),
+                    Kit.Text(size: 40).Named("Value").Tinted(Palette.Muted).Fitted());
+                return (Kit.Row(partName, partValue).Named($"Sub{part}").Rigid(64).Padded(28, 0).Node, partName, partValue);
+            })];
+            subStatRect = new Node("SubStatRect").Having(new ColumnLayout { FitHeight = true, Stretch = true, Padding = new(24, 4) }).With(
+                subStats.Select(sub => sub.Rect));
+            this.Having(new ColumnLayout { FitHeight = true, Stretch = true }).With(
+                Kit.Row(
+                    name = Kit.Text(size: 48).Named("Name").Aligned(Anchor.Left).Growing(),
+                    value = Kit.Text(size: 48).Named("Value").Tinted(Palette.Accent).Fitted())
+                    .Named("MainStat").Rigid(100).Padded(36, 0).On(Surface.Well),
+                subStatRect);
+        }
+
+        public void Show(SheetLine[] lines)
+        {
+            (name.Text, value.Text) = (lines[0].Name, lines[0].Value);
+            if (lines.Length == 1)
+            {
+                subStatRect.SetActive(false);
+                return;
+            }
+
+            subStatRect.SetActive(true);
+            foreach (var (part, sub) in subStats.Index())
+            {
+                bool shown = part + 1 < lines.Length;
+                sub.Rect.SetActive(shown);
+                if (!shown) continue;
+                var line = lines[part + 1];
+                (sub.Name.Text, sub.Value.Text) = (line.Name, line.Value);
+                sub.Value.Color = line.Color ?? Palette.Muted;
+            }
+        }
+    }
+}
