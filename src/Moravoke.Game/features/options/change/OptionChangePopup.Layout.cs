@@ -32,7 +32,7 @@ public sealed partial class OptionChangePopup
                 Slot = Kit.Slot(220).At(0, 40),
                 Name = Kit.Text().Named("Name").Tinted(Palette.Ink).AlongBottom(90, inset: 100),
                 Value = Kit.Text().Named("Value").Tinted(Palette.Gain).AlongBottom(80, inset: 24),
-                Check = Kit.Icon(Kit.Art("Check"), 110).Named("Check").CenteredOn(Anchor.TopRight, -40, -40).Hidden());
+                Check = Kit.Icon(Kit.Art("Check"), 110).Named("Check").At(185, 10).Hidden());
 
         public GradedSlot Slot { get; }
 
