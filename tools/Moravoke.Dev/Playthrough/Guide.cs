@@ -8,12 +8,17 @@ internal static class Guide
     public static GuideMissionType Goal => CurrentGuide.Goal;
 
     /// <summary>The current mission is done on a screen that the game does not have yet.</summary>
-    public static bool IsStalled => !IsGuideReached && ScreenOf(Goal) is { } screen && !ScreenCatalog.Has(screen);
+    public static bool IsStalled => !IsGuideReached
+        && ((ScreenOf(Goal) is { } screen && !ScreenCatalog.Has(screen)) || (SceneOf(Goal) is { } scene && !SceneCatalog.Has(scene)));
 
     public static bool Asks(params GuideMissionType[] goals) => goals.Contains(Goal) && !IsGuideReached;
 
     public static bool HasComeTo(GuideMissionType goal) =>
         CsvReader.guideMissionInfo.Take(GetGuideMissionLevel()).Any(mission => mission.Goal == goal);
+
+    /// <summary>A dungeon is cleared in a scene of its own, which its page only leads to.</summary>
+    private static SceneName? SceneOf(GuideMissionType goal) =>
+        $"{goal}" is ['C', 'l', 'e', 'a', 'r', .. var name] && Enum.TryParse<SceneName>(name, out var scene) ? scene : null;
 
     private static Enum? ScreenOf(GuideMissionType goal)
     {

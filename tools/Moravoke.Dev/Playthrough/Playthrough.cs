@@ -41,6 +41,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new BuyGrowthOption { TaughtBy = GrowthOptionOpenCount },
             new EnhanceGear { TaughtBy = CanonEnhanceLevel },
             new RerollOptions { TaughtBy = ChangeEquipmentOption },
+            new StartBuff { TaughtBy = ActiveAdBuff },
             new SummonItems { TaughtBy = SummonSkillCount },
             new DrawDiamonds { TaughtBy = UseDiamondTicketCount },
             new LevelItems { TaughtBy = SkillLevel },
