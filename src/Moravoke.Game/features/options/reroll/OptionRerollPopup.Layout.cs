@@ -81,7 +81,7 @@ public abstract partial class OptionRerollPopup
                 Node.AddChild(Kit.Icon(Kit.Art("Box"), 72).Named("CheckBox").At(Anchor.Left, 20)
                     .With(Check = Kit.Icon(Kit.Art("Check"), 84).Named("Image").At(6, 8).Hidden()));
             this.With(
-                Type = Kit.Text(size: 42).Named("Type").Tinted(Rgba.White).Aligned(Anchor.Left).Fill(left, 0, 150, 0),
+                Type = Kit.Text(size: 42).Named("Type").Tinted(Rgba.White).Aligned(Anchor.Left).Fill(left, 0, 180, 0),
                 Percent = Kit.Text(size: 38).Named("Percent").Tinted(Rgba.White).Aligned(Anchor.Right).Fill(0, 0, 22, 0));
         }
 
