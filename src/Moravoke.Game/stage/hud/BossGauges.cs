@@ -6,14 +6,32 @@ public sealed class BossGauges : Component
     private readonly Gauge bossHpBar;
     private readonly Gauge bossTimeBar;
     private readonly Label timeText;
+    private readonly Image underLayer;
+    private readonly Label layersLeft;
     private int shownSeconds = -1;
 
-    public BossGauges() : base("BossGauges") => this.Sized(640, 140).Untouchable().With(
+    public BossGauges() : base("BossGauges")
+    {
+        this.Sized(640, 140).Untouchable().With(
         bossHpBar = Kit.Gauge(Tone.Red).Named("Hp").Fill(50, 10, 0, 70),
         bossTimeBar = Kit.Gauge(Tone.Gold).Named("Time").Fill(50, 82, 132, 20),
         timeText = Kit.Outlined(size: 42).Named("TimeLeft").Wide(130).At(Anchor.BottomRight, 0, 12),
         Kit.Icon("Icon/Clock", 60).At(Anchor.BottomLeft, 20, 8),
         Kit.Icon("Icon/Boss", 100).At(Anchor.TopLeft, 0, 14));
+        underLayer = bossHpBar.Node.AddChild(new Image("Under").Fill(6).Hidden());
+        underLayer.Node.SiblingIndex = bossHpBar.Bar.Node.SiblingIndex;
+        layersLeft = bossHpBar.Node.AddChild(Kit.Outlined(size: 44).Named("LayersLeft").Wide(140).At(Anchor.Right, -20).Hidden());
+    }
+
+    /// <summary>For a boss whose health is a stack of bars: the top bar's look, the one under it, and how many are still to come.</summary>
+    public void ShowLayers(Sprite? top, Sprite? under, int remaining)
+    {
+        bossHpBar.Bar.Sprite = top;
+        underLayer.Sprite = under;
+        underLayer.SetActive(remaining > 0);
+        layersLeft.SetActive(true);
+        layersLeft.Text = $"x{remaining}";
+    }
 
     /// <summary>A loss drains over so many seconds; a gain, or a new boss, shows at once.</summary>
     public void ShowHp(Entity? boss, float drainSeconds)

@@ -31,7 +31,37 @@ internal sealed class DungeonShots : IShots
             save.dailyContentTicket = 0;
             save.dailyDungeonMaxFloor[save.dailyDungeonType = 2] = CsvReader.dailyDungeonData.Count;
         }),
+        new("scene-OptionDungeon", game =>
+        {
+            Enter(game, "OptionDungeon", Saves.MidGame);
+            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+        }) { Settle = 2 },
+        new("option-climb", game =>
+        {
+            Enter(game, "OptionDungeon", save =>
+            {
+                Saves.MidGame(save);
+                save.optionDungeonMaxGrade = 12;
+            });
+            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            var boss = ((OptionDungeonManager)GameManager.instance!).optionDungeonEnemy!;
+            boss.HitDamage(boss.entityInfo.hp.currentValue * 2.5);
+        }) { Settle = 0.5 },
+        new("option-reward", game =>
+        {
+            Enter(game, "OptionDungeon", Saves.MidGame);
+            game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 40);
+        }) { Settle = 0.5 },
     ];
+
+    /// <summary>Goes in as a player does, from the dungeon page.</summary>
+    private static void Enter(HeadlessGame game, string board, Action<DataManager.Data> save)
+    {
+        game.Play(save);
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
+        game.Tap($"{board}/Start");
+        game.WaitUntil(() => game.Scene.ToString() == board);
+    }
 
     private static Shot OnTab(string name, ContentUI.RectType tab, Action<DataManager.Data> save) => new(name, game =>
     {

@@ -1,0 +1,169 @@
+using static Moravoke.Game.Entity;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// What every dungeon's fight shares: the hero walks to its place while the countdown runs, then the clock counts battle time up to
+/// its limit while the scene tests its end, and the run ends once, with its record, its price and its rewards, before the way back to
+/// the dungeon page.
+/// </summary>
+public abstract partial class DungeonManager : GameManager
+{
+    /// <summary>In battle seconds.</summary>
+    public const float ContentMaxLimitTime = 20;
+
+    /// <summary>The rewards close by themselves after so many seconds, of real time.</summary>
+    protected const float RewardSeconds = 3;
+
+    private const float WaitSeconds = 2;
+    private const float WalkInDistance = 30;
+
+    protected readonly Node enemySpawnPoint = new Node("EnemySpawnPoint").Placed(14, BattleField.PathY);
+
+    private Call? gameEndAction;
+
+    protected DungeonManager() => this.With(enemySpawnPoint);
+
+    /// <summary>Battle seconds spent in this run.</summary>
+    public float contentLimitTime { get; protected set; }
+
+    /// <summary>Set once the end of the run has begun; nothing ends it twice, and the way out is closed.</summary>
+    public bool gameEnd { get; protected set; }
+
+    /// <summary>The line-up that the hero brings.</summary>
+    protected abstract PresetPopup.PresetContent Preset { get; }
+
+    /// <summary>The tab of the dungeon page to come back to; none keeps the one that the page opens on.</summary>
+    protected abstract ContentUI.RectType? ReturnTab { get; }
+
+    protected abstract DungeonBattleUI Hud { get; }
+
+    public override void SummonChar(PresetPopup.PresetContent presetContent)
+    {
+        base.SummonChar(presetContent);
+        battleCamera.trackingObj = null;
+        battleCamera.SetCameraPos(charSpawnPoint.Position);
+        Hero.SetPosition(charSpawnPoint.Position + CalVector.Left * WalkInDistance);
+    }
+
+    public override void ChangeBattleType(BattleType type)
+    {
+        base.ChangeBattleType(type);
+        if (type == BattleType.Wait)
+        {
+            battleCheckTime = WaitSeconds;
+            if (!gameEntityList.Exists(entity => entity.entityInfo.entityType == EntityType.Enemy))
+                SummonStageEnemy();
+            Hud.UpdateTime();
+        }
+        else if (type == BattleType.End)
+        {
+            if (Hero.entityInfo.isAlive) Hero.StopMoving();
+            OnEnd();
+        }
+        else
+        {
+            Hud.UpdateTime();
+        }
+    }
+
+    /// <summary>The run-away button: leaves without a result, unless the run has already ended.</summary>
+    public void Retreat()
+    {
+        if (gameEnd) return;
+
+        gameEnd = true;
+        MoveToMain();
+    }
+
+    /// <summary>Back to the main screen, with the dungeon page open on this dungeon's tab.</summary>
+    public void MoveToMain()
+    {
+        // The dialog outlives the scene, which an error may have ended meanwhile.
+        if (IsDestroyed) return;
+
+        var tab = ReturnTab;
+        LoadManager.instance.AddSceneLoadDelayAction(SceneName.MainBattle, () => ContentUI.OpenOnTab(tab), 0);
+        LoadManager.instance.MoveScene(SceneName.MainBattle);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SummonChar(Preset);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+
+        // The field stands still: the boss comes to no one.
+        scrollingManager.scrolling = false;
+        battleCamera.trackingObj = null;
+    }
+
+    protected override void CheckBattleType()
+    {
+        base.CheckBattleType();
+        if (battleType == BattleType.Battle)
+        {
+            contentLimitTime += Manager.GetDeltaTime();
+            CheckEntity();
+            Hud.UpdateTime();
+        }
+        else if (battleType == BattleType.Wait)
+        {
+            if (Hero.pos.X < charSpawnPoint.Position.X) Hero.Move();
+            else Hero.StopMoving();
+
+            if (battleCheckTime <= 0) ChangeBattleType(BattleType.Battle);
+        }
+    }
+
+    /// <summary>Places this run's opponents.</summary>
+    protected abstract void SummonStageEnemy();
+
+    /// <summary>Tests the end of the run, once a battle frame.</summary>
+    protected abstract void CheckEntity();
+
+    /// <summary>What else the end of a run does to the field.</summary>
+    protected virtual void OnEnd()
+    {
+    }
+
+    /// <summary>Makes every actor on the field invincible, so that nothing more happens to the result.</summary>
+    protected void ProtectEveryone()
+    {
+        foreach (var entity in gameEntityList) entity.entityInfo.invincibility = true;
+    }
+
+    /// <summary>Brings a boss of the dungeon's monster table onto its spawn point, at the strength of a stage counted from 1.</summary>
+    protected Entity? SummonBoss(IReadOnlyList<MonsterRow> monsters, int key, int stage) =>
+        monsters.FirstOrDefault(row => row.IntKey == key) is { } monster
+            ? SummonMonster(new EntityInfo(monster, CsvReader.GetStageDataStat(StageRow(stage))), enemySpawnPoint.Position)
+            : null;
+
+    /// <summary>A table's stage, counted from 1, as a row of the stage table.</summary>
+    protected static int StageRow(int stage) => Math.Max(stage - 1, 0);
+
+    /// <summary>The reward dialog, which closes itself after <paramref name="closeAfter"/> seconds; its closing runs the action.</summary>
+    protected void ShowRewards(IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, float closeAfter, Action onClose)
+    {
+        var dialogs = DefaultCanvas.instance;
+        gameEndAction = After(closeAfter, GameEndAction);
+        dialogs.SetRewardPopup(rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)), WordDis.GetReward.Text());
+        dialogs.AddPopupAction(DefaultCanvas.Popup.RewardPopup, () =>
+        {
+            gameEndAction?.Cancel();
+            onClose();
+        });
+    }
+
+    /// <summary>Pays each reward, with the player's bonus on it.</summary>
+    protected static void Pay(IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards)
+    {
+        foreach (var (money, amount) in rewards) MoneyManager.instance.AddMoney(money, amount);
+    }
+
+    private static void GameEndAction() => DefaultCanvas.instance.CloseLastPopup();
+}

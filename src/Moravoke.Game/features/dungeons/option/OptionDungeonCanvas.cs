@@ -1,0 +1,11 @@
+namespace Moravoke.Game;
+
+public sealed class OptionDungeonCanvas : DungeonCanvas
+{
+    private OptionDungeonCanvas() : base(SceneName.OptionDungeon, new OptionDungeonBattleUI())
+    {
+    }
+
+    [ScenePart(SceneName.OptionDungeon)]
+    private static IElement Build() => new OptionDungeonCanvas();
+}
