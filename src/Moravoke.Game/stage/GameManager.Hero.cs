@@ -30,6 +30,14 @@ public partial class GameManager
             gameEntityList.Add(hero);
     }
 
+    /// <summary>Stands the hero so far left of its spawn point, under a camera fixed on the point, to walk in from there.</summary>
+    protected void PlaceForWalkIn(float distance)
+    {
+        battleCamera.trackingObj = null;
+        battleCamera.SetCameraPos(charSpawnPoint.Position);
+        Hero.SetPosition(charSpawnPoint.Position + CalVector.Left * distance);
+    }
+
     /// <summary>Moves the save on to the stage after a beaten boss.</summary>
     /// <returns>Whether that is a new best stage, which is then ranked and counted for the missions.</returns>
     protected static bool ReachStage(int stage)

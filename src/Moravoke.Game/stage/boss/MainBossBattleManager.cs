@@ -31,9 +31,7 @@ public sealed partial class MainBossBattleManager : GameManager
     public override void SummonChar(PresetPopup.PresetContent presetContent)
     {
         base.SummonChar(presetContent);
-        battleCamera.trackingObj = null;
-        battleCamera.SetCameraPos(charSpawnPoint.Position);
-        Hero.SetPosition(charSpawnPoint.Position + CalVector.Left * WalkInDistance);
+        PlaceForWalkIn(WalkInDistance);
     }
 
     public override void ChangeBattleType(BattleType type)
