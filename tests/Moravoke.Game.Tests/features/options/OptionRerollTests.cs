@@ -60,6 +60,21 @@ public sealed class OptionRerollTests : GameTest
     }
 
     [Fact]
+    public void AnOpenLineIsDottedUntilItIsRolledWhileATicketIsHeld()
+    {
+        OpenHeadLine(tickets: 2);
+        RedDot[] dots = [new(RedDot.CheckType.EquipmentOption) { checkIndex02 = 0 }, new(RedDot.CheckType.EquipmentOptionAll)];
+        Assert.All(dots, dot => Assert.True(dot.CheckRedDot()));
+
+        game.Tap($"{Reroll}/Change");
+        Assert.All(dots, dot => Assert.False(dot.CheckRedDot()));
+
+        (Options[0], Grades[0]) = (-1, -1);
+        Save.inventoryInfo[(int)Money.OptionChangeTicket] = 0;
+        Assert.All(dots, dot => Assert.False(dot.CheckRedDot()));
+    }
+
+    [Fact]
     public void AGoodLineIsOnlyRerolledAfterAYes()
     {
         using var grades = OnlyGrade(CsvList.EquipmentOptionGradePercent, OptionGrade.C);

@@ -38,7 +38,7 @@ public sealed partial class RedDot : Component
     {
         foreach (var kind in checkType)
         {
-            if (Holds(kind, checkIndex01) == true) return true;
+            if (Holds(kind, checkIndex01, checkIndex02) == true) return true;
         }
 
         return false;
