@@ -45,6 +45,7 @@ public sealed partial class RedDot
     {
         CheckType.Mail => NanooManager.instance.postBoxManager is { postBoxInfoList.Count: > 0 } or { purchasePostBoxInfoList.Count: > 0 },
         CheckType.GuildMessage => NanooManager.instance.chatManager.isGetGuildMessage,
+        CheckType.Inventory => PostBoxManager.isGetPurchaseTicket,
         CheckType.ChangeNickname => Save.guideMissionLevel >= NicknameReminder && Manager.GetUserData(UserData.NameChangeCount) <= 0,
         _ => null,
     };

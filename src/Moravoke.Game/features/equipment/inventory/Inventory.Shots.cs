@@ -1,0 +1,35 @@
+using static Moravoke.Game.MainBattleCanvas;
+using Money = Moravoke.Game.MoneyManager.Money;
+
+namespace Moravoke.Dev;
+
+internal sealed class InventoryShots : IShots
+{
+    /// <summary>A bag of every kind there is, a few of each, as a long-lived save holds.</summary>
+    public static void FullBag(DataManager.Data save)
+    {
+        Saves.MidGame(save);
+        foreach (var money in Enum.GetValues<Money>())
+        {
+            if (money is not (Money.Experience or Money.NumOf)) save.inventoryInfo[(int)money] = 3 + (int)money * 7;
+        }
+    }
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("popup-Inventory", game =>
+        {
+            game.Play(FullBag);
+            mainBattleCanvas!.OpenPopup(Popup.Inventory);
+            game.Wait(0.5);
+        }),
+        new("inventory-info", game =>
+        {
+            game.Play(FullBag);
+            mainBattleCanvas!.OpenPopup(Popup.Inventory);
+            game.Wait(0.5);
+            mainBattleCanvas.GetPopup<InventoryPopup>().SetItemInfo(7);
+            game.Wait(0.3);
+        }),
+    ];
+}
