@@ -38,6 +38,7 @@ internal static class Interruptions
     {
         TutorialZofPopup => "Next",
         OfflineRewardPopup => "Confirm",
+        SurpriseDailyGiftPopup => "GetReward",
         EnhanceCompletePopup => "Continue",
         HeldPopup or NoticePopup or MergeResultPopup => "Close",
         _ => null,

@@ -50,6 +50,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new ClaimMissions(),
             new RaiseCollections(),
             new TakeTitles(),
+            new ClaimDailyGift(),
         ];
 
     private void Sit(Chore[] chores)

@@ -24,6 +24,8 @@ public sealed class MainButtonRect : Rail
         AddWhileOpen(buff.Dotted(AdvertiseBuff).Pointed(GuideFinger.FingerType.AdvertisementBuffIcon), LockContent.AdvertisementBuff);
         AddPage(MenuPopup.Pass, "Icon/Pass", Word.Pass, LockContent.Pass, EventPassAll);
         AddPage(MenuPopup.MarbleEvent, "Icon/Event", WordName.MarbleEvent, LockContent.MarbleEvent, EventMarbleDice, EventMarbleRoulette);
+        Add(Kit.RoundButton("Icon/Gift", WordDis.ReturnEvent, () => canvas.OpenPopup(Popup.ReturnEventPopup)).Named("ReturnEvent")
+            .Dotted(ReturnEvent), () => DataManager.localData.returnEventDate > 0);
         AddPage(MenuPopup.ChristmasEvent, "Icon/Gift", WordDis.ChristmasEvent, LockContent.ChristmasEvent, ChristmasEventMainButton);
         AddPage(MenuPopup.NewYearEvent, "Piece/Sparkle", WordDis.NewYearEvent, LockContent.NewYearEvent, NewYearEventMainButton);
         AddPage(MenuPopup.FamilyDayEvent, "Piece/Heart", WordDis.FamilyDayEvent, LockContent.FamilyDayEvent, FamilyDayEventMainButton);
