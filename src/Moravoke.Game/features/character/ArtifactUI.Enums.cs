@@ -2,6 +2,12 @@ namespace Moravoke.Game;
 
 public partial class ArtifactUI
 {
+    /// <summary>The most artifacts that one summon draws.</summary>
+    public const int ArtifactMaxSummon = 50;
+
+    /// <summary>Jewels for each artifact summoned.</summary>
+    public const double ArtifactSummonRequireValue = 800;
+
     /// <summary>In the row order of the artifact table.</summary>
     public enum ArtifactName
     {
@@ -10,4 +16,7 @@ public partial class ArtifactUI
     }
 
     public enum ArtifactGrade { D, C, B, A, S }
+
+    /// <summary>Which show the results get.</summary>
+    public enum ResultType { Summon, Merge }
 }

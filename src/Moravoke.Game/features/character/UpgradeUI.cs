@@ -18,11 +18,13 @@ public sealed partial class UpgradeUI : MenuPage
     {
         ChangeTabRect((int)RectType.Training);
         trainingUI.OpenPopup();
+        artifactUI.OpenPopup();
     }
 
     public override void UpdateUI()
     {
         trainingUI.UpdateUI();
+        artifactUI.UpdateUI();
         artifactLock.SetActive(!IsArtifactOpen);
         tabs.Buttons[(int)RectType.Artifact].Label.SetActive(IsArtifactOpen);
     }
@@ -32,16 +34,24 @@ public sealed partial class UpgradeUI : MenuPage
         switch ((RectType)index)
         {
             case RectType.Training:
-                tabs.Selected = index;
+                Show(index, trainingUI);
                 trainingUI.UpdateUI();
                 break;
             case RectType.Artifact when IsArtifactOpen:
-                Pending.Feature("artifacts");
+                Show(index, artifactUI);
+                artifactUI.UpdateUI();
                 break;
             case RectType.Artifact:
                 GlobalNotice.Refuse(WordDis.OpenAtGuideMission.Text(ArtifactOpenGuideMission));
                 break;
         }
+    }
+
+    private void Show(int index, Component panel)
+    {
+        tabs.Selected = index;
+        trainingUI.SetActive(panel == trainingUI);
+        artifactUI.SetActive(panel == artifactUI);
     }
 
     private void SetZoffyBankOptionPercent() =>

@@ -1,0 +1,63 @@
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class ArtifactTests : GameTest
+{
+    private static int Last => Artifacts.Count - 1;
+
+    [Theory]
+    [InlineData(0, 500, Money.Jewel, 1)]
+    [InlineData(3, 10_000, Money.ArtifactTicket, 3)]
+    [InlineData(120, 0, Money.ArtifactTicket, 50)]
+    [InlineData(0, 39_999, Money.Jewel, 49)]
+    [InlineData(0, 1e30, Money.Jewel, 50)]
+    public void The_summon_offers_tickets_first_and_at_most_fifty(double tickets, double jewels, Money currency, int count)
+    {
+        game.Play(save => (save.inventoryInfo[(int)Money.ArtifactTicket], save.inventoryInfo[(int)Money.Jewel]) = (tickets, jewels));
+        Assert.Equal((currency, count), (Artifacts.Offer().Currency, Artifacts.Offer().Count));
+    }
+
+    [Fact]
+    public void The_first_two_draws_are_the_first_artifact_whose_first_attempt_cannot_fail()
+    {
+        game.Play();
+        Rng.Source = new Random(7);
+        var drawn = Artifacts.Draw(10);
+        Assert.True(drawn[0] >= 2);
+        Assert.Equal(10, drawn.Values.Sum());
+        Assert.Equal(10, Manager.GetUserData(UserData.ArtifactSummonCount));
+
+        for (int seed = 0; seed < 20; seed++)
+        {
+            (Save.artifactCount[0], Save.artifactLevel[0]) = (1, 0);
+            Rng.Source = new Random(seed);
+            Assert.True(Artifacts.Enhance(0));
+        }
+
+        Assert.Equal((0, 1), (Save.artifactCount[0], Save.artifactLevel[0]));
+    }
+
+    [Fact]
+    public void A_merge_spends_whole_sets_and_the_batch_merges_what_an_earlier_merge_made()
+    {
+        game.Play(save =>
+        {
+            for (int artifact = 0; artifact < save.artifactCount.Count; artifact++)
+                (save.artifactCount[artifact], save.artifactLevel[artifact]) = (-1, 0);
+        });
+        int need = Artifacts.MergeNeed(0);
+        (Save.artifactCount[0], Save.artifactLevel[0]) = (need * 2 + 1, Artifacts.MaxLevel(0));
+        var made = Artifacts.Merge(0);
+        Assert.Equal((1, 2), (Save.artifactCount[0], made.Values.Sum()));
+        Assert.All(made.Keys, artifact => Assert.Equal(Artifacts.GradeOf(0) + 1, Artifacts.GradeOf(artifact)));
+
+        // Every artifact below the S one stands at its top level with exactly one set: the pass climbs the grades.
+        for (int artifact = 0; artifact < Last; artifact++)
+            (Save.artifactCount[artifact], Save.artifactLevel[artifact]) = (Artifacts.MergeNeed(artifact), Artifacts.MaxLevel(artifact));
+        (Save.artifactCount[Last], Save.artifactLevel[Last]) = (50, Artifacts.MaxLevel(Last));
+        var results = Artifacts.BatchMerge();
+        Assert.Equal(50 + results.Where(result => result.Index == Last).Sum(result => result.AddCount), Save.artifactCount[Last]);
+        Assert.DoesNotContain(results, result => Artifacts.GradeOf(result.Index) == ArtifactUI.ArtifactGrade.D);
+    }
+}
