@@ -9,6 +9,10 @@ public sealed partial class RedDot
     {
         CheckType.AdvertiseBuff => Open(LockContent.AdvertisementBuff) && !Save.adRemover && !GameTools.IsAdvertisementBuffActive(),
         CheckType.AdBuffEnhance => CanEnhanceAdBuff(),
+        CheckType.ShopShiningReward => Open(LockContent.ShopTab) && !Save.adRemover
+            && !ShopManager.instance.GetItemLimit(ShopManager.ShopItem.ShiningPackage),
+        CheckType.ShopShiningPlusReward => Open(LockContent.ShopTab) && Save.adRemover
+            && !ShopManager.instance.GetItemLimit(ShopManager.ShopItem.ShiningPackagePlus),
         _ => null,
     };
 

@@ -8,6 +8,9 @@ public partial class ShopManager
         ? CsvReader.Table<ShopChoiceRow>(Tools.ChangeEnum<CsvReader.CsvList>(item))[row]
         : null;
 
+    /// <summary>Whether every slot of the good has been chosen; true for a good without choices.</summary>
+    public static bool GetCustomShopDataCanPurchase(ShopItem item) => ChosenRows(item, DataManager.localData)?.All(row => row >= 0) ?? true;
+
     private static List<int>? ChosenRows(ShopItem item, DataManager.Data save) => item switch
     {
         ShopItem.MileageCustomPackage01 => save.shopMileageCustomData01,

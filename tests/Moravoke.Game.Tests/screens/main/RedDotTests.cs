@@ -18,6 +18,7 @@ public sealed class RedDotTests : GameTest
         [CheckType.RidingBatchMerge] = save => save.ridingCount[0] = 99,
         [CheckType.StarTicketCount] = save => save.inventoryInfo[(int)Money.StarTicket] = 1,
         [CheckType.BulletSummonTabAds] = save => save.adRemover = true,
+        [CheckType.ShopShiningPlusReward] = save => save.adRemover = true,
         [CheckType.AdBuffEnhance] = save => (save.adBuffExp, save.maxStage, save.inventoryInfo[(int)Money.Jewel]) = (99, 1500, 1e6),
     };
 

@@ -11,6 +11,28 @@ public sealed class ShopRow : CsvReader.CustomDic
     public IReadOnlyList<(string Name, double Amount)> ExtraRewards => field ??= [.. Texts(3).Zip(Doubles(4))];
 
     public ShopManager.Limitation Limitation => Enum<ShopManager.Limitation>(5);
+
+    /// <summary>Purchases allowed in the limitation's period, or for a good with a cool time its length in seconds.</summary>
+    public int Limit => Int(6);
+
+    public ShopManager.ItemType ItemType => Enum<ShopManager.ItemType>(0);
+
+    public ShopManager.PurchaseType PurchaseType => Enum<ShopManager.PurchaseType>(7);
+
+    /// <summary>Whether the shop shows its board.</summary>
+    public bool Shown => Bool(8);
+
+    public LockContentManager.LockType LockType => Enum<LockContentManager.LockType>(9);
+
+    public int LockValue => Int(10);
+}
+
+/// <summary>What a mileage good costs.</summary>
+public sealed class ShopPriceRow : CsvReader.CustomDic
+{
+    public MoneyManager.Money Currency => Enum<MoneyManager.Money>(0);
+
+    public double Price => Double(1);
 }
 
 /// <summary>One of the rewards among which a pick-your-own package lets the player choose.</summary>
@@ -26,6 +48,8 @@ public static partial class CsvReader
     public static IReadOnlyList<ShopRow> normalShopInfo => Table<ShopRow>(CsvList.NormalShopInfo);
 
     public static IReadOnlyList<ShopRow> mileageShopInfo => Table<ShopRow>(CsvList.MileageShopInfo);
+
+    public static IReadOnlyList<ShopPriceRow> mileageShopPrice => Table<ShopPriceRow>(CsvList.MileageShopPrice);
 
     public static IReadOnlyList<ShopRow> GetShopInfo(ShopManager.ShopType type) => type switch
     {

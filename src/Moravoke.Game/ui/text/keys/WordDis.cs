@@ -254,7 +254,7 @@ public static partial class WordManager
 
         // The title, and the stand-ins for outside services
         TouchToStart, GoogleStandIn, AppleStandIn, ProviderStandInNote, ProviderName, ProviderPassphrase, ProviderInputRule,
-        ProviderWrongPassphrase, PushStandIn, AdStandIn, AdStandInNote, NoWebPage, ClaimMail,
+        ProviderWrongPassphrase, PushStandIn, AdStandIn, AdStandInNote, NoWebPage, ClaimMail, StoreStandIn, StoreStandInNote,
 
         // The team page
         ChooseSlot, MountGradeStep,

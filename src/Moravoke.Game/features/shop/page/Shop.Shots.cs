@@ -1,0 +1,58 @@
+using Moravoke.Game;
+using Moravoke.Harness;
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Dev;
+
+internal sealed class ShopShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("shop-mileage", game =>
+        {
+            Open(game, save => save.inventoryInfo[(int)MoneyManager.Money.MileageCoin] = 120);
+            game.Tap("ShopUI/MileageTab");
+            game.Wait(0.3);
+        }),
+        new("shop-mileage-goods", game =>
+        {
+            Open(game, save => save.inventoryInfo[(int)MoneyManager.Money.MileageCoin] = 120);
+            game.Tap("ShopUI/MileageTab");
+            game.Scroll("ShopUI/Mileage", -40);
+            game.Wait(0.3);
+        }),
+        new("shop-cooling-down", game =>
+        {
+            Open(game, _ => { });
+            var index = ShopManager.GetShopLimitationIndex(ShopManager.ShopItem.ShiningPackage);
+            DataManager.localData.normalShopCoolTime[index] = Tools.DateText(TimeManager.serverTime.AddHours(-2));
+            DataManager.localData.normalShopWeekly[0] = 3;
+            mainBattleCanvas!.GetPage<ShopUI>().UpdateUI();
+            game.Wait(1.2);
+        }),
+        new("shop-store-good", game =>
+        {
+            Open(game, _ => { });
+            game.Tap("ShopUI/BeginnerPack/Purchase");
+            game.Wait(0.5);
+        }),
+        new("shop-store-stand-in", game =>
+        {
+            Open(game, _ => { });
+            game.Tap("ShopUI/BeginnerPack/Purchase");
+            game.Tap("ShopItemInfoPopup/Purchase");
+            game.Wait(0.5);
+        }),
+    ];
+
+    private static void Open(HeadlessGame game, Action<DataManager.Data> prepare)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            prepare(save);
+        });
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Shop);
+        game.Wait(0.3);
+    }
+}

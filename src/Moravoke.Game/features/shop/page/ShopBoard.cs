@@ -1,0 +1,207 @@
+using static Moravoke.Game.LockContentManager;
+using static Moravoke.Game.ShopManager;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// The card of one good: its rewards, its price, its limit, and whether it is sold out or locked. It hides its whole row when the
+/// good is not offered. A good paid by an ad is bought on the card; any other opens the good's popup, which takes the price.
+/// </summary>
+public sealed class ShopBoard : Component
+{
+    private const int MostRewards = 4;
+
+    private readonly Label nameText;
+    private readonly Label limitText;
+    private readonly KitButton purchaseButton;
+    private readonly Image soldOutRect;
+    private readonly Label soldOutText;
+    private readonly Image soldOutImage;
+    private readonly Node lockImage;
+    private readonly ItemRect[] rewardRectList = [.. Enumerable.Range(0, MostRewards).Select(_ => new ItemRect(150))];
+    private bool purchaseProgress;
+
+    public ShopBoard(ShopItem item, Node masterRect) : base($"{item}")
+    {
+        (this.item, this.masterRect) = (item, masterRect);
+        this.Tall(330).On(Surface.Card).With(
+            Kit.Icon(ResourceManager.GetShopItemSprite(item), 250).Named("Picture").CenteredOn(Anchor.Left, 150),
+            nameText = Kit.Text(size: 50).Named("Name").Aligned(Anchor.Left).Fill(290, 22, 40, 250),
+            limitText = Kit.Text(size: 38).Named("Limit").Tinted(Palette.Muted).Aligned(Anchor.Right).Fill(290, 30, 40, 250),
+            Kit.Row(rewardRectList).Named("Money").Spaced(12).Fill(290, 100, 400, 40),
+            purchaseButton = Kit.Button("", Tone.Gold, Purchase).Named("Purchase").Sized(330, 140).CenteredOn(Anchor.BottomRight, -200, 100),
+            soldOutRect = Kit.Board(Surface.NightWell).Named("SoldOut").Tinted(Rgba.White.WithAlpha(0.75f)).Fill(4).Floating().With(
+                soldOutImage = Kit.Icon("UI/Shop/SoldOut", 260).Named("Image"),
+                soldOutText = Kit.Outlined(size: 64).Named("Text").Fill()),
+            lockImage = Kit.Pressable("Lock", SetLockNotice).Fill(4).Floating().With(Kit.LockCover()).Node);
+        purchaseType = GetShopRow(item).PurchaseType;
+        if (item == ShopItem.ShiningPackage) purchaseButton.Dotted(RedDot.CheckType.ShopShiningReward);
+        if (item == ShopItem.ShiningPackagePlus) purchaseButton.Dotted(RedDot.CheckType.ShopShiningPlusReward);
+    }
+
+    public ShopItem item { get; }
+
+    /// <summary>The row that holds the board; hiding it hides the board.</summary>
+    public Node masterRect { get; }
+
+    public PurchaseType purchaseType { get; }
+
+    public bool IsSoldOut => soldOutRect.Node.Active;
+
+    /// <summary>Writes the time left of a good that cools down.</summary>
+    public void ShowCoolTime(string text) => soldOutText.Text = text;
+
+    public void UpdateShopBoard()
+    {
+        var row = GetShopRow(item);
+        var save = DataManager.localData;
+        bool locked = CheckShopBoardLock();
+        nameText.Text = WordManager.GetWordName(item.ToString());
+        ShowLimit(row);
+        purchaseButton.Label.Text = PriceText(item, purchaseType);
+
+        bool soldOut = ShopManager.instance.GetItemLimit(item);
+        soldOutRect.SetActive(soldOut);
+        purchaseButton.SetActive(!soldOut);
+        soldOutText.SetActive(soldOut && item == ShopItem.ShiningPackage);
+        soldOutImage.SetActive(soldOut && item != ShopItem.ShiningPackage);
+        lockImage.SetActive(locked);
+
+        bool shown = !locked && row.Shown;
+        if (item == ShopItem.ShiningPackage) shown = !save.adRemover;
+        else if (item == ShopItem.ShiningPackagePlus) shown = save.adRemover;
+        masterRect.SetActive(shown);
+
+        UpdateRewardRect(row);
+    }
+
+    /// <summary>The store's text for a store good; a mileage good's price, red when the player is short of it; an ad's word.</summary>
+    public static string PriceText(ShopItem item, PurchaseType type)
+    {
+        if (PurchaseManager.instance.shopPrice.TryGetValue(item, out var price)) return price;
+
+        return type switch
+        {
+            PurchaseType.Mileage when CsvReader.mileageShopPrice.FirstOrDefault(row => row.key == item.ToString()) is { } cost =>
+                WordManager.GetColorString(
+                    WordManager.GetSplitStringMoneyNumber(cost.Currency, cost.Price),
+                    MoneyManager.instance.GetMoney(cost.Currency) >= cost.Price ? Rgba.White : Palette.Rose),
+            PurchaseType.Ads when item == ShopItem.ShiningPackagePlus => "FREE",
+            PurchaseType.Ads => WordDis.WatchAdToGetReward.Text(),
+            _ => WordDis.FreeOfCharge.Text(),
+        };
+    }
+
+    public bool CheckShopBoardLock()
+    {
+        var row = GetShopRow(item);
+        return row.LockType switch
+        {
+            LockType.Guide => row.LockValue >= MissionManager.GetGuideMissionLevel(),
+            LockType.Stage => row.LockValue > DataManager.localData.maxStage,
+            LockType.Level => row.LockValue - 1 > DataManager.localData.charLevel,
+            _ => false,
+        };
+    }
+
+    private void ShowLimit(ShopRow row)
+    {
+        limitText.SetActive(item != ShopItem.ShiningPackage && row.Limitation != Limitation.None);
+        var save = DataManager.localData;
+        bool mileage = GetItemShopType(item) == ShopType.Mileage;
+        (List<int>? counts, WordDis sentence) = row.Limitation switch
+        {
+            Limitation.Week => (mileage ? save.mileageShopWeekly : save.normalShopWeekly, WordDis.ShopWeekPurchase),
+            Limitation.Month => (mileage ? save.mileageShopMonthly : save.normalShopMonthly, WordDis.ShopMonthPurchase),
+            Limitation.Account => (mileage ? save.mileageShopAccount : save.normalShopAccount, WordDis.ShopAccountPurchase),
+            Limitation.Daily => (mileage ? save.mileageShopDaily : save.normalShopDaily, WordDis.ShopDailyPurchase),
+            _ => (null, default),
+        };
+        if (counts is not null) limitText.Text = sentence.Text($"{counts[GetShopLimitationIndex(item)]}/{row.Limit}");
+    }
+
+    private void UpdateRewardRect(ShopRow row)
+    {
+        var rewards = row.Rewards.Concat(row.ExtraRewards).ToList();
+        foreach (var (index, slot) in rewardRectList.Index())
+        {
+            slot.SetActive(index < rewards.Count);
+            if (index >= rewards.Count) continue;
+
+            var (name, amount) = rewards[index];
+            if (Tools.TryParseEnum(name, out MoneyManager.Money money))
+            {
+                slot.Show(money, WordManager.GetStringNumber(amount));
+            }
+            else if (Tools.TryParseEnum(name, out ItemRect.ShopCustom _))
+            {
+                slot.ShowChoice(item, index);
+                slot.SetMoneyAction(() => Pending.Feature("pick-your-own packages"));
+            }
+            else
+            {
+                slot.ShowPicture(ResourceManager.GetMoneyImage(name));
+            }
+        }
+    }
+
+    private void SetLockNotice()
+    {
+        var row = GetShopRow(item);
+        string? notice = row.LockType switch
+        {
+            LockType.Stage => WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel(row.LockValue - 1)),
+            LockType.Guide => WordDis.OpenAtGuideMission.Text($"{row.LockValue:#,0}"),
+            LockType.Level => WordDis.AchieveLevelOpenNotice.Text($"{row.LockValue:#,0}"),
+            _ => null,
+        };
+        if (notice is not null) GlobalNotice.Refuse(notice);
+    }
+
+    private void Purchase()
+    {
+        if (IsSoldOut) return;
+
+        if (lockImage.Active)
+        {
+            SetLockNotice();
+            return;
+        }
+
+        if (ShopManager.instance.GetItemLimit(item))
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.PurchaseCountError.Text());
+            return;
+        }
+
+        if (purchaseProgress) return;
+
+        purchaseProgress = true;
+        if (purchaseType == PurchaseType.Ads)
+        {
+            if (AdManager.CheckAdRemove()) Reward();
+            else
+            {
+                DefaultCanvas.instance.SetSelectPopup(
+                    Word.Notification.Text(), WordDis.ADRewardNotice.Text(), () => AdManager.instance.ShowRewardAd(Reward));
+            }
+        }
+        else if (!GetCustomShopDataCanPurchase(item))
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.CanPurchaseSelectAllCustom.Text());
+        }
+        else
+        {
+            MainBattleCanvas.mainBattleCanvas?.OpenPopup<ShopItemInfoPopup>().Show(item);
+        }
+
+        purchaseProgress = false;
+    }
+
+    private void Reward()
+    {
+        ShopManager.instance.GetShopReward(item);
+        PurchaseUpdate();
+        EventLogManager.instance.AdEvent($"Shop_{item}");
+    }
+}

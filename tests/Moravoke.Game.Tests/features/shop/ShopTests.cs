@@ -1,0 +1,131 @@
+using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.ShopManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class ShopTests : GameTest
+{
+    public ShopTests() => game.FrameLength = 0.1f;
+
+    private static double Held(Money money) => MoneyManager.instance.GetMoney(money);
+
+    private static int Counted(List<int> counter, ShopItem item) => counter[GetShopLimitationIndex(item)];
+
+    private void OpenShop(Action<DataManager.Data>? prepare = null)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            prepare?.Invoke(save);
+        });
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Shop);
+        game.Wait(0.2);
+    }
+
+    [Fact]
+    public void Choices_are_taken_in_the_order_of_their_slots_and_a_kind_met_twice_is_paid_once()
+    {
+        game.Launch(SceneName.None);
+        Save.shopFarmPackageCustomData01 = [2, 0];
+        var rewards = GetRewards(ShopItem.FarmPackage01);
+        Assert.Equal([Money.OptionChangeTicket, Money.SheepSummonTicket, Money.Jewel, Money.MileageCoin], rewards.Keys);
+        Assert.Equal([100, 5, 3000, 10], rewards.Values);
+        Assert.False(GetCustomShopDataCanPurchase(ShopItem.MileageCustomPackage01));
+        Assert.True(GetCustomShopDataCanPurchase(ShopItem.BeginnerPack));
+
+        using var jewels = CsvReader.Replace(CsvReader.CsvList.FarmPackage01, "Currency,Amount\nJewel,7\nJewel,11");
+        Save.shopFarmPackageCustomData01 = [1, 0];
+        Assert.Equal([(Money.Jewel, 3018d), (Money.MileageCoin, 10d)], GetRewards(ShopItem.FarmPackage01).Select(pair => (pair.Key, pair.Value)));
+    }
+
+    [Fact]
+    public void The_shining_gift_cools_down_between_ads_and_gives_three_a_day()
+    {
+        OpenShop(save => save.adRemover = true);
+        Save.adRemover = false;
+        var jewels = Held(Money.Jewel);
+        for (var ad = 0; ad < 3; ad++)
+        {
+            ShopManager.instance.GetShopReward(ShopItem.ShiningPackage);
+            game.Wait(1);
+            Assert.True(ShopManager.instance.GetItemLimit(ShopItem.ShiningPackage));
+            ShopManager.instance.GetShopReward(ShopItem.ShiningPackage);
+            game.Wait(1);
+            Save.normalShopCoolTime[GetShopLimitationIndex(ShopItem.ShiningPackage)] =
+                Tools.DateText(TimeManager.serverTime.AddSeconds(-GetShopRow(ShopItem.ShiningPackage).Limit));
+            Assert.False(ShopManager.instance.GetItemLimit(ShopItem.ShiningPackage));
+        }
+
+        ShopManager.instance.GetShopReward(ShopItem.ShiningPackage);
+        game.Wait(1);
+        game.See(WordDis.DailyPurchaseError);
+        Assert.Equal((3, jewels + 3 * 1000), (Save.shiningPackCount, Held(Money.Jewel)));
+    }
+
+    [Fact]
+    public void An_ad_good_on_its_board_pays_after_the_ad_and_then_is_sold_out()
+    {
+        OpenShop(save => save.adRemover = true);
+        var jewels = Held(Money.Jewel);
+        game.Tap("ShopUI/ShiningPackagePlus/Purchase");
+        Assert.Equal(jewels + 3000, Held(Money.Jewel));
+        Assert.Equal((1, 1), (Save.shiningPackPlusCount, Counted(Save.normalShopDaily, ShopItem.ShiningPackagePlus)));
+        Assert.False(game.CanTap("ShopUI/ShiningPackagePlus/Purchase"));
+
+        ShopManager.instance.GetShopReward(ShopItem.ShiningPackagePlus);
+        game.See(WordDis.DailyPurchaseError);
+        Assert.Equal(jewels + 3000, Held(Money.Jewel));
+    }
+
+    [Fact]
+    public void A_store_good_is_bought_through_the_stand_in_and_arrives_once_in_the_purchase_inbox()
+    {
+        OpenShop();
+        game.Tap("ShopUI/BeginnerPack/Purchase");
+        game.See(WordDis.StoreStandInNote);
+        game.Tap("ShopItemInfoPopup/Purchase");
+        game.Tap("Yes");
+        game.Wait(1);
+
+        var inbox = NanooManager.instance.postBoxManager.purchasePostBoxInfoList;
+        Assert.Equal(10_000, Assert.Single(inbox).moneyInfo[Money.Jewel]);
+        Assert.Equal((1, 1d), (Counted(Save.normalShopAccount, ShopItem.BeginnerPack), Manager.GetUserData(UserData.PurchaseCount)));
+        Assert.True(ShopManager.instance.GetItemLimit(ShopItem.BeginnerPack));
+    }
+
+    [Fact]
+    public void A_refused_receipt_delivers_nothing_and_a_good_comes_from_the_receipt_not_the_tap()
+    {
+        OpenShop();
+        PurchaseManager.instance.CheckProcessPurchase("forged");
+        game.Wait(1);
+        game.See(WordDis.ShopPurchaseFail);
+        Assert.Empty(NanooManager.instance.postBoxManager.purchasePostBoxInfoList);
+
+        PurchaseManager.instance.CheckProcessPurchase(PlainJson.Write(new VerifiedOrder("moravoke", "7", "ZOF_DiamondPackage02")));
+        game.Wait(1);
+        Assert.Equal(18_000, Assert.Single(NanooManager.instance.postBoxManager.purchasePostBoxInfoList).moneyInfo[Money.Jewel]);
+        Assert.Equal(1, Manager.GetShopData(ShopItem.DiamondPackage02));
+    }
+
+    [Theory]
+    [InlineData(49, false, null)]
+    [InlineData(50, false, WordDis.PurchaseBlockError)]
+    [InlineData(50, true, null)]
+    public void A_mileage_good_needs_its_price_and_the_operators_switch(double coins, bool open, WordDis? refusal)
+    {
+        game.Backend.Configure("config.server.openMileagePack", open);
+        OpenShop(save => save.inventoryInfo[(int)Money.MileageCoin] = coins);
+        var jewels = Held(Money.Jewel);
+        game.Tap("ShopUI/MileageTab");
+        game.Tap("ShopUI/MileagePackage01/Purchase");
+        game.Tap("ShopItemInfoPopup/Purchase");
+
+        bool bought = coins >= 50 && open;
+        if (!bought) game.See(refusal ?? WordDis.NotEnoughMoney);
+        Assert.Equal(bought ? coins - 50 : coins, Held(Money.MileageCoin));
+        Assert.Equal(bought ? jewels + 15_000 : jewels, Held(Money.Jewel));
+        Assert.Equal(bought ? 1 : 0, Counted(Save.mileageShopWeekly, ShopItem.MileagePackage01));
+    }
+}
