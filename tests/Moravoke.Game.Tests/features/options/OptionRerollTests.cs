@@ -154,6 +154,31 @@ public sealed class OptionRerollTests : GameTest
     }
 
     [Fact]
+    public void AMountsSecondLineRollsAndShowsTheOddsOfItsOwnTable()
+    {
+        using var second = OnlyOption(CsvList.RidingOptionPercent02, OptionName.MoveSpd);
+        game.Play(save =>
+        {
+            Saves.LateGame(save);
+            save.inventoryInfo[(int)Money.OptionChangeTicket] = 1;
+            save.ridingLevel[^1] = 4;
+            (save.ridingOptionIndex[^1][1], save.ridingOptionGrade[^1][1]) = (-1, -1);
+        });
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Team);
+        foreach (var target in (string[])[$"TeamBuildingUI/Tab{(int)ItemKind.Riding.Tab}", "Riding/Haetae", "RidingInfoPopup/Line1"])
+        {
+            game.Tap(target);
+            game.Wait(0.5);
+        }
+
+        game.See($"{Word.Option.Text()} 02");
+        game.Tap("RidingOptionPopup/Change");
+        Assert.Equal((int)OptionName.MoveSpd, Save.ridingOptionIndex[^1][1]);
+        game.Tap("RidingOptionPopup/Odds");
+        Shows("RidingOptionPercentPopup/MoveSpd", "100.00%");
+    }
+
+    [Fact]
     public void TheOddsShowEveryOptionAtTheChosenGradeAndStartAtD()
     {
         using var options = Replace(CsvList.EquipmentOptionPercent, EvenOptions.Replace(",15,50,", ",12.5,50,"));
