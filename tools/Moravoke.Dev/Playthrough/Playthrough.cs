@@ -48,6 +48,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new WatchShopGift(),
             new LevelItems { TaughtBy = SkillLevel },
             new PickTeam { TaughtBy = EquippedSkillCount },
+            new RaiseArtifacts { TaughtBy = SummonArtifactCount },
             new ClaimMissions(),
             new RaiseCollections(),
             new TakeTitles(),

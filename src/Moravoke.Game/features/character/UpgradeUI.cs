@@ -10,6 +10,8 @@ public sealed partial class UpgradeUI : MenuPage
 
     protected internal override bool HidesBar => false;
 
+    public RectType nowTab { get; private set; }
+
     private static bool IsArtifactOpen => DataManager.localData.guideMissionLevel >= ArtifactOpenGuideMission;
 
     public override void InitUI() => trainingUI.InitUI();
@@ -49,7 +51,7 @@ public sealed partial class UpgradeUI : MenuPage
 
     private void Show(int index, Component panel)
     {
-        tabs.Selected = index;
+        (tabs.Selected, nowTab) = (index, (RectType)index);
         trainingUI.SetActive(panel == trainingUI);
         artifactUI.SetActive(panel == artifactUI);
     }

@@ -60,4 +60,31 @@ public sealed class ArtifactTests : GameTest
         Assert.Equal(50 + results.Where(result => result.Index == Last).Sum(result => result.AddCount), Save.artifactCount[Last]);
         Assert.DoesNotContain(results, result => Artifacts.GradeOf(result.Index) == ArtifactUI.ArtifactGrade.D);
     }
+
+    [Fact]
+    public void A_summon_holds_the_screen_through_its_show_and_the_first_artifact_then_enhances()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.guideMissionLevel = UpgradeUI.ArtifactOpenGuideMission;
+            save.inventoryInfo[(int)Money.ArtifactTicket] = 3;
+            (save.artifactCount[0], save.artifactLevel[0], save.artifactEnhanceCount[0]) = (-1, 0, 0);
+            save.userData[(int)UserData.ArtifactSummonCount] = 0;
+        });
+        game.Tap("UnderBar/Enhance");
+        game.Tap("UpgradeUI/Bar/Tabs/Tab1");
+        game.Tap("Artifact/Summon");
+        game.Tap("Yes");
+        game.WaitUntil(() => game.CanTap("Artifact/Show/Close"), within: 10);
+
+        Assert.True(MainBattleCanvas.mainBattleCanvas!.moreInfoLock);
+        Assert.Equal(0, MoneyManager.instance.GetMoney(Money.ArtifactTicket));
+        Assert.True(Save.artifactCount[0] >= 1, "the first two artifacts ever drawn are the first one");
+        game.Tap("Artifact/Show/Close");
+        Assert.False(MainBattleCanvas.mainBattleCanvas.moreInfoLock);
+
+        game.Tap("Artifact/Artifact01/Button");
+        Assert.Equal((1, 1), (Save.artifactEnhanceCount[0], Save.artifactLevel[0]));
+    }
 }

@@ -53,7 +53,7 @@ public sealed partial class ArtifactUI
                     Kit.Grid(5, new(230, 230), cells).Spaced(24).Gathered(Anchor.Top).Named("Cells").Tall(1100))
                     .Rigid().Spaced(40).Padded(40).AlongTop(1400, inset: 200, sides: 40).Node.Hidden(),
                 Kit.Row(
-                    returnButton = Kit.Button(Word.Confirm, Tone.Blue, CompleteArtifactSummon).Named("Return").Sized(480, 150).Hidden(),
+                    returnButton = Kit.Button(Word.Confirm, Tone.Blue, CompleteArtifactSummon).Named("Close").Sized(480, 150).Hidden(),
                     Kit.Column(
                         repeatButtonCount = Kit.Outlined(size: 44).Named("RepeatCount").Hidden(),
                         repeatButton = Kit.PriceButton(Word.Summon).Named("Repeat").Sized(480, 150).Hidden()).Spaced(8))

@@ -72,6 +72,7 @@ public sealed partial class GuideFinger : Component
         FingerType.DiaGachaIcon => IsShut(Popup.DiaGacha),
         FingerType.FortuneIcon => IsShut(Popup.FortunePopup),
         FingerType.CharInfoIcon => mainBattleCanvas is { menuOpenInfo: not MenuPopup.Info },
+        FingerType.ArtifactTab => mainBattleCanvas?.GetPage<UpgradeUI>().nowTab != UpgradeUI.RectType.Artifact,
         FingerType.SkillSummonTab => IsAnotherTabChosen(SummonUI.Summon.Skill),
         FingerType.CompanionSummonTab => IsAnotherTabChosen(SummonUI.Summon.Companion),
         FingerType.HeldSkill => IsSpare(ItemKind.Skill, index),
