@@ -128,4 +128,21 @@ public sealed class ShopTests : GameTest
         Assert.Equal(bought ? jewels + 15_000 : jewels, Held(Money.Jewel));
         Assert.Equal(bought ? 1 : 0, Counted(Save.mileageShopWeekly, ShopItem.MileagePackage01));
     }
+
+    [Fact]
+    public void A_mileage_good_is_bought_with_exactly_its_price_and_refused_one_short()
+    {
+        OpenShop(save => save.inventoryInfo[(int)Money.MileageCoin] = 300 + 299);
+        var tickets = Held(Money.SkillSelectTicketS);
+        game.Tap("ShopUI/MileageTab");
+        game.Tap("ShopUI/MileageGood0/Open");
+        game.Tap("MileageShopItemInfoPopup/Buy");
+        Assert.Equal((tickets + 1, 299d), (Held(Money.SkillSelectTicketS), Held(Money.MileageCoin)));
+
+        game.Tap("RewardPopup/Board");
+        game.Tap("ShopUI/MileageGood0/Open");
+        game.Tap("MileageShopItemInfoPopup/Buy");
+        game.See(WordDis.NotEnoughMoney);
+        Assert.Equal((tickets + 1, 299d), (Held(Money.SkillSelectTicketS), Held(Money.MileageCoin)));
+    }
 }

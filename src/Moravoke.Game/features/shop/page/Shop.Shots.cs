@@ -21,6 +21,13 @@ internal sealed class ShopShots : IShots
             game.Scroll("ShopUI/Mileage", -40);
             game.Wait(0.3);
         }),
+        new("popup-MileageShopItemInfoPopup", game =>
+        {
+            Open(game, save => save.inventoryInfo[(int)MoneyManager.Money.MileageCoin] = 120);
+            game.Tap("ShopUI/MileageTab");
+            game.Tap("ShopUI/MileageGood5/Open");
+            game.Wait(0.5);
+        }),
         new("shop-cooling-down", game =>
         {
             Open(game, _ => { });

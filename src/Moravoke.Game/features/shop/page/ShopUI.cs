@@ -113,6 +113,7 @@ public sealed partial class ShopUI : MenuPage
             return;
         }
 
+        MainCanvas.GetPopup<MileageShopItemInfoPopup>().selectIndex = index;
         MainCanvas.OpenPopup(MainBattleCanvas.Popup.MileageShopItemInfoPopup);
     }
 }
