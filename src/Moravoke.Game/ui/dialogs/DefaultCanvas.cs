@@ -50,6 +50,9 @@ public sealed partial class DefaultCanvas : CanvasScale
     public void SetRewardPopup(IEnumerable<RewardPopup.Item> rewards, string? title = null, bool fireWork = false) =>
         Open<RewardPopup>().Reveal(title ?? WordDis.GetReward.Text(), [.. rewards], fireWork);
 
+    /// <summary>Asks how many graded tickets to use, over whatever is open. <paramref name="useAction"/> runs once they are used.</summary>
+    public void SetItemUsePopup(MoneyManager.Money money, Action? useAction) => Open<ItemUsePopup>().SelectMoney(money, useAction);
+
     /// <summary>Runs once, when that dialog next closes, in whatever way.</summary>
     public void AddPopupAction(Popup popup, Action? action)
     {

@@ -31,5 +31,14 @@ internal sealed class InventoryShots : IShots
             mainBattleCanvas.GetPopup<InventoryPopup>().SetItemInfo(7);
             game.Wait(0.3);
         }),
+        new("popup-ItemUse", game =>
+        {
+            game.Play(FullBag);
+            mainBattleCanvas!.OpenPopup(Popup.Inventory);
+            DefaultCanvas.instance.SetItemUsePopup(Money.CompanionTicketS, null);
+            game.Wait(0.5);
+            game.Tap("ItemUsePopup/Plus");
+            game.Tap("ItemUsePopup/Plus");
+        }),
     ];
 }

@@ -65,7 +65,7 @@ public static class InventoryUse
         Pending.Feature($"the {kind.Type} select ticket, grade {kind.Grades(ticket)}");
     };
 
-    private static Action<InventoryPopup> UseItem(Money ticket) => _ => Pending.Feature($"the item-use panel of {ticket}");
+    private static Action<InventoryPopup> UseItem(Money ticket) => _ => DefaultCanvas.instance.SetItemUsePopup(ticket, Close);
 
     /// <summary>While the content is locked the button only names what opens it, and the bag stays.</summary>
     private static Action<InventoryPopup> Locked(Lock content, Action<InventoryPopup> action) => popup =>

@@ -34,4 +34,95 @@ public sealed record TicketKind(SelectType Type, Money GradedA, Money GradedS, M
     public Money Graded(SelectGradeType grade) => grade == SelectGradeType.S ? GradedS : GradedA;
 
     public Money Select(SelectGradeType grade) => grade == SelectGradeType.S ? SelectS : SelectA;
+
+    /// <summary>The kind's table, in the order of its enum: a row's place is the item.</summary>
+    public IReadOnlyList<ItemRow> Rows => Items?.Rows ?? Tools!.ToolTable;
+
+    /// <summary>The spare copies of each item: -1 until it is owned.</summary>
+    public List<int> Counts => Items?.Counts ?? Tools!.Counts;
+
+    /// <summary>The save's level of each item, from 0.</summary>
+    public List<int> Levels => Items?.Levels ?? (Type == SelectType.Pickaxe ? DataManager.localData.pickaxeLevel : DataManager.localData.hammerLevel);
+
+    /// <summary>The summon that shows this kind's items as they are gained; null for the tools, which the work page shows.</summary>
+    public SummonKind? Summon => Type switch
+    {
+        SelectType.Companion => SummonKind.Companion,
+        SelectType.Skill => SummonKind.Skill,
+        SelectType.Bullet => SummonKind.Bullet,
+        SelectType.Star => SummonKind.Star,
+        _ => null,
+    };
+
+    private ItemKind? Items => Summon?.Items;
+
+    private Workplace? Tools => Type switch
+    {
+        SelectType.Pickaxe => Workplace.Mine,
+        SelectType.Hammer => Workplace.Factory,
+        _ => null,
+    };
+
+    /// <summary>The items of that grade, in table order.</summary>
+    public IEnumerable<int> ItemsOf(SelectGradeType grade) => Enumerable.Range(0, Rows.Count).Where(item => Rows[item].GradeIndex == (int)grade);
+
+    public Sprite? IconOf(int item) => Items?.IconOf(item) ?? (Type == SelectType.Pickaxe
+        ? ResourceManager.GetPickaxeImage($"Pickaxe{item + 1}")
+        : ResourceManager.GetHammerImage($"Hammer{item + 1}"));
+
+    /// <summary>Adds one copy. It is no summon: no synergy is looked at, and nothing is counted.</summary>
+    public void Grant(int item)
+    {
+        switch (Type)
+        {
+            case SelectType.Companion: GameTools.AddCompanion((Companion_Entity.CompanionName)item, 1, isCheck: false); break;
+            case SelectType.Skill: GameTools.AddSkill((SkillManager.Skill)item, 1); break;
+            case SelectType.Bullet: GameTools.AddBullet((SpecialBullet.BulletType)item, 1, isCheck: false); break;
+            case SelectType.Star: GameTools.AddStar((StarBullet.StarType)item, 1, isCheck: false); break;
+            case SelectType.Pickaxe: GameTools.AddPickaxe(item, 1); break;
+            case SelectType.Hammer: GameTools.AddHammer(item, 1); break;
+        }
+    }
+
+    /// <summary>
+    /// Grants one item of that grade for each ticket, and says which, in draw order. An item not owned yet comes first: none is drawn
+    /// twice while others of its grade are still missing. Once all are owned, any of the grade may come.
+    /// </summary>
+    public List<int> Draw(SelectGradeType grade, int tickets)
+    {
+        List<int> drawn = [];
+        var ofGrade = ItemsOf(grade).ToList();
+        for (var ticket = 0; ticket < tickets && ofGrade.Count > 0; ticket++)
+        {
+            var missing = ofGrade.Where(item => Counts[item] < 0).ToList();
+            var from = missing.Count > 0 ? missing : ofGrade;
+            var item = from[Math.Min((int)DRandom.Range(0, from.Count), from.Count - 1)];
+            Grant(item);
+            drawn.Add(item);
+        }
+
+        return drawn;
+    }
+
+    /// <summary>Closes whatever led here and shows the items gained on the page that this kind is summoned on.</summary>
+    public void Reveal(IReadOnlyList<int> items)
+    {
+        if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
+
+        canvas.ClosePopup(MainBattleCanvas.Popup.SelectItemPopup);
+        canvas.CloseMenuPopup();
+        if (Summon is { } summon)
+        {
+            canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.Summon);
+            canvas.ToggleUnderBarRect(false);
+            canvas.GetPage<SummonUI>().StartDirect(summon, items);
+            return;
+        }
+
+        // Until the work page shows tools as they come, it opens on the workplace that they went to.
+        canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.Work);
+        if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Work)
+            canvas.GetPage<WorkUI>().ChangeTab((int)(Type == SelectType.Pickaxe ? WorkUI.TabType.Mine : WorkUI.TabType.Factory));
+        Pending.Feature("the work page's reveal of new tools", silent: true);
+    }
 }
