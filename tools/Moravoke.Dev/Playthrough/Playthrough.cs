@@ -44,7 +44,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new StartBuff { TaughtBy = ActiveAdBuff },
             new SummonItems { TaughtBy = SummonSkillCount },
             new DrawDiamonds { TaughtBy = UseDiamondTicketCount },
-            new EnterDungeons { TaughtBy = ClearOptionDungeon },
+            new EnterDungeons { TaughtBy = ClearKeyDungeon },
             new WatchShopGift(),
             new LevelItems { TaughtBy = SkillLevel },
             new PickTeam { TaughtBy = EquippedSkillCount },

@@ -6,6 +6,7 @@ public sealed class BossGauges : Component
     private readonly Gauge bossHpBar;
     private readonly Gauge bossTimeBar;
     private readonly Label timeText;
+    private readonly Image bossHpIcon;
     private readonly Image underLayer;
     private readonly Label layersLeft;
     private int shownSeconds = -1;
@@ -17,10 +18,17 @@ public sealed class BossGauges : Component
         bossTimeBar = Kit.Gauge(Tone.Gold).Named("Time").Fill(50, 82, 132, 20),
         timeText = Kit.Outlined(size: 42).Named("TimeLeft").Wide(130).At(Anchor.BottomRight, 0, 12),
         Kit.Icon("Icon/Clock", 60).At(Anchor.BottomLeft, 20, 8),
-        Kit.Icon("Icon/Boss", 100).At(Anchor.TopLeft, 0, 14));
+        bossHpIcon = Kit.Icon("Icon/Boss", 100).At(Anchor.TopLeft, 0, 14));
         underLayer = bossHpBar.Node.AddChild(new Image("Under").Fill(6).Hidden());
         underLayer.Node.SiblingIndex = bossHpBar.Bar.Node.SiblingIndex;
         layersLeft = bossHpBar.Node.AddChild(Kit.Outlined(size: 44).Named("LayersLeft").Wide(140).At(Anchor.Right, -20).Hidden());
+    }
+
+    /// <summary>For a fight against time alone.</summary>
+    public void ShowTimeOnly()
+    {
+        bossHpBar.SetActive(false);
+        bossHpIcon.SetActive(false);
     }
 
     /// <summary>For a boss whose health is a stack of bars: the top bar's look, the one under it, and how many are still to come.</summary>

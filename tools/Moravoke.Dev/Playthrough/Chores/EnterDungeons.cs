@@ -7,13 +7,18 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
 {
     protected override bool IsWorthDoing => Due is not null;
 
+    private static readonly (GrowthContentUI.GrowthContent Board, LockContentManager.LockContent Lock)[] Boards =
+    [
+        (GrowthContentUI.GrowthContent.KeyDungeon, LockContentManager.LockContent.KeyDungeon),
+        (GrowthContentUI.GrowthContent.OptionDungeon, LockContentManager.LockContent.OptionDungeon),
+    ];
+
     /// <summary>The first board that has a run to give, by the name that its start button has under the page.</summary>
     private static string? Due =>
-        IsOpen(LockContentManager.LockContent.OptionDungeon)
-        && (Save.growthContentTicket[(int)GrowthContentUI.GrowthContent.OptionDungeon] > 0
-            || Player.Holds(MoneyManager.Money.OptionDungeonTicket) >= 1)
-            ? "OptionDungeon/Start"
-            : null;
+        Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault();
+
+    private static bool CanEnter(GrowthContentUI.GrowthContent board) =>
+        Save.growthContentTicket[(int)board] > 0 || GrowthContentUI.GetTicketCount(board) >= 1;
 
     protected override void Perform(Player player)
     {

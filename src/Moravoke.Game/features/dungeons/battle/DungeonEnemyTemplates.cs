@@ -6,7 +6,13 @@ internal static class DungeonEnemyTemplates
     [TemplateSource]
     private static void RegisterAll()
     {
-        foreach (var row in CsvReader.optionBossMonsterStat)
-            Templates.Register(ResourceManager.EntityPath(row.Side, row.IntKey), () => new OptionDungeonEnemy(row.IntKey, 0));
+        Register(CsvReader.optionBossMonsterStat, key => new OptionDungeonEnemy(key, 0));
+        Register(CsvReader.keyNormalMonsterStat, key => new KeyDungeonEnemy(key, 0));
+    }
+
+    private static void Register(IEnumerable<MonsterRow> monsters, Func<int, EnemyEntity> create)
+    {
+        foreach (var row in monsters)
+            Templates.Register(ResourceManager.EntityPath(row.Side, row.IntKey), () => create(row.IntKey));
     }
 }

@@ -15,7 +15,6 @@ public abstract partial class DungeonManager : GameManager
     /// <summary>The rewards close by themselves after so many seconds, of real time.</summary>
     protected const float RewardSeconds = 3;
 
-    private const float WaitSeconds = 2;
     private const float WalkInDistance = 30;
 
     protected readonly Node enemySpawnPoint = new Node("EnemySpawnPoint").Placed(14, BattleField.PathY);
@@ -38,10 +37,16 @@ public abstract partial class DungeonManager : GameManager
 
     protected abstract DungeonBattleUI Hud { get; }
 
+    /// <summary>The countdown of a wait, in battle seconds.</summary>
+    protected virtual float WaitSeconds => 2;
+
+    /// <summary>The hero walks in to its spawn point under a still camera; otherwise it stands there, and the camera follows it.</summary>
+    protected virtual bool WalksIn => true;
+
     public override void SummonChar(PresetPopup.PresetContent presetContent)
     {
         base.SummonChar(presetContent);
-        PlaceForWalkIn(WalkInDistance);
+        if (WalksIn) PlaceForWalkIn(WalkInDistance);
     }
 
     public override void ChangeBattleType(BattleType type)
@@ -50,9 +55,7 @@ public abstract partial class DungeonManager : GameManager
         if (type == BattleType.Wait)
         {
             battleCheckTime = WaitSeconds;
-            if (!gameEntityList.Exists(entity => entity.entityInfo.entityType == EntityType.Enemy))
-                SummonStageEnemy();
-            Hud.UpdateTime();
+            OnWait();
         }
         else if (type == BattleType.End)
         {
@@ -61,8 +64,10 @@ public abstract partial class DungeonManager : GameManager
         }
         else
         {
-            Hud.UpdateTime();
+            OnBattle();
         }
+
+        Hud.UpdateTime();
     }
 
     /// <summary>The run-away button: leaves without a result, unless the run has already ended.</summary>
@@ -94,6 +99,7 @@ public abstract partial class DungeonManager : GameManager
     protected override void OnFrame()
     {
         base.OnFrame();
+        if (!WalksIn) return;
 
         // The field stands still: the boss comes to no one.
         scrollingManager.scrolling = false;
@@ -111,11 +117,36 @@ public abstract partial class DungeonManager : GameManager
         }
         else if (battleType == BattleType.Wait)
         {
-            if (Hero.pos.X < charSpawnPoint.Position.X) Hero.Move();
-            else Hero.StopMoving();
-
             if (battleCheckTime <= 0) ChangeBattleType(BattleType.Battle);
+            else WaitStep();
         }
+    }
+
+    /// <summary>Each frame of a wait that goes on: the hero walks to its spawn point.</summary>
+    protected virtual void WaitStep()
+    {
+        if (Hero.pos.X < charSpawnPoint.Position.X) Hero.Move();
+        else Hero.StopMoving();
+    }
+
+    /// <summary>A wait summons the run's opponents, unless they stand already.</summary>
+    protected virtual void OnWait()
+    {
+        if (!gameEntityList.Exists(entity => entity.entityInfo.entityType == EntityType.Enemy))
+            SummonStageEnemy();
+    }
+
+    protected virtual void OnBattle()
+    {
+    }
+
+    /// <summary>Starts the music and the first state, and counts the entry.</summary>
+    protected void Begin(BGM music, BattleType first, ContentUI.ContentType entered)
+    {
+        SetBgm(music);
+        PlayMainBgm();
+        ChangeBattleType(first);
+        MissionManager.instance.AddContentEnterMissionData(entered);
     }
 
     /// <summary>Places this run's opponents.</summary>
@@ -155,6 +186,18 @@ public abstract partial class DungeonManager : GameManager
             gameEndAction?.Cancel();
             onClose();
         });
+    }
+
+    /// <summary>The end of a run that has reached something: its entry is spent, its clear counted, and its rewards paid and shown.</summary>
+    /// <param name="ticket">Taken from the day's free entries first; none for a dungeon that is free.</param>
+    protected void PayRun(
+        IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, MoneyManager.Money? ticket, ContentUI.ContentType content,
+        float closeAfter = RewardSeconds)
+    {
+        if (ticket is { } spent) MoneyManager.instance.UseMoney(spent, 1);
+        MissionManager.instance.AddContentCompleteMissionData(content, 1);
+        Pay(rewards);
+        ShowRewards(rewards, closeAfter, MoveToMain);
     }
 
     /// <summary>Pays each reward, with the player's bonus on it.</summary>

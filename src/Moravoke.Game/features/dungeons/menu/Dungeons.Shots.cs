@@ -52,6 +52,16 @@ internal sealed class DungeonShots : IShots
             Enter(game, "OptionDungeon", Saves.MidGame);
             game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 40);
         }) { Settle = 0.5 },
+        new("scene-KeyDungeon", game =>
+        {
+            Enter(game, "KeyDungeon", Saves.MidGame);
+            game.Wait(1.2);
+        }) { Settle = 0.3 },
+        new("key-walk", game =>
+        {
+            Enter(game, "KeyDungeon", Saves.MidGame);
+            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Wait }, within: 20);
+        }) { Settle = 0.5 },
     ];
 
     /// <summary>Goes in as a player does, from the dungeon page.</summary>

@@ -58,10 +58,7 @@ public sealed partial class OptionDungeonManager : DungeonManager
     {
         base.OnStart();
         background.SetBackGround(BackGroundManager.BackGroundName.OptionDungeon);
-        SetBgm(BGM.Contents02);
-        PlayMainBgm();
-        ChangeBattleType(BattleType.Wait);
-        MissionManager.instance.AddContentEnterMissionData(ContentUI.ContentType.OptionDungeon);
+        Begin(BGM.Contents02, BattleType.Wait, ContentUI.ContentType.OptionDungeon);
     }
 
     protected override void SummonStageEnemy()
@@ -95,11 +92,7 @@ public sealed partial class OptionDungeonManager : DungeonManager
     {
         var save = DataManager.localData;
         save.optionDungeonMaxGrade = Math.Max(save.optionDungeonMaxGrade, nowGrade);
-        var rewards = CsvReader.optionDungeonData[nowGrade].Rewards;
-        MoneyManager.instance.UseMoney(MoneyManager.Money.OptionDungeonTicket, 1);
-        MissionManager.instance.AddContentCompleteMissionData(ContentUI.ContentType.OptionDungeon, 1);
-        Pay(rewards);
-        ShowRewards(rewards, RewardSeconds, MoveToMain);
+        PayRun(CsvReader.optionDungeonData[nowGrade].Rewards, MoneyManager.Money.OptionDungeonTicket, ContentUI.ContentType.OptionDungeon);
     }
 
     [ScenePart(SceneName.OptionDungeon, Order = -10)]

@@ -1,0 +1,11 @@
+namespace Moravoke.Game;
+
+public sealed class KeyDungeonCanvas : DungeonCanvas
+{
+    private KeyDungeonCanvas() : base(SceneName.KeyDungeon, new KeyDungeonBattleUI())
+    {
+    }
+
+    [ScenePart(SceneName.KeyDungeon)]
+    private static IElement Build() => new KeyDungeonCanvas();
+}
