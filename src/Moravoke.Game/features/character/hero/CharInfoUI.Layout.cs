@@ -46,6 +46,8 @@ public sealed partial class CharInfoUI
         foreach (var card in specialCards) card.OnClick(() => TapSpecial(card));
         foreach (var (position, card) in eventCards.Index()) card.OnClick(() => TapEvent(card, position));
         foreach (var card in normalCards.Concat(contentCards)) card.Pointed(GuideFinger.FingerType.CostumeButton, card.Costume);
+        foreach (var card in normalCards.Concat(contentCards).Concat(specialCards)) card.Dotted(card.Costume, RedDot.CheckType.NewCostume);
+        foreach (var (position, card) in eventCards.Index()) card.Dotted(position, RedDot.CheckType.NewEventCostume);
         infoCharUnit = new EntityUIUnit();
         infoCharName = Kit.Outlined(size: 64).Named("Name").Aligned(Anchor.Left).Growing();
         infoPlayTime = Kit.Text(size: 42).Named("PlayTime").Tinted(Palette.Cream).Aligned(Anchor.Left).Growing();

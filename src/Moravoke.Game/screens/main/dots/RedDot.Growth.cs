@@ -20,6 +20,15 @@ public sealed partial class RedDot
             && Save.growthGrade >= option.RequiredGrade && Affords(option.Currency, option.Price),
         CheckType.GrowthOptionAll => Open(LockContent.GrowthTab) && AnyRow(CheckType.GrowthOption, Save.growthOptionUnlock.Count),
         CheckType.GrowthEnhanceAll => Open(LockContent.GrowthTab) && !Training.IsAtTop && Affords(Money.Coin, PriceOfNextGrade()),
+        CheckType.NewCostume => Save.newCostumeAlarm.ElementAtOrDefault(index) && Save.skinUnlock.ElementAtOrDefault(index),
+        CheckType.NewCostumeAll => AnyRow(CheckType.NewCostume, Save.newCostumeAlarm.Count),
+        CheckType.NewEventCostume => Save.newEventCostumeAlarm.ElementAtOrDefault(index),
+        CheckType.NewEventCostumeAll => AnyRow(CheckType.NewEventCostume, Save.newEventCostumeAlarm.Count),
+        CheckType.ArtifactEnhance => index < Artifacts.Count && Artifacts.CanEnhance(index),
+        CheckType.ArtifactMerge => index < Artifacts.Count && Artifacts.CanMerge(index) && Artifacts.Copies(index) >= Artifacts.MergeNeed(index),
+        CheckType.ArtifactEnhanceAll => Open(LockContent.Artifact) && AnyRow(CheckType.ArtifactEnhance, Artifacts.Count),
+        CheckType.ArtifactMergeAll => Open(LockContent.Artifact) && AnyRow(CheckType.ArtifactMerge, Artifacts.Count),
+        CheckType.ArtifactSummon => Open(LockContent.Artifact) && Affords(Money.ArtifactTicket, 1),
         _ => null,
     };
 
