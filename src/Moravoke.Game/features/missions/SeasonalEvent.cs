@@ -30,6 +30,9 @@ public sealed class SeasonalEvent
 
     public double GetMissionRequireData(MissionType type) => Table<SeasonalMissionRow>(table).Row(type).Target;
 
+    /// <summary>Counts for that day alone.</summary>
+    public void Count(int day, MissionType type, double value) => progress(DataManager.localData)[day][(int)type] += value;
+
     /// <summary>Counts for today and every earlier day, so that a day's missions can still be finished later.</summary>
     public void AddMissionData(MissionType type, double value)
     {
