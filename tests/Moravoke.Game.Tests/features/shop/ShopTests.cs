@@ -109,6 +109,28 @@ public sealed class ShopTests : GameTest
         Assert.Equal(1, Manager.GetShopData(ShopItem.DiamondPackage02));
     }
 
+    [Fact]
+    public void A_receipt_without_a_verdict_is_kept_and_delivered_once_when_the_store_starts_again()
+    {
+        OpenShop();
+        var receipt = PlainJson.Write(new VerifiedOrder("moravoke", "8", "zof_diamondpackage01"));
+        game.Network.Loses = _ => Loss.Answer;
+        PurchaseManager.instance.CheckProcessPurchase(receipt);
+        game.Wait(1);
+        game.Network.Loses = _ => Loss.None;
+        Assert.Equal(0, Manager.GetShopData(ShopItem.DiamondPackage01));
+        Assert.False(PurchaseManager.instance.StoreController);
+
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Enhance);
+        mainBattleCanvas.OpenMenuPopup(MenuPopup.Shop);
+        game.Wait(1);
+        mainBattleCanvas.OpenMenuPopup(MenuPopup.Enhance);
+        mainBattleCanvas.OpenMenuPopup(MenuPopup.Shop);
+        game.Wait(1);
+        Assert.Equal(1, Manager.GetShopData(ShopItem.DiamondPackage01));
+        Assert.Single(NanooManager.instance.postBoxManager.purchasePostBoxInfoList);
+    }
+
     [Theory]
     [InlineData(49, false, null)]
     [InlineData(50, false, WordDis.PurchaseBlockError)]
