@@ -15,7 +15,7 @@ internal static unsafe class SystemAllocator
     /// <summary>A sprite of about 180 pixels square, or a line of text across the screen.</summary>
     private const int OwnMappingFrom = 128 << 10;
 
-    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
 
     /// <summary>From here on, and until the result is disposed, the freed memory of native code goes back to the system.</summary>
     /// <returns>Null where the C library is not glibc.</returns>
