@@ -75,6 +75,9 @@ public sealed class ItemRect : Component
         SetCount(choice is null ? "" : WordManager.GetSplitStringMoneyNumber(choice.Money, choice.Amount));
     }
 
+    /// <summary>Puts the square on another item board, until the next picture.</summary>
+    public void SetBoard(string board) => moneyRectImage.Sprite = ResourceManager.GetItemRectBoard(board);
+
     public void SetMoneyCount(double value) =>
         SetCount(shortensCount ? WordManager.GetSplitStringNumber(value) : WordManager.GetStringNumber(value));
 

@@ -11,6 +11,7 @@ public sealed partial class ChapterUI
     private readonly Label stageText;
     private readonly RowLayout rewardRow = Kit.Row().Rigid().Hugging().Spaced(14);
     private readonly List<ItemRect> rewardSlots = [];
+    private readonly List<Image> dropMarks = [];
     private readonly MemoryBook memoryBook;
 
     public ChapterUI() : base(nameof(ChapterUI)) => this.With(
@@ -30,6 +31,14 @@ public sealed partial class ChapterUI
                 Kit.Spacer(),
                 Kit.IconButton("Icon/Gift", Tone.Gold, OpenGrowthPackagePopup, Word.Package).Named("Package").Tall(210)),
         memoryBook = new MemoryBook(CloseMemoryPopup));
+
+    private void AddRewardSlot()
+    {
+        var slot = rewardRow.Node.AddChild(new ItemRect(RewardSize));
+        dropMarks.Add(slot.Node.AddChild(Kit.Icon("Icon/Boss", RewardSize * 0.36f).Named("Drop")
+            .CenteredOn(Anchor.BottomRight, -30, 30).Floating().Untouchable().Hidden()));
+        rewardSlots.Add(slot);
+    }
 
     private KitButton StepButton(string name, int step) =>
         MemoryBook.Arrow(name, step).Sized(170, 140).Having(new PressButtton(() => ChangeSelectStage(step)));

@@ -42,6 +42,10 @@ public sealed partial class ChapterUI : MenuPage
 
     internal static string NameOf(Difficulty difficulty) => WordManager.GetWordName($"{difficulty}");
 
+    /// <summary>
+    /// The income per second comes first, with its amount. The drops follow with none, as a preview of what the stage's monsters can
+    /// leave, and a monster's mark on a lighter board sets them apart.
+    /// </summary>
     private void ShowRewards(StageRow stage)
     {
         (MoneyManager.Money Money, string Amount)[] rewards =
@@ -49,11 +53,15 @@ public sealed partial class ChapterUI : MenuPage
             .. stage.IncomeCurrencies.Zip(stage.IncomePerSecond.Select(amount => $"{WordManager.GetSplitStringNumber(amount)}/s")),
             .. stage.DropCurrencies.Select(money => (money, "")),
         ];
-        while (rewardSlots.Count < rewards.Length) rewardSlots.Add(rewardRow.Node.AddChild(new ItemRect(RewardSize)));
+        var incomes = Math.Min(stage.IncomeCurrencies.Count, stage.IncomePerSecond.Count);
+        while (rewardSlots.Count < rewards.Length) AddRewardSlot();
         foreach (var (index, slot) in rewardSlots.Index())
         {
             slot.SetActive(index < rewards.Length);
-            if (index < rewards.Length) slot.Show(rewards[index].Money, rewards[index].Amount);
+            if (index >= rewards.Length) continue;
+            slot.Show(rewards[index].Money, rewards[index].Amount);
+            if (index >= incomes) slot.SetBoard("Custom");
+            dropMarks[index].SetActive(index >= incomes);
         }
     }
 
