@@ -35,6 +35,12 @@ public sealed class ShopBoard : Component
                 soldOutText = Kit.Outlined(size: 64).Named("Text").Fill()),
             lockImage = Kit.Pressable("Lock", SetLockNotice).Fill(4).Floating().With(Kit.LockCover()).Node);
         purchaseType = GetShopRow(item).PurchaseType;
+        if (purchaseType == PurchaseType.Mileage)
+        {
+            purchaseButton.With(Kit.Icon(ResourceManager.GetMoneyImage(MileagePrice(item).Currency), 72).Named("PriceIcon")
+                .CenteredOn(Anchor.Left, 56).Untouchable());
+        }
+
         if (item == ShopItem.ShiningPackage) purchaseButton.Dotted(RedDot.CheckType.ShopShiningReward);
         if (item == ShopItem.ShiningPackagePlus) purchaseButton.Dotted(RedDot.CheckType.ShopShiningPlusReward);
     }
@@ -82,7 +88,7 @@ public sealed class ShopBoard : Component
 
         return type switch
         {
-            PurchaseType.Mileage when CsvReader.mileageShopPrice.FirstOrDefault(row => row.key == item.ToString()) is { } cost =>
+            PurchaseType.Mileage when MileagePrice(item) is var cost =>
                 WordManager.GetColorString(
                     WordManager.GetSplitStringMoneyNumber(cost.Currency, cost.Price),
                     MoneyManager.instance.GetMoney(cost.Currency) >= cost.Price ? Rgba.White : Palette.Rose),
@@ -91,6 +97,8 @@ public sealed class ShopBoard : Component
             _ => WordDis.FreeOfCharge.Text(),
         };
     }
+
+    public static ShopPriceRow MileagePrice(ShopItem item) => CsvReader.mileageShopPrice.First(row => row.key == item.ToString());
 
     public bool CheckShopBoardLock()
     {

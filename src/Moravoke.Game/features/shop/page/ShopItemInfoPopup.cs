@@ -107,7 +107,7 @@ public sealed class ShopItemInfoPopup : PopupScreen
 
     private void BuyWithMileage()
     {
-        var cost = CsvReader.mileageShopPrice.First(row => row.key == selectItem.ToString());
+        var cost = ShopBoard.MileagePrice(selectItem);
         if (MoneyManager.instance.GetMoney(cost.Currency) < cost.Price)
         {
             GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
