@@ -44,10 +44,14 @@ public sealed class BossGauges : Component
     /// <summary>A loss drains over so many seconds; a gain, or a new boss, shows at once.</summary>
     public void ShowHp(Entity? boss, float drainSeconds)
     {
-        if (boss?.entityInfo.hp is not { } hp)
-            return;
+        if (boss?.entityInfo.hp is { } hp)
+            ShowShare(hp.value > 0 ? (float)(hp.currentValue / hp.value) : 0, drainSeconds);
+    }
 
-        float share = hp.value > 0 ? Math.Max(0, (float)(hp.currentValue / hp.value)) : 0;
+    /// <inheritdoc cref="ShowHp"/>
+    public void ShowShare(float share, float drainSeconds)
+    {
+        share = Math.Max(0, share);
         Tween.Kill(bossHpBar.Bar);
         if (share >= bossHpBar.Fraction)
             bossHpBar.Fraction = share;

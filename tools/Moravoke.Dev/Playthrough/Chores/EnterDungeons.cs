@@ -11,6 +11,7 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
     [
         (GrowthContentUI.GrowthContent.KeyDungeon, LockContentManager.LockContent.KeyDungeon),
         (GrowthContentUI.GrowthContent.OptionDungeon, LockContentManager.LockContent.OptionDungeon),
+        (GrowthContentUI.GrowthContent.ArtifactDungeon, LockContentManager.LockContent.ArtifactDungeon),
     ];
 
     /// <summary>The first board that has a run to give, by the name that its start button has under the page.</summary>

@@ -56,6 +56,7 @@ public static partial class CsvReader
     public static IReadOnlyList<DailyDungeonFloorRow> dailyDungeonData => Table<DailyDungeonFloorRow>(CsvList.DailyDungeonData);
     public static IReadOnlyList<DailyDungeonBossRow> dailyDungeonTypeInfo => Table<DailyDungeonBossRow>(CsvList.DailyDungeonTypeInfo);
     public static IReadOnlyList<MonsterRow> keyNormalMonsterStat => Table<MonsterRow>(CsvList.KeyNormalMonsterStat);
+    public static IReadOnlyList<MonsterRow> artifactBossMonsterStat => Table<MonsterRow>(CsvList.ArtifactBossMonsterStat);
     public static IReadOnlyList<MonsterRow> optionBossMonsterStat => Table<MonsterRow>(CsvList.OptionBossMonsterStat);
     public static IReadOnlyList<MonsterRow> dailyBossMonsterStat => Table<MonsterRow>(CsvList.DailyBossMonsterStat);
 

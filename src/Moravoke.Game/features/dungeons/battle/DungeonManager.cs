@@ -70,6 +70,16 @@ public abstract partial class DungeonManager : GameManager
         Hud.UpdateTime();
     }
 
+    /// <summary>The defeat banner, and then the end of the run.</summary>
+    public override void Defeat()
+    {
+        ChangeBattleType(BattleType.End);
+        Hud.DefeatDirect(GameEnd);
+    }
+
+    /// <summary>Ends the run, once; what it pays is the dungeon's own.</summary>
+    public abstract void GameEnd();
+
     /// <summary>The run-away button: leaves without a result, unless the run has already ended.</summary>
     public void Retreat()
     {
@@ -138,6 +148,20 @@ public abstract partial class DungeonManager : GameManager
 
     protected virtual void OnBattle()
     {
+    }
+
+    /// <summary>Begins the end of the run, unless it has begun already.</summary>
+    /// <returns>Whether the run has reached something that pays: otherwise it has gone back to the main screen.</returns>
+    protected bool EndRun(int reached)
+    {
+        if (gameEnd) return false;
+
+        gameEnd = true;
+        ChangeBattleType(BattleType.End);
+        if (reached >= 1) return true;
+
+        MoveToMain();
+        return false;
     }
 
     /// <summary>Starts the music and the first state, and counts the entry.</summary>

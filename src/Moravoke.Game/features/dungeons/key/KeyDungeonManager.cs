@@ -56,18 +56,10 @@ public sealed partial class KeyDungeonManager : DungeonManager
         keyDungeonBattleUI.FadeImage(0.8f, 0.3f);
     }
 
-    /// <summary>Ends the run once, paying the wave reached unless that is the first.</summary>
-    public void GameEnd()
+    /// <summary>Pays the wave reached, unless that is the first.</summary>
+    public override void GameEnd()
     {
-        if (gameEnd) return;
-
-        gameEnd = true;
-        ChangeBattleType(BattleType.End);
-        if (keyDungeonWave < 1)
-        {
-            MoveToMain();
-            return;
-        }
+        if (!EndRun(keyDungeonWave)) return;
 
         var save = DataManager.localData;
         save.keyDungeonMaxWave = Math.Max(save.keyDungeonMaxWave, keyDungeonWave);

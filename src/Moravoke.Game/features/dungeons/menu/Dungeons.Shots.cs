@@ -62,6 +62,11 @@ internal sealed class DungeonShots : IShots
             Enter(game, "KeyDungeon", Saves.MidGame);
             game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Wait }, within: 20);
         }) { Settle = 0.5 },
+        new("scene-ArtifactDungeon", game =>
+        {
+            Enter(game, "ArtifactDungeon", Saves.MidGame);
+            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+        }) { Settle = 1.5 },
     ];
 
     /// <summary>Goes in as a player does, from the dungeon page.</summary>

@@ -32,26 +32,10 @@ public sealed partial class OptionDungeonManager : DungeonManager
 
     protected override DungeonBattleUI Hud => optionDungeonBattleUI;
 
-    public override void Defeat()
+    /// <summary>At the first grade it pays nothing; otherwise the boss falls, and then the grade reached pays.</summary>
+    public override void GameEnd()
     {
-        ChangeBattleType(BattleType.End);
-        optionDungeonBattleUI.DefeatDirect(GameEnd);
-    }
-
-    /// <summary>Ends the run once: at the first grade it pays nothing; otherwise the boss falls, and then the grade reached pays.</summary>
-    public void GameEnd()
-    {
-        if (gameEnd) return;
-
-        gameEnd = true;
-        ChangeBattleType(BattleType.End);
-        if (nowGrade < 1 || optionDungeonEnemy is not { } boss)
-        {
-            MoveToMain();
-            return;
-        }
-
-        boss.PlayDeath(PayGrade);
+        if (EndRun(optionDungeonEnemy is null ? 0 : nowGrade)) optionDungeonEnemy!.PlayDeath(PayGrade);
     }
 
     protected override void OnStart()
