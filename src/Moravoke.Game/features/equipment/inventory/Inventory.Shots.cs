@@ -40,5 +40,20 @@ internal sealed class InventoryShots : IShots
             game.Tap("ItemUsePopup/Plus");
             game.Tap("ItemUsePopup/Plus");
         }),
+        Select("page-Select", SelectUI.SelectType.Companion, SelectUI.SelectGradeType.S, _ => { }),
+        Select("select-Pickaxe", SelectUI.SelectType.Pickaxe, SelectUI.SelectGradeType.A, _ => { }),
+        Select("popup-SelectItemPopup", SelectUI.SelectType.Skill, SelectUI.SelectGradeType.A, game => game.Tap("SelectUI/Board")),
     ];
+
+    private static Shot Select(string name, SelectUI.SelectType type, SelectUI.SelectGradeType grade, Action<HeadlessGame> then) =>
+        new(name, game =>
+        {
+            game.Play(FullBag);
+            var page = mainBattleCanvas!.GetPage<SelectUI>();
+            page.SelectObjectType(type, grade);
+            mainBattleCanvas.OpenMenuPopup(MenuPopup.Select);
+            game.Wait(0.6);
+            then(game);
+            game.Wait(0.5);
+        });
 }

@@ -62,7 +62,8 @@ public static class InventoryUse
     private static Action<InventoryPopup> Select(TicketKind kind, Money ticket) => _ =>
     {
         Close();
-        Pending.Feature($"the {kind.Type} select ticket, grade {kind.Grades(ticket)}");
+        Canvas.GetPage<SelectUI>().SelectObjectType(kind.Type, kind.Grades(ticket)!.Value);
+        Canvas.OpenMenuPopup(MenuPopup.Select);
     };
 
     private static Action<InventoryPopup> UseItem(Money ticket) => _ => DefaultCanvas.instance.SetItemUsePopup(ticket, Close);
