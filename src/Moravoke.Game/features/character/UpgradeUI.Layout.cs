@@ -16,6 +16,7 @@ public sealed partial class UpgradeUI
         tabs.Buttons[(int)RectType.Training].Dotted(RedDot.CheckType.GrowthEnhanceAll, RedDot.CheckType.GrowthOptionAll);
         this.With(Kit.Page(WordName.EnhanceMenu, tabs)
             .Header(new MoneyRect(MoneyManager.Money.Coin), new MoneyRect(MoneyManager.Money.Jewel))
-            .Body(trainingUI = new TrainingUI(SetZoffyBankOptionPercent), artifactUI = new ArtifactUI(tabs.SetActive)));
+            .Body(trainingUI = new TrainingUI(SetZoffyBankOptionPercent), artifactUI = new ArtifactUI(tabs.SetActive)),
+            artifactUI.FadeCover);
     }
 }

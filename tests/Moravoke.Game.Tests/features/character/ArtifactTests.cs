@@ -64,16 +64,7 @@ public sealed class ArtifactTests : GameTest
     [Fact]
     public void A_summon_holds_the_screen_through_its_show_and_the_first_artifact_then_enhances()
     {
-        game.Play(save =>
-        {
-            Saves.MidGame(save);
-            save.guideMissionLevel = UpgradeUI.ArtifactOpenGuideMission;
-            save.inventoryInfo[(int)Money.ArtifactTicket] = 3;
-            (save.artifactCount[0], save.artifactLevel[0], save.artifactEnhanceCount[0]) = (-1, 0, 0);
-            save.userData[(int)UserData.ArtifactSummonCount] = 0;
-        });
-        game.Tap("UnderBar/Enhance");
-        game.Tap("UpgradeUI/Bar/Tabs/Tab1");
+        OpenArtifactTab();
         game.Tap("Artifact/Summon");
         game.Tap("Yes");
         game.WaitUntil(() => game.CanTap("Artifact/Show/Close"), within: 10);
@@ -86,5 +77,39 @@ public sealed class ArtifactTests : GameTest
 
         game.Tap("Artifact/Artifact01/Button");
         Assert.Equal((1, 1), (Save.artifactEnhanceCount[0], Save.artifactLevel[0]));
+    }
+
+    /// <summary>The show starts at the darkest point of the fade: a way off the tab taken before that would leave it held out of sight.</summary>
+    [Theory]
+    [InlineData("UpgradeUI/Bar/Tabs/Tab0")]
+    [InlineData("UnderBar/Summon")]
+    [InlineData(null)]
+    public void Nothing_leads_off_the_tab_while_a_summon_fades_in(string? way)
+    {
+        OpenArtifactTab();
+        var point = way is null ? default : Sight.PressPoint(game.Find(way)) ?? throw game.Failure($"{way} cannot be tapped.");
+        game.Tap("Artifact/Summon");
+        game.Tap("Yes");
+        if (way is null) game.Back();
+        else game.TapAt(point);
+
+        game.WaitUntil(() => game.CanTap("Artifact/Show/Close"), within: 10);
+        game.Tap("Artifact/Show/Close");
+        Assert.True(game.CanTap("UpgradeUI/Bar/Tabs/Tab0") && game.CanTap("UnderBar/Enhance"));
+        Assert.False(MainBattleCanvas.mainBattleCanvas!.lockPopup || PopupManager.popupLock);
+    }
+
+    private void OpenArtifactTab()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.guideMissionLevel = UpgradeUI.ArtifactOpenGuideMission;
+            save.inventoryInfo[(int)Money.ArtifactTicket] = 3;
+            (save.artifactCount[0], save.artifactLevel[0], save.artifactEnhanceCount[0]) = (-1, 0, 0);
+            save.userData[(int)UserData.ArtifactSummonCount] = 0;
+        });
+        game.Tap("UnderBar/Enhance");
+        game.Tap("UpgradeUI/Bar/Tabs/Tab1");
     }
 }

@@ -57,10 +57,13 @@ public sealed partial class ArtifactUI
                     Kit.Column(
                         repeatButtonCount = Kit.Outlined(size: 44).Named("RepeatCount").Hidden(),
                         repeatButton = Kit.PriceButton(Word.Summon).Named("Repeat").Sized(480, 150).Hidden()).Spaced(8))
-                    .Rigid(240).Spaced(60).AlongBottom(240, inset: 80)),
-            fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill().Floating().Hidden());
+                    .Rigid(240).Spaced(60).AlongBottom(240, inset: 80)));
+        fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill().Floating().Hidden();
         cards[0].Node.Parent!.Name = "Cards";
     }
+
+    /// <summary>The fade of a summon, which the growth page lays over all of itself: it swallows every tap while it runs.</summary>
+    public IElement FadeCover => fadeImage;
 
     private void AskMerge(int artifact) =>
         this.Ask(Word.Merge, WordDis.ArtifactMergeNotice.Text(), () => StartMergeArtifact(artifact));

@@ -107,12 +107,17 @@ public sealed partial class ArtifactUI : Component
         double price = Artifacts.PriceOf(useMoney, count);
         var question = WordDis.SummonWarning.Text(Word.Artifact.Text(), count) + "\n"
             + WordDis.ConsumeInfo.Text(WordManager.GetMoneyName(useMoney), WordManager.GetStringNumber(price));
-        this.Ask(Word.Notification, question, () => SetFadeMask(() =>
+        this.Ask(Word.Notification, question, () =>
         {
-            CompleteArtifactSummon();
-            MoneyManager.instance.UseMoney(useMoney, price);
-            SummonArtifact(useMoney, count, ResultType.Summon);
-        }));
+            // The show only starts at the darkest point, but from here on nothing may lead off the tab that it will play on.
+            HoldScreen(true);
+            SetFadeMask(() =>
+            {
+                CompleteArtifactSummon();
+                MoneyManager.instance.UseMoney(useMoney, price);
+                SummonArtifact(useMoney, count, ResultType.Summon);
+            });
+        });
     }
 
     /// <summary>Fades to black and back; the action runs at the darkest moment.</summary>
@@ -251,14 +256,19 @@ public sealed partial class ArtifactUI : Component
     /// <summary>While a show runs, it is all there is: no tabs, no bar, no back key, no other page.</summary>
     private void HoldShow(bool hold)
     {
+        HoldScreen(hold);
         showRect.SetActive(hold);
         idleRect.SetActive(!hold);
         showTabs(!hold);
-        Main.moreInfoLock = hold;
-        Main.ToggleUnderBarRect(!hold);
-        Main.SetLockPopup(hold, this);
         if (!hold) return;
         returnButton.SetActive(false);
         ShowRepeat(false);
+    }
+
+    private void HoldScreen(bool hold)
+    {
+        Main.moreInfoLock = hold;
+        Main.ToggleUnderBarRect(!hold);
+        Main.SetLockPopup(hold, this);
     }
 }
