@@ -14,6 +14,7 @@ public sealed partial class RewardPopup : PopupScreen
         popupTitle.Text = title;
         rewardRect.Content.DestroyChildren();
         rewardRect.ScrollToStart();
+        ShowFades();
         fireWork.SetActive(withFireWork);
         if (withFireWork) fireWork.SetAnimation(UIUnit.UiAnimation.Appear1);
 
@@ -22,6 +23,13 @@ public sealed partial class RewardPopup : PopupScreen
         rewardBoard.TweenScale(1, UnrollSeconds);
         SoundManager.instance.PlaySfx(Sfx.UI_GetReward);
         StartRoutine(Land(rewards));
+    }
+
+    /// <summary>A faded end tells that the band goes on past it.</summary>
+    private void ShowFades()
+    {
+        startFade.SetActive(rewardRect.Offset > 1);
+        endFade.SetActive(rewardRect.Offset < rewardRect.MaxOffset - 1);
     }
 
     private static ItemRect Slot(Item reward)
@@ -40,6 +48,7 @@ public sealed partial class RewardPopup : PopupScreen
             SoundManager.instance.PlaySfx(Sfx.UI_SlotSound);
             rewardRect.Content.AddChild(Slot(reward).Scaled(2)).Node.TweenScale(1, LandSeconds);
             rewardRect.NormalizedPosition = 1;
+            ShowFades();
             yield return Wait.Seconds(StepSeconds);
         }
     }
