@@ -87,6 +87,21 @@ public sealed class InventoryTests : GameTest
     }
 
     [Fact]
+    public void Once_bullets_are_open_their_graded_ticket_asks_how_many_over_the_bag()
+    {
+        PlayWithEveryKind();
+        Assert.False(LockContentManager.CheckCustomLock(LockContentManager.LockContent.TeamBulletTab));
+        OpenBag();
+
+        game.Tap($"InventoryPopup/Slot{(int)Money.BulletTicketA - 1}");
+        game.Tap("InventoryPopup/Info/Use");
+
+        Assert.True(DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.ItemUsePopup));
+        Assert.True(Main.IsPopupOpen(Popup.Inventory));
+        Assert.Equal(WordManager.GetMoneyName(Money.BulletTicketA), game.Find("ItemUsePopup/Name").Require<Label>().Text);
+    }
+
+    [Fact]
     public void A_daily_dungeon_ticket_leads_to_the_daily_tab_of_the_dungeon_page()
     {
         game.Play(save =>
