@@ -106,6 +106,33 @@ public sealed class HeroPageTests : GameTest
         Assert.Equal(bought, game.CanTap("CostumeInfoPopup/Equip"));
     }
 
+    [Fact]
+    public void A_special_costume_grows_likelier_with_each_failure_and_a_success_resets_that()
+    {
+        int costume = CostumesOf(CostumeType.Special)[0];
+        int level = CsvReader.characterSpecialSkinLevelInfo.Index().First(row => row.Item.SuccessPercent < 100).Index;
+        var row = CsvReader.characterSpecialSkinLevelInfo[level];
+        game.Play(save =>
+        {
+            Saves.LateGame(save);
+            (save.skinUnlock[costume], save.skinLevel[costume], save.skinEnhanceFailCount[costume]) = (true, level, 3);
+            save.inventoryInfo[(int)row.Currency] = row.Price;
+        });
+        game.Tap("Profile");
+        game.Tap($"CharInfoUI/Tab{(int)RectType.SpecialCostume}");
+        game.Tap($"CharInfoUI/{Key(costume)}");
+        var popup = MainBattleCanvas.mainBattleCanvas!.GetPopup<SpecialCostumeInfoPopup>();
+        Assert.Equal(row.SuccessPercent + 3 * row.PercentPerFailure, popup.GetEnhancePercent());
+
+        Rng.Source = new Random(1);
+        game.Tap("SpecialCostumeInfoPopup/Enhance");
+        game.Tap("Yes");
+        bool success = Save.skinLevel[costume] == level + 1;
+        Assert.Equal(success ? 0 : 4, Save.skinEnhanceFailCount[costume]);
+        Assert.Equal(0, Save.inventoryInfo[(int)row.Currency]);
+        Assert.Equal(Save.skinLevel[costume], popup.selectLevel);
+    }
+
     private static string Key(int costume) => ((CharacterUnit.CharCostumeName)costume).ToString();
 
     private void OpenCostumes()

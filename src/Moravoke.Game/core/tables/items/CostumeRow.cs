@@ -14,6 +14,17 @@ public sealed class CostumeRow : CsvReader.CustomDic
 /// <summary>One level of any special costume.</summary>
 public sealed class SpecialCostumeLevelRow : CsvReader.CustomDic
 {
+    /// <summary>What the attempt from this level costs.</summary>
+    public MoneyManager.Money Currency => Enum<MoneyManager.Money>(0);
+
+    public double Price => Double(1);
+
+    public double SuccessPercent => Double(2);
+
+    public double PercentPerFailure => Double(3);
+
+    public StatInfo Stat => Enum<StatInfo>(4);
+
     /// <inheritdoc cref="CostumeRow.DamageBonus"/>
     public double DamageBonus => Double(5);
 

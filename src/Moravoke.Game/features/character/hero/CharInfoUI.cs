@@ -129,20 +129,7 @@ public sealed partial class CharInfoUI : MenuPage
     public void UpdateCharUnit() => infoCharUnit.DressAsPlayer();
 
     /// <summary>Wears the costume that the costume popup shows.</summary>
-    public void EquipSelectCostume()
-    {
-        Save.charSkin = (int)MainCanvas.GetPopup<CostumeInfoPopup>().selectCostume;
-        MissionManager.instance.AddGuideMissionData(MissionManager.GuideCountingMission.ChangeCostume, 1);
-        if (GameManager.instance?.character is { } hero)
-        {
-            hero.UpdateDataStat();
-            hero.ChangeSkin();
-        }
-
-        mainBattleCanvas?.mainBattleUI.UpdateCharImage();
-        SoundManager.instance.PlaySfx(Sfx.UI_Decide);
-        TimeManager.SetSaveTime(10);
-    }
+    public void EquipSelectCostume() => CostumeShop.Wear(MainCanvas.GetPopup<CostumeInfoPopup>().selectCostume);
 
     private void TapNormal(CostumeCard card)
     {
@@ -163,8 +150,10 @@ public sealed partial class CharInfoUI : MenuPage
     private void TapSpecial(CostumeCard card)
     {
         if (Refused(card)) return;
+        var popup = MainCanvas.GetPopup<SpecialCostumeInfoPopup>();
+        (popup.selectCostumeIndex, popup.selectLevel) = (card.Costume, Save.skinLevel[card.Costume]);
         Save.newCostumeAlarm[card.Costume] = false;
-        Pending.Feature("special costumes");
+        MainCanvas.OpenPopup(Popup.SpecialCostumeInfoPopup);
     }
 
     /// <summary>The event marks are kept by the card's place among the event costumes, not by the costume.</summary>
@@ -172,7 +161,8 @@ public sealed partial class CharInfoUI : MenuPage
     {
         if (Refused(card)) return;
         Save.newEventCostumeAlarm[position] = false;
-        Pending.Feature("event costumes");
+        MainCanvas.GetPopup<EventCostumeInfoPopup>().selectCostume = (CharacterUnit.CharCostumeName)card.Costume;
+        MainCanvas.OpenPopup(Popup.EventCostumeInfoPopup);
     }
 
     private static bool Refused(CostumeCard card)

@@ -9,7 +9,7 @@ public sealed class CostumeInfoPopup : PopupScreen
     /// <summary>In jewels, for a normal costume; content costumes are earned.</summary>
     public const int CostumeValue = 8000;
 
-    private readonly EntityUIUnit costumeUnit;
+    private readonly CostumePreview costumeUnit;
     private readonly Label costumeName;
     private readonly StatRow costumeDescription;
     private readonly KitButton costumeEquipButton;
@@ -20,10 +20,7 @@ public sealed class CostumeInfoPopup : PopupScreen
     public CostumeInfoPopup() : base(nameof(CostumeInfoPopup)) => this.With(Kit.Popup(
         Word.Info,
         Close,
-        new Node("Preview").Tall(520).With(
-            Kit.Icon(Kit.Art("Glow"), 520).Tinted(Palette.Gold.WithAlpha(0.35f)),
-            new Image("Platform", Kit.Art("Platform")).Sized(460, 110).At(Anchor.Bottom, 0, 10),
-            costumeUnit = new EntityUIUnit().Scaled(1.3f).At(Anchor.Bottom, 0, 30)),
+        costumeUnit = new CostumePreview(),
         costumeName = Kit.Outlined(size: 64).Named("Name"),
         Kit.Column(Kit.Heading(WordDis.HoldEffect), costumeDescription = Kit.StatRow()).Spaced(18),
         Kit.Row(
@@ -49,8 +46,7 @@ public sealed class CostumeInfoPopup : PopupScreen
         costumeName.Text = WordManager.GetWordName(selectCostume.ToString());
         costumeDescription.Name.Text = WordManager.GetStatName(Row.Stat);
         costumeDescription.Show(WordManager.GetSplitStatStringNumber(Row.DamageBonus, StatModType.PercentMulti, false));
-        costumeUnit.ChangeSkin(selectCostume.ToString());
-        GunnerUnit.ShowWeapon(costumeUnit.skeletonGraphic, CsvReader.weaponEnhanceInfo[DataManager.localData.canonLevel].Look);
+        costumeUnit.Show(selectCostume.ToString());
         bool offered = !IsOwned && Row.Type == CharInfoUI.CostumeType.Normal;
         costumeEquipButton.SetActive(IsOwned);
         purchaseButton.SetActive(offered);
@@ -60,23 +56,5 @@ public sealed class CostumeInfoPopup : PopupScreen
     }
 
     /// <summary>Buying does not wear it.</summary>
-    public void PurchaseSkin()
-    {
-        var costumeText = WordManager.GetWordName(selectCostume.ToString());
-        this.Ask(WordDis.PurchaseCostume, WordDis.PurchaseCostumeNotice.Text(costumeText), () =>
-        {
-            if (MoneyManager.instance.GetMoney(Money.Jewel) < CostumeValue)
-            {
-                GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
-                return;
-            }
-
-            MoneyManager.instance.UseMoney(Money.Jewel, CostumeValue);
-            DataManager.localData.skinUnlock[(int)selectCostume] = true;
-            UpdateUI();
-            MainCanvas.GetPage<CharInfoUI>().UpdateUI();
-            GameManager.instance?.character?.UpdateDataStat();
-            TimeManager.SetSaveTime(10);
-        });
-    }
+    public void PurchaseSkin() => CostumeShop.Buy(this, selectCostume, CostumeValue, UpdateUI);
 }

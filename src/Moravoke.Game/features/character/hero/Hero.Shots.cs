@@ -11,6 +11,9 @@ internal sealed class HeroShots : IShots
         OnTab("hero-SpecialCostume", CharInfoUI.RectType.SpecialCostume, Saves.LateGame),
         OnTab("hero-EventCostume", CharInfoUI.RectType.EventCostume, Saves.LateGame),
         OnTab("popup-CostumeInfo", CharInfoUI.RectType.Costume, Saves.LateGame, game => game.Tap("CharInfoUI/CostumeChef")),
+        OnTab("popup-SpecialCostumeInfoPopup", CharInfoUI.RectType.SpecialCostume, Saves.LateGame,
+            game => game.Tap("CharInfoUI/CostumeSunwukong")),
+        OnTab("popup-EventCostumeInfoPopup", CharInfoUI.RectType.EventCostume, Saves.LateGame, game => game.Tap("CharInfoUI/CostumeSanta")),
         new("popup-CharInfoPopup", game =>
         {
             game.Play(Saves.LateGame);

@@ -1,0 +1,30 @@
+namespace Moravoke.Game;
+
+/// <summary>A special costume's new level, shown off in its new look.</summary>
+[OpensAs(MainBattleCanvas.Popup.CostumeEnhanceCompletePopup)]
+public sealed class CostumeEnhanceCompletePopup : PopupScreen
+{
+    private readonly CostumePreview charUnit;
+    private readonly Label charSkinLevel;
+    private readonly StatRow charSkinEffect;
+
+    public CostumeEnhanceCompletePopup() : base(nameof(CostumeEnhanceCompletePopup)) => this.With(Kit.Popup(
+        WordDis.EnhanceSuccess,
+        Close,
+        charUnit = new CostumePreview(),
+        charSkinLevel = Kit.Outlined(size: 60).Named("Level").Tinted(Palette.Gold),
+        charSkinEffect = Kit.StatRow()));
+
+    public int selectCostumeIndex { get; set; }
+
+    public override void UpdateUI()
+    {
+        int level = DataManager.localData.skinLevel[selectCostumeIndex];
+        var row = CsvReader.characterSpecialSkinLevelInfo[level];
+        charUnit.Show(GameTools.GetCharSkinName(selectCostumeIndex, level));
+        charUnit.Unit.AttackOnce();
+        charSkinLevel.Text = $"Lv.{level + 1}";
+        charSkinEffect.Name.Text = WordManager.GetStatName(row.Stat);
+        charSkinEffect.Show(WordManager.GetSplitStatStringNumber(row.DamageBonus, StatModType.PercentMulti, false));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Moravoke.Game;
+
+/// <summary>The hero on a lit platform in a costume and the weapon it now carries, as the costume popups show it.</summary>
+internal sealed class CostumePreview : Component
+{
+    private readonly EntityUIUnit unit;
+
+    public CostumePreview(float height = 520) : base("Preview") =>
+        this.Tall(height).With(
+            Kit.Icon(Kit.Art("Glow"), height).Tinted(Palette.Gold.WithAlpha(0.35f)),
+            new Image("Platform", Kit.Art("Platform")).Sized(460, 110).At(Anchor.Bottom, 0, 10),
+            unit = new EntityUIUnit().Scaled(1.3f).At(Anchor.Bottom, 0, 30));
+
+    public EntityUIUnit Unit => unit;
+
+    public void Show(string skin)
+    {
+        unit.ChangeSkin(skin);
+        GunnerUnit.ShowWeapon(unit.skeletonGraphic, CsvReader.weaponEnhanceInfo[DataManager.localData.canonLevel].Look);
+    }
+}
