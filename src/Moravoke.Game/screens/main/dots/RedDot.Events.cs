@@ -21,8 +21,20 @@ public sealed partial class RedDot
         CheckType.FamilyDayEventTab => SeasonDot(Season.FamilyDay, season => season.HasReadyMission(index)),
         CheckType.FamilyDayEventBoard => SeasonDot(Season.FamilyDay, season => season.IsReady(index, line)),
         CheckType.FamilyDayEventMainButton => SeasonDot(Season.FamilyDay, HasReadyDay),
-        _ => null,
+        _ => CalendarDot(kind, index),
     };
+
+    private static bool? CalendarDot(CheckType kind, int index)
+    {
+        LoginCalendar[] calendars = [LoginCalendar.Spring, LoginCalendar.Update, LoginCalendar.Winter, LoginCalendar.Chuseok, LoginCalendar.NewYear];
+        foreach (var calendar in calendars)
+        {
+            if (kind == calendar.DayDot) return calendar.DayDotHolds(index);
+            if (kind == calendar.EntryDot) return calendar.EntryDotHolds;
+        }
+
+        return null;
+    }
 
     private static bool SeasonDot(Season season, Func<Season, bool> ready) =>
         Open(LockContent.MarbleEvent) && season.IsRunning && ready(season);

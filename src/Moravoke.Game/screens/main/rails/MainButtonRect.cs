@@ -26,6 +26,12 @@ public sealed class MainButtonRect : Rail
         AddPage(MenuPopup.MarbleEvent, "Icon/Event", WordName.MarbleEvent, LockContent.MarbleEvent, EventMarbleDice, EventMarbleRoulette);
         Add(Kit.RoundButton("Icon/Gift", WordDis.ReturnEvent, () => canvas.OpenPopup(Popup.ReturnEventPopup)).Named("ReturnEvent")
             .Dotted(ReturnEvent), () => DataManager.localData.returnEventDate > 0);
+        foreach (var calendar in (LoginCalendar[])[LoginCalendar.Update, LoginCalendar.Winter, LoginCalendar.Chuseok, LoginCalendar.NewYear])
+        {
+            var button = Kit.RoundButton("Icon/Coupon", WordDis.LoginBonusEventTitle.Text(calendar.Days), () => canvas.OpenPopup(calendar.Popup));
+            Add(button.Named($"{calendar.Popup}").Dotted(calendar.EntryDot), () => calendar.EntryDotHolds);
+        }
+
         AddPage(MenuPopup.ChristmasEvent, "Icon/Gift", WordDis.ChristmasEvent, LockContent.ChristmasEvent, ChristmasEventMainButton);
         AddPage(MenuPopup.NewYearEvent, "Piece/Sparkle", WordDis.NewYearEvent, LockContent.NewYearEvent, NewYearEventMainButton);
         AddPage(MenuPopup.FamilyDayEvent, "Piece/Heart", WordDis.FamilyDayEvent, LockContent.FamilyDayEvent, FamilyDayEventMainButton);

@@ -1,0 +1,38 @@
+namespace Moravoke.Game.Tests;
+
+public sealed class LoginCalendarTests : GameTest
+{
+    [Theory]
+    [InlineData(3, 1, 3)]
+    [InlineData(12, 4, 12)]
+    public void OneTapTakesEveryCountedDayThatHasARow(int counted, int claimed, int claimedAfter)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            (save.updateEventLoginCount, save.updateEventRewardCount) = (counted, claimed);
+        });
+        var rows = LoginCalendar.Update.Rows;
+        var keys = MoneyManager.instance.GetMoney(MoneyManager.Money.KeyOfBag)
+            + rows.Take(Math.Min(counted, rows.Count)).Skip(claimed).SelectMany(row => row.Rewards)
+                .Where(reward => reward.Money == MoneyManager.Money.KeyOfBag).Sum(reward => reward.Boosted);
+        game.Tap("LeftRail/UpdateLoginEventPopup");
+        game.Tap("UpdateLoginEventPopup/Day1/Day");
+
+        Assert.Equal(claimedAfter, Save.updateEventRewardCount);
+        Assert.Equal(keys, MoneyManager.instance.GetMoney(MoneyManager.Money.KeyOfBag));
+    }
+
+    [Fact]
+    public void NoCalendarPaysOnceTheCheckInEventIsOver()
+    {
+        game.Play(Saves.MidGame);
+        game.Backend.Configure("config.eventData.springLoginEndDate", Tools.DateText(TimeManager.serverTime.AddSeconds(-1)));
+        NanooManager.instance.remoteConfigManager.GetEventDataRemoteInfo(null);
+        game.Wait(0.5);
+        MainBattleCanvas.mainBattleCanvas!.OpenPopup<UpdateLoginEventPopup>().GetReward();
+
+        game.See(WordDis.EventEnded);
+        Assert.Equal(0, Save.updateEventRewardCount);
+    }
+}
