@@ -28,7 +28,7 @@ public sealed class ChatBlockPopup : PopupScreen
         rows.Node.DestroyChildren();
         rows.With(Chat.blockPlayerData.Select(player => Kit.Row(
             Kit.Text(player.UserName).Named("Name").Verbatim().Aligned(Anchor.Left).Growing(),
-            Kit.Button(Word.UnBlock, Tone.Blue, () => AskToUnblock(player)).Named("UnBlock").Sized(320, 120))
+            Kit.Button(Word.UnBlock, Tone.Blue, () => AskToUnblock(player)).Named("UnBlock").Sized(440, 120))
             .Padded(32, 20).On(Surface.Card)));
         blockRectNotice.SetActive(Chat.blockPlayerData.Count == 0);
     }

@@ -17,7 +17,7 @@ public sealed partial class OptionPopup
     private readonly Label nicknameText = Kit.Text().Named("Nickname");
     private readonly Label uidText = Kit.Text(size: 40).Named("Uid");
     private readonly Label accountTypeText = Kit.Text().Named("AccountType");
-    private readonly KitButton accountLinkButton = RowButton("Link", WordDis.AccountLink, Opening(Popup.AccountLinkPopup));
+    private readonly KitButton accountLinkButton = RowButton("Link", WordDis.AccountLink, Opening(Popup.AccountLinkPopup), width: 420);
     private readonly ChoiceRow notificationRect;
 
     public OptionPopup() : base(nameof(OptionPopup))
@@ -71,8 +71,9 @@ public sealed partial class OptionPopup
         Kit.ListRow(136, Kit.Heading(title).Wide(240), value.Verbatim().Aligned(Anchor.Left).Growing(), button)
             .Padded(new Insets(36, 0, 16, 0));
 
-    private static KitButton RowButton(string name, Phrase text, Action action) =>
-        Kit.Button(text, Tone.Blue, action).Named(name).Sized(300, 116).Also(button => button.Label.FontSize = 42);
+    /// <param name="width">Wider for a longer word, so that it keeps the size of its neighbours' words.</param>
+    private static KitButton RowButton(string name, Phrase text, Action action, float width = 300) =>
+        Kit.Button(text, Tone.Blue, action).Named(name).Sized(width, 116).Also(button => button.Label.FontSize = 42);
 
     private static IEnumerable<KitButton> AccountButtons() =>
     [
