@@ -16,7 +16,14 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
 
     /// <summary>The first board that has a run to give, by the name that its start button has under the page.</summary>
     private static string? Due =>
-        Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault();
+        Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault()
+        ?? (IsOpen(LockContentManager.LockContent.DailyDungeon) && HasDailyFloor ? DailyStart : null);
+
+    private const string DailyStart = "DailyContentUI/Start";
+
+    /// <summary>The weekday dungeon costs nothing, and is played until its floors run out.</summary>
+    private static bool HasDailyFloor =>
+        Save.dailyDungeonType >= 0 && Save.dailyDungeonMaxFloor[Save.dailyDungeonType] < CsvReader.dailyDungeonData.Count;
 
     private static bool CanEnter(GrowthContentUI.GrowthContent board) =>
         Save.growthContentTicket[(int)board] > 0 || GrowthContentUI.GetTicketCount(board) >= 1;
@@ -26,6 +33,7 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
         if (Due is not { } start) return;
 
         player.Open(MenuPopup.Dungeon);
+        if (start == DailyStart) player.Tap("ContentUI/DailyTab");
         player.Tap(start);
         player.WaitFor("the dungeon", () => GameManager.instance is DungeonManager);
         player.WaitFor("the way back from the dungeon", () => GameManager.instance is MainContentManager);

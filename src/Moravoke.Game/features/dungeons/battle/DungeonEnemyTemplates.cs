@@ -8,6 +8,7 @@ internal static class DungeonEnemyTemplates
     {
         Register(CsvReader.optionBossMonsterStat, key => new OptionDungeonEnemy(key, 0));
         Register(CsvReader.keyNormalMonsterStat, key => new KeyDungeonEnemy(key, 0));
+        Register(CsvReader.dailyBossMonsterStat, key => new DailyDungeonEnemy(key, 0));
         Register(
             CsvReader.artifactBossMonsterStat,
             key => key == ArtifactDungeonManager.ChestKey ? new ArtifactDungeonChestEnemy(key, 0) : new ArtifactDungeonEnemy(key, 0));

@@ -214,14 +214,15 @@ public abstract partial class DungeonManager : GameManager
 
     /// <summary>The end of a run that has reached something: its entry is spent, its clear counted, and its rewards paid and shown.</summary>
     /// <param name="ticket">Taken from the day's free entries first; none for a dungeon that is free.</param>
+    /// <param name="onClose">What the dialog's closing does; by default, the way back.</param>
     protected void PayRun(
         IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, MoneyManager.Money? ticket, ContentUI.ContentType content,
-        float closeAfter = RewardSeconds)
+        float closeAfter = RewardSeconds, Action? onClose = null)
     {
         if (ticket is { } spent) MoneyManager.instance.UseMoney(spent, 1);
         MissionManager.instance.AddContentCompleteMissionData(content, 1);
         Pay(rewards);
-        ShowRewards(rewards, closeAfter, MoveToMain);
+        ShowRewards(rewards, closeAfter, onClose ?? MoveToMain);
     }
 
     /// <summary>Pays each reward, with the player's bonus on it.</summary>

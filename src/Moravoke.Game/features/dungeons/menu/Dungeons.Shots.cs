@@ -67,7 +67,36 @@ internal sealed class DungeonShots : IShots
             Enter(game, "ArtifactDungeon", Saves.MidGame);
             game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
         }) { Settle = 1.5 },
+        new("scene-DailyDungeon", game =>
+        {
+            EnterDaily(game, DailyDungeonManager.DungeonType.Fire);
+            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+        }) { Settle = 1.5 },
+        new("daily-nature", game =>
+        {
+            EnterDaily(game, DailyDungeonManager.DungeonType.Nature);
+            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+        }) { Settle = 1 },
+        new("daily-water", game =>
+        {
+            EnterDaily(game, DailyDungeonManager.DungeonType.Water);
+            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+        }) { Settle = 1 },
     ];
+
+    private static void EnterDaily(HeadlessGame game, DailyDungeonManager.DungeonType type)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.dailyDungeonType = (int)type;
+            save.dailyDungeonMaxFloor[(int)type] = 30;
+        });
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
+        mainBattleCanvas.GetPage<ContentUI>().ChangeTabRect((int)ContentUI.RectType.DailyContent);
+        game.Tap("DailyContentUI/Start");
+        game.WaitUntil(() => game.Scene == SceneName.DailyDungeon);
+    }
 
     /// <summary>Goes in as a player does, from the dungeon page.</summary>
     private static void Enter(HeadlessGame game, string board, Action<DataManager.Data> save)
