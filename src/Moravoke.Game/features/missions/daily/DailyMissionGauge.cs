@@ -36,7 +36,7 @@ internal sealed class DailyMissionGauge : Component
             (index, this.claim) = (row.RowIndex, claim);
             this.Sized(0).CenteredOn(Anchor.Left with { X = (float)row.Target / Full }).With(
                 select = Kit.Icon(Kit.Art("Rays"), 290).Tinted(Palette.Gold).At(0, 140).Having(new RotateImage(40)),
-                slot = new ItemRect(164).Show(row.Rewards[0].Money, row.Rewards[0].Amount).At(0, 140)
+                slot = new ItemRect(184).Show(row.Rewards[0].Money, row.Rewards[0].Amount).At(0, 140)
                     .Dotted(index, RedDot.CheckType.DailyBonus),
                 complete = Kit.Icon(Kit.Art("Check"), 120).At(0, 146),
                 Kit.Icon(Kit.Art("Disc"), 84).With(count = Kit.Outlined($"{row.Target}").Fill(8)));

@@ -6,7 +6,7 @@ internal sealed class MissionBoard : Component
     private readonly Action claim;
     private readonly Image board;
     private readonly Label title;
-    private readonly Label claimHint;
+    private readonly KitButton claimHint;
     private readonly Gauge gauge;
     private readonly ItemRect slot;
     private readonly Image check;
@@ -18,11 +18,19 @@ internal sealed class MissionBoard : Component
         this.Tall(210).Having(board = new Image()).Having(new Button().OnClick(claim)).Having(new PunchButton { downScale = 0.98f }).With(
             Kit.Row(
                 title = Kit.Text().Named("Goal").Aligned(Anchor.Left).Growing(),
-                claimHint = Kit.Text(Word.Obtain, 42).Named("Hint").Tinted(Palette.Gain).Fitted()).Rigid().Fill(40, 24, 234, 110),
+                claimHint = ClaimButton(claim)).Rigid().Fill(40, 16, 234, 104),
             gauge = Kit.Gauge().Fill(36, 108, 230, 32),
-            slot = new ItemRect(164).Show(reward.Money, reward.Amount).At(Anchor.Right, -28).Dotted(mission.RowIndex, dot),
+            slot = new ItemRect(184).Show(reward.Money, reward.Amount).At(Anchor.Right, -28).Dotted(mission.RowIndex, dot),
             check = Kit.Icon(Kit.Art("Check"), 130).CenteredOn(Anchor.Right, -110).Hidden());
         gauge.Label.FontSize = 40;
+    }
+
+    /// <summary>The whole line claims too; the button says so.</summary>
+    private static KitButton ClaimButton(Action claim)
+    {
+        var button = Kit.Button(Word.Obtain, Tone.Green, claim).Named("Hint").Sized(220, 90);
+        button.Label.FontSize = 42;
+        return button;
     }
 
     /// <summary>In the order in which the lines are listed.</summary>
