@@ -91,6 +91,7 @@ internal sealed partial class Probe
                 continue;
 
             await Open($"{view} {control.Name}", () => Click(point));
+            await BackToMainScreen();
             await ClosePopups();
             if (Canvas.menuOpenInfo != view.Page)
                 await Show(view);
@@ -98,6 +99,19 @@ internal sealed partial class Probe
     }
 
     /// <summary>Notes the longest frame, and how long the collector paused the game meanwhile.</summary>
+    /// <summary>A control that led into a fight or another scene has been timed; the main screen is loaded again.</summary>
+    private async Task BackToMainScreen()
+    {
+        if (mainBattleCanvas is not null && !LoadManager.instance.IsCovering)
+            return;
+
+        await WaitUntil(() => !LoadManager.instance.IsCovering);
+        if (mainBattleCanvas is null)
+            await Watch(0.1, () => LoadManager.instance.MoveScene(SceneName.MainBattle));
+        await WaitUntil(() => mainBattleCanvas is not null && !LoadManager.instance.IsCovering);
+        await ClosePopups();
+    }
+
     private async Task Open(string what, Action open)
     {
         var paused = GC.GetTotalPauseDuration();
