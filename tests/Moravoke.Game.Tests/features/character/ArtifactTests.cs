@@ -99,6 +99,24 @@ public sealed class ArtifactTests : GameTest
         Assert.False(MainBattleCanvas.mainBattleCanvas!.lockPopup || PopupManager.popupLock);
     }
 
+    [Fact]
+    public void The_guide_points_at_an_artifact_that_is_owned_and_can_be_enhanced()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.guideMissionLevel = CsvReader.guideMissionInfo.ToList().FindIndex(row => row.Goal == MissionManager.GuideMissionType.EnhanceArtifactCount);
+            save.artifactLevel = [.. save.artifactLevel.Select(_ => 0)];
+            save.artifactCount = [.. save.artifactCount.Select(_ => -1)];
+            (save.artifactCount[1], save.artifactLevel[1]) = (5, 0);
+        });
+        game.Tap("UnderBar/Enhance");
+        game.Tap("UpgradeUI/Bar/Tabs/Tab1");
+
+        Assert.False(Artifacts.IsOwned(0), "the first artifact, not owned, shows no enhance button");
+        Assert.Contains(game.Find("Artifact/Artifact02/Button").GetAllBelow<GuideFinger>(), finger => finger.IsPointing);
+    }
+
     private void OpenArtifactTab()
     {
         game.Play(save =>

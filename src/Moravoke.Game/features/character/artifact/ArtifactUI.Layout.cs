@@ -24,7 +24,8 @@ public sealed partial class ArtifactUI
     {
         this.showTabs = showTabs;
         cards = [.. Enumerable.Range(0, Artifacts.Count).Select(artifact => new ArtifactCard(artifact, EnhanceArtifact, AskMerge))];
-        cards[0].EnhanceButton.Pointed(GuideFinger.FingerType.ArtifactEnhanceButton);
+        for (var artifact = 0; artifact < cards.Length; artifact++)
+            cards[artifact].EnhanceButton.Pointed(GuideFinger.FingerType.ArtifactEnhanceButton, artifact);
         cells = [.. Enumerable.Range(0, Artifacts.Count).Select(cell => Kit.Slot(230).Named($"Cell{cell}").Hidden())];
         this.Fill().Hidden().With(
             idleRect = new Node("Idle").Fill().With(

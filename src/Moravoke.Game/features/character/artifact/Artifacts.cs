@@ -43,6 +43,20 @@ public static class Artifacts
 
     public static bool CanEnhance(int artifact) => !IsMaxed(artifact) && Copies(artifact) >= EnhanceNeed(artifact);
 
+    /// <summary>The artifact whose enhancement the guide points at: the first that can be enhanced now, else the first that is
+    /// owned and not at its top, else none (-1).</summary>
+    public static int GuidedEnhance()
+    {
+        int? growing = null;
+        for (var artifact = 0; artifact < Count; artifact++)
+        {
+            if (CanEnhance(artifact)) return artifact;
+            if (IsOwned(artifact) && !IsMaxed(artifact)) growing ??= artifact;
+        }
+
+        return growing ?? -1;
+    }
+
     /// <summary>An S artifact has no grade above it to merge into.</summary>
     public static bool CanMerge(int artifact) => IsMaxed(artifact) && GradeOf(artifact) < ArtifactUI.ArtifactGrade.S;
 

@@ -73,6 +73,7 @@ public sealed partial class GuideFinger : Component
         FingerType.FortuneIcon => IsShut(Popup.FortunePopup),
         FingerType.CharInfoIcon => mainBattleCanvas is { menuOpenInfo: not MenuPopup.Info },
         FingerType.ArtifactTab => mainBattleCanvas?.GetPage<UpgradeUI>().nowTab != UpgradeUI.RectType.Artifact,
+        FingerType.ArtifactEnhanceButton => index == Artifacts.GuidedEnhance(),
         FingerType.SkillSummonTab => IsAnotherTabChosen(SummonUI.Summon.Skill),
         FingerType.CompanionSummonTab => IsAnotherTabChosen(SummonUI.Summon.Companion),
         FingerType.HeldSkill => IsSpare(ItemKind.Skill, index),
