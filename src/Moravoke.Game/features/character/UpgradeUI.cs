@@ -42,6 +42,7 @@ public sealed partial class UpgradeUI : MenuPage
             case RectType.Artifact when IsArtifactOpen:
                 Show(index, artifactUI);
                 artifactUI.UpdateUI();
+                artifactUI.ScrollToGuidedCard();
                 break;
             case RectType.Artifact:
                 GlobalNotice.Refuse(WordDis.OpenAtGuideMission.Text(ArtifactOpenGuideMission));

@@ -4,6 +4,7 @@ public sealed partial class ArtifactUI
 {
     private readonly Action<bool> showTabs;
     private readonly ArtifactCard[] cards;
+    private readonly ScrollView list;
     private readonly Node idleRect;
     private readonly PriceButton artifactSummonButton;
     private readonly Label artifactSummonCount;
@@ -39,7 +40,7 @@ public sealed partial class ArtifactUI
                             .Pointed(GuideFinger.FingerType.ArtifactSummonButton).Dotted(RedDot.CheckType.ArtifactSummon)).Rigid(150))
                     .Rigid().Spaced(14).Padded(44, 30).On(Surface.PlumCard).AlongTop(330, inset: 10, sides: 26),
                 Kit.Column(
-                    Kit.Scroll(Kit.Column(cards).Spaced(18)).Growing(),
+                    (list = Kit.Scroll(Kit.Column(cards).Spaced(18))).Growing(),
                     Kit.Row(
                         batchEnhanceButton = Kit.Button(WordDis.BatchEnhance, Tone.Green, BatchEnhance).Named("BatchEnhance").Sized(540, 150)
                             .Dotted(RedDot.CheckType.ArtifactEnhanceAll),

@@ -28,6 +28,17 @@ public sealed partial class ArtifactUI : Component
         SummonButtonUpdate();
     }
 
+    /// <summary>Opens the list at its top, or at the card whose enhancement the guide is pointing at.</summary>
+    public void ScrollToGuidedCard()
+    {
+        var guided = Artifacts.GuidedEnhance();
+        if (guided >= 0 && !MissionManager.IsGuideReached
+            && GuideFingerManager.nowGuideFingerType.Contains(GuideFinger.FingerType.ArtifactEnhanceButton))
+            list.ScrollTo(cards[guided]);
+        else
+            list.ScrollToStart();
+    }
+
     public void SummonButtonUpdate()
     {
         var (currency, count, price) = Artifacts.Offer();
