@@ -34,7 +34,8 @@ public sealed partial class AssetLibrary
         indexFaults.Concat(sources.Values.Select(Validate).Concat(Sprites.Select(sprite => sprite.Validate())).OfType<AssetException>());
 
     /// <summary>
-    /// Reads every drawing now, so that no frame has to stop for one later. Meant for a thread of its own, while the game runs.
+    /// Reads every drawing now, so that no frame has to stop for one later; of a figure, those of the skin that it first shows.
+    /// Meant for a thread of its own, while the game runs.
     /// </summary>
     public void ReadAhead()
     {
@@ -42,7 +43,11 @@ public sealed partial class AssetLibrary
         foreach (var asset in sources.Values.Select(Load))
         {
             // A malformed shape is reported by whoever comes to draw it.
-            try { ReadShapes(asset); }
+            try
+            {
+                if (asset is FigureData figure) figure.PaintFirstSkin();
+                else ReadShapes(asset);
+            }
             catch (Exception exception) when (exception is AssetException or FormatException) { }
         }
     }

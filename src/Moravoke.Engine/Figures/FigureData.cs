@@ -4,7 +4,21 @@ namespace Moravoke.Engine;
 internal readonly record struct FigureBone(string Name, int Parent, int Copy, float Lag);
 
 /// <summary>A bone as one skin has it. <paramref name="Mount"/> places its pivot in its parent's space.</summary>
-internal sealed record SkinPart(PartDraft Draft, Matrix3x2 Mount, Dictionary<string, Lazy<Artwork>> Looks);
+internal sealed record SkinPart(PartDraft Draft, Matrix3x2 Mount, Dictionary<string, LookArt> Looks);
+
+/// <summary>The drawing of one look, painted when it is first drawn and kept from then on.</summary>
+internal sealed class LookArt : Lazy<Artwork>
+{
+    private readonly Func<Artwork> paint;
+
+    public LookArt(Func<Artwork> paint) : base(paint) => this.paint = paint;
+
+    /// <summary>Reads the shapes, and throws at a fault; a drawing that is not kept yet is painted to be let go at once.</summary>
+    public void Check()
+    {
+        if (!IsValueCreated) paint().Picture.Dispose();
+    }
+}
 
 internal sealed record FigureSkin(string Name, SkinPart[] Parts);
 
@@ -67,10 +81,19 @@ public sealed class FigureData
 
     internal int BoneIndex(string name) => boneIndices.GetValueOrDefault(name, -1);
 
-    /// <summary>Reads every shape and checks every look that is named; throws at the first fault.</summary>
+    /// <summary>
+    /// Paints every look of the skin that a new player shows, so that no frame has to stop for it. The other skins are painted as
+    /// they are first drawn: a figure that wears many costumes would otherwise keep the drawings of all of them.
+    /// </summary>
+    internal void PaintFirstSkin()
+    {
+        foreach (var look in FindSkin(FirstSkin)?.Parts.SelectMany(part => part.Looks.Values) ?? []) _ = look.Value;
+    }
+
+    /// <summary>Reads every shape and checks every look that is named; throws at the first fault. It keeps no drawing.</summary>
     internal void Validate()
     {
-        foreach (var look in skins.Values.SelectMany(skin => skin.Parts).SelectMany(part => part.Looks.Values)) _ = look.Value;
+        foreach (var look in skins.Values.SelectMany(skin => skin.Parts).SelectMany(part => part.Looks.Values)) look.Check();
         for (int bone = 0; bone < Bones.Length; bone++)
         {
             var named = animations.Values.SelectMany(animation => animation.LooksShown(bone))

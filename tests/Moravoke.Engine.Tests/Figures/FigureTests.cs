@@ -134,6 +134,26 @@ public sealed class FigureTests : ArtTest
     }
 
     [Fact]
+    public void EverySkinDrawsAfterReadingAhead()
+    {
+        library.ReadAhead();
+        var pose = new FigurePose(library.FindFigure("Dummy")!);
+        foreach (var (skin, color) in new[] { ("Blue", SKColors.Blue), (FigureData.DefaultSkin, SKColors.Red) })
+        {
+            pose.TrySetSkin(skin);
+            pose.Apply(default);
+            Assert.Equal(color, Paint(canvas => pose.Draw(canvas, Rgba.White, 0))(25, 25));
+        }
+    }
+
+    [Fact]
+    public void AFaultInAnotherSkinIsStillFound()
+    {
+        var bad = Figures("figure Bad main=#f00\n  part a | box main 0 0 9 9\n  skin Odd\n    part a | scribble");
+        Assert.Contains("scribble", Assert.Single(bad.FindFaults()).Message);
+    }
+
+    [Fact]
     public void AnUnknownNameIsLoggedAndChangesNothing()
     {
         figure.Play("Rest");

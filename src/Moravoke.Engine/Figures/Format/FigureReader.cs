@@ -7,7 +7,7 @@ internal sealed class FigureReader(AssetLibrary library)
     private readonly Dictionary<string, PartDraft> parts = new() { [FigureData.Root] = new(FigureData.Root) };
     private readonly Dictionary<string, AnimationDraft> animations = [];
     private readonly Dictionary<string, List<Statement>> skins = new() { [FigureData.DefaultSkin] = [] };
-    private readonly Dictionary<(List<Statement>, Palette), Lazy<Artwork>> artworks = [];
+    private readonly Dictionary<(List<Statement>, Palette), LookArt> artworks = [];
     private Palette palette = Palette.Empty;
     private float scale = 1, blend;
     private bool facesRight;
@@ -129,7 +129,7 @@ internal sealed class FigureReader(AssetLibrary library)
         })]);
     }
 
-    private Lazy<Artwork> ArtworkOf(List<Statement> shapes, Palette colors)
+    private LookArt ArtworkOf(List<Statement> shapes, Palette colors)
     {
         // A giant's outline grows less than the giant does.
         float inkScale = 1 / MathF.Sqrt(scale);
