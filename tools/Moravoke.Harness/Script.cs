@@ -55,7 +55,10 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "press": PressAt(Point(rest)); break;
             case "release": Pointer.Release(); break;
             case "wheel": Pointer.Wheel(Number(rest)); break;
-            case "type": game.Type(Unquoted(rest)); break;
+            case "type":
+                audit.Typed(Unquoted(rest));
+                game.Type(Unquoted(rest));
+                break;
             case "key": game.Press(Named<Key>(rest)); break;
             case "back": game.Back(); break;
             case "wait": game.Wait(NotNegative(rest)); break;

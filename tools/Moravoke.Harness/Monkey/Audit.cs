@@ -26,6 +26,29 @@ public sealed partial class Audit(HeadlessGame game)
     [GeneratedRegex(@"\bNaN|Infinity|∞|\{\d+(:\w+)?\}")]
     private static partial Regex Garble { get; }
 
+    /// <summary>What the player typed that looks garbled itself: a name of "NaN" asked back is no number gone wrong.</summary>
+    private readonly HashSet<string> typed = [];
+
+    public void Typed(string text)
+    {
+        if (Garble.IsMatch(text))
+            typed.Add(text);
+    }
+
+    /// <summary>Garbled, unless every garbled piece lies within the player's own words.</summary>
+    private bool IsGarbled(string text) => Garble.Matches(text).Any(match => !typed.Any(words => Echoes(text, words, match)));
+
+    private static bool Echoes(string text, string words, Match match)
+    {
+        for (var at = text.IndexOf(words, StringComparison.Ordinal); at >= 0; at = text.IndexOf(words, at + 1, StringComparison.Ordinal))
+        {
+            if (at <= match.Index && match.Index + match.Length <= at + words.Length)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The balances, the progress, the log and the texts on the screen.</summary>
     public void Check()
     {
@@ -39,7 +62,7 @@ public sealed partial class Audit(HeadlessGame game)
         if (game.Logged.FirstOrDefault(entry => entry.Level == LogLevel.Error) is { Message: { } error })
             throw new PlayException($"The game logged an error: {error}");
 
-        if (Sight.Labels().FirstOrDefault(label => !label.Literal && Garble.IsMatch(label.PlainText)) is { } garbled)
+        if (Sight.Labels().FirstOrDefault(label => !label.Literal && IsGarbled(label.PlainText)) is { } garbled)
             throw new PlayException($"{garbled.Node.Path} says \"{garbled.PlainText}\".");
 
         // The sign-in of another account discards what the last one had not uploaded.
