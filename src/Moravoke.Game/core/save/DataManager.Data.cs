@@ -405,5 +405,8 @@ public partial class DataManager
         public bool chatPublic;
         public bool requireChangeNotice;
         public bool showChangeNotice;
+
+        // Store purchases that the store has reported and not yet been told are settled: their receipts, in Base64, between spaces
+        [DeviceOnly] public string storeUnsettled = "";
     }
 }

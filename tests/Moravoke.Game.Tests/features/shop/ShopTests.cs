@@ -102,6 +102,7 @@ public sealed class ShopTests : GameTest
         game.Wait(1);
         game.See(WordDis.ShopPurchaseFail);
         Assert.Empty(NanooManager.instance.postBoxManager.purchasePostBoxInfoList);
+        Assert.True(PurchaseManager.instance.StoreController);
 
         PurchaseManager.instance.CheckProcessPurchase(PlainJson.Write(new VerifiedOrder("moravoke", "7", "ZOF_DiamondPackage02")));
         game.Wait(1);
@@ -110,24 +111,59 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
-    public void A_receipt_without_a_verdict_is_kept_and_delivered_once_when_the_store_starts_again()
+    public void A_purchase_without_a_verdict_is_shown_again_when_the_store_next_starts_and_delivered_once()
     {
         OpenShop();
-        var receipt = PlainJson.Write(new VerifiedOrder("moravoke", "8", "zof_diamondpackage01"));
+        game.Tap("ShopUI/DiamondPackage01/Purchase");
+        game.Tap("ShopItemInfoPopup/Purchase");
         game.Network.Loses = _ => Loss.Answer;
-        PurchaseManager.instance.CheckProcessPurchase(receipt);
+        game.Tap("Yes");
+        PurchaseManager.instance.CheckProcessPurchase(Assert.Single(PurchaseManager.Unsettled));
         game.Wait(1);
         game.Network.Loses = _ => Loss.None;
         Assert.Equal(0, Manager.GetShopData(ShopItem.DiamondPackage01));
         Assert.False(PurchaseManager.instance.StoreController);
 
-        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Enhance);
-        mainBattleCanvas.OpenMenuPopup(MenuPopup.Shop);
-        game.Wait(1);
-        mainBattleCanvas.OpenMenuPopup(MenuPopup.Enhance);
-        mainBattleCanvas.OpenMenuPopup(MenuPopup.Shop);
-        game.Wait(1);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            mainBattleCanvas!.OpenMenuPopup(MenuPopup.Enhance);
+            mainBattleCanvas.OpenMenuPopup(MenuPopup.Shop);
+            game.Wait(1);
+        }
+
         Assert.Equal(1, Manager.GetShopData(ShopItem.DiamondPackage01));
+        Assert.Single(NanooManager.instance.postBoxManager.purchasePostBoxInfoList);
+        Assert.Empty(PurchaseManager.Unsettled);
+    }
+
+    [Theory]
+    [InlineData(Loss.Request)]
+    [InlineData(Loss.Answer)]
+    public void A_purchase_whose_verdict_never_came_outlives_a_kill_and_arrives_once_at_the_next_start(Loss loss)
+    {
+        OpenShop();
+        game.Tap("ShopUI/BeginnerPack/Purchase");
+        game.Tap("ShopItemInfoPopup/Purchase");
+        game.Network.Loses = request => request is VerifyReceipt ? loss : Loss.None;
+        game.Tap("Yes");
+        game.Wait(1);
+        game.See(WordDis.ShopPurchaseFail);
+        Assert.Equal(0, LoadPopup.GetPopupActionCount());
+        Assert.Equal(0, Manager.GetShopData(ShopItem.BeginnerPack));
+
+        game.Restart(crash: true);
+        game.Network.Loses = _ => Loss.None;
+        Assert.Single(PurchaseManager.Unsettled);
+        game.Play();
+        game.Wait(2);
+        Assert.Empty(PurchaseManager.Unsettled);
+        Assert.Equal(1, Manager.GetShopData(ShopItem.BeginnerPack));
+        Assert.Equal(10_000, Assert.Single(NanooManager.instance.postBoxManager.purchasePostBoxInfoList).moneyInfo[Money.Jewel]);
+
+        game.Restart();
+        game.Play();
+        game.Wait(2);
+        Assert.Equal(1, Manager.GetShopData(ShopItem.BeginnerPack));
         Assert.Single(NanooManager.instance.postBoxManager.purchasePostBoxInfoList);
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using static Moravoke.Game.ShopManager;
 
@@ -5,7 +6,8 @@ namespace Moravoke.Game;
 
 /// <summary>
 /// The way to the store, and from a verified receipt to a delivered good. The store is a stand-in: it asks the player, says that it
-/// takes no money, and writes a receipt that the backend checks as it would check a store's.
+/// takes no money, and writes a receipt that the backend checks as it would check a store's. Like a real store it keeps every
+/// purchase on the device until it is told that the purchase is settled, and reports the unsettled ones again whenever it starts.
 /// </summary>
 public sealed class PurchaseManager
 {
@@ -13,8 +15,8 @@ public sealed class PurchaseManager
 
     private const string PackageName = "moravoke";
 
-    /// <summary>Receipts that the backend could not judge yet, which are shown again when the store next starts.</summary>
-    private readonly List<string> pending = [];
+    /// <summary>Receipts shown to the backend whose verdict has not come yet, so that none is shown twice at once.</summary>
+    private readonly HashSet<string> awaitingVerdict = [];
 
     private PurchaseManager()
     {
@@ -32,15 +34,22 @@ public sealed class PurchaseManager
     public static IEnumerable<ShopItem> StoreGoods =>
         Enum.GetValues<ShopItem>().Where(item => item < ShopItem.NumOf && GetShopRow(item).PurchaseType == PurchaseType.Purchase);
 
+    /// <summary>The receipts of the purchases that the store still holds open, oldest first.</summary>
+    public static IReadOnlyList<string> Unsettled =>
+        [.. DataManager.localData.storeUnsettled.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(FromBase64).OfType<string>()];
+
+    /// <summary>Starts the store, which then reports again every purchase that was never settled.</summary>
     public void Initialize()
     {
         StoreController = true;
         GetShopPrice();
-        foreach (var receipt in pending.ToList())
-        {
-            pending.Remove(receipt);
-            CheckProcessPurchase(receipt);
-        }
+        foreach (var receipt in Unsettled) CheckProcessPurchase(receipt);
+    }
+
+    /// <summary>Starts the store at once when a purchase was left open, so that it is delivered without a visit to the shop.</summary>
+    public void ResumeUnsettled()
+    {
+        if (!StoreController && Unsettled.Count > 0) Initialize();
     }
 
     /// <summary>The stand-in charges nothing, so each good reads as a plain purchase.</summary>
@@ -49,7 +58,13 @@ public sealed class PurchaseManager
         if (!StoreController) return;
 
         shopPrice = StoreGoods.ToDictionary(item => item, _ => WordDis.FreeOfCharge.Text());
-        ShopManager.PurchaseUpdate();
+        PurchaseUpdate();
+    }
+
+    /// <summary>Starts the store for a screen that sells its goods, unless it runs already.</summary>
+    public static void StartStore()
+    {
+        if (!instance.StoreController) instance.Initialize();
     }
 
     /// <summary>Asks the stand-in store for the good; it answers with a receipt once the player agrees.</summary>
@@ -65,35 +80,42 @@ public sealed class PurchaseManager
             {
                 LoadPopup.AddPopupAction(nameof(PurchaseManager));
                 LoadPopup.CheckPopupAction();
-                CheckProcessPurchase(Receipt(item));
+                var receipt = Receipt(item);
+                Hold(receipt);
+                CheckProcessPurchase(receipt);
             },
             () => GlobalNotice.SetGlobalNotice(WordDis.ShopPurchaseFail.Text()));
     }
 
-    /// <summary>Delivers a reported purchase once the backend has accepted its receipt.</summary>
+    /// <summary>Delivers a reported purchase once the backend has accepted its receipt, and settles it once the backend has judged it.</summary>
     public void CheckProcessPurchase(string receipt)
     {
+        if (!awaitingVerdict.Add(receipt)) return;
+
         Log.Warning("ConfirmPendingPurchase");
         NanooManager.instance.ProcessPurchase(receipt, (result, productId, _) =>
         {
+            awaitingVerdict.Remove(receipt);
             LoadPopup.RemovePopupAction(nameof(PurchaseManager));
-            if (result == NanooManager.ProgressRefused)
+
+            // No verdict is no refusal: the purchase stays open, and the store reports it again when it next starts.
+            if (result != NanooManager.ProgressComplete && result != NanooManager.ProgressRefused)
             {
+                StoreController = false;
                 GlobalNotice.SetGlobalNotice(WordDis.ShopPurchaseFail.Text());
                 return;
             }
 
-            // No verdict is no refusal: the purchase is kept, and shown to the backend again.
-            if (result != NanooManager.ProgressComplete || !TryReadGood(productId, out var item))
+            if (result == NanooManager.ProgressRefused || !TryReadGood(productId, out var item))
             {
-                if (!pending.Contains(receipt)) pending.Add(receipt);
-                StoreController = false;
+                Settle(receipt);
                 GlobalNotice.SetGlobalNotice(WordDis.ShopPurchaseFail.Text());
                 return;
             }
 
             Log.Warning("ServerCheck Complete");
             ShopManager.instance.GetShopReward(item, OrderIdOf(receipt));
+            Settle(receipt);
             Manager.AddUserData(UserData.PurchaseCount, 1);
             TimeManager.SetSaveTime(0);
             EventLogManager.instance.PaymentEvent(productId, receipt);
@@ -115,6 +137,29 @@ public sealed class PurchaseManager
         return productId.StartsWith(ShopPrefix, StringComparison.OrdinalIgnoreCase)
             && Enum.TryParse(productId[ShopPrefix.Length..], ignoreCase: true, out item)
             && item is >= 0 and < ShopItem.NumOf;
+    }
+
+    /// <summary>Keeps a new purchase on the disk before the backend hears of it, so that no kill can lose it.</summary>
+    private static void Hold(string receipt)
+    {
+        WriteUnsettled([.. Unsettled, receipt]);
+        DataManager.instance.SaveCacheDataWithTime();
+    }
+
+    /// <summary>Tells the store that the purchase is over; it is then never reported again.</summary>
+    private static void Settle(string receipt)
+    {
+        WriteUnsettled(Unsettled.Where(held => held != receipt));
+        DataManager.instance.SaveCacheDataWithTime();
+    }
+
+    private static void WriteUnsettled(IEnumerable<string> receipts) =>
+        DataManager.localData.storeUnsettled = string.Join(' ', receipts.Select(receipt => Convert.ToBase64String(Encoding.UTF8.GetBytes(receipt))));
+
+    private static string? FromBase64(string text)
+    {
+        try { return Encoding.UTF8.GetString(Convert.FromBase64String(text)); }
+        catch (FormatException) { return null; }
     }
 
     private static string Receipt(ShopItem item) =>

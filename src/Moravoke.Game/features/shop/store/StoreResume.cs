@@ -1,0 +1,14 @@
+namespace Moravoke.Game;
+
+/// <summary>Settles the store purchases that were left open when the game last stopped, as soon as the player is back in play.</summary>
+internal sealed class StoreResume : Component
+{
+    private StoreResume() : base(nameof(StoreResume))
+    {
+    }
+
+    protected override void OnStart() => PurchaseManager.instance.ResumeUnsettled();
+
+    [ScenePart(SceneName.MainBattle)]
+    private static IElement Build() => new StoreResume();
+}
