@@ -8,6 +8,27 @@ public partial class ShopManager
         ? CsvReader.Table<ShopChoiceRow>(Tools.ChangeEnum<CsvReader.CsvList>(item))[row]
         : null;
 
+    /// <summary>The rows among which the package lets the player choose; null for a good without choices.</summary>
+    public static IReadOnlyList<ShopChoiceRow>? GetCustomShopData(ShopItem item)
+    {
+        if (ChosenRows(item, DataManager.localData) is null) return null;
+
+        Log.Info($"CustomData : {item}");
+        return CsvReader.Table<ShopChoiceRow>(Tools.ChangeEnum<CsvReader.CsvList>(item));
+    }
+
+    /// <summary>How many slots the package lets the player fill; 0 for a good without choices.</summary>
+    public static int GetCustomShopCount(ShopItem item) =>
+        CsvReader.shopCustomData.FirstOrDefault(row => row.key == item.ToString())?.Slots ?? 0;
+
+    /// <summary>Keeps the player's choice for each slot of the package; a slot beyond the choice stays empty.</summary>
+    public static void SetChoices(ShopItem item, IReadOnlyList<int> choice)
+    {
+        if (ChosenRows(item, DataManager.localData) is not { } rows) return;
+
+        for (var slot = 0; slot < rows.Count; slot++) rows[slot] = slot < choice.Count ? choice[slot] : -1;
+    }
+
     /// <summary>Whether every slot of the good has been chosen; true for a good without choices.</summary>
     public static bool GetCustomShopDataCanPurchase(ShopItem item) => ChosenRows(item, DataManager.localData)?.All(row => row >= 0) ?? true;
 

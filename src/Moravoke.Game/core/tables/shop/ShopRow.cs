@@ -43,8 +43,16 @@ public sealed class ShopChoiceRow : CsvReader.CustomDic
     public double Amount => Double(0);
 }
 
+/// <summary>How many choices a pick-your-own package has.</summary>
+public sealed class ShopChoiceCountRow : CsvReader.CustomDic
+{
+    public int Slots => Int(0);
+}
+
 public static partial class CsvReader
 {
+    public static IReadOnlyList<ShopChoiceCountRow> shopCustomData => Table<ShopChoiceCountRow>(CsvList.ShopCustomData);
+
     public static IReadOnlyList<ShopRow> normalShopInfo => Table<ShopRow>(CsvList.NormalShopInfo);
 
     public static IReadOnlyList<ShopRow> mileageShopInfo => Table<ShopRow>(CsvList.MileageShopInfo);

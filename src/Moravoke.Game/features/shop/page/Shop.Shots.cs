@@ -28,6 +28,14 @@ internal sealed class ShopShots : IShots
             game.Tap("ShopUI/MileageGood5/Open");
             game.Wait(0.5);
         }),
+        new("popup-CustomPackagePopup", game =>
+        {
+            Open(game, save => save.shopMileageCustomData01 = [1, -1]);
+            game.Tap("ShopUI/MileageTab");
+            game.Tap("ShopUI/MileageCustomPackage01/Reward0");
+            game.Tap("CustomPackagePopup/Option4");
+            game.Wait(0.5);
+        }),
         new("shop-cooling-down", game =>
         {
             Open(game, _ => { });

@@ -18,7 +18,7 @@ public sealed class ShopBoard : Component
     private readonly Label soldOutText;
     private readonly Image soldOutImage;
     private readonly Node lockImage;
-    private readonly ItemRect[] rewardRectList = [.. Enumerable.Range(0, MostRewards).Select(_ => new ItemRect(150))];
+    private readonly ItemRect[] rewardRectList = [.. Enumerable.Range(0, MostRewards).Select(index => new ItemRect(150).Named($"Reward{index}"))];
     private bool purchaseProgress;
 
     public ShopBoard(ShopItem item, Node masterRect) : base($"{item}")
@@ -144,13 +144,29 @@ public sealed class ShopBoard : Component
             else if (Tools.TryParseEnum(name, out ItemRect.ShopCustom _))
             {
                 slot.ShowChoice(item, index);
-                slot.SetMoneyAction(() => Pending.Feature("pick-your-own packages"));
+                slot.SetMoneyAction(OpenChoices);
             }
             else
             {
                 slot.ShowPicture(ResourceManager.GetMoneyImage(name));
             }
         }
+    }
+
+    /// <summary>Lets the player choose the package's rewards; the board keeps the choice and shows it.</summary>
+    private void OpenChoices()
+    {
+        if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
+
+        var popup = canvas.GetPopup<CustomPackagePopup>();
+        popup.item = item;
+        popup.SetConfirmAction(() =>
+        {
+            SetChoices(item, popup.popupSelectIndex);
+            TimeManager.SetSaveTime(10);
+            UpdateShopBoard();
+        });
+        canvas.OpenPopup(MainBattleCanvas.Popup.CustomPackagePopup);
     }
 
     private void SetLockNotice()

@@ -261,5 +261,8 @@ public static partial class WordManager
 
         // The skill bar
         AutoSkillCaption, AutoSkillOn, AutoSkillOff, DeskCanon, DeskCape,
+
+        // The shop's packages
+        CustomPackageGuide,
     }
 }
