@@ -3,8 +3,21 @@ namespace Moravoke.Game;
 /// <summary>A good of the arena shop or of the guild shop.</summary>
 public sealed class ExchangeRow : CsvReader.CustomDic
 {
+    /// <summary>The currency that the good gives, named by the key.</summary>
+    public MoneyManager.Money Money => EnumKey<MoneyManager.Money>();
+
+    public double Amount => Double(0);
+
+    /// <summary>The currency that pays for it.</summary>
+    public MoneyManager.Money Currency => Enum<MoneyManager.Money>(1);
+
+    public double Price => Double(2);
+
     /// <summary>When its purchase count starts again.</summary>
     public TimeManager.Time Period => Enum<TimeManager.Time>(3);
+
+    /// <summary>Purchases allowed in each period.</summary>
+    public int Limit => Int(4);
 }
 
 public static partial class CsvReader

@@ -4,22 +4,13 @@ namespace Moravoke.Game;
 [OpensAs(MainBattleCanvas.Popup.MileageShopItemInfoPopup)]
 public sealed class MileageShopItemInfoPopup : PopupScreen
 {
-    private readonly ItemRect itemInfoRect;
-    private readonly Label itemNameText;
-    private readonly Label itemDescriptionText;
-    private readonly MoneyRect moneyBoard;
-    private readonly PriceButton buyButton;
+    private readonly GoodSheet sheet;
 
-    public MileageShopItemInfoPopup() : base(nameof(MileageShopItemInfoPopup)) => this.With(Kit.Popup(
-        Word.Info,
-        Close,
-        Kit.Row(
-            itemInfoRect = new ItemRect(240),
-            Kit.Column(
-                itemNameText = Kit.Text(size: 54).Named("Name").Aligned(Anchor.Left),
-                itemDescriptionText = Kit.Paragraph(size: 42).Named("Description").Tinted(Palette.Muted)).Growing().Spaced(10)).Spaced(30),
-        Kit.Row(moneyBoard = new MoneyRect(MoneyManager.Money.MileageCoin)),
-        Kit.Row(buyButton = Kit.PriceButton(Word.Buy, PurchaseItem).Named("Buy"))));
+    public MileageShopItemInfoPopup() : base(nameof(MileageShopItemInfoPopup))
+    {
+        sheet = new GoodSheet(PurchaseItem);
+        this.With(Kit.Popup(Word.Info, Close, sheet.Good, sheet.Holding, sheet.Buy));
+    }
 
     /// <summary>The good's row of the mileage table, set before the popup opens.</summary>
     public int selectIndex { get; set; }
@@ -34,28 +25,16 @@ public sealed class MileageShopItemInfoPopup : PopupScreen
     public override void UpdateUI()
     {
         var ((money, amount), cost) = (Reward, Cost);
-        itemInfoRect.Show(money, amount);
-        itemNameText.Text = WordManager.GetMoneyName(money);
-        itemDescriptionText.Text = WordManager.GetMoneyDis(money);
-        moneyBoard.ChangeMoney(cost.Currency);
-        buyButton.ShowPrice(
-            ResourceManager.GetMoneyImage(cost.Currency),
-            WordManager.GetSplitStringMoneyNumber(cost.Currency, cost.Price),
-            MoneyManager.instance.GetMoney(cost.Currency) >= cost.Price);
+        sheet.Show(money, amount, cost.Currency, cost.Price);
     }
 
     private void PurchaseItem()
     {
         var ((money, amount), cost) = (Reward, Cost);
-        if (MoneyManager.instance.GetMoney(cost.Currency) < cost.Price)
-        {
-            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
-            return;
-        }
+        if (!GoodSheet.Affords(cost.Currency, cost.Price)) return;
 
-        MoneyManager.instance.UseMoney(cost.Currency, cost.Price);
-        MoneyManager.instance.AddMoney(money, amount, true, null, true);
-        TimeManager.SetSaveTime(0);
+        GoodSheet.Pay(cost.Currency, cost.Price, money, amount);
+
         ShopManager.PurchaseUpdate();
         Close();
         DefaultCanvas.instance.SetRewardPopup([new(ResourceManager.GetMoneyImage(money), amount)]);

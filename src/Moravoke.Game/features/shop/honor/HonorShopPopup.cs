@@ -1,0 +1,73 @@
+using static Moravoke.Game.TimeManager;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// The arena's shop: goods for honor coins, each with a number of purchases in its period. A sold-out good shows when its period
+/// starts again and cannot be tapped.
+/// </summary>
+[OpensAs(MainBattleCanvas.Popup.HonorShopPopup)]
+public sealed partial class HonorShopPopup : PopupScreen
+{
+    public override void InitUI() => Every(1, 1, UpdateResetTimes);
+
+    public override void UpdateUI()
+    {
+        var rows = CsvReader.arenaShopInfo;
+        foreach (var (index, slot) in slots.Index())
+        {
+            slot.SetActive(index < rows.Count);
+            if (index >= rows.Count) continue;
+
+            var row = rows[index];
+            slot.Reward.Show(row.Money, WordManager.GetSplitStringMoneyNumber(row.Money, row.Amount));
+            slot.Limit.Text = WordManager.GetBuyLimitText(row.Period, row.Limit);
+            slot.PriceIcon.Sprite = ResourceManager.GetMoneyImage(row.Currency);
+            slot.Price.Text = WordManager.GetSplitStringMoneyNumber(row.Currency, row.Price);
+            slot.Price.Color = MoneyManager.instance.GetMoney(row.Currency) >= row.Price ? Rgba.White : Palette.Rose;
+
+            bool soldOut = IsSoldOut(index);
+            slot.SoldOut.SetActive(soldOut);
+            slot.Button.Interactable = !soldOut;
+            slot.Punch.Enabled = !soldOut;
+        }
+
+        UpdateResetTimes();
+    }
+
+    /// <summary>Whether the good has been bought as often as its period allows.</summary>
+    public static bool IsSoldOut(int index) => CsvReader.arenaShopInfo[index].Limit <= DataManager.localData.arenaShopBuyCount[index];
+
+    /// <summary>The time until the period of a sold-out good starts again; none for a good that never comes back.</summary>
+    public static TimeSpan? TimeToReset(Time period)
+    {
+        var today = serverTime.Date;
+        DateTime? next = period switch
+        {
+            Time.Daily => today.AddDays(1),
+            Time.Weekly => GetNextWeekDay(today.AddDays(1), DayOfWeek.Monday),
+            Time.Monthly => GetNextMonthDay(today),
+            _ => null,
+        };
+        return next - serverTime;
+    }
+
+    private void UpdateResetTimes()
+    {
+        var rows = CsvReader.arenaShopInfo;
+        foreach (var (index, slot) in slots.Index().Take(rows.Count))
+        {
+            if (!slot.SoldOut.Node.Active) continue;
+
+            var left = TimeToReset(rows[index].Period);
+            slot.ResetTime.SetActive(left is not null);
+            slot.ResetTime.Text = left is { } time ? $"{WordDis.RemainResetTime.Text()}\n{WordManager.GetRemainTimeString(time, 2)}" : "";
+        }
+    }
+
+    private void Open(int index)
+    {
+        MainCanvas.GetPopup<HonorShopItemInfoPopup>().selectIndex = index;
+        MainCanvas.OpenPopup(MainBattleCanvas.Popup.HonorShopItemInfoPopup);
+    }
+}
