@@ -39,6 +39,11 @@ internal sealed class CreatureRule : ICheckRule
         Of("Riding").HasBones([.. Members<CharacterRidingUnit.Skin>()]);
         Of("Hero").Fights().Strikes("RidingAttack1").Plays("Dead1", "Dead2", "RidingIdle1")
             .Wears(nameof(CharacterUnit.CharCostumeName.CostumeZof)).Holds("Bomb", weapons).Holds("Bomb_Sub", weapons);
+        // The mirror image wears its grade's costume, and the mirror behind it cracks seven times and shatters.
+        Of("Hero").Wears([.. CsvReader.mirrorDungeonData.Select(row => $"{row.Costume}")]);
+        var mirror = Of("Mirror").Plays("Idle1", "Dead1");
+        for (int crack = 1; crack <= MirrorDungeonManager.MaxCrack; crack++)
+            mirror.Holds($"Crack{crack}", [$"Crack{crack}"]);
         Of("Drone").Fights().Plays("Appear1", "DisAppear1").Wears("Level01");
         Of("TutorialZof").Plays("Appear1", "Idle1", "Disappear1")
             .Holds("L_hand", Enum.GetNames<TutorialZofUnit.LeftHand>()).Holds("R_hand", Enum.GetNames<TutorialZofUnit.RightHand>());

@@ -8,7 +8,12 @@ public abstract class EnemyEntity : SpineEntity
     /// <summary>The look of its shots.</summary>
     public readonly int bulletIndex;
 
-    protected EnemyEntity(int key, int bulletIndex) : base($"{key}", new NormalUnit($"Skeleton/{key}"))
+    protected EnemyEntity(int key, int bulletIndex) : this(key, bulletIndex, new NormalUnit($"Skeleton/{key}"))
+    {
+    }
+
+    /// <summary>A monster seen as another figure than that of its key.</summary>
+    protected EnemyEntity(int key, int bulletIndex, SpineUnit view) : base($"{key}", view)
     {
         entityInfo.key = key;
         this.bulletIndex = bulletIndex;

@@ -17,13 +17,18 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
     /// <summary>The first board that has a run to give, by the name that its start button has under the page.</summary>
     private static string? Due =>
         Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault()
-        ?? (IsOpen(LockContentManager.LockContent.DailyDungeon) && HasDailyFloor ? DailyStart : null);
+        ?? (IsOpen(LockContentManager.LockContent.DailyDungeon) && HasDailyFloor ? DailyStart : null)
+        ?? (IsOpen(LockContentManager.LockContent.MirrorDungeon) && HasMirrorGrade ? MirrorStart : null);
 
     private const string DailyStart = "DailyContentUI/Start";
+    private const string MirrorStart = "MirrorDungeon/Start";
 
     /// <summary>The weekday dungeon costs nothing, and is played until its floors run out.</summary>
     private static bool HasDailyFloor =>
         Save.dailyDungeonType >= 0 && Save.dailyDungeonMaxFloor[Save.dailyDungeonType] < CsvReader.dailyDungeonData.Count;
+
+    /// <summary>The mirror costs nothing either; a lost run is tried again at the next round.</summary>
+    private static bool HasMirrorGrade => Save.mirrorDungeonGrade < CsvReader.mirrorDungeonData.Count;
 
     private static bool CanEnter(GrowthContentUI.GrowthContent board) =>
         Save.growthContentTicket[(int)board] > 0 || GrowthContentUI.GetTicketCount(board) >= 1;

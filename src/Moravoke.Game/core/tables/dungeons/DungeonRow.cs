@@ -59,6 +59,7 @@ public static partial class CsvReader
     public static IReadOnlyList<MonsterRow> artifactBossMonsterStat => Table<MonsterRow>(CsvList.ArtifactBossMonsterStat);
     public static IReadOnlyList<MonsterRow> optionBossMonsterStat => Table<MonsterRow>(CsvList.OptionBossMonsterStat);
     public static IReadOnlyList<MonsterRow> dailyBossMonsterStat => Table<MonsterRow>(CsvList.DailyBossMonsterStat);
+    public static IReadOnlyList<MonsterRow> mirrorBossMonsterStat => Table<MonsterRow>(CsvList.MirrorBossMonsterStat);
 
     public static IReadOnlyList<DailyDungeonRewardRow> GetDailyDungeonRewardInfo(DailyDungeonManager.DungeonType type) => type switch
     {

@@ -9,6 +9,7 @@ internal static class DungeonEnemyTemplates
         Register(CsvReader.optionBossMonsterStat, key => new OptionDungeonEnemy(key, 0));
         Register(CsvReader.keyNormalMonsterStat, key => new KeyDungeonEnemy(key, 0));
         Register(CsvReader.dailyBossMonsterStat, key => new DailyDungeonEnemy(key, 0));
+        Register(CsvReader.mirrorBossMonsterStat, key => new MirrorDungeonEnemy(key, 0));
         Register(
             CsvReader.artifactBossMonsterStat,
             key => key == ArtifactDungeonManager.ChestKey ? new ArtifactDungeonChestEnemy(key, 0) : new ArtifactDungeonEnemy(key, 0));

@@ -200,11 +200,15 @@ public abstract partial class DungeonManager : GameManager
     protected static int StageRow(int stage) => Math.Max(stage - 1, 0);
 
     /// <summary>The reward dialog, which closes itself after <paramref name="closeAfter"/> seconds; its closing runs the action.</summary>
-    protected void ShowRewards(IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, float closeAfter, Action onClose)
+    protected void ShowRewards(IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, float closeAfter, Action onClose) =>
+        ShowRewards(rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)), closeAfter, onClose);
+
+    /// <inheritdoc cref="ShowRewards(IReadOnlyList{ValueTuple{MoneyManager.Money, double}}, float, Action)"/>
+    protected void ShowRewards(IEnumerable<RewardPopup.Item> rewards, float closeAfter, Action onClose, bool fireWork = false)
     {
         var dialogs = DefaultCanvas.instance;
         gameEndAction = After(closeAfter, GameEndAction);
-        dialogs.SetRewardPopup(rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)), WordDis.GetReward.Text());
+        dialogs.SetRewardPopup(rewards, WordDis.GetReward.Text(), fireWork);
         dialogs.AddPopupAction(DefaultCanvas.Popup.RewardPopup, () =>
         {
             gameEndAction?.Cancel();

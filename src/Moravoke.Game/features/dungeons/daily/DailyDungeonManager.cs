@@ -1,19 +1,15 @@
-using static Moravoke.Game.Entity;
-
 namespace Moravoke.Game;
 
 /// <summary>
 /// The weekday dungeon: one of three guardians, a floor at a time. A floor is won when its guardian falls within the time, and the
 /// next floor opens; with the automatic start, a won floor leads straight into the next one.
 /// </summary>
-public sealed partial class DailyDungeonManager : DungeonManager
+public sealed partial class DailyDungeonManager : DuelDungeonManager
 {
     /// <summary>The rewards close sooner when the next floor follows by itself.</summary>
     private const float AutoRewardSeconds = 1.5f;
 
     private const float FadeSeconds = 0.4f;
-
-    private bool isPaid;
 
     private DailyDungeonManager()
     {
@@ -26,10 +22,6 @@ public sealed partial class DailyDungeonManager : DungeonManager
     /// <summary>The floor being fought, counted from 0.</summary>
     public int Floor => DataManager.localData.dailyDungeonMaxFloor[(int)dungeonType];
 
-    public bool isWin { get; private set; }
-
-    public bool isDefeat { get; private set; }
-
     public Entity? boss { get; private set; }
 
     public DailyDungeonBattleUI dailyDungeonBattleUI => field ??= Scenes.Require<DailyDungeonBattleUI>();
@@ -40,26 +32,9 @@ public sealed partial class DailyDungeonManager : DungeonManager
 
     protected override DungeonBattleUI Hud => dailyDungeonBattleUI;
 
-    public override void Defeat()
+    /// <summary>A won floor pays and opens the next.</summary>
+    protected override void PayWin()
     {
-        if (gameEnd) return;
-
-        (isDefeat, gameEnd) = (true, true);
-        base.Defeat();
-    }
-
-    /// <summary>After the guardian's fall, or the defeat banner: a won floor pays and opens the next.</summary>
-    public override void GameEnd()
-    {
-        if (isPaid) return;
-
-        isPaid = true;
-        if (!isWin)
-        {
-            MoveToMain();
-            return;
-        }
-
         var save = DataManager.localData;
         var rewards = CsvReader.GetDailyDungeonRewardInfo(dungeonType)[Floor].Rewards;
         save.dailyDungeonMaxFloor[(int)dungeonType]++;
@@ -76,8 +51,6 @@ public sealed partial class DailyDungeonManager : DungeonManager
         InitContent();
     }
 
-    protected override void OnEnd() => ProtectEveryone();
-
     protected override void SummonStageEnemy()
     {
         int key = CsvReader.dailyDungeonTypeInfo.First(row => row.key == $"{dungeonType}").BossKey;
@@ -86,23 +59,10 @@ public sealed partial class DailyDungeonManager : DungeonManager
         dailyDungeonBattleUI.UpdateBossHpBar();
     }
 
-    protected override void CheckEntity()
-    {
-        if (contentLimitTime >= ContentMaxLimitTime)
-        {
-            Defeat();
-        }
-        else if (!HasAliveEntity(EntityType.Enemy) && !gameEnd)
-        {
-            (gameEnd, isWin) = (true, true);
-            ChangeBattleType(BattleType.End);
-        }
-    }
-
     /// <summary>Starts a floor: a fresh hero, the floor's guardian and the wait.</summary>
     private void InitContent()
     {
-        (isWin, isDefeat, gameEnd, isPaid, contentLimitTime) = (false, false, false, false, 0);
+        ResetRun();
         if (character is null) SummonChar(Preset);
         ChangeBattleType(BattleType.Wait);
         MissionManager.instance.AddContentEnterMissionData(ContentUI.ContentType.DailyDungeon);

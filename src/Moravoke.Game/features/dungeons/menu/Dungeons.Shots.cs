@@ -99,7 +99,7 @@ internal sealed class DungeonShots : IShots
     }
 
     /// <summary>Goes in as a player does, from the dungeon page.</summary>
-    private static void Enter(HeadlessGame game, string board, Action<DataManager.Data> save)
+    internal static void Enter(HeadlessGame game, string board, Action<DataManager.Data> save)
     {
         game.Play(save);
         mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);

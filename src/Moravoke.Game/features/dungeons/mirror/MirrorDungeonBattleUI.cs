@@ -1,0 +1,14 @@
+namespace Moravoke.Game;
+
+/// <summary>The mirror dungeon's HUD: the image bears the player's own name, over its health and the time left.</summary>
+public sealed class MirrorDungeonBattleUI : DungeonBattleUI
+{
+    public MirrorDungeonBattleUI() => bossNameText.Literal = true;
+
+    private MirrorDungeonManager mirrorDungeonManager => field ??= Scenes.Require<MirrorDungeonManager>();
+
+    /// <summary>Shown as it stands: a name is the player's own, and may hold anything.</summary>
+    public override void UpdateBossName() => bossNameText.Text = NanooManager.instance.nanooUserNickname;
+
+    public override void UpdateBossHpBar() => gauges.ShowHp(mirrorDungeonManager.mirrorDungeonEnemy, drainSeconds: 0);
+}
