@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -6,45 +7,135 @@ namespace Moravoke.Platform;
 public sealed class DataFolderInUseException(string folder, Exception inner)
     : IOException($"Another copy of the game is using {folder}.", inner);
 
-/// <summary>A folder held by one process, whose files only their owner can read and are replaced atomically.</summary>
+/// <summary>The data folder exists but cannot be written, so nothing that is played could be kept.</summary>
+public sealed class DataFolderUnwritableException(string folder, FileTrouble trouble, Exception inner)
+    : IOException($"The game cannot write to {folder}: {Describe(trouble)} ({inner.Message}).", inner)
+{
+    public FileTrouble Trouble { get; } = trouble;
+
+    private static string Describe(FileTrouble trouble) => trouble switch
+    {
+        FileTrouble.DiskFull => "the disk is full",
+        FileTrouble.NoPermission => "it is read-only, or its owner is another user",
+        _ => "the disk refused",
+    };
+}
+
+/// <summary>
+/// A folder held by one process, whose files only their owner can read and are replaced atomically. Each replacement keeps the
+/// last few generations of the file and one copy a day for a week, so that damage to one copy costs at most a moment of play.
+/// </summary>
 internal sealed class DataFolder : IDisposable
 {
+    /// <summary>The copies before the last, which are half a second apart while the game saves.</summary>
+    public const int Generations = 3;
+
+    /// <summary>Days of which one copy each is kept.</summary>
+    public const int Days = 7;
+
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
+    private const string DraftSuffix = ".tmp";
+    private const string DaySuffix = ".day-";
+    private const string CopySuffix = ".copy";
+    private const string DayFormat = "yyyyMMdd";
 
     private readonly string root;
     private readonly FileStream claim;
+    private readonly Func<DateTime> today;
 
-    public DataFolder(string path)
+    // The writer's own: the day of which each file already has its copy.
+    private readonly Dictionary<string, DateTime> copiedOn = [];
+
+    /// <param name="today">The day in which a write falls, for the daily copies.</param>
+    /// <exception cref="DataFolderInUseException">Another process holds the folder.</exception>
+    /// <exception cref="DataFolderUnwritableException">The folder cannot be written.</exception>
+    public DataFolder(string path, Func<DateTime>? today = null)
     {
-        root = Directory.CreateDirectory(path).FullName;
-        var lockFile = PathOf("game.lock");
+        this.today = today ?? (() => DateTime.UtcNow.Date);
+        var lockFile = Path.Combine(path, "game.lock");
         try
         {
+            root = CreateOwnerOnly(path);
+
             // The system drops the lock with the process, so a killed game never leaves its folder locked.
             claim = Open(lockFile, FileMode.OpenOrCreate);
         }
-        catch (IOException exception) when (File.Exists(lockFile))
+        catch (IOException exception) when (IsLockedByAnother(exception) && File.Exists(lockFile))
         {
-            throw new DataFolderInUseException(root, exception);
+            throw new DataFolderInUseException(Path.GetFullPath(path), exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderUnwritableException(Path.GetFullPath(path), Classify(exception), exception);
         }
     }
+
+    /// <summary>What kind of refusal a failed file operation met.</summary>
+    public static FileTrouble Classify(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException => FileTrouble.NoPermission,
+
+        // No space (ENOSPC, or the system's two "disk full" errors), and a file system mounted read-only (EROFS).
+        IOException { HResult: 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => FileTrouble.DiskFull,
+        IOException { HResult: 30 or 13 or 1 or unchecked((int)0x80070013) } => FileTrouble.NoPermission,
+        _ => FileTrouble.Failed,
+    };
 
     public string PathOf(string name) =>
         name is not ("" or "." or "..") && name == Path.GetFileName(name)
             ? Path.Combine(root, name)
             : throw new ArgumentException($"'{name}' is not a plain file name.", nameof(name));
 
-    /// <summary>The new content is on the disk before it takes the name, so a kill or a power cut leaves the old file or the new.</summary>
+    /// <summary>
+    /// The new content is on the disk before it takes the name, so a kill or a power cut leaves the old file or the new. The old
+    /// one becomes the first of the earlier generations.
+    /// </summary>
     public void Replace(string name, ReadOnlySpan<byte> content)
     {
-        var draft = PathOf(name + ".tmp");
-        using (var stream = Open(draft, FileMode.Create))
+        var (draft, target) = (PathOf(name + DraftSuffix), PathOf(name));
+        WriteDraft(draft, content);
+        if (File.Exists(target))
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            for (var generation = Generations - 1; generation >= 1; generation--)
+            {
+                if (File.Exists(GenerationPath(name, generation)))
+                    File.Move(GenerationPath(name, generation), GenerationPath(name, generation + 1), overwrite: true);
+            }
+
+            // The old file keeps its content under the first generation's name, and the name never goes missing.
+            File.Replace(draft, target, GenerationPath(name, 1), ignoreMetadataErrors: true);
+        }
+        else
+        {
+            File.Move(draft, target, overwrite: true);
         }
 
-        File.Move(draft, PathOf(name), overwrite: true);
+        KeepDailyCopy(name, content);
+    }
+
+    /// <summary>What the last writes of a file have left, the newest first.</summary>
+    public IReadOnlyList<FileCopy> Copies(string name)
+    {
+        IEnumerable<(string Name, FileCopyKind Kind)> candidates =
+        [
+            (name + DraftSuffix, FileCopyKind.Draft),
+            (name, FileCopyKind.Current),
+            .. Enumerable.Range(1, Generations).Select(generation => ($"{name}.{generation}", FileCopyKind.Earlier)),
+            .. DailyCopies(name).Select(day => (day, FileCopyKind.Earlier)),
+        ];
+        return
+        [
+            .. candidates.Where(candidate => File.Exists(PathOf(candidate.Name)))
+                .Select(candidate => new FileCopy(candidate.Name, File.GetLastWriteTimeUtc(PathOf(candidate.Name)), candidate.Kind)),
+        ];
+    }
+
+    /// <summary>Removes the file with every copy of it.</summary>
+    public void Delete(string name)
+    {
+        foreach (var copy in Copies(name)) File.Delete(PathOf(copy.Name));
+        copiedOn.Remove(name);
     }
 
     /// <returns>The file's new name.</returns>
@@ -55,24 +146,64 @@ internal sealed class DataFolder : IDisposable
         return free;
     }
 
-    /// <summary>Random bytes that are drawn once and kept in a file of their own.</summary>
-    public byte[] KeepRandom(string name, int length, Action<string> report)
+    /// <summary>
+    /// Random bytes that are drawn once and kept in a file of their own and in a copy of it, each with a check, so that a damaged file
+    /// is told from a good one and is mended from the other. New bytes are drawn only when neither can be read.
+    /// </summary>
+    /// <returns>The bytes, and whether they replace bytes that were lost.</returns>
+    public (byte[] Bytes, bool Lost) KeepRandom(string name, int length, Action<string> report)
     {
-        var bytes = new byte[length];
-        if (File.Exists(PathOf(name)))
+        var copy = name + CopySuffix;
+        var (kept, spare) = (ReadRandom(name, length), ReadRandom(copy, length));
+        if (kept is not null)
         {
-            var text = File.ReadAllText(PathOf(name)).Trim();
-            if (text.Length == 2 * length && text.All(char.IsAsciiHexDigit)) return Convert.FromHexString(text);
-
-            report($"{name} is damaged and is kept as {SetAside(name)}; a new one takes its place.");
+            // A file of an earlier version gains its check.
+            if (!File.ReadAllBytes(PathOf(name)).AsSpan().SequenceEqual(RandomText(kept))) Keep(name, kept);
+            if (spare is null || !spare.AsSpan().SequenceEqual(kept)) Keep(copy, kept);
+            return (kept, false);
         }
 
-        RandomNumberGenerator.Fill(bytes);
-        Replace(name, Encoding.ASCII.GetBytes(Convert.ToHexStringLower(bytes)));
-        return bytes;
+        var damaged = File.Exists(PathOf(name)) ? SetAside(name) : null;
+        if (spare is not null)
+        {
+            Keep(name, spare);
+            if (damaged is not null) report($"{name} is damaged and is kept as {damaged}; its copy takes its place.");
+            return (spare, false);
+        }
+
+        var spareDamaged = File.Exists(PathOf(copy)) ? SetAside(copy) : null;
+        var lost = damaged is not null || spareDamaged is not null;
+        if (lost) report($"{name} and its copy cannot be read and are kept as {damaged ?? "-"} and {spareDamaged ?? "-"}; new ones are drawn.");
+
+        var bytes = RandomNumberGenerator.GetBytes(length);
+        StoreRandom(name, bytes);
+        return (bytes, lost);
+    }
+
+    /// <summary>Puts bytes in the place of those that <see cref="KeepRandom"/> keeps, in the file and in its copy.</summary>
+    public void StoreRandom(string name, byte[] bytes)
+    {
+        Keep(name, bytes);
+        Keep(name + CopySuffix, bytes);
     }
 
     public void Dispose() => claim.Dispose();
+
+    /// <summary>Bytes as hex, then a line that checks them. Files of earlier versions lack that line, and are taken on trust.</summary>
+    private static byte[] RandomText(byte[] bytes) =>
+        Encoding.ASCII.GetBytes($"{Convert.ToHexStringLower(bytes)}\n{Check(bytes)}\n");
+
+    private static string Check(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes).AsSpan(0, 4));
+
+    private static bool IsLockedByAnother(IOException exception) =>
+        exception.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
+
+    private static string CreateOwnerOnly(string path)
+    {
+        if (Directory.Exists(path) || OperatingSystem.IsWindows()) return Directory.CreateDirectory(path).FullName;
+
+        return Directory.CreateDirectory(path, OwnerOnlyFolder).FullName;
+    }
 
     private static FileStream Open(string path, FileMode mode)
     {
@@ -80,4 +211,80 @@ internal sealed class DataFolder : IDisposable
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
         return new FileStream(path, options);
     }
+
+    private static void WriteDraft(string draft, ReadOnlySpan<byte> content)
+    {
+        using var stream = Open(draft, FileMode.Create);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private void Keep(string name, byte[] bytes)
+    {
+        WriteDraft(PathOf(name + DraftSuffix), RandomText(bytes));
+        File.Move(PathOf(name + DraftSuffix), PathOf(name), overwrite: true);
+    }
+
+    private byte[]? ReadRandom(string name, int length)
+    {
+        try
+        {
+            if (!File.Exists(PathOf(name))) return null;
+
+            var lines = File.ReadAllText(PathOf(name)).Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            if (lines is not { Length: 1 or 2 } || lines[0].Length != 2 * length || !lines[0].All(char.IsAsciiHexDigit)) return null;
+
+            var bytes = Convert.FromHexString(lines[0]);
+            return lines.Length == 1 || lines[1] == Check(bytes) ? bytes : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private string GenerationPath(string name, int generation) => PathOf($"{name}.{generation}");
+
+    private IEnumerable<string> DailyCopies(string name) =>
+        Directory.EnumerateFiles(root, name + DaySuffix + "*")
+            .Select(Path.GetFileName)
+            .OfType<string>()
+            .Where(file => file.Length == name.Length + DaySuffix.Length + DayFormat.Length && file[^DayFormat.Length..].All(char.IsAsciiDigit))
+            .OrderDescending(StringComparer.Ordinal);
+
+    /// <summary>The first write of a day is kept under that day's name, and the copies of the oldest days go.</summary>
+    private void KeepDailyCopy(string name, ReadOnlySpan<byte> content)
+    {
+        var day = today();
+        if (copiedOn.TryGetValue(name, out var copied) && copied == day) return;
+
+        var dayName = name + DaySuffix + day.ToString(DayFormat, CultureInfo.InvariantCulture);
+        if (!File.Exists(PathOf(dayName)))
+        {
+            WriteDraft(PathOf(dayName + DraftSuffix), content);
+            File.Move(PathOf(dayName + DraftSuffix), PathOf(dayName));
+        }
+
+        foreach (var old in DailyCopies(name).Skip(Days)) File.Delete(PathOf(old));
+        copiedOn[name] = day;
+    }
 }
+
+/// <param name="Name">The plain name under which it can be read.</param>
+/// <param name="WrittenAt">In universal time.</param>
+public sealed record FileCopy(string Name, DateTime WrittenAt, FileCopyKind Kind);
+
+public enum FileCopyKind
+{
+    /// <summary>A write that a kill interrupted: whole if it opens, and then the newest of all.</summary>
+    Draft,
+
+    /// <summary>The file itself.</summary>
+    Current,
+
+    /// <summary>One of the generations before it, or a daily copy.</summary>
+    Earlier,
+}
+
+/// <summary>Why the disk refused a write.</summary>
+public enum FileTrouble { None, DiskFull, NoPermission, Failed }

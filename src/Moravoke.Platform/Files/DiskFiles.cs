@@ -22,18 +22,26 @@ public sealed class DiskFiles : IFiles, IDisposable
     // The writer's own: files whose last write failed, so that a full disk is reported once and not twice a second.
     private readonly HashSet<string> failing = [];
 
+    private volatile FileTrouble trouble;
+
+    // The device id was lost and drawn anew in this run, so that the one that a save remembers may take its place.
+    private bool deviceIdLost;
+
     /// <param name="path">The data folder; made when missing.</param>
     /// <param name="report">Told of each failure, possibly on another thread.</param>
+    /// <param name="today">The day of a write, by which one copy a day is kept; by default the universal date.</param>
     /// <exception cref="DataFolderInUseException">Another process holds the folder.</exception>
-    public DiskFiles(string path, Action<string> report)
+    /// <exception cref="DataFolderUnwritableException">The folder cannot be written.</exception>
+    public DiskFiles(string path, Action<string> report, Func<DateTime>? today = null)
     {
         this.report = report;
-        folder = new DataFolder(path);
+        folder = new DataFolder(path, today);
         try
         {
-            cipher = new FileCipher(folder.KeepRandom("save.key", FileCipher.KeyLength, report));
-            DeviceId = Convert.ToHexStringLower(folder.KeepRandom("device.id", 16, report));
-            GuestSecret = Convert.ToHexStringLower(folder.KeepRandom("guest.key", 32, report));
+            cipher = new FileCipher(folder.KeepRandom("save.key", FileCipher.KeyLength, report).Bytes);
+            (var device, deviceIdLost) = folder.KeepRandom(DeviceIdFile, DeviceIdLength, report);
+            DeviceId = Convert.ToHexStringLower(device);
+            GuestSecret = Convert.ToHexStringLower(folder.KeepRandom("guest.key", 32, report).Bytes);
         }
         catch
         {
@@ -45,9 +53,28 @@ public sealed class DiskFiles : IFiles, IDisposable
         writer.Start();
     }
 
-    public string DeviceId { get; }
+    private const string DeviceIdFile = "device.id";
+    private const int DeviceIdLength = 16;
+
+    public string DeviceId { get; private set; }
 
     public string GuestSecret { get; }
+
+    public FileTrouble Trouble => trouble;
+
+    public bool AdoptDeviceId(string id)
+    {
+        if (!deviceIdLost || id == DeviceId || id.Length != 2 * DeviceIdLength || !id.All(char.IsAsciiHexDigit)) return false;
+
+        if (Attempt(() => folder.StoreRandom(DeviceIdFile, Convert.FromHexString(id))) is { } failure)
+        {
+            report($"{DeviceIdFile} could not take back the id that the save remembers: {failure}");
+            return false;
+        }
+
+        (DeviceId, deviceIdLost) = (id.ToLowerInvariant(), false);
+        return true;
+    }
 
     public bool Exists(string name)
     {
@@ -87,9 +114,17 @@ public sealed class DiskFiles : IFiles, IDisposable
         }
     }
 
+    public IReadOnlyList<FileCopy> Copies(string name)
+    {
+        Flush();
+        _ = folder.PathOf(name);
+        return folder.Copies(name);
+    }
+
     public void Delete(string name)
     {
-        if (Exists(name) && !spared.Contains(name) && Attempt(() => File.Delete(folder.PathOf(name))) is { } failure)
+        Flush();
+        if (!spared.Contains(name) && Attempt(() => folder.Delete(name)) is { } failure)
             report($"{name} could not be deleted: {failure}");
     }
 
@@ -126,15 +161,19 @@ public sealed class DiskFiles : IFiles, IDisposable
     private static void Release(ArraySegment<byte> content) => ArrayPool<byte>.Shared.Return(content.Array!, clearArray: true);
 
     /// <returns>Why the disk refused; null when it did not.</returns>
-    private static string? Attempt(Action operation)
+    private static string? Attempt(Action operation) => Attempt(operation, out _);
+
+    private static string? Attempt(Action operation, out FileTrouble kind)
     {
         try
         {
             operation();
+            kind = FileTrouble.None;
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            kind = DataFolder.Classify(exception);
             return exception.Message;
         }
     }
@@ -143,11 +182,12 @@ public sealed class DiskFiles : IFiles, IDisposable
     {
         while (TakeNext() is var (name, content))
         {
-            if (Attempt(() => folder.Replace(name, cipher.Seal(content))) is not { } failure)
+            if (Attempt(() => folder.Replace(name, cipher.Seal(content)), out var kind) is not { } failure)
                 failing.Remove(name);
             else if (failing.Add(name))
                 report($"{name} could not be written; the last good file stays: {failure}");
 
+            trouble = failing.Count == 0 ? FileTrouble.None : kind == FileTrouble.None ? trouble : kind;
             Release(content);
         }
     }

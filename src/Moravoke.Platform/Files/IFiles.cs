@@ -1,6 +1,9 @@
 namespace Moravoke.Platform;
 
-/// <summary>This installation's private files, by plain name. They rest enciphered, and each is only ever replaced whole.</summary>
+/// <summary>
+/// This installation's private files, by plain name. They rest enciphered, and each is only ever replaced whole; the copies that its
+/// last writes left stay beside it.
+/// </summary>
 public interface IFiles
 {
     /// <summary>Tells this installation from others. It outlives every reset of the save.</summary>
@@ -9,15 +12,22 @@ public interface IFiles
     /// <summary>Proves to the backend that this installation owns its guest account. Never log or show it.</summary>
     string GuestSecret { get; }
 
+    /// <summary>Why the last write failed; <see cref="FileTrouble.None"/> once every file is written again.</summary>
+    FileTrouble Trouble { get; }
+
     bool Exists(string name);
 
     /// <summary>The text last written; null when there is no such file.</summary>
     /// <exception cref="IOException">The file cannot be read, or is not as it was written.</exception>
     string? Read(string name);
 
+    /// <summary>What the last writes of a file have left, the newest first; each can be read by its own name.</summary>
+    IReadOnlyList<FileCopy> Copies(string name);
+
     /// <summary>Returns at once; the disk follows. A write that fails is reported to the host, and the last good file stays.</summary>
     void Write(string name, ReadOnlySpan<char> text);
 
+    /// <summary>Removes the file and every copy of it.</summary>
     void Delete(string name);
 
     /// <summary>Moves an unreadable file out of the way, under a name that nothing will overwrite.</summary>
@@ -25,6 +35,12 @@ public interface IFiles
 
     /// <summary>Waits until every write so far has reached the disk or failed.</summary>
     void Flush();
+
+    /// <summary>
+    /// Takes back the id that a save remembers, when this installation's own was lost and a new one drawn in this run.
+    /// </summary>
+    /// <returns>Whether <see cref="DeviceId"/> is now that id.</returns>
+    bool AdoptDeviceId(string id);
 }
 
 public sealed partial record PlatformServices

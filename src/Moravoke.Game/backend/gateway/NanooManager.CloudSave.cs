@@ -59,7 +59,9 @@ public sealed partial class NanooManager
             return;
         }
 
-        if (CloudCopyWins(DataManager.localData, DataManager.serverData)) DataManager.instance.TakeCloudCopy();
+        // A new player's record, made in place of a local save that could not be read, never wins over the progress of a cloud copy.
+        if (DataManager.instance.HoldsNoProgress || CloudCopyWins(DataManager.localData, DataManager.serverData))
+            DataManager.instance.TakeCloudCopy();
         progress(ProgressComplete);
     }
 

@@ -19,6 +19,7 @@ public sealed partial class TitleCanvas : CanvasScale
         titleUnit.SetAnimation(UIUnit.UiAnimation.Appear1);
         titleUnit.AddUnitEvent(UIUnit.EventName.Event, () => StartRoutine(CheckTitleLogin()));
         titleUnit.AddCompleteAction(UIUnit.UiAnimation.Appear1, () => titleUnit.SetAnimation(UIUnit.UiAnimation.Idle1, loop: true));
+        SaveWatch.TellWhatWasFound();
     }
 
     [ScenePart(SceneName.TitleScene)]

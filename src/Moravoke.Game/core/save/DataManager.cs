@@ -12,6 +12,7 @@ public partial class DataManager
 
     private readonly StringBuilder scratch = new();
     private SaveFile localFile = new();
+    private bool startedAfresh = true;
 
     /// <summary>Which keys a load or a cloud text covers: all, or all but the device's own.</summary>
     public enum DataType { Local, Server }
@@ -24,15 +25,43 @@ public partial class DataManager
     /// <summary>The cloud copy as last downloaded, held while the two are compared.</summary>
     public static Data serverData { get => field ??= new(); set; }
 
-    /// <summary>Launch: loads the local file. One that cannot be read is set aside, and the cloud copy then wins the sign-in.</summary>
+    /// <summary>What the launch found of the local save, for the player to be told.</summary>
+    public LocalSave Found { get; private set; } = LocalSave.None;
+
+    /// <summary>
+    /// The record is a new player's, not read from a file nor played since, so that any cloud copy holds more than it does.
+    /// </summary>
+    public bool HoldsNoProgress => startedAfresh && localData.saveTime == "";
+
+    /// <summary>
+    /// Launch: loads the newest copy of the local file that can be read. A damaged file is set aside; when no copy can be read, the
+    /// cloud copy wins the sign-in.
+    /// </summary>
     public void InitData()
     {
         StartFromDefaults();
-        if (TryLoadLocalFile()) return;
+        var copies = Services.Files.Copies(FileName);
+        foreach (var copy in copies)
+        {
+            if (TryLoadLocalFile(copy.Name))
+            {
+                startedAfresh = false;
+                Found = copy.Kind == FileCopyKind.Earlier ? LocalSave.Restored(copy.WrittenAt) : LocalSave.None;
+                if (copy.Kind == FileCopyKind.Earlier) Log.Warning($"The local save was restored from {copy.Name}, written at {copy.WrittenAt:u}.");
+                Services.Files.AdoptDeviceId(localData.deviceID);
+                return;
+            }
 
-        Services.Files.SetAside(FileName);
+            // A draft that a kill cut short is no damage: the file before it is whole.
+            if (copy.Kind == FileCopyKind.Current) Services.Files.SetAside(FileName);
+        }
+
+        Found = copies.Any(copy => copy.Kind != FileCopyKind.Draft) ? LocalSave.Unreadable : LocalSave.None;
         SaveCacheData();
     }
+
+    /// <summary>The player has been told what the launch found.</summary>
+    public void ForgetFound() => Found = LocalSave.None;
 
     public void SaveCacheData()
     {
@@ -61,6 +90,16 @@ public partial class DataManager
         SaveAs(owner);
     }
 
+    /// <summary>What the launch found of the local save: nothing to tell, an earlier copy restored, or no copy to be read.</summary>
+    /// <param name="WrittenAt">In universal time, when the restored copy was written.</param>
+    public sealed record LocalSave(bool Lost, DateTime? WrittenAt)
+    {
+        public static readonly LocalSave None = new(false, null);
+        public static readonly LocalSave Unreadable = new(true, null);
+
+        public static LocalSave Restored(DateTime writtenAt) => new(false, writtenAt);
+    }
+
     /// <summary>A record of its own from a local file's text.</summary>
     /// <exception cref="FormatException">The text is no save.</exception>
     public static Data ReadRecord(string text)
@@ -72,11 +111,10 @@ public partial class DataManager
 
     private static Data NewRecord() => new() { deviceID = Services.Files.DeviceId, gameLanguage = (int)Manager.GetGameLanguage() };
 
+    /// <summary>Removes the file with the copies that its earlier writes left.</summary>
     private static void DeleteFile(string name, string log)
     {
-        if (!Services.Files.Exists(name)) return;
-
-        Log.Info(log);
+        if (Services.Files.Exists(name)) Log.Info(log);
         Services.Files.Delete(name);
     }
 
@@ -98,13 +136,18 @@ public partial class DataManager
         Log.Info("Local Load Complete");
     }
 
-    private void StartFromDefaults() => (localData, serverData, localFile, cloudFile) = (NewRecord(), NewRecord(), new(), null);
+    private void StartFromDefaults()
+    {
+        (localData, serverData, localFile, cloudFile) = (NewRecord(), NewRecord(), new(), null);
+        startedAfresh = true;
+    }
 
-    private bool TryLoadLocalFile()
+    /// <summary>Loads a copy of the local file, which then becomes the file.</summary>
+    private bool TryLoadLocalFile(string name)
     {
         try
         {
-            if (Services.Files.Read(FileName) is not { } text) return false;
+            if (Services.Files.Read(name) is not { } text) return false;
 
             var file = SaveFile.Parse(text);
             LoadCacheData(localData, DataType.Local, file, FileName);
@@ -113,7 +156,7 @@ public partial class DataManager
         }
         catch (Exception exception) when (exception is IOException or FormatException)
         {
-            Log.Error($"The local save cannot be read: {exception.Message}");
+            Log.Error($"The local save cannot be read from {name}: {exception.Message}");
             return false;
         }
     }

@@ -26,4 +26,38 @@ public sealed class CloudCopyTests : GameTest
         var session = (await game.Backend.Send(new GuestSignIn(Services.Files.GuestSecret))).Value!;
         Assert.Equal(Garbled, (await game.Backend.Send(new ReadStorage("Data", owner), session.AccessToken)).Value!.Text);
     }
+
+    [Fact]
+    public async Task A_new_record_made_for_an_unreadable_save_never_wins_over_a_cloud_copy_without_a_save_time()
+    {
+        game.SignIn();
+        Assert.Equal("", Save.saveTime);
+        Save.diceRollCount = 7;
+        Assert.True((await game.Backend.Send(new WriteStorage("Data", DataManager.instance.GetSaveData()!), Save.accessToken)).Succeeded);
+
+        Services.Files.Flush();
+        foreach (var copy in Directory.GetFiles(game.Folder, DataManager.FileName + "*")) File.WriteAllText(copy, "garbled");
+        game.Restart(crash: true);
+        game.See(WordDis.SaveUnreadable.Text());
+        game.Tap("ConfirmPopup/Yes");
+        game.SignIn();
+
+        Assert.Equal(7, Save.diceRollCount);
+    }
+
+    [Fact]
+    public void A_lost_device_id_is_taken_back_from_the_save_so_the_cloud_copy_cannot_override_it()
+    {
+        game.SignIn();
+        var device = Services.Files.DeviceId;
+        Save.diceRollCount = 7;
+        DataManager.instance.SaveCacheData();
+        foreach (var key in (string[])["device.id", "device.id.copy"]) File.WriteAllText(Path.Combine(game.Folder, key), "garbled");
+
+        game.Restart(crash: true);
+        game.SignIn();
+
+        Assert.Equal((7, device), (Save.diceRollCount, Services.Files.DeviceId));
+        Assert.True(File.Exists(Path.Combine(game.Folder, "device.id.damaged-1")));
+    }
 }

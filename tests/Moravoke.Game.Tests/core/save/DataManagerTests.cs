@@ -123,6 +123,53 @@ public sealed class DataManagerTests : GameTest
     }
 
     [Theory]
+    [InlineData("truncated")]
+    [InlineData("flipped")]
+    [InlineData("deleted")]
+    public void A_damaged_save_gives_way_to_the_newest_copy_that_opens_and_says_from_when(string damage)
+    {
+        foreach (var stage in (int[])[1, 2, 3])
+        {
+            localData.maxStage = stage;
+            instance.SaveCacheData();
+            Services.Files.Flush();
+        }
+
+        var path = Path.Combine(game.Folder, FileName);
+        var (good, writtenAt) = (File.ReadAllBytes(path), File.GetLastWriteTimeUtc(path + ".1"));
+        if (damage == "deleted")
+            File.Delete(path);
+        else
+            File.WriteAllBytes(path, damage == "truncated" ? good[..^1] : [.. good[..^9], (byte)(good[^9] ^ 4), .. good[^8..]]);
+
+        instance.InitData();
+
+        Assert.Equal(2, localData.maxStage);
+        Assert.Equal(writtenAt, instance.Found.WrittenAt);
+        Assert.Equal(damage != "deleted", File.Exists(path + ".damaged-1"));
+        Assert.Contains($"{writtenAt.ToLocalTime():yyyy-MM-dd HH:mm:ss}", SaveWatch.FoundText(instance.Found));
+        instance.InitData();
+        Assert.Equal((2, null), (localData.maxStage, instance.Found.WrittenAt));
+    }
+
+    [Fact]
+    public void When_no_copy_opens_the_launch_says_so_and_a_new_record_holds_no_progress()
+    {
+        localData.maxStage = 5;
+        instance.SaveCacheData();
+        Services.Files.Flush();
+        foreach (var copy in Directory.GetFiles(game.Folder, FileName + "*")) File.WriteAllText(copy, "garbled");
+
+        instance.InitData();
+
+        Assert.Equal((0, true, true), (localData.maxStage, instance.Found.Lost, instance.HoldsNoProgress));
+        Assert.Equal(WordDis.SaveUnreadable.Text(), SaveWatch.FoundText(instance.Found));
+        Manager.startGame = true;
+        instance.SaveCacheDataWithTime();
+        Assert.False(instance.HoldsNoProgress);
+    }
+
+    [Theory]
     [InlineData("ann", 42)]
     [InlineData("bob", 0)]
     public void A_kept_save_goes_only_to_its_owner(string signsIn, int stage)

@@ -61,9 +61,84 @@ public sealed class DiskFilesTests : IDisposable
 
         File.WriteAllBytes(PathOf(Name), good);
         File.WriteAllText(PathOf("save.key"), "garbled");
+        File.WriteAllText(PathOf("save.key.copy"), "garbled too");
         using var rekeyed = Open();
         Assert.Throws<IOException>(() => rekeyed.Read(Name));
         Assert.Equal("garbled", File.ReadAllText(PathOf("save.key.damaged-1")));
+        Assert.Equal("garbled too", File.ReadAllText(PathOf("save.key.copy.damaged-1")));
+    }
+
+    [Fact]
+    public void Each_write_keeps_the_last_generations_and_a_copy_a_day_for_a_week_and_a_delete_takes_them_all()
+    {
+        var day = new DateTime(2026, 3, 1);
+        using var files = new DiskFiles(folder, reports.Enqueue, () => day);
+        for (var version = 1; version <= 12; version++, day = day.AddDays(1))
+        {
+            // Only a file's latest text waits for the disk, so each is let through.
+            foreach (var text in (string[])[$"version {version}", $"version {version}, later"])
+            {
+                files.Write(Name, text);
+                files.Flush();
+            }
+        }
+
+        var copies = files.Copies(Name);
+        Assert.Equal(
+            [
+                "version 12, later", "version 12", "version 11, later", "version 11",
+                "version 12", "version 11", "version 10", "version 9", "version 8", "version 7", "version 6",
+            ],
+            copies.Select(copy => files.Read(copy.Name)));
+        Assert.Equal(FileCopyKind.Current, copies[0].Kind);
+        Assert.All(copies.Skip(1), copy => Assert.Equal(FileCopyKind.Earlier, copy.Kind));
+
+        files.Delete(Name);
+        Assert.Empty(files.Copies(Name));
+        Assert.Empty(Directory.GetFiles(folder, Name + "*"));
+    }
+
+    [Theory]
+    [InlineData("save.key")]
+    [InlineData("device.id")]
+    [InlineData("guest.key")]
+    public void A_damaged_key_file_is_kept_and_mended_from_its_copy_and_only_losing_both_draws_anew(string key)
+    {
+        (string, string, string?) identity;
+        using (var files = Open())
+        {
+            files.Write(Name, "progress");
+            identity = (files.DeviceId, files.GuestSecret, null);
+        }
+
+        // One changed digit still reads as hex: only the check tells it.
+        var original = File.ReadAllText(PathOf(key));
+        File.WriteAllText(PathOf(key), (original[0] == '0' ? "1" : "0") + original[1..]);
+        using (var mended = Open())
+        {
+            Assert.Equal((identity.Item1, identity.Item2, "progress"), (mended.DeviceId, mended.GuestSecret, mended.Read(Name)));
+            Assert.Equal(original, File.ReadAllText(PathOf(key)));
+            Assert.True(File.Exists(PathOf(key + ".damaged-1")));
+            Assert.False(mended.AdoptDeviceId(Convert.ToHexStringLower(new byte[16])));
+        }
+
+        File.WriteAllText(PathOf(key), "garbled");
+        File.Delete(PathOf(key + ".copy"));
+        using var drawn = Open();
+        Assert.NotEqual(original, File.ReadAllText(PathOf(key)));
+        Assert.Equal(key == "device.id", drawn.AdoptDeviceId(identity.Item1));
+        Assert.Equal(identity.Item1, drawn.DeviceId);
+    }
+
+    [Fact]
+    public void A_key_file_of_an_earlier_version_is_taken_and_gains_its_check_and_copy()
+    {
+        var secret = new string('a', 64);
+        File.WriteAllText(PathOf("guest.key"), secret);
+        using (var files = Open()) Assert.Equal(secret, files.GuestSecret);
+
+        Assert.Equal(File.ReadAllText(PathOf("guest.key")), File.ReadAllText(PathOf("guest.key.copy")));
+        Assert.StartsWith(secret + "\n", File.ReadAllText(PathOf("guest.key")));
     }
 
     [Fact]

@@ -264,5 +264,8 @@ public static partial class WordManager
 
         // The shop's packages
         CustomPackageGuide,
+
+        // The local save
+        SaveRestored, SaveUnreadable, SaveDiskFull, SaveNoPermission, SaveWriteFailed, SaveWrittenAgain, ErrorDiskFull,
     }
 }

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// Tells the player what the launch found of the local save, and when the disk refuses the saves: at once, then every few minutes
+/// while it lasts, and once more when they reach it again. The game plays on meanwhile, and its last good file stays.
+/// </summary>
+public sealed class SaveWatch : Component
+{
+    /// <summary>How often a refusal that lasts is told again, in seconds.</summary>
+    private const float RepeatSeconds = 300;
+
+    private const float NoticeSeconds = 6;
+
+    private FileTrouble told;
+    private double toldAt;
+
+    private SaveWatch() : base(nameof(SaveWatch))
+    {
+    }
+
+    /// <summary>The words for what the launch found; null when there is nothing to tell.</summary>
+    public static string? FoundText(DataManager.LocalSave found) => found switch
+    {
+        { Lost: true } => WordDis.SaveUnreadable.Text(),
+        { WrittenAt: { } writtenAt } => WordDis.SaveRestored.Text(writtenAt.ToLocalTime().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)),
+        _ => null,
+    };
+
+    /// <summary>The words for a refusal of the disk; null when there is none.</summary>
+    public static string? TroubleText(FileTrouble trouble) => trouble switch
+    {
+        FileTrouble.DiskFull => WordDis.SaveDiskFull.Text(),
+        FileTrouble.NoPermission => WordDis.SaveNoPermission.Text(),
+        FileTrouble.Failed => WordDis.SaveWriteFailed.Text(),
+        _ => null,
+    };
+
+    /// <summary>Shows what the launch found, once, under a dialog of its own.</summary>
+    public static void TellWhatWasFound()
+    {
+        if (FoundText(DataManager.instance.Found) is not { } text) return;
+
+        DataManager.instance.ForgetFound();
+        DefaultCanvas.instance.SetConfirmPopup(Word.Notification.Text(), text, null);
+    }
+
+    protected override void OnStart() => Every(1, 1, Watch);
+
+    [ScenePart(SceneName.Manager)]
+    private static IElement Build() => new SaveWatch();
+
+    private void Watch()
+    {
+        var trouble = Services.Files.Trouble;
+        if (trouble == told && (trouble == FileTrouble.None || Clock.Time < toldAt + RepeatSeconds)) return;
+
+        var text = TroubleText(trouble) ?? (told != FileTrouble.None ? WordDis.SaveWrittenAgain.Text() : null);
+        (told, toldAt) = (trouble, Clock.Time);
+        if (text is not null) GlobalNotice.SetGlobalNotice(text, NoticeSeconds);
+    }
+}
