@@ -1,0 +1,28 @@
+namespace Moravoke.Dev;
+
+internal sealed class SaveShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("save-Restored", game =>
+        {
+            game.Launch();
+            for (var stage = 1; stage <= 3; stage++)
+            {
+                DataManager.localData.maxStage = stage;
+                DataManager.instance.SaveCacheData();
+                Services.Files.Flush();
+            }
+
+            File.WriteAllText(Path.Combine(game.Folder, DataManager.FileName), "garbled");
+            game.Restart(crash: true);
+            game.WaitUntil(() => game.CanTap("ConfirmPopup/Yes"));
+        }),
+        new("save-DiskFull", game =>
+        {
+            game.Play();
+            GlobalNotice.SetGlobalNotice(SaveWatch.TroubleText(FileTrouble.DiskFull)!, 10);
+            game.Wait(0.5);
+        }),
+    ];
+}
