@@ -15,10 +15,13 @@ internal sealed class ItemCard : Button
     private readonly Image padlock;
     private readonly Image equipped;
     private readonly RedDot? mountDot;
+    private readonly Func<int, bool> onTeam;
 
-    public ItemCard(ItemKind kind, int item) : base(kind.Rows[item].key)
+    /// <param name="onTeam">Whether an item stands in the line-up that the grid is for; the live team's when null.</param>
+    public ItemCard(ItemKind kind, int item, Func<int, bool>? onTeam = null) : base(kind.Rows[item].key)
     {
         (this.kind, Item) = (kind, item);
+        this.onTeam = onTeam ?? kind.IsEquipped;
         this.Having(new PunchButton()).With(
             Kit.Cover(),
             picture = Kit.Slot(Side).At(Anchor.Top).With(
@@ -43,7 +46,7 @@ internal sealed class ItemCard : Button
         if (!owned) picture.Board.Sprite = Kit.Art("EmptySlot");
         picture.Icon.Color = owned ? Rgba.White : Faded;
         padlock.SetActive(!owned);
-        equipped.SetActive(kind.IsEquipped(Item));
+        equipped.SetActive(onTeam(Item));
         copies.ShowCopies(kind, Item);
         copies.Node.Opacity = owned ? 1 : 0.3f;
 

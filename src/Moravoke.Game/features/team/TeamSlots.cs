@@ -26,6 +26,27 @@ public sealed class TeamSlots
     /// <summary>A copy of the slots with which a content fights. An empty preset does not fall back on the live team.</summary>
     public List<int> For(PresetContent content) => [.. Page(GameTools.GetPresetType(content), content)];
 
+    /// <summary>
+    /// A copy of one page: a content's own preset when the type is Content, the live team otherwise. Unlike <see cref="For"/> it
+    /// does not ask which page the content fights with.
+    /// </summary>
+    public List<int> PageOf(PresetType type, PresetContent content) => [.. Page(type, content)];
+
+    /// <summary>
+    /// Writes a whole line-up over a page, slot by slot, without refreshing the hero. An item that is not owned, or that stands
+    /// in an earlier slot already, leaves its slot empty, so that no page ever holds one item twice.
+    /// </summary>
+    public void Overwrite(PresetType type, PresetContent content, IReadOnlyList<int> lineup, IReadOnlyList<int> counts)
+    {
+        var slots = Page(type, content);
+        for (int slot = 0; slot < slots.Count; slot++)
+        {
+            int item = slot < lineup.Count ? lineup[slot] : -1;
+            bool keeps = item >= 0 && item < counts.Count && counts[item] >= 0 && !slots.Take(slot).Contains(item);
+            slots[slot] = keeps ? item : -1;
+        }
+    }
+
     /// <summary>An item that already sits in another slot trades places with this slot's occupant.</summary>
     public void Set(PresetType type, PresetContent content, int slot, int item)
     {
@@ -49,7 +70,7 @@ public sealed class TeamSlots
             Refresh();
     }
 
-    private static bool IsLive(PresetType type, PresetContent content) => type == PresetType.Normal || content == PresetContent.None;
+    public static bool IsLive(PresetType type, PresetContent content) => type == PresetType.Normal || content == PresetContent.None;
 
     private static void RefreshSkills(MainCharacter hero)
     {

@@ -22,7 +22,8 @@ public sealed partial class DailyContentUI
     public DailyContentUI() : base(nameof(DailyContentUI)) => this.Fill().With(
         Kit.Board(Surface.Card).Named("Now").AlongTop(1500, inset: 30, sides: 26).With(
             nowBoard = new Image("Board").Sized(1300, 620).At(Anchor.Top, 0, -40).With(
-                nowBoss = Kit.Icon(sprite: null, 520).Named("Boss").At(Anchor.Right, -60, 30)),
+                nowBoss = Kit.Icon(sprite: null, 520).Named("Boss").At(Anchor.Right, -60, 30))
+                .WithPresetButton(PresetPopup.PresetContent.DailyDungeon, Anchor.TopLeft, 30, -30),
             Kit.Board(Surface.Pill).Named("TitleRect").Sized(760, 120).At(Anchor.Top, 0, -600).With(
                 nowTitle = Kit.Outlined(size: 64).Named("Title").Fill(20, 0, 20, 0)),
             new MoneyRect(MoneyManager.Money.DailyDungeonTicket).At(Anchor.TopRight, -50, -60),

@@ -27,7 +27,7 @@ internal sealed class GrowthBoard : Component
         this.content = content;
         var isMirror = content == GrowthContent.MirrorDungeon;
         this.Tall(Height).On(Surface.Card).With(
-            new Image("Frame", Kit.Art(Surface.NightWell)).Sized(340, 340).At(Anchor.TopLeft, 30, -40).With(
+            new Image("Frame", Kit.Art(Surface.NightWell)).Sized(340, 340).At(Anchor.TopLeft, 30, -36).With(
                 picture = Kit.Icon(sprite: null, 300).Named("Picture")),
             title = Kit.Outlined(size: 60).Named("Title").Aligned(Anchor.Left).Wide(900).At(Anchor.TopLeft, 400, -36),
             bestGrade = Kit.Text(size: 46).Named("Grade").Tinted(Palette.Muted).Aligned(Anchor.Left).Wide(600).At(Anchor.TopLeft, 400, -120),
@@ -39,7 +39,8 @@ internal sealed class GrowthBoard : Component
             require = new Node("Require").Sized(320, 60).At(Anchor.BottomRight, -30, 24).With(
                 free = Kit.Text(size: 42).Named("Free").Tinted(Palette.Gain).Fill(),
                 ticketCount = Kit.Text(size: 42).Named("Ticket").Fill()),
-            lockObject = new LockObject(LockOfBoard(content)) { unlockAction = UpdateLock });
+            lockObject = new LockObject(LockOfBoard(content)) { unlockAction = UpdateLock })
+            .WithPresetButton(Tools.ChangeEnum<PresetPopup.PresetContent>(content.ToString()), Anchor.BottomLeft, 30, 22);
         if (!isMirror)
         {
             this.With(subdue = Kit.Button(Word.Subdue, Tone.Blue, () => owner.Subdue(content)).Named("Subdue").Sized(320, 130)

@@ -18,8 +18,10 @@ public sealed partial class MainBattleCanvas
     /// <summary>Opens the presets on the line-up that the content fights with.</summary>
     public void OpenPresetPopup(PresetPopup.PresetContent presetContent)
     {
+        var hub = GetPopup<PresetPopup>();
+        hub.Prepare(presetContent);
         OpenPopup(Popup.PresetPopup);
-        Pending.Feature($"the preset page of {presetContent}", silent: true);
+        hub.UpdateUI();
     }
 
     protected override PopupLayer LayerOf(Enum popup) => popup switch
