@@ -4,8 +4,7 @@ public sealed partial class ItemInfoPopup
 {
     private readonly PopupFrame frame;
     private readonly ItemHeader header;
-    private readonly Label description;
-    private readonly StatRow holdEffect;
+    private readonly ItemDetails effects;
     private readonly Label optionTitle;
     private readonly ColumnLayout optionRows;
     private readonly RowLayout buttons;
@@ -20,10 +19,7 @@ public sealed partial class ItemInfoPopup
             Close,
             header = new ItemHeader(),
             Kit.Column(
-                Kit.Heading(kind.DescriptionTitle),
-                Kit.Column(description = Kit.Paragraph().Aligned(Anchor.Left)).Padded(36, 26).On(Surface.Well),
-                Kit.Heading(WordDis.HoldEffect),
-                holdEffect = Kit.StatRow(new Phrase(() => WordManager.GetStatName(StatInfo.AllDamage))),
+                effects = new ItemDetails(kind),
                 optionTitle = Kit.Heading(Word.Option),
                 optionRows = Kit.Column().Named("Options").Spaced(14)).Spaced(18),
             buttons = Kit.Row(

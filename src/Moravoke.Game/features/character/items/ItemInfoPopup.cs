@@ -22,8 +22,7 @@ public sealed partial class ItemInfoPopup : EquipPopup
         bool owned = kind.Owns(Item);
         frame.Title.Text = kind.NameOf(Item);
         header.Show(kind, Item, LevelText, kind.KeyFigure(Item));
-        description.Text = WordManager.StressPercentages(kind.Describe(Item, Level));
-        holdEffect.Show(kind.HoldBonus(Item, Level).Amount());
+        effects.Show(kind, Item, Level);
 
         var options = kind.OptionsOf(Item);
         optionTitle.SetActive(options.Count > 0);

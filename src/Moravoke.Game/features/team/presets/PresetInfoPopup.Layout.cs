@@ -4,8 +4,7 @@ public sealed partial class PresetInfoPopup
 {
     private readonly ColumnLayout content;
     private readonly ItemHeader header;
-    private readonly Label description;
-    private readonly StatRow holdEffect;
+    private readonly ItemDetails effects;
 
     public PresetInfoPopup(MainBattleCanvas.Popup id) : base(id.ToString())
     {
@@ -15,10 +14,7 @@ public sealed partial class PresetInfoPopup
             Close,
             content = Kit.Column(
                 header = new ItemHeader(),
-                Kit.Heading(Kind.DescriptionTitle),
-                Kit.Column(description = Kit.Paragraph().Aligned(Anchor.Left)).Padded(36, 26).On(Surface.Well),
-                Kit.Heading(WordDis.HoldEffect),
-                holdEffect = Kit.StatRow(new Phrase(() => WordManager.GetStatName(StatInfo.AllDamage))),
+                effects = new ItemDetails(Kind),
                 Kit.Row(Kit.Button(Word.Formation, Tone.Blue, Select).Named("Equip"))).Spaced(24)));
     }
 }

@@ -23,8 +23,7 @@ public sealed partial class PresetInfoPopup : PopupScreen
         int item = selectItem, level = Kind.Levels[item];
         string grade = WordManager.GetColorString(WordManager.GetWordName(Kind.GradeOf(item)), ColorManager.GetGradeColor(Kind.GradeOf(item)));
         header.Show(Kind, item, kind.Headline(item), kind.KeyFigure(item) is { Length: > 0 } figure ? $"{grade}\n{figure}" : grade);
-        description.Text = WordManager.StressPercentages(Kind.Describe(item, level));
-        holdEffect.Show(Kind.HoldBonus(item, level).Amount());
+        effects.Show(Kind, item, level);
     }
 
     private void Select() => MainCanvas.GetPopup<PresetEditPopup>(kind.Editor).EquipProgress();
