@@ -7,7 +7,10 @@ namespace Moravoke.Game.Tests;
 internal static class SaveRecords
 {
     public static readonly string[] DeviceOnly =
-        ["accessToken", "refreshToken", "trainingIndex", "dailyNotice", "newEquipmentAlarm", "newCostumeAlarm", "newEventCostumeAlarm"];
+    [
+        "accessToken", "refreshToken", "trainingIndex", "dailyNotice", "newEquipmentAlarm", "newCostumeAlarm", "newEventCostumeAlarm",
+        "storeUnsettled",
+    ];
 
     /// <summary>Changes every value of every field, keeping the lengths of the lists.</summary>
     public static void Scramble(DataManager.Data data)
