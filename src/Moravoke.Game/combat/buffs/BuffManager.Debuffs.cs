@@ -24,10 +24,11 @@ public sealed partial class BuffManager
         Afflict(target, ban, AttachEffectType.HealBan, useEffect);
     }
 
-    /// <summary>Takes half of the attack speed that the target has now.</summary>
+    /// <summary>Halves the attack speed that the target has, raised or not: a factor, since a flat half of the raised speed taken
+    /// before the raise would leave less than half.</summary>
     public void SetElectricShockDeBuff(Entity user, Entity target, float duration, bool useEffect = true)
     {
-        var shock = Make(BuffName.ElectricShock, user, duration).Adding(StatInfo.AttackSpd, target.entityInfo.attackSpd.value * -0.5);
+        var shock = Make(BuffName.ElectricShock, user, duration).Multiplying(StatInfo.AttackSpd, 0.5);
         Afflict(target, shock, AttachEffectType.ElectricShockEffect, useEffect);
     }
 

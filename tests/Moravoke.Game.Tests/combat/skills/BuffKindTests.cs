@@ -64,6 +64,20 @@ public sealed class BuffKindTests : SkillTest
         Assert.Equal(10, (double)actor.entityInfo[stat].value);
     }
 
+    [Fact]
+    public void A_shock_halves_a_raised_attack_speed()
+    {
+        var actor = Dummy();
+        actor.SetStat(StatInfo.AttackSpd, 1);
+        Buffs.SetAttackSpdBuff(hero, [actor], Seconds * 2, 1.5);
+
+        Buffs.SetElectricShockDeBuff(hero, actor, Seconds);
+        Assert.Equal(0.75, (double)actor.entityInfo.attackSpd.value, tolerance: 1e-6);
+
+        game.Wait(Seconds + 0.1);
+        Assert.Equal(1.5, (double)actor.entityInfo.attackSpd.value, tolerance: 1e-6);
+    }
+
     [Theory]
     [InlineData(Ice)]
     [InlineData(Stun)]

@@ -21,23 +21,30 @@ public sealed class HeroPageTests : GameTest
         Assert.Equal(shown, PlayTimeText(seconds));
     }
 
-    /// <summary>Two percentages on one stat, stored as the hero's growth stores them: only the first carries the 1.</summary>
+    /// <summary>
+    /// Two percentages on one stat, stored as the hero's growth stores them (only the first carries the 1), or two multipliers:
+    /// both sheets show what they add over the stat without them.
+    /// </summary>
     [Theory]
-    [InlineData(StatType.Hp, true, "130%")]
-    [InlineData(StatType.Hp, false, "30%")]
-    [InlineData(StatType.Strength, true, "30%")]
-    [InlineData(StatType.Strength, false, "30%")]
-    public void The_page_sums_percentages_once_and_the_popup_each_by_itself(StatType row, bool isPage, string shown)
+    [InlineData(StatType.Hp, StatModType.PercentAdd, "130%")]
+    [InlineData(StatType.Strength, StatModType.PercentAdd, "130%")]
+    [InlineData(StatType.Hp, StatModType.PercentMulti, "80%")]
+    [InlineData(StatType.Strength, StatModType.PercentMulti, "80%")]
+    public void Both_sheets_show_a_percentage_row_as_its_bonus_over_the_base(StatType row, StatModType type, string shown)
     {
         game.Launch();
         var info = new Entity.EntityInfo();
         var stat = row == StatType.Hp ? StatInfo.Hp : StatInfo.Strength;
         info.SetStat(stat, 100);
-        info[stat].CopyAddModifier([new(1.1, StatModType.PercentAdd), new(1.2, StatModType.PercentAdd)]);
+        info[stat].CopyAddModifier(type == StatModType.PercentAdd
+            ? [new(1.1, StatModType.PercentAdd), new(1.2, StatModType.PercentAdd)]
+            : [new(1.2, StatModType.PercentMulti), new(1.5, StatModType.PercentMulti)]);
 
-        var lines = StatSheet.Fill(info, row, isPage);
         var parts = CsvReader.charInfoStat.Where(part => part.key == row.ToString()).ToList();
-        Assert.Equal(shown, lines[1 + parts.FindIndex(part => part.Modifier == StatModType.PercentAdd)].Value);
+        int line = 1 + parts.FindIndex(part => part.Modifier == type);
+        Assert.True(line > 0, $"the {row} row lists no {type} part");
+        foreach (bool isPage in new[] { true, false })
+            Assert.Equal(shown, StatSheet.Fill(info, row, isPage)[line].Value);
     }
 
     [Fact]

@@ -90,16 +90,25 @@ public sealed class StatSheet : Component
             return new(name, Flat(flat, isPage && row == StatType.AttackSpd));
         }
 
-        // The page counts the 1 that the first percentage carries only once; the popup takes it off every modifier.
-        bool countsOnce = isPage && row is not StatType.Strength;
-        var share = countsOnce ? Sum(entityStat, type) - 1 : Sum(entityStat, type, each: -1);
+        var share = Bonus(entityStat, type);
         if (!isPage || row != StatType.AttackSpd) return new(name, Percent(share));
         return new(name, Percent(share) + " / 100%", share >= 1 ? Palette.Loss : null);
     }
 
-    private static HugeNumber Sum(EntityStat stat, StatModType type, double each = 0) =>
+    private static HugeNumber Sum(EntityStat stat, StatModType type) =>
         stat.GetModifier().Where(modifier => modifier.type == type)
-            .Aggregate(HugeNumber.Zero, (sum, modifier) => sum + modifier.value + each);
+            .Aggregate(HugeNumber.Zero, (sum, modifier) => sum + modifier.value);
+
+    /// <summary>
+    /// What the modifiers of one kind add to the stat, as a share of what it would be without them: percentages add up (the first
+    /// carries the 1), multipliers multiply. Both sheets show it so.
+    /// </summary>
+    public static HugeNumber Bonus(EntityStat stat, StatModType type)
+    {
+        var factors = stat.GetModifier().Where(modifier => modifier.type == type).Select(modifier => modifier.value).ToArray();
+        if (factors.Length == 0) return 0;
+        return type == StatModType.PercentMulti ? factors.Aggregate(HugeNumber.One, (product, factor) => product * factor) - 1 : Sum(stat, type) - 1;
+    }
 
     /// <summary>A line's name and value; a colour only for attack speed that has reached its cap.</summary>
     public readonly record struct SheetLine(string Name, string Value, Rgba? Color = null);
