@@ -113,7 +113,8 @@ public sealed class PopupLayer : Component
         dim.TweenAlpha(popup.DimAlpha, DimSeconds);
         if (popup.ClosesOnOutsideTap) dim.Having(new Button().OnClick(popup.Dismiss));
 
-        open.Add(new(popup, dim, PopupManager.AddPopupAction(scene, popup.Dismiss, backOrder), entrance));
+        // A popup that asks before it goes, or that a lock holds, is still there after the back key, and so is its entry.
+        open.Add(new(popup, dim, PopupManager.AddPopupAction(scene, popup.Dismiss, backOrder, holds: () => popup.IsOpen), entrance));
         (popup.IsOpen, popup.Node.IgnoresPointer) = (true, false);
         popup.Node.BringToFront();
         popup.SetActive(true);

@@ -75,24 +75,32 @@ public sealed class PopupStackTests : GameTest
         Assert.Equal((false, true), (Main.IsPopupOpen(Language), Main.IsPopupOpen(Slider)));
     }
 
+    /// <summary>The owners never take their entries away, as a screen that has gone without them would not.</summary>
     [Fact]
-    public void TheBackKeyTakesTheNewestEntryOfTheLowestOrder()
+    public void TheBackKeyTakesTheNewestEntryOfTheLowestOrderAndDropsIt()
     {
         var ran = "";
         foreach (var (name, order) in new[] { ("A", 0), ("B", 1), ("C", 0) })
-        {
-            PopupManager.PopupAction? entry = null;
-            entry = PopupManager.AddPopupAction(SceneName.MainBattle, Run, order);
-
-            void Run()
-            {
-                ran += name;
-                PopupManager.RemovePopupAction(entry);
-            }
-        }
+            PopupManager.AddPopupAction(SceneName.MainBattle, () => ran += name, order);
 
         for (var press = 0; press < 4; press++) game.Back();
         Assert.Equal("CAB", ran);
+    }
+
+    [Fact]
+    public void ADialogThatStaysOpenKeepsItsPlaceOnTheBackKey()
+    {
+        Main.OpenPopup(Language);
+        DefaultCanvas.instance.SetConfirmPopup("Title", "Message");
+        DefaultCanvas.defaultPopupLock = true;
+        game.Back();
+        game.Back();
+        Assert.True(DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.ConfirmPopup));
+        Assert.True(Main.IsPopupOpen(Language));
+
+        DefaultCanvas.defaultPopupLock = false;
+        game.Back();
+        Assert.Equal((false, true), (DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.ConfirmPopup), Main.IsPopupOpen(Language)));
     }
 
     [Fact]
