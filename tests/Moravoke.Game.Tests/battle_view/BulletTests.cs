@@ -36,6 +36,25 @@ public sealed class BulletTests : ActorTest
         Assert.Equal(4, struck.Count);
     }
 
+    [Fact]
+    public void ALastingStrikeCountsItsPeriodFromItsFirstFrame()
+    {
+        game.FrameLength = 1 / 8f;
+        var hit = Hit(range: 6) with { attackDelay = 0.25f, bulletDuration = 2, entityMaxHitCount = 99 };
+        Dummy(2);
+
+        EffectManager.instance.SetMeleeBullet(hit, new() { activeType = MeleeBullet.MeleeBulletInfo.ActiveType.Delay });
+        var frames = new List<int>();
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            int before = struck.Count;
+            game.Step();
+            if (struck.Count > before) frames.Add(frame);
+        }
+
+        Assert.Equal([1, 3, 5, 7], frames);
+    }
+
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(1 / 30f)]

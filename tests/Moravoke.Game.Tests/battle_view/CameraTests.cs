@@ -10,11 +10,24 @@ public sealed class CameraTests : ActorTest
         game.Wait(1);
         Assert.Equal((26, false), (camera.GetDistance(hero.pos.X), camera.isTracking));
 
-        (camera.forceTracking, camera.maxDistance, camera.cameraSpeed) = (true, 0, 5);
+        (camera.forceTracking, camera.maxDistance, camera.cameraSpeed) = (true, 0, 20);
         game.Wait(0.2);
 
         Assert.Equal(0, camera.GetDistance(hero.pos.X), tolerance: 0.01);
         Assert.True(camera.isTracking);
+    }
+
+    /// <summary>Each frame closes the share of the way that the frame's time and the actor's speed, over five, say.</summary>
+    [Fact]
+    public void TheBattleCameraClosesInAtAFifthOfTheActorsSpeed()
+    {
+        var (hero, camera) = (Hero(), ring.battleCamera);
+        hero.moveDisable = true;
+        hero.SetStat(StatInfo.MoveSpd, 2);
+        camera.SetCameraPos(hero.Node.Position - new Vector3(TrackingCamera.DefaultDistance, 0, 0));
+
+        game.Step(0.5f);
+        Assert.Equal(TrackingCamera.DefaultDistance * 0.5f * 2 / 5, camera.GetDistance(hero.pos.X), tolerance: 1e-3);
     }
 
     [Fact]

@@ -5,11 +5,14 @@ public sealed class MeleeBullet : Bullet
 {
     private MeleeBulletInfo.ActiveType activeType;
 
+    // A lasting strike lands on its first frame, and its period counts from that frame on.
+    private bool strikesAtOnce;
+
     public void InitBullet(BulletInfo info, MeleeBulletInfo? meleeInfo)
     {
         InitBullet(info);
         activeType = meleeInfo?.activeType ?? MeleeBulletInfo.ActiveType.Arrive;
-        nowDelay = info.attackDelay;
+        strikesAtOnce = true;
     }
 
     protected override void OnFrame()
@@ -17,9 +20,18 @@ public sealed class MeleeBullet : Bullet
         if (!InFlight)
             return;
         if (activeType == MeleeBulletInfo.ActiveType.Arrive)
+        {
             ActiveBullet();
+        }
+        else if (strikesAtOnce)
+        {
+            strikesAtOnce = false;
+            ActiveBullet();
+        }
         else
+        {
             CheckDelayTime(Manager.GetDeltaTime());
+        }
     }
 
     public sealed class MeleeBulletInfo

@@ -20,8 +20,9 @@ public class TrackingCamera : Component
     /// <summary>Follow whatever the actor does and wherever it is.</summary>
     public bool forceTracking;
 
-    // How far it trails its goal behind an actor walking at any speed, in world units. Any more hides what the hero is shooting at.
-    private const float Lag = 1.25f;
+    // How far it trails its goal behind an actor walking at any speed, in world units: a walking hero draws ahead of the middle of
+    // the view and settles back when it stops.
+    private const float Lag = 5;
 
     // Shakes are shorter than a few frames; drawn out to this, the eye can see them.
     private const float ShortestShake = 0.12f;

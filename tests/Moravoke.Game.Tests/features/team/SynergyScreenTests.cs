@@ -69,6 +69,25 @@ public sealed class SynergyScreenTests : TeamTest
         Assert.Equal(MainBattleCanvas.MenuPopup.None, Main.menuOpenInfo);
     }
 
+    /// <summary>Fixed angles would not follow the muzzle.</summary>
+    [Fact]
+    public void A_bullet_volley_aims_through_the_muzzle_and_turns_twenty_degrees_a_bullet()
+    {
+        game.Play(Saves.MidGame);
+        Main.SynergyBulletUnlockDirect();
+        game.WaitUntil(() => !Main.lockPopup);
+        var muzzle = game.Find("BulletUnlockPopup/Muzzle");
+        float[] Angles() => [.. muzzle.Children.Where(bullet => bullet.Active).Select(bullet => bullet.Angle)];
+
+        var low = Angles();
+        Assert.True(low.Length >= 2);
+        Assert.All(low.Zip(low.Skip(1)), pair => Assert.Equal(20, pair.Second - pair.First, tolerance: 1e-3));
+
+        muzzle.AnchoredPosition += new Vector2(0, 200);
+        game.Wait(2.5);
+        Assert.True(Angles()[0] > low[0] + 5, $"{Angles()[0]} after {low[0]}");
+    }
+
     [Fact]
     public void The_list_pages_from_the_egg_to_the_last_dragon()
     {

@@ -5,6 +5,10 @@ internal sealed class BulletFan : SynergyShow
 {
     private const float DegreesApart = 20;
 
+    // The aim runs from the hero's feet through the muzzle. The first bullet turns from it by a step less a quarter turn, each further
+    // one by a step more, so the volley sweeps up from its muzzle whatever the hero's stance.
+    private static readonly Vector2 AimFrom = new(60, -120);
+
     private readonly EntityUIUnit charUnit;
     private readonly Node charMuzzle;
     private readonly List<UIUnit> bulletList = [];
@@ -32,13 +36,20 @@ internal sealed class BulletFan : SynergyShow
 
     protected override void OnDisabled() => CancelCalls();
 
+    /// <summary>The k-th bullet of a volley, counted from 1, turns so many degrees.</summary>
+    internal float BulletAngle(int k)
+    {
+        var aim = charMuzzle.AnchoredPosition - (charUnit.Node.AnchoredPosition + AimFrom);
+        return float.RadiansToDegrees(MathF.Atan2(aim.Y, aim.X)) - 90 + DegreesApart * k;
+    }
+
     private void Fire(BulletSynergyRow row)
     {
         while (bulletList.Count < row.BulletCount) bulletList.Add(charMuzzle.AddChild(new UIUnit("Skeleton/UI/SynergyShot", "Bullet")));
         foreach (var (index, bullet) in bulletList.Index())
         {
             bullet.SetActive(index < row.BulletCount);
-            bullet.Turned(DegreesApart * (index - (row.BulletCount - 2) / 2f)).ChangeSkin(row.key);
+            bullet.Turned(BulletAngle(index + 1)).ChangeSkin(row.key);
             bullet.SetAnimation(UIUnit.UiAnimation.Skill1);
         }
 
