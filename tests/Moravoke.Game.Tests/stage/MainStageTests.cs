@@ -32,6 +32,21 @@ public sealed class MainStageTests : StageTest
     }
 
     [Fact]
+    public void ANewPlayersFirstMinuteMeetsWalkingAndFlyingMonsters()
+    {
+        game.Play();
+        game.FrameLength = 1 / 20f;
+        var met = new HashSet<Entity.EntityPosType>();
+        for (int moment = 0; moment < 120; moment++)
+        {
+            game.Wait(0.5);
+            met.UnionWith(Enemies.Select(monster => monster.entityInfo.entityPosType));
+        }
+
+        Assert.Equal([Entity.EntityPosType.Floor, Entity.EntityPosType.Sky], met.Order());
+    }
+
+    [Fact]
     public void WavesNeverStallInAnyChapterAndReuseTheirMonsters()
     {
         Play(stage: 0, best: EasyEnd);

@@ -70,13 +70,16 @@ internal static class StageTables
         ];
     }
 
+    /// <summary>A new player stays on the first stage for minutes, and should see from the start that monsters walk and fly.</summary>
+    private static readonly int[][] FirstStages = [[1, 3], [1, 3], [2, 3], [2, 3], [1, 2], [1, 2]];
+
     /// <summary>
     /// Which of its landscape's monsters (1 and 2 walk, 3 flies) a stage sends. Each comes in three to eight copies, so all three meet only
-    /// at a chapter's end, and a hero without skills faces one kind at a time.
+    /// at a chapter's end.
     /// </summary>
     private static int[] Monsters(int stage) => (stage % StagesPerChapter) switch
     {
-        _ when stage < 6 => [stage / 2 + 1],
+        _ when stage < FirstStages.Length => FirstStages[stage],
         >= StagesPerChapter - 2 => [1, 2, 3],
         var step when step % 3 == 0 => [1, 3],
         var step when step % 3 == 1 => [2, 3],
