@@ -15,6 +15,14 @@ public sealed record BackendOptions
     /// <summary>The PBKDF2 cost of newly stored passphrases.</summary>
     public int HashIterations { get; init; } = Secrets.DefaultIterations;
 
+    /// <summary>
+    /// Draws the computer-run players and guilds. Without it there are none; with it, the settings switch them on or off.
+    /// </summary>
+    public IComputerPlayerLook? ComputerPlayerLook { get; init; }
+
+    /// <summary>Whether a world whose settings do not say has computer-run players: yes inside the game, no for a hosted world.</summary>
+    public bool ComputerPlayersByDefault { get; init; }
+
     /// <summary>Hears of faults and of bad settings, on the thread that met them.</summary>
     public Action<string> ReportProblem { get; init; } = Console.Error.WriteLine;
 

@@ -18,7 +18,7 @@ public sealed class BackendService : IBackend, IDisposable
         this.options = options;
         if (options.Folder is { } folder)
             Directory.CreateDirectory(folder);
-        settings = new SettingsFile(options.Folder, options.ReportProblem);
+        settings = new SettingsFile(options.Folder, options.ReportProblem, options.ComputerPlayersByDefault);
 
         var source = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
         var connection = new SqliteConnectionStringBuilder
@@ -76,6 +76,7 @@ public sealed class BackendService : IBackend, IDisposable
     {
         using var transaction = database.BeginTransaction();
         var call = new Call(transaction, settings.Current, options);
+        Population.Tend(call, options);
         Answer<T> answer;
         transaction.Save("request");
         try

@@ -45,5 +45,21 @@ internal sealed class Call(SqliteTransaction transaction, ServiceSettings settin
     /// <returns>The first column of the first row, or the default without one.</returns>
     public T? Scalar<T>(string sql, object parameters) => database.ExecuteScalar<T>(sql, parameters, transaction);
 
+    /// <summary>Runs a step that may fail without failing the request: its changes are undone then, and the exception thrown on.</summary>
+    public void Apart(string name, Action step)
+    {
+        transaction.Save(name);
+        try
+        {
+            step();
+            transaction.Release(name);
+        }
+        catch
+        {
+            transaction.Rollback(name);
+            throw;
+        }
+    }
+
     public bool Exists(string sql, object parameters) => Scalar<bool>($"SELECT EXISTS ({sql})", parameters);
 }

@@ -124,3 +124,27 @@ CREATE TABLE IF NOT EXISTS applications (
     extra_data TEXT NOT NULL,
     PRIMARY KEY (guild_id, user_id)
 );
+
+-- The computer-run players, whose accounts have no way in. Each plays from its start at its own pace, and some stop.
+CREATE TABLE IF NOT EXISTS rivals (
+    id TEXT PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+    seed INTEGER NOT NULL,
+    started_at INTEGER NOT NULL,
+    pace REAL NOT NULL,
+    plays_days REAL NOT NULL,
+    stage INTEGER NOT NULL
+);
+
+-- When the computer-run players were last looked after, and the like.
+CREATE TABLE IF NOT EXISTS population (
+    key TEXT PRIMARY KEY,
+    value INTEGER NOT NULL
+);
+
+-- When a computer-run master first saw a player's application, which it answers a little later.
+CREATE TABLE IF NOT EXISTS sightings (
+    guild_id TEXT NOT NULL,
+    user_id TEXT NOT NULL,
+    seen_at INTEGER NOT NULL,
+    PRIMARY KEY (guild_id, user_id)
+);

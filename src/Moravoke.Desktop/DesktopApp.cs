@@ -63,7 +63,13 @@ internal static class DesktopApp
     }
 
     private static IBackend Connect(string folder, Uri? server) => server is null
-        ? new BackendService(new BackendOptions { Folder = Path.Combine(folder, "world"), ReportProblem = Log.Error })
+        ? new BackendService(new BackendOptions
+        {
+            Folder = Path.Combine(folder, "world"),
+            ReportProblem = Log.Error,
+            ComputerPlayerLook = new ComputerPlayerLook(),
+            ComputerPlayersByDefault = true,
+        })
         : new HttpBackend(server);
 
     private static T InFolder<T>(string folder, Func<T> open)

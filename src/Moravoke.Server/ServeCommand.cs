@@ -1,5 +1,7 @@
 using System.CommandLine;
 
+using Moravoke.Game;
+
 namespace Moravoke.Server;
 
 /// <summary>The server's command line, which is also <c>./dev serve</c>.</summary>
@@ -34,7 +36,7 @@ public static class ServeCommand
     {
         try
         {
-            using var service = new BackendService(new BackendOptions { Folder = folder });
+            using var service = new BackendService(new BackendOptions { Folder = folder, ComputerPlayerLook = new ComputerPlayerLook() });
             using var app = BackendHost.Create(service, listenUrl);
             app.Start();
             Console.WriteLine($"Serving the world in {folder}");

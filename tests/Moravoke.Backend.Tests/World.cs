@@ -17,13 +17,16 @@ internal sealed class World : TimeProvider, IDisposable
     private readonly WebApplication? host;
     private readonly List<string> problems = [];
 
-    public World(Way way, string? folder = null)
+    /// <param name="computerPlayers">Draws computer-run players, which are then there by default.</param>
+    public World(Way way, string? folder = null, IComputerPlayerLook? computerPlayers = null)
     {
         Service = new(BackendOptions.Deterministic(this) with
         {
             Synchronous = false,
             Folder = folder,
             ReportProblem = problems.Add,
+            ComputerPlayerLook = computerPlayers,
+            ComputerPlayersByDefault = computerPlayers is not null,
         });
         Backend = Service;
         if (way == Way.InProcess)

@@ -20,7 +20,13 @@ public sealed partial class HeadlessGame : IDisposable
         random = new Random(options.Seed);
         Folder = options.DataFolder ?? Directory.CreateTempSubdirectory("moravoke-").FullName;
         Device = new HeadlessDevice(options);
-        Backend = new BackendService(BackendOptions.Deterministic(Device) with { Folder = options.DataFolder, ReportProblem = AddFault });
+        Backend = new BackendService(BackendOptions.Deterministic(Device) with
+        {
+            Folder = options.DataFolder,
+            ReportProblem = AddFault,
+            ComputerPlayerLook = new ComputerPlayerLook(),
+            ComputerPlayersByDefault = options.ComputerPlayers,
+        });
         Network = new Network(options.Server ?? Backend);
         runtime = NewProcess();
         Log.Written += OnLog;

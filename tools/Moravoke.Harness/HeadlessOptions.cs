@@ -13,6 +13,9 @@ public sealed record HeadlessOptions
     /// <summary>A data folder to keep, with the backend's database in it. Without one, nothing outlives the game.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether the game's own backend has its computer-run players and guilds, as it has inside the game.</summary>
+    public bool ComputerPlayers { get; init; } = true;
+
     /// <summary>A backend to play against instead of the game's own, such as a hosted one.</summary>
     public IBackend? Server { get; init; }
 

@@ -51,7 +51,14 @@ internal static class Boards
         Require.Length(request.ExtraData, 0, board.Rules.MaxExtraDataLength);
         Require.That(request.Score >= 0, ErrorCode.BadRequest, "The score must be a number from 0.");
         Require.Right(MayWrite(call, board, request.RecordId), "The record is not the caller's.");
+        Put(call, request);
+        return Done.Value;
+    }
 
+    /// <summary>Writes a record as the board's rules say, whoever it belongs to.</summary>
+    public static void Put(Call call, WriteRecord request)
+    {
+        var board = Find(call, request.TableCode);
         var record = $"{OnBoard} AND record_id = @RecordId";
         var old = call.Scalar<int?>($"SELECT score FROM records WHERE {record}", new { board.Code, board.Rotation, request.RecordId });
         var score = (int)Math.Min(Math.Truncate(request.Score) + (board.Rules.Seasonal ? old ?? 0 : 0), int.MaxValue);
@@ -60,7 +67,6 @@ internal static class Boards
                 ? $"UPDATE records SET extra_data = @ExtraData WHERE {record}"
                 : "INSERT OR REPLACE INTO records VALUES (NULL, @Code, @Rotation, @RecordId, @score, @ExtraData)",
             new { board.Code, board.Rotation, request.RecordId, score, request.ExtraData });
-        return Done.Value;
     }
 
     public static Done Handle(Call call, DeleteRecord request)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Moravoke.Backend;
@@ -17,10 +18,20 @@ internal sealed class ServiceSettings
         ["rankingContent"] = TableCodes.RankingContentConfig,
     };
 
-    public ServiceSettings(JsonObject root)
+    public ServiceSettings(JsonObject root, bool computerPlayersByDefault)
     {
         foreach (var (key, node) in root)
-            Setting.Check(key is "staffPassHash" or "blockedUsers" or "coupons" or "config", node ?? root, "is not a setting");
+        {
+            Setting.Check(
+                key is "staffPassHash" or "blockedUsers" or "coupons" or "computerPlayers" or "config", node ?? root, "is not a setting");
+        }
+
+        ComputerPlayers = computerPlayersByDefault;
+        if (root["computerPlayers"] is { } computerPlayers)
+        {
+            Setting.Check(computerPlayers.GetValueKind() is JsonValueKind.True or JsonValueKind.False, computerPlayers, "must be true or false");
+            ComputerPlayers = computerPlayers.GetValue<bool>();
+        }
 
         if (root["staffPassHash"] is { } pass)
         {
@@ -57,6 +68,9 @@ internal sealed class ServiceSettings
 
     public string StaffPassHash { get; } = "";
 
+    /// <summary>The computer-run players and guilds live in this world.</summary>
+    public bool ComputerPlayers { get; }
+
     public HashSet<string> BlockedUsers { get; }
 
     public HashSet<string> GameMasters { get; }
@@ -72,6 +86,17 @@ internal sealed class ServiceSettings
     public Dictionary<string, BoardRules> Boards { get; } = [];
 
     public HashSet<string> GuildTables { get; }
+
+    /// <summary>Each guild table with the boards of its members and of its score, which share its language group and server.</summary>
+    public IEnumerable<(string Guilds, string? MemberBoard, string? ScoreBoard)> GuildSets() => Setting.LanguageGroups
+        .SelectMany(group =>
+        {
+            var values = Config[TableCodes.GuildConfig].Values;
+            string[] Of(string suffix) => Pieces(values.GetValueOrDefault(group + suffix, ""));
+            var (members, scores) = (Of("UserTable"), Of("ScoreTable"));
+            return Of("Table").Select((code, index) => (code, members.ElementAtOrDefault(index), scores.ElementAtOrDefault(index)));
+        })
+        .DistinctBy(set => set.code);
 
     private static string[] Pieces(string list) => list.Split('_', StringSplitOptions.RemoveEmptyEntries);
 

@@ -13,16 +13,18 @@ internal sealed class SettingsFile
 
     private readonly string? path;
     private readonly Action<string> reportProblem;
+    private readonly bool computerPlayersByDefault;
     private readonly Dictionary<string, object> overrides = [];
     private ServiceSettings current;
     private DateTime readVersion;
 
-    public SettingsFile(string? folder, Action<string> reportProblem)
+    public SettingsFile(string? folder, Action<string> reportProblem, bool computerPlayersByDefault)
     {
         this.reportProblem = reportProblem;
+        this.computerPlayersByDefault = computerPlayersByDefault;
         path = folder is null ? null : Path.Combine(folder, Name);
         if (path is not null && !File.Exists(path))
-            File.WriteAllText(path, Embedded.Text(Name));
+            File.WriteAllText(path, Template);
         current = Read(overrides);
     }
 
@@ -43,6 +45,10 @@ internal sealed class SettingsFile
         }
     }
 
+    /// <summary>The settings of a new world, which say whether it has computer-run players as this kind of service would.</summary>
+    private string Template =>
+        Embedded.Text(Name).Replace("\"computerPlayers\": true", $"\"computerPlayers\": {(computerPlayersByDefault ? "true" : "false")}");
+
     public void Override(string key, object value)
     {
         current = Read(new(overrides) { [key] = value });
@@ -61,7 +67,7 @@ internal sealed class SettingsFile
                 AllowTrailingCommas = true,
                 AllowDuplicateProperties = false,
             };
-            var text = path is null ? Embedded.Text(Name) : File.ReadAllText(path);
+            var text = path is null ? Template : File.ReadAllText(path);
             var root = JsonNode.Parse(text, documentOptions: syntax) as JsonObject ?? throw new JsonException("It must be one object.");
             foreach (var (key, value) in changes)
             {
@@ -69,7 +75,7 @@ internal sealed class SettingsFile
                 steps[..^1].Aggregate((JsonNode)root, (node, step) => node[step] ??= new JsonObject())[steps[^1]] =
                     JsonSerializer.SerializeToNode(value);
             }
-            return new ServiceSettings(root);
+            return new ServiceSettings(root, computerPlayersByDefault);
         }
         catch (Exception exception) when (exception is JsonException or SettingsException)
         {

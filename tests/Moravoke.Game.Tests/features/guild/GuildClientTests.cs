@@ -1,8 +1,9 @@
 namespace Moravoke.Game.Tests;
 
+/// <summary>In a world of players alone: the computer-run guilds and their applicants would crowd the lists that these tests read.</summary>
 public sealed class GuildClientTests : GameTest
 {
-    public GuildClientTests()
+    public GuildClientTests() : base(new() { ComputerPlayers = false })
     {
         game.FrameLength = 0.1f;
         game.Play(Saves.NoTutorials);

@@ -267,5 +267,8 @@ public static partial class WordManager
 
         // The local save
         SaveRestored, SaveUnreadable, SaveDiskFull, SaveNoPermission, SaveWriteFailed, SaveWrittenAgain, ErrorDiskFull,
+
+        // The computer-run players
+        ComputerRunName,
     }
 }

@@ -1,0 +1,97 @@
+namespace Moravoke.Backend;
+
+internal static partial class Population
+{
+    private sealed record Rival(string Id, string? Nickname, int Seed, long StartedAt, double Pace, double PlaysDays, int Stage)
+    {
+        public int StageAt(long now) => Backend.Pace.StageAfter(Pace * Math.Min(Math.Max(now - StartedAt, 0) / (double)Call.Day, PlaysDays));
+
+        public bool HasStarted(long now) => StartedAt <= now;
+
+        /// <summary>When it last played: now, or the day that it stopped.</summary>
+        public long LastPlayed(long now) => Math.Min(now, StartedAt + (long)(PlaysDays * Call.Day));
+    }
+
+    /// <summary>
+    /// Players of every age, from some who begin only in the days to come to some who have played for months; a third of them stop
+    /// within days, as real players do, so that somebody always stands below a newcomer.
+    /// </summary>
+    private static void Seed(Call call, IComputerPlayerLook look, Random random)
+    {
+        for (var i = 0; i < ComputerPlayers.Count; i++)
+        {
+            var id = NewId(random, ComputerPlayers.IdPrefix);
+            var name = PopulationNames.Player(
+                random, candidate => !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", new { candidate }));
+            var startedAt = random.NextDouble() < 0.12
+                ? call.Now + (long)(random.NextDouble() * 60 * Call.Day)
+                : call.Now - (long)(Math.Exp(Lerp(Math.Log(0.002), Math.Log(150), random.NextDouble())) * Call.Day);
+            var stops = random.NextDouble();
+            var playsDays = stops < 0.3 ? Math.Exp(Lerp(Math.Log(0.01), Math.Log(3), random.NextDouble()))
+                : stops < 0.55 ? Lerp(5, 60, random.NextDouble())
+                : double.PositiveInfinity;
+            call.Execute(
+                """
+                INSERT INTO accounts (id, nickname, linked_type, last_login) VALUES (@id, @name, 'Computer', @Now);
+                INSERT INTO rivals VALUES (@id, @seed, @startedAt, @pace, @playsDays, 0);
+                """,
+                new
+                {
+                    id,
+                    name,
+                    call.Now,
+                    seed = random.Next(),
+                    startedAt,
+                    pace = Lerp(0.55, 1.35, random.NextDouble()),
+                    playsDays = Math.Min(playsDays, 1e6),
+                });
+        }
+        SeedGuilds(call, look, random);
+    }
+
+    /// <summary>Brings each started player's records up to its stage, and writes them all the first time.</summary>
+    private static void Climb(Call call, IComputerPlayerLook look, bool everyone)
+    {
+        var stageBoards = call.Settings.Boards.Where(board => ReferenceEquals(board.Value, BoardRules.Stage)).Select(board => board.Key)
+            .ToList();
+        var memberBoards = call.Settings.GuildSets().Where(set => set.MemberBoard is not null)
+            .ToDictionary(set => set.Guilds, set => set.MemberBoard!);
+        foreach (var rival in Rivals(call))
+        {
+            if (!rival.HasStarted(call.Now))
+                continue;
+            var stage = rival.StageAt(call.Now);
+            if (stage == rival.Stage && !everyone)
+                continue;
+
+            var player = new ComputerPlayer(rival.Id, rival.Nickname ?? "", stage, rival.Seed, null);
+            var snapshot = look.Snapshot(player);
+            foreach (var board in stageBoards)
+                Boards.Put(call, new(board, rival.Id, stage - 1, snapshot));
+            foreach (var (table, guild) in GuildsOf(call, rival.Id))
+            {
+                var member = player with { Guild = guild };
+                call.Execute(
+                    "UPDATE members SET extra_data = @data WHERE user_id = @Id AND table_code = @table",
+                    new { data = look.MemberData(member), rival.Id, table });
+                if (memberBoards.TryGetValue(table, out var memberBoard))
+                    Boards.Put(call, new(memberBoard, rival.Id, stage - 1, look.Snapshot(member)));
+            }
+            call.Execute(
+                "UPDATE rivals SET stage = @stage WHERE id = @Id; UPDATE accounts SET last_login = @last WHERE id = @Id",
+                new { stage, rival.Id, last = rival.LastPlayed(call.Now) });
+        }
+    }
+
+    /// <param name="condition">May name @Now, @table and @guildId.</param>
+    private static List<Rival> Rivals(Call call, string condition = "1", string table = "", string guildId = "") => call
+        .Query<(string Id, string? Nickname, long Seed, long StartedAt, double Pace, double PlaysDays, long Stage)>(
+            $"""
+            SELECT r.id, a.nickname, r.seed, r.started_at, r.pace, r.plays_days, r.stage
+            FROM rivals r JOIN accounts a ON a.id = r.id WHERE {condition} ORDER BY r.rowid
+            """,
+            new { call.Now, table, guildId })
+        .ConvertAll(row => new Rival(row.Id, row.Nickname, (int)row.Seed, row.StartedAt, row.Pace, row.PlaysDays, (int)row.Stage));
+
+    private static double Lerp(double from, double to, double share) => from + (to - from) * share;
+}

@@ -1,0 +1,107 @@
+namespace Moravoke.Backend.Tests;
+
+public class PopulationTests
+{
+
+    [Fact]
+    public void RivalsFillTheBoardsAndClimbWithTheClock()
+    {
+        using var world = new World(Way.InProcess, computerPlayers: new Look());
+        var player = world.Guest("a");
+        var board = world.Code(TableCodes.LeaderBoardConfig, "EnglishTable");
+        var first = Top(player, board);
+        Assert.InRange(first.Count, 200, ComputerPlayers.Count);
+        Assert.All(first, record => Assert.True(ComputerPlayers.Runs(record.RecordId)));
+        Assert.All(first, record => Assert.Equal($"{record.RecordId}@{record.Score + 1}", record.ExtraData));
+        Assert.Contains(first, record => record.Score < 20);
+        Assert.Contains(first, record => record.Score > 1000);
+        Assert.Empty(player.Get(new ReadRanks(TableCodes.TestStageBoard, 1, 10)).Items);
+
+        world.Now += TimeSpan.FromDays(3);
+        var later = Top(player, board).ToDictionary(record => record.RecordId, record => record.Score);
+        Assert.All(first, record => Assert.True(later[record.RecordId] >= record.Score));
+        Assert.InRange(first.Count(record => later[record.RecordId] > record.Score), first.Count / 3, first.Count);
+        Assert.True(later.Count > first.Count, "Newcomers begin to play in the days to come.");
+    }
+
+    [Fact]
+    public void ComputerRunGuildsAdmitPlayersAndAskToJoinTheirs()
+    {
+        using var world = new World(Way.InProcess, computerPlayers: new Look());
+        var (player, founder) = (world.Guest("a"), world.Guest("b"));
+        var guilds = world.Code(TableCodes.GuildConfig, "EnglishTable");
+        var listed = player.Get(new ListGuilds(guilds, GuildSortCondition.CreateDate, false, 50, null)).Items;
+        Assert.Equal(ComputerPlayers.GuildsPerTable, listed.Count);
+        Assert.All(listed, guild => Assert.True(ComputerPlayers.Runs(guild.MasterId)));
+        Assert.Contains(listed, guild => guild.MemberCount == guild.MemberLimit);
+        Assert.Contains(listed, guild => guild.AutoJoin);
+        Assert.Contains(listed, guild => !guild.AutoJoin && guild.MemberCount < guild.MemberLimit);
+        Assert.Contains(listed, guild => guild.MemberCount <= 2);
+
+        var asking = listed.First(guild => !guild.AutoJoin && guild.MemberCount < guild.MemberLimit);
+        player.Get(new ApplyToGuild(guilds, asking.Uid, "mine"));
+        world.Now += TimeSpan.FromSeconds(ComputerPlayers.AnswerSeconds - 1);
+        player.IsRefused(ErrorCode.NotFound, new ReadMembership(guilds));
+        world.Now += TimeSpan.FromSeconds(ComputerPlayers.AnswerSeconds + 1);
+        player.Get(new ReadOwnApplications(guilds));
+        Assert.Equal(asking.Uid, player.Get(new ReadMembership(guilds)).Guild.Uid);
+
+        founder.Get(new CreateGuild(guilds, "Mine", false, 15, ""));
+        var own = founder.Get(new ReadMembership(guilds)).Guild.Uid;
+        for (var hour = 0; hour < 48 && founder.Get(new ReadApplicants(guilds, own)).Items.Count == 0; hour++)
+            world.Now += TimeSpan.FromHours(1);
+        var applicant = founder.Get(new ReadApplicants(guilds, own)).Items[0];
+        Assert.True(ComputerPlayers.Runs(applicant.UserId));
+        founder.Get(new ApproveApplicant(guilds, own, applicant.UserId));
+        Assert.Equal(2, founder.Get(new ReadMembers(guilds, own)).Items.Count);
+    }
+
+    [Fact]
+    public void SwitchedOffTheyLeaveAndTheirGuildsPassToPlayers()
+    {
+        using var world = new World(Way.InProcess, computerPlayers: new Look());
+        var player = world.Guest("a");
+        var guilds = world.Code(TableCodes.GuildConfig, "EnglishTable");
+        var open = player.Get(new ListGuilds(guilds, GuildSortCondition.CreateDate, false, 50, AutoJoin: true)).Items
+            .First(guild => guild.MemberCount < guild.MemberLimit);
+        player.Get(new ApplyToGuild(guilds, open.Uid, ""));
+        player.Get(new WriteRecord(TableCodes.TestStageBoard, player.Id, 5, ""));
+
+        world.Service.Configure("computerPlayers", false);
+        var board = world.Code(TableCodes.LeaderBoardConfig, "EnglishTable");
+        Assert.Empty(Top(player, board));
+        var membership = player.Get(new ReadMembership(guilds));
+        Assert.Equal((open.Uid, Guild.MasterGrade, 1), (membership.Guild.Uid, membership.Grade, membership.Guild.MemberCount));
+        Assert.Equal([open.Uid], player.Get(new ListGuilds(guilds, GuildSortCondition.CreateDate, false, 50, null)).Items.Select(g => g.Uid));
+        Assert.Single(player.Get(new ReadRanks(TableCodes.TestStageBoard, 1, 10)).Items);
+
+        world.Service.Configure("computerPlayers", true);
+        Assert.NotEmpty(Top(player, board));
+    }
+
+    [Fact]
+    public void AHostedWorldHasNoneUnlessItsSettingsSay()
+    {
+        var folder = Directory.CreateTempSubdirectory("moravoke-population").FullName;
+        using (new World(Way.InProcess, folder))
+            Assert.Contains("\"computerPlayers\": false", File.ReadAllText(Path.Combine(folder, "settings.json")));
+        Directory.Delete(folder, recursive: true);
+        using var alone = new World(Way.InProcess, computerPlayers: new Look());
+        alone.Service.Configure("computerPlayers", false);
+        Assert.Empty(Top(alone.Guest("a"), alone.Code(TableCodes.LeaderBoardConfig, "KoreanTable")));
+    }
+
+    private static List<BoardRecord> Top(Player player, string board) => [.. player.Get(new ReadRanks(board, 1, 500)).Items];
+
+    /// <summary>Marks each build with whose it is and its stage, so that a test can tell them apart.</summary>
+    private sealed class Look : IComputerPlayerLook
+    {
+        public string Snapshot(ComputerPlayer player) => $"{player.UserId}@{player.Stage}";
+
+        public string MemberData(ComputerPlayer player) => player.Name;
+
+        public string GuildData(ComputerGuild guild) => guild.Name;
+
+        public string GuildScoreData(ComputerGuild guild) => guild.Name;
+    }
+}

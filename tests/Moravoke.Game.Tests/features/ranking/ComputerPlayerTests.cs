@@ -1,0 +1,43 @@
+namespace Moravoke.Game.Tests;
+
+public sealed class ComputerPlayerTests : GameTest
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(80)]
+    [InlineData(700)]
+    [InlineData(3000)]
+    [InlineData(9600)]
+    public void Their_builds_pass_every_check_of_a_snapshot_and_grow_with_the_stage(int stage)
+    {
+        var look = new ComputerPlayerLook();
+        var player = new ComputerPlayer("cpu-x", "Kaira", stage, 7, new("g", "Oaks", 12, 3, 10));
+        var read = PlainJson.Read<CharacterReadData>(look.Snapshot(player));
+        var build = GameTools.GetCharacterData(read);
+        Assert.NotNull(build);
+        Assert.Equal(("Kaira", "Oaks", stage - 1), (build.userName, read!.charInfo.guildName, build.maxStage));
+        Assert.Equal(look.Snapshot(player), look.Snapshot(player));
+
+        var weaker = GameTools.GetCharAttackPower(ComputerPlayerLook.Build(player with { Stage = Math.Max(stage / 2, 1) }));
+        Assert.True(GameTools.GetCharAttackPower(build) >= weaker);
+        Assert.NotNull(PlainJson.Read<GuildManager.GuildMemberCustomData>(look.MemberData(player)));
+    }
+
+    [Fact]
+    public void A_player_alone_finds_rivals_above_and_below_who_climb_by_the_day()
+    {
+        game.Play(Saves.MidGame);
+        var boards = NanooManager.instance.leaderBoardManager;
+        game.WaitUntil(() => boards.stageLeaderBoardRecordInfo.Count == LeaderBoardManager.TopCount);
+        var rank = boards.personalStageRecordInfo.rank;
+        Assert.InRange(rank, 2, ComputerPlayers.Count);
+        var top = boards.stageLeaderBoardRecordInfo[0];
+        Assert.True(ComputerPlayers.Runs(top.recordId));
+
+        game.Away(2 * 86400);
+        string? result = null;
+        boards.GetStageUserData(top.recordId, (answer, record) => result = answer == "Complete" ? record!.score.ToString() : answer);
+        game.WaitUntil(() => result is not null);
+        Assert.True(int.Parse(result!) >= top.score);
+    }
+}
