@@ -16,7 +16,8 @@ public sealed class StageBoardTests : GameTest
         game.Tap("BossButton");
         game.WaitUntil(() => boards.refreshStageRank, within: 60);
 
-        var record = new OtherPlayer(game.Backend, "Bob").Get(new ReadRanks(boards.StageLeaderBoardTable, 0, 100)).Items.Single();
+        var record = new OtherPlayer(game.Backend, "Bob").Get(new ReadRanks(boards.StageLeaderBoardTable, 0, 500)).Items
+            .Single(item => !ComputerPlayers.Runs(item.RecordId));
         Assert.Equal((NanooManager.instance.nanooUserId, 2), (record.RecordId, record.Score));
         Assert.Equal(Save.charLevel, GameTools.GetCharacterData(PlainJson.Read<CharacterReadData>(record.ExtraData))?.level);
     }
