@@ -12,6 +12,23 @@ public static partial class GameTools
     /// <summary>The look that the player chose in place of the mount's own.</summary>
     public static string GetRidingSkinName(int index) => CsvReader.ridingSkinInfo[index].SkinName;
 
+    /// <summary>
+    /// Whether a look may be worn: a mount's own look once that mount is owned, and each later look of the last mount from the
+    /// transcendence level that it belongs to.
+    /// </summary>
+    public static bool CheckOpenRidingSkin(int skin)
+    {
+        var save = DataManager.localData;
+        int last = save.ridingCount.Count - 1;
+        return skin switch
+        {
+            >= 0 and <= (int)CharacterRidingUnit.CustomSkin.Haetae01 => save.ridingCount[skin] >= 0,
+            > (int)CharacterRidingUnit.CustomSkin.Haetae01 and < (int)CharacterRidingUnit.CustomSkin.NumOf =>
+                save.ridingCount[last] >= 0 && save.ridingLevel[last] >= skin - (int)CharacterRidingUnit.CustomSkin.Haetae01,
+            _ => false,
+        };
+    }
+
     /// <summary>Whether the spare copies, if every merge succeeded, would yield a mount above the best one owned.</summary>
     public static bool CheckRidingGradeUp()
     {

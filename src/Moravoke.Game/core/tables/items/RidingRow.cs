@@ -38,6 +38,9 @@ public sealed class RidingSkinRow : CsvReader.CustomDic
 {
     public string SkinName => Text(0);
     public Companion_Entity.Grade Grade => Enum<Companion_Entity.Grade>(1);
+
+    /// <summary>Its step within the grade, shown after the grade's name.</summary>
+    public int Step => Int(2);
 }
 
 public static partial class CsvReader
