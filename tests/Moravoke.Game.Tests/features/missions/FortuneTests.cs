@@ -52,6 +52,8 @@ public sealed class FortuneTests : GameTest
         Assert.Equal(ResourceManager.GetFortunePointBoard(full), game.Find("FortunePopup/BoardImage").Require<Image>().Sprite);
         game.See($"({points} / 100)");
         Assert.Equal(Math.Min(1, points / 100), game.Find("FortunePopup/FillGauge").Require<Gauge>().Fraction, 4);
+        game.Wait(0.55);
+        Assert.Equal(full, game.Find("FortunePopup/Obtain").GetAllBelow<RedDot>().Single().IsLit);
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class RedDotTests : GameTest
         [CheckType.BulletSummonTabAds] = save => save.adRemover = true,
         [CheckType.ShopShiningPlusReward] = save => save.adRemover = true,
         [CheckType.AdBuffEnhance] = save => (save.adBuffExp, save.maxStage, save.inventoryInfo[(int)Money.Jewel]) = (99, 1500, 1e6),
+        [CheckType.EventMarbleDice] = save => save.inventoryInfo[(int)Money.EventDice] = 1,
+        [CheckType.EventMarbleRoulette] = save => save.inventoryInfo[(int)Money.EventRouletteCoin] = 1,
     };
 
     public static TheoryData<CheckType> Kinds => [.. Causes.Keys];

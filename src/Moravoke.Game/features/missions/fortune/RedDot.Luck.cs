@@ -1,0 +1,16 @@
+using static Moravoke.Game.LockContentManager;
+using Money = Moravoke.Game.MoneyManager.Money;
+
+namespace Moravoke.Game;
+
+// The fortune board, the dice board and its roulette: each lights while there is something to spend on it.
+public sealed partial class RedDot
+{
+    private static bool? LuckDot(CheckType kind) => kind switch
+    {
+        CheckType.FortunePoint => Affords(Money.FortunePoint, FortunePopup.FortuneRequirePoint),
+        CheckType.EventMarbleDice => Open(LockContent.MarbleEvent) && Has(Money.EventDice),
+        CheckType.EventMarbleRoulette => Open(LockContent.MarbleEvent) && Has(Money.EventRouletteCoin),
+        _ => null,
+    };
+}
