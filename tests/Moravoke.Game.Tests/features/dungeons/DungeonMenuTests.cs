@@ -16,6 +16,8 @@ public sealed class DungeonMenuTests : GameTest
         int clears = Save.dailyMissionCounting[(int)MissionManager.DailyMissionType.ClearDailyDungeonCount];
 
         game.Tap("DailyContentUI/SubdueButton");
+        Assert.False(game.CanTap("SubduePopup/Plus"));
+        game.Tap("SubduePopup/SubdueButton");
         game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup));
         Assert.Equal(0, Save.dailyContentTicket);
         Assert.Equal(clears + 1, Save.dailyMissionCounting[(int)MissionManager.DailyMissionType.ClearDailyDungeonCount]);

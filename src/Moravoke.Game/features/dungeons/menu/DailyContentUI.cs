@@ -48,13 +48,7 @@ public sealed partial class DailyContentUI : Component, IUpdateUI
             return;
         }
 
-        var rewards = CsvReader.GetDailyDungeonRewardInfo(Today)[Floor - 1].Rewards;
-        Save.dailyContentTicket--;
-        MissionManager.instance.AddContentEnterMissionData(ContentUI.ContentType.DailyDungeon);
-        MissionManager.instance.AddDailyMissionData(MissionManager.DailyMissionType.ClearDailyDungeonCount, 1);
-        foreach (var (money, amount) in rewards) MoneyManager.instance.AddMoney(money, amount);
-        DefaultCanvas.instance.SetRewardPopup(rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)));
-        UpdateUI();
+        SubduePopup.Open(SubduePopup.SubdueContent.DailyDungeon, UpdateUI);
     }
 
     public void ChangeAutoStart()

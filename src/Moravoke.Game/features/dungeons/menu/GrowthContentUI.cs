@@ -96,7 +96,7 @@ public sealed partial class GrowthContentUI : Component, IUpdateUI
         LoadManager.instance.MoveScene(Enum.Parse<SceneName>($"{content}"));
     }
 
-    /// <summary>A sweep pays the row of the sweep level without a fight.</summary>
+    /// <summary>A sweep pays the row of the best record without a fight.</summary>
     public void Subdue(GrowthContent content)
     {
         if (GetTicketCount(content) < 1 && DataManager.localData.growthContentTicket[(int)content] < 1)
@@ -105,6 +105,6 @@ public sealed partial class GrowthContentUI : Component, IUpdateUI
             return;
         }
 
-        Pending.Feature("sweep popup");
+        SubduePopup.Open((SubduePopup.SubdueContent)(int)content, UpdateUI);
     }
 }
