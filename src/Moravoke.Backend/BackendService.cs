@@ -17,10 +17,18 @@ public sealed class BackendService : IBackend, IDisposable
     {
         this.options = options;
         if (options.Folder is { } folder)
-            Directory.CreateDirectory(folder);
+            OwnerOnly.CreateFolder(folder);
         settings = new SettingsFile(options.Folder, options.ReportProblem, options.ComputerPlayersByDefault);
 
         var source = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
+        if (options.Folder is not null)
+        {
+            // The database holds every account's cloud save; its journals take its permissions.
+            OwnerOnly.CreateFile(source);
+            foreach (var journal in (string[])["-wal", "-shm"])
+                OwnerOnly.Restrict(source + journal);
+        }
+
         var connection = new SqliteConnectionStringBuilder
         {
             DataSource = source,

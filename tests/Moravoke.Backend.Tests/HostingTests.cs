@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text;
 using Moravoke.Server;
 
@@ -29,6 +30,31 @@ public sealed class HostingTests : IDisposable
 
         using var reopened = new World(Way.Http, folder.FullName);
         Assert.Equal("the last save", reopened.Play(player.Session).Get(new ReadStorage("Data", player.Id)).Text);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void OnlyTheOwnerMayReadTheWorldsFilesAndFolder()
+    {
+        var world = Path.Combine(folder.FullName, "world");
+        Directory.CreateDirectory(folder.FullName);
+        using (new World(Way.InProcess, world))
+        {
+        }
+
+        const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        Assert.Equal(0, (int)(File.GetUnixFileMode(world) & Others));
+        Assert.All(Directory.GetFiles(world), path => Assert.Equal(0, (int)(File.GetUnixFileMode(path) & Others)));
+        Assert.Contains(Directory.GetFiles(world), path => path.EndsWith("backend.db", StringComparison.Ordinal));
+
+        // A world made by an earlier version is closed as it opens.
+        File.SetUnixFileMode(Path.Combine(world, "settings.json"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+        using (new World(Way.InProcess, world))
+        {
+        }
+
+        Assert.Equal(0, (int)(File.GetUnixFileMode(Path.Combine(world, "settings.json")) & Others));
     }
 
     [Fact]

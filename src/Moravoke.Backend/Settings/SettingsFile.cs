@@ -24,7 +24,9 @@ internal sealed class SettingsFile
         this.computerPlayersByDefault = computerPlayersByDefault;
         path = folder is null ? null : Path.Combine(folder, Name);
         if (path is not null && !File.Exists(path))
-            File.WriteAllText(path, Template);
+            OwnerOnly.CreateFile(path, Template);
+        else if (path is not null)
+            OwnerOnly.Restrict(path);
         current = Read(overrides);
     }
 

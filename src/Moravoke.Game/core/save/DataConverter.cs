@@ -1,17 +1,20 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Moravoke.Game;
 
 /// <summary>
-/// The text form of lists in saves and snapshots: values joined by "_", groups by "^", nothing escaped. Elements are ints, doubles
-/// (kept to 15 digits), flags ("1" and "0") or texts. A piece that does not read as its kind is a <see cref="FormatException"/>.
+/// The text form of lists in saves and snapshots: values joined by "_", groups by "^". Elements are ints, doubles (kept to 15 digits),
+/// flags ("1" and "0") or texts, in which "_", "^" and "%" are written "%5F", "%5E" and "%25", so that no text can split its list.
+/// A piece that does not read as its kind is a <see cref="FormatException"/>.
 /// </summary>
-public static class DataConverter
+public static partial class DataConverter
 {
     internal const char ValueSeparator = '_';
     internal const char GroupSeparator = '^';
+    private const char Escape = '%';
 
     public static string GetData<T>(List<T> data) => DataConvert(data);
 
@@ -22,13 +25,21 @@ public static class DataConverter
     public static string ListDataConvert<T>(List<List<T>> tempData) => new StringBuilder().AppendGroups(tempData).ToString();
 
     /// <summary>One element for each piece, so empty text is one empty piece and not an empty list.</summary>
-    public static List<T> DataConvert<T>(string tempData) => [.. tempData.Split(ValueSeparator).Select(ParseValue<T>)];
+    public static List<T> DataConvert<T>(string tempData) => [.. tempData.Split(ValueSeparator).Select(ParseElement<T>)];
 
     public static List<List<T>> ListDataConvert<T>(string tempData) => [.. tempData.Split(GroupSeparator).Select(DataConvert<T>)];
 
     internal static StringBuilder AppendList<T>(this StringBuilder text, List<T> values)
     {
-        for (var i = 0; i < values.Count; i++) text.Append(ValueSeparator, i > 0 ? 1 : 0).AppendValue(values[i]);
+        for (var i = 0; i < values.Count; i++)
+        {
+            text.Append(ValueSeparator, i > 0 ? 1 : 0);
+            if (values[i] is string element)
+                text.AppendEscaped(element);
+            else
+                text.AppendValue(values[i]);
+        }
+
         return text;
     }
 
@@ -57,6 +68,33 @@ public static class DataConverter
         number.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
         return text.Append(digits[..length]);
     }
+
+    /// <summary>A piece of a list. Lists of earlier versions, written before texts were escaped, read the same.</summary>
+    private static T ParseElement<T>(string piece) =>
+        typeof(T) == typeof(string) && piece.Contains(Escape) ? (T)(object)Unescape(piece) : ParseValue<T>(piece);
+
+    private static StringBuilder AppendEscaped(this StringBuilder text, string element)
+    {
+        foreach (var letter in element)
+        {
+            _ = letter switch
+            {
+                Escape => text.Append("%25"),
+                ValueSeparator => text.Append("%5F"),
+                GroupSeparator => text.Append("%5E"),
+                _ => text.Append(letter),
+            };
+        }
+
+        return text;
+    }
+
+    // Only the three escapes are undone, so that a "%" of an earlier version's text, which was never escaped, stays as it was.
+    private static string Unescape(string piece) =>
+        Escapes.Replace(piece, match => match.ValueSpan switch { "%5F" => "_", "%5E" => "^", _ => "%" });
+
+    [GeneratedRegex("%(?:25|5F|5E)")]
+    private static partial Regex Escapes { get; }
 
     internal static T ParseValue<T>(string piece)
     {

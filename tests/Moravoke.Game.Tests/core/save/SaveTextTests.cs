@@ -32,6 +32,10 @@ public sealed class SaveTextTests : IDisposable
         Assert.Equal("1^0_0", DataConverter.ListDataConvert<bool>([[true], [false, false]]));
         Assert.Equal([[1, -2], [3]], DataConverter.ListDataConvert<int>("+1_ -2 ^3"));
         Assert.Equal(["1", "", "2"], DataConverter.DataConvert<string>("1__2"));
+        List<List<string>> texts = [["a_b", "c^d", "%5F", "100%"], [""]];
+        Assert.Equal("a%5Fb_c%5Ed_%255F_100%25^", DataConverter.ListDataConvert(texts));
+        Assert.Equal(texts, DataConverter.ListDataConvert<string>(DataConverter.ListDataConvert(texts)));
+        Assert.Equal(["100%", "%2"], DataConverter.DataConvert<string>("100%_%2"));
         Assert.Equal("4=0.5,0=1000", Tools.DictionaryToString(Tools.StringToDictionary<int, double>(" 4 = 0.5,0=1000=7")));
         Assert.Empty(Tools.StringToDictionary<int, double>(""));
     }

@@ -22,8 +22,10 @@ public class ToolsTests
     [Fact]
     public void Names_take_letters_and_digits_of_the_game_languages()
     {
-        Assert.All(["", "abc_1", "용사", "ゆうしゃ", "勇者", "Œuvré"], name => Assert.False(Tools.CheckSpecialChar(name)));
-        Assert.All(["a b", "ヒーロー", "a😀", "<b>", "a\n"], name => Assert.True(Tools.CheckSpecialChar(name)));
+        Assert.All(["", "abc1", "Zz", "용사", "ゆうしゃ", "勇者", "Œuvré", "ÀÖØöøÿ"], name => Assert.False(Tools.CheckSpecialChar(name)));
+        Assert.All(
+            ["a b", "ヒーロー", "a😀", "<b>", "a\n", "abc_1", "[a]", "a\\b", "a^b", "a`b", "2×3", "6÷2"],
+            name => Assert.True(Tools.CheckSpecialChar(name), name));
     }
 
     [Fact]
