@@ -60,12 +60,13 @@ public class AccountTests
         using var world = new World(way);
         var (ann, bob) = (world.Guest("a"), world.Guest("b"));
         Assert.Equal("unknown", ann.Get(new ReadNickname()).Name);
-        Assert.Equal("NOT_EXISTS", ann.Get(new CheckNickname("O_Ann")).Status);
-        ann.Get(new ChangeNickname("O_Ann"));
-        Assert.Equal(NameStatus.Taken, bob.Get(new CheckNickname("O_Ann")));
-        bob.IsRefused(ErrorCode.AlreadyExists, new ChangeNickname("o_ann"));
+        Assert.Equal("NOT_EXISTS", ann.Get(new CheckNickname("OAnn")).Status);
+        ann.Get(new ChangeNickname("OAnn"));
+        Assert.Equal(NameStatus.Taken, bob.Get(new CheckNickname("OAnn")));
+        bob.IsRefused(ErrorCode.AlreadyExists, new ChangeNickname("oann"));
         bob.IsRefused(ErrorCode.AlreadyExists, new ChangeNickname("unknown"));
         bob.IsRefused(ErrorCode.BadRequest, new ChangeNickname("much too long"));
+        bob.IsRefused(ErrorCode.BadRequest, new ChangeNickname("o_ann"));
     }
 
     [Theory, BothWays]
