@@ -94,6 +94,9 @@ public sealed partial class Figure : Graphic
             Lacks("skin", skin);
     }
 
+    /// <summary>What <see cref="SetAttachment"/> last put in the slot, since the skin was last changed; null for the slot's own.</summary>
+    public string? AttachmentIn(string slot) => pose?.AttachmentIn(slot);
+
     /// <summary>Null, or <see cref="FigureData.NoAttachment"/>, empties the slot.</summary>
     public void SetAttachment(string slot, string? attachment)
     {

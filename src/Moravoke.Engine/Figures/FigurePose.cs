@@ -36,6 +36,17 @@ public sealed class FigurePose
         return true;
     }
 
+    /// <summary>What code has put in the slot; null while it shows its own attachment.</summary>
+    public string? AttachmentIn(string slot)
+    {
+        for (int bone = 0; bone < attachments.Length; bone++)
+        {
+            if (Data.Bones[bone].Name == slot) return attachments[bone];
+        }
+
+        return null;
+    }
+
     public bool TrySetAttachment(string slot, string attachment)
     {
         if (!Data.HasAttachment(slot, attachment)) return false;

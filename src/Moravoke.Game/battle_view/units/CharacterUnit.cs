@@ -25,7 +25,9 @@ public sealed partial class CharacterUnit : GunnerUnit
 
     public void ChangeWeaponAttachment()
     {
-        if (character is not null)
-            ShowWeapon(CsvReader.weaponEnhanceInfo[character.characterInfo.canonLevel].Look);
+        if (character is null) return;
+
+        ShowWeapon(CsvReader.weaponEnhanceInfo[character.characterInfo.canonLevel].Look);
+        ShowCape(Figure, CsvReader.capeEnhanceInfo[character.characterInfo.capeLevel].Look);
     }
 }

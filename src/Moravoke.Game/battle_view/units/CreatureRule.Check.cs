@@ -38,7 +38,8 @@ internal sealed class CreatureRule : ICheckRule
         string[] weapons = [.. Enumerable.Range(1, weaponLooks).Select(look => $"Basic_Bomb{look}")];
         Of("Riding").HasBones([.. Members<CharacterRidingUnit.Skin>()]);
         Of("Hero").Fights().Strikes("RidingAttack1").Plays("Dead1", "Dead2", "RidingIdle1")
-            .Wears(nameof(CharacterUnit.CharCostumeName.CostumeZof)).Holds("Bomb", weapons).Holds("Bomb_Sub", weapons);
+            .Wears(nameof(CharacterUnit.CharCostumeName.CostumeZof)).Holds("Bomb", weapons).Holds("Bomb_Sub", weapons)
+            .Holds("tail", ["Costume", .. Enumerable.Range(0, CsvReader.capeEnhanceInfo.Max(row => row.Look) + 1).Select(look => $"Cape{look:00}")]);
         // The mirror image wears its grade's costume, and the mirror behind it cracks seven times and shatters.
         Of("Hero").Wears([.. CsvReader.mirrorDungeonData.Select(row => $"{row.Costume}")]);
         var mirror = Of("Mirror").Plays("Idle1", "Dead1");

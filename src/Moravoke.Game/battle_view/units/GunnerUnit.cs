@@ -5,6 +5,7 @@ public abstract class GunnerUnit() : NormalUnit("Skeleton/Hero")
 {
     private const string WeaponBone = "Bomb";
     private const string WeaponFlashSlot = "Bomb_Sub";
+    private const string CapeSlot = "tail";
     private const float LevelDegree = -90;
     private const float TurnSeconds = 0.1f, HoldSeconds = 0.7f, LowerSeconds = 0.3f;
 
@@ -21,6 +22,13 @@ public abstract class GunnerUnit() : NormalUnit("Skeleton/Hero")
     }
 
     protected void ShowWeapon(int look) => ShowWeapon(Figure, look);
+
+    /// <summary>
+    /// Puts the grown cape, in the colour of its look, on the basic costume; every other costume wears a cape of its own. Call it after
+    /// the costume is put on.
+    /// </summary>
+    public static void ShowCape(Figure figure, int look) => figure.SetAttachment(
+        CapeSlot, figure.Skin == nameof(CharacterUnit.CharCostumeName.CostumeZof) ? $"Cape{look:00}" : "Costume");
 
     protected override void Attack()
     {

@@ -8,6 +8,7 @@ public static class EntityUIUnitLooks
         var save = DataManager.localData;
         hero.ChangeSkin(GameTools.GetCharSkinName(save.charSkin, save.skinLevel[save.charSkin]));
         GunnerUnit.ShowWeapon(hero.skeletonGraphic, CsvReader.weaponEnhanceInfo[save.canonLevel].Look);
+        GunnerUnit.ShowCape(hero.skeletonGraphic, CsvReader.capeEnhanceInfo[save.capeLevel].Look);
         return hero;
     }
 

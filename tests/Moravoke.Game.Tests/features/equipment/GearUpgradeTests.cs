@@ -56,6 +56,31 @@ public sealed class GearUpgradeTests : GearTest
         game.See(WordDis.MaxLevelComplete);
     }
 
+    /// <summary>The cape of the basic costume is the grown one; a costume of the player's choosing brings its own.</summary>
+    [Fact]
+    public void TheHeroPutsOnTheCapesNewLook()
+    {
+        var levels = CsvReader.capeEnhanceInfo;
+        var newLook = levels.First(level => level.Look == 1).RowIndex;
+        game.Play(save =>
+        {
+            Saves.NoTutorials(save);
+            save.capeLevel = newLook - 1;
+            Hold(Money.EnhanceStone, 1e100);
+        });
+        var hero = GameManager.instance!.character!.characterUnit.Figure;
+        Assert.Equal("Cape00", hero.AttachmentIn("tail"));
+
+        game.Tap("Gear/Cape");
+        game.Wait(0.5);
+        game.Tap(GearStep);
+        game.Tap("EnhanceCompletePopup/Continue");
+        Assert.Equal("Cape01", hero.AttachmentIn("tail"));
+
+        GameManager.instance!.character!.characterUnit.ChangeSkin(nameof(CharacterUnit.CharCostumeName.CostumeMexican));
+        Assert.Equal("Costume", hero.AttachmentIn("tail"));
+    }
+
     [Fact]
     public void TheWeaponRisesWhileTheStonesLastAndShowsOffANewLook()
     {

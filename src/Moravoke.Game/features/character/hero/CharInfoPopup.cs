@@ -53,5 +53,6 @@ public sealed class CharInfoPopup : PopupScreen
         var save = DataManager.localData;
         playerEntityUnit.ChangeSkin(((CharacterUnit.CharCostumeName)save.charSkin).ToString());
         GunnerUnit.ShowWeapon(playerEntityUnit.skeletonGraphic, CsvReader.weaponEnhanceInfo[save.canonLevel].Look);
+        GunnerUnit.ShowCape(playerEntityUnit.skeletonGraphic, CsvReader.capeEnhanceInfo[save.capeLevel].Look);
     }
 }

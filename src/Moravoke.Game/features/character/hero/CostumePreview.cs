@@ -17,5 +17,6 @@ internal sealed class CostumePreview : Component
     {
         unit.ChangeSkin(skin);
         GunnerUnit.ShowWeapon(unit.skeletonGraphic, CsvReader.weaponEnhanceInfo[DataManager.localData.canonLevel].Look);
+        GunnerUnit.ShowCape(unit.skeletonGraphic, CsvReader.capeEnhanceInfo[DataManager.localData.capeLevel].Look);
     }
 }
