@@ -27,6 +27,24 @@ public sealed class ClockTests : GameTest
     }
 
     [Fact]
+    public void A_day_counts_one_login_however_often_the_game_starts_and_the_first_day_too()
+    {
+        SetClock("2027-03-10 09:00:00");
+        game.Play(Saves.NoTutorials);
+        for (int launch = 0; launch < 3; launch++)
+        {
+            game.Restart(secondsLater: 600);
+            game.Play();
+        }
+
+        Assert.Equal(1, MissionManager.GetRepeatMissionData(MissionManager.RepeatMissionType.DailyLoginCount));
+
+        game.Restart(secondsLater: 86400);
+        game.Play();
+        Assert.Equal(2, MissionManager.GetRepeatMissionData(MissionManager.RepeatMissionType.DailyLoginCount));
+    }
+
+    [Fact]
     public void Midnight_passes_during_play_and_days_pass_while_away()
     {
         SetClock("2027-03-13 23:59:00");

@@ -9,9 +9,18 @@ public sealed partial class TimeManager
 
     private static DataManager.Data Save => DataManager.localData;
 
+    /// <summary>A save that has never seen a day begin counts its first day's login, and nothing else starts again.</summary>
     public void CheckResetTimeToLastLoginTime()
     {
-        if (Tools.TryParseDate(Save.lastCheckTime, out var lastCheck)) CheckResetTimeToTime(lastCheck);
+        if (Tools.TryParseDate(Save.lastCheckTime, out var lastCheck))
+        {
+            CheckResetTimeToTime(lastCheck);
+        }
+        else if (Save.resetTime == "")
+        {
+            Save.resetTime = Tools.DateText(serverTime);
+            MissionManager.instance.DailyResetMissionData(1);
+        }
     }
 
     /// <summary>Runs, once each, the resets whose boundary lies between that time and now.</summary>

@@ -57,6 +57,7 @@ public sealed class MissionScreenTests : GameTest
         });
         var power = Power();
         MainBattleCanvas.mainBattleCanvas!.OpenPopup<AchievementPopup>();
+        game.See("10/10");
 
         game.Tap("CollectionS/LevelUp");
         game.See("13/14");
@@ -66,6 +67,15 @@ public sealed class MissionScreenTests : GameTest
 
         static int SLevels() => GetCollectionProgress(AchievementPopup.AchievementType.S);
         static HugeNumber Power() => GameTools.GetAttackPower(GameManager.instance!.character!.entityInfo);
+    }
+
+    /// <summary>The repeating missions show their whole count, as it says how many claims it holds; the others stop at their goal.</summary>
+    [Fact]
+    public void AGuideMissionPastItsGoalShowsTheGoal()
+    {
+        game.Play(Saves.MidGame);
+        Assert.True(GuideProgress > GuideTarget, "the save's guide mission has gone past its goal");
+        Assert.Equal($"({GuideTarget:0}/{GuideTarget:0})", game.Find("GuideMission/Row/Count").Require<Label>().Text);
     }
 
     private void Claim(string target)

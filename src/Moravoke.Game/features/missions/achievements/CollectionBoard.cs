@@ -72,7 +72,8 @@ internal sealed class CollectionBoard : Component
 
     private string Requirement(bool met)
     {
-        var count = $"{MissionManager.GetCollectionProgress(type)}/{MissionManager.GetCollectionRequirement(type)}";
+        var need = MissionManager.GetCollectionRequirement(type);
+        var count = $"{Math.Min(MissionManager.GetCollectionProgress(type), need)}/{need}";
         return $"{WordDis.CollectionRequirement.Text()} {WordManager.GetColorString(count, met ? Palette.Gain : Palette.Loss)}";
     }
 }

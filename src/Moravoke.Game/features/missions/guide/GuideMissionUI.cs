@@ -23,7 +23,7 @@ public sealed partial class GuideMissionUI : Component
         drawn = (number, progress, WordManager.GameLanguage);
         guideMissionTitleText.Text = InGuideChain || number < BareTitleFrom ? $"{Word.Mission.Text()} {number:00}" : $"{number:00}";
         guideMissionInfoText.Text = WordManager.GetGuideMissionInfo(CurrentGuide.Goal, target);
-        guideMissionCountText.Text = $"({progress:0}/{target:0})";
+        guideMissionCountText.Text = $"({Math.Min(progress, target):0}/{target:0})";
         guideMissionCountText.Color = reached ? Palette.Gain : Palette.Muted;
         guideMissionBoard.Sprite = ResourceManager.GetGuideMissionBoard(reached);
         guideMissionMoneySelect.SetActive(reached);

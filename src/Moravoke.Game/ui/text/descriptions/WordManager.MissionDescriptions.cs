@@ -13,7 +13,7 @@ public static partial class WordManager
         if (type == TitleMissionType.StageLevel) return Mission(type, GameTools.GetBracketedStageLabel((int)value - 1));
 
         var goal = type == TitleMissionType.UseDiamond ? GetStringNumber(value) : GetSplitStringNumber(value);
-        return Mission(type, $"({GetStringNumber(GetTitleMissionData(type))}/{goal})");
+        return Mission(type, $"({GetStringNumber(Math.Min(GetTitleMissionData(type), value))}/{goal})");
     }
 
     /// <summary>Play time is counted in seconds and told in minutes.</summary>
