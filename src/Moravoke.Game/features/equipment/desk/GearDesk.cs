@@ -45,7 +45,7 @@ public sealed partial class GearDesk : Component
 
     private void Settle()
     {
-        if (canvas.unlockCollectionGrade.Count > 0) Pending.Feature("equipment collection unlock show", silent: true);
+        if (canvas.unlockCollectionGrade.Count > 0) canvas.CollectionUnlockDirect(canvas.unlockCollectionGrade[^1]);
         canvas.unlockCollectionGrade.Clear();
         UpdateNormalEquipImage();
     }

@@ -10,6 +10,13 @@ public sealed partial class MainBattleCanvas
     /// <summary>The collection grades that have opened and are yet to be announced.</summary>
     public List<EquipmentManager.EquipmentGrade> unlockCollectionGrade { get; } = [];
 
+    /// <summary>Announces a step of the gear collection.</summary>
+    public void CollectionUnlockDirect(EquipmentManager.EquipmentGrade grade)
+    {
+        OpenPopup(Popup.CollectionUnlockPopup);
+        if (IsPopupOpen(Popup.CollectionUnlockPopup)) GetPopup<CollectionUnlockPopup>().StartUnlock(grade);
+    }
+
     public void SetEnhancePopup(EnhanceTarget target)
     {
         if (new EnhancedGear(target).GuideWarning is { } warning)

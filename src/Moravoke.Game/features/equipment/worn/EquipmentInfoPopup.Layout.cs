@@ -16,8 +16,10 @@ public sealed partial class EquipmentInfoPopup
             card = new PieceCard("Worn", Surface.Well),
             Kit.Row(Kit.Heading(Word.Potential).Growing(), Kit.HelpButton(SetEquipmentOptionPercent)),
             options = new OptionLineList(CsvReader.equipmentOptionOpenInfo.Count, Reroll),
-            Kit.Heading(WordDis.CollectionEffect),
-            collectionTotalBoard = new Image("Collection").Tall(124).With(collectionTotalValue = Kit.Outlined(size: 52).Fill(40, 0, 40, 0)),
+            Kit.Row(Kit.Heading(WordDis.CollectionEffect).Growing(), Kit.HelpButton(OpenCollection).Named("CollectionInfo")),
+            Kit.Pressable("Collection", OpenCollection).Tall(124).With(
+                collectionTotalBoard = new Image("Board").Fill().Untouchable(),
+                collectionTotalValue = Kit.Outlined(size: 52).Fill(40, 0, 40, 0)),
             Kit.Row(
                 Kit.IconButton("Kit/Back", Tone.Blue, () => TurnToSlot(-1)).Named("Previous").Wide(200),
                 Kit.IconButton("Kit/Back", Tone.Blue, () => TurnToSlot(1)).Named("Next").Wide(200).Mirrored())));

@@ -43,10 +43,12 @@ public sealed partial class EquipmentInfoPopup : PopupScreen
 
     private void UpdateEquipmentCollection()
     {
-        var step = CsvReader.equipmentCollectionInfo.ElementAtOrDefault(Save.equipmentCollectionOpen.LastIndexOf(true));
-        collectionTotalValue.Text = StatBonus.Multiplier(StatInfo.AllDamage, step?.Bonuses[0].Value ?? 0).Line();
+        var step = GearCollection.Steps.ElementAtOrDefault(GearCollection.Current);
+        collectionTotalValue.Text = GearCollection.BonusOf(step).Line();
         collectionTotalBoard.Sprite = ResourceManager.GetCurrentEquipmentCollectionBoard(step?.key ?? "None");
     }
+
+    private void OpenCollection() => MainCanvas.OpenPopup(MainBattleCanvas.Popup.EquipmentCollectionInfo);
 
     /// <summary>Goes round the slots in that direction, past the empty ones.</summary>
     private void TurnToSlot(int direction)
