@@ -3,16 +3,12 @@ namespace Moravoke.Game;
 public sealed partial class CollectionUnlockPopup
 {
     private readonly UIUnit unlockEffect;
-    private readonly Node revealed;
-    private readonly Image unlockCollectionImage;
+    private readonly Unveiling revealed;
     private readonly Label unlockCollectionTitle;
     private readonly Label unlockCollectionEffect;
 
     public CollectionUnlockPopup() : base(nameof(CollectionUnlockPopup)) => this.With(
-        revealed = new Node("Collection").At(0, 300).Hidden().With(
-            Kit.Icon(Kit.Art("Rays"), 1400).Tinted(Palette.Gold).Having(new RotateImage(20)),
-            Kit.Icon(Kit.Art("Glow"), 1000),
-            unlockCollectionImage = Kit.Icon(sprite: null, 560).Named("Step").Having(new ScaleRect(1.05f, 1.6f))),
+        revealed = new Unveiling("Collection", 560).At(0, 300),
         unlockEffect = new UIUnit("Skeleton/UI/CollectionUpgrade", "Effect").Scaled(2).At(0, 300),
         new Image("Ribbon", Kit.Art("Ribbon")).Sized(1260, 200).At(0, -380).With(
             unlockCollectionTitle = Kit.Outlined(size: 70).Named("Title").Fill(60, 24, 60, 18)),

@@ -6,8 +6,6 @@ namespace Moravoke.Game;
 [OpensAs(Popup.CollectionUnlockPopup)]
 public sealed partial class CollectionUnlockPopup : HeldPopup
 {
-    private const float RevealSeconds = 0.4f;
-
     protected internal override float DimAlpha => 0.88f;
 
     public override void OpenPopup()
@@ -18,11 +16,11 @@ public sealed partial class CollectionUnlockPopup : HeldPopup
 
     public void StartUnlock(EquipmentManager.EquipmentGrade grade)
     {
-        unlockCollectionImage.Sprite = Assets.Sprite($"Sprite/UI/Collection/{grade}");
-        revealed.Active = false;
+        revealed.Picture.Sprite = Assets.Sprite($"Sprite/UI/Collection/{grade}");
+        revealed.Hide();
         unlockEffect.SetActive(true);
         unlockEffect.SetAnimation(UIUnit.UiAnimation.Upgrade1);
-        unlockEffect.AddUnitEvent(UIUnit.EventName.Event, StartCollectionDirect);
+        unlockEffect.AddUnitEvent(UIUnit.EventName.Event, revealed.Reveal);
         SoundManager.instance.PlaySfx(Sfx.Cast_Light2);
         unlockCollectionTitle.Text = WordDis.UnlockEquipmentCollection.Text();
         unlockCollectionEffect.Text = GearCollection.BonusOf(GearCollection.StepOf(grade)).Line();
@@ -30,16 +28,8 @@ public sealed partial class CollectionUnlockPopup : HeldPopup
 
     private void InitUnlockDirect()
     {
-        revealed.Active = false;
+        revealed.Hide();
         unlockEffect.SetActive(true);
-    }
-
-    private void StartCollectionDirect()
-    {
-        SoundManager.instance.PlaySfx(Sfx.Cast_Sound);
-        revealed.Active = true;
-        revealed.SetScale(0);
-        revealed.TweenScale(1, RevealSeconds).SetEase(Ease.OutBack);
     }
 
     /// <summary>The whole list of steps, with the new one lit.</summary>

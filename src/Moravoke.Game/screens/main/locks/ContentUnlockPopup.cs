@@ -4,8 +4,6 @@ namespace Moravoke.Game;
 [OpensAs(MainBattleCanvas.Popup.ContentUnlockPopup)]
 public sealed partial class ContentUnlockPopup : HeldPopup
 {
-    private const float RevealSeconds = 0.4f;
-
     protected internal override float DimAlpha => 0.88f;
 
     /// <summary>Whether that content's show has played.</summary>
@@ -13,11 +11,11 @@ public sealed partial class ContentUnlockPopup : HeldPopup
 
     public void StartUnlock(UnlockContent content)
     {
-        unlockContentImage.Sprite = ResourceManager.GetUnlockContentImage(content);
+        revealed.Picture.Sprite = ResourceManager.GetUnlockContentImage(content);
         unlockContentTitle.Text = TitleOf(content);
-        revealed.Active = false;
+        revealed.Hide();
         unlockEffect.SetAnimation(UIUnit.UiAnimation.Unlock);
-        unlockEffect.AddUnitEvent(UIUnit.EventName.Event, Reveal);
+        unlockEffect.AddUnitEvent(UIUnit.EventName.Event, revealed.Reveal);
         SoundManager.instance.PlaySfx(Sfx.Cast_Light2);
     }
 
@@ -25,14 +23,6 @@ public sealed partial class ContentUnlockPopup : HeldPopup
     {
         var name = Tools.TryParseEnum($"{content}", out Word word) ? word.Text() : WordManager.GetWordName($"{content}");
         return content == UnlockContent.AutoSummon ? WordDis.FeatureUnlock.Text(name) : WordDis.ContentUnlock.Text(name);
-    }
-
-    private void Reveal()
-    {
-        SoundManager.instance.PlaySfx(Sfx.Cast_Sound);
-        revealed.Active = true;
-        revealed.SetScale(0);
-        revealed.TweenScale(1, RevealSeconds).SetEase(Ease.OutBack);
     }
 
     private void Finish()
