@@ -78,6 +78,9 @@ public sealed class ItemRect : Component
     /// <summary>Puts the square on another item board, until the next picture.</summary>
     public void SetBoard(string board) => moneyRectImage.Sprite = ResourceManager.GetItemRectBoard(board);
 
+    /// <summary>For a square that is a board of its own, such as a square of the dice board.</summary>
+    public void SetBoardImage(Sprite? board) => moneyRectImage.Sprite = board;
+
     public void SetMoneyCount(double value) =>
         SetCount(shortensCount ? WordManager.GetSplitStringNumber(value) : WordManager.GetStringNumber(value));
 

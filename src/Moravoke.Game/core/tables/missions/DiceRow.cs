@@ -1,0 +1,19 @@
+namespace Moravoke.Game;
+
+/// <summary>A square of the dice board: of the loop or of the bonus route.</summary>
+public sealed class DiceSquareRow : CsvReader.CustomDic
+{
+    /// <summary>Read for the loop's squares alone.</summary>
+    public MarbleEventUI.RewardType Type => Enum<MarbleEventUI.RewardType>(0);
+
+    /// <summary>Nothing for a square without reward.</summary>
+    public IReadOnlyList<Reward> Rewards =>
+        field ??= [.. Enums<MoneyManager.Money>(1).Zip(IsNone(1) ? [] : Doubles(2), (money, amount) => new Reward(money, amount))];
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<DiceSquareRow> diceEventNormalInfo => Table<DiceSquareRow>(CsvList.DiceEventNormalInfo);
+
+    public static IReadOnlyList<DiceSquareRow> diceEventBonusInfo => Table<DiceSquareRow>(CsvList.DiceEventBonusInfo);
+}
