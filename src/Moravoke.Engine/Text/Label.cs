@@ -88,8 +88,8 @@ public sealed partial class Label : Graphic, IArranger
         get
         {
             if (flow is null || flowFonts != Fonts.Current || flowBox != Box)
-                Reflow(flow ??= new());
-            return flow;
+                Reflow();
+            return flow!;
         }
     }
 
@@ -130,42 +130,54 @@ public sealed partial class Label : Graphic, IArranger
 
     private float Indent(int line) => (Flow.Size.X - Flow.LineWidths[line]) * Alignment.X;
 
-    private void Reflow(TextFlow text)
+    private void Reflow()
     {
-        (flowFonts, flowBox, shownSize, overflows) = (Fonts.Current, Box, FontSize, false);
+        (flowFonts, flowBox) = (Fonts.Current, Box);
         DropPicture();
-        text.SetText(Text, Literal, flowFonts);
-        if (Ellipsis)
-        {
-            text.Truncate(flowBox.X / FontSize, flowFonts);
-            return;
-        }
-
-        var mayWrap = Wrap || float.IsFinite(flowBox.Y);
-        if ((!Wrap && Shrink(text, wrap: false)) || (mayWrap && Shrink(text, wrap: true)))
-            return;
-
-        // What is left is a word longer than a line, or more lines than there is room for.
-        overflows = !mayWrap || !FitsHeight(text);
-        if (overflows && !Wrap)
-            text.Break(float.PositiveInfinity);
+        var question = new FlowQuestion(Text, Literal, flowFonts, flowBox, FontSize, MinFontSize, Wrap, Ellipsis, Alignment.X == Anchor.Center.X);
+        (flow, shownSize, overflows) = FlowCache.Answer(question, LayOut);
     }
 
-    private bool Shrink(TextFlow text, bool wrap)
+    private static FlowAnswer LayOut(FlowQuestion question)
     {
-        var smallest = MathF.Min(MinFontSize, FontSize);
-        for (shownSize = FontSize; ; shownSize = MathF.Max(smallest, shownSize * 0.95f))
+        var text = new TextFlow();
+        text.SetText(question.Text, question.Literal, question.Fonts);
+        if (question.Ellipsis)
         {
-            text.Break(wrap ? flowBox.X / shownSize : float.PositiveInfinity, balance: Alignment.X == Anchor.Center.X);
-            if (text.Size.X * shownSize <= flowBox.X + 0.5f && FitsHeight(text) && !text.CutAWord)
-                return true;
-            if (shownSize <= smallest)
-                return false;
+            text.Truncate(question.Box.X / question.FontSize, question.Fonts);
+            return new(text, question.FontSize, false);
+        }
+
+        var mayWrap = question.Wrap || float.IsFinite(question.Box.Y);
+        if (!question.Wrap && Shrink(text, question, wrap: false) is { } single)
+            return new(text, single, false);
+        if (mayWrap && Shrink(text, question, wrap: true) is { } wrapped)
+            return new(text, wrapped, false);
+
+        // What is left is a word longer than a line, or more lines than there is room for.
+        var smallest = MathF.Min(question.MinFontSize, question.FontSize);
+        var overflows = !mayWrap || !FitsHeight(text, smallest, question.Box);
+        if (overflows && !question.Wrap)
+            text.Break(float.PositiveInfinity);
+        return new(text, smallest, overflows);
+    }
+
+    /// <returns>The size at which the text fits, if there is one.</returns>
+    private static float? Shrink(TextFlow text, in FlowQuestion question, bool wrap)
+    {
+        var (box, smallest) = (question.Box, MathF.Min(question.MinFontSize, question.FontSize));
+        for (var size = question.FontSize; ; size = MathF.Max(smallest, size * 0.95f))
+        {
+            text.Break(wrap ? box.X / size : float.PositiveInfinity, balance: question.Balance);
+            if (text.Size.X * size <= box.X + 0.5f && FitsHeight(text, size, box) && !text.CutAWord)
+                return size;
+            if (size <= smallest)
+                return null;
         }
     }
 
     /// <summary>The space above the first line and below the last may stick out.</summary>
-    private bool FitsHeight(TextFlow text) => text.LineWidths.Count == 1 || (text.Size.Y - 0.25f) * shownSize <= flowBox.Y;
+    private static bool FitsHeight(TextFlow text, float size, Vector2 box) => text.LineWidths.Count == 1 || (text.Size.Y - 0.25f) * size <= box.Y;
 
     private void Change<T>(ref T field, T value)
     {

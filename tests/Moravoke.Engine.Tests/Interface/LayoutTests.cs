@@ -60,5 +60,23 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(300, growing.Width);
     }
 
+    [Fact]
+    public void A_list_that_has_just_come_into_sight_scrolls_to_an_item_by_its_true_size()
+    {
+        var items = Enumerable.Range(0, 20).Select(_ => Box()).ToArray();
+        var list = new ScrollView("List", new ColumnLayout("Items") { FitHeight = true }.With(items)).Growing();
+        var panel = new ColumnLayout("Panel") { Stretch = true }.Sized(300, 1000).With(Box(), list).Hidden();
+        Ui(panel);
+        Step();
+
+        panel.Node.Active = true;
+        list.ScrollTo(items[0]);
+        Assert.Equal(0, list.Offset);
+        Assert.True(list.Placed);
+
+        list.ScrollTo(items[10]);
+        Assert.Equal(10 * 100 + 50 - 900 / 2, list.Offset);
+    }
+
     private static Node Box() => new Node("Box").Sized(100);
 }

@@ -29,6 +29,12 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IArranger
 
     public Node Content { get; }
 
+    /// <summary>
+    /// Whether code or the player has moved it since it was built. Setting the offset that it already has, to clamp it after a
+    /// change of content, does not count.
+    /// </summary>
+    public bool Placed { get; private set; }
+
     public bool IsHorizontal => axis == 0;
 
     /// <summary>How much of the content lies before the view's top, or left, edge.</summary>
@@ -37,6 +43,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IArranger
         get => Content.AnchoredPosition[axis] * Direction;
         set
         {
+            Placed |= value != Offset;
             var offset = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, MaxOffset);
             if (offset == Offset)
                 return;
@@ -55,7 +62,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IArranger
         {
             StopMovement();
             Node.RebuildLayout();
-            Offset = Flip(value) * MaxOffset;
+            (Offset, Placed) = (Flip(value) * MaxOffset, true);
         }
     }
 
@@ -63,13 +70,15 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IArranger
 
     public void StopMovement() => velocity = 0;
 
-    public void ScrollToStart() => (velocity, Offset) = (0, 0);
+    public void ScrollToStart() => (velocity, Offset, Placed) = (0, 0, true);
 
     /// <summary>Brings something in the content as near to the middle of the view as it can come.</summary>
     public void ScrollTo(IElement element)
     {
         StopMovement();
-        Node.RebuildLayout();
+
+        // A view that has only just come into sight has not been sized by the layout around it yet.
+        Runtime.Current.Layouts.RebuildWithin(Node);
 
         // Summed locally, since a popup that is only just opening has no scale to convert through.
         var middle = element.Node.Rect.Center;

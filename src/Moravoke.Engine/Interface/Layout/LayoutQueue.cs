@@ -47,11 +47,7 @@ internal sealed class LayoutQueue
         {
             if (node is { LayoutRequested: true, ActiveInTree: true })
             {
-                // A change of size ripples up for as long as layouts hold layouts.
-                var top = node;
-                while (top is { IgnoresLayout: false, Parent.Arranger: not null })
-                    top = top.Parent;
-                Run(top);
+                Run(OutermostAround(node));
             }
 
             node.LayoutRequested = false;
@@ -62,6 +58,18 @@ internal sealed class LayoutQueue
     {
         Run(node);
         node.Parent?.RequestLayout();
+    }
+
+    /// <summary>Lays out the node together with the layouts that size it, so that its own size is fresh too.</summary>
+    public void RebuildWithin(Node node) => Run(OutermostAround(node));
+
+    /// <summary>A change of size ripples up for as long as layouts hold layouts.</summary>
+    private static Node OutermostAround(Node node)
+    {
+        var top = node;
+        while (top is { IgnoresLayout: false, Parent.Arranger: not null })
+            top = top.Parent;
+        return top;
     }
 
     private void Run(Node node)

@@ -8,6 +8,7 @@ public sealed partial class ChatPopup : PopupScreen
 {
     private const float ReconnectSeconds = 1.5f;
 
+    [Kept]
     private ChatChannel selectChannel;
     private bool sizeUp;
 

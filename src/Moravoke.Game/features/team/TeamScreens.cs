@@ -20,7 +20,7 @@ internal static class TeamScreens
     /// <summary>After an item has changed: the page, and the info popup that lies under the one that changed it.</summary>
     public static void Redraw(ItemKind kind)
     {
-        Page.UpdateUI();
-        if (Main.IsPopupOpen(kind.InfoPopup)) Main.GetPopup<ItemPopup>(kind.InfoPopup).UpdateUI();
+        Main.FindOpenPage<TeamBuildingUI>()?.UpdateUI();
+        Main.FindOpenPopup<ItemPopup>(kind.InfoPopup)?.UpdateUI();
     }
 }

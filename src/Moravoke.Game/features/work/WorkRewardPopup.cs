@@ -63,7 +63,7 @@ public abstract partial class WorkRewardPopup : PopupScreen
 
         DefaultCanvas.instance.SetRewardPopup([new(workplace.Currency, workplace.Claim())]);
         UpdateUI();
-        MainBattleCanvas.mainBattleCanvas?.GetPage<WorkUI>().UpdateUI();
+        MainBattleCanvas.mainBattleCanvas?.FindOpenPage<WorkUI>()?.UpdateUI();
         Close();
     }
 }

@@ -25,11 +25,19 @@ public abstract class Canvas : CanvasScale
 
     protected PopupLayer Popups { get; }
 
-    /// <summary>The popup of that class, open or not.</summary>
+    /// <summary>
+    /// The popup of that class, built if it is not: to be filled and opened, or read, in this frame. A closed popup is let go on
+    /// the next frame, and what was set on it goes with it, unless it is <see cref="KeptAttribute">kept</see>.
+    /// </summary>
     public T GetPopup<T>() where T : PopupScreen => GetPopup<T>(ScreenCatalog.IdOf<T>());
 
     /// <summary>For a class that stands for several popups.</summary>
     public T GetPopup<T>(Enum popup) where T : PopupScreen => (T)LayerOf(popup).Get(popup);
+
+    /// <summary>The popup of that class if it is open, for what is to be redrawn only if it is in sight.</summary>
+    public T? FindOpenPopup<T>() where T : PopupScreen => FindOpenPopup<T>(ScreenCatalog.IdOf<T>());
+
+    public T? FindOpenPopup<T>(Enum popup) where T : PopupScreen => LayerOf(popup).Find(popup) as T is { IsOpen: true } open ? open : null;
 
     public bool IsPopupOpen(Enum popup) => LayerOf(popup).IsOpen(popup);
 

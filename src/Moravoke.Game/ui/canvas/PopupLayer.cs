@@ -3,8 +3,8 @@ namespace Moravoke.Game;
 public enum PopupEntrance { Scale, Slide, None }
 
 /// <summary>
-/// A stack of popups, each built when it is first asked for. An open popup owns its dim layer and its back-key entry, and gives up
-/// both as it closes.
+/// A stack of popups, each built when it is asked for and let go after it has closed. An open popup owns its dim layer and its
+/// back-key entry, and gives up both as it closes.
 /// </summary>
 public sealed class PopupLayer : Component
 {
@@ -12,7 +12,7 @@ public sealed class PopupLayer : Component
     private const float SlideSeconds = 0.2f;
     private const float DimSeconds = 0.15f;
 
-    private readonly Dictionary<Enum, PopupScreen> built = [];
+    private readonly ScreenSet<PopupScreen> screens;
     private readonly List<Opening> open = [];
     private readonly SceneName scene;
     private readonly int backOrder;
@@ -25,23 +25,24 @@ public sealed class PopupLayer : Component
     public PopupLayer(string name, SceneName scene, Action<Enum> requestClose, int backOrder = 0) : base(name)
     {
         (this.scene, this.requestClose, this.backOrder) = (scene, requestClose, backOrder);
+        screens = new(Node, popup =>
+        {
+            popup.Layer = this;
+            popup.InitUI();
+        });
         this.Fill();
     }
 
     /// <summary>The popup opened last of those still open.</summary>
     public PopupScreen? Top => open.Count > 0 ? open[^1].Popup : null;
 
-    public bool IsOpen(Enum id) => built.TryGetValue(id, out var popup) && popup.IsOpen;
+    public bool IsOpen(Enum id) => screens.Find(id) is { IsOpen: true };
 
-    public PopupScreen Get(Enum id)
-    {
-        if (built.TryGetValue(id, out var popup)) return popup;
+    /// <summary>Builds the popup if it is not built: to be filled and opened, or read, in this frame.</summary>
+    public PopupScreen Get(Enum id) => screens.Get(id);
 
-        popup = built[id] = Node.AddChild(ScreenCatalog.Create<PopupScreen>(id));
-        popup.Layer = this;
-        popup.InitUI();
-        return popup;
-    }
+    /// <summary>The popup if it is built, without building it: for what is to be redrawn only if it is there.</summary>
+    public PopupScreen? Find(Enum id) => screens.Find(id);
 
     /// <summary>A popup that is open already only makes its entrance again.</summary>
     public void Open(Enum id, PopupEntrance entrance = PopupEntrance.Scale)
@@ -120,6 +121,7 @@ public sealed class PopupLayer : Component
         popup.SetActive(true);
         Log.Guard(popup.OpenPopup);
         Log.Guard(popup.UpdateUI);
+        screens.Opened(popup);
     }
 
     private sealed record Opening(PopupScreen Popup, Solid Dim, PopupManager.PopupAction Back, PopupEntrance Entrance);

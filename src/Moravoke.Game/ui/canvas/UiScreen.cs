@@ -10,9 +10,13 @@ public abstract class UiScreen : Component, IUpdateUI
 
     public bool IsOpen { get; internal set; }
 
-    /// <summary>For a screen that belongs to the main screen.</summary>
+    /// <summary>
+    /// For a screen that belongs to the main screen. An answer that comes after the screen was let go still reaches the main
+    /// screen that it belonged to, while that is there.
+    /// </summary>
     protected MainBattleCanvas MainCanvas =>
-        Node.GetAbove<MainBattleCanvas>() ?? throw new InvalidOperationException($"{Node.Name} is not on the main screen.");
+        Node.GetAbove<MainBattleCanvas>() ?? (Node.IsDestroyed ? MainBattleCanvas.mainBattleCanvas : null)
+        ?? throw new InvalidOperationException($"{Node.Name} is not on the main screen.");
 
     public virtual void InitUI() { }
 

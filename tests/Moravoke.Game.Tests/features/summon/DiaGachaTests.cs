@@ -57,8 +57,8 @@ public sealed class DiaGachaTests : GameTest
         game.Tap("DiaGachaPopup/Multiple");
         Assert.Equal("40", game.Find("SliderPopup/Count").Require<Label>().Text);
         game.Tap("SliderPopup/Confirm");
+        game.WaitUntil(() => Main.FindOpenPopup<DiaGachaResultPopup>() is not null, within: 6);
         var results = Main.GetPopup<DiaGachaResultPopup>();
-        game.WaitUntil(() => results.IsOpen, within: 6);
         game.Back();
         Assert.True(results.IsOpen);
 
@@ -72,7 +72,7 @@ public sealed class DiaGachaTests : GameTest
         Assert.Equal([40, 40, 20], draws.Select(draw => draw.Count));
         Assert.Equal((0d, jewels + draws.Sum(draw => draw.Sum())), (Held(Money.DiamondTicket), Held(Money.Jewel)));
         Assert.Equal(100, Stat(UserData.UseDiamondTicketCount));
-        Assert.False(Machine.autoProgress);
+        Assert.False(results.autoProgress);
         Assert.False(PopupManager.popupLock);
 
         game.Tap("DiaGachaResultPopup/Confirm");

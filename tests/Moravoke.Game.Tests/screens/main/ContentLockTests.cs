@@ -94,15 +94,16 @@ public sealed class ContentLockTests : GameTest
             save.guideMissionLevel = 10;
         });
         game.Tap("UnderBar/Team");
-        var name = game.Find("TeamBuildingUI/Tab1").Require<KitButton>().Label.Node;
+        Assert.False(TabName().Active);
         game.Wait(0.5);
         game.Back();
         game.Wait(0.5);
-        Assert.False(name.Active);
 
         Save.guideMissionLevel = (int)GetLockValue(LockContent.TeamCompanionTab);
         game.Tap("UnderBar/Team");
-        Assert.True(name.Active);
+        Assert.True(TabName().Active);
+
+        Node TabName() => game.Find("TeamBuildingUI/Tab1").Require<KitButton>().Label.Node;
     }
 
     [Fact]

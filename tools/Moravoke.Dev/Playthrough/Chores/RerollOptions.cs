@@ -38,7 +38,7 @@ internal sealed class RerollOptions() : Chore(restSeconds: 600)
         player.Tap($"{Reroll}/GradeTarget");
         player.Tap("Grades/A");
         player.Tap($"{Reroll}/Auto");
-        player.WaitFor("the end of the rerolls", () => !MainBattleCanvas.mainBattleCanvas!.GetPopup<EquipmentOptionPopup>().autoChange);
+        player.WaitFor("the end of the rerolls", () => MainBattleCanvas.mainBattleCanvas!.FindOpenPopup<EquipmentOptionPopup>() is not { autoChange: true });
         player.GoHome();
     }
 

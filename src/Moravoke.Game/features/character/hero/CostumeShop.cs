@@ -20,7 +20,7 @@ internal static class CostumeShop
             MoneyManager.instance.UseMoney(Money.Jewel, price);
             DataManager.localData.skinUnlock[(int)costume] = true;
             bought();
-            MainBattleCanvas.mainBattleCanvas?.GetPage<CharInfoUI>().UpdateUI();
+            MainBattleCanvas.mainBattleCanvas?.FindOpenPage<CharInfoUI>()?.UpdateUI();
             GameManager.instance?.character?.UpdateDataStat();
             TimeManager.SetSaveTime(10);
         });

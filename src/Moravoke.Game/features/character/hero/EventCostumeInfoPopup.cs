@@ -58,9 +58,12 @@ public sealed class EventCostumeInfoPopup : PopupScreen
     {
         if (!IsOwned) return;
         CostumeShop.Wear(selectCostume);
-        var page = MainCanvas.GetPage<CharInfoUI>();
-        page.UpdateEventCostume();
-        page.UpdateCharUnit();
+        if (MainCanvas.FindOpenPage<CharInfoUI>() is { } page)
+        {
+            page.UpdateEventCostume();
+            page.UpdateCharUnit();
+        }
+
         Close();
     }
 }

@@ -136,7 +136,7 @@ public sealed class SpecialCostumeInfoPopup : PopupScreen
 
             selectLevel = OwnLevel;
             UpdateInfo();
-            MainCanvas.GetPage<CharInfoUI>().UpdateUI();
+            MainCanvas.FindOpenPage<CharInfoUI>()?.UpdateUI();
             GameManager.instance?.character?.UpdateDataStat();
             TimeManager.SetSaveTime(0);
             if (success) EnhanceSuccessDirect();
@@ -170,7 +170,7 @@ public sealed class SpecialCostumeInfoPopup : PopupScreen
     {
         if (!IsOwned) return;
         CostumeShop.Wear(Costume);
-        MainCanvas.GetPage<CharInfoUI>().UpdateUI();
+        MainCanvas.FindOpenPage<CharInfoUI>()?.UpdateUI();
         Close();
     }
 }

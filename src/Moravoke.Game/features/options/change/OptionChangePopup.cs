@@ -124,8 +124,8 @@ public sealed partial class OptionChangePopup : PopupScreen
     {
         Save.equipmentOptionIndex[selectSubIndex][selectIndex] = newOptionIndex;
         Save.equipmentOptionGrade[selectSubIndex][selectIndex] = Grade;
-        MainCanvas.GetPopup<EquipmentInfoPopup>().UpdateEquipmentOption();
-        MainCanvas.GetPopup<EquipmentOptionPopup>().UpdateUI();
+        MainCanvas.FindOpenPopup<EquipmentInfoPopup>()?.UpdateEquipmentOption();
+        MainCanvas.FindOpenPopup<EquipmentOptionPopup>()?.UpdateUI();
         MissionManager.instance.CheckUpdateMissionUI();
         TimeManager.SetSaveTime(10);
         Finish();

@@ -18,7 +18,7 @@ public sealed class EquipmentOptionPopup() : OptionRerollPopup(nameof(EquipmentO
 
     protected override bool HasSingleChange => true;
 
-    protected override void RedrawOpener() => MainCanvas.GetPopup<EquipmentInfoPopup>().UpdateEquipmentOption();
+    protected override void RedrawOpener() => MainCanvas.FindOpenPopup<EquipmentInfoPopup>()?.UpdateEquipmentOption();
 
     protected override void OpenOdds() => MainCanvas.OpenPopup<EquipmentOptionPercentPopup>();
 

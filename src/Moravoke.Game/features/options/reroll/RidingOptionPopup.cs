@@ -14,7 +14,7 @@ public sealed class RidingOptionPopup() : OptionRerollPopup(nameof(RidingOptionP
 
     protected override IEnumerable<Popup> DotGroups => [Popup.RidingOptionPopup, Popup.RidingInfoPopup];
 
-    protected override void RedrawOpener() => MainCanvas.GetPopup<RidingInfoPopup>().UpdateRidingOption();
+    protected override void RedrawOpener() => MainCanvas.FindOpenPopup<RidingInfoPopup>()?.UpdateRidingOption();
 
     protected override void OpenOdds()
     {

@@ -12,7 +12,7 @@ public sealed class WeaponCapeOptionInfoPopup() : OptionRerollPopup(nameof(Weapo
 
     protected override string LineName => Word.Potential.Text();
 
-    protected override void RedrawOpener() => MainCanvas.GetPopup<EnhancePopup>().UpdateEquipmentOption();
+    protected override void RedrawOpener() => MainCanvas.FindOpenPopup<EnhancePopup>()?.UpdateEquipmentOption();
 
     protected override void OpenOdds() => MainCanvas.OpenPopup<WeaponCapeOptionPercentPopup>();
 }

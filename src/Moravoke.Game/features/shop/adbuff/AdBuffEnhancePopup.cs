@@ -153,7 +153,7 @@ public sealed class AdBuffEnhancePopup : PopupScreen
         }
 
         UpdateUI();
-        MainCanvas.GetPopup<AdvertisementBuffPopup>().UpdateUI();
+        MainCanvas.FindOpenPopup<AdvertisementBuffPopup>()?.UpdateUI();
         RedDotManager.instance.UpdateRedDot();
         GameManager.instance?.character?.UpdateDataStat();
         TimeManager.SetSaveTime(0);

@@ -29,7 +29,7 @@ public sealed partial class DiaGachaPopup
     /// <summary>While the machine runs, its buttons look unable and its way out is gone: nothing could close it.</summary>
     private void ShowTickets()
     {
-        var held = (int)Math.Min(Math.Floor(Tickets), maxMultiCount);
+        var held = (int)Math.Min(Math.Floor(Tickets), MaxMultiCount);
         var ticket = ResourceManager.GetMoneyImage(Money.DiamondTicket);
         singleGachaButton.ShowPrice(ticket, "1", held >= 1 && !playingGacha);
         multiGachaButton.ShowPrice(ticket, held > 1 ? $"1 - {held}" : "1", held >= 1 && !playingGacha);

@@ -26,13 +26,13 @@ public sealed partial class DiaGachaPopup : PopupScreen
     private bool isCompleteSave;
 
     /// <summary>The most tickets that one multiple draw may use.</summary>
-    public int maxMultiCount { get; init; } = 40;
+    public const int MaxMultiCount = 40;
 
     /// <summary>From a draw's start until its prizes are on show. The buttons do nothing meanwhile.</summary>
     public bool playingGacha { get; private set; }
 
-    /// <summary>The running draw repeats by itself until the tickets run out or the player stops it.</summary>
-    public bool autoProgress { get; set; }
+    /// <summary>The draw under way is to repeat by itself; the reveal takes this over as it opens.</summary>
+    public bool autoProgress { get; private set; }
 
     private static double Tickets => MoneyManager.instance.GetMoney(Money.DiamondTicket);
 
@@ -88,7 +88,7 @@ public sealed partial class DiaGachaPopup : PopupScreen
             return;
         }
 
-        var most = (int)Math.Min(Math.Floor(Tickets), maxMultiCount);
+        var most = (int)Math.Min(Math.Floor(Tickets), MaxMultiCount);
         MainCanvas.OpenPopup<SliderPopup>().Ask(1, most, StartGacha, start: most);
     }
 
@@ -171,7 +171,8 @@ public sealed partial class DiaGachaPopup : PopupScreen
         }
 
         gachaMachine.SetAnimation(UiAnimation.Idle1, loop: true);
-        MainCanvas.OpenPopup<DiaGachaResultPopup>().SetResultPopupUI(results);
+        MainCanvas.OpenPopup<DiaGachaResultPopup>().SetResultPopupUI(results, autoProgress);
+        autoProgress = false;
         MainCanvas.SetLockPopup(false, this);
         playingGacha = false;
         ShowTickets();

@@ -17,7 +17,8 @@ public sealed partial class DiaGachaResultPopup : PopupScreen
     /// <summary>The diamonds of the draw on show, in the order drawn.</summary>
     public List<double> gachaResult { get; private set; } = [];
 
-    private static DiaGachaPopup Machine => MainBattleCanvas.mainBattleCanvas!.GetPopup<DiaGachaPopup>();
+    /// <summary>The draws repeat by themselves until the tickets run out or the player stops them.</summary>
+    public bool autoProgress { get; private set; }
 
     /// <summary>A frame level of 0 or more marks a prize worth a frame, its sounds and a longer look; 2 is the best.</summary>
     internal static (int Row, int Frame) PrizeOf(double amount)
@@ -27,9 +28,9 @@ public sealed partial class DiaGachaResultPopup : PopupScreen
     }
 
     /// <summary>Starts the reveal. The prizes have been paid already, so it may be cut short at any point.</summary>
-    public void SetResultPopupUI(List<double> amounts)
+    public void SetResultPopupUI(List<double> amounts, bool repeats = false)
     {
-        gachaResult = amounts;
+        (gachaResult, autoProgress) = (amounts, repeats);
         StartPopupDirect();
     }
 
@@ -43,7 +44,7 @@ public sealed partial class DiaGachaResultPopup : PopupScreen
     /// <summary>The stop button: the draw on show is the last one.</summary>
     public void CancelAutoSummon()
     {
-        Machine.autoProgress = false;
+        autoProgress = false;
         UpdateCancelAutoButton();
     }
 
@@ -51,7 +52,7 @@ public sealed partial class DiaGachaResultPopup : PopupScreen
     {
         StopAllRoutines();
         MainCanvas.SetLockPopup(false, this);
-        Machine.autoProgress = false;
+        autoProgress = false;
         if (MainCanvas.Node.ActiveInTree) MainCanvas.OpenPopup(MainBattleCanvas.Popup.DiaGacha);
     }
 
@@ -62,15 +63,15 @@ public sealed partial class DiaGachaResultPopup : PopupScreen
             yield return Wait.For(Deal(gachaResult));
 
             var left = Math.Floor(MoneyManager.instance.GetMoney(Money.DiamondTicket));
-            if (!Machine.autoProgress || left <= 0) break;
+            if (!autoProgress || left <= 0) break;
 
             yield return Wait.Seconds(RepeatDelay);
-            if (!Machine.autoProgress) break;
+            if (!autoProgress) break;
 
-            gachaResult = DiaGachaPopup.SummonDia((int)Math.Min(left, Machine.maxMultiCount));
+            gachaResult = DiaGachaPopup.SummonDia((int)Math.Min(left, DiaGachaPopup.MaxMultiCount));
         }
 
-        Machine.autoProgress = false;
+        autoProgress = false;
         MainCanvas.SetLockPopup(false, this);
         ShowWaysOut(true);
         UpdateCancelAutoButton();
@@ -118,5 +119,5 @@ public sealed partial class DiaGachaResultPopup : PopupScreen
         });
     }
 
-    private void UpdateCancelAutoButton() => autoCancelButton.SetActive(Machine.autoProgress);
+    private void UpdateCancelAutoButton() => autoCancelButton.SetActive(autoProgress);
 }

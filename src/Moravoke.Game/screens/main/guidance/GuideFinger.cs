@@ -62,7 +62,7 @@ public sealed partial class GuideFinger : Component
 
     /// <summary>The line of the piece shown in the gear's information, while that piece is of grade A or better.</summary>
     private static bool AwaitsOptions(int line, bool empty) =>
-        mainBattleCanvas?.GetPopup<EquipmentInfoPopup>().selectEquipIndex is { } slot && HasOptions(slot)
+        mainBattleCanvas?.FindOpenPopup<EquipmentInfoPopup>()?.selectEquipIndex is { } slot && HasOptions(slot)
         && (empty ? Save.equipmentOptionIndex[slot][line] < 0 : Save.equipmentOptionOpen[slot][line]);
 
     private bool IsOfUse(int index) => guideFingerType switch
@@ -72,7 +72,7 @@ public sealed partial class GuideFinger : Component
         FingerType.DiaGachaIcon => IsShut(Popup.DiaGacha),
         FingerType.FortuneIcon => IsShut(Popup.FortunePopup),
         FingerType.CharInfoIcon => mainBattleCanvas is { menuOpenInfo: not MenuPopup.Info },
-        FingerType.ArtifactTab => mainBattleCanvas?.GetPage<UpgradeUI>().nowTab != UpgradeUI.RectType.Artifact,
+        FingerType.ArtifactTab => mainBattleCanvas?.FindOpenPage<UpgradeUI>()?.nowTab != UpgradeUI.RectType.Artifact,
         FingerType.ArtifactEnhanceButton => index == Artifacts.GuidedEnhance(),
         FingerType.SkillSummonTab => IsAnotherTabChosen(SummonUI.Summon.Skill),
         FingerType.CompanionSummonTab => IsAnotherTabChosen(SummonUI.Summon.Companion),

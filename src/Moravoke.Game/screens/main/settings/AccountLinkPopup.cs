@@ -21,7 +21,7 @@ public sealed class AccountLinkPopup : PopupScreen
         var linked = result == NanooManager.ProgressComplete;
         GlobalNotice.SetGlobalNotice((linked ? WordDis.AccountLinkSuccess : WordDis.AccountLinkError).Text());
         if (!linked) return;
-        MainBattleCanvas.mainBattleCanvas?.GetPopup<OptionPopup>().UpdateAccountInfo();
+        MainBattleCanvas.mainBattleCanvas?.FindOpenPopup<OptionPopup>()?.UpdateAccountInfo();
         Close();
     }
 }

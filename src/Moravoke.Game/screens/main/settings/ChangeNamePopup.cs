@@ -85,8 +85,8 @@ public sealed class ChangeNamePopup : PopupScreen
         if (!IsFree) MoneyManager.instance.UseMoney(Money.Jewel, ChangePrice);
         Manager.AddUserData(UserData.NameChangeCount, 1);
         GameUI.instance?.UpdateNickname();
-        MainBattleCanvas.mainBattleCanvas?.GetPopup<OptionPopup>().UpdateAccountInfo();
-        MainBattleCanvas.mainBattleCanvas?.GetPage<CharInfoUI>().UpdateInfoUI();
+        MainBattleCanvas.mainBattleCanvas?.FindOpenPopup<OptionPopup>()?.UpdateAccountInfo();
+        MainBattleCanvas.mainBattleCanvas?.FindOpenPage<CharInfoUI>()?.UpdateInfoUI();
         Gateway.chatManager.ConnectChatServer();
         TimeManager.SetSaveTime(0);
         RefreshRecords(() =>

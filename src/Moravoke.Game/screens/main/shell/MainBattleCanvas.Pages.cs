@@ -10,7 +10,7 @@ public sealed partial class MainBattleCanvas
     /// <summary>When one page replaces another, the old one stays this many seconds, until the new one has slid over it.</summary>
     private const float HandOverDelay = 0.2f;
 
-    private readonly Dictionary<MenuPopup, MenuPage> pages = [];
+    private ScreenSet<MenuPage>? pages;
     private PopupManager.PopupAction? menuBack;
 
     /// <summary>Raised when a page has opened or closed, with the page now open or None.</summary>
@@ -18,8 +18,11 @@ public sealed partial class MainBattleCanvas
 
     public MenuPopup menuOpenInfo { get; private set; } = MenuPopup.None;
 
-    /// <summary>The page of that class, open or not.</summary>
+    /// <summary>The page of that class, built if it is not: to be set up and opened, or read, in this frame.</summary>
     public T GetPage<T>() where T : MenuPage => (T)PageOf((MenuPopup)ScreenCatalog.IdOf<T>());
+
+    /// <summary>The page of that class if it is open, for what is to be redrawn only if it is in sight.</summary>
+    public T? FindOpenPage<T>() where T : MenuPage => Pages.Find(ScreenCatalog.IdOf<T>()) is T { IsOpen: true } page ? page : null;
 
     /// <summary>Opens a page in place of the open one; asked for the open one, closes it.</summary>
     public void OpenMenuPopup(MenuPopup menu)
@@ -69,6 +72,7 @@ public sealed partial class MainBattleCanvas
         SoundManager.instance.PlaySfx(Sfx.UI_BelowButton);
         FadeShade(true);
         page.Enter();
+        Pages.Opened(page);
         MenuChanged?.Invoke(menuOpenInfo);
     }
 
@@ -80,20 +84,13 @@ public sealed partial class MainBattleCanvas
             .OnComplete(() => menuShade.SetActive(shown));
     }
 
-    /// <summary>Builds every page as the scene starts, so that none makes the player wait when it first opens.</summary>
-    private void InitMenuPopup()
+    /// <summary>Each page is built as it opens, and let go once it has slid away.</summary>
+    private ScreenSet<MenuPage> Pages => pages ??= new(menuRect, page =>
     {
-        foreach (var menu in ScreenCatalog.Built<MenuPopup>()) Log.Guard(() => PageOf(menu));
-    }
-
-    private MenuPage PageOf(MenuPopup menu)
-    {
-        if (pages.TryGetValue(menu, out var page)) return page;
-
-        page = pages[menu] = menuRect.AddChild(ScreenCatalog.Create<MenuPage>(menu));
         page.SetActive(true);
         page.SetActive(false);
         page.InitUI();
-        return page;
-    }
+    });
+
+    private MenuPage PageOf(MenuPopup menu) => Pages.Get(menu);
 }

@@ -32,7 +32,6 @@ public sealed partial class MainBattleCanvas : BattleCanvas
     protected override void OnStart()
     {
         base.OnStart();
-        InitMenuPopup();
         Greet();
         CheckToStageUnlockContent();
         CheckToGuideUnlockContent();

@@ -1,0 +1,38 @@
+namespace Moravoke.Engine;
+
+/// <summary>What decides how a label's text is laid out: the same question always has the same answer.</summary>
+internal readonly record struct FlowQuestion(
+    string Text, bool Literal, FontStack Fonts, Vector2 Box, float FontSize, float MinFontSize, bool Wrap, bool Ellipsis, bool Balance);
+
+/// <summary>A text laid out once: it is shared by every label that asks the same, and no one changes it.</summary>
+internal sealed record FlowAnswer(TextFlow Flow, float ShownSize, bool Overflows);
+
+/// <summary>
+/// The layouts of recent labels, so that a screen built again, or a label that shows again what it showed before, measures
+/// nothing. Two generations keep it bounded: what was asked for since the last turn is kept, and what was not goes at the next.
+/// </summary>
+[ProcessWide]
+internal static class FlowCache
+{
+    private const int Generation = 2048;
+
+    private static Dictionary<FlowQuestion, FlowAnswer> young = [];
+    private static Dictionary<FlowQuestion, FlowAnswer> old = [];
+
+    public static FlowAnswer Answer(in FlowQuestion question, Func<FlowQuestion, FlowAnswer> layOut)
+    {
+        if (young.TryGetValue(question, out var answer))
+            return answer;
+        if (!old.Remove(question, out answer))
+            answer = layOut(question);
+
+        if (young.Count >= Generation)
+        {
+            old.Clear();
+            (old, young) = (young, old);
+        }
+
+        young[question] = answer;
+        return answer;
+    }
+}

@@ -1,0 +1,100 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>A closed screen is let go, and the one built in its place looks as the player left it.</summary>
+public sealed class ScreenLifeTests : GameTest
+{
+    public ScreenLifeTests() => game.Play(Saves.LateGame);
+
+    private static MainBattleCanvas Main => mainBattleCanvas!;
+
+    private static IEnumerable<Enum?> Built => Scenes.Root.GetAllBelow<UiScreen>().Concat(Scenes.Lasting.GetAllBelow<UiScreen>())
+        .Where(screen => !screen.IsDestroyed).Select(screen => screen.Id);
+
+    public static TheoryData<string, string, string> Ways => new()
+    {
+        { "a popup", "Inventory", "InventoryPopup/Close" },
+        { "a page with a way back of its own", "ChestLevel", "BagUpgradePopup/Back" },
+        { "a page", "UnderBar/Team", "UnderBar/Team" },
+        { "a page over a page", "UnderBar/Enhance", "UnderBar/Enhance" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void AClosedScreenLeavesNothingBehindAndOpensAgainWhole(string what, string open, string close)
+    {
+        Assert.NotNull(what);
+        Assert.Empty(Built);
+        for (var time = 0; time < 2; time++)
+        {
+            game.Tap(open);
+            game.Wait(0.6);
+            var shown = Assert.Single(Built);
+            game.Tap(close);
+            game.Wait(0.6);
+            Assert.Empty(Built);
+            Assert.NotNull(shown);
+        }
+    }
+
+    [Fact]
+    public void AScreenThatIsOnlyAskedForIsLetGoOnTheNextFrame()
+    {
+        var bag = Main.GetPopup<InventoryPopup>();
+        Assert.Same(bag, Main.GetPopup<InventoryPopup>());
+        Assert.Null(Main.FindOpenPopup<InventoryPopup>());
+        game.Wait(0.1);
+        Assert.True(bag.IsDestroyed);
+        Assert.Empty(Built);
+
+        // What redraws a screen only if it is open builds none.
+        Assert.Null(Main.FindOpenPage<TeamBuildingUI>());
+        game.Wait(0.1);
+        Assert.Empty(Built);
+    }
+
+    [Fact]
+    public void AListIsWhereThePlayerLeftItUnlessTheScreenPlacesItItself()
+    {
+        game.Tap("Inventory");
+        game.Scroll("InventoryPopup/Slot20", -2);
+        var left = Bag().Offset;
+        Assert.True(left > 0);
+        game.Tap("InventoryPopup/Close");
+        game.Wait(0.6);
+
+        game.Tap("Inventory");
+        Assert.Equal(left, Bag().Offset);
+
+        // The mission popup opens its lists at the top, and goes on doing so.
+        Main.OpenPopup(Popup.MissionPopup);
+        game.Wait(0.6);
+        var missions = Main.GetPopup<PopupScreen>(Popup.MissionPopup).Node.GetAllBelow<ScrollView>().First(view => view.MaxOffset > 0);
+        missions.Offset = missions.MaxOffset;
+        Main.ClosePopup(Popup.MissionPopup);
+        game.Wait(0.6);
+        Main.OpenPopup(Popup.MissionPopup);
+        game.Wait(0.6);
+        Assert.Equal(0, Main.GetPopup<PopupScreen>(Popup.MissionPopup).Node.GetAllBelow<ScrollView>().First(view => view.MaxOffset > 0).Offset);
+
+        static ScrollView Bag() => Main.GetPopup<InventoryPopup>().Node.GetAllBelow<ScrollView>().First();
+    }
+
+    [Fact]
+    public void AKeptChoiceOutlivesTheTree()
+    {
+        NanooManager.instance.guildManager.personalGuildData.guildData.guildUid = "guild";
+        game.Tap("Chat");
+        game.Tap("ChatPopup/Tab1");
+        Assert.Equal(1, Tabs().Selected);
+        game.Back();
+        game.Wait(0.6);
+        Assert.Empty(Built);
+
+        game.Tap("Chat");
+        Assert.Equal(1, Tabs().Selected);
+
+        static TabBar Tabs() => Main.GetPopup<ChatPopup>().Node.GetAllBelow<TabBar>().Single();
+    }
+}
