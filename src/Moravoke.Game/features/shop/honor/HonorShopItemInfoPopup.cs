@@ -48,7 +48,7 @@ public sealed class HonorShopItemInfoPopup : PopupScreen
 
         save.arenaShopBuyCount[selectIndex]++;
         save.arenaShopCount[selectIndex]++;
-        MainCanvas.GetPopup<HonorShopPopup>().UpdateUI();
+        MainCanvas.FindOpenPopup<HonorShopPopup>()?.UpdateUI();
         Close();
         DefaultCanvas.instance.SetRewardPopup([new(ResourceManager.GetMoneyImage(good.Money), good.Amount)]);
 

@@ -22,7 +22,12 @@ public sealed partial class PresetEditPopup : PopupScreen
     public PresetContent presetContent { get; set; } = PresetContent.KeyDungeon;
 
     /// <summary>The select mode: the next tap on a slot places the side panel's pick. It outlasts closing.</summary>
+    [Kept]
     public bool isSelected { get; private set; }
+
+    /// <summary>The side panel's pick, which the select mode places; the panel itself has closed by then.</summary>
+    [Kept]
+    private int pick;
 
     private List<int> Lineup => kind.PageOf(presetType, presetContent);
 
@@ -38,7 +43,7 @@ public sealed partial class PresetEditPopup : PopupScreen
     public void EquipProgress()
     {
         var lineup = Lineup;
-        int pick = Panel.selectItem;
+        pick = Panel.selectItem;
         int free = lineup.FindIndex(item => item < 0);
         isSelected = true;
         if (free >= 0 && !lineup.Contains(pick) && kind.Kind.IsSlotOpen(free)) EquipSelect(free);
@@ -61,7 +66,7 @@ public sealed partial class PresetEditPopup : PopupScreen
             return;
         }
 
-        kind.Slots.Set(presetType, presetContent, slot, Panel.selectItem);
+        kind.Slots.Set(presetType, presetContent, slot, pick);
         isSelected = false;
         SoundManager.instance.PlaySfx(Sfx.UI_Decide);
         slots[slot].Celebrate();

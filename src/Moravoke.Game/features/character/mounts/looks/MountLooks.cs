@@ -28,7 +28,7 @@ public static class MountLooks
     public static void Wear(CustomSkin look)
     {
         DataManager.localData.ridingSkinIndex = (int)look;
-        if (MainBattleCanvas.mainBattleCanvas is { } canvas) canvas.GetPage<TeamBuildingUI>().UpdateUI();
+        MainBattleCanvas.mainBattleCanvas?.FindOpenPage<TeamBuildingUI>()?.UpdateUI();
         if (GameManager.instance?.character is not { } hero) return;
         hero.UpdateCharInfoFromData(PresetPopup.PresetContent.None);
         hero.SetRiding(DataManager.localData.useRidingIndex >= 0);

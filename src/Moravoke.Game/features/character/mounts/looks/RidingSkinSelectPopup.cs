@@ -39,7 +39,7 @@ public sealed partial class RidingSkinSelectPopup : PopupScreen
     public void UnEquipSkin()
     {
         MountLooks.Wear(CustomSkin.None);
-        MainCanvas.GetPopup<RidingSkinPopup>().UpdateCurrentRiding();
+        MainCanvas.FindOpenPopup<RidingSkinPopup>()?.UpdateCurrentRiding();
         Close();
     }
 }
