@@ -21,7 +21,7 @@ public sealed class CostumeEnhanceCompletePopup : PopupScreen
     {
         int level = DataManager.localData.skinLevel[selectCostumeIndex];
         var row = CsvReader.characterSpecialSkinLevelInfo[level];
-        charUnit.Show(GameTools.GetCharSkinName(selectCostumeIndex, level));
+        charUnit.Show(GameTools.GetCharSkinName(selectCostumeIndex, level), SpecialCostumeInfoPopup.ShrinkOf(row.Look, 0.75f));
         charUnit.Unit.AttackOnce();
         charSkinLevel.Text = $"Lv.{level + 1}";
         charSkinEffect.Name.Text = WordManager.GetStatName(row.Stat);

@@ -13,6 +13,20 @@ internal sealed class HeroShots : IShots
         OnTab("popup-CostumeInfo", CharInfoUI.RectType.Costume, Saves.LateGame, game => game.Tap("CharInfoUI/CostumeChef")),
         OnTab("popup-SpecialCostumeInfoPopup", CharInfoUI.RectType.SpecialCostume, Saves.LateGame,
             game => game.Tap("CharInfoUI/CostumeSunwukong")),
+        OnTab("costume-grown-look", CharInfoUI.RectType.SpecialCostume, save =>
+        {
+            Saves.LateGame(save);
+            save.skinLevel[(int)CharacterUnit.CharCostumeName.CostumeSunwukong] = CsvReader.characterSpecialSkinLevelInfo.Count - 1;
+        }, game => game.Tap("CharInfoUI/CostumeSunwukong")),
+        new("costume-fizzle", game =>
+        {
+            game.Play(Saves.LateGame);
+            game.Tap("Profile");
+            game.Tap($"CharInfoUI/Tab{(int)CharInfoUI.RectType.SpecialCostume}");
+            game.Tap("CharInfoUI/CostumeSunwukong");
+            game.Wait(0.6);
+            mainBattleCanvas!.GetPopup<SpecialCostumeInfoPopup>().EnhanceFailDirect();
+        }) { Settle = 0.3 },
         OnTab("popup-EventCostumeInfoPopup", CharInfoUI.RectType.EventCostume, Saves.LateGame, game => game.Tap("CharInfoUI/CostumeSanta")),
         new("popup-CharInfoPopup", game =>
         {

@@ -19,6 +19,7 @@ public sealed class SpecialCostumeInfoPopup : PopupScreen
     private readonly PriceButton upgradeButton;
     private readonly Label upgradeMaxLevel;
     private readonly PriceButton purchaseButton;
+    private readonly Burst upgradeFailDustUnit;
 
     public SpecialCostumeInfoPopup() : base(nameof(SpecialCostumeInfoPopup)) => this.With(Kit.Popup(
         Word.Info,
@@ -26,7 +27,7 @@ public sealed class SpecialCostumeInfoPopup : PopupScreen
         skinName = Kit.Outlined(size: 64).Named("Name"),
         Kit.Row(
             levelPreviousButton = Kit.IconButton("Icon/Minus", Tone.Blue, () => MoveLevel(-1)).Named("Previous"),
-            skinUnit = new CostumePreview(480).Wide(560),
+            skinUnit = new CostumePreview(480).Wide(560).With(upgradeFailDustUnit = new Burst("CostumeDust").At(Anchor.Bottom, 0, 60)),
             levelNextButton = Kit.IconButton("Icon/Plus", Tone.Blue, () => MoveLevel(1)).Named("Next")).Rigid(480).Spaced(20),
         skinLevel = Kit.Outlined(size: 52).Named("Level").Tinted(Palette.Gold),
         Kit.Text(WordDis.CostumeLevelDescription, 38).Named("LevelNotice").Tinted(Palette.Muted).Wrapped().Tall(100),
@@ -65,7 +66,7 @@ public sealed class SpecialCostumeInfoPopup : PopupScreen
         skinLevel.Text = $"Lv.{selectLevel + 1}";
         skinEffect.Name.Text = WordManager.GetStatName(viewed.Stat);
         skinEffect.Show(WordManager.GetSplitStatStringNumber(viewed.DamageBonus, StatModType.PercentMulti, false));
-        skinUnit.Show(GameTools.GetCharSkinName(selectCostumeIndex, selectLevel));
+        skinUnit.Show(GameTools.GetCharSkinName(selectCostumeIndex, selectLevel), ShrinkOf(viewed.Look));
         levelPreviousButton.SetActive(selectLevel > 0);
         levelNextButton.SetActive(selectLevel + 1 < Levels);
         purchaseButton.SetActive(!IsOwned);
@@ -158,8 +159,12 @@ public sealed class SpecialCostumeInfoPopup : PopupScreen
         SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound5);
     }
 
+    /// <summary>From the third look on a costume carries more than it did, and the preview steps back to show it whole.</summary>
+    internal static float ShrinkOf(int look, float shrink = 0.8f) => look >= 3 ? shrink : 1;
+
     public void EnhanceFailDirect()
     {
+        upgradeFailDustUnit.Play(UIUnit.UiAnimation.Fail1);
         skinUnit.Unit.SetAnimation(EntityUIUnit.AnimationName.Dead1);
         skinUnit.Unit.AddCompleteAction(EntityUIUnit.AnimationName.Dead1, () => skinUnit.Unit.SetAnimation(EntityUIUnit.AnimationName.Idle1, loop: true));
         GlobalNotice.SetGlobalNotice(WordDis.CostumeEnhanceFail.Text(WordManager.GetWordName(Costume.ToString())));
