@@ -11,7 +11,9 @@ internal sealed class CrashVerb : IVerb
     {
         var kills = new Option<int>("--kills") { Description = "How many.", DefaultValueFactory = _ => 200 };
         var jobs = new Option<int>("--jobs") { Description = "How many games run side by side.", DefaultValueFactory = _ => 3 };
-        var command = new Command("crash", "Kill the real game at random moments, and measure what each restart has lost. It needs Linux.")
+        var command = new Command(
+            "crash",
+            "Kill the real game at random moments, damage its files between some of the kills, and measure what each restart has lost. It needs Linux.")
         {
             kills, jobs,
         };
@@ -36,12 +38,15 @@ internal sealed class CrashVerb : IVerb
             }
         });
 
-        var losses = kills.Where(kill => kill.InPlay).Select(kill => kill.SecondsLost).Order().DefaultIfEmpty().ToList();
+        var losses = kills.Where(kill => kill.InPlay && !kill.ToldOfRestore).Select(kill => kill.SecondsLost).Order().DefaultIfEmpty().ToList();
+        var told = kills.Where(kill => kill.ToldOfRestore).Select(kill => kill.SecondsLost).Order().DefaultIfEmpty().ToList();
         var failed = kills.Count(kill => kill.Failure is not null);
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"crash: {kills.Count} kills, {kills.Count(kill => !kill.InPlay)} of them in start-up; play lost: median "
-            + $"{losses[losses.Count / 2]:0.00} s, most {losses[^1]:0.00} s; {kills.Count - failed} passed, {failed} failed"));
+            $"crash: {kills.Count} kills, {kills.Count(kill => !kill.InPlay)} of them in start-up, {kills.Count(kill => kill.Damage is not null)} "
+            + $"followed by damage; play lost: median {losses[losses.Count / 2]:0.00} s, most {losses[^1]:0.00} s; "
+            + $"{kills.Count(kill => kill.ToldOfRestore)} restores told on screen, losing at most {told[^1]:0.00} s"));
+        Console.WriteLine($"{kills.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 }

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Moravoke.Dev;
 
 /// <param name="InPlay">It came on the main screen, rather than on the way there.</param>
-internal sealed record Kill(bool InPlay, double SecondsLost = 0, string? Failure = null);
+/// <param name="Damage">What was done to the folder after the kill, before the next launch.</param>
+internal sealed record Kill(bool InPlay, double SecondsLost = 0, string? Failure = null, Damage? Damage = null, bool ToldOfRestore = false);
 
 /// <summary>One player's data folder and display, on which the game is launched and killed again and again.</summary>
 internal sealed class Installation : IDisposable
@@ -11,6 +12,9 @@ internal sealed class Installation : IDisposable
     private const double SecondsAllowedToLose = 1;
     private const double LongestPlay = 3;
     private const double ShareInStartUp = 0.15;
+
+    /// <summary>How many kills are followed by damage to the folder.</summary>
+    private const double ShareDamaged = 0.3;
 
     /// <summary>Just room for the smallest window, which is the cheapest to draw.</summary>
     private const int DisplayHeight = 432;
@@ -20,6 +24,9 @@ internal sealed class Installation : IDisposable
 
     /// <summary>How far play had come when the game last ran.</summary>
     private PlayMark? lastMark;
+
+    /// <summary>What was done to the folder since the game last ran.</summary>
+    private Damage? damage;
 
     /// <summary>In seconds, from the launch to the main screen. Until it is measured, the time in which the first files are made.</summary>
     private double startUp = 1.5;
@@ -41,6 +48,8 @@ internal sealed class Installation : IDisposable
             {
                 var early = kills.Count == 0 || Random.Shared.NextDouble() < ShareInStartUp;
                 kills.Add(new(InPlay: LaunchAndKill(early, Random.Shared.NextDouble() * (early ? startUp : LongestPlay))));
+                damage = Random.Shared.NextDouble() < ShareDamaged ? Damage.Inflict(DataFolder, Random.Shared) : null;
+                kills[^1] = kills[^1] with { Damage = damage };
             }
 
             LaunchAndKill(early: false, 0);
@@ -90,27 +99,38 @@ internal sealed class Installation : IDisposable
         return true;
     }
 
+    /// <summary>The game may complain of the file that was damaged, and set it aside, but of nothing else.</summary>
     private void CheckFolder()
     {
         var log = Path.Combine(DataFolder, "game.log");
         var complaints = (File.Exists(log) ? File.ReadLines(log) : [])
-            .Where(line => line.Contains($"[{LogLevel.Error}]") || line.Contains($"[{LogLevel.Exception}]"));
+            .Where(line => line.Contains($"[{LogLevel.Error}]") || line.Contains($"[{LogLevel.Exception}]"))
+            .Where(line => damage is null || !line.Contains($"[{LogLevel.Error}]") || !line.Contains(damage.File));
         if (complaints.FirstOrDefault() is { } complaint)
-            throw new PlayException($"The game logged: {complaint}");
-        if (Directory.EnumerateFiles(Folder, "*.damaged-*", SearchOption.AllDirectories).FirstOrDefault() is { } damaged)
-            throw new PlayException($"{Path.GetFileName(damaged)} did not load.");
+            throw new PlayException($"The game logged: {complaint}{After()}");
+
+        foreach (var damaged in Directory.EnumerateFiles(Folder, "*.damaged-*", SearchOption.AllDirectories))
+        {
+            if (damage is null || !Path.GetFileName(damaged).StartsWith(damage.File, StringComparison.Ordinal))
+                throw new PlayException($"{Path.GetFileName(damaged)} did not load.{After()}");
+
+            File.Delete(damaged);
+        }
     }
+
+    private string After() => damage is null ? "" : $" (after the damage: {damage.Description})";
 
     private void CheckLoss(PlayMark resumed)
     {
         if (lastMark is null)
             return;
         if (resumed.Account != lastMark.Account)
-            throw new PlayException($"The player was {lastMark.Account} and is now {resumed.Account}.");
+            throw new PlayException($"The player was {lastMark.Account} and is now {resumed.Account}.{After()}");
 
+        // A restart may lose more only when it says on screen which copy it restored, or that it could read none.
         var (index, lost) = (kills.FindLastIndex(kill => kill.InPlay), Math.Max(0, lastMark.Seconds - resumed.Seconds));
-        kills[index] = kills[index] with { SecondsLost = lost };
-        if (lost > SecondsAllowedToLose)
-            throw new PlayException($"A kill lost {lost:0.00} s of play.");
+        kills[index] = kills[index] with { SecondsLost = lost, ToldOfRestore = resumed.ToldOfRestore };
+        if (lost > SecondsAllowedToLose && !resumed.ToldOfRestore)
+            throw new PlayException($"A kill lost {lost:0.00} s of play without a word.{After()}");
     }
 }

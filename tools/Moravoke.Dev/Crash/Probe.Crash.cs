@@ -13,7 +13,7 @@ internal sealed partial class Probe
         Scenes.Lasting.AddChild(new Odometer());
         for (var clickedAt = Clock.Time; ; await nextFrame.Task)
         {
-            journal.WriteLine(new PlayMark(DataManager.instance.Owner, Odometer.Seconds));
+            journal.WriteLine(new PlayMark(DataManager.instance.Owner, Odometer.Seconds, DataManager.instance.FoundTold));
             if (Clock.Time < clickedAt + SecondsBetweenClicks)
                 continue;
 

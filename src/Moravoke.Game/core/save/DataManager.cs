@@ -40,6 +40,7 @@ public partial class DataManager
     public void InitData()
     {
         StartFromDefaults();
+        FoundTold = false;
         var copies = Services.Files.Copies(FileName);
         foreach (var copy in copies)
         {
@@ -61,7 +62,7 @@ public partial class DataManager
     }
 
     /// <summary>The player has been told what the launch found.</summary>
-    public void ForgetFound() => Found = LocalSave.None;
+    public bool FoundTold { get; set; }
 
     public void SaveCacheData()
     {

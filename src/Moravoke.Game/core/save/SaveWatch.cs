@@ -40,9 +40,9 @@ public sealed class SaveWatch : Component
     /// <summary>Shows what the launch found, once, under a dialog of its own.</summary>
     public static void TellWhatWasFound()
     {
-        if (FoundText(DataManager.instance.Found) is not { } text) return;
+        if (DataManager.instance.FoundTold || FoundText(DataManager.instance.Found) is not { } text) return;
 
-        DataManager.instance.ForgetFound();
+        DataManager.instance.FoundTold = true;
         DefaultCanvas.instance.SetConfirmPopup(Word.Notification.Text(), text, null);
     }
 
