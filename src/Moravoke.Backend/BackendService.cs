@@ -72,6 +72,11 @@ public sealed class BackendService : IBackend, IDisposable
             {
                 return Transact(request, accessToken);
             }
+            catch (Exception exception) when (IsDiskFull(exception))
+            {
+                options.ReportProblem($"{request.GetType().Name} failed, for the disk is full: {exception.Message}");
+                return new Failure(ErrorCode.StorageFull, "The service's disk is full.");
+            }
             catch (Exception exception)
             {
                 options.ReportProblem($"{request.GetType().Name} failed: {exception}");
@@ -79,6 +84,15 @@ public sealed class BackendService : IBackend, IDisposable
             }
         }
     }
+
+    /// <summary>The database could not grow (SQLITE_FULL), or the disk refused a write for want of space.</summary>
+    public static bool IsDiskFull(Exception exception) => exception switch
+    {
+        SqliteException { SqliteErrorCode: 13 } => true,
+        IOException { HResult: 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => true,
+        { InnerException: { } inner } => IsDiskFull(inner),
+        _ => false,
+    };
 
     private Answer<T> Transact<T>(IRequest<T> request, string accessToken) where T : class
     {

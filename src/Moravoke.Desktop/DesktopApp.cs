@@ -78,7 +78,7 @@ internal static class DesktopApp
         {
             return open();
         }
-        catch (Exception exception) when (exception is DataFolderInUseException or SettingsException)
+        catch (Exception exception) when (exception is DataFolderInUseException or DataFolderUnwritableException or SettingsException)
         {
             throw new StartupException(exception.Message);
         }

@@ -33,6 +33,15 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public void AFullDiskIsToldApartFromOtherFaults()
+    {
+        Assert.True(BackendService.IsDiskFull(new Microsoft.Data.Sqlite.SqliteException("database or disk is full", 13)));
+        Assert.True(BackendService.IsDiskFull(new InvalidOperationException("wrapped", new IOException("No space left on device", 28))));
+        Assert.False(BackendService.IsDiskFull(new Microsoft.Data.Sqlite.SqliteException("constraint failed", 19)));
+        Assert.False(BackendService.IsDiskFull(new IOException("Input/output error", 5)));
+    }
+
+    [Fact]
     [UnsupportedOSPlatform("windows")]
     public void OnlyTheOwnerMayReadTheWorldsFilesAndFolder()
     {

@@ -11,6 +11,9 @@ public sealed class Network(IBackend backend) : IBackend
     /// <summary>Asked about each request as it is sent.</summary>
     public Func<object, Loss> Loses { get; set; } = _ => Loss.None;
 
+    /// <summary>What a lost request or answer is answered with: by default no verdict, as when the line is down.</summary>
+    public ErrorCode LostAs { get; set; } = ErrorCode.Unreachable;
+
     /// <summary>The seconds of play that an answer takes. None overtakes an earlier one.</summary>
     public double Lag { get; set; }
 
@@ -23,7 +26,7 @@ public sealed class Network(IBackend backend) : IBackend
         var answer = loss == Loss.Request ? null : backend.Send(request, accessToken).Result;
         if (loss != Loss.None)
         {
-            answer = new Failure(ErrorCode.Unreachable, $"The {loss} was lost.");
+            answer = new Failure(LostAs, $"The {loss} was lost.");
             Losses++;
         }
 

@@ -38,8 +38,14 @@ public enum ErrorCode
     /// <summary>Never sent by the service: the game signed out while the request was on its way.</summary>
     Cancelled = 3,
 
+    /// <summary>The service's disk is full: it changed nothing, and can take the request again once there is room.</summary>
+    StorageFull = 4,
+
     /// <summary>Malformed or oversized.</summary>
     BadRequest = 10001,
+
+    /// <summary>The sender's address has sent more requests, or made more accounts, than the service takes in a while.</summary>
+    TooManyRequests = 10029,
 
     /// <summary>Well formed, but not the caller's right or against a rule.</summary>
     Forbidden = 10003,

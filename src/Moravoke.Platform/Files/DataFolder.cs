@@ -61,26 +61,15 @@ internal sealed class DataFolder : IDisposable
             // The system drops the lock with the process, so a killed game never leaves its folder locked.
             claim = Open(lockFile, FileMode.OpenOrCreate);
         }
-        catch (IOException exception) when (IsLockedByAnother(exception) && File.Exists(lockFile))
+        catch (IOException exception) when (DiskRefusal.IsLockedByAnother(exception) && File.Exists(lockFile))
         {
             throw new DataFolderInUseException(Path.GetFullPath(path), exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderUnwritableException(Path.GetFullPath(path), Classify(exception), exception);
+            throw new DataFolderUnwritableException(Path.GetFullPath(path), DiskRefusal.Classify(exception), exception);
         }
     }
-
-    /// <summary>What kind of refusal a failed file operation met.</summary>
-    public static FileTrouble Classify(Exception exception) => exception switch
-    {
-        UnauthorizedAccessException => FileTrouble.NoPermission,
-
-        // No space (ENOSPC, or the system's two "disk full" errors), and a file system mounted read-only (EROFS).
-        IOException { HResult: 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => FileTrouble.DiskFull,
-        IOException { HResult: 30 or 13 or 1 or unchecked((int)0x80070013) } => FileTrouble.NoPermission,
-        _ => FileTrouble.Failed,
-    };
 
     public string PathOf(string name) =>
         name is not ("" or "." or "..") && name == Path.GetFileName(name)
@@ -195,9 +184,6 @@ internal sealed class DataFolder : IDisposable
 
     private static string Check(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes).AsSpan(0, 4));
 
-    private static bool IsLockedByAnother(IOException exception) =>
-        exception.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
-
     private static string CreateOwnerOnly(string path)
     {
         if (Directory.Exists(path) || OperatingSystem.IsWindows()) return Directory.CreateDirectory(path).FullName;
@@ -288,3 +274,23 @@ public enum FileCopyKind
 
 /// <summary>Why the disk refused a write.</summary>
 public enum FileTrouble { None, DiskFull, NoPermission, Failed }
+
+/// <summary>Tells apart the ways in which a disk refuses, by the system's error numbers.</summary>
+public static class DiskRefusal
+{
+    /// <summary>What kind of refusal a failed file operation met.</summary>
+    public static FileTrouble Classify(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException => FileTrouble.NoPermission,
+
+        // No space (ENOSPC, or the system's two "disk full" errors), and a file system mounted read-only (EROFS).
+        IOException { HResult: 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => FileTrouble.DiskFull,
+        IOException { HResult: 30 or 13 or 1 or unchecked((int)0x80070013) } => FileTrouble.NoPermission,
+        _ => FileTrouble.Failed,
+    };
+
+    /// <summary>The lock is held by another process (EWOULDBLOCK, or the system's sharing and lock violations).</summary>
+    public static bool IsLockedByAnother(IOException exception) =>
+        exception.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
+}
+

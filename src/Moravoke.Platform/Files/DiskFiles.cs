@@ -173,7 +173,7 @@ public sealed class DiskFiles : IFiles, IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            kind = DataFolder.Classify(exception);
+            kind = DiskRefusal.Classify(exception);
             return exception.Message;
         }
     }

@@ -8,6 +8,9 @@ public sealed partial class NanooManager
     private readonly OrderedDictionary<string, Retry> serverErrorAction = [];
     private Routine? retryRoutine;
 
+    // Why the last try of a request that must succeed failed, which the error scene tells.
+    private ErrorCode lastRetryFailure;
+
     /// <summary>Sends a request that must succeed, and answers once it, a retry or any later request of the same name has.</summary>
     /// <param name="makeRequest">Called for each try. Null gives up with "Fail".</param>
     public void Insist<T>(string funcName, Func<IRequest<T>?> makeRequest, Action<T>? use, Action<string>? progress) where T : class
@@ -36,6 +39,7 @@ public sealed partial class NanooManager
             else
             {
                 Log.Warning($"{funcName} failed and will be tried again: {answer.Failure}");
+                lastRetryFailure = answer.Code;
                 ServerFunctionFailAction(funcName, () => Insist(funcName, makeRequest, use, null), progress);
             }
         });
@@ -84,7 +88,8 @@ public sealed partial class NanooManager
             Log.Info($"RepeatCount : {pass}");
         }
 
-        if (serverErrorAction.Count > 0) EndInErrorScene(ErrorCanvas.ErrorType.None);
+        if (serverErrorAction.Count > 0)
+            EndInErrorScene(lastRetryFailure == ErrorCode.StorageFull ? ErrorCanvas.ErrorType.DiskFull : ErrorCanvas.ErrorType.None);
     }
 
     private sealed record Retry(Action Action, List<Action<string>> Waiting);

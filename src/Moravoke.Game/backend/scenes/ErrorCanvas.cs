@@ -1,15 +1,17 @@
 namespace Moravoke.Game;
 
-/// <summary>Where the game ends up when the backend cannot be used. It has no way out of its own.</summary>
+/// <summary>Where the game ends up when the backend cannot be used. Its one way out goes back to the title and signs in again.</summary>
 public sealed class ErrorCanvas : CanvasScale
 {
     private readonly Label errorText;
 
-    private ErrorCanvas() => safeArea.With(PlainScene.Build(
-        new EntityUIUnit().Also(hero => hero.SetAnimation(EntityUIUnit.AnimationName.Dead1)).Scaled(1.9f).Mirrored(),
-        errorText = Kit.Outlined(size: 56).Named("Error").Hidden()));
+    private ErrorCanvas() => safeArea.With(
+        PlainScene.Build(
+            new EntityUIUnit().Also(hero => hero.SetAnimation(EntityUIUnit.AnimationName.Dead1)).Scaled(1.9f).Mirrored(),
+            errorText = Kit.Outlined(size: 56).Named("Error").Hidden()),
+        Kit.Button(Word.Retry, Tone.Green, Retry).Named("Retry").Sized(520, 170).At(0, -720));
 
-    public enum ErrorType { None, AccountDuplicate }
+    public enum ErrorType { None, AccountDuplicate, DiskFull }
 
     public void SetErrorText(ErrorType errorType)
     {
@@ -17,6 +19,7 @@ public sealed class ErrorCanvas : CanvasScale
         {
             ErrorType.None => WordDis.ErrorNone.Text(),
             ErrorType.AccountDuplicate => WordDis.ErrorAccountDuplicate.Text(),
+            ErrorType.DiskFull => WordDis.ErrorDiskFull.Text(),
             _ => "",
         };
         errorText.SetActive(errorText.Text.Length > 0);
@@ -26,4 +29,11 @@ public sealed class ErrorCanvas : CanvasScale
 
     [ScenePart(SceneName.ErrorScene)]
     private static IElement Build() => new ErrorCanvas();
+
+    /// <summary>The title runs its checks again, and signs in as it did before; a guest needs no tap for it.</summary>
+    private static void Retry()
+    {
+        TitleCanvas.signInAgain = true;
+        LoadManager.instance.MoveScene(SceneName.TitleScene);
+    }
 }

@@ -6,6 +6,9 @@ public sealed partial class TitleCanvas : CanvasScale
     /// <summary>Seconds for which the sign-in buttons ignore a further tap.</summary>
     private const float LoginGuardSeconds = 3;
 
+    /// <summary>The error scene's retry leads here: a guest whose token has gone is signed in again without a tap.</summary>
+    internal static bool signInAgain;
+
     private NanooManager.LoginType loginType;
 
     private static NanooManager Gateway => NanooManager.instance;
@@ -86,6 +89,14 @@ public sealed partial class TitleCanvas : CanvasScale
         if (!this.Exists()) return;
 
         var signedIn = result == NanooManager.ProgressComplete;
+        var retried = signInAgain;
+        signInAgain = false;
+        if (!signedIn && retried && DataManager.localData.loginType == (int)NanooManager.LoginType.Guest)
+        {
+            Gateway.GuestLogin(OnSignedIn);
+            return;
+        }
+
         loginButtonRect.SetActive(!signedIn);
         if (signedIn)
             CheckToOpenLogin();

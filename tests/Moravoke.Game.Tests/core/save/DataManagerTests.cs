@@ -169,6 +169,23 @@ public sealed class DataManagerTests : GameTest
         Assert.False(instance.HoldsNoProgress);
     }
 
+    [Fact]
+    public void A_disk_that_refuses_the_saves_is_told_while_play_goes_on_and_they_are_written_again_when_it_takes_them()
+    {
+        var draft = Path.Combine(game.Folder, FileName + ".tmp");
+        Services.Files.Flush();
+        Directory.CreateDirectory(draft);
+        localData.maxStage = 7;
+        instance.SaveCacheData();
+
+        game.See(WordDis.SaveNoPermission.Text());
+        Directory.Delete(draft);
+        instance.SaveCacheData();
+        game.See(WordDis.SaveWrittenAgain.Text());
+        instance.InitData();
+        Assert.Equal(7, localData.maxStage);
+    }
+
     [Theory]
     [InlineData("ann", 42)]
     [InlineData("bob", 0)]

@@ -162,6 +162,20 @@ public sealed class DiskFilesTests : IDisposable
         Assert.Equal("better", files.Read(Name));
     }
 
+    [Theory]
+    [InlineData(28, FileTrouble.DiskFull)]
+    [InlineData(30, FileTrouble.NoPermission)]
+    [InlineData(13, FileTrouble.NoPermission)]
+    [InlineData(5, FileTrouble.Failed)]
+    public void A_refusal_is_told_apart_from_another_copy_s_lock(int error, FileTrouble trouble)
+    {
+        var refusal = new IOException("refused", error);
+        Assert.Equal(trouble, DiskRefusal.Classify(refusal));
+        Assert.False(DiskRefusal.IsLockedByAnother(refusal));
+        Assert.True(DiskRefusal.IsLockedByAnother(new IOException("locked", 11)));
+        Assert.Equal(FileTrouble.NoPermission, DiskRefusal.Classify(new UnauthorizedAccessException()));
+    }
+
     [Fact]
     public void A_kill_at_any_moment_would_leave_a_whole_file()
     {
