@@ -172,9 +172,15 @@ public sealed class DataManagerTests : GameTest
     [Fact]
     public void A_disk_that_refuses_the_saves_is_told_while_play_goes_on_and_they_are_written_again_when_it_takes_them()
     {
+        // A folder in the draft's place makes the disk refuse every write; a write under way may hold the place for a moment.
         var draft = Path.Combine(game.Folder, FileName + ".tmp");
-        Services.Files.Flush();
-        Directory.CreateDirectory(draft);
+        while (!Directory.Exists(draft))
+        {
+            Services.Files.Flush();
+            try { Directory.CreateDirectory(draft); }
+            catch (IOException) { }
+        }
+
         localData.maxStage = 7;
         instance.SaveCacheData();
 
