@@ -3,6 +3,12 @@ namespace Moravoke.Game;
 // The fixed reactions to the backend's error codes.
 public sealed partial class NanooManager
 {
+    /// <summary>
+    /// How often the handling of a blocked or a withdrawn account has taken over. A caller whose request failed compares it with
+    /// the count before, to know whether to go on by itself.
+    /// </summary>
+    public int standingReactions { get; private set; }
+
     /// <summary>Reacts to a blocked or a withdrawn account.</summary>
     /// <returns>Whether the failure has been dealt with, so that neither a notice nor a retry is called for.</returns>
     public bool ReactToStanding(Failure failure)
@@ -10,9 +16,11 @@ public sealed partial class NanooManager
         switch (failure.Code)
         {
             case ErrorCode.Blocked:
+                standingReactions++;
                 BlockAccountAction();
                 return true;
             case ErrorCode.Withdrawing:
+                standingReactions++;
                 withdrawKey = failure.WithdrawalKey;
                 WithDrawAccountAction();
                 return true;

@@ -45,6 +45,12 @@ internal sealed class CreatureRule : ICheckRule
         var mirror = Of("Mirror").Plays("Idle1", "Dead1");
         for (int crack = 1; crack <= MirrorDungeonManager.MaxCrack; crack++)
             mirror.Holds($"Crack{crack}", [$"Crack{crack}"]);
+        // The special dungeon's boss bows in, changes form, and falls by its form and by whether the run is a fever.
+        foreach (var boss in CsvReader.specialDungeonMonsterStat)
+        {
+            Of($"{boss.IntKey}").Plays("Appear1", "Idle1", "Idle2", "Hit1", "Hit2", "Event1", "Dead1", "Dead2", "Dead3", "Dead4");
+        }
+
         Of("Drone").Fights().Plays("Appear1", "DisAppear1").Wears("Level01");
         Of("TutorialZof").Plays("Appear1", "Idle1", "Disappear1")
             .Holds("L_hand", Enum.GetNames<TutorialZofUnit.LeftHand>()).Holds("R_hand", Enum.GetNames<TutorialZofUnit.RightHand>());

@@ -18,7 +18,13 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
     private static string? Due =>
         Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault()
         ?? (IsOpen(LockContentManager.LockContent.DailyDungeon) && HasDailyFloor ? DailyStart : null)
-        ?? (IsOpen(LockContentManager.LockContent.MirrorDungeon) && HasMirrorGrade ? MirrorStart : null);
+        ?? (IsOpen(LockContentManager.LockContent.MirrorDungeon) && HasMirrorGrade ? MirrorStart : null)
+        ?? Specials.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault();
+
+    private static readonly (SpecialContentUI.SpecialContent Board, LockContentManager.LockContent Lock)[] Specials =
+    [
+        (SpecialContentUI.SpecialContent.SpecialDungeon, LockContentManager.LockContent.SpecialDungeon),
+    ];
 
     private const string DailyStart = "DailyContentUI/Start";
     private const string MirrorStart = "MirrorDungeon/Start";
@@ -30,6 +36,9 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
     /// <summary>The mirror costs nothing either; a lost run is tried again at the next round.</summary>
     private static bool HasMirrorGrade => Save.mirrorDungeonGrade < CsvReader.mirrorDungeonData.Count;
 
+    private static bool CanEnter(SpecialContentUI.SpecialContent board) =>
+        Save.specialContentTicket[(int)board] > 0 || SpecialContentUI.GetTicketCount(board) >= 1;
+
     private static bool CanEnter(GrowthContentUI.GrowthContent board) =>
         Save.growthContentTicket[(int)board] > 0 || GrowthContentUI.GetTicketCount(board) >= 1;
 
@@ -39,6 +48,7 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
 
         player.Open(MenuPopup.Dungeon);
         if (start == DailyStart) player.Tap("ContentUI/DailyTab");
+        if (Specials.Any(board => start == $"{board.Board}/Start")) player.Tap("ContentUI/SpecialTab");
         player.Tap(start);
         player.WaitFor("the dungeon", () => GameManager.instance is DungeonManager);
         player.WaitFor("the way back from the dungeon", () => GameManager.instance is MainContentManager);

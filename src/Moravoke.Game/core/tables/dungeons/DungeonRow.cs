@@ -28,6 +28,42 @@ public sealed class MirrorDungeonRow : CsvReader.CustomDic
     public CharacterUnit.CharCostumeName Costume => Enum<CharacterUnit.CharCostumeName>(5);
 }
 
+/// <summary>One reward that a fever of the special dungeon adds.</summary>
+public sealed class FeverRewardRow : CsvReader.CustomDic
+{
+    public MoneyManager.Money Reward => Enum<MoneyManager.Money>(0);
+
+    public double Amount => Double(1);
+}
+
+/// <summary>A wave of the train dungeon: the gunners on each enemy train, at which stage's strength, and what reaching it pays.</summary>
+public sealed class TrainWaveRow : CsvReader.CustomDic
+{
+    public int[] EnemyKeys => Ints(0);
+
+    /// <summary>How many of each key board the wave's trains.</summary>
+    public int[] CopiesOfEach => Ints(1);
+
+    /// <summary>Counted from 1.</summary>
+    public int Stage => Int(2);
+
+    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
+        field ??= [.. Enums<MoneyManager.Money>(3).Zip(Doubles(4))];
+
+    /// <summary>The group of seats on a train that the wave's gunners take.</summary>
+    public int SeatGroup => Int(5);
+}
+
+/// <summary>A bonus of the train track, paid once the train has been cleared so many times.</summary>
+public sealed class TrainBonusRow : CsvReader.CustomDic
+{
+    public int ClearsNeeded => Int(1);
+
+    public MoneyManager.Money Reward => Enum<MoneyManager.Money>(2);
+
+    public double Amount => Double(3);
+}
+
 /// <summary>A floor of the daily dungeon.</summary>
 public sealed class DailyDungeonFloorRow : CsvReader.CustomDic
 {
@@ -60,6 +96,11 @@ public static partial class CsvReader
     public static IReadOnlyList<MonsterRow> optionBossMonsterStat => Table<MonsterRow>(CsvList.OptionBossMonsterStat);
     public static IReadOnlyList<MonsterRow> dailyBossMonsterStat => Table<MonsterRow>(CsvList.DailyBossMonsterStat);
     public static IReadOnlyList<MonsterRow> mirrorBossMonsterStat => Table<MonsterRow>(CsvList.MirrorBossMonsterStat);
+    public static IReadOnlyList<TrainWaveRow> trainDungeonData => Table<TrainWaveRow>(CsvList.TrainDungeonData);
+    public static IReadOnlyList<TrainBonusRow> trainDungeonBonusData => Table<TrainBonusRow>(CsvList.TrainDungeonBonusData);
+    public static IReadOnlyList<DungeonRow> specialDungeonInfo => Table<DungeonRow>(CsvList.SpecialDungeonInfo);
+    public static IReadOnlyList<MonsterRow> specialDungeonMonsterStat => Table<MonsterRow>(CsvList.SpecialDungeonMonsterStat);
+    public static IReadOnlyList<FeverRewardRow> specialDungeonFeverInfo => Table<FeverRewardRow>(CsvList.SpecialDungeonFeverInfo);
 
     public static IReadOnlyList<DailyDungeonRewardRow> GetDailyDungeonRewardInfo(DailyDungeonManager.DungeonType type) => type switch
     {

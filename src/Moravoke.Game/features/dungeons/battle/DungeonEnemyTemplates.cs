@@ -10,6 +10,7 @@ internal static class DungeonEnemyTemplates
         Register(CsvReader.keyNormalMonsterStat, key => new KeyDungeonEnemy(key, 0));
         Register(CsvReader.dailyBossMonsterStat, key => new DailyDungeonEnemy(key, 0));
         Register(CsvReader.mirrorBossMonsterStat, key => new MirrorDungeonEnemy(key, 0));
+        Register(CsvReader.specialDungeonMonsterStat, key => new SpecialDungeonEnemy(key, 0));
         Register(
             CsvReader.artifactBossMonsterStat,
             key => key == ArtifactDungeonManager.ChestKey ? new ArtifactDungeonChestEnemy(key, 0) : new ArtifactDungeonEnemy(key, 0));

@@ -10,6 +10,7 @@ public sealed partial class ContentUI
         [new(FingerType.GrowthDungeonTab), new(FingerType.DailyDungeonTab), new(FingerType.ArenaTab), new(FingerType.None)];
     private readonly GrowthContentUI growthContentUI = new();
     private readonly DailyContentUI dailyContentUI = new();
+    private readonly SpecialContentUI specialContentUI = new();
 
     public ContentUI() : base(nameof(ContentUI))
     {
@@ -23,6 +24,6 @@ public sealed partial class ContentUI
 
         this.With(Kit.Page(WordName.DungeonMenu, tabs)
             .Header(new MoneyRect(MoneyManager.Money.Jewel))
-            .Body(growthContentUI, dailyContentUI.Hidden()));
+            .Body(growthContentUI, dailyContentUI.Hidden(), specialContentUI.Hidden()));
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class ContentUI : MenuPage
     {
         growthContentUI.InitUI();
         dailyContentUI.InitUI();
+        specialContentUI.InitUI();
     }
 
     public override void OpenPopup() => ChangeTabRect((int)RectType.GrowthContent);
@@ -30,10 +31,11 @@ public sealed partial class ContentUI : MenuPage
     public override void UpdateUI()
     {
         if (nowRect == RectType.DailyContent) dailyContentUI.UpdateUI();
+        else if (nowRect == RectType.SpecialContent) specialContentUI.UpdateUI();
         else growthContentUI.UpdateUI();
     }
 
-    /// <summary>Shows that tab, unless it is still locked; the arena and special boards are not open yet.</summary>
+    /// <summary>Shows that tab, unless it is still locked; the arena board is not open yet.</summary>
     public void ChangeTabRect(int index)
     {
         var tab = (RectType)index;
@@ -58,7 +60,9 @@ public sealed partial class ContentUI : MenuPage
                 Pending.Feature("arena board");
                 break;
             case RectType.SpecialContent:
-                Pending.Feature("special dungeon board");
+                SetRect(tab);
+                specialContentUI.OpenPopup();
+                specialContentUI.UpdateUI();
                 break;
         }
     }
@@ -79,6 +83,7 @@ public sealed partial class ContentUI : MenuPage
         tabs.Selected = (int)tab;
         growthContentUI.SetActive(tab == RectType.GrowthContent);
         dailyContentUI.SetActive(tab == RectType.DailyContent);
+        specialContentUI.SetActive(tab == RectType.SpecialContent);
         foreach (var (index, finger) in tabFingers.Index()) finger.SetActive(index != (int)tab);
         GuideFingerManager.UpdateGuideFingers();
     }
