@@ -15,6 +15,6 @@ public static partial class WordManager
         AutoSummon, BGM, Sfx, Everyone, Block, UnBlock, Profile, Purchase, Mileage, Pass, Popular, Activate, Agreement, Input, Language,
         Count, Subjugation, Title, Bullet, Use, Special, Package, Star, Exchange, Transcendence, Build, Farm, Hatching, Management,
         Sheep, Christmas, Event, Money, Battle, System, Temp, Scene, Content, Test, Work, Mine, Pickaxe, Synergy, Harvest, Factory,
-        Hammer, Matching, Victory, Defeat, Retry, Roll, Roulette, Spin,
+        Hammer, Matching, Victory, Defeat, Retry, Roll, Roulette,
     }
 }
