@@ -22,6 +22,14 @@ public readonly record struct Reward(MoneyManager.Money Money, double Amount)
         return true;
     }
 
+    /// <summary>Adds to the total of the same currency, or starts one at the end: a summary keeps the order in which they came.</summary>
+    public static void Tally(List<Reward> totals, MoneyManager.Money money, double amount)
+    {
+        var at = totals.FindIndex(total => total.Money == money);
+        if (at < 0) totals.Add(new(money, amount));
+        else totals[at] = totals[at] with { Amount = totals[at].Amount + amount };
+    }
+
     /// <summary>Throws icons at the currency's display. They are only a picture.</summary>
     public void Fly(Vector3 from, int icons)
     {

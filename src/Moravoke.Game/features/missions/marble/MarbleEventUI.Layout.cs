@@ -81,12 +81,13 @@ public sealed partial class MarbleEventUI
         new Node(name).Fill().With(cells.Select((cell, i) =>
             new ItemRect(SquareSize).Named(i == 0 && name == "startRect" ? "Slot" : $"Square{i}").At(Spot(cell.Column, cell.Row).X, Spot(cell.Column, cell.Row).Y)));
 
-    private static Button OptionButton(string name, Phrase text, Action toggle, out Image check)
+    /// <summary>A switch of the board or of its roulette: a box, ticked while its option is on.</summary>
+    internal static Button OptionButton(string name, Phrase text, Action toggle, out Image check, bool onCream = false)
     {
         Image tick;
         var button = Kit.Pressable(name, toggle).Sized(420, 110).With(
             Kit.Icon(Kit.Art("Box"), 80).Named("Box").At(Anchor.Left, 8).With(tick = Kit.Icon(Kit.Art("Check"), 92).Named("Check").At(6, 8).Hidden()),
-            Kit.Outlined(text).Named("Text").Tinted(Rgba.White).Aligned(Anchor.Left).Fill(112, 0, 0, 0));
+            (onCream ? Kit.Text(text) : Kit.Outlined(text).Tinted(Rgba.White)).Named("Text").Aligned(Anchor.Left).Fill(112, 0, 0, 0));
         check = tick;
         return button;
     }

@@ -242,12 +242,7 @@ public sealed partial class MarbleEventUI : MenuPage
         PayStartPassage();
     }
 
-    public void AddRewardInfo(Money currency, double amount)
-    {
-        var at = diceRewardInfo.FindIndex(reward => reward.Money == currency);
-        if (at < 0) diceRewardInfo.Add(new(currency, amount));
-        else diceRewardInfo[at] = diceRewardInfo[at] with { Amount = diceRewardInfo[at].Amount + amount };
-    }
+    public void AddRewardInfo(Money currency, double amount) => Reward.Tally(diceRewardInfo, currency, amount);
 
     /// <summary>Ends a roll, or an automatic run: the locks go and the summary is shown.</summary>
     public void DiceResult()

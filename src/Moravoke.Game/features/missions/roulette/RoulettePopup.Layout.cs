@@ -46,7 +46,6 @@ public sealed partial class RoulettePopup
             Enumerable.Range(0, Reels).Select(reel => new Node($"Reel{reel + 1}").Sized(SymbolPitch).At((reel - 1) * ReelGap, SettleAt).With(
                 Enumerable.Range(0, ImagesPerReel).Select(image =>
                     new Image($"Symbol{image}").Sized(SymbolSize).At(0, (image - 2) * SymbolPitch).Untouchable()))));
-        Image tick;
         this.With(frame = Kit.Popup(
             Word.Roulette,
             Close,
@@ -56,14 +55,11 @@ public sealed partial class RoulettePopup
                 rouletteUnit = new UIUnit("Skeleton/UI/Roulette/Machine", "Machine").Playing(UiAnimation.Idle1).CenteredOn(Anchor.Bottom, 0, 40),
                 new Image("Window", Assets.Sprite("Sprite/UI/Roulette/Window")).Sized(760, 480).At(-30, 20).With(
                     new Node("ReelsScale").Sized(Reels * ReelGap, 2 * SymbolPitch).Scaled(1.12f).With(rouletteSlotRect))),
-            Kit.Row(Kit.Pressable("Auto", ToggleAuto).Sized(420, 110).With(
-                Kit.Icon(Kit.Art("Box"), 80).Named("Box").At(Anchor.Left, 8).With(tick = Kit.Icon(Kit.Art("Check"), 92).Named("Check").At(6, 8).Hidden()),
-                Kit.Text(WordDis.AutoUse).Named("Text").Aligned(Anchor.Left).Fill(112, 0, 0, 0))),
+            Kit.Row(MarbleEventUI.OptionButton("Auto", WordDis.AutoUse, ToggleAuto, out autoCheck, onCream: true)),
             Kit.Row(rollButton = Kit.Pressable("Spin", StarRouletteButton).Sized(620, 200).Dotted(RedDot.CheckType.EventMarbleRoulette).With(
                 rollButtonImage = new Image("Face").Fill(),
                 Kit.Icon("Money/EventRouletteCoin", 110).At(Anchor.Left, 40, 8).Untouchable(),
                 rollButtonText = Kit.Outlined(size: 64).Named("Text").Tinted(Rgba.White).Fill(160, 20, 30, 30).Untouchable()))));
-        autoCheck = tick;
     }
 
     private void CollectReels()

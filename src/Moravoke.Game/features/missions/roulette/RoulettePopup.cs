@@ -139,7 +139,7 @@ public sealed partial class RoulettePopup : PopupScreen
         {
             var currency = CsvReader.roulettePercentInfo.First(row => row.Symbol == shown.Key).Currency;
             var amount = CsvReader.rouletteRewardInfo.First(row => row.Symbol == shown.Key).AmountFor(shown.Value);
-            AddReward(currency, amount);
+            Reward.Tally(rewardResultInfo, currency, amount);
             MoneyManager.instance.AddMoney(currency, amount, usePercentOption: true);
         }
 
@@ -164,13 +164,6 @@ public sealed partial class RoulettePopup : PopupScreen
             ReleaseLock();
         });
         rewardResultInfo.Clear();
-    }
-
-    private void AddReward(Money currency, double amount)
-    {
-        var at = rewardResultInfo.FindIndex(reward => reward.Money == currency);
-        if (at < 0) rewardResultInfo.Add(new(currency, amount));
-        else rewardResultInfo[at] = rewardResultInfo[at] with { Amount = rewardResultInfo[at].Amount + amount };
     }
 
     /// <summary>After the last reel has settled: the next spin of a run, or the result.</summary>
