@@ -1,32 +1,58 @@
+using System.Net;
 using System.Reflection;
 using System.Text.Json;
+using Microsoft.AspNetCore.HttpOverrides;
 
 namespace Moravoke.Server;
 
-/// <summary>Puts a backend on HTTP, in the form that <see cref="Wire"/> describes.</summary>
+/// <summary>Puts a backend on HTTP, in the form that <see cref="Wire"/> describes, within the limits of <see cref="HostLimits"/>.</summary>
 public static class BackendHost
 {
-    public static WebApplication Create(IBackend backend, string listenUrl)
+    public static WebApplication Create(IBackend backend, string listenUrl, HostLimits? limits = null)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
-        builder.WebHost.UseUrls(listenUrl).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Wire.MaxBodyBytes);
+        builder.WebHost.UseUrls(listenUrl).ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = Wire.MaxBodyBytes;
+
+            // A body that waits for its turn holds no more than this of the server's memory.
+            kestrel.Limits.MaxRequestBufferSize = 64 * 1024;
+        });
 
         var app = builder.Build();
+        var gate = (limits ?? new()).Open();
+        app.Lifetime.ApplicationStopped.Register(gate.Dispose);
+
+        // Behind a proxy on the same machine, the address that counts is the one that the proxy names.
+        app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
         var fairBackend = new SlowLane(backend);
         var serve = typeof(BackendHost).GetMethod(nameof(Serve), BindingFlags.NonPublic | BindingFlags.Static)!;
         foreach (var (request, answer) in Wire.Requests)
-            app.MapPost(Wire.PathOf(request), serve.MakeGenericMethod(request, answer).CreateDelegate<RequestDelegate>(fairBackend));
+        {
+            var handle = serve.MakeGenericMethod(request, answer).CreateDelegate<Func<IBackend, HostLimits.Gate, HttpContext, Task>>();
+            app.MapPost(Wire.PathOf(request), context => handle(fairBackend, gate, context));
+        }
         return app;
     }
 
-    private static async Task Serve<TRequest, T>(IBackend backend, HttpContext context) where TRequest : IRequest<T> where T : class
+    private static async Task Serve<TRequest, T>(IBackend backend, HostLimits.Gate gate, HttpContext context)
+        where TRequest : IRequest<T> where T : class
     {
+        using var admitted = gate.Admit(context.Connection.RemoteIpAddress ?? IPAddress.None, typeof(TRequest));
+        if (admitted is null)
+        {
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            await context.Response.WriteAsJsonAsync<Answer<T>>(
+                new Failure(ErrorCode.TooManyRequests, "Too many requests from this address; try again later."), Wire.Json);
+            return;
+        }
+
         Answer<T> answer;
         try
         {
-            var request = await JsonSerializer.DeserializeAsync<TRequest>(context.Request.Body, Wire.Json, context.RequestAborted)
-                ?? throw new JsonException("The request is null.");
+            using var room = await gate.MakeRoom(context.Request.ContentLength, context.RequestAborted);
+            var request = await Read<TRequest>(context.Request) ?? throw new JsonException("The request is null.");
             var accessToken = context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";
             answer = await backend.Send(request, accessToken);
         }
@@ -36,5 +62,19 @@ public static class BackendHost
             answer = new Failure(ErrorCode.BadRequest, exception.Message);
         }
         await context.Response.WriteAsJsonAsync(answer, Wire.Json);
+    }
+
+    /// <summary>
+    /// A body of known length is read into one array of its size, and parsed from there: the parser's own buffer would grow to twice
+    /// the longest text, and its pool would keep it.
+    /// </summary>
+    private static async ValueTask<TRequest?> Read<TRequest>(HttpRequest request)
+    {
+        if (request.ContentLength is not (> HostLimits.LargeBodyBytes and <= Wire.MaxBodyBytes and var length))
+            return await JsonSerializer.DeserializeAsync<TRequest>(request.Body, Wire.Json, request.HttpContext.RequestAborted);
+
+        var body = new byte[length];
+        await request.Body.ReadExactlyAsync(body, request.HttpContext.RequestAborted);
+        return JsonSerializer.Deserialize<TRequest>(body, Wire.Json);
     }
 }

@@ -142,6 +142,58 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task AnAddressIsRefusedPastItsShareOfRequestsAndOfSignUps()
+    {
+        using var service = new BackendService(BackendOptions.Deterministic(TimeProvider.System) with { Synchronous = false });
+        var limits = new HostLimits { RequestsPerSecond = 1, RequestBurst = 8, SignUpsPerHour = 3 };
+        await using var host = BackendHost.Create(service, "http://127.0.0.1:0", limits);
+        await host.StartAsync();
+        using var client = new HttpBackend(new(host.Urls.Single()));
+
+        var signUps = new List<ErrorCode>();
+        for (var installation = 0; installation < 5; installation++)
+            signUps.Add((await client.Send(new GuestSignIn($"installation {installation:D4}"))).Code);
+        var reads = new List<ErrorCode>();
+        for (var read = 0; read < 4; read++)
+            reads.Add((await client.Send(new ReadTime())).Code);
+
+        Assert.Equal([ErrorCode.None, ErrorCode.None, ErrorCode.None, ErrorCode.TooManyRequests, ErrorCode.TooManyRequests], signUps);
+        Assert.Equal([ErrorCode.None, ErrorCode.None, ErrorCode.None, ErrorCode.TooManyRequests], reads);
+    }
+
+    [Fact]
+    public async Task LargeBodiesAreHandledAFewAtATime()
+    {
+        var service = new StuckOnGuesses();
+        await using var host = BackendHost.Create(service, "http://127.0.0.1:0", new() { LargeBodiesAtOnce = 2 });
+        await host.StartAsync();
+        var clients = Enumerable.Range(0, 6).Select(_ => new HttpBackend(new(host.Urls.Single()))).ToList();
+
+        var large = new string('x', HostLimits.LargeBodyBytes);
+        var uploads = clients.Skip(1).Select(client => client.Send(new WriteStorage("Data", large))).ToList();
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Assert.Equal(2, service.Writes);
+        Assert.True((await clients[0].Send(new WriteStorage("Data", "small"))).Succeeded);
+
+        service.Released.SetResult();
+        Assert.All(await Task.WhenAll(uploads), answer => Assert.True(answer.Succeeded));
+        Assert.Equal(6, service.Writes);
+        clients.ForEach(client => client.Dispose());
+    }
+
+    [Fact]
+    public void AnAccountStoresNoMoreThanTheLargestSaveAndAFewSmallTexts()
+    {
+        using var world = new World(Way.InProcess);
+        var player = world.Guest("a");
+        player.Get(new WriteStorage("Data", new string('x', WriteStorage.MaxLength)));
+        player.Get(new WriteStorage("Note", new string('x', WriteStorage.MaxPerAccount - WriteStorage.MaxLength)));
+        player.IsRefused(ErrorCode.Forbidden, new WriteStorage("More", "x"));
+        player.Get(new WriteStorage("Note", "shorter"));
+        player.Get(new WriteStorage("More", "x"));
+    }
+
+    [Fact]
     public async Task ASilentOrAbsentServerIsAFailureAnswer()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
@@ -160,6 +212,8 @@ public sealed class HostingTests : IDisposable
 
         public TaskCompletionSource Released { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
+        public int Writes;
+
         public async Task<Answer<T>> Send<T>(IRequest<T> request, string accessToken = "") where T : class
         {
             if (request is CheckStaffPass)
@@ -167,6 +221,13 @@ public sealed class HostingTests : IDisposable
                 Interlocked.Increment(ref Guesses);
                 Entered.TrySetResult();
                 await Released.Task;
+            }
+
+            if (request is WriteStorage write)
+            {
+                Interlocked.Increment(ref Writes);
+                if (write.Text.Length >= HostLimits.LargeBodyBytes)
+                    await Released.Task;
             }
 
             return (T)(object)Done.Value;

@@ -31,7 +31,8 @@ internal sealed class World : TimeProvider, IDisposable
         Backend = Service;
         if (way == Way.InProcess)
             return;
-        host = BackendHost.Create(Service, "http://127.0.0.1:0");
+        // Every player of a test comes from the loopback address, where a real server would see one client.
+        host = BackendHost.Create(Service, "http://127.0.0.1:0", new() { RequestBurst = 100_000, SignUpsPerHour = 10_000 });
         host.StartAsync().Wait();
         Backend = new HttpBackend(Address);
     }

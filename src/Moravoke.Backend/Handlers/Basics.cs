@@ -27,9 +27,10 @@ internal static class Basics
         Require.Length(request.Key, 1, 64);
         Require.Length(request.Text, 0, WriteStorage.MaxLength);
         call.Execute("INSERT OR REPLACE INTO storage VALUES (@UserId, @Key, @Text)", new { call.UserId, request.Key, request.Text });
-        Require.Right(
-            call.Scalar<int>("SELECT count(*) FROM storage WHERE user_id = @UserId", new { call.UserId }) <= MaxKeysPerAccount,
-            $"An account stores at most {MaxKeysPerAccount} texts.");
+        var (count, length) = call.Query<(int, long)>(
+            "SELECT count(*), ifnull(sum(length(text)), 0) FROM storage WHERE user_id = @UserId", new { call.UserId }).Single();
+        Require.Right(count <= MaxKeysPerAccount, $"An account stores at most {MaxKeysPerAccount} texts.");
+        Require.Right(length <= WriteStorage.MaxPerAccount, $"An account stores at most {WriteStorage.MaxPerAccount} characters.");
         return Done.Value;
     }
 

@@ -19,6 +19,9 @@ public sealed record CheckStaffPass(string Pass) : IOpenRequest<Done>;
 public sealed record WriteStorage(string Key, string Text) : IRequest<Done>
 {
     public const int MaxLength = 2_000_000;
+
+    /// <summary>The characters that all of one account's texts may hold together: room for the largest save and a few small texts.</summary>
+    public const int MaxPerAccount = MaxLength + 100_000;
 }
 
 /// <summary>Reads the caller's own text; only game masters may name another owner.</summary>
