@@ -31,6 +31,10 @@ public static partial class GameTools
     public static float GetEquippedCompanionCost(IEnumerable<int> companionList, IReadOnlyList<int> companionLevel) =>
         TotalCost(companionList, item => CostOf(item, companionInfo, companionCostInfo, companionLevel));
 
+    /// <summary>The synergy points of a build's whole collection of one kind, from its levels: -1 is an item not owned.</summary>
+    public static float GetOwnedCost(IReadOnlyList<int> levels, IReadOnlyList<ItemRow> items, IReadOnlyList<ItemCostRow> costs) =>
+        TotalCost(Enumerable.Range(0, Math.Min(levels.Count, items.Count)).Where(item => levels[item] >= 0), item => CostOf(item, items, costs, levels));
+
     private static IEnumerable<int> OwnedItems(List<int> counts) => Enumerable.Range(0, counts.Count).Where(item => counts[item] >= 0);
 
     private static float CostOf(int item, IReadOnlyList<ItemRow> items, IReadOnlyList<ItemCostRow> costs, IReadOnlyList<int> levels) =>

@@ -23,6 +23,18 @@ public sealed class ComputerPlayerTests : GameTest
         Assert.NotNull(PlainJson.Read<GuildManager.GuildMemberCustomData>(look.MemberData(player)));
     }
 
+    [Theory]
+    [InlineData("mid")]
+    [InlineData("late")]
+    public void A_rival_of_the_players_stage_is_about_as_strong(string save)
+    {
+        game.Play(Saves.Named(save));
+        var mine = GameTools.GetCharAttackPower(GameTools.GetCharacterData());
+        var ratios = Enumerable.Range(0, 8).Select(seed => (double)(GameTools.GetCharAttackPower(
+            ComputerPlayerLook.Build(new("cpu-x", "Kaira", Save.maxStage + 1, seed, null))) / mine)).ToList();
+        Assert.All(ratios, ratio => Assert.InRange(ratio, 0.01, 100));
+    }
+
     [Fact]
     public void A_player_alone_finds_rivals_above_and_below_who_climb_by_the_day()
     {

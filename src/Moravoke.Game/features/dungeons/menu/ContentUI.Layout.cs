@@ -11,6 +11,7 @@ public sealed partial class ContentUI
     private readonly GrowthContentUI growthContentUI = new();
     private readonly DailyContentUI dailyContentUI = new();
     private readonly SpecialContentUI specialContentUI = new();
+    private readonly ArenaContentUI arenaContentUI = new();
 
     public ContentUI() : base(nameof(ContentUI))
     {
@@ -24,6 +25,6 @@ public sealed partial class ContentUI
 
         this.With(Kit.Page(WordName.DungeonMenu, tabs)
             .Header(new MoneyRect(MoneyManager.Money.Jewel))
-            .Body(growthContentUI, dailyContentUI.Hidden(), specialContentUI.Hidden()));
+            .Body(growthContentUI, dailyContentUI.Hidden(), arenaContentUI.Hidden(), specialContentUI.Hidden()));
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class ContentUI : MenuPage
         growthContentUI.InitUI();
         dailyContentUI.InitUI();
         specialContentUI.InitUI();
+        arenaContentUI.InitUI();
     }
 
     public override void OpenPopup() => ChangeTabRect((int)RectType.GrowthContent);
@@ -32,10 +33,11 @@ public sealed partial class ContentUI : MenuPage
     {
         if (nowRect == RectType.DailyContent) dailyContentUI.UpdateUI();
         else if (nowRect == RectType.SpecialContent) specialContentUI.UpdateUI();
+        else if (nowRect == RectType.ArenaContent) arenaContentUI.UpdateUI();
         else growthContentUI.UpdateUI();
     }
 
-    /// <summary>Shows that tab, unless it is still locked; the arena board is not open yet.</summary>
+    /// <summary>Shows that tab, unless it is still locked; the arena's once its opponents are loaded.</summary>
     public void ChangeTabRect(int index)
     {
         var tab = (RectType)index;
@@ -57,7 +59,7 @@ public sealed partial class ContentUI : MenuPage
                 GlobalNotice.Refuse(WordDis.OpenAtGuideMission.Text(ArenaOpenGuideMission));
                 break;
             case RectType.ArenaContent:
-                Pending.Feature("arena board");
+                OpenArena();
                 break;
             case RectType.SpecialContent:
                 SetRect(tab);
@@ -84,6 +86,7 @@ public sealed partial class ContentUI : MenuPage
         growthContentUI.SetActive(tab == RectType.GrowthContent);
         dailyContentUI.SetActive(tab == RectType.DailyContent);
         specialContentUI.SetActive(tab == RectType.SpecialContent);
+        arenaContentUI.SetActive(tab == RectType.ArenaContent);
         foreach (var (index, finger) in tabFingers.Index()) finger.SetActive(index != (int)tab);
         GuideFingerManager.UpdateGuideFingers();
     }

@@ -46,7 +46,7 @@ public static class MissionShortcuts
                 break;
             case AllMissionType.OpenArenaUI or AllMissionType.ArenaWinStreak or AllMissionType.ArenaEnter or AllMissionType.ArenaWinCount
                 or AllMissionType.ClearArenaDungeonCount or AllMissionType.ArenaEnterCount or AllMissionType.ArenaTryCount:
-                Pending.Feature("arena tab");
+                canvas.GetPage<ContentUI>().ChangeTabRect((int)ContentUI.RectType.ArenaContent);
                 break;
         }
     }

@@ -8,9 +8,16 @@ namespace Moravoke.Game;
 /// </summary>
 public sealed class ComputerPlayerLook : IComputerPlayerLook
 {
-    /// <summary>Stage counted from 1, and the level, the weapon and the cape of the reference player there.</summary>
-    private static readonly (double Stage, double Level, double Weapon)[] Reference =
-        [(1, 0, 0), (80, 31, 16), (200, 61, 29), (450, 111, 47), (1000, 191, 75), (2400, 351, 121), (9600, 1000, 300)];
+    /// <summary>
+    /// The reference player's ladders, by stage counted from 1: hero level, training grade, chest level, gear grade, weapon and cape,
+    /// the share of each kind of item owned, and their level.
+    /// </summary>
+    private static readonly Ladders[] Reference =
+    [
+        new(1, 0, 0, 1, 0, 0, 0.05, 0), new(80, 31, 6, 7, 2, 16, 0.25, 1), new(200, 61, 13, 13, 3, 29, 0.35, 1),
+        new(450, 111, 23, 21, 5, 47, 0.5, 2), new(600, 126, 26, 23, 6, 51, 0.6, 3), new(1000, 191, 40, 33, 8, 75, 0.7, 8),
+        new(2400, 351, 70, 51, 10, 121, 0.85, 25), new(6200, 670, 118, 80, 14, 196, 1, 99), new(9600, 1000, 180, 100, 16, 300, 1, 99),
+    ];
 
     /// <summary>The stages from which the second to sixth skill slots are open.</summary>
     private static readonly int[] SkillSlotStages = [6, 24, 52, 78, 320];
@@ -63,29 +70,49 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
             guildMark = player.Guild is { } marked ? Mark(marked) : 0,
             maxStage = stage - 1,
             adBuffActive = true,
-            synergyPoint = 0,
-            starSynergyPoint = 0,
-            bulletSynergyPoint = 0,
         };
 
-        // Each player is a little ahead of or behind the reference, and stays so.
-        var form = 0.8 + random.NextDouble() * 0.35;
-        info.level = Row(Along(stage, row => row.Level) * form, characterLevelDamage.Count);
-        info.canonLevel = Row(Along(stage, row => row.Weapon) * form, weaponEnhanceInfo.Count);
-        info.capeLevel = Row(Along(stage, row => row.Weapon) * form * 0.9, capeEnhanceInfo.Count);
+        // Each player is a little ahead of or behind the reference, and stays so. Growth compounds, so a little goes a long way.
+        var form = 0.97 + random.NextDouble() * 0.05;
+        var at = Along(stage).Times(form);
+        info.level = Row(at.Level, characterLevelDamage.Count);
+        info.canonLevel = Row(at.Weapon, weaponEnhanceInfo.Count);
+        info.capeLevel = Row(at.Weapon * 0.95, capeEnhanceInfo.Count);
+        info.bagEnhanceLevel = Math.Clamp((int)at.Chest, 0, bagEnhanceInfo.Count);
+        Train(info, Row(at.Training, zoffyBankInfo.Count));
+        WearGear(info, (int)at.Chest, (int)at.Gear);
 
-        var itemLevel = Math.Sqrt(stage) * form;
-        Own(info.skillLevelList, info.skillIndexList, 1 + SkillSlotStages.Count(open => stage >= open), 1 + stage / 40, itemLevel,
-            skillEnhanceBonusStat.Count, random);
+        var share = stage / (double)(GameTools.GetMaxChapterStage() + 1);
+        Own(info.skillLevelList, info.skillIndexList, 1 + SkillSlotStages.Count(open => stage >= open), skillInfo, at, skillEnhanceBonusStat.Count);
         if (stage >= 10)
-            Own(info.companionLevelList, info.companionList, info.companionList.Count, stage / 30, itemLevel, companionEnhanceStat.Count, random);
+            Own(info.companionLevelList, info.companionList, info.companionList.Count, companionInfo, at, companionEnhanceStat.Count);
         if (stage >= 60)
-            Own(info.bulletLevel, info.bulletList, 1 + stage / 200, stage / 50, itemLevel, bulletEnhanceBonusStat.Count, random);
+            Own(info.bulletLevel, info.bulletList, info.bulletList.Count, bulletInfo, at, bulletEnhanceBonusStat.Count);
         if (stage >= 550)
-            Own(info.starLevel, info.starList, 1 + stage / 400, stage / 100, itemLevel, starEnhanceBonusStat.Count, random);
+            Own(info.starLevel, info.starList, info.starList.Count, starInfo, at, starEnhanceBonusStat.Count);
+        if (stage >= 1000)
+        {
+            Own(info.pickaxeLevel, [], 0, pickaxeInfo, at, pickaxeEnhanceStat.Count);
+            Own(info.hammerLevel, [], 0, hammerInfo, at, hammerEnhanceStat.Count);
+        }
+        info.synergyPoint = GameTools.GetOwnedCost(info.companionLevelList, companionInfo, companionCostInfo);
+        info.bulletSynergyPoint = GameTools.GetOwnedCost(info.bulletLevel, bulletInfo, bulletCostInfo);
+        info.starSynergyPoint = GameTools.GetOwnedCost(info.starLevel, starInfo, starCostInfo);
+        info.equipmentCollectionGrade = Math.Clamp((int)at.Gear - 3, -1, equipmentCollectionInfo.Count - 1);
+        for (var type = 0; type < info.collectionLevel.Count; type++)
+            info.collectionLevel[type] = Row(collectionInfo.Count * share, collectionInfo.Count);
+        info.titleLevel = Math.Min((int)(titleInfo.Count * share), titleInfo.Count) - 1;
+        for (var artifact = 0; artifact < info.artifactCount.Count; artifact++)
+        {
+            bool owned = artifact < info.artifactCount.Count * Math.Sqrt(share) && stage >= 90;
+            info.artifactCount[artifact] = owned ? artifact % 3 : -1;
+            info.artifactLevel[artifact] = owned ? Row(artifactLevelInfo.Count * share, artifactLevelInfo.Count) : 0;
+        }
 
         if (stage >= 28 && info.ridingLevel.Count > 0)
-            info.ridingIndex = random.Next(Math.Min(3, info.ridingLevel.Count));
+            info.ridingIndex = Math.Clamp((int)(info.ridingLevel.Count * at.Owned) - 1 - random.Next(2), 0, info.ridingLevel.Count - 1);
+        for (var costume = 1; costume < info.costumeUnlock.Count; costume++)
+            info.costumeUnlock[costume] = costume <= info.costumeUnlock.Count * share;
         if (stage >= 120)
         {
             var costumes = characterSkin.Index().Where(costume => costume.Item.Type == CharInfoUI.CostumeType.Normal)
@@ -99,26 +126,74 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
         return info;
     }
 
-    /// <summary>Owns <paramref name="owned"/> of the items, at about the level given, and puts the first of them in the open slots.</summary>
-    private static void Own(List<int> levels, List<int> slots, int openSlots, int owned, double level, int levelRows, Random random)
+    /// <summary>The grade nearly done, as the reference player's: each stat a little behind the one before, and its options bought.</summary>
+    private static void Train(CharacterInfo info, int grade)
     {
-        var picked = Enumerable.Range(0, levels.Count).OrderBy(_ => random.Next()).Take(Math.Clamp(owned, 1, levels.Count)).ToList();
-        foreach (var item in picked)
-            levels[item] = Row(level * (0.6 + random.NextDouble() * 0.6), levelRows);
-        for (var slot = 0; slot < slots.Count; slot++)
-            slots[slot] = slot < openSlots && slot < picked.Count ? picked[slot] : -1;
+        var top = UpgradeUI.GetZoffyBankRequireLevel(grade);
+        for (var stat = 0; stat < info.zoffyBankEnhanceLevel.Count; stat++)
+            info.zoffyBankEnhanceLevel[stat] = Math.Max(top - 4 * stat - 3, 0);
+        info.growthOptionUnlock = [.. growthOptionList.Index().Where(option => option.Item.RequiredGrade < grade).Select(option => option.Index)];
     }
 
-    private static double Along(int stage, Func<(double Stage, double Level, double Weapon), double> value)
+    /// <summary>Each piece with the middle of the stats that the chest gives at its level, for a grade that falls off along the slots.</summary>
+    private static void WearGear(CharacterInfo info, int chest, int gear)
+    {
+        var statNames = CsvReader.Table(CsvReader.CsvList.EquipmentStatInfo).Select(row => row.valList[0]).ToList();
+        var grades = CsvReader.Table(CsvReader.CsvList.EquipmentSummonGradeLevelRange);
+        var stats = CsvReader.Table(CsvReader.CsvList.EquipmentSummonStatInfo);
+        for (var slot = 0; slot < info.equipmentStat.Count; slot++)
+        {
+            var grade = Math.Clamp(gear - slot % 3, 0, grades.Count - 1);
+            var level = Math.Clamp(2 * chest - slot + grades[grade].Int(0), 0, stats.Count - 1);
+            var row = stats[level];
+            var lines = row.valList[0].Split('_').Zip(row.valList[1].Split('^')).Take(info.equipmentStat[slot].Count).ToList();
+            info.equipmentStat[slot] = [.. info.equipmentStat[slot]];
+            info.equipmentStatValue[slot] = [.. info.equipmentStatValue[slot]];
+            foreach (var (line, (stat, range)) in lines.Index())
+            {
+                info.equipmentStat[slot][line] = statNames.IndexOf(stat);
+                info.equipmentStatValue[slot][line] = Math.Round(range.Split('_').Average(bound => HugeNumber.Parse(bound).ToDouble()));
+            }
+        }
+    }
+
+    /// <summary>The reference's share of the items, common ones first, at its level for their grade; the rarest owned fill the slots.</summary>
+    private static void Own<TRow>(List<int> levels, List<int> slots, int openSlots, IReadOnlyList<TRow> rows, Ladders at, int levelRows)
+        where TRow : LevelledItemRow
+    {
+        var owned = Math.Clamp((int)(Math.Min(levels.Count, rows.Count) * at.Owned), 1, Math.Min(levels.Count, rows.Count));
+        for (var item = 0; item < levels.Count; item++)
+        {
+            var level = item < rows.Count ? Math.Min(((int)at.ItemLevel - item % 3) >> rows[item].GradeIndex, rows[item].LevelCap - 2) : 0;
+            levels[item] = item < owned ? Row(level, levelRows) : -1;
+        }
+        for (var slot = 0; slot < slots.Count; slot++)
+            slots[slot] = slot < openSlots && slot < owned ? owned - 1 - slot : -1;
+    }
+
+    private static Ladders Along(int stage)
     {
         var after = Array.FindIndex(Reference, row => row.Stage >= stage);
         if (after <= 0)
-            return value(Reference[after < 0 ? ^1 : 0]);
+            return Reference[after < 0 ? ^1 : 0];
         var (before, next) = (Reference[after - 1], Reference[after]);
-        return value(before) + (value(next) - value(before)) * (stage - before.Stage) / (next.Stage - before.Stage);
+        return before.Toward(next, (stage - before.Stage) / (next.Stage - before.Stage));
     }
 
     private static int Row(double value, int rows) => Math.Clamp((int)value, 0, Math.Max(rows - 1, 0));
+
+    private readonly record struct Ladders(
+        double Stage, double Level, double Training, double Chest, double Gear, double Weapon, double Owned, double ItemLevel)
+    {
+        public Ladders Toward(Ladders next, double share) => new(
+            Stage + (next.Stage - Stage) * share, Level + (next.Level - Level) * share, Training + (next.Training - Training) * share,
+            Chest + (next.Chest - Chest) * share, Gear + (next.Gear - Gear) * share, Weapon + (next.Weapon - Weapon) * share,
+            Owned + (next.Owned - Owned) * share, ItemLevel + (next.ItemLevel - ItemLevel) * share);
+
+        /// <summary>A player this much ahead of the reference, or behind it; the share of items owned stays.</summary>
+        public Ladders Times(double form) =>
+            this with { Level = Level * form, Training = Training * form, Chest = Chest * form, Weapon = Weapon * form, ItemLevel = ItemLevel * form };
+    }
 
     private static int Flag(ComputerGuild guild) => guild.Seed % 8;
 

@@ -16,5 +16,8 @@ public static partial class WordManager
         Count, Subjugation, Title, Bullet, Use, Special, Package, Star, Exchange, Transcendence, Build, Farm, Hatching, Management,
         Sheep, Christmas, Event, Money, Battle, System, Temp, Scene, Content, Test, Work, Mine, Pickaxe, Synergy, Harvest, Factory,
         Hammer, Matching, Victory, Defeat, Retry, Roll, Roulette,
+
+        // The arena
+        Revenge, Fight,
     }
 }

@@ -1,0 +1,153 @@
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// The arena's tab: the hero against the next opponent of the list, the streak, what the next win pays, the entry's cost and the
+/// difference in power, the switches for the automatic start and the match fix, and the way in.
+/// </summary>
+public sealed partial class ArenaContentUI : Component, IUpdateUI
+{
+    public const int UpperUserCount = 5;
+    public const int LowerUserCount = 5;
+
+    private static DataManager.Data Save => DataManager.localData;
+
+    private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
+
+    public void InitUI()
+    {
+    }
+
+    public void OpenPopup()
+    {
+    }
+
+    public void UpdateUI()
+    {
+        UpdateArenaMain();
+        UpdateAutoButton();
+        UpdateMatchFixButton();
+    }
+
+    public void ClosePopup()
+    {
+    }
+
+    public void UpdateArenaMain()
+    {
+        int streak = Save.arenaWinStreak;
+        arenaWinStreak.SetActive(streak > 0);
+        arenaWinStreak.Text = WordDis.WinStreak.Text(WordManager.GetStringNumber(streak));
+
+        var mine = GameTools.GetCharacterData();
+        var opponentData = Boards.ArenaOpponent(streak);
+        var opponent = GameTools.GetCharacterDataOrDefault(opponentData);
+        var (myPower, enemyPower) = (GameTools.GetCharAttackPower(mine), GameTools.GetCharAttackPower(opponent));
+        Dress(myEntityUnit, mine);
+        Dress(enemyEntityUnit, opponent);
+        myAttackPower.Text = WordManager.GetSplitStringNumber(myPower, false, 4);
+        enemyAttackPower.Text = WordManager.GetSplitStringNumber(enemyPower, false, 4);
+        myNickname.Text = NanooManager.instance.nanooUserNickname;
+        var opponentId = streak < Save.arenaUserInfo.Count ? Save.arenaUserInfo[streak] : "";
+        enemyNickname.Text = PlayerNames.Shown(opponentId, opponent.userName);
+        bool revenge = LeaderBoardManager.IsRevengeTarget(streak);
+        enemyRevengeText.SetActive(revenge);
+
+        ShowRewards(streak, revenge);
+        ShowEntryCost();
+        ShowBalance(myPower, enemyPower);
+    }
+
+    public void UpdateAutoButton() => ShowSwitch(arenaAuto, Save.arenaDungeonAuto);
+
+    public void UpdateMatchFixButton() => ShowSwitch(arenaMatchFix, Save.arenaFix);
+
+    public void ChangeAutoStart()
+    {
+        Save.arenaDungeonAuto = !Save.arenaDungeonAuto;
+        UpdateAutoButton();
+    }
+
+    /// <summary>Asks before the match fix goes on; off, it goes at once.</summary>
+    public void OpenMatchFixPopup()
+    {
+        if (Save.arenaFix)
+        {
+            Save.arenaFix = false;
+            UpdateMatchFixButton();
+            return;
+        }
+
+        UpdateMatchFixButton();
+        MainBattleCanvas.mainBattleCanvas?.OpenPopup(MainBattleCanvas.Popup.ArenaFixPopup);
+    }
+
+    public void MoveToContent()
+    {
+        if (Save.arenaContentTicket <= 0 && MoneyManager.instance.GetMoney(Money.ArenaDungeonTicket) <= 0)
+        {
+            GlobalNotice.Refuse(WordDis.NotEnoughEnterCount.Text());
+            return;
+        }
+
+        SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound2);
+        LoadManager.instance.MoveScene(SceneName.ArenaDungeon);
+    }
+
+    /// <summary>An opponent's figure in its costume, with the cannon of its weapon level on both hands.</summary>
+    public static void Dress(EntityUIUnit unit, CharacterInfo build)
+    {
+        int level = build.costumeLevel.Count > build.skin && build.skin >= 0 ? build.costumeLevel[build.skin] : 0;
+        unit.ChangeSkin(GameTools.GetCharSkinName(build.skin, level));
+        var weapons = CsvReader.weaponEnhanceInfo;
+        GunnerUnit.ShowWeapon(unit.skeletonGraphic, weapons[Math.Clamp(build.canonLevel, 0, weapons.Count - 1)].Look);
+    }
+
+    private static void ShowSwitch(Checkbox box, bool isOn)
+    {
+        box.SetWithoutNotify(isOn);
+        box.Label.Tinted(isOn ? Palette.Gain : Palette.Loss);
+    }
+
+    /// <summary>The next win's rewards, and after them the revenge rewards, each marked, when the opponent once beat the player.</summary>
+    private void ShowRewards(int streak, bool revenge)
+    {
+        var rows = CsvReader.arenaWinReward;
+        var win = rows.Count > 0 ? rows[Math.Clamp(streak, 0, rows.Count - 1)].Rewards : [];
+        var extra = revenge ? CsvReader.arenaRevengeRewardInfo.Select(row => (row.Money, row.Amount)).ToList() : [];
+        foreach (var (index, slot) in rewardItemRectList.Index())
+        {
+            var isRevenge = index >= win.Count && index - win.Count < extra.Count;
+            var reward = index < win.Count ? win[index] : isRevenge ? extra[index - win.Count] : default;
+            slot.SetActive(index < win.Count || isRevenge);
+            rewardRevengeRectList[index].SetActive(isRevenge);
+            if (index < win.Count || isRevenge) slot.Show(reward.Money, reward.Amount);
+        }
+    }
+
+    private void ShowEntryCost()
+    {
+        bool noFree = Save.arenaContentTicket < 1;
+        arenaRequireFree.SetActive(!noFree);
+        arenaRequireTicket.SetActive(noFree);
+        var tickets = MoneyManager.instance.GetMoney(Money.ArenaDungeonTicket);
+        arenaRequireTicketText.Text = $"{WordManager.GetStringNumber(tickets)} / 1";
+        arenaRequireTicketText.Tinted(tickets >= 1 ? Palette.Lime : Palette.Rose);
+        arenaRequireFreeText.Text = $"{WordDis.FreeOfCharge.Text()} {Save.arenaContentTicket} / {ArenaDungeonManager.dailyFreeCount}";
+    }
+
+    /// <summary>How much stronger the stronger side is, in percent, with an arrow from the player's side.</summary>
+    private void ShowBalance(HugeNumber mine, HugeNumber theirs)
+    {
+        var (percent, tint, arrow) = mine > theirs
+            ? ((mine / Positive(theirs) - 1) * 100, Palette.Lime, "Up")
+            : mine < theirs ? ((theirs / Positive(mine) - 1) * 100, Palette.Rose, "Down")
+            : ((HugeNumber)0, Rgba.White, "Same");
+        powerBalanceText.Text = $"{WordManager.GetSplitStringNumber(percent, false, 4)}%";
+        powerBalanceText.Tinted(tint);
+        powerBalanceArrowImage.Sprite = ResourceManager.GetArrowImage(arrow);
+    }
+
+    private static HugeNumber Positive(HugeNumber power) => power > 0 ? power : 1;
+}

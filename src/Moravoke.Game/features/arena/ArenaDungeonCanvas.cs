@@ -1,0 +1,44 @@
+namespace Moravoke.Game;
+
+/// <summary>The arena's canvas: the switch that goes from a win into the next match, and a way out that costs the match.</summary>
+public sealed class ArenaDungeonCanvas : DungeonCanvas
+{
+    private readonly Checkbox auto;
+
+    private ArenaDungeonCanvas() : base(SceneName.ArenaDungeon, new ArenaDungeonBattleUI())
+    {
+        returnButton.SetActive(false);
+        safeArea.With(
+            auto = Kit.Checkbox(WordDis.AutoStart, _ => ChangeAutoStart()).Named("Auto").Wide(480).At(Anchor.Bottom, 0, 300),
+            Kit.Button(WordDis.RunAWay, Tone.Red, AskToLeave).Named("GiveUp").Sized(560, 170).At(Anchor.Bottom, 0, 70));
+    }
+
+    public void UpdateAutoButton()
+    {
+        auto.SetWithoutNotify(DataManager.localData.arenaDungeonAuto);
+        auto.Label.Tinted(DataManager.localData.arenaDungeonAuto ? Palette.Gain : Palette.Loss);
+    }
+
+    public void ChangeAutoStart()
+    {
+        DataManager.localData.arenaDungeonAuto = !DataManager.localData.arenaDungeonAuto;
+        UpdateAutoButton();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        UpdateAutoButton();
+    }
+
+    /// <summary>Leaving is a loss, the match fix aside; so it asks first, unless the match is over already.</summary>
+    private static void AskToLeave()
+    {
+        if (GameManager.instance is not ArenaDungeonManager { gameEnd: false, fixWin: false } arena) return;
+
+        DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.ArenaOutWarning.Text(), arena.GiveUp);
+    }
+
+    [ScenePart(SceneName.ArenaDungeon)]
+    private static IElement Build() => new ArenaDungeonCanvas();
+}

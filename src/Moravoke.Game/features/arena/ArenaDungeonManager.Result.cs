@@ -1,0 +1,130 @@
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game;
+
+// What a match pays, and where it leads.
+public sealed partial class ArenaDungeonManager
+{
+    private void PayWin()
+    {
+        var save = Save;
+        var rows = CsvReader.arenaWinReward;
+        var rewards = rows[Math.Clamp(save.arenaWinStreak, 0, rows.Count - 1)].Rewards
+            .Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)).ToList();
+        var paid = rows[Math.Clamp(save.arenaWinStreak, 0, rows.Count - 1)].Rewards.ToList();
+        string notice = "";
+
+        // Beating one who once beat the player frees that place of the list, and pays more.
+        var id = OpponentId;
+        int avenged = id.Length > 0 ? save.arenaRevengeUserInfo.IndexOf(id) : -1;
+        if (avenged >= 0)
+        {
+            save.arenaRevengeUserInfo[avenged] = "";
+            Manager.AddUserData(UserData.ArenaRevengeRewardCount, 1);
+            Manager.AddUserData(UserData.ArenaRevengeWeekCount, 1);
+            foreach (var row in CsvReader.arenaRevengeRewardInfo)
+            {
+                rewards.Add(new(ResourceManager.GetMoneyImage(row.Money), row.Amount, Revenge: true));
+                paid.Add((row.Money, row.Amount));
+            }
+        }
+
+        var wallet = MoneyManager.instance;
+        wallet.UseMoney(Money.ArenaDungeonTicket, 1);
+        if (fixWin)
+        {
+            wallet.UseMoney(Money.DarkCoin, ArenaFixPopup.MatchingFixRequire);
+            if (wallet.GetMoney(Money.DarkCoin) < ArenaFixPopup.MatchingFixRequire) save.arenaFix = false;
+        }
+        foreach (var (money, amount) in paid) wallet.AddMoney(money, amount, true, null, true);
+
+        save.arenaWinStreak++;
+        save.arenaWinCount++;
+        MissionManager.instance.AddContentCompleteMissionData(ContentUI.ContentType.ArenaDungeon, 1);
+        Manager.AddUserData(UserData.ArenaWinCount, 1);
+        Manager.AddUserData(UserData.ArenaTryCount, 1);
+        if (save.arenaWinStreak >= rows.Count)
+        {
+            save.arenaWinStreak = 0;
+            save.arenaRematchCount = 0;
+            NanooManager.instance.leaderBoardManager.ResetArenaInfo();
+            notice = WordDis.ArenaMatchWinUpdate.Text();
+        }
+
+        TimeManager.SetSaveTime(20);
+        ShowRewards(rewards, RewardSeconds, () => AfterWin(notice));
+        Manager.gameSpeed = 1;
+    }
+
+    private void PayLoss()
+    {
+        var save = Save;
+        var rows = CsvReader.arenaLoseReward;
+        var paid = rows.Count > 0 ? rows[Math.Clamp(save.arenaWinStreak, 0, rows.Count - 1)].Rewards.ToList() : [];
+        var wallet = MoneyManager.instance;
+        wallet.UseMoney(Money.ArenaDungeonTicket, 1);
+        AddRevengeUser();
+        if (save.arenaWinStreak >= 3) paid.Add((Money.DarkCoin, 1));
+        foreach (var (money, amount) in paid) wallet.AddMoney(money, amount, true, null, true);
+
+        save.arenaWinStreak = 0;
+        save.arenaRematchCount = 0;
+        save.arenaLoseCount++;
+        NanooManager.instance.leaderBoardManager.ResetArenaInfo();
+        MissionManager.instance.AddContentCompleteMissionData(ContentUI.ContentType.ArenaDungeon, 1);
+        Manager.AddUserData(UserData.ArenaTryCount, 1);
+        TimeManager.SetSaveTime(20);
+        ShowRewards(paid, save.arenaDungeonAuto ? AutoLossSeconds : RewardSeconds, () => Return(WordDis.ArenaMatchDefeatUpdate.Text()));
+        Manager.gameSpeed = 1;
+    }
+
+    /// <summary>The opponent who won takes the first free place of the revenge list, or the oldest one.</summary>
+    private void AddRevengeUser()
+    {
+        var save = Save;
+        var list = save.arenaRevengeUserInfo;
+        int free = list.IndexOf("");
+        if (free >= 0)
+        {
+            list[free] = OpponentId;
+            return;
+        }
+
+        if (list.Count == 0) return;
+        list[save.arenaRevengeIndex % list.Count] = OpponentId;
+        save.arenaRevengeIndex = (save.arenaRevengeIndex + 1) % list.Count;
+    }
+
+    /// <summary>With the automatic start, the next match follows in the same scene while an entry is left; else back to the arena.</summary>
+    private void AfterWin(string notice)
+    {
+        if (IsDestroyed) return;
+
+        var save = Save;
+        bool entryLeft = save.arenaContentTicket > 0 || MoneyManager.instance.GetMoney(Money.ArenaDungeonTicket) > 0;
+        if (save.arenaDungeonAuto && save.arenaWinStreak > 0 && entryLeft)
+        {
+            arenaDungeonBattleUI.FadeImage(FadeSeconds, () =>
+            {
+                CleanUpStage();
+                enemyChar = null;
+                InitContent();
+            });
+            return;
+        }
+
+        Return(notice);
+    }
+
+    private void Return(string notice)
+    {
+        if (IsDestroyed) return;
+
+        if (notice.Length > 0)
+            LoadManager.instance.AddSceneLoadDelayAction(SceneName.MainBattle, () => GlobalNotice.SetGlobalNotice(notice), 0);
+        MoveToMain();
+    }
+
+    [ScenePart(SceneName.ArenaDungeon, Order = -10)]
+    private static IElement Build() => new ArenaDungeonManager();
+}
