@@ -3,27 +3,17 @@ namespace Moravoke.Game;
 /// <summary>The arena's canvas: the switch that goes from a win into the next match, and a way out that costs the match.</summary>
 public sealed class ArenaDungeonCanvas : DungeonCanvas
 {
-    private readonly Checkbox auto;
+    private readonly AutoStart auto = new(() => DataManager.localData.arenaDungeonAuto, isOn => DataManager.localData.arenaDungeonAuto = isOn);
 
     private ArenaDungeonCanvas() : base(SceneName.ArenaDungeon, new ArenaDungeonBattleUI())
     {
         returnButton.SetActive(false);
         safeArea.With(
-            auto = Kit.Checkbox(WordDis.AutoStart, _ => ChangeAutoStart()).Named("Auto").Wide(480).At(Anchor.Bottom, 0, 300),
+            auto.Box,
             Kit.Button(WordDis.RunAWay, Tone.Red, AskToLeave).Named("GiveUp").Sized(560, 170).At(Anchor.Bottom, 0, 70));
     }
 
-    public void UpdateAutoButton()
-    {
-        auto.SetWithoutNotify(DataManager.localData.arenaDungeonAuto);
-        auto.Label.Tinted(DataManager.localData.arenaDungeonAuto ? Palette.Gain : Palette.Loss);
-    }
-
-    public void ChangeAutoStart()
-    {
-        DataManager.localData.arenaDungeonAuto = !DataManager.localData.arenaDungeonAuto;
-        UpdateAutoButton();
-    }
+    public void UpdateAutoButton() => auto.Update();
 
     protected override void OnStart()
     {

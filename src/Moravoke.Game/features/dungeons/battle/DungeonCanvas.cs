@@ -15,5 +15,32 @@ public abstract class DungeonCanvas : BattleCanvas
 
     public KitButton returnButton { get; }
 
+    /// <summary>The switch that leads from a won run straight into the next, above the way out; it keeps its state in the save.</summary>
+    protected sealed class AutoStart
+    {
+        private readonly Func<bool> isOn;
+        private readonly Action<bool> set;
+
+        public AutoStart(Func<bool> isOn, Action<bool> set)
+        {
+            (this.isOn, this.set) = (isOn, set);
+            Box = Kit.Checkbox(WordDis.AutoStart, _ => Change()).Named("Auto").Wide(480).At(Anchor.Bottom, 0, 300);
+        }
+
+        public Checkbox Box { get; }
+
+        public void Update()
+        {
+            Box.SetWithoutNotify(isOn());
+            Box.Label.Tinted(isOn() ? Palette.Gain : Palette.Loss);
+        }
+
+        public void Change()
+        {
+            set(!isOn());
+            Update();
+        }
+    }
+
     private static void MoveToMain() => (GameManager.instance as DungeonManager)?.Retreat();
 }
