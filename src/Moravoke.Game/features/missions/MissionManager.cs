@@ -53,7 +53,12 @@ public partial class MissionManager
         CheckUpdateMissionUI();
     }
 
-    public void UnlockPass(PassMissionType type) => Save.passPremiumUnlock[(int)type] = true;
+    /// <summary>Opens the premium track of the pass, and redraws the screens that show it.</summary>
+    public void UnlockPass(PassMissionType type)
+    {
+        Save.passPremiumUnlock[(int)type] = true;
+        CheckUpdateMissionUI();
+    }
 
     private void Count(List<int> counters, int index, double value)
     {

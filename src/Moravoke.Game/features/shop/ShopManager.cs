@@ -133,6 +133,7 @@ public sealed partial class ShopManager
         if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
 
         if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Shop) canvas.GetPage<ShopUI>().UpdateUI();
+        if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Pass) canvas.GetPage<PassUI>().UpdateUI();
     }
 
     private static void Count(ShopItem item)

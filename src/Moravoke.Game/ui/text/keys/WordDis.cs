@@ -270,5 +270,8 @@ public static partial class WordManager
 
         // The computer-run players
         ComputerRunName,
+
+        // The passes
+        PassLevel,
     }
 }
