@@ -12,7 +12,9 @@ internal static class Basics
     public static ConfigTable Handle(Call call, ReadConfig request)
     {
         Require.Found(call.Settings.Config.TryGetValue(request.TableCode, out var table), "configuration table");
-        return table;
+        return request.TableCode == TableCodes.EventDataConfig
+            ? new(EventCalendar.Fill(table.Values, call.Time.UtcDateTime + ServiceTime.GameClockOffset))
+            : table;
     }
 
     public static Done Handle(Call call, CheckStaffPass request)

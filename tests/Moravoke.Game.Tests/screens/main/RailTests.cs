@@ -20,6 +20,18 @@ public sealed class RailTests : GameTest
     }
 
     [Fact]
+    public void WithoutDatesInTheSettingsChristmasComesRoundInDecemberAndItsButtonCountsDown()
+    {
+        game.Device.Now = new(2027, 12, 10, 3, 0, 0, TimeSpan.Zero);
+        game.Play(Saves.MidGame);
+        game.WaitUntil(() => game.CanTap("LeftRail/ChristmasEvent"), within: 2);
+        Assert.False(game.CanTap("LeftRail/NewYearEvent"));
+
+        var left = new DateTime(2027, 12, 31, 23, 59, 59) - TimeManager.serverTime;
+        game.WaitUntil(() => game.Find("LeftRail/ChristmasEvent").GetAllBelow<Label>().Single().Text == WordManager.GetRemainTimeString(left, 2), within: 2);
+    }
+
+    [Fact]
     public void TheGuildWaitsForItsShow()
     {
         game.Play(Saves.MidGame);

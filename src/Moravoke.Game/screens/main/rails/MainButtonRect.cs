@@ -9,6 +9,11 @@ public sealed class MainButtonRect : Rail
 {
     private static readonly Rgba Unlit = Rgba.Hex(0xa9a3c0);
 
+    /// <summary>A season's button counts down its last days in place of its name.</summary>
+    private static readonly TimeSpan CountdownFrom = TimeSpan.FromDays(60);
+
+    private readonly List<(Label Caption, Func<string> Name, Func<string> EndDate)> seasonEnds = [];
+
     private readonly UIUnit adBuffButtonFlame = new("Skeleton/UI/BuffRing", "Flame");
     private readonly Image adBuffIcon;
     private readonly Label adBuffName;
@@ -30,19 +35,30 @@ public sealed class MainButtonRect : Rail
         {
             var button = Kit.RoundButton("Icon/Coupon", WordDis.LoginBonusEventTitle.Text(calendar.Days), () => canvas.OpenPopup(calendar.Popup));
             Add(button.Named($"{calendar.Popup}").Dotted(calendar.EntryDot), () => calendar.EntryDotHolds);
+            EndsOn(button, () => WordDis.LoginBonusEventTitle.Text(calendar.Days), () => calendar.EndDate(Config));
         }
 
-        AddPage(MenuPopup.ChristmasEvent, "Icon/Gift", WordDis.ChristmasEvent, LockContent.ChristmasEvent, ChristmasEventMainButton);
-        AddPage(MenuPopup.NewYearEvent, "Piece/Sparkle", WordDis.NewYearEvent, LockContent.NewYearEvent, NewYearEventMainButton);
-        AddPage(MenuPopup.FamilyDayEvent, "Piece/Heart", WordDis.FamilyDayEvent, LockContent.FamilyDayEvent, FamilyDayEventMainButton);
+        AddSeason(MenuPopup.ChristmasEvent, "Icon/Gift", WordDis.ChristmasEvent, LockContent.ChristmasEvent, Season.Christmas, ChristmasEventMainButton);
+        AddSeason(MenuPopup.NewYearEvent, "Piece/Sparkle", WordDis.NewYearEvent, LockContent.NewYearEvent, Season.NewYear, NewYearEventMainButton);
+        AddSeason(MenuPopup.FamilyDayEvent, "Piece/Heart", WordDis.FamilyDayEvent, LockContent.FamilyDayEvent, Season.FamilyDay, FamilyDayEventMainButton);
 
-        void AddPage(MenuPopup page, string icon, Phrase caption, LockContent content, params RedDot.CheckType[] dots) =>
-            AddWhileOpen(Kit.RoundButton(icon, caption, () => canvas.OpenMenuPopup(page)).Named($"{page}").Dotted(dots), content);
+        Button AddPage(MenuPopup page, string icon, Phrase caption, LockContent content, params RedDot.CheckType[] dots)
+        {
+            var button = Kit.RoundButton(icon, caption, () => canvas.OpenMenuPopup(page)).Named($"{page}").Dotted(dots);
+            AddWhileOpen(button, content);
+            return button;
+        }
+
+        void AddSeason(MenuPopup page, string icon, WordDis caption, LockContent content, Season season, RedDot.CheckType dot) =>
+            EndsOn(AddPage(page, icon, caption, content, dot), () => caption.Text(), () => season.EndDate(Config));
     }
+
+    private static RemoteConfigManager Config => NanooManager.instance.remoteConfigManager;
 
     public override void CheckButtonRect()
     {
         UpdateAdvertisementBuff();
+        UpdateSeasonEnds();
         base.CheckButtonRect();
     }
 
@@ -52,6 +68,18 @@ public sealed class MainButtonRect : Rail
 
     /// <summary>A season's lock also holds once its end date has come.</summary>
     private void AddWhileOpen(Button button, LockContent content) => Add(button, () => !LockContentManager.CheckCustomLock(content));
+
+    private void EndsOn(Button button, Func<string> name, Func<string> endDate) =>
+        seasonEnds.Add((button.Node.GetAllBelow<Label>().Single(), name, endDate));
+
+    private void UpdateSeasonEnds()
+    {
+        foreach (var (caption, name, endDate) in seasonEnds)
+        {
+            var left = Tools.TryParseDate(endDate(), out var end) ? end - TimeManager.serverTime : TimeSpan.MaxValue;
+            caption.Text = left > TimeSpan.Zero && left < CountdownFrom ? WordManager.GetRemainTimeString(left, maxSplit: 2) : name();
+        }
+    }
 
     private void UpdateAdvertisementBuff()
     {
