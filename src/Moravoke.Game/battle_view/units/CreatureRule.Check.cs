@@ -51,6 +51,14 @@ internal sealed class CreatureRule : ICheckRule
             Of($"{boss.IntKey}").Plays("Appear1", "Idle1", "Idle2", "Hit1", "Hit2", "Event1", "Dead1", "Dead2", "Dead3", "Dead4");
         }
 
+        // The train's gunners: the pistol fires thrice an attack, a third of a blow each. The trains roll in and on.
+        Of($"{TrainDungeonManager.HandGunKey}").Plays("Idle1", "Run1").Strikes("Attack1", count: 3).HasBones("Muzzle", "Head", "Hit");
+        foreach (var gunner in CsvReader.trainDungeonMonsterStat.Where(row => row.IntKey != TrainDungeonManager.HandGunKey))
+            Of($"{gunner.IntKey}").Fights();
+        Of("Train/Player").Plays("Appear1", "Idle1");
+        Of("Train/Enemy").Plays("Appear1", "Idle1");
+        Of("Effect/Star").Plays("Appear1");
+
         Of("Drone").Fights().Plays("Appear1", "DisAppear1").Wears("Level01");
         Of("TutorialZof").Plays("Appear1", "Idle1", "Disappear1")
             .Holds("L_hand", Enum.GetNames<TutorialZofUnit.LeftHand>()).Holds("R_hand", Enum.GetNames<TutorialZofUnit.RightHand>());

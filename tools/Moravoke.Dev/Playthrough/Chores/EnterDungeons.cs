@@ -24,6 +24,7 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
     private static readonly (SpecialContentUI.SpecialContent Board, LockContentManager.LockContent Lock)[] Specials =
     [
         (SpecialContentUI.SpecialContent.SpecialDungeon, LockContentManager.LockContent.SpecialDungeon),
+        (SpecialContentUI.SpecialContent.TrainDungeon, LockContentManager.LockContent.TrainDungeon),
     ];
 
     private const string DailyStart = "DailyContentUI/Start";

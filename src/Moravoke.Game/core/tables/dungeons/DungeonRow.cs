@@ -97,6 +97,7 @@ public static partial class CsvReader
     public static IReadOnlyList<MonsterRow> dailyBossMonsterStat => Table<MonsterRow>(CsvList.DailyBossMonsterStat);
     public static IReadOnlyList<MonsterRow> mirrorBossMonsterStat => Table<MonsterRow>(CsvList.MirrorBossMonsterStat);
     public static IReadOnlyList<TrainWaveRow> trainDungeonData => Table<TrainWaveRow>(CsvList.TrainDungeonData);
+    public static IReadOnlyList<MonsterRow> trainDungeonMonsterStat => Table<MonsterRow>(CsvList.TrainDungeonMonsterStat);
     public static IReadOnlyList<TrainBonusRow> trainDungeonBonusData => Table<TrainBonusRow>(CsvList.TrainDungeonBonusData);
     public static IReadOnlyList<DungeonRow> specialDungeonInfo => Table<DungeonRow>(CsvList.SpecialDungeonInfo);
     public static IReadOnlyList<MonsterRow> specialDungeonMonsterStat => Table<MonsterRow>(CsvList.SpecialDungeonMonsterStat);

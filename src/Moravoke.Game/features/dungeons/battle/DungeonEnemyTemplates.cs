@@ -12,6 +12,9 @@ internal static class DungeonEnemyTemplates
         Register(CsvReader.mirrorBossMonsterStat, key => new MirrorDungeonEnemy(key, 0));
         Register(CsvReader.specialDungeonMonsterStat, key => new SpecialDungeonEnemy(key, 0));
         Register(
+            CsvReader.trainDungeonMonsterStat,
+            key => key == TrainDungeonManager.HandGunKey ? new TrainDungeonHandGun(key, 0) : new TrainDungeonShotGun(key, 1));
+        Register(
             CsvReader.artifactBossMonsterStat,
             key => key == ArtifactDungeonManager.ChestKey ? new ArtifactDungeonChestEnemy(key, 0) : new ArtifactDungeonEnemy(key, 0));
     }

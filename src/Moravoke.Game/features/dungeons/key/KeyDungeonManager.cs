@@ -6,7 +6,7 @@ namespace Moravoke.Game;
 /// The key dungeon: a race through waves of monsters. The clock runs only while they stand, the hero walks on between waves, and the
 /// run pays the wave that it has reached when the time is spent or the last wave falls.
 /// </summary>
-public sealed partial class KeyDungeonManager : DungeonManager
+public sealed partial class KeyDungeonManager : WaveDungeonManager
 {
     /// <summary>How far ahead of the hero a wave appears, and how much its members stray from their places.</summary>
     private const float WaveAhead = 30;
@@ -18,9 +18,6 @@ public sealed partial class KeyDungeonManager : DungeonManager
         new Node("1").Placed(0, BattleField.PathY), new Node("2").Placed(4, BattleField.PathY + 1.5f),
         new Node("3").Placed(4, BattleField.PathY - 1.5f), new Node("4").Placed(8, BattleField.PathY + 0.8f),
         new Node("5").Placed(8, BattleField.PathY - 0.8f));
-
-    private bool clearWave;
-    private bool defeat;
 
     private KeyDungeonManager()
     {
@@ -37,7 +34,9 @@ public sealed partial class KeyDungeonManager : DungeonManager
 
     protected override ContentUI.RectType? ReturnTab => null;
 
-    protected override DungeonBattleUI Hud => keyDungeonBattleUI;
+    public override int Wave => keyDungeonWave;
+
+    protected override WaveDungeonBattleUI WaveHud => keyDungeonBattleUI;
 
     protected override float WaitSeconds => 1;
 
@@ -48,13 +47,6 @@ public sealed partial class KeyDungeonManager : DungeonManager
 
     /// <inheritdoc cref="GetJewelRewardCount"/>
     public static int GetKeyRewardCount(int wave) => (int)WaveRow(wave).Rewards[1].Amount;
-
-    public override void Defeat()
-    {
-        defeat = true;
-        keyDungeonBattleUI.DefeatDirect(GameEnd);
-        keyDungeonBattleUI.FadeImage(0.8f, 0.3f);
-    }
 
     /// <summary>Pays the wave reached, unless that is the first.</summary>
     public override void GameEnd()
@@ -80,20 +72,9 @@ public sealed partial class KeyDungeonManager : DungeonManager
         scrollingManager.scrolling = battleCamera.isTracking;
     }
 
-    protected override void CheckBattleType()
-    {
-        if (!gameEnd) base.CheckBattleType();
-    }
-
     protected override void OnWait() => clearWave = false;
 
     protected override void OnBattle() => SummonStageEnemy();
-
-    protected override void OnEnd()
-    {
-        ProtectEveryone();
-        foreach (var entity in GetAliveEntityList()) entity.StopMoving();
-    }
 
     /// <summary>The hero walks on to the next wave, its steps quickened as its speed is.</summary>
     protected override void WaitStep()
@@ -123,16 +104,8 @@ public sealed partial class KeyDungeonManager : DungeonManager
 
     protected override void CheckEntity()
     {
-        if (contentLimitTime >= ContentMaxLimitTime)
-        {
-            if (keyDungeonWave >= 1) GameEnd();
-            else if (!defeat) Defeat();
-            return;
-        }
+        if (CheckTimeOut() || !WaveJustCleared()) return;
 
-        if (HasAliveEntity(EntityType.Enemy) || clearWave) return;
-
-        clearWave = true;
         if (keyDungeonWave + 1 < CsvReader.keyDungeonData.Count)
         {
             keyDungeonWave++;

@@ -1,0 +1,44 @@
+namespace Moravoke.Game;
+
+/// <summary>The HUD of a race through waves: the wave reached and the time left, over a screen that a defeat darkens.</summary>
+public abstract class WaveDungeonBattleUI : DungeonBattleUI
+{
+    private readonly Label waveText;
+    private readonly Solid fadeImage;
+
+    protected WaveDungeonBattleUI()
+    {
+        bossNameText.Node.Parent!.Active = false;
+        mainUI.With(Kit.Board(Surface.Pill).Named("Wave").Sized(520, 110).At(Anchor.Top, 0, -270).With(
+            waveText = Kit.Outlined(size: 58).Named("WaveText").Tinted(Palette.Gold).Fill(30, 0, 30, 0)));
+        this.With(fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill().Untouchable().Hidden());
+        gauges.ShowTimeOnly();
+    }
+
+    /// <summary>The row of the wave table being fought.</summary>
+    protected abstract int Wave { get; }
+
+    public override void UpdateTestUI()
+    {
+        base.UpdateTestUI();
+        waveText.SetActive(!TestManager.uiOff);
+    }
+
+    public void UpdateWave() => waveText.Text = $"{Wave + 1} Wave";
+
+    public override void UpdateBossName()
+    {
+    }
+
+    public override void UpdateBossHpBar()
+    {
+    }
+
+    /// <summary>Darkens the screen, and keeps it dark.</summary>
+    public void FadeImage(float fadeTime, float delayTime)
+    {
+        fadeImage.Node.KillTweens();
+        fadeImage.Tinted(Rgba.Clear).SetActive(true);
+        fadeImage.TweenAlpha(1, fadeTime).SetDelay(delayTime);
+    }
+}

@@ -1,0 +1,35 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Dev;
+
+internal sealed class TrainDungeonShots : IShots
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("scene-TrainDungeon", game =>
+        {
+            Enter(game, record: 14);
+            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 6);
+        }) { Settle = 0.4 },
+        new("train-flyoff", game =>
+        {
+            Enter(game, record: 0);
+            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 6);
+            foreach (var enemy in GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy)) enemy.HitDamage(enemy.entityInfo.hp.value * 2);
+            game.Wait(0.25);
+        }) { Settle = 0 },
+    ];
+
+    private static void Enter(HeadlessGame game, int record)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            (save.maxStage, save.trainDungeonMaxGrade) = (900, record);
+        });
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
+        mainBattleCanvas.GetPage<ContentUI>().ChangeTabRect((int)ContentUI.RectType.SpecialContent);
+        game.Tap("TrainDungeon/Start");
+        game.WaitUntil(() => game.Scene == SceneName.TrainDungeon);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Moravoke.Game;
+
+/// <summary>The train dungeon's HUD: the wave reached and the time left.</summary>
+public sealed class TrainDungeonBattleUI : WaveDungeonBattleUI
+{
+    private TrainDungeonManager? manager;
+
+    protected override int Wave => (manager ??= Scenes.Require<TrainDungeonManager>()).trainDungeonWave;
+}
+
+public sealed class TrainDungeonCanvas : DungeonCanvas
+{
+    private TrainDungeonCanvas() : base(SceneName.TrainDungeon, new TrainDungeonBattleUI())
+    {
+    }
+
+    [ScenePart(SceneName.TrainDungeon)]
+    private static IElement Build() => new TrainDungeonCanvas();
+}
