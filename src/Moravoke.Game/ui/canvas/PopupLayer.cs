@@ -82,6 +82,15 @@ public sealed class PopupLayer : Component
 
     internal void RequestClose(PopupScreen popup) => requestClose(popup.Id!);
 
+    internal void LetThrough(PopupScreen popup)
+    {
+        if (open.Find(opening => opening.Popup == popup) is not { } leaving) return;
+
+        (popup.Node.IgnoresPointer, leaving.Dim.Node.IgnoresPointer) = (true, true);
+        Tween.Kill(leaving.Dim);
+        leaving.Dim.TweenAlpha(0, DimSeconds);
+    }
+
     protected override void OnDestroyed() => open.ForEach(opening => PopupManager.RemovePopupAction(opening.Back));
 
     private static void Enter(Node node, PopupEntrance entrance)

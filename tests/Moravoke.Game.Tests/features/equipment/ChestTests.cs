@@ -38,6 +38,24 @@ public sealed class ChestTests : GearTest
         game.WaitUntil(() => Sight.Find($"Gear/{piece.equipType}/LV.{piece.equipLevel}").Any());
     }
 
+    [Fact]
+    public void TheChestsPieceHoldsTheBottomBarUntilItIsAnswered()
+    {
+        Play(Rags, keys: 5);
+        var team = game.Find("UnderBar/Team").ScreenRect.Center;
+        OpenChest();
+
+        game.TapAt(team);
+        game.Wait(0.5);
+        Assert.Equal(MainBattleCanvas.MenuPopup.None, MainBattleCanvas.mainBattleCanvas!.menuOpenInfo);
+
+        game.Tap(Decompose);
+        game.Tap("SelectPopup/Yes");
+        game.WaitUntil(() => !MainBattleCanvas.mainBattleCanvas!.IsPopupOpen(MainBattleCanvas.SafePopup.EquipmentSummonPopup));
+        game.TapAt(team);
+        game.WaitUntil(() => MainBattleCanvas.mainBattleCanvas!.menuOpenInfo == MainBattleCanvas.MenuPopup.Team);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

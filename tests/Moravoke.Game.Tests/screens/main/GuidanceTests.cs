@@ -22,6 +22,27 @@ public sealed class GuidanceTests : GameTest
     }
 
     [Fact]
+    public void TheClickThatFollowsADialoguesLastLineReachesTheScreen()
+    {
+        game.Play();
+        var dialogue = Hub.GetPopup<TutorialZofPopup>();
+        game.WaitUntil(() => Hub.TopPopup == dialogue);
+        var (chest, keys) = (game.Find("Chest").ScreenRect.Center, MoneyManager.instance.GetMoney(MoneyManager.Money.KeyOfBag));
+        while (Save.tutorialLevel == 0 && !game.Sees(WordManager.GetTutorialWord(CsvReader.tutorialPopupInfo[0].Lines[^1])))
+        {
+            game.Tap("TutorialZofPopup/Next");
+            game.Wait(0.5);
+        }
+
+        game.Wait(0.5);
+        game.Tap("TutorialZofPopup/Next");
+        game.Step();
+        game.TapAt(chest);
+        game.Wait(0.5);
+        Assert.True(MoneyManager.instance.GetMoney(MoneyManager.Money.KeyOfBag) < keys);
+    }
+
+    [Fact]
     public void TheSpotlightBlocksAllButItsControl_UntilThatIsUsed()
     {
         PlayAt(GuideMissionType.AutoSkill);

@@ -12,7 +12,7 @@ public sealed partial class TutorialZofPopup : HeldPopup
     private IReadOnlyList<WordManager.Tutorial> lines = [];
     private int textIndex;
 
-    /// <summary>Clicks are ignored while the board moves, and from the one on the last line until the popup has closed.</summary>
+    /// <summary>Clicks are ignored while the board moves; the one on the last line lets them through to the screen.</summary>
     private bool moveLock;
 
     public override void OpenPopup()
@@ -77,8 +77,11 @@ public sealed partial class TutorialZofPopup : HeldPopup
         SoundManager.instance.PlaySfx(Sfx.UI_Click);
     }
 
+    /// <summary>The screen is the player's again as soon as the guide starts to go: a click that follows at once is not lost.</summary>
     private void Leave()
     {
+        LetGo();
+        LetTapsThrough();
         SoundManager.instance.PlaySfx(Sfx.Action_Sound3);
         tutorialZofUnit.SetAnimation(UIUnit.UiAnimation.Disappear1);
         tutorialZofUnit.AddCompleteAction(UIUnit.UiAnimation.Disappear1, () =>

@@ -43,9 +43,11 @@ public sealed partial class MainBattleCanvas
                     .Named("Shortcuts").Spaced(10).Hugging(),
 
                 guideMissionUI = new GuideMissionUI().At(Anchor.TopRight, -24, -1690)),
-            safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), (int)BackOrder.SafePopups),
             menuRect = new Node("Pages").Fill().With(menuShade = new Solid("Shade").Tinted(Palette.Dim.WithAlpha(0)).Fill().Hidden()),
-            underBarRect = new UnderBar(OpenMenuPopup));
+            underBarRect = new UnderBar(OpenMenuPopup),
+
+            // The chest's piece waits for an answer, and its dim holds the bottom bar too.
+            safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), (int)BackOrder.SafePopups));
         Node.With(new AttackPowerRect());
         MenuChanged += underBarRect.Mark;
         chatRect.PreviewShown += PlaceShortcuts;
