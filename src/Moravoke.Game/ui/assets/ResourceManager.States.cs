@@ -55,6 +55,8 @@ public static partial class ResourceManager
 
     public static Sprite? GetNewYearEventBoard(bool isOn) => OnOff("Sprite/UI/NewYearEvent/Board/", isOn);
 
+    public static Sprite? GetUpdateEventBoard(bool isOn) => OnOff("Sprite/UI/UpdateEvent/Board/", isOn);
+
     public static Sprite? GetWorldBossKillRewardBoard(bool isOn) => OnOff("Sprite/UI/WorldBoss/UI/KillReward/", isOn);
 
     public static Sprite? GetWorldBossWorldRewardBoard(bool isOn) => OnOff("Sprite/UI/WorldBoss/UI/WorldReward/", isOn);

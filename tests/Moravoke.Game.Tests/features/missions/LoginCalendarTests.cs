@@ -7,6 +7,7 @@ public sealed class LoginCalendarTests : GameTest
     [InlineData(12, 4, 12)]
     public void OneTapTakesEveryCountedDayThatHasARow(int counted, int claimed, int claimedAfter)
     {
+        RunsForAWeek("updateLoginEndDate");
         game.Play(save =>
         {
             Saves.MidGame(save);
@@ -23,6 +24,21 @@ public sealed class LoginCalendarTests : GameTest
         Assert.Equal(keys, MoneyManager.instance.GetMoney(MoneyManager.Money.KeyOfBag));
     }
 
+    /// <summary>Each calendar on the rail has its own button, name, boards and rewards.</summary>
+    [Fact]
+    public void NoTwoCalendarsLookOrPayAlike()
+    {
+        LoginCalendar[] all = [LoginCalendar.Update, LoginCalendar.Winter, LoginCalendar.Chuseok, LoginCalendar.NewYear, LoginCalendar.Spring];
+        game.Launch();
+
+        Assert.Equal(all.Length, all.Select(calendar => calendar.Icon).Distinct().Count());
+        Assert.Equal(all.Length, all.Select(calendar => calendar.Caption.Text()).Distinct().Count());
+        Assert.Equal(all.Length, all.Select(calendar => string.Join(' ', calendar.Rows.SelectMany(row => row.Rewards))).Distinct().Count());
+        Assert.Equal(
+            all.Length,
+            all.Select(calendar => (calendar.Board(true)?.Path, calendar.Board(false)?.Path)).Distinct().Count());
+    }
+
     [Fact]
     public void NoCalendarPaysOnceTheCheckInEventIsOver()
     {
@@ -35,4 +51,7 @@ public sealed class LoginCalendarTests : GameTest
         game.See(WordDis.EventEnded);
         Assert.Equal(0, Save.updateEventRewardCount);
     }
+
+    private void RunsForAWeek(string endDate) =>
+        game.Backend.Configure($"config.eventData.{endDate}", Tools.DateText(game.Device.Now.UtcDateTime.AddDays(7)));
 }

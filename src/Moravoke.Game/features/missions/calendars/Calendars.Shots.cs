@@ -6,6 +6,7 @@ internal sealed class CalendarShots : IShots
     [
         new("popup-UpdateLoginEventPopup", game =>
         {
+            game.Backend.Configure("config.eventData.updateLoginEndDate", Tools.DateText(game.Device.Now.UtcDateTime.AddDays(20)));
             game.Play(save =>
             {
                 Saves.MidGame(save);

@@ -3,6 +3,7 @@ using Data = Moravoke.Game.DataManager.Data;
 namespace Moravoke.Game;
 
 /// <summary>What sets one login calendar apart from the others.</summary>
+/// <param name="Icon">The picture of its button on the rail, and <paramref name="Caption"/> the button's name.</param>
 /// <param name="BoundsEntry">Whether the entry button's dot also asks for rows left to claim; <see cref="BoundsDays"/> for the day dots.</param>
 public sealed record LoginCalendar(
     CsvReader.CsvList Table,
@@ -17,6 +18,8 @@ public sealed record LoginCalendar(
     MainBattleCanvas.Popup Popup,
     RedDot.CheckType DayDot,
     RedDot.CheckType EntryDot,
+    string Icon,
+    WordDis Caption,
     bool BoundsEntry = true,
     bool BoundsDays = false)
 {
@@ -24,31 +27,31 @@ public sealed record LoginCalendar(
         CsvReader.CsvList.SpringLoginRewardInfo, save => save.springEventLoginCount, save => save.springEventRewardCount,
         (save, count) => save.springEventRewardCount = count, config => config.springLoginEndDate, ResourceManager.GetSpringEventBoard,
         10, true, false, MainBattleCanvas.Popup.SpringLoginEventPopup, RedDot.CheckType.SpringLoginSingleButton,
-        RedDot.CheckType.SpringEventButton);
+        RedDot.CheckType.SpringEventButton, "Piece/Sparkle", WordDis.SpringLoginBonus);
 
     public static readonly LoginCalendar Update = new(
         CsvReader.CsvList.UpdateLoginRewardInfo, save => save.updateEventLoginCount, save => save.updateEventRewardCount,
-        (save, count) => save.updateEventRewardCount = count, config => config.updateLoginEndDate, ResourceManager.GetNewYearEventBoard,
+        (save, count) => save.updateEventRewardCount = count, config => config.updateLoginEndDate, ResourceManager.GetUpdateEventBoard,
         10, true, false, MainBattleCanvas.Popup.UpdateLoginEventPopup, RedDot.CheckType.UpdateLoginSingleButton,
-        RedDot.CheckType.UpdateEventButton);
+        RedDot.CheckType.UpdateEventButton, "Icon/Coupon", WordDis.UpdateLoginBonus);
 
     public static readonly LoginCalendar Winter = new(
         CsvReader.CsvList.WinterLoginRewardInfo, save => save.winterLoginCount, save => save.winterRewardCount,
         (save, count) => save.winterRewardCount = count, config => config.winterEventEndDate, ResourceManager.GetWinterEventBoard,
         7, true, true, MainBattleCanvas.Popup.WinterLoginEventPopup, RedDot.CheckType.WinterLoginSingleButton,
-        RedDot.CheckType.WinterEventButton, BoundsDays: true);
+        RedDot.CheckType.WinterEventButton, "Piece/Shard", WordDis.WinterLoginBonus, BoundsDays: true);
 
     public static readonly LoginCalendar Chuseok = new(
         CsvReader.CsvList.ChuseokLoginRewardInfo, save => save.chuseokLoginCount, save => save.chuseokRewardCount,
         (save, count) => save.chuseokRewardCount = count, config => config.chuseokEventEndDate, ResourceManager.GetChuseokEventBoard,
         7, false, false, MainBattleCanvas.Popup.ChuseokLoginEventPopup, RedDot.CheckType.ChuseokLoginSingleButton,
-        RedDot.CheckType.ChuseokEventButton, BoundsEntry: false);
+        RedDot.CheckType.ChuseokEventButton, "Piece/Horseshoe", WordDis.ChuseokLoginBonus, BoundsEntry: false);
 
     public static readonly LoginCalendar NewYear = new(
         CsvReader.CsvList.NewYearLoginRewardInfo, save => save.newYearLoginCount, save => save.newYearRewardCount,
         (save, count) => save.newYearRewardCount = count, config => config.newYearEventEndDate, ResourceManager.GetNewYearEventBoard,
         10, false, false, MainBattleCanvas.Popup.NewYearLoginEvent, RedDot.CheckType.NewYearLoginSingleButton,
-        RedDot.CheckType.NewYearEventButton);
+        RedDot.CheckType.NewYearEventButton, "Piece/Ticket", WordDis.NewYearLoginBonus);
 
     private static Data Save => DataManager.localData;
 

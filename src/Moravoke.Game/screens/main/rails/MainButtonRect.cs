@@ -33,7 +33,7 @@ public sealed class MainButtonRect : Rail
             .Dotted(ReturnEvent), () => DataManager.localData.returnEventDate > 0);
         foreach (var calendar in (LoginCalendar[])[LoginCalendar.Update, LoginCalendar.Winter, LoginCalendar.Chuseok, LoginCalendar.NewYear])
         {
-            var button = Kit.RoundButton("Icon/Coupon", WordDis.LoginBonusEventTitle.Text(calendar.Days), () => canvas.OpenPopup(calendar.Popup));
+            var button = Kit.RoundButton(calendar.Icon, calendar.Caption, () => canvas.OpenPopup(calendar.Popup));
             Add(button.Named($"{calendar.Popup}").Dotted(calendar.EntryDot), () => calendar.EntryDotHolds);
             EndsOn(button, () => WordDis.LoginBonusEventTitle.Text(calendar.Days), () => calendar.EndDate(Config));
         }

@@ -273,5 +273,8 @@ public static partial class WordManager
 
         // The passes
         PassLevel,
+
+        // The login calendars' buttons on the rail
+        UpdateLoginBonus, WinterLoginBonus, ChuseokLoginBonus, NewYearLoginBonus, SpringLoginBonus,
     }
 }
