@@ -183,7 +183,7 @@ internal static class ProviderSteps
 
     public static void EnterIdentity(this HeadlessGame game, string name)
     {
-        game.Tap("ProviderPage/Name");
+        game.Tap("ProviderPage/Account");
         game.Type(name);
         game.Tap("ProviderPage/Passphrase");
         game.Type(Passphrase);

@@ -8,7 +8,7 @@ public sealed class SharedWorldTests : GameTest
     private static readonly string[] AccountSettings = ["back", "tap Hub/Menu", "tap MoreInfoPopup/Option", "tap OptionPopup/Tab1"];
 
     private static readonly string[] AnnsIdentity =
-        ["tap ProviderPage/Name", "type ann", "tap ProviderPage/Passphrase", "type a long passphrase", "tap ProviderPage/Submit"];
+        ["tap ProviderPage/Account", "type ann", "tap ProviderPage/Passphrase", "type a long passphrase", "tap ProviderPage/Submit"];
 
     [Fact]
     public async Task Two_processes_on_a_hosted_service_chat_see_each_other_ranked_and_share_no_session()

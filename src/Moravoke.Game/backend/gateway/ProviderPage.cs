@@ -18,7 +18,7 @@ public sealed class ProviderPage : CanvasScale
             provider == Provider.Google ? WordDis.GoogleStandIn : WordDis.AppleStandIn,
             Cancel,
             Kit.Column(Kit.Paragraph(WordDis.ProviderStandInNote, 42)).Padded(32, 28).On(Surface.Well),
-            name = Kit.Field(WordDis.ProviderName, ProveIdentity.MaxNameLength).Named("Name"),
+            name = Kit.Field(WordDis.ProviderAccount, ProveIdentity.MaxNameLength).Named("Account"),
             passphrase = Kit.Field(WordDis.ProviderPassphrase, ProveIdentity.MaxPassphraseLength).Named("Passphrase"),
             Kit.Row(Kit.Button(Word.Confirm, Tone.Green, Submit).Named("Submit"))));
         passphrase.Masked = true;

@@ -24,7 +24,7 @@ public sealed class GearTile : Component
         var picture = ResourceManager.GetEquipmentImage(piece.equipType, piece.equipGrade, "Equip01");
 
         // The deepest of the grades' colours would be lost in their own outline.
-        var letterColor = Rgba.Lerp(ColorManager.GetEquipmentGradeColor(piece.equipGrade), Rgba.White, 0.7f);
+        var letterColor = Rgba.Lerp(ColorManager.GetGearColor(piece.equipGrade), Rgba.White, 0.7f);
         slot.Show(picture, ResourceManager.GetEquipBoard(piece.equipGrade), $"{piece.equipGrade}", letterColor, $"LV.{piece.equipLevel}");
         Glitter(piece.equipGrade);
     }

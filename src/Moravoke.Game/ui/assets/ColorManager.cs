@@ -50,6 +50,13 @@ public static partial class ColorManager
         _ => Rgba.White,
     };
 
+    /// <summary>
+    /// The colour of a piece of gear wherever the grade's name is not written out: its frame, its rays and its glow. The grades that gear
+    /// shares with the team's cards take the cards' colours, so that a C looks the same on both; the higher ones have colours of their own.
+    /// </summary>
+    public static Rgba GetGearColor(EquipmentGrade grade) =>
+        grade <= EquipmentGrade.S ? GetGradeColor(grade.ToString()) : GetEquipmentGradeColor(grade);
+
     public static Rgba GetRankColor(int rank) => rank switch
     {
         1 => Rgba.FromBytes(255, 223, 134),

@@ -43,7 +43,7 @@ public sealed partial class SummonChest : Component
         preview.Node.TweenOpacity(1, 0.2f);
         preview.Node.TweenScale(1, 0.4f).SetEase(Ease.OutBack);
         equipCircleEffect.SetActive(HasWaitingPieces);
-        equipCircleEffect.SetColor(ColorManager.GetEquipmentGradeColor(piece.equipGrade));
+        equipCircleEffect.SetColor(ColorManager.GetGearColor(piece.equipGrade));
     }
 
     public void UpdateSummonBox()

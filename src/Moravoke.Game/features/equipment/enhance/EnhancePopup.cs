@@ -50,7 +50,7 @@ public sealed partial class EnhancePopup : PopupScreen
         var gear = Gear;
         frame.Title.Say(gear.IsWeapon ? WordDis.EnhanceCanon : WordDis.EnhanceCape);
         enhanceTargetImage.Sized(!gear.IsWeapon && gear.Row.Look >= FirstGrandCape ? 410 : 320).Sprite = gear.Picture;
-        glow.Color = ColorManager.GetEquipmentGradeColor((EquipmentManager.EquipmentGrade)gear.Row.Look).WithAlpha(0.55f);
+        glow.Color = ColorManager.GetGearColor((EquipmentManager.EquipmentGrade)gear.Row.Look).WithAlpha(0.55f);
         enhanceBeforeLevelText.Text = LevelText(gear.Level);
         enhanceAfterLevelText.Text = LevelText(gear.Level + 1);
         stats.Show(gear.Row, gear.NextRow);

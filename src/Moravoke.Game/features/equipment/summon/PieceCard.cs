@@ -37,7 +37,7 @@ public sealed class PieceCard : Component
     {
         tile.Show(piece);
         title.Text = $"[{piece.equipGrade}] {Tools.ChangeEnum<Word>(piece.equipType).Text()}";
-        rays.Color = ColorManager.GetEquipmentGradeColor(piece.equipGrade);
+        rays.Color = ColorManager.GetGearColor(piece.equipGrade);
 
         var leads = piece.Compare(rival).ToList();
         foreach (var (i, line) in lines.Index())

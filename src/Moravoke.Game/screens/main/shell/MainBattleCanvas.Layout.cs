@@ -10,6 +10,7 @@ public sealed partial class MainBattleCanvas
     private const float ChatRow = 1730;
 
     private readonly PopupLayer safePopups;
+    private readonly Solid barGuard;
     private readonly Node menuRect;
     private readonly Solid menuShade;
     private readonly UnderBar underBarRect;
@@ -43,17 +44,23 @@ public sealed partial class MainBattleCanvas
                     .Named("Shortcuts").Spaced(10).Hugging(),
 
                 guideMissionUI = new GuideMissionUI().At(Anchor.TopRight, -24, -1690)),
+            safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), (int)BackOrder.SafePopups),
             menuRect = new Node("Pages").Fill().With(menuShade = new Solid("Shade").Tinted(Palette.Dim.WithAlpha(0)).Fill().Hidden()),
             underBarRect = new UnderBar(OpenMenuPopup),
 
-            // The chest's piece waits for an answer, and its dim holds the bottom bar too.
-            safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), (int)BackOrder.SafePopups));
+            // The chest's piece waits for an answer over the main screen, bottom bar included; a page keeps it waiting beneath.
+            barGuard = new Solid("BarGuard").Tinted(Palette.Dim).AlongBottom(PageFrame.BarHeight).Hidden());
+        PopupOpened += _ => GuardBar();
+        PopupClosed += _ => GuardBar();
+        MenuChanged += _ => GuardBar();
         Node.With(new AttackPowerRect());
         MenuChanged += underBarRect.Mark;
         chatRect.PreviewShown += PlaceShortcuts;
     }
 
     public Button inventoryRect { get; }
+
+    private void GuardBar() => barGuard.SetActive(safePopups.Top is not null && menuOpenInfo == MenuPopup.None);
 
     public Button fortuneButton { get; }
 

@@ -253,7 +253,7 @@ public static partial class WordManager
         PushSetting,
 
         // The title, and the stand-ins for outside services
-        TouchToStart, GoogleStandIn, AppleStandIn, ProviderStandInNote, ProviderName, ProviderPassphrase, ProviderInputRule,
+        TouchToStart, GoogleStandIn, AppleStandIn, ProviderStandInNote, ProviderAccount, ProviderPassphrase, ProviderInputRule,
         ProviderWrongPassphrase, PushStandIn, AdStandIn, AdStandInNote, NoWebPage, ClaimMail, StoreStandIn, StoreStandInNote,
 
         // The team page
