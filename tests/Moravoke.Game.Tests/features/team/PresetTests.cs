@@ -92,6 +92,23 @@ public sealed class PresetTests : TeamTest
     }
 
     [Fact]
+    public void A_locked_bullet_row_names_the_stage_that_opens_it_and_keeps_its_editor_shut()
+    {
+        var bullets = LockContentManager.LockContent.TeamBulletTab;
+        game.Play(save =>
+        {
+            FiveAllies(save);
+            save.maxStage = save.nowStage = 0;
+        });
+        Assert.True(LockContentManager.CheckCustomLock(bullets));
+        OpenKeyPresets();
+
+        game.Tap("PresetPopup/Bullet/Slots/Lock");
+        game.See(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel((int)LockContentManager.GetLockValue(bullets) - 1)));
+        Assert.False(Main.IsPopupOpen(PresetKind.Bullet.Editor));
+    }
+
+    [Fact]
     public void Loading_copies_all_four_kinds_and_only_the_live_page_rebuilds_the_hero()
     {
         game.Play(FiveAllies);
