@@ -49,6 +49,62 @@ public sealed class RedDotTests : GameTest
         }
     }
 
+    /// <summary>For each dungeon's kind: the state that leaves it nothing to offer, and the change that gives it something.</summary>
+    private static readonly Dictionary<CheckType, (Action<DataManager.Data> Clear, Action<DataManager.Data> Light)> DungeonCauses = new()
+    {
+        [CheckType.KeyDungeon] = (save => save.growthContentTicket[0] = 0, save => save.growthContentTicket[0] = 1),
+        [CheckType.OptionDungeon] = (save => save.growthContentTicket[1] = 0, save => save.growthContentTicket[1] = 1),
+        [CheckType.ArtifactDungeon] = (save => save.growthContentTicket[2] = 0, save => save.growthContentTicket[2] = 1),
+        [CheckType.ArenaDungeon] = (save => save.arenaContentTicket = 0, save => save.arenaContentTicket = 1),
+        [CheckType.DailyDungeon] = (
+            save => (save.dailyDungeonType, save.dailyDungeonMaxFloor[1], save.dailyContentTicket) = (1, 0, 2),
+            save => save.dailyDungeonMaxFloor[1] = 1),
+        [CheckType.DailyDungeonEnter] = (
+            save => (save.dailyDungeonType, save.dailyDungeonMaxFloor[1]) = (1, CsvReader.dailyDungeonData.Count),
+            save => save.dailyDungeonMaxFloor[1] = 2),
+        [CheckType.MirrorDungeonEnter] = (
+            save => (save.mirrorDungeonGrade, save.maxStage) = (0, CsvReader.mirrorDungeonData[0].Stage + 49),
+            save => save.maxStage = CsvReader.mirrorDungeonData[0].Stage + 50),
+    };
+
+    public static TheoryData<CheckType> DungeonKinds => [.. DungeonCauses.Keys];
+
+    [Theory]
+    [MemberData(nameof(DungeonKinds))]
+    public void ADungeonsDotAsksForAnEntryToSpendOrAFloorOutgrown_WhileTheDungeonIsOpen(CheckType kind)
+    {
+        game.Launch(SceneName.None);
+        var dot = game.Show(new RedDot(kind));
+        (Save.guideMissionLevel, Save.maxStage) = (120, 600);
+        Save.contentUnlock = [.. Save.contentUnlock.Select(_ => true)];
+        DungeonCauses[kind].Clear(Save);
+        AssertLit(false);
+
+        DungeonCauses[kind].Light(Save);
+        AssertLit(true);
+
+        Save.guideMissionLevel = 0;
+        AssertLit(false);
+
+        void AssertLit(bool lit)
+        {
+            game.Wait(0.55);
+            Assert.Equal(lit, dot.IsLit);
+        }
+    }
+
+    [Fact]
+    public void TheKeyDungeonsDotLeadsFromTheBarToItsBoard()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.growthContentTicket = [1, 0, 0];
+        });
+
+        Follow("UnderBar/Dungeon", "GrowthTab");
+    }
+
     [Fact]
     public void TheSummonDotLeadsToTheDrawThatTheTicketPaysFor()
     {
