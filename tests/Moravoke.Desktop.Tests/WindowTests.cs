@@ -55,7 +55,7 @@ public sealed class WindowTests : IDisposable
 
     [LinuxTheory]
     [InlineData("data", "no display")]
-    [InlineData("file/data", "cannot be used")]
+    [InlineData("file/data", "cannot write to")]
     public void WhatKeepsItFromStartingIsSaidInOneLine(string dataFolder, string reason)
     {
         File.WriteAllText(Path.Combine(folder, "file"), "No folder can be made under a file.");
@@ -112,7 +112,8 @@ public sealed class WindowTests : IDisposable
         var file = Path.Combine(DataFolder, "world", "backend.db");
         using var database = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=false");
         database.Open();
-        using var count = new SqliteCommand("SELECT count(*) FROM accounts", database);
+        // The world's computer-run players have accounts of their own from the first start.
+        using var count = new SqliteCommand("SELECT count(*) FROM accounts WHERE linked_type IS NOT 'Computer'", database);
         return (long)count.ExecuteScalar()!;
     }
 }
