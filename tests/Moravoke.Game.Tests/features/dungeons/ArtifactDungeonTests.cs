@@ -24,6 +24,14 @@ public sealed class ArtifactDungeonTests : GameTest
     }
 
     [Fact]
+    public void TheHeroReachesThreeTimesAsFarOverTheGuards()
+    {
+        Enter(record: 0);
+        var hero = Dungeon.character!.entityInfo;
+        Assert.All((EntityStat[])[hero.attackRange, hero.siteRange], range => Assert.Equal(3, (double)(range.value / range.baseValue), 6));
+    }
+
+    [Fact]
     public void TheTimeOutPaysTheGradeReachedAndSpendsTheFreeEntry()
     {
         Enter(record: 10);

@@ -35,6 +35,9 @@ public sealed partial class ArtifactDungeonManager : DungeonManager
 
     protected override DungeonBattleUI Hud => artifactDungeonBattleUI;
 
+    /// <summary>The hero's reach, and its sight, grow by this share, so that it strikes the chest over the heads of its guards.</summary>
+    public const double HeroReach = 2;
+
     /// <summary>The full bar of the current grade.</summary>
     public static HugeNumber FullBar(int grade) =>
         CsvReader.GetStageDataStat(StageRow(CsvReader.artifactDungeonData[grade].Stage)).Hp * CsvReader.artifactBossMonsterStat[0].HpFactor;
@@ -50,6 +53,13 @@ public sealed partial class ArtifactDungeonManager : DungeonManager
         var save = DataManager.localData;
         save.artifactDungeonMaxGrade = Math.Max(save.artifactDungeonMaxGrade, nowGrade);
         PayRun(CsvReader.artifactDungeonData[nowGrade].Rewards, MoneyManager.Money.ArtifactDungeonTicket, ContentUI.ContentType.ArtifactDungeon);
+    }
+
+    public override void SummonChar(PresetPopup.PresetContent presetContent)
+    {
+        base.SummonChar(presetContent);
+        foreach (var range in (EntityStat[])[Hero.entityInfo.attackRange, Hero.entityInfo.siteRange])
+            range.AddModifier(new StatModifier(HeroReach, StatModType.PercentAdd, this, erasable: false));
     }
 
     protected override void OnStart()
