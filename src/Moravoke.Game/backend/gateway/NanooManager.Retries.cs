@@ -36,6 +36,12 @@ public sealed partial class NanooManager
             {
                 Settle(ProgressFail);
             }
+            else if (answer.Code == ErrorCode.StorageFull && request is WriteStorage)
+            {
+                // The service's disk is full: play goes on with the local save, and the next upload tries again.
+                Log.Warning($"{funcName} failed, for the service's disk is full: {answer.Failure}");
+                Settle(ProgressFail);
+            }
             else
             {
                 Log.Warning($"{funcName} failed and will be tried again: {answer.Failure}");

@@ -13,7 +13,7 @@ public sealed class ErrorSceneTests : GameTest
         var player = NanooManager.instance.nanooUserId;
         Save.maxStage = 42;
         (game.Network.LostAs, game.Network.Loses) = (failure, _ => Loss.Request);
-        NanooManager.instance.NanooDataSave();
+        NanooManager.instance.Insist(nameof(ReadTime), () => new ReadTime(), null, null);
 
         game.WaitUntil(() => game.Scene == SceneName.ErrorScene, within: 60);
         game.See(says.Text());
@@ -24,5 +24,21 @@ public sealed class ErrorSceneTests : GameTest
 
         game.WaitUntil(() => game.CanTap("Start"), within: 90);
         Assert.Equal((player, 42), (NanooManager.instance.nanooUserId, Save.maxStage));
+    }
+
+    [Fact]
+    public void An_upload_that_a_full_disk_refuses_fails_without_stopping_play_and_the_next_one_goes_through()
+    {
+        game.Play();
+        (game.Network.LostAs, game.Network.Loses) = (ErrorCode.StorageFull, request => request is WriteStorage ? Loss.Request : Loss.None);
+        var results = new List<string>();
+        NanooManager.instance.NanooDataSave(results.Add);
+        game.Wait(40);
+        Assert.Equal((SceneName.MainBattle, 0), (game.Scene, LoadPopup.GetPopupActionCount()));
+
+        game.Network.Loses = _ => Loss.None;
+        NanooManager.instance.NanooDataSave(results.Add);
+        game.WaitUntil(() => results.Count == 2);
+        Assert.Equal([NanooManager.ProgressFail, NanooManager.ProgressComplete], results);
     }
 }
