@@ -24,8 +24,9 @@ public sealed class DiskFiles : IFiles, IDisposable
 
     private volatile FileTrouble trouble;
 
-    // The device id was lost and drawn anew in this run, so that the one that a save remembers may take its place.
+    // The identity was lost and drawn anew in this run, so that the one that a save remembers may take its place.
     private bool deviceIdLost;
+    private bool guestSecretLost;
 
     /// <param name="path">The data folder; made when missing.</param>
     /// <param name="report">Told of each failure, possibly on another thread.</param>
@@ -41,7 +42,8 @@ public sealed class DiskFiles : IFiles, IDisposable
             cipher = new FileCipher(folder.KeepRandom("save.key", FileCipher.KeyLength, report).Bytes);
             (var device, deviceIdLost) = folder.KeepRandom(DeviceIdFile, DeviceIdLength, report);
             DeviceId = Convert.ToHexStringLower(device);
-            GuestSecret = Convert.ToHexStringLower(folder.KeepRandom("guest.key", 32, report).Bytes);
+            (var guest, guestSecretLost) = folder.KeepRandom(GuestSecretFile, GuestSecretLength, report);
+            GuestSecret = Convert.ToHexStringLower(guest);
         }
         catch
         {
@@ -55,25 +57,22 @@ public sealed class DiskFiles : IFiles, IDisposable
 
     private const string DeviceIdFile = "device.id";
     private const int DeviceIdLength = 16;
+    private const string GuestSecretFile = "guest.key";
+    private const int GuestSecretLength = 32;
 
     public string DeviceId { get; private set; }
 
-    public string GuestSecret { get; }
+    public string GuestSecret { get; private set; }
 
     public FileTrouble Trouble => trouble;
 
-    public bool AdoptDeviceId(string id)
+    public bool TakeBack(string deviceId, string guestSecret)
     {
-        if (!deviceIdLost || id == DeviceId || id.Length != 2 * DeviceIdLength || !id.All(char.IsAsciiHexDigit)) return false;
-
-        if (Attempt(() => folder.StoreRandom(DeviceIdFile, Convert.FromHexString(id))) is { } failure)
-        {
-            report($"{DeviceIdFile} could not take back the id that the save remembers: {failure}");
-            return false;
-        }
-
-        (DeviceId, deviceIdLost) = (id.ToLowerInvariant(), false);
-        return true;
+        var device = deviceIdLost && TakeBack(DeviceIdFile, DeviceIdLength, DeviceId, deviceId);
+        var guest = guestSecretLost && TakeBack(GuestSecretFile, GuestSecretLength, GuestSecret, guestSecret);
+        if (device) (DeviceId, deviceIdLost) = (deviceId.ToLowerInvariant(), false);
+        if (guest) (GuestSecret, guestSecretLost) = (guestSecret.ToLowerInvariant(), false);
+        return device || guest;
     }
 
     public bool Exists(string name)
@@ -135,6 +134,21 @@ public sealed class DiskFiles : IFiles, IDisposable
 
         spared.Add(name);
         report($"{name} can be neither read nor moved, and will not be written: {failure}");
+    }
+
+    /// <summary>Puts a remembered value in the place of the one drawn, in its file and the file's copy.</summary>
+    private bool TakeBack(string file, int length, string drawn, string remembered)
+    {
+        if (remembered == drawn || remembered.Length != 2 * length || !remembered.All(char.IsAsciiHexDigit)) return false;
+
+        if (Attempt(() => folder.StoreRandom(file, Convert.FromHexString(remembered))) is not { } failure)
+        {
+            report($"{file} takes back what the save remembers.");
+            return true;
+        }
+
+        report($"{file} could not take back what the save remembers: {failure}");
+        return false;
     }
 
     public void Flush()

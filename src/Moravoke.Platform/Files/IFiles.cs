@@ -37,10 +37,11 @@ public interface IFiles
     void Flush();
 
     /// <summary>
-    /// Takes back the id that a save remembers, when this installation's own was lost and a new one drawn in this run.
+    /// Takes back the identity that a save remembers, where this installation's own files and their copies were lost and new ones drawn
+    /// in this run. An empty or malformed value is passed over.
     /// </summary>
-    /// <returns>Whether <see cref="DeviceId"/> is now that id.</returns>
-    bool AdoptDeviceId(string id);
+    /// <returns>Whether anything was taken back.</returns>
+    bool TakeBack(string deviceId, string guestSecret);
 }
 
 public sealed partial record PlatformServices

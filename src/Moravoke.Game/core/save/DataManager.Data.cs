@@ -408,5 +408,8 @@ public partial class DataManager
 
         // Store purchases that the store has reported and not yet been told are settled: their receipts, in Base64, between spaces
         [DeviceOnly] public string storeUnsettled = "";
+
+        // The installation's guest secret, kept here too so that losing its own file and that file's copy does not lose the account
+        [DeviceOnly] public string guestSecret = "";
     }
 }

@@ -49,7 +49,7 @@ public partial class DataManager
                 startedAfresh = false;
                 Found = copy.Kind == FileCopyKind.Earlier ? LocalSave.Restored(copy.WrittenAt) : LocalSave.None;
                 if (copy.Kind == FileCopyKind.Earlier) Log.Warning($"The local save was restored from {copy.Name}, written at {copy.WrittenAt:u}.");
-                Services.Files.AdoptDeviceId(localData.deviceID);
+                Services.Files.TakeBack(localData.deviceID, localData.guestSecret);
                 return;
             }
 
@@ -66,7 +66,7 @@ public partial class DataManager
 
     public void SaveCacheData()
     {
-        localData.deviceID = Services.Files.DeviceId;
+        (localData.deviceID, localData.guestSecret) = (Services.Files.DeviceId, Services.Files.GuestSecret);
         foreach (var field in SaveField.All) field.Save(localData, localFile, scratch);
         Services.Files.Write(FileName, localFile.Render());
     }
@@ -110,7 +110,12 @@ public partial class DataManager
         return data;
     }
 
-    private static Data NewRecord() => new() { deviceID = Services.Files.DeviceId, gameLanguage = (int)Manager.GetGameLanguage() };
+    private static Data NewRecord() => new()
+    {
+        deviceID = Services.Files.DeviceId,
+        guestSecret = Services.Files.GuestSecret,
+        gameLanguage = (int)Manager.GetGameLanguage(),
+    };
 
     /// <summary>Removes the file with the copies that its earlier writes left.</summary>
     private static void DeleteFile(string name, string log)

@@ -46,18 +46,20 @@ public sealed class CloudCopyTests : GameTest
     }
 
     [Fact]
-    public void A_lost_device_id_is_taken_back_from_the_save_so_the_cloud_copy_cannot_override_it()
+    public void A_lost_identity_is_taken_back_from_the_save_so_that_neither_the_cloud_copy_nor_a_new_account_replaces_it()
     {
         game.SignIn();
-        var device = Services.Files.DeviceId;
+        var (player, device) = (NanooManager.instance.nanooUserId, Services.Files.DeviceId);
         Save.diceRollCount = 7;
+        Save.accessToken = "";
         DataManager.instance.SaveCacheData();
-        foreach (var key in (string[])["device.id", "device.id.copy"]) File.WriteAllText(Path.Combine(game.Folder, key), "garbled");
+        foreach (var key in (string[])["device.id", "device.id.copy", "guest.key", "guest.key.copy"])
+            File.WriteAllText(Path.Combine(game.Folder, key), "garbled");
 
         game.Restart(crash: true);
         game.SignIn();
 
-        Assert.Equal((7, device), (Save.diceRollCount, Services.Files.DeviceId));
-        Assert.True(File.Exists(Path.Combine(game.Folder, "device.id.damaged-1")));
+        Assert.Equal((7, device, player), (Save.diceRollCount, Services.Files.DeviceId, NanooManager.instance.nanooUserId));
+        Assert.True(File.Exists(Path.Combine(game.Folder, "guest.key.damaged-1")));
     }
 }

@@ -29,9 +29,9 @@ public sealed class DataManagerTests : GameTest
         instance.InitData();
 
         Assert.Equal(saved, Dump(localData));
-        Assert.Equal(318, Stored.Keys.Count);
-        Assert.Equal(["accessToken", "storeUnsettled"], [Stored.Keys[0], Stored.Keys[^1]]);
-        Assert.All(saved.Intersect(defaults), same => Assert.True(same.Key == "deviceID" || same.Value == "[]", same.Key));
+        Assert.Equal(319, Stored.Keys.Count);
+        Assert.Equal(["accessToken", "guestSecret"], [Stored.Keys[0], Stored.Keys[^1]]);
+        Assert.All(saved.Intersect(defaults), same => Assert.True(same.Key is "deviceID" or "guestSecret" || same.Value == "[]", same.Key));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class DataManagerTests : GameTest
 
         Assert.Equal(defaults, Dump(localData));
         Assert.Equal(text, Services.Files.Read(FileName + ".damaged-1"));
-        Assert.Equal(318, Stored.Keys.Count);
+        Assert.Equal(319, Stored.Keys.Count);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class DataManagerTests : GameTest
             instance.InitData();
 
             Assert.Equal(truncated, File.ReadAllBytes($"{path}.damaged-{number}"));
-            Assert.Equal(318, Stored.Keys.Count);
+            Assert.Equal(319, Stored.Keys.Count);
         }
     }
 

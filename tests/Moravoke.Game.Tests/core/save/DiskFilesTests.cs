@@ -104,11 +104,11 @@ public sealed class DiskFilesTests : IDisposable
     [InlineData("guest.key")]
     public void A_damaged_key_file_is_kept_and_mended_from_its_copy_and_only_losing_both_draws_anew(string key)
     {
-        (string, string, string?) identity;
+        (string, string) identity;
         using (var files = Open())
         {
             files.Write(Name, "progress");
-            identity = (files.DeviceId, files.GuestSecret, null);
+            identity = (files.DeviceId, files.GuestSecret);
         }
 
         // One changed digit still reads as hex: only the check tells it.
@@ -119,15 +119,18 @@ public sealed class DiskFilesTests : IDisposable
             Assert.Equal((identity.Item1, identity.Item2, "progress"), (mended.DeviceId, mended.GuestSecret, mended.Read(Name)));
             Assert.Equal(original, File.ReadAllText(PathOf(key)));
             Assert.True(File.Exists(PathOf(key + ".damaged-1")));
-            Assert.False(mended.AdoptDeviceId(Convert.ToHexStringLower(new byte[16])));
+            Assert.False(mended.TakeBack(Convert.ToHexStringLower(new byte[16]), Convert.ToHexStringLower(new byte[32])));
         }
 
         File.WriteAllText(PathOf(key), "garbled");
         File.Delete(PathOf(key + ".copy"));
         using var drawn = Open();
         Assert.NotEqual(original, File.ReadAllText(PathOf(key)));
-        Assert.Equal(key == "device.id", drawn.AdoptDeviceId(identity.Item1));
-        Assert.Equal(identity.Item1, drawn.DeviceId);
+
+        // What a save remembers takes the place of an identity drawn anew, in both files; a lost key to the save leaves none.
+        Assert.Equal(key != "save.key", drawn.TakeBack(identity.Item1, identity.Item2));
+        Assert.Equal(identity, (drawn.DeviceId, drawn.GuestSecret));
+        Assert.Equal(File.ReadAllText(PathOf(key)), File.ReadAllText(PathOf(key + ".copy")));
     }
 
     [Fact]
