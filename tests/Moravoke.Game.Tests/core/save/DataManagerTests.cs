@@ -183,10 +183,12 @@ public sealed class DataManagerTests : GameTest
 
         localData.maxStage = 7;
         instance.SaveCacheData();
+        Services.Files.Flush();
 
         game.See(WordDis.SaveNoPermission.Text());
         Directory.Delete(draft);
         instance.SaveCacheData();
+        Services.Files.Flush();
         game.See(WordDis.SaveWrittenAgain.Text());
         instance.InitData();
         Assert.Equal(7, localData.maxStage);
