@@ -32,6 +32,9 @@ public partial class ShopManager
     /// <summary>Whether every slot of the good has been chosen; true for a good without choices.</summary>
     public static bool GetCustomShopDataCanPurchase(ShopItem item) => ChosenRows(item, DataManager.localData)?.All(row => row >= 0) ?? true;
 
+    /// <summary>The rows chosen for each slot of a good, -1 where none is yet; null for a good without choices.</summary>
+    public static IReadOnlyList<int>? GetChosenRows(ShopItem item) => ChosenRows(item, DataManager.localData);
+
     private static List<int>? ChosenRows(ShopItem item, DataManager.Data save) => item switch
     {
         ShopItem.MileageCustomPackage01 => save.shopMileageCustomData01,

@@ -49,8 +49,8 @@ public sealed class RedDotTests : GameTest
         }
     }
 
-    /// <summary>For each dungeon's kind: the state that leaves it nothing to offer, and the change that gives it something.</summary>
-    private static readonly Dictionary<CheckType, (Action<DataManager.Data> Clear, Action<DataManager.Data> Light)> DungeonCauses = new()
+    /// <summary>For each kind: the state that leaves it nothing to offer, and the change that gives it something.</summary>
+    private static readonly Dictionary<CheckType, (Action<DataManager.Data> Clear, Action<DataManager.Data> Light)> Switches = new()
     {
         [CheckType.KeyDungeon] = (save => save.growthContentTicket[0] = 0, save => save.growthContentTicket[0] = 1),
         [CheckType.OptionDungeon] = (save => save.growthContentTicket[1] = 0, save => save.growthContentTicket[1] = 1),
@@ -65,32 +65,62 @@ public sealed class RedDotTests : GameTest
         [CheckType.MirrorDungeonEnter] = (
             save => (save.mirrorDungeonGrade, save.maxStage) = (0, CsvReader.mirrorDungeonData[0].Stage + 49),
             save => save.maxStage = CsvReader.mirrorDungeonData[0].Stage + 50),
+        [CheckType.StagePackage] = (
+            save => CsvReader.growthPackageInfo.ToList().ForEach(row => Bought(save, row.Item, 1)),
+            save => Bought(save, CsvReader.growthPackageInfo[0].Item, 0)),
     };
 
-    public static TheoryData<CheckType> DungeonKinds => [.. DungeonCauses.Keys];
+    /// <summary>Kinds that no lock holds back.</summary>
+    private static readonly HashSet<CheckType> Unlocked = [CheckType.StagePackage];
+
+    /// <summary>Kinds that no lock holds back either: a slot of a package that waits for the player's choice.</summary>
+    private static readonly Dictionary<CheckType, Func<DataManager.Data, List<int>>> Choices = new()
+    {
+        [CheckType.LevelPackage03] = save => save.shopLevelPackageCustomData03,
+        [CheckType.MileageCustomPackage01] = save => save.shopMileageCustomData01,
+    };
+
+    public static TheoryData<CheckType> SwitchedKinds => [.. Switches.Keys];
+
+    public static TheoryData<CheckType> ChoiceKinds => [.. Choices.Keys];
 
     [Theory]
-    [MemberData(nameof(DungeonKinds))]
-    public void ADungeonsDotAsksForAnEntryToSpendOrAFloorOutgrown_WhileTheDungeonIsOpen(CheckType kind)
+    [MemberData(nameof(SwitchedKinds))]
+    public void ADotAsksForWhatItsContentOffers_WhileTheContentIsOpen(CheckType kind)
     {
         game.Launch(SceneName.None);
         var dot = game.Show(new RedDot(kind));
         (Save.guideMissionLevel, Save.maxStage) = (120, 600);
         Save.contentUnlock = [.. Save.contentUnlock.Select(_ => true)];
-        DungeonCauses[kind].Clear(Save);
+        Switches[kind].Clear(Save);
         AssertLit(false);
 
-        DungeonCauses[kind].Light(Save);
+        Switches[kind].Light(Save);
         AssertLit(true);
 
         Save.guideMissionLevel = 0;
-        AssertLit(false);
+        AssertLit(Unlocked.Contains(kind));
 
         void AssertLit(bool lit)
         {
             game.Wait(0.55);
             Assert.Equal(lit, dot.IsLit);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(ChoiceKinds))]
+    public void AChoiceDotIsLitWhileItsSlotIsUnchosen(CheckType kind)
+    {
+        game.Launch(SceneName.None);
+        var dot = game.Show(new RedDot(kind) { checkIndex01 = 1 });
+        Choices[kind](Save)[1] = 0;
+        game.Wait(0.55);
+        Assert.False(dot.IsLit);
+
+        Choices[kind](Save)[1] = -1;
+        game.Wait(0.55);
+        Assert.True(dot.IsLit);
     }
 
     [Fact]
@@ -153,6 +183,9 @@ public sealed class RedDotTests : GameTest
         (Save.skillCount[0], Save.guideMissionLevel) = (0, 0);
         Assert.True(slot.CheckRedDot() && cape.CheckRedDot());
     }
+
+    private static void Bought(DataManager.Data save, ShopManager.ShopItem item, int count) =>
+        save.normalShopAccount[ShopManager.GetShopLimitationIndex(item)] = count;
 
     /// <summary>Taps each control, which must show a dot.</summary>
     private void Follow(params string[] controls)

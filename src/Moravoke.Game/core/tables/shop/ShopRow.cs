@@ -66,3 +66,16 @@ public static partial class CsvReader
         _ => [],
     };
 }
+
+/// <summary>A growth package, offered from its stage on.</summary>
+public sealed class GrowthPackageRow : CsvReader.CustomDic
+{
+    public ShopManager.ShopItem Item => EnumKey<ShopManager.ShopItem>();
+
+    public int Stage => Int(0);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<GrowthPackageRow> growthPackageInfo => Table<GrowthPackageRow>(CsvList.GrowthPackageInfo);
+}
