@@ -127,14 +127,23 @@ public sealed partial class ShopManager
         Count(item);
     }
 
-    /// <summary>Redraws whichever shop screen is open.</summary>
+    /// <summary>Redraws whichever shop screen is open: the shop, the passes and every package popup.</summary>
     public static void PurchaseUpdate()
     {
         if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
 
         if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Shop) canvas.GetPage<ShopUI>().UpdateUI();
         if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Pass) canvas.GetPage<PassUI>().UpdateUI();
+        foreach (var popup in PackagePopups.Where(popup => canvas.IsPopupOpen(popup))) canvas.GetPopup<PopupScreen>(popup).UpdateUI();
     }
+
+    private static readonly MainBattleCanvas.Popup[] PackagePopups =
+    [
+        MainBattleCanvas.Popup.ChuseokPackagePopup, MainBattleCanvas.Popup.WinterPackagePopup, MainBattleCanvas.Popup.GrowthPackagePopup,
+        MainBattleCanvas.Popup.ChristmasPackagePopup, MainBattleCanvas.Popup.UpdatePackage01Popup, MainBattleCanvas.Popup.PickaxePackagePopup,
+        MainBattleCanvas.Popup.NewYearPackagePopup, MainBattleCanvas.Popup.HammerPackagePopup, MainBattleCanvas.Popup.RankingPackagePopup,
+        MainBattleCanvas.Popup.FamilyDayPackagePopup,
+    ];
 
     private static void Count(ShopItem item)
     {

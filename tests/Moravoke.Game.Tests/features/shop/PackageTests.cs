@@ -76,4 +76,53 @@ public sealed class PackageTests : GameTest
         Assert.Equal((keys + 400, tickets + 20), (Held(Money.KeyOfBag), Held(Money.RidingTicket)));
         Assert.Equal(400, Held(Money.MileageCoin));
     }
+
+    [Fact]
+    public void The_winter_sale_opens_from_the_main_screen_with_the_store_started_and_sells_through_the_stand_in()
+    {
+        game.Backend.Configure("config.eventData.winterPackageEndDate", "01/01/2100 00:00:00");
+        Play();
+        game.Tap("WinterPackagePopup");
+        Assert.True(PurchaseManager.instance.StoreController);
+        game.See(WordDis.SoldEndTime.Text(), within: 1);
+        game.Tap("WinterPackagePopup/Package0/ShopBoard/Purchase");
+        game.Tap("ShopItemInfoPopup/Purchase");
+        game.Tap("Yes");
+        game.Wait(1);
+        Assert.Single(NanooManager.instance.postBoxManager.purchasePostBoxInfoList);
+        game.See("Per account 1/3");
+        Assert.Equal(ShopItem.WinterPackage01, mainBattleCanvas!.GetPopup<WinterPackagePopup>().GetPurchaseItem(5));
+    }
+
+    [Theory]
+    [InlineData(false, 0, WordDis.EventEnded)]
+    [InlineData(true, 3, WordDis.IsAlreadyPurchase)]
+    [InlineData(true, 0, null)]
+    public void A_harvest_package_is_sold_while_the_update_sale_is_on_and_until_its_limit(bool onSale, int bought, WordDis? refusal)
+    {
+        game.Backend.Configure("config.eventData.updatePackage01", onSale);
+        Play(save => save.normalShopAccount[GetShopLimitationIndex(ShopItem.ChuseokPackage02)] = bought);
+        mainBattleCanvas!.OpenPopup(Popup.ChuseokPackagePopup);
+        game.Tap("ChuseokPackagePopup/ChuseokPackage02/Purchase");
+        if (refusal is { } notice) game.See(notice);
+        Assert.Equal(refusal is null, mainBattleCanvas.IsPopupOpen(Popup.ShopItemInfoPopup));
+        Assert.Equal(ShopItem.ChuseokPackage01, ChuseokPackagePopup.GetPurchaseItem(2));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 5)]
+    [InlineData(47, 0)]
+    public void The_growth_list_opens_at_the_first_package_still_on_sale(int bought, int first)
+    {
+        Play(save =>
+        {
+            foreach (var package in Enumerable.Range(1, bought))
+                save.normalShopAccount[GetShopLimitationIndex(Tools.ChangeEnum<ShopItem>($"GrowthPackage{package:00}"))] = 1;
+        });
+        mainBattleCanvas!.OpenPopup(Popup.GrowthPackagePopup);
+        var list = Sight.Find("GrowthPackagePopup/List").First().Get<ScrollView>()!;
+        var entry = Sight.Find("GrowthPackagePopup/Entry0").First().Size.Y + 18;
+        Assert.Equal(first * entry > list.Node.Size.Y ? first * entry : 0, list.Offset, 1);
+    }
 }

@@ -9,7 +9,11 @@ namespace Moravoke.Game;
 /// </summary>
 public sealed class ShopBoard : Component
 {
-    private const int MostRewards = 4;
+    private const int MostRewards = 5;
+    private const float RewardSize = 150, RewardGap = 12;
+
+    /// <summary>What the name, the picture and the button leave of the card's width to the rewards.</summary>
+    private const float RewardMargins = 290 + 400;
 
     private readonly Label nameText;
     private readonly Label limitText;
@@ -18,7 +22,10 @@ public sealed class ShopBoard : Component
     private readonly Label soldOutText;
     private readonly Image soldOutImage;
     private readonly Node lockImage;
-    private readonly ItemRect[] rewardRectList = [.. Enumerable.Range(0, MostRewards).Select(index => new ItemRect(150).Named($"Reward{index}"))];
+    private readonly Label lockText;
+    private readonly ItemRect[] rewardRectList =
+        [.. Enumerable.Range(0, MostRewards).Select(index => new ItemRect(RewardSize).Named($"Reward{index}"))];
+    private readonly Node rewardRow;
     private bool purchaseProgress;
 
     public ShopBoard(ShopItem item, Node masterRect) : base($"{item}")
@@ -28,12 +35,14 @@ public sealed class ShopBoard : Component
             Kit.Icon(ResourceManager.GetShopItemSprite(item), 250).Named("Picture").CenteredOn(Anchor.Left, 150),
             nameText = Kit.Text(size: 50).Named("Name").Aligned(Anchor.Left).Fill(290, 22, 40, 250),
             limitText = Kit.Text(size: 38).Named("Limit").Tinted(Palette.Muted).Aligned(Anchor.Right).Fill(290, 30, 40, 250),
-            Kit.Row(rewardRectList).Named("Money").Spaced(12).Fill(290, 100, 400, 40),
+            rewardRow = Kit.Row(rewardRectList).Named("Money").Spaced(RewardGap).Fill(290, 100, 400, 40).Node,
             purchaseButton = Kit.Button("", Tone.Gold, Purchase).Named("Purchase").Sized(330, 140).CenteredOn(Anchor.BottomRight, -200, 100),
             soldOutRect = Kit.Board(Surface.NightWell).Named("SoldOut").Tinted(Rgba.White.WithAlpha(0.75f)).Fill(4).Floating().With(
                 soldOutImage = Kit.Icon("UI/Shop/SoldOut", 260).Named("Image"),
                 soldOutText = Kit.Outlined(size: 64).Named("Text").Fill()),
-            lockImage = Kit.Pressable("Lock", SetLockNotice).Fill(4).Floating().With(Kit.LockCover()).Node);
+            lockImage = Kit.Pressable("Lock", SetLockNotice).Fill(4).Floating().With(
+                Kit.LockCover(),
+                lockText = Kit.Outlined(size: 40).Named("Text").AlongBottom(70, inset: 24, sides: 30).Hidden()).Node);
         purchaseType = GetShopRow(item).PurchaseType;
         if (purchaseType == PurchaseType.Mileage)
         {
@@ -53,6 +62,19 @@ public sealed class ShopBoard : Component
     public PurchaseType purchaseType { get; }
 
     public bool IsSoldOut => soldOutRect.Node.Active;
+
+    /// <summary>Says on the lock what opens the good.</summary>
+    public void ShowLockCaption(string text)
+    {
+        lockText.Text = text;
+        lockText.SetActive(text != "");
+    }
+
+    /// <summary>Puts the card on a board of its own.</summary>
+    public void SetBoard(Sprite? board)
+    {
+        if (board is not null && Node.Get<Image>() is { } image) image.Sprite = board;
+    }
 
     /// <summary>Writes the time left of a good that cools down.</summary>
     public void ShowCoolTime(string text) => soldOutText.Text = text;
@@ -131,6 +153,12 @@ public sealed class ShopBoard : Component
     private void UpdateRewardRect(ShopRow row)
     {
         var rewards = row.Rewards.Concat(row.ExtraRewards).ToList();
+
+        // A narrow card, as in a popup, shrinks a long row of rewards rather than letting it run under the button.
+        var width = Node.Size.X > 0 ? Node.Size.X : PopupFrame.BodyWidth;
+        var needed = rewards.Count * (RewardSize + RewardGap) - RewardGap;
+        var scale = Math.Clamp((width - RewardMargins) / needed, 0.6f, 1);
+        rewardRow.LocalScale = new(scale, scale, 1);
         foreach (var (index, slot) in rewardRectList.Index())
         {
             slot.SetActive(index < rewards.Count);

@@ -37,10 +37,7 @@ public sealed partial class ShopUI
                 Boards(normalBoards, Weekly),
                 Kit.Heading(WordName.Jewel),
                 Boards(normalBoards, Jewels),
-                normalShopInfoRect = Kit.Row(
-                    Kit.Paragraph(WordDis.WithdrawalNotice, size: 38).Tinted(Palette.Muted).Growing(),
-                    Kit.Button(WordDis.DetailInfo, Tone.Blue, () => Manager.instance.MoveToInfo()).Named("Details"))
-                    .Named("Withdrawal").Node).Spaced(18).Padded(24)).Named("Normal").Fill(),
+                normalShopInfoRect = PackageOfferPopup.WithdrawalNotice()).Spaced(18).Padded(24)).Named("Normal").Fill(),
             Kit.Scroll(Kit.Column(
                 Kit.Heading(WordDis.MileagePackage),
                 Boards(mileageBoards, MileagePackages),

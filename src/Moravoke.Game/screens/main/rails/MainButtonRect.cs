@@ -38,6 +38,14 @@ public sealed class MainButtonRect : Rail
             EndsOn(button, () => WordDis.LoginBonusEventTitle.Text(calendar.Days), () => calendar.EndDate(Config));
         }
 
+        foreach (var (sale, endDate) in ((Popup, Func<string>)[])[
+            (Popup.WinterPackagePopup, () => Config.winterPackageEndDate), (Popup.ChuseokPackagePopup, () => Config.chuseokPackageEndDate)])
+        {
+            var button = Kit.RoundButton("Icon/Shop", WordDis.EventPackage, () => canvas.OpenPopup(sale)).Named($"{sale}");
+            Add(button, () => PackageOfferPopup.IsOnSale(endDate()));
+            EndsOn(button, () => WordDis.EventPackage.Text(), endDate);
+        }
+
         AddSeason(MenuPopup.ChristmasEvent, "Icon/Gift", WordDis.ChristmasEvent, LockContent.ChristmasEvent, Season.Christmas, ChristmasEventMainButton);
         AddSeason(MenuPopup.NewYearEvent, "Piece/Sparkle", WordDis.NewYearEvent, LockContent.NewYearEvent, Season.NewYear, NewYearEventMainButton);
         AddSeason(MenuPopup.FamilyDayEvent, "Piece/Heart", WordDis.FamilyDayEvent, LockContent.FamilyDayEvent, Season.FamilyDay, FamilyDayEventMainButton);

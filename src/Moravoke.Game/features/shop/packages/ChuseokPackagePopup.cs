@@ -1,0 +1,107 @@
+using static Moravoke.Game.ShopManager;
+
+namespace Moravoke.Game;
+
+/// <summary>The harvest festival's two packages, card by card; a purchase goes through the good's popup while the sale is on.</summary>
+[OpensAs(MainBattleCanvas.Popup.ChuseokPackagePopup)]
+public sealed class ChuseokPackagePopup : PopupScreen
+{
+    private const int Cards = 2;
+
+    private readonly PopupFrame frame;
+    private readonly Label limitDateText;
+    private readonly PackageCard[] cards;
+    private readonly Node refundInfoRect;
+
+    public ChuseokPackagePopup() : base(nameof(ChuseokPackagePopup))
+    {
+        cards = [.. Enumerable.Range(0, Cards).Select(index => new PackageCard(GetPurchaseItem(index), () => Purchase(index)))];
+        this.With(frame = Kit.Popup(
+            WordDis.EventPackage,
+            Close,
+            Kit.Row(cards).Named("Packages").Spaced(24),
+            limitDateText = Kit.Text(size: 44).Named("LimitDate").Tinted(Palette.Accent),
+            refundInfoRect = PackageOfferPopup.WithdrawalNotice()));
+    }
+
+    /// <summary>The second card sells the bigger package; every other the first.</summary>
+    public static ShopItem GetPurchaseItem(int index) => index == 1 ? ShopItem.ChuseokPackage02 : ShopItem.ChuseokPackage01;
+
+    public override void InitUI()
+    {
+        var end = NanooManager.instance.remoteConfigManager.chuseokPackageEndDate;
+        if (Tools.TryParseDate(end, out var date)) limitDateText.Text = WordDis.DayLimit.Text(date.ToString("yyyy-MM-dd HH:mm"));
+    }
+
+    public override void OpenPopup() => PurchaseManager.StartStore();
+
+    public override void UpdateUI()
+    {
+        refundInfoRect.SetActive(DataManager.localData.gameLanguage == 0);
+        UpdatePackage();
+        frame.Node.RebuildLayout();
+    }
+
+    public void UpdatePackage()
+    {
+        foreach (var card in cards) card.Draw();
+    }
+
+    /// <summary>Sold only while the update's sale is on, and only until the package's limit.</summary>
+    public void Purchase(int index)
+    {
+        if (!MarbleEventUI.CheckPackageEvent())
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.EventEnded.Text());
+            return;
+        }
+
+        var item = GetPurchaseItem(index);
+        if (ShopManager.instance.GetItemLimit(item))
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.IsAlreadyPurchase.Text());
+            return;
+        }
+
+        MainCanvas.OpenPopup<ShopItemInfoPopup>().Show(item);
+        UpdateUI();
+    }
+
+    /// <summary>One package: its picture and name, what it gives, how many of it the account has bought, and its price.</summary>
+    private sealed class PackageCard : Component
+    {
+        private readonly ShopItem item;
+        private readonly Label name;
+        private readonly Label limit;
+        private readonly ItemRect[] rewards;
+        private readonly KitButton purchase;
+        private readonly Node soldOut;
+
+        public PackageCard(ShopItem item, Action buy) : base($"{item}")
+        {
+            this.item = item;
+            var row = GetShopRow(item);
+            rewards = [.. row.Rewards.Concat(row.ExtraRewards).Select((_, index) => new ItemRect(150).Named($"Reward{index}"))];
+            this.Sized(540, 860).On(Surface.Card).With(
+                Kit.Icon(ResourceManager.GetShopItemSprite(item), 300).Named("Picture").CenteredOn(Anchor.Top, 0, -190),
+                name = Kit.Text(size: 48).Named("Name").AlongTop(60, inset: 350, sides: 20),
+                limit = Kit.Text(size: 38).Named("Limit").Tinted(Palette.Muted).AlongTop(50, inset: 414, sides: 20),
+                Kit.Grid(3, new(150, 150), rewards).Named("RewardList").Spaced(12).Wide(480).CenteredOn(Anchor.Top, 0, -560),
+                purchase = Kit.Button("", Tone.Gold, buy).Named("Purchase").Sized(400, 130).CenteredOn(Anchor.Bottom, 0, 90),
+                soldOut = Kit.Board(Surface.NightWell).Named("SoldOut").Tinted(Rgba.White.WithAlpha(0.75f)).Fill(4).Floating().With(
+                    Kit.Icon("UI/Shop/SoldOut", 300)).Untouchable().Node);
+        }
+
+        public void Draw()
+        {
+            var row = GetShopRow(item);
+            name.Text = WordManager.GetWordName(item.ToString());
+            var bought = DataManager.localData.normalShopAccount[GetShopLimitationIndex(item)];
+            limit.Text = WordDis.ShopAccountPurchase.Text($"{bought}/{row.Limit}");
+            foreach (var ((money, amount), slot) in row.Rewards.Concat(row.ExtraRewards).Zip(rewards))
+                slot.Show(Tools.ChangeEnum<MoneyManager.Money>(money), amount);
+            if (PurchaseManager.instance.shopPrice.TryGetValue(item, out var price)) purchase.Label.Text = price;
+            soldOut.SetActive(ShopManager.instance.GetItemLimit(item));
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using static Moravoke.Game.ShopManager;
+
+namespace Moravoke.Game;
+
+[OpensAs(MainBattleCanvas.Popup.ChristmasPackagePopup)]
+public sealed class ChristmasPackagePopup() : PackageOfferPopup(
+    nameof(ChristmasPackagePopup), WordDis.EventPackage, ShopItem.ChristmasPackage01, ShopItem.ChristmasPackage02, ShopItem.ChristmasPackage03)
+{
+    protected override string? TimeLine() => UntilEndDate(Config.christmasPackageEndDate);
+}
+
+[OpensAs(MainBattleCanvas.Popup.FamilyDayPackagePopup)]
+public sealed class FamilyDayPackagePopup() : PackageOfferPopup(
+    nameof(FamilyDayPackagePopup), WordDis.EventPackage, ShopItem.FamilyDayPackage01, ShopItem.FamilyDayPackage02, ShopItem.FamilyDayPackage03)
+{
+    protected override string? TimeLine() => UntilEndDate(Config.familyDayPackageEndDate);
+}
+
+[OpensAs(MainBattleCanvas.Popup.NewYearPackagePopup)]
+public sealed class NewYearPackagePopup() : PackageOfferPopup(
+    nameof(NewYearPackagePopup), WordDis.EventPackage, ShopItem.NewYearPackage01, ShopItem.NewYearPackage02, ShopItem.NewYearPackage03)
+{
+    protected override string? TimeLine() => UntilEndDate(Config.newYearPackageEndDate);
+}
+
+/// <summary>Opened from the main screen while the winter sale lasts.</summary>
+[OpensAs(MainBattleCanvas.Popup.WinterPackagePopup)]
+public sealed class WinterPackagePopup() : PackageOfferPopup(
+    nameof(WinterPackagePopup), WordDis.EventPackage, ShopItem.WinterPackage01, ShopItem.WinterPackage02)
+{
+    protected override string? TimeLine() => UntilEndDate(Config.winterPackageEndDate);
+}
+
+[OpensAs(MainBattleCanvas.Popup.HammerPackagePopup)]
+public sealed class HammerPackagePopup() : PackageOfferPopup(nameof(HammerPackagePopup), WordName.HammerPackage01, ShopItem.HammerPackage01)
+{
+    protected override string? TimeLine() => UntilReset(NextMonday);
+}
+
+[OpensAs(MainBattleCanvas.Popup.PickaxePackagePopup)]
+public sealed class PickaxePackagePopup() : PackageOfferPopup(nameof(PickaxePackagePopup), WordName.PickaxePackage01, ShopItem.PickaxePackage01)
+{
+    protected override string? TimeLine() => UntilReset(NextMonday);
+}
+
+/// <summary>Sold again at the start of every ranking match.</summary>
+[OpensAs(MainBattleCanvas.Popup.RankingPackagePopup)]
+public sealed class RankingPackage01Popup() : PackageOfferPopup(nameof(RankingPackage01Popup), WordDis.RankingPackage, ShopItem.RankingPackage01)
+{
+    protected override string? TimeLine() => WordDis.RankingPackageInfo.Text();
+}
+
+[OpensAs(MainBattleCanvas.Popup.UpdatePackage01Popup)]
+public sealed class UpdatePackage01Popup() : PackageOfferPopup(nameof(UpdatePackage01Popup), WordDis.UpdatePackage, ShopItem.UpdatePackage01)
+{
+    protected override string? TimeLine() => WordDis.TimeLimitUpdate.Text();
+}
