@@ -21,9 +21,14 @@ internal sealed unsafe class AudioDevice : IDisposable
     public static AudioDevice? TryOpen()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Waveform.Channels, freq = Waveform.Rate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
-            : null;
+        SDL_AudioStream* stream;
+        using (QuietErrors.Begin())
+        {
+            stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+                ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
+                : null;
+        }
+
         if (stream is not null)
             return new AudioDevice(stream);
 

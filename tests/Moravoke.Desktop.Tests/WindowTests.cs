@@ -63,6 +63,22 @@ public sealed class WindowTests : IDisposable
         AssertRefusal(game, reason);
     }
 
+    /// <summary>The sound library's own complaints stay out of the terminal; the log says it once.</summary>
+    [LinuxTheory]
+    [InlineData("alsa")]
+    public void WithoutASoundDeviceItPlaysOnInSilenceAndSaysSoOnce(string driver)
+    {
+        using var display = new VirtualDisplay(folder);
+        using var game = Launch(display.Name, DataFolder, ("SDL_AUDIO_DRIVER", driver), ("ALSA_CONFIG_PATH", Path.Combine(folder, "none.conf")));
+        game.RunUntil(() => display.CountColors() > 500, "the title was drawn");
+
+        game.AskToEnd();
+        var (exitCode, errors) = game.Finish();
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", errors.Trim());
+        Assert.Single(File.ReadLines(Path.Combine(DataFolder, "game.log")), line => line.Contains("No sound"));
+    }
+
     private static void AssertRefusal(Child game, string reason)
     {
         var (exitCode, errors) = game.Finish();

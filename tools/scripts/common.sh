@@ -25,6 +25,16 @@ game=$root/artifacts/publish/Moravoke.Desktop/release/Moravoke.dll
 publish_game() {
     local publish=(msbuild publish Release src/Moravoke.Desktop --no-self-contained -p:RunAnalyzers=false)
     "${publish[@]}" -p:PublishReadyToRun=true 2>/dev/null || "${publish[@]}"
+    touch "$game_stamp"
+}
+
+# Set after each publish: the game is current while no source, table, asset or build setting is newer.
+game_stamp=$root/artifacts/publish/Moravoke.Desktop/release/.published
+
+game_is_current() {
+    [[ -f $game && -f $game_stamp ]] || return 1
+    [[ -z $(find "$root/src" "$root/assets" "$root/data" "$root"/Directory.*.props "$root/global.json" -newer "$game_stamp" \
+        -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null) ]]
 }
 
 # What the window needs from a Linux system, by Debian's names: fonts, OpenGL and the X client libraries that SDL loads.

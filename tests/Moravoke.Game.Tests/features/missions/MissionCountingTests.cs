@@ -7,6 +7,19 @@ public sealed class MissionCountingTests : GameTest
 {
     private static MissionManager Missions => MissionManager.instance;
 
+    /// <summary>Until the chest opens by itself, each opening asks for an answer, so the guide asks for few of them.</summary>
+    [Fact]
+    public void TheGuideAsksForFewChestOpeningsBeforeTheChestOpensByItself()
+    {
+        game.Launch();
+        var automatic = CsvReader.contentLockInfo.Single(row => row.key == nameof(LockContentManager.LockContent.AutoSummon)).Value;
+        var asked = CsvReader.guideMissionInfo.Take((int)automatic)
+            .Where(row => row.Goal == GuideMissionType.SummonEquipmentCount).Select(row => row.Target).ToList();
+
+        Assert.NotEmpty(asked);
+        Assert.All(asked, target => Assert.InRange(target, 1, 10));
+    }
+
     [Fact]
     public void ASummonCountsEverywhere_ButForTheGuideOnlyWhileThatIsItsGoal()
     {
