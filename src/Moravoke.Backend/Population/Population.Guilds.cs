@@ -20,7 +20,7 @@ internal static partial class Population
                     random,
                     candidate => !call.Exists(
                         "SELECT 1 FROM guilds WHERE table_code = @table AND name = @candidate", new { table, candidate }));
-                var uid = NewId(random);
+                var uid = NewId(random, ComputerPlayers.IdPrefix);
                 var guild = new ComputerGuild(uid, name, SeedOf(uid), count, limit);
                 call.Execute(
                     "INSERT INTO guilds VALUES (@Uid, @table, @Name, @autoJoin, @MemberLimit, @extraData, @createdAt)",

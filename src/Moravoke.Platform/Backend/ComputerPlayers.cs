@@ -6,7 +6,10 @@ namespace Moravoke.Platform;
 /// </summary>
 public static class ComputerPlayers
 {
-    /// <summary>Begins the user id of every computer-run player, and of nobody else.</summary>
+    /// <summary>
+    /// Begins the user id of every computer-run player, and of nobody else, and the uid of each guild that they founded, which it
+    /// keeps if it passes to a player.
+    /// </summary>
     public const string IdPrefix = "cpu-";
 
     /// <summary>How many there are, of all ages; some begin to play only in the days to come.</summary>

@@ -33,4 +33,5 @@ public enum BGM
     Christmas,
     WorkShop,
     WorldBoss,
+    Ranking,
 }

@@ -195,7 +195,7 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
             this with { Level = Level * form, Training = Training * form, Chest = Chest * form, Weapon = Weapon * form, ItemLevel = ItemLevel * form };
     }
 
-    private static int Flag(ComputerGuild guild) => guild.Seed % 8;
+    private static int Flag(ComputerGuild guild) => guild.Seed % 6;
 
-    private static int Mark(ComputerGuild guild) => guild.Seed / 8 % 8;
+    private static int Mark(ComputerGuild guild) => guild.Seed / 6 % 8;
 }

@@ -1,8 +1,8 @@
 namespace Moravoke.Game;
 
-/// <summary>How another player's name is shown: a computer-run player's always says so.</summary>
+/// <summary>How another player's or guild's name is shown: a computer-run one's always says so.</summary>
 public static class PlayerNames
 {
-    public static string Shown(string userId, string name) =>
-        ComputerPlayers.Runs(userId) ? WordDis.ComputerRunName.Text(name) : name;
+    /// <param name="id">The player's user id, or the guild's uid.</param>
+    public static string Shown(string id, string name) => ComputerPlayers.Runs(id) ? WordDis.ComputerRunName.Text(name) : name;
 }

@@ -1,0 +1,144 @@
+namespace Moravoke.Game;
+
+/// <summary>A step of the podium, with the player or guild that holds that place.</summary>
+public sealed class PodiumSlot : Component
+{
+    private static readonly (float X, float Lift)[] Places = [(0, 50), (-440, 16), (440, 0)];
+
+    private readonly EntityUIUnit hero = new EntityUIUnit(name: "CharUnit").Also(unit => unit.SetAnimation(EntityUIUnit.AnimationName.Idle1, loop: true));
+    private readonly Image flag;
+    private readonly Image mark;
+    private readonly Label name;
+    private readonly Label power;
+    private readonly Label score;
+
+    private PodiumSlot(int place, bool guilds) : base($"Podium{place + 1}")
+    {
+        var (x, lift) = Places[place];
+        this.Sized(420, 670).At(Anchor.Bottom, x, lift).With(
+            new Image("Podium", ResourceManager.GetRankingBoardImage($"Podium/{place + 1}")).Sized(360, 260).At(Anchor.Bottom, 0, 0).With(
+                Kit.Outlined($"{place + 1}", 90).Named("Place").Tinted(Palette.Ink).Wide(120).At(0, -20)),
+            hero.Scaled(1f).At(Anchor.Bottom, 0, 250),
+            flag = Kit.Icon(sprite: null, 200).Named("Flag").At(Anchor.Bottom, 0, 300).With(mark = Kit.Icon(sprite: null, 110).Named("Mark")),
+            Kit.Board(Surface.NightCard).Named("Info").Sized(420, 150).At(Anchor.Top, 0, 0).With(
+                name = Kit.Outlined(size: 42).Named("Name").Verbatim().AlongTop(56, inset: 12, sides: 14).Also(label => label.Ellipsis = true),
+                power = Kit.Outlined(size: 38).Named("Power").Tinted(Palette.Gold).AlongTop(44, inset: 64, sides: 14),
+                score = Kit.Text(size: 34).Named("Stage").Tinted(Palette.Sand).AlongBottom(40, inset: 6, sides: 14)));
+        hero.SetActive(!guilds);
+        flag.SetActive(guilds);
+    }
+
+    public static PodiumSlot[] Three(bool guilds) => [.. Enumerable.Range(0, 3).Select(place => new PodiumSlot(place, guilds))];
+
+    /// <param name="kills">The world boss's kills, in place of the best stage.</param>
+    public void ShowPlayer(LeaderBoardManager.RecordInfo? record, int? kills)
+    {
+        hero.SetActive(record is not null);
+        if (record is null)
+        {
+            (name.Text, power.Text, score.Text) = (WordDis.RankingEmpty.Text(), "0", "0");
+            return;
+        }
+
+        var build = PlayerRankingTab.Build(record);
+        ArenaContentUI.Dress(hero, build);
+        hero.SetAnimation(EntityUIUnit.AnimationName.Idle1, loop: true);
+        name.Text = PlayerRankingTab.ShownName(record);
+        power.Text = WordManager.GetSplitStringNumber(GameTools.GetCharAttackPower(build), false, 4);
+        score.Text = kills is { } count ? WordDis.KillCounting.Text(WordManager.GetStringNumber(count)) : GameTools.GetRankStageText(build.maxStage).Replace('\n', ' ');
+    }
+
+    public void ShowGuild(LeaderBoardManager.RecordInfo? record)
+    {
+        flag.SetActive(record is not null);
+        power.SetActive(false);
+        if (record is null)
+        {
+            (name.Text, score.Text) = (WordDis.GuildRankingEmpty.Text(), "0");
+            return;
+        }
+
+        var guild = GuildRankingTab.Guild(record);
+        flag.Sprite = ResourceManager.GetGuildFlagImage(guild.flagIndex);
+        mark.Sprite = ResourceManager.GetGuildMarkImage(guild.markIndex);
+        name.Text = PlayerNames.Shown(record.recordId, guild.guildName);
+        score.Text = WordManager.GetStringNumber(record.score);
+    }
+}
+
+/// <summary>The player's own place, under the list; it says so when there is none.</summary>
+public sealed class OwnRow : Component
+{
+    private readonly Label rank;
+    private readonly Image portrait;
+    private readonly Image flag;
+    private readonly Image mark;
+    private readonly Label name;
+    private readonly Label power;
+    private readonly Label detail;
+    private readonly Label empty;
+    private readonly Node shown;
+
+    public OwnRow(bool guild) : base("Own")
+    {
+        this.Sized(RankingTab.RowWidth, 170).With(
+            new Image("Board", ResourceManager.GetRankingBoardImage("Blue")).Fill(),
+            shown = new Node("Shown").Fill().With(
+                Kit.Icon(ResourceManager.GetRankingRankBoardImage("Gray"), 120).Named("Rank").At(Anchor.Left, 20).With(
+                    rank = Kit.Outlined(size: 44).Named("Text").Wide(114)),
+                portrait = Kit.Icon(sprite: null, 130).Named("Image").At(Anchor.Left, 150),
+                flag = Kit.Icon(sprite: null, 130).Named("Flag").At(Anchor.Left, 150).With(mark = Kit.Icon(sprite: null, 70).Named("Mark")),
+                name = Kit.Outlined(size: 46).Named("Name").Verbatim().Aligned(Anchor.Left).Wide(560).At(Anchor.TopLeft, 300, -22),
+                power = Kit.Outlined(size: 42).Named("Power").Tinted(Palette.Gold).Aligned(Anchor.Left).Wide(500).At(Anchor.BottomLeft, 300, 22),
+                detail = Kit.Outlined(size: 40).Named("Stage").Sized(320, 130).At(Anchor.Right, -30, 0)),
+            empty = Kit.Outlined(size: 46).Named("Empty").Wide(1100).Hidden());
+        portrait.SetActive(!guild);
+        flag.SetActive(guild);
+    }
+
+    /// <summary>The player's record, or its empty state without one; a record without a build shows the player's own.</summary>
+    public void ShowPlayer(LeaderBoardManager.RecordInfo? record, Func<CharacterInfo, string> detailOf, WordDis emptyText)
+    {
+        Empty(record is null, emptyText);
+        if (record is null) return;
+
+        var build = record.extraData.Length > 0 ? PlayerRankingTab.Build(record) : GameTools.GetCharacterData();
+        rank.Text = record.rank >= 1 ? record.rank.ToString() : "-";
+        portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)build.skin);
+        name.Text = NanooManager.instance.nanooUserNickname;
+        power.Text = WordManager.GetSplitStringNumber(GameTools.GetCharAttackPower(build), false, 4);
+        detail.Text = detailOf(build);
+    }
+
+    public void ShowGuild(LeaderBoardManager.RecordInfo? record)
+    {
+        Empty(record is null, WordDis.GuildInfoEmpty);
+        if (record is null) return;
+
+        var guild = GuildRankingTab.Guild(record);
+        rank.Text = record.rank >= 1 ? record.rank.ToString() : "-";
+        flag.Sprite = ResourceManager.GetGuildFlagImage(guild.flagIndex);
+        mark.Sprite = ResourceManager.GetGuildMarkImage(guild.markIndex);
+        name.Text = PlayerNames.Shown(record.recordId, guild.guildName);
+        power.Text = GuildRankingTab.Members(guild);
+        detail.Text = WordManager.GetStringNumber(record.score);
+    }
+
+    private void Empty(bool isEmpty, WordDis text)
+    {
+        shown.SetActive(!isEmpty);
+        empty.SetActive(isEmpty);
+        empty.Say(text);
+    }
+}
+
+/// <summary>How a board's page is laid out: podium on top, headings, the list, and the own row at the bottom.</summary>
+internal static class RankingLayout
+{
+    public static Node Tab(PodiumSlot[] podium, Phrase[] headings, ScrollView list, OwnRow own) => new Node("Tab").Fill().With(
+        new Node("Podiums").AlongTop(720, inset: 20).With(podium),
+        Kit.Row(headings.Select((heading, index) => Kit.Text(heading, 40).Named($"Heading{index}").Tinted(Palette.Sand).Fitted()))
+            .Named("Headings").Spaced(300).AlongTop(70, inset: 750),
+        list.On(Surface.NightWell).AlongTop(1380, inset: 830, sides: 50),
+        own.At(Anchor.Bottom, 0, 40));
+}

@@ -1,0 +1,79 @@
+namespace Moravoke.Game;
+
+/// <summary>
+/// One board of the ranking screen: its podium, its list and the player's own row. It reads what the leaderboard client holds, and
+/// reads the backend only when asked to load.
+/// </summary>
+public abstract class RankingTab : Component
+{
+    public const float RowWidth = 1300, RowHeight = 150;
+
+    protected readonly RecyclableVerticalScrollView<int> list;
+
+    protected RankingTab(string name, Func<RankingTab, RecyclableScrollSlot<int>> makeRow) : base(name)
+    {
+        list = new RecyclableVerticalScrollView<int>(() => makeRow(this), "List") { spacing = 14 };
+    }
+
+    public bool IsBuilt { get; private set; }
+
+    /// <summary>The places that the list shows.</summary>
+    public abstract int RowLimit { get; }
+
+    public abstract IReadOnlyList<LeaderBoardManager.RecordInfo> Records { get; }
+
+    public abstract LeaderBoardManager.RecordInfo Own { get; }
+
+    public abstract bool NeedsLoad { get; }
+
+    protected static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
+
+    /// <summary>Reads the list, then the player's own record, and answers once: whether each was read.</summary>
+    public abstract void Load(Action<bool, bool> done);
+
+    /// <summary>The podium and the own row.</summary>
+    public abstract void Redraw();
+
+    /// <summary>Whether the row of that record is the player's own.</summary>
+    public abstract bool IsOwn(LeaderBoardManager.RecordInfo record);
+
+    /// <summary>Reads the list and, when that worked, the own record; a missing own record does not hide the list.</summary>
+    protected static void ListThenOwn(Action<Action<string>> readList, Action<Action<string>> readOwn, Action<bool, bool> done) =>
+        readList(listRead =>
+        {
+            if (listRead != NanooManager.ProgressComplete) done(false, false);
+            else readOwn(ownRead => done(true, ownRead == NanooManager.ProgressComplete));
+        });
+
+    public void Rebuild()
+    {
+        IsBuilt = true;
+        list.UpdateData([.. Enumerable.Range(0, Math.Min(Records.Count, RowLimit))]);
+    }
+
+    public void ScrollToTop() => list.NormalizedPosition = 1;
+
+    /// <summary>Brings the player's place into view, when it is on the list.</summary>
+    public void ScrollToOwn()
+    {
+        int rank = Own.rank;
+        if (rank >= 1 && rank <= Math.Min(Records.Count, RowLimit)) list.ScrollToItem(rank - 1);
+    }
+
+    /// <summary>The record at that place of the loaded list, if it has one.</summary>
+    public LeaderBoardManager.RecordInfo? At(int index) => index >= 0 && index < Records.Count ? Records[index] : null;
+}
+
+/// <summary>A board of players: its rows and podium show each player's build, or a new player's where the record holds none.</summary>
+public abstract class PlayerRankingTab(string name, Func<RankingTab, RecyclableScrollSlot<int>> makeRow) : RankingTab(name, makeRow)
+{
+    public override bool IsOwn(LeaderBoardManager.RecordInfo record) =>
+        record.recordId == NanooManager.instance.nanooUserId
+        || (record.recordId.Length == 0 && Build(record).userName == NanooManager.instance.nanooUserNickname);
+
+    /// <summary>The build in a record; an empty or unreadable one is a new player's.</summary>
+    public static CharacterInfo Build(LeaderBoardManager.RecordInfo record) =>
+        GameTools.GetCharacterDataOrDefault(record.extraData.Length > 0 ? PlainJson.Read<CharacterReadData>(record.extraData) : null);
+
+    public static string ShownName(LeaderBoardManager.RecordInfo record) => PlayerNames.Shown(record.recordId, Build(record).userName);
+}

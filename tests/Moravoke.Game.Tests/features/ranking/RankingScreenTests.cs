@@ -1,0 +1,82 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class RankingScreenTests : GameTest
+{
+    private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
+
+    [Theory]
+    [InlineData(0, "Easy", "01 - 01")]
+    [InlineData(219, "Normal", "01 - 20")]
+    [InlineData(4321, "Hell19", "07 - 02")]
+    public void A_stage_reads_as_its_difficulty_chapter_and_step(int stage, string difficulty, string place)
+    {
+        var text = GameTools.GetRankStageText(stage);
+        Assert.Equal(WordManager.GetWordName(difficulty), RichText.Strip(text).Split('\n')[0]);
+        Assert.EndsWith($"\n{place}", text);
+    }
+
+    [Fact]
+    public void A_player_alone_sees_rivals_on_the_podium_and_a_labelled_list_with_the_own_row_among_them()
+    {
+        Open();
+        var page = mainBattleCanvas!.GetPage<RankingUI>();
+        Assert.Equal(RankingUI.RankingRect.Ranking, page.nowRect);
+        var first = Boards.stageLeaderBoardRecordInfo[0];
+        game.See(PlayerNames.Shown(first.recordId, PlayerRankingTab.Build(first).userName));
+        Assert.Contains(WordDis.ComputerRunName.Text(PlayerRankingTab.Build(first).userName), PlayerRankingTab.ShownName(first));
+        Assert.InRange(Boards.personalStageRecordInfo.rank, 2, RankingUI.MaxRankCount);
+
+        page.ChangeTabRect((int)RankingUI.RankingRect.GuildRanking);
+        game.WaitUntil(() => page.nowRect == RankingUI.RankingRect.GuildRanking);
+        game.See(WordDis.GuildInfoEmpty.Text());
+        var guild = Boards.guildScoreRankingRecordInfo[0];
+        game.See(PlayerNames.Shown(guild.recordId, GuildRankingTab.Guild(guild).guildName));
+    }
+
+    [Fact]
+    public void A_guild_that_keeps_its_place_shows_its_new_score_and_empty_or_broken_records_are_drawn_plainly()
+    {
+        Open();
+        var page = mainBattleCanvas!.GetPage<RankingUI>();
+        page.ChangeTabRect((int)RankingUI.RankingRect.GuildRanking);
+        game.WaitUntil(() => page.nowRect == RankingUI.RankingRect.GuildRanking);
+        var top = Boards.guildScoreRankingRecordInfo[0];
+        Boards.guildScoreRankingRecordInfo[0] = top with { score = top.score + 777 };
+        Boards.personalGuildRecordInfo = new() { rank = 0, recordId = "mine", extraData = "" };
+        Boards.guildScoreRankingRecordInfo.Add(new() { rank = 99, recordId = "broken", score = 1, extraData = "{\"guildName\": 7" });
+        page.ChangeTabRect((int)RankingUI.RankingRect.GuildRanking);
+        game.See(WordManager.GetStringNumber(top.score + 777));
+
+        Boards.stageLeaderBoardRecordInfo[1] = Boards.stageLeaderBoardRecordInfo[1] with { extraData = "" };
+        Boards.personalStageRecordInfo = new();
+        page.ChangeTabRect((int)RankingUI.RankingRect.Ranking);
+        game.WaitUntil(() => page.nowRect == RankingUI.RankingRect.Ranking);
+        game.See("Dummy");
+    }
+
+    [Fact]
+    public void A_failed_read_says_so_and_the_guild_tab_falls_back_to_the_stages()
+    {
+        Open();
+        var page = mainBattleCanvas!.GetPage<RankingUI>();
+        Boards.guildScoreRankingRecordInfo.Clear();
+        game.Network.Loses = request => request is ReadRanks ? Loss.Answer : Loss.None;
+        page.ChangeTabRect((int)RankingUI.RankingRect.GuildRanking);
+        game.See(WordDis.RankingDataError.Text(), within: 40);
+        game.WaitUntil(() => page.nowRect == RankingUI.RankingRect.Ranking);
+    }
+
+    private void Open()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
+        });
+        game.Tap("Ranking");
+        game.WaitUntil(() => mainBattleCanvas!.GetPage<RankingUI>().nowRect == RankingUI.RankingRect.Ranking && mainBattleCanvas.GetPage<RankingUI>().Node.ActiveInTree);
+        game.Wait(0.5);
+    }
+}
