@@ -43,12 +43,6 @@ public sealed class ShopChoiceRow : CsvReader.CustomDic
     public double Amount => Double(0);
 }
 
-/// <summary>A growth package on offer; the shop table's row of the same good says what opens it.</summary>
-public sealed class GrowthPackageRow : CsvReader.CustomDic
-{
-    public int Stage => Int(0);
-}
-
 /// <summary>How many choices a pick-your-own package has.</summary>
 public sealed class ShopChoiceCountRow : CsvReader.CustomDic
 {
@@ -57,8 +51,6 @@ public sealed class ShopChoiceCountRow : CsvReader.CustomDic
 
 public static partial class CsvReader
 {
-    public static IReadOnlyList<GrowthPackageRow> growthPackageInfo => Table<GrowthPackageRow>(CsvList.GrowthPackageInfo);
-
     public static IReadOnlyList<ShopChoiceCountRow> shopCustomData => Table<ShopChoiceCountRow>(CsvList.ShopCustomData);
 
     public static IReadOnlyList<ShopRow> normalShopInfo => Table<ShopRow>(CsvList.NormalShopInfo);
