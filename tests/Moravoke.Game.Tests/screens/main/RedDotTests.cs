@@ -68,12 +68,19 @@ public sealed class RedDotTests : GameTest
         [CheckType.StagePackage] = (
             save => CsvReader.growthPackageInfo.ToList().ForEach(row => Bought(save, row.Item, 1)),
             save => Bought(save, CsvReader.growthPackageInfo[0].Item, 0)),
+        [CheckType.PickaxeTicketCount] = (save => save.inventoryInfo[(int)Money.PickaxeTicket] = 0, save => save.inventoryInfo[(int)Money.PickaxeTicket] = 1),
+        [CheckType.HammerTicketCount] = (save => save.inventoryInfo[(int)Money.HammerTicket] = 0, save => save.inventoryInfo[(int)Money.HammerTicket] = 1),
+        [CheckType.PickaxeDailyAdsSummon] = (save => save.pickaxeAdsSummonCount = true, save => save.pickaxeAdsSummonCount = false),
+        [CheckType.HammerSummonTabAds] = (save => (save.adRemover, save.hammerAdsSummonCount) = (true, true), save => save.hammerAdsSummonCount = false),
+        [CheckType.PickaxeSlot] = (save => save.pickaxeCount = [.. save.pickaxeCount.Select(_ => -1)], save => save.pickaxeCount[3] = 0),
+        [CheckType.HammerSlotAll] = (
+            save => (save.hammerCount[0], save.useHammerIndex) = (0, [0, 1, 2, 3, 4]),
+            save => save.useHammerIndex = [1, 2, 3, 4, -1]),
+        [CheckType.IncubatorFreeSummon] = (save => save.farmSheepFreeSummonCount = 0, save => save.farmSheepFreeSummonCount = 1),
+        [CheckType.IncubatorSummonSheep] = (save => save.inventoryInfo[(int)Money.SheepSummonTicket] = 0, save => save.inventoryInfo[(int)Money.SheepSummonTicket] = 2),
     };
 
-    /// <summary>Kinds that no lock holds back.</summary>
-    private static readonly HashSet<CheckType> Unlocked = [CheckType.StagePackage];
-
-    /// <summary>Kinds that no lock holds back either: a slot of a package that waits for the player's choice.</summary>
+    /// <summary>Kinds that no lock holds back: a slot of a package that waits for the player's choice.</summary>
     private static readonly Dictionary<CheckType, Func<DataManager.Data, List<int>>> Choices = new()
     {
         [CheckType.LevelPackage03] = save => save.shopLevelPackageCustomData03,
@@ -90,7 +97,7 @@ public sealed class RedDotTests : GameTest
     {
         game.Launch(SceneName.None);
         var dot = game.Show(new RedDot(kind));
-        (Save.guideMissionLevel, Save.maxStage) = (120, 600);
+        (Save.guideMissionLevel, Save.maxStage) = (120, 1500);
         Save.contentUnlock = [.. Save.contentUnlock.Select(_ => true)];
         Switches[kind].Clear(Save);
         AssertLit(false);
@@ -98,8 +105,8 @@ public sealed class RedDotTests : GameTest
         Switches[kind].Light(Save);
         AssertLit(true);
 
-        Save.guideMissionLevel = 0;
-        AssertLit(Unlocked.Contains(kind));
+        (Save.guideMissionLevel, Save.maxStage) = (0, 0);
+        AssertLit(false);
 
         void AssertLit(bool lit)
         {
@@ -121,6 +128,18 @@ public sealed class RedDotTests : GameTest
         Choices[kind](Save)[1] = -1;
         game.Wait(0.55);
         Assert.True(dot.IsLit);
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 4, 5, 6, 7 }, false)]
+    [InlineData(new[] { 2, 4, 5, 6, 7 }, true)]
+    [InlineData(new[] { 7, -1, -1, -1, -1 }, true)]
+    public void TheAutomaticSetIsOfferedWhileItWouldWearBetterTools(int[] worn, bool offered)
+    {
+        game.Launch(SceneName.None);
+        Save.pickaxeCount = [.. Save.pickaxeCount.Select((_, tool) => tool is >= 2 and <= 7 ? 0 : -1)];
+        Save.usePickaxeIndex = [.. worn];
+        Assert.Equal(offered, new RedDot(CheckType.PickaxeAutoSetButton).CheckRedDot());
     }
 
     [Fact]
