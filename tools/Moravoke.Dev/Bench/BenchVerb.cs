@@ -6,8 +6,9 @@ internal sealed class BenchVerb : IVerb
     private static readonly (string Figures, Func<GameBench, IEnumerable<Reading>> Measure)[] Trials =
     [
         ("start", bench => [bench.StartUp()]),
-        ("frame allocation", bench => bench.Run(WindowTrial.Frames)),
-        ("opening memory", bench => bench.Run(WindowTrial.Screens)),
+        ("frame allocation memory", bench => bench.Frames()),
+        ("opening memory", bench => bench.Openings()),
+        ("closed memory", _ => HeadlessTrials.ClosedScreens()),
         ("minimised", bench => bench.Run(WindowTrial.Minimised)),
         ("headless", _ => [HeadlessTrials.Speed()]),
         ("leaks", _ => HeadlessTrials.Growth()),

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Moravoke.Dev;
 
-/// <summary>Runs the published game, as ./play does, on a virtual display with software OpenGL, and with a probe inside it.</summary>
+/// <summary>
+/// Runs the published game, as ./play does, on a virtual display with software OpenGL, and with a probe inside it; and the
+/// reference loop on the same display, in turn with it.
+/// </summary>
 internal sealed class GameBench : IDisposable
 {
     private const int Launches = 5;
@@ -13,10 +16,51 @@ internal sealed class GameBench : IDisposable
 
     private string DataFolder => Path.Combine(folder, "data");
 
+    private VirtualDisplay Display => display ??= new VirtualDisplay(folder);
+
     public Reading StartUp()
     {
-        var launches = Enumerable.Range(0, Launches).SelectMany(_ => Run(WindowTrial.Launch)).OrderBy(launch => launch.Value).ToList();
-        return launches[Launches / 2] with { Note = FormattableString.Invariant($"the slowest of {Launches}: {launches[^1].Value:0.00} s") };
+        List<(Reading Game, double Reference)> launches = [];
+        for (var launch = 0; launch < Launches; launch++)
+            launches.Add((Run(WindowTrial.Launch).Single(), Reference(0, 0, 0).StartToFirstFrame));
+
+        var game = launches.ConvertAll(launch => launch.Game).OrderBy(reading => reading.Value).ToList();
+        var ratio = Pairs.Ratio("start", "s", double.MaxValue, launches.ConvertAll(launch => (launch.Game.Value, launch.Reference)));
+        return game[Launches / 2] with { Note = FormattableString.Invariant($"the slowest of {Launches}: {game[^1].Value:0.00} s; {ratio.Note}") };
+    }
+
+    /// <summary>The battle's frames and the memory after a minute of play, each pair a run of the game and one of the reference.</summary>
+    public IEnumerable<Reading> Frames()
+    {
+        List<(Reading[] Game, ReferenceReadings Reference)> pairs = [];
+        for (var pair = 0; pair < Pairs.Count; pair++)
+            pairs.Add((Run(WindowTrial.Frames), Reference(Probe.WarmUpSeconds, Probe.SteadySeconds, Probe.ResidentAt)));
+
+        string[] paired = [Probe.FrameMedian("battle"), Probe.FrameTail("battle"), Probe.ResidentAfterStart];
+        return
+        [
+            Pairs.Ratio("battle frame, median", "ms", 0.7, Paired(paired[0], reference => Pairs.Percentile(reference.Frames, 50))),
+            Pairs.Ratio("battle frame, 99th percentile", "ms", 0.9, Paired(paired[1], reference => Pairs.Percentile(reference.Frames, 99))),
+            Pairs.Ratio(Probe.ResidentAfterStart, "MB", 1.3, Paired(paired[2], reference => reference.ResidentMegabytes)),
+            .. Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => !paired.Contains(reading.Name)).ToArray())),
+        ];
+
+        List<(double, double)> Paired(string name, Func<ReferenceReadings, double> reference) =>
+            pairs.ConvertAll(pair => (pair.Game.Single(reading => reading.Name == name).Value, reference(pair.Reference)));
+    }
+
+    /// <summary>No opening may take longer than two of the reference's frames, drawn in the same minutes.</summary>
+    public IEnumerable<Reading> Openings()
+    {
+        var before = Pairs.Percentile(Reference(Probe.WarmUpSeconds, Probe.WarmUpSeconds, 0).Frames, 50);
+        var readings = Run(WindowTrial.Screens);
+        var after = Pairs.Percentile(Reference(Probe.WarmUpSeconds, Probe.WarmUpSeconds, 0).Frames, 50);
+        var frame = (before + after) / 2;
+        return readings.Select(reading => reading.Name != Probe.LongestOpening ? reading : reading with
+        {
+            Limit = Math.Round(2 * frame, 1),
+            Note = FormattableString.Invariant($"two of the reference's frames, {frame:0.0} ms; {reading.Note}"),
+        });
     }
 
     /// <summary>Each trial is a new process of a late-game player, whose graphics driver has never seen the game's shaders.</summary>
@@ -25,9 +69,8 @@ internal sealed class GameBench : IDisposable
         if (trial != WindowTrial.SignUp && !File.Exists(ResultOf(WindowTrial.SignUp)))
             Run(WindowTrial.SignUp);
 
-        display ??= new VirtualDisplay(folder);
         var order = new ProbeOrder(trial, ResultOf(trial), Stopwatch.GetTimestamp());
-        using var game = order.Launch(DataFolder, display);
+        using var game = order.Launch(DataFolder, Display);
         var (exitCode, errors) = game.Finish(TimeSpan.FromMinutes(10));
         if (exitCode != 0)
             throw new PlayException(errors);
@@ -43,6 +86,8 @@ internal sealed class GameBench : IDisposable
         display?.Dispose();
         Directory.Delete(folder, recursive: true);
     }
+
+    private ReferenceReadings Reference(double warmUp, double timed, double memoryAt) => ReferenceLoop.Run(folder, Display, warmUp, timed, memoryAt);
 
     private string ResultOf(WindowTrial trial) => Path.Combine(folder, $"{trial}.json");
 }

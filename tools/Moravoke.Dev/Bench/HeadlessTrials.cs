@@ -35,6 +35,62 @@ internal static class HeadlessTrials
             $"{string.Join(' ', byHour.Select(value => FormattableString.Invariant($"{value:0.#}")))} {unit}");
     }
 
+    /// <summary>
+    /// The memory figures in short, for every run of the checks: each page and popup is opened, drawn and closed in the headless
+    /// game, and then nothing of those that are closed may be left, nor the managed heap have outgrown its budget. They count
+    /// rather than time, so a busy machine reads the same.
+    /// </summary>
+    public static Reading[] ClosedScreens()
+    {
+        using var game = new HeadlessGame();
+        game.Play(Saves.LateGame);
+        Glance(game, Minute);
+        var before = Heap();
+        var canvas = MainBattleCanvas.mainBattleCanvas!;
+        foreach (var page in ScreenCatalog.Built<MainBattleCanvas.MenuPopup>())
+            Visit(game, () => canvas.OpenMenuPopup(page), () => canvas.CloseMenuPopup());
+
+        // Some popups are only ever opened by a show or a tutorial step, whose setting they miss here and say so.
+        DataManager.localData.tutorialLevel--;
+        var popups = ScreenCatalog.Built<MainBattleCanvas.Popup>().Cast<Enum>().Concat(ScreenCatalog.Built<MainBattleCanvas.SafePopup>().Cast<Enum>()).ToList();
+        foreach (var popup in popups)
+            Visit(game, () => canvas.OpenPopup(popup), () => popups.Where(canvas.IsPopupOpen).ToList().ForEach(open => canvas.ClosePopup(open, forceClose: true)));
+
+        // The battle may open its new gear at any moment, so what is open does not count.
+        var kept = Scenes.Root.GetAllBelow<UiScreen>().Concat(Scenes.Lasting.GetAllBelow<UiScreen>()).Where(screen => !screen.IsOpen).ToList();
+        var after = Heap();
+        return
+        [
+            new("nodes of closed screens after every screen", kept.Sum(screen => screen.Node.SelfAndDescendants().Count()), "", 0,
+                $"after {popups.Count} popups and the pages{(kept.Count > 0 ? $": {string.Join(", ", kept.Select(screen => screen.Id))}" : "")}"),
+            new("managed heap after every screen", after, "MB", 40, FormattableString.Invariant($"{before:0.0} MB on the main screen")),
+        ];
+
+        static double Heap()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+        }
+    }
+
+    /// <summary>Opens a screen, draws it, closes it and waits for it to be let go. What it logs, opened out of turn, is forgiven.</summary>
+    private static void Visit(HeadlessGame game, Action open, Action close)
+    {
+        foreach (var (step, seconds) in new[] { (open, 0.6), (close, 0.6) })
+        {
+            step();
+            try
+            {
+                Glance(game, seconds);
+            }
+            catch (PlayException)
+            {
+                game.TakeFaults();
+            }
+        }
+    }
+
     /// <summary>The hero fights on, drawn now and then, and every ten minutes the player looks through the pages.</summary>
     private static (double Heap, double Nodes) PlayAnHour(HeadlessGame game)
     {

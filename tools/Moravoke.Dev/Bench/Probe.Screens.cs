@@ -7,6 +7,8 @@ internal sealed partial class Probe
     /// <summary>Long enough for a screen's entrance to end.</summary>
     private const double OpeningSeconds = 0.6;
 
+    public const string LongestOpening = "longest frame on opening a screen";
+
     private const int SlowestNamed = 5;
 
     private readonly List<(string What, double Longest, double Collecting)> openings = [];
@@ -42,8 +44,8 @@ internal sealed partial class Probe
             $"{opening.What} {opening.Longest:0}{(opening.Collecting >= 1 ? $" (collecting {opening.Collecting:0})" : "")}"));
         return
         [
-            new("longest frame on opening a screen", slowest[0].Longest, "ms", 50, $"of {openings.Count} openings: {names}"),
-            new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 450, MemoryNote()),
+            new(LongestOpening, slowest[0].Longest, "ms", 50, $"of {openings.Count} openings: {names}"),
+            new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 260, MemoryNote()),
         ];
     }
 
@@ -53,7 +55,7 @@ internal sealed partial class Probe
         var managed = GC.GetGCMemoryInfo();
         var (native, free) = NativeHeap.InUseAndFree();
         return FormattableString.Invariant(
-            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free)");
+            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free); resident: {ResidentMap.Describe()}");
 
         static double Megabytes(long bytes) => bytes / (double)(1 << 20);
     }

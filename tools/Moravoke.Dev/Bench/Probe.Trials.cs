@@ -4,7 +4,13 @@ namespace Moravoke.Dev;
 
 internal sealed partial class Probe
 {
-    private const double SteadySeconds = 30;
+    /// <summary>Of battle, timed after <see cref="WarmUpSeconds"/> of it.</summary>
+    public const double SteadySeconds = 30;
+
+    public const double WarmUpSeconds = 10;
+
+    /// <summary>Long after the start's own allocations, when a player who just plays has all that the battle needs.</summary>
+    public const double ResidentAt = 60;
 
     private Task<Reading[]> Measure() => order.Trial switch
     {
@@ -13,7 +19,7 @@ internal sealed partial class Probe
         WindowTrial.Screens => Screens(),
         WindowTrial.Minimised => Minimised(),
         WindowTrial.PlayUntilKilled => PlayUntilKilled(),
-        _ => Task.FromResult<Reading[]>([new("start to first frame", Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds, "s", 1.5)]),
+        _ => Task.FromResult<Reading[]>([new("start to first frame", Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds, "s", 0.5)]),
     };
 
     private async Task<Reading[]> SignUp()
@@ -28,14 +34,17 @@ internal sealed partial class Probe
     private async Task<Reading[]> Frames()
     {
         await EnterGame();
-        await Watch(10);
+        await Watch(WarmUpSeconds);
         var before = GC.GetTotalAllocatedBytes(precise: true);
         var battle = await Watch(SteadySeconds);
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+        while (Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds < ResidentAt)
+            await Watch(0.2);
+        var resident = Environment.WorkingSet / (double)(1 << 20);
 
         var views = new List<(View View, double Median)>();
         await foreach (var view in PageViews())
-            views.Add((view, Percentile(await Watch(1), 50)));
+            views.Add((view, Pairs.Percentile(await Watch(1), 50)));
 
         var fullest = views.MaxBy(each => each.Median).View;
         await Show(fullest);
@@ -45,12 +54,13 @@ internal sealed partial class Probe
             .. Spread("battle", battle, ""),
             .. Spread("fullest page", page, fullest.ToString()),
             new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
+            new(ResidentAfterStart, resident, "MB", double.MaxValue, MemoryNote()),
         ];
 
         static Reading[] Spread(string name, List<double> frames, string note) =>
         [
-            new($"frame, {name}, median", Percentile(frames, 50), "ms", 8, note),
-            new($"frame, {name}, 99th percentile", Percentile(frames, 99), "ms", 16.7, $"the longest of {frames.Count}: {frames.Max():0} ms"),
+            new(FrameMedian(name), Pairs.Percentile(frames, 50), "ms", 8, note),
+            new(FrameTail(name), Pairs.Percentile(frames, 99), "ms", 16.7, $"the longest of {frames.Count}: {frames.Max():0} ms"),
         ];
     }
 
@@ -67,5 +77,9 @@ internal sealed partial class Probe
         return [new("processor while minimised", 100 * ((Environment.CpuUsage.TotalTime - before) / watch.Elapsed), "%", 5, "all threads")];
     }
 
-    private static double Percentile(List<double> frames, int percent) => frames.Order().ElementAt(frames.Count * percent / 100);
+    public const string ResidentAfterStart = "resident memory 60 s after start";
+
+    public static string FrameMedian(string view) => $"frame, {view}, median";
+
+    public static string FrameTail(string view) => $"frame, {view}, 99th percentile";
 }

@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Moravoke.Dev;
+
+/// <summary>What the reference loop measured in one run.</summary>
+internal sealed record ReferenceReadings(double StartToFirstFrame, List<double> Frames, double ResidentMegabytes);
+
+/// <summary>
+/// The bare loop that the game is held against: the same window, fonts and drawing library, showing the counts that a frame of
+/// the battle shows, run on the same display in turn with the game.
+/// </summary>
+internal static class ReferenceLoop
+{
+    private static readonly string Program = Path.Combine(Content.Root, "artifacts/publish/Moravoke.Reference/release/Moravoke.Reference.dll");
+
+    /// <param name="warmUp">Seconds drawn before any is timed, as the game plays before its frames are.</param>
+    /// <param name="timed">Seconds of frames that are timed.</param>
+    /// <param name="memoryAt">The second after launch at which the resident memory is read, once the timing is over.</param>
+    public static ReferenceReadings Run(string folder, VirtualDisplay display, double warmUp, double timed, double memoryAt)
+    {
+        var result = Path.Combine(folder, "reference.json");
+        File.Delete(result);
+        var arguments = new[] { warmUp, timed, memoryAt }.Select(seconds => FormattableString.Invariant($"{seconds}"));
+        using var loop = new Child("dotnet", [Program, result, $"{Stopwatch.GetTimestamp()}", .. arguments],
+            ("DISPLAY", display.Name),
+            ("SDL_VIDEO_DRIVER", "x11"),
+            ("LIBGL_ALWAYS_SOFTWARE", "1"),
+            ("MESA_SHADER_CACHE_DISABLE", "true"),
+            ("LC_ALL", "C"));
+        var (exitCode, errors) = loop.Finish(TimeSpan.FromSeconds(memoryAt + warmUp + timed + 60));
+        if (exitCode != 0 || !File.Exists(result))
+            throw new PlayException($"The reference loop failed: {errors}");
+
+        return JsonSerializer.Deserialize<ReferenceReadings>(File.ReadAllText(result))!;
+    }
+}
