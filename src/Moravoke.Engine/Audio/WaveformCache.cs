@@ -1,27 +1,41 @@
 namespace Moravoke.Engine;
 
-/// <summary>Renders clips off the caller's thread, and keeps the most recently used ones.</summary>
+/// <summary>
+/// Renders clips off the caller's thread, and keeps only what is playing or about to play: the two tunes heard last, which the
+/// battle and a page hand back and forth, and the effects of the last few seconds, which a fight repeats. A voice that is still
+/// sounding holds its own samples, kept here or not.
+/// </summary>
 internal sealed class WaveformCache
 {
-    /// <summary>About 26 MB: two tunes and all the effects of a battle.</summary>
-    private const double SecondsKept = 150;
+    /// <summary>Longer than any effect, shorter than any tune.</summary>
+    private const double LongestEffect = 10;
 
-    private readonly OrderedDictionary<SoundClip, Task<Waveform>> byLastUse = [];
-    private double seconds;
+    private const int TunesKept = 2;
+
+    /// <summary>About 3.5 MB.</summary>
+    private const double EffectSecondsKept = 20;
+
+    private readonly OrderedDictionary<SoundClip, Task<Waveform>> tunes = [];
+    private readonly OrderedDictionary<SoundClip, Task<Waveform>> effects = [];
+    private double effectSeconds;
 
     public Task<Waveform> Get(SoundClip clip)
     {
-        if (!byLastUse.Remove(clip, out var waveform))
+        var isTune = clip.Length > LongestEffect;
+        var kept = isTune ? tunes : effects;
+        if (!kept.Remove(clip, out var waveform))
         {
             waveform = StartRendering(clip);
-            seconds += clip.Length;
+            effectSeconds += isTune ? 0 : clip.Length;
         }
 
-        byLastUse.Add(clip, waveform);
-        while (seconds > SecondsKept && byLastUse.Count > 1)
+        kept.Add(clip, waveform);
+        while (tunes.Count > TunesKept)
+            tunes.RemoveAt(0);
+        while (effectSeconds > EffectSecondsKept && effects.Count > 1)
         {
-            seconds -= byLastUse.GetAt(0).Key.Length;
-            byLastUse.RemoveAt(0);
+            effectSeconds -= effects.GetAt(0).Key.Length;
+            effects.RemoveAt(0);
         }
 
         return waveform;
