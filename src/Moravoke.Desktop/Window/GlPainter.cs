@@ -19,6 +19,7 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
     private readonly List<Batch> batches = [];
     private long drawingSince;
     private bool hasPainted;
+    private bool missing;
 
     private GlPainter(SDL_Renderer* renderer)
     {
@@ -46,9 +47,20 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
         textures.StartFrame(height);
         drawingSince = Stopwatch.GetTimestamp();
         runtime.Render(this, width, height);
+
+        // A bitmap whose only copy went as the atlas filled is made again by its owner, and the frame drawn once more with it.
+        if (missing)
+        {
+            missing = false;
+            vertices.Clear();
+            batches.Clear();
+            runtime.Render(this, width, height);
+        }
+
         Submit();
         SDL_RenderPresent(renderer);
-        hasPainted = true;
+        textures.EndFrame();
+        (hasPainted, missing) = (true, false);
     }
 
     public override void Clear(Rgba color)
@@ -89,12 +101,18 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
     private void Lay(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush)
     {
         var flash = Math.Clamp(brush.Flash, 0, 1);
-        AddFan(context, textures.Find(bitmap, asSilhouette: false), fan, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
+        if (textures.Find(bitmap, asSilhouette: false) is { } place)
+            AddFan(context, place, fan, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
+        else
+            missing = true;
         if (flash == 0)
             return;
 
         var white = Premultiplied(Rgba.White.WithAlpha(brush.Tint.A), flash, covers: false);
-        AddFan(context, textures.Find(bitmap, asSilhouette: true), fan, toBitmap, white);
+        if (textures.Find(bitmap, asSilhouette: true) is { } silhouette)
+            AddFan(context, silhouette, fan, toBitmap, white);
+        else
+            missing = true;
     }
 
     private void AddFan(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color)

@@ -8,6 +8,8 @@ internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap)
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together; when that is full it
 /// is emptied, and what is still shown comes back by being asked for. A large one has a texture to itself while it is in use.
+/// Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held once; when its copy goes,
+/// the bitmap is gone and its owner makes it again.
 /// </summary>
 /// <param name="beforeEviction">Must draw whatever still refers to the atlas.</param>
 internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEviction)
@@ -19,6 +21,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private readonly Dictionary<Key, TexturePlace> shared = [];
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
+    private readonly List<Bitmap> copied = [];
     private Shelves shelves = new(0);
     private SDL_Texture* atlas;
     private long frame;
@@ -40,16 +43,33 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var (key, (place, lastFrame)) in large)
         {
             if (frame - lastFrame > FramesBetweenSweeps && large.Remove(key))
+            {
                 SDL_DestroyTexture((SDL_Texture*)place.Texture);
+                key.Bitmap.Lose();
+            }
         }
     }
 
+    /// <summary>After the frame, the pixels of what it copied go: a bitmap drawn both plainly and as a silhouette has both copies.</summary>
+    public void EndFrame()
+    {
+        foreach (var bitmap in copied)
+            bitmap.ReleasePixels();
+        copied.Clear();
+    }
+
     /// <param name="asSilhouette">Gives the bitmap's shape in white.</param>
-    public TexturePlace Find(Bitmap bitmap, bool asSilhouette)
+    /// <returns>Null for a bitmap whose pixels were let go and whose copy is gone, which its owner is to make again.</returns>
+    public TexturePlace? Find(Bitmap bitmap, bool asSilhouette)
     {
         var key = new Key(bitmap, asSilhouette);
         if (shared.TryGetValue(key, out var place))
             return place;
+        if (!large.ContainsKey(key) && bitmap.IsReleased)
+        {
+            bitmap.Lose();
+            return null;
+        }
 
         var (width, height) = (bitmap.Width + 2 * Rim, bitmap.Height + 2 * Rim);
         if (width > shelves.Side / 2 || height > shelves.Side / 12)
@@ -67,8 +87,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         return Find(bitmap, asSilhouette);
     }
 
-    private static TexturePlace Copy(Key key, SDL_Texture* texture, (int X, int Y) spot, Vector2 textureSize)
+    private TexturePlace Copy(Key key, SDL_Texture* texture, (int X, int Y) spot, Vector2 textureSize)
     {
+        copied.Add(key.Bitmap);
         var (bitmap, asSilhouette) = key;
         var area = new SDL_Rect { x = spot.X, y = spot.Y, w = bitmap.Width + 2 * Rim, h = bitmap.Height + 2 * Rim };
         var copy = ArrayPool<uint>.Shared.Rent(area.w * area.h);
@@ -100,6 +121,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private void EmptyAtlas(int side)
     {
         shelves = new(side);
+        foreach (var key in shared.Keys)
+            key.Bitmap.Lose();
         shared.Clear();
     }
 

@@ -34,6 +34,7 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
         if (!(pixelScale > 0) || bounds.Width <= 0 || bounds.Height <= 0) return null;
         float longest = Math.Max(bounds.Width, bounds.Height);
         pixelScale = Math.Clamp(pixelScale, 16 / longest, MaxPixels / longest);
+        RasterCache.DropGone(rasters);
 
         Raster? best = null;
         foreach (var raster in rasters)

@@ -9,7 +9,8 @@ internal sealed class Raster(Bitmap bitmap, float scale, List<Raster> siblings)
 
     public List<Raster> Siblings => siblings;
 
-    public long Bytes => bitmap.Bytes;
+    /// <summary>What it holds in memory: nothing once a surface holds the only copy.</summary>
+    public long Bytes => bitmap.HeldBytes;
 
     public long LastUse { get; set; }
 }
@@ -21,7 +22,7 @@ internal static class RasterCache
     private const long Budget = 48 << 20;
 
     private static readonly HashSet<Raster> all = [];
-    private static long bytes, uses;
+    private static long uses;
 
     public static Bitmap Use(Raster raster)
     {
@@ -31,10 +32,9 @@ internal static class RasterCache
 
     public static void Add(Raster raster)
     {
-        if (bytes + raster.Bytes > Budget) Trim(Budget * 3 / 4);
+        if (all.Count > 0 && Held() + raster.Bytes > Budget) Trim(Budget * 3 / 4);
         all.Add(raster);
         raster.Siblings.Add(raster);
-        bytes += raster.Bytes;
         Use(raster);
     }
 
@@ -44,14 +44,27 @@ internal static class RasterCache
         if (!all.Remove(raster)) return;
         raster.Siblings.Remove(raster);
         raster.Bitmap.Dispose();
-        bytes -= raster.Bytes;
     }
+
+    /// <summary>Drops the owner's bitmaps that are gone from the surface that held their only copy, so that it makes them again.</summary>
+    public static void DropGone(List<Raster> siblings)
+    {
+        for (var index = siblings.Count - 1; index >= 0; index--)
+        {
+            if (siblings[index].Bitmap.IsGone) Drop(siblings[index]);
+        }
+    }
+
+    /// <summary>Counted afresh, since a surface may let the pixels of any of them go.</summary>
+    private static long Held() => all.Sum(raster => raster.Bytes);
 
     private static void Trim(long target)
     {
+        var bytes = Held();
         foreach (var oldest in all.OrderBy(raster => raster.LastUse).ToList())
         {
             if (bytes <= target) return;
+            bytes -= oldest.Bytes;
             Drop(oldest);
         }
     }

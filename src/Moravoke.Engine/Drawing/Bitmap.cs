@@ -1,14 +1,18 @@
 namespace Moravoke.Engine;
 
-/// <summary>A finished picture in memory. Its pixels are premultiplied, in the order blue, green, red, alpha.</summary>
+/// <summary>
+/// A finished picture in memory. Its pixels are premultiplied, in the order blue, green, red, alpha. A surface that keeps a copy
+/// of its own, such as a texture, may let them go; once it has lost that copy too, the bitmap is gone, and its owner makes another.
+/// </summary>
 public sealed class Bitmap : IDisposable
 {
     [ProcessWide]
     private static long liveBytes;
 
-    private readonly SKBitmap pixels;
+    private SKBitmap? pixels;
     private SKImage? image;
     private bool disposed;
+    private bool drawnFromPixels;
 
     /// <summary>Any thread may make one.</summary>
     internal Bitmap(int width, int height, Action<SKCanvas> paint)
@@ -36,17 +40,53 @@ public sealed class Bitmap : IDisposable
 
     public long Bytes => (long)sizeof(uint) * Width * Height;
 
-    /// <summary>Row after row, from the top.</summary>
-    public ReadOnlySpan<uint> Pixels => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+    /// <summary>What its pixels take while it has them.</summary>
+    public long HeldBytes => pixels is null ? 0 : Bytes;
 
-    internal SKImage Image => image ??= SKImage.FromBitmap(pixels);
+    /// <summary>Its pixels were let go, and the only copy is a surface's.</summary>
+    public bool IsReleased => pixels is null;
+
+    /// <summary>Released, and the surface's copy is gone too: the owner must make it again.</summary>
+    public bool IsGone { get; private set; }
+
+    /// <summary>Row after row, from the top. Empty once released.</summary>
+    public ReadOnlySpan<uint> Pixels =>
+        pixels is null ? [] : System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+
+    /// <summary>Null once released, and the bitmap is then gone; drawn from, it keeps its pixels from then on.</summary>
+    internal SKImage? Image
+    {
+        get
+        {
+            Lose();
+            drawnFromPixels = pixels is not null;
+            return pixels is null ? null : image ??= SKImage.FromBitmap(pixels);
+        }
+    }
+
+    /// <summary>For a surface that has copied the pixels into a place of its own. One that is also drawn from them keeps them.</summary>
+    public void ReleasePixels()
+    {
+        if (pixels is null || disposed || drawnFromPixels) return;
+        Interlocked.Add(ref liveBytes, -Bytes);
+        (image, pixels) = (DisposeOf(image), DisposeOf(pixels));
+    }
+
+    /// <summary>For that surface, once its copy is gone too. A bitmap that still has its pixels is not affected.</summary>
+    public void Lose() => IsGone |= pixels is null;
 
     public void Dispose()
     {
         if (disposed) return;
         disposed = true;
-        Interlocked.Add(ref liveBytes, -Bytes);
+        if (pixels is not null) Interlocked.Add(ref liveBytes, -Bytes);
         image?.Dispose();
-        pixels.Dispose();
+        pixels?.Dispose();
+    }
+
+    private static T? DisposeOf<T>(T? disposable) where T : class, IDisposable
+    {
+        disposable?.Dispose();
+        return null;
     }
 }

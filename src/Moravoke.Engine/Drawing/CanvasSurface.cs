@@ -16,13 +16,15 @@ public sealed class CanvasSurface(SKCanvas canvas) : DrawSurface
 
     public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush)
     {
+        if (bitmap.Image is not { } image) return;
         Enter(context);
-        canvas.DrawImage(bitmap.Image, part, dest, Sampling, TintPaint.For(brush));
+        canvas.DrawImage(image, part, dest, Sampling, TintPaint.For(brush));
         canvas.Restore();
     }
 
     public override void DrawFan(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Brush brush)
     {
+        if (bitmap.Image is not { } image) return;
         using var builder = new SKPathBuilder();
         builder.MoveTo(fan[0].X, fan[0].Y);
         foreach (var point in fan[1..])
@@ -31,7 +33,7 @@ public sealed class CanvasSurface(SKCanvas canvas) : DrawSurface
 
         Enter(context);
         canvas.ClipPath(outline);
-        canvas.DrawImage(bitmap.Image, 0, 0, Sampling, TintPaint.For(brush));
+        canvas.DrawImage(image, 0, 0, Sampling, TintPaint.For(brush));
         canvas.Restore();
     }
 

@@ -37,6 +37,7 @@ public sealed partial class Label
         if (lastScale == 0 && surface.IsLate)
             return;
 
+        RasterCache.DropGone(pictures);
         var picture = pictures is [var kept] ? RasterCache.Use(kept) : null;
         var wanted = ScaleToRasterise(picture, scale, context.RestingScale);
         if (picture is null || pictureColor != Color.WithAlpha(1) || (!Matches(pictureScale, wanted) && !surface.IsLate))

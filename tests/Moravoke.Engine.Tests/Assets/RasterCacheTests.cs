@@ -46,6 +46,32 @@ public sealed class RasterCacheTests : ArtTest
         Assert.Equal(before - remade.Bytes, Bitmap.LiveBytes);
     });
 
+    /// <summary>A texture holds the only copy; when it goes, the picture is made again, not lost for good.</summary>
+    [Fact]
+    public void APictureWhosePixelsASurfaceLetGoIsMadeAgainOnceItsCopyIsGone() => WithAssets(Files, library =>
+    {
+        var label = new Label("Text", "Once").Sized(400, 100);
+        Ui(label);
+        var shown = LabelPicture();
+        var before = Bitmap.LiveBytes;
+        shown.ReleasePixels();
+        Assert.Equal(before - shown.Bytes, Bitmap.LiveBytes);
+        Assert.Same(shown, LabelPicture());
+
+        shown.Lose();
+        var remade = LabelPicture();
+        Assert.NotSame(shown, remade);
+        Assert.False(remade.IsReleased);
+        Assert.Contains(remade.Pixels.ToArray(), pixel => pixel != 0);
+
+        // Drawn from its pixels, as a camera's picture is, a bitmap keeps them.
+        var square = BitmapOf(library, "Square", Side);
+        using var canvas = new SKCanvas(new SKBitmap(8, 8));
+        library.FindSprite("Square")!.Draw(DrawContext.On(canvas), new(Vector2.Zero, new(Side)), Rgba.White);
+        square.ReleasePixels();
+        Assert.False(square.IsReleased);
+    });
+
     private static Bitmap BitmapOf(AssetLibrary library, string path, float side)
     {
         var (surface, place) = (new Recorder(), new Rect(Vector2.Zero, new(side)));
