@@ -26,7 +26,7 @@ public sealed class ArenaFixPopup : PopupScreen
         }
 
         DataManager.localData.arenaFix = true;
-        MainBattleCanvas.mainBattleCanvas?.GetPage<ContentUI>().ArenaPanel.UpdateMatchFixButton();
+        MainBattleCanvas.mainBattleCanvas?.FindOpenPage<ContentUI>()?.ArenaPanel.UpdateMatchFixButton();
         GlobalNotice.SetGlobalNotice(WordDis.ArenaFixEffect.Text());
         Close();
     }
