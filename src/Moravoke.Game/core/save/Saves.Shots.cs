@@ -18,6 +18,15 @@ internal sealed class SaveShots : IShots
             game.Restart(crash: true);
             game.WaitUntil(() => game.CanTap("ConfirmPopup/Yes"));
         }),
+        new("save-Unreadable", game =>
+        {
+            game.Device.Locale = "ja-JP";
+            game.Launch();
+            Services.Files.Flush();
+            foreach (var copy in Directory.GetFiles(game.Folder, DataManager.FileName + "*")) File.WriteAllText(copy, "garbled");
+            game.Restart(crash: true);
+            game.WaitUntil(() => game.CanTap("ConfirmPopup/Yes"));
+        }),
         new("save-DiskFull", game =>
         {
             game.Play();
