@@ -42,6 +42,8 @@ public partial class GuildManager
 
     public static bool IsMaster() => Membership.personalGrade == $"{Guild.MasterGrade}";
 
+    public static bool IsInGuild() => Membership.guildData.guildUid != "";
+
     /// <summary>Whether the player has been a member for that many times 24 hours.</summary>
     public static bool CheckGuildInDate(int totalDay) => JoinedAt is { } joined && (TimeManager.serverTime - joined).TotalDays >= totalDay;
 

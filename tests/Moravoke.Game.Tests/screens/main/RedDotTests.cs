@@ -142,6 +142,43 @@ public sealed class RedDotTests : GameTest
         Assert.Equal(offered, new RedDot(CheckType.PickaxeAutoSetButton).CheckRedDot());
     }
 
+    [Theory]
+    [InlineData(CheckType.ArtifactBatchMerge, 0, true, 5, true)]
+    [InlineData(CheckType.ArtifactBatchMerge, 0, true, 4, false)]
+    [InlineData(CheckType.ArtifactBatchMerge, 0, false, 5, false)]
+    [InlineData(CheckType.ArtifactBatchMerge, -1, true, 99, false)] // the last has nothing to merge into
+    [InlineData(CheckType.ArtifactBatchEnhance, 0, false, 1, true)]
+    [InlineData(CheckType.ArtifactBatchEnhance, 0, false, 0, false)]
+    [InlineData(CheckType.ArtifactBatchEnhance, -1, true, 99, false)]
+    public void TheArtifactBatchButtonsAskForACopyToSpend(CheckType kind, int artifact, bool maxed, int copies, bool lit)
+    {
+        game.Launch(SceneName.None);
+        var index = artifact < 0 ? Artifacts.Count - 1 : artifact;
+        (Save.artifactCount[index], Save.artifactLevel[index]) = (copies, maxed ? Artifacts.MaxLevel(index) : 0);
+        Assert.Equal(lit, new RedDot(kind).CheckRedDot());
+    }
+
+    [Theory]
+    [InlineData(CheckType.GuildLobby, false, "", 0, 0, true)]
+    [InlineData(CheckType.GuildLobby, true, "", 0, 0, false)]
+    [InlineData(CheckType.GuildEmpty, false, "", 0, 0, true)]
+    [InlineData(CheckType.GuildSubdue, true, "", 1, 0, true)]
+    [InlineData(CheckType.GuildSubdue, true, "", 0, 0, false)]
+    [InlineData(CheckType.GuildSubdue, false, "", 1, 0, false)]
+    [InlineData(CheckType.PersonalGuildRequest, true, "99", 0, 1, true)]
+    [InlineData(CheckType.PersonalGuildRequest, true, "99", 0, 0, false)]
+    [InlineData(CheckType.PersonalGuildRequest, true, "1", 0, 1, false)]
+    public void AGuildsDotFollowsTheMembership(CheckType kind, bool member, string grade, int subdueEntries, int applicants, bool lit)
+    {
+        game.Launch(SceneName.None);
+        (Save.maxStage, Save.guildSubdueContentTicket) = (1000, subdueEntries);
+        Save.contentUnlock = [.. Save.contentUnlock.Select(_ => true)];
+        var guilds = NanooManager.instance.guildManager;
+        guilds.personalGuildData = new() { guildData = new() { guildUid = member ? "guild" : "" }, personalGrade = grade };
+        guilds.requestMemberList = [.. Enumerable.Range(0, applicants).Select(_ => new GuildManager.GuildMemberData())];
+        Assert.Equal(lit, new RedDot(kind).CheckRedDot());
+    }
+
     [Fact]
     public void TheKeyDungeonsDotLeadsFromTheBarToItsBoard()
     {

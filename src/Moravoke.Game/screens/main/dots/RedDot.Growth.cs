@@ -29,6 +29,11 @@ public sealed partial class RedDot
         CheckType.ArtifactEnhanceAll => Open(LockContent.Artifact) && AnyRow(CheckType.ArtifactEnhance, Artifacts.Count),
         CheckType.ArtifactMergeAll => Open(LockContent.Artifact) && AnyRow(CheckType.ArtifactMerge, Artifacts.Count),
         CheckType.ArtifactSummon => Open(LockContent.Artifact) && Affords(Money.ArtifactTicket, 1),
+
+        // The batch buttons ask no lock: the last artifact has nothing to merge into, and any grade may be merged.
+        CheckType.ArtifactBatchMerge => Enumerable.Range(0, Artifacts.Count - 1)
+            .Any(artifact => Artifacts.IsMaxed(artifact) && Artifacts.Copies(artifact) >= Artifacts.MergeNeed(artifact)),
+        CheckType.ArtifactBatchEnhance => AnyRow(CheckType.ArtifactEnhance, Artifacts.Count),
         _ => null,
     };
 
