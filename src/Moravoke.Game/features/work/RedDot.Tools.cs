@@ -10,7 +10,7 @@ public sealed partial class RedDot
     /// <summary>The tools that a workplace wears at once.</summary>
     private const int ToolSlots = 5;
 
-    private static bool? ToolDot(CheckType kind, int index) => kind switch
+    private static bool? ToolDot(CheckType kind, int index, int line) => kind switch
     {
         CheckType.PickaxeTicketCount => Open(LockContent.WorkMine) && WasShown(UnlockContent.Work) && Has(Money.PickaxeTicket),
         CheckType.PickaxeDailyAdsSummon => Open(LockContent.WorkMine) && !Save.pickaxeAdsSummonCount,
@@ -24,8 +24,37 @@ public sealed partial class RedDot
         CheckType.HammerSlot => Open(LockContent.WorkFactory) && HasToolFor(Save.useHammerIndex, Save.hammerCount, index),
         CheckType.HammerSlotAll => Open(LockContent.WorkFactory) && HasToolFor(Save.useHammerIndex, Save.hammerCount, slot: null),
         CheckType.HammerAutoSetButton => WouldChangeOnAutoSet(Save.useHammerIndex, Save.hammerCount),
+        CheckType.PickaxeOption => Open(LockContent.WorkMine) && HasOptionToRoll(Mine, index, slot: null),
+        CheckType.PickaxeOptionButton => Open(LockContent.WorkMine) && HasOptionToRoll(Mine, index, line),
+        CheckType.PickaxeOptionMainButton => Open(LockContent.WorkMine) && AnyToolWithOption(Mine),
+        CheckType.HammerOption => Open(LockContent.WorkFactory) && HasOptionToRoll(Factory, index, slot: null),
+        CheckType.HammerOptionButton => Open(LockContent.WorkFactory) && HasOptionToRoll(Factory, index, line),
+        CheckType.HammerOptionMainButton => Open(LockContent.WorkFactory) && AnyToolWithOption(Factory),
         _ => null,
     };
+
+    private static ToolState Mine => new(CsvReader.pickaxeInfo, Save.pickaxeCount, Save.pickaxeLevel, Save.pickaxeOptionGrade);
+
+    private static ToolState Factory => new(CsvReader.hammerInfo, Save.hammerCount, Save.hammerLevel, Save.hammerOptionGrade);
+
+    /// <summary>
+    /// An owned tool with an option line, or that one line, open by its level and not rolled yet, while there is a ticket to roll
+    /// it with. A line opens a level before the one that the table names.
+    /// </summary>
+    private static bool HasOptionToRoll(ToolState tools, int tool, int? slot)
+    {
+        if (tool < 0 || tool >= tools.Table.Count || tools.Counts[tool] < 0 || tools.Table[tool].OptionSlots < 1
+            || !Has(Money.OptionChangeTicket))
+            return false;
+
+        var opens = tools.Table[tool].OptionOpenLevels;
+        bool Ready(int line) => line < opens.Count && line < tools.Options[tool].Count
+            && tools.Levels[tool] >= opens[line] - 1 && tools.Options[tool][line] < 0;
+        return slot is { } one ? one >= 0 && Ready(one) : Enumerable.Range(0, opens.Count).Any(Ready);
+    }
+
+    private static bool AnyToolWithOption(ToolState tools) =>
+        Enumerable.Range(0, tools.Table.Count).Any(tool => HasOptionToRoll(tools, tool, slot: null));
 
     /// <summary>The slot, or any slot, is empty while an owned tool waits off the workplace.</summary>
     private static bool HasToolFor(List<int> worn, List<int> owned, int? slot)
@@ -47,4 +76,7 @@ public sealed partial class RedDot
 
         return false;
     }
+
+    /// <summary>A workplace's tools as the save holds them: owned copies (-1 for none), levels and rolled option lines.</summary>
+    private readonly record struct ToolState(IReadOnlyList<WorkToolRow> Table, List<int> Counts, List<int> Levels, List<List<int>> Options);
 }

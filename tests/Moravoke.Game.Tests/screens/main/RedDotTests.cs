@@ -179,6 +179,25 @@ public sealed class RedDotTests : GameTest
         Assert.Equal(lit, new RedDot(kind).CheckRedDot());
     }
 
+    [Theory]
+    [InlineData(0, 9, -1, 1, true)] // a line opens a level before the table's
+    [InlineData(0, 8, -1, 1, false)]
+    [InlineData(0, 9, 2, 1, false)] // rolled already
+    [InlineData(0, 9, -1, 0, false)] // no ticket
+    [InlineData(-1, 9, -1, 1, false)] // not owned
+    public void AToolsOptionDotAsksForAnOpenLineToRoll(int copies, int level, int rolled, int tickets, bool lit)
+    {
+        game.Launch(SceneName.None);
+        Save.maxStage = 1500;
+        var tool = CsvReader.pickaxeInfo.First(row => row.OptionSlots > 0 && row.OptionOpenLevels[0] == 10).RowIndex;
+        (Save.pickaxeCount[tool], Save.pickaxeLevel[tool], Save.pickaxeOptionGrade[tool][0]) = (copies, level, rolled);
+        Save.inventoryInfo[(int)Money.OptionChangeTicket] = tickets;
+
+        Assert.Equal(lit, new RedDot(CheckType.PickaxeOption) { checkIndex01 = tool }.CheckRedDot());
+        Assert.Equal(lit, new RedDot(CheckType.PickaxeOptionButton) { checkIndex01 = tool, checkIndex02 = 0 }.CheckRedDot());
+        Assert.Equal(lit, new RedDot(CheckType.PickaxeOptionMainButton).CheckRedDot());
+    }
+
     [Fact]
     public void TheKeyDungeonsDotLeadsFromTheBarToItsBoard()
     {
