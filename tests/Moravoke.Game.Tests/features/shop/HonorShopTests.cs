@@ -37,6 +37,7 @@ public sealed class HonorShopTests : GameTest
         for (var time = 0; time < 3; time++)
         {
             Buy(Allies);
+            Assert.False(game.TryTap("HonorShopItemInfoPopup/Buy"));
             game.Tap("RewardPopup/Board");
         }
 

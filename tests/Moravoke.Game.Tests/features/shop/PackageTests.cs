@@ -125,4 +125,17 @@ public sealed class PackageTests : GameTest
         var entry = Sight.Find("GrowthPackagePopup/Entry0").First().Size.Y + 18;
         Assert.Equal(first * entry > list.Node.Size.Y ? first * entry : 0, list.Offset, 1);
     }
+
+    [Theory]
+    [InlineData("2026-03-08 23:00:00", 1)]
+    [InlineData("2026-03-09 00:00:00", 7 * 24)]
+    public void The_tool_packages_count_down_to_the_next_monday(string now, double hours)
+    {
+        Play();
+        var popup = mainBattleCanvas!.OpenPopup<HammerPackagePopup>();
+        TimeManager.serverTime = DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
+        popup.UpdateUI();
+        var line = Sight.Find("HammerPackagePopup/LimitDate").First().Get<Label>()!.Text;
+        Assert.Equal($"{WordDis.RemainResetTime.Text()} : {WordManager.GetRemainTimeString(TimeSpan.FromHours(hours), 2)}", line);
+    }
 }

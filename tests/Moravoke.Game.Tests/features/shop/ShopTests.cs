@@ -86,6 +86,7 @@ public sealed class ShopTests : GameTest
         game.See(WordDis.StoreStandInNote);
         game.Tap("ShopItemInfoPopup/Purchase");
         game.Tap("Yes");
+        Assert.False(game.TryTap("Yes"));
         game.Wait(1);
 
         var inbox = NanooManager.instance.postBoxManager.purchasePostBoxInfoList;
