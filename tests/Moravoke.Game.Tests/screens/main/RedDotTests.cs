@@ -198,6 +198,29 @@ public sealed class RedDotTests : GameTest
         Assert.Equal(lit, new RedDot(CheckType.PickaxeOptionMainButton).CheckRedDot());
     }
 
+    [Theory]
+    [InlineData(CheckType.RankingMatchStart, false, "", 0, true)] // no rivals drawn yet
+    [InlineData(CheckType.RankingMatchStart, false, "rival", 0, false)]
+    [InlineData(CheckType.RankingMatchStart, true, "rival", 0, true)] // the week is paid: a new one can start
+    [InlineData(CheckType.RankingCalculationStart, false, "rival", -8, true)]
+    [InlineData(CheckType.RankingCalculationStart, false, "rival", -6, false)]
+    [InlineData(CheckType.RankingCalculationStart, true, "rival", -8, false)]
+    [InlineData(CheckType.WorldBossPlayCount, false, "", 0, true)]
+    public void TheRankingAndWorldBossDotsFollowTheWeekAndTheEntries(CheckType kind, bool paid, string rival, int startedDaysAgo, bool lit)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            (save.maxStage, save.rankingReward, save.rankingMatchUserId[0], save.worldBossContentTicket) = (1700, paid, rival, 1);
+            save.rankingStartDate = Tools.DateText(new DateTime(2027, 3, 10).AddDays(startedDaysAgo));
+        });
+        Assert.Equal(lit, new RedDot(kind).CheckRedDot());
+
+        if (kind != CheckType.WorldBossPlayCount) return;
+        Save.worldBossContentTicket = 0;
+        Assert.False(new RedDot(kind).CheckRedDot());
+    }
+
     [Fact]
     public void TheKeyDungeonsDotLeadsFromTheBarToItsBoard()
     {

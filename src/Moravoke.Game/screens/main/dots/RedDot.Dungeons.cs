@@ -20,6 +20,8 @@ public sealed partial class RedDot
             && floor < CsvReader.dailyDungeonData.Count && Save.maxStage - CsvReader.dailyDungeonData[floor].Stage >= Outgrown,
         CheckType.MirrorDungeonEnter => Open(LockContent.MirrorDungeon) && Save.mirrorDungeonGrade is var grade
             && grade < CsvReader.mirrorDungeonData.Count && Save.maxStage - CsvReader.mirrorDungeonData[grade].Stage >= Outgrown,
+        CheckType.WorldBossPlayCount => Open(LockContent.WorldBoss) && !GameTools.CheckWorldBossTimeLockFirstDay()
+            && NanooManager.instance.remoteConfigManager.worldBossOpen && Save.worldBossContentTicket > 0,
         CheckType.SpecialDungeon => Open(LockContent.SpecialDungeon) && Save.specialContentTicket[0] >= 1,
         CheckType.TrainDungeon => Open(LockContent.TrainDungeon) && Save.specialContentTicket[1] >= 1,
         CheckType.TrainDungeonBonus => Open(LockContent.TrainDungeon) && TrainBonusReady(index),
