@@ -81,7 +81,7 @@ public sealed partial class ChatPopup : PopupScreen
         UpdateUI();
     }
 
-    private void ChangeChatType(int tab)
+    public void ChangeChatType(int tab)
     {
         if ((ChatChannel)tab == ChatChannel.Default_Guild && !HasGuild)
         {

@@ -19,5 +19,8 @@ public static partial class WordManager
 
         // The arena
         Revenge, Fight,
+
+        // The guild's emblem
+        Flag, Mark,
     }
 }

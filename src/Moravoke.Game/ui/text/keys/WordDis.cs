@@ -276,5 +276,8 @@ public static partial class WordManager
 
         // The login calendars' buttons on the rail
         UpdateLoginBonus, WinterLoginBonus, ChuseokLoginBonus, NewYearLoginBonus, SpringLoginBonus,
+
+        // Guild members
+        TimeAgo, NeverSeen,
     }
 }

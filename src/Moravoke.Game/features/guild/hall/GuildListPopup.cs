@@ -1,0 +1,92 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game;
+
+/// <summary>The guilds found: a refresh, a search by name, the search options, the founding of a guild and the player's requests.</summary>
+[OpensAs(Popup.GuildListPopup)]
+public sealed partial class GuildListPopup : PopupScreen
+{
+    /// <summary>Position in the search result of the guild whose details are open.</summary>
+    public static int selectGuildIndex;
+
+    private static GuildManager Guilds => NanooManager.instance.guildManager;
+
+    private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
+
+    public override void OpenPopup()
+    {
+        searchInput.Text = "";
+        selectGuildIndex = 0;
+    }
+
+    public override void UpdateUI() => UpdateGuildList();
+
+    /// <summary>Whether the player has asked to join that guild and waits for its answer.</summary>
+    public static bool IsWaitingFor(GuildManager.GuildData guild) =>
+        Guilds.requestGuildUid.Any(request => request.guildUid == guild.guildUid);
+
+    public static Phrase JoinLabel(GuildManager.GuildData guild) =>
+        IsWaitingFor(guild) ? WordDis.WaitingForJoin : guild.guildAutoJoin ? WordDis.GuildJoin : WordDis.RequestJoin;
+
+    public void UpdateGuildList()
+    {
+        var found = Guilds.searchGuildDataList;
+        foreach (var (index, row) in rows.Index())
+        {
+            row.SetActive(index < found.Count);
+            if (index >= found.Count) continue;
+
+            var guild = found[index];
+            row.Show(guild, Boards.guildSearchRecordInfo, "{0} : {1:#,0}/{2:#,0}");
+            bool waiting = IsWaitingFor(guild);
+            row.Button.LooksUnable = waiting;
+            row.Button.Label.Say(JoinLabel(guild));
+        }
+
+        guildInfoEmptyText.SetActive(found.Count == 0);
+    }
+
+    public void OpenGuildInfo(int index)
+    {
+        if (index >= Guilds.searchGuildDataList.Count) return;
+        selectGuildIndex = index;
+        mainBattleCanvas?.OpenPopup(Popup.SearchGuildInfo);
+    }
+
+    public void SetFilterRect() => mainBattleCanvas?.OpenPopup(Popup.GuildSearchPopup);
+
+    public void OpenCreateGuildPopup() => mainBattleCanvas?.OpenPopup(Popup.CreateGuild);
+
+    public void OpenRequestInfoPopup()
+    {
+        if (Guilds.requestGuildUid.Count > 0)
+        {
+            mainBattleCanvas?.OpenPopup(Popup.GuildRequestInfoPopup);
+            return;
+        }
+
+        Guilds.GetGuildRequestInfo(LoadPopup.Until(nameof(GuildListPopup), result =>
+        {
+            if (result == NanooManager.ProgressComplete) mainBattleCanvas?.OpenPopup(Popup.GuildRequestInfoPopup);
+            else GlobalNotice.SetGlobalNotice(WordDis.GuildInfoLoadError.Text());
+        }));
+    }
+
+    public void RefreshGuildInfo() => Guilds.GuildRandomSearchProgress(Redrawn());
+
+    public void SearchGuild()
+    {
+        var input = searchInput.Text;
+        if (input == "") GlobalNotice.Refuse(WordDis.NotInputEmpty.Text());
+        else if (Tools.CheckSpecialChar(input)) GlobalNotice.Refuse(WordDis.NotInputSpecialCharacter.Text());
+        else Guilds.SearchGuild(input, Redrawn());
+    }
+
+    /// <summary>Redraws the rows whatever the answer, since a failed search has emptied the held result.</summary>
+    public static Action<string> Redrawn(Action? then = null) => LoadPopup.Until(nameof(GuildListPopup), result =>
+    {
+        mainBattleCanvas?.FindOpenPopup<GuildListPopup>()?.UpdateGuildList();
+        if (result != NanooManager.ProgressComplete) GlobalNotice.SetGlobalNotice(WordDis.GuildInfoLoadError.Text());
+        else then?.Invoke();
+    });
+}

@@ -1,0 +1,203 @@
+using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.NanooManager;
+
+namespace Moravoke.Game;
+
+/// <summary>The player's own guild: its place, notice and members; leaving it, and for its master its administration.</summary>
+[OpensAs(Popup.PersonalGuildInfo)]
+public sealed class PersonalGuildInfoPopup : PopupScreen
+{
+    private readonly GuildEmblem emblem = new GuildEmblem(200).Named("Emblem");
+    private readonly Label guildRankingText;
+    private readonly Label guildNameText;
+    private readonly Label guildMemberCount;
+    private readonly Label guildScoreText;
+    private readonly Label notificationText;
+    private readonly Button notificationEditButton;
+    private readonly GuildMemberRow[] rows;
+    private readonly KitButton guildEditButton;
+    private readonly KitButton guildAcceptButton;
+    private readonly KitButton guildWithdrawButton;
+
+    public PersonalGuildInfoPopup() : base(nameof(PersonalGuildInfoPopup))
+    {
+        rows = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index => new GuildMemberRow(index, ownGuild: true))];
+        this.With(Kit.Popup(
+            WordDis.GuildInfo,
+            Close,
+            Kit.Row(
+                Kit.Board(Surface.NightWell).Named("EmblemBack").Sized(240).With(emblem),
+                Kit.Column(
+                        guildNameText = Kit.Outlined(size: 56).Named("Name").Verbatim().Aligned(Anchor.Left),
+                        guildRankingText = Kit.Text(size: 40).Named("Rank").Tinted(Palette.Accent).Aligned(Anchor.Left),
+                        guildMemberCount = Kit.Text(size: 40).Named("Member").Aligned(Anchor.Left),
+                        guildScoreText = Kit.Text(size: 40).Named("Score").Aligned(Anchor.Left))
+                    .Named("Facts").Spaced(6).Wide(760)).Named("Header"),
+            Kit.Row(Kit.Heading(WordDis.GuildNotification).Wide(800),
+                notificationEditButton = Kit.Pressable("EditNotice", OpenNotificationEdit).Sized(110).With(Kit.Icon("Icon/Settings", 84)))
+                .Named("NoticeHead"),
+            Kit.Board(Surface.Well).Named("NoticeBoard").Tall(200).With(
+                notificationText = Kit.Paragraph(size: 40).Named("Notice").Verbatim().Aligned(Anchor.TopLeft).Fill(30, 20, 30, 20)),
+            Kit.Heading(WordDis.MemberList),
+            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("Members").Tall(900),
+            Kit.Row(
+                guildEditButton = Kit.Button(WordDis.GuildEdit, Tone.Blue, OpenGuildEdit).Named("Edit").Sized(320, 150),
+                guildAcceptButton = Kit.Button(WordDis.GuildJoinAccept, Tone.Green, OpenMemberRequestInfoPopup).Named("Accept")
+                    .Sized(320, 150).Dotted(RedDot.CheckType.PersonalGuildRequest),
+                guildWithdrawButton = Kit.Button(WordDis.GuildWithdraw, Tone.Red, LeaveOrDelete).Named("Withdraw").Sized(320, 150))));
+    }
+
+    private static GuildManager Guilds => NanooManager.instance.guildManager;
+
+    private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
+
+    public override void UpdateUI()
+    {
+        var guild = Guilds.personalGuildData.guildData;
+        var record = Boards.personalGuildRecordInfo;
+        emblem.Show(guild.guildCustomData);
+        guildRankingText.Text = GuildRow.RankText(record);
+        guildNameText.Text = guild.guildName;
+        guildMemberCount.Text = $"{WordDis.MemberCount.Text()}:{guild.guildMemberCount}/{guild.guildMemberMaxCount}";
+        guildScoreText.Text = $"{Word.Score.Text()} {WordManager.GetStringNumber(record.score)}";
+        notificationText.Text = guild.guildCustomData.guildNotification is ""
+            ? WordDis.EmptyGuildNotification.Text()
+            : guild.guildCustomData.guildNotification;
+        var masterUid = Guilds.personalGuildSearchData.guildMasterUid;
+        foreach (var (index, row) in rows.Index())
+        {
+            row.SetActive(index < guild.guildMemberData.Count);
+            if (index < guild.guildMemberData.Count) row.Show(guild.guildMemberData[index], masterUid);
+        }
+
+        UpdateGuildMasterButton();
+    }
+
+    public void UpdateGuildMasterButton()
+    {
+        bool master = GuildManager.IsMaster();
+        notificationEditButton.SetActive(master);
+        guildAcceptButton.SetActive(master);
+        guildEditButton.SetActive(master);
+        guildWithdrawButton.Label.Say(master ? WordDis.GuildDelete : WordDis.GuildWithdraw);
+    }
+
+    public void OpenGuildEdit() => mainBattleCanvas?.OpenPopup(Popup.GuildEditPopup);
+
+    public void OpenNotificationEdit() => mainBattleCanvas?.OpenPopup(Popup.GuildNotificationEditPopup);
+
+    public void OpenMemberRequestInfoPopup()
+    {
+        if (Guilds.requestMemberList.Count > 0)
+        {
+            mainBattleCanvas?.OpenPopup(Popup.GuildMemberRequestInfo);
+            return;
+        }
+
+        Guilds.SearchRequestMember(Guilds.personalGuildData.guildData.guildUid, LoadPopup.Until(nameof(PersonalGuildInfoPopup), result =>
+        {
+            if (result == ProgressComplete) mainBattleCanvas?.OpenPopup(Popup.GuildMemberRequestInfo);
+            else GlobalNotice.SetGlobalNotice(WordDis.GuildInfoLoadError.Text());
+        }));
+    }
+
+    private void LeaveOrDelete()
+    {
+        if (GuildManager.IsMaster()) GuildDelete();
+        else GuildWithdraw();
+    }
+
+    public void GuildWithdraw()
+    {
+        var held = Guilds.personalGuildData;
+        DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.GuildWithdrawWarning.Text(), () =>
+        {
+            if (held.guildData.guildUid == "")
+            {
+                GlobalNotice.Refuse(WordDis.GuildInfoEmpty.Text());
+                return;
+            }
+
+            var guildUid = held.guildData.guildUid;
+            LoadPopup.AddPopupAction(nameof(PersonalGuildInfoPopup));
+            Guilds.GuildWithdraw(result =>
+            {
+                if (result != ProgressComplete)
+                {
+                    Fail(closing: true);
+                    return;
+                }
+
+                Guilds.personalGuildData = new();
+                Boards.personalGuildRecordInfo = new();
+                Guilds.requestGuildUid = [];
+                DataManager.localData.guildWithdrawDate = Tools.DateText(TimeManager.serverTime);
+                DataManager.localData.guildContribution = 0;
+                NanooManager.instance.chatManager.ChannelUnSubscribe(guildUid);
+                TimeManager.SetSaveTime(0);
+                AfterLeaving(WordDis.GuildWithdrawNotice, closeOnFailure: true);
+            });
+        });
+    }
+
+    /// <summary>Only a master alone may delete; the guild goes first, and its score record only once the guild is gone.</summary>
+    public void GuildDelete()
+    {
+        var held = Guilds.personalGuildData;
+        DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.GuildDeleteWarning.Text(), () =>
+        {
+            var guildUid = held.guildData.guildUid;
+            if (guildUid == "")
+            {
+                GlobalNotice.Refuse(WordDis.GuildInfoEmpty.Text());
+                return;
+            }
+
+            if (held.guildData.guildMemberData.Count >= 2)
+            {
+                GlobalNotice.Refuse(WordDis.GuildDeleteMemberException.Text());
+                return;
+            }
+
+            LoadPopup.AddPopupAction(nameof(PersonalGuildInfoPopup));
+            Guilds.GuildDelete(guildUid, result =>
+            {
+                if (result != ProgressComplete)
+                {
+                    Fail(closing: true);
+                    return;
+                }
+
+                Boards.DeleteRecord(Boards.GetGuildScoreTable(), guildUid, _ => Boards.SetGuildScoreRankInfo(null));
+                DataManager.localData.guildContribution = 0;
+                Guilds.personalGuildData = new();
+                Guilds.requestMemberList = [];
+                Boards.personalGuildRecordInfo = new();
+                TimeManager.SetSaveTime(0);
+                AfterLeaving(WordDis.GuildDeleteNotice, closeOnFailure: false);
+            });
+        });
+    }
+
+    private static void AfterLeaving(WordDis notice, bool closeOnFailure)
+    {
+        GlobalNotice.SetGlobalNotice(notice.Text());
+        mainBattleCanvas?.FindOpenPage<GuildUI>()?.UpdateUI();
+        Guilds.GuildRandomSearchProgress(searched =>
+        {
+            if (searched != ProgressComplete) Fail(closeOnFailure);
+            else
+            {
+                LoadPopup.RemovePopupAction(nameof(PersonalGuildInfoPopup));
+                mainBattleCanvas?.ClosePopup(Popup.PersonalGuildInfo);
+            }
+        });
+    }
+
+    private static void Fail(bool closing)
+    {
+        LoadPopup.RemovePopupAction(nameof(PersonalGuildInfoPopup));
+        GlobalNotice.SetGlobalNotice(WordDis.GuildInfoLoadError.Text());
+        if (closing) mainBattleCanvas?.ClosePopup(Popup.PersonalGuildInfo);
+    }
+}

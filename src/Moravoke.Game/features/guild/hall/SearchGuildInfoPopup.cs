@@ -1,0 +1,166 @@
+using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.NanooManager;
+
+namespace Moravoke.Game;
+
+/// <summary>A guild of the list in detail, with its members, and the way to join it.</summary>
+[OpensAs(Popup.SearchGuildInfo)]
+public sealed class SearchGuildInfoPopup : PopupScreen
+{
+    private readonly GuildEmblem emblem = new GuildEmblem(200).Named("Emblem");
+    private readonly Label rank;
+    private readonly Label name;
+    private readonly Label member;
+    private readonly Label score;
+    private readonly Label introduce;
+    private readonly GuildMemberRow[] rows;
+    private readonly KitButton joinButton;
+    private int recordsShown = -1;
+
+    public SearchGuildInfoPopup() : base(nameof(SearchGuildInfoPopup))
+    {
+        rows = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index => new GuildMemberRow(index, ownGuild: false))];
+        this.With(Kit.Popup(
+            WordDis.GuildInfo,
+            Close,
+            Kit.Row(
+                Kit.Board(Surface.NightWell).Named("EmblemBack").Sized(240).With(emblem),
+                Kit.Column(
+                        name = Kit.Outlined(size: 56).Named("Name").Verbatim().Aligned(Anchor.Left),
+                        rank = Kit.Text(size: 40).Named("Rank").Tinted(Palette.Accent).Aligned(Anchor.Left),
+                        member = Kit.Text(size: 40).Named("Member").Aligned(Anchor.Left),
+                        score = Kit.Text(size: 40).Named("Score").Aligned(Anchor.Left))
+                    .Named("Facts").Spaced(6).Wide(760)).Named("Header"),
+            Kit.Heading(WordDis.GuildIntroduce),
+            Kit.Board(Surface.Well).Named("IntroduceBoard").Tall(200).With(
+                introduce = Kit.Paragraph(size: 40).Named("Introduce").Verbatim().Aligned(Anchor.TopLeft).Fill(30, 20, 30, 20)),
+            Kit.Heading(WordDis.MemberList),
+            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("Members").Tall(900),
+            Kit.Row(joinButton = Kit.Button(WordDis.RequestJoin, Tone.Green, RequestJoinGuild).Named("Join").Sized(520, 160))));
+    }
+
+    private static GuildManager Guilds => NanooManager.instance.guildManager;
+
+    private static List<LeaderBoardManager.RecordInfo> Records => NanooManager.instance.leaderBoardManager.guildSearchRecordInfo;
+
+    private static GuildManager.GuildData? Shown =>
+        GuildListPopup.selectGuildIndex < Guilds.searchGuildDataList.Count ? Guilds.searchGuildDataList[GuildListPopup.selectGuildIndex] : null;
+
+    /// <summary>Score records may come after the guild: the popup redraws when one does.</summary>
+    public override void InitUI() => Every(0.5f, 0.5f, () =>
+    {
+        if (IsOpen && Records.Count != recordsShown) UpdateUI();
+    });
+
+    public override void UpdateUI()
+    {
+        recordsShown = Records.Count;
+        if (Shown is not { } guild)
+        {
+            Close();
+            return;
+        }
+
+        var record = Records.FirstOrDefault(each => each.recordId == guild.guildUid);
+        rank.Text = GuildRow.RankText(record);
+        score.Text = $"{Word.Score.Text()} {WordManager.GetStringNumber(record?.score ?? 0)}";
+        emblem.Show(guild.guildCustomData);
+        name.Text = PlayerNames.Shown(guild.guildMasterUid, guild.guildName);
+        member.Text = $"{WordDis.MemberCount.Text()}:{guild.guildMemberCount}/{guild.guildMemberMaxCount}";
+        introduce.Text = guild.guildCustomData.guildIntroduce is "" ? WordDis.EmptyGuildIntroduce.Text() : guild.guildCustomData.guildIntroduce;
+        foreach (var (index, row) in rows.Index())
+        {
+            row.SetActive(index < guild.guildMemberData.Count);
+            if (index < guild.guildMemberData.Count) row.Show(guild.guildMemberData[index], guild.guildMasterUid);
+        }
+
+        bool waiting = GuildListPopup.IsWaitingFor(guild);
+        joinButton.Interactable = !waiting;
+        joinButton.Label.Say(GuildListPopup.JoinLabel(guild));
+    }
+
+    /// <summary>How long the player must still wait after leaving a guild before asking to join another; zero or less when free.</summary>
+    public static TimeSpan JoinLockLeft(string withdrawDate, DateTime now) =>
+        Tools.TryParseDate(withdrawDate, out var left) ? left.AddSeconds(GuildManager.GuildLockTime) - now : TimeSpan.Zero;
+
+    public void RequestJoinGuild()
+    {
+        if (Shown is not { } guild) return;
+
+        var lockLeft = JoinLockLeft(DataManager.localData.guildWithdrawDate, TimeManager.serverTime);
+        if (lockLeft > TimeSpan.Zero)
+        {
+            GlobalNotice.Refuse(WordDis.GuildRequestTimeError.Text(WordManager.GetRemainTimeString(lockLeft, 3)));
+            return;
+        }
+
+        if (Guilds.requestGuildUid.Count > 0)
+        {
+            GlobalNotice.Refuse(WordDis.GuildJoinRequestError.Text());
+            return;
+        }
+
+        var memberData = GuildManager.ParseGuildDataToString(GuildManager.GetPersonalCustomData());
+        LoadPopup.AddPopupAction(nameof(SearchGuildInfoPopup));
+        Guilds.GetGuildInfo(guild.guildName, (found, fresh) =>
+        {
+            if (found != ProgressComplete || fresh is not { guildUid: not "" } target)
+            {
+                Finish(WordDis.GuildRequestError);
+                return;
+            }
+
+            Guilds.GuildJoinRequest(target.guildUid, memberData, requested =>
+            {
+                if (requested != ProgressComplete)
+                {
+                    Finish(WordDis.GuildRequestError);
+                    return;
+                }
+
+                DataManager.localData.guildContribution = 0;
+                if (target.guildAutoJoin) JoinAtOnce(memberData);
+                else Guilds.GetGuildRequestInfo(reloaded =>
+                {
+                    Finish(reloaded == ProgressComplete ? WordDis.GuildJoinRequestComplete : WordDis.GuildInfoLoadError);
+                    mainBattleCanvas?.FindOpenPopup<SearchGuildInfoPopup>()?.UpdateUI();
+                    mainBattleCanvas?.FindOpenPopup<GuildListPopup>()?.UpdateUI();
+                });
+            });
+        });
+    }
+
+    private static void JoinAtOnce(string memberData)
+    {
+        TimeManager.SetSaveTime(0);
+        Guilds.EditPersonalInfo(memberData, edited =>
+        {
+            if (edited != ProgressComplete)
+            {
+                Finish(WordDis.GuildInfoLoadError);
+                return;
+            }
+
+            Guilds.GetPersonalGuildInfo(refreshed =>
+            {
+                if (refreshed != ProgressComplete)
+                {
+                    Finish(WordDis.GuildRequestError);
+                    return;
+                }
+
+                mainBattleCanvas?.ClosePopup(Popup.SearchGuildInfo);
+                mainBattleCanvas?.ClosePopup(Popup.GuildListPopup);
+                mainBattleCanvas?.OpenPopup(Popup.PersonalGuildInfo);
+                mainBattleCanvas?.FindOpenPage<GuildUI>()?.UpdateUI();
+                Finish(WordDis.GuildJoinComplete);
+            });
+        });
+    }
+
+    private static void Finish(WordDis notice)
+    {
+        LoadPopup.RemovePopupAction(nameof(SearchGuildInfoPopup));
+        GlobalNotice.SetGlobalNotice(notice.Text());
+    }
+}
