@@ -7,11 +7,7 @@ namespace Moravoke.Game;
 [OpensAs(Popup.PersonalGuildInfo)]
 public sealed class PersonalGuildInfoPopup : PopupScreen
 {
-    private readonly GuildEmblem emblem = new GuildEmblem(200).Named("Emblem");
-    private readonly Label guildRankingText;
-    private readonly Label guildNameText;
-    private readonly Label guildMemberCount;
-    private readonly Label guildScoreText;
+    private readonly GuildHeader header = new();
     private readonly Label notificationText;
     private readonly Button notificationEditButton;
     private readonly GuildMemberRow[] rows;
@@ -25,14 +21,7 @@ public sealed class PersonalGuildInfoPopup : PopupScreen
         this.With(Kit.Popup(
             WordDis.GuildInfo,
             Close,
-            Kit.Row(
-                Kit.Board(Surface.NightWell).Named("EmblemBack").Sized(240).With(emblem),
-                Kit.Column(
-                        guildNameText = Kit.Outlined(size: 56).Named("Name").Verbatim().Aligned(Anchor.Left),
-                        guildRankingText = Kit.Text(size: 40).Named("Rank").Tinted(Palette.Accent).Aligned(Anchor.Left),
-                        guildMemberCount = Kit.Text(size: 40).Named("Member").Aligned(Anchor.Left),
-                        guildScoreText = Kit.Text(size: 40).Named("Score").Aligned(Anchor.Left))
-                    .Named("Facts").Spaced(6).Wide(760)).Named("Header"),
+            header,
             Kit.Row(Kit.Heading(WordDis.GuildNotification).Wide(800),
                 notificationEditButton = Kit.Pressable("EditNotice", OpenNotificationEdit).Sized(110).With(Kit.Icon("Icon/Settings", 84)))
                 .Named("NoticeHead"),
@@ -54,12 +43,7 @@ public sealed class PersonalGuildInfoPopup : PopupScreen
     public override void UpdateUI()
     {
         var guild = Guilds.personalGuildData.guildData;
-        var record = Boards.personalGuildRecordInfo;
-        emblem.Show(guild.guildCustomData);
-        guildRankingText.Text = GuildRow.RankText(record);
-        guildNameText.Text = guild.guildName;
-        guildMemberCount.Text = $"{WordDis.MemberCount.Text()}:{guild.guildMemberCount}/{guild.guildMemberMaxCount}";
-        guildScoreText.Text = $"{Word.Score.Text()} {WordManager.GetStringNumber(record.score)}";
+        header.Show(guild, Boards.personalGuildRecordInfo);
         notificationText.Text = guild.guildCustomData.guildNotification is ""
             ? WordDis.EmptyGuildNotification.Text()
             : guild.guildCustomData.guildNotification;

@@ -7,11 +7,7 @@ namespace Moravoke.Game;
 [OpensAs(Popup.SearchGuildInfo)]
 public sealed class SearchGuildInfoPopup : PopupScreen
 {
-    private readonly GuildEmblem emblem = new GuildEmblem(200).Named("Emblem");
-    private readonly Label rank;
-    private readonly Label name;
-    private readonly Label member;
-    private readonly Label score;
+    private readonly GuildHeader header = new();
     private readonly Label introduce;
     private readonly GuildMemberRow[] rows;
     private readonly KitButton joinButton;
@@ -23,14 +19,7 @@ public sealed class SearchGuildInfoPopup : PopupScreen
         this.With(Kit.Popup(
             WordDis.GuildInfo,
             Close,
-            Kit.Row(
-                Kit.Board(Surface.NightWell).Named("EmblemBack").Sized(240).With(emblem),
-                Kit.Column(
-                        name = Kit.Outlined(size: 56).Named("Name").Verbatim().Aligned(Anchor.Left),
-                        rank = Kit.Text(size: 40).Named("Rank").Tinted(Palette.Accent).Aligned(Anchor.Left),
-                        member = Kit.Text(size: 40).Named("Member").Aligned(Anchor.Left),
-                        score = Kit.Text(size: 40).Named("Score").Aligned(Anchor.Left))
-                    .Named("Facts").Spaced(6).Wide(760)).Named("Header"),
+            header,
             Kit.Heading(WordDis.GuildIntroduce),
             Kit.Board(Surface.Well).Named("IntroduceBoard").Tall(200).With(
                 introduce = Kit.Paragraph(size: 40).Named("Introduce").Verbatim().Aligned(Anchor.TopLeft).Fill(30, 20, 30, 20)),
@@ -61,12 +50,7 @@ public sealed class SearchGuildInfoPopup : PopupScreen
             return;
         }
 
-        var record = Records.FirstOrDefault(each => each.recordId == guild.guildUid);
-        rank.Text = GuildRow.RankText(record);
-        score.Text = $"{Word.Score.Text()} {WordManager.GetStringNumber(record?.score ?? 0)}";
-        emblem.Show(guild.guildCustomData);
-        name.Text = PlayerNames.Shown(guild.guildMasterUid, guild.guildName);
-        member.Text = $"{WordDis.MemberCount.Text()}:{guild.guildMemberCount}/{guild.guildMemberMaxCount}";
+        header.Show(guild, Records.FirstOrDefault(each => each.recordId == guild.guildUid));
         introduce.Text = guild.guildCustomData.guildIntroduce is "" ? WordDis.EmptyGuildIntroduce.Text() : guild.guildCustomData.guildIntroduce;
         foreach (var (index, row) in rows.Index())
         {
