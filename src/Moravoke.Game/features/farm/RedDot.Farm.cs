@@ -2,7 +2,7 @@ using static Moravoke.Game.LockContentManager;
 
 namespace Moravoke.Game;
 
-// The incubator's dots: a free or an advertised summon of the day, or a ticket to hatch a sheep with.
+// The farm's dots: the incubator's free or advertised summon of the day, a ticket to hatch a sheep with, and a ripe field.
 public sealed partial class RedDot
 {
     private static bool? FarmDot(CheckType kind) => kind switch
@@ -10,6 +10,8 @@ public sealed partial class RedDot
         CheckType.IncubatorFreeSummon => Open(LockContent.Farm) && Save.farmSheepFreeSummonCount > 0,
         CheckType.IncubatorAdsSummon => Open(LockContent.Farm) && Save.farmSheepAdsSummonCount > 0,
         CheckType.IncubatorSummonSheep => Open(LockContent.Farm) && Has(MoneyManager.Money.SheepSummonTicket),
+        CheckType.FarmHarvestButton => Open(LockContent.Farm)
+            && Enumerable.Range(0, (int)FarmManager.FieldType.NumOf).Any(field => FarmManager.CheckHarvest((FarmManager.FieldType)field)),
         _ => null,
     };
 }

@@ -76,6 +76,9 @@ public sealed class RedDotTests : GameTest
         [CheckType.HammerSlotAll] = (
             save => (save.hammerCount[0], save.useHammerIndex) = (0, [0, 1, 2, 3, 4]),
             save => save.useHammerIndex = [1, 2, 3, 4, -1]),
+        [CheckType.FarmHarvestButton] = (
+            save => (save.farmFieldLevel, save.farmHarvestCount) = ([.. save.farmFieldLevel.Select(_ => 0)], [.. save.farmHarvestCount.Select(_ => 0)]),
+            save => save.farmFieldLevel[0] = GameTools.GetFarmFieldInfo(0).Count - 1),
         [CheckType.IncubatorFreeSummon] = (save => save.farmSheepFreeSummonCount = 0, save => save.farmSheepFreeSummonCount = 1),
         [CheckType.IncubatorSummonSheep] = (save => save.inventoryInfo[(int)Money.SheepSummonTicket] = 0, save => save.inventoryInfo[(int)Money.SheepSummonTicket] = 2),
     };
