@@ -72,6 +72,14 @@ public sealed class PackageTests : GameTest
         game.Tap("CustomPackagePopup/Confirm");
         var (keys, tickets) = (Held(Money.KeyOfBag), Held(Money.RidingTicket));
         game.Tap("ShopUI/MileageCustomPackage01/Purchase");
+        var chosen = Save.shopMileageCustomData01.ToList();
+        Save.shopMileageCustomData01[1] = -1;
+        game.Tap("ShopItemInfoPopup/Purchase");
+        game.See(WordDis.CanPurchaseSelectAllCustom);
+        Assert.Equal(500, Held(Money.MileageCoin));
+
+        Save.shopMileageCustomData01 = chosen;
+        game.Tap("ShopUI/MileageCustomPackage01/Purchase");
         game.Tap("ShopItemInfoPopup/Purchase");
         Assert.Equal((keys + 400, tickets + 20), (Held(Money.KeyOfBag), Held(Money.RidingTicket)));
         Assert.Equal(400, Held(Money.MileageCoin));

@@ -79,6 +79,14 @@ public sealed class ShopItemInfoPopup : PopupScreen
 
     private void Purchase()
     {
+        // A reset may have emptied the choices since the board let the player in; nothing is paid for a package without them.
+        if (!GetCustomShopDataCanPurchase(selectItem))
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.CanPurchaseSelectAllCustom.Text());
+            Close();
+            return;
+        }
+
         switch (purchaseType)
         {
             case PurchaseType.Mileage:
