@@ -279,5 +279,8 @@ public static partial class WordManager
 
         // Guild members
         TimeAgo, NeverSeen,
+
+        // The ranked match's rules
+        RankingContentInfo01, RankingContentInfo02, RankingContentInfo03, RankingContentInfo04, RankingContentInfo05,
     }
 }
