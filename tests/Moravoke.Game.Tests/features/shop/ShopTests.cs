@@ -82,6 +82,7 @@ public sealed class ShopTests : GameTest
     public void A_store_good_is_bought_through_the_stand_in_and_arrives_once_in_the_purchase_inbox()
     {
         OpenShop();
+        Assert.Single(Sight.Find("ShopUI/BeginnerPack/Reward4"));
         game.Tap("ShopUI/BeginnerPack/Purchase");
         game.See(WordDis.StoreStandInNote);
         game.Tap("ShopItemInfoPopup/Purchase");
