@@ -51,13 +51,4 @@ public static partial class GameTools
         var claimed = DataManager.localData.trainDungeonBonusReward;
         return claimed.IndexOf(false) is >= 0 and int next ? next : claimed.Count - 1;
     }
-
-    /// <summary>The world boss closes for a window on the first of each month, while its new season begins.</summary>
-    public static bool CheckWorldBossTimeLockFirstDay()
-    {
-        var (now, remote) = (TimeManager.serverTime, NanooManager.instance.remoteConfigManager);
-        return now.Day == 1
-            && TimeSpan.TryParse(remote.worldBossLockStart, WordManager.GetCultureNumLocale(), out var start) && start <= now.TimeOfDay
-            && TimeSpan.TryParse(remote.worldBossLockEnd, WordManager.GetCultureNumLocale(), out var end) && end >= now.TimeOfDay;
-    }
 }
