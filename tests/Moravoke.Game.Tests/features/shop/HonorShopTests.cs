@@ -47,8 +47,8 @@ public sealed class HonorShopTests : GameTest
         Assert.False(game.CanTap($"HonorShopPopup/Good{Allies}/Open"));
 
         Save.inventoryInfo[(int)Money.HonorCoin] = 1000;
-        mainBattleCanvas!.GetPopup<HonorShopItemInfoPopup>().selectIndex = Allies;
-        mainBattleCanvas.OpenPopup(Popup.HonorShopItemInfoPopup);
+        ExchangeItemPopup.selectIndex = Allies;
+        mainBattleCanvas!.OpenPopup(Popup.HonorShopItemInfoPopup);
         game.See("3 / 3");
         game.Tap("HonorShopItemInfoPopup/Buy");
         game.See(WordDis.NotEnoughBuyCount);

@@ -1,18 +1,21 @@
 namespace Moravoke.Game;
 
-public sealed partial class HonorShopPopup
+public abstract partial class ExchangeShopPopup
 {
     private const int SlotCount = 12;
 
     private readonly HonorSlot[] slots;
 
-    public HonorShopPopup() : base(nameof(HonorShopPopup))
+    protected ExchangeGoods Goods { get; }
+
+    protected ExchangeShopPopup(ExchangeGoods goods) : base(goods.ShopName)
     {
+        Goods = goods;
         slots = [.. Enumerable.Range(0, SlotCount).Select(index => new HonorSlot(index, Open))];
         this.With(Kit.Popup(
-            WordDis.HonorShop,
+            goods.Title,
             Close,
-            Kit.Row(new MoneyRect(MoneyManager.Money.HonorCoin)),
+            Kit.Row(new MoneyRect(goods.Currency)),
             Kit.Scroll(Kit.Grid(3, new(340, 430), slots).Named("Goods")).Named("List").Tall(960)));
     }
 

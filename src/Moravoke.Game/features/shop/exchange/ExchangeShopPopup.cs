@@ -3,17 +3,16 @@ using static Moravoke.Game.TimeManager;
 namespace Moravoke.Game;
 
 /// <summary>
-/// The arena's shop: goods for honor coins, each with a number of purchases in its period. A sold-out good shows when its period
-/// starts again and cannot be tapped.
+/// A shop of goods for one currency, each with a number of purchases in its period. A sold-out good shows when its period starts
+/// again and cannot be tapped.
 /// </summary>
-[OpensAs(MainBattleCanvas.Popup.HonorShopPopup)]
-public sealed partial class HonorShopPopup : PopupScreen
+public abstract partial class ExchangeShopPopup : PopupScreen
 {
     public override void InitUI() => Every(1, 1, UpdateResetTimes);
 
     public override void UpdateUI()
     {
-        var rows = CsvReader.arenaShopInfo;
+        var rows = Goods.Rows;
         foreach (var (index, slot) in slots.Index())
         {
             slot.SetActive(index < rows.Count);
@@ -26,7 +25,7 @@ public sealed partial class HonorShopPopup : PopupScreen
             slot.Price.Text = WordManager.GetSplitStringMoneyNumber(row.Currency, row.Price);
             slot.Price.Color = MoneyManager.instance.GetMoney(row.Currency) >= row.Price ? Rgba.White : Palette.Rose;
 
-            bool soldOut = IsSoldOut(index);
+            bool soldOut = Goods.IsSoldOut(index);
             slot.SoldOut.SetActive(soldOut);
             slot.Button.Interactable = !soldOut;
             slot.Punch.Enabled = !soldOut;
@@ -34,9 +33,6 @@ public sealed partial class HonorShopPopup : PopupScreen
 
         UpdateResetTimes();
     }
-
-    /// <summary>Whether the good has been bought as often as its period allows.</summary>
-    public static bool IsSoldOut(int index) => CsvReader.arenaShopInfo[index].Limit <= DataManager.localData.arenaShopBuyCount[index];
 
     /// <summary>The time until the period of a sold-out good starts again; none for a good that never comes back.</summary>
     public static TimeSpan? TimeToReset(Time period)
@@ -54,7 +50,7 @@ public sealed partial class HonorShopPopup : PopupScreen
 
     private void UpdateResetTimes()
     {
-        var rows = CsvReader.arenaShopInfo;
+        var rows = Goods.Rows;
         foreach (var (index, slot) in slots.Index().Take(rows.Count))
         {
             if (!slot.SoldOut.Node.Active) continue;
@@ -67,7 +63,15 @@ public sealed partial class HonorShopPopup : PopupScreen
 
     private void Open(int index)
     {
-        MainCanvas.GetPopup<HonorShopItemInfoPopup>().selectIndex = index;
-        MainCanvas.OpenPopup(MainBattleCanvas.Popup.HonorShopItemInfoPopup);
+        ExchangeItemPopup.selectIndex = index;
+        MainCanvas.OpenPopup(Goods.ItemPopup);
     }
 }
+
+/// <summary>The arena's shop, for honor coins.</summary>
+[OpensAs(MainBattleCanvas.Popup.HonorShopPopup)]
+public sealed class HonorShopPopup() : ExchangeShopPopup(ExchangeGoods.Honor);
+
+/// <summary>The guild's shop, for guild coins.</summary>
+[OpensAs(MainBattleCanvas.Popup.GuildShopPopup)]
+public sealed class GuildShopPopup() : ExchangeShopPopup(ExchangeGoods.Guild);
