@@ -29,7 +29,7 @@ public sealed partial class TitleCanvas
         }
 
         SoundManager.instance.UpdateBgmVolume();
-        Pending.Feature("game-master tools", silent: true);
+        TestManager.CheckMaster();
     }
 
     /// <summary>Also releases the overlay, which the caller holds.</summary>

@@ -21,7 +21,7 @@ internal sealed partial class WordTablesRule : ICheckRule
             (WordTable.Stats, Keys<StatInfo>()),
             (WordTable.Symbols, []),
             (WordTable.Memories, []),
-            (WordTable.TestButtons, []),
+            (WordTable.TestButtons, Keys<TestManager.TestKey>()),
         ];
 
         foreach (var (table, keys) in tables)

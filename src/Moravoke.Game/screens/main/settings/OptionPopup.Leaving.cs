@@ -23,7 +23,7 @@ public sealed partial class OptionPopup
             {
                 LoadPopup.RemovePopupAction(nameof(OptionPopup));
                 ReturnToTitle();
-                Pending.Feature("game-master tools", silent: true);
+                TestManager.CheckMaster();
             });
         }));
     });
