@@ -23,7 +23,7 @@ internal static class Interruptions
         if (canvas.TopPopup is { } popup && WayOn(popup) is { } control)
             yield return $"{popup.Node.Name}/{control}";
 
-        if (canvas is { menuOpenInfo: MenuPopup.Summon, moreInfoLock: true })
+        if (canvas is { menuOpenInfo: MenuPopup.Summon or MenuPopup.Work, moreInfoLock: true })
             yield return "Reveal/Return";
 
         // The map opens by itself, at the memory of a difficulty that has just been cleared.

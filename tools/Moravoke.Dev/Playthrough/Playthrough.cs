@@ -44,6 +44,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new StartBuff { TaughtBy = ActiveAdBuff },
             new SummonItems { TaughtBy = SummonSkillCount },
             new DrawDiamonds { TaughtBy = UseDiamondTicketCount },
+            new WorkTools(),
             new EnterDungeons { TaughtBy = ClearKeyDungeon },
             new ClaimTrainBonus(),
             new FightInArena { TaughtBy = OpenArenaUI },

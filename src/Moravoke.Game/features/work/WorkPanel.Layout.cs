@@ -6,18 +6,29 @@ public abstract partial class WorkPanel
 
     private readonly Label hourRewardCount;
     private readonly WorkTimeGauge rewardTime;
+    private readonly ToolSummonButtons summonButtons;
+    private readonly KitButton adButton;
+    private readonly Checkbox skip;
+    private readonly Checkbox repeat;
+    private Action<Workplace, int>? askSummon;
+    private Action<Workplace>? askFree;
 
     /// <param name="name">Of its node, and of its picture below "Sprite/UI/Work/".</param>
     protected WorkPanel(string name, Workplace workplace, RedDot.CheckType rewardDot) : base(name)
     {
         (Workplace, RewardDot) = (workplace, rewardDot);
         this.Fill().Hidden().With(
-            new Image("View", Assets.Sprite($"Sprite/UI/Work/{name}")).AlongTop(1600, inset: 20, sides: Margin).With(
+            new Image("View", Assets.Sprite($"Sprite/UI/Work/{name}")).AlongTop(1480, inset: 20, sides: Margin).With(
                 new TutorialZofUnit().Playing(UIUnit.UiAnimation.Idle1).Mirrored().Scaled(1.5f).At(-330, -620),
                 Kit.Row(
                         Kit.RoundButton("Icon/Book", Word.Management, () => Open(InfoPopupId)).Named("Info"),
                         Kit.RoundButton("Icon/Gift", Word.Package, () => Open(PackagePopupId)).Named("Package"))
-                    .Spaced(50).Hugging().At(Anchor.TopRight, -60, -50)),
+                    .Spaced(50).Hugging().At(Anchor.TopRight, -60, -50),
+                Kit.IconButton("Icon/Info", Tone.Plum, OpenOdds, Word.Percent).Named("Odds").Wide(250).At(Anchor.BottomLeft, 40, 40),
+                adButton = Kit.IconButton(
+                        "Icon/Ad", Tone.Green, () => askFree?.Invoke(workplace),
+                        new Phrase(() => WordDis.AdvertiseSummonCount.Text(Workplace.FreeCount)))
+                    .Named("Ads").Wide(250).At(Anchor.BottomRight, -40, 40)),
             Kit.Column(
                     Kit.ListRow(
                         150,
@@ -26,7 +37,11 @@ public abstract partial class WorkPanel
                         hourRewardCount = Kit.Text(size: 60).Named("Hourly").Fitted()),
                     Kit.Heading(WordDis.WorkTime),
                     rewardTime = new WorkTimeGauge(),
-                    Kit.Row(Kit.Button(Word.Reward, Tone.Green, () => Open(RewardPopupId)).Named("Reward").Wide(560).Dotted(rewardDot)))
-                .Spaced(36).Padded(70).Gathered(Anchor.Center).Rigid().On(Surface.Panel).Fill(Margin, 1650, Margin, 20));
+                    Kit.Row(Kit.Button(Word.Reward, Tone.Green, () => Open(RewardPopupId)).Named("Reward").Wide(560).Dotted(rewardDot)),
+                    summonButtons = new ToolSummonButtons(workplace, (place, count) => askSummon?.Invoke(place, count)),
+                    Kit.Row(
+                        skip = Kit.Checkbox(WordDis.SkipDirect, on => DataManager.localData.summonSkip = on).Named("Skip").Wide(560),
+                        repeat = Kit.Checkbox(WordDis.AutoSummon, ToggleAutoSummon).Named("Auto").Wide(560)).Spaced(40))
+                .Spaced(26).Padded(56).Gathered(Anchor.Center).Rigid().On(Surface.Panel).Fill(Margin, 1520, Margin, 20));
     }
 }

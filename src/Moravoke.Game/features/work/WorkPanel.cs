@@ -16,15 +16,29 @@ public abstract partial class WorkPanel : Component
 
     protected abstract Popup PackagePopupId { get; }
 
+    /// <summary>Hands the summon buttons to the page, which shows what they give.</summary>
+    public void Bind(Action<Workplace, int> summon, Action<Workplace> summonFree) => (askSummon, askFree) = (summon, summonFree);
+
     public void UpdateUI()
     {
         hourRewardCount.Text = WordManager.GetStringNumber(Workplace.HourlyValue);
+        summonButtons.Show(Workplace);
+        adButton.SetActive(!Workplace.FreeBatchUsed);
+        skip.SetWithoutNotify(DataManager.localData.summonSkip);
+        repeat.SetWithoutNotify(Workplace.RepeatWanted);
         UpdateRewardTime();
     }
 
     protected override void OnEnabled() => Every(1, 1, UpdateRewardTime);
 
     protected override void OnDisabled() => CancelCalls(UpdateRewardTime);
+
+    private void ToggleAutoSummon(bool on) => Workplace.RepeatWanted = on;
+
+    private void OpenOdds()
+    {
+        if (mainBattleCanvas?.OpenPopup<SummonPercentPopup>() is { } popup) popup.SetGradePercent(Workplace.Kind.Rates);
+    }
 
     private static void Open(Popup popup) => mainBattleCanvas?.OpenPopup(popup);
 

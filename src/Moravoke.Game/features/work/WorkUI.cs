@@ -20,10 +20,18 @@ public sealed partial class WorkUI : MenuPage
 
     public override void UpdateUI() => Shown.UpdateUI();
 
-    public override void ClosePopup() => mainBattleCanvas?.ChangeMoreInfoLock(false);
+    public override void ClosePopup()
+    {
+        ClearStage();
+        playingAutoSummon = false;
+        HoldScreen(false);
+        mainBattleCanvas?.ChangeMoreInfoLock(false);
+    }
 
     public void ChangeTab(int tabType)
     {
+        if (batch is not null) return;
+
         if (LockContentManager.Refuses(panels[tabType].Workplace.Lock)) return;
 
         nowTab = (TabType)tabType;
@@ -39,6 +47,4 @@ public sealed partial class WorkUI : MenuPage
     {
         foreach (var panel in panels) panel.SetActive(false);
     }
-
-    public void CancelAutoSummon() => Pending.Feature("tool summons");
 }

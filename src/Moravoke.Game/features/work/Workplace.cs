@@ -4,7 +4,7 @@ using static Moravoke.Game.MoneyManager;
 namespace Moravoke.Game;
 
 /// <summary>The factory or the mine: it gathers work time, and pays for each whole hour by the tools equipped.</summary>
-public abstract class Workplace(Money currency, Money ticket, double defaultReward, LockContent content)
+public abstract partial class Workplace(Money currency, Money ticket, double defaultReward, LockContent content)
 {
     /// <summary>Twenty hours, in seconds.</summary>
     public const double MaxWorkTime = 72_000;
@@ -64,6 +64,12 @@ public abstract class Workplace(Money currency, Money ticket, double defaultRewa
 
     private sealed class FactoryWork() : Workplace(Money.KeyOfBag, Money.HammerTicket, 2, LockContent.WorkFactory)
     {
+        public override Tool Kind => new(
+            Word.Hammer, "Hammer", () => CsvReader.hammerSummonInfo, UserData.HammerSummonCount, UserData.HammerSGradeCount,
+            MissionManager.SummonCounting.HammerCounting, SummonPercentPopup.PercentType.Hammer, null, null,
+            [Sfx.Cast_Water8, Sfx.Cast_Sound3, Sfx.Cast_Sound]);
+        public override ref bool RepeatWanted => ref DataManager.localData.hammerAutoSummon;
+        public override ref bool FreeBatchUsed => ref DataManager.localData.hammerAdsSummonCount;
         public override IReadOnlyList<WorkToolRow> ToolTable => CsvReader.hammerInfo;
         public override List<int> Counts => DataManager.localData.hammerCount;
         public override List<int> Slots => DataManager.localData.useHammerIndex;
@@ -72,6 +78,12 @@ public abstract class Workplace(Money currency, Money ticket, double defaultRewa
 
     private sealed class MineWork() : Workplace(Money.Jewel, Money.PickaxeTicket, 50, LockContent.WorkMine)
     {
+        public override Tool Kind => new(
+            Word.Pickaxe, "Pickaxe", () => CsvReader.pickaxeSummonInfo, UserData.PickaxeSummonCount, UserData.PickaxeSGradeCount,
+            MissionManager.SummonCounting.PickaxeCounting, SummonPercentPopup.PercentType.Pickaxe, Sfx.Buff_Sound, Sfx.Cast_Water,
+            [Sfx.Boom_Water, Sfx.Boom_Water2, Sfx.Etc_Sound8]);
+        public override ref bool RepeatWanted => ref DataManager.localData.pickaxeAutoSummon;
+        public override ref bool FreeBatchUsed => ref DataManager.localData.pickaxeAdsSummonCount;
         public override IReadOnlyList<WorkToolRow> ToolTable => CsvReader.pickaxeInfo;
         public override List<int> Counts => DataManager.localData.pickaxeCount;
         public override List<int> Slots => DataManager.localData.usePickaxeIndex;

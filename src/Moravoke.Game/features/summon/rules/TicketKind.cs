@@ -119,10 +119,12 @@ public sealed record TicketKind(SelectType Type, Money GradedA, Money GradedS, M
             return;
         }
 
-        // Until the work page shows tools as they come, it opens on the workplace that they went to.
         canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.Work);
-        if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Work)
-            canvas.GetPage<WorkUI>().ChangeTab((int)(Type == SelectType.Pickaxe ? WorkUI.TabType.Mine : WorkUI.TabType.Factory));
-        Pending.Feature("the work page's reveal of new tools", silent: true);
+        if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Work && Tools is { } place)
+        {
+            var page = canvas.GetPage<WorkUI>();
+            page.ChangeTab((int)(Type == SelectType.Pickaxe ? WorkUI.TabType.Mine : WorkUI.TabType.Factory));
+            page.StartDirect(place, items);
+        }
     }
 }

@@ -1,0 +1,39 @@
+namespace Moravoke.Dev;
+
+/// <summary>Visits the mine and the factory: claims the hours that they have gathered and summons tools with the tickets held.</summary>
+internal sealed class WorkTools() : Chore(restSeconds: 1800)
+{
+    private static readonly (Workplace Place, string Panel, int Tab)[] Places =
+        [(Workplace.Mine, "Mine", (int)WorkUI.TabType.Mine), (Workplace.Factory, "Factory", (int)WorkUI.TabType.Factory)];
+
+    protected override bool IsWorthDoing =>
+        ContentUnlockPopup.WasShown(ContentUnlockPopup.UnlockContent.Work) && Places.Any(entry => HasWork(entry.Place));
+
+    protected override void Perform(Player player)
+    {
+        if (!player.TapIfThere("RightRail/Work"))
+        {
+            player.Tap("Menu");
+            player.Tap("MoreInfoPopup/Work");
+        }
+
+        foreach (var (place, panel, tab) in Places.Where(entry => HasWork(entry.Place)))
+        {
+            player.Tap($"WorkUI/Tab{tab}");
+            if (place.CanClaim)
+            {
+                player.Tap($"{panel}/Reward");
+                player.Tap("Claim");
+                player.Settle();
+            }
+
+            if (Player.Holds(place.Ticket) > 0)
+            {
+                player.TapAndAgree($"{panel}/Multiple");
+                player.Tap("Reveal/Return");
+            }
+        }
+    }
+
+    private static bool HasWork(Workplace place) => IsOpen(place.Lock) && (place.CanClaim || Player.Holds(place.Ticket) > 0);
+}
