@@ -46,13 +46,8 @@ internal sealed class ToolReveal : Component
             var rare = grade >= Grade.A;
             AddCell(place, tool, index).Scaled(rare ? 7 : 5).TweenScale(1, 0.2f).SetEase(Ease.OutCubic);
             if (rare && !Tween.IsTweening(board)) board.TweenShake(seconds: 0.5f, strength: 50, joltsPerSecond: 20);
-            SoundManager.instance.PlaySfx(grade switch
-            {
-                Grade.S => Sfx.UI_SlotSound3,
-                Grade.A => Sfx.UI_SlotSound2,
-                _ => Sfx.UI_SlotSound,
-            });
-            yield return Wait.Seconds(rare ? 0.4f : 0.1f);
+            SoundManager.instance.PlaySfx(SummonReveal.LandingSound((int)grade));
+            yield return Wait.Seconds(SummonReveal.LandingPause(rare));
         }
 
         revealed();

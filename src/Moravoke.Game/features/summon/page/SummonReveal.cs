@@ -17,6 +17,17 @@ internal sealed partial class SummonReveal : Component
 
     protected override void OnEnabled() => Clear();
 
+    /// <summary>The sound of a result that lands, by its grade from D at 0: the rare ones ring out.</summary>
+    internal static Sfx LandingSound(int grade) => grade switch
+    {
+        (int)Grade.S => Sfx.UI_SlotSound3,
+        (int)Grade.A => Sfx.UI_SlotSound2,
+        _ => Sfx.UI_SlotSound,
+    };
+
+    /// <summary>A rare result is given time to be seen before the next lands.</summary>
+    internal static float LandingPause(bool rare) => rare ? 0.4f : 0.1f;
+
     private static Grade GradeOf(ItemKind kind, int item) => (Grade)kind.Rows[item].GradeIndex;
 
     private static Action Cue(Sfx sfx) => () => SoundManager.instance.PlaySfx(sfx);
@@ -57,13 +68,8 @@ internal sealed partial class SummonReveal : Component
 
             AddCell(kind, item, place, items.Count, rare).Scaled(rare ? 7 : 5).TweenScale(1, LandSeconds).SetEase(Ease.OutCubic);
             if (rare && !Tween.IsTweening(board)) board.TweenShake(seconds: 0.5f, strength: 50, joltsPerSecond: 20);
-            SoundManager.instance.PlaySfx(grade switch
-            {
-                Grade.S => Sfx.UI_SlotSound3,
-                Grade.A => Sfx.UI_SlotSound2,
-                _ => Sfx.UI_SlotSound,
-            });
-            yield return Wait.Seconds(rare ? 0.4f : 0.1f);
+            SoundManager.instance.PlaySfx(LandingSound((int)grade));
+            yield return Wait.Seconds(LandingPause(rare));
         }
     }
 }
