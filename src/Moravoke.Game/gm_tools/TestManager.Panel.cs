@@ -100,7 +100,8 @@ public sealed partial class TestManager : CanvasScale
         TestTab.System =>
         [
             Op(TestKey.ToggleDebugMode, TestScript.ChangeDebugMode), Op(TestKey.RemoveUI, TestScript.UiToggle),
-            Op(TestKey.AdRemove, TestScript.ChangeAdRemover),
+            Op(TestKey.AdRemove, TestScript.ChangeAdRemover), Op(TestKey.ChangeWeekDay, TestScript.AddDayOfWeek),
+            Op(TestKey.ResetWeekDay, TestScript.ResetDayOfWeek), Op(TestKey.LoadUserData, TestScript.LoadPlayerData),
         ],
         TestTab.Scene => Enum.GetValues<SceneName>()
             .Where(scene => scene is >= SceneName.TitleScene and <= SceneName.WorldBossDungeon)
@@ -109,6 +110,14 @@ public sealed partial class TestManager : CanvasScale
     };
 
     private static Operation Op(TestKey key, Action run) => new(key.ToString(), new Phrase(() => TestKeyText.Text(key)), run);
+
+    /// <summary>Redraws the label that names the day of the week, when the board is open.</summary>
+    public static void UpdateDayOfWeekButton()
+    {
+        var buttons = instance?.testBoard?.GetAllBelow<KitButton>() ?? [];
+        foreach (var button in buttons.Where(button => button.Node.Name == nameof(TestKey.ChangeWeekDay)))
+            button.Label.Text = TestKeyText.Text(TestKey.ChangeWeekDay);
+    }
 
     protected override void OnCreated() => instance = this;
 

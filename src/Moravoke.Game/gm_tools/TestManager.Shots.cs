@@ -15,6 +15,12 @@ internal sealed class GameMasterShots : IShots
             game.Tap("TestButton");
             game.Tap("TestBoard/Tabs/Tab1");
         }),
+        Board("gm-System", game =>
+        {
+            game.Tap("TestButton");
+            game.Tap("TestBoard/Tabs/Tab2");
+            game.Tap("System/ChangeWeekDay");
+        }),
         Board("gm-Scene", game =>
         {
             game.Tap("TestButton");

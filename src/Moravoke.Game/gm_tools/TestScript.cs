@@ -91,4 +91,60 @@ public static class TestScript
     });
 
     public static void MoveScene(SceneName scene) => Run(() => LoadManager.instance.MoveScene(scene));
+
+    /// <summary>The day of the week runs one day further ahead, and with it today's daily dungeon.</summary>
+    public static void AddDayOfWeek() => Run(() =>
+    {
+        TestManager.addDayOfWeekValue++;
+        SetTodayDailyDungeon();
+        Tools.DebugLog($"{(DailyDungeonManager.DungeonType)DataManager.localData.dailyDungeonType} : {TimeManager.GetDayOfWeek()}");
+    });
+
+    public static void ResetDayOfWeek() => Run(() =>
+    {
+        TestManager.addDayOfWeekValue = 0;
+        SetTodayDailyDungeon();
+    });
+
+    private static void SetTodayDailyDungeon()
+    {
+        TestManager.UpdateDayOfWeekButton();
+        DataManager.localData.dailyDungeonType = (int)GameTools.GetDailyDungeonType();
+    }
+
+    /// <summary>
+    /// Plays another player's cloud save on this device, under this account: theirs is only read. The service hands it over to a
+    /// game master alone, and takes the typed id as a value, never as part of its query.
+    /// </summary>
+    public static void LoadPlayerData() => Run(() => DefaultCanvas.instance.SetInputPopup(
+        WordTestDis.LoadData.Text(),
+        WordTestDis.EnterUserID.Text(),
+        typed =>
+        {
+            var userId = typed.Trim();
+            if (userId.Length is 0 or > MaxUserIdLength)
+            {
+                GlobalNotice.Refuse(WordTestDis.DataLoadFail.Text());
+                return;
+            }
+
+            LoadPopup.AddPopupAction(Busy);
+            NanooManager.instance.GetPlayerData(userId, (text, result) =>
+            {
+                LoadPopup.RemovePopupAction(Busy);
+                if (result != NanooManager.ProgressComplete || !DataManager.instance.TryLoadCloudText(text))
+                {
+                    GlobalNotice.Refuse(WordTestDis.DataLoadFail.Text());
+                    return;
+                }
+
+                DataManager.instance.TakeCloudCopy();
+                GlobalNotice.SetGlobalNotice(WordTestDis.DataLoadComplete.Text());
+                LoadManager.instance.MoveScene(SceneName.MainBattle);
+            });
+        }));
+
+    private const string Busy = nameof(TestScript);
+
+    private const int MaxUserIdLength = 64;
 }

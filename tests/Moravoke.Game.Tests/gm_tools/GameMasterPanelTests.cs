@@ -102,3 +102,73 @@ public sealed class GameMasterPanelTests : GameTest
         Assert.Empty(GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy));
     }
 }
+
+public sealed class GameMasterSaveTests : GameTest
+{
+    private void BecomeGameMaster()
+    {
+        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
+        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
+        game.Wait(1);
+        TestManager.CheckMaster();
+    }
+
+    private void LoadSaveOf(string userId)
+    {
+        game.Tap("TestButton");
+        game.Tap("TestBoard/Tabs/Tab2");
+        game.Tap("System/LoadUserData");
+        game.Tap("InputPopup/Field");
+        game.Type(userId);
+        game.Tap("InputPopup/Yes");
+        game.Wait(2);
+    }
+
+    [Fact]
+    public void A_game_master_plays_another_players_save_without_writing_it()
+    {
+        var other = new OtherPlayer(game.Backend, "Other");
+        game.Play(Saves.NoTutorials);
+        Save.diceRollCount = 424242;
+        var theirs = DataManager.instance.GetSaveData()!;
+        other.Get(new WriteStorage("Data", theirs));
+        Save.diceRollCount = 5;
+        BecomeGameMaster();
+
+        LoadSaveOf(other.Id);
+
+        Assert.Equal(424242, Save.diceRollCount);
+        Assert.Equal(theirs, other.Get(new ReadStorage("Data", other.Id)).Text);
+    }
+
+    [Theory]
+    [InlineData("nobody-at-all")]
+    [InlineData("x' OR '1'='1")]
+    [InlineData("   ")]
+    public void A_load_that_finds_no_save_changes_nothing(string userId)
+    {
+        game.Play(Saves.NoTutorials);
+        Save.diceRollCount = 77;
+        BecomeGameMaster();
+
+        LoadSaveOf(userId);
+
+        Assert.Equal(77, Save.diceRollCount);
+    }
+
+    [Fact]
+    public void The_weekday_runs_ahead_and_comes_back()
+    {
+        game.Play(Saves.NoTutorials);
+        BecomeGameMaster();
+        var today = TimeManager.GetDayOfWeek();
+
+        TestScript.AddDayOfWeek();
+        TestScript.AddDayOfWeek();
+        Assert.Equal((DayOfWeek)(((int)today + 2) % 7), TimeManager.GetDayOfWeek());
+        Assert.Equal((int)GameTools.GetDailyDungeonType(), Save.dailyDungeonType);
+
+        TestScript.ResetDayOfWeek();
+        Assert.Equal(today, TimeManager.GetDayOfWeek());
+    }
+}
