@@ -10,4 +10,5 @@ public sealed class WorldBossLevelRow : CsvReader.CustomDic
 public static partial class CsvReader
 {
     public static IReadOnlyList<WorldBossLevelRow> worldBossLevelInfo => Table<WorldBossLevelRow>(CsvList.WorldBossLevelInfo);
+    public static IReadOnlyList<MonsterRow> worldBossNormalMonsterStat => Table<MonsterRow>(CsvList.WorldBossNormalMonsterStat);
 }
