@@ -117,6 +117,28 @@ public sealed class GuildHallTests : GameTest
         Assert.Equal(("Elms", false), (Guilds.personalGuildData.guildData.guildName, GuildManager.IsMaster()));
     }
 
+    [Fact]
+    public void A_notice_that_failed_to_save_is_sent_again_and_shows_only_once_saved()
+    {
+        Hall(GuildManager.CreateGuildRequireValue);
+        Succeed(done => Guilds.CreateGuild("Acorns", false, GuildManager.ParseGuildDataToString(new GuildManager.GuildCustomData()), done));
+        Succeed(Guilds.GetPersonalGuildInfo);
+        game.Wait(1);
+        mainBattleCanvas!.OpenPopup(Popup.GuildNotificationEditPopup);
+        game.Wait(0.5);
+        game.Tap("GuildNotificationEditPopup/Input");
+        game.Type("Raid at nine");
+        game.Network.Lose(Loss.Request, 1);
+        game.Tap("GuildNotificationEditPopup/Confirm");
+        game.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0, within: 20);
+        Assert.Equal("", Guilds.personalGuildData.guildData.guildCustomData.guildNotification);
+
+        game.Tap("GuildNotificationEditPopup/Confirm");
+        game.WaitUntil(() => mainBattleCanvas.FindOpenPopup<GuildNotificationEditPopup>() is null);
+        Succeed(Guilds.GetPersonalGuildInfo);
+        Assert.Equal("Raid at nine", Guilds.personalGuildData.guildData.guildCustomData.guildNotification);
+    }
+
     private void Hall(double jewels = 0)
     {
         game.Play(save =>

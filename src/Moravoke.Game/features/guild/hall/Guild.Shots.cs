@@ -40,7 +40,18 @@ internal sealed class GuildShots : IShots
             game.WaitUntil(() => mainBattleCanvas!.FindOpenPopup<PersonalGuildInfoPopup>() is not null);
             mainBattleCanvas!.ClosePopup(Popup.PersonalGuildInfo);
         }) { Settle = 0.5 },
+        Founded(Popup.GuildEditPopup),
+        Founded(Popup.GuildNotificationEditPopup),
+        Founded(Popup.GuildIntroduceEditPopup),
+        Founded(Popup.GuildMemberRequestInfo),
     ];
+
+    private static Shot Founded(Popup popup) => new($"popup-{popup}", game =>
+    {
+        Found(game, "Lanterns");
+        mainBattleCanvas!.OpenPopup(popup);
+    })
+    { Settle = 0.5 };
 
     /// <summary>The guild hall of a player in no guild, once its opening loads have answered.</summary>
     internal static void OpenHall(HeadlessGame game, double jewels = 0)

@@ -1,0 +1,147 @@
+using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.NanooManager;
+
+namespace Moravoke.Game;
+
+/// <summary>The master's administration: ban a member or hand the mastery over, the join type and the introduction.</summary>
+[OpensAs(Popup.GuildEditPopup)]
+public sealed class GuildEditPopup : PopupScreen
+{
+    private readonly GuildMemberRow[] rows;
+    private readonly KitButton[] memberButtons;
+    private readonly Checkbox handOver;
+    private readonly Checkbox[] joinTypes;
+    private readonly Label introduce;
+    private bool toggleChange;
+
+    public GuildEditPopup() : base(nameof(GuildEditPopup))
+    {
+        memberButtons = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index =>
+            Kit.Button(Word.Ban, Tone.Red, () => OnMember(index)).Named("Act").Sized(200, 110))];
+        rows = [.. memberButtons.Index().Select(each => new GuildMemberRow(each.Index, ownGuild: true, each.Item))];
+        joinTypes =
+        [
+            Kit.Checkbox(WordDis.AbleRequestJoin, _ => ChangeJoinType(false)).Named("Request").Wide(460),
+            Kit.Checkbox(WordDis.AbleAutoJoin, _ => ChangeJoinType(true)).Named("Auto").Wide(460),
+        ];
+        this.With(Kit.Popup(
+            WordDis.GuildEdit,
+            Close,
+            Kit.Row(Kit.Heading(WordDis.MemberList).Wide(560),
+                handOver = Kit.Checkbox(WordDis.ChangeGuildMaster, on => { toggleChange = on; UpdateUI(); }).Named("HandOver").Wide(420)),
+            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("Members").Tall(820),
+            Kit.Heading(WordDis.JoinType),
+            Kit.Row(joinTypes).Named("JoinTypes"),
+            Kit.Row(Kit.Heading(WordDis.GuildIntroduce).Wide(760),
+                Kit.Button(Word.Change, Tone.Blue, () => mainBattleCanvas?.OpenPopup(Popup.GuildIntroduceEditPopup)).Named("EditIntroduce")
+                    .Sized(220, 110)),
+            Kit.Board(Surface.Well).Named("IntroduceBoard").Tall(180).With(
+                introduce = Kit.Paragraph(size: 40).Named("Introduce").Verbatim().Aligned(Anchor.TopLeft).Fill(30, 20, 30, 20))));
+    }
+
+    private static GuildManager Guilds => NanooManager.instance.guildManager;
+
+    private static GuildManager.GuildData Own => Guilds.personalGuildData.guildData;
+
+    public override void OpenPopup() => toggleChange = false;
+
+    public override void UpdateUI()
+    {
+        handOver.SetWithoutNotify(toggleChange);
+        var members = Own.guildMemberData;
+        foreach (var (index, row) in rows.Index())
+        {
+            row.SetActive(index < members.Count);
+            if (index >= members.Count) continue;
+            row.Show(members[index], Guilds.personalGuildSearchData.guildMasterUid);
+            memberButtons[index].SetActive(members[index].userId != NanooManager.instance.nanooUserId);
+            memberButtons[index].Label.Say(toggleChange ? Word.Delegate : Word.Ban);
+        }
+
+        joinTypes[0].SetWithoutNotify(!Own.guildAutoJoin);
+        joinTypes[1].SetWithoutNotify(Own.guildAutoJoin);
+        introduce.Text = Own.guildCustomData.guildIntroduce is "" ? WordDis.EmptyGuildIntroduce.Text() : Own.guildCustomData.guildIntroduce;
+    }
+
+    public void ChangeJoinType(bool autoJoin)
+    {
+        var guild = Own;
+        if (guild.guildAutoJoin == autoJoin)
+        {
+            UpdateUI();
+            return;
+        }
+
+        Guilds.EditGuild(guild.guildName, autoJoin, GuildManager.ParseGuildDataToString(guild.guildCustomData),
+            LoadPopup.Until(nameof(GuildEditPopup), result =>
+            {
+                if (result == ProgressComplete) guild.guildAutoJoin = autoJoin;
+                GlobalNotice.SetGlobalNotice((result == ProgressComplete ? WordDis.EditGuildSuccess : WordDis.EditGuildError).Text());
+                mainBattleCanvas?.FindOpenPopup<GuildEditPopup>()?.UpdateUI();
+            }));
+    }
+
+    private void OnMember(int index)
+    {
+        if (index >= Own.guildMemberData.Count) return;
+        if (toggleChange) ChangeMaster(Own.guildMemberData[index]);
+        else BanUser(Own.guildMemberData[index]);
+    }
+
+    public static bool BanLimitReached()
+    {
+        if (DataManager.localData.guildBanCount < GuildManager.GuildMemberBanMaxCount) return false;
+        GlobalNotice.Refuse(WordDis.GuildBanMaxError.Text());
+        return true;
+    }
+
+    private static void BanUser(GuildManager.GuildMemberData member)
+    {
+        if (BanLimitReached()) return;
+        var warning = WordDis.MemberBanWarning.Text(PlayerNames.Shown(member.userId, member.name)) + "\n" +
+                      WordDis.GuildDailyBanCount.Text(DataManager.localData.guildBanCount, GuildManager.GuildMemberBanMaxCount);
+        DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), warning, () =>
+        {
+            if (BanLimitReached()) return;
+            LoadPopup.AddPopupAction(nameof(GuildEditPopup));
+            Guilds.Ban(Own.guildUid, member.userId, banned =>
+            {
+                if (banned != ProgressComplete)
+                {
+                    LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
+                    GlobalNotice.SetGlobalNotice(WordDis.GuildBanError.Text());
+                    return;
+                }
+
+                DataManager.localData.guildBanCount++;
+                Reload(WordDis.GuildBanSuccess, closing: false);
+            });
+        });
+    }
+
+    private static void ChangeMaster(GuildManager.GuildMemberData member) =>
+        DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.ChangeMasterWarning.Text(PlayerNames.Shown(member.userId, member.name)), () =>
+        {
+            LoadPopup.AddPopupAction(nameof(GuildEditPopup));
+            Guilds.ChangeMaster(Own.guildUid, member.userId, handed =>
+            {
+                if (handed != ProgressComplete)
+                {
+                    LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
+                    GlobalNotice.SetGlobalNotice(WordDis.ChangeGuildMasterError.Text());
+                    return;
+                }
+
+                Reload(WordDis.ChangeGuildMasterSuccess, closing: true);
+            });
+        });
+
+    private static void Reload(WordDis success, bool closing) => Guilds.GetPersonalGuildInfo(result =>
+    {
+        LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
+        GlobalNotice.SetGlobalNotice((result == ProgressComplete ? success : WordDis.GuildInfoLoadError).Text());
+        mainBattleCanvas?.FindOpenPopup<PersonalGuildInfoPopup>()?.UpdateUI();
+        if (closing && result == ProgressComplete) mainBattleCanvas?.ClosePopup(Popup.GuildEditPopup);
+        else mainBattleCanvas?.FindOpenPopup<GuildEditPopup>()?.UpdateUI();
+    });
+}

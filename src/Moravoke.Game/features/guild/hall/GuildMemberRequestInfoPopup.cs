@@ -1,0 +1,75 @@
+using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.NanooManager;
+
+namespace Moravoke.Game;
+
+/// <summary>The players who ask to join the guild, for its master to admit or turn down.</summary>
+[OpensAs(Popup.GuildMemberRequestInfo)]
+public sealed class GuildMemberRequestInfoPopup : PopupScreen
+{
+    private readonly GuildMemberRow[] rows;
+    private readonly Label empty;
+
+    public GuildMemberRequestInfoPopup() : base(nameof(GuildMemberRequestInfoPopup))
+    {
+        rows = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index => new GuildMemberRow(index, ownGuild: false,
+            Kit.Button(Word.Accept, Tone.Green, () => Decide(index, approve: true)).Named("Accept").Sized(190, 110),
+            Kit.Button(Word.Reject, Tone.Red, () => Decide(index, approve: false)).Named("Reject").Sized(190, 110)))];
+        this.With(Kit.Popup(
+            WordDis.GuildMemberRequestList,
+            Close,
+            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("List").Tall(1200).With(
+                empty = Kit.EmptyNote(WordDis.GuildMemberRequestEmpty)),
+            Kit.Row(Kit.Button(Word.Refresh, Tone.Cream, Refresh).Named("Refresh").Sized(340, 150))));
+    }
+
+    private static GuildManager Guilds => NanooManager.instance.guildManager;
+
+    public override void UpdateUI()
+    {
+        var applicants = Guilds.requestMemberList;
+        foreach (var (index, row) in rows.Index())
+        {
+            row.SetActive(index < applicants.Count);
+            if (index < applicants.Count) row.Show(applicants[index], "");
+        }
+
+        empty.SetActive(applicants.Count == 0);
+    }
+
+    private void Refresh() => Guilds.SearchRequestMember(Guilds.personalGuildData.guildData.guildUid,
+        LoadPopup.Until(nameof(GuildMemberRequestInfoPopup), _ => Redraw()));
+
+    private static void Decide(int index, bool approve)
+    {
+        if (index >= Guilds.requestMemberList.Count) return;
+        var guild = Guilds.personalGuildData.guildData.guildUid;
+        var userId = Guilds.requestMemberList[index].userId;
+        LoadPopup.AddPopupAction(nameof(GuildMemberRequestInfoPopup));
+        Action<string> answered = result =>
+        {
+            if (result != ProgressComplete)
+            {
+                LoadPopup.RemovePopupAction(nameof(GuildMemberRequestInfoPopup));
+                GlobalNotice.SetGlobalNotice((approve ? WordDis.GuildMemberRequestInfoError : WordDis.GuildInfoLoadError).Text());
+                return;
+            }
+
+            Guilds.SearchRequestMember(guild, _ => Guilds.GetPersonalGuildInfo(_ =>
+            {
+                LoadPopup.RemovePopupAction(nameof(GuildMemberRequestInfoPopup));
+                GlobalNotice.SetGlobalNotice((approve ? WordDis.GuildMemberRequestAccept : WordDis.GuildMemberRequestReject).Text());
+                Redraw();
+            }));
+        };
+        if (approve) Guilds.RequestApprove(guild, userId, answered);
+        else Guilds.RequestReject(guild, userId, answered);
+    }
+
+    private static void Redraw()
+    {
+        mainBattleCanvas?.FindOpenPopup<GuildMemberRequestInfoPopup>()?.UpdateUI();
+        mainBattleCanvas?.FindOpenPopup<PersonalGuildInfoPopup>()?.UpdateUI();
+        mainBattleCanvas?.FindOpenPage<GuildUI>()?.UpdateUI();
+    }
+}
