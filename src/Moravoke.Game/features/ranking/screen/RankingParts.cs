@@ -5,7 +5,7 @@ public sealed class PodiumSlot : Component
 {
     private static readonly (float X, float Lift)[] Places = [(0, 50), (-440, 16), (440, 0)];
 
-    private readonly EntityUIUnit hero = new EntityUIUnit(name: "CharUnit").Also(unit => unit.SetAnimation(EntityUIUnit.AnimationName.Idle1, loop: true));
+    private readonly EntityUIUnit? hero;
     private readonly Image flag;
     private readonly Image mark;
     private readonly Label name;
@@ -18,14 +18,17 @@ public sealed class PodiumSlot : Component
         this.Sized(420, 670).At(Anchor.Bottom, x, lift).With(
             new Image("Podium", ResourceManager.GetRankingBoardImage($"Podium/{place + 1}")).Sized(360, 260).At(Anchor.Bottom, 0, 0).With(
                 Kit.Outlined($"{place + 1}", 90).Named("Place").Tinted(Palette.Ink).Wide(120).At(0, -20)),
-            hero.Scaled(1f).At(Anchor.Bottom, 0, 250),
             flag = Kit.Icon(sprite: null, 200).Named("Flag").At(Anchor.Bottom, 0, 300).With(mark = Kit.Icon(sprite: null, 110).Named("Mark")),
             Kit.Board(Surface.NightCard).Named("Info").Sized(420, 150).At(Anchor.Top, 0, 0).With(
                 name = Kit.Outlined(size: 42).Named("Name").Verbatim().AlongTop(56, inset: 12, sides: 14).Also(label => label.Ellipsis = true),
                 power = Kit.Outlined(size: 38).Named("Power").Tinted(Palette.Gold).AlongTop(44, inset: 64, sides: 14),
                 score = Kit.Text(size: 34).Named("Stage").Tinted(Palette.Sand).AlongBottom(40, inset: 6, sides: 14)));
-        hero.SetActive(!guilds);
         flag.SetActive(guilds);
+        if (!guilds)
+        {
+            hero = new EntityUIUnit(name: "CharUnit").Also(unit => unit.SetAnimation(EntityUIUnit.AnimationName.Idle1, loop: true));
+            this.With(hero.Scaled(1f).At(Anchor.Bottom, 0, 250));
+        }
     }
 
     public static PodiumSlot[] Three(bool guilds) => [.. Enumerable.Range(0, 3).Select(place => new PodiumSlot(place, guilds))];
@@ -33,8 +36,8 @@ public sealed class PodiumSlot : Component
     /// <param name="kills">The world boss's kills, in place of the best stage.</param>
     public void ShowPlayer(LeaderBoardManager.RecordInfo? record, int? kills)
     {
-        hero.SetActive(record is not null);
-        if (record is null)
+        hero?.SetActive(record is not null);
+        if (record is null || hero is null)
         {
             (name.Text, power.Text, score.Text) = (WordDis.RankingEmpty.Text(), "0", "0");
             return;

@@ -31,7 +31,7 @@ public sealed partial class RankingUI : MenuPage
             canvas.ClosePopup(MainBattleCanvas.Popup.MoreInfo, forceClose: true);
         After(0.1f, () =>
         {
-            foreach (var tab in Tabs) tab.ScrollToTop();
+            foreach (var tab in Built) tab.ScrollToTop();
             ChangeTabRect((int)RankingRect.Ranking);
         });
     }
@@ -46,7 +46,7 @@ public sealed partial class RankingUI : MenuPage
         }
         if (loading) return;
 
-        var tab = Tabs[index];
+        var tab = Tab(index);
         if (!tab.NeedsLoad)
         {
             Show(index, rebuild: !tab.IsBuilt, scroll: true);
@@ -80,8 +80,8 @@ public sealed partial class RankingUI : MenuPage
     {
         nowRect = (RankingRect)index;
         tabs.Selected = index;
-        foreach (var (i, tab) in Tabs.Index()) tab.SetActive(i == index);
-        var shown = Tabs[index];
+        var shown = Tab(index);
+        foreach (var tab in Built) tab.SetActive(tab == shown);
         if (rebuild) shown.Rebuild();
         if (scroll) shown.ScrollToOwn();
         if (redraw) shown.Redraw();
