@@ -1,6 +1,9 @@
 namespace Moravoke.Dev;
 
-internal sealed record Finding(string Text, bool Holds);
+/// <summary>One figure of a run judged against its bound.</summary>
+/// <param name="Figure">Names the figure alike in every run, so that runs of several seeds can be compared.</param>
+/// <param name="Use">How much of its bound the figure takes: above 1 it breaks it.</param>
+internal sealed record Finding(string Figure, string Text, bool Holds, double Use);
 
 /// <summary>The pace that the game is meant to have. A run is judged on those figures that it was long enough to show.</summary>
 internal static class Pacing
@@ -22,7 +25,14 @@ internal static class Pacing
         if (plan.BuysNothing)
         {
             var stage = diary.Stages.Count - 1;
-            return [new($"buying nothing ends at stage {stage} (below {Balance.StagesPerChapter})", stage < Balance.StagesPerChapter)];
+            return
+            [
+                new(
+                    "buying nothing",
+                    $"buying nothing ends at stage {stage} (below {Balance.StagesPerChapter})",
+                    stage < Balance.StagesPerChapter,
+                    (stage + 1.0) / Balance.StagesPerChapter),
+            ];
         }
 
         return [.. FirstHour(diary, plan.Sitting), .. Days(diary, plan)];
@@ -33,29 +43,31 @@ internal static class Pacing
         if (sitting >= FirstBossWithin)
         {
             yield return diary.Stages.Count > 1
-                ? AtMost("the first boss falls after", diary.Stages[1], FirstBossWithin)
-                : new("the first boss never falls", Holds: false);
+                ? AtMost("first boss", "the first boss falls after", diary.Stages[1], FirstBossWithin)
+                : new("first boss", "the first boss never falls", Holds: false, double.PositiveInfinity);
         }
 
         var lull = Spans(diary.Openings, Min(sitting, Hour / 2)).MaxBy(span => span.Length);
-        yield return AtMost($"nothing new opens from {Minutes(lull.Start)} for", lull.Length, LongestLull);
+        yield return AtMost("longest lull", $"nothing new opens from {Minutes(lull.Start)} for", lull.Length, LongestLull);
 
         // The wait at a mission whose screen is not built is no fault of the tables.
         var guideEnd = Guide.IsStalled ? diary.Missions[^1] : diary.Played;
         var (index, mission) = Spans(diary.Missions, Min(Min(sitting, Hour), guideEnd)).Index().MaxBy(entry => entry.Item.Length);
-        yield return AtMost($"the slowest mission of the first hour, {index + 1}, takes", mission.Length, LongestMission);
+        yield return AtMost("slowest mission", $"the slowest mission of the first hour, {index + 1}, takes", mission.Length, LongestMission);
 
         if (sitting < Hour)
             yield break;
 
         var stage = diary.Stages.Count(reached => reached <= Hour) - 1;
-        yield return new(
-            $"an hour reaches stage {stage} ({LeastStageAfterAnHour} to {MostStageAfterAnHour})",
-            stage is >= LeastStageAfterAnHour and <= MostStageAfterAnHour);
+        yield return Within("stage after an hour", $"an hour reaches stage {stage}", stage, LeastStageAfterAnHour, MostStageAfterAnHour);
 
         var done = diary.Missions.Count - 1;
         var next = Guide.IsStalled ? "needs an unbuilt screen" : "is under way";
-        yield return new($"{done} missions are done (at least {LeastMissions}), and the next {next}", done >= LeastMissions);
+        yield return new(
+            "missions in an hour",
+            $"{done} missions are done (at least {LeastMissions}), and the next {next}",
+            done >= LeastMissions,
+            LeastMissions / Math.Max(done, 0.5));
     }
 
     private static IEnumerable<Finding> Days(Diary diary, Plan plan)
@@ -65,13 +77,17 @@ internal static class Pacing
 
         var ends = diary.DayEnds;
         var leastGain = ends.Zip(ends.Skip(1), (before, after) => after - before).Min();
-        yield return new($"the slowest day gains {leastGain} stages (at least 1)", leastGain > 0);
+        yield return new("slowest day", $"the slowest day gains {leastGain} stages (at least 1)", leastGain > 0, 1 / Math.Max(leastGain, 0.5));
 
-        var window = $"day {EarliestGuildDay} to {LatestGuildDay}";
+        const string guild = "day of the guilds' stage";
         if (ends.FindIndex(stage => stage >= GuildStage) + 1 is > 0 and var day)
-            yield return new($"stage {GuildStage} is reached on day {day} ({window})", day is >= EarliestGuildDay and <= LatestGuildDay);
+            yield return Within(guild, $"stage {GuildStage} is reached on day {day}", day, EarliestGuildDay, LatestGuildDay);
         else
-            yield return new($"stage {GuildStage} is not reached by day {ends.Count} ({window})", ends.Count < LatestGuildDay);
+        {
+            var window = $"day {EarliestGuildDay} to {LatestGuildDay}";
+            var late = (ends.Count + 1.0) / LatestGuildDay;
+            yield return new(guild, $"stage {GuildStage} is not reached by day {ends.Count} ({window})", ends.Count < LatestGuildDay, late);
+        }
     }
 
     /// <summary>From each moment before <paramref name="end"/> to the next, the last one cut off there.</summary>
@@ -81,8 +97,12 @@ internal static class Pacing
         return bounds.Zip(bounds.Skip(1), (start, next) => (start, next - start));
     }
 
-    private static Finding AtMost(string what, TimeSpan time, TimeSpan limit) =>
-        new($"{what} {Minutes(time)} (at most {Minutes(limit)})", time <= limit);
+    private static Finding AtMost(string figure, string what, TimeSpan time, TimeSpan limit) =>
+        new(figure, $"{what} {Minutes(time)} (at most {Minutes(limit)})", time <= limit, time / limit);
+
+    /// <summary>A count that must lie between two bounds; its use is its nearness to the closer one.</summary>
+    private static Finding Within(string figure, string what, int value, int least, int most) =>
+        new(figure, $"{what} ({least} to {most})", value >= least && value <= most, Math.Max(least / Math.Max(value, 0.5), (double)value / most));
 
     private static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
 

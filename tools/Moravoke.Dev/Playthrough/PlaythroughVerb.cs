@@ -11,21 +11,37 @@ internal sealed class PlaythroughVerb : IVerb
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "Picture the screen here, with each line of progress." };
         var miser = new Option<bool>("--buy-nothing") { Description = "Only open the chest and challenge the bosses." };
         var verbose = new Option<bool>("--missions") { Description = "Also print a line for each guide mission." };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "Play this many seeds from --seed on, side by side, and give each figure's worst.", DefaultValueFactory = _ => 1,
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "How many seeds play at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+        };
+        var findings = new Option<FileInfo?>("--findings") { Hidden = true };
         var command = new Command("playthrough", "Let a bot play from the title as a new player, and judge the pacing.")
         {
-            hours, days, shots, miser, verbose,
+            hours, days, shots, miser, verbose, seeds, jobs, findings,
         };
         var headless = new HeadlessArguments(command);
         hours.Validators.Add(given => Require(given, given.GetValueOrDefault<double>() is > 0 and < 24, "lie between 0 and 24"));
         days.Validators.Add(given => Require(given, given.GetValueOrDefault<int>() > 0, "be at least 1"));
-        command.SetAction(arguments => Run(
-            headless.Read(arguments),
-            new(TimeSpan.FromHours(arguments.GetValue(hours)), arguments.GetValue(days))
+        seeds.Validators.Add(given => Require(given, given.GetValueOrDefault<int>() > 0, "be at least 1"));
+        jobs.Validators.Add(given => Require(given, given.GetValueOrDefault<int>() > 0, "be at least 1"));
+        command.SetAction(arguments =>
+        {
+            var options = headless.Read(arguments);
+            var plan = new Plan(TimeSpan.FromHours(arguments.GetValue(hours)), arguments.GetValue(days))
             {
                 BuysNothing = arguments.GetValue(miser),
                 ListsMissions = arguments.GetValue(verbose),
                 ShotFolder = arguments.GetValue(shots)?.FullName,
-            }));
+            };
+            return arguments.GetValue(seeds) is > 1 and var count
+                ? Seeds.Run(options, plan, count, arguments.GetValue(jobs))
+                : Run(options, plan, arguments.GetValue(findings));
+        });
         return command;
     }
 
@@ -35,7 +51,7 @@ internal sealed class PlaythroughVerb : IVerb
             given.AddError($"{given.Option.Name} must {rule}.");
     }
 
-    private static int Run(HeadlessOptions options, Plan plan)
+    private static int Run(HeadlessOptions options, Plan plan, FileInfo? findingsFile)
     {
         using var game = new HeadlessGame(options);
         var diary = new Diary(game, plan);
@@ -49,8 +65,11 @@ internal sealed class PlaythroughVerb : IVerb
         {
             game.KeepsFaults = true;
             diary.Picture("stopped");
-            findings = [new($"the bot was stopped: {exception.Message}", Holds: false)];
+            findings = [new("stop", $"the bot was stopped: {exception.Message}", Holds: false, double.PositiveInfinity)];
         }
+
+        if (findingsFile is not null)
+            Seeds.Write(findingsFile, findings);
 
         foreach (var finding in findings)
             Console.WriteLine($"{(finding.Holds ? "ok  " : "FAIL")} {finding.Text}");

@@ -7,6 +7,13 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
 {
     protected override bool IsWorthDoing => Due is not null;
 
+    // A player follows the guide's finger to the dungeon at once, though he has just come back from another.
+    protected override bool IsAskedFor => Guide.Asks(
+        MissionManager.GuideMissionType.ClearKeyDungeon,
+        MissionManager.GuideMissionType.ClearOptionDungeon,
+        MissionManager.GuideMissionType.ClearArtifactDungeon,
+        MissionManager.GuideMissionType.ClearDailyDungeon);
+
     private static readonly (GrowthContentUI.GrowthContent Board, LockContentManager.LockContent Lock)[] Boards =
     [
         (GrowthContentUI.GrowthContent.KeyDungeon, LockContentManager.LockContent.KeyDungeon),

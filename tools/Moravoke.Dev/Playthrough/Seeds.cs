@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Moravoke.Dev;
+
+/// <summary>
+/// Plays one bot for each of several seeds, each in a process of its own (the game's state is static), and judges the pace by
+/// each figure's worst seed, so that the curve and not one seed's luck is what holds the bounds.
+/// </summary>
+internal static class Seeds
+{
+    public static void Write(FileInfo file, IEnumerable<Finding> findings) =>
+        File.WriteAllText(file.FullName, JsonSerializer.Serialize(findings.ToList(), Json));
+
+    public static int Run(HeadlessOptions options, Plan plan, int count, int jobs)
+    {
+        var folder = Directory.CreateTempSubdirectory("playthrough-");
+        var results = new List<(int Seed, List<Finding> Findings)>();
+        try
+        {
+            Parallel.ForEach(
+                Enumerable.Range(options.Seed, count),
+                new ParallelOptions { MaxDegreeOfParallelism = jobs },
+                seed =>
+                {
+                    var (findings, summary) = Play(options with { Seed = seed }, plan, new(Path.Combine(folder.FullName, $"{seed}.json")));
+                    lock (results)
+                    {
+                        results.Add((seed, findings));
+                        Console.WriteLine(summary);
+                        foreach (var finding in findings.Where(finding => !finding.Holds))
+                            Console.WriteLine($"FAIL seed {seed}: {finding.Text}");
+                    }
+                });
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        Console.WriteLine($"The worst of {count} seeds, from seed {options.Seed} on:");
+        var worst = results
+            .SelectMany(result => result.Findings.Select(finding => (result.Seed, Finding: finding)))
+            .GroupBy(entry => entry.Finding.Figure)
+            .Select(figure => figure.MaxBy(entry => entry.Finding.Use))
+            .OrderBy(entry => entry.Finding.Figure, StringComparer.Ordinal)
+            .ToList();
+        foreach (var (seed, finding) in worst)
+            Console.WriteLine($"{(finding.Holds ? "ok  " : "FAIL")} seed {seed}: {finding.Text}");
+
+        var failed = results.Count(result => result.Findings.Any(finding => !finding.Holds));
+        Console.WriteLine($"playthrough: {count} seeds, {count - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>The findings of one seed's run, and the last line that it printed.</summary>
+    private static (List<Finding> Findings, string Summary) Play(HeadlessOptions options, Plan plan, FileInfo findingsFile)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in Arguments(options, plan, findingsFile))
+            start.ArgumentList.Add(argument);
+
+        using var process = Process.Start(start)!;
+        var error = process.StandardError.ReadToEndAsync();
+        var lines = new List<string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+            lines.Add(line);
+        process.WaitForExit();
+
+        var summary = lines.LastOrDefault(line => line.StartsWith("playthrough:", StringComparison.Ordinal))
+            ?? $"playthrough: seed {options.Seed} ended with {process.ExitCode} and no summary";
+        if (!findingsFile.Exists)
+        {
+            var said = string.Join('\n', lines.TakeLast(20).Append(error.Result));
+            return ([new("stop", $"the bot's process ended with {process.ExitCode}:\n{said}", Holds: false, double.PositiveInfinity)], summary);
+        }
+
+        return (JsonSerializer.Deserialize<List<Finding>>(File.ReadAllText(findingsFile.FullName), Json) ?? [], summary);
+    }
+
+    private static IEnumerable<string> Arguments(HeadlessOptions options, Plan plan, FileInfo findingsFile)
+    {
+        string[] verb =
+        [
+            typeof(Seeds).Assembly.Location, "playthrough", .. HeadlessArguments.Write(options).Split(' '),
+            "--hours", plan.Sitting.TotalHours.ToString("R", CultureInfo.InvariantCulture), "--days", $"{plan.Days}", "--findings", findingsFile.FullName,
+        ];
+        return [.. verb, .. plan.BuysNothing ? ["--buy-nothing"] : Array.Empty<string>()];
+    }
+
+    // A figure that never came is judged as infinitely far past its bound.
+    private static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+}
