@@ -9,7 +9,9 @@ internal sealed class FollowFingers : Chore
 {
     private int lastLesson;
 
-    protected override bool IsWorthDoing => lastLesson < GetGuideMissionLevel() && Trail.Count > 0 && !IsGuideReached && !Guide.IsStalled;
+    // A lesson waits while the chest opens by itself, which would cover its fingers.
+    protected override bool IsWorthDoing =>
+        lastLesson < GetGuideMissionLevel() && Trail.Count > 0 && !IsGuideReached && !Guide.IsStalled && !OpenChest.IsBusy;
 
     private static List<GuideFinger.FingerType> Trail =>
         [.. GuideFingerManager.nowGuideFingerType.Where(kind => kind != GuideFinger.FingerType.None)];
@@ -18,8 +20,8 @@ internal sealed class FollowFingers : Chore
     {
         lastLesson = GetGuideMissionLevel();
 
-        // These two are there only while they are needed: the boss may be on its way already, and the chest opening by itself.
-        if ((Guide.Asks(GuideMissionType.StageLevel) && Save.stageBossAuto) || OpenChest.IsBusy)
+        // The boss may be on its way already, and then the lesson is not needed.
+        if (Guide.Asks(GuideMissionType.StageLevel) && Save.stageBossAuto)
             return;
 
         for (var step = -1; step < Trail.Count - 1 && !IsGuideReached;)
