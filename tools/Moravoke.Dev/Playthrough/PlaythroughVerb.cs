@@ -13,11 +13,13 @@ internal sealed class PlaythroughVerb : IVerb
         var verbose = new Option<bool>("--missions") { Description = "Also print a line for each guide mission." };
         var seeds = new Option<int>("--seeds")
         {
-            Description = "Play this many seeds from --seed on, side by side, and give each figure's worst.", DefaultValueFactory = _ => 1,
+            Description = "Play this many seeds from --seed on, side by side, and give each figure's worst.",
+            DefaultValueFactory = _ => 1,
         };
         var jobs = new Option<int>("--jobs")
         {
-            Description = "How many seeds play at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+            Description = "How many seeds play at once.",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
         var findings = new Option<FileInfo?>("--findings") { Hidden = true };
         var command = new Command("playthrough", "Let a bot play from the title as a new player, and judge the pacing.")
