@@ -10,6 +10,8 @@ internal sealed class WorkShots : IShots
         Work("popup-HammerRewardPopup", "WorkUI/Tab1", "Factory/Reward"),
         Work("work-better-tools", "Mine/Reward", "Claim"),
         Work("work-summon-odds", "Mine/Odds"),
+        Work("popup-PickaxeEquipPopup", "Mine/Equip"),
+        Work("work-equip-choosing", "WorkUI/Tab1", "Factory/Equip", "Tool3"),
         new("work-summon-result", game =>
         {
             Work(game);
@@ -37,6 +39,7 @@ internal sealed class WorkShots : IShots
         game.Play(Saves.LateGame);
         (Workplace.Mine.WorkTime, Workplace.Factory.WorkTime) = (27_400, 1_500);
         GameTools.AddPickaxe(4, 1);
+        foreach (var tool in new[] { 0, 3, 8, 12 }) GameTools.AddHammer(tool, 2);
         MainBattleCanvas.mainBattleCanvas?.OpenMenuPopup(MainBattleCanvas.MenuPopup.Work);
     }
 }

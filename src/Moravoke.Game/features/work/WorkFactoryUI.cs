@@ -8,5 +8,7 @@ public sealed partial class WorkFactoryUI() : WorkPanel("Factory", Workplace.Fac
 
     protected override Popup InfoPopupId => Popup.HammerContentInfoPopup;
 
+    protected override Popup EquipPopupId => Popup.HammerEquipPopup;
+
     protected override Popup PackagePopupId => Popup.HammerPackagePopup;
 }

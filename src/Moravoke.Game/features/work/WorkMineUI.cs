@@ -8,5 +8,7 @@ public sealed partial class WorkMineUI() : WorkPanel("Mine", Workplace.Mine, Red
 
     protected override Popup InfoPopupId => Popup.PickaxeContentInfoPopup;
 
+    protected override Popup EquipPopupId => Popup.PickaxeEquipPopup;
+
     protected override Popup PackagePopupId => Popup.PickaxePackagePopup;
 }

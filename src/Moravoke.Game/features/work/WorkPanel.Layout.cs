@@ -22,6 +22,7 @@ public abstract partial class WorkPanel
                 new TutorialZofUnit().Playing(UIUnit.UiAnimation.Idle1).Mirrored().Scaled(1.5f).At(-330, -620),
                 Kit.Row(
                         Kit.RoundButton("Icon/Book", Word.Management, () => Open(InfoPopupId)).Named("Info"),
+                        Kit.RoundButton($"Piece/{workplace.Kind.Key}", Word.Equip, () => Open(EquipPopupId)).Named("Equip"),
                         Kit.RoundButton("Icon/Gift", Word.Package, () => Open(PackagePopupId)).Named("Package"))
                     .Spaced(50).Hugging().At(Anchor.TopRight, -60, -50),
                 Kit.IconButton("Icon/Info", Tone.Plum, OpenOdds, Word.Percent).Named("Odds").Wide(250).At(Anchor.BottomLeft, 40, 40),

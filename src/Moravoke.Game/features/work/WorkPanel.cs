@@ -16,6 +16,8 @@ public abstract partial class WorkPanel : Component
 
     protected abstract Popup PackagePopupId { get; }
 
+    protected abstract Popup EquipPopupId { get; }
+
     /// <summary>Hands the summon buttons to the page, which shows what they give.</summary>
     public void Bind(Action<Workplace, int> summon, Action<Workplace> summonFree) => (askSummon, askFree) = (summon, summonFree);
 

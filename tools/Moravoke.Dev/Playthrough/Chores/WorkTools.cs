@@ -1,6 +1,9 @@
 namespace Moravoke.Dev;
 
-/// <summary>Visits the mine and the factory: claims the hours that they have gathered and summons tools with the tickets held.</summary>
+/// <summary>
+/// Visits the mine and the factory: summons tools with the tickets held, wears the best of them, and then claims the hours
+/// that they have gathered.
+/// </summary>
 internal sealed class WorkTools() : Chore(restSeconds: 1800)
 {
     private static readonly (Workplace Place, string Panel, int Tab)[] Places =
@@ -20,20 +23,28 @@ internal sealed class WorkTools() : Chore(restSeconds: 1800)
         foreach (var (place, panel, tab) in Places.Where(entry => HasWork(entry.Place)))
         {
             player.Tap($"WorkUI/Tab{tab}");
+            if (Player.Holds(place.Ticket) > 0)
+            {
+                player.TapAndAgree($"{panel}/Multiple");
+                player.Tap("Reveal/Return");
+            }
+
+            if (place.BestHourlyValue > place.HourlyValue)
+            {
+                player.Tap($"{panel}/Equip");
+                player.TapAndAgree("Auto");
+                player.Tap("Close");
+            }
+
             if (place.CanClaim)
             {
                 player.Tap($"{panel}/Reward");
                 player.Tap("Claim");
                 player.Settle();
             }
-
-            if (Player.Holds(place.Ticket) > 0)
-            {
-                player.TapAndAgree($"{panel}/Multiple");
-                player.Tap("Reveal/Return");
-            }
         }
     }
 
-    private static bool HasWork(Workplace place) => IsOpen(place.Lock) && (place.CanClaim || Player.Holds(place.Ticket) > 0);
+    private static bool HasWork(Workplace place) =>
+        IsOpen(place.Lock) && (place.CanClaim || Player.Holds(place.Ticket) > 0 || place.BestHourlyValue > place.HourlyValue);
 }
