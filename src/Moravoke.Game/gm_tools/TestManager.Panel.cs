@@ -103,6 +103,12 @@ public sealed partial class TestManager : CanvasScale
             Op(TestKey.AdRemove, TestScript.ChangeAdRemover), Op(TestKey.ChangeWeekDay, TestScript.AddDayOfWeek),
             Op(TestKey.ResetWeekDay, TestScript.ResetDayOfWeek), Op(TestKey.LoadUserData, TestScript.LoadPlayerData),
         ],
+        TestTab.Temp =>
+        [
+            Op(TestKey.DailyReset, TestScript.TestDailyReset), Op(TestKey.WeeklyReset, TestScript.TestWeeklyReset),
+            Op(TestKey.MonthlyReset, TestScript.TestMonthReset), Op(TestKey.ResetAllCurrency, TestScript.ResetAllMoney),
+        ],
+        TestTab.Guild => [Op(TestKey.ResetGuildJoinTime, TestScript.GuildWithdrawTimeReset)],
         TestTab.Scene => Enum.GetValues<SceneName>()
             .Where(scene => scene is >= SceneName.TitleScene and <= SceneName.WorldBossDungeon)
             .Select(scene => new Operation(scene.ToString(), scene.ToString(), () => TestScript.MoveScene(scene))),

@@ -147,4 +147,33 @@ public static class TestScript
     private const string Busy = nameof(TestScript);
 
     private const int MaxUserIdLength = 64;
+
+    public static void TestDailyReset() => Run(() =>
+    {
+        TimeManager.instance.DailyReset();
+        var cooldowns = DataManager.localData.normalShopCoolTime;
+        for (var i = 0; i < cooldowns.Count; i++)
+            if (Tools.TryParseDate(cooldowns[i], out var bought)) cooldowns[i] = Tools.DateText(bought.AddHours(-24));
+    });
+
+    public static void TestWeeklyReset() => Run(TimeManager.instance.WeeklyReset);
+
+    public static void TestMonthReset() => Run(TimeManager.instance.MonthReset);
+
+    /// <summary>Empties the wallet, once the game master has said yes.</summary>
+    public static void ResetAllMoney() => Run(() => DefaultCanvas.instance.SetSelectPopup(
+        Word.Warning.Text(),
+        WordTestDis.CurrencyResetWarning.Text(),
+        () => Run(() =>
+        {
+            DataManager.localData.inventoryInfo = [];
+            MoneyManager.instance.UpdateEveryBoard();
+        })));
+
+    /// <summary>Lifts the wait after leaving a guild.</summary>
+    public static void GuildWithdrawTimeReset() => Run(() =>
+    {
+        DataManager.localData.guildWithdrawDate = "";
+        GlobalNotice.SetGlobalNotice(WordTestDis.GuildReJoinTimeReset.Text());
+    });
 }

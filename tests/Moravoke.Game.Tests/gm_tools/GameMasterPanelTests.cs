@@ -172,3 +172,41 @@ public sealed class GameMasterSaveTests : GameTest
         Assert.Equal(today, TimeManager.GetDayOfWeek());
     }
 }
+
+public sealed class GameMasterResetTests : GameTest
+{
+    [Fact]
+    public void Emptying_the_wallet_waits_for_a_yes()
+    {
+        game.Play(Saves.NoTutorials);
+        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
+        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
+        game.Wait(1);
+        TestManager.CheckMaster();
+        game.Tap("TestButton");
+        game.Tap("TestBoard/Tabs/Tab3");
+
+        game.Tap("Temp/ResetAllCurrency");
+        game.Tap("SelectPopup/No");
+        Assert.NotEmpty(Save.inventoryInfo);
+
+        game.Tap("Temp/ResetAllCurrency");
+        game.Tap("SelectPopup/Yes");
+        Assert.Equal(0, MoneyManager.instance.GetMoney(MoneyManager.Money.Jewel));
+    }
+
+    [Fact]
+    public void The_daily_reset_also_moves_the_shop_cooldowns_a_day_back()
+    {
+        game.Play(Saves.NoTutorials);
+        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
+        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
+        game.Wait(1);
+        var bought = new DateTime(2027, 3, 10, 12, 0, 0);
+        Save.normalShopCoolTime[0] = Tools.DateText(bought);
+
+        TestScript.TestDailyReset();
+
+        Assert.Equal(Tools.DateText(bought.AddHours(-24)), Save.normalShopCoolTime[0]);
+    }
+}

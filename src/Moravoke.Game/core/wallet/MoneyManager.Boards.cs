@@ -18,4 +18,14 @@ public partial class MoneyManager
             if (gain is not null) boards[i].OnMoneyValue(gain.Value);
         }
     }
+
+    /// <summary>Tells every board and screen of every currency that the whole wallet may have changed.</summary>
+    public void UpdateEveryBoard()
+    {
+        foreach (var money in Enum.GetValues<Money>())
+        {
+            UpdateBoards(money, null);
+            Changed?.Invoke(money, null);
+        }
+    }
 }
