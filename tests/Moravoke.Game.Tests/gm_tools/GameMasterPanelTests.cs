@@ -6,15 +6,7 @@ public sealed class GameMasterPanelTests : GameTest
 {
     private double Jewels => MoneyManager.instance.GetMoney(Money.Jewel);
 
-    /// <summary>Puts this account on the service's list and lets the game read the list again.</summary>
-    private void BecomeGameMaster()
-    {
-        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
-        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
-        game.Wait(1);
-        TestManager.CheckMaster();
-        game.Wait(0.2);
-    }
+    private void BecomeGameMaster() => GameMasters.Enlist(game);
 
     private void Grant(string amount)
     {
@@ -105,13 +97,7 @@ public sealed class GameMasterPanelTests : GameTest
 
 public sealed class GameMasterSaveTests : GameTest
 {
-    private void BecomeGameMaster()
-    {
-        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
-        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
-        game.Wait(1);
-        TestManager.CheckMaster();
-    }
+    private void BecomeGameMaster() => GameMasters.Enlist(game);
 
     private void LoadSaveOf(string userId)
     {
@@ -179,10 +165,7 @@ public sealed class GameMasterResetTests : GameTest
     public void Emptying_the_wallet_waits_for_a_yes()
     {
         game.Play(Saves.NoTutorials);
-        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
-        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
-        game.Wait(1);
-        TestManager.CheckMaster();
+        GameMasters.Enlist(game);
         game.Tap("TestButton");
         game.Tap("TestBoard/Tabs/Tab3");
 
@@ -199,14 +182,25 @@ public sealed class GameMasterResetTests : GameTest
     public void The_daily_reset_also_moves_the_shop_cooldowns_a_day_back()
     {
         game.Play(Saves.NoTutorials);
-        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
-        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
-        game.Wait(1);
+        GameMasters.Enlist(game);
         var bought = new DateTime(2027, 3, 10, 12, 0, 0);
         Save.normalShopCoolTime[0] = Tools.DateText(bought);
 
         TestScript.TestDailyReset();
 
         Assert.Equal(Tools.DateText(bought.AddHours(-24)), Save.normalShopCoolTime[0]);
+    }
+}
+
+internal static class GameMasters
+{
+    /// <summary>Puts the player's account on the service's list and lets the game read the list again.</summary>
+    public static void Enlist(HeadlessGame game)
+    {
+        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
+        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
+        game.Wait(1);
+        TestManager.CheckMaster();
+        game.Wait(0.2);
     }
 }
