@@ -46,7 +46,8 @@ public sealed partial class ArenaContentUI
                 enemyRevengeText = Kit.Outlined(Word.Revenge, 48).Named("Revenge").Tinted(Palette.Rose).Wide(380)
                     .At(Anchor.Top, 380, -120),
                 Side("My", Anchor.BottomLeft, 30, out myNickname, out myAttackPower),
-                Side("Enemy", Anchor.BottomRight, -30, out enemyNickname, out enemyAttackPower)),
+                Side("Enemy", Anchor.BottomRight, -30, out enemyNickname, out enemyAttackPower))
+                .WithPresetButton(PresetPopup.PresetContent.ArenaDungeon, Anchor.TopRight, -30, -30),
             Kit.Text(WordDis.ArenaWinnerReward, 46).Named("RewardTitle").Wide(900).At(Anchor.Top, 0, -980),
             Kit.Row(rewardItemRectList).Named("Rewards").Spaced(20).Wide(1100).Tall(170).At(Anchor.Top, 0, -1050),
             Kit.Row(
