@@ -8,7 +8,7 @@ public class TableRuleTests
 {
     [Theory]
     [InlineData(nameof(BattleTablesRule), CsvList.SynergyInfo, 2, 5, "0")]
-    [InlineData(nameof(GuideChainRule), CsvList.GuideMissionInfo, 113, 2, "7")]
+    [InlineData(nameof(GuideChainRule), CsvList.GuideMissionInfo, 113, 2, "6")]
     [InlineData(nameof(ShopTablesRule), CsvList.NormalShopInfo, 2, 8, "3600")]
     [InlineData(nameof(TableShapeRule), CsvList.CharInfoStat, 13, 3, "Flat")]
     [InlineData(nameof(GrowthTablesRule), CsvList.OptionChangeSaveTime, 16, 1, "600")]
