@@ -4,7 +4,7 @@ namespace Moravoke.Game;
 
 /// <summary>Lists both inboxes as they were last read, and pays what the player claims.</summary>
 [OpensAs(MainBattleCanvas.Popup.PostBox)]
-public sealed class PostBoxPopup : PopupScreen
+public class PostBoxPopup : PopupScreen
 {
     private readonly ColumnLayout rows = Kit.Column();
     private readonly Label postBoxEmptyText = Kit.EmptyNote(WordDis.EmptyPostBox);
@@ -12,7 +12,11 @@ public sealed class PostBoxPopup : PopupScreen
     private readonly KitButton getBatchButton;
     private bool isClaiming;
 
-    public PostBoxPopup() : base(nameof(PostBoxPopup)) => this.With(Kit.Popup(
+    public PostBoxPopup() : this(nameof(PostBoxPopup))
+    {
+    }
+
+    protected PostBoxPopup(string name) : base(name) => this.With(Kit.Popup(
         Word.PostBox,
         Close,
         Kit.Scroll(rows).Tall(1500).With(postBoxEmptyText),

@@ -1,0 +1,45 @@
+using static Moravoke.Game.FarmManager;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// Holds the buttons of the farm's objects and fields where the map has them, and moves and scales with the farm's camera, so
+/// that each stays over its object at any pan and zoom.
+/// </summary>
+public sealed class FarmMapLayer : Component
+{
+    private Camera? camera;
+
+    public FarmMapLayer() : base("Map") => this.Sized(0);
+
+    public List<FarmSpot> Objects { get; } = [];
+
+    public List<FarmSpot> Fields { get; } = [];
+
+    /// <summary>The objects without levels, the forest and the fence, have no button.</summary>
+    public void Build(Action<ObjectType> tapObject, Action<FieldType> tapField)
+    {
+        foreach (var type in Enum.GetValues<ObjectType>().Where(type => GameTools.GetFarmObjectInfo(type) is not null))
+            Objects.Add(Place(new FarmSpot(type.ToString(), WordManager.GetWordName(type.ToString()), () => tapObject(type)), FarmMap.Centre(type)));
+        foreach (var type in Enum.GetValues<FieldType>().Where(type => type != FieldType.NumOf))
+            Fields.Add(Place(new FarmSpot(type.ToString(), WordManager.GetWordName(type.ToString()), () => tapField(type)), FarmMap.Centre(type)));
+    }
+
+    public void Follow(Camera view) => camera = view;
+
+    protected override void OnFrame()
+    {
+        if (!camera.Exists()) return;
+
+        // The canvas shows 100 units to a world unit when the camera is at its usual size.
+        var zoom = Screen.Height / Screen.UnitsPerWorldUnit / 2 / camera.Size;
+        Node.SetScale(zoom);
+        Node.AnchoredPosition = -camera.Node.Position.XY() * Screen.UnitsPerWorldUnit * zoom;
+    }
+
+    private FarmSpot Place(FarmSpot spot, Vector2 point)
+    {
+        Node.With(spot.At(point.X * Screen.UnitsPerWorldUnit, point.Y * Screen.UnitsPerWorldUnit));
+        return spot;
+    }
+}

@@ -1,0 +1,5 @@
+namespace Moravoke.Game;
+
+/// <summary>The post box, opened on the farm.</summary>
+[OpensAs(FarmCanvas.Popup.FarmPostBoxPopup)]
+public sealed class FarmPostBoxPopup() : PostBoxPopup(nameof(FarmPostBoxPopup));

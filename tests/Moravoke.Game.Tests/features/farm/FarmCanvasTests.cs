@@ -1,0 +1,79 @@
+using static Moravoke.Game.FarmManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class FarmCanvasTests : GameTest
+{
+    private static FarmCanvas Canvas => FarmCanvas.instance!;
+
+    [Fact]
+    public void TheCameraStandsStillWhileAnyPopupIsOpen()
+    {
+        Enter();
+        var control = new CameraControl(new Camera(), new Rect(Vector2.Zero, Vector2.One), 1, 2);
+        Scenes.Root.AddChild(new Node("Camera").Having(control));
+
+        Canvas.OpenPopup(FarmCanvas.Popup.FarmPostBoxPopup);
+        Assert.True(control.lockControl);
+
+        game.Back();
+        game.Wait(0.5);
+        Assert.False(Canvas.IsPopupOpen(FarmCanvas.Popup.FarmPostBoxPopup));
+        Assert.False(control.lockControl);
+    }
+
+    [Fact]
+    public void AGainPopsUpOnTheFarmsBoards_ButASpendOnlyRedrawsThem()
+    {
+        Enter(save => save.inventoryInfo[(int)MoneyManager.Money.Jewel] = 1000);
+        var board = Canvas.moneyRectList.Single(board => board.money == MoneyManager.Money.Jewel);
+        var gain = board.Node.Find("Value")!;
+
+        MoneyManager.instance.UseMoney(MoneyManager.Money.Jewel, 300);
+        game.Wait(0.1);
+        Assert.False(gain.ActiveInTree);
+        Assert.True(game.Sees("700"));
+        Assert.False(gain.ActiveInTree);
+
+        MoneyManager.instance.AddMoney(MoneyManager.Money.Jewel, 50, usePercentOption: false);
+        game.Wait(0.1);
+        Assert.True(gain.ActiveInTree);
+        Assert.True(game.Sees("+50"));
+    }
+
+    [Fact]
+    public void OfWhatCannotBeHadYet_OnlyTheFirstButtonSaysWhatItWaitsFor()
+    {
+        Enter(save => save.maxStage = 1000);
+
+        var spots = Canvas.farmButtonList.ToDictionary(spot => Tools.ChangeEnum<ObjectType>(spot.Node.Name));
+        Assert.True(spots[ObjectType.WaterTank].Node.Active && !spots[ObjectType.WaterTank].LockPanel.Node.Active);
+        Assert.True(spots[ObjectType.Storage].LockPanel.Node.Active);
+        Assert.Contains("Water Tank", spots[ObjectType.Storage].LockText.PlainText);
+        Assert.All(new[] { ObjectType.Grange, ObjectType.Tower, ObjectType.WaterMill }, type => Assert.False(spots[type].Node.Active));
+        Assert.All(Canvas.farmFieldButtonList, field => Assert.False(field.Node.Active));
+
+        Canvas.OpenBuildingInfoPopup(ObjectType.Storage);
+        Assert.False(Canvas.AnyPopupOpen);
+    }
+
+    [Theory]
+    [InlineData(TimeManager.Time.Weekly, "2027-01-04T12:00", "2027-01-11T00:00", 1 / 14f)]
+    [InlineData(TimeManager.Time.Daily, "2027-01-04T18:00", "2027-01-05T00:00", 0.75f)]
+    [InlineData(TimeManager.Time.Monthly, "2027-02-15T00:00", "2027-03-01T00:00", 0.5f)]
+    [InlineData(TimeManager.Time.Daily, "2027-01-04T00:00", "2027-01-04T00:00", 1f)]
+    public void AHarvestGaugeFillsOverItsPeriod(TimeManager.Time period, string now, string reset, float fill) =>
+        Assert.Equal(fill, FarmCanvas.HarvestFill(period, DateTime.Parse(now), DateTime.Parse(reset)), 3);
+
+    private void Enter(Action<DataManager.Data>? prepare = null)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.maxStage = save.nowStage = 820;
+            prepare?.Invoke(save);
+        });
+        LoadManager.instance.MoveScene(SceneName.FarmScene);
+        game.WaitUntil(() => FarmCanvas.instance is not null && !LoadManager.instance.IsCovering);
+    }
+}
