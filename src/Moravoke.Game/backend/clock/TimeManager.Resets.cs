@@ -96,7 +96,7 @@ public sealed partial class TimeManager
         save.guildContribution = save.worldBossKillCount = 0;
         Fill(save.worldBossKillReward, false);
         Fill(save.worldBossLevelReward, false);
-        Pending.Feature("guild altar closing at the month's end", silent: true);
+        MainBattleCanvas.mainBattleCanvas?.ClosePopup(MainBattleCanvas.Popup.GuildAltarPopup, forceClose: true);
     }
 
     /// <summary>Zeroes the counts of the table rows that have this period.</summary>

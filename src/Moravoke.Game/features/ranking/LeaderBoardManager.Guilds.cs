@@ -90,7 +90,7 @@ public sealed partial class LeaderBoardManager
 
         void Use(string? extraData)
         {
-            guildPersonalDataInfo = PlainJson.Read<GuildLeaderboardCustomData>(extraData) ?? new();
+            guildPersonalDataInfo = GuildManager.ReadBuffPair(extraData);
             progress?.Invoke(NanooManager.ProgressComplete);
         }
     }

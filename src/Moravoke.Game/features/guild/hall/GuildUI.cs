@@ -22,6 +22,9 @@ public sealed partial class GuildUI : MenuPage
     [Kept]
     private bool initScore;
 
+    [Kept]
+    private bool initAltarScore;
+
     private static NanooManager Gateway => NanooManager.instance;
 
     private static GuildManager Guilds => Gateway.guildManager;
@@ -172,7 +175,65 @@ public sealed partial class GuildUI : MenuPage
         else mainBattleCanvas?.OpenPopup(Popup.GuildSubduePopup);
     }
 
-    public void OpenGuildAltar() => mainBattleCanvas?.OpenPopup(Popup.GuildAltarPopup);
+    /// <summary>
+    /// The altar, shut when switched off and on the first of the month within its lock times. Its score is read once for each hall,
+    /// before the first opening; a failed read opens nothing, and the next tap opens it with what is held.
+    /// </summary>
+    public void OpenGuildAltar()
+    {
+        var config = Gateway.remoteConfigManager;
+        if (!config.guildAltarOpen)
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.EnterGuildAltarError.Text());
+            return;
+        }
+
+        if (TimeManager.serverTime.Day == 1 && CheckGuildAltarTimeLock())
+        {
+            TellAltarLock(config.guildAltarLockEnd);
+            return;
+        }
+
+        if (Own.guildUid == "")
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.GuildInfoEmpty.Text());
+            return;
+        }
+
+        if (initAltarScore)
+        {
+            mainBattleCanvas?.OpenPopup(Popup.GuildAltarPopup);
+            return;
+        }
+
+        initAltarScore = true;
+        Gateway.leaderBoardManager.GetPersonalGuildScoreLeaderBoard(LoadPopup.Until(nameof(GuildUI), result =>
+        {
+            if (result == NanooManager.ProgressComplete) mainBattleCanvas?.OpenPopup(Popup.GuildAltarPopup);
+        }));
+    }
+
+    public static bool CheckGuildAltarTimeLock() => GuildAltar.IsTimeLocked(
+        TimeManager.serverTime, Gateway.remoteConfigManager.guildAltarLockStart, Gateway.remoteConfigManager.guildAltarLockEnd);
+
+    private static void TellAltarLock(string lockEnd)
+    {
+        if (!GuildAltar.TryTime(lockEnd, out var end))
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.EnterGuildContentTimeError.Text());
+            return;
+        }
+
+        var left = WordManager.GetRemainTimeString(end - TimeManager.serverTime.TimeOfDay, 2);
+        GlobalNotice.SetGlobalNotice(WordDis.EnterGuildContentTimeError.Text(), 3);
+        Gateway.StartRoutine(Then());
+
+        IEnumerator<Wait> Then()
+        {
+            yield return Wait.Seconds(3);
+            GlobalNotice.SetGlobalNotice(WordDis.EnterRequireTime.Text(left), 3);
+        }
+    }
 
     public void OpenGuildArena() => mainBattleCanvas?.OpenPopup(Popup.GuildArenaPopup);
 

@@ -16,7 +16,7 @@ public sealed partial class RedDot
     /// <param name="line">For the kinds that speak of one option line of the item.</param>
     private static bool? Holds(CheckType kind, int index, int line = 0) =>
         OptionDot(kind, index, line) ?? MissionDot(kind, index) ?? GrowthDot(kind, index) ?? TeamDot(kind, index) ?? SummonDot(kind) ?? WorkDot(kind) ?? AccountDot(kind)
-        ?? ShopDot(kind, index, line) ?? LuckDot(kind) ?? PackageDot(kind, index) ?? ToolDot(kind, index, line) ?? FarmDot(kind) ?? GuildDot(kind) ?? RankingDot(kind)
+        ?? ShopDot(kind, index, line) ?? LuckDot(kind) ?? PackageDot(kind, index) ?? ToolDot(kind, index, line) ?? FarmDot(kind) ?? GuildDot(kind, index) ?? RankingDot(kind)
         ?? EventDot(kind, index, line) ?? DungeonDot(kind, index);
 
     private static bool? MissionDot(CheckType kind, int index) => kind switch

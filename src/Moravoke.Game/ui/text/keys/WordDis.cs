@@ -282,5 +282,8 @@ public static partial class WordManager
 
         // The ranked match's rules
         RankingContentInfo01, RankingContentInfo02, RankingContentInfo03, RankingContentInfo04, RankingContentInfo05,
+
+        // The guild's buffs
+        GuildBuffChoose,
     }
 }
