@@ -148,7 +148,8 @@ public sealed partial class TimeManager
         GameManager.instance?.character?.UpdateDataStat();
         if (Scenes.Find<SummonUI>() is { IsOpen: true } summons) summons.UpdateUI();
         if (Scenes.Find<ContentUI>() is { IsOpen: true, nowRect: ContentUI.RectType.DailyContent } dungeons) dungeons.UpdateUI();
-        Pending.Feature("farm scene redrawing at midnight", silent: true);
+        FarmManager.instance?.UpdateTile();
+        Pending.Feature("the farm canvas redrawing its field gauges at midnight", silent: true);
         NanooManager.instance.guildManager.PublishNewDay();
     }
 

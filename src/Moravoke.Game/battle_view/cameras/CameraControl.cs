@@ -8,9 +8,10 @@ namespace Moravoke.Game;
 public sealed class CameraControl(Camera mainCamera, Rect area, float zoomMinBound, float zoomMaxBound)
     : Component, IDragHandler, IWheelHandler
 {
-    private const float Margin = 60;
-
     public bool lockControl;
+
+    /// <summary>How far beyond its area the camera's middle may go, in world units.</summary>
+    public float margin { get; init; } = 60;
 
     /// <summary>The change of the camera's size for a notch of the wheel.</summary>
     public float mouseZoomSpeed { get; init; } = 3;
@@ -20,7 +21,7 @@ public sealed class CameraControl(Camera mainCamera, Rect area, float zoomMinBou
     {
         if (lockControl)
             return;
-        var (place, reach) = (mainCamera.Node.Position, area.Inflate(Margin));
+        var (place, reach) = (mainCamera.Node.Position, area.Inflate(margin));
         var moved = place.XY() - delta * (2 * mainCamera.Size / mainCamera.ViewSize.Y);
         mainCamera.Node.Position = Vector2.Clamp(moved, reach.Min, reach.Max).WithZ(place.Z);
     }

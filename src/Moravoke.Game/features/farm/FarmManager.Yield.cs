@@ -39,7 +39,8 @@ public partial class FarmManager
         if (!Reward.Pay(crops)) return;
 
         TimeManager.SetSaveTime(0);
-        Pending.Feature("farm tiles and field gauges", silent: true);
+        instance?.UpdateTile();
+        Pending.Feature("field gauges", silent: true);
     }
 
     /// <summary>One incubator summon, already paid for: a sheep of grade D and a soul stone.</summary>

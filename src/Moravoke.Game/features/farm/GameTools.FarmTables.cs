@@ -13,7 +13,7 @@ public static partial class GameTools
     public static IReadOnlyList<FarmOptionOpenRow>? GetFarmOptionOpenInfo(ObjectType type) =>
         FarmTablesOf(type).Options is { } table ? Table<FarmOptionOpenRow>(table) : null;
 
-    public static IReadOnlyList<FarmLevelRow> GetFarmFieldInfo(FieldType type) => FieldTable<FarmLevelRow>(CsvList.FarmFieldInfo01, type);
+    public static IReadOnlyList<FieldLevelRow> GetFarmFieldInfo(FieldType type) => FieldTable<FieldLevelRow>(CsvList.FarmFieldInfo01, type);
 
     public static IReadOnlyList<HarvestRewardRow> GetFarmHarvestRewardInfo(FieldType type) =>
         FieldTable<HarvestRewardRow>(CsvList.FarmFieldReward01, type);

@@ -11,4 +11,4 @@ public abstract class CanvasScale : Component
 }
 
 /// <summary>The canvases from back to front.</summary>
-public enum CanvasOrder { Scene = 0, Tutorial = 10, GameMaster = 90, Dialogs = 100, Loading = 200, Busy = 300, Notices = 400 }
+public enum CanvasOrder { World = -10, Scene = 0, Tutorial = 10, GameMaster = 90, Dialogs = 100, Loading = 200, Busy = 300, Notices = 400 }

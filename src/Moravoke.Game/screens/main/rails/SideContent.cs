@@ -91,7 +91,7 @@ public sealed record SideContent(string Name, string Icon, Phrase Caption, LockC
 
     private static void OpenFarm()
     {
-        if (Admits(UnlockContent.Farm, LockContent.Farm)) Pending.Feature("farm scene, with the hands of FarmGuideFinger");
+        if (Admits(UnlockContent.Farm, LockContent.Farm)) LoadManager.instance.MoveScene(SceneName.FarmScene);
     }
 
     private static void OpenWork()

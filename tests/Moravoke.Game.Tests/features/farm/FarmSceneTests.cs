@@ -1,0 +1,145 @@
+using static Moravoke.Game.FarmManager;
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class FarmSceneTests : GameTest
+{
+    private static FarmManager Farm => FarmManager.instance!;
+
+    [Fact]
+    public void The_farm_keeps_the_game_going_without_a_battle()
+    {
+        EnterFarm();
+        Save.offlineTime = TimeManager.MaxOfflineTime - 2;
+        var spent = Manager.GetUserData(UserData.FarmSceneSpendTime);
+        List<double?> gains = [];
+        MoneyManager.instance.Changed += (money, gain) => gains.AddRange(money == Money.Jewel ? [gain] : []);
+
+        game.Wait(3.2);
+        MoneyManager.instance.AddMoney(Money.Jewel, 500);
+        MoneyManager.instance.UseMoney(Money.Jewel, 200);
+        ShopManager.instance.GetShopReward(ShopManager.ShopItem.FarmPackage01);
+        var mail = NanooManager.instance.postBoxManager;
+        mail.GetPostBoxInfo(PostBoxManager.PostType.Purchase, null);
+        game.WaitUntil(() => mail.GetPostBoxInfo(PostBoxManager.PostType.Purchase).Count > 0);
+        var claimed = "";
+        mail.Consume(mail.GetPostBoxInfo(PostBoxManager.PostType.Purchase), result => claimed = result);
+        game.WaitUntil(() => claimed == NanooManager.ProgressComplete);
+        mail.GetPostBoxInfo(PostBoxManager.PostType.Purchase, null);
+        game.WaitUntil(() => mail.GetPostBoxInfo(PostBoxManager.PostType.Purchase).Count == 0);
+        OptionLines.Roll(OptionOwner.FarmBuilding, (int)ObjectType.WaterTank, 0);
+        Farm.UpdateAttackPower();
+        game.Wait(1);
+
+        Assert.Null(GameManager.instance);
+        Assert.Equal(TimeManager.MaxOfflineTime, Save.offlineTime);
+        Assert.InRange(Manager.GetUserData(UserData.FarmSceneSpendTime) - spent, 3, 4);
+        Assert.Equal([500, null], gains.Take(2));
+        Assert.Equal(Tools.DateText(TimeManager.serverTime), Save.saveTime);
+    }
+
+    [Fact]
+    public void The_map_shows_what_the_farm_has_grown()
+    {
+        EnterFarm();
+        Assert.Equal(
+            ["Forest_0", "Fence_0", "Incubator_0", "WaterTank_0", "Forest_Lock", "Forest_0"],
+            Farm.farmObjectTileList.Take(6).Select(tile => tile.Sprite?.Name));
+        Assert.All(Farm.farmOpenTileList, tile => Assert.Equal("Forest_0", tile.Sprite?.Name));
+        Assert.False(Farm.waterWay.Node.Active);
+
+        Save.farmObjectLevel[(int)ObjectType.WaterTank] = GameTools.GetFarmObjectInfo(ObjectType.WaterTank)!.Count - 1;
+        Save.maxStage = 1000;
+        Save.farmFieldLevel[0] = GameTools.GetFarmFieldInfo(FieldType.Field01).Count - 1;
+        Save.farmHarvestCount[0] = 1;
+        Farm.UpdateTile();
+        Farm.UpdateUnlockObject();
+
+        Assert.Equal(["WaterTank_3", "Storage_0"], Farm.farmObjectTileList.Skip(3).Take(2).Select(tile => tile.Sprite?.Name));
+        Assert.Equal([null, "Forest_0"], Farm.farmOpenTileList.Take(2).Select(tile => tile.Sprite?.Name));
+        Assert.Equal([true, true, false], Farm.farmOpenObjectList.Take(3).Select(decoration => decoration.Active));
+        Assert.Equal("Field1_2", Farm.farmFieldTileList[0].Sprite?.Name);
+        Assert.True(Farm.waterWay.Node.Active);
+
+        // A field whose allowance comes back with the reset is ripe again, and says so.
+        game.Away(86_400);
+        game.Wait(1);
+        Assert.Equal("Field1_3", Farm.farmFieldTileList[0].Sprite?.Name);
+    }
+
+    [Fact]
+    public void Sheep_in_the_slots_stand_in_the_pen_and_the_rest_close_up_on_the_meadow()
+    {
+        EnterFarm(save =>
+        {
+            foreach (var sheep in (int[])[0, 1, 2]) save.farmSheepCount[sheep] = 0;
+        });
+        Assert.Equal([Sheep.SheepType.Sheep01, Sheep.SheepType.Sheep02, Sheep.SheepType.Sheep03], Farm.sheepObjectList.Select(sheep => sheep.sheepType));
+        Assert.Equal(["D01", "D02", "D03"], Farm.sheepObjectList.Select(sheep => sheep.spineUnit.spineUnit.Skin));
+
+        Save.farmSheepEquipList[0] = 1;
+        GameTools.AddFarmSheep(Sheep.SheepType.Sheep04, 1);
+        Farm.SummonFarmSheep();
+
+        Assert.Equal(
+            [FarmMap.FieldPoints[0], FarmMap.FencePoints[0], FarmMap.FieldPoints[1], FarmMap.FieldPoints[2]],
+            Farm.sheepObjectList.Select(sheep => sheep.Node.Position.XY()));
+        Assert.All(Farm.sheepObjectList, sheep => Assert.Equal(CalVector.GetPosZ(sheep.Node.Position).Z, sheep.Node.Position.Z));
+    }
+
+    [Theory]
+    [InlineData(Sheep.MoveType.RightDown, 180)]
+    [InlineData(Sheep.MoveType.LeftUp, 0)]
+    public void A_running_sheep_stops_short_of_a_building_and_faces_its_way(Sheep.MoveType heading, float turn)
+    {
+        EnterFarm(save => save.farmSheepCount[0] = 0);
+        var sheep = Farm.sheepObjectList[0];
+        var incubator = FarmMap.Centre(ObjectType.Incubator) - new Vector2(0, FarmMap.Cell / 2);
+        var start = incubator + (heading == Sheep.MoveType.RightDown ? new Vector2(-5.5f, 6.5f) : new Vector2(1.5f, -2));
+        sheep.PlaceAt(start);
+        sheep.ChangeMoveType(heading);
+        sheep.SetStatus(Sheep.Status.Run);
+        sheep.spineUnit.SetAnimationRun();
+        sheep.thinkTime = 30;
+
+        game.Wait(4);
+
+        Assert.Equal((Sheep.Status.Idle, turn), (sheep.status, sheep.spineUnit.Node.LocalEuler.Y));
+        Assert.Null(Farm.Node.Get<FarmPhysics>()!.Raycast(sheep.Node.Position.XY(), -sheep.GetNormalize(), 0.01f, sheep.collider));
+        Assert.InRange(Vector2.Distance(start, sheep.Node.Position.XY()), 0.1f, 4);
+    }
+
+    [Fact]
+    public void Dragging_pans_the_farm_and_the_wheel_zooms_it_within_its_bounds()
+    {
+        EnterFarm();
+        var camera = Farm.camera;
+        var start = camera.Node.Position;
+
+        game.Drag("FarmWorld", new(400, -300));
+        Assert.True(camera.Node.Position.X < start.X && camera.Node.Position.Y > start.Y);
+
+        game.Scroll("FarmWorld", notches: 99);
+        Assert.Equal(ZoomMin, camera.Size);
+        game.Scroll("FarmWorld", notches: -99);
+        Assert.Equal(ZoomMax, camera.Size);
+        for (var drag = 0; drag < 30; drag++) game.Drag("FarmWorld", new(-900, 900));
+        Assert.True(FarmMap.Bounds.Contains(camera.Node.Position.XY()));
+    }
+
+    private void EnterFarm(Action<DataManager.Data>? setUp = null)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.maxStage = 820;
+            save.contentUnlock[(int)ContentUnlockPopup.UnlockContent.Farm] = true;
+            save.farmTutorialLevel = CsvReader.Table(CsvReader.CsvList.FarmTutorialPopupInfo).Count;
+            setUp?.Invoke(save);
+        });
+        game.Tap("Farm");
+        game.WaitUntil(() => game.Scene == SceneName.FarmScene && FarmManager.instance is not null, within: 6);
+        game.Wait(0.1);
+    }
+}
