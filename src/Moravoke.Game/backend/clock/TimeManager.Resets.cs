@@ -149,7 +149,7 @@ public sealed partial class TimeManager
         if (Scenes.Find<SummonUI>() is { IsOpen: true } summons) summons.UpdateUI();
         if (Scenes.Find<ContentUI>() is { IsOpen: true, nowRect: ContentUI.RectType.DailyContent } dungeons) dungeons.UpdateUI();
         FarmManager.instance?.UpdateTile();
-        Pending.Feature("the farm canvas redrawing its field gauges at midnight", silent: true);
+        FarmCanvas.instance?.UpdateFieldGauge();
         NanooManager.instance.guildManager.PublishNewDay();
     }
 

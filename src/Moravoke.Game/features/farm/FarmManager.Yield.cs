@@ -40,7 +40,7 @@ public partial class FarmManager
 
         TimeManager.SetSaveTime(0);
         instance?.UpdateTile();
-        Pending.Feature("field gauges", silent: true);
+        FarmCanvas.instance?.UpdateFieldGaugeRect();
     }
 
     /// <summary>One incubator summon, already paid for: a sheep of grade D and a soul stone.</summary>

@@ -10,8 +10,7 @@ public sealed class FarmCanvasTests : GameTest
     public void TheCameraStandsStillWhileAnyPopupIsOpen()
     {
         Enter();
-        var control = new CameraControl(new Camera(), new Rect(Vector2.Zero, Vector2.One), 1, 2);
-        Scenes.Root.AddChild(new Node("Camera").Having(control));
+        var control = FarmManager.instance!.cameraControl!;
 
         Canvas.OpenPopup(FarmCanvas.Popup.FarmPostBoxPopup);
         Assert.True(control.lockControl);

@@ -2,11 +2,11 @@ using static Moravoke.Game.ContentUnlockPopup;
 
 namespace Moravoke.Dev;
 
-internal sealed class FarmShots : IShots
+internal sealed class FarmSceneShots : IShots
 {
     public IEnumerable<Shot> Shots() =>
     [
-        new("scene-FarmScene", game => Enter(game, FirstVisit)) { Settle = 3 },
+        new("farm-first-visit", game => Enter(game, FirstVisit)) { Settle = 3 },
         new("farm-grown", game => Enter(game, Grown)) { Settle = 3 },
         new("farm-zoomed-out", game =>
         {
@@ -16,7 +16,7 @@ internal sealed class FarmShots : IShots
     ];
 
     /// <summary>From the main screen's side rail, as a player goes.</summary>
-    public static void Enter(HeadlessGame game, Action<DataManager.Data> setUp)
+    private static void Enter(HeadlessGame game, Action<DataManager.Data> setUp)
     {
         game.Play(save =>
         {
@@ -28,10 +28,10 @@ internal sealed class FarmShots : IShots
         game.WaitUntil(() => game.Scene == SceneName.FarmScene && FarmManager.instance is not null, within: 6);
     }
 
-    public static void FirstVisit(DataManager.Data save) => save.maxStage = 820;
+    private static void FirstVisit(DataManager.Data save) => save.maxStage = 820;
 
     /// <summary>Half the buildings raised, three fields ripe, and a flock with two in the pen.</summary>
-    public static void Grown(DataManager.Data save)
+    private static void Grown(DataManager.Data save)
     {
         save.maxStage = 2200;
         save.farmTutorialLevel = 5;

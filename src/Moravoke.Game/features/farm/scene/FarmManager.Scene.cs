@@ -9,7 +9,7 @@ namespace Moravoke.Game;
 public sealed partial class FarmManager : Component
 {
     /// <summary>How near and how far the wheel takes the camera, in half the visible height.</summary>
-    public const float ZoomMin = 8, ZoomMax = 24, ZoomStart = 13;
+    public const float ZoomMin = 8, ZoomMax = 24, ZoomStart = 14;
 
     private FarmManager() : base("Farm")
     {

@@ -65,7 +65,7 @@ public static class FarmMap
     public static Rect Bounds => new(new(-Columns * Cell / 2, -Rows * Cell / 2), new(Columns * Cell, Rows * Cell));
 
     /// <summary>Where the camera first looks: at the incubator and the meadow.</summary>
-    public static Vector2 Start => Centre((2, 2));
+    public static Vector2 Start => Centre((2, 3)) + new Vector2(0, 0.5f);
 
     /// <summary>Column 0 is on the left and row 0 at the top.</summary>
     public static Vector2 Centre((int Column, int Row) plot) =>

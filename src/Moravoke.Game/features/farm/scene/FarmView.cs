@@ -16,14 +16,6 @@ public sealed class FarmView : CanvasScale
         var control = new CameraControl(farm.camera, reach, FarmManager.ZoomMin, FarmManager.ZoomMax) { margin = Margin, mouseZoomSpeed = 1.5f };
         farm.cameraControl = control;
         safeArea.With(new CameraView("FarmWorld") { Camera = farm.camera }.Fill().Having(control));
-        safeArea.With(Kit.BackButton(ReturnToMainBattle).Named("Previous").CenteredOn(Anchor.BottomLeft, 130, 120));
-    }
-
-    /// <summary>The cloud save may wait a little: the way back is a moment's work.</summary>
-    private static void ReturnToMainBattle()
-    {
-        TimeManager.SetSaveTime(5);
-        LoadManager.instance.MoveScene(SceneName.MainBattle);
     }
 
     [ScenePart(SceneName.FarmScene, Order = -5)]
