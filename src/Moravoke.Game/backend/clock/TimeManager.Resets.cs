@@ -150,7 +150,7 @@ public sealed partial class TimeManager
         if (Scenes.Find<ContentUI>() is { IsOpen: true, nowRect: ContentUI.RectType.DailyContent } dungeons) dungeons.UpdateUI();
         FarmManager.instance?.UpdateTile();
         FarmCanvas.instance?.UpdateFieldGauge();
-        NanooManager.instance.guildManager.PublishNewDay();
+        NanooManager.instance.guildManager.PublishStanding();
     }
 
     private static bool IsNewEventDay(string startDate, ref string checkDate)

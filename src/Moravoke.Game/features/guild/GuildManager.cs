@@ -116,10 +116,17 @@ public partial class GuildManager
         Gateway.Send(new ReadMembers(GetGuildTable(), uid), answer =>
             progress(NanooManager.ResultOf(answer), answer.Value?.Items.Select(GuildMemberData.From).ToList()));
 
-    /// <summary>After the daily reset: publishes the player's cleared counters and reads everybody else's.</summary>
-    internal void PublishNewDay()
+    /// <summary>
+    /// Publishes how the player stands now, with the day's counters, and then reads everybody else's. Failures are only logged: the
+    /// next publication or refresh mends them.
+    /// </summary>
+    public void PublishStanding()
     {
-        if (OwnGuildId != "") EditPersonalInfo(NanooManager.Then(done => ReadMembersOf(personalGuildData.guildData, done), null));
+        if (OwnGuildId == "") return;
+
+        EditPersonalInfo(NanooManager.Then(
+            done => ReadMembersOf(personalGuildData.guildData, done),
+            result => { if (result != NanooManager.ProgressComplete) Log.Info($"The guild did not take the member's standing: {result}"); }));
     }
 
     private IEnumerator<Wait> ReadRestOfOwnGuild(GuildData guild, Action<string>? progress)

@@ -102,6 +102,8 @@ public static partial class CsvReader
     public static IReadOnlyList<DungeonRow> specialDungeonInfo => Table<DungeonRow>(CsvList.SpecialDungeonInfo);
     public static IReadOnlyList<MonsterRow> specialDungeonMonsterStat => Table<MonsterRow>(CsvList.SpecialDungeonMonsterStat);
     public static IReadOnlyList<FeverRewardRow> specialDungeonFeverInfo => Table<FeverRewardRow>(CsvList.SpecialDungeonFeverInfo);
+    public static IReadOnlyList<GuildSubdueRow> guildSubdueInfo => Table<GuildSubdueRow>(CsvList.GuildSubdueInfo);
+    public static IReadOnlyList<MonsterRow> guildSubdueMonsterStat => Table<MonsterRow>(CsvList.GuildSubdueMonsterStat);
 
     public static IReadOnlyList<DailyDungeonRewardRow> GetDailyDungeonRewardInfo(DailyDungeonManager.DungeonType type) => type switch
     {
@@ -110,4 +112,20 @@ public static partial class CsvReader
         DailyDungeonManager.DungeonType.Water => Table<DailyDungeonRewardRow>(CsvList.WaterDailyDungeonRewardInfo),
         _ => [],
     };
+}
+
+/// <summary>A wave of the guild raid: its boss, the stage whose strength it takes, and what a run that ends on it pays.</summary>
+public sealed class GuildSubdueRow : CsvReader.CustomDic
+{
+    /// <summary>The first is the boss that the bar names.</summary>
+    public int[] EnemyKeys => Ints(0);
+
+    /// <summary>Counted from 1.</summary>
+    public int Stage => Int(1);
+
+    /// <summary>Added to the player's guild.</summary>
+    public int GuildScore => Int(2);
+
+    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
+        field ??= [.. Enums<MoneyManager.Money>(3).Zip(Doubles(4))];
 }

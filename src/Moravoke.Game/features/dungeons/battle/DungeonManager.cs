@@ -89,14 +89,13 @@ public abstract partial class DungeonManager : GameManager
         MoveToMain();
     }
 
-    /// <summary>Back to the main screen, with the dungeon page open on this dungeon's tab.</summary>
+    /// <summary>Back to the main screen, with the dungeon page open on this dungeon's tab, or whatever else leads back to it.</summary>
     public void MoveToMain()
     {
         // The dialog outlives the scene, which an error may have ended meanwhile.
         if (IsDestroyed) return;
 
-        var tab = ReturnTab;
-        LoadManager.instance.AddSceneLoadDelayAction(SceneName.MainBattle, () => ContentUI.OpenOnTab(tab), 0);
+        OnWayBack(LoadManager.instance);
         LoadManager.instance.MoveScene(SceneName.MainBattle);
     }
 
@@ -148,6 +147,13 @@ public abstract partial class DungeonManager : GameManager
 
     protected virtual void OnBattle()
     {
+    }
+
+    /// <summary>What the main screen opens on arrival: by default, the dungeon page on this dungeon's tab.</summary>
+    protected virtual void OnWayBack(LoadManager loads)
+    {
+        var tab = ReturnTab;
+        loads.AddSceneLoadDelayAction(SceneName.MainBattle, () => ContentUI.OpenOnTab(tab), 0);
     }
 
     /// <summary>Begins the end of the run, unless it has begun already.</summary>

@@ -6,13 +6,15 @@ public abstract class WaveDungeonBattleUI : DungeonBattleUI
     private readonly Label waveText;
     private readonly Solid fadeImage;
 
-    protected WaveDungeonBattleUI()
+    /// <param name="namesBoss">Each wave is one boss, whose name and health are shown, with the wave beside them.</param>
+    protected WaveDungeonBattleUI(bool namesBoss = false)
     {
-        bossNameText.Node.Parent!.Active = false;
-        mainUI.With(Kit.Board(Surface.Pill).Named("Wave").Sized(520, 110).At(Anchor.Top, 0, -270).With(
-            waveText = Kit.Outlined(size: 58).Named("WaveText").Tinted(Palette.Gold).Fill(30, 0, 30, 0)));
+        bossNameText.Node.Parent!.Active = namesBoss;
+        var wave = Kit.Board(Surface.Pill).Named("Wave").With(
+            waveText = Kit.Outlined(size: 58).Named("WaveText").Tinted(Palette.Gold).Fill(30, 0, 30, 0));
+        mainUI.With(namesBoss ? wave.Sized(300, 110).At(Anchor.TopLeft, 30, -270) : wave.Sized(520, 110).At(Anchor.Top, 0, -270));
         this.With(fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill().Untouchable().Hidden());
-        gauges.ShowTimeOnly();
+        if (!namesBoss) gauges.ShowTimeOnly();
     }
 
     /// <summary>The row of the wave table being fought.</summary>
