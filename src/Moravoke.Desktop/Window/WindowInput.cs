@@ -34,6 +34,10 @@ internal sealed unsafe class WindowInput(GameWindow window, IDevice device) : ID
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_0 or SDL_Keycode.SDLK_KP_0 => Key.Digit0,
+        SDL_Keycode.SDLK_1 or SDL_Keycode.SDLK_KP_1 => Key.Digit1,
+        SDL_Keycode.SDLK_2 or SDL_Keycode.SDLK_KP_2 => Key.Digit2,
         _ => null,
     };
 
@@ -90,7 +94,7 @@ internal sealed unsafe class WindowInput(GameWindow window, IDevice device) : ID
         var command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
         if (press.key == SDL_Keycode.SDLK_V && (press.mod & command) != 0)
             Keyboard.Type(device.Clipboard);
-        else if (KeyOf(press.key) is { } key && !(press.repeat && key is Key.Escape or Key.Enter))
+        else if (KeyOf(press.key) is { } key && !(press.repeat && (key is Key.Escape or Key.Enter || Keyboard.IsShortcut(key))))
             Keyboard.Press(key);
     }
 

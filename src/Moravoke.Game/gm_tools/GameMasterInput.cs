@@ -13,6 +13,15 @@ public static class GameMasterInput
         double.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out amount)
         && double.IsFinite(amount) && amount >= 1 && amount <= MaxAmount;
 
+    /// <summary>A whole number in the 32-bit range, of either sign.</summary>
+    public static bool TryReadWhole(string text, out int value) =>
+        int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>A number of either sign, no further from 0 than <see cref="MaxAmount"/>.</summary>
+    public static bool TryReadNumber(string text, out double value) =>
+        double.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out value)
+        && double.IsFinite(value) && Math.Abs(value) <= MaxAmount;
+
     /// <summary>A positive factor of the game's speed, at most 100.</summary>
     public static bool TryReadSpeed(string text, out float speed)
     {

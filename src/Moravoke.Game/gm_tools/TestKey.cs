@@ -21,6 +21,7 @@ public sealed partial class TestManager
         Get24HourReward, ResetGuildScore, ChangeGameSpeed, ClearDailyMission, RemoveUI, GetAllPickaxe,
         SetPickaxeSummonCount, AddMineTime, ChangeBulletSynergyLevel, ChangeStarSynergyLevel, HarvestTimeSet, AddWorldBossKillCount,
         AddWorldBossDamage, GetAllHammer, SetHammerSummonCount, AddFactoryTime, AddRankingMatchResetTime,
+        ReadServerTime, ShiningPackageIn10Seconds, AddReturnEventDay, ResetReturnEvent, TestMaintenance, SetMaxStage,
     }
 }
 

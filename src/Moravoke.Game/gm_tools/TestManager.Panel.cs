@@ -9,15 +9,21 @@ public sealed partial class TestManager : CanvasScale
     /// <summary>The currencies that the form can grant, in their order.</summary>
     public const int CurrencyCount = 62;
 
+    private const int TabsPerRow = 4;
+
     private static TestManager? instance;
 
     private readonly Node testRect = new Node("TestRect").Fill().Hidden();
     private readonly KitButton testButton;
     private Node? testBoard;
+    private Label? serverTimeText;
+    private Node[] panels = [];
+    private TabBar[] tabRows = [];
 
     private TestManager() : base("GameMaster", CanvasOrder.GameMaster)
     {
-        testButton = Kit.Button(Word.Test, Tone.Plum, TurnOnTestBoard).Named("TestButton").Sized(220, 120).At(Anchor.Left, 140, 420);
+        testButton = Kit.Button(Word.Test, Tone.Plum, TurnOnTestBoard).Named("TestButton").Sized(220, 120).At(Anchor.Left, 140, 420)
+            .Having(new ScreenDragButton());
         safeArea.With(testRect.With(testButton));
     }
 
@@ -37,33 +43,49 @@ public sealed partial class TestManager : CanvasScale
 
     public static bool IsBoardOpen => instance?.testBoard is not null;
 
+    /// <summary>Opens the board where the button stands, as far inside the screen as it must be.</summary>
     public void TurnOnTestBoard() => TestScript.Run(() =>
     {
         testButton.SetActive(false);
-        testBoard ??= testRect.AddChild(BuildBoard());
+        if (testBoard is null)
+        {
+            testBoard = testRect.AddChild(BuildBoard());
+            testBoard.AnchorMin = testBoard.AnchorMax = Anchor.BottomLeft;
+            testBoard.RebuildLayout();
+            testBoard.AnchoredPosition = testButton.Node.ScreenRect.Center - testRect.ScreenRect.Min;
+            testBoard.AnchoredPosition = ScreenDragButton.GetScreenDragPosition(testBoard);
+        }
+        UpdateDayOfWeekButton();
         ChangeTestTab((int)nowTab);
     });
 
+    public static void CloseBoard() => instance?.TurnOnTestButton();
+
+    /// <summary>Closes the board and shows the button again.</summary>
     public void TurnOnTestButton()
     {
         testBoard?.Destroy();
-        testBoard = null;
-        (panels, tabRows) = ([], []);
+        (testBoard, serverTimeText, panels, tabRows) = (null, null, [], []);
         testButton.SetActive(true);
+        testButton.Node.AnchoredPosition = ScreenDragButton.GetScreenDragPosition(testButton.Node);
     }
-
-    private const int TabsPerRow = 4;
-
-    private Node[] panels = [];
-    private TabBar[] tabRows = [];
 
     public void ChangeTestTab(int index) => TestScript.Run(() =>
     {
         nowTab = (TestTab)index;
         for (var i = 0; i < panels.Length; i++) panels[i].SetActive(i == index);
         foreach (var (row, tabs) in tabRows.Index()) tabs.Selected = index / TabsPerRow == row ? index % TabsPerRow : -1;
+        if (nowTab == TestTab.System) UpdateDayOfWeekButton();
         if (nowTab == TestTab.Money) SetMoneyTab();
     });
+
+    /// <summary>Shows the clock's time while debug mode is on.</summary>
+    public static void UpdateServerTime()
+    {
+        if (instance?.serverTimeText is not { } label) return;
+        label.SetActive(debugMode);
+        label.Text = WordManager.GetSplitString("{0} : {1}", WordTestDis.ServerTimeNotice.Text(), TimeManager.serverTime.ToString("G"));
+    }
 
     private Node BuildBoard()
     {
@@ -75,47 +97,21 @@ public sealed partial class TestManager : CanvasScale
             Kit.Tabs(index => ChangeTestTab(index + TabsPerRow), names[TabsPerRow..]).Named("MoreTabs").Tall(110),
         ];
         panels = [MoneyPanel(), .. Enum.GetValues<TestTab>().Skip(1).Select(OperationPanel)];
-        var frame = Kit.Popup(Word.Test, TurnOnTestButton, [.. tabRows, .. panels]);
+        serverTimeText = Kit.Text().Named("ServerTime").Tinted(Palette.Accent).Hidden();
+        var frame = Kit.Popup(Word.Test, TurnOnTestButton, [.. tabRows, serverTimeText, .. panels]).Named("TestBoard");
         frame.Node.Require<ColumnLayout>().Spaced(16);
-        return new Node("TestBoard").Fill().With(new Solid("Dim").Tinted(Palette.Night.WithAlpha(0.5f)).Fill(), frame);
+        frame.Ribbon.Having(new ScreenDragButton(frame.Node));
+        UpdateServerTime();
+        return frame.Node;
     }
 
     private static Node OperationPanel(TestTab tab) =>
-        Kit.Grid(3, new(360, 130), [.. Operations(tab).Select(entry => Kit.Button(entry.Label, Tone.Blue, entry.Run).Named(entry.Name))])
-            .Named(tab.ToString()).Spaced(16).Node;
+        Kit.Scroll(Kit.Grid(3, new(360, 130), [.. Operations(tab).Select(Button)]).Spaced(16).Padded(12)).Tall(1100)
+            .Named(tab.ToString()).Node;
 
-    internal readonly record struct Operation(string Name, Phrase Label, Action Run);
-
-    /// <summary>What each tab offers, in its order.</summary>
-    internal static IEnumerable<Operation> Operations(TestTab tab) => tab switch
-    {
-        TestTab.Battle =>
-        [
-            Op(TestKey.AllKill, TestScript.KillEnemy), Op(TestKey.SingleKill, TestScript.KillSolo),
-            Op(TestKey.CharHalfDamage, TestScript.HitCharacter), Op(TestKey.EnemyDamage, TestScript.HitEnemy),
-            Op(TestKey.CharHeal30, TestScript.HealCharacter), Op(TestKey.Invincibility, TestScript.ChangeEntityImmune),
-            Op(TestKey.CharInvincibility, TestScript.CharacterInvincibility), Op(TestKey.SkillCoolLimit, TestScript.AllSkillCoolTime),
-            Op(TestKey.ChangeGameSpeed, TestScript.ChangeGameSpeed),
-        ],
-        TestTab.System =>
-        [
-            Op(TestKey.ToggleDebugMode, TestScript.ChangeDebugMode), Op(TestKey.RemoveUI, TestScript.UiToggle),
-            Op(TestKey.AdRemove, TestScript.ChangeAdRemover), Op(TestKey.ChangeWeekDay, TestScript.AddDayOfWeek),
-            Op(TestKey.ResetWeekDay, TestScript.ResetDayOfWeek), Op(TestKey.LoadUserData, TestScript.LoadPlayerData),
-        ],
-        TestTab.Temp =>
-        [
-            Op(TestKey.DailyReset, TestScript.TestDailyReset), Op(TestKey.WeeklyReset, TestScript.TestWeeklyReset),
-            Op(TestKey.MonthlyReset, TestScript.TestMonthReset), Op(TestKey.ResetAllCurrency, TestScript.ResetAllMoney),
-        ],
-        TestTab.Guild => [Op(TestKey.ResetGuildJoinTime, TestScript.GuildWithdrawTimeReset)],
-        TestTab.Scene => Enum.GetValues<SceneName>()
-            .Where(scene => scene is >= SceneName.TitleScene and <= SceneName.WorldBossDungeon)
-            .Select(scene => new Operation(scene.ToString(), scene.ToString(), () => TestScript.MoveScene(scene))),
-        _ => [],
-    };
-
-    private static Operation Op(TestKey key, Action run) => new(key.ToString(), new Phrase(() => TestKeyText.Text(key)), run);
+    private static KitButton Button(Operation operation) => operation.Hold
+        ? Kit.Button(operation.Label, Tone.Gold).Named(operation.Name).Having(new PressButtton(operation.Run))
+        : Kit.Button(operation.Label, Tone.Blue, operation.Run).Named(operation.Name);
 
     /// <summary>Redraws the label that names the day of the week, when the board is open.</summary>
     public static void UpdateDayOfWeekButton()
@@ -125,7 +121,25 @@ public sealed partial class TestManager : CanvasScale
             button.Label.Text = TestKeyText.Text(TestKey.ChangeWeekDay);
     }
 
+    /// <summary>The key 0 shows and hides the whole panel; Tab, 1 and 2 strike in the battle.</summary>
+    private void OnShortcut(Key key) => TestScript.Run(() =>
+    {
+        switch (key)
+        {
+            case Key.Digit0: testRect.SetActive(!testRect.Active); break;
+            case Key.Tab: TestScript.KillEnemy(); break;
+            case Key.Digit1: TestScript.HitCharacter(); break;
+            case Key.Digit2: TestScript.HitEnemy(); break;
+        }
+    });
+
     protected override void OnCreated() => instance = this;
+
+    protected override void OnEnabled() => Keyboard.Shortcut += OnShortcut;
+
+    protected override void OnDisabled() => Keyboard.Shortcut -= OnShortcut;
+
+    protected override void OnStart() => Every(1, 1, UpdateServerTime);
 
     protected override void OnDestroyed() => instance = null;
 

@@ -121,6 +121,25 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void Tab_and_the_digits_reach_the_game_only_while_no_field_has_the_focus()
+    {
+        var field = Field(new Label("Text"));
+        Ui(field);
+        Keyboard.Shortcut += key => Seen.Add(key.ToString());
+        Click(Middle);
+        Keyboard.Type("1");
+        Keyboard.Press(Key.Digit1);
+        Keyboard.Press(Key.Tab);
+        Assert.Equal(("1", true), (field.Text, field.IsFocused));
+        AssertSeen("");
+
+        Keyboard.Focus = null;
+        Keyboard.Press(Key.Tab);
+        Keyboard.Press(Key.Digit2);
+        AssertSeen("Tab Digit2");
+    }
+
+    [Fact]
     public void The_caret_stays_inside_a_field_that_is_too_short_for_its_text()
     {
         var field = Field(new Label("Text") { Alignment = Anchor.Left }.Fill(10));

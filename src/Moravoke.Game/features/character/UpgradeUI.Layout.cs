@@ -5,7 +5,7 @@ public sealed partial class UpgradeUI
     private readonly TrainingUI trainingUI;
     private readonly TabBar tabs;
     private readonly Image artifactLock;
-    private readonly ArtifactUI artifactUI;
+    public readonly ArtifactUI artifactUI;
 
     public UpgradeUI() : base(nameof(UpgradeUI))
     {

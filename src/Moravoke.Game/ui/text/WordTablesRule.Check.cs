@@ -16,7 +16,7 @@ internal sealed partial class WordTablesRule : ICheckRule
             (WordTable.TestSentences, Keys<WordTestDis>()),
             (WordTable.Tutorial, Keys<Tutorial>()),
             (WordTable.FarmTutorial, Keys<FarmTutorial>()),
-            (WordTable.UserData, Keys<UserData>()),
+            (WordTable.UserData, Keys<UserData>().Concat(Keys<PlayerDataPopup.ShopData>().Where(key => key.EndsWith("Purchase")))),
             (WordTable.Shop, Keys<ShopManager.ShopItem>()),
             (WordTable.Stats, Keys<StatInfo>()),
             (WordTable.Symbols, []),

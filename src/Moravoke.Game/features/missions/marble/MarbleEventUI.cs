@@ -189,6 +189,17 @@ public sealed partial class MarbleEventUI : MenuPage
         TimeManager.SetSaveTime(SaveWithin);
     }
 
+    /// <summary>A roll of the number given, which costs no die: for the game masters.</summary>
+    public void RollDiceAs(int diceNumber)
+    {
+        if (lockDice) return;
+
+        lockDice = true;
+        MainCanvas.moreInfoLock = true;
+        MainCanvas.SetLockPopup(true, this);
+        SetDice(diceNumber);
+    }
+
     /// <summary>Moves and pays at once, then throws the die on screen. A test may call it with any number from 1 to 6.</summary>
     public void SetDice(int diceNumber)
     {

@@ -1,0 +1,203 @@
+using static Moravoke.Game.WordManager;
+
+namespace Moravoke.Game;
+
+// Grants and collection edits.
+public static partial class TestScript
+{
+    /// <summary>Copies of each item that one grant may add: enough for any level, and far from overflowing a count.</summary>
+    public const int MaxCopies = 100_000;
+
+    /// <summary>The grades that the equipment form offers, in their order.</summary>
+    private const string GradeNames = "\n(D C B A S SS L LL U UU UUU W WW WWW M MM MMM)";
+
+    public static void GetAllCompanion() => GrantCopies(WordTestDis.AddCompanionCount, Save.companionCount, () =>
+    {
+        GameTools.CheckSynergy();
+        GameTools.CheckDirectSynergy();
+        Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI();
+    });
+
+    public static void GetAllRiding() =>
+        GrantCopies(WordTestDis.AddRidingCount, Save.ridingCount, () => Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI());
+
+    public static void GetAllSkill() =>
+        GrantCopies(WordTestDis.AddSkillCount, Save.skillCount, () => Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI());
+
+    public static void GetAllArtifact() =>
+        GrantCopies(WordTestDis.AddArtifactCount, Save.artifactCount, () => Main?.FindOpenPage<UpgradeUI>()?.UpdateUI());
+
+    public static void GetAllBullet() => GrantCopies(WordTestDis.AddBulletCount, Save.bulletCount, () =>
+    {
+        GameTools.CheckDirectBulletSynergy();
+        Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI();
+    });
+
+    public static void GetAllStar() => GrantCopies(WordTestDis.AddStarCount, Save.starCount, () =>
+    {
+        GameTools.CheckDirectStarSynergy();
+        Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI();
+    });
+
+    public static void GetAllPickaxe() =>
+        GrantCopies(WordTestDis.AddPickaxeCount, Save.pickaxeCount, () => Main?.FindOpenPopup<PickaxeEquipPopup>()?.UpdateUI());
+
+    public static void GetAllHammer() =>
+        GrantCopies(WordTestDis.AddHammerCount, Save.hammerCount, () => Main?.FindOpenPopup<HammerEquipPopup>()?.UpdateUI());
+
+    /// <summary>
+    /// Adds the whole part of the typed number to every item of a kind, after which the hero is built anew. A count of 0 or below
+    /// is refused, and so is one above <see cref="MaxCopies"/>.
+    /// </summary>
+    private static void GrantCopies(WordTestDis prompt, List<int> counts, Action redraw) => Run(() =>
+        DefaultCanvas.instance.SetInputPopup(prompt.Text(), prompt.Text(), typed => Run(() =>
+        {
+            if (!GameMasterInput.TryReadNumber(typed, out var number) || number <= 0)
+                GlobalNotice.Refuse(WordTestDis.LowerValueError.Text());
+            else if (number >= MaxCopies + 1)
+                GlobalNotice.Refuse(WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0")));
+            else
+            {
+                AddToEach(counts, (int)number);
+                redraw();
+                ReloadHero();
+            }
+        })));
+
+    /// <summary>A count stops at the top of its range rather than turning over.</summary>
+    private static void AddToEach(List<int> counts, int added)
+    {
+        for (var i = 0; i < counts.Count; i++) counts[i] = (int)Math.Min((long)counts[i] + added, int.MaxValue);
+    }
+
+    public static void GetAllCostume() => Run(() =>
+    {
+        for (var i = 0; i < Save.skinUnlock.Count; i++) Save.skinUnlock[i] = true;
+        Main?.FindOpenPage<CharInfoUI>()?.UpdateCostumeUI();
+    });
+
+    /// <summary>From 500 to 50,000 of every currency, with what such a grant does besides: ads removed, passes opened.</summary>
+    public static void GetMoneyTest() => Run(() =>
+    {
+        var granted = Enumerable.Range(0, TestManager.CurrencyCount)
+            .Select(money => new RewardPopup.Item((MoneyManager.Money)money, Rng.Range(500, 50_001))).ToList();
+        foreach (var (money, item) in granted.Index()) MoneyManager.instance.AddMoney((MoneyManager.Money)money, item.Count, usePercentOption: false);
+        DefaultCanvas.instance.SetRewardPopup(granted);
+    });
+
+    /// <summary>Every slot gets a new piece of the grade typed by its name, such as MMM, or by its number.</summary>
+    public static void SetEquipmentGrade() => Run(() => DefaultCanvas.instance.SetInputPopup(
+        WordTestDis.SetEquip.Text(),
+        WordTestDis.SelectEquipGrade.Text() + GradeNames,
+        typed => Run(() =>
+        {
+            if (!TryReadGrade(typed.Trim(), out var grade))
+            {
+                GlobalNotice.Refuse(WordTestDis.NullGradeError.Text() + " " + typed.Trim());
+                return;
+            }
+            WearEverywhere(grade);
+        })));
+
+    private static bool TryReadGrade(string text, out EquipmentManager.EquipmentGrade grade) =>
+        GameMasterInput.TryReadWhole(text, out var number)
+            ? Enum.IsDefined(grade = (EquipmentManager.EquipmentGrade)number)
+            : Enum.TryParse(text, ignoreCase: false, out grade) && Enum.IsDefined(grade) && !text.Any(char.IsDigit);
+
+    private static void WearEverywhere(EquipmentManager.EquipmentGrade grade)
+    {
+        for (var slot = 0; slot < Save.equipmentLevel.Count; slot++)
+            EquipmentManager.Wear(EquipmentManager.Roll(EquipmentManager.CalEquipmentLevel(), grade, (EquipmentManager.EquipmentType)slot));
+        EquipmentManager.CheckEquipmentDataInfo();
+        Main?.gearDesk.UpdateNormalEquipImage();
+    }
+
+    /// <summary>Buys up to 30 levels of each training stat with what the player holds, as the training tab would.</summary>
+    public static void EnhanceTraining() => Run(() =>
+    {
+        if (Training.IsAtTop)
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.ReachMaxEnhanceLevel.Text());
+            return;
+        }
+
+        for (var stat = 0; stat < Training.StatCount; stat++)
+        {
+            if (Training.IsWaiting(stat)) continue;
+            var row = Training.NextRow(stat);
+            if (MoneyManager.instance.GetMoney(row.Currency) <= 0)
+            {
+                GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
+                return;
+            }
+
+            var bought = Training.Buy(stat, TrainingBatch);
+            MissionManager.instance.CheckUpdateMissionUI();
+            GameManager.instance?.character?.UpdateDataStat();
+            MissionManager.instance.AddRepeatMissionData(MissionManager.RepeatMissionType.GrowthEnhanceCount, bought);
+        }
+        Main?.FindOpenPage<UpgradeUI>()?.UpdateUI();
+    });
+
+    private const int TrainingBatch = 30;
+
+    public static void ChangeSynergyIndex() => ChangeSynergy(WordTestDis.ChangeSynergyGrade, CsvReader.synergyInfo, (hero, point) =>
+    {
+        hero.characterInfo.synergyPoint = point;
+        hero.SummonSynergyEntity();
+    });
+
+    public static void ChangeBulletSynergyIndex() => ChangeSynergy(
+        WordTestDis.ChangeBulletSynergyGrade, CsvReader.synergyBulletInfo, (hero, point) => hero.characterInfo.bulletSynergyPoint = point);
+
+    public static void ChangeStarSynergyIndex() => ChangeSynergy(
+        WordTestDis.ChangeStarSynergyGrade, CsvReader.synergyStarInfo, (hero, point) => hero.characterInfo.starSynergyPoint = point);
+
+    /// <summary>
+    /// Puts the hero at a synergy level from -1 (none) to the table's last, until it is next built from the save, which the owned
+    /// items then decide again.
+    /// </summary>
+    private static void ChangeSynergy<TRow>(WordTestDis title, IReadOnlyList<TRow> table, Action<MainCharacter, float> set)
+        where TRow : SynergyRow => Run(() => AskWhole(
+        title.Text(),
+        WordTestDis.SelectValue.Text(-1, table.Count - 1),
+        WordTestDis.ChangeFail,
+        level =>
+        {
+            if (GameManager.instance?.character is not { } hero) return;
+            hero.UpdateCharInfoFromData(PresetPopup.PresetContent.None);
+            set(hero, level < 0 ? 0 : (float)table[level].RequiredPoints);
+            hero.UpdateStat();
+        },
+        level => level >= -1 && level < table.Count));
+
+    /// <summary>Adds grade D sheep, which pile up as spare copies of the first kind.</summary>
+    public static void AddDGradeSheep() => Run(() => AskWhole(
+        WordTestDis.AddSheepCount.Text(),
+        WordTestDis.AddSheepNotice.Text(),
+        WordTestDis.ObtainError,
+        count =>
+        {
+            var counts = Save.farmSheepCount;
+            counts[(int)Sheep.SheepType.Sheep01] = (int)Math.Min((long)counts[(int)Sheep.SheepType.Sheep01] + count, int.MaxValue);
+            DefaultCanvas.instance.SetRewardPopup([new(ResourceManager.GetSheepImage(Sheep.SheepType.Sheep01), count)]);
+        },
+        count => count is >= 0 and <= MaxCopies));
+
+    /// <summary>Every sheep kind is owned, with no spare copy.</summary>
+    public static void AddAllSheep() => Run(() =>
+    {
+        for (var i = 0; i < Save.farmSheepCount.Count; i++) Save.farmSheepCount[i] = Math.Max(Save.farmSheepCount[i], 0);
+    });
+
+    /// <summary>Empties the wallet, once the game master has said yes.</summary>
+    public static void ResetAllMoney() => Run(() => DefaultCanvas.instance.SetSelectPopup(
+        Word.Warning.Text(),
+        WordTestDis.CurrencyResetWarning.Text(),
+        () => Run(() =>
+        {
+            Save.inventoryInfo = [];
+            MoneyManager.instance.UpdateEveryBoard();
+            Main?.FindOpenPopup<InventoryPopup>()?.UpdateUI();
+        })));
+}

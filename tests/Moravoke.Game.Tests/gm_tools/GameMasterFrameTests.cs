@@ -1,0 +1,114 @@
+namespace Moravoke.Game.Tests;
+
+/// <summary>The panel itself: its keys, its dragging and its labels.</summary>
+public sealed class GameMasterFrameTests : GameTest
+{
+    private HugeNumber HeroHealth => GameManager.instance!.character!.entityInfo.hp.currentValue;
+
+    [Fact]
+    public void The_digit_keys_strike_only_while_no_field_has_the_focus()
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        TestManager.entityDamageImmune = false;
+        game.Tap("TestButton");
+        game.Tap("TestBoard/Tabs/Tab1");
+        game.Tap("Battle/ChangeGameSpeed");
+        game.Tap("InputPopup/Field");
+        var health = HeroHealth;
+
+        game.Type("1");
+        game.Press(Key.Digit1);
+        game.Press(Key.Digit0);
+
+        Assert.Equal(health, HeroHealth);
+        Assert.True(TestManager.IsBoardOpen && game.CanTap("InputPopup/Field"));
+        game.Tap("InputPopup/No");
+
+        game.Press(Key.Digit1);
+        Assert.True(HeroHealth < health);
+        game.Press(Key.Digit0);
+        Assert.False(game.CanTap("TestBoard/Close"));
+        game.Press(Key.Digit0);
+        Assert.True(game.CanTap("TestBoard/Close"));
+    }
+
+    [Fact]
+    public void The_keys_do_nothing_for_a_player_off_the_list()
+    {
+        game.Play(Saves.NoTutorials);
+        game.WaitUntil(() => GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy).Count > 0, within: 20);
+        var (health, enemies) = (HeroHealth, GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy).Count);
+
+        foreach (var key in (Key[])[Key.Tab, Key.Digit1, Key.Digit2, Key.Digit0]) game.Press(key);
+
+        Assert.Equal((health, enemies), (HeroHealth, GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy).Count));
+        Assert.False(game.CanTap("TestButton"));
+    }
+
+    [Theory]
+    [InlineData(-2000, 0)]
+    [InlineData(2000, 0)]
+    [InlineData(0, 4000)]
+    public void A_dragged_button_snaps_back_inside_the_screen(float x, float y)
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+
+        game.Drag("TestButton", new(x, y));
+        game.Wait(0.2);
+
+        var button = game.Find("TestButton").ScreenRect;
+        Assert.True(button.Min.X >= -0.5f && button.Max.X <= Screen.Width + 0.5f && button.Max.Y <= Screen.Height + 0.5f);
+        Assert.True(x >= 0 || Math.Abs(button.Min.X) < 0.5f);
+        Assert.True(x <= 0 || Math.Abs(button.Max.X - Screen.Width) < 0.5f);
+        Assert.True(game.CanTap("TestButton"));
+    }
+
+    [Fact]
+    public void The_board_opens_inside_the_screen_from_a_button_in_the_top_corner()
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        game.Drag("TestButton", new(2000, 4000));
+        game.Wait(0.2);
+
+        game.Tap("TestButton");
+
+        var board = game.Find("TestBoard").ScreenRect;
+        Assert.True(board.Min.X >= -0.5f && board.Min.Y >= -0.5f && board.Max.X <= Screen.Width + 0.5f && board.Max.Y <= Screen.Height + 0.5f);
+    }
+
+    [Fact]
+    public void The_server_time_shows_while_debug_mode_is_on()
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        game.Tap("TestButton");
+        game.Tap("TestBoard/Tabs/Tab2");
+        Assert.False(game.Sees(WordTestDis.ServerTimeNotice.Text()));
+
+        game.Tap("System/ToggleDebugMode");
+        game.Wait(1.1);
+
+        game.See(WordTestDis.ServerTimeNotice.Text());
+    }
+
+    [Fact]
+    public void The_player_statistics_show_the_time_online_as_a_duration()
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        Manager.SetUserData(UserData.OnlinePlayTime, 3 * 3600 + 125);
+        Manager.SetUserData(UserData.PurchaseCount, 12345);
+        game.Tap("TestButton");
+        game.Tap("TestBoard/Tabs/Tab2");
+
+        game.Tap("System/ShowPlayerInfo");
+
+        game.See(WordManager.GetRemainTimeString(TimeSpan.FromSeconds(3 * 3600 + 125), 4));
+        game.See(WordManager.GetStringNumber(12345));
+        game.Tap("PlayerDataPopup/Tabs/Tab1");
+        game.See(WordTable.UserData[nameof(PlayerDataPopup.ShopData.ShiningPackagePurchase)]);
+    }
+}
