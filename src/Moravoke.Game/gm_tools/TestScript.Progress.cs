@@ -28,42 +28,36 @@ public static partial class TestScript
     public static void SetHammerSummonCount() => SummonTools(WordTestDis.SelectHammerSummonCount, Workplace.Factory);
 
     /// <summary>The summon page's own request, with its price, its stage and its question, for a count of the game master's choice.</summary>
-    private static void SummonWithCount(WordTestDis prompt, SummonKind kind) => Run(() =>
-    {
-        if (Main?.FindOpenPage<SummonUI>() is null)
-        {
-            GlobalNotice.Refuse(WordTestDis.SummonSceneError.Text());
-            return;
-        }
-        AskWhole(prompt.Text(), prompt.Text(), WordTestDis.SummonFail,
-            count => Main?.FindOpenPage<SummonUI>()?.AskToSummon(kind, count), count => count is >= 1 and <= MaxSummons);
-    });
+    private static void SummonWithCount(WordTestDis prompt, SummonKind kind) => AskOnPage<SummonUI>(
+        WordTestDis.SummonSceneError, prompt, prompt, WordTestDis.SummonFail, (page, count) => page.AskToSummon(kind, count), IsSummonCount);
 
-    private static void SummonTools(WordTestDis prompt, Workplace place) => Run(() =>
+    private static void SummonTools(WordTestDis prompt, Workplace place) => AskOnPage<WorkUI>(
+        WordTestDis.SummonSceneError, prompt, prompt, WordTestDis.SummonFail, (page, count) => page.SetSummonCount(place, count), IsSummonCount);
+
+    private static bool IsSummonCount(int count) => count is >= 1 and <= MaxSummons;
+
+    /// <summary>Asks for a whole number for a page of the main screen, which must be open both when asking and when answered.</summary>
+    private static void AskOnPage<TPage>(
+        WordTestDis closed, WordTestDis title, WordTestDis text, WordTestDis refusal, Action<TPage, int> apply, Func<int, bool> accepts)
+        where TPage : MenuPage => Run(() =>
     {
-        if (Main?.FindOpenPage<WorkUI>() is null)
+        if (Main?.FindOpenPage<TPage>() is null)
         {
-            GlobalNotice.Refuse(WordTestDis.SummonSceneError.Text());
+            GlobalNotice.Refuse(closed.Text());
             return;
         }
-        AskWhole(prompt.Text(), prompt.Text(), WordTestDis.SummonFail,
-            count => Main?.FindOpenPage<WorkUI>()?.SetSummonCount(place, count), count => count is >= 1 and <= MaxSummons);
+        AskWhole(title.Text(), text.Text(), refusal, value =>
+        {
+            if (Main?.FindOpenPage<TPage>() is { } page) apply(page, value);
+        }, accepts);
     });
 
     /// <summary>More than any batch of the game, and few enough to draw in one frame.</summary>
     public const int MaxSummons = 10_000;
 
     /// <summary>Throws the dice board's die with the number typed.</summary>
-    public static void SetDiceEventNumber() => Run(() =>
-    {
-        if (Main?.FindOpenPage<MarbleEventUI>() is null)
-        {
-            GlobalNotice.Refuse(WordTestDis.DiceSceneError.Text());
-            return;
-        }
-        AskWhole(WordTestDis.InputDiceValue.Text(), WordTestDis.SelectDiceValue.Text(), WordTestDis.SelectDiceFail,
-            number => Main?.FindOpenPage<MarbleEventUI>()?.RollDiceAs(number), number => number is >= 1 and <= 6);
-    });
+    public static void SetDiceEventNumber() => AskOnPage<MarbleEventUI>(WordTestDis.DiceSceneError, WordTestDis.InputDiceValue,
+        WordTestDis.SelectDiceValue, WordTestDis.SelectDiceFail, (page, number) => page.RollDiceAs(number), number => number is >= 1 and <= 6);
 
     /// <summary>As many artifacts as the jewels held pay for, or fewer. Less than one is refused.</summary>
     public static void SummonArtifact() => Run(() =>
