@@ -103,5 +103,7 @@ public class PopulationTests
         public string GuildData(ComputerGuild guild) => guild.Name;
 
         public string GuildScoreData(ComputerGuild guild) => guild.Name;
+
+        public string GuildBuffData(ComputerGuild guild, int guildScore) => $"{guild.Name}@{guildScore}";
     }
 }

@@ -40,8 +40,10 @@ internal static partial class Population
                     Guilds.Admit(call, table, guild.Uid, rival.Id, index == 0 ? Guild.MasterGrade : Guilds.MemberGrade, look.MemberData(player));
                 }
                 free.RemoveRange(0, count);
+                var score = count * DailyPoints * random.Next(1, 10);
                 if (scoreBoard is not null)
-                    Boards.Put(call, new(scoreBoard, guild.Uid, count * DailyPoints * random.Next(1, 10), look.GuildScoreData(guild)));
+                    Boards.Put(call, new(scoreBoard, guild.Uid, score, look.GuildScoreData(guild)));
+                Boards.Put(call, new(TableCodes.GuildSkillBoard, guild.Uid, 1, look.GuildBuffData(guild, score)));
             }
         }
     }

@@ -51,4 +51,7 @@ public interface IComputerPlayerLook
 
     /// <summary>The extra data of the guild's record on a guild score board.</summary>
     string GuildScoreData(ComputerGuild guild);
+
+    /// <summary>The extra data of the guild's record on the guild-skill board: the two buffs its master chose at that score.</summary>
+    string GuildBuffData(ComputerGuild guild, int guildScore);
 }

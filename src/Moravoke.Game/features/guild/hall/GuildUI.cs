@@ -235,7 +235,6 @@ public sealed partial class GuildUI : MenuPage
         }
     }
 
-    public void OpenGuildArena() => mainBattleCanvas?.OpenPopup(Popup.GuildArenaPopup);
 
     /// <summary>A random page of guilds for the list. A failure closes the hall, and the next opening tries again.</summary>
     private void LoadSearch()

@@ -56,6 +56,16 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
         guildMemberMaxCount = guild.MemberLimit,
     });
 
+    /// <summary>Two different buffs among those that the guild's score has opened, the same for the same guild.</summary>
+    public string GuildBuffData(ComputerGuild guild, int guildScore)
+    {
+        var open = guildArenaBuffInfo.Where(row => row.RequiredScore <= guildScore).Select(row => row.RowIndex).ToList();
+        var random = new Random(guild.Seed);
+        var first = open[random.Next(open.Count)];
+        open.Remove(first);
+        return PlainJson.Write(new LeaderBoardManager.GuildLeaderboardCustomData { guildSkill01 = first, guildSkill02 = open[random.Next(open.Count)] });
+    }
+
     /// <summary>The build of a computer-run player, which passes every check of another player's snapshot.</summary>
     public static CharacterInfo Build(ComputerPlayer player)
     {
