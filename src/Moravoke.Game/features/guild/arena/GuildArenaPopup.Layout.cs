@@ -55,8 +55,8 @@ public sealed partial class GuildArenaPopup
                     .Spaced(6).Fill(36, 16, 36, 16),
                 guildRankText = Kit.Outlined(size: 44).Named("Rank").Tinted(Palette.Gold).Aligned(Anchor.Right).Wide(360)
                     .At(Anchor.TopRight, -36, -20)),
-            Kit.Row(Kit.Text(Word.Reward, 40).Named("RewardTitle").Tinted(Palette.Accent).Aligned(Anchor.Left).Wide(260), Kit.Row(rewardItems).Named("Rewards").Spaced(14))
-                .Named("RewardRow").Spaced(24).Tall(160),
+            Kit.Heading(Word.Reward).Named("RewardTitle"),
+            Kit.Row(rewardItems).Named("Rewards").Spaced(14).Tall(150),
             Kit.Row(rematch, start).Named("Buttons").Spaced(40)));
     }
 
