@@ -70,6 +70,7 @@ public sealed class FarmCanvasTests : GameTest
         {
             Saves.MidGame(save);
             save.maxStage = save.nowStage = 820;
+            save.farmTutorialLevel = CsvReader.farmTutorialPopupInfo.Count;
             prepare?.Invoke(save);
         });
         LoadManager.instance.MoveScene(SceneName.FarmScene);

@@ -25,6 +25,7 @@ public sealed partial class FarmCanvas
     private void BuildLayout()
     {
         map.Build(type => OpenBuildingInfoPopup(type), type => OpenFieldInfoPopup(type));
+        AddMapHints();
         safeArea.With(
             new Node("World").Fill().Clipped().With(map),
             new Node("Header").Sized(660, 200).At(Anchor.TopLeft, 24, -30).On(Surface.PlumCard).With(
@@ -34,8 +35,8 @@ public sealed partial class FarmCanvas
                 farmDamage.Fill(170, 100, 26, 24)),
             Kit.Row(moneyRects).Named("Money").Spaced(14).Hugging().At(Anchor.TopRight, -24, -42),
             Kit.Column(
-                    RoundButton("PostBox", "Icon/Mail", Word.PostBox, OpenPostBoxPopup),
-                    RoundButton("Package", "Icon/Shop", Word.Package, OpenPackage),
+                    RoundButton("PostBox", "Icon/Mail", Word.PostBox, OpenPostBoxPopup).FarmDotted(0, FarmRedDot.CheckType.FarmPostBox),
+                    RoundButton("Package", "Icon/Shop", Word.Package, OpenPackage).FarmDotted(0, FarmRedDot.CheckType.FarmPackage),
                     RoundButton("Zof", "Icon/Clock", Word.Management, OpenZofInfoPopup))
                 .Named("Rail").Spaced(24).Wide(190).At(Anchor.TopRight, -26, -190),
             new Node("Bottom").AlongBottom(560).With(
@@ -44,7 +45,8 @@ public sealed partial class FarmCanvas
                 Kit.Row(
                         Kit.BackButton(ReturnToMainBattle).Named("Return"),
                         Kit.Spacer(),
-                        Kit.IconButton("Icon/Team", Tone.Gold, OpenSheepInfoPopup, Word.Merge).Named("Merge").Sized(300, 170))
+                        Kit.IconButton("Icon/Team", Tone.Gold, OpenSheepInfoPopup, Word.Merge).Named("Merge").Sized(300, 170)
+                            .FarmDotted(0, FarmRedDot.CheckType.SheepMergeAll).FarmPointed(FarmGuideFinger.FingerType.SheepMergeTabButton))
                     .Named("Buttons").Padded(30).AlongBottom(230, inset: 40)));
     }
 
@@ -55,7 +57,9 @@ public sealed partial class FarmCanvas
     {
         var view = Kit.Slot(SlotSize);
         var plus = Kit.Icon("Icon/Plus", 90).Named("Plus");
-        var button = Kit.Pressable($"Slot{slot}", () => OpenPopup(Popup.EquipSheepPopup)).Sized(SlotSize).With(view, plus);
+        var button = Kit.Pressable($"Slot{slot}", () => OpenPopup(Popup.EquipSheepPopup)).Sized(SlotSize).With(view, plus)
+            .FarmDotted(slot, FarmRedDot.CheckType.SheepEquipSlot);
+        if (slot == 0) button.FarmPointed(FarmGuideFinger.FingerType.SheepEquipSlot);
         equipSheepImageList.Add(view);
         equipSheepPlusImageList.Add(plus);
         equipSheepButtonList.Add(button);

@@ -7,6 +7,20 @@ internal sealed class FarmSceneShots : IShots
     public IEnumerable<Shot> Shots() =>
     [
         new("farm-first-visit", game => Enter(game, FirstVisit)) { Settle = 3 },
+        new("farm-tutorial-gift", game =>
+        {
+            Enter(game, save =>
+            {
+                FirstVisit(save);
+                (save.farmTutorialLevel, save.farmObjectLevel[(int)FarmManager.ObjectType.WaterTank]) = (2, 1);
+            });
+            game.WaitUntil(() => FarmCanvas.instance!.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup));
+            while (DataManager.localData.farmTutorialLevel == 2)
+            {
+                game.Wait(0.6);
+                if (FarmCanvas.instance!.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup)) game.Tap("FarmTutorialZofPopup/Next");
+            }
+        }) { Settle = 1 },
         new("farm-grown", game => Enter(game, Grown)) { Settle = 3 },
         new("farm-zoomed-out", game =>
         {

@@ -1,6 +1,6 @@
 namespace Moravoke.Game;
 
-public sealed partial class TutorialZofPopup
+public abstract partial class GuideDialogue
 {
     private static readonly Vector2 BoardAway = new(0, -580);
 
@@ -10,7 +10,7 @@ public sealed partial class TutorialZofPopup
     private readonly Label tutorialText;
 
     // The board rises into a window that hides it while it is away.
-    public TutorialZofPopup() : base(nameof(TutorialZofPopup)) => this.With(
+    protected GuideDialogue(string name) : base(name) => this.With(
         Kit.Icon(Kit.Art("Glow"), 1100).Tinted(Palette.Gold.WithAlpha(0.35f)).At(-300, 230),
         tutorialZofUnit = new TutorialZofUnit().Scaled(2).At(-300, -90),
         new Node("Window").Sized(Screen.Width, 640).At(0, -340).Clipped().With(

@@ -1,0 +1,19 @@
+namespace Moravoke.Game;
+
+/// <summary>One step of the farm's tutorial.</summary>
+public sealed class FarmTutorialRow : CsvReader.CustomDic
+{
+    public IReadOnlyList<WordManager.FarmTutorial> Lines => field ??= Enums<WordManager.FarmTutorial>(0);
+
+    public FarmTutorialManager.OpenType DueWhen => Enum<FarmTutorialManager.OpenType>(1);
+
+    public int Threshold => Int(2);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<FarmTutorialRow> farmTutorialPopupInfo => Table<FarmTutorialRow>(CsvList.FarmTutorialPopupInfo);
+
+    /// <summary>The guide's props in each step of the farm's tutorial.</summary>
+    public static IReadOnlyList<TutorialPropsRow> farmTutorialZofAttachment => Table<TutorialPropsRow>(CsvList.FarmTutorialZofAttachment);
+}

@@ -1,0 +1,84 @@
+namespace Moravoke.Game;
+
+/// <summary>A hand that taps the middle of its parent while the farm's tutorial step is about it.</summary>
+public sealed partial class FarmGuideFinger : Component
+{
+    private readonly UIUnit finger;
+
+    public FarmGuideFinger(FingerType kind) : base(nameof(FarmGuideFinger))
+    {
+        guideFingerType = kind;
+        this.Sized(0).Floating().Untouchable()
+            .With(finger = new UIUnit("Skeleton/UI/GuideFinger", "Finger").Playing(UIUnit.UiAnimation.Idle1).Hidden());
+    }
+
+    public FingerType guideFingerType { get; }
+
+    public bool IsPointing => finger.Node.ActiveInTree;
+
+    public void UpdateGuideFinger() => finger.SetActive(
+        FarmGuideFingerManager.instance is { } fingers && fingers.nowGuideFingerType.Contains(guideFingerType)
+        && CheckGuideFinger(guideFingerType, popup => FarmCanvas.instance?.IsPopupOpen(popup) == true));
+
+    protected override void OnEnabled()
+    {
+        FarmGuideFingerManager.instance?.Register(this);
+        UpdateGuideFinger();
+    }
+
+    protected override void OnDisabled() => FarmGuideFingerManager.instance?.Unregister(this);
+}
+
+/// <summary>Knows which of the farm's fingers the tutorial's step wants, and keeps those on the screen.</summary>
+public sealed class FarmGuideFingerManager : Component
+{
+    private readonly List<FarmGuideFinger> guideFingerList = [];
+
+    private FarmGuideFingerManager() : base(nameof(FarmGuideFingerManager))
+    {
+    }
+
+    public static FarmGuideFingerManager? instance { get; private set; }
+
+    public IReadOnlyList<FarmGuideFinger.FingerType> nowGuideFingerType { get; private set; } = [];
+
+    public IReadOnlyList<FarmGuideFinger> Fingers => guideFingerList;
+
+    /// <summary>The kinds of the current step; none once the tutorial is over, or for a step without a row.</summary>
+    public void SetGuideFingerType() =>
+        nowGuideFingerType = CsvReader.farmTutorialFingerType.ElementAtOrDefault(DataManager.localData.farmTutorialLevel)?.Fingers ?? [];
+
+    public void UpdateGuideFingers()
+    {
+        foreach (var finger in guideFingerList.ToArray()) finger.UpdateGuideFinger();
+    }
+
+    internal void Register(FarmGuideFinger finger)
+    {
+        if (!guideFingerList.Contains(finger)) guideFingerList.Add(finger);
+    }
+
+    internal void Unregister(FarmGuideFinger finger) => guideFingerList.Remove(finger);
+
+    protected override void OnCreated()
+    {
+        if (instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        instance = this;
+        SetGuideFingerType();
+    }
+
+    protected override void OnStart() => UpdateGuideFingers();
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+
+    [ScenePart(SceneName.FarmScene, Order = -9)]
+    private static IElement Build() => new FarmGuideFingerManager();
+}
