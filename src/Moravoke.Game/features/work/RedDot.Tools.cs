@@ -30,6 +30,10 @@ public sealed partial class RedDot
         CheckType.HammerOption => Open(LockContent.WorkFactory) && HasOptionToRoll(Factory, index, slot: null),
         CheckType.HammerOptionButton => Open(LockContent.WorkFactory) && HasOptionToRoll(Factory, index, line),
         CheckType.HammerOptionMainButton => Open(LockContent.WorkFactory) && AnyToolWithOption(Factory),
+        CheckType.PickaxeEnhance => Open(LockContent.WorkMine) && Workplace.Mine.CanEnhance(index),
+        CheckType.PickaxeEnhanceButton => Open(LockContent.WorkMine) && CanEnhanceAny(Workplace.Mine),
+        CheckType.HammerEnhance => Open(LockContent.WorkFactory) && Workplace.Factory.CanEnhance(index),
+        CheckType.HammerEnhanceButton => Open(LockContent.WorkFactory) && CanEnhanceAny(Workplace.Factory),
         _ => null,
     };
 
@@ -52,6 +56,9 @@ public sealed partial class RedDot
             && tools.Levels[tool] >= opens[line] - 1 && tools.Options[tool][line] < 0;
         return slot is { } one ? one >= 0 && Ready(one) : Enumerable.Range(0, opens.Count).Any(Ready);
     }
+
+    /// <summary>A tool below its last level with the copies for its next: what the batch enhancement would raise.</summary>
+    private static bool CanEnhanceAny(Workplace place) => Enumerable.Range(0, place.Counts.Count).Any(place.CanEnhance);
 
     private static bool AnyToolWithOption(ToolState tools) =>
         Enumerable.Range(0, tools.Table.Count).Any(tool => HasOptionToRoll(tools, tool, slot: null));

@@ -6,26 +6,62 @@ public abstract partial class ToolEquipPopup
     private const float CellSize = 176;
 
     private readonly GradedSlot[] slotViews;
-    private readonly GradedSlot[] cells;
+    private readonly ToolCell[] cells;
     private readonly Label summary;
     private readonly KitButton cancelButton;
 
-    protected ToolEquipPopup(string name, Workplace place, WordDis title, WordDis autoSetNotice, WordDis autoSetComplete) : base(name)
+    protected ToolEquipPopup(string name, Workplace place, ToolTexts texts) : base(name)
     {
-        (this.place, this.autoSetNotice, this.autoSetComplete) = (place, autoSetNotice, autoSetComplete);
+        (this.place, this.texts) = (place, texts);
         slotViews = [.. Enumerable.Range(0, Workplace.ToolSlots).Select(_ => Kit.Slot(SlotSize))];
-        cells = [.. place.ToolTable.Select(_ => Kit.Slot(CellSize))];
+        cells = [.. place.ToolTable.Select((_, tool) => new ToolCell(tool, () => OpenInfo(tool)))];
         this.With(Kit.Popup(
-            title,
+            texts.Title,
             Close,
             Kit.Row(slotViews.Select((view, slot) => Kit.Pressable($"Slot{slot}", () => TapSlot(slot)).Sized(SlotSize).With(view)))
                 .Named("Slots").Spaced(14).Padded(20).On(Surface.Well),
             summary = Kit.Text().Named("Summary"),
-            Kit.Scroll(Kit.Grid(5, new(CellSize), cells.Select((cell, tool) => Kit.Pressable($"Tool{tool}", () => ChooseTool(tool))
-                    .Sized(CellSize).With(cell))))
-                .Named("Tools").Tall(980),
+            Kit.Scroll(Kit.Grid(5, new(CellSize), cells)).Named("Tools").Tall(980),
             Kit.Row(
                 cancelButton = Kit.Button(Word.Cancel, Tone.Red, CancelSelect).Named("Cancel"),
+                Kit.Button(WordDis.BatchEnhance, Tone.Gold, BatchEnhance).Named("Batch").Dotted(EnhanceDots.All),
                 Kit.Button(WordDis.AutoEquip, Tone.Green, AutoSet).Named("Auto"))));
+        foreach (var cell in cells) cell.WatchDot(EnhanceDots.Single);
+    }
+
+    /// <summary>A tool of the grid: its level below, its spare copies above, a mark while it is equipped and a lock until it is owned.</summary>
+    private sealed class ToolCell : Button
+    {
+        private readonly int tool;
+        private readonly GradedSlot slot;
+        private readonly Label count;
+        private readonly Label equipped;
+        private readonly Image padlock;
+        private readonly RedDot dot;
+
+        public ToolCell(int tool, Action open) : base($"Tool{tool}")
+        {
+            this.tool = tool;
+            this.Sized(CellSize).Having(new PunchButton()).OnClick(open).With(
+                slot = Kit.Slot(CellSize),
+                count = Kit.Outlined(size: 34).Named("Count").Aligned(Anchor.Right).At(Anchor.TopRight, -46, -8),
+                equipped = Kit.Outlined(Word.Equipped, 30).Named("Summoning").Tinted(Palette.Lime).At(Anchor.Center, 0, 10),
+                padlock = Kit.Icon(Kit.Art("Lock"), 64).Named("Lock").At(Anchor.Center),
+                dot = new RedDot());
+        }
+
+        public void WatchDot(RedDot.CheckType kind) => (dot.checkType, dot.checkIndex01) = ([kind], tool);
+
+        public void Show(Workplace place, int tool)
+        {
+            var owned = place.Owns(tool);
+            var level = place.IsAtTop(tool) ? "Lv.MAX" : $"LV.{place.Levels[tool] + 1:00}";
+            slot.Show(place.IconOf(tool), place.ToolTable[tool].Grade, owned ? level : "");
+            slot.Icon.Color = owned ? Rgba.White : Rgba.White.WithAlpha(0.4f);
+            count.Text = owned ? WordManager.GetStringNumber(place.Counts[tool]) : "";
+            equipped.SetActive(place.Slots.Contains(tool));
+            padlock.SetActive(!owned);
+            dot.UpdateDot();
+        }
     }
 }

@@ -3,22 +3,64 @@ using static Moravoke.Game.MainBattleCanvas;
 namespace Moravoke.Game;
 
 [OpensAs(Popup.HammerEquipPopup)]
-public sealed class HammerEquipPopup() : ToolEquipPopup(
-    nameof(HammerEquipPopup), Workplace.Factory, WordDis.HammerBuilding, WordDis.HammerAutoSetNotice, WordDis.HammerAutoSetComplete);
+public sealed class HammerEquipPopup() : ToolEquipPopup(nameof(HammerEquipPopup), Workplace.Factory, Texts)
+{
+    private static readonly ToolTexts Texts = new(
+        WordDis.HammerBuilding, WordDis.HammerAutoSetNotice, WordDis.HammerAutoSetComplete, WordDis.BatchLevelUpHammer);
+
+    protected override (RedDot.CheckType Single, RedDot.CheckType All) EnhanceDots =>
+        (RedDot.CheckType.HammerEnhance, RedDot.CheckType.HammerEnhanceButton);
+
+    protected override MergeResultPopup.ResultType ResultType => MergeResultPopup.ResultType.Hammer;
+
+    public void HammerEquipProgress(int hammer) => EquipProgress(hammer);
+
+    protected override void OpenInfo(int tool)
+    {
+        MainCanvas.GetPopup<HammerInfoPopup>().selectHammer = tool;
+        MainCanvas.OpenPopup(Popup.HammerInfoPopup);
+    }
+
+    protected override void CloseInfo() => MainCanvas.ClosePopup(Popup.HammerInfoPopup);
+}
 
 [OpensAs(Popup.PickaxeEquipPopup)]
-public sealed class PickaxeEquipPopup() : ToolEquipPopup(
-    nameof(PickaxeEquipPopup), Workplace.Mine, WordDis.PickaxeBuilding, WordDis.PickaxeAutoSetNotice, WordDis.PickaxeAutoSetComplete);
+public sealed class PickaxeEquipPopup() : ToolEquipPopup(nameof(PickaxeEquipPopup), Workplace.Mine, Texts)
+{
+    private static readonly ToolTexts Texts = new(
+        WordDis.PickaxeBuilding, WordDis.PickaxeAutoSetNotice, WordDis.PickaxeAutoSetComplete, WordDis.BatchLevelUpPickaxe);
 
-/// <summary>A workplace's five slots above all of its tools: a tool chosen from the grid goes into the slot tapped next.</summary>
+    protected override (RedDot.CheckType Single, RedDot.CheckType All) EnhanceDots =>
+        (RedDot.CheckType.PickaxeEnhance, RedDot.CheckType.PickaxeEnhanceButton);
+
+    protected override MergeResultPopup.ResultType ResultType => MergeResultPopup.ResultType.Pickaxe;
+
+    public void PickaxeEquipProgress(int pickaxe) => EquipProgress(pickaxe);
+
+    protected override void OpenInfo(int tool)
+    {
+        MainCanvas.GetPopup<PickaxeInfoPopup>().selectPickaxe = tool;
+        MainCanvas.OpenPopup(Popup.PickaxeInfoPopup);
+    }
+
+    protected override void CloseInfo() => MainCanvas.ClosePopup(Popup.PickaxeInfoPopup);
+}
+
+/// <summary>
+/// A workplace's five slots above all of its tools. A tool's info leads back here to be equipped: it goes into the slot tapped next,
+/// or at once into an empty one.
+/// </summary>
 public abstract partial class ToolEquipPopup : PopupScreen
 {
     private readonly Workplace place;
-    private readonly WordDis autoSetNotice;
-    private readonly WordDis autoSetComplete;
+    private readonly ToolTexts texts;
 
     /// <summary>The tool whose slot is being chosen, remembered when the choice began; null while none is.</summary>
     private int? choosing;
+
+    protected abstract (RedDot.CheckType Single, RedDot.CheckType All) EnhanceDots { get; }
+
+    protected abstract MergeResultPopup.ResultType ResultType { get; }
 
     public override void UpdateUI()
     {
@@ -29,34 +71,37 @@ public abstract partial class ToolEquipPopup : PopupScreen
             else view.ShowEmpty();
         }
 
-        foreach (var (tool, cell) in cells.Index())
-        {
-            var owned = place.Owns(tool);
-            var note = !owned ? "" : place.Slots.Contains(tool) ? Word.Equipped.Text() : $"×{place.Counts[tool]}";
-            cell.Show(place.IconOf(tool), GradeName(tool), note);
-            cell.Icon.Color = owned ? Rgba.White : Rgba.White.WithAlpha(0.4f);
-        }
+        foreach (var (tool, cell) in cells.Index()) cell.Show(place, tool);
 
-        summary.Text = $"{WordDis.RewardPerHour.Text()} : {WordManager.GetStringNumber(place.HourlyValue)}";
+        var held = place.HeldPercentOfAll();
+        summary.Text = $"{WordManager.GetStatName(StatInfo.AllDamage)} : {(held > 0 ? WordManager.GetStringNumber(held, 2) : "0")}%";
         cancelButton.SetActive(choosing is not null);
         MainBattleCanvas.mainBattleCanvas?.FindOpenPage<WorkUI>()?.UpdateUI();
     }
 
-    private string GradeName(int tool) => $"{(WorkFactoryUI.HammerGrade)place.GradeOf(tool)}";
+    protected abstract void OpenInfo(int tool);
 
-    /// <summary>Begins the choice of a slot for an owned tool; an empty slot takes a tool that stands in none at once.</summary>
-    private void ChooseTool(int tool)
+    protected abstract void CloseInfo();
+
+    /// <summary>
+    /// Begins the choice of a slot for the tool: an empty slot takes a tool that stands in none at once, else the next slot tapped
+    /// does. A tool not owned is refused.
+    /// </summary>
+    protected void EquipProgress(int tool)
     {
         if (!place.Owns(tool))
         {
-            GlobalNotice.Refuse(WordDis.NotEnoughIngredient.Text());
+            GlobalNotice.Refuse(Word.NotHeld.Text());
             return;
         }
 
         choosing = tool;
+        CloseInfo();
         if (!place.Slots.Contains(tool) && place.Slots.IndexOf(-1) is >= 0 and var empty) TapSlot(empty);
         else UpdateUI();
     }
+
+    private string GradeName(int tool) => place.ToolTable[tool].Grade;
 
     private void TapSlot(int slot)
     {
@@ -72,17 +117,40 @@ public abstract partial class ToolEquipPopup : PopupScreen
         UpdateUI();
     }
 
-    private void AutoSet() => DefaultCanvas.instance.SetSelectPopup(Word.Info.Text(), autoSetNotice.Text(), () =>
+    private void AutoSet() => DefaultCanvas.instance.SetSelectPopup(Word.Info.Text(), texts.AutoSetNotice.Text(), () =>
     {
         choosing = null;
         place.AutoSet();
-        GlobalNotice.SetGlobalNotice(autoSetComplete.Text());
+        GlobalNotice.SetGlobalNotice(texts.AutoSetComplete.Text());
+        GameManager.instance?.character?.UpdateDataStat();
         if (this.Exists()) Refresh();
+    });
+
+    private void BatchEnhance() => DefaultCanvas.instance.SetSelectPopup(WordDis.BatchEnhance.Text(), texts.BatchQuestion.Text(), () =>
+    {
+        var raised = place.EnhanceAll();
+        if (raised.Count == 0)
+        {
+            GlobalNotice.Refuse(WordDis.NotEnoughIngredient.Text());
+        }
+        else
+        {
+            MainCanvas.OpenPopup<MergeResultPopup>().Reveal(ResultType, raised);
+            SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound);
+            TimeManager.SetSaveTime(0);
+        }
+
+        GameManager.instance?.character?.UpdateDataStat();
+        if (this.Exists()) UpdateUI();
     });
 
     private void Refresh()
     {
         TimeManager.SetSaveTime(0);
+        RedDotManager.instance.UpdateMainPopupRedDot(MenuPopup.Work);
         UpdateUI();
     }
+
+    /// <param name="BatchQuestion">Asked before every tool is raised at once.</param>
+    protected sealed record ToolTexts(WordDis Title, WordDis AutoSetNotice, WordDis AutoSetComplete, WordDis BatchQuestion);
 }

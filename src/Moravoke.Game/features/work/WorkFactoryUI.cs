@@ -2,7 +2,8 @@ using static Moravoke.Game.MainBattleCanvas;
 
 namespace Moravoke.Game;
 
-public sealed partial class WorkFactoryUI() : WorkPanel("Factory", Workplace.Factory, RedDot.CheckType.WorkFactoryReward)
+public sealed partial class WorkFactoryUI() : WorkPanel("Factory", Workplace.Factory, new FactoryScene(), RedDot.CheckType.WorkFactoryReward, RedDot.CheckType.HammerSlotAll,
+    RedDot.CheckType.HammerEnhanceButton)
 {
     protected override Popup RewardPopupId => Popup.HammerRewardPopup;
 

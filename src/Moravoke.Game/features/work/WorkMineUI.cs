@@ -2,7 +2,8 @@ using static Moravoke.Game.MainBattleCanvas;
 
 namespace Moravoke.Game;
 
-public sealed partial class WorkMineUI() : WorkPanel("Mine", Workplace.Mine, RedDot.CheckType.WorkMineReward)
+public sealed partial class WorkMineUI() : WorkPanel("Mine", Workplace.Mine, new MineScene(), RedDot.CheckType.WorkMineReward, RedDot.CheckType.PickaxeSlotAll,
+    RedDot.CheckType.PickaxeEnhanceButton)
 {
     protected override Popup RewardPopupId => Popup.PickaxeRewardPopup;
 

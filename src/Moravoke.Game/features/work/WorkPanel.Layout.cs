@@ -14,22 +14,24 @@ public abstract partial class WorkPanel
     private Action<Workplace>? askFree;
 
     /// <param name="name">Of its node, and of its picture below "Sprite/UI/Work/".</param>
-    protected WorkPanel(string name, Workplace workplace, RedDot.CheckType rewardDot) : base(name)
+    protected WorkPanel(
+        string name, Workplace workplace, WorkScene scene, RedDot.CheckType rewardDot, RedDot.CheckType slotDot, RedDot.CheckType enhanceDot) : base(name)
     {
-        (Workplace, RewardDot) = (workplace, rewardDot);
+        (Workplace, Scene, RewardDot) = (workplace, scene, rewardDot);
         this.Fill().Hidden().With(
             new Image("View", Assets.Sprite($"Sprite/UI/Work/{name}")).AlongTop(1480, inset: 20, sides: Margin).With(
-                new TutorialZofUnit().Playing(UIUnit.UiAnimation.Idle1).Mirrored().Scaled(1.5f).At(-330, -620),
+                scene,
                 Kit.Row(
                         Kit.RoundButton("Icon/Book", Word.Management, () => Open(InfoPopupId)).Named("Info"),
-                        Kit.RoundButton($"Piece/{workplace.Kind.Key}", Word.Equip, () => Open(EquipPopupId)).Named("Equip"),
+                        Kit.RoundButton($"Piece/{workplace.Kind.Key}", Word.Equip, () => Open(EquipPopupId)).Named("Equip")
+                            .Dotted(slotDot, enhanceDot),
                         Kit.RoundButton("Icon/Gift", Word.Package, () => Open(PackagePopupId)).Named("Package"))
                     .Spaced(50).Hugging().At(Anchor.TopRight, -60, -50),
-                Kit.IconButton("Icon/Info", Tone.Plum, OpenOdds, Word.Percent).Named("Odds").Wide(250).At(Anchor.BottomLeft, 40, 40),
+                Kit.IconButton("Icon/Info", Tone.Plum, OpenOdds, Word.Percent).Named("Odds").Wide(250).At(Anchor.TopLeft, 40, -50),
                 adButton = Kit.IconButton(
                         "Icon/Ad", Tone.Green, () => askFree?.Invoke(workplace),
                         new Phrase(() => WordDis.AdvertiseSummonCount.Text(Workplace.FreeCount)))
-                    .Named("Ads").Wide(250).At(Anchor.BottomRight, -40, 40)),
+                    .Named("Ads").Wide(250).At(Anchor.TopLeft, 40, -290)),
             Kit.Column(
                     Kit.ListRow(
                         150,

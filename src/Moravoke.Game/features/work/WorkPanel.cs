@@ -7,6 +7,8 @@ public abstract partial class WorkPanel : Component
 {
     public Workplace Workplace { get; }
 
+    public WorkScene Scene { get; }
+
     /// <summary>Lit while there is a whole hour to claim.</summary>
     public RedDot.CheckType RewardDot { get; }
 
@@ -28,12 +30,12 @@ public abstract partial class WorkPanel : Component
         adButton.SetActive(!Workplace.FreeBatchUsed);
         skip.SetWithoutNotify(DataManager.localData.summonSkip);
         repeat.SetWithoutNotify(Workplace.RepeatWanted);
-        UpdateRewardTime();
+        TimeUpdate();
     }
 
-    protected override void OnEnabled() => Every(1, 1, UpdateRewardTime);
+    protected override void OnEnabled() => Every(1, 1, TimeUpdate);
 
-    protected override void OnDisabled() => CancelCalls(UpdateRewardTime);
+    protected override void OnDisabled() => CancelCalls(TimeUpdate);
 
     private void ToggleAutoSummon(bool on) => Workplace.RepeatWanted = on;
 
@@ -44,5 +46,10 @@ public abstract partial class WorkPanel : Component
 
     private static void Open(Popup popup) => mainBattleCanvas?.OpenPopup(popup);
 
-    private void UpdateRewardTime() => rewardTime.Show(Workplace);
+    /// <summary>What follows the clock: the time gathered, and the scene that shows it.</summary>
+    private void TimeUpdate()
+    {
+        rewardTime.Show(Workplace);
+        Scene.UpdateScene();
+    }
 }

@@ -74,6 +74,11 @@ public abstract partial class Workplace(Money currency, Money ticket, double def
         public override List<int> Counts => DataManager.localData.hammerCount;
         public override List<int> Slots => DataManager.localData.useHammerIndex;
         public override ref double WorkTime => ref DataManager.localData.hammerOfflineTime;
+        public override List<int> Levels => DataManager.localData.hammerLevel;
+        public override IReadOnlyList<GradeValuesRow> EnhanceRequire => CsvReader.hammerEnhanceRequireInfo;
+        public override IReadOnlyList<GradeValuesRow> EnhanceStat => CsvReader.hammerEnhanceStat;
+        public override OptionOwner OptionOwner => OptionOwner.Hammer;
+        protected override MissionManager.RepeatMissionType EnhanceMission => MissionManager.RepeatMissionType.HammerEnhanceCount;
     }
 
     private sealed class MineWork() : Workplace(Money.Jewel, Money.PickaxeTicket, 50, LockContent.WorkMine)
@@ -88,5 +93,10 @@ public abstract partial class Workplace(Money currency, Money ticket, double def
         public override List<int> Counts => DataManager.localData.pickaxeCount;
         public override List<int> Slots => DataManager.localData.usePickaxeIndex;
         public override ref double WorkTime => ref DataManager.localData.pickaxeOfflineTime;
+        public override List<int> Levels => DataManager.localData.pickaxeLevel;
+        public override IReadOnlyList<GradeValuesRow> EnhanceRequire => CsvReader.pickaxeEnhanceRequireInfo;
+        public override IReadOnlyList<GradeValuesRow> EnhanceStat => CsvReader.pickaxeEnhanceStat;
+        public override OptionOwner OptionOwner => OptionOwner.Pickaxe;
+        protected override MissionManager.RepeatMissionType EnhanceMission => MissionManager.RepeatMissionType.PickaxeEnhanceCount;
     }
 }

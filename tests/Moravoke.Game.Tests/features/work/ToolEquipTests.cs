@@ -42,7 +42,7 @@ public sealed class ToolEquipTests : GameTest
     }
 
     [Fact]
-    public void A_pending_choice_places_the_tool_that_began_it_whatever_is_tapped_in_the_grid_meanwhile()
+    public void A_pending_choice_places_the_tool_that_began_it_whatever_is_viewed_in_the_grid_meanwhile()
     {
         game.Play(save =>
         {
@@ -54,8 +54,11 @@ public sealed class ToolEquipTests : GameTest
         game.Tap("Mine/Equip");
 
         game.Tap("Tool1");
+        game.Tap("PickaxeInfoPopup/Equip");
         game.Tap("Tool20");
-        game.See(WordDis.NotEnoughIngredient);
+        game.See(Word.NotHeld);
+        Assert.False(game.CanTap("PickaxeInfoPopup/Equip"));
+        game.Tap("PickaxeInfoPopup/Close");
         game.Tap("Slot1");
 
         Assert.Equal([2, 1, -1, -1, -1], Save.usePickaxeIndex);

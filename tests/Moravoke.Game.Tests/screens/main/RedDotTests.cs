@@ -76,6 +76,15 @@ public sealed class RedDotTests : GameTest
         [CheckType.HammerSlotAll] = (
             save => (save.hammerCount[0], save.useHammerIndex) = (0, [0, 1, 2, 3, 4]),
             save => save.useHammerIndex = [1, 2, 3, 4, -1]),
+        // A tool at its last level has nothing to enhance, whatever copies it holds.
+        [CheckType.PickaxeEnhance] = (
+            save => (save.pickaxeCount[0], save.pickaxeLevel[0]) = (99, CsvReader.pickaxeInfo[0].LevelCap - 1),
+            save => save.pickaxeLevel[0] = 0),
+        [CheckType.HammerEnhance] = (
+            save => (save.maxStage, save.hammerCount[0], save.hammerLevel[0]) = (9_600, 99, CsvReader.hammerInfo[0].LevelCap - 1),
+            save => save.hammerLevel[0] = 0),
+        [CheckType.PickaxeEnhanceButton] = (save => save.pickaxeCount[2] = 1, save => save.pickaxeCount[2] = 2),
+        [CheckType.HammerEnhanceButton] = (save => (save.maxStage, save.hammerCount[4]) = (9_600, 1), save => save.hammerCount[4] = 2),
         [CheckType.FarmHarvestButton] = (
             save => (save.farmFieldLevel, save.farmHarvestCount) = ([.. save.farmFieldLevel.Select(_ => 0)], [.. save.farmHarvestCount.Select(_ => 0)]),
             save => save.farmFieldLevel[0] = GameTools.GetFarmFieldInfo(0).Count - 1),

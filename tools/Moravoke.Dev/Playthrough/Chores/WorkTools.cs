@@ -1,8 +1,8 @@
 namespace Moravoke.Dev;
 
 /// <summary>
-/// Visits the mine and the factory: summons tools with the tickets held, wears the best of them, and then claims the hours
-/// that they have gathered.
+/// Visits the mine and the factory: summons tools with the tickets held, raises every tool that its copies pay for, wears the
+/// best of them, and then claims the hours that they have gathered.
 /// </summary>
 internal sealed class WorkTools() : Chore(restSeconds: 1800)
 {
@@ -29,10 +29,16 @@ internal sealed class WorkTools() : Chore(restSeconds: 1800)
                 player.Tap("Reveal/Return");
             }
 
-            if (place.BestHourlyValue > place.HourlyValue)
+            if (place.BestHourlyValue > place.HourlyValue || CanEnhance(place))
             {
                 player.Tap($"{panel}/Equip");
-                player.TapAndAgree("Auto");
+                if (CanEnhance(place))
+                {
+                    player.TapAndAgree("Batch");
+                    player.Settle();
+                }
+
+                if (place.BestHourlyValue > place.HourlyValue) player.TapAndAgree("Auto");
                 player.Tap("Close");
             }
 
@@ -45,6 +51,8 @@ internal sealed class WorkTools() : Chore(restSeconds: 1800)
         }
     }
 
-    private static bool HasWork(Workplace place) =>
-        IsOpen(place.Lock) && (place.CanClaim || Player.Holds(place.Ticket) > 0 || place.BestHourlyValue > place.HourlyValue);
+    private static bool HasWork(Workplace place) => IsOpen(place.Lock)
+        && (place.CanClaim || Player.Holds(place.Ticket) > 0 || place.BestHourlyValue > place.HourlyValue || CanEnhance(place));
+
+    private static bool CanEnhance(Workplace place) => Enumerable.Range(0, place.Counts.Count).Any(place.CanEnhance);
 }

@@ -29,6 +29,8 @@ public static partial class CsvReader
     public static IReadOnlyList<GradeValuesRow> skillEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.SkillEnhanceRequireInfo);
     public static IReadOnlyList<GradeValuesRow> bulletEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.BulletEnhanceRequireInfo);
     public static IReadOnlyList<GradeValuesRow> starEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.StarEnhanceRequireInfo);
+    public static IReadOnlyList<GradeValuesRow> pickaxeEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.PickaxeEnhanceRequireInfo);
+    public static IReadOnlyList<GradeValuesRow> hammerEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.HammerEnhanceRequireInfo);
 
     public static IReadOnlyList<ItemCostRow> companionCostInfo => Table<ItemCostRow>(CsvList.CompanionCostInfo);
     public static IReadOnlyList<ItemCostRow> bulletCostInfo => Table<ItemCostRow>(CsvList.BulletCostInfo);

@@ -6,6 +6,9 @@ public sealed class WorkToolRow : LevelledItemRow
     // Hammers and pickaxes have the same five grades.
     public override int GradeIndex => (int)Enum<WorkFactoryUI.HammerGrade>(0);
 
+    /// <summary>"D" to "S".</summary>
+    public string Grade => Text(0);
+
     /// <summary>What equipping it adds to the workplace's pay for an hour.</summary>
     public double HourlyValue => Double(1);
     public int OptionSlots => Int(2);
