@@ -15,9 +15,9 @@ public abstract partial class ToolEnhancePopup
     private readonly Gauge cost;
     private readonly Label maxLevel;
 
-    protected ToolEnhancePopup(string name, Workplace place, WordDis equipEffectText) : base(name)
+    protected ToolEnhancePopup(string name, ToolScreens screens, WordDis equipEffectText) : base(name)
     {
-        (this.place, this.equipEffectText) = (place, equipEffectText);
+        (this.screens, this.equipEffectText) = (screens, equipEffectText);
         this.With(Kit.Popup(
             Word.Enhance,
             Close,

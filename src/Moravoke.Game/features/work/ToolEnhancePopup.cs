@@ -3,50 +3,41 @@ using static Moravoke.Game.MainBattleCanvas;
 namespace Moravoke.Game;
 
 [OpensAs(Popup.HammerEnhancePopup)]
-public sealed class HammerEnhancePopup() : ToolEnhancePopup(nameof(HammerEnhancePopup), Workplace.Factory, WordDis.HammerOptionText)
+public sealed class HammerEnhancePopup() : ToolEnhancePopup(nameof(HammerEnhancePopup), ToolScreens.Hammers, WordDis.HammerOptionText)
 {
     /// <summary>The hammer to raise. Set it before opening.</summary>
     public int selectHammerIndex { get => Tool; set => Tool = value; }
 
     public void EnhanceSelectHammer() => EnhanceSelected();
-
-    protected override void RedrawOpeners()
-    {
-        MainCanvas.FindOpenPopup<HammerEquipPopup>()?.UpdateUI();
-        MainCanvas.FindOpenPopup<HammerInfoPopup>()?.UpdateUI();
-    }
 }
 
 [OpensAs(Popup.PickaxeEnhancePopup)]
-public sealed class PickaxeEnhancePopup() : ToolEnhancePopup(nameof(PickaxeEnhancePopup), Workplace.Mine, WordDis.PickaxeOptionText)
+public sealed class PickaxeEnhancePopup() : ToolEnhancePopup(nameof(PickaxeEnhancePopup), ToolScreens.Pickaxes, WordDis.PickaxeOptionText)
 {
     /// <summary>The pickaxe to raise. Set it before opening.</summary>
     public int selectPickaxeIndex { get => Tool; set => Tool = value; }
 
     public void EnhanceSelectPickaxe() => EnhanceSelected();
-
-    protected override void RedrawOpeners()
-    {
-        MainCanvas.FindOpenPopup<PickaxeEquipPopup>()?.UpdateUI();
-        MainCanvas.FindOpenPopup<PickaxeInfoPopup>()?.UpdateUI();
-    }
 }
 
 /// <summary>One level of one tool, paid with its spare copies, with what it holds now and what it will hold then.</summary>
 public abstract partial class ToolEnhancePopup : PopupScreen
 {
-    private readonly Workplace place;
+    private readonly ToolScreens screens;
     private readonly WordDis equipEffectText;
 
-    protected int Tool { get; set; }
+    /// <summary>The tool to raise. Set it before opening.</summary>
+    public int Tool { get; set; }
 
-    private WorkToolRow Row => place.ToolTable[Tool];
+    private Workplace Place => screens.Place;
+
+    private WorkToolRow Row => Place.ToolTable[Tool];
 
     public override void UpdateUI()
     {
-        var (level, top) = (place.Levels[Tool], place.IsAtTop(Tool));
-        picture.Show(place.IconOf(Tool), Row.Grade);
-        toolName.Text = place.NameOf(Tool);
+        var (level, top) = (Place.Levels[Tool], Place.IsAtTop(Tool));
+        picture.Show(Place.IconOf(Tool), Row.Grade);
+        toolName.Text = Place.NameOf(Tool);
         grade.Text = WordManager.GetWordName(Row.Grade);
         grade.Color = ColorManager.GetGradeColor(Row.Grade);
         equipEffect.Text = equipEffectText.Text(WordManager.GetStringNumber(Row.HourlyValue));
@@ -60,20 +51,18 @@ public abstract partial class ToolEnhancePopup : PopupScreen
         enhanceRect.SetActive(!top);
         if (!top)
         {
-            cost.ShowCount(place.Counts[Tool], place.CopiesToEnhance(Tool));
-            if (place.Counts[Tool] < place.CopiesToEnhance(Tool)) cost.SetTone(Tone.Red);
+            cost.ShowCount(Place.Counts[Tool], Place.CopiesToEnhance(Tool));
+            if (Place.Counts[Tool] < Place.CopiesToEnhance(Tool)) cost.SetTone(Tone.Red);
         }
     }
-
-    protected abstract void RedrawOpeners();
 
     /// <summary>The new values appear at the peak of the effect.</summary>
     protected void EnhanceSelected()
     {
         UpdateUI();
-        if (place.IsAtTop(Tool)) return;
+        if (Place.IsAtTop(Tool)) return;
 
-        if (!place.Enhance(Tool))
+        if (!Place.Enhance(Tool))
         {
             GlobalNotice.Refuse(WordDis.NotEnoughIngredient.Text());
             return;
@@ -81,9 +70,10 @@ public abstract partial class ToolEnhancePopup : PopupScreen
 
         TimeManager.SetSaveTime(10);
         effect.Play(success: true, UpdateUI);
-        RedrawOpeners();
+        screens.Redraw(screens.Equip);
+        screens.Redraw(screens.Info);
         GameManager.instance?.character?.UpdateDataStat();
     }
 
-    private string Percent(int level) => $"{WordManager.GetStringNumber(place.HeldPercent(Tool, level))}%";
+    private string Percent(int level) => $"{WordManager.GetStringNumber(Place.HeldPercent(Tool, level))}%";
 }

@@ -10,9 +10,10 @@ public abstract partial class ToolEquipPopup
     private readonly Label summary;
     private readonly KitButton cancelButton;
 
-    protected ToolEquipPopup(string name, Workplace place, ToolTexts texts) : base(name)
+    protected ToolEquipPopup(string name, ToolScreens screens, ToolTexts texts) : base(name)
     {
-        (this.place, this.texts) = (place, texts);
+        (this.screens, this.texts) = (screens, texts);
+        var place = screens.Place;
         slotViews = [.. Enumerable.Range(0, Workplace.ToolSlots).Select(_ => Kit.Slot(SlotSize))];
         cells = [.. place.ToolTable.Select((_, tool) => new ToolCell(tool, () => OpenInfo(tool)))];
         this.With(Kit.Popup(
@@ -24,9 +25,9 @@ public abstract partial class ToolEquipPopup
             Kit.Scroll(Kit.Grid(5, new(CellSize), cells)).Named("Tools").Tall(980),
             Kit.Row(
                 cancelButton = Kit.Button(Word.Cancel, Tone.Red, CancelSelect).Named("Cancel"),
-                Kit.Button(WordDis.BatchEnhance, Tone.Gold, BatchEnhance).Named("Batch").Dotted(EnhanceDots.All),
+                Kit.Button(WordDis.BatchEnhance, Tone.Gold, BatchEnhance).Named("Batch").Dotted(screens.EnhanceAllDot),
                 Kit.Button(WordDis.AutoEquip, Tone.Green, AutoSet).Named("Auto"))));
-        foreach (var cell in cells) cell.WatchDot(EnhanceDots.Single);
+        foreach (var cell in cells) cell.WatchDot(screens.EnhanceDot);
     }
 
     /// <summary>A tool of the grid: its level below, its spare copies above, a mark while it is equipped and a lock until it is owned.</summary>

@@ -17,9 +17,9 @@ public abstract partial class ToolInfoPopup
     private readonly KitButton enhanceButton;
     private readonly RedDot enhanceDot;
 
-    protected ToolInfoPopup(string name, Workplace place, WordDis equipEffectText) : base(name)
+    protected ToolInfoPopup(string name, ToolScreens screens, WordDis equipEffectText) : base(name)
     {
-        (this.place, this.equipEffectText) = (place, equipEffectText);
+        (this.screens, this.equipEffectText) = (screens, equipEffectText);
         this.With(frame = Kit.Popup(
             title: default,
             Close,
@@ -36,7 +36,7 @@ public abstract partial class ToolInfoPopup
             Kit.Column(Kit.Heading(WordDis.HoldEffect), heldEffect = Kit.StatRow()).Spaced(18),
             optionRect = Kit.Column(
                 Kit.Heading(Word.Option),
-                options = new OptionLineList(place.ToolTable.Max(tool => tool.OptionSlots), Reroll)).Spaced(18),
+                options = new OptionLineList(screens.Place.ToolTable.Max(tool => tool.OptionSlots), Reroll)).Spaced(18),
             buttons = Kit.Row(
                 Kit.Button(Word.Equip, Tone.Blue, Equip).Named("Equip"),
                 enhanceButton = Kit.Button(Word.Enhance, Tone.Green, OpenEnhance).Named("Enhance").With(enhanceDot = new RedDot()))

@@ -3,69 +3,40 @@ using static Moravoke.Game.MainBattleCanvas;
 namespace Moravoke.Game;
 
 [OpensAs(Popup.HammerInfoPopup)]
-public sealed class HammerInfoPopup() : ToolInfoPopup(nameof(HammerInfoPopup), Workplace.Factory, WordDis.HammerOptionText)
+public sealed class HammerInfoPopup() : ToolInfoPopup(nameof(HammerInfoPopup), ToolScreens.Hammers, WordDis.HammerOptionText)
 {
     /// <summary>The hammer shown. Set it before opening.</summary>
     public int selectHammer { get => Tool; set => Tool = value; }
 
     public void UpdateHammerOption() => UpdateOptions();
-
-    protected override RedDot.CheckType EnhanceDot => RedDot.CheckType.HammerEnhance;
-
-    protected override RedDot.CheckType OptionDot => RedDot.CheckType.HammerOptionButton;
-
-    protected override void Equip() => MainCanvas.FindOpenPopup<HammerEquipPopup>()?.HammerEquipProgress(Tool);
-
-    protected override void OpenEnhance()
-    {
-        MainCanvas.GetPopup<HammerEnhancePopup>().selectHammerIndex = Tool;
-        MainCanvas.OpenPopup(Popup.HammerEnhancePopup);
-    }
-
-    protected override void OpenReroll(int line) => OpenReroll<HammerOptionPopup>(Popup.HammerOptionPopup, line);
 }
 
 [OpensAs(Popup.PickaxeInfoPopup)]
-public sealed class PickaxeInfoPopup() : ToolInfoPopup(nameof(PickaxeInfoPopup), Workplace.Mine, WordDis.PickaxeOptionText)
+public sealed class PickaxeInfoPopup() : ToolInfoPopup(nameof(PickaxeInfoPopup), ToolScreens.Pickaxes, WordDis.PickaxeOptionText)
 {
     /// <summary>The pickaxe shown. Set it before opening.</summary>
     public int selectPickaxe { get => Tool; set => Tool = value; }
 
     public void UpdatePickaxeOption() => UpdateOptions();
-
-    protected override RedDot.CheckType EnhanceDot => RedDot.CheckType.PickaxeEnhance;
-
-    protected override RedDot.CheckType OptionDot => RedDot.CheckType.PickaxeOptionButton;
-
-    protected override void Equip() => MainCanvas.FindOpenPopup<PickaxeEquipPopup>()?.PickaxeEquipProgress(Tool);
-
-    protected override void OpenEnhance()
-    {
-        MainCanvas.GetPopup<PickaxeEnhancePopup>().selectPickaxeIndex = Tool;
-        MainCanvas.OpenPopup(Popup.PickaxeEnhancePopup);
-    }
-
-    protected override void OpenReroll(int line) => OpenReroll<PickaxeOptionPopup>(Popup.PickaxeOptionPopup, line);
 }
 
 /// <summary>One tool: what it adds to the hour while equipped, what it adds to the hero while held, its options, and its next level.</summary>
 public abstract partial class ToolInfoPopup : PopupScreen
 {
-    private readonly Workplace place;
+    private readonly ToolScreens screens;
     private readonly WordDis equipEffectText;
 
-    protected int Tool { get; set; }
+    /// <summary>The tool shown. Set it before opening.</summary>
+    public int Tool { get; set; }
 
-    protected abstract RedDot.CheckType EnhanceDot { get; }
+    private Workplace Place => screens.Place;
 
-    protected abstract RedDot.CheckType OptionDot { get; }
-
-    private WorkToolRow Row => place.ToolTable[Tool];
+    private WorkToolRow Row => Place.ToolTable[Tool];
 
     public override void OpenPopup()
     {
-        options.WatchDots(OptionDot, Tool);
-        (enhanceDot.checkType, enhanceDot.checkIndex01) = ([EnhanceDot], Tool);
+        options.WatchDots(screens.OptionDot, Tool);
+        (enhanceDot.checkType, enhanceDot.checkIndex01) = ([screens.EnhanceDot], Tool);
     }
 
     public override void UpdateUI()
@@ -75,37 +46,28 @@ public abstract partial class ToolInfoPopup : PopupScreen
     }
 
     /// <summary>The option lines, which a reroll redraws too.</summary>
-    protected void UpdateOptions()
+    public void UpdateOptions()
     {
-        int lines = place.Owns(Tool) ? Row.OptionSlots : 0;
+        int lines = Place.Owns(Tool) ? Row.OptionSlots : 0;
         optionRect.SetActive(lines > 0);
-        options.Show([.. OptionLines.Saved(place.OptionOwner, Tool).Take(lines)], LockOf);
+        options.Show([.. OptionLines.Saved(Place.OptionOwner, Tool).Take(lines)], LockOf);
     }
 
-    protected abstract void Equip();
+    private void Equip() => screens.FindOpen<ToolEquipPopup>(screens.Equip)?.EquipProgress(Tool);
 
-    protected abstract void OpenEnhance();
-
-    protected abstract void OpenReroll(int line);
-
-    protected void OpenReroll<T>(Popup id, int line) where T : OptionRerollPopup
-    {
-        var reroll = MainCanvas.GetPopup<T>();
-        (reroll.selectIndex, reroll.selectGradeIndex) = (Tool, line);
-        MainCanvas.OpenPopup(id);
-    }
+    private void OpenEnhance() => screens.Open<ToolEnhancePopup>(screens.Enhance, enhance => enhance.Tool = Tool);
 
     private void UpdateInfo()
     {
-        var (owned, top) = (place.Owns(Tool), place.IsAtTop(Tool));
-        var level = top ? "Lv.MAX" : $"LV.{place.Levels[Tool] + 1}";
-        frame.Title.Text = $"{place.NameOf(Tool)} {level}";
-        picture.Show(place.IconOf(Tool), Row.Grade);
+        var (owned, top) = (Place.Owns(Tool), Place.IsAtTop(Tool));
+        var level = top ? "Lv.MAX" : $"LV.{Place.Levels[Tool] + 1}";
+        frame.Title.Text = $"{Place.NameOf(Tool)} {level}";
+        picture.Show(Place.IconOf(Tool), Row.Grade);
         grade.Text = WordManager.GetWordName(Row.Grade);
         grade.Color = ColorManager.GetGradeColor(Row.Grade);
         equipEffect.Text = equipEffectText.Text(WordManager.GetStringNumber(Row.HourlyValue));
         heldEffect.Name.Text = WordManager.GetStatName(StatInfo.AllDamage);
-        heldEffect.Show($"{WordManager.GetStringNumber(place.HeldPercent(Tool, place.Levels[Tool]))}%");
+        heldEffect.Show($"{WordManager.GetStringNumber(Place.HeldPercent(Tool, Place.Levels[Tool]))}%");
 
         notHeld.SetActive(!owned);
         buttons.SetActive(owned);
@@ -113,8 +75,8 @@ public abstract partial class ToolInfoPopup : PopupScreen
         enhanceButton.SetActive(owned && !top);
         if (owned && !top)
         {
-            cost.ShowCount(place.Counts[Tool], place.CopiesToEnhance(Tool));
-            if (place.Counts[Tool] < place.CopiesToEnhance(Tool)) cost.SetTone(Tone.Red);
+            cost.ShowCount(Place.Counts[Tool], Place.CopiesToEnhance(Tool));
+            if (Place.Counts[Tool] < Place.CopiesToEnhance(Tool)) cost.SetTone(Tone.Red);
         }
 
         enhanceDot.UpdateDot();
@@ -124,11 +86,12 @@ public abstract partial class ToolInfoPopup : PopupScreen
     private string? LockOf(int line)
     {
         int opens = Row.OptionOpenLevels[line];
-        return place.Levels[Tool] + 1 < opens ? WordDis.LevelRequire.Text(opens) : null;
+        return Place.Levels[Tool] + 1 < opens ? WordDis.LevelRequire.Text(opens) : null;
     }
 
     private void Reroll(int line)
     {
-        if (LockOf(line) is null) OpenReroll(line);
+        if (LockOf(line) is null)
+            screens.Open<OptionRerollPopup>(screens.Option, reroll => (reroll.selectIndex, reroll.selectGradeIndex) = (Tool, line));
     }
 }

@@ -2,68 +2,48 @@ using static Moravoke.Game.MainBattleCanvas;
 
 namespace Moravoke.Game;
 
-/// <summary>Rerolls a line of a hammer. Its second and third lines draw from tables of their own.</summary>
 [OpensAs(Popup.HammerOptionPopup)]
-public sealed class HammerOptionPopup() : OptionRerollPopup(nameof(HammerOptionPopup))
-{
-    protected override OptionOwner Owner => OptionOwner.Hammer;
+public sealed class HammerOptionPopup() : ToolOptionPopup(nameof(HammerOptionPopup), ToolScreens.Hammers);
 
-    protected override string LineName => $"{Word.Option.Text()} {selectGradeIndex + 1:00}";
-
-    protected override RedDot.CheckType? DotKind => RedDot.CheckType.HammerOptionButton;
-
-    protected override IEnumerable<Popup> DotGroups => [Popup.HammerOptionPopup, Popup.HammerInfoPopup];
-
-    protected override void RedrawOpener() => MainCanvas.FindOpenPopup<HammerInfoPopup>()?.UpdateHammerOption();
-
-    protected override void OpenOdds()
-    {
-        MainCanvas.GetPopup<HammerOptionPercentPopup>().hammerOptionIndex = selectGradeIndex;
-        MainCanvas.OpenPopup(Popup.HammerOptionPercentPopup);
-    }
-}
-
-/// <summary>Rerolls a line of a pickaxe. Its second and third lines draw from tables of their own.</summary>
 [OpensAs(Popup.PickaxeOptionPopup)]
-public sealed class PickaxeOptionPopup() : OptionRerollPopup(nameof(PickaxeOptionPopup))
+public sealed class PickaxeOptionPopup() : ToolOptionPopup(nameof(PickaxeOptionPopup), ToolScreens.Pickaxes);
+
+[OpensAs(Popup.HammerOptionPercentPopup)]
+public sealed class HammerOptionPercentPopup() : ToolOptionOddsPopup(nameof(HammerOptionPercentPopup), OptionOwner.Hammer)
 {
-    protected override OptionOwner Owner => OptionOwner.Pickaxe;
+    /// <summary>The line. Set it before opening.</summary>
+    public int hammerOptionIndex { get => Line; set => Line = value; }
+}
+
+[OpensAs(Popup.PickaxeOptionPercentPopup)]
+public sealed class PickaxeOptionPercentPopup() : ToolOptionOddsPopup(nameof(PickaxeOptionPercentPopup), OptionOwner.Pickaxe)
+{
+    /// <summary>The line. Set it before opening.</summary>
+    public int pickaxeOptionIndex { get => Line; set => Line = value; }
+}
+
+/// <summary>Rerolls a line of a tool. Its second and third lines draw from tables of their own.</summary>
+public abstract class ToolOptionPopup(string name, ToolScreens screens) : OptionRerollPopup(name)
+{
+    protected override OptionOwner Owner => screens.Place.OptionOwner;
 
     protected override string LineName => $"{Word.Option.Text()} {selectGradeIndex + 1:00}";
 
-    protected override RedDot.CheckType? DotKind => RedDot.CheckType.PickaxeOptionButton;
+    protected override RedDot.CheckType? DotKind => screens.OptionDot;
 
-    protected override IEnumerable<Popup> DotGroups => [Popup.PickaxeOptionPopup, Popup.PickaxeInfoPopup];
+    protected override IEnumerable<Popup> DotGroups => [screens.Option, screens.Info];
 
-    protected override void RedrawOpener() => MainCanvas.FindOpenPopup<PickaxeInfoPopup>()?.UpdatePickaxeOption();
+    protected override void RedrawOpener() => screens.FindOpen<ToolInfoPopup>(screens.Info)?.UpdateOptions();
 
-    protected override void OpenOdds()
-    {
-        MainCanvas.GetPopup<PickaxeOptionPercentPopup>().pickaxeOptionIndex = selectGradeIndex;
-        MainCanvas.OpenPopup(Popup.PickaxeOptionPercentPopup);
-    }
+    protected override void OpenOdds() => screens.Open<ToolOptionOddsPopup>(screens.Odds, odds => odds.Line = selectGradeIndex);
 }
 
-/// <summary>The odds of one line of a hammer.</summary>
-[OpensAs(Popup.HammerOptionPercentPopup)]
-public sealed class HammerOptionPercentPopup() : OptionOddsPopup(nameof(HammerOptionPercentPopup))
+/// <summary>The odds of one line of a tool.</summary>
+public abstract class ToolOptionOddsPopup(string name, OptionOwner owner) : OptionOddsPopup(name)
 {
-    /// <summary>The line. Set it before opening.</summary>
-    public int hammerOptionIndex { get; set; }
+    public int Line { get; set; }
 
-    protected override IReadOnlyList<OptionGradeRow> GradeTable => CsvReader.hammerOptionGradePercent;
+    protected override IReadOnlyList<OptionGradeRow> GradeTable => OptionLines.GradeTable(owner);
 
-    protected override IReadOnlyList<OptionRow> OptionTable => CsvReader.GetHammerOptionInfo(hammerOptionIndex);
-}
-
-/// <summary>The odds of one line of a pickaxe.</summary>
-[OpensAs(Popup.PickaxeOptionPercentPopup)]
-public sealed class PickaxeOptionPercentPopup() : OptionOddsPopup(nameof(PickaxeOptionPercentPopup))
-{
-    /// <summary>The line. Set it before opening.</summary>
-    public int pickaxeOptionIndex { get; set; }
-
-    protected override IReadOnlyList<OptionGradeRow> GradeTable => CsvReader.pickaxeOptionGradePercent;
-
-    protected override IReadOnlyList<OptionRow> OptionTable => CsvReader.GetPickaxeOptionInfo(pickaxeOptionIndex);
+    protected override IReadOnlyList<OptionRow> OptionTable => OptionLines.OptionTable(owner, Line);
 }
