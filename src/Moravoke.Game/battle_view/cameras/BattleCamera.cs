@@ -13,4 +13,6 @@ public sealed class BattleCamera : TrackingCamera
         GameManager.instance?.battleCamera.ShakeBattleCamera(duration, strength, vibrato);
 
     public void SetOrthoSize(float size) => cam.Size = size;
+
+    public Tween TweenOrthoSize(float size, float seconds) => cam.TweenSize(size, seconds);
 }

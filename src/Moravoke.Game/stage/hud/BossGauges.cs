@@ -24,6 +24,9 @@ public sealed class BossGauges : Component
         layersLeft = bossHpBar.Node.AddChild(Kit.Outlined(size: 44).Named("LayersLeft").Wide(140).At(Anchor.Right, -20).Hidden());
     }
 
+    /// <summary>What the health bar shows now, from 0 to 1.</summary>
+    public float HpShare => bossHpBar.Fraction;
+
     /// <summary>For a fight against time alone.</summary>
     public void ShowTimeOnly()
     {

@@ -11,5 +11,5 @@ public static partial class ResourceManager
 
     public static FigureData? GetSubSynergySkeleton(SubSynergyEntity.SubSynergyName name) => GetSkeletonGraphic($"SubSynergy/{name}");
 
-    public static FigureData? GetWorldBossSkeleton(int key) => GetSkeletonGraphic($"WorldBoss/{key}");
+    public static FigureData? GetWorldBossSkeleton(WorldBossDungeonManager.WorldBoss boss) => GetSkeletonGraphic($"WorldBoss/{boss}");
 }

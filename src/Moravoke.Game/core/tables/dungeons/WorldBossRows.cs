@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moravoke.Game;
 
 /// <summary>One level of the world boss; the key is the level that claims the shared reward of the same row.</summary>
@@ -5,10 +7,61 @@ public sealed class WorldBossLevelRow : CsvReader.CustomDic
 {
     /// <summary>The shared kill count at which this level is passed.</summary>
     public double SharedKillsToPass => Double(0);
+
+    /// <summary>The level that claims the shared reward of this row's position.</summary>
+    public double LevelToClaim => double.Parse(key, CultureInfo.InvariantCulture);
+}
+
+/// <summary>The crowd that a boss sends, by the boss's position in its enum.</summary>
+public sealed class WorldBossCrowdRow : CsvReader.CustomDic
+{
+    public int[] EnemyKeys => Ints(0);
+}
+
+/// <summary>The strength of one enemy of a run, in the order in which they are summoned.</summary>
+public sealed class WorldBossSummonRow : CsvReader.CustomDic
+{
+    /// <summary>Counted from 1.</summary>
+    public int Stage => Int(0);
+}
+
+/// <summary>One currency of what every run that defeats anything pays.</summary>
+public sealed class WorldBossRunRewardRow : CsvReader.CustomDic
+{
+    public MoneyManager.Money Reward => EnumKey<MoneyManager.Money>();
+
+    public double Amount => Double(0);
+}
+
+/// <summary>A reward for the player's own kills this season.</summary>
+public sealed class WorldBossKillRewardRow : CsvReader.CustomDic
+{
+    public double Kills => Double(0);
+
+    public MoneyManager.Money Reward => Enum<MoneyManager.Money>(1);
+
+    public double Amount => Double(2);
+}
+
+/// <summary>A reward shared by everyone once the boss has reached the level of the same row.</summary>
+public sealed class WorldBossLevelRewardRow : CsvReader.CustomDic
+{
+    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
+        field ??= [.. Enums<MoneyManager.Money>(0).Zip(Doubles(1))];
 }
 
 public static partial class CsvReader
 {
     public static IReadOnlyList<WorldBossLevelRow> worldBossLevelInfo => Table<WorldBossLevelRow>(CsvList.WorldBossLevelInfo);
     public static IReadOnlyList<MonsterRow> worldBossNormalMonsterStat => Table<MonsterRow>(CsvList.WorldBossNormalMonsterStat);
+    public static IReadOnlyList<WorldBossCrowdRow> worldBossDungeonNormal => Table<WorldBossCrowdRow>(CsvList.WorldBossDungeonNormal);
+    public static IReadOnlyList<WorldBossSummonRow> worldBossDungeonData => Table<WorldBossSummonRow>(CsvList.WorldBossDungeonData);
+
+    public static IReadOnlyList<WorldBossRunRewardRow> worldBossDungeonRewardInfo =>
+        Table<WorldBossRunRewardRow>(CsvList.WorldBossDungeonRewardInfo);
+
+    public static IReadOnlyList<WorldBossKillRewardRow> worldBossKillRewardInfo => Table<WorldBossKillRewardRow>(CsvList.WorldBossKillRewardInfo);
+
+    public static IReadOnlyList<WorldBossLevelRewardRow> worldBossLevelRewardInfo =>
+        Table<WorldBossLevelRewardRow>(CsvList.WorldBossLevelRewardInfo);
 }

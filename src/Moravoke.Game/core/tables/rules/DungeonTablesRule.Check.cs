@@ -73,10 +73,11 @@ internal sealed class DungeonTablesRule : ICheckRule
         if (report.Table(WorldBossDungeonBoss).Count > 0)
             report.Table(WorldBossDungeonBoss).HasRows(3);
 
-        // A level's key is its number, and the reward table has a row for each level, the last never paid.
+        // A level's key is its number, and the reward table has a row for each level and one more, never paid, so that every level
+        // passed has a reward to claim and a lit dot has something behind it.
         var levels = report.Table(WorldBossLevelInfo).Positive("SharedKillsToPass").Rises("SharedKillsToPass")
             .Each("Level", row => row.Number("Level") == row.Index + 1, "must be the row's number");
-        report.Table(WorldBossLevelRewardInfo).HasRows(levels.Count)
+        report.Table(WorldBossLevelRewardInfo).HasRows(levels.Count + 1)
             .Each("Level", row => row.Number("Level") == row.Index + 1, "must be the row's number");
         report.Table(WorldBossKillRewardInfo).Positive("Kills").Rises("Kills");
         report.Table(TrainDungeonBonusData).HasAtLeast(1).Whole("ClearsNeeded", least: 1).Rises("ClearsNeeded");

@@ -22,7 +22,7 @@ public abstract class DungeonBattleUI : GameUI
     public void UpdateTime()
     {
         if (GameManager.instance is DungeonManager manager)
-            gauges.ShowTime(DungeonManager.ContentMaxLimitTime - manager.contentLimitTime, DungeonManager.ContentMaxLimitTime);
+            gauges.ShowTime(manager.LimitTime - manager.contentLimitTime, manager.LimitTime);
     }
 
     public abstract void UpdateBossName();

@@ -12,6 +12,7 @@ internal static class DungeonEnemyTemplates
         Register(CsvReader.mirrorBossMonsterStat, key => new MirrorDungeonEnemy(key, 0));
         Register(CsvReader.specialDungeonMonsterStat, key => new SpecialDungeonEnemy(key, 0));
         Register(CsvReader.guildSubdueMonsterStat, key => new GuildSubdueEnemy(key, 0));
+        Register(CsvReader.worldBossNormalMonsterStat, key => new WorldBossDungeonEnemy(key, 0));
         Register(
             CsvReader.trainDungeonMonsterStat,
             key => key == TrainDungeonManager.HandGunKey ? new TrainDungeonHandGun(key, 0) : new TrainDungeonShotGun(key, 1));

@@ -26,6 +26,9 @@ public abstract partial class DungeonManager : GameManager
     /// <summary>Battle seconds spent in this run.</summary>
     public float contentLimitTime { get; protected set; }
 
+    /// <summary>The battle seconds that a run may last.</summary>
+    public virtual float LimitTime => ContentMaxLimitTime;
+
     /// <summary>Set once the end of the run has begun; nothing ends it twice, and the way out is closed.</summary>
     public bool gameEnd { get; protected set; }
 

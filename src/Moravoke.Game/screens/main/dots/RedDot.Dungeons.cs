@@ -20,8 +20,12 @@ public sealed partial class RedDot
             && floor < CsvReader.dailyDungeonData.Count && Save.maxStage - CsvReader.dailyDungeonData[floor].Stage >= Outgrown,
         CheckType.MirrorDungeonEnter => Open(LockContent.MirrorDungeon) && Save.mirrorDungeonGrade is var grade
             && grade < CsvReader.mirrorDungeonData.Count && Save.maxStage - CsvReader.mirrorDungeonData[grade].Stage >= Outgrown,
-        CheckType.WorldBossPlayCount => Open(LockContent.WorldBoss) && !GameTools.CheckWorldBossTimeLockFirstDay()
-            && NanooManager.instance.remoteConfigManager.worldBossOpen && Save.worldBossContentTicket > 0,
+        CheckType.WorldBossPlayCount => WorldBossOpen && Save.worldBossContentTicket > 0,
+        CheckType.WorldBossKillRewardButton => WorldBossOpen && KillRewardReady(Save.worldBossKillReward.IndexOf(false)),
+        CheckType.WorldBossKillReward => WorldBossOpen && KillRewardReady(index),
+        CheckType.WorldBossWorldRewardButton => WorldBossOpen && Save.worldBossLevelReward.Count(claimed => claimed) < GameTools.GetWorldBossLevel(),
+        CheckType.WorldBossWorldReward => WorldBossOpen && index >= 0 && index < Save.worldBossLevelReward.Count
+            && !Save.worldBossLevelReward[index] && index < GameTools.GetWorldBossLevel(),
         CheckType.SpecialDungeon => Open(LockContent.SpecialDungeon) && Save.specialContentTicket[0] >= 1,
         CheckType.TrainDungeon => Open(LockContent.TrainDungeon) && Save.specialContentTicket[1] >= 1,
         CheckType.TrainDungeonBonus => Open(LockContent.TrainDungeon) && TrainBonusReady(index),
@@ -31,6 +35,14 @@ public sealed partial class RedDot
 
     /// <summary>The weekday's dungeon, as its tab shows it.</summary>
     private static int TodaysDungeon => Save.dailyDungeonType >= 0 ? Save.dailyDungeonType : (int)GameTools.GetDailyDungeonType();
+
+    /// <summary>The world boss takes runs and claims: it is unlocked, open, and not in its monthly changeover.</summary>
+    private static bool WorldBossOpen => Open(LockContent.WorldBoss) && !GameTools.CheckWorldBossTimeLockFirstDay()
+        && NanooManager.instance.remoteConfigManager.worldBossOpen;
+
+    private static bool KillRewardReady(int row) =>
+        row >= 0 && row < CsvReader.worldBossKillRewardInfo.Count && !Save.worldBossKillReward[row]
+        && Save.worldBossKillCount >= CsvReader.worldBossKillRewardInfo[row].Kills;
 
     private static bool TrainBonusReady(int row) =>
         row >= 0 && row < CsvReader.trainDungeonBonusData.Count && !Save.trainDungeonBonusReward[row]

@@ -285,5 +285,8 @@ public static partial class WordManager
 
         // The guild's buffs
         GuildBuffChoose,
+
+        // The world boss
+        WorldBossSaveFailed,
     }
 }

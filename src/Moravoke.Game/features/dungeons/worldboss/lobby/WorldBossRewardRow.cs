@@ -1,0 +1,57 @@
+namespace Moravoke.Game;
+
+/// <summary>
+/// A row of the world boss's reward lists: what it needs, what it pays, and a lock once it is taken. The whole row is its button,
+/// lit while it can be claimed.
+/// </summary>
+internal sealed class WorldBossRewardRow : Component
+{
+    public const float Height = 230, Spacing = 18;
+
+    private const int Slots = 3;
+
+    private readonly Func<bool, Sprite?> boardOf;
+    private readonly Image board;
+    private readonly Label requirement;
+    private readonly ItemRect[] slots = [.. Enumerable.Range(0, Slots).Select(_ => new ItemRect(170) { lockMoneyButton = true })];
+    private readonly Image lockRect;
+    private readonly RedDot dot;
+
+    public WorldBossRewardRow(int index, RedDot.CheckType dotKind, Func<bool, Sprite?> boardOf, Action<int> claim) : base($"Row{index}")
+    {
+        this.boardOf = boardOf;
+        this.Tall(Height).Having(board = new Image()).Having(new Button().OnClick(() => claim(index))).With(
+            requirement = Kit.Outlined(size: 48).Named("Text").Tinted(Rgba.White).Aligned(Anchor.Left).Wide(640).At(Anchor.Left, 50, 0),
+            Kit.Row(slots).Named("Reward").Spaced(16).Gathered(Anchor.Right).Sized(560, 170).At(Anchor.Right, -40, 0).Untouchable(),
+            lockRect = Kit.Icon(Kit.Art("Check"), 150).Named("Lock").At(Anchor.Right, -200, 0).Untouchable(),
+            dot = new RedDot(dotKind) { checkIndex01 = index }.Named("RedDot"));
+    }
+
+    public void Show(string need, IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, bool claimed, bool lit)
+    {
+        requirement.Text = need;
+        foreach (var (index, slot) in slots.Index())
+        {
+            slot.SetActive(index < rewards.Count);
+            if (index < rewards.Count) slot.Show(rewards[index].Money, rewards[index].Amount);
+            slot.Node.Opacity = claimed ? 0.5f : 1;
+        }
+
+        lockRect.SetActive(claimed);
+        board.Sprite = boardOf(lit);
+        dot.UpdateDot();
+    }
+
+    /// <summary>
+    /// Scrolls the first unclaimed row into view, a row and a half below the top, or keeps the top when it is there already; with
+    /// every row claimed the first is taken.
+    /// </summary>
+    public static void ScrollToFirstUnclaimed(ScrollView scroll, IReadOnlyList<bool> claimed)
+    {
+        scroll.ScrollToStart();
+        int first = claimed.ToList().IndexOf(false);
+        float bottom = (Math.Max(first + 1, 0) + 1.5f) * (Height + Spacing);
+        float view = scroll.Node.Size.Y;
+        if (bottom > view) scroll.Offset = Math.Min(bottom - view, scroll.MaxOffset);
+    }
+}
