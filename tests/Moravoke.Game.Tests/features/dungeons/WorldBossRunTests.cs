@@ -1,0 +1,179 @@
+using Moravoke.Backend;
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class WorldBossRunTests : GameTest
+{
+    private static WorldBossDungeonManager Run => Assert.IsType<WorldBossDungeonManager>(GameManager.instance);
+
+    private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
+
+    private static double Owned(Money money) => MoneyManager.instance.GetMoney(money);
+
+    private static double SharedCount => Boards.worldBossLeaderBoardRecordInfo.score;
+
+    [Fact]
+    public void A_run_by_taps_is_saved_spent_recorded_and_paid_and_comes_back_to_the_lobby()
+    {
+        OpenLobby(shared: 0, strong: true);
+        var (reward, amount) = (CsvReader.worldBossDungeonRewardInfo[0].Reward, CsvReader.worldBossDungeonRewardInfo[0].Amount);
+        double before = Owned(reward);
+        game.Tap("WorldBossUI/Start");
+        game.WaitUntil(() => game.Scene == SceneName.WorldBossDungeon);
+
+        // A strong hero fells every summon of the table, and the run ends before its time, having summoned no one past the last row.
+        game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: WorldBossDungeonManager.ContentMaxLimitTime + 10);
+        int rows = CsvReader.worldBossDungeonData.Count;
+        Assert.Equal((rows, rows), (Run.nowGrade, Run.summonGrade));
+        Assert.True(Run.contentLimitTime < WorldBossDungeonManager.ContentMaxLimitTime);
+        Assert.Equal(rows, Save.worldBossKillCount);
+        Assert.Equal(0, Save.worldBossContentTicket);
+        Assert.True(Owned(reward) >= before + amount);
+        game.Wait(0.2);
+        Assert.Equal(rows, SharedCount);
+        Assert.Equal(rows, Manager.GetUserData(UserData.WorldBossKillCount));
+
+        DefaultCanvas.instance.CloseLastPopup();
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle && MainBattleCanvas.mainBattleCanvas!.FindOpenPage<WorldBossUI>() is not null, within: 10);
+        game.See(WordDis.AccrueKillCount.Text() + $" : {rows}");
+    }
+
+    [Fact]
+    public void A_run_that_fells_nobody_shows_the_defeat_and_spends_and_records_nothing()
+    {
+        OpenLobby(shared: 5);
+        TestManager.entityDamageImmune = true;
+        game.Tap("WorldBossUI/Start");
+        game.WaitUntil(() => game.Scene == SceneName.WorldBossDungeon);
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle, within: WorldBossDungeonManager.ContentMaxLimitTime + 15);
+        TestManager.entityDamageImmune = false;
+
+        Assert.Equal((1, 0d), (Save.worldBossContentTicket, Save.worldBossKillCount));
+        Boards.GetWorldBossLeaderBoardRank(null);
+        game.Wait(0.2);
+        Assert.Equal(5, SharedCount);
+    }
+
+    [Fact]
+    public void A_failed_first_save_says_so_and_spends_nothing_and_a_failed_second_save_still_records_and_pays()
+    {
+        OpenLobby(shared: 0, strong: true);
+        game.Network.LostAs = ErrorCode.StorageFull;
+        game.Network.Loses = request => request is WriteStorage ? Loss.Request : Loss.None;
+        game.Tap("WorldBossUI/Start");
+        game.WaitUntil(() => game.Scene == SceneName.WorldBossDungeon);
+        game.See(WordDis.WorldBossSaveFailed, within: WorldBossDungeonManager.ContentMaxLimitTime + 10);
+        Assert.Equal((1, 0d), (Save.worldBossContentTicket, Save.worldBossKillCount));
+        game.Tap(Word.Yes);
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle, within: 10);
+
+        // Now only the second save fails: the entry is spent already, so the run goes on to its record and its reward.
+        int saves = 0;
+        game.Network.Loses = request => request is WriteStorage && ++saves == 2 ? Loss.Request : Loss.None;
+        game.WaitUntil(() => game.CanTap("WorldBossUI/Start"));
+        game.Tap("WorldBossUI/Start");
+        game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: WorldBossDungeonManager.ContentMaxLimitTime + 10);
+        Assert.Equal(0, Save.worldBossContentTicket);
+        Assert.Equal(CsvReader.worldBossDungeonData.Count, Save.worldBossKillCount);
+        Assert.Equal(0, LoadPopup.GetPopupActionCount());
+    }
+
+    [Fact]
+    public void Past_the_last_level_the_lobby_and_the_bar_are_empty_and_runs_go_on()
+    {
+        double last = CsvReader.worldBossLevelInfo[^1].SharedKillsToPass;
+        OpenLobby(shared: (int)last + 40, strong: true);
+        game.See("0.00%");
+        game.See($"Lv.{CsvReader.worldBossLevelInfo.Count + 1}");
+
+        game.Tap("WorldBossUI/Start");
+        game.WaitUntil(() => GameManager.instance is WorldBossDungeonManager { nowGrade: > 0 }, within: 15);
+        game.See("x0");
+        Assert.Equal(0, game.Find("BossGauges/Hp").Get<Gauge>()!.Fraction);
+    }
+
+    [Fact]
+    public void One_tap_claims_every_kill_reward_reached_and_a_row_not_reached_does_nothing()
+    {
+        var rows = CsvReader.worldBossKillRewardInfo;
+        OpenLobby(shared: 0, own: rows[2].Kills);
+        game.Tap("KillRewardButton");
+
+        game.Tap("WorldBossKillRewardPopup/Row3");
+        Assert.DoesNotContain(true, Save.worldBossKillReward);
+
+        var sums = rows.Take(3).GroupBy(row => row.Reward).ToDictionary(group => group.Key, group => group.Sum(row => row.Amount));
+        var before = sums.Keys.ToDictionary(money => money, Owned);
+        game.Tap("WorldBossKillRewardPopup/Row1");
+        Assert.Equal([true, true, true], Save.worldBossKillReward.Take(3));
+        Assert.DoesNotContain(true, Save.worldBossKillReward.Skip(3));
+        foreach (var (money, sum) in sums) Assert.True(Owned(money) >= before[money] + sum, $"{money}");
+    }
+
+    [Fact]
+    public void A_shared_reward_is_claimed_row_by_row_once_the_level_is_read_again()
+    {
+        var levels = CsvReader.worldBossLevelInfo;
+        OpenLobby(shared: (int)levels[1].SharedKillsToPass);
+        game.Tap("WorldRewardButton");
+        Assert.Equal(CsvReader.worldBossLevelRewardInfo.Count - 1, game.Find("WorldBossWorldRewardPopup/RewardRect").Children.Count);
+
+        game.Tap("WorldBossWorldRewardPopup/Row2");
+        game.Tap("WorldBossWorldRewardPopup/Row1");
+        game.Wait(0.3);
+        Assert.Equal([false, true, false], Save.worldBossLevelReward.Take(3));
+
+        // A failed read claims nothing.
+        game.Network.Lose(Loss.Request, 1);
+        game.Network.LostAs = ErrorCode.Cancelled;
+        DefaultCanvas.instance.CloseLastPopup();
+        game.Tap("WorldBossWorldRewardPopup/Row0");
+        game.See(WordDis.WorldBossLoadError);
+        Assert.False(Save.worldBossLevelReward[0]);
+    }
+
+    public static TheoryData<RedDot.CheckType, int, double, int, bool> Dots => new()
+    {
+        { RedDot.CheckType.WorldBossKillRewardButton, 0, 10, 0, true },
+        { RedDot.CheckType.WorldBossKillRewardButton, 0, 9, 0, false },
+        { RedDot.CheckType.WorldBossKillReward, 1, 30, 0, true },
+        { RedDot.CheckType.WorldBossKillReward, 2, 30, 0, false },
+        { RedDot.CheckType.WorldBossWorldRewardButton, 0, 0, 100, true },
+        { RedDot.CheckType.WorldBossWorldRewardButton, 0, 0, 99, false },
+        { RedDot.CheckType.WorldBossWorldReward, 0, 0, 100, true },
+        { RedDot.CheckType.WorldBossWorldReward, 1, 0, 100, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Dots))]
+    public void The_reward_dots_light_while_a_reward_waits(RedDot.CheckType kind, int row, double own, int shared, bool lit)
+    {
+        OpenLobby(shared, own);
+        var dot = new RedDot(kind) { checkIndex01 = row };
+        Assert.Equal(lit, dot.CheckRedDot());
+
+        // Claiming what lit it puts it out.
+        for (int index = 0; index < Save.worldBossKillReward.Count; index++) Save.worldBossKillReward[index] = true;
+        for (int index = 0; index < Save.worldBossLevelReward.Count; index++) Save.worldBossLevelReward[index] = true;
+        Assert.False(dot.CheckRedDot());
+        if (lit) Assert.True(game.CanTap(kind is RedDot.CheckType.WorldBossKillRewardButton or RedDot.CheckType.WorldBossKillReward ? "KillRewardButton" : "WorldRewardButton"));
+    }
+
+    private void OpenLobby(int shared, double own = 0, bool strong = false)
+    {
+        game.Play(save =>
+        {
+            if (strong) Saves.LateGame(save);
+            else Saves.MidGame(save);
+            save.maxStage = save.nowStage = Math.Max(save.maxStage, 1300);
+            save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
+            save.worldBossKillCount = own;
+        });
+        if (shared > 0) Boards.RecordPersonalWorldBoss(shared, null);
+        game.Wait(0.2);
+        game.Tap("WorldBoss");
+        game.WaitUntil(() => MainBattleCanvas.mainBattleCanvas!.FindOpenPage<WorldBossUI>() is not null);
+        game.Wait(0.6);
+    }
+}
