@@ -42,6 +42,18 @@ internal sealed class WorldBossRewardRow : Component
         dot.UpdateDot();
     }
 
+    /// <summary>A reward list's popup: a header of two lines over the scrolling rows.</summary>
+    public static PopupFrame Popup(
+        Phrase title, Action close, IEnumerable<WorldBossRewardRow> rows, out Label header, out Label resetTime, out ScrollView scroll) =>
+        Kit.Popup(
+            title,
+            close,
+            Kit.Column(
+                    header = Kit.Outlined(size: 48).Named("Header").Tinted(Palette.Gold).Aligned(Anchor.Left).Tall(70),
+                    resetTime = Kit.Text(size: 40).Named("ResetTime").Tinted(Palette.Cream).Aligned(Anchor.Left).Tall(56))
+                .Padded(new Insets(40, 16, 40, 16)).On(Surface.NightWell),
+            scroll = Kit.Scroll(Kit.Column(rows).Named("RewardRect").Spaced(Spacing).Padded(14)).Tall(1240));
+
     /// <summary>
     /// Scrolls the first unclaimed row into view, a row and a half below the top, or keeps the top when it is there already; with
     /// every row claimed the first is taken.
