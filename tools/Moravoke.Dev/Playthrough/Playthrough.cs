@@ -48,6 +48,8 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new EnterDungeons { TaughtBy = ClearKeyDungeon },
             new ClaimTrainBonus(),
             new FightInArena { TaughtBy = OpenArenaUI },
+            new JoinGuild(),
+            new RaidGuild(),
             new WatchShopGift(),
             new LevelItems { TaughtBy = SkillLevel },
             new PickTeam { TaughtBy = EquippedSkillCount },

@@ -17,7 +17,7 @@ public sealed partial class GuildSubdueManager : WaveDungeonManager
     private const float StridePace = 1.5f;
 
     /// <summary>Where a floor's cloud bank and spawn points stand on its tile, from the tile's middle.</summary>
-    private const float CloudAhead = 19, SpawnAhead = 0, EnemyAhead = 14;
+    private const float CloudAhead = 18, SpawnAhead = 0, EnemyAhead = 14;
 
     private const float WalkInDistance = 30;
 
