@@ -12,15 +12,20 @@ internal sealed class MonkeyVerb : IVerb
     private readonly HashSet<Enum> reached = [];
     private readonly HashSet<string> pressed = [];
     private int played;
+    private bool gameMaster;
 
     public Command Create()
     {
         var steps = new Option<int>("--steps") { Description = "The steps of each seed.", DefaultValueFactory = _ => 10_000 };
         var seeds = new Option<int>("--seeds") { Description = "Play this many seeds, from --seed on.", DefaultValueFactory = _ => 1 };
-        var command = new Command("monkey", "Play at random, on a bad line, and check that nothing breaks.") { steps, seeds };
+        var master = new Option<bool>("--game-master") { Description = "Play as a game master, with their panel." };
+        var command = new Command("monkey", "Play at random, on a bad line, and check that nothing breaks.") { steps, seeds, master };
         var headless = new HeadlessArguments(command);
         command.SetAction(arguments =>
-            Run(headless.Read(arguments), Math.Max(1, arguments.GetValue(seeds)), Math.Max(1, arguments.GetValue(steps))));
+        {
+            gameMaster = arguments.GetValue(master);
+            return Run(headless.Read(arguments), Math.Max(1, arguments.GetValue(seeds)), Math.Max(1, arguments.GetValue(steps)));
+        });
         return command;
     }
 
@@ -59,7 +64,7 @@ internal sealed class MonkeyVerb : IVerb
         var watch = Stopwatch.StartNew();
         using var transcript = new StreamWriter(file) { AutoFlush = true };
         using var game = new HeadlessGame(options);
-        var monkey = new Monkey(game, options.Seed, transcript);
+        var monkey = new Monkey(game, options.Seed, transcript, gameMaster);
         transcript.WriteLine($"# {replay}");
         string? failure = null;
         try

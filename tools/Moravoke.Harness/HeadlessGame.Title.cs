@@ -80,4 +80,14 @@ public sealed partial class HeadlessGame
         try { play(); }
         finally { FrameLength = usual; }
     }
+
+    /// <summary>Puts the signed-in account on the service's list of game masters, and lets the game read the list again.</summary>
+    public void EnlistAsGameMaster()
+    {
+        Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
+        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
+        Wait(1);
+        TestManager.CheckMaster();
+        Wait(0.2);
+    }
 }

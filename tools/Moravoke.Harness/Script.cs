@@ -26,6 +26,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
           check                    fail on a bad balance, lost progress, a logged error or a garbled text
           check save|battle        fail on a save that is unsound or does not load; on a hero who has stopped earning
           ranking                  print the best stages on the stage leaderboard
+          master                   put the account on the service's list of game masters
           echo TEXT                print it
         """;
 
@@ -81,6 +82,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "check" when rest == "": audit.Check(); break;
             case "ranking": output.WriteLine($"ranking = {string.Join(' ', Ranking())}"); break;
             case "echo": output.WriteLine(rest); break;
+            case "master": game.EnlistAsGameMaster(); break;
             default: throw new PlayException($"There is no step \"{line.Trim()}\".");
         }
     }

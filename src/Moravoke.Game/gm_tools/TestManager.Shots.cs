@@ -72,11 +72,7 @@ internal sealed class GameMasterShots : IShots
     private static Shot Board(string name, Action<HeadlessGame> open) => new(name, game =>
     {
         game.Play(Saves.MidGame);
-        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
-        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
-        game.Wait(1);
-        TestManager.CheckMaster();
-        game.Wait(0.2);
+        game.EnlistAsGameMaster();
         open(game);
         game.Wait(0.5);
     });

@@ -111,4 +111,19 @@ public sealed class GameMasterFrameTests : GameTest
         game.Tap("PlayerDataPopup/Tabs/Tab1");
         game.See(WordTable.UserData[nameof(PlayerDataPopup.ShopData.ShiningPackagePurchase)]);
     }
+
+    [Fact]
+    public void The_title_that_a_scene_button_leads_to_goes_on_to_the_battle()
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        game.Tap("TestButton");
+        game.Tap("MoreTabs/Tab0");
+        game.Tap("Scene/Grid/TitleScene");
+        game.WaitUntil(() => game.Scene == SceneName.TitleScene && game.CanTap("Start"), within: 10);
+
+        game.Tap("Start");
+
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle, within: 10);
+    }
 }

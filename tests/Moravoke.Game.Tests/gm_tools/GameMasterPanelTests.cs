@@ -194,13 +194,5 @@ public sealed class GameMasterResetTests : GameTest
 
 internal static class GameMasters
 {
-    /// <summary>Puts the player's account on the service's list and lets the game read the list again.</summary>
-    public static void Enlist(HeadlessGame game)
-    {
-        game.Backend.Configure("config.server.gameMasterUid", NanooManager.instance.nanooUserId);
-        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
-        game.Wait(1);
-        TestManager.CheckMaster();
-        game.Wait(0.2);
-    }
+    public static void Enlist(HeadlessGame game) => game.EnlistAsGameMaster();
 }

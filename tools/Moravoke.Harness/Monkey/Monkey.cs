@@ -8,7 +8,8 @@ namespace Moravoke.Harness;
 /// game again on the same seed.
 /// </summary>
 /// <param name="transcript">Gets each line before it is played.</param>
-public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter transcript)
+/// <param name="gameMaster">Plays as an account on the service's list of game masters, with the panel that they alone see.</param>
+public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter transcript, bool gameMaster = false)
 {
     private readonly Script script = new(game, TextWriter.Null);
     private readonly Random random = new(seed);
@@ -33,6 +34,9 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
             TwistSave();
         }
 
+        if (gameMaster && save != "new")
+            Do("master");
+
         while (Steps < steps)
         {
             Step();
@@ -51,7 +55,9 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
 
     private void Step()
     {
-        if (game.Device.QuitRequested || (game.Scene == SceneName.ErrorScene && Chance(0.2)))
+        if (gameMaster && !Manager.CheckIsGameMaster() && NanooManager.instance.nanooUserId != "" && game.Scene == SceneName.MainBattle)
+            Do("master");
+        else if (game.Device.QuitRequested || (game.Scene == SceneName.ErrorScene && Chance(0.2)))
             Do($"restart {Absence()}");
         else if (Keyboard.Focus is not null && Chance(0.7))
             Type();

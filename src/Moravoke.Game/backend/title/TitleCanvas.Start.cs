@@ -6,7 +6,14 @@ public sealed partial class TitleCanvas
     private static void StartGame()
     {
         // Without a user the sign-in has been ended, and another scene is on its way.
-        if (Manager.startGame || Gateway.nanooUserId == "") return;
+        if (Gateway.nanooUserId == "") return;
+
+        // A game master's scene button leads back here in a game that has started: it goes on as it was.
+        if (Manager.startGame)
+        {
+            if (!LoadManager.instance.IsCovering) LoadManager.instance.MoveScene(SceneName.MainBattle);
+            return;
+        }
 
         var save = DataManager.localData;
         LoadManager.instance.MoveScene(save.introEnd ? SceneName.MainBattle : SceneName.IntroScene);
