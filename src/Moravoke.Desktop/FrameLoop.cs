@@ -32,6 +32,8 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
         {
             var (now, wall) = (Now, device.WallClock.GetUtcNow());
             input.Pump();
+            var (size, safe) = (window.Size, window.SafeArea);
+            runtime.Fit((int)size.X, (int)size.Y, safe);
 
             // On some systems the stopwatch sleeps with the machine, and only the wall clock shows the gap.
             if (Math.Max(now - last, (wall - lastWall).TotalSeconds) > LongestHitch)

@@ -29,6 +29,9 @@ public abstract class EngineTest : IDisposable
             runtime.Step(seconds);
     }
 
+    /// <inheritdoc cref="Runtime.Fit"/>
+    protected void Fit(int width, int height, Rect? safeArea = null) => runtime.Fit(width, height, safeArea);
+
     /// <summary>Draws the screen as the window would, at half the canvas's size.</summary>
     protected void Render(DrawSurface surface) => runtime.Render(surface, 720, 1480);
 

@@ -7,7 +7,7 @@ public sealed partial class HeadlessGame
     /// <summary>About the height of the window on an ordinary display, in pixels.</summary>
     public const int PictureHeight = 1000;
 
-    public SKImage Picture(int height = PictureHeight) => Picture(height * Screen.Width / Screen.Height, height);
+    public SKImage Picture(int height = PictureHeight) => Picture((int)MathF.Round(height * Screen.Width / Screen.Height), height);
 
     /// <summary>The screen as a window of that size shows it.</summary>
     public SKImage Picture(int width, int height)

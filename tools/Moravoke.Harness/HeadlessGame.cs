@@ -44,6 +44,17 @@ public sealed partial class HeadlessGame : IDisposable
 
     public bool IsLaunched => files is not null;
 
+    /// <summary>The window's size in pixels, whose shape the screen takes. It outlives restarts.</summary>
+    public Vector2 Window
+    {
+        get => field == default ? options.Window : field;
+        set
+        {
+            field = value;
+            runtime.Fit((int)value.X, (int)value.Y);
+        }
+    }
+
     /// <summary>Starts the program, and plays its first frame.</summary>
     /// <param name="firstScene"><see cref="SceneName.None"/> gives the long-lived objects and an empty scene.</param>
     public void Launch(SceneName firstScene = SceneName.TitleScene)
@@ -94,7 +105,9 @@ public sealed partial class HeadlessGame : IDisposable
     {
         StaticState.Reset();
         Assets.Missing += path => AddFault($"Missing asset: {path}");
-        return new Runtime(random);
+        var process = new Runtime(random);
+        process.Fit((int)Window.X, (int)Window.Y);
+        return process;
     }
 
     private void EndProcess(bool crash)

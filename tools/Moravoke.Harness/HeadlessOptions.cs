@@ -10,6 +10,9 @@ public sealed record HeadlessOptions
     /// <summary>Where the wall clock starts: noon of an ordinary Wednesday on the game's clock, far from any reset.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2027, 3, 10, 3, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The window's size in pixels: the screen takes its shape.</summary>
+    public Vector2 Window { get; init; } = Screen.Reference;
+
     /// <summary>A data folder to keep, with the backend's database in it. Without one, nothing outlives the game.</summary>
     public string? DataFolder { get; init; }
 

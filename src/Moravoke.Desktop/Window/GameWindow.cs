@@ -1,6 +1,6 @@
 namespace Moravoke.Desktop;
 
-/// <summary>The portrait window, and SDL's life with it.</summary>
+/// <summary>The window, a phone's shape as it opens but any shape that the player gives it, and SDL's life with it.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Moravoke";
@@ -60,6 +60,19 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The part of the window that nothing of the system covers, in the units of <see cref="Size"/> from the bottom left.</summary>
+    public Rect SafeArea
+    {
+        get
+        {
+            SDL_Rect safe;
+            if (!SDL_GetWindowSafeArea(Handle, &safe))
+                return new(Vector2.Zero, Size);
+
+            return new(new(safe.x, Size.Y - safe.y - safe.h), new(safe.w, safe.h));
+        }
+    }
+
     public void Draw(Runtime runtime) => painter.Paint(runtime);
 
     public void Dispose()
@@ -92,11 +105,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect free;
         var known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free);
-        var height = known ? Math.Min((int)(free.h * HeightShare), free.w * Screen.Height / Screen.Width) : 2 * SmallestHeight;
+        var height = known ? Math.Min((int)(free.h * HeightShare), free.w * Screen.ReferenceHeight / Screen.ReferenceWidth) : 2 * SmallestHeight;
         return SDL_CreateWindow(Title, WidthFor(height), height, flags);
     }
 
-    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+    private static int WidthFor(int height) => height * Screen.ReferenceWidth / Screen.ReferenceHeight;
 
     private GlPainter? TryOpenWithGl()
     {

@@ -54,5 +54,18 @@ public sealed partial class Sprite
         return null;
     }
 
+    /// <summary>The colour at a point of the drawing, in art units from its top left: clear outside it, or if it has failed.</summary>
+    public Rgba ColorAt(Vector2 point)
+    {
+        if (Art is not { Artwork: var artwork }) return Rgba.Clear;
+
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        surface.Canvas.Translate(-artwork.Bounds.Left - point.X, -artwork.Bounds.Top - point.Y);
+        surface.Canvas.DrawPicture(artwork.Picture);
+        using var pixels = surface.PeekPixels();
+        var color = pixels.GetPixelColor(0, 0);
+        return Rgba.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
+    }
+
     public override string ToString() => Path;
 }

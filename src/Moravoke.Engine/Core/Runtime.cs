@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Rng.Source = random ?? new();
         Clock.Reset();
+        Screen.Fit(Screen.Reference);
         Scenes = new();
     }
 
@@ -90,7 +91,21 @@ public sealed class Runtime : IDisposable
         FinishFrame();
     }
 
-    /// <summary>Draws the screen, letterboxed, onto a surface of that many pixels.</summary>
+    /// <summary>
+    /// Fits the <see cref="Screen"/> to the window, whose size in pixels the host reports whenever it may have changed. The
+    /// interface follows at once; the scenes' canvases notice on their next frame.
+    /// </summary>
+    /// <param name="safeArea">In pixels from the bottom left; the whole window when not given.</param>
+    public void Fit(int width, int height, Rect? safeArea = null)
+    {
+        if (!Screen.Fit(new(width, height), safeArea))
+            return;
+
+        foreach (var root in UiRoots)
+            root.FitScreen();
+    }
+
+    /// <summary>Draws the screen onto a surface of that many pixels, centred where its shape differs.</summary>
     public void Render(DrawSurface surface, int width, int height)
     {
         Layouts.Flush();

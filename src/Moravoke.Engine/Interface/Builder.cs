@@ -34,6 +34,9 @@ public static class Builder
 
         public T Tall(float height) => element.Set(node => node.SizeDelta = node.SizeDelta with { Y = height });
 
+        /// <inheritdoc cref="Node.MaxWidth"/>
+        public T NoWiderThan(float width) => element.Set(node => node.MaxWidth = width);
+
         /// <summary>Puts the element's own <see cref="Anchor"/> point on the parent's, then moves it right by x and up by y.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => element.Anchored(anchor, anchor, anchor, new(x, y));
 
@@ -60,6 +63,10 @@ public static class Builder
         /// <summary>A band across the parent, <paramref name="inset"/> above its bottom.</summary>
         public T AlongBottom(float height, float inset = 0, float sides = 0) =>
             element.Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom, new(0, inset)).Sized(-2 * sides, height);
+
+        /// <summary>A band across the parent, its middle <paramref name="y"/> above the parent's.</summary>
+        public T Across(float height, float y = 0, float sides = 0) =>
+            element.Anchored(Anchor.Left, Anchor.Right, Anchor.Center, new(0, y)).Sized(-2 * sides, height);
 
         /// <inheritdoc cref="Node.Grow"/>
         public T Growing(float share = 1) => element.Set(node => node.Grow = share);

@@ -13,15 +13,18 @@ public sealed class UiRoot : Component
 
     protected override void OnEnabled()
     {
+        FitScreen();
         var roots = Runtime.Current.UiRoots;
         roots.Insert(roots.FindLastIndex(root => root.Order <= Order) + 1, this);
     }
 
     protected override void OnDisabled() => Runtime.Current.UiRoots.Remove(this);
 
+    internal void FitScreen() => Node.SizeDelta = Screen.Size;
+
     private protected override void OnAttached()
     {
-        Node.SizeDelta = Screen.Size;
+        FitScreen();
         Node.SetScale(1 / Screen.UnitsPerWorldUnit);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class Node
     private Vector2 anchoredPosition;
     private Vector2 sizeDelta;
     private Vector2 size;
+    private float maxWidth = float.PositiveInfinity;
     private bool sizeStale = true;
 
     /// <summary>As a fraction of the parent's rectangle, from its bottom left.</summary>
@@ -38,10 +39,28 @@ public sealed partial class Node
         get
         {
             if (sizeStale)
-                (size, sizeStale) = (AnchorSpan + sizeDelta, false);
+            {
+                var span = AnchorSpan + sizeDelta;
+                (size, sizeStale) = (span with { X = Math.Min(span.X, maxWidth) }, false);
+            }
+
             return size;
         }
         set => SizeDelta = value - AnchorSpan;
+    }
+
+    /// <summary>A node that stretches no wider than this keeps to the middle of its anchors, as its pivot says.</summary>
+    public float MaxWidth
+    {
+        get => maxWidth;
+        set
+        {
+            if (maxWidth == value)
+                return;
+            maxWidth = value;
+            InvalidateRect();
+            Parent?.RequestLayout();
+        }
     }
 
     public float Width { get => Size.X; set => SizeDelta = sizeDelta with { X = value - AnchorSpan.X }; }

@@ -19,7 +19,7 @@ internal sealed class ShotsVerb : IVerb
             arguments.GetRequiredValue(folder).FullName,
             arguments.GetValue(filter),
             headless.Read(arguments),
-            Math.Clamp(arguments.GetValue(height), 100, 2 * Screen.Height),
+            Math.Clamp(arguments.GetValue(height), 100, 2 * Screen.ReferenceHeight),
             arguments.GetValue(montage)));
         return command;
     }

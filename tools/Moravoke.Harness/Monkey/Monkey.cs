@@ -88,7 +88,7 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
 
     private void Pause() => Do($"wait {Any("0", "0.1", "0.3", "0.3", "0.5", "0.5", "1")}");
 
-    private string Anywhere() => Text(new(random.Next(Screen.Width), random.Next(Screen.Height)));
+    private string Anywhere() => Text(new(random.Next((int)Screen.Width), random.Next((int)Screen.Height)));
 
     private string OnControl()
     {

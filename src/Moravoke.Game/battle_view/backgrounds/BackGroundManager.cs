@@ -4,7 +4,7 @@ namespace Moravoke.Game;
 public sealed class BackGroundManager : Component
 {
     /// <summary>In world units.</summary>
-    public const float TileWidth = Screen.Width / Figure.ArtPerWorldUnit;
+    public const float TileWidth = Screen.ReferenceWidth / Figure.ArtPerWorldUnit;
 
     private const int TilesInLayer = 5;
 
@@ -54,8 +54,11 @@ public sealed class BackGroundManager : Component
     // The sky is too far away to move at all.
     protected override void OnLateFrame() => sky.Position = sky.Position with { X = camera.pos.X };
 
+    /// <summary>A view that is taller than the landscape's picture goes on in the colour of the top of its sky.</summary>
     private void Show(string backName)
     {
+        var skyArt = ResourceManager.GetSprite($"Sprite/BackGround/{backName}/{sky.Name}");
+        if (camera is BattleCamera battle) battle.SkyColor = skyArt?.ColorAt(new(skyArt.Size.X / 2, 1)).WithAlpha(1) ?? Rgba.Clear;
         foreach (var layer in Node.Children)
         {
             var sprite = ResourceManager.GetSprite($"Sprite/BackGround/{backName}/{layer.Name}");

@@ -4,9 +4,8 @@ public sealed class MainBossBattleCanvas : BattleCanvas
 {
     private MainBossBattleCanvas() : base(SceneName.MainBossBattle)
     {
-        battleSceneRect.AlongTop(BattleField.ViewHeight);
         safeArea.With(
-            new Solid("Panel").Tinted(Palette.Plum).Fill(0, BattleField.ViewHeight, 0, 0),
+            new Solid("Panel").Tinted(Palette.Plum).AlongBottom(DeskHeight),
             new MainBossBattleUI(),
             Kit.Button(WordDis.RunAWay, Tone.Red, MoveToMain).Named("Return").Sized(560, 170).At(Anchor.Bottom, 0, 70));
     }

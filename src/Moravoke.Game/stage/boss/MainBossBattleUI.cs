@@ -14,7 +14,7 @@ public sealed class MainBossBattleUI : GameUI
         Kit.Board(Surface.Pill).Named("BossName").Sized(620, 110).At(Anchor.Top, 0, -270).With(
             bossNameText = Kit.Outlined(size: 58).Tinted(Palette.Rose).Fill(30, 0, 30, 0)),
         gauges = new BossGauges().Wide(1100).At(Anchor.Top, 0, -400),
-        Kit.Board(Surface.NightWell).Named("Stakes").AlongTop(480, inset: 2170, sides: 24).With(
+        Kit.Board(Surface.NightWell).Named("Stakes").AlongBottom(480, inset: 310, sides: 24).With(
             bossPortrait = Kit.Icon(sprite: null, 400).Named("Boss").At(Anchor.Left, 40),
             Kit.Outlined(WordDis.RewardList, 52).Wide(860).At(Anchor.TopRight, -50, -60),
             rewardRect = Kit.Row().Named("Rewards").Wide(860).At(Anchor.Right, -50, -50)));

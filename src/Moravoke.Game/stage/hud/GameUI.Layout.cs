@@ -36,9 +36,9 @@ public partial class GameUI
                     .At(Anchor.BottomLeft, 256, 24),
                 profileLevelUpUnit = new Banner("LevelUp", UIUnit.UiAnimation.Appear1, Sfx.None, LevelUpCaption())
                     .At(Anchor.Bottom, 0, -10)),
-            profileExpGage = Kit.Gauge().Named("Experience").AlongTop(54, inset: BattleField.ViewHeight - 26, sides: 24).With(
+            profileExpGage = Kit.Gauge().Named("Experience").AlongBottom(54, inset: BattleCanvas.DeskHeight - 28, sides: 24).With(
                 Kit.Row(Caption(WordName.Experience), profileExpPercent = Caption("").Named("Percent")).Spaced(12).Wide(600)),
-            skillUI = new SkillUI().AlongTop(190, inset: 1916)),
+            skillUI = new SkillUI().AlongBottom(190, inset: BattleCanvas.DeskHeight - 226)),
         victoryUnit = new Banner("Victory", UIUnit.UiAnimation.Victory, Sfx.UI_VictorySound, Kit.Outlined(Word.Victory, 110))
             .At(Anchor.Top, 0, -BannerRow),
         defeatUnit = new Banner("Defeat", UIUnit.UiAnimation.Defeat, Sfx.UI_Defeat, Kit.Outlined(Word.Defeat, 110))

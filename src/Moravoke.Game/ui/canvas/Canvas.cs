@@ -25,6 +25,8 @@ public abstract class Canvas : CanvasScale
 
     protected PopupLayer Popups { get; }
 
+    private protected override bool RefitsOnFirstFrame => true;
+
     /// <summary>
     /// The popup of that class, built if it is not: to be filled and opened, or read, in this frame. A closed popup is let go on
     /// the next frame, and what was set on it goes with it, unless it is <see cref="KeptAttribute">kept</see>.

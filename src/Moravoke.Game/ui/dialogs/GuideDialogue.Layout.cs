@@ -13,7 +13,7 @@ public abstract partial class GuideDialogue
     protected GuideDialogue(string name) : base(name) => this.With(
         Kit.Icon(Kit.Art("Glow"), 1100).Tinted(Palette.Gold.WithAlpha(0.35f)).At(-300, 230),
         tutorialZofUnit = new TutorialZofUnit().Scaled(2).At(-300, -90),
-        new Node("Window").Sized(Screen.Width, 640).At(0, -340).Clipped().With(
+        new Node("Window").Across(640, -340).Clipped().With(
             tutorialBoard = new Node("Board").Sized(1220, 470).On(Surface.Panel).Having(tutorialBoardMove = new(8, 2.4f)).With(
                 tutorialText = Kit.Text(size: 56).Wrapped().Aligned(Anchor.Left).Fill(70, 44, 120, 50),
                 Kit.Icon(Kit.Art("Next"), 60).CenteredOn(Anchor.BottomRight, -76, 80).Having(new ScaleRect(1.25f, 0.8f)))),

@@ -6,7 +6,7 @@ public sealed partial class RewardPopup
     private const int SlotsInView = 5;
 
     /// <summary>The gaps between the slots and at the band's ends share what whole slots leave of its width, so that a scrolled band ends on a gap and shows no part of a slot.</summary>
-    private const float Margin = (Screen.Width - SlotsInView * SlotSize) / (SlotsInView + 1f);
+    private const float Margin = (Screen.ReferenceWidth - SlotsInView * SlotSize) / (SlotsInView + 1f);
 
     private const float FadeWidth = Margin + 70;
 
@@ -22,18 +22,20 @@ public sealed partial class RewardPopup
         this.With(
         Kit.Icon(Kit.Art("Rays"), 1100).Named("Rays").Tinted(Palette.Gold).At(0, 340).Having(new RotateImage(18)),
         fireWork = new UIUnit("Skeleton/UI/FireWork", "FireWork").At(0, 500),
-        rewardBoard = new Node("Board").Sized(Screen.Width + 120, 520).At(0, 40).On(Surface.Panel).Having(new Button().OnClick(Close)).With(
-            rewardRect = new ScrollView("Rewards", SlotRow(), horizontal: true).Sized(Screen.Width, 400).At(0, -26),
-            startFade = EdgeFade("StartFade", atStart: true),
-            endFade = EdgeFade("EndFade", atStart: false)),
+        rewardBoard = new Node("Board").Across(520, 40, sides: -60).On(Surface.Panel).Having(new Button().OnClick(Close)).With(
+            new Node("Band").Sized(Screen.ReferenceWidth + 120, 520).With(
+                rewardRect = new ScrollView("Rewards", SlotRow(), horizontal: true).Sized(Screen.ReferenceWidth, 400).At(0, -26),
+                startFade = EdgeFade("StartFade", atStart: true),
+                endFade = EdgeFade("EndFade", atStart: false))),
         new Image("Ribbon", Kit.Art("Ribbon")).Sized(900, 170).At(0, 300).Untouchable().With(
             popupTitle = Kit.Outlined(size: 72).Named("Title").Fill(50, 20, 50, 14)),
         Kit.Outlined(WordDis.TouchToContinue, 52).Wide(1200).At(0, -360).Having(new FadeText(0.4f, 1.4f)));
         rewardRect.Scrolled += ShowFades;
     }
 
-    /// <summary>At least as wide as the screen, so that a few rewards stand in its middle.</summary>
-    private static RowLayout SlotRow() => Kit.Row().Rigid().Hugging().Spaced(Margin).Padded(Margin, 0).Also(row => row.MinSize = new(Screen.Width, 0));
+    /// <summary>At least as wide as the band, so that a few rewards stand in its middle.</summary>
+    private static RowLayout SlotRow() =>
+        Kit.Row().Rigid().Hugging().Spaced(Margin).Padded(Margin, 0).Also(row => row.MinSize = new(Screen.ReferenceWidth, 0));
 
     /// <summary>The panel's colour thinning towards the middle, over an end of the band behind which more rewards lie.</summary>
     private static Node EdgeFade(string name, bool atStart)

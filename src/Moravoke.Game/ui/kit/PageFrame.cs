@@ -9,6 +9,9 @@ public sealed class PageFrame : Component
     public const float HeaderHeight = 190;
     public const float BarHeight = 270;
 
+    /// <summary>On a landscape window a page's body keeps to the middle, as wide as a 3:4 window's screen.</summary>
+    public const float BodyMaxWidth = Screen.ReferenceHeight * 3 / 4;
+
     private const float TabsHeight = 140;
 
     /// <summary>Left between the tabs and the main screen's bar, whose cross rises above its edge.</summary>
@@ -34,7 +37,7 @@ public sealed class PageFrame : Component
 
     private PageFrame(Phrase title, float bodyBottom, RowLayout bar) : base("Page") =>
         this.Fill().Having(new Image { Sprite = Kit.Art("Stars"), Tiled = true }).Having(new Backdrop()).With(
-            Content = new Node("Body").Fill(0, HeaderHeight, 0, bodyBottom),
+            Content = new Node("Body").Fill(0, HeaderHeight, 0, bodyBottom).NoWiderThan(BodyMaxWidth),
             Top = Kit.Row(Title = Kit.Outlined(title, 84).Named("Title").Aligned(Anchor.Left).Growing())
                 .Named("Header").Rigid().Padded(new Insets(56, 0, 36, 0)).AlongTop(HeaderHeight),
             Bottom = bar.Named("Bar").Rigid());

@@ -6,9 +6,8 @@ public abstract class DungeonCanvas : BattleCanvas
     /// <param name="hud">Made with the canvas, so that it is drawn over the battle.</param>
     protected DungeonCanvas(SceneName scene, DungeonBattleUI hud) : base(scene)
     {
-        battleSceneRect.AlongTop(BattleField.ViewHeight);
         safeArea.With(
-            new Solid("Panel").Tinted(Palette.Plum).Fill(0, BattleField.ViewHeight, 0, 0),
+            new Solid("Panel").Tinted(Palette.Plum).AlongBottom(DeskHeight),
             hud,
             returnButton = Kit.Button(WordDis.RunAWay, Tone.Red, MoveToMain).Named("Return").Sized(560, 170).At(Anchor.Bottom, 0, 70));
     }

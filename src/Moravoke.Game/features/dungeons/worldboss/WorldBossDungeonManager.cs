@@ -253,8 +253,8 @@ public sealed partial class WorldBossDungeonManager : DungeonManager
     {
         bossUnit.ChangeSpine(ResourceManager.GetWorldBossSkeleton(Boss));
         UpdateBossPosition();
-        battleCamera.SetOrthoSize(BattleCamera.DefaultOrthoSize * CloseUp);
-        battleCamera.TweenOrthoSize(BattleCamera.DefaultOrthoSize, PullBackSeconds).SetEase(Ease.OutQuart).OnComplete(() =>
+        battleCamera.SetOrthoSize(battleCamera.FittedSize * CloseUp);
+        battleCamera.TweenOrthoSize(battleCamera.FittedSize, PullBackSeconds).SetEase(Ease.OutQuart).OnComplete(() =>
         {
             if (IsDestroyed) return;
 

@@ -30,7 +30,7 @@ internal sealed partial class SummonReveal
                 portrait = Kit.Icon(sprite: null, 540).Named("Portrait").Having(new MoveUpDownUI(16, 2)),
                 Kit.Row(
                     gradeLetter = Kit.Outlined(size: 110).Named("Grade").Fitted(),
-                    itemName = Kit.Outlined(size: 76).Named("Name").Fitted()).Spaced(32).Wide(Screen.Width).At(0, -345)),
+                    itemName = Kit.Outlined(size: 76).Named("Name").Fitted()).Spaced(32).Wide(Screen.ReferenceWidth).At(0, -345)),
             boardPlace = new Node("Cells").Wide(Columns * CellStep + 80).At(0, -410).With(
                 board = new Node("Board").Fill().On(Surface.PlumCard),
                 Kit.Outlined(WordDis.SummonResult, 56).Named("Title").Wide(1000).CenteredOn(Anchor.Top, 0, 4))));

@@ -16,7 +16,7 @@ public sealed class MemoryPicture : Component
     // The picture shows the landscape from this row of a battle view down, and the cast stands on the path.
     private const float TopRow = 700;
     private const float PathRow = 1520;
-    private const float Zoom = PopupFrame.BodyWidth / Screen.Width;
+    private const float Zoom = PopupFrame.BodyWidth / Screen.ReferenceWidth;
 
     private static readonly (string Name, float Top, float Bottom)[] Layers =
         [("BackGround", 0, 1240), ("BackDeco01", 640, 1240), ("BackDeco02", 820, 1260), ("BackFloor", 1180, 1880)];
@@ -51,7 +51,7 @@ public sealed class MemoryPicture : Component
         var boss = $"{301 + index % Bosses}";
         scene.DestroyChildren();
         scene.With(Layers.Select(layer => new Image(layer.Name, Assets.Sprite($"Sprite/BackGround/Chapter{chapter:00}/{layer.Name}"))
-            .Tinted(Light[page]).Sized(Screen.Width, layer.Bottom - layer.Top).At(Anchor.Top, 0, TopRow - layer.Top)));
+            .Tinted(Light[page]).Sized(Screen.ReferenceWidth, layer.Bottom - layer.Top).At(Anchor.Top, 0, TopRow - layer.Top)));
         scene.With(page switch
         {
             0 => [Actor(monster, 570, 0.9f), Actor(friend, 170, 1.7f), Actor("Hero", -300, 1.6f).Mirrored()],

@@ -5,14 +5,17 @@ public sealed partial class TutorialCanvas
     private const float Margin = 26;
     private const float FadeSeconds = 0.25f;
 
+    /// <summary>Further than any window's screen is long, a landscape one included.</summary>
+    private const float Reach = 4 * Screen.ReferenceHeight;
+
     private readonly Node tutorialLayer;
     private readonly Node hole;
 
     // Four shades hang on the hole's sides, each long enough to reach the screen's edge from anywhere.
     private TutorialCanvas() : base("Spotlight", CanvasOrder.Tutorial) => safeArea.With(
         tutorialLayer = new Node("Layer").Fill().Hidden().With(hole = new Node("Hole").With(
-            Shade().AlongTop(Screen.Height, inset: -Screen.Height, sides: -Screen.Width),
-            Shade().AlongBottom(Screen.Height, inset: -Screen.Height, sides: -Screen.Width),
+            Shade().AlongTop(Reach, inset: -Reach, sides: -Reach),
+            Shade().AlongBottom(Reach, inset: -Reach, sides: -Reach),
             Beside(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Right),
             Beside(Anchor.BottomRight, Anchor.TopRight, Anchor.Left),
             new Image("Corners", Assets.Sprite("Sprite/UI/Spotlight/Corners")).Tinted(Palette.Dim).Fill().Untouchable(),
@@ -22,7 +25,7 @@ public sealed partial class TutorialCanvas
     private static Solid Shade() => new Solid("Shade").Tinted(Palette.Dim).Also(shade => shade.Node.HitPadding = Margin);
 
     private static Solid Beside(Vector2 from, Vector2 to, Vector2 pivot) =>
-        Shade().Also(shade => (shade.Node.AnchorMin, shade.Node.AnchorMax, shade.Node.Pivot) = (from, to, pivot)).Sized(Screen.Width, 0);
+        Shade().Also(shade => (shade.Node.AnchorMin, shade.Node.AnchorMax, shade.Node.Pivot) = (from, to, pivot)).Sized(Reach, 0);
 
     private void Light(Node control)
     {

@@ -7,7 +7,8 @@ public sealed partial class MainBattleCanvas
     public readonly GuideMissionUI guideMissionUI;
 
     private const float RailTop = 272;
-    private const float ChatRow = 1730;
+    /// <summary>From the bottom of the screen to that of the chat's line and the guide's mission, just above the battle's edge.</summary>
+    private const float ChatRow = 1120;
 
     private readonly PopupLayer safePopups;
     private readonly Solid barGuard;
@@ -21,12 +22,11 @@ public sealed partial class MainBattleCanvas
 
     public MainBattleCanvas() : base(SceneName.MainBattle)
     {
-        battleSceneRect.AlongTop(BattleField.ViewHeight);
         safeArea.With(
             new Node("Hub").Fill().With(
-                new Solid("Desk").Tinted(Palette.Plum).AlongBottom(Screen.Height - BattleField.ViewHeight),
+                new Solid("Desk").Tinted(Palette.Plum).AlongBottom(DeskHeight),
 
-                gearDesk = new GearDesk(this).AlongTop(560, inset: 2114, sides: 30),
+                gearDesk = new GearDesk(this).AlongBottom(560, inset: 286, sides: 30),
 
                 // The profile, the currencies, the stage's title and gauges, and the skills.
                 mainBattleUI = new MainBattleUI(),
@@ -35,7 +35,7 @@ public sealed partial class MainBattleCanvas
                     .Dotted([.. SideContent.All.SelectMany(content => content.Dots)]),
                 mainButtonRect = new MainButtonRect(this).At(Anchor.TopLeft, 38, -RailTop),
                 subButtonRect = new SubButtonRect().At(Anchor.TopRight, -38, -RailTop),
-                chatRect = new ChatPreview(OpenChat).Sized(750, 110).At(Anchor.TopLeft, 24, -ChatRow),
+                chatRect = new ChatPreview(OpenChat).Sized(750, 110).At(Anchor.BottomLeft, 24, ChatRow),
                 shortcuts = Kit.Row(
                     inventoryRect = Shortcut("Inventory", "Icon/Inventory", () => OpenPopup(Popup.Inventory))
                         .Dotted(RedDot.CheckType.Inventory),
@@ -43,7 +43,7 @@ public sealed partial class MainBattleCanvas
                         .Dotted(RedDot.CheckType.FortunePoint).Pointed(GuideFinger.FingerType.FortuneIcon))
                     .Named("Shortcuts").Spaced(10).Hugging(),
 
-                guideMissionUI = new GuideMissionUI().At(Anchor.TopRight, -24, -1690)),
+                guideMissionUI = new GuideMissionUI().At(Anchor.BottomRight, -24, ChatRow)),
             safePopups = new PopupLayer("SafePopups", canvasScene, popup => ClosePopup(popup), (int)BackOrder.SafePopups),
             menuRect = new Node("Pages").Fill().With(menuShade = new Solid("Shade").Tinted(Palette.Dim.WithAlpha(0)).Fill().Hidden()),
             underBarRect = new UnderBar(OpenMenuPopup),
@@ -66,7 +66,7 @@ public sealed partial class MainBattleCanvas
 
     /// <summary>They stand in line with the chat button, unless its preview needs the room.</summary>
     private void PlaceShortcuts(bool overPreview) =>
-        shortcuts.At(Anchor.TopLeft, overPreview ? 24 : 144, overPreview ? 112 - ChatRow : -ChatRow);
+        shortcuts.At(Anchor.BottomLeft, overPreview ? 24 : 144, overPreview ? ChatRow + 112 : ChatRow);
 
     private void OpenChat()
     {

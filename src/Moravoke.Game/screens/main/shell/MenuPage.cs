@@ -6,7 +6,7 @@ public abstract class MenuPage : UiScreen
     private const float SlideSeconds = 0.2f;
 
     /// <summary>Further than the screen is tall, for what sticks out above a page's top.</summary>
-    private const float Away = -(Screen.Height + 850);
+    private static float Away => -(Screen.Height + 850);
 
     protected MenuPage(string name) : base(name) => Node.AnchoredPosition = new(0, Away);
 
