@@ -25,11 +25,11 @@ public sealed class WindowTests : IDisposable
         using var game = Launch(display.Name, DataFolder, ("SDL_OPENGL_LIBRARY", openGlLibrary));
         game.RunUntil(() => display.CountColors() > 500, "the title was drawn");
 
-        // A wide window, so that the click has to find its way through the letterbox.
+        // A wide window, whose screen is wider than the one that the game is laid out for.
         var size = new Vector2(900, 800);
         VirtualDisplay.OnWindow(display.Name, $"windowmove --sync 0 0 windowsize --sync {size.X} {size.Y}");
         game.RunUntil(() => Loudness.Peak(MemoryMarshal.Cast<byte, float>(ReadShared(SoundFile))) > 0.02f, "the title's music played");
-        var clicks = Rehearse("Login/Guest", "TogglePopup/Checkbox", "TogglePopup/Yes");
+        var clicks = Rehearse(size, "Login/Guest", "TogglePopup/Checkbox", "TogglePopup/Yes");
         Assert.Equal(0, CountAccounts());
         game.RunUntil(ClicksSignIn, "a guest signed in");
 
@@ -46,7 +46,7 @@ public sealed class WindowTests : IDisposable
         // On a busy machine a click may come before its dialog has opened, so this is tried again and again.
         bool ClicksSignIn()
         {
-            foreach (var point in clicks.Select(click => Vector2.Transform(click, Screen.ToWindow(size))))
+            foreach (var point in clicks)
                 VirtualDisplay.OnWindow(display.Name, $"mousemove --window %1 {(int)point.X} {(int)point.Y} click 1 sleep 1");
 
             return CountAccounts() > 0;
@@ -87,9 +87,10 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Finds where on the screen the targets come up, by tapping them in a headless game.</summary>
-    private static List<Vector2> Rehearse(params string[] targets)
+    /// <summary>Where in a window of that size the targets are clicked.</summary>
+    private static List<Vector2> Rehearse(Vector2 window, params string[] targets)
     {
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(new() { Window = window });
         game.Launch();
         var points = new List<Vector2>();
         foreach (var target in targets)
@@ -97,7 +98,7 @@ public sealed class WindowTests : IDisposable
             game.WaitUntil(() => game.CanTap(target), within: 30);
             game.Wait(1);
             game.Tap(target);
-            points.Add(Pointer.Position);
+            points.Add(Vector2.Transform(Pointer.Position, Screen.ToWindow(window)));
         }
 
         return points;

@@ -64,6 +64,10 @@ public static class Builder
         public T AlongBottom(float height, float inset = 0, float sides = 0) =>
             element.Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom, new(0, inset)).Sized(-2 * sides, height);
 
+        /// <summary>Hangs from the parent's top, across it, down to so far above its bottom.</summary>
+        public T DownTo(float inset) =>
+            element.Anchored(Anchor.BottomLeft, Anchor.TopRight, Anchor.Top, Vector2.Zero).Sized(0, -inset);
+
         /// <summary>A band across the parent, its middle <paramref name="y"/> above the parent's.</summary>
         public T Across(float height, float y = 0, float sides = 0) =>
             element.Anchored(Anchor.Left, Anchor.Right, Anchor.Center, new(0, y)).Sized(-2 * sides, height);

@@ -18,7 +18,7 @@ public sealed partial class MainBattleUI
     public MainBattleUI()
     {
         mainUI.With(
-            fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill(0, 0, 0, BattleCanvas.DeskHeight).Untouchable().Hidden(),
+            fadeImage = new Solid("Fade").Tinted(Rgba.Clear).DownTo(BattleCanvas.DeskHeight).Untouchable().Hidden(),
             new MoneyRect(MoneyManager.Money.Coin).Sized(310, 90).At(Anchor.TopLeft, 650, -52),
             new MoneyRect(MoneyManager.Money.Jewel).Sized(310, 90).At(Anchor.TopLeft, 975, -52),
             battleInfo = new Node("BattleInfo").Sized(900, 320).At(Anchor.Top, 0, -266).With(

@@ -9,7 +9,7 @@ public abstract class BattleCanvas : Canvas
     /// <summary>The panel under the battle, in canvas units.</summary>
     public const float DeskHeight = Screen.ReferenceHeight - BattleField.ViewHeight;
 
-    private readonly CameraView battleView = new CameraView("BattleScene").Fill(0, 0, 0, DeskHeight);
+    private readonly CameraView battleView = new CameraView("BattleScene").DownTo(DeskHeight);
 
     protected BattleCanvas(SceneName scene) : base(scene) => safeArea.With(battleView);
 

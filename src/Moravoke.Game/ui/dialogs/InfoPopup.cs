@@ -33,5 +33,10 @@ public sealed class InfoPopup : PopupScreen
         middle = Vector2.Clamp(middle, half + new Vector2(Margin), Screen.Size - half - new Vector2(Margin));
         box.CenteredOn(Anchor.BottomLeft, middle.X, middle.Y);
         Node.Pivot = target.Center / Screen.Size;
+
+        // The control that it points at moves when the window changes shape.
+        Node.GetAbove<CanvasScale>()?.AddResolutionAction(nameof(InfoPopup), Close);
     }
+
+    public override void ClosePopup() => Node.GetAbove<CanvasScale>()?.RemoveResolutionAction(nameof(InfoPopup));
 }

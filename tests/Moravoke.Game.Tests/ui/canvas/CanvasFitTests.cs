@@ -59,8 +59,13 @@ public sealed class CanvasFitTests : GameTest
         Assert.Equal(286, main.gearDesk.Node.ScreenRect.Min.Y, 0.5f);
         game.See("EXP");
 
+        // A bubble that points at a control goes when the control moves.
+        DefaultCanvas.instance!.SetInfoPopup("Gear", "Worn by the hero.", main.gearDesk);
+        Assert.True(DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.InfoPopup));
+
         game.Window = new(1920, 1080);
         game.Step();
+        Assert.False(DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.InfoPopup));
         Assert.Equal(2960, Screen.Height, 0.5f);
         Assert.Equal(BattleField.ViewHeight, main.battleSceneRect.Height, 0.5f);
         Assert.Equal(BattleCamera.DefaultOrthoSize, camera.cam.Size);
