@@ -2,9 +2,11 @@ using static Moravoke.Game.MainBattleCanvas;
 
 namespace Moravoke.Game;
 
-public sealed partial class WorkFactoryUI() : WorkPanel("Factory", Workplace.Factory, new FactoryScene(), RedDot.CheckType.WorkFactoryReward, RedDot.CheckType.HammerSlotAll,
-    RedDot.CheckType.HammerEnhanceButton)
+public sealed partial class WorkFactoryUI() : WorkPanel("Factory", Workplace.Factory, new FactoryScene(), Dots)
 {
+    private static readonly PanelDots Dots = new(
+        RedDot.CheckType.WorkFactoryReward, RedDot.CheckType.HammerSlot, RedDot.CheckType.HammerSlotAll, RedDot.CheckType.HammerEnhanceButton);
+
     protected override Popup RewardPopupId => Popup.HammerRewardPopup;
 
     protected override Popup InfoPopupId => Popup.HammerContentInfoPopup;

@@ -2,9 +2,11 @@ using static Moravoke.Game.MainBattleCanvas;
 
 namespace Moravoke.Game;
 
-public sealed partial class WorkMineUI() : WorkPanel("Mine", Workplace.Mine, new MineScene(), RedDot.CheckType.WorkMineReward, RedDot.CheckType.PickaxeSlotAll,
-    RedDot.CheckType.PickaxeEnhanceButton)
+public sealed partial class WorkMineUI() : WorkPanel("Mine", Workplace.Mine, new MineScene(), Dots)
 {
+    private static readonly PanelDots Dots = new(
+        RedDot.CheckType.WorkMineReward, RedDot.CheckType.PickaxeSlot, RedDot.CheckType.PickaxeSlotAll, RedDot.CheckType.PickaxeEnhanceButton);
+
     protected override Popup RewardPopupId => Popup.PickaxeRewardPopup;
 
     protected override Popup InfoPopupId => Popup.PickaxeContentInfoPopup;

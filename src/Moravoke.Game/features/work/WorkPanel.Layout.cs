@@ -4,7 +4,10 @@ public abstract partial class WorkPanel
 {
     private const float Margin = 26;
 
+    private const float WornSize = 150;
+
     private readonly Label hourRewardCount;
+    private readonly GradedSlot[] worn;
     private readonly WorkTimeGauge rewardTime;
     private readonly ToolSummonButtons summonButtons;
     private readonly KitButton adButton;
@@ -14,17 +17,17 @@ public abstract partial class WorkPanel
     private Action<Workplace>? askFree;
 
     /// <param name="name">Of its node, and of its picture below "Sprite/UI/Work/".</param>
-    protected WorkPanel(
-        string name, Workplace workplace, WorkScene scene, RedDot.CheckType rewardDot, RedDot.CheckType slotDot, RedDot.CheckType enhanceDot) : base(name)
+    protected WorkPanel(string name, Workplace workplace, WorkScene scene, PanelDots dots) : base(name)
     {
-        (Workplace, Scene, RewardDot) = (workplace, scene, rewardDot);
+        (Workplace, Scene, RewardDot) = (workplace, scene, dots.Reward);
+        worn = [.. Enumerable.Range(0, Workplace.ToolSlots).Select(_ => Kit.Slot(WornSize))];
         this.Fill().Hidden().With(
             new Image("View", Assets.Sprite($"Sprite/UI/Work/{name}")).AlongTop(1480, inset: 20, sides: Margin).With(
                 scene,
                 Kit.Row(
                         Kit.RoundButton("Icon/Book", Word.Management, () => Open(InfoPopupId)).Named("Info"),
                         Kit.RoundButton($"Piece/{workplace.Kind.Key}", Word.Equip, () => Open(EquipPopupId)).Named("Equip")
-                            .Dotted(slotDot, enhanceDot),
+                            .Dotted(dots.SlotAll, dots.EnhanceAll),
                         Kit.RoundButton("Icon/Gift", Word.Package, () => Open(PackagePopupId)).Named("Package"))
                     .Spaced(50).Hugging().At(Anchor.TopRight, -60, -50),
                 Kit.IconButton("Icon/Info", Tone.Plum, OpenOdds, Word.Percent).Named("Odds").Wide(250).At(Anchor.TopLeft, 40, -50),
@@ -34,17 +37,22 @@ public abstract partial class WorkPanel
                     .Named("Ads").Wide(250).At(Anchor.TopLeft, 40, -290)),
             Kit.Column(
                     Kit.ListRow(
-                        150,
+                        124,
                         Kit.Text(WordDis.RewardPerHour).Aligned(Anchor.Left).Growing(),
                         Kit.Icon(ResourceManager.GetMoneyImage(workplace.Currency), 100),
                         hourRewardCount = Kit.Text(size: 60).Named("Hourly").Fitted()),
                     Kit.Heading(WordDis.WorkTime),
-                    rewardTime = new WorkTimeGauge(),
-                    Kit.Row(Kit.Button(Word.Reward, Tone.Green, () => Open(RewardPopupId)).Named("Reward").Wide(560).Dotted(rewardDot)),
+                    Kit.Row(
+                            rewardTime = new WorkTimeGauge().Growing(),
+                            Kit.Button(Word.Reward, Tone.Green, () => Open(RewardPopupId)).Named("Reward").Wide(330).Dotted(dots.Reward))
+                        .Gathered(Anchor.Left),
+                    Kit.Row(worn.Select((view, slot) => Kit.Pressable($"Worn{slot}", () => Open(EquipPopupId)).Sized(WornSize)
+                            .With(view, new RedDot(dots.Slot) { checkIndex01 = slot })))
+                        .Named("Worn").Spaced(24),
                     summonButtons = new ToolSummonButtons(workplace, (place, count) => askSummon?.Invoke(place, count)),
                     Kit.Row(
                         skip = Kit.Checkbox(WordDis.SkipDirect, on => DataManager.localData.summonSkip = on).Named("Skip").Wide(560),
                         repeat = Kit.Checkbox(WordDis.AutoSummon, ToggleAutoSummon).Named("Auto").Wide(560)).Spaced(40))
-                .Spaced(26).Padded(56).Gathered(Anchor.Center).Rigid().On(Surface.Panel).Fill(Margin, 1520, Margin, 20));
+                .Spaced(22).Padded(44).Gathered(Anchor.Center).Rigid().On(Surface.Panel).Fill(Margin, 1520, Margin, 20));
     }
 }

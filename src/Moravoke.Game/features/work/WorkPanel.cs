@@ -21,11 +21,16 @@ public abstract partial class WorkPanel : Component
     protected abstract Popup EquipPopupId { get; }
 
     /// <summary>Hands the summon buttons to the page, which shows what they give.</summary>
+    /// <param name="Slot">Lit on a slot, by its number, that an owned tool could fill.</param>
+    /// <param name="EnhanceAll">Lit while a tool has the copies for its next level.</param>
+    public sealed record PanelDots(RedDot.CheckType Reward, RedDot.CheckType Slot, RedDot.CheckType SlotAll, RedDot.CheckType EnhanceAll);
+
     public void Bind(Action<Workplace, int> summon, Action<Workplace> summonFree) => (askSummon, askFree) = (summon, summonFree);
 
     public void UpdateUI()
     {
         hourRewardCount.Text = WordManager.GetStringNumber(Workplace.HourlyValue);
+        UpdateWorn();
         summonButtons.Show(Workplace);
         adButton.SetActive(!Workplace.FreeBatchUsed);
         skip.SetWithoutNotify(DataManager.localData.summonSkip);
@@ -45,6 +50,17 @@ public abstract partial class WorkPanel : Component
     }
 
     private static void Open(Popup popup) => mainBattleCanvas?.OpenPopup(popup);
+
+    /// <summary>The five slots: the tool in each, or an empty board.</summary>
+    private void UpdateWorn()
+    {
+        foreach (var (slot, view) in worn.Index())
+        {
+            var tool = Workplace.Slots[slot];
+            if (tool >= 0) view.Show(Workplace.IconOf(tool), Workplace.ToolTable[tool].Grade);
+            else view.ShowEmpty(Assets.Sprite("Sprite/Icon/Plus"));
+        }
+    }
 
     /// <summary>What follows the clock: the time gathered, and the scene that shows it.</summary>
     private void TimeUpdate()
