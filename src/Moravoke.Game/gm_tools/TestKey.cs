@@ -22,6 +22,7 @@ public sealed partial class TestManager
         SetPickaxeSummonCount, AddMineTime, ChangeBulletSynergyLevel, ChangeStarSynergyLevel, HarvestTimeSet, AddWorldBossKillCount,
         AddWorldBossDamage, GetAllHammer, SetHammerSummonCount, AddFactoryTime, AddRankingMatchResetTime,
         ReadServerTime, ShiningPackageIn10Seconds, AddReturnEventDay, ResetReturnEvent, TestMaintenance, SetMaxStage,
+        NotificationTest, RewardPopupTest, GetCharacterData, ContentUnlockTest, NonSkillCoolTime, SummonRankEnemy, BatchTraining,
     }
 }
 

@@ -16,7 +16,8 @@ public sealed partial class TestManager
             Op(TestKey.CharInvincibility, TestScript.CharacterInvincibility), Op(TestKey.SkillCoolLimit, TestScript.AllSkillCoolTime),
             Op(TestKey.ChangeGameSpeed, TestScript.ChangeGameSpeed), Op(TestKey.ChangeSynergyLevel, TestScript.ChangeSynergyIndex),
             Op(TestKey.ChangeBulletSynergyLevel, TestScript.ChangeBulletSynergyIndex),
-            Op(TestKey.ChangeStarSynergyLevel, TestScript.ChangeStarSynergyIndex),
+            Op(TestKey.ChangeStarSynergyLevel, TestScript.ChangeStarSynergyIndex), Op(TestKey.NonSkillCoolTime, TestScript.NonSkillCoolTime),
+            Op(TestKey.SummonRankEnemy, TestScript.SummonRankEnemyChar),
         ],
         TestTab.System =>
         [
@@ -24,6 +25,11 @@ public sealed partial class TestManager
             Op(TestKey.AdRemove, TestScript.ChangeAdRemover), Op(TestKey.ChangeWeekDay, TestScript.AddDayOfWeek),
             Op(TestKey.ResetWeekDay, TestScript.ResetDayOfWeek), Op(TestKey.ShowPlayerInfo, TestScript.OpenUserData),
             Op(TestKey.LoadUserData, TestScript.LoadPlayerData), Op(TestKey.ResetData, TestScript.ResetData),
+            Op(TestKey.ProfilerToggle, TestScript.ProfilerToggle), Op(TestKey.LogToggle, TestScript.LogViewerToggle),
+            Op(TestKey.ShowAd, TestScript.ShowAd), Op(TestKey.ShowRewardAd, TestScript.ShowRewardAd),
+            Op(TestKey.InAppReviewTest, TestScript.RequestReview), Op(TestKey.NotificationTest, TestScript.NotificationTest),
+            Op(TestKey.OpenStore, TestScript.OpenStore), Op(TestKey.RewardPopupTest, TestScript.RewardPopupTest),
+            Op(TestKey.GetCharacterData, TestScript.GetCharacterData), Op(TestKey.ContentUnlockTest, TestScript.ContentUnlockTest),
         ],
         TestTab.Temp =>
         [
@@ -71,7 +77,8 @@ public sealed partial class TestManager
             Hold(TestKey.GetAllSkill, TestScript.GetAllSkill), Hold(TestKey.GetAllArtifact, TestScript.GetAllArtifact),
             Hold(TestKey.GetAllBullet, TestScript.GetAllBullet), Hold(TestKey.GetAllStar, TestScript.GetAllStar),
             Hold(TestKey.GetAllPickaxe, TestScript.GetAllPickaxe), Hold(TestKey.GetAllHammer, TestScript.GetAllHammer),
-            Hold(TestKey.EnhanceAllGrowth, TestScript.EnhanceTraining), Op(TestKey.GetAllCostume, TestScript.GetAllCostume),
+            Hold(TestKey.EnhanceAllGrowth, TestScript.EnhanceTraining), Op(TestKey.BatchTraining, TestScript.BatchUpgradeZoffyStat),
+            Op(TestKey.GetAllCostume, TestScript.GetAllCostume),
             Op(TestKey.ChangeHighSpec, TestScript.GetMaxPower), Op(TestKey.ChangeEquipmentGrade, TestScript.SetEquipmentGrade),
             Op(TestKey.GetAllSheep, TestScript.AddAllSheep), Op(TestKey.GetGradeDSheep, TestScript.AddDGradeSheep),
             Op(TestKey.SetSheepSummonCount, TestScript.SummonSheep), Op(TestKey.SetArtifactSummonCount, TestScript.SummonArtifact),

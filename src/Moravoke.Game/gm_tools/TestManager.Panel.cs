@@ -15,6 +15,8 @@ public sealed partial class TestManager : CanvasScale
 
     private readonly Node testRect = new Node("TestRect").Fill().Hidden();
     private readonly KitButton testButton;
+    private readonly Node profiler;
+    private readonly Node logViewer;
     private Node? testBoard;
     private Label? serverTimeText;
     private Node[] panels = [];
@@ -24,8 +26,18 @@ public sealed partial class TestManager : CanvasScale
     {
         testButton = Kit.Button(Word.Test, Tone.Plum, TurnOnTestBoard).Named("TestButton").Sized(220, 120).At(Anchor.Left, 140, 420)
             .Having(new ScreenDragButton());
-        safeArea.With(testRect.With(testButton));
+        var frameTime = Kit.Text(size: Screen.Height * 0.03f).Tinted(new Rgba(0, 0.5f, 0.5f, 1)).Aligned(Anchor.TopLeft).Untouchable();
+        profiler = frameTime.Named("Profiler").AlongTop(120, inset: 20, sides: 20).Having(new FPSCheck(frameTime)).Hidden().Node;
+        var lines = Kit.Text(size: 34).Tinted(Rgba.White).Aligned(Anchor.TopLeft).Fill(24);
+        lines.Literal = true;
+        logViewer = new Solid("LogViewer").Tinted(Palette.Night.WithAlpha(0.8f)).AlongTop(640, inset: 150, sides: 20).Untouchable()
+            .With(lines.Having(new LogViewer(lines))).Hidden().Node;
+        safeArea.With(testRect.With(testButton), profiler, logViewer);
     }
+
+    public static void ToggleProfiler() => instance?.profiler.SetActive(!instance.profiler.Active);
+
+    public static void ToggleLogViewer() => instance?.logViewer.SetActive(!instance.logViewer.Active);
 
     public enum TestTab { Money, Battle, System, Temp, Scene, Guild, Content, Test }
 

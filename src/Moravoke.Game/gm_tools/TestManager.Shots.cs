@@ -23,6 +23,15 @@ internal sealed class GameMasterShots : IShots
             game.Tap("System/ToggleDebugMode");
             game.Wait(1.2);
         }),
+        Board("gm-Debug", game =>
+        {
+            game.Tap("TestButton");
+            game.Tap("TestBoard/Tabs/Tab2");
+            game.Tap("System/ProfilerToggle");
+            game.Tap("System/LogToggle");
+            game.Tap("System/GetCharacterData");
+            game.Tap("TestBoard/Close");
+        }),
         Board("gm-Temp", game =>
         {
             game.Tap("TestButton");

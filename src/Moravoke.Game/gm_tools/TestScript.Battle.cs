@@ -90,4 +90,76 @@ public static partial class TestScript
         TestManager.CloseBoard();
         Main.OpenPopup(MainBattleCanvas.Popup.PlayerDataPopup);
     });
+
+    /// <summary>Tickets of the diamond draw that the test of a paid ad grants.</summary>
+    private const double AdTestTickets = 100;
+
+    /// <summary>How far ahead of the hero a player of the board steps in.</summary>
+    private const float RivalAhead = 20;
+
+    /// <summary>Every skill of the hero is ready at once, until the skills are built anew.</summary>
+    public static void NonSkillCoolTime() => Run(() =>
+    {
+        foreach (var skill in Scene?.character?.entityInfo.skillListInfo ?? []) skill.defCool = 0;
+    });
+
+    /// <summary>The first player of the stage board, as an enemy in this battle.</summary>
+    public static void SummonRankEnemyChar() => Run(() =>
+    {
+        if (Scene is not { character: { } hero } scene
+            || NanooManager.instance.leaderBoardManager.stageLeaderBoardRecordInfo.FirstOrDefault() is not { } record
+            || GameTools.GetCharacterData(PlainJson.Read<CharacterReadData>(record.extraData)) is not { } build)
+            return;
+
+        var rival = scene.Node.AddChild(new EnemyCharacter());
+        rival.InitCharInfo(build);
+        rival.InitCharSummonInfo();
+        rival.InitEntityInfo(Entity.EntityType.Enemy);
+        rival.UpdateStat();
+        rival.AddEnemyType(Entity.EntityType.Normal);
+        rival.entityInfo.autoSkill = true;
+        rival.UpdateSkillData();
+        rival.UpdateSkillManual(false);
+        rival.SetPosition(hero.Node.Position + hero.GetDirection() * RivalAhead);
+        rival.ChangeDirection(CalVector.Left);
+        scene.gameEntityList.Add(rival);
+    });
+
+    public static void ProfilerToggle() => Run(() => TestManager.ToggleProfiler());
+
+    public static void LogViewerToggle() => Run(() => TestManager.ToggleLogViewer());
+
+    /// <summary>A paid ad that hands over no reward of its own.</summary>
+    public static void ShowAd() => Run(AdManager.instance.ShowRewardedAd);
+
+    public static void ShowRewardAd() => Run(() => AdManager.instance.ShowRewardAd(() =>
+    {
+        MoneyManager.instance.AddMoney(MoneyManager.Money.DiamondTicket, AdTestTickets);
+        DefaultCanvas.instance.SetRewardPopup([new(MoneyManager.Money.DiamondTicket, AdTestTickets)]);
+    }));
+
+    public static void RequestReview() => Run(ReviewManager.OpenReview);
+
+    public static void NotificationTest() => Run(() => FirebaseManager.instance.RequestPermission(_ => { }));
+
+    public static void OpenStore() => Run(Manager.instance.OpenStore);
+
+    /// <summary>The player's snapshot as the boards would store it, in the log.</summary>
+    public static void GetCharacterData() => Run(() => Log.Info(PlainJson.Write(GameTools.GetCharacterReadData())));
+
+    /// <summary>The unlock show of the mount, on the main screen.</summary>
+    public static void ContentUnlockTest() => Run(() =>
+    {
+        if (Main is null) return;
+        TestManager.CloseBoard();
+        Main.OpenPopup<ContentUnlockPopup>().StartUnlock(ContentUnlockPopup.UnlockContent.Riding);
+    });
+
+    /// <summary>Each stat of the open training tab one step up, by the tab's own rule and multiple.</summary>
+    public static void BatchUpgradeZoffyStat() => Run(() =>
+    {
+        if (Main?.FindOpenPage<UpgradeUI>() is not { } upgrade) return;
+        for (var stat = 0; stat < Training.StatCount; stat++)
+            upgrade.trainingUI.UpgradeZoffyStat(stat, TrainingUI.GetMultiple(DataManager.localData.trainingIndex), useSfx: false);
+    });
 }

@@ -126,4 +126,40 @@ public sealed class GameMasterFrameTests : GameTest
 
         game.WaitUntil(() => game.Scene == SceneName.MainBattle, within: 10);
     }
+
+    [Theory]
+    [InlineData("ProfilerToggle", "Profiler")]
+    [InlineData("LogToggle", "LogViewer")]
+    public void The_profiler_and_the_log_show_and_hide(string button, string display)
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        var shown = game.Find("GameMaster").Find($"SafeArea/{display}")!;
+        game.Tap("TestButton");
+        game.Tap("TestBoard/Tabs/Tab2");
+
+        game.Tap($"System/{button}");
+        Log.Info("A line for the viewer");
+        game.Wait(0.2);
+        Assert.True(shown.ActiveInTree);
+        Assert.Contains(display == "Profiler" ? "fps" : "A line for the viewer", shown.GetAllBelow<Label>().Single().Text);
+
+        game.Tap($"System/{button}");
+        Assert.False(shown.ActiveInTree);
+    }
+
+    [Fact]
+    public void The_top_player_of_the_board_steps_in_as_an_enemy()
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        var boards = NanooManager.instance.leaderBoardManager;
+        boards.stageLeaderBoardRecordInfo = [new() { rank = 1, recordId = "Rival", extraData = PlainJson.Write(GameTools.GetCharacterReadData()) }];
+        var enemies = GameManager.instance!.gameEntityList.Count(entity => entity is EnemyCharacter);
+
+        TestScript.SummonRankEnemyChar();
+
+        Assert.Equal(enemies + 1, GameManager.instance!.gameEntityList.Count(entity => entity is EnemyCharacter));
+        game.Wait(2);
+    }
 }

@@ -2,7 +2,7 @@ namespace Moravoke.Game;
 
 public sealed partial class UpgradeUI
 {
-    private readonly TrainingUI trainingUI;
+    public readonly TrainingUI trainingUI;
     private readonly TabBar tabs;
     private readonly Image artifactLock;
     public readonly ArtifactUI artifactUI;
