@@ -64,6 +64,31 @@ public sealed class GuildRaidTests : GameTest
     }
 
     [Fact]
+    public void A_newcomer_among_computer_run_members_raids_and_adds_to_their_guilds_score()
+    {
+        GuildShots.OpenHall(game);
+        game.Tap("GuildUI/List");
+        game.WaitUntil(() => mainBattleCanvas!.FindOpenPopup<GuildListPopup>() is not null);
+        var guilds = NanooManager.instance.guildManager.searchGuildDataList;
+        int open = guilds.FindIndex(guild => guild.guildAutoJoin && guild.guildMemberCount < guild.guildMemberMaxCount);
+        Assert.True(open >= 0, "no open guild is listed");
+        game.Tap($"Guild{open}/Join");
+        game.Tap("SearchGuildInfoPopup/Join");
+        game.WaitUntil(() => GuildManager.IsInGuild() && LoadPopup.GetPopupActionCount() == 0);
+        Assert.False(GuildManager.IsMaster());
+        double before = GuildScore();
+
+        Save.guildSubdueMaxWave = 9;
+        mainBattleCanvas!.OpenPopup(Popup.GuildSubduePopup);
+        game.Tap("GuildSubduePopup/Start");
+        game.WaitUntil(() => game.Scene == SceneName.GuildSubdue, within: 10);
+        game.WaitUntil(() => Raid.battleType == GameManager.BattleType.Battle, within: 10);
+        int row = Raid.subdueWave;
+        Hold(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), DungeonManager.ContentMaxLimitTime + 5);
+        Assert.Equal(before + CsvReader.guildSubdueInfo[row].GuildScore, GuildScore());
+    }
+
+    [Fact]
     public void A_score_that_the_guild_did_not_take_warns_and_returns_with_nothing_spent_or_paid()
     {
         GuildSubdueShots.Enter(game, best: 12);

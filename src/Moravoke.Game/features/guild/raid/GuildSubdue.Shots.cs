@@ -6,8 +6,17 @@ internal sealed class GuildSubdueShots : IShots
 {
     public IEnumerable<Shot> Shots() =>
     [
-        new("popup-GuildSubduePopup", game => OpenBoard(game, best: 9)) { Settle = 0.5 },
+        new("popup-GuildSubduePopup", game =>
+        {
+            OpenBoard(game, best: 9);
+            game.Wait(2);
+        }) { Settle = 0.5 },
         new("scene-GuildSubdue", game =>
+        {
+            Enter(game, best: 9);
+            game.WaitUntil(() => GameManager.instance is { character.pos.X: > -3 }, within: 10);
+        }) { Settle = 0 },
+        new("raid-fight", game =>
         {
             Enter(game, best: 9);
             game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 10);

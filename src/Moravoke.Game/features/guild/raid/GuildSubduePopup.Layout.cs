@@ -23,15 +23,15 @@ public sealed partial class GuildSubduePopup
             Close,
             Kit.Board(Surface.NightWell).Named("Floor").Tall(700).With(
                     new Image("Sky", Assets.Sprite("Sprite/UI/GuildSubdue/Floor")).Fill(6),
-                    enemyUnit.Scaled(0.95f).At(Anchor.Bottom, 0, 150),
-                    Kit.Board(Surface.Pill).Named("LevelRect").Sized(440, 110).At(Anchor.Top, 0, -30).With(
+                    enemyUnit.Scaled(0.8f).At(Anchor.Bottom, 0, 140),
+                    Kit.Board(Surface.Pill).Named("LevelRect").Sized(420, 110).At(Anchor.TopRight, -30, -30).With(
                         contentLevel = Kit.Outlined(size: 56).Named("Level").Tinted(Palette.Gold).Fill(24, 0, 24, 0)),
                     Kit.Board(Surface.Pill).Named("BestRect").Sized(440, 90).At(Anchor.Bottom, 0, 24).With(
                         contentBestScore = Kit.Outlined(size: 46).Named("Best").Fill(24, 0, 24, 0)))
                 .WithPresetButton(PresetPopup.PresetContent.GuildSubdueDungeon, Anchor.TopLeft, 30, -30),
             rewardTitle = Kit.Text(Word.Reward, 48).Named("RewardTitle").Tall(60),
             rewardSlotRect = Kit.Row(rewardRectList).Named("Rewards").Spaced(24).Tall(180),
-            startButton = Kit.Button(Word.Enter, Tone.Green, StartGuildSubdue).Named("Start").Sized(520, 170),
+            Kit.Row(startButton = Kit.Button(Word.Enter, Tone.Green, StartGuildSubdue).Named("Start").Sized(520, 170)).Named("StartRow").Tall(170),
             startRequireText = Kit.Text(size: 46).Named("Entry").Tall(60));
         popupTitle = frame.Title;
         startButtonText = startButton.Label;
