@@ -80,6 +80,32 @@ public sealed class WorldBossRunTests : GameTest
     }
 
     [Fact]
+    public void A_run_that_ends_in_the_next_season_says_so_and_spends_and_records_nothing()
+    {
+        OpenLobby(shared: 0, strong: true);
+        game.Tap("WorldBossUI/Start");
+        game.WaitUntil(() => GameManager.instance is WorldBossDungeonManager { battleType: GameManager.BattleType.Battle }, within: 10);
+        var now = TimeManager.serverTime;
+        TimeManager.serverTime = new DateTime(now.Year, now.Month, 1, 13, 0, 0).AddMonths(1);
+
+        game.See(WordDis.SeasonChangeWarning, within: WorldBossDungeonManager.ContentMaxLimitTime + 5);
+        Assert.Equal((1, 0d), (Save.worldBossContentTicket, Save.worldBossKillCount));
+        game.Tap(Word.Yes);
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle, within: 10);
+        Boards.GetWorldBossLeaderBoardRank(null);
+        game.Wait(0.2);
+        Assert.Equal(0, SharedCount);
+    }
+
+    [Fact]
+    public void The_ranking_button_opens_the_world_bosss_board()
+    {
+        OpenLobby(shared: 30);
+        game.Tap("RankingButton");
+        game.WaitUntil(() => MainBattleCanvas.mainBattleCanvas!.FindOpenPage<RankingUI>() is { nowRect: RankingUI.RankingRect.WorldBossRanking }, within: 5);
+    }
+
+    [Fact]
     public void Past_the_last_level_the_lobby_and_the_bar_are_empty_and_runs_go_on()
     {
         double last = CsvReader.worldBossLevelInfo[^1].SharedKillsToPass;

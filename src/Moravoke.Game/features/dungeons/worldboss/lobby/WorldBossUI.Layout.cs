@@ -21,7 +21,7 @@ public sealed partial class WorldBossUI
             .Named("SeasonRect").Padded(new Insets(40, 0, 40, 0)).Tall(120).On(Surface.NightWell).AlongTop(120, inset: 20, sides: 30),
         Kit.Board(Surface.NightCard).Named("BossRect").AlongTop(1240, inset: 170, sides: 30).With(
             new Image("Glow", Kit.Art("Rays")).Sized(1300).At(0, 60).Untouchable().Tinted(Rgba.White.WithAlpha(0.12f)),
-            bossEntityUnit = new EntityUIUnit(path: null, "Boss").Scaled(0.52f).At(Anchor.Bottom, 0, 250),
+            bossEntityUnit = new EntityUIUnit(path: null, "Boss").Scaled(0.72f).At(Anchor.Bottom, 0, 250),
             Kit.HelpButton(OpenInfoPopup).At(Anchor.TopRight, -30, -30),
             Kit.Board(Surface.Pill).Named("NameBoard").Sized(900, 110).At(Anchor.Top, 0, -40).With(
                 bossName = Kit.Outlined(size: 58).Named("BossName").Tinted(Palette.Rose).Fill(30, 0, 30, 0)),
