@@ -15,6 +15,9 @@ internal sealed partial class Probe
 
     private static MainBattleCanvas Canvas => mainBattleCanvas ?? throw new PlayException("The main screen is gone.");
 
+    /// <summary>The canvas whose popups are open: the farm's while the farm is shown.</summary>
+    private static Game.Canvas Host => (Game.Canvas?)FarmCanvas.instance ?? Canvas;
+
     /// <summary>
     /// Opens everything for the first time: each tab of each page, what their controls bring up (which comes filled), and then
     /// every popup by its name, for those that no tap has reached.
@@ -36,6 +39,13 @@ internal sealed partial class Probe
             await Open($"{popup}", () => Canvas.OpenPopup(popup));
             for (var tab = 1; PointOf($"Tab{tab}") is { } point; tab++)
                 await Open($"{popup} tab {tab}", () => Click(point));
+            await ClosePopups();
+        }
+
+        await EnterFarm();
+        foreach (var popup in ScreenCatalog.Built<FarmCanvas.Popup>())
+        {
+            await Open($"farm {popup}", () => FarmCanvas.instance?.OpenPopup(popup));
             await ClosePopups();
         }
 
@@ -114,6 +124,25 @@ internal sealed partial class Probe
         await ClosePopups();
     }
 
+    /// <summary>A farm grown to its fullest, whose tutorial has been heard, timed like any other opening.</summary>
+    private async Task EnterFarm()
+    {
+        await ClosePopups();
+        var save = DataManager.localData;
+        save.farmTutorialLevel = CsvReader.farmTutorialPopupInfo.Count;
+        for (var type = FarmManager.ObjectType.Incubator; type < FarmManager.ObjectType.NumOf; type++)
+            save.farmObjectLevel[(int)type] = GameTools.GetFarmObjectInfo(type)!.Count - 1;
+        for (var field = 0; field < save.farmFieldLevel.Count; field++)
+            save.farmFieldLevel[field] = GameTools.GetFarmFieldInfo((FarmManager.FieldType)field).Count - 1;
+        for (var sheep = 0; sheep < save.farmSheepCount.Count; sheep++)
+            save.farmSheepCount[sheep] = Math.Max(save.farmSheepCount[sheep], 0);
+        for (var slot = 0; slot < save.farmSheepEquipList.Count; slot++)
+            save.farmSheepEquipList[slot] = slot;
+        await Open("farm", () => LoadManager.instance.MoveScene(SceneName.FarmScene));
+        await WaitUntil(() => FarmCanvas.instance is not null && !LoadManager.instance.IsCovering);
+        await ClosePopups();
+    }
+
     private async Task Open(string what, Action open)
     {
         var paused = GC.GetTotalPauseDuration();
@@ -130,7 +159,7 @@ internal sealed partial class Probe
 
             await Watch(0.1, top.Id is DefaultCanvas.Popup dialog
                 ? () => DefaultCanvas.instance.ClosePopup(dialog)
-                : () => Canvas.ClosePopup(top.Id!, forceClose: true));
+                : () => Host.ClosePopup(top.Id!, forceClose: true));
         }
 
         static bool IsOpen(PopupScreen? popup) => popup is { IsOpen: true };

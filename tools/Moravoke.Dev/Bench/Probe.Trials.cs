@@ -49,10 +49,14 @@ internal sealed partial class Probe
         var fullest = views.MaxBy(each => each.Median).View;
         await Show(fullest);
         var page = await Watch(SteadySeconds / 2);
+        await EnterFarm();
+        await Watch(WarmUpSeconds / 2);
+        var farm = await Watch(SteadySeconds / 2);
         return
         [
             .. Spread("battle", battle, ""),
             .. Spread("fullest page", page, fullest.ToString()),
+            .. Spread("farm", farm, $"{FarmManager.instance?.sheepObjectList.Count ?? 0} sheep"),
             new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
             new(ResidentAfterStart, resident, "MB", double.MaxValue, MemoryNote()),
         ];

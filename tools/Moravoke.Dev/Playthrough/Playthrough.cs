@@ -45,6 +45,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new SummonItems { TaughtBy = SummonSkillCount },
             new DrawDiamonds { TaughtBy = UseDiamondTicketCount },
             new WorkTools(),
+            new VisitFarm(),
             new EnterDungeons { TaughtBy = ClearKeyDungeon },
             new ClaimTrainBonus(),
             new FightWorldBoss(),

@@ -24,6 +24,7 @@ public sealed partial class FarmManager : Component
         waterWay.Placed(Centre(WaterPlot).X, Centre(WaterPlot).Y - Cell / 2, FarmTile.DepthAt(Centre(WaterPlot).Y + 1)).Hidden();
         waterWay.Sprite = ResourceManager.GetFarmObjectImage("WaterWay");
         waterWay.Node.Pivot = new(0.5f, 0);
+        waterWay.Node.Add(FarmBlocker.Box(Cell - 0.6f, Cell - 0.4f, y: Cell / 2));
 
         foreach (var (name, at) in Decorations)
             farmOpenObject.With(FarmArt.Decoration(name).Placed(at.X, at.Y, FarmTile.DepthAt(at.Y)));
