@@ -12,7 +12,7 @@ public sealed class FarmSceneTests : GameTest
     {
         EnterFarm();
         Save.offlineTime = TimeManager.MaxOfflineTime - 2;
-        var spent = Manager.GetUserData(UserData.FarmSceneSpendTime);
+        var (spent, played) = (Manager.GetUserData(UserData.FarmSceneSpendTime), Manager.GetUserData(UserData.OnlinePlayTime));
         List<double?> gains = [];
         MoneyManager.instance.Changed += (money, gain) => gains.AddRange(money == Money.Jewel ? [gain] : []);
 
@@ -35,6 +35,7 @@ public sealed class FarmSceneTests : GameTest
         Assert.Null(GameManager.instance);
         Assert.Equal(TimeManager.MaxOfflineTime, Save.offlineTime);
         Assert.InRange(Manager.GetUserData(UserData.FarmSceneSpendTime) - spent, 3, 4);
+        Assert.Equal(Manager.GetUserData(UserData.FarmSceneSpendTime) - spent, Manager.GetUserData(UserData.OnlinePlayTime) - played);
         Assert.Equal([500, null], gains.Take(2));
         Assert.Equal(Tools.DateText(TimeManager.serverTime), Save.saveTime);
     }
