@@ -24,6 +24,12 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     /// <summary>The best stage at the end of each day.</summary>
     public List<int> DayEnds { get; } = [];
 
+    /// <summary>The day on which the farm first stood open, from 1.</summary>
+    public int? FarmOpenDay { get; private set; }
+
+    /// <summary>The days on which the farm was visited.</summary>
+    public HashSet<int> FarmDays { get; } = [];
+
     public TimeSpan Today => game.Device.Now - dayBegan;
 
     public TimeSpan Played => DayEnds.Count * plan.Sitting + Today;
@@ -50,6 +56,12 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
             if (plan.ListsMissions)
                 PrintLine($"  {Guide.Goal} {MissionManager.GuideTarget}");
         }
+
+        var day = DayEnds.Count + 1;
+        if (FarmOpenDay is null && ContentUnlockPopup.WasShown(ContentUnlockPopup.UnlockContent.Farm))
+            FarmOpenDay = day;
+        if (game.Scene == SceneName.FarmScene)
+            FarmDays.Add(day);
 
         if (DayEnds.Count > 0)
             return;

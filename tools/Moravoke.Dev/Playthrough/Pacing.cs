@@ -88,6 +88,12 @@ internal static class Pacing
             var late = (ends.Count + 1.0) / LatestGuildDay;
             yield return new(guild, $"stage {GuildStage} is not reached by day {ends.Count} ({window})", ends.Count < LatestGuildDay, late);
         }
+
+        if (diary.FarmOpenDay is { } opened)
+        {
+            var (days, visits) = (ends.Count - opened + 1, diary.FarmDays.Count(day => day >= opened));
+            yield return new("farm visits", $"the farm is visited on {visits} of the {days} days since it opened (all)", visits == days, (days + 0.5) / (visits + 0.5));
+        }
     }
 
     /// <summary>From each moment before <paramref name="end"/> to the next, the last one cut off there.</summary>
