@@ -158,6 +158,7 @@ public static partial class CsvReader
         NormalShopInfo,
         MileageShopInfo,
         MileageShopPrice,
+        StorePriceInfo,
         ContentLockInfo,
         TutorialPopupInfo,
         TutorialZofAttachment,

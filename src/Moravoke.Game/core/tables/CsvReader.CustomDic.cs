@@ -38,6 +38,8 @@ public static partial class CsvReader
 
         public double Double(int index) => Number<double>(Text(index));
 
+        public decimal Decimal(int index) => Number<decimal>(Text(index));
+
         public HugeNumber Huge(int index) => HugeNumber.TryParse(Text(index), out var number) ? number : throw NotANumber(Text(index));
 
         /// <summary>"true" or "false" in any case, or a number, of which 0 is false.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using static Moravoke.Game.ShopManager;
@@ -52,14 +53,31 @@ public sealed class PurchaseManager
         if (!StoreController && Unsettled.Count > 0) Initialize();
     }
 
-    /// <summary>The stand-in charges nothing, so each good reads as a plain purchase.</summary>
+    /// <summary>The price that the store reports for each good. The stand-in's list is a table; it still takes no money.</summary>
     public void GetShopPrice()
     {
         if (!StoreController) return;
 
-        shopPrice = StoreGoods.ToDictionary(item => item, _ => WordDis.FreeOfCharge.Text());
+        var prices = CsvReader.storePriceInfo.ToDictionary(row => row.Item);
+        shopPrice = StoreGoods.ToDictionary(item => item, item => prices.TryGetValue(item, out var row)
+            ? PriceText(row.Price, row.CurrencyCode)
+            : Word.Buy.Text());
         PurchaseUpdate();
     }
+
+    /// <summary>Whole prices with their thousands grouped, others with two decimals, and then the currency's code; "Buy" for none.</summary>
+    public static string PriceText(decimal price, string currencyCode)
+    {
+        var value = double.Parse(price.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        if (value <= NoPrice) return Word.Buy.Text();
+        var whole = Math.Abs(value - Math.Floor(value)) < WholeTolerance;
+        return $"{WordManager.GetStringNumber(value, whole ? 0 : 2)} {currencyCode}";
+    }
+
+    /// <summary>A price of a cent or less is shown as no price at all.</summary>
+    private const double NoPrice = 0.01;
+
+    private const double WholeTolerance = 1e-7;
 
     /// <summary>Starts the store for a screen that sells its goods, unless it runs already.</summary>
     public static void StartStore()

@@ -1,0 +1,16 @@
+namespace Moravoke.Game;
+
+/// <summary>What the store asks for a good: its localized price and the code of its currency, as a store reports them.</summary>
+public sealed class StorePriceRow : CsvReader.CustomDic
+{
+    public ShopManager.ShopItem Item => EnumKey<ShopManager.ShopItem>();
+
+    public decimal Price => Decimal(0);
+
+    public string CurrencyCode => Text(1);
+}
+
+public static partial class CsvReader
+{
+    public static IReadOnlyList<StorePriceRow> storePriceInfo => Table<StorePriceRow>(CsvList.StorePriceInfo);
+}
