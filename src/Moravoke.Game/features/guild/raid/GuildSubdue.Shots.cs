@@ -16,12 +16,6 @@ internal sealed class GuildSubdueShots : IShots
             Enter(game, best: 9);
             game.WaitUntil(() => GameManager.instance is { character.pos.X: > -3 }, within: 10);
         }) { Settle = 0 },
-        new("raid-fight", game =>
-        {
-            Enter(game, best: 9);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 10);
-            game.Wait(0.8);
-        }) { Settle = 0.3 },
         new("raid-cloud-parting", game =>
         {
             Enter(game, best: 9);
