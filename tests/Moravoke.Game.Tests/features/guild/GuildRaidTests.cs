@@ -134,6 +134,23 @@ public sealed class GuildRaidTests : GameTest
         game.See(WordDis.GuildScoreInfo);
     }
 
+    [Fact]
+    public void Close_to_midnight_the_start_asks_first_and_a_no_stays_on_the_board()
+    {
+        GuildSubdueShots.OpenBoard(game, best: 0);
+        TimeManager.serverTime = TimeManager.serverTime.Date.AddDays(1).AddSeconds(-GuildSubduePopup.EnterWarningSeconds + 30);
+        game.Tap("GuildSubduePopup/Start");
+        game.See(WordDis.GuildContentEnterWarning);
+        game.Tap("SelectPopup/No");
+        game.Wait(1);
+        Assert.Equal(SceneName.MainBattle, game.Scene);
+        Assert.Equal(1, Save.guildSubdueContentTicket);
+
+        game.Tap("GuildSubduePopup/Start");
+        game.Tap("SelectPopup/Yes");
+        game.WaitUntil(() => game.Scene == SceneName.GuildSubdue, within: 10);
+    }
+
     /// <summary>Keeps the standing bosses from falling until the condition holds.</summary>
     private void Hold(Func<bool> until, double within) => game.WaitUntil(() =>
     {
