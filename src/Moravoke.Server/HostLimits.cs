@@ -12,8 +12,11 @@ public sealed record HostLimits
     /// <summary>A body above this size waits for its turn among the large ones.</summary>
     public const int LargeBodyBytes = 256 * 1024;
 
-    /// <summary>Requests that an address may send in a second, on average.</summary>
+    /// <summary>Requests that an address may send in a second (or in each <see cref="RequestWindow"/>), on average.</summary>
     public int RequestsPerSecond { get; init; } = 40;
+
+    /// <summary>The span in which <see cref="RequestsPerSecond"/> are given back: a second, unless a check needs a slower refill.</summary>
+    public TimeSpan RequestWindow { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>Requests that an address may send at once after a quiet while.</summary>
     public int RequestBurst { get; init; } = 200;
@@ -34,7 +37,7 @@ public sealed record HostLimits
             {
                 TokenLimit = limits.RequestBurst,
                 TokensPerPeriod = limits.RequestsPerSecond,
-                ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+                ReplenishmentPeriod = limits.RequestWindow,
                 QueueLimit = 0,
             }));
 

@@ -145,7 +145,8 @@ public sealed class HostingTests : IDisposable
     public async Task AnAddressIsRefusedPastItsShareOfRequestsAndOfSignUps()
     {
         using var service = new BackendService(BackendOptions.Deterministic(TimeProvider.System) with { Synchronous = false });
-        var limits = new HostLimits { RequestsPerSecond = 1, RequestBurst = 8, SignUpsPerHour = 3 };
+        // One request back a minute, so that a slow machine does not refill the bucket before the last request.
+        var limits = new HostLimits { RequestsPerSecond = 1, RequestWindow = TimeSpan.FromMinutes(1), RequestBurst = 8, SignUpsPerHour = 3 };
         await using var host = BackendHost.Create(service, "http://127.0.0.1:0", limits);
         await host.StartAsync();
         using var client = new HttpBackend(new(host.Urls.Single()));
