@@ -17,7 +17,9 @@ public sealed class IntroCanvas : CanvasScale
 
     private IntroCanvas() => safeArea.With(
         new Image("Sky", Kit.Art("Stars")) { Tiled = true }.Fill(),
-        new Node("Story").At(Anchor.Top, 0, -40).Scaled(0.82f).With(column = new Node("Column").With(panels.Select(panel => panel.Frame))),
+        // In the middle of a taller window, as of any other.
+        new Node("Stage").Sized(Screen.ReferenceWidth, Screen.ReferenceHeight).With(
+            new Node("Story").At(Anchor.Top, 0, -40).Scaled(0.82f).With(column = new Node("Column").With(panels.Select(panel => panel.Frame)))),
         Kit.Button(WordDis.SkipDirect, Tone.Plum, MoveToMainScene).Named("Skip").Sized(380, 150).At(Anchor.BottomRight, -60, 60));
 
     protected override void OnStart()
