@@ -20,6 +20,6 @@ public partial class ArenaDungeonManager { public const int dailyFreeCount = 4; 
 
 public partial class GuildSubdueManager { public const int dailyFreeCount = 1; }
 
-public partial class GuildArenaDungeonManager { public const int dailyFreeCount = 3; }
+public sealed partial class GuildArenaDungeonManager { public const int dailyFreeCount = 3; }
 
 public partial class WorldBossDungeonManager { public const int DailyFreeCount = 1; }

@@ -1,0 +1,264 @@
+using static Moravoke.Game.Entity;
+using static Moravoke.Game.GuildManager;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// The guild arena: the hero against a member of another guild, for 20 seconds. The sides take turns: away, the hero rides in on a
+/// siege engine against the other guild's standard; at home, the other rides in against the player's. The defending guild's two
+/// buffs are in force for its fighter. A finished match is saved, scores for the guild and pays by its side and result.
+/// </summary>
+public sealed partial class GuildArenaDungeonManager : DungeonManager
+{
+    private const double HpTimes = 100;
+    private const double RangeBuff = 30;
+    private const float BuffSeconds = 999;
+
+    /// <summary>World units from the fighters' spot at which the siege engine sets out, and its speed.</summary>
+    private const float SiegeStart = 22, SiegeSpeed = 7;
+
+    /// <summary>How far from the defender its standard is planted, and how high above the ground the riders stand.</summary>
+    private const float FlagBehind = 2.5f, RideHeight = 5.4f;
+
+    /// <summary>What the defender's guild takes from the attacker's health before the fight.</summary>
+    private const double StartDamageShare = 0.7;
+
+    private readonly SpineUnit siegeUnit = new SpineUnit("Skeleton/GuildArena/SiegeEngine", "SiegeEngine").Scaled(0.5f);
+    private readonly SpineUnit guildFlag = new SpineUnit("Skeleton/GuildArena/GuildFlag", "GuildFlag").Scaled(0.5f);
+    private bool siegeLanded;
+
+    private GuildArenaDungeonManager() => this.With(siegeUnit, guildFlag);
+
+    public GuildBattleType guildBattleType { get; } = GetGuildArenaBattleType();
+
+    public EnemyCharacter? enemyChar { get; private set; }
+
+    public bool isDefeat { get; private set; }
+
+    public bool isWin { get; private set; }
+
+    public ArenaDungeonBattleUI guildArenaDungeonBattleUI => field ??= Scenes.Require<ArenaDungeonBattleUI>();
+
+    protected override PresetPopup.PresetContent Preset => PresetPopup.PresetContent.GuildArenaDungeon;
+
+    protected override ContentUI.RectType? ReturnTab => null;
+
+    protected override DungeonBattleUI Hud => guildArenaDungeonBattleUI;
+
+    protected override float WaitSeconds => 3.5f;
+
+    protected override bool WalksIn => true;
+
+    private bool Away => guildBattleType == GuildBattleType.Away;
+
+    /// <summary>Whoever rides the siege engine in: the hero away, the opponent at home.</summary>
+    private CharacterEntity? Rider => Away ? character : enemyChar;
+
+    /// <summary>The pair of the defending guild: the opponent's away, the player's own at home.</summary>
+    private LeaderBoardManager.GuildLeaderboardCustomData DefendersBuffs => GuildArenaOpponent.HomeBuffs(guildBattleType);
+
+    private static DataManager.Data Save => DataManager.localData;
+
+    public override void SummonChar(PresetPopup.PresetContent presetContent)
+    {
+        base.SummonChar(presetContent);
+        var hero = Hero;
+        hero.hudOff = true;
+        hero.SetStat(StatInfo.Hp, CsvReader.GetStageDataStat<StageRow>(Math.Max(Save.maxStage, 0)).Hp * HpTimes);
+        hero.UpdateCharInfoFromData(presetContent);
+        hero.characterInfo.adBuffActive = true;
+        hero.UpdateStat();
+        hero.HealHpPer(100, font: false);
+        guildArenaDungeonBattleUI.UpdateMyInfo(hero);
+        hero.entityHitAction = () => guildArenaDungeonBattleUI.UpdateMyHp(hero);
+    }
+
+    /// <summary>The way out asks first; leaving is a defeat.</summary>
+    public void GiveUp()
+    {
+        if (!gameEnd) Defeat();
+    }
+
+    public override void Defeat()
+    {
+        if (gameEnd) return;
+
+        gameEnd = isDefeat = true;
+        if (enemyChar.Exists())
+        {
+            enemyChar.Node.Active = true;
+            enemyChar.spineUnit.SetAnimation(enemyChar.spineUnit.idleAni, loop: true, over: true);
+            enemyChar.UpdateStat();
+            enemyChar.SetShadow(true);
+            enemyChar.entityInfo.invincibility = true;
+        }
+        if (!Away) LowerFlag();
+        ChangeBattleType(BattleType.End);
+        guildArenaDungeonBattleUI.DefeatDirect(GameEnd);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        background.SetBackGround(BackGroundManager.BackGroundName.GuildArenaDungeon);
+        InitSiege();
+        UpdateFlag();
+        SetBgm(BGM.GuildContents);
+        PlayMainBgm();
+        ChangeBattleType(BattleType.Wait);
+        After(0.6f, () => guildArenaDungeonBattleUI.FightDirect());
+    }
+
+    protected override void WaitStep()
+    {
+        if (!Away) base.WaitStep();
+        float stop = Away ? charSpawnPoint.Position.X - 1 : enemySpawnPoint.Position.X + 1;
+        var at = siegeUnit.Node.Position;
+        float step = SiegeSpeed * Manager.GetDeltaTime() * (Away ? 1 : -1);
+        bool rolling = Away ? at.X < stop : at.X > stop;
+        if (rolling) siegeUnit.Node.Position = at with { X = Away ? Math.Min(stop, at.X + step) : Math.Max(stop, at.X + step) };
+        siegeUnit.SetAnimation(rolling ? UnitAnimation.Run1 : UnitAnimation.Idle1, loop: true);
+        Ride();
+    }
+
+    protected override void OnBattle()
+    {
+        LandRider();
+        foreach (var side in new CharacterEntity?[] { enemyChar, character })
+        {
+            if (!side.Exists() || SkillManager.instance?.skillInfoManager is not { } skills) continue;
+            foreach (Entity member in side.Team.Prepend<Entity>(side))
+            {
+                skills.AddAttackRangeBuff(side, member, RangeBuff);
+                skills.AddSiteRangeBuff(side, member, RangeBuff);
+            }
+        }
+
+        GuildBuffSetting();
+    }
+
+    protected override void OnEnd() => ProtectEveryone();
+
+    protected override void CheckEntity()
+    {
+        if (contentLimitTime >= ContentMaxLimitTime)
+        {
+            ProtectEveryone();
+            if (gameEnd) return;
+            if (HpShare(character) >= HpShare(enemyChar)) Win();
+            else Defeat();
+            return;
+        }
+
+        if (!gameEnd && !HasAliveEntity(EntityType.Enemy)) Win();
+    }
+
+    /// <summary>The opponent's build, checked as it was at the entry: one that cannot be read is a new player's.</summary>
+    protected override void SummonStageEnemy()
+    {
+        var build = GameTools.GetCharacterDataOrDefault(GuildArenaOpponent.Snapshot());
+        var enemy = Node.AddChild(new EnemyCharacter());
+        enemy.hudOff = true;
+        enemy.SetPosition(enemySpawnPoint.Position);
+        enemy.InitCharInfo(build);
+        enemy.InitCharSummonInfo();
+        enemy.InitEntityInfo(EntityType.Enemy);
+        enemy.ChangeDirection(CalVector.Left);
+        enemy.SetStat(StatInfo.Hp, CsvReader.GetStageDataStat<StageRow>(Math.Clamp(build.maxStage, 0, GameTools.GetMaxChapterStage())).Hp * HpTimes);
+        enemy.characterInfo.adBuffActive = true;
+        enemy.UpdateStat();
+        enemy.AddEnemyType(EntityType.Normal);
+        foreach (var member in enemy.Team) member.AddEnemyType(EntityType.Normal);
+        enemy.entityInfo.autoSkill = true;
+        enemy.UpdateSkillData();
+        enemy.UpdateSkillManual(false);
+        enemy.InitializeSkill();
+        enemy.SetShadow(true);
+        enemy.HealHpPer(100, font: false);
+        gameEntityList.Add(enemy);
+        enemyChar = enemy;
+        guildArenaDungeonBattleUI.UpdateEnemyInfo(enemy, PlayerNames.Shown(Save.guildBattleMatchUserInfo, build.userName));
+        enemy.entityHitAction = () => guildArenaDungeonBattleUI.UpdateEnemyHp(enemy);
+        StartAttack();
+    }
+
+    /// <summary>Back to the guild hall, with the arena's entry open on it.</summary>
+    protected override void OnWayBack(LoadManager loads)
+    {
+        const string Holder = nameof(SceneName.MainBattle);
+        loads.AddSceneLoadAction(SceneName.MainBattle, () => LoadPopup.AddPopupAction(Holder));
+        loads.AddSceneLoadDelayAction(SceneName.MainBattle, () =>
+        {
+            LoadPopup.RemovePopupAction(Holder);
+            if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
+
+            canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.Guild);
+            canvas.FindOpenPage<GuildUI>()?.OpenGuildArena();
+        }, 0.1f);
+    }
+
+    private static float HpShare(Entity? entity) =>
+        entity.Exists() && entity.entityInfo.hp.value > 0 ? (float)(entity.entityInfo.hp.currentValue / entity.entityInfo.hp.value) : 0;
+
+    /// <summary>The engine sets out beyond the attacker's side, facing the walls it rolls to.</summary>
+    private void InitSiege()
+    {
+        float x = Away ? charSpawnPoint.Position.X - SiegeStart : enemySpawnPoint.Position.X + SiegeStart;
+        siegeUnit.Node.Position = new(x, BattleField.PathY, 1);
+        siegeUnit.Node.LocalEuler = new(0, Away ? 180 : 0, 0);
+        siegeUnit.SetAnimation(UnitAnimation.Run1, loop: true);
+        Ride();
+    }
+
+    /// <summary>Keeps the attacker standing on the engine's platform while it rolls.</summary>
+    private void Ride()
+    {
+        if (siegeLanded || Rider is not { } rider || !rider.Exists()) return;
+
+        rider.StopMoving();
+        rider.SetPosition(siegeUnit.Node.Position + new Vector3(0, RideHeight, 0));
+    }
+
+    /// <summary>The attacker jumps down to its spot when the fight begins.</summary>
+    private void LandRider()
+    {
+        if (siegeLanded) return;
+
+        siegeLanded = true;
+        if (Away && character.Exists()) Hero.SetPosition(charSpawnPoint.Position);
+        if (!Away && enemyChar.Exists()) enemyChar.SetPosition(enemySpawnPoint.Position);
+    }
+
+    /// <summary>The defending guild's standard, with its flag and mark as on its emblem.</summary>
+    private void UpdateFlag()
+    {
+        var own = NanooManager.instance.guildManager.personalGuildData.guildData.guildCustomData;
+        var (flag, mark) = Away ? GuildArenaOpponent.Emblem() : (own.guildFlag, own.guildMark);
+        float x = Away ? enemySpawnPoint.Position.X + FlagBehind : charSpawnPoint.Position.X - FlagBehind;
+        guildFlag.Node.Position = new(x, BattleField.PathY, 2);
+        guildFlag.ChangeAttachment("Flag", $"Flag{Math.Clamp(flag, 0, GuildEmblem.FlagCount - 1) + 1}");
+        guildFlag.ChangeAttachment("Mark", $"Mark{Math.Clamp(mark, 0, GuildEmblem.MarkCount - 1) + 1}");
+        guildFlag.SetAnimation(UnitAnimation.Idle1, loop: true);
+    }
+
+    private void LowerFlag()
+    {
+        guildFlag.lockCompleteIdle = true;
+        guildFlag.SetAnimation(UnitAnimation.Dead1, loop: false, over: true);
+    }
+
+    private void Win()
+    {
+        if (gameEnd) return;
+
+        gameEnd = isWin = true;
+        Hero.SetPosition(charSpawnPoint.Position);
+        Hero.entityInfo.invincibility = true;
+        if (Away) LowerFlag();
+        ChangeBattleType(BattleType.End);
+        guildArenaDungeonBattleUI.VictoryDirect(GameEnd);
+    }
+
+    [ScenePart(SceneName.GuildArenaDungeon, Order = -10)]
+    private static IElement Build() => new GuildArenaDungeonManager();
+}

@@ -1,0 +1,99 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>Guild arena matches against the dummy, entered by taps from a guild of one.</summary>
+public sealed class GuildArenaBattleTests : GameTest
+{
+    public GuildArenaBattleTests() : base(new() { ComputerPlayers = false })
+    {
+        game.FrameLength = 0.1f;
+        game.Play(Saves.MidGame);
+    }
+
+    private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
+
+    private static GuildArenaDungeonManager Arena => (GuildArenaDungeonManager)GameManager.instance!;
+
+    private static double GuildCoins => MoneyManager.instance.GetMoney(MoneyManager.Money.GuildCoin);
+
+    [Fact]
+    public void A_won_match_away_lowers_their_standard_scores_pays_spends_a_ticket_and_turns_the_side()
+    {
+        Found();
+        var coins = GuildCoins;
+        Enter();
+        Assert.Equal(GuildManager.GuildBattleType.Away, Arena.guildBattleType);
+        game.WaitUntil(() => Arena.isWin || Arena.isDefeat, within: 40);
+        Assert.True(Arena.isWin, "a mid-game build beats a new player's");
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle, within: 20);
+        game.WaitUntil(() => mainBattleCanvas!.FindOpenPopup<GuildArenaPopup>() is not null);
+
+        var away = (int)GuildManager.GuildBattleType.Away;
+        Assert.Equal((2, 1, 1), (Save.guildBattleContentTicket, Save.guildBattlePlayCount, Save.guildSeasonWinCount[away]));
+        Assert.False(Save.guildArenaRematchLock);
+        Assert.Equal(coins + CsvReader.guildArenaWinReward[0].AmountFor(GuildManager.GuildBattleType.Away), GuildCoins, 6);
+        Assert.Equal(CsvReader.guildArenaWinScoreReward[0].ScoreFor(GuildManager.GuildBattleType.Away), Save.guildContribution);
+        Assert.Equal(GuildManager.GuildBattleType.Home, GuildManager.GetGuildArenaBattleType());
+        game.See("HOME");
+    }
+
+    [Fact]
+    public void A_save_that_fails_at_the_end_warns_and_returns_with_nothing_spent_or_paid()
+    {
+        Found();
+        var coins = GuildCoins;
+        Enter();
+        game.WaitUntil(() => Arena.gameEnd, within: 40);
+        game.Network.LostAs = ErrorCode.StorageFull;
+        game.Network.Loses = request => request is WriteStorage ? Loss.Request : Loss.None;
+        game.See(WordDis.GuildInfoLoadError, within: 20);
+        game.Tap("ConfirmPopup/Frame/Row/Yes");
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle, within: 20);
+
+        Assert.Equal((3, 0, 0d), (Save.guildBattleContentTicket, Save.guildBattlePlayCount, Save.guildContribution));
+        Assert.Equal(coins, GuildCoins);
+    }
+
+    [Fact]
+    public void At_home_the_players_guild_ramps_its_fighter_and_hurts_the_one_who_rides_in()
+    {
+        Found();
+        Save.guildBattlePlayCount = 1;
+        var pair = new LeaderBoardManager.GuildLeaderboardCustomData
+        {
+            guildSkill01 = (int)GuildManager.GuildBuff.AllDamageUpPerSecond,
+            guildSkill02 = (int)GuildManager.GuildBuff.StartDamage,
+        };
+        var chosen = Reply.To(done => Boards.ChangePersonalGuildSkillInfo(pair, done));
+        game.WaitUntil(() => chosen.Result != "");
+        Enter();
+        Assert.Equal(GuildManager.GuildBattleType.Home, Arena.guildBattleType);
+        game.WaitUntil(() => Arena.enemyChar is not null);
+        var enemy = Arena.enemyChar!;
+        Assert.Equal(0.7, (double)(enemy.entityInfo.hp.currentValue / enemy.entityInfo.hp.value), 3);
+
+        game.WaitUntil(() => Arena.battleType == GameManager.BattleType.Battle, within: 10);
+        game.Wait(0.15);
+        var hero = Arena.character!;
+        Assert.NotNull(hero.FindBuff(BuffName.AllDamagePerSecond));
+    }
+
+    private void Enter()
+    {
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Guild);
+        game.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
+        game.Tap("GuildUI/Arena");
+        game.Tap("GuildArenaPopup/Start");
+        game.WaitUntil(() => game.Scene == SceneName.GuildArenaDungeon, within: 10);
+    }
+
+    private void Found()
+    {
+        var guilds = NanooManager.instance.guildManager;
+        var made = Reply.To(done => guilds.CreateGuild("Acorns", false, GuildManager.ParseGuildDataToString(new GuildManager.GuildCustomData()), done));
+        game.WaitUntil(() => made.Result != "");
+        var read = Reply.To(guilds.GetPersonalGuildInfo);
+        game.WaitUntil(() => read.Result != "");
+    }
+}
