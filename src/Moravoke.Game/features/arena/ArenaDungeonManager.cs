@@ -8,7 +8,7 @@ namespace Moravoke.Game;
 /// opponent; the last win of the list, or any loss, ends the list. The match fix turns a loss into a win for dark coins, and the
 /// automatic start goes from a win straight into the next match.
 /// </summary>
-public sealed partial class ArenaDungeonManager : DungeonManager
+public sealed partial class ArenaDungeonManager : SnapshotDuelManager
 {
     /// <summary>The first wins of a player come easier: the hero takes less and the opponent deals less.</summary>
     public const int ArenaTutorialWinCount = 5;
@@ -24,12 +24,6 @@ public sealed partial class ArenaDungeonManager : DungeonManager
     private ArenaDungeonManager()
     {
     }
-
-    public EnemyCharacter? enemyChar { get; private set; }
-
-    public bool isDefeat { get; private set; }
-
-    public bool isWin { get; private set; }
 
     /// <summary>The player gave up through the way out.</summary>
     public bool forceEnd { get; private set; }
@@ -87,14 +81,7 @@ public sealed partial class ArenaDungeonManager : DungeonManager
         }
 
         gameEnd = isDefeat = true;
-        if (enemyChar.Exists())
-        {
-            enemyChar.Node.Active = true;
-            enemyChar.spineUnit.SetAnimation(enemyChar.spineUnit.idleAni, loop: true, over: true);
-            enemyChar.UpdateStat();
-            enemyChar.SetShadow(true);
-            enemyChar.entityInfo.invincibility = true;
-        }
+        StandOpponent();
         ChangeBattleType(BattleType.End);
         arenaDungeonBattleUI.DefeatDirect(GameEnd);
     }
@@ -142,60 +129,23 @@ public sealed partial class ArenaDungeonManager : DungeonManager
         }
     }
 
-    protected override void OnEnd() => ProtectEveryone();
-
-    protected override void CheckEntity()
-    {
-        if (contentLimitTime >= ContentMaxLimitTime)
-        {
-            ProtectEveryone();
-            if (gameEnd) return;
-            if (HpShare(character) >= HpShare(enemyChar)) Win();
-            else Defeat();
-            return;
-        }
-
-        if (!gameEnd && !HasAliveEntity(EntityType.Enemy)) Win();
-    }
-
     /// <summary>The opponent: the build at the streak's place of the list, or a new player's where it cannot be read.</summary>
     protected override void SummonStageEnemy()
     {
         var build = GameTools.GetCharacterDataOrDefault(NanooManager.instance.leaderBoardManager.ArenaOpponent(Save.arenaWinStreak));
-        var enemy = Node.AddChild(new EnemyCharacter());
-        enemy.hudOff = true;
-        enemy.SetPosition(enemySpawnPoint.Position + CalVector.Right * 30);
-        enemy.InitCharInfo(build);
-        enemy.InitCharSummonInfo();
-        enemy.InitEntityInfo(EntityType.Enemy);
-        enemy.ChangeDirection(CalVector.Left);
-        enemy.SetStat(StatInfo.Hp, CsvReader.GetStageDataStat<StageRow>(Math.Clamp(build.maxStage, 0, GameTools.GetMaxChapterStage())).Hp * HpTimes);
-        if (Manager.GetUserData(UserData.ArenaWinCount) < ArenaTutorialWinCount)
+        var enemy = SummonSnapshot(build, enemySpawnPoint.Position + CalVector.Right * 30, HpTimes, ease: enemy =>
         {
+            if (Manager.GetUserData(UserData.ArenaWinCount) >= ArenaTutorialWinCount) return;
+
             enemy.SetStat(StatInfo.Strength, 5);
             enemy.SetStat(StatInfo.AllDamage, 0);
-        }
-        enemy.characterInfo.adBuffActive = true;
-        enemy.UpdateStat();
-        enemy.AddEnemyType(EntityType.Normal);
-        foreach (var member in enemy.Team) member.AddEnemyType(EntityType.Normal);
-        enemy.entityInfo.autoSkill = true;
-        enemy.UpdateSkillData();
-        enemy.UpdateSkillManual(false);
-        enemy.InitializeSkill();
-        enemy.SetShadow(true);
-        enemy.HealHpPer(100, font: false);
-        gameEntityList.Add(enemy);
-        enemyChar = enemy;
+        });
         arenaDungeonBattleUI.UpdateEnemyInfo(enemy, PlayerNames.Shown(OpponentId, build.userName));
         enemy.entityHitAction = () => arenaDungeonBattleUI.UpdateEnemyHp(enemy);
     }
 
     private static string OpponentId =>
         Save.arenaWinStreak < Save.arenaUserInfo.Count ? Save.arenaUserInfo[Save.arenaWinStreak] : "";
-
-    private static float HpShare(Entity? entity) =>
-        entity.Exists() && entity.entityInfo.hp.value > 0 ? (float)(entity.entityInfo.hp.currentValue / entity.entityInfo.hp.value) : 0;
 
     /// <summary>Prepares and starts a match: a fresh hero where there is none, the wait, and the banner.</summary>
     private void InitContent()
@@ -208,7 +158,7 @@ public sealed partial class ArenaDungeonManager : DungeonManager
         MissionManager.instance.AddContentEnterMissionData(ContentUI.ContentType.ArenaDungeon);
     }
 
-    private void Win()
+    protected override void Win()
     {
         if (gameEnd) return;
 

@@ -25,7 +25,7 @@ public sealed partial class GuildArenaDungeonManager
             if (IsDestroyed) return;
 
             if (saved == NanooManager.ProgressComplete) AddScore();
-            else if (gateway.standingReactions == reactions) ShowFailure();
+            else if (gateway.standingReactions == reactions) WarnAndReturn();
         });
     }
 
@@ -41,7 +41,7 @@ public sealed partial class GuildArenaDungeonManager
             if (IsDestroyed) return;
 
             if (result == NanooManager.ProgressComplete) PayMatch(score);
-            else if (gateway.standingReactions == reactions) ShowFailure();
+            else if (gateway.standingReactions == reactions) WarnAndReturn();
         }));
 
         // The opponent is forgotten either way: the next entry draws anew, and every fifth draw reads the board again.
@@ -82,15 +82,5 @@ public sealed partial class GuildArenaDungeonManager
             ],
             RewardSeconds,
             MoveToMain);
-    }
-
-    private void ShowFailure()
-    {
-        DefaultCanvas.defaultPopupLock = true;
-        DefaultCanvas.instance.SetConfirmPopup(Word.Warning.Text(), WordDis.GuildInfoLoadError.Text(), () =>
-        {
-            DefaultCanvas.defaultPopupLock = false;
-            MoveToMain();
-        });
     }
 }

@@ -1,4 +1,3 @@
-using static Moravoke.Game.Entity;
 using static Moravoke.Game.GuildManager;
 
 namespace Moravoke.Game;
@@ -8,7 +7,7 @@ namespace Moravoke.Game;
 /// siege engine against the other guild's standard; at home, the other rides in against the player's. The defending guild's two
 /// buffs are in force for its fighter. A finished match is saved, scores for the guild and pays by its side and result.
 /// </summary>
-public sealed partial class GuildArenaDungeonManager : DungeonManager
+public sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
 {
     private const double HpTimes = 100;
     private const double RangeBuff = 30;
@@ -30,12 +29,6 @@ public sealed partial class GuildArenaDungeonManager : DungeonManager
     private GuildArenaDungeonManager() => this.With(siegeUnit, guildFlag);
 
     public GuildBattleType guildBattleType { get; } = GetGuildArenaBattleType();
-
-    public EnemyCharacter? enemyChar { get; private set; }
-
-    public bool isDefeat { get; private set; }
-
-    public bool isWin { get; private set; }
 
     public ArenaDungeonBattleUI guildArenaDungeonBattleUI => field ??= Scenes.Require<ArenaDungeonBattleUI>();
 
@@ -84,14 +77,7 @@ public sealed partial class GuildArenaDungeonManager : DungeonManager
         if (gameEnd) return;
 
         gameEnd = isDefeat = true;
-        if (enemyChar.Exists())
-        {
-            enemyChar.Node.Active = true;
-            enemyChar.spineUnit.SetAnimation(enemyChar.spineUnit.idleAni, loop: true, over: true);
-            enemyChar.UpdateStat();
-            enemyChar.SetShadow(true);
-            enemyChar.entityInfo.invincibility = true;
-        }
+        StandOpponent();
         if (!Away) LowerFlag();
         ChangeBattleType(BattleType.End);
         guildArenaDungeonBattleUI.DefeatDirect(GameEnd);
@@ -137,68 +123,19 @@ public sealed partial class GuildArenaDungeonManager : DungeonManager
         GuildBuffSetting();
     }
 
-    protected override void OnEnd() => ProtectEveryone();
-
-    protected override void CheckEntity()
-    {
-        if (contentLimitTime >= ContentMaxLimitTime)
-        {
-            ProtectEveryone();
-            if (gameEnd) return;
-            if (HpShare(character) >= HpShare(enemyChar)) Win();
-            else Defeat();
-            return;
-        }
-
-        if (!gameEnd && !HasAliveEntity(EntityType.Enemy)) Win();
-    }
-
     /// <summary>The opponent's build, checked as it was at the entry: one that cannot be read is a new player's.</summary>
     protected override void SummonStageEnemy()
     {
         var build = GameTools.GetCharacterDataOrDefault(GuildArenaOpponent.Snapshot());
-        var enemy = Node.AddChild(new EnemyCharacter());
-        enemy.hudOff = true;
-        enemy.SetPosition(enemySpawnPoint.Position);
-        enemy.InitCharInfo(build);
-        enemy.InitCharSummonInfo();
-        enemy.InitEntityInfo(EntityType.Enemy);
-        enemy.ChangeDirection(CalVector.Left);
-        enemy.SetStat(StatInfo.Hp, CsvReader.GetStageDataStat<StageRow>(Math.Clamp(build.maxStage, 0, GameTools.GetMaxChapterStage())).Hp * HpTimes);
-        enemy.characterInfo.adBuffActive = true;
-        enemy.UpdateStat();
-        enemy.AddEnemyType(EntityType.Normal);
-        foreach (var member in enemy.Team) member.AddEnemyType(EntityType.Normal);
-        enemy.entityInfo.autoSkill = true;
-        enemy.UpdateSkillData();
-        enemy.UpdateSkillManual(false);
-        enemy.InitializeSkill();
-        enemy.SetShadow(true);
-        enemy.HealHpPer(100, font: false);
-        gameEntityList.Add(enemy);
-        enemyChar = enemy;
+        var enemy = SummonSnapshot(build, enemySpawnPoint.Position, HpTimes);
         guildArenaDungeonBattleUI.UpdateEnemyInfo(enemy, PlayerNames.Shown(Save.guildBattleMatchUserInfo, build.userName));
         enemy.entityHitAction = () => guildArenaDungeonBattleUI.UpdateEnemyHp(enemy);
         StartAttack();
     }
 
     /// <summary>Back to the guild hall, with the arena's entry open on it.</summary>
-    protected override void OnWayBack(LoadManager loads)
-    {
-        const string Holder = nameof(SceneName.MainBattle);
-        loads.AddSceneLoadAction(SceneName.MainBattle, () => LoadPopup.AddPopupAction(Holder));
-        loads.AddSceneLoadDelayAction(SceneName.MainBattle, () =>
-        {
-            LoadPopup.RemovePopupAction(Holder);
-            if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
-
-            canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.Guild);
-            canvas.FindOpenPage<GuildUI>()?.OpenGuildArena();
-        }, 0.1f);
-    }
-
-    private static float HpShare(Entity? entity) =>
-        entity.Exists() && entity.entityInfo.hp.value > 0 ? (float)(entity.entityInfo.hp.currentValue / entity.entityInfo.hp.value) : 0;
+    protected override void OnWayBack(LoadManager loads) =>
+        ReturnToGuildHall(loads, canvas => canvas.FindOpenPage<GuildUI>()?.OpenGuildArena());
 
     /// <summary>The engine sets out beyond the attacker's side, facing the walls it rolls to.</summary>
     private void InitSiege()
@@ -247,7 +184,7 @@ public sealed partial class GuildArenaDungeonManager : DungeonManager
         guildFlag.SetAnimation(UnitAnimation.Dead1, loop: false, over: true);
     }
 
-    private void Win()
+    protected override void Win()
     {
         if (gameEnd) return;
 

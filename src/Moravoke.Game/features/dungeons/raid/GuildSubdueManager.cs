@@ -101,7 +101,7 @@ public sealed partial class GuildSubdueManager : WaveDungeonManager
             if (IsDestroyed) return;
 
             if (result == NanooManager.ProgressComplete) PayRaid(row);
-            else if (gateway.standingReactions == reactions) ShowFailure();
+            else if (gateway.standingReactions == reactions) WarnAndReturn();
         }));
     }
 
@@ -202,21 +202,10 @@ public sealed partial class GuildSubdueManager : WaveDungeonManager
     }
 
     /// <summary>Back to the guild hall, with the raid's board open on it.</summary>
-    protected override void OnWayBack(LoadManager loads)
+    protected override void OnWayBack(LoadManager loads) => ReturnToGuildHall(loads, canvas =>
     {
-        const string Holder = nameof(SceneName.MainBattle);
-        loads.AddSceneLoadAction(SceneName.MainBattle, () => LoadPopup.AddPopupAction(Holder));
-        loads.AddSceneLoadDelayAction(SceneName.MainBattle, () =>
-        {
-            LoadPopup.RemovePopupAction(Holder);
-            if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
-
-            canvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.Guild);
-            if (GuildManager.IsInGuild()) canvas.OpenPopup(MainBattleCanvas.Popup.GuildSubduePopup);
-        }, ArrivalSeconds);
-    }
-
-    private const float ArrivalSeconds = 0.1f;
+        if (GuildManager.IsInGuild()) canvas.OpenPopup(MainBattleCanvas.Popup.GuildSubduePopup);
+    });
 
     /// <summary>The waves cleared in this run.</summary>
     private int clearWaveCount;
@@ -265,16 +254,6 @@ public sealed partial class GuildSubdueManager : WaveDungeonManager
             ],
             RewardSeconds,
             MoveToMain);
-    }
-
-    private void ShowFailure()
-    {
-        DefaultCanvas.defaultPopupLock = true;
-        DefaultCanvas.instance.SetConfirmPopup(Word.Warning.Text(), WordDis.GuildInfoLoadError.Text(), () =>
-        {
-            DefaultCanvas.defaultPopupLock = false;
-            MoveToMain();
-        });
     }
 
     [ScenePart(SceneName.GuildSubdue, Order = -10)]
