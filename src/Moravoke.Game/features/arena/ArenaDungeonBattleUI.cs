@@ -1,8 +1,9 @@
 namespace Moravoke.Game;
 
 /// <summary>
-/// The HUD of a fight against another player's build, in the arena and the guild arena: each side's name, power and health at the top, the time between them, the opponent's skills, the banners of
-/// the fight, and the match fix's coin and strike, which play while the battle stands still.
+/// The HUD of a fight against another player's build, in the arena and the guild arena: each side's name, power and health at
+/// the top, the time between them, the opponent's skills, the banners of the fight, and the arena's match fix, its coin and strike,
+/// which play while the battle stands still.
 /// </summary>
 public sealed class ArenaDungeonBattleUI : DungeonBattleUI
 {
