@@ -175,7 +175,12 @@ public static partial class TestScript
     public static void ChangeTrainDungeonLevel() =>
         ChangeDungeon(WordTestDis.ChangeTrainDungeonGrade, trainDungeonData.Count, level => Save.trainDungeonMaxGrade = level);
 
-    public static void ChangeGuildSubdueBest() => Run(() => Pending.Feature("guild raid"));
+    /// <summary>The raid's board, if it is open, shows the floor that the next raid starts on at once.</summary>
+    public static void ChangeGuildSubdueBest() => ChangeDungeon(WordTestDis.ChangeGuildSubdueGrade, guildSubdueInfo.Count, level =>
+    {
+        Save.guildSubdueMaxWave = level;
+        Main?.FindOpenPopup<GuildSubduePopup>()?.UpdateUI();
+    });
 
     /// <summary>A dungeon's best level, from 0 to its table's last row.</summary>
     private static void ChangeDungeon(WordTestDis title, int levels, Action<int> set) => Run(() => AskWhole(
