@@ -175,7 +175,7 @@ public static partial class TestScript
     public static void AddDGradeSheep() => Run(() => AskWhole(
         WordTestDis.AddSheepCount.Text(),
         WordTestDis.AddSheepNotice.Text(),
-        WordTestDis.ObtainError,
+        WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0")),
         count =>
         {
             var counts = Save.farmSheepCount;

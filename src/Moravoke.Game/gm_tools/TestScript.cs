@@ -24,13 +24,17 @@ public static partial class TestScript
     /// <paramref name="refusal"/> and changes nothing.
     /// </summary>
     private static void AskWhole(string title, string text, WordTestDis refusal, Action<int> apply, Func<int, bool>? accepts = null) =>
+        AskWhole(title, text, refusal.Text(), apply, accepts);
+
+    /// <inheritdoc cref="AskWhole(string, string, WordTestDis, Action{int}, Func{int, bool}?)"/>
+    private static void AskWhole(string title, string text, string refusal, Action<int> apply, Func<int, bool>? accepts = null) =>
         DefaultCanvas.instance.SetInputPopup(title, text, typed => Run(() =>
         {
             if (GameMasterInput.TryReadWhole(typed, out var value) && accepts?.Invoke(value) != false) apply(value);
-            else GlobalNotice.Refuse(refusal.Text());
+            else GlobalNotice.Refuse(refusal);
         }));
 
-    /// <inheritdoc cref="AskWhole"/>
+    /// <inheritdoc cref="AskWhole(string, string, WordTestDis, Action{int}, Func{int, bool}?)"/>
     private static void AskNumber(string title, string text, WordTestDis refusal, Action<double> apply, Func<double, bool>? accepts = null) =>
         DefaultCanvas.instance.SetInputPopup(title, text, typed => Run(() =>
         {

@@ -213,4 +213,19 @@ public sealed class GameMasterOperationTests : GameTest
 
         Assert.Equal(before + change, Save.passProgress[(int)MissionManager.PassMissionType.PlayArena]);
     }
+
+    [Theory]
+    [InlineData("4", 4)]
+    [InlineData("0", 0)]
+    [InlineData("-3", null)]
+    public void Grade_d_sheep_are_added_and_a_negative_count_is_refused_with_its_range(string typed, int? added)
+    {
+        Start();
+        Save.farmSheepCount[0] = 2;
+
+        Answer(TestManager.TestTab.Test, TestManager.TestKey.GetGradeDSheep, typed);
+
+        Assert.Equal(2 + (added ?? 0), Save.farmSheepCount[0]);
+        if (added is null) game.See(WordTestDis.ObtainError.Text(TestScript.MaxCopies.ToString("#,0")));
+    }
 }

@@ -133,7 +133,8 @@ public sealed partial class Audit(HeadlessGame game)
         var before = history.LastOrDefault().Reached ?? new int[now.Length];
         foreach (var (field, was, value) in Milestones.Zip(before, now))
         {
-            if (value < was)
+            // A game master's panel sets progress back on purpose: a fresh save, a stage or a guide mission of their choice.
+            if (value < was && !Manager.CheckIsGameMaster())
                 throw new PlayException($"Progress was lost: {field.Name} was {was} and is {value}.");
         }
 

@@ -36,7 +36,7 @@ public static class WayHome
     /// <summary>Where to tap to get on: a signpost, or else any control.</summary>
     public static Vector2? NextTap(Random random)
     {
-        var controls = Sight.Controls().Where(node => node.Get<Control>() is not { Interactable: false }).ToList();
+        var controls = Sight.Controls().Where(node => node.Get<Control>() is not { Interactable: false } && !IsGameMasterTool(node)).ToList();
         if (controls.Count == 0)
             return null;
 
@@ -44,6 +44,9 @@ public static class WayHome
         var signpost = signposts.SelectMany(Sight.Find).FirstOrDefault(controls.Contains);
         return Sight.PressPoint(signpost ?? controls[random.Next(controls.Count)]);
     }
+
+    /// <summary>The game masters' panel leads nowhere but away, except its close button, which uncovers the way.</summary>
+    private static bool IsGameMasterTool(Node node) => node.Path.StartsWith("GameMaster/", StringComparison.Ordinal) && node.Name != "Close";
 
     /// <summary>Null when the main screen is in front, takes the pointer and the back key, and has a running battle.</summary>
     private static string? Obstacle() => MainBattleCanvas.mainBattleCanvas switch
