@@ -43,13 +43,26 @@ public partial class FarmManager
         FarmCanvas.instance?.UpdateFieldGaugeRect();
     }
 
+    /// <summary>Harvests one ripe field and pays it at once, for its show to tell of later: a show cut short loses nothing.</summary>
+    public static List<RewardPopup.Item> HarvestNow(FieldType type)
+    {
+        if (!CheckHarvest(type)) return [];
+
+        List<Reward> totals = [];
+        foreach (var (money, amount) in Reap(type)) Reward.Tally(totals, money, amount);
+        foreach (var (money, amount) in totals) MoneyManager.instance.AddMoney(money, amount);
+        TimeManager.SetSaveTime(0);
+        return [.. totals.Select(total => new RewardPopup.Item(total.Money, total.Boosted))];
+    }
+
     /// <summary>One incubator summon, already paid for: a sheep of grade D and a soul stone.</summary>
     public static Sheep.SheepType SummonSheep()
     {
         MoneyManager.instance.AddMoney(MoneyManager.Money.SoulStone, 1);
         var type = Rng.Pick([.. CsvReader.farmSheepInfo.Where(sheep => sheep.Grade == Sheep.Grade.D)]).Type;
         GameTools.AddFarmSheep(type, 1);
-        Pending.Feature("the incubator's show, and placing the new sheep", silent: true);
+        FarmCanvas.instance?.ShowHatch(type);
+        FarmManager.instance?.SummonFarmSheep();
         Manager.AddUserData(UserData.SummonSheepCount, 1);
         TimeManager.SetSaveTime(0);
         return type;

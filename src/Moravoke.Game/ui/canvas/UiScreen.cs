@@ -18,6 +18,11 @@ public abstract class UiScreen : Component, IUpdateUI
         Node.GetAbove<MainBattleCanvas>() ?? (Node.IsDestroyed ? MainBattleCanvas.mainBattleCanvas : null)
         ?? throw new InvalidOperationException($"{Node.Name} is not on the main screen.");
 
+    /// <summary>The canvas that opened this screen, whichever scene it belongs to; after the screen was let go, the scene's.</summary>
+    protected Canvas ScreenCanvas =>
+        Node.GetAbove<Canvas>() ?? (Node.IsDestroyed ? (Canvas?)MainBattleCanvas.mainBattleCanvas ?? FarmCanvas.instance : null)
+        ?? throw new InvalidOperationException($"{Node.Name} is on no canvas.");
+
     public virtual void InitUI() { }
 
     public virtual void OpenPopup() { }

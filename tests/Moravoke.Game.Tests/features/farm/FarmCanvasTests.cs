@@ -2,10 +2,8 @@ using static Moravoke.Game.FarmManager;
 
 namespace Moravoke.Game.Tests;
 
-public sealed class FarmCanvasTests : GameTest
+public sealed class FarmCanvasTests : FarmTest
 {
-    private static FarmCanvas Canvas => FarmCanvas.instance!;
-
     [Fact]
     public void TheCameraStandsStillWhileAnyPopupIsOpen()
     {
@@ -63,17 +61,4 @@ public sealed class FarmCanvasTests : GameTest
     [InlineData(TimeManager.Time.Daily, "2027-01-04T00:00", "2027-01-04T00:00", 1f)]
     public void AHarvestGaugeFillsOverItsPeriod(TimeManager.Time period, string now, string reset, float fill) =>
         Assert.Equal(fill, FarmCanvas.HarvestFill(period, DateTime.Parse(now), DateTime.Parse(reset)), 3);
-
-    private void Enter(Action<DataManager.Data>? prepare = null)
-    {
-        game.Play(save =>
-        {
-            Saves.MidGame(save);
-            save.maxStage = save.nowStage = 820;
-            save.farmTutorialLevel = CsvReader.farmTutorialPopupInfo.Count;
-            prepare?.Invoke(save);
-        });
-        LoadManager.instance.MoveScene(SceneName.FarmScene);
-        game.WaitUntil(() => FarmCanvas.instance is not null && !LoadManager.instance.IsCovering);
-    }
 }

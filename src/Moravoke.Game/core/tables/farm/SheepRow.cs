@@ -20,3 +20,15 @@ public static partial class CsvReader
 {
     public static IReadOnlyList<SheepRow> farmSheepInfo => Table<SheepRow>(CsvList.FarmSheepInfo);
 }
+
+/// <summary>The copies of a grade-D sheep that one merge spends; row i is the sheep of type i.</summary>
+public sealed class MergeCostRow : CsvReader.CustomDic
+{
+    public int Copies => Int(0);
+}
+
+/// <summary>A grade that a merge can give, and its chance in per cent.</summary>
+public sealed class MergeChanceRow : CsvReader.CustomDic
+{
+    public double Percent => Double(0);
+}

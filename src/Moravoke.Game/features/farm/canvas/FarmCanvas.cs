@@ -31,6 +31,9 @@ public sealed partial class FarmCanvas : Canvas
     /// <summary>The pan and zoom of the farm's camera; the world under the canvas has it.</summary>
     public CameraControl? cameraControl => field.Exists() ? field : field = Scenes.Find<CameraControl>();
 
+    /// <summary>The sheep's figure, whose skins are named by grade and number.</summary>
+    public const string SheepFigure = "Skeleton/Farm/Sheep";
+
     /// <summary>The building whose popup opens, or is open.</summary>
     public ObjectType selectObject { get; private set; } = ObjectType.WaterTank;
 
@@ -124,6 +127,50 @@ public sealed partial class FarmCanvas : Canvas
             board.UpdateMoneyInfo();
             if (gain is > 0) board.OnMoneyValue(gain.Value);
         }
+    }
+
+    /// <summary>After a building or field has a new level: the world, the combat power, the header and the buttons follow.</summary>
+    public void AfterLevelUp()
+    {
+        FarmManager.instance?.UpdateTile();
+        FarmManager.instance?.UpdateUnlockObject();
+        ShowPowerChange();
+        UpdateFarmInfo();
+        FarmTutorialManager.CheckToOpenPopup();
+    }
+
+    /// <summary>The farm's bonus has changed: the combat power shows by how much.</summary>
+    public void ShowPowerChange() => FarmManager.instance?.UpdateAttackPower();
+
+    /// <summary>A harvest has been paid: the fields' looks, gauges and marks follow.</summary>
+    public void AfterHarvest()
+    {
+        FarmManager.instance?.UpdateTile();
+        UpdateFieldGaugeRect();
+    }
+
+    /// <summary>Every ripe field at once, in one reward dialog.</summary>
+    public void HarvestAll()
+    {
+        FarmManager.GetHarvestReward();
+        UpdateFieldGaugeRect();
+    }
+
+    /// <summary>On the building's button, once its popup has closed on a new look.</summary>
+    public void PlayUpgradeEffect(ObjectType type) => farmButtonList.Find(spot => spot.Node.Name == type.ToString())?.UpgradeEffect.Play();
+
+    public void PlayUpgradeEffect(FieldType type) => farmFieldButtonList.Find(spot => spot.Node.Name == type.ToString())?.UpgradeEffect.Play();
+
+    /// <summary>"D01": the skin of the sheep's figure.</summary>
+    public static string SkinOf(Sheep.SheepType type) => CsvReader.farmSheepInfo.Row(type) is var row ? $"{row.Grade}{row.Skin:00}" : "default";
+
+    /// <summary>The hatching of a sheep that has been given already.</summary>
+    public void ShowHatch(Sheep.SheepType type)
+    {
+        OpenPopup(Popup.SummonDirectPopup);
+        var show = GetPopup<SheepSummonDirect>();
+        show.sheepType = type;
+        show.StartDirect();
     }
 
     protected override PopupEntrance EntranceOf(Enum popup) =>

@@ -19,7 +19,8 @@ public sealed class FarmSpot : Component
                     LockText = Kit.Outlined(size: 34).Named("Text").Wrapped().Fill(18, 72, 18, 14)),
             UpgradeIcon = Kit.Icon("Icon/ArrowUp", 84).Named("Icon").At(Anchor.TopRight, 4, 10).Hidden(),
             HarvestIcon = Kit.Icon("UI/Farm/Harvest", 110).Named("Harvest").At(Anchor.Top, 0, 40).Hidden(),
-            Gauge = Kit.Gauge(Tone.Green).Named("Gauge").Sized(220, 40).At(Anchor.Bottom, 0, -34).Hidden());
+            Gauge = Kit.Gauge(Tone.Green).Named("Gauge").Sized(220, 40).At(Anchor.Bottom, 0, -34).Hidden(),
+            UpgradeEffect = new Burst("GearFlash").Named("UpgradeEffect"));
     }
 
     public Label Title { get; }
@@ -33,6 +34,8 @@ public sealed class FarmSpot : Component
     public Image HarvestIcon { get; }
 
     public Gauge Gauge { get; }
+
+    public Burst UpgradeEffect { get; }
 
     /// <summary>Locked or waiting: the panel says for what.</summary>
     public void ShowWaiting(string why)

@@ -128,7 +128,7 @@ public abstract partial class OptionRerollPopup : PopupScreen
         RedrawOpener();
         if (line.Bonus.Stat == StatInfo.AllDamage) TimeManager.SetSaveTime(0);
 
-        GameManager.instance?.character?.UpdateDataStat();
+        AfterRoll();
         MissionManager.instance.CheckUpdateMissionUI();
     }
 
@@ -137,9 +137,12 @@ public abstract partial class OptionRerollPopup : PopupScreen
         autoChange = false;
         autoChangeRoutine?.Stop();
         autoChangeRoutine = null;
-        MainCanvas.SetLockPopup(false, this);
+        ScreenCanvas.SetLockPopup(false, this);
         UpdateUI();
     }
+
+    /// <summary>The new option takes effect: on the hero, unless the item works elsewhere.</summary>
+    protected virtual void AfterRoll() => GameManager.instance?.character?.UpdateDataStat();
 
     /// <summary>The opener's option lines follow the save.</summary>
     protected abstract void RedrawOpener();
@@ -183,7 +186,7 @@ public abstract partial class OptionRerollPopup : PopupScreen
 
         Confirm([.. aim.Warnings(Line)], () =>
         {
-            MainCanvas.SetLockPopup(true, this);
+            ScreenCanvas.SetLockPopup(true, this);
             autoChange = true;
             autoChangeRoutine = StartRoutine(PlayAutoChangeOption());
         });
@@ -298,7 +301,7 @@ public abstract partial class OptionRerollPopup : PopupScreen
 
     private void OpenOptionPercentPopup()
     {
-        if (!MainCanvas.lockPopup) OpenOdds();
+        if (!ScreenCanvas.lockPopup) OpenOdds();
     }
 
     private void ExplainTicket() => DefaultCanvas.instance.SetInfoPopup(

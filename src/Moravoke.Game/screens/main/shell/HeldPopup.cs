@@ -5,13 +5,13 @@ public abstract class HeldPopup(string name) : PopupScreen(name)
 {
     protected internal override bool ClosesOnOutsideTap => false;
 
-    public override void OpenPopup() => MainCanvas.SetLockPopup(true, this);
+    public override void OpenPopup() => ScreenCanvas.SetLockPopup(true, this);
 
     public override void ClosePopup() => LetGo();
 
     /// <summary>Closes the popup, whoever else holds the lock.</summary>
-    protected void Release() => MainCanvas.ClosePopup(Id!, forceClose: true);
+    protected void Release() => ScreenCanvas.ClosePopup(Id!, forceClose: true);
 
     /// <summary>Gives up the hold, and stays open.</summary>
-    protected void LetGo() => MainCanvas.SetLockPopup(false, this);
+    protected void LetGo() => ScreenCanvas.SetLockPopup(false, this);
 }

@@ -22,5 +22,8 @@ public static partial class WordManager
 
         // The guild's emblem
         Flag, Mark,
+
+        // The farm
+        Level, New,
     }
 }

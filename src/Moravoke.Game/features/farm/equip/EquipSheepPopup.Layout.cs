@@ -1,0 +1,38 @@
+namespace Moravoke.Game;
+
+public sealed partial class EquipSheepPopup
+{
+    private const float SlotSize = 190, CellSize = 200;
+
+    private readonly List<SlotView> slotViews = [];
+    private readonly List<Cell> cells = [];
+    private readonly KitButton cancelButton;
+
+    public EquipSheepPopup() : base(nameof(EquipSheepPopup)) => this.With(Kit.Popup(
+        WordDis.SheepBuilding,
+        Close,
+        Kit.Row(Enumerable.Range(0, FarmManager.SheepSlots).Select(SlotButton)).Named("Slots").Spaced(16).Padded(18).On(Surface.Well),
+        cancelButton = Kit.Button(Word.Cancel, Tone.Red, CancelSelect).Named("Cancel").Hidden(),
+        Kit.Scroll(Kit.Grid(5, new(CellSize), CsvReader.farmSheepInfo.Select(CellButton))).Named("Sheep").Tall(1000)));
+
+    private Button SlotButton(int slot)
+    {
+        var view = new SlotView(Kit.Slot(SlotSize), Kit.Icon("Icon/Plus", 80).Named("Plus"),
+            Kit.Pressable("Minus", () => UnEquipSelectSheep(slot)).Sized(80).CenteredOn(Anchor.TopRight, -12, -12)
+                .With(Kit.Icon("Icon/Minus", 72)));
+        slotViews.Add(view);
+        return Kit.Pressable($"Slot{slot}", () => EquipSelectSheep(slot)).Sized(SlotSize).With(view.Slot, view.Plus, view.Minus);
+    }
+
+    private Button CellButton(SheepRow row)
+    {
+        var cell = new Cell(row, Kit.Slot(CellSize - 10), Kit.LockCover(),
+            Kit.Outlined(Word.Equipped, 34).Named("Summoning").Tinted(Palette.Lime).Fitted().At(Anchor.Bottom, 0, 14));
+        cells.Add(cell);
+        return Kit.Pressable(row.Type.ToString(), () => OpenInfo(row.Type)).Sized(CellSize).With(cell.Slot, cell.Equipped, cell.Lock);
+    }
+
+    private sealed record SlotView(GradedSlot Slot, Image Plus, Button Minus);
+
+    private sealed record Cell(SheepRow Row, GradedSlot Slot, Image Lock, Label Equipped);
+}

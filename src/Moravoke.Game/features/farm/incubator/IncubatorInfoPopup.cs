@@ -1,0 +1,112 @@
+using static Moravoke.Game.FarmManager;
+using static Moravoke.Game.MoneyManager;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// The incubator: its level and the bonus that it gives, and the three ways to hatch a sheep: the day's free egg, a ticket, or
+/// the day's egg for an advertisement.
+/// </summary>
+[OpensAs(FarmCanvas.Popup.IncubatorInfoPopup)]
+public sealed partial class IncubatorInfoPopup : PopupScreen
+{
+    private bool upgradeObject;
+
+    private static FarmCanvas Farm => FarmCanvas.instance!;
+
+    private static DataManager.Data Save => DataManager.localData;
+
+    private static int Level => Save.farmObjectLevel[(int)ObjectType.Incubator];
+
+    public override void OpenPopup()
+    {
+        upgradeObject = false;
+        board.HideBurst();
+    }
+
+    public override void UpdateUI()
+    {
+        UpdateBuildingInfo();
+        adsSummon.SetActive(Save.farmSheepAdsSummonCount > 0);
+    }
+
+    public void UpdateBuildingInfo()
+    {
+        board.Show(CsvReader.Table<FarmLevelRow>(CsvReader.CsvList.FarmIncubatorInfo), Level,
+            ResourceManager.GetFarmObjectImage(ObjectType.Incubator, GetObjectSkinLevel(ObjectType.Incubator)));
+        if (Save.farmSheepFreeSummonCount >= 1)
+        {
+            summonButton.ShowPrice(null, $"{WordDis.FreeOfCharge.Text()} {Save.farmSheepFreeSummonCount} / {DailyFreeSummonCount}", true);
+            return;
+        }
+
+        var tickets = MoneyManager.instance.GetMoney(Money.SheepSummonTicket);
+        summonButton.ShowPrice(ResourceManager.GetMoneyImage(Money.SheepSummonTicket),
+            $"{WordManager.GetSplitStringMoneyNumber(Money.SheepSummonTicket, tickets)} / 1", tickets >= 1);
+    }
+
+    public override void ClosePopup()
+    {
+        if (!upgradeObject) return;
+
+        upgradeObject = false;
+        Farm.PlayUpgradeEffect(ObjectType.Incubator);
+    }
+
+    public void EnhanceBuilding()
+    {
+        var skin = GetObjectSkinLevel(ObjectType.Incubator);
+        if (!TryLevelUp(ObjectType.Incubator)) return;
+
+        var newLook = GetObjectSkinLevel(ObjectType.Incubator) != skin;
+        upgradeObject |= newLook;
+        board.Celebrate(newLook, UpdateUI);
+        SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound);
+        Farm.AfterLevelUp();
+    }
+
+    /// <summary>The day's free egg goes first; then a ticket.</summary>
+    public void SummonSheep()
+    {
+        if (MoneyManager.instance.GetMoney(Money.SheepSummonTicket) <= 0 && Save.farmSheepFreeSummonCount < 1)
+        {
+            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
+            return;
+        }
+
+        MoneyManager.instance.UseMoney(Money.SheepSummonTicket, 1);
+        SoundManager.instance.PlaySfx(Sfx.Cast_Light);
+        FarmManager.SummonSheep();
+        UpdateUI();
+    }
+
+    public void SummonAdsSheep()
+    {
+        if (Save.farmSheepAdsSummonCount < 1)
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.EnoughSummonCount.Text());
+            return;
+        }
+
+        if (AdManager.CheckAdRemove())
+        {
+            Hatch();
+            return;
+        }
+
+        this.Ask(Word.Notification, WordDis.AdvertiseSummonNotice.Text(Word.Sheep.Text().Highlighted(), "1".Highlighted()),
+            () => AdManager.instance.ShowRewardAd(Hatch));
+
+        // The advertisement may pay after the popup has gone; the egg is owed all the same.
+        void Hatch()
+        {
+            if (Save.farmSheepAdsSummonCount < 1) return;
+
+            Save.farmSheepAdsSummonCount--;
+            FarmManager.SummonSheep();
+            if (this.Exists() && IsOpen) UpdateUI();
+        }
+    }
+
+    private static void OpenSummonInfoPopup() => Farm.OpenPopup(FarmCanvas.Popup.FarmSummonInfoPopup);
+}

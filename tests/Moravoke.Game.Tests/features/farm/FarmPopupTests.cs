@@ -1,0 +1,129 @@
+using static Moravoke.Game.FarmManager;
+
+namespace Moravoke.Game.Tests;
+
+public sealed class FarmPopupTests : FarmTest
+{
+    [Fact]
+    public void ABuildingIsBuiltToItsLastLevel_ThenItsPotentialIsRerolledWithATicket()
+    {
+        Enter(save =>
+        {
+            save.maxStage = 3000;
+            save.inventoryInfo[(int)MoneyManager.Money.Jewel] = 1e7;
+            save.inventoryInfo[(int)MoneyManager.Money.OptionChangeTicket] = 1;
+        });
+        Canvas.OpenBuildingInfoPopup(ObjectType.WaterTank);
+        var levels = GameTools.GetFarmObjectInfo(ObjectType.WaterTank)!;
+        var price = levels.Take(levels.Count - 1).Sum(level => level.Price);
+        for (var level = 1; level < levels.Count; level++)
+        {
+            game.Tap("BuildingInfoPopup/Frame/Build");
+            game.Wait(1.6);
+        }
+
+        Assert.True(IsComplete(ObjectType.WaterTank));
+        Assert.Equal(1e7 - price, MoneyManager.instance.GetMoney(MoneyManager.Money.Jewel));
+        Assert.False(game.CanTap("BuildingInfoPopup/Frame/Build"));
+
+        game.Tap("Option0/Change");
+        game.Tap("FarmBuildingOptionPopup/Frame/Change");
+        var line = OptionLines.Saved(OptionOwner.FarmBuilding, (int)ObjectType.WaterTank)[0];
+        Assert.True(line.IsRolled && line.Grade >= 0);
+        Assert.Equal(0, MoneyManager.instance.GetMoney(MoneyManager.Money.OptionChangeTicket));
+    }
+
+    [Fact]
+    public void TheFreeEggGoesBeforeATicket_AndTheFarmStaysHeldUntilTheEggHasHatched()
+    {
+        Enter(save => save.inventoryInfo[(int)MoneyManager.Money.SheepSummonTicket] = 10);
+        Save.farmSheepFreeSummonCount = 1;
+        Canvas.OpenIncubatorPopup();
+
+        game.Tap("Hatching/Hatch");
+        Assert.Equal(0, Save.farmSheepFreeSummonCount);
+        Assert.Equal(10, Save.inventoryInfo[(int)MoneyManager.Money.SheepSummonTicket]);
+        Assert.True(Canvas.lockPopup);
+        game.Back();
+        Assert.True(Canvas.IsPopupOpen(FarmCanvas.Popup.SummonDirectPopup));
+
+        game.WaitUntil(() => !Canvas.lockPopup, within: 4);
+        game.Tap("SheepSummonDirect/Stage/Close");
+        game.Tap("Hatching/Hatch");
+        Assert.Equal(9, Save.inventoryInfo[(int)MoneyManager.Money.SheepSummonTicket]);
+        Assert.Equal(2, Manager.GetUserData(UserData.SummonSheepCount));
+    }
+
+    [Theory]
+    [InlineData(25, 0, true)]
+    [InlineData(24, 0, false)]
+    [InlineData(49, 1, false)]
+    [InlineData(50, 1, true)]
+    public void EveryTwentyFifthMergeWithoutAnSGivesOne(double merges, double sheepS, bool owesS)
+    {
+        Enter(save => save.farmSheepCount[0] = 2);
+        Manager.SetUserData(UserData.MergeSheepCount, merges);
+        Manager.SetUserData(UserData.MergeSheepSGradeCount, sheepS);
+        Rng.Source = new Random(3);
+
+        var result = Merge(Sheep.SheepType.Sheep01)!.Value;
+        Assert.Equal(owesS, result.Grade == Sheep.Grade.S);
+        Assert.Equal(0, Save.farmSheepCount[0]);
+        Assert.Equal(merges + 1, Manager.GetUserData(UserData.MergeSheepCount));
+        Assert.Null(Merge(Sheep.SheepType.Sheep01));
+    }
+
+    [Fact]
+    public void ASheepOnceViewed_IsNeverTheOneThatASlotTakes()
+    {
+        Enter(save =>
+        {
+            save.farmSheepCount[0] = 0;
+            save.farmSheepEquipList[0] = 0;
+        });
+        var equip = Canvas.OpenPopup<EquipSheepPopup>();
+        Canvas.GetPopup<EquipSheepInfoPopup>().selectIndex = Sheep.SheepType.Sheep01;
+        Canvas.OpenPopup(FarmCanvas.Popup.EquipSheepInfoPopup);
+        game.Tap("EquipSheepInfoPopup/Frame/Row/Equip");
+        Assert.True(equip.isSelected);
+
+        // Looking at a sheep that was never owned does not change which sheep waits.
+        Canvas.GetPopup<EquipSheepInfoPopup>().selectIndex = Sheep.SheepType.Sheep22;
+        Canvas.OpenPopup(FarmCanvas.Popup.EquipSheepInfoPopup);
+        Assert.False(game.CanTap("EquipSheepInfoPopup/Frame/Row/Equip"));
+        game.Back();
+
+        game.Tap("EquipSheepPopup/Frame/Slots/Slot3");
+        Assert.Equal([-1, -1, -1, 0, -1], Save.farmSheepEquipList);
+        Assert.False(equip.isSelected);
+    }
+
+    [Fact]
+    public void AHarvestByHandIsPaidBeforeItsShow_AndTheBatchSwitchHarvestsEveryRipeField()
+    {
+        Enter(save =>
+        {
+            save.maxStage = 2000;
+            save.farmObjectLevel[(int)ObjectType.WaterTank] = GameTools.GetFarmObjectInfo(ObjectType.WaterTank)!.Count - 1;
+            for (var field = 0; field < 3; field++) save.farmFieldLevel[field] = GameTools.GetFarmFieldInfo((FieldType)field).Count - 1;
+        });
+        foreach (var field in new[] { FieldType.Field01, FieldType.Field02, FieldType.Field03 }) SetHarvestReward(field);
+        var before = Held();
+
+        Canvas.OpenFieldInfoPopup(FieldType.Field01);
+        game.Tap("HarvestRect/Harvest");
+        Assert.Equal(1, Save.farmHarvestCount[0]);
+        Assert.True(Held() > before);
+        Assert.True(Canvas.lockPopup);
+        game.WaitUntil(() => !Canvas.lockPopup, within: 3);
+
+        Canvas.ClosePopup(FarmCanvas.Popup.FieldInfoPopup);
+        Save.farmHarvestBatch = true;
+        Canvas.OpenFieldInfoPopup(FieldType.Field02);
+        Assert.Equal([1, 1, 1, 0], Save.farmHarvestCount);
+        Assert.False(Canvas.IsPopupOpen(FarmCanvas.Popup.FieldInfoPopup));
+    }
+
+    private static double Held() =>
+        GameTools.GetFarmHarvestRewardInfo(FieldType.Field01).Sum(reward => MoneyManager.instance.GetMoney(reward.Currency));
+}
