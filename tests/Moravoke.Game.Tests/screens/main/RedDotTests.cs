@@ -90,6 +90,11 @@ public sealed class RedDotTests : GameTest
             save => save.farmFieldLevel[0] = GameTools.GetFarmFieldInfo(0).Count - 1),
         [CheckType.IncubatorFreeSummon] = (save => save.farmSheepFreeSummonCount = 0, save => save.farmSheepFreeSummonCount = 1),
         [CheckType.IncubatorSummonSheep] = (save => save.inventoryInfo[(int)Money.SheepSummonTicket] = 0, save => save.inventoryInfo[(int)Money.SheepSummonTicket] = 2),
+        // The incubator's last level has no price to afford, whatever the soul stones.
+        [CheckType.IncubatorUpgrade] = (
+            save => (save.inventoryInfo[(int)Money.SoulStone], save.farmObjectLevel[2]) = (1e6, GameTools.GetFarmObjectInfo(FarmManager.ObjectType.Incubator)!.Count - 1),
+            save => save.farmObjectLevel[2] = 0),
+        [CheckType.SheepMergeAll] = (save => save.farmSheepCount[0] = FarmManager.MergeCost(0) - 1, save => save.farmSheepCount[0]++),
     };
 
     /// <summary>Kinds that no lock holds back: a slot of a package that waits for the player's choice.</summary>

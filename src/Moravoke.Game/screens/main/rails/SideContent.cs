@@ -46,7 +46,8 @@ public sealed record SideContent(string Name, string Icon, Phrase Caption, LockC
         Dot.GuildEmpty, Dot.GuildLobby, Dot.GuildAltarAll, Dot.GuildSubdue, Dot.GuildArena);
 
     public static readonly SideContent Farm = new(
-        nameof(Farm), "Icon/Farm", Word.Farm, LockContent.Farm, OpenFarm, Dot.FarmHarvestButton, Dot.IncubatorFreeSummon);
+        nameof(Farm), "Icon/Farm", Word.Farm, LockContent.Farm, OpenFarm, Dot.FarmHarvestButton, Dot.IncubatorFreeSummon, Dot.IncubatorUpgrade,
+        Dot.SheepMergeAll);
 
     public static readonly SideContent Work = new(
         nameof(Work), "Icon/Work", Word.Work, LockContent.WorkMine, OpenWork, Dot.WorkMineReward, Dot.WorkFactoryReward);
