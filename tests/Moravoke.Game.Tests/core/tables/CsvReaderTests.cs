@@ -47,7 +47,7 @@ public class CsvReaderTests
     [Fact]
     public void Every_table_ships_and_a_missing_one_is_no_crash()
     {
-        Assert.Equal(325, AllNames.Count(name => Read(name) is not null));
+        Assert.Equal(326, AllNames.Count(name => Read(name) is not null));
         Assert.Null(Read("NoSuchTable"));
     }
 }
