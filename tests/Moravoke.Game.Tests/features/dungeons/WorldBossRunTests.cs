@@ -98,6 +98,28 @@ public sealed class WorldBossRunTests : GameTest
     }
 
     [Fact]
+    public void The_lobby_reads_the_shared_count_again_only_ten_minutes_after_it_last_did()
+    {
+        OpenLobby(shared: 0);
+        double first = CsvReader.worldBossLevelInfo[0].SharedKillsToPass;
+        new OtherPlayer(game.Backend, "Rival").Get(new WriteRecord(Boards.GetWorldBossTable(), WriteRecord.BossRecordId, first, ""));
+
+        game.Tap("WorldBossUI/Bar/Back");
+        game.Wait(0.5);
+        game.Tap("WorldBoss");
+        game.Wait(0.6);
+        Assert.EndsWith(" Lv.1", BossName);
+
+        game.Tap("WorldBossUI/Bar/Back");
+        TimeManager.serverTime += WorldBossUI.JoinInterval;
+        game.Wait(0.5);
+        game.Tap("WorldBoss");
+        game.WaitUntil(() => BossName.EndsWith(" Lv.2", StringComparison.Ordinal));
+    }
+
+    private string BossName => game.Find("NameBoard/BossName").Get<Label>()!.Text;
+
+    [Fact]
     public void The_ranking_button_opens_the_world_bosss_board()
     {
         OpenLobby(shared: 30);
@@ -111,7 +133,7 @@ public sealed class WorldBossRunTests : GameTest
         double last = CsvReader.worldBossLevelInfo[^1].SharedKillsToPass;
         OpenLobby(shared: (int)last + 40, strong: true);
         game.See("0.00%");
-        game.See($"Lv.{CsvReader.worldBossLevelInfo.Count + 1}");
+        Assert.EndsWith($" Lv.{CsvReader.worldBossLevelInfo.Count + 1}", BossName);
 
         game.Tap("WorldBossUI/Start");
         game.WaitUntil(() => GameManager.instance is WorldBossDungeonManager { nowGrade: > 0 }, within: 15);

@@ -74,9 +74,6 @@ public sealed partial class WorldBossUI : MenuPage
 
     public override void ClosePopup() => MainCanvas.moreInfoLock = false;
 
-    /// <summary>The next opening reads the shared count again.</summary>
-    public void ChangeLastJoinTime() => lastJoinTime = TimeManager.serverTime - JoinInterval;
-
     public void UpdateBossUI()
     {
         int level = GameTools.GetWorldBossLevel();
