@@ -195,6 +195,36 @@ public sealed class MainStageTests : StageTest
     }
 
     [Fact]
+    public void DronesCalledAtTheLastStandLeaveItsBonusBehindForTheBoss()
+    {
+        Play(stage: 5);
+        var wave = NextWave();
+        foreach (var monster in wave)
+        {
+            monster.SetStat(StatInfo.Hp, 1e9);
+            monster.UpdateCurrentValue();
+        }
+
+        Hero.HitDamage(Hero.GetHpPercent(96));
+        game.WaitUntil(() => Hero.entityInfo.hpPercentDamage.value > 100, within: 10);
+        SkillManager.GetSkillInfo(SkillManager.Skill.SummonDroneSkill, Hero).UseSkill();
+        game.WaitUntil(() => Battle.summonEntityList.Count(drone => drone.Node.Active) == 3);
+        Assert.Contains(Battle.summonEntityList, drone => drone.entityInfo.hpPercentDamage.value > 100);
+
+        Save.stageBossAuto = true;
+        wave.ForEach(monster => monster.DownAction());
+        game.WaitUntil(() => Battle.nowBoss, within: 5);
+        var boss = Battle.bossEntity!;
+        boss.SetStat(StatInfo.Hp, 1e30);
+        boss.UpdateCurrentValue();
+        // The drones live five seconds, and fire on the boss for the rest of theirs.
+        game.WaitUntil(() => Battle.summonEntityList.All(drone => !drone.Node.Active), within: 5);
+
+        Assert.True(boss.entityInfo.isAlive);
+        Assert.All(Battle.summonEntityList, drone => Assert.True(drone.entityInfo.hpPercentDamage.value <= 100));
+    }
+
+    [Fact]
     public void ProgressSurvivesACrash()
     {
         Play(stage: 5, huntsBoss: true);

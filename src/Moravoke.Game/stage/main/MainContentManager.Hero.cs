@@ -29,7 +29,24 @@ public sealed partial class MainContentManager
             RemoveNormalStageBuff();
     }
 
-    private void RemoveNormalStageBuff() => Hero.entityInfo.hpPercentDamage.RemoveAllModifiersFromSource(this);
+    /// <summary>
+    /// Also from the hero's followers and summons: they fight with a copy of its stats, and a drone called at the last stand would
+    /// otherwise carry the bonus into the boss fight and fell the boss with one shot.
+    /// </summary>
+    private void RemoveNormalStageBuff()
+    {
+        RemoveFrom(Hero);
+        foreach (var follower in Hero.Team)
+            RemoveFrom(follower);
+
+        foreach (var summon in summonEntityList)
+        {
+            if (summon.master == Hero)
+                RemoveFrom(summon);
+        }
+
+        void RemoveFrom(Entity fighter) => fighter.entityInfo.hpPercentDamage.RemoveAllModifiersFromSource(this);
+    }
 
     private void StageClearBuff() => Hero.entityInfo.moveSpd.AddModifier(new StatModifier(VictoryRunBonus, StatModType.PercentAdd, this));
 
