@@ -12,7 +12,7 @@ public sealed partial class RedDot
 
     private static DataManager.Data Save => DataManager.localData;
 
-    /// <summary>Null for a kind that has no rule yet.</summary>
+    /// <summary>Null only for a kind that no family knows.</summary>
     /// <param name="line">For the kinds that speak of one option line of the item.</param>
     private static bool? Holds(CheckType kind, int index, int line = 0) =>
         OptionDot(kind, index, line) ?? MissionDot(kind, index) ?? GrowthDot(kind, index) ?? TeamDot(kind, index) ?? SummonDot(kind) ?? WorkDot(kind) ?? AccountDot(kind)

@@ -53,7 +53,6 @@ public sealed partial class RedDot : Component
     protected override void OnStart()
     {
         UpdateDot();
-        if (checkType.Any(kind => Holds(kind, checkIndex01) is null)) Pending.Feature("dots of the features to come", silent: true);
     }
 
     protected override void OnDisabled() => RedDotManager.instance.Unregister(this);
