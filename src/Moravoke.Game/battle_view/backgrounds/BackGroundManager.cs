@@ -6,7 +6,8 @@ public sealed class BackGroundManager : Component
     /// <summary>In world units.</summary>
     public const float TileWidth = Screen.ReferenceWidth / Figure.ArtPerWorldUnit;
 
-    private const int TilesInLayer = 5;
+    // Enough that a landscape window, with the camera a tile off the middle, still sees no end of the row.
+    private const int TilesInLayer = 7;
 
     // Tiles are this much too wide, so that no seam shows between them.
     private const float Overlap = 1.003f;
