@@ -29,6 +29,13 @@ public sealed partial class ShopManager
 
     private static DataManager.Data Save => DataManager.localData;
 
+    /// <summary>The farm's canvas, set as the farm starts so that its package popup is redrawn too; absent once it is gone.</summary>
+    public static FarmCanvas? farmCanvas
+    {
+        get => field.Exists() ? field : null;
+        set;
+    }
+
     public static ShopType GetItemShopType(ShopItem item) => MileageGoods.Contains(item) ? ShopType.Mileage : ShopType.Normal;
 
     /// <summary>The good's row in the table of its shop.</summary>
@@ -127,9 +134,10 @@ public sealed partial class ShopManager
         Count(item);
     }
 
-    /// <summary>Redraws whichever shop screen is open: the shop, the passes and every package popup.</summary>
+    /// <summary>Redraws whichever shop screen is open: the shop, the passes and every package popup, on the farm too.</summary>
     public static void PurchaseUpdate()
     {
+        if (farmCanvas?.FindOpenPopup<FarmPackagePopup>() is { } farmPackage) farmPackage.UpdateUI();
         if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
 
         if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Shop) canvas.GetPage<ShopUI>().UpdateUI();

@@ -50,6 +50,13 @@ public abstract class Canvas : CanvasScale
         return GetPopup<T>();
     }
 
+    /// <summary>For a class that stands for several popups.</summary>
+    public T OpenPopup<T>(Enum popup) where T : PopupScreen
+    {
+        OpenPopup(popup);
+        return GetPopup<T>(popup);
+    }
+
     public virtual void OpenPopup(Enum popup)
     {
         LayerOf(popup).Open(popup, EntranceOf(popup));

@@ -124,6 +124,39 @@ public sealed class FarmPopupTests : FarmTest
         Assert.False(Canvas.IsPopupOpen(FarmCanvas.Popup.FieldInfoPopup));
     }
 
+    [Fact]
+    public void TheFarmPackIsChosenAndBoughtOnTheFarm_AndArrivesOnceInItsPostBox()
+    {
+        Enter();
+        var daily = ShopManager.GetShopLimitationIndex(ShopManager.ShopItem.FarmPackage01);
+        game.Tap("Package");
+        game.Tap("FarmPackagePopup/ShopBoard/Purchase");
+        game.See(WordDis.CanPurchaseSelectAllCustom);
+
+        game.Tap("FarmPackagePopup/ShopBoard/Reward0");
+        game.Tap("CustomPackagePopup/Option0");
+        game.Tap("CustomPackagePopup/Option3");
+        game.Tap("CustomPackagePopup/Confirm");
+        Assert.Equal([0, 3], Save.shopFarmPackageCustomData01);
+        Assert.False(Canvas.IsPopupOpen(FarmCanvas.Popup.CustomPackagePopup));
+
+        game.Tap("FarmPackagePopup/ShopBoard/Purchase");
+        game.Tap("ShopItemInfoPopup/Purchase");
+        game.Tap("Yes");
+        game.Wait(1);
+
+        var inbox = NanooManager.instance.postBoxManager.purchasePostBoxInfoList;
+        var goods = Assert.Single(inbox).moneyInfo;
+        Assert.Equal((5, 300, 3000), (goods[MoneyManager.Money.SheepSummonTicket], goods[MoneyManager.Money.KeyOfBag], goods[MoneyManager.Money.Jewel]));
+        Assert.Equal(1, Save.normalShopDaily[daily]);
+        Assert.False(game.CanTap("FarmPackagePopup/ShopBoard/Purchase"));
+        Assert.Null(MainBattleCanvas.mainBattleCanvas);
+
+        FarmCanvas.ReturnToMainBattle();
+        game.WaitUntil(() => MainBattleCanvas.mainBattleCanvas is not null && !LoadManager.instance.IsCovering);
+        Assert.Null(ShopManager.farmCanvas);
+    }
+
     private static double Held() =>
         GameTools.GetFarmHarvestRewardInfo(FieldType.Field01).Sum(reward => MoneyManager.instance.GetMoney(reward.Currency));
 }

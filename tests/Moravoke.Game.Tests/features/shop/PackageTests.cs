@@ -21,7 +21,7 @@ public sealed class PackageTests : GameTest
     {
         using var slots = CsvReader.Replace(CsvReader.CsvList.ShopCustomData, "Good,ChoiceSlots\nLevelPackage03,3");
         Play();
-        var popup = mainBattleCanvas!.GetPopup<CustomPackagePopup>();
+        var popup = mainBattleCanvas!.GetPopup<CustomPackagePopup>(Popup.CustomPackagePopup);
         popup.item = ShopItem.LevelPackage03;
         mainBattleCanvas.OpenPopup(Popup.CustomPackagePopup);
 

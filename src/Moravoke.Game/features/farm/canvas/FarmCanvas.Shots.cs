@@ -43,6 +43,19 @@ internal sealed class FarmCanvasShots : IShots
             game.Tap("Sheep/Sheep10");
         }),
         Farm("popup-ZofInfoPopup", FarmShots.Opened, game => game.Tap("Zof")),
+        Farm("popup-FarmPackagePopup", FarmShots.Opened, game => game.Tap("Package")),
+        Farm("farm-CustomPackagePopup", FarmShots.Opened, game =>
+        {
+            game.Tap("Package");
+            game.Tap("FarmPackagePopup/ShopBoard/Reward0");
+            game.Tap("CustomPackagePopup/Option1");
+        }),
+        Farm("farm-ShopItemInfoPopup", FarmShots.Opened, game =>
+        {
+            DataManager.localData.shopFarmPackageCustomData01 = [0, 2];
+            game.Tap("Package");
+            game.Tap("FarmPackagePopup/ShopBoard/Purchase");
+        }),
         Farm("popup-FieldInfoPopup", FarmShots.Opened, game => Canvas.OpenFieldInfoPopup(FarmManager.FieldType.Field03)),
         Farm("farm-field-ripe", FarmShots.Opened, game => Canvas.OpenFieldInfoPopup(FarmManager.FieldType.Field01)),
         Farm("farm-field-harvested", FarmShots.Opened, game =>

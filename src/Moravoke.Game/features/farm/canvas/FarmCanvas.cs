@@ -183,6 +183,7 @@ public sealed partial class FarmCanvas : Canvas
     protected override void OnStart()
     {
         MoneyManager.farmCanvas = this;
+        ShopManager.farmCanvas = this;
         if (Scenes.Root.GetAllBelow<Camera>().FirstOrDefault(camera => camera.Node.Name == CameraName) is { } camera) map.Follow(camera);
         UpdateFarmInfo();
         UpdateEquipSheep();

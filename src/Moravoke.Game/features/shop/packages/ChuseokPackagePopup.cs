@@ -63,7 +63,7 @@ public sealed class ChuseokPackagePopup : PopupScreen
             return;
         }
 
-        MainCanvas.OpenPopup<ShopItemInfoPopup>().Show(item);
+        MainCanvas.OpenPopup<ShopItemInfoPopup>(MainBattleCanvas.Popup.ShopItemInfoPopup).Show(item);
         UpdateUI();
     }
 

@@ -7,6 +7,7 @@ namespace Moravoke.Game;
 /// it, and the confirmation hands the choice back to the board that asked. Every opening starts with all slots empty.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.CustomPackagePopup)]
+[OpensAs(FarmCanvas.Popup.CustomPackagePopup)]
 public sealed partial class CustomPackagePopup : PopupScreen
 {
     private Action? confirmAction;

@@ -31,6 +31,27 @@ public sealed class WinterPackagePopup() : PackageOfferPopup(
     protected override string? TimeLine() => UntilEndDate(Config.winterPackageEndDate);
 }
 
+/// <summary>The farm's package of the day, sold on the farm; a dot asks for each choice still to make.</summary>
+[OpensAs(FarmCanvas.Popup.FarmPackagePopup)]
+public sealed class FarmPackagePopup : PackageOfferPopup
+{
+    public FarmPackagePopup() : base(nameof(FarmPackagePopup), WordName.FarmPackage01, ShopItem.FarmPackage01)
+    {
+        foreach (var (index, slot) in packageShopBoardList[0].RewardSlots.Index())
+        {
+            slot.FarmDotted(FarmRedDotManager.PopupType.FarmPackagePopup, index, 0, FarmRedDot.CheckType.FarmPackage01);
+        }
+    }
+
+    public override void UpdateUI()
+    {
+        base.UpdateUI();
+        FarmRedDotManager.instance?.UpdatePopupRedDot(FarmRedDotManager.PopupType.FarmPackagePopup);
+    }
+
+    protected override string? TimeLine() => UntilReset(TimeManager.serverTime.Date.AddDays(1));
+}
+
 [OpensAs(MainBattleCanvas.Popup.HammerPackagePopup)]
 public sealed class HammerPackagePopup() : PackageOfferPopup(nameof(HammerPackagePopup), WordName.HammerPackage01, ShopItem.HammerPackage01)
 {

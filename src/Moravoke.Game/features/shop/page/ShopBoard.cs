@@ -63,6 +63,9 @@ public sealed class ShopBoard : Component
 
     public bool IsSoldOut => soldOutRect.Node.Active;
 
+    /// <summary>The reward slots, in order: a package's choice slots come first.</summary>
+    public IReadOnlyList<ItemRect> RewardSlots => rewardRectList;
+
     /// <summary>Says on the lock what opens the good.</summary>
     public void ShowLockCaption(string text)
     {
@@ -184,9 +187,9 @@ public sealed class ShopBoard : Component
     /// <summary>Lets the player choose the package's rewards; the board keeps the choice and shows it.</summary>
     private void OpenChoices()
     {
-        if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
+        if (Seller.Current is not (var canvas, _, var choices)) return;
 
-        var popup = canvas.GetPopup<CustomPackagePopup>();
+        var popup = canvas.GetPopup<CustomPackagePopup>(choices);
         popup.item = item;
         popup.SetConfirmAction(() =>
         {
@@ -194,7 +197,7 @@ public sealed class ShopBoard : Component
             TimeManager.SetSaveTime(10);
             UpdateShopBoard();
         });
-        canvas.OpenPopup(MainBattleCanvas.Popup.CustomPackagePopup);
+        canvas.OpenPopup(choices);
     }
 
     private void SetLockNotice()
@@ -244,7 +247,7 @@ public sealed class ShopBoard : Component
         }
         else
         {
-            MainBattleCanvas.mainBattleCanvas?.OpenPopup<ShopItemInfoPopup>().Show(item);
+            if (Seller.Current is (var canvas, var info, _)) canvas.OpenPopup<ShopItemInfoPopup>(info).Show(item);
         }
 
         purchaseProgress = false;
@@ -255,5 +258,13 @@ public sealed class ShopBoard : Component
         ShopManager.instance.GetShopReward(item);
         PurchaseUpdate();
         EventLogManager.instance.AdEvent($"Shop_{item}");
+    }
+
+    /// <summary>Where a board's popups open: on the main screen, or on the farm, which has copies of its own, where there is none.</summary>
+    private readonly record struct Seller(Canvas Canvas, Enum ItemInfo, Enum Choices)
+    {
+        public static Seller? Current => MainBattleCanvas.mainBattleCanvas is { } main
+            ? new(main, MainBattleCanvas.Popup.ShopItemInfoPopup, MainBattleCanvas.Popup.CustomPackagePopup)
+            : ShopManager.farmCanvas is { } farm ? new(farm, FarmCanvas.Popup.ShopItemInfoPopup, FarmCanvas.Popup.CustomPackagePopup) : null;
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class PassUI : MenuPage
             return;
         }
 
-        MainCanvas.OpenPopup<ShopItemInfoPopup>().Show(item);
+        MainCanvas.OpenPopup<ShopItemInfoPopup>(MainBattleCanvas.Popup.ShopItemInfoPopup).Show(item);
         UpdateUI();
     }
 
