@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moravoke.Dev;
 
 /// <summary>The options of every verb that runs a headless game.</summary>
@@ -12,8 +14,16 @@ internal sealed class HeadlessArguments
         ["zh-Hant"] = WordManager.Language.Traditional_Chinese,
     };
 
+    private static readonly HeadlessOptions Usual = new();
+
     private readonly Option<int> seed = new("--seed") { Description = "Seeds the game's random source.", DefaultValueFactory = _ => 1 };
     private readonly Option<string> language = new("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en" };
+
+    private readonly Option<DateOnly?> date = new("--date")
+    {
+        Description = "The day on which the wall clock starts, as YYYY-MM-DD, at the hour of the usual start: a season's event, say.",
+        CustomParser = ParseDate,
+    };
 
     private readonly Option<Vector2> size = new("--size")
     {
@@ -27,19 +37,35 @@ internal sealed class HeadlessArguments
         command.Options.Add(seed);
         command.Options.Add(language.AcceptOnlyFromAmong([.. Languages.Keys]));
         command.Options.Add(size);
+        command.Options.Add(date);
     }
 
     /// <summary>The arguments that give these options.</summary>
     public static string Write(HeadlessOptions options) =>
         $"--seed {options.Seed} --language {Languages.First(entry => entry.Value == options.Language).Key}"
-        + $" --size {options.Window.X:0}x{options.Window.Y:0}";
+        + $" --size {options.Window.X:0}x{options.Window.Y:0}"
+        + (options.StartTime == Usual.StartTime ? "" : $" --date {DateOnly.FromDateTime(options.StartTime.UtcDateTime):yyyy-MM-dd}");
 
     public HeadlessOptions Read(ParseResult arguments) => new()
     {
         Seed = arguments.GetValue(seed),
         Language = Languages[arguments.GetRequiredValue(language)],
         Window = arguments.GetValue(size),
+        StartTime = StartingOn(arguments.GetValue(date)),
     };
+
+    /// <summary>That day, at the usual start's time of day.</summary>
+    public static DateTimeOffset StartingOn(DateOnly? day) =>
+        day is { } given ? new(given.ToDateTime(TimeOnly.FromTimeSpan(Usual.StartTime.TimeOfDay)), TimeSpan.Zero) : Usual.StartTime;
+
+    private static DateOnly? ParseDate(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        if (DateOnly.TryParseExact(result.Tokens.Single().Value, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+            return day;
+
+        result.AddError("--date takes YYYY-MM-DD, such as 2027-12-22.");
+        return null;
+    }
 
     private static Vector2 ParseSize(System.CommandLine.Parsing.ArgumentResult result)
     {

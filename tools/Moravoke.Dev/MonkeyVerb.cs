@@ -9,6 +9,15 @@ internal sealed class MonkeyVerb : IVerb
     /// <summary>A seed's steps are shared out between these, a game each.</summary>
     private static readonly string[] StartingSaves = ["new", "mid", "late"];
 
+    /// <summary>
+    /// The days on which a game starts, in turn, unless --date names one: the usual day, in spring; Christmas, in the snow; New Year;
+    /// winter and Family Day; Chuseok. Each season's screens are there only in its days.
+    /// </summary>
+    private static readonly DateOnly?[] Days = [null, new(2027, 12, 22), new(2027, 1, 8), new(2027, 2, 16), new(2027, 9, 14)];
+
+    /// <summary>Built, but no part of the game moves there, so no player sees it.</summary>
+    private static readonly SceneName[] NeverLoaded = [SceneName.LockScene];
+
     private readonly HashSet<Enum> reached = [];
     private readonly HashSet<string> pressed = [];
     private int played;
@@ -31,7 +40,9 @@ internal sealed class MonkeyVerb : IVerb
 
     private static IEnumerable<Enum> EveryScreen() =>
     [
-        .. Enum.GetValues<SceneName>().Where(scene => scene != SceneName.Manager && SceneCatalog.Has(scene)).Cast<Enum>(),
+        .. Enum.GetValues<SceneName>()
+            .Where(scene => scene != SceneName.Manager && !NeverLoaded.Contains(scene) && SceneCatalog.Has(scene))
+            .Cast<Enum>(),
         .. ScreenCatalog.All,
     ];
 
@@ -43,7 +54,10 @@ internal sealed class MonkeyVerb : IVerb
         [
             .. from seed in Enumerable.Range(options.Seed, seeds)
                from save in StartingSaves.Index()
-               select Play(options with { Seed = seed }, save.Item, (steps + save.Index) / StartingSaves.Length),
+               select Play(
+                   options with { Seed = seed, StartTime = StartOf(options, seed * StartingSaves.Length + save.Index) },
+                   save.Item,
+                   (steps + save.Index) / StartingSaves.Length),
         ];
         var screens = EveryScreen().ToLookup(reached.Contains);
         Console.WriteLine($"Reached: {Names(screens[true])}");
@@ -54,6 +68,9 @@ internal sealed class MonkeyVerb : IVerb
             + $"{results.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
+
+    private static DateTimeOffset StartOf(HeadlessOptions options, int game) =>
+        options.StartTime != new HeadlessOptions().StartTime ? options.StartTime : HeadlessArguments.StartingOn(Days[game % Days.Length]);
 
     /// <summary>The script is written as it is played, so that it is also there after a game that hangs.</summary>
     private bool Play(HeadlessOptions options, string save, int steps)
@@ -82,7 +99,7 @@ internal sealed class MonkeyVerb : IVerb
         pressed.UnionWith(monkey.Pressed);
         played += monkey.Steps;
         Console.WriteLine(
-            $"{(failure is null ? "ok  " : "FAIL")} seed {options.Seed}, {save} save: {monkey.Steps} steps, "
+            $"{(failure is null ? "ok  " : "FAIL")} seed {options.Seed}, {save} save, {options.StartTime:yyyy-MM-dd}: {monkey.Steps} steps, "
             + $"{monkey.Pressed.Count} controls, {monkey.Reached.Count} screens, {watch.Elapsed.TotalSeconds:0} s");
         if (failure is null)
         {

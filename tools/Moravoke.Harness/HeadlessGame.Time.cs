@@ -15,8 +15,12 @@ public sealed partial class HeadlessGame
         Device.Now += TimeSpan.FromSeconds(seconds);
         Network.Advance(seconds);
         runtime.Step(seconds);
+        ScenesSeen.Add(Scene);
         ThrowFaults();
     }
+
+    /// <summary>Every scene that a frame has ended in, also those that a single long step passed through.</summary>
+    public HashSet<SceneName> ScenesSeen { get; } = [];
 
     public void Wait(double seconds) => TryWaitUntil(() => false, seconds);
 

@@ -24,6 +24,16 @@ public sealed class MonkeyTests : GameTest
     }
 
     [Fact]
+    public void ItCountsTheScenesThatItPassedThroughInOneStep()
+    {
+        var monkey = new Monkey(game, seed: 1, TextWriter.Null);
+        monkey.Play("new", steps: 0);
+
+        // Its closing walk home goes from the title through the intro to the battle.
+        Assert.Superset(new HashSet<Enum> { SceneName.TitleScene, SceneName.IntroScene, SceneName.MainBattle }, monkey.Reached.ToHashSet());
+    }
+
+    [Fact]
     public void ItsChecksNoticeWhatTheyAreThereFor()
     {
         (Action Break, string Step, string Complaint)[] faults =

@@ -15,8 +15,10 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
     private readonly Random random = new(seed);
     private readonly Curiosity curiosity = new();
 
+    private readonly HashSet<Enum> screensSeen = [];
+
     /// <summary>The scenes, pages and popups that it has seen.</summary>
-    public HashSet<Enum> Reached { get; } = [];
+    public IReadOnlySet<Enum> Reached => screensSeen.Union(game.ScenesSeen.Where(scene => scene != SceneName.None).Cast<Enum>()).ToHashSet();
 
     /// <summary>The paths of the controls that it has pressed.</summary>
     public IReadOnlyCollection<string> Pressed => curiosity.Pressed;
@@ -41,7 +43,7 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
         {
             Step();
             Do("check");
-            Reached.UnionWith(Sight.OpenScreens().Select(screen => screen.Id!).Append(game.Scene));
+            screensSeen.UnionWith(Sight.OpenScreens().Select(screen => screen.Id!));
             if (++Steps % 10 == 0)
                 Do("draw");
             if (Steps % 50 == 0)
