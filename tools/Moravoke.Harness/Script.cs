@@ -27,6 +27,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
           check save|battle        fail on a save that is unsound or does not load; on a hero who has stopped earning
           ranking                  print the best stages on the stage leaderboard
           master                   put the account on the service's list of game masters
+          guild                    join a computer-run guild by taps, from the main screen
           echo TEXT                print it
         """;
 
@@ -83,6 +84,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "ranking": output.WriteLine($"ranking = {string.Join(' ', Ranking())}"); break;
             case "echo": output.WriteLine(rest); break;
             case "master": game.EnlistAsGameMaster(); break;
+            case "guild": game.JoinGuild(); break;
             default: throw new PlayException($"There is no step \"{line.Trim()}\".");
         }
     }

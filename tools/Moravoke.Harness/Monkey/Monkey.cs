@@ -33,6 +33,9 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
         if (save != "new")
         {
             Do($"play {save}");
+            // The guild's own screens are out of reach of random taps: one save starts as a member.
+            if (save == "mid")
+                Do("guild");
             TwistSave();
         }
 

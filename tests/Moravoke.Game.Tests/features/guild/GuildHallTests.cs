@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Moravoke.Game.MainBattleCanvas;
 
 namespace Moravoke.Game.Tests;
@@ -137,6 +138,26 @@ public sealed class GuildHallTests : GameTest
         game.WaitUntil(() => mainBattleCanvas.FindOpenPopup<GuildNotificationEditPopup>() is null);
         Succeed(Guilds.GetPersonalGuildInfo);
         Assert.Equal("Raid at nine", Guilds.personalGuildData.guildData.guildCustomData.guildNotification);
+    }
+
+    [Fact]
+    public void The_arena_button_is_grey_with_a_countdown_until_the_arena_opens()
+    {
+        Hall();
+        var opens = TimeManager.serverTime.AddSeconds(4);
+        game.Backend.Configure("config.server.guildArenaOpenTime", opens.ToString(CultureInfo.InvariantCulture));
+        NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
+        game.Wait(1.2);
+        Assert.Equal(125 / 255f, ArenaFigure().GetColor().R, tolerance: 0.001);
+        Assert.True(game.CanTap("GuildUI/Arena"));
+        Assert.Single(Sight.Find("GuildUI/Arena/Lock"));
+
+        game.WaitUntil(() => TimeManager.serverTime >= opens.AddSeconds(1));
+        game.Wait(1.2);
+        Assert.Equal(Rgba.White, ArenaFigure().GetColor());
+        Assert.Empty(Sight.Find("GuildUI/Arena/Lock"));
+
+        static UIUnit ArenaFigure() => Assert.Single(Sight.Find("GuildUI/Arena/Picture")).Require<UIUnit>();
     }
 
     private void Hall(double jewels = 0)

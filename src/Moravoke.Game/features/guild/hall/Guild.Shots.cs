@@ -76,6 +76,9 @@ internal sealed class GuildShots : IShots
         game.Tap("CreateGuildPopup/Create");
         game.Tap("Yes");
         game.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
+
+        // The news of the founding folds away before the picture, as it does for a player who looks on.
+        game.Wait(2 * GlobalNotice.UsualSeconds);
     }
 
     private static Shot Opened(Popup popup) => new($"popup-{popup}", game =>

@@ -7,7 +7,8 @@ public sealed partial class GuildUI
     private readonly Image emptyEmblem;
     private readonly Label members;
     private readonly Label notice;
-    private readonly Image guildBattleIcon = Picture("Icon/Sword");
+    private readonly UIUnit guildBattleUnit =
+        new UIUnit("Skeleton/UI/GuildBattle", "Picture").Playing(UIUnit.UiAnimation.Idle1).Scaled(0.85f).At(0, 60);
     private readonly Label guildBattleLockText;
     private readonly Label guildContentResetTime;
     private readonly Image guildRefreshLockRect;
@@ -39,7 +40,7 @@ public sealed partial class GuildUI
                     Entry("Chat", Picture("Icon/Chat"), WordDis.GuildChatting, OpenGuildChatPopup),
                     Entry("Shop", Picture("Icon/Shop"), Word.Shop, OpenGuildShop),
                     Entry("Altar", Picture("Icon/Gift"), Word.Altar, OpenGuildAltar).Dotted(RedDot.CheckType.GuildAltarAll),
-                    Entry("Arena", guildBattleIcon, WordName.GuildArena, OpenGuildArena)
+                    Entry("Arena", guildBattleUnit, WordName.GuildArena, OpenGuildArena)
                         .Dotted(RedDot.CheckType.GuildArena)
                         .With(guildBattleLockText = Kit.Outlined(size: 34).Named("Lock").Tinted(Palette.Rose).Wide(380)
                             .At(Anchor.Top, 0, -24)),
@@ -50,7 +51,7 @@ public sealed partial class GuildUI
 
     private static Image Picture(string icon) => Kit.Icon(icon, 220).Named("Picture").At(0, 50);
 
-    private static KitButton Entry(string name, Image picture, Phrase caption, Action open)
+    private static KitButton Entry(string name, IElement picture, Phrase caption, Action open)
     {
         var button = Kit.Button(caption, Tone.Cream, open).Named(name).Sized(400, 420);
         button.Label.FontSize = 48;

@@ -86,7 +86,7 @@ public sealed partial class GuildUI : MenuPage
     {
         bool open = GuildManager.IsOpenGuildArena();
         float shade = open ? 1 : ClosedShade;
-        guildBattleIcon.Tinted(new Rgba(shade, shade, shade, 1));
+        guildBattleUnit.SetColor(new Rgba(shade, shade, shade, 1));
         guildBattleLockText.SetActive(!open);
     }
 

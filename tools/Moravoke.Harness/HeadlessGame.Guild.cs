@@ -1,0 +1,54 @@
+using static Moravoke.Game.MainBattleCanvas;
+
+namespace Moravoke.Harness;
+
+public sealed partial class HeadlessGame
+{
+    /// <summary>
+    /// From the main screen, joins a computer-run guild by taps, as a player would: an open one from the hall's list, or else the
+    /// first that has room, whose master admits the request a little later. Does nothing where the guilds are locked.
+    /// </summary>
+    /// <exception cref="PlayException">The guilds were open, and none took the player in.</exception>
+    public void JoinGuild() => Hurry(() =>
+    {
+        if (GuildManager.IsInGuild() || !CanTap("RightRail/Guild"))
+            return;
+
+        Tap("RightRail/Guild");
+        WaitUntil(() => mainBattleCanvas?.FindOpenPage<GuildUI>() is not null && LoadPopup.GetPopupActionCount() == 0, within: 30);
+        if (!GuildManager.IsInGuild())
+            AskToJoin();
+        this.GoHome();
+        if (!GuildManager.IsInGuild())
+            throw new PlayException("No guild took the player in.");
+    });
+
+    private void AskToJoin()
+    {
+        Tap("GuildUI/List");
+        WaitUntil(() => mainBattleCanvas?.FindOpenPopup<GuildListPopup>() is not null);
+        var found = NanooManager.instance.guildManager.searchGuildDataList;
+        bool HasRoom(GuildManager.GuildData guild) => guild.guildMemberCount < guild.guildMemberMaxCount;
+        int open = found.FindIndex(guild => guild.guildAutoJoin && HasRoom(guild));
+        int pick = open >= 0 ? open : found.FindIndex(guild => HasRoom(guild) && !GuildListPopup.IsWaitingFor(guild));
+        if (pick < 0)
+            return;
+
+        Tap($"Guild{pick}/Join");
+        Tap("SearchGuildInfoPopup/Join");
+        WaitUntil(() => LoadPopup.GetPopupActionCount() == 0, within: 30);
+        if (open >= 0)
+            return;
+
+        // A computer-run master answers within minutes; the hall's refresh then brings the news.
+        Wait(ComputerPlayers.AnswerSeconds + 30);
+        for (var popup = 0; popup < 3 && mainBattleCanvas?.FindOpenPopup<GuildListPopup>() is not null; popup++)
+        {
+            Back();
+            Wait(0.5);
+        }
+
+        Tap("GuildUI/Refresh");
+        WaitUntil(() => LoadPopup.GetPopupActionCount() == 0, within: 30);
+    }
+}
