@@ -47,6 +47,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new WorkTools(),
             new VisitFarm(),
             new EnterDungeons { TaughtBy = ClearKeyDungeon },
+            new SweepDungeons { TaughtBy = ClearKeyDungeon },
             new ClaimTrainBonus(),
             new FightWorldBoss(),
             new FightInArena { TaughtBy = OpenArenaUI },

@@ -22,10 +22,10 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
     ];
 
     /// <summary>The first board that has a run to give, by the name that its start button has under the page.</summary>
-    private static string? Due =>
+    private string? Due =>
         Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault()
-        ?? (IsOpen(LockContentManager.LockContent.DailyDungeon) && HasDailyFloor ? DailyStart : null)
-        ?? (IsOpen(LockContentManager.LockContent.MirrorDungeon) && HasMirrorGrade ? MirrorStart : null)
+        ?? (IsOpen(LockContentManager.LockContent.DailyDungeon) && HasDailyFloor && !IsLostAgain(DailyStart) ? DailyStart : null)
+        ?? (IsOpen(LockContentManager.LockContent.MirrorDungeon) && HasMirrorGrade && !IsLostAgain(MirrorStart) ? MirrorStart : null)
         ?? Specials.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault();
 
     private static readonly (SpecialContentUI.SpecialContent Board, LockContentManager.LockContent Lock)[] Specials =
@@ -41,18 +41,41 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
     private static bool HasDailyFloor =>
         Save.dailyDungeonType >= 0 && Save.dailyDungeonMaxFloor[Save.dailyDungeonType] < CsvReader.dailyDungeonData.Count;
 
-    /// <summary>The mirror costs nothing either; a lost run is tried again at the next round.</summary>
+    /// <summary>The mirror costs nothing either.</summary>
     private static bool HasMirrorGrade => Save.mirrorDungeonGrade < CsvReader.mirrorDungeonData.Count;
+
+    /// <summary>The stages that the hero climbs before he tries again a free floor that he has lost.</summary>
+    private const int StagesBeforeRetry = 5;
+
+    /// <summary>The free dungeons' lost floors: the floor, and the best stage when it was lost.</summary>
+    private readonly Dictionary<string, (int Floor, int Stage)> lost = [];
+
+    /// <summary>The floor or grade that a free dungeon's start would fight, or none for a dungeon that costs a run.</summary>
+    private static int? FreeFloor(string start) => start switch
+    {
+        DailyStart => Save.dailyDungeonMaxFloor[Save.dailyDungeonType],
+        MirrorStart => Save.mirrorDungeonGrade,
+        _ => null,
+    };
+
+    /// <summary>
+    /// A free floor lost is left until the hero has grown, as a player leaves it: hammering it at every round would keep him
+    /// from the other free dungeon, whose floor he may well win.
+    /// </summary>
+    private bool IsLostAgain(string start) =>
+        lost.TryGetValue(start, out var loss) && loss.Floor == FreeFloor(start) && Save.maxStage < loss.Stage + StagesBeforeRetry;
 
     private static bool CanEnter(SpecialContentUI.SpecialContent board) =>
         Save.specialContentTicket[(int)board] > 0 || SpecialContentUI.GetTicketCount(board) >= 1;
 
+    /// <summary>The free run goes into raising the record; tickets only into a first record, and are swept after it.</summary>
     private static bool CanEnter(GrowthContentUI.GrowthContent board) =>
-        Save.growthContentTicket[(int)board] > 0 || GrowthContentUI.GetTicketCount(board) >= 1;
+        Save.growthContentTicket[(int)board] > 0 || (GrowthContentUI.GetTicketCount(board) >= 1 && GameTools.GetContentMaxWave(board) < 1);
 
     protected override void Perform(Player player)
     {
         if (Due is not { } start) return;
+        int? floor = FreeFloor(start);
 
         player.Open(MenuPopup.Dungeon);
         if (start == DailyStart) player.Tap("ContentUI/DailyTab");
@@ -60,5 +83,6 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
         player.Tap(start);
         player.WaitFor("the dungeon", () => GameManager.instance is DungeonManager);
         player.WaitFor("the way back from the dungeon", () => GameManager.instance is MainContentManager);
+        if (floor is { } before && FreeFloor(start) == before) lost[start] = (before, Save.maxStage);
     }
 }
