@@ -8,13 +8,16 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
     protected override bool IsWorthDoing => Due is not null;
 
     // A player follows the guide's finger to the dungeon at once, though he has just come back from another.
-    protected override bool IsAskedFor => Guide.Asks(
+    protected override bool IsAskedFor => GuideAsksForAClear;
+
+    /// <summary>The guide asks for a clear of a dungeon, which a fight or a sweep makes.</summary>
+    internal static bool GuideAsksForAClear => Guide.Asks(
         MissionManager.GuideMissionType.ClearKeyDungeon,
         MissionManager.GuideMissionType.ClearOptionDungeon,
         MissionManager.GuideMissionType.ClearArtifactDungeon,
         MissionManager.GuideMissionType.ClearDailyDungeon);
 
-    private static readonly (GrowthContentUI.GrowthContent Board, LockContentManager.LockContent Lock)[] Boards =
+    internal static readonly (GrowthContentUI.GrowthContent Board, LockContentManager.LockContent Lock)[] Boards =
     [
         (GrowthContentUI.GrowthContent.KeyDungeon, LockContentManager.LockContent.KeyDungeon),
         (GrowthContentUI.GrowthContent.OptionDungeon, LockContentManager.LockContent.OptionDungeon),

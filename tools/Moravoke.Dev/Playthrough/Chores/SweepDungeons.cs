@@ -11,25 +11,14 @@ internal sealed class SweepDungeons() : Chore(restSeconds: 600)
     protected override bool IsWorthDoing => Due is not null;
 
     // A sweep counts as a clear, so the guide's dungeon goals are met by it as well as by a fight.
-    protected override bool IsAskedFor => Guide.Asks(
-        MissionManager.GuideMissionType.ClearKeyDungeon,
-        MissionManager.GuideMissionType.ClearOptionDungeon,
-        MissionManager.GuideMissionType.ClearArtifactDungeon,
-        MissionManager.GuideMissionType.ClearDailyDungeon);
-
-    private static readonly (GrowthContentUI.GrowthContent Board, LockContentManager.LockContent Lock)[] Boards =
-    [
-        (GrowthContentUI.GrowthContent.KeyDungeon, LockContentManager.LockContent.KeyDungeon),
-        (GrowthContentUI.GrowthContent.OptionDungeon, LockContentManager.LockContent.OptionDungeon),
-        (GrowthContentUI.GrowthContent.ArtifactDungeon, LockContentManager.LockContent.ArtifactDungeon),
-    ];
+    protected override bool IsAskedFor => EnterDungeons.GuideAsksForAClear;
 
     private const string DailySweep = "DailyContentUI/Subdue/SubdueButton";
 
     /// <summary>The sweep button of the first dungeon that has a sweep to give.</summary>
     private static string? Due =>
         (IsOpen(LockContentManager.LockContent.DailyDungeon) && HasDailySweep ? DailySweep : null)
-        ?? Boards.Where(board => IsOpen(board.Lock) && HasTicketSweep(board.Board)).Select(board => $"{board.Board}/Subdue").FirstOrDefault();
+        ?? EnterDungeons.Boards.Where(board => IsOpen(board.Lock) && HasTicketSweep(board.Board)).Select(board => $"{board.Board}/Subdue").FirstOrDefault();
 
     private static bool HasDailySweep =>
         Save.dailyContentTicket >= 1 && Save.dailyDungeonType >= 0 && Save.dailyDungeonMaxFloor[Save.dailyDungeonType] >= 1;
