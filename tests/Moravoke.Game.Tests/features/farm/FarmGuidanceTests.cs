@@ -104,6 +104,39 @@ public sealed class FarmGuidanceTests : GameTest
         Assert.Equal((false, true), (dot.IsLit, dot.Node.Active));
     }
 
+    [Fact]
+    public void The_hands_of_a_step_lead_on_inside_its_popups_and_each_goes_once_its_step_is_taken()
+    {
+        EnterFarm(tutorialLevel: 1, save => save.farmSheepFreeSummonCount = 1);
+        game.Wait(0.6);
+        Assert.Equal([FingerType.IncubatorButton], Pointing());
+
+        Canvas.OpenIncubatorPopup();
+        Assert.Equal([FingerType.IncubatorSummonButton], Pointing());
+        game.Tap("Hatching/Hatch");
+        Assert.Empty(Pointing());
+    }
+
+    [Fact]
+    public void The_last_step_points_at_a_slot_then_a_sheep_then_its_formation_button()
+    {
+        EnterFarm(tutorialLevel: 4, save =>
+        {
+            save.farmSheepCount[0] = 0;
+            save.farmSheepEquipList = [.. save.farmSheepEquipList.Select(_ => -1)];
+        });
+        game.WaitUntil(() => !Canvas.AnyPopupOpen && Pointing().Any());
+        Assert.Equal([FingerType.SheepEquipSlot], Pointing());
+
+        game.Tap("EquipSheep/Slot0");
+        Assert.Equal([FingerType.SheepEquipListButton], Pointing());
+        game.Tap("Sheep/Sheep01");
+        Assert.Equal([FingerType.SheepEquipButton], Pointing());
+        game.Tap("EquipSheepInfoPopup/Equip");
+        Assert.Equal(0, Save.farmSheepEquipList[0]);
+        Assert.Empty(Pointing());
+    }
+
     private int ReadLines { get; set; }
 
     private void ReadToLastLine()

@@ -125,6 +125,30 @@ public sealed class FarmPopupTests : FarmTest
     }
 
     [Fact]
+    public void APriceTellsWhatItsCurrencyIs_ButTheTicketSaysNothingWhileTheFreeEggIsLeft()
+    {
+        Enter(save =>
+        {
+            save.inventoryInfo[(int)MoneyManager.Money.SoulStone] = 1234;
+            save.farmSheepFreeSummonCount = 1;
+        });
+        Canvas.OpenIncubatorPopup();
+        game.Tap("IncubatorInfoPopup/Cost");
+        Assert.True(game.Sees(WordManager.GetMoneyName(MoneyManager.Money.SoulStone)));
+        game.See(WordDis.NumberOfItem.Text("1,234"));
+        DefaultCanvas.instance.CloseLastPopup();
+        game.Wait(0.5);
+
+        var ticket = WordManager.GetMoneyName(MoneyManager.Money.SheepSummonTicket);
+        game.Tap("IncubatorInfoPopup/HatchCost");
+        Assert.False(game.Sees(ticket));
+        Save.farmSheepFreeSummonCount = 0;
+        Canvas.GetPopup<IncubatorInfoPopup>().UpdateUI();
+        game.Tap("IncubatorInfoPopup/HatchCost");
+        Assert.True(game.Sees(ticket));
+    }
+
+    [Fact]
     public void TheFarmPackIsChosenAndBoughtOnTheFarm_AndArrivesOnceInItsPostBox()
     {
         Enter();

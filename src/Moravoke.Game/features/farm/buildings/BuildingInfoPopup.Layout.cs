@@ -10,6 +10,7 @@ public sealed partial class BuildingInfoPopup
     public BuildingInfoPopup() : base(nameof(BuildingInfoPopup))
     {
         board = new FarmLevelBoard(EnhanceBuilding, WordDis.BuildCompleteGauge);
+        board.BuildButton.FarmPointed(FarmGuideFinger.FingerType.ObjectEnhanceButton);
         slots = [.. Enumerable.Range(0, MaxOptionSlots).Select(slot => new OptionSlot(slot, () => OpenOption(slot)))];
         this.With(frame = Kit.Popup(
             WordName.WaterTank,
@@ -32,8 +33,13 @@ public sealed partial class BuildingInfoPopup
                 Change = Kit.Button(Word.Change, Tone.Blue, open).Named("Change").Sized(260, 120).At(Anchor.Right, -18),
                 LockBoard = new Image("LockBoard", Kit.Art(Surface.NightWell)).Tinted(Palette.Night.WithAlpha(0.92f)).Fill().Hidden().With(
                     Kit.Icon(Kit.Art("Lock"), 72).At(Anchor.Left, 40),
-                    Alert = Kit.Outlined(size: 40).Named("Alert").Aligned(Anchor.Left).Fill(140, 16, 30, 16)));
+                    Alert = Kit.Outlined(size: 40).Named("Alert").Aligned(Anchor.Left).Fill(140, 16, 30, 16)),
+                RedDot = new FarmRedDot([], [FarmRedDotManager.PopupType.BuildingInfoPopup], FarmRedDot.CheckType.BuildingOption)
+                { checkIndex02 = slot });
         }
+
+        /// <summary>Lit while the line is open and holds no option yet.</summary>
+        public FarmRedDot RedDot { get; }
 
         public Label Grade { get; }
 

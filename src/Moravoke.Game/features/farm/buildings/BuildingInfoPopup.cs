@@ -47,6 +47,16 @@ public sealed partial class BuildingInfoPopup : PopupScreen
         UpdateBuildingOption();
     }
 
+    /// <summary>Points every line's dot at the building shown.</summary>
+    public void UpdateOptionRedDot()
+    {
+        foreach (var slot in slots)
+        {
+            slot.RedDot.checkIndex01 = (int)selectObject;
+            slot.RedDot.UpdateDot();
+        }
+    }
+
     public void UpdateBuildingInfo()
     {
         frame.Title.Text = WordManager.GetWordName(selectObject.ToString());
@@ -54,7 +64,7 @@ public sealed partial class BuildingInfoPopup : PopupScreen
         buildingOptionRect.SetActive(board.IsComplete);
     }
 
-    /// <summary>Redraws the lines; the reroll calls it after each roll.</summary>
+    /// <summary>Redraws the lines and their dots; the reroll calls it after each roll.</summary>
     public void UpdateBuildingOption()
     {
         var lines = OptionLines.Saved(OptionOwner.FarmBuilding, (int)selectObject);
@@ -78,6 +88,8 @@ public sealed partial class BuildingInfoPopup : PopupScreen
                 ? $"{WordManager.GetStatName(line.Bonus.Stat)} {WordManager.GetStatValueType(line.Bonus.Type, line.Bonus.Value)}"
                 : Word.None.Text();
         }
+
+        UpdateOptionRedDot();
     }
 
     public override void ClosePopup()

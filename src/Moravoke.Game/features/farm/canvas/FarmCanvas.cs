@@ -14,8 +14,8 @@ public sealed partial class FarmCanvas : Canvas
     private FarmCanvas() : base(SceneName.FarmScene)
     {
         BuildLayout();
-        PopupOpened += _ => LockCamera();
-        PopupClosed += _ => LockCamera();
+        PopupOpened += _ => AfterPopupChange();
+        PopupClosed += _ => AfterPopupChange();
     }
 
     /// <summary>The live farm canvas; null outside the farm.</summary>
@@ -192,9 +192,11 @@ public sealed partial class FarmCanvas : Canvas
         Every(GaugeRefreshSeconds, GaugeRefreshSeconds, UpdateFieldGauge);
     }
 
-    private void LockCamera()
+    /// <summary>The camera stands still while a popup is open, and the tutorial's fingers follow what is open.</summary>
+    private void AfterPopupChange()
     {
         if (cameraControl is { } control) control.lockControl = AnyPopupOpen;
+        FarmGuideFingerManager.instance?.UpdateGuideFingers();
     }
 
     [ScenePart(SceneName.FarmScene)]

@@ -11,6 +11,8 @@ public sealed class EquipSheepInfoPopup : PopupScreen
     private readonly StatRow sheepEffect = Kit.StatRow(WordDis.FormationEffect).Named("Formation");
     private readonly StatRow sheepHeld = Kit.StatRow(WordDis.HoldEffect).Named("Held");
     private readonly KitButton sheepEquipButton;
+    private readonly FarmRedDot sheepEquipRedDot =
+        new([], [FarmRedDotManager.PopupType.EquipSheepInfoPopup], FarmRedDot.CheckType.SheepEquipSlotList);
     private readonly Label mergeNoticeText = Kit.Paragraph(size: Kit.SmallSize).Named("MergeNotice").Tinted(Palette.Muted);
 
     public EquipSheepInfoPopup() : base(nameof(EquipSheepInfoPopup)) => this.With(frame = Kit.Popup(
@@ -22,7 +24,8 @@ public sealed class EquipSheepInfoPopup : PopupScreen
             sheepGradeText.Fill(340, 170, 20, 80)),
         Kit.Column(sheepEffect, sheepHeld).Spaced(10),
         mergeNoticeText,
-        Kit.Row(sheepEquipButton = Kit.Button(Word.Formation, Tone.Green, SelectSheep).Named("Equip"))));
+        Kit.Row(sheepEquipButton = Kit.Button(Word.Formation, Tone.Green, SelectSheep).Named("Equip")
+            .With(sheepEquipRedDot).FarmPointed(FarmGuideFinger.FingerType.SheepEquipButton))));
 
     /// <summary>The sheep shown. Set it before opening.</summary>
     public Sheep.SheepType selectIndex { get; set; }
@@ -34,6 +37,8 @@ public sealed class EquipSheepInfoPopup : PopupScreen
     public void UpdateSheepInfo()
     {
         var row = CsvReader.farmSheepInfo.Row(selectIndex);
+        sheepEquipRedDot.checkIndex01 = (int)selectIndex;
+        sheepEquipRedDot.UpdateDot();
         var owned = DataManager.localData.farmSheepCount[(int)selectIndex] >= 0;
         sheepEquipButton.SetActive(owned);
         mergeNoticeText.SetActive(!owned);

@@ -29,7 +29,9 @@ public sealed partial class EquipSheepPopup
         var cell = new Cell(row, Kit.Slot(CellSize - 10), Kit.LockCover(),
             Kit.Outlined(Word.Equipped, 34).Named("Summoning").Tinted(Palette.Lime).Fitted().At(Anchor.Bottom, 0, 14));
         cells.Add(cell);
-        return Kit.Pressable(row.Type.ToString(), () => OpenInfo(row.Type)).Sized(CellSize).With(cell.Slot, cell.Equipped, cell.Lock);
+        var button = Kit.Pressable(row.Type.ToString(), () => OpenInfo(row.Type)).Sized(CellSize).With(cell.Slot, cell.Equipped, cell.Lock)
+            .FarmDotted(FarmRedDotManager.PopupType.EquipSheepPopup, (int)row.Type, 0, FarmRedDot.CheckType.SheepEquipSlotList);
+        return cells.Count == 1 ? button.FarmPointed(FarmGuideFinger.FingerType.SheepEquipListButton) : button;
     }
 
     private sealed record SlotView(GradedSlot Slot, Image Plus, Button Minus);

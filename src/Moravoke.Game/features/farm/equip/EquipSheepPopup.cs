@@ -79,6 +79,8 @@ public sealed partial class EquipSheepPopup : PopupScreen
         }
 
         UpdateCancelRect();
+        FarmRedDotManager.instance?.UpdateMainRedDot(FarmRedDotManager.MainType.Main);
+        FarmRedDotManager.instance?.UpdatePopupRedDot(FarmRedDotManager.PopupType.EquipSheepPopup);
         SoundManager.instance.PlaySfx(Sfx.UI_Decide);
     }
 

@@ -36,13 +36,13 @@ public sealed partial class IncubatorInfoPopup : PopupScreen
             ResourceManager.GetFarmObjectImage(ObjectType.Incubator, GetObjectSkinLevel(ObjectType.Incubator)));
         if (Save.farmSheepFreeSummonCount >= 1)
         {
-            summonButton.ShowPrice(null, $"{WordDis.FreeOfCharge.Text()} {Save.farmSheepFreeSummonCount} / {DailyFreeSummonCount}", true);
+            summonCost.Show(null, $"{WordDis.FreeOfCharge.Text()} {Save.farmSheepFreeSummonCount} / {DailyFreeSummonCount}", true);
+            summonButton.LooksUnable = false;
             return;
         }
 
-        var tickets = MoneyManager.instance.GetMoney(Money.SheepSummonTicket);
-        summonButton.ShowPrice(ResourceManager.GetMoneyImage(Money.SheepSummonTicket),
-            $"{WordManager.GetSplitStringMoneyNumber(Money.SheepSummonTicket, tickets)} / 1", tickets >= 1);
+        summonCost.Show(Money.SheepSummonTicket, 1);
+        summonButton.LooksUnable = MoneyManager.instance.GetMoney(Money.SheepSummonTicket) < 1;
     }
 
     public override void ClosePopup()
@@ -63,6 +63,13 @@ public sealed partial class IncubatorInfoPopup : PopupScreen
         board.Celebrate(newLook, UpdateUI);
         SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound);
         Farm.AfterLevelUp();
+        UpdateDots();
+    }
+
+    private static void UpdateDots()
+    {
+        FarmRedDotManager.instance?.UpdateMainRedDot(FarmRedDotManager.MainType.Main);
+        FarmRedDotManager.instance?.UpdatePopupRedDot(FarmRedDotManager.PopupType.IncubatorInfoPopup);
     }
 
     /// <summary>The day's free egg goes first; then a ticket.</summary>
@@ -78,6 +85,7 @@ public sealed partial class IncubatorInfoPopup : PopupScreen
         SoundManager.instance.PlaySfx(Sfx.Cast_Light);
         FarmManager.SummonSheep();
         UpdateUI();
+        UpdateDots();
     }
 
     public void SummonAdsSheep()

@@ -10,7 +10,7 @@ public sealed class SheepInfoPopup : PopupScreen
 
     public SheepInfoPopup() : base(nameof(SheepInfoPopup))
     {
-        boards = [.. DSheep.Select(row => new SheepBoard(row.Type, () => MergeSheep(row.Type)))];
+        boards = [.. DSheep.Select((row, index) => new SheepBoard(row.Type, () => MergeSheep(row.Type), pointed: index == 0))];
         this.With(Kit.Popup(
             Word.Merge,
             Close,
@@ -48,6 +48,8 @@ public sealed class SheepInfoPopup : PopupScreen
         Farm.GetPopup<SheepMergeDirect>().StartDirect(result);
         UpdateSheepInfo();
         FarmManager.instance?.SummonFarmSheep();
+        FarmRedDotManager.instance?.UpdateMainRedDot(FarmRedDotManager.MainType.Main);
+        FarmRedDotManager.instance?.UpdatePopupRedDot(FarmRedDotManager.PopupType.SheepInfoPopup);
     }
 
     private static void OpenSheepMergeInfo() => Farm.OpenPopup(FarmCanvas.Popup.PercentInfoPopup);
@@ -64,7 +66,8 @@ public sealed class SheepInfoPopup : PopupScreen
         private readonly Label require = Kit.Outlined(size: 44).Named("Require").Fitted();
         private readonly KitButton upgrade;
 
-        public SheepBoard(Sheep.SheepType type, Action merge) : base(type.ToString())
+        /// <param name="pointed">Whether the tutorial's finger shows the first merge here.</param>
+        public SheepBoard(Sheep.SheepType type, Action merge, bool pointed) : base(type.ToString())
         {
             this.type = type;
             this.Tall(SlotSize + 40).On(Surface.Card).With(
@@ -73,7 +76,9 @@ public sealed class SheepInfoPopup : PopupScreen
                     .Also(name => name.Text = WordManager.GetWordName(type.ToString())),
                 count.Fill(SlotSize + 50, SlotSize / 2 + 10, 420, 34),
                 require.At(Anchor.TopRight, -40, -22),
-                upgrade = Kit.Button(Word.Merge, Tone.Green, merge).Named("Upgrade").Sized(300, 130).At(Anchor.BottomRight, -24, 20));
+                upgrade = Kit.Button(Word.Merge, Tone.Green, merge).Named("Upgrade").Sized(300, 130).At(Anchor.BottomRight, -24, 20)
+                    .FarmDotted(FarmRedDotManager.PopupType.SheepInfoPopup, (int)type, 0, FarmRedDot.CheckType.SheepMerge));
+            if (pointed) upgrade.FarmPointed(FarmGuideFinger.FingerType.SheepMergeButton);
         }
 
         public void Update()

@@ -2,7 +2,7 @@ namespace Moravoke.Game;
 
 /// <summary>
 /// What a building, the incubator or a field shows while it is built up: its picture, how far it is built, its bonus now and at
-/// the next level, and the button that buys that level with its price on it.
+/// the next level, and the button that buys that level beside its price.
 /// </summary>
 public sealed class FarmLevelBoard
 {
@@ -27,11 +27,11 @@ public sealed class FarmLevelBoard
                 Kit.Row(Kit.Text(progressTitle, Kit.SmallSize).Named("GaugeTitle").Fitted(), progress).Spaced(20),
                 Kit.Column(levelRow, statRow).Named("Levels").Spaced(10))
             .Named("Progress").Spaced(20);
-        BuildButton = Kit.PriceButton(Word.Build, build).Named("Build");
+        BuildButton = Kit.Button(Word.Build, Tone.Gold, build).Named("Build").Sized(460, 170);
     }
 
     /// <summary>The picture, the gauge and levels, and the build button, in the order that a popup shows them.</summary>
-    public IElement[] Parts => [Scene, Levels, buildRow ??= Kit.Row(BuildButton)];
+    public IElement[] Parts => [Scene, Levels, buildRow ??= Kit.Row(Cost, BuildButton).Named("Require").Spaced(30)];
 
     /// <summary>The gauge and the levels, to go under the picture.</summary>
     public ColumnLayout Levels { get; }
@@ -41,7 +41,10 @@ public sealed class FarmLevelBoard
 
     public Image Picture { get; }
 
-    public PriceButton BuildButton { get; }
+    public KitButton BuildButton { get; }
+
+    /// <summary>The next level's price, which tells on a tap what its currency is.</summary>
+    public FarmCostPill Cost { get; } = new();
 
     public bool IsComplete { get; private set; }
 
@@ -59,21 +62,13 @@ public sealed class FarmLevelBoard
         statRow.Name.Text = WordManager.GetStatName(levels[level].Bonus.Stat);
         levelRow.Show($"Lv.{level + 1}", IsComplete ? null : $"Lv.{level + 2}");
         statRow.Show(StatText(levels[level]), IsComplete ? null : StatText(levels[level + 1]));
-        BuildButton.SetActive(!IsComplete);
+        buildRow?.SetActive(!IsComplete);
         if (IsComplete) return;
 
         var row = levels[level];
-        if (row.Price <= 0)
-        {
-            BuildButton.ShowPrice(null, WordDis.FreeOfCharge.Text(), affordable: true);
-            return;
-        }
-
-        var held = MoneyManager.instance.GetMoney(row.Currency);
-        BuildButton.ShowPrice(
-            ResourceManager.GetMoneyImage(row.Currency),
-            $"{WordManager.GetSplitStringMoneyNumber(row.Currency, held)} / {WordManager.GetSplitStringMoneyNumber(row.Currency, row.Price)}",
-            affordable: row.Price <= held);
+        if (row.Price <= 0) Cost.Show(null, WordDis.FreeOfCharge.Text(), affordable: true);
+        else Cost.Show(row.Currency, row.Price);
+        BuildButton.LooksUnable = row.Price > MoneyManager.instance.GetMoney(row.Currency);
     }
 
     /// <summary>A level just bought: a spark and a redraw at once, or, for a new look, a burst that shows it at its climax.</summary>
