@@ -127,6 +127,23 @@ public sealed class GameMasterFrameTests : GameTest
         game.WaitUntil(() => game.Scene == SceneName.MainBattle, within: 10);
     }
 
+    [Fact]
+    public void A_hop_from_the_title_halfway_through_its_checks_leaves_no_overlay_over_the_raids_warning()
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        DataManager.localData.guildSubdueMaxWave = 9;
+        TestScript.MoveScene(SceneName.TitleScene);
+        game.WaitUntil(() => game.Scene == SceneName.TitleScene && LoadPopup.GetPopupActionCount() > 0, within: 10);
+
+        TestScript.MoveScene(SceneName.GuildSubdue);
+        game.WaitUntil(() => GameManager.instance is GuildSubdueManager { battleType: GameManager.BattleType.Battle }, within: 15);
+        ((GuildSubdueManager)GameManager.instance!).GameEnd();
+
+        game.Tap("ConfirmPopup/Yes");
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle && LoadPopup.GetPopupActionCount() == 0, within: 10);
+    }
+
     [Theory]
     [InlineData("ProfilerToggle", "Profiler")]
     [InlineData("LogToggle", "LogViewer")]

@@ -104,6 +104,10 @@ public sealed partial class Audit(HeadlessGame game)
     /// <summary>Left alone on the main screen, the hero goes on earning, or falls.</summary>
     public void CheckBattle()
     {
+        // Unless a game master's switch spares everybody's health, when nobody falls and nothing is won.
+        if (TestManager.entityDamageImmune)
+            return;
+
         var before = Earnings();
         game.WaitUntil(
             () => GameManager.instance?.character is not { entityInfo.isAlive: true } || Earnings() != before,

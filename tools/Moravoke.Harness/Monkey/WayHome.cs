@@ -12,6 +12,9 @@ public static class WayHome
     private static readonly string[] Signposts =
         ["Skip", "Start", "Terms/Agree", "Terms/SelectAll", "Yes", "TogglePopup/Checkbox", "Login/Guest"];
 
+    /// <summary>The way out of the closed door, which only a game master's scene button leads into: back through their panel.</summary>
+    private static readonly string[] PanelSignposts = ["Scene/Grid/MainBattle", "TestBoard/MoreTabs/Tab0", "TestRect/TestButton"];
+
     /// <summary>The error scene is the other place to arrive, but only for a game that has lost touch with its backend.</summary>
     public static void GoHome(this HeadlessGame game)
     {
@@ -36,11 +39,14 @@ public static class WayHome
     /// <summary>Where to tap to get on: a signpost, or else any control.</summary>
     public static Vector2? NextTap(Random random)
     {
-        var controls = Sight.Controls().Where(node => node.Get<Control>() is not { Interactable: false } && !IsGameMasterTool(node)).ToList();
+        var behindClosedDoor = Scenes.Find<LockCanvas>() is not null;
+        var controls = Sight.Controls()
+            .Where(node => node.Get<Control>() is not { Interactable: false } && (behindClosedDoor || !IsGameMasterTool(node)))
+            .ToList();
         if (controls.Count == 0)
             return null;
 
-        var signposts = MainBattleCanvas.mainBattleCanvas is null ? Signposts : [];
+        var signposts = behindClosedDoor ? PanelSignposts : MainBattleCanvas.mainBattleCanvas is null ? Signposts : [];
         var signpost = signposts.SelectMany(Sight.Find).FirstOrDefault(controls.Contains);
         return Sight.PressPoint(signpost ?? controls[random.Next(controls.Count)]);
     }

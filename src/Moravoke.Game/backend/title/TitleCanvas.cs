@@ -25,6 +25,9 @@ public sealed partial class TitleCanvas : CanvasScale
         SaveWatch.TellWhatWasFound();
     }
 
+    /// <summary>A move to another scene ends the start-up checks halfway, and with them whatever they held the overlay for.</summary>
+    protected override void OnDestroyed() => LoadPopup.RemoveEveryPopupAction(nameof(TitleCanvas));
+
     [ScenePart(SceneName.TitleScene)]
     private static IElement Build() => new TitleCanvas();
 

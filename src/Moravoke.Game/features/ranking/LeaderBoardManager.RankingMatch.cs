@@ -22,7 +22,9 @@ public sealed partial class LeaderBoardManager
             var taken = new List<int>();
             while (taken.Count < Math.Min(matchCount, candidates.Count))
                 taken.Add(Mathematics.SetToGetRandomIndexWithoutList(0, candidates.Count, taken));
-            Save.rankingMatchUserId = [.. taken.Select(index => candidates[index].recordId)];
+            // The save keeps all nineteen places; those that a short board leaves open stay empty.
+            Save.rankingMatchUserId =
+                [.. taken.Select(index => candidates[index].recordId), .. Enumerable.Repeat("", RankingMatchSize - taken.Count)];
             progress(NanooManager.ProgressComplete);
         });
     }
@@ -35,7 +37,7 @@ public sealed partial class LeaderBoardManager
     {
         var group = new List<RecordInfo>();
         rankingMatchUserInfo = group;
-        var ids = Save.rankingMatchUserId;
+        var ids = Save.rankingMatchUserId.Where(id => id.Length > 0).ToList();
         for (int place = ids.Count; place < RankingMatchSize; place++) group.Add(RankingPlaceholder());
         if (group.Count == RankingMatchSize)
         {

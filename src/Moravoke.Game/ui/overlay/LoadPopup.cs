@@ -42,6 +42,13 @@ public sealed class LoadPopup : CanvasScale
         HoldPointer();
     }
 
+    /// <summary>Removes every occurrence: for an owner that is going before the answers that it waited for.</summary>
+    public static void RemoveEveryPopupAction(string act)
+    {
+        popupAction.RemoveAll(held => held == act);
+        HoldPointer();
+    }
+
     public static void ClearPopupAction()
     {
         popupAction.Clear();

@@ -40,6 +40,24 @@ public sealed class RankingMatchTests : GameTest
         Assert.Equal(RankingContentUI.TabRect.Match, Page.currentTabRect);
     }
 
+    [Fact]
+    public void A_board_with_few_below_leaves_the_other_places_open_and_the_group_whole()
+    {
+        Open();
+        string? drawn = null, searched = null;
+
+        Boards.GetPersonalStageLeaderBoard(_ => Boards.MatchingRankContent(searchCount: 3, matchCount: 19, result => drawn = result));
+        game.WaitUntil(() => drawn is not null);
+        Boards.SearchRankingMatchUserInfo(result => searched += result);
+        game.WaitUntil(() => searched is not null);
+
+        Assert.Equal(NanooManager.ProgressComplete, drawn);
+        Assert.Equal(19, Save.rankingMatchUserId.Count);
+        Assert.InRange(Save.rankingMatchUserId.Count(id => id.Length > 0), 1, 4);
+        Assert.Equal(NanooManager.ProgressComplete, searched);
+        Assert.Equal(19, Boards.rankingMatchUserInfo.Count);
+    }
+
     [Theory]
     [InlineData(new[] { 5, 9, 9, 1 }, 9, 3)]
     [InlineData(new[] { 5, 9, 4, 1 }, 7, 2)]
