@@ -24,11 +24,12 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     /// <summary>The best stage at the end of each day.</summary>
     public List<int> DayEnds { get; } = [];
 
-    /// <summary>The day on which the farm first stood open, from 1.</summary>
-    public int? FarmOpenDay { get; private set; }
+    /// <summary>For each daily content, the days from 1 on which it stood open, and those on which it was played.</summary>
+    public Dictionary<Daily, (SortedSet<int> Open, SortedSet<int> Played)> DailyDays { get; } =
+        Dailies.All.ToDictionary(daily => daily, _ => (new SortedSet<int>(), new SortedSet<int>()));
 
-    /// <summary>The days on which the farm was visited.</summary>
-    public HashSet<int> FarmDays { get; } = [];
+    /// <summary>The day being played, from 1.</summary>
+    public int Day => DayEnds.Count + 1;
 
     public TimeSpan Today => game.Device.Now - dayBegan;
 
@@ -57,11 +58,14 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
                 PrintLine($"  {Guide.Goal} {MissionManager.GuideTarget}");
         }
 
-        var day = DayEnds.Count + 1;
-        if (FarmOpenDay is null && ContentUnlockPopup.WasShown(ContentUnlockPopup.UnlockContent.Farm))
-            FarmOpenDay = day;
+        foreach (var (daily, (open, _)) in DailyDays)
+        {
+            if (!open.Contains(Day) && Dailies.IsOpen(daily))
+                open.Add(Day);
+        }
+
         if (game.Scene == SceneName.FarmScene)
-            FarmDays.Add(day);
+            MarkPlayed(Daily.Farm);
 
         if (DayEnds.Count > 0)
             return;
@@ -74,6 +78,12 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
             nextLine += LineInterval;
             Record();
         }
+    }
+
+    public void MarkPlayed(Daily daily)
+    {
+        DailyDays[daily].Open.Add(Day);
+        DailyDays[daily].Played.Add(Day);
     }
 
     public void EndDay()

@@ -35,7 +35,7 @@ internal static class Pacing
             ];
         }
 
-        return [.. FirstHour(diary, plan.Sitting), .. Days(diary, plan)];
+        return [.. FirstHour(diary, plan.Sitting), .. Days(diary, plan), .. DailyContents(diary, plan)];
     }
 
     private static IEnumerable<Finding> FirstHour(Diary diary, TimeSpan sitting)
@@ -88,12 +88,47 @@ internal static class Pacing
             var late = (ends.Count + 1.0) / LatestGuildDay;
             yield return new(guild, $"stage {GuildStage} is not reached by day {ends.Count} ({window})", ends.Count < LatestGuildDay, late);
         }
+    }
 
-        if (diary.FarmOpenDay is { } opened)
+    /// <summary>Each daily content from the day it opened: on how many days it was played, and its longest spell left unplayed.</summary>
+    internal static IEnumerable<Finding> DailyContents(Diary diary, Plan plan)
+    {
+        if (plan.Days == 1)
+            yield break;
+
+        foreach (var (daily, (open, played)) in diary.DailyDays)
         {
-            var (days, visits) = (ends.Count - opened + 1, diary.FarmDays.Count(day => day >= opened));
-            yield return new("farm visits", $"the farm is visited on {visits} of the {days} days since it opened (all)", visits == days, (days + 0.5) / (visits + 0.5));
+            var name = Dailies.Name(daily);
+            var figure = $"{daily} days";
+            if (open.Count == 0)
+            {
+                yield return new(figure, $"{name} has not opened", Holds: true, Use: 0);
+                continue;
+            }
+
+            var days = diary.DayEnds.Count - open.Min + 1;
+            var idle = LongestIdle(open, played);
+            var most = Dailies.MostIdleDays(daily);
+            yield return new(
+                figure,
+                $"{name} opened on day {open.Min} and was played on {played.Count} of the {days} days since; the most open days running "
+                + $"without a play are {idle} (at most {most})",
+                idle <= most,
+                (idle + 1.0) / (most + 1));
         }
+    }
+
+    /// <summary>The most days on which it stood open one after another, leaving aside the days that it was shut, without a play.</summary>
+    private static int LongestIdle(SortedSet<int> open, SortedSet<int> played)
+    {
+        int longest = 0, run = 0;
+        foreach (var day in open)
+        {
+            run = played.Contains(day) ? 0 : run + 1;
+            longest = Math.Max(longest, run);
+        }
+
+        return longest;
     }
 
     /// <summary>From each moment before <paramref name="end"/> to the next, the last one cut off there.</summary>

@@ -5,7 +5,8 @@ namespace Moravoke.Dev;
 /// <summary>The bot's hand. It taps at a person's pace, and sits through whatever the game puts in its way.</summary>
 /// <param name="game">The game being played.</param>
 /// <param name="timePassed">Called after every tap and every pause.</param>
-internal sealed class Player(HeadlessGame game, Action timePassed)
+/// <param name="played">Told whenever a chore has played a daily content.</param>
+internal sealed class Player(HeadlessGame game, Action timePassed, Action<Daily> played)
 {
     private const double SecondsPerTap = 0.7;
     private const double SecondsPerLook = 0.2;
@@ -69,6 +70,8 @@ internal sealed class Player(HeadlessGame game, Action timePassed)
         Wait(tapped ? SecondsPerTap : SecondsPerLook);
         return tapped;
     }
+
+    public void Played(Daily daily) => played(daily);
 
     /// <summary>Waits until nothing interrupts any more.</summary>
     public void Settle() => WaitFor("the end of a show", () => !Interruptions.AreUp);

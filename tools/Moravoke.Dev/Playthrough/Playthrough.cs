@@ -10,7 +10,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
 
     private const double GlanceSeconds = 1;
 
-    private readonly Player player = new(game, diary.Observe);
+    private readonly Player player = new(game, diary.Observe, diary.MarkPlayed);
 
     public void Play()
     {
@@ -50,8 +50,10 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new SweepDungeons { TaughtBy = ClearKeyDungeon },
             new ClaimTrainBonus(),
             new FightWorldBoss(),
+            new PlayRankingMatch(),
             new FightInArena { TaughtBy = OpenArenaUI },
             new JoinGuild(),
+            new ClaimGuildAltar(),
             new RaidGuild(),
             new WatchShopGift(),
             new LevelItems { TaughtBy = SkillLevel },

@@ -85,6 +85,7 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
         if (Specials.Any(board => start == $"{board.Board}/Start")) player.Tap("ContentUI/SpecialTab");
         player.Tap(start);
         player.WaitFor("the dungeon", () => GameManager.instance is DungeonManager);
+        player.Played(Daily.Dungeons);
         player.WaitFor("the way back from the dungeon", () => GameManager.instance is MainContentManager);
         if (floor is { } before && FreeFloor(start) == before) lost[start] = (before, Save.maxStage);
     }

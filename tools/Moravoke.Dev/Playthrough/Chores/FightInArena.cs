@@ -17,6 +17,7 @@ internal sealed class FightInArena() : Chore(restSeconds: 600)
             MainBattleCanvas.mainBattleCanvas?.GetPage<ContentUI>().nowRect == ContentUI.RectType.ArenaContent);
         player.Tap("ArenaContentUI/Start");
         player.WaitFor("the arena", () => GameManager.instance is ArenaDungeonManager);
+        player.Played(Daily.Arena);
         player.WaitFor("the way back from the arena", () => GameManager.instance is MainContentManager);
     }
 }

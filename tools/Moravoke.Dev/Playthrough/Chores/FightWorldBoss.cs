@@ -33,6 +33,7 @@ internal sealed class FightWorldBoss() : Chore(restSeconds: 600)
 
         player.Tap("WorldBossUI/Start");
         player.WaitFor("the world boss", () => GameManager.instance is WorldBossDungeonManager);
+        player.Played(Daily.WorldBoss);
         player.WaitFor("the way back from the world boss", () => GameManager.instance is MainContentManager);
     }
 

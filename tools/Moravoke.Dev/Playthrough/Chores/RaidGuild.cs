@@ -17,6 +17,7 @@ internal sealed class RaidGuild() : Chore(restSeconds: 600)
         player.Tap("GuildSubduePopup/Start");
         player.TapIfThere("SelectPopup/Yes");
         player.WaitFor("the guild raid", () => GameManager.instance is GuildSubdueManager);
+        player.Played(Daily.Raid);
         player.WaitFor("the way back from the guild raid", () => GameManager.instance is MainContentManager);
     }
 }

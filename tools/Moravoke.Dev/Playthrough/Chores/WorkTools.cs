@@ -20,6 +20,7 @@ internal sealed class WorkTools() : Chore(restSeconds: 1800)
             player.Tap("MoreInfoPopup/Work");
         }
 
+        player.Played(Daily.Work);
         foreach (var (place, panel, tab) in Places.Where(entry => HasWork(entry.Place)))
         {
             player.Tap($"WorkUI/Tab{tab}");
