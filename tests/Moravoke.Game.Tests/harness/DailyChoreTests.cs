@@ -55,12 +55,12 @@ public sealed class DailyChoreTests : GameTest
 
         var findings = Pacing.DailyContents(diary, plan).ToDictionary(finding => finding.Figure);
         Assert.True(findings["Arena days"].Holds, findings["Arena days"].Text);
-        Assert.Equal("the arena opened on day 3 and was played on 4 of the 6 days since; the most open days running without a play are 1 (at most 1)",
+        Assert.Equal("the arena: opened on day 3, played on 4 of the 6 days since, and left unplayed on at most 1 open days running (at most 1)",
             findings["Arena days"].Text);
         Assert.False(findings["GuildArena days"].Holds, "the shut day between two unplayed ones does not break the spell");
         Assert.False(findings["Farm days"].Holds, "the farm is visited every day");
         Assert.True(findings["WorldBoss days"].Holds);
-        Assert.Equal("the world boss has not opened", findings["WorldBoss days"].Text);
+        Assert.Equal("the world boss: not opened", findings["WorldBoss days"].Text);
     }
 
     private void Do(Chore chore)

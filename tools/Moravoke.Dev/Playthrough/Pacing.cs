@@ -102,7 +102,7 @@ internal static class Pacing
             var figure = $"{daily} days";
             if (open.Count == 0)
             {
-                yield return new(figure, $"{name} has not opened", Holds: true, Use: 0);
+                yield return new(figure, $"{name}: not opened", Holds: true, Use: 0);
                 continue;
             }
 
@@ -111,8 +111,8 @@ internal static class Pacing
             var most = Dailies.MostIdleDays(daily);
             yield return new(
                 figure,
-                $"{name} opened on day {open.Min} and was played on {played.Count} of the {days} days since; the most open days running "
-                + $"without a play are {idle} (at most {most})",
+                $"{name}: opened on day {open.Min}, played on {played.Count} of the {days} days since, and left unplayed on at most "
+                + $"{idle} open days running (at most {most})",
                 idle <= most,
                 (idle + 1.0) / (most + 1));
         }

@@ -36,6 +36,7 @@ internal sealed class SweepDungeons() : Chore(restSeconds: 600)
         player.WaitFor("the sweep", () => mainBattleCanvas?.IsPopupOpen(Popup.SubduePopup) == true);
         player.TapIfThere("SubduePopup/Last");
         player.Tap("SubduePopup/SubdueButton");
+        player.Played(Daily.Sweeps);
         player.Settle();
     }
 }
