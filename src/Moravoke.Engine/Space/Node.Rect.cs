@@ -90,8 +90,11 @@ public sealed partial class Node
     /// <summary>Cuts drawing and hits below this node to its rectangle.</summary>
     public bool Clips { get; set; }
 
-    /// <summary>How far inside the rectangle the cut lies, to keep the children off the rim of the node's own board.</summary>
-    public float ClipInset { get; set; }
+    /// <summary>
+    /// How far inside the rectangle the cut lies on each side, to keep the children off the rim of the node's own board; a negative
+    /// inset lets them be seen that far beyond the edge.
+    /// </summary>
+    public Insets ClipInset { get; set; }
 
     /// <summary>The pointer passes through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
@@ -99,7 +102,7 @@ public sealed partial class Node
     /// <summary>How far outside its rectangle the node is still hit.</summary>
     public float HitPadding { get; set; }
 
-    internal Rect ClipRect => Rect.Inflate(-ClipInset);
+    internal Rect ClipRect => Rect.Deflate(ClipInset);
 
     internal IArranger? Arranger { get; set; }
 

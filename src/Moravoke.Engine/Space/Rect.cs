@@ -19,6 +19,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Inflate(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 
+    /// <summary>Moves each edge inwards by its inset; a negative one moves it outwards.</summary>
+    public Rect Deflate(Insets insets) =>
+        new(Min + new Vector2(insets.Left, insets.Bottom), Vector2.Max(Vector2.Zero, Size - insets.Total));
+
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

@@ -96,6 +96,46 @@ public sealed class RankingMatchTests : GameTest
         Assert.Equal(RankingContentUI.TabRect.Match, Page.currentTabRect);
     }
 
+    [Fact]
+    public void A_new_group_climbs_into_sight_from_the_last_place_while_the_screen_is_held()
+    {
+        Open();
+        game.Tap("RankingContentUI/Matching");
+        game.WaitUntil(() => mainBattleCanvas!.lockPopup, within: 20);
+        game.Wait(0.5);
+        Assert.True(Row(20).ActiveInTree);
+        Assert.False(Row(1).ActiveInTree);
+        Assert.False(RankText.ActiveInTree);
+
+        game.Back();
+        Page.Close();
+        game.Tap("RankingContentUI/Rewards");
+        Assert.True(Page.IsOpen);
+        Assert.False(mainBattleCanvas!.IsPopupOpen(Popup.RankContentRewardPopup));
+
+        game.WaitUntil(() => !mainBattleCanvas.lockPopup, within: 6);
+        Assert.All(Enumerable.Range(1, 20), place => Assert.True(Row(place).ActiveInTree));
+        Assert.True(RankText.ActiveInTree);
+        Assert.False(PopupManager.popupLock || mainBattleCanvas.moreInfoLock);
+        game.Back();
+        game.WaitUntil(() => !Page.IsOpen);
+    }
+
+    [Fact]
+    public void A_reveal_cut_short_with_its_screen_leaves_no_lock_behind()
+    {
+        Open();
+        game.Tap("RankingContentUI/Matching");
+        game.WaitUntil(() => mainBattleCanvas!.lockPopup, within: 20);
+        Page.Node.Active = false;
+        game.Wait(3);
+        Assert.False(PopupManager.popupLock || mainBattleCanvas!.lockPopup || mainBattleCanvas.moreInfoLock);
+    }
+
+    private static Node Row(int place) => Page.Node.SelfAndDescendants().Single(node => node.Name == $"Place{place}");
+
+    private static Node RankText => Page.Node.SelfAndDescendants().Single(node => node.Name == "Rank" && node.Parent!.Name == "Personal");
+
     private void Open()
     {
         if (mainBattleCanvas is null)

@@ -41,6 +41,7 @@ public sealed partial class RankingContentUI
                 Kit.Board(Surface.NightCard).Named("Personal").AlongBottom(240, inset: 20, sides: 40).With(
                     personalCharUnit.Scaled(0.9f).At(Anchor.BottomLeft, 160, 20),
                     personalRankText = Kit.Outlined(size: 60).Named("Rank").Tinted(Palette.Gold).Aligned(Anchor.Left).Wide(800).At(Anchor.Left, 330, 0)))));
+        restingClip = list.Node.ClipInset;
     }
 
     private void OpenRankRewardInfoPopup()

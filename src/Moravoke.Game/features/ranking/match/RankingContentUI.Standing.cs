@@ -3,7 +3,9 @@ namespace Moravoke.Game;
 // The standing of the twenty, and the show that reveals a new group.
 public sealed partial class RankingContentUI
 {
-    private const float SlideSeconds = 0.4f, SlideStep = 0.16f;
+    private const float SlideSeconds = 0.4f, SlideStep = 0.16f, LandSeconds = 0.25f, LandPause = 0.23f, RevealOverhang = 200;
+
+    private readonly Insets restingClip;
 
     private void DrawStanding()
     {
@@ -39,42 +41,69 @@ public sealed partial class RankingContentUI
     /// <summary>Scrolls the list to the player's place.</summary>
     private void ShowOwnPlace() => list.NormalizedPosition = 1 - Math.Clamp((Boards.RankingMatchPlace() - 1) / (float)RANKING_MAX, 0, 1);
 
-    /// <summary>The new group's rows slide in from the last place up, and the first lands last; the screen is held meanwhile.</summary>
-    private void Reveal()
+    /// <summary>
+    /// The new group climbs into sight from the last place up, each board sliding in from the right, and the first place lands last,
+    /// large, with the player's own place; the screen is held until then.
+    /// </summary>
+    private IEnumerator<Wait> ThirdMatchingDirect()
     {
-        isMatchingDirect = true;
-        PopupManager.popupLock = true;
-        list.NormalizedPosition = 0;
+        HoldForReveal(true);
+        foreach (var row in rows) row.SetActive(false);
         personalCharUnit.SetColor(new Rgba(0, 0, 0, 1));
         personalRankText.SetActive(false);
-        var shown = rows.Where(row => row.Node.Active).Reverse().ToList();
-        foreach (var row in shown) row.Board.Node.AnchoredPosition = new(2000, 0);
-        foreach (var (step, row) in shown.Index())
+        list.ScrollToStart();
+        // The boards come from beyond the right edge, and are seen a little before they cross it.
+        list.Node.ClipInset = restingClip with { Right = -RevealOverhang };
+
+        foreach (var row in rows.Skip(1).Reverse())
         {
-            After(step * SlideStep, () =>
-            {
-                row.Board.Node.TweenAnchored(Vector2.Zero, SlideSeconds).SetEase(Ease.OutQuart);
-                SoundManager.instance.PlaySfx(Sfx.UI_SlotSound);
-            });
+            row.Board.Node.AnchoredPosition = new(2000, 0);
+            row.Board.Node.TweenAnchored(Vector2.Zero, SlideSeconds).SetEase(Ease.OutQuart);
+            row.SetActive(true);
+            SoundManager.instance.PlaySfx(Sfx.UI_SlotSound);
+            yield return Wait.Seconds(SlideStep);
         }
 
-        After(shown.Count * SlideStep + SlideSeconds, () =>
+        yield return Wait.Seconds(SlideSeconds);
+        var first = rows[0];
+        first.Board.Node.AnchoredPosition = Vector2.Zero;
+        first.SetActive(true);
+        personalRankText.SetActive(true);
+        foreach (var landing in new[] { first.Board.Node, personalRankText.Node })
         {
-            personalRankText.SetActive(true);
-            personalRankText.Node.LocalScale = new(3);
-            personalRankText.Node.TweenScale(1, 0.25f).SetEase(Ease.OutBack);
-            personalCharUnit.skeletonGraphic.TweenColor(Rgba.White, 0.45f);
-            SoundManager.instance.PlaySfx(Sfx.Cast_Light);
-            PopupManager.popupLock = false;
-            isMatchingDirect = false;
-            ShowOwnPlace();
-        });
+            landing.LocalScale = new(3);
+            landing.TweenScale(1, LandSeconds).SetEase(Ease.OutBack);
+        }
+        SoundManager.instance.PlaySfx(Sfx.UI_SlotSound);
+        yield return Wait.Seconds(LandPause);
+
+        personalCharUnit.skeletonGraphic.TweenColor(Rgba.White, 0.45f);
+        SoundManager.instance.PlaySfx(Sfx.Cast_Light);
+        HoldForReveal(false);
+    }
+
+    /// <summary>While the show runs nothing else opens, the page does not close, the back key is swallowed and the list stands still.</summary>
+    private void HoldForReveal(bool hold)
+    {
+        isMatchingDirect = hold;
+        list.Enabled = !hold;
+        if (!hold) list.Node.ClipInset = restingClip;
+        if (MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
+
+        canvas.SetLockPopup(hold, this);
+        canvas.moreInfoLock = hold;
+    }
+
+    public override void ClosePopup()
+    {
+        isMatching = false;
+        if (isMatchingDirect) HoldForReveal(false);
     }
 
     protected override void OnDisabled()
     {
-        // The show dies with the screen; so must the hold it had on the back key.
-        if (isMatchingDirect) PopupManager.popupLock = isMatchingDirect = false;
+        // The show's routine ends with the page, and must not leave its hold on the canvas and the back key behind.
+        if (isMatchingDirect) HoldForReveal(false);
         base.OnDisabled();
     }
 }

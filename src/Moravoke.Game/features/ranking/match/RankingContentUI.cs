@@ -137,7 +137,7 @@ public sealed partial class RankingContentUI : MenuPage
         TimeManager.SetSaveTime(0);
         isMatching = false;
         LoadPopup.RemovePopupAction(Loading);
-        Reveal();
+        StartRoutine(ThirdMatchingDirect());
     }
 
     private void Refresh()

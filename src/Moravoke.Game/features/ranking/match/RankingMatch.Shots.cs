@@ -14,6 +14,13 @@ internal sealed class RankingMatchShots : IShots
             game.WaitUntil(() => mainBattleCanvas!.GetPage<RankingContentUI>().currentTabRect == RankingContentUI.TabRect.Ranking);
             game.Wait(5);
         }) { Settle = 0.5 },
+        new("ranking-match-reveal", game =>
+        {
+            Open(game);
+            game.Tap("RankingContentUI/Matching");
+            game.WaitUntil(() => mainBattleCanvas!.lockPopup, within: 20);
+            game.Wait(1.6);
+        }),
         new("popup-RankContentRewardPopup", game =>
         {
             Open(game);
