@@ -43,11 +43,12 @@ public sealed class PodiumSlot : Component
             return;
         }
 
-        var build = PlayerRankingTab.Build(record);
+        var look = PlayerLook.Of(record);
+        var build = look.Build;
         ArenaContentUI.Dress(hero, build);
         hero.SetAnimation(EntityUIUnit.AnimationName.Idle1, loop: true);
         name.Text = PlayerRankingTab.ShownName(record);
-        power.Text = WordManager.GetSplitStringNumber(GameTools.GetCharAttackPower(build), false, 4);
+        power.Text = WordManager.GetSplitStringNumber(look.Power, false, 4);
         score.Text = kills is { } count ? WordDis.KillCounting.Text(WordManager.GetStringNumber(count)) : GameTools.GetRankStageText(build.maxStage).Replace('\n', ' ');
     }
 
@@ -109,7 +110,8 @@ public sealed class OwnRow : Component
         rank.Text = record.rank >= 1 ? record.rank.ToString() : "-";
         portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)build.skin);
         name.Text = NanooManager.instance.nanooUserNickname;
-        power.Text = WordManager.GetSplitStringNumber(GameTools.GetCharAttackPower(build), false, 4);
+        var ownPower = record.extraData.Length > 0 ? PlayerLook.Of(record).Power : GameTools.GetCharAttackPower(build);
+        power.Text = WordManager.GetSplitStringNumber(ownPower, false, 4);
         detail.Text = detailOf(build);
     }
 

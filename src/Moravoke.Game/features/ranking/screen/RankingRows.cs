@@ -57,10 +57,11 @@ public abstract class PlayerRankRow : RankedRow
 
     protected sealed override void Show(LeaderBoardManager.RecordInfo record)
     {
-        var build = PlayerRankingTab.Build(record);
+        var look = PlayerLook.Of(record);
+        var build = look.Build;
         portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)build.skin);
         name.Text = PlayerRankingTab.ShownName(record);
-        power.Text = WordManager.GetSplitStringNumber(GameTools.GetCharAttackPower(build), false, 4);
+        power.Text = WordManager.GetSplitStringNumber(look.Power, false, 4);
         detail.Text = Detail(record, build);
     }
 }

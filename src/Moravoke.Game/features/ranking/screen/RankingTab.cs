@@ -72,8 +72,7 @@ public abstract class PlayerRankingTab(string name, Func<RankingTab, RecyclableS
         || (record.recordId.Length == 0 && Build(record).userName == NanooManager.instance.nanooUserNickname);
 
     /// <summary>The build in a record; an empty or unreadable one is a new player's.</summary>
-    public static CharacterInfo Build(LeaderBoardManager.RecordInfo record) =>
-        GameTools.GetCharacterDataOrDefault(record.extraData.Length > 0 ? PlainJson.Read<CharacterReadData>(record.extraData) : null);
+    public static CharacterInfo Build(LeaderBoardManager.RecordInfo record) => PlayerLook.Of(record).Build;
 
     public static string ShownName(LeaderBoardManager.RecordInfo record) => PlayerNames.Shown(record.recordId, Build(record).userName);
 }
