@@ -15,11 +15,12 @@ public sealed class PodiumSlot : Component
     private PodiumSlot(int place, bool guilds) : base($"Podium{place + 1}")
     {
         var (x, lift) = Places[place];
+        Image info;
         this.Sized(420, 670).At(Anchor.Bottom, x, lift).With(
             new Image("Podium", ResourceManager.GetRankingBoardImage($"Podium/{place + 1}")).Sized(360, 260).At(Anchor.Bottom, 0, 0).With(
                 Kit.Outlined($"{place + 1}", 90).Named("Place").Tinted(Palette.Ink).Wide(120).At(0, -20)),
             flag = Kit.Icon(sprite: null, 200).Named("Flag").At(Anchor.Bottom, 0, 300).With(mark = Kit.Icon(sprite: null, 110).Named("Mark")),
-            Kit.Board(Surface.NightCard).Named("Info").Sized(420, 150).At(Anchor.Top, 0, 0).With(
+            info = Kit.Board(Surface.NightCard).Named("Info").Sized(420, 150).At(Anchor.Top, 0, 0).With(
                 name = Kit.Outlined(size: 42).Named("Name").Verbatim().AlongTop(56, inset: 12, sides: 14).Also(label => label.Ellipsis = true),
                 power = Kit.Outlined(size: 38).Named("Power").Tinted(Palette.Gold).AlongTop(44, inset: 64, sides: 14),
                 score = Kit.Text(size: 34).Named("Stage").Tinted(Palette.Sand).AlongBottom(40, inset: 6, sides: 14)));
@@ -28,6 +29,9 @@ public sealed class PodiumSlot : Component
         {
             hero = new EntityUIUnit(name: "CharUnit").Also(unit => unit.SetAnimation(EntityUIUnit.AnimationName.Idle1, loop: true));
             this.With(hero.Scaled(1f).At(Anchor.Bottom, 0, 250));
+
+            // A tall hat goes behind the name board, never over it.
+            hero.Node.SiblingIndex = info.Node.SiblingIndex;
         }
     }
 
