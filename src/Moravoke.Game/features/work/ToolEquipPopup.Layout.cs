@@ -5,7 +5,7 @@ public abstract partial class ToolEquipPopup
     private const float SlotSize = 200;
     private const float CellSize = 176;
 
-    private readonly GradedSlot[] slotViews;
+    private readonly EquipSlot[] slotViews;
     private readonly ToolCell[] cells;
     private readonly Label summary;
     private readonly KitButton cancelButton;
@@ -14,12 +14,15 @@ public abstract partial class ToolEquipPopup
     {
         (this.screens, this.texts) = (screens, texts);
         var place = screens.Place;
-        slotViews = [.. Enumerable.Range(0, Workplace.ToolSlots).Select(_ => Kit.Slot(SlotSize))];
+        slotViews =
+        [
+            .. Enumerable.Range(0, Workplace.ToolSlots).Select(slot => new EquipSlot(slot, SlotSize, () => TapSlot(slot), () => TakeOff(slot))),
+        ];
         cells = [.. place.ToolTable.Select((_, tool) => new ToolCell(tool, () => OpenInfo(tool)))];
         this.With(Kit.Popup(
             texts.Title,
             Close,
-            Kit.Row(slotViews.Select((view, slot) => Kit.Pressable($"Slot{slot}", () => TapSlot(slot)).Sized(SlotSize).With(view)))
+            Kit.Row(slotViews)
                 .Named("Slots").Spaced(14).Padded(20).On(Surface.Well),
             summary = Kit.Text().Named("Summary"),
             Kit.Scroll(Kit.Grid(5, new(CellSize), cells)).Named("Tools").Tall(980),

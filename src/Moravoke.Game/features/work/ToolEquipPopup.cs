@@ -81,6 +81,13 @@ public abstract partial class ToolEquipPopup : PopupScreen
         Refresh();
     }
 
+    /// <summary>The minus of a filled slot: it empties the slot and leaves a pending choice alone.</summary>
+    private void TakeOff(int slot)
+    {
+        Place.Unequip(slot);
+        UpdateUI();
+    }
+
     private void CancelSelect()
     {
         choosing = null;

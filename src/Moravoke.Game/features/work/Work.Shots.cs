@@ -13,6 +13,12 @@ internal sealed class WorkShots : IShots
         Work("popup-PickaxeEquipPopup", "Mine/Equip"),
         Work("popup-HammerEquipPopup", "WorkUI/Tab1", "Factory/Equip"),
         Work("work-equip-choosing", "WorkUI/Tab1", "Factory/Equip", "Tool3", "Equip"),
+        new("work-equip-taken-off", game =>
+        {
+            Full(game);
+            game.Tap("Mine/Equip");
+            game.Tap("Slot2/Minus");
+        }),
         Work("popup-PickaxeInfoPopup", "Mine/Equip", "Tool22"),
         Work("popup-HammerInfoPopup", "WorkUI/Tab1", "Factory/Equip", "Tool12"),
         Work("work-tool-not-owned", "Mine/Equip", "Tool0"),

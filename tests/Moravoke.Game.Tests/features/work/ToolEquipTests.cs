@@ -66,4 +66,30 @@ public sealed class ToolEquipTests : GameTest
         Assert.Equal([-1, 1, -1, -1, -1], Save.usePickaxeIndex);
         Assert.False(game.CanTap("Cancel"));
     }
+
+    [Fact]
+    public void A_slot_s_minus_shows_on_a_filled_slot_only_and_takes_its_tool_off_leaving_a_pending_choice_alone()
+    {
+        game.Play(save =>
+        {
+            Saves.LateGame(save);
+            for (var tool = 0; tool < save.pickaxeCount.Count; tool++) save.pickaxeCount[tool] = tool is 1 or 2 ? 0 : -1;
+            save.usePickaxeIndex = [1, -1, 2, -1, -1];
+        });
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Work);
+        game.Tap("Mine/Equip");
+        bool[] Minuses() => [.. Enumerable.Range(0, Workplace.ToolSlots).Select(slot => game.CanTap($"Slot{slot}/Minus"))];
+        Assert.Equal([true, false, true, false, false], Minuses());
+
+        game.Tap("Tool1");
+        game.Tap("PickaxeInfoPopup/Equip");
+        game.Tap("Slot2/Minus");
+        Assert.Equal([1, -1, -1, -1, -1], Save.usePickaxeIndex);
+        Assert.True(game.CanTap("Cancel"));
+
+        game.Tap("Slot3");
+        Assert.Equal([-1, -1, -1, 1, -1], Save.usePickaxeIndex);
+        Assert.Equal([false, false, false, true, false], Minuses());
+        Assert.Equal(Mine.ToolTable[1].HourlyValue + 50, Mine.HourlyValue);
+    }
 }

@@ -4,7 +4,7 @@ public sealed partial class EquipSheepPopup
 {
     private const float SlotSize = 190, CellSize = 200;
 
-    private readonly List<SlotView> slotViews = [];
+    private readonly List<EquipSlot> slotViews = [];
     private readonly List<Cell> cells = [];
     private readonly KitButton cancelButton;
 
@@ -15,13 +15,11 @@ public sealed partial class EquipSheepPopup
         cancelButton = Kit.Button(Word.Cancel, Tone.Red, CancelSelect).Named("Cancel").Hidden(),
         Kit.Scroll(Kit.Grid(5, new(CellSize), CsvReader.farmSheepInfo.Select(CellButton))).Named("Sheep").Tall(1000)));
 
-    private Button SlotButton(int slot)
+    private EquipSlot SlotButton(int slot)
     {
-        var view = new SlotView(Kit.Slot(SlotSize), Kit.Icon("Icon/Plus", 80).Named("Plus"),
-            Kit.Pressable("Minus", () => UnEquipSelectSheep(slot)).Sized(80).CenteredOn(Anchor.TopRight, -12, -12)
-                .With(Kit.Icon("Icon/Minus", 72)));
+        var view = new EquipSlot(slot, SlotSize, () => EquipSelectSheep(slot), () => UnEquipSelectSheep(slot));
         slotViews.Add(view);
-        return Kit.Pressable($"Slot{slot}", () => EquipSelectSheep(slot)).Sized(SlotSize).With(view.Slot, view.Plus, view.Minus);
+        return view;
     }
 
     private Button CellButton(SheepRow row)
@@ -33,8 +31,6 @@ public sealed partial class EquipSheepPopup
             .FarmDotted(FarmRedDotManager.PopupType.EquipSheepPopup, (int)row.Type, 0, FarmRedDot.CheckType.SheepEquipSlotList);
         return cells.Count == 1 ? button.FarmPointed(FarmGuideFinger.FingerType.SheepEquipListButton) : button;
     }
-
-    private sealed record SlotView(GradedSlot Slot, Image Plus, Button Minus);
 
     private sealed record Cell(SheepRow Row, GradedSlot Slot, Image Lock, Label Equipped);
 }

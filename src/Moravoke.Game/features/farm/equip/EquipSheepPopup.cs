@@ -31,10 +31,8 @@ public sealed partial class EquipSheepPopup : PopupScreen
         foreach (var (slot, view) in slotViews.Index())
         {
             var sheep = Slots[slot];
-            view.Plus.SetActive(sheep < 0);
-            view.Minus.SetActive(sheep >= 0);
-            if (sheep < 0) view.Slot.ShowEmpty();
-            else view.Slot.Show(ResourceManager.GetSheepImage((Sheep.SheepType)sheep), CsvReader.farmSheepInfo[sheep].Grade.ToString());
+            if (sheep < 0) view.ShowEmpty();
+            else view.Show(ResourceManager.GetSheepImage((Sheep.SheepType)sheep), CsvReader.farmSheepInfo[sheep].Grade.ToString());
         }
     }
 
