@@ -233,7 +233,10 @@ public sealed partial class WorkUI
         LoadPopup.RemovePopupAction(nameof(WorkUI));
     }
 
-    /// <summary>Keeps the player on the page until the batch has been seen: the back key and the hero's menu are refused.</summary>
+    /// <summary>
+    /// Keeps the player on the page until the batch has been seen: the back key and the hero's menu are refused. Let go, the page
+    /// has its own bar back, with its way out and its tabs.
+    /// </summary>
     private void HoldScreen(bool hold)
     {
         if (!hold && backKey is null) return;
@@ -241,7 +244,7 @@ public sealed partial class WorkUI
         PopupManager.RemovePopupAction(backKey);
         backKey = hold ? PopupManager.SwallowBackKey(SceneName.MainBattle) : null;
         MainCanvas.moreInfoLock = hold;
-        MainCanvas.ToggleUnderBarRect(!hold);
+        MainCanvas.ToggleUnderBarRect(!hold && !(IsOpen && HidesBar));
         if (hold) MainCanvas.ClosePopup(MainBattleCanvas.Popup.MoreInfo, forceClose: true);
     }
 

@@ -194,6 +194,7 @@ public sealed class ToolSummonTests : GameTest
         Assert.Equal(Main.lockPopup, PopupManager.popupLock);
         Assert.False(Main.moreInfoLock);
         Assert.Equal(0, LoadPopup.GetPopupActionCount());
-        Assert.NotEmpty(Sight.Find("UnderBar"));
+        var pageOpen = Main.menuOpenInfo == MenuPopup.Work;
+        Assert.Equal((!pageOpen, pageOpen), (Sight.Find("UnderBar").Any(), game.CanTap("WorkUI/Back")));
     }
 }
