@@ -31,6 +31,9 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     /// <summary>The day being played, from 1.</summary>
     public int Day => DayEnds.Count + 1;
 
+    /// <summary>What each workplace held at the end of each day on which it stood open.</summary>
+    public List<ToolDay> ToolDays { get; } = [];
+
     public TimeSpan Today => game.Device.Now - dayBegan;
 
     public TimeSpan Played => DayEnds.Count * plan.Sitting + Today;
@@ -90,6 +93,13 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     {
         Record();
         DayEnds.Add(Save.maxStage);
+        foreach (var place in new[] { Workplace.Mine, Workplace.Factory }.Where(place => !CheckCustomLock(place.Lock)))
+        {
+            var owned = Enumerable.Range(0, place.Counts.Count).Count(place.Owns);
+            var drawn = (int)Manager.GetUserData(place.Kind.DrawCounter);
+            ToolDays.Add(new(place, DayEnds.Count, drawn, owned, place.Slots.Count(tool => tool >= 0)));
+        }
+
         dayBegan = game.Device.Now;
     }
 
@@ -122,3 +132,9 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
         $@"{DayEnds.Count + 1,3}  {Today:h\:mm\:ss}  {Save.maxStage,5}  {Power,9:0.00e0}  {Missions.Count,7}  "
         + $"{Save.charLevel + 1,5}  {Training.Grade,8}  {Save.equipmentSummonLevel,5}  {Save.canonLevel + 1,6}{remark}");
 }
+
+/// <param name="Day">From 1.</param>
+/// <param name="Drawn">Tools summoned so far.</param>
+/// <param name="Owned">Tools of which a copy is held.</param>
+/// <param name="Worn">Slots filled.</param>
+internal sealed record ToolDay(Workplace Place, int Day, int Drawn, int Owned, int Worn);

@@ -116,6 +116,25 @@ internal static class Pacing
                 idle <= most,
                 (idle + 1.0) / (most + 1));
         }
+
+        foreach (var finding in Workplaces(diary))
+            yield return finding;
+    }
+
+    /// <summary>Each day of an open workplace, it has been summoned for and its best tools are worn.</summary>
+    private static IEnumerable<Finding> Workplaces(Diary diary)
+    {
+        foreach (var days in diary.ToolDays.GroupBy(day => day.Place).Select(group => group.ToList()))
+        {
+            var name = days[0].Place.Kind.Key.ToLowerInvariant();
+            var worked = days.Count(day => day.Drawn > 0 && day.Worn == Math.Min(day.Owned, Workplace.ToolSlots));
+            var log = string.Join(", ", days.Select(day => $"{day.Day}: {day.Drawn} drawn, {day.Owned} owned, {day.Worn} worn"));
+            yield return new(
+                $"{name}s worn",
+                $"{name}s are drawn and the best worn on {worked} of the {days.Count} days since they opened (all); by day {log}",
+                worked == days.Count,
+                (days.Count + 0.5) / (worked + 0.5));
+        }
     }
 
     /// <summary>The most days on which it stood open one after another, leaving aside the days that it was shut, without a play.</summary>
