@@ -35,7 +35,7 @@ internal static class Pacing
             ];
         }
 
-        return [.. FirstHour(diary, plan.Sitting), .. Days(diary, plan), .. DailyContents(diary, plan)];
+        return [.. FirstHour(diary, plan.Sitting), .. Days(diary, plan), .. DailyContents(diary, plan), .. Workplaces(diary)];
     }
 
     private static IEnumerable<Finding> FirstHour(Diary diary, TimeSpan sitting)
@@ -116,9 +116,6 @@ internal static class Pacing
                 idle <= most,
                 (idle + 1.0) / (most + 1));
         }
-
-        foreach (var finding in Workplaces(diary))
-            yield return finding;
     }
 
     /// <summary>Each day of an open workplace, it has been summoned for and its best tools are worn.</summary>
