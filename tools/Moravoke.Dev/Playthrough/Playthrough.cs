@@ -55,6 +55,7 @@ internal sealed class Playthrough(HeadlessGame game, Plan plan, Diary diary)
             new JoinGuild(),
             new ClaimGuildAltar(),
             new RaidGuild(),
+            new FightInGuildArena(),
             new WatchShopGift(),
             new LevelItems { TaughtBy = SkillLevel },
             new PickTeam { TaughtBy = EquippedSkillCount },

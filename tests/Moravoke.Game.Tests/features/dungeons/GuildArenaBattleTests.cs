@@ -1,4 +1,5 @@
 using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.UnitAnimation;
 
 namespace Moravoke.Game.Tests;
 
@@ -14,6 +15,8 @@ public sealed class GuildArenaBattleTests : GameTest
     private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
 
     private static GuildArenaDungeonManager Arena => (GuildArenaDungeonManager)GameManager.instance!;
+
+    private static Node Floor => Arena.background.backFloorList[0].Parent!;
 
     private static double GuildCoins => MoneyManager.instance.GetMoney(MoneyManager.Money.GuildCoin);
 
@@ -36,6 +39,25 @@ public sealed class GuildArenaBattleTests : GameTest
         Assert.Equal(CsvReader.guildArenaWinScoreReward[0].ScoreFor(GuildManager.GuildBattleType.Away), Save.guildContribution);
         Assert.Equal(GuildManager.GuildBattleType.Home, GuildManager.GetGuildArenaBattleType());
         game.See("HOME");
+    }
+
+    [Fact]
+    public void Away_the_mounted_hero_rides_in_at_rest_over_a_turned_floor_and_runs_as_usual_once_landed()
+    {
+        Found();
+        Enter();
+        game.WaitUntil(() => Arena.enemyChar is not null);
+        game.Wait(0.5);
+        var hero = Arena.character!;
+        Assert.True(hero.IsRiding, "a mid-game hero rides");
+        Assert.Equal(180, Floor.LocalEuler.Y, 3);
+        Assert.Equal((RidingIdle1, RidingIdle1, None), (hero.spineUnit.idleAni, hero.spineUnit.runAni, hero.ridingUnit.runAni));
+        Assert.NotEqual(Run1, hero.ridingUnit.PlayingAni);
+        Assert.All(hero.Team, follower => Assert.Equal(Idle1, follower.spineUnit.runAni));
+
+        game.WaitUntil(() => Arena.battleType == GameManager.BattleType.Battle, within: 10);
+        Assert.Equal((RidingIdle1, Run1), (hero.spineUnit.runAni, hero.ridingUnit.runAni));
+        Assert.DoesNotContain(hero.Team, follower => follower.spineUnit.runAni == Idle1);
     }
 
     [Fact]
@@ -69,6 +91,7 @@ public sealed class GuildArenaBattleTests : GameTest
         game.WaitUntil(() => chosen.Result != "");
         Enter();
         Assert.Equal(GuildManager.GuildBattleType.Home, Arena.guildBattleType);
+        Assert.Equal(0, Floor.LocalEuler.Y, 3);
         game.WaitUntil(() => Arena.enemyChar is not null);
         var enemy = Arena.enemyChar!;
         Assert.Equal(0.7, (double)(enemy.entityInfo.hp.currentValue / enemy.entityInfo.hp.value), 3);

@@ -16,17 +16,24 @@ public sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
     /// <summary>World units from the fighters' spot at which the siege engine sets out, and its speed.</summary>
     private const float SiegeStart = 22, SiegeSpeed = 7;
 
-    /// <summary>How far from the defender its standard is planted, and how high above the ground the riders stand.</summary>
-    private const float FlagBehind = 2.5f, RideHeight = 5.4f;
+    /// <summary>How far behind the defender its standard is planted: clear of a mount, in the middle of its yard.</summary>
+    private const float FlagBehind = 4.5f;
 
     /// <summary>What the defender's guild takes from the attacker's health before the fight.</summary>
     private const double StartDamageShare = 0.7;
 
     private readonly SpineUnit siegeUnit = new SpineUnit("Skeleton/GuildArena/SiegeEngine", "SiegeEngine").Scaled(0.5f);
     private readonly SpineUnit guildFlag = new SpineUnit("Skeleton/GuildArena/GuildFlag", "GuildFlag").Scaled(0.5f);
+    private readonly BoneFollower siegeFollowObject;
+    private readonly HashSet<CharacterEntity> stoodStill = [];
+    private readonly List<Action> standDown = [];
     private bool siegeLanded;
 
-    private GuildArenaDungeonManager() => this.With(siegeUnit, guildFlag);
+    private GuildArenaDungeonManager()
+    {
+        this.With(siegeUnit, guildFlag);
+        siegeFollowObject = siegeUnit.Node.AddChild(new Node("Follow")).Add(new BoneFollower(siegeUnit.Figure, "Follow"));
+    }
 
     public GuildBattleType guildBattleType { get; } = GetGuildArenaBattleType();
 
@@ -87,6 +94,7 @@ public sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
     {
         base.OnStart();
         background.SetBackGround(BackGroundManager.BackGroundName.GuildArenaDungeon);
+        TurnFloor();
         InitSiege();
         UpdateFlag();
         SetBgm(BGM.GuildContents);
@@ -104,6 +112,8 @@ public sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
         bool rolling = Away ? at.X < stop : at.X > stop;
         if (rolling) siegeUnit.Node.Position = at with { X = Away ? Math.Min(stop, at.X + step) : Math.Max(stop, at.X + step) };
         siegeUnit.SetAnimation(rolling ? UnitAnimation.Run1 : UnitAnimation.Idle1, loop: true);
+        StandStill(character);
+        StandStill(enemyChar);
         Ride();
     }
 
@@ -147,21 +157,62 @@ public sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
         Ride();
     }
 
-    /// <summary>Keeps the attacker standing on the engine's platform while it rolls.</summary>
+    /// <summary>
+    /// Away, the floor is given a half turn about the middle of the fight, so that the defender's paved yard lies about its
+    /// standard on the right, as it lies on the left at home.
+    /// </summary>
+    private void TurnFloor()
+    {
+        if (background.backFloorList is not [{ Parent: { } floor }, ..]) return;
+
+        float middle = (charSpawnPoint.Position.X + enemySpawnPoint.Position.X) / 2;
+        floor.LocalEuler = new(0, Away ? 180 : 0, 0);
+        floor.LocalPosition = floor.LocalPosition with { X = Away ? 2 * middle : 0 };
+    }
+
+    /// <summary>Keeps the attacker on the engine's platform, rising and falling with it as it rolls.</summary>
     private void Ride()
     {
         if (siegeLanded || Rider is not { } rider || !rider.Exists()) return;
 
+        siegeFollowObject.Follow();
         rider.StopMoving();
-        rider.SetPosition(siegeUnit.Node.Position + new Vector3(0, RideHeight, 0));
+        rider.SetPosition(siegeFollowObject.Node.Position);
     }
 
-    /// <summary>The attacker jumps down to its spot when the fight begins.</summary>
+    /// <summary>
+    /// Both sides stand still until the fight, and the riders do not run on the moving engine: the mount stays at rest under a
+    /// mounted fighter, who sits in the saddle, and the companions glide along with their master.
+    /// </summary>
+    private void StandStill(CharacterEntity? fighter)
+    {
+        if (siegeLanded || !fighter.Exists() || !stoodStill.Add(fighter)) return;
+
+        var view = fighter.spineUnit;
+        var (idle, run, mountRun) = (view.idleAni, view.runAni, fighter.ridingUnit.runAni);
+        var team = fighter.Team.Select(follower => (follower.spineUnit, follower.spineUnit.runAni)).ToList();
+        standDown.Add(() =>
+        {
+            (view.idleAni, view.runAni, fighter.ridingUnit.runAni) = (idle, run, mountRun);
+            foreach (var (unit, followerRun) in team) unit.runAni = followerRun;
+        });
+
+        view.runAni = UnitAnimation.Idle1;
+        fighter.ridingUnit.runAni = UnitAnimation.None;
+        foreach (var (unit, _) in team) unit.runAni = UnitAnimation.Idle1;
+        if (fighter.characterInfo.ridingIndex < 0) return;
+
+        view.idleAni = view.runAni = UnitAnimation.RidingIdle1;
+        view.SetAnimation(UnitAnimation.RidingIdle1, loop: true, over: true);
+    }
+
+    /// <summary>The attacker jumps down to its spot when the fight begins, and everyone walks and runs as usual again.</summary>
     private void LandRider()
     {
         if (siegeLanded) return;
 
         siegeLanded = true;
+        foreach (var restore in standDown) restore();
         if (Away && character.Exists()) Hero.SetPosition(charSpawnPoint.Position);
         if (!Away && enemyChar.Exists()) enemyChar.SetPosition(enemySpawnPoint.Position);
     }
