@@ -71,9 +71,18 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
     private static bool CanEnter(SpecialContentUI.SpecialContent board) =>
         Save.specialContentTicket[(int)board] > 0 || SpecialContentUI.GetTicketCount(board) >= 1;
 
-    /// <summary>The free run goes into raising the record; tickets only into a first record, and are swept after it.</summary>
+    /// <summary>The best stage at each growth dungeon's last fight.</summary>
+    private static readonly Dictionary<GrowthContentUI.GrowthContent, int> foughtAt = [];
+
     private static bool CanEnter(GrowthContentUI.GrowthContent board) =>
-        Save.growthContentTicket[(int)board] > 0 || (GrowthContentUI.GetTicketCount(board) >= 1 && GameTools.GetContentMaxWave(board) < 1);
+        Save.growthContentTicket[(int)board] > 0 || (GrowthContentUI.GetTicketCount(board) >= 1 && WouldFightWithTicket(board));
+
+    /// <summary>
+    /// The free run goes into raising the record. A ticket goes into a fight too while there is no record, or once the hero has
+    /// grown since the last fight; otherwise it is swept.
+    /// </summary>
+    internal static bool WouldFightWithTicket(GrowthContentUI.GrowthContent board) =>
+        GameTools.GetContentMaxWave(board) < 1 || !foughtAt.TryGetValue(board, out var stage) || Save.maxStage >= stage + StagesBeforeRetry;
 
     protected override void Perform(Player player)
     {
@@ -88,5 +97,6 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
         player.Played(Daily.Dungeons);
         player.WaitFor("the way back from the dungeon", () => GameManager.instance is MainContentManager);
         if (floor is { } before && FreeFloor(start) == before) lost[start] = (before, Save.maxStage);
+        foreach (var (board, _) in Boards.Where(board => start == $"{board.Board}/Start")) foughtAt[board] = Save.maxStage;
     }
 }

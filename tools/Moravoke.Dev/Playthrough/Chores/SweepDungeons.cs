@@ -24,7 +24,8 @@ internal sealed class SweepDungeons() : Chore(restSeconds: 600)
         Save.dailyContentTicket >= 1 && Save.dailyDungeonType >= 0 && Save.dailyDungeonMaxFloor[Save.dailyDungeonType] >= 1;
 
     private static bool HasTicketSweep(GrowthContentUI.GrowthContent board) =>
-        Save.growthContentTicket[(int)board] < 1 && GrowthContentUI.GetTicketCount(board) >= 1 && GameTools.GetContentMaxWave(board) >= 1;
+        Save.growthContentTicket[(int)board] < 1 && GrowthContentUI.GetTicketCount(board) >= 1
+        && !EnterDungeons.WouldFightWithTicket(board);
 
     protected override void Perform(Player player)
     {
