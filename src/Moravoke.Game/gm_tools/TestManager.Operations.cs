@@ -45,7 +45,7 @@ public sealed partial class TestManager
             Op(TestKey.GetAllCurrency, TestScript.GetMoneyTest), Op(TestKey.ResetAllCurrency, TestScript.ResetAllMoney),
         ],
         TestTab.Scene => Enum.GetValues<SceneName>()
-            .Where(scene => scene is >= SceneName.TitleScene and <= SceneName.WorldBossDungeon)
+            .Where(scene => scene is >= SceneName.TitleScene and <= SceneName.WorldBossDungeon && SceneCatalog.Has(scene))
             .Select(scene => new Operation(scene.ToString(), scene.ToString(), () => TestScript.MoveScene(scene))),
         TestTab.Guild =>
         [

@@ -33,7 +33,8 @@ public sealed partial class LoadManager : CanvasScale
         if (sceneName == SceneName.None || IsDue(sceneName) || IsDue(SceneName.ErrorScene)) return;
         if (!SceneCatalog.Has(sceneName))
         {
-            Pending.Feature($"{sceneName} scene");
+            // Every scene that the game names has its parts (the checks hold the code to that): the game stays where it is.
+            Log.Exception(new InvalidOperationException($"The scene {sceneName} has no parts."), nameof(MoveScene));
             return;
         }
 

@@ -47,9 +47,10 @@ public sealed class PopupLayer : Component
     /// <summary>A popup that is open already only makes its entrance again.</summary>
     public void Open(Enum id, PopupEntrance entrance = PopupEntrance.Scale)
     {
+        // Every popup that the game names is built (the checks hold the code to that), so another is a fault of the caller's.
         if (!ScreenCatalog.Has(id))
         {
-            Pending.Feature($"{id} popup");
+            Log.Exception(new InvalidOperationException($"No popup opens as {id}."), nameof(Open));
             return;
         }
 

@@ -67,7 +67,7 @@ public sealed class HonorShopTests : GameTest
         Save.inventoryInfo[(int)Money.HonorCoin] = 12_000;
         Buy(Select);
         game.Tap("RewardPopup/Board");
-        Assert.True(mainBattleCanvas!.IsPopupOpen(Popup.ArenaShopGuidePopup) || game.Sees("Coming soon!"));
+        Assert.True(mainBattleCanvas!.IsPopupOpen(Popup.ArenaShopGuidePopup));
         Assert.Equal(1, Save.arenaShopCount[Select]);
     }
 

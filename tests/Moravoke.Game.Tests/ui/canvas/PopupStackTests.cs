@@ -14,6 +14,21 @@ public sealed class PopupStackTests : GameTest
     private static int Dims => UiQuery.Shown().Count(node => node.Name == "Dim");
 
     [Fact]
+    public void AScreenThatNothingOpensAs_IsAFaultThatOpensNothingAndStopsNothing()
+    {
+        game.KeepsFaults = true;
+        Main.OpenPopup(Popup.OptionInfo);
+        LoadManager.instance.MoveScene(SceneName.LoadScene);
+        game.Wait(0.5);
+
+        Assert.Equal(2, game.TakeFaults().Count(fault => fault.Contains("OptionInfo") || fault.Contains("LoadScene")));
+        Assert.False(Main.IsPopupOpen(Popup.OptionInfo));
+        Assert.Equal((SceneName.MainBattle, false), (game.Scene, LoadManager.instance.IsCovering));
+        Main.OpenPopup(Popup.MissionPopup);
+        Assert.True(Main.IsPopupOpen(Popup.MissionPopup));
+    }
+
+    [Fact]
     public void AnyOrderOfOpeningAndClosingKeepsDimLayersAndTheBackKeyInStep()
     {
         Enum[] all = [Language, Slider, DefaultCanvas.Popup.SelectPopup, DefaultCanvas.Popup.ConfirmPopup];

@@ -124,16 +124,5 @@ public sealed class DialogTests : GameTest
         Assert.Equal((false, true), (game.Sees("Two"), game.Sees("Four")));
     }
 
-    [Fact]
-    public void AnUnbuiltFeatureSpeaksOnlyWhenTapped()
-    {
-        Pending.Feature("farm");
-        game.Wait(0.2);
-        Assert.False(game.Sees("Coming soon"));
-
-        game.Tap(game.Show(Kit.Button("Farm", Tone.Green, () => Pending.Feature("farm"))));
-        game.See("Coming soon");
-    }
-
     private Action Answer(string answer) => () => answers.Add(answer);
 }

@@ -30,7 +30,7 @@ public sealed partial class MainBattleCanvas
         if (menu == MenuPopup.None || (menu == MenuPopup.Info && moreInfoLock) || LockContentManager.Refuses(LockOf(menu))) return;
 
         if (menu == menuOpenInfo) CloseMenuPopup();
-        else if (!ScreenCatalog.Has(menu)) Pending.Feature($"{menu} page");
+        else if (!ScreenCatalog.Has(menu)) Log.Exception(new InvalidOperationException($"No page opens as {menu}."), nameof(OpenMenuPopup));
         else if (!CheckToLockMenuMenu(menu)) Show(menu);
     }
 

@@ -35,7 +35,6 @@ public sealed partial class MainBattleCanvas
 
     protected override PopupEntrance EntranceOf(Enum popup) => popup switch
     {
-        Popup.BagUpgrade => PopupEntrance.Slide,
         Popup.MoreInfo or Popup.Chatting or Popup.EnhanceComplete or Popup.ContentUnlockPopup or Popup.CollectionUnlockPopup
             or Popup.SynergyUnlockPopup or Popup.BulletUnlockPopup or Popup.StarUnlockPopup => PopupEntrance.None,
         _ => PopupEntrance.Scale,
