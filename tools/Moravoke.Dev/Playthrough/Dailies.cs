@@ -25,7 +25,8 @@ internal static class Dailies
         Daily.GuildArena => "the guild arena",
         Daily.WorldBoss => "the world boss",
         Daily.Farm => "the farm",
-        _ => "the work",
+        Daily.Work => "the work",
+        _ => throw new ArgumentOutOfRangeException(nameof(daily)),
     };
 
     /// <summary>
@@ -45,7 +46,8 @@ internal static class Dailies
         Daily.WorldBoss => Opened(LockContent.WorldBoss) && WasShown(UnlockContent.WorldBoss) && Config.worldBossOpen
             && !GameTools.CheckWorldBossTimeLockFirstDay(),
         Daily.Farm => WasShown(UnlockContent.Farm),
-        _ => Opened(LockContent.WorkMine) && WasShown(UnlockContent.Work),
+        Daily.Work => Opened(LockContent.WorkMine) && WasShown(UnlockContent.Work),
+        _ => throw new ArgumentOutOfRangeException(nameof(daily)),
     };
 
     /// <summary>
