@@ -37,10 +37,10 @@ public sealed class DailyChoreTests : GameTest
     }
 
     [Fact]
-    public void The_judge_counts_only_open_days_and_fails_a_content_left_unplayed_two_open_days_running()
+    public void The_judge_counts_only_open_days_fails_a_content_left_unplayed_two_open_days_running_and_a_week_never_settled()
     {
         game.Play(Saves.LateGame);
-        var plan = new Plan(TimeSpan.FromHours(1), Days: 8);
+        var plan = new Plan(TimeSpan.FromHours(1), Days: 9);
         var diary = new Diary(game, plan);
         diary.DayEnds.AddRange(Enumerable.Repeat(0, plan.Days));
         void Days(Daily daily, int[] open, int[] playedOn)
@@ -52,15 +52,17 @@ public sealed class DailyChoreTests : GameTest
         Days(Daily.Arena, [3, 4, 5, 6, 7, 8], [3, 5, 7, 8]);
         Days(Daily.GuildArena, [2, 3, 5, 6, 8], [2, 6, 8]);
         Days(Daily.Farm, [4, 5, 6, 7, 8], [4, 5, 6, 8]);
+        Days(Daily.RankingMatch, [1, 2, 3, 4, 5, 6, 7, 8, 9], [1, 2, 3, 4, 5, 6, 7, 8, 9]);
 
         var findings = Pacing.DailyContents(diary, plan).ToDictionary(finding => finding.Figure);
         Assert.True(findings["Arena days"].Holds, findings["Arena days"].Text);
-        Assert.Equal("the arena: opened on day 3, played on 4 of the 6 days since, and left unplayed on at most 1 open days running (at most 1)",
+        Assert.Equal("the arena: opened on day 3, played on 4 of the 7 days since, and left unplayed on at most 1 open days running (at most 1)",
             findings["Arena days"].Text);
         Assert.False(findings["GuildArena days"].Holds, "the shut day between two unplayed ones does not break the spell");
         Assert.False(findings["Farm days"].Holds, "the farm is visited every day");
         Assert.True(findings["WorldBoss days"].Holds);
         Assert.Equal("the world boss: not opened", findings["WorldBoss days"].Text);
+        Assert.False(findings["ranking weeks"].Holds, "a week drawn on the first of nine days is settled by the last");
     }
 
     private void Do(Chore chore)

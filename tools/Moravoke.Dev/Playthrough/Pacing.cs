@@ -116,6 +116,16 @@ internal static class Pacing
                 idle <= most,
                 (idle + 1.0) / (most + 1));
         }
+
+        if (diary.DailyDays[Daily.RankingMatch].Open is { Count: > 0 } ranking)
+        {
+            // A week ends in the minute of the sitting in which it was drawn, seven days on; one that ends after that day's sitting
+            // is settled in the next, so a week takes at most a day more.
+            var due = (diary.DayEnds.Count - ranking.Min) / (RankingContentUI.CALCULATION_REQUIRE_DAY + 1);
+            var settled = (int)Manager.GetUserData(UserData.RankingRewardCount);
+            yield return new(
+                "ranking weeks", $"the ranking match settles {settled} weeks (at least {due})", settled >= due, (due + 0.5) / (settled + 0.5));
+        }
     }
 
     /// <summary>Each day of an open workplace, it has been summoned for and its best tools are worn.</summary>
