@@ -7,7 +7,7 @@ public sealed partial class Monkey
 
     private void TwistSave()
     {
-        foreach (var twist in (Action[])[Enrich, Collect, ForgetShows, RewindStage, RewindGuide])
+        foreach (var twist in (Action[])[Enrich, Collect, ForgetShows, RewindStage, RewindGuide, GrowFarm])
         {
             if (Chance(0.5))
                 twist();
@@ -39,6 +39,34 @@ public sealed partial class Monkey
         var stage = Any([.. Enumerable.Range(0, Save.nowStage).Where(GameTools.IsDifficultyEnd).Take(8)]) - Any(0, 0, 1, 3);
         Set(nameof(Save.maxStage), stage);
         Set(nameof(Save.nowStage), stage);
+    }
+
+    /// <summary>
+    /// Past the farm's welcome and half grown, as a few weeks there leave it: two buildings complete and two on their way, two fields
+    /// ripe and one growing, and three sheep at the fence.
+    /// </summary>
+    private void GrowFarm()
+    {
+        var last = Enum.GetValues<FarmManager.ObjectType>().ToDictionary(type => type, type => GameTools.GetFarmObjectInfo(type)?.Count - 1 ?? 0);
+        int[] buildings = [.. Save.farmObjectLevel.Select((_, type) => (FarmManager.ObjectType)type switch
+        {
+            FarmManager.ObjectType.Incubator => Math.Min(3, last[FarmManager.ObjectType.Incubator]),
+            FarmManager.ObjectType.WaterTank or FarmManager.ObjectType.Storage => last[(FarmManager.ObjectType)type],
+            FarmManager.ObjectType.Grange => Math.Min(2, last[FarmManager.ObjectType.Grange]),
+            _ => 0,
+        })];
+        int[] fields = [.. Save.farmFieldLevel.Select((_, field) => field switch
+        {
+            < 2 => GameTools.GetFarmFieldInfo((FarmManager.FieldType)field).Count - 1,
+            2 => 2,
+            _ => 0,
+        })];
+        Set(nameof(Save.farmTutorialLevel), CsvReader.Table(CsvReader.CsvList.FarmTutorialPopupInfo).Count);
+        Set(nameof(Save.farmObjectLevel), buildings);
+        Set(nameof(Save.farmFieldLevel), fields);
+        Set(nameof(Save.farmHarvestCount), Save.farmHarvestCount.Select((_, field) => field % 2));
+        Set(nameof(Save.farmSheepCount), Save.farmSheepCount.Select((_, sheep) => sheep switch { 0 => 5, 1 => 1, 9 => 0, _ => -1 }));
+        Set(nameof(Save.farmSheepEquipList), Save.farmSheepEquipList.Select((_, slot) => slot switch { 0 => 0, 1 => 1, 2 => 9, _ => -1 }));
     }
 
     private void RewindGuide()

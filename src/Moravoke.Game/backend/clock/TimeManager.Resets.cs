@@ -7,6 +7,9 @@ public sealed partial class TimeManager
 {
     private const int LastFamilyDay = 9;
 
+    /// <summary>A player who comes back after this long away is welcomed back with the returning player's gifts.</summary>
+    public static readonly TimeSpan ReturnAbsence = TimeSpan.FromDays(14);
+
     private static DataManager.Data Save => DataManager.localData;
 
     /// <summary>A save that has never seen a day begin counts its first day's login, and nothing else starts again.</summary>
@@ -31,6 +34,7 @@ public sealed partial class TimeManager
 
         // Stamped first: should a screen fail while it redraws, the day must not be counted again.
         Save.resetTime = Tools.DateText(serverTime);
+        if (serverTime - time >= ReturnAbsence) Log.Guard(WelcomeBack);
         Log.Guard(DailyReset);
         Log.Guard(EventDailyReset);
         if (serverTime >= NextReset(Time.Weekly, time)) Log.Guard(WeeklyReset);
@@ -57,6 +61,15 @@ public sealed partial class TimeManager
         MissionManager.instance.DailyResetMissionData(1);
         SetSaveTime(5);
         ShowNewDay();
+    }
+
+    /// <summary>Starts the returning player's event, unless it is under way: the day's reset then counts its first day.</summary>
+    private void WelcomeBack()
+    {
+        var save = Save;
+        if (save.returnEventDate > 0) return;
+        (save.returnEventDate, save.returnLoginCount, save.returnEventRewardLevel) = (1, 0, 0);
+        save.returnEventStartDate = Tools.DateText(serverTime);
     }
 
     public void EventDailyReset()

@@ -12,7 +12,7 @@ internal sealed class EquipmentShots : IShots
         new("gear-chest-bursts", game => Reach(game, 0.4, "Chest")),
         new("popup-EquipmentInfo", game => Reach(game, 1, "Gear/Head")),
         new("popup-AutoSummon", game => Reach(game, 1, "AutoSummon", "AutoSummonPopup/Grade")),
-        new("popup-EnhanceInfo", game => Reach(game, 1, "Gear/Canon")),
+        new("popup-EnhanceInfo", game => Reach(game, 1, "Gear/Cape")),
         new("popup-EnhanceComplete", ShowNewLook),
         new("page-BagUpgrade", game => Reach(game, 1.5, "ChestLevel", Step, Step)),
         new("gear-chest-level", game => Reach(game, 0.3, "ChestLevel", Step, Step, Step, Step)),

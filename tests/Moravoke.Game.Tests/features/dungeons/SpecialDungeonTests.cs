@@ -57,6 +57,24 @@ public sealed class SpecialDungeonTests : GameTest
         Assert.Equal(0, Save.specialContentTicket[0]);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void BreakingTheLastGradesBarEndsTheRunAndPays_HoweverLongTheSaveTakesToBeAnswered(double lag)
+    {
+        int last = CsvReader.specialDungeonInfo.Count - 1;
+        Enter(record: last);
+        while (Dungeon.nowGrade < last)
+            Hit(Boss.entityInfo.hp.currentValue + BarOf(Dungeon.nowGrade + 1) / 10);
+
+        // The boss falls at once; on a slow line its fall is over before the save is answered.
+        game.Network.Lag = lag;
+        Hit(Boss.entityInfo.hp.currentValue * 2);
+
+        game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 40);
+        game.WaitUntil(() => game.Scene == SceneName.MainBattle, within: 10);
+    }
+
     [Fact]
     public void WithoutAFreeEntryOrATicketTheBoardRefuses()
     {

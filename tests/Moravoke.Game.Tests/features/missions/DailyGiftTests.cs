@@ -93,4 +93,21 @@ public sealed class DailyGiftTests : GameTest
         game.Back();
         game.WaitUntil(() => !game.CanTap("LeftRail/ReturnEvent"), within: 1.5);
     }
+
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(15, true)]
+    public void APlayerWhoComesBackAfterTwoWeeksIsWelcomedWithTheReturningPlayersGifts(int daysAway, bool welcomed)
+    {
+        game.Play(Saves.MidGame);
+        game.Restart(TimeSpan.FromDays(daysAway).TotalSeconds);
+        game.Play();
+        game.GoHome();
+
+        Assert.Equal(welcomed, game.CanTap("LeftRail/ReturnEvent"));
+        if (!welcomed) return;
+        game.Tap("LeftRail/ReturnEvent");
+        game.Tap("ReturnEventPopup/Day1/Box");
+        Assert.Equal((1, 1, 1), (Save.returnEventDate, Save.returnLoginCount, Save.returnEventRewardLevel));
+    }
 }

@@ -77,9 +77,20 @@ public abstract class PhasedBossEnemy(int key, int bulletIndex, PhasedBossUnit v
         spineUnit.AddCompleteAction(UnitAnimation.Event1, () => Manager.phaseChange = false);
     }
 
-    /// <summary>Plays that fall to the end, whatever else would play, and then runs the action.</summary>
+    /// <summary>
+    /// Plays that fall to the end, whatever else would play, and then runs the action. A boss that has fallen already, as when it
+    /// went down before the run's save was answered, would never complete a fall again, off the field or down on its last pose: the
+    /// action then runs at once.
+    /// </summary>
     public void PlayDeath(UnitAnimation fall, Action onComplete)
     {
+        if (!Node.ActiveInTree || (spineUnit.PlayingAni == fall && spineUnit.Figure.IsFinished))
+        {
+            (spineUnit.canChangeAni, spineUnit.lockChangeAni, spineUnit.lockCompleteIdle) = (false, true, true);
+            onComplete();
+            return;
+        }
+
         spineUnit.deadAni = fall;
         spineUnit.AddCompleteAction(fall, onComplete);
         spineUnit.SetAnimation(fall, loop: false, over: true, maxTime: 30);

@@ -10,6 +10,7 @@ public sealed partial class DailyContentUI
     private readonly Label nowTitle;
     private readonly Label gradeText;
     private readonly Label allClear;
+    private readonly Label rewardTitle;
     private readonly ItemRect[] nowRewards = [.. Enumerable.Range(0, RewardSlots).Select(_ => new ItemRect(190))];
     private readonly KitButton start;
     private readonly Checkbox auto;
@@ -28,10 +29,10 @@ public sealed partial class DailyContentUI
                 nowTitle = Kit.Outlined(size: 64).Named("Title").Fill(20, 0, 20, 0)),
             new MoneyRect(MoneyManager.Money.DailyDungeonTicket).At(Anchor.TopRight, -50, -60),
             gradeText = Kit.Outlined(size: 60).Named("Grade").Tinted(Palette.Gold).Wide(600).At(Anchor.Top, 0, -740),
-            Kit.Text(WordDis.ClearReward, 44).Named("RewardTitle").Wide(600).At(Anchor.Top, 0, -830),
+            rewardTitle = Kit.Text(WordDis.ClearReward, 44).Named("RewardTitle").Wide(600).At(Anchor.Top, 0, -830),
             Kit.Row(nowRewards).Named("Rewards").Spaced(24).Wide(1000).Tall(190).At(Anchor.Top, 0, -900),
             allClear = Kit.Outlined(WordDis.AllDifficultyClear, 60).Named("AllClear").Tinted(Palette.Gold).Wide(1100)
-                .At(Anchor.Bottom, 0, 200).Hidden(),
+                .At(Anchor.Top, 0, -880).Hidden(),
             auto = Kit.Checkbox(WordDis.AutoStart, _ => ChangeAutoStart()).Named("Auto").Wide(480).At(Anchor.BottomLeft, 50, 240),
             start = Kit.Button(Word.Enter, Tone.Green, StartDailyDungeon).Named("Start").Sized(480, 170).At(Anchor.BottomLeft, 50, 40)
                 .Pointed(GuideFinger.FingerType.DailyDungeonStartButton),

@@ -88,6 +88,7 @@ public sealed partial class DailyContentUI : Component, IUpdateUI
         start.SetActive(remains);
         auto.SetActive(remains);
         allClear.SetActive(!remains);
+        rewardTitle.SetActive(remains);
 
         var rewards = remains ? CsvReader.GetDailyDungeonRewardInfo(type)[floor].Rewards : [];
         foreach (var (index, slot) in nowRewards.Index())
