@@ -29,27 +29,28 @@ internal static class DesktopApp
         using var files = InFolder(folder, () => new DiskFiles(folder, Log.Error));
         Log.Info($"Logging to {InFolder(folder, () => log.Open(folder))}");
 
-        // The art, the tables and the database are read while the window opens; the art goes on for a few seconds behind the title.
+        // The art, the tables and the database are read, and the game is started, while the window opens: it has to be opened on
+        // this thread, and its driver takes as long as all the rest. The art goes on for a few seconds behind the title.
         new Thread(() => Assets.Library.ReadAhead()) { Name = "Read ahead", IsBackground = true }.Start();
         var tables = Task.Run(CsvReader.LoadAll);
         var connecting = Task.Run(() => InFolder(folder, () => Connect(folder, server)));
-        using var window = new GameWindow(useOpenGl);
-        var backend = connecting.GetAwaiter().GetResult();
-        using var connection = (IDisposable)backend;
-        tables.GetAwaiter().GetResult();
-
-        using var audio = AudioDevice.TryOpen();
-        using var runtime = new Runtime();
         var device = new DesktopDevice();
+        var runtime = new Runtime();
+        var starting = Task.Run(() =>
+        {
+            var backend = connecting.GetAwaiter().GetResult();
+            tables.GetAwaiter().GetResult();
+            GameApp.Start(new PlatformServices { Device = device, Files = files, Backend = backend });
+        });
+        using var window = OpenWindow(useOpenGl, starting, connecting);
+        using var connection = (IDisposable)connecting.GetAwaiter().GetResult();
+        using var audio = AudioDevice.TryOpen();
+        starting.GetAwaiter().GetResult();
+        using var started = runtime;
+
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, device);
-        GameApp.Start(new PlatformServices
-        {
-            Device = device,
-            Files = files,
-            Backend = backend,
-        });
         try
         {
             new FrameLoop(window, runtime, device).Run();
@@ -60,6 +61,22 @@ internal static class DesktopApp
         }
 
         Log.Info("The window was closed.");
+    }
+
+    /// <summary>Where there is no window to be had, the start that went on meanwhile is let finish before its backend is closed.</summary>
+    private static GameWindow OpenWindow(bool useOpenGl, Task starting, Task<IBackend> connecting)
+    {
+        try
+        {
+            return new GameWindow(useOpenGl);
+        }
+        catch (StartupException)
+        {
+            Task.WaitAny(starting);
+            if (connecting.IsCompletedSuccessfully)
+                ((IDisposable)connecting.Result).Dispose();
+            throw;
+        }
     }
 
     private static IBackend Connect(string folder, Uri? server) => server is null

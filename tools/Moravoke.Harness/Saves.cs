@@ -18,6 +18,27 @@ public static class Saves
         Stage: 6204, Guide: Rows(CsvReader.CsvList.GuideMissionInfo), Level: 670, Training: 118, Chest: 80, Gear: 14, Weapon: 196,
         Owned: 1, ItemLevel: 99, Coins: 7.8e14));
 
+    /// <summary>
+    /// The late game with all of it in use: the mount wears another's look, each preset holds the team in another order, and the
+    /// world boss has been fought.
+    /// </summary>
+    public static void Everything(DataManager.Data save)
+    {
+        LateGame(save);
+        save.ridingSkinIndex = save.ridingCount.FindIndex(copies => copies >= 0);
+        for (var preset = 0; preset < save.presetUseCompanionIndex.Count; preset++)
+        {
+            Rotate(save.useCompanionIndex, save.presetUseCompanionIndex[preset], preset);
+            Rotate(save.useSkillIndex, save.presetUseSkillIndex[preset], preset);
+            Rotate(save.usingBulletIndex, save.presetUseBulletIndex[preset], preset);
+            Rotate(save.usingStarIndex, save.presetUseStarIndex[preset], preset);
+        }
+
+        save.worldBossKillCount = 75;
+
+        static void Rotate(List<int> worn, List<int> preset, int by) => Fill(preset, slot => worn[(slot + by) % worn.Count]);
+    }
+
     public static Action<DataManager.Data>? Named(string name) => name switch
     {
         "new" => null,

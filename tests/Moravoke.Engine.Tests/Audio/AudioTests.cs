@@ -111,6 +111,33 @@ public sealed class AudioTests : IDisposable
         Assert.False(sources[0].IsPlaying);
     }
 
+    [Fact]
+    public async Task OfTwoTunesHandedBackAndForthTheOneBeforeTheLastIsKeptOnlyUntilTheCollectorComes()
+    {
+        var (battle, page) = (Clip("sine 300 len=11")!, Clip("sine 600 len=11")!);
+        var cache = new WaveformCache();
+        var (last, before) = BackAndForth(cache, battle, page);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.True(last.TryGetTarget(out var kept));
+        Assert.Same(kept, cache.Get(battle));
+        Assert.False(before.TryGetTarget(out _));
+        Assert.Equal(page.Length, (await cache.Get(page)).Frames / (double)Waveform.Rate, 1);
+    }
+
+    /// <returns>The battle's tune, heard last, and the page's, heard before it.</returns>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference<Task<Waveform>>, WeakReference<Task<Waveform>>) BackAndForth(WaveformCache cache, SoundClip battle, SoundClip page)
+    {
+        var heard = cache.Get(battle);
+        var paged = cache.Get(page);
+        Assert.Same(heard, cache.Get(battle));
+        Task.WaitAll(heard, paged);
+        return (new(heard), new(paged));
+    }
+
     private static float[] Floats(Waveform waveform) => [.. waveform.Samples.ToArray().Select(sample => (float)sample / short.MaxValue)];
 
     /// <summary>By counting the upward zero crossings of the left channel.</summary>

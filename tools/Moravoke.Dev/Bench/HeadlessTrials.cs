@@ -38,7 +38,7 @@ internal static class HeadlessTrials
     /// <summary>
     /// The memory figures in short, for every run of the checks: each page and popup is opened, drawn and closed in the headless
     /// game, and then nothing of those that are closed may be left, nor the managed heap have outgrown its budget. They count
-    /// rather than time, so a busy machine reads the same.
+    /// rather than time, so a busy machine reads the same. What each screen keeps once it has closed is printed as it goes.
     /// </summary>
     public static Reading[] ClosedScreens()
     {
@@ -47,37 +47,63 @@ internal static class HeadlessTrials
         Glance(game, Minute);
         var before = Heap();
         var canvas = MainBattleCanvas.mainBattleCanvas!;
-        foreach (var page in ScreenCatalog.Built<MainBattleCanvas.MenuPopup>())
-            Visit(game, () => canvas.OpenMenuPopup(page), () => canvas.CloseMenuPopup());
+        var pages = ScreenCatalog.Built<MainBattleCanvas.MenuPopup>()
+            .Select(page => new Visit($"{page}", () => canvas.OpenMenuPopup(page), () => canvas.CloseMenuPopup()));
+        var first = pages.Select(visit => (Visit: visit, Kilobytes: Kept(game, visit))).ToList();
 
         // Some popups are only ever opened by a show or a tutorial step, whose setting they miss here and say so.
         DataManager.localData.tutorialLevel--;
         var popups = ScreenCatalog.Built<MainBattleCanvas.Popup>().Cast<Enum>().Concat(ScreenCatalog.Built<MainBattleCanvas.SafePopup>().Cast<Enum>()).ToList();
-        foreach (var popup in popups)
-            Visit(game, () => canvas.OpenPopup(popup), () => popups.Where(canvas.IsPopupOpen).ToList().ForEach(open => canvas.ClosePopup(open, forceClose: true)));
+        first.AddRange(popups.Select(popup => new Visit($"{popup}", () => canvas.OpenPopup(popup),
+            () => popups.Where(canvas.IsPopupOpen).ToList().ForEach(open => canvas.ClosePopup(open, forceClose: true))))
+            .Select(visit => (visit, Kept(game, visit))));
 
-        // The battle may open its new gear at any moment, so what is open does not count.
-        var kept = Scenes.Root.GetAllBelow<UiScreen>().Concat(Scenes.Lasting.GetAllBelow<UiScreen>()).Where(screen => !screen.IsOpen).ToList();
+        // The first time, a screen leaves the layouts that it measured for the next; after that, it should leave nothing. Of two
+        // visits more, the lesser counts: an answer that the backend happens to send meanwhile is not the screen's.
+        first = [.. first.OrderByDescending(each => each.Kilobytes)];
+        var again = first.Take(Reopened).Select(each => (each.Visit, Kilobytes: Math.Min(Kept(game, each.Visit), Kept(game, each.Visit))))
+            .OrderByDescending(each => each.Kilobytes).ToList();
+        var kept = ClosedScreens();
         var after = Heap();
+        Console.WriteLine($"     kept after closing, of {first.Count} screens: {Named(first)}");
         return
         [
             new("nodes of closed screens after every screen", kept.Sum(screen => screen.Node.SelfAndDescendants().Count()), "", 0,
                 $"after {popups.Count} popups and the pages{(kept.Count > 0 ? $": {string.Join(", ", kept.Select(screen => screen.Id))}" : "")}"),
+            new("managed heap kept by a screen opened again", again[0].Kilobytes, "KB", KeptOnReopening,
+                $"the {Reopened} that kept the most the first time, {Named(first.Take(Reopened))}; on visits after that {Named(again)}"),
             new("managed heap after every screen", after, "MB", 40, FormattableString.Invariant($"{before:0.0} MB on the main screen")),
         ];
 
-        static double Heap()
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
-        }
+        static string Named(IEnumerable<(Visit Visit, double Kilobytes)> screens) =>
+            string.Join(", ", screens.Select(each => FormattableString.Invariant($"{each.Visit.Screen} {each.Kilobytes:0} KB")));
+
+        // The battle may open its new gear at any moment, so what is open does not count.
+        static List<UiScreen> ClosedScreens() =>
+            Scenes.Root.GetAllBelow<UiScreen>().Concat(Scenes.Lasting.GetAllBelow<UiScreen>()).Where(screen => !screen.IsOpen).ToList();
     }
 
-    /// <summary>Opens a screen, draws it, closes it and waits for it to be let go. What it logs, opened out of turn, is forgiven.</summary>
-    private static void Visit(HeadlessGame game, Action open, Action close)
+    /// <summary>Those that kept the most on their first visit are visited once more.</summary>
+    private const int Reopened = 5;
+
+    /// <summary>What the battle leaves in the heap in the time of a visit, give or take; a screen's tree would be hundreds.</summary>
+    private const double KeptOnReopening = 64;
+
+    private static double Heap()
     {
-        foreach (var (step, seconds) in new[] { (open, 0.6), (close, 0.6) })
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
+    }
+
+    /// <summary>
+    /// Opens a screen, draws it, closes it and waits for it to be let go. What it logs, opened out of turn, is forgiven.
+    /// </summary>
+    /// <returns>What the managed heap has grown by meanwhile, in kilobytes.</returns>
+    private static double Kept(HeadlessGame game, Visit visit)
+    {
+        var before = Heap();
+        foreach (var (step, seconds) in new[] { (visit.Open, 0.6), (visit.Close, 0.6) })
         {
             step();
             try
@@ -89,7 +115,11 @@ internal static class HeadlessTrials
                 game.TakeFaults();
             }
         }
+
+        return (Heap() - before) * 1024;
     }
+
+    private sealed record Visit(string Screen, Action Open, Action Close);
 
     /// <summary>The hero fights on, drawn now and then, and every ten minutes the player looks through the pages.</summary>
     private static (double Heap, double Nodes) PlayAnHour(HeadlessGame game)

@@ -4,6 +4,9 @@ namespace Moravoke.Dev;
 
 internal sealed partial class Probe
 {
+    /// <summary>Of each dungeon, timed after its entrance.</summary>
+    private const double DungeonSeconds = 8, DungeonWarmUpSeconds = 2;
+
     /// <summary>Long enough for a screen's entrance to end.</summary>
     private const double OpeningSeconds = 0.6;
 
@@ -65,7 +68,7 @@ internal sealed partial class Probe
         var managed = GC.GetGCMemoryInfo();
         var (native, free) = NativeHeap.InUseAndFree();
         return FormattableString.Invariant(
-            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free); resident: {ResidentMap.Describe()}");
+            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free; by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free); resident: {ResidentMap.Describe()}");
 
         static double Megabytes(long bytes) => bytes / (double)(1 << 20);
     }
@@ -81,6 +84,40 @@ internal sealed partial class Probe
                 yield return new(page, tab);
             }
         }
+    }
+
+    /// <summary>
+    /// Goes into each fight that the dungeons' page and the world boss's lobby start, as a player does, and times a stretch of it
+    /// once its entrance is over.
+    /// </summary>
+    private async IAsyncEnumerable<(SceneName Scene, List<double> Frames)> Dungeons()
+    {
+        var tried = new HashSet<string>();
+        foreach (var view in (View[])[.. Tabs(MenuPopup.Dungeon), new(MenuPopup.WorldBoss, 0)])
+        {
+            await Show(view);
+            foreach (var start in Sight.Controls().Where(control => control.Name == "Start").Select(control => control.Path).ToList())
+            {
+                if (!tried.Add(start) || PointOf(start) is not { } point)
+                    continue;
+
+                // A start that asks first, or has no ticket, leaves the main screen where it is.
+                await Watch(0.1, () => Click(point));
+                for (var waited = 0.0; waited < 3 && mainBattleCanvas is not null; waited += 0.2)
+                    await Watch(0.2);
+                await WaitUntil(() => !LoadManager.instance.IsCovering);
+                if (mainBattleCanvas is null && Enum.TryParse<SceneName>(Scenes.Root.Name, out var scene))
+                {
+                    await Watch(DungeonWarmUpSeconds);
+                    yield return (scene, await Watch(DungeonSeconds));
+                }
+
+                await BackToMainScreen();
+                await Show(view);
+            }
+        }
+
+        static IEnumerable<View> Tabs(MenuPopup page) => Enum.GetValues<ContentUI.RectType>().Select(tab => new View(page, (int)tab));
     }
 
     private async Task Show(View view)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static Moravoke.Game.MainBattleCanvas;
 
 namespace Moravoke.Dev;
 
@@ -27,8 +28,26 @@ internal sealed partial class Probe
         foreach (var target in (string[])["Login/Guest", "TogglePopup/Checkbox", "TogglePopup/Yes"])
             await Tap(target);
 
-        await EnterGame(Saves.LateGame);
+        await EnterGame(Saves.Everything);
+        await FoundGuild();
         return [];
+    }
+
+    /// <summary>
+    /// By taps, as a player does, so that the guild's pages and fights have a guild of the player's own to show. Its name is one
+    /// that no guild of the computer's players has.
+    /// </summary>
+    private async Task FoundGuild()
+    {
+        await Watch(0.1, () => Canvas.OpenMenuPopup(MenuPopup.Guild));
+        await WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
+        await Watch(0.1, () => Canvas.OpenPopup(Popup.CreateGuild));
+        await WaitUntil(() => PointOf("CreateGuildPopup/Name") is not null);
+        Sight.Find("CreateGuildPopup/Name").Single().Get<TextField>()!.Text = "Quillon";
+        await Tap("CreateGuildPopup/Create");
+        await Tap("Yes");
+        await WaitUntil(() => LoadPopup.GetPopupActionCount() == 0 && GuildManager.IsInGuild());
+        await ClosePopups();
     }
 
     private async Task<Reading[]> Frames()
@@ -49,6 +68,10 @@ internal sealed partial class Probe
         var fullest = views.MaxBy(each => each.Median).View;
         await Show(fullest);
         var page = await Watch(SteadySeconds / 2);
+        var dungeons = new List<(SceneName Scene, List<double> Frames)>();
+        await foreach (var dungeon in Dungeons())
+            dungeons.Add(dungeon);
+        var busiest = dungeons.MaxBy(each => Pairs.Percentile(each.Frames, 50));
         await EnterFarm();
         await Watch(WarmUpSeconds / 2);
         var farm = await Watch(SteadySeconds / 2);
@@ -56,6 +79,7 @@ internal sealed partial class Probe
         [
             .. Spread("battle", battle, ""),
             .. Spread("fullest page", page, fullest.ToString()),
+            .. Spread("busiest dungeon", busiest.Frames, $"{busiest.Scene}, of {string.Join(", ", dungeons.Select(each => FormattableString.Invariant($"{each.Scene} {Pairs.Percentile(each.Frames, 50):0.0}")))}"),
             .. Spread("farm", farm, $"{FarmManager.instance?.sheepObjectList.Count ?? 0} sheep"),
             new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
             new(ResidentAfterStart, resident, "MB", double.MaxValue, MemoryNote()),
