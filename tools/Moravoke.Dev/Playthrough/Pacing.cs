@@ -124,7 +124,7 @@ internal static class Pacing
             var due = (diary.DayEnds.Count - ranking.Min) / (RankingContentUI.CALCULATION_REQUIRE_DAY + 1);
             var settled = (int)Manager.GetUserData(UserData.RankingRewardCount);
             yield return new(
-                "ranking weeks", $"the ranking match settles {settled} weeks (at least {due})", settled >= due, (due + 0.5) / (settled + 0.5));
+                "ranking weeks", $"weeks of the ranking match settled: {settled} (at least {due})", settled >= due, (due + 0.5) / (settled + 0.5));
         }
     }
 
