@@ -47,6 +47,7 @@ internal static class DesktopApp
         using var audio = AudioDevice.TryOpen();
         starting.GetAwaiter().GetResult();
         using var started = runtime;
+        window.Show();
 
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);

@@ -34,6 +34,7 @@ public sealed class PainterTests : IDisposable
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         using var window = new GameWindow(useOpenGl: true);
+        window.Show();
         Assert.Contains(game.Logged, entry => entry.Message == "Drawing with OpenGL.");
         SDL3.SDL_SetWindowPosition(window.Handle, 0, 0);
         SDL3.SDL_SyncWindow(window.Handle);

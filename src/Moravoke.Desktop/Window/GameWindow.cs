@@ -41,8 +41,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
-        SetIcon();
-        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; private set; }
@@ -74,6 +72,13 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Draw(Runtime runtime) => painter.Paint(runtime);
+
+    /// <summary>Puts the window on the screen. Its icon is drawn from the game's art, so this waits until the game has started.</summary>
+    public void Show()
+    {
+        SetIcon();
+        SDL_ShowWindow(Handle);
+    }
 
     public void Dispose()
     {
