@@ -7,7 +7,7 @@ internal sealed class MonkeyVerb : IVerb
     private const int LinesShown = 25;
 
     /// <summary>A seed's steps are shared out between these, a game each.</summary>
-    private static readonly string[] StartingSaves = ["new", "mid", "late"];
+    private static readonly string[] StartingSaves = ["new", "mid", "late", Monkey.GameMasterSave];
 
     /// <summary>
     /// The days on which a game starts, in turn, unless --date names one: the usual day, in spring; Christmas, in the snow; New Year;
@@ -27,7 +27,7 @@ internal sealed class MonkeyVerb : IVerb
     {
         var steps = new Option<int>("--steps") { Description = "The steps of each seed.", DefaultValueFactory = _ => 10_000 };
         var seeds = new Option<int>("--seeds") { Description = "Play this many seeds, from --seed on.", DefaultValueFactory = _ => 1 };
-        var master = new Option<bool>("--game-master") { Description = "Play as a game master, with their panel." };
+        var master = new Option<bool>("--game-master") { Description = "Play every save as a game master, with their panel." };
         var command = new Command("monkey", "Play at random, on a bad line, and check that nothing breaks.") { steps, seeds, master };
         var headless = new HeadlessArguments(command);
         command.SetAction(arguments =>

@@ -128,6 +128,21 @@ public sealed class GameMasterFrameTests : GameTest
     }
 
     [Fact]
+    public void The_panel_lies_over_the_guides_spotlight_and_takes_its_taps()
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        TutorialManager.ResumeSpotlight();
+        Assert.NotEqual(TutorialCanvas.MoveObject.None, TutorialCanvas.instance!.moveObject);
+
+        game.Tap("TestButton");
+        game.Tap("MoreTabs/Tab2");
+        game.Tap("TestBoard/Tabs/Tab1");
+
+        Assert.True(game.CanTap("Battle/AllKill"));
+    }
+
+    [Fact]
     public void A_hop_from_the_title_halfway_through_its_checks_leaves_no_overlay_over_the_raids_warning()
     {
         game.Play(Saves.NoTutorials);

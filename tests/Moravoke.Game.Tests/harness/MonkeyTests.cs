@@ -34,6 +34,15 @@ public sealed class MonkeyTests : GameTest
     }
 
     [Fact]
+    public void ItsGameMastersSaveIsPlayedByAListedGameMasterWithThePanel()
+    {
+        new Monkey(game, seed: 1, TextWriter.Null).Play(Monkey.GameMasterSave, steps: 0);
+
+        Assert.True(Manager.CheckIsGameMaster());
+        Assert.True(game.CanTap("TestButton"));
+    }
+
+    [Fact]
     public void ItsChecksNoticeWhatTheyAreThereFor()
     {
         (Action Break, string Step, string Complaint)[] faults =

@@ -17,6 +17,11 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
 
     private readonly HashSet<Enum> screensSeen = [];
 
+    private bool asGameMaster = gameMaster;
+
+    /// <summary>The save of a game master: the late-game save of an account on the service's list, with their panel.</summary>
+    public const string GameMasterSave = "master";
+
     /// <summary>The scenes, pages and popups that it has seen.</summary>
     public IReadOnlySet<Enum> Reached => screensSeen.Union(game.ScenesSeen.Where(scene => scene != SceneName.None).Cast<Enum>()).ToHashSet();
 
@@ -25,10 +30,13 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
 
     public int Steps { get; private set; }
 
-    /// <param name="save">See <see cref="Saves.Named"/>. A new player starts on the title.</param>
+    /// <param name="save">See <see cref="Saves.Named"/>, or <see cref="GameMasterSave"/>. A new player starts on the title.</param>
     /// <exception cref="PlayException">The game failed, at the last line of the transcript.</exception>
     public void Play(string save, int steps)
     {
+        if (save == GameMasterSave)
+            (save, asGameMaster) = ("late", true);
+
         Do("fps 30");
         if (save != "new")
         {
@@ -39,8 +47,12 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
             TwistSave();
         }
 
-        if (gameMaster && save != "new")
+        // The list takes the account that is signed in, once the restart after the twists has led back to the battle.
+        if (asGameMaster && save != "new")
+        {
+            Do("home");
             Do("master");
+        }
 
         while (Steps < steps)
         {
@@ -60,7 +72,7 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
 
     private void Step()
     {
-        if (gameMaster && !Manager.CheckIsGameMaster() && NanooManager.instance.nanooUserId != "" && game.Scene == SceneName.MainBattle)
+        if (asGameMaster && !Manager.CheckIsGameMaster() && NanooManager.instance.nanooUserId != "" && game.Scene == SceneName.MainBattle)
             Do("master");
         else if (game.Device.QuitRequested || (game.Scene == SceneName.ErrorScene && Chance(0.2)))
             Do($"restart {Absence()}");
