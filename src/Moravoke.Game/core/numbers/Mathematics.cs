@@ -8,6 +8,9 @@ public static class Mathematics
 
     private const double Tolerance = 1e-7;
 
+    /// <summary>The finest step of a roll, in per cent. Weights whose sum misses 100 by less are only rounded, and no fault of a table.</summary>
+    private const double RollStep = 0.001;
+
     public static bool CloseTo(double value1, double value2) => Math.Abs(value1 - value2) < Tolerance;
 
     public static bool CloseTo(HugeNumber value1, HugeNumber value2) => HugeNumber.Abs(value1 - value2) < Tolerance;
@@ -26,7 +29,7 @@ public static class Mathematics
         if (weights.Count > 0 && shortfall != T.Zero && !T.IsNaN(sum))
         {
             weights[^1] += shortfall;
-            if (TestManager.debugMode) LogCorrection(sum, shortfall);
+            if (TestManager.debugMode && Math.Abs(double.CreateChecked(shortfall)) >= RollStep) LogCorrection(sum, shortfall);
         }
 
         var roll = RollPercent();

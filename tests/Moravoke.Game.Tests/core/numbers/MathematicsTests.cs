@@ -31,6 +31,28 @@ public sealed class MathematicsTests : IDisposable
         Assert.Equal([0, 50, 50], weights);
     }
 
+    [Theory]
+    [InlineData(new[] { 1.1, 83.3, 15.6 }, false)]
+    [InlineData(new[] { 50.0, 30.0 }, true)]
+    public void Debug_mode_reports_weights_that_miss_a_hundred_but_not_their_rounding(double[] weights, bool reported)
+    {
+        List<LogEntry> logged = [];
+        void Note(LogEntry entry) => logged.Add(entry);
+        Log.Written += Note;
+        TestManager.debugMode = true;
+        try
+        {
+            Mathematics.GetRandomIndex([.. weights]);
+        }
+        finally
+        {
+            TestManager.debugMode = false;
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(reported, logged.Any(entry => entry.Level == LogLevel.Error));
+    }
+
     [Fact]
     public void Exclusions_are_never_drawn_and_cannot_hang_the_draw()
     {
