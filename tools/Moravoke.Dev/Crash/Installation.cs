@@ -25,8 +25,11 @@ internal sealed class Installation : IDisposable
     /// <summary>How far play had come when the game last ran.</summary>
     private PlayMark? lastMark;
 
-    /// <summary>What was done to the folder since the game last ran.</summary>
-    private Damage? damage;
+    /// <summary>
+    /// What was done to the folder since the game last came into play. A launch killed on its way there may not have read the
+    /// damaged file yet, and the launch after it complains of it instead.
+    /// </summary>
+    private readonly List<Damage> unseen = [];
 
     /// <summary>In seconds, from the launch to the main screen. Until it is measured, the time in which the first files are made.</summary>
     private double startUp = 1.5;
@@ -48,7 +51,9 @@ internal sealed class Installation : IDisposable
             {
                 var early = kills.Count == 0 || Random.Shared.NextDouble() < ShareInStartUp;
                 kills.Add(new(InPlay: LaunchAndKill(early, Random.Shared.NextDouble() * (early ? startUp : LongestPlay))));
-                damage = Random.Shared.NextDouble() < ShareDamaged ? Damage.Inflict(DataFolder, Random.Shared) : null;
+                if (kills[^1].InPlay) unseen.Clear();
+                var damage = Random.Shared.NextDouble() < ShareDamaged ? Damage.Inflict(DataFolder, Random.Shared) : null;
+                if (damage is not null) unseen.Add(damage);
                 kills[^1] = kills[^1] with { Damage = damage };
             }
 
@@ -99,26 +104,27 @@ internal sealed class Installation : IDisposable
         return true;
     }
 
-    /// <summary>The game may complain of the file that was damaged, and set it aside, but of nothing else.</summary>
+    /// <summary>The game may complain of the files that were damaged, and set them aside, but of nothing else.</summary>
     private void CheckFolder()
     {
         var log = Path.Combine(DataFolder, "game.log");
         var complaints = (File.Exists(log) ? File.ReadLines(log) : [])
             .Where(line => line.Contains($"[{LogLevel.Error}]") || line.Contains($"[{LogLevel.Exception}]"))
-            .Where(line => damage is null || !line.Contains($"[{LogLevel.Error}]") || !line.Contains(damage.File));
+            .Where(line => !line.Contains($"[{LogLevel.Error}]") || !unseen.Exists(damage => line.Contains(damage.File)));
         if (complaints.FirstOrDefault() is { } complaint)
             throw new PlayException($"The game logged: {complaint}{After()}");
 
         foreach (var damaged in Directory.EnumerateFiles(Folder, "*.damaged-*", SearchOption.AllDirectories))
         {
-            if (damage is null || !Path.GetFileName(damaged).StartsWith(damage.File, StringComparison.Ordinal))
+            if (!unseen.Exists(damage => Path.GetFileName(damaged).StartsWith(damage.File, StringComparison.Ordinal)))
                 throw new PlayException($"{Path.GetFileName(damaged)} did not load.{After()}");
 
             File.Delete(damaged);
         }
     }
 
-    private string After() => damage is null ? "" : $" (after the damage: {damage.Description})";
+    private string After() =>
+        unseen.Count == 0 ? "" : $" (after the damage: {string.Join("; ", unseen.Select(damage => damage.Description))})";
 
     private void CheckLoss(PlayMark resumed)
     {

@@ -411,5 +411,9 @@ public partial class DataManager
 
         // The installation's guest secret, kept here too so that losing its own file and that file's copy does not lose the account
         [DeviceOnly] public string guestSecret = "";
+
+        // What a launch found of the local save and the player has not been told yet, so that a launch killed before it could tell
+        // leaves the telling to the next: "" for nothing, "lost" when no copy opened, else the restored copy's time (round trip, UTC)
+        [DeviceOnly] public string untoldLocalSave = "";
     }
 }

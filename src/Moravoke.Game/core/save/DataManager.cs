@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Moravoke.Game;
@@ -47,8 +48,16 @@ public partial class DataManager
             if (TryLoadLocalFile(copy.Name))
             {
                 startedAfresh = false;
-                Found = copy.Kind == FileCopyKind.Earlier ? LocalSave.Restored(copy.WrittenAt) : LocalSave.None;
-                if (copy.Kind == FileCopyKind.Earlier) Log.Warning($"The local save was restored from {copy.Name}, written at {copy.WrittenAt:u}.");
+                if (copy.Kind == FileCopyKind.Earlier)
+                {
+                    Log.Warning($"The local save was restored from {copy.Name}, written at {copy.WrittenAt:u}.");
+                    KeepUntold(LocalSave.Restored(copy.WrittenAt));
+                }
+                else
+                {
+                    Found = LocalSave.Parse(localData.untoldLocalSave);
+                }
+
                 Services.Files.TakeBack(localData.deviceID, localData.guestSecret);
                 return;
             }
@@ -57,12 +66,19 @@ public partial class DataManager
             if (copy.Kind == FileCopyKind.Current) Services.Files.SetAside(FileName);
         }
 
-        Found = copies.Any(copy => copy.Kind != FileCopyKind.Draft) ? LocalSave.Unreadable : LocalSave.None;
-        SaveCacheData();
+        KeepUntold(copies.Any(copy => copy.Kind != FileCopyKind.Draft) ? LocalSave.Unreadable : LocalSave.None);
     }
 
-    /// <summary>The player has been told what the launch found.</summary>
-    public bool FoundTold { get; set; }
+    /// <summary>The player has been told what the launch found. Until then the record keeps it for the next launch.</summary>
+    public bool FoundTold
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) localData.untoldLocalSave = "";
+        }
+    }
 
     public void SaveCacheData()
     {
@@ -95,10 +111,22 @@ public partial class DataManager
     /// <param name="WrittenAt">In universal time, when the restored copy was written.</param>
     public sealed record LocalSave(bool Lost, DateTime? WrittenAt)
     {
+        private const string LostText = "lost";
+
         public static readonly LocalSave None = new(false, null);
         public static readonly LocalSave Unreadable = new(true, null);
 
         public static LocalSave Restored(DateTime writtenAt) => new(false, writtenAt);
+
+        /// <summary>As <see cref="ToString"/> writes it; anything else is nothing to tell.</summary>
+        public static LocalSave Parse(string text) => text switch
+        {
+            LostText => Unreadable,
+            _ when DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at) => Restored(at),
+            _ => None,
+        };
+
+        public override string ToString() => Lost ? LostText : WrittenAt?.ToString("o", CultureInfo.InvariantCulture) ?? "";
     }
 
     /// <summary>A record of its own from a local file's text.</summary>
@@ -140,6 +168,14 @@ public partial class DataManager
         // The file has gained the defaults of the keys that it lacked.
         Services.Files.Write(fileName, file.Render());
         Log.Info("Local Load Complete");
+    }
+
+    /// <summary>Also on disk at once, in case the launch dies before it can tell.</summary>
+    private void KeepUntold(LocalSave found)
+    {
+        Found = found;
+        localData.untoldLocalSave = found.ToString();
+        SaveCacheData();
     }
 
     private void StartFromDefaults()

@@ -14,10 +14,7 @@ public abstract partial class ToolEquipPopup
     {
         (this.screens, this.texts) = (screens, texts);
         var place = screens.Place;
-        slotViews =
-        [
-            .. Enumerable.Range(0, Workplace.ToolSlots).Select(slot => new EquipSlot(slot, SlotSize, () => TapSlot(slot), () => TakeOff(slot))),
-        ];
+        slotViews = [.. Enumerable.Range(0, Workplace.ToolSlots).Select(SlotView)];
         cells = [.. place.ToolTable.Select((_, tool) => new ToolCell(tool, () => OpenInfo(tool)))];
         this.With(Kit.Popup(
             texts.Title,
@@ -32,6 +29,8 @@ public abstract partial class ToolEquipPopup
                 Kit.Button(WordDis.AutoEquip, Tone.Green, AutoSet).Named("Auto"))));
         foreach (var cell in cells) cell.WatchDot(screens.EnhanceDot);
     }
+
+    private EquipSlot SlotView(int slot) => new(slot, SlotSize, () => TapSlot(slot), () => TakeOff(slot));
 
     /// <summary>A tool of the grid: its level below, its spare copies above, a mark while it is equipped and a lock until it is owned.</summary>
     private sealed class ToolCell : Button

@@ -29,8 +29,8 @@ public sealed class DataManagerTests : GameTest
         instance.InitData();
 
         Assert.Equal(saved, Dump(localData));
-        Assert.Equal(319, Stored.Keys.Count);
-        Assert.Equal(["accessToken", "guestSecret"], [Stored.Keys[0], Stored.Keys[^1]]);
+        Assert.Equal(320, Stored.Keys.Count);
+        Assert.Equal(["accessToken", "untoldLocalSave"], [Stored.Keys[0], Stored.Keys[^1]]);
         Assert.All(saved.Intersect(defaults), same => Assert.True(same.Key is "deviceID" or "guestSecret" || same.Value == "[]", same.Key));
     }
 
@@ -100,9 +100,12 @@ public sealed class DataManagerTests : GameTest
         Services.Files.Write(FileName, text);
         instance.InitData();
 
-        Assert.Equal(defaults, Dump(localData));
+        var found = Dump(localData);
+        Assert.NotEqual(defaults[nameof(Data.untoldLocalSave)], found[nameof(Data.untoldLocalSave)]);
+        found[nameof(Data.untoldLocalSave)] = defaults[nameof(Data.untoldLocalSave)];
+        Assert.Equal(defaults, found);
         Assert.Equal(text, Services.Files.Read(FileName + ".damaged-1"));
-        Assert.Equal(319, Stored.Keys.Count);
+        Assert.Equal(320, Stored.Keys.Count);
     }
 
     [Fact]
@@ -118,7 +121,7 @@ public sealed class DataManagerTests : GameTest
             instance.InitData();
 
             Assert.Equal(truncated, File.ReadAllBytes($"{path}.damaged-{number}"));
-            Assert.Equal(319, Stored.Keys.Count);
+            Assert.Equal(320, Stored.Keys.Count);
         }
     }
 
@@ -148,6 +151,14 @@ public sealed class DataManagerTests : GameTest
         Assert.Equal(writtenAt, instance.Found.WrittenAt);
         Assert.Equal(damage != "deleted", File.Exists(path + ".damaged-1"));
         Assert.Contains($"{writtenAt.ToLocalTime():yyyy-MM-dd HH:mm:ss}", SaveWatch.FoundText(instance.Found));
+
+        // A launch killed before it could tell leaves the telling to the next.
+        Services.Files.Flush();
+        instance.InitData();
+        Assert.Equal((2, writtenAt), (localData.maxStage, instance.Found.WrittenAt));
+        instance.FoundTold = true;
+        instance.SaveCacheData();
+        Services.Files.Flush();
         instance.InitData();
         Assert.Equal((2, null), (localData.maxStage, instance.Found.WrittenAt));
     }
@@ -164,6 +175,9 @@ public sealed class DataManagerTests : GameTest
 
         Assert.Equal((0, true, true), (localData.maxStage, instance.Found.Lost, instance.HoldsNoProgress));
         Assert.Equal(WordDis.SaveUnreadable.Text(), SaveWatch.FoundText(instance.Found));
+        Services.Files.Flush();
+        instance.InitData();
+        Assert.True(instance.Found.Lost);
         Manager.startGame = true;
         instance.SaveCacheDataWithTime();
         Assert.False(instance.HoldsNoProgress);

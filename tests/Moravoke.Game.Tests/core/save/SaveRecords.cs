@@ -9,7 +9,7 @@ internal static class SaveRecords
     public static readonly string[] DeviceOnly =
     [
         "accessToken", "refreshToken", "trainingIndex", "dailyNotice", "newEquipmentAlarm", "newCostumeAlarm", "newEventCostumeAlarm",
-        "storeUnsettled", "guestSecret",
+        "storeUnsettled", "guestSecret", "untoldLocalSave",
     ];
 
     /// <summary>Changes every value of every field, keeping the lengths of the lists.</summary>
