@@ -50,7 +50,10 @@ public sealed partial class LeaderBoardManager
         GetStageLeaderBoardTable(RemoteConfigManager.SavedLanguage);
         RecordPersonalStageRank(_ =>
         {
-            GetStageLeaderBoardRank(0, TopCount, null);
+            GetStageLeaderBoardRank(0, TopCount, read =>
+            {
+                if (read == NanooManager.ProgressComplete) Gateway.StartRoutine(PlayerLook.ReadAhead(stageLeaderBoardRecordInfo));
+            });
             GetPersonalStageLeaderBoard(null);
         });
         SetGuildScoreRankInfo(null);

@@ -45,8 +45,9 @@ public abstract class RecyclableScrollView<T> : ScrollView
         ScrollToStart();
     }
 
-    /// <summary>Shows these items, and stays where it is scrolled to.</summary>
-    public void UpdateData(IReadOnlyList<T> data)
+    /// <summary>Shows these items, and stays where it is scrolled to, or brings that one as near to the middle as it can come.</summary>
+    /// <param name="showItem">Scrolled to before any row is filled, so that only the rows in sight of it are.</param>
+    public void UpdateData(IReadOnlyList<T> data, int? showItem = null)
     {
         dataList = data;
         if (slotList.Count == 0) itemSize = AddSlot().Node.Size;
@@ -54,7 +55,8 @@ public abstract class RecyclableScrollView<T> : ScrollView
         var lines = (data.Count + itemsPerLine - 1) / itemsPerLine;
         Content.SizeDelta = Content.SizeDelta.WithElement(Along, Math.Max(0, lines * Pitch - spacing) + 2 * margin);
         Array.Fill(shownIndex, -1);
-        Offset = Offset;
+        if (showItem is { } item) ScrollToItem(item);
+        else Offset = Offset;
         OnScroll();
     }
 

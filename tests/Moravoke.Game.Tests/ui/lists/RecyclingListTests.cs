@@ -44,6 +44,17 @@ public sealed class RecyclingListTests : GameTest
     }
 
     [Fact]
+    public void RefillingStraightOntoAnItemFillsEachRowOnce()
+    {
+        var list = game.Show(new RecyclableVerticalScrollView<int>(() => new Row()) { spacing = 20, margin = 0 }.Sized(1000));
+        list.Init(Many);
+        int before = Fills(list);
+        list.UpdateData(Many, showItem: 5000);
+        Assert.Contains(5000, InSight(list));
+        Assert.Equal(list.Content.Children.Count, Fills(list) - before);
+    }
+
+    [Fact]
     public void RowsOfDifferentHeightsAreRecycledToo()
     {
         var list = game.Show(new UIRecycleViewController<int>(() => new Row(), item => item % 2 == 0 ? 100 : 300) { spacingHeight = 0 });
@@ -59,12 +70,16 @@ public sealed class RecyclingListTests : GameTest
         .OrderBy(row => row.Node.AnchoredPosition is var at && list.IsHorizontal ? (at.X, -at.Y) : (-at.Y, at.X))
         .Select(row => row.Item);
 
+    private static int Fills(ScrollView list) => list.Node.GetAllBelow<Row>().Sum(row => row.Fills);
+
     private sealed class Row : RecyclableScrollSlot<int>
     {
         public Row() : base("Row") => this.Sized(180);
 
         public int Item { get; private set; }
 
-        public override void UpdateSlot(int data) => Item = data;
+        public int Fills { get; private set; }
+
+        public override void UpdateSlot(int data) => (Item, Fills) = (data, Fills + 1);
     }
 }

@@ -1,26 +1,22 @@
-using System.Runtime.CompilerServices;
-
 namespace Moravoke.Game;
 
 /// <summary>
-/// What a player record's snapshot shows: the build, checked against our tables, and its power. Each is worked out once for a
-/// record, for as long as its extra data stays the same, since a screen of rankings would otherwise read every snapshot several
-/// times in the frame that it opens.
+/// What a player record's snapshot shows: the build, checked against our tables, and its power. Each is worked out once for each
+/// snapshot text, since a screen of rankings would otherwise read every snapshot several times in the frame that it opens, and
+/// again at each read of the board, though most of the players on it have not changed.
 /// </summary>
 [ProcessWide]
 public sealed class PlayerLook
 {
-    // Keyed by the record itself, not by its value: the records are replaced on each read, and their looks go with them.
-    private static readonly ConditionalWeakTable<LeaderBoardManager.RecordInfo, PlayerLook> Looks = [];
+    /// <summary>Some boards' worth; past that the oldest are forgotten together.</summary>
+    private const int Kept = 300;
 
-    private readonly string extraData;
+    private static readonly Dictionary<string, PlayerLook> Looks = new(StringComparer.Ordinal);
+
     private HugeNumber? power;
 
-    private PlayerLook(string extraData)
-    {
-        this.extraData = extraData;
+    private PlayerLook(string extraData) =>
         Build = GameTools.GetCharacterDataOrDefault(extraData.Length > 0 ? PlainJson.Read<CharacterReadData>(extraData) : null);
-    }
 
     /// <summary>An empty or unreadable snapshot gives a new player's. Shown, never changed.</summary>
     public CharacterInfo Build { get; }
@@ -29,10 +25,19 @@ public sealed class PlayerLook
 
     public static PlayerLook Of(LeaderBoardManager.RecordInfo record)
     {
-        if (Looks.TryGetValue(record, out var look) && ReferenceEquals(look.extraData, record.extraData)) return look;
+        if (Looks.TryGetValue(record.extraData, out var look)) return look;
 
-        look = new PlayerLook(record.extraData);
-        Looks.AddOrUpdate(record, look);
-        return look;
+        if (Looks.Count >= Kept) Looks.Clear();
+        return Looks[record.extraData] = new PlayerLook(record.extraData);
+    }
+
+    /// <summary>Reads the records' looks ahead, one a frame, so that a ranking screen opens on them without a stall.</summary>
+    public static IEnumerator<Wait> ReadAhead(IReadOnlyList<LeaderBoardManager.RecordInfo> records)
+    {
+        foreach (var record in records)
+        {
+            _ = Of(record).Power;
+            yield return Wait.NextFrame;
+        }
     }
 }

@@ -12,7 +12,8 @@ public abstract class RankingTab : Component
 
     protected RankingTab(string name, Func<RankingTab, RecyclableScrollSlot<int>> makeRow) : base(name)
     {
-        list = new RecyclableVerticalScrollView<int>(() => makeRow(this), "List") { spacing = 14 };
+        // Few lines beyond the window: each row reads a snapshot the first time that it shows a place.
+        list = new RecyclableVerticalScrollView<int>(() => makeRow(this), "List") { spacing = 14, bufferCount = 2 };
     }
 
     public bool IsBuilt { get; private set; }
@@ -45,10 +46,12 @@ public abstract class RankingTab : Component
             else readOwn(ownRead => done(true, ownRead == NanooManager.ProgressComplete));
         });
 
-    public void Rebuild()
+    /// <param name="scrollToOwn">Brings the player's place into view, when it is on the list, before the rows are filled.</param>
+    public void Rebuild(bool scrollToOwn = false)
     {
         IsBuilt = true;
-        list.UpdateData([.. Enumerable.Range(0, Math.Min(Records.Count, RowLimit))]);
+        int shown = Math.Min(Records.Count, RowLimit);
+        list.UpdateData([.. Enumerable.Range(0, shown)], scrollToOwn && OwnPlace(shown) is { } own ? own : null);
     }
 
     public void ScrollToTop() => list.NormalizedPosition = 1;
@@ -56,9 +59,10 @@ public abstract class RankingTab : Component
     /// <summary>Brings the player's place into view, when it is on the list.</summary>
     public void ScrollToOwn()
     {
-        int rank = Own.rank;
-        if (rank >= 1 && rank <= Math.Min(Records.Count, RowLimit)) list.ScrollToItem(rank - 1);
+        if (OwnPlace(Math.Min(Records.Count, RowLimit)) is { } own) list.ScrollToItem(own);
     }
+
+    private int? OwnPlace(int shown) => Own.rank is var rank && rank >= 1 && rank <= shown ? rank - 1 : null;
 
     /// <summary>The record at that place of the loaded list, if it has one.</summary>
     public LeaderBoardManager.RecordInfo? At(int index) => index >= 0 && index < Records.Count ? Records[index] : null;

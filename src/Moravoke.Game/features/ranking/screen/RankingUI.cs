@@ -82,8 +82,8 @@ public sealed partial class RankingUI : MenuPage
         tabs.Selected = index;
         var shown = Tab(index);
         foreach (var tab in Built) tab.SetActive(tab == shown);
-        if (rebuild) shown.Rebuild();
-        if (scroll) shown.ScrollToOwn();
+        if (rebuild) shown.Rebuild(scrollToOwn: scroll);
+        else if (scroll) shown.ScrollToOwn();
         if (redraw) shown.Redraw();
     }
 }
