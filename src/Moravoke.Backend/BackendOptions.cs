@@ -23,6 +23,9 @@ public sealed record BackendOptions
     /// <summary>Whether a world whose settings do not say has computer-run players: yes inside the game, no for a hosted world.</summary>
     public bool ComputerPlayersByDefault { get; init; }
 
+    /// <summary>Puts what is asked for in a random order in its own; without it, the database shuffles, and no two runs agree.</summary>
+    public Random? Shuffler { get; init; }
+
     /// <summary>Hears of faults and of bad settings, on the thread that met them.</summary>
     public Action<string> ReportProblem { get; init; } = Console.Error.WriteLine;
 
@@ -32,5 +35,6 @@ public sealed record BackendOptions
         Clock = clock,
         Synchronous = true,
         HashIterations = 1,
+        Shuffler = new Random(0),
     };
 }

@@ -12,11 +12,18 @@ internal sealed class Call(SqliteTransaction transaction, ServiceSettings settin
 {
     public const long Day = 24 * 60 * 60;
 
+    /// <summary>Multiplying by a number below it and taking the rest shuffles the rows, for fewer rows than this.</summary>
+    private const int Prime = 1_000_003;
+
     private readonly SqliteConnection database = transaction.Connection!;
 
     public ServiceSettings Settings => settings;
 
     public int HashIterations => options.HashIterations;
+
+    /// <summary>An ORDER BY term that shuffles the rows by that whole-numbered column, from the service's shuffler if it has one.</summary>
+    public string RandomOrder(string column) =>
+        options.Shuffler is { } shuffler ? $"({column} * {shuffler.Next(1, Prime)}) % {Prime}" : "random()";
 
     public DateTimeOffset Time { get; } = options.Clock.GetUtcNow();
 

@@ -37,7 +37,7 @@ internal static class Guilds
         Require.Range(request.Count, 0, MaxListLength);
 
         // Nothing earns guild points here, so sorting by them is sorting by age.
-        var order = request.Sort == GuildSortCondition.Random ? "random()" : request.Descending ? "g.rowid DESC" : "g.rowid";
+        var order = request.Sort == GuildSortCondition.Random ? call.RandomOrder("g.rowid") : request.Descending ? "g.rowid DESC" : "g.rowid";
         return new(Select(call, request.TableCode, $"g.auto_join = ifnull(@AutoJoin, g.auto_join) ORDER BY {order} LIMIT @Count", request));
     }
 
