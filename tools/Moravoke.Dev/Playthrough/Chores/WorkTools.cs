@@ -17,6 +17,9 @@ internal sealed class WorkTools() : Chore(restSeconds: 1800)
     protected override bool IsWorthDoing =>
         ContentUnlockPopup.WasShown(ContentUnlockPopup.UnlockContent.Work) && Places.Any(entry => HasWork(entry.Place));
 
+    // The day's free tools are taken as soon as they are there, on the day that a workplace opens as on any other.
+    protected override bool IsAskedFor => Places.Any(entry => IsOpen(entry.Place.Lock) && !entry.Place.FreeBatchUsed);
+
     protected override void Perform(Player player)
     {
         if (!player.TapIfThere("RightRail/Work"))
