@@ -128,19 +128,23 @@ internal static class Pacing
         }
     }
 
-    /// <summary>Each day of an open workplace, it has been summoned for and its best tools are worn.</summary>
+    /// <summary>
+    /// Each day of an open workplace, it has been summoned for and its best tools are worn. The day on which it opens is left aside:
+    /// it may open after the sitting's last visit.
+    /// </summary>
     private static IEnumerable<Finding> Workplaces(Diary diary)
     {
         foreach (var days in diary.ToolDays.GroupBy(day => day.Place).Select(group => group.ToList()))
         {
             var name = days[0].Place.Kind.Key.ToLowerInvariant();
-            var worked = days.Count(day => day.Drawn > 0 && day.Worn == Math.Min(day.Owned, Workplace.ToolSlots));
+            var judged = days.Skip(1).ToList();
+            var worked = judged.Count(day => day.Drawn > 0 && day.Worn == Math.Min(day.Owned, Workplace.ToolSlots));
             var log = string.Join(", ", days.Select(day => $"{day.Day}: {day.Drawn} drawn, {day.Owned} owned, {day.Worn} worn"));
             yield return new(
                 $"{name}s worn",
-                $"{name}s are drawn and the best worn on {worked} of the {days.Count} days since they opened (all); by day {log}",
-                worked == days.Count,
-                (days.Count + 0.5) / (worked + 0.5));
+                $"{name}s are drawn and the best worn on {worked} of the {judged.Count} days after they opened (all); by day {log}",
+                worked == judged.Count,
+                (judged.Count + 0.5) / (worked + 0.5));
         }
     }
 
