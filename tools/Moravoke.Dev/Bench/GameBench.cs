@@ -51,18 +51,24 @@ internal sealed class GameBench : IDisposable
             pairs.ConvertAll(pair => (pair.Game.Single(reading => reading.Name == name).Value, reference(pair.Reference)));
     }
 
-    /// <summary>No opening may take longer than two of the reference's frames, drawn in the same minutes.</summary>
+    /// <summary>
+    /// No opening may take longer than two of the reference's frames, drawn in the same minutes; each pair is a run of the game
+    /// that opens everything, and one of the reference. Of the resident memory after every screen, the median run counts.
+    /// </summary>
     public IEnumerable<Reading> Openings()
     {
-        var before = Pairs.Percentile(Reference(Probe.WarmUpSeconds, Probe.WarmUpSeconds, 0).Frames, 50);
-        var readings = Run(WindowTrial.Screens);
-        var after = Pairs.Percentile(Reference(Probe.WarmUpSeconds, Probe.WarmUpSeconds, 0).Frames, 50);
-        var frame = (before + after) / 2;
-        return readings.Select(reading => reading.Name != Probe.LongestOpening ? reading : reading with
-        {
-            Limit = Math.Round(2 * frame, 1),
-            Note = FormattableString.Invariant($"two of the reference's frames, {frame:0.0} ms; {reading.Note}"),
-        });
+        List<(Reading[] Game, ReferenceReadings Reference)> pairs = [];
+        for (var pair = 0; pair < Pairs.Count; pair++)
+            pairs.Add((Run(WindowTrial.Screens), Reference(Probe.WarmUpSeconds, Probe.WarmUpSeconds, 0)));
+
+        var longest = Pairs.Ratio(Probe.LongestOpening, "ms", 2, pairs.ConvertAll(pair =>
+            (pair.Game.Single(reading => reading.Name == Probe.LongestOpening).Value, Pairs.Percentile(pair.Reference.Frames, 50))));
+        var runs = Pairs.Medians(pairs.Select(pair => pair.Game)).ToList();
+        return
+        [
+            longest with { Note = $"{longest.Note}; in the median run {runs.Single(reading => reading.Name == Probe.LongestOpening).Note}" },
+            .. runs.Where(reading => reading.Name != Probe.LongestOpening),
+        ];
     }
 
     /// <summary>Each trial is a new process of a late-game player, whose graphics driver has never seen the game's shaders.</summary>
