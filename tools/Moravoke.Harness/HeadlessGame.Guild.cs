@@ -14,14 +14,44 @@ public sealed partial class HeadlessGame
         if (GuildManager.IsInGuild() || !CanTap("RightRail/Guild"))
             return;
 
-        Tap("RightRail/Guild");
-        WaitUntil(() => mainBattleCanvas?.FindOpenPage<GuildUI>() is not null && LoadPopup.GetPopupActionCount() == 0, within: 30);
+        OpenHall();
         if (!GuildManager.IsInGuild())
             AskToJoin();
         this.GoHome();
         if (!GuildManager.IsInGuild())
             throw new PlayException("No guild took the player in.");
     });
+
+    /// <summary>From the main screen, founds a guild of that name by taps, as a player with the jewels for it would.</summary>
+    /// <exception cref="PlayException">The guilds were open, and the founding failed.</exception>
+    public void FoundGuild(string name) => Hurry(() =>
+    {
+        if (GuildManager.IsInGuild() || !CanTap("RightRail/Guild"))
+            return;
+
+        OpenHall();
+        if (!GuildManager.IsInGuild())
+        {
+            Tap("GuildUI/List");
+            Tap("GuildListPopup/Create");
+            Tap("CreateGuildPopup/Name");
+            Type(name);
+            Tap("CreateGuildPopup/Create");
+            Tap("Yes");
+            WaitUntil(() => LoadPopup.GetPopupActionCount() == 0, within: 30);
+        }
+
+        this.GoHome();
+        if (!GuildManager.IsInGuild())
+            throw new PlayException($"The guild \"{name}\" was not founded.");
+    });
+
+    /// <summary>The guild hall, once its opening loads have answered.</summary>
+    private void OpenHall()
+    {
+        Tap("RightRail/Guild");
+        WaitUntil(() => mainBattleCanvas?.FindOpenPage<GuildUI>() is not null && LoadPopup.GetPopupActionCount() == 0, within: 30);
+    }
 
     private void AskToJoin()
     {

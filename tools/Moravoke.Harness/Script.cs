@@ -27,7 +27,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
           check save|battle        fail on a save that is unsound or does not load; on a hero who has stopped earning
           ranking                  print the best stages on the stage leaderboard
           master                   put the account on the service's list of game masters
-          guild                    join a computer-run guild by taps, from the main screen
+          guild [found NAME]       join a computer-run guild by taps, from the main screen, or found one
           echo TEXT                print it
         """;
 
@@ -84,7 +84,8 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "ranking": output.WriteLine($"ranking = {string.Join(' ', Ranking())}"); break;
             case "echo": output.WriteLine(rest); break;
             case "master": game.EnlistAsGameMaster(); break;
-            case "guild": game.JoinGuild(); break;
+            case "guild" when rest == "": game.JoinGuild(); break;
+            case "guild" when first == "found" && others != "": game.FoundGuild(others); break;
             default: throw new PlayException($"There is no step \"{line.Trim()}\".");
         }
     }
