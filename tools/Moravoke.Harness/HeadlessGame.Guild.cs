@@ -11,10 +11,9 @@ public sealed partial class HeadlessGame
     /// <exception cref="PlayException">The guilds were open, and none took the player in.</exception>
     public void JoinGuild() => Hurry(() =>
     {
-        if (GuildManager.IsInGuild() || !CanTap("RightRail/Guild"))
+        if (!OpenHall())
             return;
 
-        OpenHall();
         if (!GuildManager.IsInGuild())
             AskToJoin();
         this.GoHome();
@@ -26,10 +25,9 @@ public sealed partial class HeadlessGame
     /// <exception cref="PlayException">The guilds were open, and the founding failed.</exception>
     public void FoundGuild(string name) => Hurry(() =>
     {
-        if (GuildManager.IsInGuild() || !CanTap("RightRail/Guild"))
+        if (!OpenHall())
             return;
 
-        OpenHall();
         if (!GuildManager.IsInGuild())
         {
             Tap("GuildUI/List");
@@ -46,11 +44,17 @@ public sealed partial class HeadlessGame
             throw new PlayException($"The guild \"{name}\" was not founded.");
     });
 
-    /// <summary>The guild hall, once its opening loads have answered.</summary>
-    private void OpenHall()
+    /// <summary>From the main screen, the guild hall, once its opening loads have answered.</summary>
+    /// <returns>False for a player in a guild already, or one to whom the guilds are not open yet.</returns>
+    private bool OpenHall()
     {
+        this.GoHome();
+        if (GuildManager.IsInGuild() || LockContentManager.CheckCustomLock(LockContentManager.LockContent.Guild))
+            return false;
+
         Tap("RightRail/Guild");
         WaitUntil(() => mainBattleCanvas?.FindOpenPage<GuildUI>() is not null && LoadPopup.GetPopupActionCount() == 0, within: 30);
+        return true;
     }
 
     private void AskToJoin()

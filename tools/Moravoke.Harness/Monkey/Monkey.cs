@@ -41,10 +41,8 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
         if (save != "new")
         {
             Do($"play {save}");
-            // The guild's own screens are out of reach of random taps. The mid-game player starts as a member; the late-game one
-            // looks for a guild by itself, except on even seeds, where it starts as a founder, with the master's screens.
-            if (save == "mid")
-                Do("guild");
+            // The guild's own screens are out of reach of random taps. The late-game player looks for a guild by itself, except
+            // on even seeds, where it starts as a founder, with the master's screens.
             if (save == "late" && seed % 2 == 0)
                 Do("guild found Bananas");
             TwistSave();
