@@ -7,7 +7,7 @@ public sealed partial class Monkey
 
     private void TwistSave()
     {
-        foreach (var twist in (Action[])[Enrich, Collect, ForgetShows, RewindStage, RewindGuide, GrowFarm])
+        foreach (var twist in (Action[])[Enrich, Collect, ForgetShows, RewindStage, RewindGuide, GrowFarm, GrowAdBuff, GiveTickets])
         {
             if (Chance(0.5))
                 twist();
@@ -74,5 +74,19 @@ public sealed partial class Monkey
         var mission = random.Next(Save.guideMissionLevel);
         Set(nameof(Save.guideMissionLevel), mission);
         Set(nameof(Save.tutorialLevel), CsvReader.tutorialPopupInfo.Count(dialogue => dialogue.AfterMission < mission));
+    }
+
+    /// <summary>To the buff's last level, where its transcendence opens, as a few months of daily starts leave it.</summary>
+    private void GrowAdBuff()
+    {
+        Set(nameof(Save.adBuffExp), CsvReader.advertisementBuffInfo[^1].RequiredCount);
+        Set(nameof(Save.adBuffEnhanceLevel), Any(0, 0, 3, CsvReader.advertisementBuffEnhanceInfo.Count - 1));
+    }
+
+    /// <summary>A select ticket or two of some kinds, as an event's rewards leave them in the bag.</summary>
+    private void GiveTickets()
+    {
+        foreach (var kind in TicketKind.All.Where(_ => Chance(0.5)))
+            Set($"{nameof(Save.inventoryInfo)}[{(int)Any(kind.SelectA, kind.SelectS)}]", Any(1, 1, 3));
     }
 }
