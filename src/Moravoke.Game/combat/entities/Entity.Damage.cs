@@ -130,7 +130,7 @@ public partial class Entity
         damage = isEvaded ? 0 : damage - damage * attacker.buffFinalDamage;
 
         var font = isEvaded ? DamageFont.FontType.Evade : isCritical ? DamageFont.FontType.Critical : DamageFont.FontType.Normal;
-        DamageFontManager.instance?.SetDamageFont(font, this, isEvaded ? "Evade" : WordManager.GetDamageText(damage));
+        DamageFontManager.instance?.SetDamageFont(font, this, isEvaded ? Word.Evade.Text() : WordManager.GetDamageText(damage));
         HitDamage(damage);
         SoundManager.instance.PlaySfx(attack.hitSfx, SoundManager.SfxType.Battle);
         return isCritical;

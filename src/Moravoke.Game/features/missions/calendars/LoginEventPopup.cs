@@ -49,7 +49,7 @@ public abstract class LoginEventPopup : PopupScreen
         public DayBoard(int day, RedDot.CheckType dot, Action claim) : base($"Day{day + 1}")
         {
             this.Sized(470, 260).Having(board = new Image()).Having(new Button().OnClick(claim)).With(
-                Kit.Outlined($"{day + 1} DAY", 46).Named("Day").Tinted(Rgba.White).Wide(400).CenteredOn(Anchor.Top, 0, -40),
+                Kit.Outlined(WordDis.LoginDay.Text(day + 1), 46).Named("Day").Tinted(Rgba.White).Wide(400).CenteredOn(Anchor.Top, 0, -40),
                 rewardList = Kit.Row().Named("RewardList").Spaced(10).Fill(20, 80, 20, 20),
                 complete = Kit.Icon(Kit.Art("Check"), 130).Named("Complete").At(0, -30).Untouchable(),
                 new RedDot(dot) { checkIndex01 = day });

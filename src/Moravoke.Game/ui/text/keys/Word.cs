@@ -25,5 +25,8 @@ public static partial class WordManager
 
         // The farm
         Level, New,
+
+        // The battle's floating numbers
+        Evade,
     }
 }

@@ -288,5 +288,8 @@ public static partial class WordManager
 
         // The world boss
         WorldBossSaveFailed,
+
+        // The login calendar
+        LoginDay,
     }
 }
