@@ -7,10 +7,9 @@ public sealed class CharInfoPopup : PopupScreen
     /// <summary>The rows of the popup's stat sheet: the page's, without the gold gain.</summary>
     public enum StatType { Strength, Hp, AttackSpd, MoveSpd, CriticalRate, CriticalDamage, AddDamage, IncreaseDamage, NumOf }
 
-    /// <summary>No server is chosen yet; the line keeps its place for when one is.</summary>
-    private const string ServerText = "서버 (아직 정해지지 않음)";
-
     private readonly Label playerName;
+
+    /// <summary>No server is chosen yet; the line keeps its place for when one is.</summary>
     private readonly Label playerServer;
     private readonly Label playerPlayTime;
     private readonly EntityUIUnit playerEntityUnit;
@@ -41,7 +40,7 @@ public sealed class CharInfoPopup : PopupScreen
     public void UpdateCharInfo()
     {
         playerName.Text = $"{NanooManager.instance.nanooUserNickname} (Lv.{DataManager.localData.charLevel + 1})";
-        playerServer.Text = ServerText;
+        playerServer.Text = WordDis.ServerNotChosen.Text();
         playerPlayTime.Text = $"{WordDis.PlayTime.Text()} : {CharInfoUI.PlayTimeText(Manager.GetUserData(UserData.PlayTime))}";
     }
 

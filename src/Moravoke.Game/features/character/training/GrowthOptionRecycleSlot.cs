@@ -57,7 +57,7 @@ internal sealed class GrowthOptionRecycleSlot : RecyclableScrollSlot<GrowthOptio
         button.LooksUnable = MoneyManager.instance.GetMoney(data.Currency) < data.Price;
         currency.Sprite = ResourceManager.GetMoneyImage(data.Currency);
         currency.SetActive(data.Price > 0);
-        price.Text = data.Price > 0 ? WordManager.GetStringNumber(data.Price) : "Free";
+        price.Text = data.Price > 0 ? WordManager.GetStringNumber(data.Price) : WordDis.FreeOfCharge.Text();
         dot.checkIndex01 = finger.customIndex01 = data.RowIndex;
         dot.UpdateDot();
         finger.UpdateGuideFinger();

@@ -26,7 +26,7 @@ public abstract class WaveDungeonBattleUI : DungeonBattleUI
         waveText.SetActive(!TestManager.uiOff);
     }
 
-    public void UpdateWave() => waveText.Text = $"{Wave + 1} Wave";
+    public void UpdateWave() => waveText.Text = WordDis.WaveNumber.Text(Wave + 1);
 
     public override void UpdateBossName()
     {

@@ -30,7 +30,7 @@ public sealed partial class GuildArenaPopup : PopupScreen
     public override void UpdateUI()
     {
         var side = GetGuildArenaBattleType();
-        popupSubTitle.Text = side.ToString().ToUpperInvariant();
+        popupSubTitle.Text = GuildArenaSide.NameOf(side).Text();
         guildBackBoard.Sprite = ResourceManager.GetGuildArenaBoardImage(side);
         UpdateGuildBuff(side);
         UpdateGuildInfo(side);
@@ -72,8 +72,8 @@ public sealed partial class GuildArenaPopup : PopupScreen
             $"{WordDis.WinCount.Text(WordManager.GetStringNumber(wins))} {WordDis.LoseCount.Text(WordManager.GetStringNumber(losses))}";
 
         var (wins, losses) = (Save.guildSeasonWinCount, Save.guildSeasonLoseCount);
-        arenaHomeRecordText.Text = "HOME : " + Record(wins[(int)GuildBattleType.Home], losses[(int)GuildBattleType.Home]);
-        arenaAwayRecordText.Text = "AWAY : " + Record(wins[(int)GuildBattleType.Away], losses[(int)GuildBattleType.Away]);
+        arenaHomeRecordText.Text = $"{Word.Home.Text()} : " + Record(wins[(int)GuildBattleType.Home], losses[(int)GuildBattleType.Home]);
+        arenaAwayRecordText.Text = $"{Word.Away.Text()} : " + Record(wins[(int)GuildBattleType.Away], losses[(int)GuildBattleType.Away]);
         arenaRecord.Text = $"{WordDis.SeasonRecord.Text()} : {Record(wins.Sum(), losses.Sum())}";
     }
 

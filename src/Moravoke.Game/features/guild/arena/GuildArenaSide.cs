@@ -8,15 +8,17 @@ public sealed class GuildArenaSide : Component
     private readonly Label name;
     private readonly Label power;
 
-    public GuildArenaSide(string side) : base(side)
+    public GuildArenaSide(GuildBattleType side) : base(side.ToString())
     {
         this.Sized(470, 520).With(
-            title = Kit.Outlined(side.ToUpperInvariant(), 44).Named("Title").AlongTop(60, inset: 12),
+            title = Kit.Outlined(NameOf(side), 44).Named("Title").AlongTop(60, inset: 12),
             emblem.At(0, 60),
             name = Kit.Outlined(size: 44).Named("Name").Verbatim().AlongBottom(60, inset: 86).Also(label => label.Ellipsis = true),
             Kit.Row(Kit.Icon("Icon/Sword", 50), power = Kit.Outlined(size: 42).Named("Power").Tinted(Palette.Gold).Fitted())
                 .Named("PowerRow").Spaced(10).AlongBottom(60, inset: 20));
     }
+
+    public static Word NameOf(GuildBattleType side) => side == GuildBattleType.Home ? Word.Home : Word.Away;
 
     public void Show(int flag, int mark, string guildName, HugeNumber attackPower, Rgba tint)
     {

@@ -41,7 +41,7 @@ public sealed partial class DailyGiftPopup
             slot.Show(row.Reward.Money, row.Reward.Amount);
             if (claimable) slot.SetMoneyAction(claim);
             else slot.SetMoneyInfoButton();
-            day.Text = $"{index + 1}Day";
+            day.Text = WordDis.LoginDay.Text(index + 1);
             complete.SetActive(claimed);
             slot.Node.Opacity = claimed ? 0.5f : 1;
         }

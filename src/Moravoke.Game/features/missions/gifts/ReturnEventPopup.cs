@@ -69,7 +69,7 @@ public sealed class ReturnEventPopup : PopupScreen
         {
             board.Sprite = ResourceManager.GetReturnEventBoard(claimable);
             box.Sprite = ResourceManager.GetReturnEventBox(claimable);
-            title.Text = $"Day {row.RowIndex + 1:00}";
+            title.Text = WordDis.LoginDay.Text(row.RowIndex + 1);
             light.SetActive(claimable);
             if (claimable && light.ani != UIUnit.UiAnimation.Idle1) light.SetAnimation(UIUnit.UiAnimation.Idle1, loop: true);
             rewards.Node.DestroyChildren();

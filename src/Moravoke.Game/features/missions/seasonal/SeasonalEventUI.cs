@@ -19,7 +19,7 @@ public abstract partial class SeasonalEventUI : MenuPage
 
     public override void UpdateUI()
     {
-        popupTitle.Text = $"Day {nowSelect + 1}";
+        popupTitle.Text = WordDis.LoginDay.Text(nowSelect + 1);
         UpdateEventButton();
         UpdateEventMission();
         TimeUpdate();

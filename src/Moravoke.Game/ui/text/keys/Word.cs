@@ -28,5 +28,8 @@ public static partial class WordManager
 
         // The battle's floating numbers
         Evade,
+
+        // The guild arena's sides
+        Home, Away,
     }
 }

@@ -291,5 +291,14 @@ public static partial class WordManager
 
         // The login calendar
         LoginDay,
+
+        // The wave dungeons
+        WaveNumber,
+
+        // The world boss's season
+        WorldBossSeason,
+
+        // The hero's card
+        ServerNotChosen,
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class WorldBossUI : MenuPage
         int level = GameTools.GetWorldBossLevel();
         var boss = GameTools.GetWorldBoss();
         bossName.Text = $"{WordManager.GetWordName(boss.ToString())} Lv.{level + 1}";
-        bossSeason.Text = $"SEASON {GameTools.GetWorldBossSeason()}";
+        bossSeason.Text = WordDis.WorldBossSeason.Text(GameTools.GetWorldBossSeason());
         bossLimitTime.Text = $"{WordDis.SeasonRemainingDate.Text()} : {WordManager.GetRemainTimeString(SeasonLeft(), 2)}";
         int free = Save.worldBossContentTicket;
         startRemainCount.Text = $"{free} / {DailyFreeCount}";
