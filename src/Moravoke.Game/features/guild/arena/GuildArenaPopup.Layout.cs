@@ -4,8 +4,8 @@ public sealed partial class GuildArenaPopup
 {
     private readonly Label popupSubTitle;
     private readonly Image guildBackBoard;
-    private readonly GuildArenaSide home = new(GuildBattleType.Home);
-    private readonly GuildArenaSide away = new(GuildBattleType.Away);
+    private readonly GuildArenaSide home = new(GuildManager.GuildBattleType.Home);
+    private readonly GuildArenaSide away = new(GuildManager.GuildBattleType.Away);
     private readonly Button[] guildBuffButtons = new Button[2];
     private readonly Image[] guildBuffIcons = new Image[2];
     private readonly Label arenaRecord;

@@ -1,3 +1,5 @@
+using static Moravoke.Game.GuildManager;
+
 namespace Moravoke.Game;
 
 /// <summary>One side of the guild arena's entry: the guild's emblem, its name and the power of the member who fights for it.</summary>
