@@ -24,12 +24,34 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
         (GrowthContentUI.GrowthContent.ArtifactDungeon, LockContentManager.LockContent.ArtifactDungeon),
     ];
 
-    /// <summary>The first board that has a run to give, by the name that its start button has under the page.</summary>
+    /// <summary>
+    /// The start of the run to play, by the name that its button has under the page: a board that the guide asks for first, then
+    /// the one played longest ago of those that have a run to give, so that no dungeon, free or paid, keeps the hero from another.
+    /// </summary>
     private string? Due =>
-        Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault()
-        ?? (IsOpen(LockContentManager.LockContent.DailyDungeon) && HasDailyFloor && !IsLostAgain(DailyStart) ? DailyStart : null)
-        ?? (IsOpen(LockContentManager.LockContent.MirrorDungeon) && HasMirrorGrade && !IsLostAgain(MirrorStart) ? MirrorStart : null)
-        ?? Specials.Where(board => IsOpen(board.Lock) && CanEnter(board.Board)).Select(board => $"{board.Board}/Start").FirstOrDefault();
+        Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board) && Guide.Asks(ClearOf(board.Board)))
+            .Select(board => $"{board.Board}/Start").FirstOrDefault()
+        ?? Runs().MinBy(run => playedAt.GetValueOrDefault(run));
+
+    /// <summary>Every start that has a run to give.</summary>
+    private IEnumerable<string> Runs()
+    {
+        if (IsOpen(LockContentManager.LockContent.DailyDungeon) && HasDailyFloor && !IsLostAgain(DailyStart)) yield return DailyStart;
+        if (IsOpen(LockContentManager.LockContent.MirrorDungeon) && HasMirrorGrade && !IsLostAgain(MirrorStart)) yield return MirrorStart;
+        foreach (var board in Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board))) yield return $"{board.Board}/Start";
+        foreach (var board in Specials.Where(board => IsOpen(board.Lock) && CanEnter(board.Board))) yield return $"{board.Board}/Start";
+    }
+
+    /// <summary>When each start was last played, counted in runs.</summary>
+    private readonly Dictionary<string, int> playedAt = [];
+
+    /// <summary>The guide's goal that a clear of the board meets.</summary>
+    private static MissionManager.GuideMissionType ClearOf(GrowthContentUI.GrowthContent board) => board switch
+    {
+        GrowthContentUI.GrowthContent.KeyDungeon => MissionManager.GuideMissionType.ClearKeyDungeon,
+        GrowthContentUI.GrowthContent.OptionDungeon => MissionManager.GuideMissionType.ClearOptionDungeon,
+        _ => MissionManager.GuideMissionType.ClearArtifactDungeon,
+    };
 
     private static readonly (SpecialContentUI.SpecialContent Board, LockContentManager.LockContent Lock)[] Specials =
     [
@@ -96,6 +118,7 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
         player.WaitFor("the dungeon", () => GameManager.instance is DungeonManager);
         player.Played(Daily.Dungeons);
         player.WaitFor("the way back from the dungeon", () => GameManager.instance is MainContentManager);
+        playedAt[start] = playedAt.Count == 0 ? 1 : playedAt.Values.Max() + 1;
         if (floor is { } before && FreeFloor(start) == before) lost[start] = (before, Save.maxStage);
         foreach (var (board, _) in Boards.Where(board => start == $"{board.Board}/Start")) foughtAt[board] = Save.maxStage;
     }
