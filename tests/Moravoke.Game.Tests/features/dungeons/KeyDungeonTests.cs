@@ -16,7 +16,7 @@ public sealed class KeyDungeonTests : GameTest
         Enter(record);
         Assert.Equal(start, Dungeon.keyDungeonWave);
         Assert.Equal(CsvReader.keyDungeonData[start].EnemyKeys.Length * 5, Enemies.Count);
-        game.See($"{start + 1} Wave");
+        game.See($"Wave {start + 1}");
     }
 
     [Fact]

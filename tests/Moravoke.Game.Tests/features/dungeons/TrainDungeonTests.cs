@@ -15,7 +15,7 @@ public sealed class TrainDungeonTests : GameTest
     {
         Enter(record);
         Assert.Equal(start, Dungeon.trainDungeonWave);
-        game.See($"{start + 1} Wave");
+        game.See($"Wave {start + 1}");
     }
 
     [Fact]
