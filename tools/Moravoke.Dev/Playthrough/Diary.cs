@@ -34,6 +34,9 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     /// <summary>What each workplace held at the end of each day on which it stood open.</summary>
     public List<ToolDay> ToolDays { get; } = [];
 
+    /// <summary>How far the farm had grown at the end of each day on which it stood open.</summary>
+    public List<FarmDay> FarmDays { get; } = [];
+
     public TimeSpan Today => game.Device.Now - dayBegan;
 
     public TimeSpan Played => DayEnds.Count * plan.Sitting + Today;
@@ -100,6 +103,16 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
             ToolDays.Add(new(place, DayEnds.Count, drawn, owned, place.Slots.Count(tool => tool >= 0)));
         }
 
+        if (Dailies.IsOpen(Daily.Farm))
+        {
+            FarmDays.Add(new(
+                DayEnds.Count,
+                GameTools.GetFarmLevel(),
+                Save.farmTutorialLevel >= CsvReader.farmTutorialPopupInfo.Count,
+                Save.farmSheepCount.Count(copies => copies >= 0),
+                Save.farmObjectLevel.Count(level => level > 0) + Save.farmFieldLevel.Count(level => level > 0)));
+        }
+
         dayBegan = game.Device.Now;
     }
 
@@ -138,3 +151,10 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
 /// <param name="Owned">Tools of which a copy is held.</param>
 /// <param name="Worn">Slots filled.</param>
 internal sealed record ToolDay(Workplace Place, int Day, int Drawn, int Owned, int Worn);
+
+/// <param name="Day">From 1.</param>
+/// <param name="Level">Buildings complete.</param>
+/// <param name="Taught">Whether the farm's tutorial has come to its end.</param>
+/// <param name="Sheep">Kinds of sheep owned.</param>
+/// <param name="Raised">Buildings and fields with a level bought.</param>
+internal sealed record FarmDay(int Day, int Level, bool Taught, int Sheep, int Raised);

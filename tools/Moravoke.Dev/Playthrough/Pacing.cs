@@ -35,7 +35,7 @@ internal static class Pacing
             ];
         }
 
-        return [.. FirstHour(diary, plan.Sitting), .. Days(diary, plan), .. DailyContents(diary, plan), .. Workplaces(diary)];
+        return [.. FirstHour(diary, plan.Sitting), .. Days(diary, plan), .. DailyContents(diary, plan), .. Workplaces(diary), .. Farm(diary)];
     }
 
     private static IEnumerable<Finding> FirstHour(Diary diary, TimeSpan sitting)
@@ -146,6 +146,22 @@ internal static class Pacing
                 worked == judged.Count,
                 (judged.Count + 0.5) / (worked + 0.5));
         }
+    }
+
+    /// <summary>From the day after the farm opens, its tutorial is over, and each day it has sheep and a building or field raised.</summary>
+    private static IEnumerable<Finding> Farm(Diary diary)
+    {
+        if (diary.FarmDays is not [var first, .. var later])
+            yield break;
+
+        var grown = later.Count(day => day.Taught && day.Sheep > 0 && day.Raised > 0);
+        var log = string.Join(", ", diary.FarmDays.Select(day =>
+            $"{day.Day}: level {day.Level}, {day.Sheep} sheep, {day.Raised} raised{(day.Taught ? "" : ", in the tutorial")}"));
+        yield return new(
+            "farm grown",
+            $"the farm is taught, stocked and raised on {grown} of the {later.Count} days after it opened on day {first.Day} (all); by day {log}",
+            grown == later.Count,
+            (later.Count + 0.5) / (grown + 0.5));
     }
 
     /// <summary>The most days on which it stood open one after another, leaving aside the days that it was shut, without a play.</summary>

@@ -50,7 +50,8 @@ internal sealed class Player(HeadlessGame game, Action timePassed, Action<Daily>
         Persist(target, () => tapped, () => tapped = game.TryTap(target));
     }
 
-    public void TapUnder(GuideFinger finger)
+    /// <summary>Taps the middle of a hand that points, the main guide's or the farm's.</summary>
+    public void TapUnder(Component finger)
     {
         game.TapAt(finger.Node.ScreenRect.Center);
         Wait(SecondsPerTap);

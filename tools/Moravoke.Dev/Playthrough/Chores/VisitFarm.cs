@@ -1,28 +1,252 @@
+using static Moravoke.Game.FarmManager;
+using static Moravoke.Game.MoneyManager;
+
 namespace Moravoke.Dev;
 
 /// <summary>
-/// Goes to the farm once a day: listens to the guide's step that is due, takes any gift, and goes back to the battle. Whatever
-/// the farm's screens offer is done while there.
+/// Goes to the farm once a day and plays it as a player would: follows the farm guide's fingers to the end of its tutorial,
+/// hatches the free and ticket eggs, merges spare copies, puts the best sheep in the formation, harvests the ripe fields, and
+/// raises buildings and fields with the jewels above a reserve. Then it goes back to the battle.
 /// </summary>
 internal sealed class VisitFarm : Chore
 {
+    /// <summary>Jewels kept back for the other chores: the growth options, the workplaces' draws and the guide's summons.</summary>
+    private const double Reserve = 3000;
+
+    /// <summary>A share of the jewels above the reserve that one visit may spend on the farm.</summary>
+    private const double Share = 0.5;
+
+    /// <summary>More taps than any tutorial or day's upkeep needs: a screen that never moves on stops the run rather than loop.</summary>
+    private const int MostTaps = 200;
+
     private DateTime lastVisit;
 
     protected override bool IsWorthDoing =>
         ContentUnlockPopup.WasShown(ContentUnlockPopup.UnlockContent.Farm) && lastVisit != TimeManager.serverTime.Date;
+
+    private static FarmCanvas Farm => FarmCanvas.instance!;
+
+    private static bool TutorialDone => Save.farmTutorialLevel >= CsvReader.farmTutorialPopupInfo.Count;
+
+    private static IEnumerable<ObjectType> Buildings =>
+        Enum.GetValues<ObjectType>().Where(type => type is not (ObjectType.Forest or ObjectType.Fence or ObjectType.NumOf));
+
+    private static IEnumerable<FieldType> Fields => Enum.GetValues<FieldType>().Where(type => type != FieldType.NumOf);
 
     protected override void Perform(Player player)
     {
         lastVisit = TimeManager.serverTime.Date;
         player.Tap("RightRail/Farm");
         player.WaitFor("the farm", () => FarmCanvas.instance is not null && !LoadManager.instance.IsCovering);
+        player.Played(Daily.Farm);
         player.Wait(1);
-        while (FarmCanvas.instance!.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup) || Interruptions.AreUp)
-        {
-            if (!player.TapIfThere("FarmTutorialZofPopup/Next")) player.Settle();
-        }
+
+        FollowTutorial(player);
+        Hatch(player);
+        Merge(player);
+        Equip(player);
+        Harvest(player);
+        Raise(player);
+        FollowTutorial(player);
 
         player.Tap("Return");
         player.WaitFor("the battle", () => MainBattleCanvas.mainBattleCanvas is not null && !LoadManager.instance.IsCovering);
+    }
+
+    /// <summary>Reads the guide's lines and taps where its hands point, until the tutorial ends or waits for the farm to grow.</summary>
+    private static void FollowTutorial(Player player)
+    {
+        for (var taps = 0; !TutorialDone; taps++)
+        {
+            if (taps > MostTaps)
+                throw new InvalidOperationException($"The farm's tutorial stayed at step {Save.farmTutorialLevel} for {MostTaps} taps.");
+
+            if (Interruptions.AreUp || IsShowing())
+            {
+                player.Settle();
+                CloseShows(player);
+                continue;
+            }
+
+            if (Farm.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup))
+            {
+                if (!player.TapIfThere("FarmTutorialZofPopup/Next")) player.Wait(0.5);
+                continue;
+            }
+
+            FarmGuideFinger? finger = null;
+            player.WaitFor($"a finger of the farm's tutorial at step {Save.farmTutorialLevel}", () =>
+                TutorialDone || Farm.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup) || IsShowing()
+                || (finger = Furthest()) is not null);
+            if (finger is not null) player.TapUnder(finger);
+        }
+
+        CloseAll(player);
+    }
+
+    /// <summary>The pointing hand furthest along the step's trail that sits on a control within reach.</summary>
+    private static FarmGuideFinger? Furthest()
+    {
+        List<FarmGuideFinger.FingerType> trail = [.. FarmGuideFingerManager.instance?.nowGuideFingerType ?? []];
+        return UiQuery.Shown().Select(node => node.Get<FarmGuideFinger>()).OfType<FarmGuideFinger>()
+            .Where(finger => finger.IsPointing && trail.Contains(finger.guideFingerType) && IsOnItsControl(finger))
+            .MaxBy(finger => trail.IndexOf(finger.guideFingerType));
+    }
+
+    private static bool IsOnItsControl(FarmGuideFinger finger) =>
+        UiQuery.ControlAt(finger.Node.ScreenRect.Center) is { } control
+        && (finger.Node.IsUnder(control) || control.IsUnder(finger.Node.Parent!));
+
+    /// <summary>The hatching and merging shows, which end with their confirm button.</summary>
+    private static bool IsShowing() =>
+        Farm.IsPopupOpen(FarmCanvas.Popup.SummonDirectPopup) || Farm.IsPopupOpen(FarmCanvas.Popup.SheepMergeDirectPopup);
+
+    private static void CloseShows(Player player)
+    {
+        foreach (var show in new[] { "SheepSummonDirect/Close", "SheepMergeDirect/Close" })
+        {
+            if (IsShowing()) player.TapIfThere(show);
+        }
+    }
+
+    /// <summary>Back to the bare map: shows first, then the popups from the top down.</summary>
+    private static void CloseAll(Player player)
+    {
+        for (var taps = 0; Farm.TopPopup is not null || Interruptions.AreUp; taps++)
+        {
+            if (taps > MostTaps)
+                throw new InvalidOperationException($"The farm's {Farm.TopPopup?.Node.Name} would not close.");
+
+            player.Settle();
+            CloseShows(player);
+            if (Farm.TopPopup is { } popup && !IsShowing() && !Farm.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup))
+            {
+                if (!player.TapIfThere($"{popup.Node.Name}/Close")) player.Wait(0.5);
+            }
+            else if (Farm.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup))
+            {
+                player.TapIfThere("FarmTutorialZofPopup/Next");
+            }
+        }
+    }
+
+    /// <summary>The day's free egg, and one for each ticket held.</summary>
+    private static void Hatch(Player player)
+    {
+        if (!CanHatch) return;
+
+        player.Tap("Map/Incubator");
+        for (var eggs = 0; CanHatch && eggs < MostTaps; eggs++)
+        {
+            player.Tap("IncubatorInfoPopup/Hatch");
+            player.WaitFor("the egg's show", IsShowing);
+            player.WaitFor("the hatched sheep", () => !IsShowing() || player.TapIfThere("SheepSummonDirect/Close"));
+        }
+
+        CloseAll(player);
+    }
+
+    private static bool CanHatch => Save.farmSheepFreeSummonCount >= 1 || Player.Holds(Money.SheepSummonTicket) >= 1;
+
+    /// <summary>
+    /// Every grade-D sheep with copies enough for a merge: a merge gives a sheep of a drawn grade, or soul stones for one already
+    /// owned, which raise the incubator; the copies themselves give nothing more than the first.
+    /// </summary>
+    private static void Merge(Player player)
+    {
+        if (Mergeable() is null) return;
+
+        player.Tap("Buttons/Merge");
+        for (var merges = 0; Mergeable() is { } sheep && merges < MostTaps; merges++)
+        {
+            player.Tap($"SheepInfoPopup/{sheep}/Upgrade");
+            player.WaitFor("the merge's show", IsShowing);
+            player.WaitFor("the merged sheep", () => !IsShowing() || player.TapIfThere("SheepMergeDirect/Close"));
+        }
+
+        CloseAll(player);
+    }
+
+    private static Sheep.SheepType? Mergeable() => CsvReader.farmSheepInfo
+        .Where(row => row.Grade == Sheep.Grade.D && Save.farmSheepCount[(int)row.Type] >= Math.Max(MergeCost(row.Type), 1))
+        .Select(row => (Sheep.SheepType?)row.Type).FirstOrDefault();
+
+    /// <summary>The owned sheep that cheer the most, into the formation's slots, each in place of a weaker one.</summary>
+    private static void Equip(Player player)
+    {
+        if (Save.farmTutorialLevel <= FarmCanvas.SheepSlotsTutorialLevel || Wanted() is null) return;
+
+        player.Tap("EquipSheep/Slot0");
+        for (var placed = 0; Wanted() is { } change && placed < SheepSlots; placed++)
+        {
+            player.Tap($"EquipSheepPopup/Sheep/{change.Sheep}");
+            player.Tap("EquipSheepInfoPopup/Equip");
+            if (Save.farmSheepEquipList[change.Slot] != (int)change.Sheep) player.Tap($"EquipSheepPopup/Slots/Slot{change.Slot}");
+        }
+
+        CloseAll(player);
+    }
+
+    /// <summary>The best owned sheep not in the formation, and the slot that it should take: an empty one, or the weakest's.</summary>
+    private static (Sheep.SheepType Sheep, int Slot)? Wanted()
+    {
+        var slots = Save.farmSheepEquipList;
+        var best = CsvReader.farmSheepInfo.Where(row => Save.farmSheepCount[(int)row.Type] >= 0 && !slots.Contains((int)row.Type))
+            .MaxBy(Cheer);
+        if (best is null) return null;
+
+        var empty = slots.IndexOf(-1);
+        if (empty >= 0) return (best.Type, empty);
+
+        var weakest = Enumerable.Range(0, slots.Count).MinBy(slot => Cheer(CsvReader.farmSheepInfo[slots[slot]]));
+        return Cheer(best) > Cheer(CsvReader.farmSheepInfo[slots[weakest]]) ? (best.Type, weakest) : null;
+    }
+
+    private static double Cheer(SheepRow row) => row.EquippedBonus.Value;
+
+    /// <summary>Every ripe field, by hand: the first one's harvest brings in the rest when the switch for all is on.</summary>
+    private static void Harvest(Player player)
+    {
+        foreach (var field in Fields.Where(CheckHarvest))
+        {
+            if (!CheckHarvest(field)) continue;
+
+            player.Tap($"Map/{field}");
+            player.Tap("FieldInfoPopup/Harvest");
+            player.WaitFor("the harvest", () => !CheckHarvest(field) && !Farm.lockPopup);
+            CloseAll(player);
+        }
+    }
+
+    /// <summary>
+    /// Levels for the buildings and fields that can take one, cheapest first, out of a share of the jewels above the reserve;
+    /// soul stones go to the incubator.
+    /// </summary>
+    private static void Raise(Player player)
+    {
+        var budget = Math.Max(Player.Holds(Money.Jewel) - Reserve, 0) * Share;
+        var floor = Player.Holds(Money.Jewel) - budget;
+        for (var levels = 0; levels < MostTaps && Cheapest(floor) is { } next; levels++)
+        {
+            player.Tap($"Map/{next.Spot}");
+            player.Tap(next.Popup + "/Build");
+            player.Settle();
+            CloseAll(player);
+        }
+    }
+
+    /// <summary>The cheapest level that the wallet can pay without going below <paramref name="floor"/> jewels.</summary>
+    private static (string Spot, string Popup)? Cheapest(double floor)
+    {
+        var offers = Buildings.Where(type => !CheckUnlockObject(type) && CheckUpgradeAble(type) && !IsComplete(type))
+            .Select(type => (Spot: type.ToString(),
+                Popup: type == ObjectType.Incubator ? nameof(IncubatorInfoPopup) : nameof(BuildingInfoPopup),
+                Row: (FarmLevelRow)GameTools.GetFarmObjectInfo(type)![Save.farmObjectLevel[(int)type]]))
+            .Concat(Fields.Where(type => !CheckUnlockField(type) && CheckFieldUpgradeAble(type) && !IsComplete(type))
+                .Select(type => (Spot: type.ToString(), Popup: nameof(FieldInfoPopup),
+                    Row: (FarmLevelRow)GameTools.GetFarmFieldInfo(type)[Save.farmFieldLevel[(int)type]])))
+            .Where(offer => Player.Holds(offer.Row.Currency) - offer.Row.Price >= (offer.Row.Currency == Money.Jewel ? floor : 0));
+        return offers.OrderBy(offer => offer.Row.Currency == Money.Jewel ? offer.Row.Price : 0)
+            .Select(offer => ((string, string)?)(offer.Spot, offer.Popup)).FirstOrDefault();
     }
 }

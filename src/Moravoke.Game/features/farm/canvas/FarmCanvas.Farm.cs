@@ -7,7 +7,7 @@ namespace Moravoke.Game;
 public sealed partial class FarmCanvas
 {
     /// <summary>The farm's tutorial shows the equipped sheep in its fourth step.</summary>
-    private const int SheepSlotsTutorialLevel = 3;
+    public const int SheepSlotsTutorialLevel = 3;
 
     private static DataManager.Data Save => DataManager.localData;
 
