@@ -57,6 +57,13 @@ internal sealed class Player(HeadlessGame game, Action timePassed, Action<Daily>
         Wait(SecondsPerTap);
     }
 
+    /// <summary>Drags the pointer from a point by so many screen units, as a thumb pans a map.</summary>
+    public void Drag(System.Numerics.Vector2 from, System.Numerics.Vector2 by)
+    {
+        game.Drag(from, by);
+        Wait(SecondsPerTap);
+    }
+
     /// <summary>Taps a control that asks before it acts, and agrees.</summary>
     public void TapAndAgree(string target)
     {

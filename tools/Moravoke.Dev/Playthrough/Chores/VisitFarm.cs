@@ -74,6 +74,23 @@ internal sealed class VisitFarm : Chore
                 continue;
             }
 
+            // A hand on the map or the formation hides under the popup of the step before: a player closes that first.
+            if (Furthest() is null && Farm.TopPopup is { } covering)
+            {
+                player.Wait(1);
+                if (Furthest() is null && Farm.TopPopup == covering) player.Tap($"{covering.Node.Name}/Close");
+                continue;
+            }
+
+            // A hand on a building beyond the edge of the view: the map is panned until it comes in.
+            if (Furthest() is null && OffScreen() is { } away)
+            {
+                var center = Screen.Rect.Center;
+                var by = center - away.Node.ScreenRect.Center;
+                player.Drag(center, by / Math.Max(1, by.Length() / (Screen.Rect.Size.Y / 3)));
+                continue;
+            }
+
             FarmGuideFinger? finger = null;
             player.WaitFor($"a finger of the farm's tutorial at step {Save.farmTutorialLevel}", () =>
                 TutorialDone || Farm.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup) || IsShowing()
@@ -92,6 +109,9 @@ internal sealed class VisitFarm : Chore
             .Where(finger => finger.IsPointing && trail.Contains(finger.guideFingerType) && IsOnItsControl(finger))
             .MaxBy(finger => trail.IndexOf(finger.guideFingerType));
     }
+
+    private static FarmGuideFinger? OffScreen() => FarmGuideFingerManager.instance?.Fingers
+        .FirstOrDefault(finger => finger.IsPointing && !Screen.Rect.Contains(finger.Node.ScreenRect.Center));
 
     private static bool IsOnItsControl(FarmGuideFinger finger) =>
         UiQuery.ControlAt(finger.Node.ScreenRect.Center) is { } control
