@@ -19,6 +19,9 @@ internal sealed class VisitFarm : Chore
     /// <summary>More taps than any tutorial or day's upkeep needs: a screen that never moves on stops the run rather than loop.</summary>
     private const int MostTaps = 200;
 
+    /// <summary>Drags enough to cross the whole map from any corner.</summary>
+    private const int MostDrags = 12;
+
     private DateTime lastVisit;
 
     protected override bool IsWorthDoing =>
@@ -85,9 +88,7 @@ internal sealed class VisitFarm : Chore
             // A hand on a building beyond the edge of the view: the map is panned until it comes in.
             if (Furthest() is null && OffScreen() is { } away)
             {
-                var center = Screen.Rect.Center;
-                var by = center - away.Node.ScreenRect.Center;
-                player.Drag(center, by / Math.Max(1, by.Length() / (Screen.Rect.Size.Y / 3)));
+                PanTowards(player, away.Node);
                 continue;
             }
 
@@ -108,6 +109,24 @@ internal sealed class VisitFarm : Chore
         return UiQuery.Shown().Select(node => node.Get<FarmGuideFinger>()).OfType<FarmGuideFinger>()
             .Where(finger => finger.IsPointing && trail.Contains(finger.guideFingerType) && IsOnItsControl(finger))
             .MaxBy(finger => trail.IndexOf(finger.guideFingerType));
+    }
+
+    /// <summary>Taps a building or field, first panning the map to it when it lies beyond the view or under the screen's frame.</summary>
+    private static void TapOnMap(Player player, string spot)
+    {
+        var target = $"Map/{spot}";
+        for (var drags = 0; drags < MostDrags && Sight.Find(target).FirstOrDefault() is { } node && Sight.PressPoint(node) is null; drags++)
+            PanTowards(player, node);
+
+        player.Tap(target);
+    }
+
+    /// <summary>Drags the map by at most a third of the screen, so that the node comes towards the middle.</summary>
+    private static void PanTowards(Player player, Node node)
+    {
+        var center = Screen.Rect.Center;
+        var by = center - node.ScreenRect.Center;
+        player.Drag(center, by / Math.Max(1, by.Length() / (Screen.Rect.Size.Y / 3)));
     }
 
     private static FarmGuideFinger? OffScreen() => FarmGuideFingerManager.instance?.Fingers
@@ -155,7 +174,7 @@ internal sealed class VisitFarm : Chore
     {
         if (!CanHatch) return;
 
-        player.Tap("Map/Incubator");
+        TapOnMap(player, nameof(ObjectType.Incubator));
         for (var eggs = 0; CanHatch && eggs < MostTaps; eggs++)
         {
             player.Tap("IncubatorInfoPopup/Hatch");
@@ -231,7 +250,7 @@ internal sealed class VisitFarm : Chore
         {
             if (!CheckHarvest(field)) continue;
 
-            player.Tap($"Map/{field}");
+            TapOnMap(player, field.ToString());
             player.Tap("FieldInfoPopup/Harvest");
             player.WaitFor("the harvest", () => !CheckHarvest(field) && !Farm.lockPopup);
             CloseAll(player);
@@ -248,7 +267,7 @@ internal sealed class VisitFarm : Chore
         var floor = Player.Holds(Money.Jewel) - budget;
         for (var levels = 0; levels < MostTaps && Cheapest(floor) is { } next; levels++)
         {
-            player.Tap($"Map/{next.Spot}");
+            TapOnMap(player, next.Spot);
             player.Tap(next.Popup + "/Build");
             player.Settle();
             CloseAll(player);
