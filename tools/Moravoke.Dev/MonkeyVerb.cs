@@ -46,7 +46,11 @@ internal sealed class MonkeyVerb : IVerb
         .. ScreenCatalog.All,
     ];
 
-    private static string Names(IEnumerable<Enum> screens) => string.Join(' ', screens.Select(screen => $"{screen}").Order());
+    private static string Names(IEnumerable<Enum> screens) => string.Join(' ', screens.Select(Name).Order());
+
+    /// <summary>The farm has popups of the same names as the main screen's: those are told apart by their canvas.</summary>
+    private static string Name(Enum screen) =>
+        EveryScreen().Count(other => $"{other}" == $"{screen}") > 1 ? $"{screen.GetType().DeclaringType?.Name}.{screen}" : $"{screen}";
 
     private int Run(HeadlessOptions options, int seeds, int steps)
     {

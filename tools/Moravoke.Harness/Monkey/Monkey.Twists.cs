@@ -41,32 +41,14 @@ public sealed partial class Monkey
         Set(nameof(Save.nowStage), stage);
     }
 
-    /// <summary>
-    /// Past the farm's welcome and half grown, as a few weeks there leave it: two buildings complete and two on their way, two fields
-    /// ripe and one growing, and three sheep at the fence.
-    /// </summary>
-    private void GrowFarm()
+    /// <summary>Past a stage, unless the save is past it already: a player there has what opens on the way.</summary>
+    private void Reach(int stage)
     {
-        var last = Enum.GetValues<FarmManager.ObjectType>().ToDictionary(type => type, type => GameTools.GetFarmObjectInfo(type)?.Count - 1 ?? 0);
-        int[] buildings = [.. Save.farmObjectLevel.Select((_, type) => (FarmManager.ObjectType)type switch
-        {
-            FarmManager.ObjectType.Incubator => Math.Min(3, last[FarmManager.ObjectType.Incubator]),
-            FarmManager.ObjectType.WaterTank or FarmManager.ObjectType.Storage => last[(FarmManager.ObjectType)type],
-            FarmManager.ObjectType.Grange => Math.Min(2, last[FarmManager.ObjectType.Grange]),
-            _ => 0,
-        })];
-        int[] fields = [.. Save.farmFieldLevel.Select((_, field) => field switch
-        {
-            < 2 => GameTools.GetFarmFieldInfo((FarmManager.FieldType)field).Count - 1,
-            2 => 2,
-            _ => 0,
-        })];
-        Set(nameof(Save.farmTutorialLevel), CsvReader.Table(CsvReader.CsvList.FarmTutorialPopupInfo).Count);
-        Set(nameof(Save.farmObjectLevel), buildings);
-        Set(nameof(Save.farmFieldLevel), fields);
-        Set(nameof(Save.farmHarvestCount), Save.farmHarvestCount.Select((_, field) => field % 2));
-        Set(nameof(Save.farmSheepCount), Save.farmSheepCount.Select((_, sheep) => sheep switch { 0 => 5, 1 => 1, 9 => 0, _ => -1 }));
-        Set(nameof(Save.farmSheepEquipList), Save.farmSheepEquipList.Select((_, slot) => slot switch { 0 => 0, 1 => 1, 2 => 9, _ => -1 }));
+        if (Save.maxStage >= stage)
+            return;
+
+        Set(nameof(Save.maxStage), stage);
+        Set(nameof(Save.nowStage), stage);
     }
 
     private void RewindGuide()
@@ -74,13 +56,6 @@ public sealed partial class Monkey
         var mission = random.Next(Save.guideMissionLevel);
         Set(nameof(Save.guideMissionLevel), mission);
         Set(nameof(Save.tutorialLevel), CsvReader.tutorialPopupInfo.Count(dialogue => dialogue.AfterMission < mission));
-    }
-
-    /// <summary>To the buff's last level, where its transcendence opens, as a few months of daily starts leave it.</summary>
-    private void GrowAdBuff()
-    {
-        Set(nameof(Save.adBuffExp), CsvReader.advertisementBuffInfo[^1].RequiredCount);
-        Set(nameof(Save.adBuffEnhanceLevel), Any(0, 0, 3, CsvReader.advertisementBuffEnhanceInfo.Count - 1));
     }
 
     /// <summary>A select ticket or two of some kinds, as an event's rewards leave them in the bag.</summary>

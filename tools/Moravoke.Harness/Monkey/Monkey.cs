@@ -81,7 +81,7 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
             Type();
         else if (game.Scene != SceneName.MainBattle && Chance(0.03))
             Do("home");
-        else
+        else if (!PannedTheFarm())
             Weighted(Moves, move => move.Weight).Make(this);
     }
 
@@ -115,7 +115,7 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
             return Anywhere();
 
         curiosity.See([.. controls.Select(control => control.Path)]);
-        var (node, path) = Weighted(controls, control => Math.Pow(curiosity.Of(control.Path), 2));
+        var (node, path) = Weighted(controls, control => Math.Pow(curiosity.Of(control.Path), 2) * Temptation(control.Path));
         curiosity.Press(path);
         transcript.WriteLine($"# {path}");
         return Text(Sight.PressPoint(node)!.Value);
