@@ -117,6 +117,33 @@ public sealed class ArtifactTests : GameTest
         Assert.Contains(game.Find("Artifact/Artifact02/Button").GetAllBelow<GuideFinger>(), finger => finger.IsPointing);
     }
 
+    /// <summary>The reveal puts the rarest result, by name and grade, above the board, and offers the rest of the tickets.</summary>
+    [Fact]
+    public void The_reveal_names_the_rarest_result_and_summons_again_while_tickets_remain()
+    {
+        OpenArtifactTab();
+        Save.inventoryInfo[(int)Money.ArtifactTicket] = 60;
+        var before = Save.artifactCount.ToList();
+        game.Tap("Artifact/Summon");
+        game.Tap("Yes");
+        game.WaitUntil(() => game.CanTap("Artifact/Show/Repeat"), within: 10);
+
+        var drawn = Enumerable.Range(0, Artifacts.Count).Where(artifact => Save.artifactCount[artifact] > before[artifact]).ToList();
+        var rarest = drawn.Max(Artifacts.GradeOf);
+        Assert.Equal($"{rarest}", game.Find("Artifact/Show/Result/Grade").Require<Label>().PlainText);
+        Assert.Contains(
+            game.Find("Artifact/Show/Result/Name").Require<Label>().PlainText,
+            drawn.Where(artifact => Artifacts.GradeOf(artifact) == rarest)
+                .Select(artifact => WordManager.GetWordName(((ArtifactUI.ArtifactName)artifact).ToString())));
+        Assert.Equal(drawn.Count, game.Find("Artifact/Show/Result").GetAllBelow<GradedSlot>().Count(slot => slot.Node.ActiveInTree));
+
+        game.Tap("Artifact/Show/Repeat");
+        game.Tap("Yes");
+        game.WaitUntil(() => game.CanTap("Artifact/Show/Close"), within: 10);
+        Assert.Equal(0, MoneyManager.instance.GetMoney(Money.ArtifactTicket));
+        Assert.False(game.CanTap("Artifact/Show/Repeat"));
+    }
+
     private void OpenArtifactTab()
     {
         game.Play(save =>

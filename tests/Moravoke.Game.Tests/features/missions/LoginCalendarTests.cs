@@ -52,6 +52,18 @@ public sealed class LoginCalendarTests : GameTest
         Assert.Equal(0, Save.updateEventRewardCount);
     }
 
+    [Fact]
+    public void AnEndedCalendarSaysSoInsteadOfCountingBelowZero()
+    {
+        game.Play(Saves.MidGame);
+        game.Backend.Configure("config.eventData.winterEventEndDate", Tools.DateText(TimeManager.serverTime.AddSeconds(-10)));
+        NanooManager.instance.remoteConfigManager.GetEventDataRemoteInfo(null);
+        game.Wait(0.5);
+        MainBattleCanvas.mainBattleCanvas!.OpenPopup<WinterLoginEventPopup>();
+
+        Assert.Equal(WordDis.EventEnded.Text(), game.Find("WinterLoginEventPopup/LimitDate").Require<Label>().PlainText);
+    }
+
     private void RunsForAWeek(string endDate) =>
         game.Backend.Configure($"config.eventData.{endDate}", Tools.DateText(game.Device.Now.UtcDateTime.AddDays(7)));
 }

@@ -52,7 +52,7 @@ internal sealed class ArtifactCard : Component
         cover.SetActive(!owned);
         copies.Text = $"{WordManager.GetStringNumber(held)}/{need}";
         copies.Color = held < need ? Palette.Rose : Palette.Lime;
-        level.Text = $"{Word.Level.Text()} {Artifacts.Level(artifact)}";
+        level.Text = $"{WordManager.GetWordName(((ArtifactUI.ArtifactName)artifact).ToString())}  {Word.Level.Text()} {Artifacts.Level(artifact)}";
         var bonus = row.Bonus((int)grade);
         stat.Text = $"{WordManager.GetStatName(bonus.Stat)} {WordManager.GetStatValueType(bonus.Type, WordManager.GetSplitStringNumber(bonus.Value))}";
         var failures = Artifacts.FailureBonus(artifact);

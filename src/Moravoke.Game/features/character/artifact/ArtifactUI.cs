@@ -192,6 +192,10 @@ public sealed partial class ArtifactUI : Component
         ResetArtifactResult();
         summonResultRect.SetActive(true);
         summonSkipButton.SetActive(false);
+        resultTitle.Text = (resultType == ResultType.Merge ? WordDis.MergeResult : WordDis.SummonResult).Text();
+        PlaceResult((artifactSummonReward.Count + CellColumns - 1) / CellColumns);
+        ShowBest();
+        yield return Wait.Seconds(0.3f);
         foreach (var ((artifact, count), cell) in artifactSummonReward.Zip(cells))
         {
             cell.Show(ResourceManager.GetArtifactImage(((ArtifactName)artifact).ToString()), Artifacts.GradeOf(artifact).ToString(),
@@ -213,6 +217,32 @@ public sealed partial class ArtifactUI : Component
     public void ResetArtifactResult()
     {
         foreach (var cell in cells) cell.SetActive(false);
+        bestDrawn.Hide();
+        bestGrade.Text = bestName.Text = "";
+    }
+
+    /// <summary>The best result, its name and the board of all of them stand as one block, in the middle of the room above the buttons.</summary>
+    private void PlaceResult(int rows)
+    {
+        var board = 2 * BoardPadding + TitleHeight + BoardGap + rows * (CellSize + CellGap) - CellGap;
+        var picture = OneRowPicture - (rows - 1) * (CellSize + CellGap) / 2;
+        bestDrawn.At(Anchor.Top, 0, -picture);
+        bestCaption.At(Anchor.Top, 0, -(picture + CaptionBelowPicture));
+        resultBoard.Tall(board).At(Anchor.Top, 0, -(picture + BoardBelowPicture));
+    }
+
+    /// <summary>The rarest of the results stands large above them all, in its grade's colour.</summary>
+    private void ShowBest()
+    {
+        if (artifactSummonReward.Count == 0) return;
+        var best = artifactSummonReward.Keys.MaxBy(Artifacts.GradeOf);
+        var grade = Artifacts.GradeOf(best).ToString();
+        var name = ((ArtifactName)best).ToString();
+        bestDrawn.Picture.Sprite = ResourceManager.GetArtifactImage(name);
+        bestGrade.Text = grade;
+        bestGrade.Color = ColorManager.GetGradeColor(grade);
+        bestName.Text = WordManager.GetWordName(name);
+        bestDrawn.Reveal();
     }
 
     public void UpdateRepeatButton(Money useMoney)
@@ -234,11 +264,7 @@ public sealed partial class ArtifactUI : Component
         summonSkipButton.SetActive(false);
     }
 
-    private void ShowRepeat(bool shown)
-    {
-        repeatButton.SetActive(shown);
-        repeatButtonCount.SetActive(shown);
-    }
+    private void ShowRepeat(bool shown) => repeatRect.SetActive(shown);
 
     private static Action Cue(Sfx sfx) => () => SoundManager.instance.PlaySfx(sfx);
 

@@ -9,6 +9,11 @@ internal sealed class ArtifactShots : IShots
         OnTab("growth-Artifact", Collected, _ => { }),
         OnTab("growth-ArtifactSummon", Collected, game => Summon(game, 1.2)),
         OnTab("growth-ArtifactReveal", Collected, game => Summon(game, 5)),
+        OnTab("growth-ArtifactReveal-many", save =>
+        {
+            Collected(save);
+            save.inventoryInfo[(int)MoneyManager.Money.ArtifactTicket] = 400;
+        }, game => Summon(game, 8)),
     ];
 
     private static void Collected(DataManager.Data save)

@@ -29,9 +29,10 @@ public abstract class LoginEventPopup : PopupScreen
         var endText = calendar.EndDate(NanooManager.instance.remoteConfigManager);
         if (!Tools.TryParseDate(endText, out var end)) return;
 
-        limitDateText.Text = calendar.ShowsTimeLeft
-            ? $"{WordDis.EventEndTime.Text()} : {WordManager.GetRemainTimeString(end - TimeManager.serverTime, 2)}"
-            : WordDis.DayLimit.Text(endText);
+        var left = end - TimeManager.serverTime;
+        limitDateText.Text = !calendar.ShowsTimeLeft ? WordDis.DayLimit.Text(endText)
+            : left > TimeSpan.Zero ? $"{WordDis.EventEndTime.Text()} : {WordManager.GetRemainTimeString(left, 2)}"
+            : WordDis.EventEnded.Text();
     }
 
     public void GetReward()

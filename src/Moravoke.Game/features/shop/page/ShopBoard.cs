@@ -11,6 +11,7 @@ public sealed class ShopBoard : Component
 {
     private const int MostRewards = 5;
     private const float RewardSize = 150, RewardGap = 12;
+    private const float NameLeft = 290, NameGap = 24;
 
     /// <summary>What the name, the picture and the button leave of the card's width to the rewards.</summary>
     private const float RewardMargins = 290 + 400;
@@ -33,7 +34,7 @@ public sealed class ShopBoard : Component
         (this.item, this.masterRect) = (item, masterRect);
         this.Tall(330).On(Surface.Card).With(
             Kit.Icon(ResourceManager.GetShopItemSprite(item), 250).Named("Picture").CenteredOn(Anchor.Left, 150),
-            nameText = Kit.Text(size: 50).Named("Name").Aligned(Anchor.Left).Fill(290, 22, 40, 250),
+            nameText = Kit.Text(size: 50).Named("Name").Aligned(Anchor.Left).Fill(NameLeft, 22, 40, 250),
             limitText = Kit.Text(size: 38).Named("Limit").Tinted(Palette.Muted).Aligned(Anchor.Right).Fill(290, 30, 40, 250),
             rewardRow = Kit.Row(rewardRectList).Named("Money").Spaced(RewardGap).Fill(290, 100, 400, 40).Node,
             purchaseButton = Kit.Button("", Tone.Gold, Purchase).Named("Purchase").Sized(330, 140).CenteredOn(Anchor.BottomRight, -200, 100),
@@ -151,6 +152,10 @@ public sealed class ShopBoard : Component
             _ => (null, default),
         };
         if (counts is not null) limitText.Text = sentence.Text($"{counts[GetShopLimitationIndex(item)]}/{row.Limit}");
+
+        // A long name shrinks short of the limit rather than running into it.
+        var limitWidth = limitText.Node.Active ? limitText.PreferredSize.X + NameGap : 0;
+        nameText.Fill(NameLeft, 22, 40 + limitWidth, 250);
     }
 
     private void UpdateRewardRect(ShopRow row)

@@ -4,8 +4,10 @@ namespace Moravoke.Game;
 public abstract class Rail(string name, Vector2 corner) : Component(name)
 {
     private const int Columns = 2, Rows = 3;
-    private const float CaptionWidth = 180;
     private static readonly Vector2 Pitch = new(186, 174);
+
+    /// <summary>Narrower than a column by a clear gap, so that two long captions side by side never read as one.</summary>
+    private static readonly float CaptionWidth = Pitch.X - 24;
 
     private readonly List<(Button Button, Label Caption, Func<bool> IsShown)> entries = [];
 
