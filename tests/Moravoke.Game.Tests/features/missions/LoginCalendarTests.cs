@@ -43,9 +43,7 @@ public sealed class LoginCalendarTests : GameTest
     public void NoCalendarPaysOnceTheCheckInEventIsOver()
     {
         game.Play(Saves.MidGame);
-        game.Backend.Configure("config.eventData.springLoginEndDate", Tools.DateText(TimeManager.serverTime.AddSeconds(-1)));
-        NanooManager.instance.remoteConfigManager.GetEventDataRemoteInfo(null);
-        game.Wait(0.5);
+        EndedAgo("springLoginEndDate", seconds: 1);
         MainBattleCanvas.mainBattleCanvas!.OpenPopup<UpdateLoginEventPopup>().GetReward();
 
         game.See(WordDis.EventEnded);
@@ -56,12 +54,17 @@ public sealed class LoginCalendarTests : GameTest
     public void AnEndedCalendarSaysSoInsteadOfCountingBelowZero()
     {
         game.Play(Saves.MidGame);
-        game.Backend.Configure("config.eventData.winterEventEndDate", Tools.DateText(TimeManager.serverTime.AddSeconds(-10)));
-        NanooManager.instance.remoteConfigManager.GetEventDataRemoteInfo(null);
-        game.Wait(0.5);
+        EndedAgo("winterEventEndDate", seconds: 10);
         MainBattleCanvas.mainBattleCanvas!.OpenPopup<WinterLoginEventPopup>();
 
         Assert.Equal(WordDis.EventEnded.Text(), game.Find("WinterLoginEventPopup/LimitDate").Require<Label>().PlainText);
+    }
+
+    private void EndedAgo(string endDate, int seconds)
+    {
+        game.Backend.Configure($"config.eventData.{endDate}", Tools.DateText(TimeManager.serverTime.AddSeconds(-seconds)));
+        NanooManager.instance.remoteConfigManager.GetEventDataRemoteInfo(null);
+        game.Wait(0.5);
     }
 
     private void RunsForAWeek(string endDate) =>
