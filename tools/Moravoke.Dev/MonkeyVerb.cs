@@ -22,17 +22,20 @@ internal sealed class MonkeyVerb : IVerb
     private readonly HashSet<string> pressed = [];
     private int played;
     private bool gameMaster;
+    private bool keep;
 
     public Command Create()
     {
         var steps = new Option<int>("--steps") { Description = "The steps of each seed.", DefaultValueFactory = _ => 10_000 };
         var seeds = new Option<int>("--seeds") { Description = "Play this many seeds, from --seed on.", DefaultValueFactory = _ => 1 };
         var master = new Option<bool>("--game-master") { Description = "Play every save as a game master, with their panel." };
-        var command = new Command("monkey", "Play at random, on a bad line, and check that nothing breaks.") { steps, seeds, master };
+        var keepScripts = new Option<bool>("--keep") { Description = "Keep the script of every game in artifacts/monkey, not only of those that fail." };
+        var command = new Command("monkey", "Play at random, on a bad line, and check that nothing breaks.") { steps, seeds, master, keepScripts };
         var headless = new HeadlessArguments(command);
         command.SetAction(arguments =>
         {
             gameMaster = arguments.GetValue(master);
+            keep = arguments.GetValue(keepScripts);
             return Run(headless.Read(arguments), Math.Max(1, arguments.GetValue(seeds)), Math.Max(1, arguments.GetValue(steps)));
         });
         return command;
@@ -107,7 +110,8 @@ internal sealed class MonkeyVerb : IVerb
             + $"{monkey.Pressed.Count} controls, {monkey.Reached.Count} screens, {watch.Elapsed.TotalSeconds:0} s");
         if (failure is null)
         {
-            File.Delete(file);
+            if (!keep)
+                File.Delete(file);
             return true;
         }
 

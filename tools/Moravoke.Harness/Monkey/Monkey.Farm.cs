@@ -45,8 +45,8 @@ public sealed partial class Monkey
         complete ? GameTools.GetFarmOptionOpenInfo(type)?.FirstOrDefault()?.Stage ?? 0 : 0);
 
     /// <summary>
-    /// Drags a building or a field from beyond the edge of the view into its middle, as a player who has seen the corner of it. The
-    /// stroke starts on open ground: one that starts on a button does not move the map.
+    /// Drags a building or a field from beyond the edge of the view into its middle, as a player who has seen the corner of it, and
+    /// rather one on a way to an unseen screen. The stroke starts on open ground: one that starts on a button does not move the map.
     /// </summary>
     private bool PannedTheFarm()
     {
@@ -61,7 +61,7 @@ public sealed partial class Monkey
             return false;
 
         var from = Any(ground);
-        var by = Screen.Rect.Center - Any(away).Node.ScreenRect.Center;
+        var by = Screen.Rect.Center - Weighted(away, spot => Temptation(spot.Node.Path)).Node.ScreenRect.Center;
         Do($"press {Text(from)}");
         for (var step = 1; step <= 3; step++)
         {

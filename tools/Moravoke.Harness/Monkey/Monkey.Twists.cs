@@ -7,7 +7,7 @@ public sealed partial class Monkey
 
     private void TwistSave()
     {
-        foreach (var twist in (Action[])[Enrich, Collect, ForgetShows, RewindStage, RewindGuide, GrowFarm, GrowAdBuff, GiveTickets])
+        foreach (var twist in (Action[])[Enrich, Collect, ForgetShows, RewindStage, RewindGuide, GrowFarm, GrowAdBuff, GiveTickets, ChooseFarmPackage])
         {
             if (Chance(0.5))
                 twist();
@@ -51,9 +51,21 @@ public sealed partial class Monkey
         Set(nameof(Save.nowStage), stage);
     }
 
-    private void RewindGuide()
+    /// <summary>Past what opens a content, unless the save is past it already.</summary>
+    private void Open(LockContentManager.LockContent content)
     {
-        var mission = random.Next(Save.guideMissionLevel);
+        var value = (int)LockContentManager.GetLockValue(content);
+        if (LockContentManager.GetLockType(content) == LockContentManager.LockType.Stage)
+            Reach(value);
+        else if (LockContentManager.GetLockType(content) == LockContentManager.LockType.Guide && Save.guideMissionLevel < value)
+            GuideTo(value);
+    }
+
+    private void RewindGuide() => GuideTo(random.Next(Save.guideMissionLevel));
+
+    /// <summary>At a guide mission, with the tutorial's dialogues of the missions before it behind.</summary>
+    private void GuideTo(int mission)
+    {
         Set(nameof(Save.guideMissionLevel), mission);
         Set(nameof(Save.tutorialLevel), CsvReader.tutorialPopupInfo.Count(dialogue => dialogue.AfterMission < mission));
     }

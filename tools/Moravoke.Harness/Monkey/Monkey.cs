@@ -12,7 +12,7 @@ namespace Moravoke.Harness;
 public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter transcript, bool gameMaster = false)
 {
     private readonly Script script = new(game, TextWriter.Null);
-    private readonly Random random = new(seed);
+    private Random random = new(seed);
     private readonly Curiosity curiosity = new();
 
     private readonly HashSet<Enum> screensSeen = [];
@@ -34,6 +34,8 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
     /// <exception cref="PlayException">The game failed, at the last line of the transcript.</exception>
     public void Play(string save, int steps)
     {
+        // The games of a seed twist their saves and play each in a way of its own.
+        random = new(unchecked((seed * 31) + save.Sum(letter => letter)));
         if (save == GameMasterSave)
             (save, asGameMaster) = ("late", true);
 
@@ -59,7 +61,6 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
         {
             Step();
             Do("check");
-            screensSeen.UnionWith(Sight.OpenScreens().Select(screen => screen.Id!));
             if (++Steps % 10 == 0)
                 Do("draw");
             if (Steps % 50 == 0)
@@ -89,6 +90,9 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
     {
         transcript.WriteLine(line);
         script.Run(line);
+
+        // A burst of taps may close again what its first tap opened.
+        screensSeen.UnionWith(Sight.OpenScreens().Select(screen => screen.Id!));
     }
 
     private bool Chance(double share) => random.NextDouble() < share;
