@@ -40,10 +40,9 @@ public sealed class Mixer
 
     internal void Start(Voice voice)
     {
-        var waveform = waveforms.Get(voice.Source.Clip);
         lock (gate)
         {
-            voice.Start(waveform);
+            voice.Start(waveforms);
             if (!voices.Contains(voice))
                 voices.Add(voice);
         }

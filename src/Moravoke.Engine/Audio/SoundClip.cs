@@ -22,6 +22,11 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public double Length => arrangement.Length;
 
+    /// <summary>A score, which loops; otherwise an effect.</summary>
+    public bool IsTune => arrangement.Loops;
+
+    internal Arrangement Arrangement => arrangement;
+
     /// <summary>Synthesises the clip, which for a tune takes far longer than a frame.</summary>
     public Waveform Render() => Synthesiser.Render(arrangement);
 }

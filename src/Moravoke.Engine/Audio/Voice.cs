@@ -6,6 +6,7 @@ internal sealed class Voice(SoundSource source)
     private const float GlidePerFrame = 1 / (0.04f * Waveform.Rate);
 
     private Task<Waveform>? waveform;
+    private TuneFeed? tune;
     private volatile bool stopping;
     private int frame;
     private float gain;
@@ -14,11 +15,20 @@ internal sealed class Voice(SoundSource source)
 
     private float TargetGain => stopping || source.Muted ? 0 : source.Volume;
 
-    /// <summary>Music fades in from where it paused; an effect starts from the top with its attack intact.</summary>
-    public void Start(Task<Waveform> rendered)
+    /// <summary>
+    /// Music fades in from where it paused; an effect starts from the top with its attack intact. A looping tune is synthesised as
+    /// it plays, everything else rendered whole first.
+    /// </summary>
+    public void Start(WaveformCache rendered)
     {
-        waveform = rendered;
         stopping = false;
+        if (source.Loops && source.Clip.IsTune)
+        {
+            tune ??= new TuneFeed(source.Clip, rendered.GetLevel(source.Clip), frame);
+            return;
+        }
+
+        waveform = rendered.Get(source.Clip);
         if (source.Loops)
             return;
 
@@ -31,34 +41,67 @@ internal sealed class Voice(SoundSource source)
     /// <summary>False once the voice has nothing more to add.</summary>
     public bool AddTo(Span<float> output)
     {
-        if (waveform is { IsCompleted: false } && !stopping)
+        if ((waveform is { IsCompleted: false } || tune is { IsReady: false }) && !stopping)
             return true;
 
         if (waveform is { IsCompleted: true } && Mix(waveform.Result.Samples, output))
             return true;
 
+        if (tune is { Sounds: true } && Mix(tune, output))
+            return true;
+
         // A paused tune must not keep its megabytes alive.
         waveform = null;
+        tune = null;
         return false;
     }
 
     private bool Mix(ReadOnlySpan<short> samples, Span<float> output)
     {
-        var target = TargetGain;
         for (var i = 0; i + 1 < output.Length; i += Waveform.Channels, frame++)
         {
             if (source.Loops && frame * Waveform.Channels >= samples.Length)
                 frame = 0;
 
             var at = frame * Waveform.Channels;
-            if (at >= samples.Length || (stopping && gain == 0))
+            if (at >= samples.Length || !Add(samples[at], samples[at + 1], output[i..]))
                 return false;
-
-            gain += Math.Clamp(target - gain, -GlidePerFrame, GlidePerFrame);
-            output[i] += samples[at] * gain / short.MaxValue;
-            output[i + 1] += samples[at + 1] * gain / short.MaxValue;
         }
 
+        return true;
+    }
+
+    /// <summary>A tune that the worker has not kept up with skips nothing: it goes on where it was, a moment late.</summary>
+    private bool Mix(TuneFeed feed, Span<float> output)
+    {
+        Span<short> samples = stackalloc short[1024];
+        while (output.Length >= Waveform.Channels)
+        {
+            var read = feed.Read(samples[..Math.Min(samples.Length, output.Length & ~1)]);
+            for (var at = 0; at < read; at += Waveform.Channels)
+            {
+                if (!Add(samples[at], samples[at + 1], output[at..]))
+                    return false;
+            }
+
+            frame = (frame + read / Waveform.Channels) % feed.Length;
+            output = output[read..];
+            if (read == 0)
+                break;
+        }
+
+        return true;
+    }
+
+    /// <summary>Adds a frame; false once a fading voice has fallen silent.</summary>
+    private bool Add(short left, short right, Span<float> output)
+    {
+        if (stopping && gain == 0)
+            return false;
+
+        gain += Math.Clamp(TargetGain - gain, -GlidePerFrame, GlidePerFrame);
+        output[0] += left * gain / short.MaxValue;
+        output[1] += right * gain / short.MaxValue;
         return true;
     }
 }

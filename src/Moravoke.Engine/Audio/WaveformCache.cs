@@ -1,42 +1,31 @@
+using Moravoke.Engine.Synthesis;
+
 namespace Moravoke.Engine;
 
 /// <summary>
-/// Renders clips off the caller's thread, and keeps only what is playing or about to play: the tune heard last, the one before it
-/// for as long as the collector leaves it (the battle and a page hand the two back and forth, while the title's is never heard
-/// again once a scene has changed), and the effects of the last few seconds, which a fight repeats. A voice that is still
-/// sounding holds its own samples, kept here or not.
+/// Renders clips off the caller's thread, and keeps only what is playing or about to play. Of a looping tune, which is
+/// synthesised as it plays, only its level and what rings on past its end are kept, for the few tunes heard last (the battle and
+/// a page hand theirs back and forth); of effects, those of the last few seconds, which a fight repeats. A voice that is
+/// still sounding holds its own samples, kept here or not.
 /// </summary>
 internal sealed class WaveformCache
 {
-    /// <summary>Longer than any effect, shorter than any tune.</summary>
-    private const double LongestEffect = 10;
-
     /// <summary>About 3.5 MB.</summary>
     private const double EffectSecondsKept = 20;
 
+    /// <summary>Half a megabyte at most each.</summary>
+    private const int TunesKept = 3;
+
     private readonly OrderedDictionary<SoundClip, Task<Waveform>> effects = [];
-    private (SoundClip Clip, Task<Waveform> Waveform)? tune;
-    private (SoundClip Clip, WeakReference<Task<Waveform>> Waveform)? tuneBefore;
+    private readonly OrderedDictionary<SoundClip, Task<TuneLevel?>> tunes = [];
     private double effectSeconds;
 
-    public Task<Waveform> Get(SoundClip clip) => clip.Length > LongestEffect ? GetTune(clip) : GetEffect(clip);
-
-    private Task<Waveform> GetTune(SoundClip clip)
-    {
-        if (tune is { } last && last.Clip == clip)
-            return last.Waveform;
-
-        var waveform = tuneBefore is { } before && before.Clip == clip && before.Waveform.TryGetTarget(out var kept) ? kept : StartRendering(clip);
-        tuneBefore = tune is { } current ? (current.Clip, new(current.Waveform)) : null;
-        tune = (clip, waveform);
-        return waveform;
-    }
-
-    private Task<Waveform> GetEffect(SoundClip clip)
+    /// <summary>The whole clip, as an effect is played.</summary>
+    public Task<Waveform> Get(SoundClip clip)
     {
         if (!effects.Remove(clip, out var waveform))
         {
-            waveform = StartRendering(clip);
+            waveform = OffThread(clip, clip.Render, new Waveform([]));
             effectSeconds += clip.Length;
         }
 
@@ -50,16 +39,29 @@ internal sealed class WaveformCache
         return waveform;
     }
 
-    private static Task<Waveform> StartRendering(SoundClip clip) => Task.Run(() =>
+    /// <summary>What a looping tune's stream needs; null if the tune cannot be made, which is logged.</summary>
+    public Task<TuneLevel?> GetLevel(SoundClip clip)
+    {
+        if (!tunes.Remove(clip, out var level))
+            level = OffThread<TuneLevel?>(clip, () => Synthesiser.Measure(clip.Arrangement), null);
+
+        tunes.Add(clip, level);
+        if (tunes.Count > TunesKept)
+            tunes.RemoveAt(0);
+
+        return level;
+    }
+
+    private static Task<T> OffThread<T>(SoundClip clip, Func<T> render, T failed) => Task.Run(() =>
     {
         try
         {
-            return clip.Render();
+            return render();
         }
         catch (Exception exception)
         {
             Log.Exception(exception, $"Rendering the sound {clip.Name}");
-            return new Waveform([]);
+            return failed;
         }
     });
 }

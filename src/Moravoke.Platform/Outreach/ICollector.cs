@@ -15,23 +15,33 @@ public sealed record CollectorResponse(int Status, string Body)
     public bool Succeeded => Status is > 0 and < 400;
 }
 
+/// <summary>
+/// Nothing of the HTTP stack is loaded until the first post: a world without a collector, as local play is, never pays for it.
+/// </summary>
 public sealed class HttpCollector(TimeSpan timeout) : ICollector
 {
-    private readonly Lazy<HttpClient> http = new(() => new() { Timeout = timeout, MaxResponseContentBufferSize = 64 * 1024 });
+    private Sender? sender;
 
-    public Task<CollectorResponse> Post(string url, string json) => Task.Run(async () =>
+    public Task<CollectorResponse> Post(string url, string json) => Task.Run(() => LazyInitializer.EnsureInitialized(ref sender, () => new Sender(timeout)).Post(url, json));
+
+    private sealed class Sender(TimeSpan timeout)
     {
-        try
+        private readonly HttpClient http = new() { Timeout = timeout, MaxResponseContentBufferSize = 64 * 1024 };
+
+        public async Task<CollectorResponse> Post(string url, string json)
         {
-            using var body = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } };
-            using var response = await http.Value.PostAsync(url, body);
-            return new CollectorResponse((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+            try
+            {
+                using var body = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } };
+                using var response = await http.PostAsync(url, body);
+                return new CollectorResponse((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+            }
+            catch (Exception)
+            {
+                return new CollectorResponse(0, "");
+            }
         }
-        catch (Exception)
-        {
-            return new CollectorResponse(0, "");
-        }
-    });
+    }
 }
 
 public sealed partial record PlatformServices

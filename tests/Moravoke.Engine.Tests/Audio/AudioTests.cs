@@ -1,8 +1,10 @@
+using Moravoke.Engine.Synthesis;
+
 namespace Moravoke.Engine.Tests;
 
 public sealed class AudioTests : IDisposable
 {
-    private const string Instruments = "[plain]\nsine x1\n[ringing]\nsine x1 len=1 decay=0.5\n";
+    private const string Instruments = "[plain]\nsine x1\n[ringing]\nsine x1 len=1 decay=0.5\n[snare]\nnoise len=0.15 decay=0.05 hp=900\n";
 
     private readonly DirectoryInfo assets = Directory.CreateTempSubdirectory();
     private readonly Runtime runtime = new();
@@ -77,10 +79,12 @@ public sealed class AudioTests : IDisposable
         Assert.Matches($"test.sound:{line}: .*{complaint}", Assert.Single(logged).Exception!.Message);
     }
 
-    [Fact]
-    public void ALoopFollowsVolumeAndMuteAndResumesWhereItPaused()
+    [Theory]
+    [InlineData("sine 300 len=1\nsine 900 at=1 len=1", 300, 900)]
+    [InlineData("tempo 240 reverb=0\nsection a\nchords: C | C\nmelody plain: D4 | A5\nform a", 294, 880)]
+    public void ALoopFollowsVolumeAndMuteAndResumesWhereItPaused(string text, int first, int second)
     {
-        var source = new SoundSource(Clip("sine 300 len=1\nsine 900 at=1 len=1")!, loops: true);
+        var source = new SoundSource(Clip(text)!, loops: true);
         source.Play();
         var full = Loudness.Average(Listen(0.1, after: 0.1));
 
@@ -93,8 +97,8 @@ public sealed class AudioTests : IDisposable
         source.Pause();
         Assert.Equal(0, Loudness.Peak(Mix(0.5, after: 0.1)));
         source.Play();
-        Assert.InRange(Hertz(Mix(0.2, after: 0.1), 0, 0.2), 890, 910);
-        Assert.InRange(Hertz(Mix(0.2, after: 1), 0, 0.2), 290, 310);
+        Assert.InRange(Hertz(Listen(0.2, after: 0.1), 0, 0.2), second - 10, second + 10);
+        Assert.InRange(Hertz(Mix(0.2, after: 1), 0, 0.2), first - 10, first + 10);
     }
 
     [Fact]
@@ -112,30 +116,39 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public async Task OfTwoTunesHandedBackAndForthTheOneBeforeTheLastIsKeptOnlyUntilTheCollectorComes()
+    public void ATuneSynthesisedAsItPlaysSoundsAsItsWholeRenderDoesTimeAfterTime()
     {
-        var (battle, page) = (Clip("sine 300 len=11")!, Clip("sine 600 len=11")!);
-        var cache = new WaveformCache();
-        var (last, before) = BackAndForth(cache, battle, page);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        // A room, a drum of noise, more distinct tones than are held at once, and a tail that rings over the start.
+        var clip = Clip("""
+            tempo 240
+            section a
+            chords: C | F | G | C | Am | Dm | G7 | C
+            melody ringing: C5 E5 G5 B5 | A5 F5 D5 . | B4 D5 F5 G5 | E5 C5 . . | A4 C5 E5 A5 | D5 F5 A5 . | G4 B4 D5 F5 | C5 - - A5
+            drum snare: x . x x
+            form a
+            """)!;
+        var whole = clip.Render().Samples.ToArray();
+        var stream = new TuneStream(clip.Arrangement, Synthesiser.Measure(clip.Arrangement));
+        var streamed = new short[whole.Length * 2 + 1234];
+        var mostHeld = 0L;
+        for (var at = 0; at < streamed.Length; at += 2048)
+        {
+            stream.Render(streamed.AsSpan(at, Math.Min(2048, streamed.Length - at)));
+            mostHeld = Math.Max(mostHeld, stream.HeldSamples);
+        }
 
-        Assert.True(last.TryGetTarget(out var kept));
-        Assert.Same(kept, cache.Get(battle));
-        Assert.False(before.TryGetTarget(out _));
-        Assert.Equal(page.Length, (await cache.Get(page)).Frames / (double)Waveform.Rate, 1);
-    }
+        Assert.Equal(whole, streamed[..whole.Length]);
+        Assert.Equal(whole, streamed[whole.Length..(2 * whole.Length)]);
+        Assert.Equal(whole[..1234], streamed[(2 * whole.Length)..]);
+        // Were every tone kept once made, it would hold some three times the floats of this.
+        Assert.InRange(mostHeld, 1, whole.Length / 2);
 
-    /// <returns>The battle's tune, heard last, and the page's, heard before it.</returns>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private static (WeakReference<Task<Waveform>>, WeakReference<Task<Waveform>>) BackAndForth(WaveformCache cache, SoundClip battle, SoundClip page)
-    {
-        var heard = cache.Get(battle);
-        var paged = cache.Get(page);
-        Assert.Same(heard, cache.Get(battle));
-        Task.WaitAll(heard, paged);
-        return (new(heard), new(paged));
+        // Gone on with from the middle, as a paused tune is, it differs from the whole only by echoes that nobody hears.
+        var from = Waveform.ToFrames(6.5);
+        stream.Seek(from);
+        var resumed = new short[Waveform.ToFrames(1) * Waveform.Channels];
+        stream.Render(resumed);
+        Assert.InRange(resumed.Zip(whole.Skip(from * Waveform.Channels), (heard, rendered) => Math.Abs(heard - rendered)).Max(), 0, 1);
     }
 
     private static float[] Floats(Waveform waveform) => [.. waveform.Samples.ToArray().Select(sample => (float)sample / short.MaxValue)];

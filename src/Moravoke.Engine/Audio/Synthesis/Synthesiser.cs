@@ -9,10 +9,53 @@ internal static class Synthesiser
     public static Waveform Render(Arrangement arrangement)
     {
         var length = Waveform.ToFrames(arrangement.Length) * Waveform.Channels;
+        using var mixRoom = new Scratch(MixLength(arrangement));
+        var mix = MixDown(arrangement, mixRoom.Samples);
+        if (arrangement.Loops)
+            WrapTail(mix, length);
+        else
+            FadeEnd(mix[..length]);
+
+        return Master(mix[..length], Gain(mix[..length], arrangement));
+    }
+
+    /// <summary>Synthesises a tune once, for what its stream cannot know before its end: its level, and what rings on past it.</summary>
+    public static TuneLevel Measure(Arrangement arrangement)
+    {
+        var length = Waveform.ToFrames(arrangement.Length) * Waveform.Channels;
+        using var mixRoom = new Scratch(MixLength(arrangement));
+        var mix = MixDown(arrangement, mixRoom.Samples);
+        var tail = new float[Math.Min(mix.Length - length, length)];
+        for (var i = length; i < mix.Length; i++)
+            tail[(i - length) % tail.Length] += mix[i];
+
+        WrapTail(mix, length);
+        return new TuneLevel(Gain(mix[..length], arrangement), tail);
+    }
+
+    /// <summary>Where a note sounds between the speakers, and how loud.</summary>
+    public static (float Left, float Right) Spread(Note note)
+    {
+        var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
+        return (left * note.Gain, right * note.Gain);
+    }
+
+    /// <summary>The room a tune is played in, which lets its echoes ring on for longer than an effect's.</summary>
+    public static Room Room(Arrangement arrangement) => new(arrangement.Reverb, arrangement.Loops ? TuneRoom : EffectRoom);
+
+    /// <summary>Interleaved stereo at full scale, as it is stored.</summary>
+    public static short ToSample(float mixed, float gain) => (short)MathF.Round(mixed * gain * short.MaxValue);
+
+    private static int MixLength(Arrangement arrangement)
+    {
         var lastNote = arrangement.Notes.Select(note => note.Start + note.Tone.Duration).Append(arrangement.Length).Max();
-        using var mixRoom = new Scratch((Waveform.ToFrames(lastNote + (arrangement.Loops ? TuneRoom : 0)) + 2) * Waveform.Channels);
+        return (Waveform.ToFrames(lastNote + (arrangement.Loops ? TuneRoom : 0)) + 2) * Waveform.Channels;
+    }
+
+    /// <returns>The notes placed in the room, over the whole of <paramref name="mix"/>.</returns>
+    private static Span<float> MixDown(Arrangement arrangement, Span<float> mix)
+    {
         using var toneRoom = new Scratch(arrangement.Notes.Select(note => Oscillator.Length(note.Tone)).Append(0).Max());
-        var mix = mixRoom.Samples;
 
         // A tune repeats few distinct tones many times, so each is synthesised once.
         foreach (var notes in arrangement.Notes.GroupBy(note => note.Tone))
@@ -23,22 +66,15 @@ internal static class Synthesiser
         }
 
         if (arrangement.Reverb > 0)
-            Reverb.Apply(mix, arrangement.Reverb, arrangement.Loops ? TuneRoom : EffectRoom);
+            Room(arrangement).Apply(mix);
 
-        if (arrangement.Loops)
-            WrapTail(mix, length);
-        else
-            FadeEnd(mix[..length]);
-
-        return Master(mix[..length], arrangement);
+        return mix;
     }
 
     private static void Place(ReadOnlySpan<float> tone, Note note, Span<float> mix)
     {
-        var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
+        var (left, right) = Spread(note);
         var at = Waveform.ToFrames(note.Start) * Waveform.Channels;
-        left *= note.Gain;
-        right *= note.Gain;
         foreach (var sample in tone)
         {
             mix[at++] += sample * left;
@@ -60,13 +96,17 @@ internal static class Synthesiser
             mix[^(i + 1)] *= (float)i / fade;
     }
 
-    private static Waveform Master(ReadOnlySpan<float> mix, Arrangement arrangement)
+    private static float Gain(ReadOnlySpan<float> mix, Arrangement arrangement)
     {
         var loudness = arrangement.Loops ? Loudness.Average(mix) : Loudness.Loudest(mix);
-        var gain = Math.Min(MathF.Pow(10, (arrangement.Level - loudness) / 20), Ceiling / Loudness.Peak(mix));
+        return Math.Min(MathF.Pow(10, (arrangement.Level - loudness) / 20), Ceiling / Loudness.Peak(mix));
+    }
+
+    private static Waveform Master(ReadOnlySpan<float> mix, float gain)
+    {
         var samples = new short[mix.Length];
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)MathF.Round(mix[i] * gain * short.MaxValue);
+            samples[i] = ToSample(mix[i], gain);
 
         return new Waveform(samples);
     }

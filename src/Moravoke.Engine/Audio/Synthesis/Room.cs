@@ -1,19 +1,26 @@
 namespace Moravoke.Engine.Synthesis;
 
-/// <summary>A small room: four delay lines that feed each other and lose their treble on each pass.</summary>
-internal static class Reverb
+/// <summary>
+/// A small room: four delay lines that feed each other and lose their treble on each pass. It goes on from where the last stretch
+/// of sound left it, so a tune can be put through it a block at a time.
+/// </summary>
+/// <param name="decay">Seconds in which an echo falls by 60 dB.</param>
+internal sealed class Room(float amount, float decay)
 {
     private const float Damping = 0.35f;
 
     /// <summary>Keeps the dying echoes clear of subnormal numbers, which are very slow.</summary>
     private const float Floor = 1e-20f;
 
-    /// <param name="decay">Seconds in which an echo falls by 60 dB.</param>
-    public static void Apply(Span<float> stereo, float amount, float decay)
+    // Lengths with no common factor, so that echoes do not pile up into a pitch.
+    private readonly Delay a = new(1433, decay), b = new(1867, decay), c = new(2251, decay), d = new(2903, decay);
+    private readonly Diffuser first = new(223), second = new(557);
+
+    /// <summary>How long an echo takes to fall out of hearing, in seconds.</summary>
+    public float Decay => decay;
+
+    public void Apply(Span<float> stereo)
     {
-        // Lengths with no common factor, so that echoes do not pile up into a pitch.
-        Delay a = new(1433, decay), b = new(1867, decay), c = new(2251, decay), d = new(2903, decay);
-        Diffuser first = new(223), second = new(557);
         for (var i = 0; i < stereo.Length; i += Waveform.Channels)
         {
             var input = second.Next(first.Next((stereo[i] + stereo[i + 1]) / 2 + Floor));
