@@ -81,7 +81,16 @@ internal sealed class TuneFeed
     private void Refill()
     {
         lock (filling)
-            Log.Guard(() => Fill(stream.Result!));
+        {
+            try
+            {
+                Fill(stream.Result!);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "Playing a tune");
+            }
+        }
     }
 
     /// <summary>One thread fills at a time, and only the audio thread moves <see cref="read"/>.</summary>
