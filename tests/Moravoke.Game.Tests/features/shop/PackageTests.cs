@@ -146,4 +146,22 @@ public sealed class PackageTests : GameTest
         var line = Sight.Find("HammerPackagePopup/LimitDate").First().Get<Label>()!.Text;
         Assert.Equal($"{WordDis.RemainResetTime.Text()} : {WordManager.GetRemainTimeString(TimeSpan.FromHours(hours), 2)}", line);
     }
+
+    [Fact]
+    public void A_package_not_open_yet_stays_in_its_sale_under_a_lock_that_says_what_opens_it()
+    {
+        var opensAt = GetShopRow(ShopItem.PickaxePackage01).LockValue;
+        Play(save => save.maxStage = opensAt - 1);
+        mainBattleCanvas!.OpenPopup(Popup.PickaxePackagePopup);
+
+        var opens = WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel(opensAt - 1));
+        game.See(opens);
+        game.WaitUntil(() => game.CanTap("PickaxePackagePopup/ShopBoard/Lock"));
+
+        Save.maxStage = opensAt;
+        mainBattleCanvas.GetPopup<PickaxePackagePopup>().UpdateUI();
+        game.Wait(0.2);
+        Assert.False(game.CanTap("PickaxePackagePopup/ShopBoard/Lock"));
+        Assert.True(game.CanTap("PickaxePackagePopup/ShopBoard/Purchase"));
+    }
 }

@@ -56,9 +56,17 @@ public abstract class PackageOfferPopup : PopupScreen
         frame.Node.RebuildLayout();
     }
 
+    /// <summary>A package that is not open yet stays listed under its lock, which says what opens it.</summary>
     public void UpdatePackage()
     {
-        foreach (var board in packageShopBoardList) board.UpdateShopBoard();
+        foreach (var board in packageShopBoardList)
+        {
+            board.UpdateShopBoard();
+            if (!board.CheckShopBoardLock() || !GetShopRow(board.item).Shown) continue;
+
+            board.ShowLockCaption(board.LockNotice() ?? "");
+            board.masterRect.SetActive(true);
+        }
     }
 
     /// <summary>"Sale ends in: 3d 4h" until a date of the world's calendar; null while the date does not read.</summary>

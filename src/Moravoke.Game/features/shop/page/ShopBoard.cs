@@ -207,15 +207,20 @@ public sealed class ShopBoard : Component
 
     private void SetLockNotice()
     {
+        if (LockNotice() is { } notice) GlobalNotice.Refuse(notice);
+    }
+
+    /// <summary>What opens the good, in a sentence; null for a good that nothing locks.</summary>
+    public string? LockNotice()
+    {
         var row = GetShopRow(item);
-        string? notice = row.LockType switch
+        return row.LockType switch
         {
             LockType.Stage => WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel(row.LockValue - 1)),
             LockType.Guide => WordDis.OpenAtGuideMission.Text($"{row.LockValue:#,0}"),
             LockType.Level => WordDis.AchieveLevelOpenNotice.Text($"{row.LockValue:#,0}"),
             _ => null,
         };
-        if (notice is not null) GlobalNotice.Refuse(notice);
     }
 
     private void Purchase()
