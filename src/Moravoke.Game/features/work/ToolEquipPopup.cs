@@ -46,7 +46,7 @@ public abstract partial class ToolEquipPopup : PopupScreen
         foreach (var (tool, cell) in cells.Index()) cell.Show(Place, tool);
 
         var held = Place.HeldPercentOfAll();
-        summary.Text = $"{WordManager.GetStatName(StatInfo.AllDamage)} : {(held > 0 ? WordManager.GetStringNumber(held, 2) : "0")}%";
+        summary.Text = $"{WordManager.GetStatName(StatInfo.AllDamage)} : {(held > 0 ? WordManager.GetPercentText(held, useDigit: true) : "0%")}";
         cancelButton.SetActive(choosing is not null);
         MainBattleCanvas.mainBattleCanvas?.FindOpenPage<WorkUI>()?.UpdateUI();
     }

@@ -50,6 +50,18 @@ public sealed class ToolEnhanceTests : GameTest
     }
 
     [Fact]
+    public void A_large_collection_writes_its_held_effect_in_the_short_form()
+    {
+        OpenMine(_ => { });
+        var held = Mine.HeldPercentOfAll();
+        Assert.True(held > 1e6);
+
+        game.Tap("Mine/Equip");
+
+        game.See($"{WordManager.GetStatName(StatInfo.AllDamage)} : {WordManager.GetSplitStringNumber(held, useDigit: true)}%");
+    }
+
+    [Fact]
     public void A_level_up_spends_exactly_its_copies_and_the_last_one_leaves_nothing_to_raise()
     {
         const int Tool = 22;
