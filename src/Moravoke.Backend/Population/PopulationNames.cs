@@ -3,6 +3,8 @@ namespace Moravoke.Backend;
 /// <summary>Names for computer-run players and guilds: letters and digits only, two to seven of them, as any player's.</summary>
 internal static class PopulationNames
 {
+    private const int MostLetters = 7;
+
     private static readonly string[] Starts =
     [
         "Ka", "Mi", "Lo", "Ra", "Te", "Su", "No", "Vi", "Ze", "Bo", "Fi", "Ju", "Pa", "Ri", "Sa", "To", "Wen", "Ari", "Eli", "Oda",
@@ -60,12 +62,15 @@ internal static class PopulationNames
     {
         for (var tries = 0; ; tries++)
         {
-            var name = random.Next(3) == 0 ? random.Next(CjkGuilds) : random.Next(GuildPrefixes) + random.Next(GuildWords);
-            name = Fit(name, tries > 2 ? 5 : 7) + (tries > 2 ? random.Next(1, 100).ToString() : "");
+            var name = random.Next(3) == 0 ? random.Next(CjkGuilds) : Joined(random.Next(GuildPrefixes), random.Next(GuildWords));
+            name = Fit(name, tries > 2 ? 5 : MostLetters) + (tries > 2 ? random.Next(1, 100).ToString() : "");
             if (isFree(name))
                 return name;
         }
     }
+
+    /// <summary>A prefix that would leave its word cut short is dropped: "Moon" and "Embers" make "Embers", not "MoonEmb".</summary>
+    private static string Joined(string prefix, string word) => prefix.Length + word.Length <= MostLetters ? prefix + word : word;
 
     private static string Fit(string name, int length) => name.Length <= length ? name : name[..length];
 

@@ -7,7 +7,7 @@ public sealed partial class SelectItemPopup
     private readonly Label noticeText;
 
     public SelectItemPopup() : base(nameof(SelectItemPopup)) => this.With(Kit.Popup(
-        Word.Confirm,
+        Word.Select,
         Close,
         Kit.Row(slot = Kit.Slot(300)),
         countText = Kit.Outlined(size: 48).Named("Count"),
