@@ -62,15 +62,16 @@ internal static class PopulationNames
     {
         for (var tries = 0; ; tries++)
         {
-            var name = random.Next(3) == 0 ? random.Next(CjkGuilds) : Joined(random.Next(GuildPrefixes), random.Next(GuildWords));
-            name = Fit(name, tries > 2 ? 5 : MostLetters) + (tries > 2 ? random.Next(1, 100).ToString() : "");
+            var room = tries > 2 ? 5 : MostLetters;
+            var name = random.Next(3) == 0 ? random.Next(CjkGuilds) : Joined(random.Next(GuildPrefixes), random.Next(GuildWords), room);
+            name = Fit(name, room) + (tries > 2 ? random.Next(1, 100).ToString() : "");
             if (isFree(name))
                 return name;
         }
     }
 
     /// <summary>A prefix that would leave its word cut short is dropped: "Moon" and "Embers" make "Embers", not "MoonEmb".</summary>
-    private static string Joined(string prefix, string word) => prefix.Length + word.Length <= MostLetters ? prefix + word : word;
+    private static string Joined(string prefix, string word, int room) => prefix.Length + word.Length <= room ? prefix + word : word;
 
     private static string Fit(string name, int length) => name.Length <= length ? name : name[..length];
 
