@@ -32,7 +32,7 @@ internal static class PopulationNames
 
     private static readonly string[] GuildWords =
     [
-        "Oaks", "Embers", "Wolves", "Tides", "Lanterns", "Ravens", "Comets", "Foxes", "Stone", "Dawn", "Thorns", "Owls", "Sparks",
+        "Oaks", "Embers", "Wolves", "Tides", "Lamps", "Ravens", "Comets", "Foxes", "Stone", "Dawn", "Thorns", "Owls", "Sparks",
         "Anchors", "Maples", "Hearth",
     ];
 
