@@ -17,6 +17,7 @@ internal sealed class TuneFeed
     private readonly Lock filling = new();
     private long written, read;
     private int refilling;
+    private bool closed;
 
     /// <param name="frame">Where in the tune to go on from.</param>
     public TuneFeed(SoundClip clip, Task<TuneLevel?> level, int frame) => stream = Prepare(clip, level, frame);
@@ -60,15 +61,35 @@ internal sealed class TuneFeed
         try
         {
             var made = new TuneStream(clip.Arrangement, measured);
-            made.Seek(frame);
-            Length = made.Length;
-            Fill(made);
-            return made;
+            lock (filling)
+            {
+                if (closed)
+                {
+                    made.Close();
+                    return null;
+                }
+
+                made.Seek(frame);
+                Length = made.Length;
+                Fill(made);
+                return made;
+            }
         }
         catch (Exception exception)
         {
             Log.Exception(exception, $"Playing the tune {clip.Name}");
             return null;
+        }
+    }
+
+    /// <summary>Gives back the tune's memory once it is silent; a fill under way finishes first.</summary>
+    public void Close()
+    {
+        lock (filling)
+        {
+            closed = true;
+            if (stream is { IsCompletedSuccessfully: true, Result: { } made })
+                made.Close();
         }
     }
 
@@ -84,7 +105,8 @@ internal sealed class TuneFeed
         {
             try
             {
-                Fill(stream.Result!);
+                if (!closed)
+                    Fill(stream.Result!);
             }
             catch (Exception exception)
             {

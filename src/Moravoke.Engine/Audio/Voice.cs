@@ -52,6 +52,7 @@ internal sealed class Voice(SoundSource source)
 
         // A paused tune must not keep its megabytes alive.
         waveform = null;
+        tune?.Close();
         tune = null;
         return false;
     }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Moravoke.Engine.Synthesis;
 
 /// <summary>What a tune's stream cannot know before the tune's end, found by synthesising it once.</summary>
@@ -32,9 +34,8 @@ internal sealed class TuneStream
     private readonly Placed[] byStart;
     private readonly List<Sounding> sounding = [];
     private readonly Dictionary<Tone, Held> held = [];
-    private readonly Stack<float[]> spare = [];
     private readonly float[] mix = new float[Block * Waveform.Channels];
-    private readonly float[] toneRoom;
+    private float[] toneRoom;
     private Room? room;
     private int position, next;
 
@@ -55,7 +56,7 @@ internal sealed class TuneStream
         }
 
         byStart = [.. placed.OrderBy(note => note.Start)];
-        toneRoom = new float[placed.Select(note => note.Length).DefaultIfEmpty().Max()];
+        toneRoom = ArrayPool<float>.Shared.Rent(placed.Select(note => note.Length).DefaultIfEmpty(1).Max());
         foreach (var tone in byStart.GroupBy(note => note.Tone))
         {
             var uses = tone.ToList();
@@ -69,9 +70,21 @@ internal sealed class TuneStream
     /// <summary>Frames in one time through.</summary>
     public int Length => length;
 
-    /// <summary>Floats held for tones, spare pages included: the stream's memory, besides what every tune has.</summary>
+    /// <summary>Floats held for tones: the stream's memory, besides what every tune has.</summary>
     public long HeldSamples => toneRoom.Length + (long)PageSamples *
-        (spare.Count + sounding.Select(each => each.Tone).Concat(held.Values).Distinct().Sum(tone => tone.Pages.Count(page => page is not null)));
+        sounding.Select(each => each.Tone).Concat(held.Values).Distinct().Sum(tone => tone.Pages.Count(page => page is not null));
+
+    /// <summary>Gives back all that it holds, for the next tune. It plays no more.</summary>
+    public void Close()
+    {
+        foreach (var tone in sounding.Select(each => each.Tone).Concat(held.Values))
+            FreeAll(tone);
+
+        sounding.Clear();
+        held.Clear();
+        ArrayPool<float>.Shared.Return(toneRoom);
+        toneRoom = [];
+    }
 
     /// <summary>Goes on from this frame, as though from the start, but for echoes fainter than can be heard.</summary>
     public void Seek(int frame)
@@ -182,7 +195,7 @@ internal sealed class TuneStream
             tone = new Held(new float[]?[(samples.Length + PageSamples - 1) >> PageShift]);
             for (var page = 0; page < tone.Pages.Length; page++)
             {
-                var filled = tone.Pages[page] = spare.TryPop(out var free) ? free : new float[PageSamples];
+                var filled = tone.Pages[page] = TonePages.Take();
                 var from = page << PageShift;
                 samples[from..Math.Min(samples.Length, from + PageSamples)].CopyTo(filled);
             }
@@ -204,7 +217,7 @@ internal sealed class TuneStream
     private void Free(ref float[]? page)
     {
         if (page is not null)
-            spare.Push(page);
+            TonePages.Give(page);
         page = null;
     }
 
@@ -241,6 +254,33 @@ internal sealed class TuneStream
     }
 
     /// <summary>A tone's samples, in pages; one that has begun to be let go can only finish the note that sounds it.</summary>
+    /// <summary>
+    /// Pages shared by all tunes, so that the next tune takes up those of the last: what a tune holds is made only once in a
+    /// game, not again at every change of scene.
+    /// </summary>
+    private static class TonePages
+    {
+        /// <summary>More than any tune holds at once: 10 MB.</summary>
+        private const int MostKept = 640;
+
+        private static readonly Stack<float[]> Spare = [];
+
+        public static float[] Take()
+        {
+            lock (Spare)
+                return Spare.TryPop(out var page) ? page : new float[PageSamples];
+        }
+
+        public static void Give(float[] page)
+        {
+            lock (Spare)
+            {
+                if (Spare.Count < MostKept)
+                    Spare.Push(page);
+            }
+        }
+    }
+
     private sealed class Held(float[]?[] pages)
     {
         public float[]?[] Pages => pages;
