@@ -62,6 +62,39 @@ public sealed class CameraTests : ActorTest
         Assert.Equal((60, Vector3.Zero), (camera.Size, camera.Node.Position));
     }
 
+    /// <summary>A picture from (0, 0) to (20, 10), whose edge bands are 4 and 2 deep, over a reach from (-5, -5) to (30, 30).</summary>
+    [Theory]
+    [InlineData(10f, 5f, null, null)]
+    [InlineData(4.5f, 7.5f, null, null)]
+    [InlineData(3f, 5f, 3f, 5f)]
+    [InlineData(10f, 9f, 10f, 9f)]
+    [InlineData(50f, -20f, 30f, -5f)]
+    public void APointNearTheEdgeOrBeyondIsShownFromAsNearItsMiddleAsTheReachAllows(float x, float y, float? toX, float? toY)
+    {
+        var shown = CameraControl.PlaceToShow(new Rect(Vector2.Zero, new(20, 10)), new Rect(new(-5), new(35)), new(x, y));
+        Assert.Equal(toX is null ? null : new Vector2(toX.Value, toY!.Value), shown);
+    }
+
+    [Fact]
+    public void TheCameraGlidesToAPointOutOfViewAndADragTakesOver()
+    {
+        var (camera, control) = FreeCamera();
+
+        Assert.False(control.BringIntoView(new(5, 5)));
+        Assert.True(control.BringIntoView(new(200, 40)));
+        game.Wait(CameraControl.GlideSeconds / 2);
+        Assert.InRange(camera.Node.Position.X, 5, 65);
+        game.Wait(CameraControl.GlideSeconds);
+        Assert.Equal(new(70, 40), camera.Node.Position.XY());
+
+        control.BringIntoView(new(-200, -200));
+        game.Wait(0.1);
+        game.Drag(Screen.Rect.Center, new(10, 0));
+        var dragged = camera.Node.Position;
+        game.Wait(CameraControl.GlideSeconds);
+        Assert.Equal(dragged, camera.Node.Position);
+    }
+
     private (Camera, CameraControl) FreeCamera()
     {
         var camera = Scenes.Root.AddChild(new Camera("Free") { Size = 40 });

@@ -8,6 +8,12 @@ namespace Moravoke.Game;
 public sealed class CameraControl(Camera mainCamera, Rect area, float zoomMinBound, float zoomMaxBound)
     : Component, IDragHandler, IWheelHandler
 {
+    /// <summary>The share of the picture's width and height, on each side, within which a point counts as at its edge.</summary>
+    public const float EdgeShare = 0.2f;
+
+    /// <summary>How long the camera glides to bring a point into view.</summary>
+    public const float GlideSeconds = 0.6f;
+
     public bool lockControl;
 
     /// <summary>How far beyond its area the camera's middle may go, in world units.</summary>
@@ -16,12 +22,37 @@ public sealed class CameraControl(Camera mainCamera, Rect area, float zoomMinBou
     /// <summary>The change of the camera's size for a notch of the wheel.</summary>
     public float mouseZoomSpeed { get; init; } = 3;
 
+    private Rect Reach => area.Inflate(margin);
+
+    /// <summary>
+    /// Where the camera's middle goes to show a point of the world well inside the picture: on it, as far as the camera's reach
+    /// allows; none when the point is already clear of the picture's edges.
+    /// </summary>
+    public static Vector2? PlaceToShow(Rect visible, Rect reach, Vector2 point)
+    {
+        var inner = new Rect(visible.Min + visible.Size * EdgeShare, visible.Size * (1 - 2 * EdgeShare));
+        return inner.Contains(point) ? null : Vector2.Clamp(point, reach.Min, reach.Max);
+    }
+
+    /// <summary>Glides the camera, as a player would pan it, until the point is well in view. A drag takes over at once.</summary>
+    /// <returns>Whether the camera moves.</returns>
+    public bool BringIntoView(Vector2 point)
+    {
+        if (PlaceToShow(mainCamera.VisibleRect, Reach, point) is not { } place)
+            return false;
+
+        mainCamera.Node.KillTweens();
+        mainCamera.Node.TweenPosition(place.WithZ(mainCamera.Node.Position.Z), GlideSeconds).SetEase(Ease.InOutCubic);
+        return true;
+    }
+
     /// <summary>The ground stays under the pointer, at any zoom and frame rate.</summary>
     public void OnDrag(Vector2 delta)
     {
         if (lockControl)
             return;
-        var (place, reach) = (mainCamera.Node.Position, area.Inflate(margin));
+        mainCamera.Node.KillTweens();
+        var (place, reach) = (mainCamera.Node.Position, Reach);
         var moved = place.XY() - delta * (2 * mainCamera.Size / mainCamera.ViewSize.Y);
         mainCamera.Node.Position = Vector2.Clamp(moved, reach.Min, reach.Max).WithZ(place.Z);
     }

@@ -118,6 +118,27 @@ public sealed class FarmGuidanceTests : GameTest
     }
 
     [Fact]
+    public void A_step_that_points_at_a_building_beyond_the_view_brings_the_camera_to_it_smoothly_and_within_the_farm()
+    {
+        EnterFarm(tutorialLevel: 1, save => save.userData[(int)UserData.SummonSheepCount] = 1);
+        game.WaitUntil(() => Canvas.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup));
+        var (camera, tank) = (FarmManager.instance!.camera, FarmMap.Centre(FarmManager.ObjectType.WaterTank));
+        var start = camera.Node.Position.XY();
+        Assert.False(camera.VisibleRect.Contains(tank));
+
+        ReadToLastLine();
+        game.WaitUntil(() => Pointing().Contains(FingerType.ObjectButton));
+        game.Wait(CameraControl.GlideSeconds / 3);
+        var midway = camera.Node.Position.XY();
+        game.Wait(CameraControl.GlideSeconds);
+
+        Assert.InRange(Vector2.Distance(midway, start), 0.5f, Vector2.Distance(tank, start) - 0.5f);
+        Assert.True(camera.VisibleRect.Contains(tank) && FarmMap.Bounds.Contains(camera.Node.Position.XY()));
+        Assert.Contains(FingerType.ObjectButton, Pointing());
+        Assert.True(Screen.Rect.Contains(Canvas.farmButtonList.Single(spot => spot.Node.Name == "WaterTank").Node.ScreenRect.Center));
+    }
+
+    [Fact]
     public void The_last_step_points_at_a_slot_then_a_sheep_then_its_formation_button()
     {
         EnterFarm(tutorialLevel: 4, save =>

@@ -85,13 +85,6 @@ internal sealed class VisitFarm : Chore
                 continue;
             }
 
-            // A hand on a building beyond the edge of the view: the map is panned until it comes in.
-            if (Furthest() is null && OffScreen() is { } away)
-            {
-                PanTowards(player, away.Node);
-                continue;
-            }
-
             FarmGuideFinger? finger = null;
             player.WaitFor($"a finger of the farm's tutorial at step {Save.farmTutorialLevel}", () =>
                 TutorialDone || Farm.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup) || IsShowing()
@@ -128,9 +121,6 @@ internal sealed class VisitFarm : Chore
         var by = center - node.ScreenRect.Center;
         player.Drag(center, by / Math.Max(1, by.Length() / (Screen.Rect.Size.Y / 3)));
     }
-
-    private static FarmGuideFinger? OffScreen() => FarmGuideFingerManager.instance?.Fingers
-        .FirstOrDefault(finger => finger.IsPointing && !Screen.Rect.Contains(finger.Node.ScreenRect.Center));
 
     private static bool IsOnItsControl(FarmGuideFinger finger) =>
         UiQuery.ControlAt(finger.Node.ScreenRect.Center) is { } control

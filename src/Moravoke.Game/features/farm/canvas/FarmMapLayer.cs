@@ -27,6 +27,10 @@ public sealed class FarmMapLayer : Component
 
     public void Follow(Camera view) => camera = view;
 
+    /// <summary>The point of the farm's world under a button of the map; none for a control elsewhere.</summary>
+    public static Vector2? WorldPointOf(Node control) =>
+        control.Parent?.Get<FarmMapLayer>() is not null ? control.AnchoredPosition / Screen.UnitsPerWorldUnit : null;
+
     protected override void OnFrame()
     {
         if (!camera.Exists()) return;

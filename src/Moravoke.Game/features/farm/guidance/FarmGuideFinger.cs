@@ -16,9 +16,16 @@ public sealed partial class FarmGuideFinger : Component
 
     public bool IsPointing => finger.Node.ActiveInTree;
 
-    public void UpdateGuideFinger() => finger.SetActive(
-        FarmGuideFingerManager.instance is { } fingers && fingers.nowGuideFingerType.Contains(guideFingerType)
-        && CheckGuideFinger(guideFingerType, popup => FarmCanvas.instance?.IsPopupOpen(popup) == true));
+    /// <summary>Shows the hand while its step wants it; a hand that comes up on the map beyond the view brings the camera to it.</summary>
+    public void UpdateGuideFinger()
+    {
+        var wasPointing = IsPointing;
+        finger.SetActive(
+            FarmGuideFingerManager.instance is { } fingers && fingers.nowGuideFingerType.Contains(guideFingerType)
+            && CheckGuideFinger(guideFingerType, popup => FarmCanvas.instance?.IsPopupOpen(popup) == true));
+        if (!wasPointing && IsPointing && Node.Parent is { } control && FarmMapLayer.WorldPointOf(control) is { } point)
+            FarmCanvas.instance?.cameraControl?.BringIntoView(point);
+    }
 
     protected override void OnEnabled()
     {
