@@ -110,7 +110,9 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
                 GameTools.GetFarmLevel(),
                 Save.farmTutorialLevel >= CsvReader.farmTutorialPopupInfo.Count,
                 Save.farmSheepCount.Count(copies => copies >= 0),
-                Save.farmObjectLevel.Count(level => level > 0) + Save.farmFieldLevel.Count(level => level > 0)));
+                Save.farmObjectLevel.Count(level => level > 0) + Save.farmFieldLevel.Count(level => level > 0),
+                Save.farmObjectLevel.Sum() + Save.farmFieldLevel.Sum(),
+                Holds(MoneyManager.Money.Jewel) + Manager.GetUserData(UserData.UseJewel)));
         }
 
         dayBegan = game.Device.Now;
@@ -157,4 +159,6 @@ internal sealed record ToolDay(Workplace Place, int Day, int Drawn, int Owned, i
 /// <param name="Taught">Whether the farm's tutorial has come to its end.</param>
 /// <param name="Sheep">Kinds of sheep owned.</param>
 /// <param name="Raised">Buildings and fields with a level bought.</param>
-internal sealed record FarmDay(int Day, int Level, bool Taught, int Sheep, int Raised);
+/// <param name="Levels">Levels bought, of the buildings and fields together.</param>
+/// <param name="Jewels">Jewels earned so far.</param>
+internal sealed record FarmDay(int Day, int Level, bool Taught, int Sheep, int Raised, int Levels, double Jewels);

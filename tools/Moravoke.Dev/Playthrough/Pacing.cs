@@ -155,8 +155,13 @@ internal static class Pacing
             yield break;
 
         var grown = later.Count(day => day.Taught && day.Sheep > 0 && day.Raised > 0);
-        var log = string.Join(", ", diary.FarmDays.Select(day =>
-            $"{day.Day}: level {day.Level}, {day.Sheep} sheep, {day.Raised} raised{(day.Taught ? "" : ", in the tutorial")}"));
+        var log = string.Join(", ", diary.FarmDays.Prepend(first).Zip(diary.FarmDays).Select(pair => pair switch
+        {
+            var (before, day) when before == day => Line(day, "the day it opened"),
+            var (before, day) => Line(day, $"{day.Jewels - before.Jewels:N0} jewels earned"),
+        }));
+        string Line(FarmDay day, string earned) =>
+            $"{day.Day}: level {day.Level}, {day.Sheep} sheep, {day.Raised} raised with {day.Levels} levels{(day.Taught ? "" : ", in the tutorial")}, {earned}";
         yield return new(
             "farm grown",
             $"the farm is taught, stocked and raised on {grown} of the {later.Count} days after it opened on day {first.Day} (all); by day {log}",

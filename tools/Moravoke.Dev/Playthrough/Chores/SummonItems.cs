@@ -41,7 +41,7 @@ internal sealed class SummonItems : Chore
             return (lacking, "Single");
 
         var neglected = open.Where(kind => kind.Grades is not null).MinBy(kind => Manager.GetUserData(kind.Grades!.DrawCounter));
-        return Player.Holds(Money.Jewel) >= neglected?.Price * SummonPrices.LargestBatch + Reserve ? (neglected!, "Multiple") : null;
+        return FarmPurse.Spare >= neglected?.Price * SummonPrices.LargestBatch + Reserve ? (neglected!, "Multiple") : null;
     }
 
     /// <summary>The page sends a player with enough spare mounts away to merge them first.</summary>

@@ -6,16 +6,10 @@ namespace Moravoke.Dev;
 /// <summary>
 /// Goes to the farm once a day and plays it as a player would: follows the farm guide's fingers to the end of its tutorial,
 /// hatches the free and ticket eggs, merges spare copies, puts the best sheep in the formation, harvests the ripe fields, and
-/// raises buildings and fields with the jewels above a reserve. Then it goes back to the battle.
+/// raises buildings and fields with the jewels put by for the farm. Then it goes back to the battle.
 /// </summary>
 internal sealed class VisitFarm : Chore
 {
-    /// <summary>Jewels kept back for the other chores: the growth options, the workplaces' draws and the guide's summons.</summary>
-    private const double Reserve = 3000;
-
-    /// <summary>A share of the jewels above the reserve that one visit may spend on the farm.</summary>
-    private const double Share = 0.5;
-
     /// <summary>More taps than any tutorial or day's upkeep needs: a screen that never moves on stops the run rather than loop.</summary>
     private const int MostTaps = 200;
 
@@ -42,6 +36,7 @@ internal sealed class VisitFarm : Chore
         player.Tap("RightRail/Farm");
         player.WaitFor("the farm", () => FarmCanvas.instance is not null && !LoadManager.instance.IsCovering);
         player.Played(Daily.Farm);
+        FarmPurse.Open();
         player.Wait(1);
 
         FollowTutorial(player);
@@ -248,13 +243,12 @@ internal sealed class VisitFarm : Chore
     }
 
     /// <summary>
-    /// Levels for the buildings and fields that can take one, cheapest first, out of a share of the jewels above the reserve;
+    /// Levels for the buildings and fields that can take one, cheapest first, out of the jewels put by for the farm;
     /// soul stones go to the incubator.
     /// </summary>
     private static void Raise(Player player)
     {
-        var budget = Math.Max(Player.Holds(Money.Jewel) - Reserve, 0) * Share;
-        var floor = Player.Holds(Money.Jewel) - budget;
+        var floor = FarmPurse.Spare;
         for (var levels = 0; levels < MostTaps && Cheapest(floor) is { } next; levels++)
         {
             TapOnMap(player, next.Spot);

@@ -80,7 +80,7 @@ internal sealed class WorkTools() : Chore(restSeconds: 1800)
 
         var emptySlots = Workplace.ToolSlots - place.Counts.Count(copies => copies >= 0);
         var price = Workplace.ToolPrice * Workplace.MostPerBatch;
-        return emptySlots > 0 && Player.Holds(Money.Jewel) >= price + Reserve ? "Multiple" : null;
+        return emptySlots > 0 && FarmPurse.Spare >= price + Reserve ? "Multiple" : null;
     }
 
     private static bool CanEnhance(Workplace place) => Enumerable.Range(0, place.Counts.Count).Any(place.CanEnhance);
