@@ -81,4 +81,19 @@ public sealed class WidgetTests : GameTest
         Assert.Null(ResourceManager.GetSprite(Path.Combine(Content.AssetsFolder, "Sprite/Money/Coin")));
         Assert.Equal(2, game.TakeFaults().Count);
     }
+
+    /// <summary>A long title widens its ribbon before its letters shrink, but never under the close button; a short one keeps it.</summary>
+    [Theory]
+    [InlineData("Mail", 820, 820)]
+    [InlineData("Reroll Dungeon Sweep (Stage 1)", 900, 1010)]
+    [InlineData("A title far too long for any ribbon at all, which must shrink", 1010, 1010)]
+    public void ATitleRibbonFitsItsTitleUpToTheCloseButton(string title, float least, float most)
+    {
+        var frame = game.Show(Kit.Popup(title, () => { }));
+        game.Step();
+        game.Step();
+
+        Assert.InRange(frame.Ribbon.Node.Width, least, most);
+        Assert.True(frame.Ribbon.Node.ScreenRect.Max.X < frame.CloseButton!.Node.ScreenRect.Center.X - 30, "the ribbon runs under the close button");
+    }
 }
