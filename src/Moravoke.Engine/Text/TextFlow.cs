@@ -12,6 +12,10 @@ internal sealed class TextFlow
 
     private const string NeverStartALine = "、。，．・：；？！ー…‥）」』】〉》”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)]%";
     private const string NeverEndALine = "（「『【〈《“‘([";
+    private const string PhraseEnds = "、。，！？」』）";
+
+    /// <summary>A line may end early, at the end of a phrase, if that still fills this part of it.</summary>
+    private const float PhraseFill = 0.6f;
 
     /// <summary>A last line shorter than this part of the width looks left behind.</summary>
     private const float ShortLine = 1 / 3f;
@@ -164,27 +168,43 @@ internal sealed class TextFlow
             return false;
         return before == ' ' || IsUnspaced(before) || IsUnspaced(after);
 
-        static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
         static bool IsUnspaced(int codePoint) =>
             codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
         static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
     }
 
+    /// <summary>
+    /// Where Japanese turns from kana back to a word, or after a comma or a stop, a phrase ends: a better place for a line to
+    /// end than inside a word, as long as the line is not left too short for it.
+    /// </summary>
+    private static bool EndsAPhrase(int before, int after) =>
+        IsIn(PhraseEnds, before) || (IsHiragana(before) && !IsHiragana(after));
+
+    private static bool IsHiragana(int codePoint) => codePoint is >= 0x3041 and <= 0x3096;
+
+    private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
+
     private static int EndOfLine(ReadOnlySpan<Letter> all, int start, float width, ref bool cut)
     {
-        var (x, lastBreak) = (0f, start);
+        var (x, lastBreak, lastPhrase, phraseWidth) = (0f, start, start, 0f);
         for (var i = start; i < all.Length; i++)
         {
             if (all[i].CodePoint == '\n')
                 return i + 1;
             if (i > start && MayBreakBetween(all[i - 1].CodePoint, all[i].CodePoint))
+            {
                 lastBreak = i;
+                if (EndsAPhrase(all[i - 1].CodePoint, all[i].CodePoint))
+                    (lastPhrase, phraseWidth) = (i, x);
+            }
 
             x += all[i].Glyph.Advance;
             if (x <= width + 0.001f || i == start || all[i].CodePoint == ' ')
                 continue;
             cut |= lastBreak == start;
-            return lastBreak == start ? i : lastBreak;
+            if (lastBreak == start)
+                return i;
+            return lastPhrase > start && phraseWidth >= width * PhraseFill ? lastPhrase : lastBreak;
         }
 
         return all.Length;

@@ -20,6 +20,19 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(lines * 50, label.PreferredSize.Y);
     }
 
+    /// <summary>Six letters to a line, against an edge: Japanese ends a line where a phrase ends, if that fills most of it.</summary>
+    [Theory]
+    [InlineData("あいうえの漢字漢字", 200)] // after the particle, not inside the word after it
+    [InlineData("漢字漢字、かなかな", 200)] // after a comma, whatever follows
+    [InlineData("あの漢字漢字漢字漢", 240)] // a phrase that ends too early leaves the line to break where it may
+    [InlineData("一二三四五六七八九", 240)]
+    public void Japanese_lines_end_where_a_phrase_does(string text, float widest)
+    {
+        var label = new Label("Text", text) { FontSize = 40, Wrap = true, FitHeight = true, Alignment = new(0, 0.5f) }.Wide(250);
+        Assert.Equal(widest, label.PreferredSize.X, 0.01f);
+        Assert.Equal(100, label.PreferredSize.Y);
+    }
+
     [Theory]
     [InlineData("一二三四五六七八九十一", 0.5f, 240, 2)] // 6 and 5 rather than 10 and 1
     [InlineData("一二三四五六七八九十一", 0f, 280, 2)] // against an edge, just enough to fill the last line to a third
