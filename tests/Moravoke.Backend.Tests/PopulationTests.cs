@@ -46,14 +46,24 @@ public class PopulationTests
         player.Get(new ReadOwnApplications(guilds));
         Assert.Equal(asking.Uid, player.Get(new ReadMembership(guilds)).Guild.Uid);
 
+        // A founder meets the first applicant within a day, and more come after.
         founder.Get(new CreateGuild(guilds, "Mine", false, 15, ""));
         var own = founder.Get(new ReadMembership(guilds)).Guild.Uid;
-        for (var hour = 0; hour < 48 && founder.Get(new ReadApplicants(guilds, own)).Items.Count == 0; hour++)
-            world.Now += TimeSpan.FromHours(1);
-        var applicant = founder.Get(new ReadApplicants(guilds, own)).Items[0];
-        Assert.True(ComputerPlayers.Runs(applicant.UserId));
-        founder.Get(new ApproveApplicant(guilds, own, applicant.UserId));
-        Assert.Equal(2, founder.Get(new ReadMembers(guilds, own)).Items.Count);
+        for (var members = 2; members <= 3; members++)
+        {
+            var applicant = NextApplicant(world, founder, guilds, own);
+            Assert.True(ComputerPlayers.Runs(applicant.UserId));
+            founder.Get(new ApproveApplicant(guilds, own, applicant.UserId));
+            Assert.Equal(members, founder.Get(new ReadMembers(guilds, own)).Items.Count);
+        }
+    }
+
+    private static GuildMember NextApplicant(World world, Player founder, string guilds, string guild)
+    {
+        // The founder's game asks the service for something every few minutes.
+        for (var minutes = 0; minutes < 24 * 60 && founder.Get(new ReadApplicants(guilds, guild)).Items.Count == 0; minutes += 10)
+            world.Now += TimeSpan.FromMinutes(10);
+        return Assert.IsType<GuildMember>(founder.Get(new ReadApplicants(guilds, guild)).Items.FirstOrDefault(), exactMatch: false);
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
           ranking                  print the best stages on the stage leaderboard
           master                   put the account on the service's list of game masters
           guild [found NAME]       join a computer-run guild by taps, from the main screen, or found one
+          say NAME TEXT            another player of that name says it on the public chat, as it stands or as a JSON string
           echo TEXT                print it
         """;
 
@@ -86,6 +87,10 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "master": game.EnlistAsGameMaster(); break;
             case "guild" when rest == "": game.JoinGuild(); break;
             case "guild" when first == "found" && others != "": game.FoundGuild(others); break;
+            case "say" when first != "":
+                audit.Typed(Unquoted(others));
+                game.Say(first, Unquoted(others));
+                break;
             default: throw new PlayException($"There is no step \"{line.Trim()}\".");
         }
     }

@@ -67,4 +67,18 @@ public sealed class HeadlessGameTests : GameTest
         Assert.Throws<PlayException>(() => script.Run("set maxStage many"));
         Assert.Throws<PlayException>(() => script.Run("see No such text"));
     }
+
+    [Fact]
+    public void AnotherPlayerSpeaksOnThePublicChannelAndWordsThatTheServiceRefusesAreLost()
+    {
+        var script = new Script(game, TextWriter.Null);
+        script.Run("play mid");
+        script.Run("say Mole \"hello there\"");
+        script.Run($"say Mole \"{new string('W', 5_000)}\"");
+        script.Run("wait 2");
+
+        var chat = NanooManager.instance.chatManager;
+        var heard = chat.receiveMessageData[chat.GetChannel(ChatManager.ChatChannel.Default_Public)];
+        Assert.Equal([("Mole", "hello there")], heard.Select(data => (data.userName, data.message)));
+    }
 }

@@ -19,6 +19,7 @@ public sealed partial class Monkey
         (5, monkey => monkey.LookAtBattle()),
         (4, monkey => monkey.Do($"away {monkey.Absence()}")),
         (2, monkey => monkey.Do($"{monkey.Any("restart", "kill")} {monkey.Absence()}")),
+        (3, monkey => monkey.Chatter()),
     ];
 
     private static readonly string[] Sense = ["Mole", "Mole42", "a long passphrase", "/coupon", "WELCOME"];

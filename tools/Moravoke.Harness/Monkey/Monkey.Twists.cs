@@ -7,7 +7,7 @@ public sealed partial class Monkey
 
     private void TwistSave()
     {
-        foreach (var twist in (Action[])[Enrich, Collect, ForgetShows, RewindStage, RewindGuide, GrowFarm, GrowAdBuff, GiveTickets, ChooseFarmPackage])
+        foreach (var twist in (Action[])[Enrich, Collect, ForgetShows, RewindStage, RewindGuide, GrowFarm, GrowAdBuff, GiveTickets, ChooseFarmPackage, .. CollectionTwists])
         {
             if (Chance(0.5))
                 twist();

@@ -28,6 +28,9 @@ public sealed partial class Monkey
         .. Way([FarmPopup.FieldHarvestInfoPopup], "World/Map/Field", "FieldInfoPopup/Frame/HarvestRect/Batch"),
         .. Way([FarmPopup.ShopItemInfoPopup, FarmPopup.CustomPackagePopup], "Rail/Package", "FarmPackagePopup/Frame/Packages/Package"),
         .. Way([FarmPopup.ShopItemInfoPopup], "CustomPackagePopup/Frame/Options/Option", "CustomPackagePopup/Frame/Row/Confirm"),
+        .. GuildWays,
+        .. ArenaWays,
+        .. CollectionWays,
     ];
 
     private static IEnumerable<(string, Enum[], Func<bool>)> Way(Enum[] screens, params string[] controls) =>

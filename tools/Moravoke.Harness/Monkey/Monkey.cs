@@ -43,11 +43,9 @@ public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter trans
         if (save != "new")
         {
             Do($"play {save}");
-            // The guild's own screens are out of reach of random taps. The late-game player looks for a guild by itself, except
-            // on even seeds, where it starts as a founder, with the master's screens.
-            if (save == "late" && seed % 2 == 0)
-                Do("guild found Bananas");
+            PrepareGuild(save);
             TwistSave();
+            Chatter();
         }
 
         // The list takes the account that is signed in, once the restart after the twists has led back to the battle.
