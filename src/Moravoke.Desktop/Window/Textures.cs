@@ -6,8 +6,9 @@ namespace Moravoke.Desktop;
 internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap);
 
 /// <summary>
-/// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together; when that is full it
-/// is emptied, and what is still shown comes back by being asked for. A large one has a texture to itself while it is in use.
+/// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
+/// it is filled, so that it takes no more memory than what is shown needs; when its last page is full it is emptied, and what is
+/// still shown comes back by being asked for. A large one has a texture to itself while it is in use.
 /// Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held once; when its copy goes,
 /// the bitmap is gone and its owner makes it again.
 /// </summary>
@@ -19,22 +20,27 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private const int FramesBetweenSweeps = 120;
 
+    /// <summary>Four pages make the whole atlas, a square twice a page's side.</summary>
+    private const int MostPages = 4;
+
     private readonly Dictionary<Key, TexturePlace> shared = [];
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
     private readonly List<Bitmap> copied = [];
-    private Shelves shelves = new(0);
-    private SDL_Texture* atlas;
+    private readonly List<(nint Texture, Shelves Shelves)> pages = [];
     private long frame;
+
+    /// <summary>The side of the whole atlas, in pixels: what is too large for a share of it has a texture to itself.</summary>
+    private int side;
+
+    private int PageSide => side / 2;
 
     public void StartFrame(int windowHeight)
     {
-        var side = windowHeight <= 1200 ? 2048 : 4096;
-        if (side != shelves.Side)
+        var wanted = windowHeight <= 1200 ? 2048 : 4096;
+        if (wanted != side)
         {
-            if (atlas is not null)
-                SDL_DestroyTexture(atlas);
-            atlas = Create(side, side);
-            EmptyAtlas(side);
+            side = wanted;
+            EmptyAtlas();
         }
 
         if (++frame % FramesBetweenSweeps != 0)
@@ -72,18 +78,26 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         }
 
         var (width, height) = (bitmap.Width + 2 * Rim, bitmap.Height + 2 * Rim);
-        if (width > shelves.Side / 2 || height > shelves.Side / 12)
+        if (width > side / 2 || height > side / 12)
         {
             place = large.TryGetValue(key, out var known) ? known.Place : Copy(key, Create(width, height), (0, 0), new(width, height));
             large[key] = (place, frame);
             return place;
         }
 
-        if (shelves.Take(width, height) is { } spot)
-            return shared[key] = Copy(key, atlas, spot, new(shelves.Side));
+        foreach (var (texture, shelves) in pages)
+        {
+            if (shelves.Take(width, height) is { } spot)
+                return shared[key] = Copy(key, (SDL_Texture*)texture, spot, new(PageSide));
+        }
 
-        beforeEviction();
-        EmptyAtlas(shelves.Side);
+        if (pages.Count == MostPages)
+        {
+            beforeEviction();
+            EmptyAtlas();
+        }
+
+        pages.Add(((nint)Create(PageSide, PageSide), new(PageSide)));
         return Find(bitmap, asSilhouette);
     }
 
@@ -118,9 +132,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         return texture;
     }
 
-    private void EmptyAtlas(int side)
+    /// <summary>Its pages go with what they hold, so that an atlas that fills again grows from nothing.</summary>
+    private void EmptyAtlas()
     {
-        shelves = new(side);
+        foreach (var (texture, _) in pages)
+            SDL_DestroyTexture((SDL_Texture*)texture);
+        pages.Clear();
         foreach (var key in shared.Keys)
             key.Bitmap.Lose();
         shared.Clear();

@@ -1,7 +1,11 @@
 namespace Moravoke.Engine;
 
-/// <summary>A vector drawing (y down) that is shown through bitmaps made at about the size at which it appears.</summary>
-internal sealed class Artwork(SKPicture picture, SKRect bounds)
+/// <summary>
+/// A vector drawing (y down) that is shown through bitmaps made at about the size at which it appears. One that can be painted
+/// again lets its drawing go while nothing shows it (see <see cref="ArtCache"/>): its bitmaps stay, and the drawing comes back
+/// when a new size is wanted.
+/// </summary>
+internal sealed class Artwork
 {
     private const int MaxPixels = 4096;
     private const float BucketsPerOctave = 4;
@@ -13,16 +17,75 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
     private const float MaxReduction = 1.5f;
 
     private readonly List<Raster> rasters = [];
+
+    // Guards the drawing, which another thread may be painting from while this one lets it go.
+    private readonly Lock gate = new();
+    private SKPicture? picture;
+    private Func<SKPicture>? repaint;
     private bool isOrdered;
 
-    public SKPicture Picture => picture;
+    public Artwork(SKPicture picture, SKRect bounds) => (this.picture, Bounds) = (picture, bounds);
 
-    public SKRect Bounds => bounds;
+    public SKRect Bounds { get; }
+
+    /// <summary>Whether the drawing is in memory now.</summary>
+    public bool IsHeld => picture is not null;
+
+    /// <summary>The latest frame that showed it, or that made its drawing, as <see cref="ArtCache"/> counts them.</summary>
+    public long LastUse { get; private set; } = ArtCache.Now;
+
+    /// <summary>From now on the drawing may be let go while it is not shown, and is painted again when it is needed.</summary>
+    public Artwork Repaintable(Func<Artwork> paint)
+    {
+        repaint = () => paint().Detach();
+        ArtCache.Add(this);
+        return this;
+    }
+
+    /// <summary>Draws the drawing as vectors, painting it again first if it was let go.</summary>
+    public void PaintOn(SKCanvas canvas, in SKMatrix matrix, SKPaint? paint = null)
+    {
+        lock (gate)
+        {
+            LastUse = ArtCache.Now;
+            picture ??= repaint!();
+            canvas.DrawPicture(picture, in matrix, paint);
+        }
+    }
+
+    public void PaintOn(SKCanvas canvas) => PaintOn(canvas, SKMatrix.Identity);
+
+    /// <summary>Lets the drawing go, if it can be painted again; its bitmaps are kept.</summary>
+    /// <remarks>It does not wait for a thread that is painting from the drawing: that one has just used it.</remarks>
+    public void Release()
+    {
+        if (!gate.TryEnter()) return;
+        try
+        {
+            if (repaint is null) return;
+            picture?.Dispose();
+            picture = null;
+        }
+        finally
+        {
+            gate.Exit();
+        }
+    }
+
+    /// <summary>For an artwork that was only made to be checked: its drawing goes for good.</summary>
+    public void Discard()
+    {
+        lock (gate)
+        {
+            picture?.Dispose();
+            picture = null;
+        }
+    }
 
     public void Draw(in DrawContext context, float pixelScale, in Brush brush)
     {
-        if (bounds.ToRect().Transform(context.Matrix).Overlaps(context.Clip) && At(pixelScale, context.Surface) is { } bitmap)
-            context.Surface.Draw(context, bitmap, bitmap.Rect, bounds, brush);
+        if (Bounds.ToRect().Transform(context.Matrix).Overlaps(context.Clip) && At(pixelScale, context.Surface) is { } bitmap)
+            context.Surface.Draw(context, bitmap, bitmap.Rect, Bounds, brush);
     }
 
     /// <summary>
@@ -31,8 +94,9 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
     /// </summary>
     public Bitmap? At(float pixelScale, DrawSurface surface)
     {
-        if (!(pixelScale > 0) || bounds.Width <= 0 || bounds.Height <= 0) return null;
-        float longest = Math.Max(bounds.Width, bounds.Height);
+        if (!(pixelScale > 0) || Bounds.Width <= 0 || Bounds.Height <= 0) return null;
+        LastUse = ArtCache.Now;
+        float longest = Math.Max(Bounds.Width, Bounds.Height);
         pixelScale = Math.Clamp(pixelScale, 16 / longest, MaxPixels / longest);
         RasterCache.DropGone(rasters);
 
@@ -45,10 +109,22 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
         if (best is not null && IsSharp(best, pixelScale) && best.Scale <= pixelScale * MaxReduction) return RasterCache.Use(best);
 
         float scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelScale) * BucketsPerOctave) / BucketsPerOctave);
-        float quickScale = surface.IsAnimated ? Math.Min(scale, MathF.Sqrt(QuickPixels / (bounds.Width * bounds.Height))) : scale;
+        float quickScale = surface.IsAnimated ? Math.Min(scale, MathF.Sqrt(QuickPixels / (Bounds.Width * Bounds.Height))) : scale;
+
         if (!surface.IsAnimated || (best is null && !isOrdered && !surface.IsLate)) RasterCache.Add(best = Rasterise(quickScale));
         if (best?.Scale != scale) Order(scale);
         return best is null ? null : RasterCache.Use(best);
+    }
+
+    /// <summary>Hands the drawing over to another artwork, for one that is only a step in making it.</summary>
+    private SKPicture Detach()
+    {
+        lock (gate)
+        {
+            var taken = picture ?? repaint!();
+            picture = null;
+            return taken;
+        }
     }
 
     private static bool IsSharp(Raster raster, float pixelScale) => raster.Scale >= pixelScale * 0.97f;
@@ -70,12 +146,12 @@ internal sealed class Artwork(SKPicture picture, SKRect bounds)
 
     private Raster Rasterise(float scale)
     {
-        int width = (int)MathF.Ceiling(bounds.Width * scale), height = (int)MathF.Ceiling(bounds.Height * scale);
+        int width = (int)MathF.Ceiling(Bounds.Width * scale), height = (int)MathF.Ceiling(Bounds.Height * scale);
         var bitmap = new Bitmap(width, height, canvas =>
         {
-            canvas.Scale(width / bounds.Width, height / bounds.Height);
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.DrawPicture(picture);
+            canvas.Scale(width / Bounds.Width, height / Bounds.Height);
+            canvas.Translate(-Bounds.Left, -Bounds.Top);
+            PaintOn(canvas);
         });
         return new Raster(bitmap, scale, rasters);
     }

@@ -44,7 +44,7 @@ public sealed partial class Sprite
     /// <summary>Reads the drawing now, and returns what is wrong with it, if anything.</summary>
     public AssetException? Validate()
     {
-        try { LazyInitializer.EnsureInitialized(ref art, () => Recipe.Load(library)); }
+        try { LazyInitializer.EnsureInitialized(ref art, Load); }
         catch (Exception exception)
         {
             failed = true;
@@ -54,6 +54,14 @@ public sealed partial class Sprite
         return null;
     }
 
+    /// <summary>Its drawing may be let go while it is not shown: the recipe paints it again.</summary>
+    private SpriteArt Load()
+    {
+        var loaded = Recipe.Load(library);
+        loaded.Artwork.Repaintable(() => Recipe.Load(library).Artwork);
+        return loaded;
+    }
+
     /// <summary>The colour at a point of the drawing, in art units from its top left: clear outside it, or if it has failed.</summary>
     public Rgba ColorAt(Vector2 point)
     {
@@ -61,7 +69,7 @@ public sealed partial class Sprite
 
         using var surface = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         surface.Canvas.Translate(-artwork.Bounds.Left - point.X, -artwork.Bounds.Top - point.Y);
-        surface.Canvas.DrawPicture(artwork.Picture);
+        artwork.PaintOn(surface.Canvas);
         using var pixels = surface.PeekPixels();
         var color = pixels.GetPixelColor(0, 0);
         return Rgba.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);

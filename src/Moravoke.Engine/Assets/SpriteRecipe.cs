@@ -48,7 +48,7 @@ internal sealed record SpriteRecipe(string Place, string Source, string[] Option
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(bounds);
         canvas.Scale(-1, 1, bounds.MidX, 0);
-        canvas.DrawPicture(art.Artwork.Picture);
+        art.Artwork.PaintOn(canvas);
         return new(new Artwork(recorder.EndRecording(), bounds), art.Border with { Left = art.Border.Right, Right = art.Border.Left });
     }
 }

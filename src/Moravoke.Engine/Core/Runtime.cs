@@ -110,6 +110,7 @@ public sealed class Runtime : IDisposable
     {
         Layouts.Flush();
         Renderer.DrawScreen(surface, new Vector2(width, height), UiRoots);
+        ArtCache.FrameDrawn();
     }
 
     /// <summary>Destroys every node, running its hooks.</summary>

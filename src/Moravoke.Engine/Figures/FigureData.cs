@@ -6,17 +6,13 @@ internal readonly record struct FigureBone(string Name, int Parent, int Copy, fl
 /// <summary>A bone as one skin has it. <paramref name="Mount"/> places its pivot in its parent's space.</summary>
 internal sealed record SkinPart(PartDraft Draft, Matrix3x2 Mount, Dictionary<string, LookArt> Looks);
 
-/// <summary>The drawing of one look, painted when it is first drawn and kept from then on.</summary>
-internal sealed class LookArt : Lazy<Artwork>
+/// <summary>The drawing of one look, painted when it is first drawn; while no frame shows it, the drawing may be let go.</summary>
+internal sealed class LookArt(Func<Artwork> paint) : Lazy<Artwork>(() => paint().Repaintable(paint))
 {
-    private readonly Func<Artwork> paint;
-
-    public LookArt(Func<Artwork> paint) : base(paint) => this.paint = paint;
-
     /// <summary>Reads the shapes, and throws at a fault; a drawing that is not kept yet is painted to be let go at once.</summary>
     public void Check()
     {
-        if (!IsValueCreated) paint().Picture.Dispose();
+        if (!IsValueCreated) paint().Discard();
     }
 }
 

@@ -110,7 +110,7 @@ public sealed class FigurePose
         foreach (int bone in Data.DrawOrder)
         {
             paint.ColorF = new SKColorF(1, 1, 1, alphas[bone]);
-            if (ArtOf(bone) is { } art) canvas.DrawPicture(art.Picture, ArtMatrix(bone).ToSkia(), alphas[bone] < 1 ? paint : null);
+            if (ArtOf(bone) is { } art) art.PaintOn(canvas, ArtMatrix(bone).ToSkia(), alphas[bone] < 1 ? paint : null);
         }
     }
 

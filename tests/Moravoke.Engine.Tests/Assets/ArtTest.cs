@@ -53,4 +53,18 @@ public abstract class ArtTest : EngineTest
         Faults.Clear();
         return fault.Exception!.Message;
     }
+
+    /// <summary>Keeps what is drawn on it, as a surface that shows one still picture.</summary>
+    protected sealed class Recorder : DrawSurface
+    {
+        public List<Bitmap> Drawn { get; } = [];
+
+        public override void Clear(Rgba color) { }
+
+        public override void Fill(in DrawContext context, SKRect rect, Rgba color) { }
+
+        public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush) => Drawn.Add(bitmap);
+
+        public override void DrawFan(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Brush brush) => Drawn.Add(bitmap);
+    }
 }

@@ -85,17 +85,4 @@ public sealed class RasterCacheTests : ArtTest
         Render(surface);
         return Assert.Single(surface.Drawn);
     }
-
-    private sealed class Recorder : DrawSurface
-    {
-        public List<Bitmap> Drawn { get; } = [];
-
-        public override void Clear(Rgba color) { }
-
-        public override void Fill(in DrawContext context, SKRect rect, Rgba color) { }
-
-        public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush) => Drawn.Add(bitmap);
-
-        public override void DrawFan(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Brush brush) => Drawn.Add(bitmap);
-    }
 }

@@ -95,7 +95,7 @@ internal sealed class ShapePainter
             Flush();
             place = place.PreConcat(SKMatrix.CreateTranslation(-sprite.Bounds.MidX, -sprite.Bounds.MidY));
             using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, style.Alpha) };
-            canvas.DrawPicture(sprite.Picture, place, style.Alpha < 1 ? paint : null);
+            sprite.PaintOn(canvas, place, style.Alpha < 1 ? paint : null);
             Include(place.MapRect(sprite.Bounds));
         }
     }
