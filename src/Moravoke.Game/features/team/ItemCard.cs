@@ -28,7 +28,7 @@ internal sealed class ItemCard : Button
                 kind.Rows[item] is RidingRow mount ? [Stars(mount.Step)] : []).With(
                 padlock = Kit.Icon(Kit.Art("Lock"), 76).Named("Lock").At(Anchor.TopRight, -16, -16),
                 equipped = new Image("Equipped", Kit.Art("Focus")).Fill(-8).Untouchable().With(
-                    Kit.Board(Surface.Pill).Sized(210, 60).CenteredOn(Anchor.TopRight, -104, -20).With(
+                    Kit.Board(Surface.Pill).Sized(200, 60).CenteredOn(Anchor.TopRight, -140, -20).With(
                         Kit.Text(Word.Equipped, 36).Tinted(Palette.Gold).Fill(8, 2, 8, 2)))),
             copies = Kit.Gauge().AlongBottom(64, sides: 4));
         (picture.Note.FontSize, copies.Label.FontSize) = (46, 40);

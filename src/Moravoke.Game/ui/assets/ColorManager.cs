@@ -28,6 +28,9 @@ public static partial class ColorManager
         _ => Rgba.White,
     };
 
+    /// <summary>The grade's colour deepened towards ink, to be read as text on cream, where the pale grades vanish.</summary>
+    public static Rgba GetGradeTextColor(string grade) => Rgba.Lerp(GetGradeColor(grade), Palette.Ink, 0.35f);
+
     public static Rgba GetEquipmentGradeColor(EquipmentGrade grade) => grade switch
     {
         EquipmentGrade.D => Rgba.FromBytes(130, 110, 100),

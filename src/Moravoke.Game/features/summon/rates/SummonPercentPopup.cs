@@ -34,7 +34,8 @@ public sealed partial class SummonPercentPopup : PopupScreen
         Note = WordDis.GradeSamePercent.Text(),
     };
 
-    private static Sheet Options(IEnumerable<Line> lines) => new(WordDis.OptionChangePercent.Text(), lines) { Decimals = 0 };
+    private static Sheet Options(IEnumerable<Line> lines) =>
+        new(WordDis.OptionChangePercent.Text(), lines) { Subject = Word.Option, NamesValues = true, Decimals = 0 };
 
     private static Line Option(StatInfo stat, double percent, params IEnumerable<double> values) =>
         new(WordManager.GetStatName(stat), percent)
@@ -61,10 +62,7 @@ public sealed partial class SummonPercentPopup : PopupScreen
         },
         PercentType.ZoffyBankOption => Options(CsvReader.zoffyBankOptionPercent.Select(row => Option(row.Stat, row.Percent, row.Value))),
         PercentType.EquipmentOption => Options(CsvReader.equipmentOptionPercent.Select(row =>
-            Option(row.Stat, row.Weight, row.Bonus((int)OptionGrade.D).Value, row.Bonus((int)OptionGrade.S).Value))) with
-        {
-            NamesValues = true,
-        },
+            Option(row.Stat, row.Weight, row.Bonus((int)OptionGrade.D).Value, row.Bonus((int)OptionGrade.S).Value))),
         _ => null,
     };
 

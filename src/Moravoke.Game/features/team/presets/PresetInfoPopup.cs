@@ -21,7 +21,7 @@ public sealed partial class PresetInfoPopup : PopupScreen
         content.SetActive(selectItem >= 0);
         if (selectItem < 0) return;
         int item = selectItem, level = Kind.Levels[item];
-        string grade = WordManager.GetColorString(WordManager.GetWordName(Kind.GradeOf(item)), ColorManager.GetGradeColor(Kind.GradeOf(item)));
+        string grade = WordManager.GetColorString(WordManager.GetWordName(Kind.GradeOf(item)), ColorManager.GetGradeTextColor(Kind.GradeOf(item)));
         header.Show(Kind, item, kind.Headline(item), kind.KeyFigure(item) is { Length: > 0 } figure ? $"{grade}\n{figure}" : grade);
         effects.Show(Kind, item, level);
     }
