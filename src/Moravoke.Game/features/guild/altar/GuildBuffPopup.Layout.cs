@@ -21,7 +21,7 @@ public sealed partial class GuildBuffPopup
             Kit.Board(Surface.Well).Named("ListArea").Tall(1300).With(
                 buffScrollRect = Kit.Scroll(Kit.Column(rows).Spaced(16), surface: null).Named("List").Fill(),
                 closeRect = Kit.Pressable("CancelChoice", CancelSelect).Fill().Floating().Hidden().With(
-                    Kit.Board(Surface.NightWell).Named("Dim").Tinted(Rgba.White.WithAlpha(0.7f)).Fill(),
+                    Kit.Board(Surface.NightWell).Named("Dim").Tinted(Rgba.White.WithAlpha(0.9f)).Fill(),
                     Kit.Outlined(WordDis.GuildBuffChoose, 48).Named("Hint").Wrapped().Fill(80))),
             saveWarningText = Kit.Text(WordDis.GuildBuffWarning, 40).Named("Warning").Tinted(Palette.Muted).Wrapped(),
             Kit.Row(saveButton = Kit.Button(Word.Save, Tone.Green, SaveSkillBuff).Named("Save").Sized(400, 140)).Named("Buttons")));

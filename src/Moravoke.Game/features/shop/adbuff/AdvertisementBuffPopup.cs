@@ -73,7 +73,7 @@ public sealed partial class AdvertisementBuffPopup : PopupScreen
         var left = GameTools.GetAdvertisementBuffTimeLeft();
         bool isOn = save.adRemover || left > TimeSpan.Zero;
         timeGauge.Fraction = save.adRemover ? 1 : (float)Math.Clamp(left.TotalSeconds / advertisementBuffTime, 0, 1);
-        timeGauge.Label.Text = save.adRemover ? WordDis.Activating.Text() : isOn ? RemainText(left) : "";
+        timeGauge.Label.Text = save.adRemover ? WordDis.Activating.Text() : isOn ? RemainText(left) : WordDis.SwitchedOff.Text();
         startButton.Interactable = !isOn;
         startButton.LooksUnable = isOn;
         adFace.SetActive(!save.adRemover && save.adBuffCount > 0);
@@ -100,7 +100,7 @@ public sealed partial class AdvertisementBuffPopup : PopupScreen
             }
 
             timeGauge.Fraction = (float)Math.Clamp(left.TotalSeconds / advertisementBuffTime, 0, 1);
-            if (left > TimeSpan.Zero) timeGauge.Label.Text = RemainText(left);
+            timeGauge.Label.Text = left > TimeSpan.Zero ? RemainText(left) : WordDis.SwitchedOff.Text();
         }
     }
 
