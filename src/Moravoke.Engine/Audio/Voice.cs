@@ -44,7 +44,7 @@ internal sealed class Voice(SoundSource source)
         if ((waveform is { IsCompleted: false } || tune is { IsReady: false }) && !stopping)
             return true;
 
-        if (waveform is { IsCompleted: true } && Mix(waveform.Result.Samples, output))
+        if (waveform is { IsCompleted: true } && Mix(waveform.Result, output))
             return true;
 
         if (tune is { Sounds: true } && Mix(tune, output))
@@ -57,15 +57,17 @@ internal sealed class Voice(SoundSource source)
         return false;
     }
 
-    private bool Mix(ReadOnlySpan<short> samples, Span<float> output)
+    private bool Mix(Waveform rendered, Span<float> output)
     {
+        var samples = rendered.Samples;
+        var channels = rendered.ChannelCount;
         for (var i = 0; i + 1 < output.Length; i += Waveform.Channels, frame++)
         {
-            if (source.Loops && frame * Waveform.Channels >= samples.Length)
+            if (source.Loops && frame * channels >= samples.Length)
                 frame = 0;
 
-            var at = frame * Waveform.Channels;
-            if (at >= samples.Length || !Add(samples[at], samples[at + 1], output[i..]))
+            var at = frame * channels;
+            if (at >= samples.Length || !Add(samples[at], samples[at + channels - 1], output[i..]))
                 return false;
         }
 

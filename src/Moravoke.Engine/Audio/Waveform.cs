@@ -2,23 +2,63 @@ using System.Runtime.InteropServices;
 
 namespace Moravoke.Engine;
 
-/// <summary>Rendered sound: 16-bit stereo, left and right interleaved.</summary>
-public sealed class Waveform(short[] samples)
+/// <summary>Rendered sound: 16-bit stereo, left and right interleaved, or one channel that both speakers play alike.</summary>
+public sealed class Waveform
 {
     /// <summary>Frames a second; a frame is one sample of each channel.</summary>
     public const int Rate = 44100;
 
     public const int Channels = 2;
 
+    private readonly short[] samples;
+
+    public Waveform(short[] samples)
+        : this(samples, Channels)
+    {
+    }
+
+    private Waveform(short[] samples, int channelCount)
+    {
+        this.samples = samples;
+        ChannelCount = channelCount;
+    }
+
+    /// <summary>Interleaved, in <see cref="ChannelCount"/> channels.</summary>
     public ReadOnlySpan<short> Samples => samples;
 
-    public int Frames => samples.Length / Channels;
+    /// <summary>2, or 1 where left and right were alike throughout.</summary>
+    public int ChannelCount { get; }
+
+    public int Frames => samples.Length / ChannelCount;
 
     public static int ToFrames(double seconds) => (int)Math.Round(seconds * Rate);
 
+    /// <summary>
+    /// The same sound in half the memory, where its two channels are alike throughout, as in an effect without a room. Alike is
+    /// within two steps of the last bit, some 84 dB down: all that rounding and the fade at the end make of a note in the middle.
+    /// </summary>
+    public Waveform Compact()
+    {
+        if (ChannelCount == 1)
+            return this;
+
+        for (var i = 0; i < samples.Length; i += Channels)
+        {
+            if (Math.Abs(samples[i] - samples[i + 1]) > 2)
+                return this;
+        }
+
+        var mono = new short[Frames];
+        for (var i = 0; i < mono.Length; i++)
+            mono[i] = samples[i * Channels];
+
+        return new Waveform(mono, 1);
+    }
+
     public void WriteWav(Stream stream)
     {
-        const short pcm = 1, bytesPerFrame = Channels * sizeof(short);
+        const short pcm = 1;
+        var bytesPerFrame = (short)(ChannelCount * sizeof(short));
         var data = MemoryMarshal.AsBytes(Samples);
         using var writer = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
         writer.Write("RIFF"u8);
@@ -26,7 +66,7 @@ public sealed class Waveform(short[] samples)
         writer.Write("WAVEfmt "u8);
         writer.Write(16);
         writer.Write(pcm);
-        writer.Write((short)Channels);
+        writer.Write((short)ChannelCount);
         writer.Write(Rate);
         writer.Write(Rate * bytesPerFrame);
         writer.Write(bytesPerFrame);

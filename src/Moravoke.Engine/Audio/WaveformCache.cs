@@ -10,7 +10,7 @@ namespace Moravoke.Engine;
 /// </summary>
 internal sealed class WaveformCache
 {
-    /// <summary>About 3.5 MB.</summary>
+    /// <summary>At most 3.5 MB, and about half that where effects without a room are kept in one channel.</summary>
     private const double EffectSecondsKept = 20;
 
     /// <summary>Half a megabyte at most each.</summary>
@@ -25,7 +25,7 @@ internal sealed class WaveformCache
     {
         if (!effects.Remove(clip, out var waveform))
         {
-            waveform = OffThread(clip, clip.Render, new Waveform([]));
+            waveform = OffThread(clip, () => clip.Render().Compact(), new Waveform([]));
             effectSeconds += clip.Length;
         }
 

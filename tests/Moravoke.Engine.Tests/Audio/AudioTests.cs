@@ -101,6 +101,24 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Hertz(Mix(0.2, after: 1), 0, 0.2), first - 10, first + 10);
     }
 
+    [Theory]
+    [InlineData("sine A4 len=0.5", 1)]
+    [InlineData("reverb 0.3\nsine A4 len=0.5", 2)]
+    public async Task AnEffectWithoutARoomIsKeptInOneChannelAndHeardInBoth(string text, int channels)
+    {
+        var clip = Clip(text)!;
+        var kept = await new WaveformCache().Get(clip);
+        var whole = clip.Render().Samples.ToArray();
+
+        Assert.Equal(channels, kept.ChannelCount);
+        Assert.Equal(whole.Length / Waveform.Channels, kept.Frames);
+        new SoundSource(clip).Play();
+        var heard = Listen(0.3);
+        var frames = Enumerable.Range(0, heard.Length / 2);
+        Assert.Equal(channels == 1, frames.All(frame => heard[2 * frame] == heard[2 * frame + 1]));
+        Assert.InRange(Hertz(heard, 0.05, 0.25), 435, 445);
+    }
+
     [Fact]
     public void ManyLoudEffectsNeverPassFullScaleAndEndByTheGamesClock()
     {
