@@ -20,7 +20,8 @@ internal sealed class TuneFeed
     private bool closed;
 
     /// <param name="frame">Where in the tune to go on from.</param>
-    public TuneFeed(SoundClip clip, Task<TuneLevel?> level, int frame) => stream = Prepare(clip, level, frame);
+    /// <remarks>All of the making is on a worker: a tune measured before goes on at once, and its first stretch takes longer than a frame.</remarks>
+    public TuneFeed(SoundClip clip, Task<TuneLevel?> level, int frame) => stream = Task.Run(() => Prepare(clip, level, frame));
 
     /// <summary>Until the tune has been measured and its first stretch made, there is nothing to read.</summary>
     public bool IsReady => stream.IsCompleted;
