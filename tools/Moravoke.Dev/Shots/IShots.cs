@@ -12,4 +12,7 @@ internal sealed record Shot(string Name, Action<HeadlessGame> Arrange)
 {
     /// <summary>The seconds played between arranging and the picture, so that whatever is opening has opened.</summary>
     public double Settle { get; init; } = 0.7;
+
+    /// <summary>The day on which the game's clock starts, for a screen that is there only in a season's days.</summary>
+    public DateOnly? Day { get; init; }
 }

@@ -57,7 +57,10 @@ internal sealed class ShotsVerb : IVerb
     /// <summary>The picture is written whatever goes wrong, as it usually shows why.</summary>
     private static List<string> Take(Shot shot, string file, HeadlessOptions options, int height)
     {
-        using var game = new HeadlessGame(options) { KeepsFaults = true };
+        using var game = new HeadlessGame(shot.Day is { } day ? options with { StartTime = HeadlessArguments.StartingOn(day) } : options)
+        {
+            KeepsFaults = true,
+        };
         Log.Guard(() =>
         {
             shot.Arrange(game);

@@ -52,6 +52,23 @@ public sealed class ContentLockTests : GameTest
         game.See((type == "Stage" ? WordDis.StageRequire : WordDis.OpenAtGuideMission).Text(condition));
     }
 
+    /// <summary>The Christmas costume, to a player long past the stage that opens it: in December it shows, and in March it waits.</summary>
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(3, false)]
+    public void AnEventsCostumeOpensInItsSeason_AndOutOfItSaysThatTheEventIsOver(int month, bool inSeason)
+    {
+        game.Device.Now = new(2027, month, 10, 3, 0, 0, TimeSpan.Zero);
+        game.Play(Saves.LateGame);
+        game.Tap("Profile");
+        game.Tap($"CharInfoUI/Tab{(int)CharInfoUI.RectType.EventCostume}");
+        game.Tap("CharInfoUI/CostumeSanta");
+
+        Assert.Equal(inSeason, Hub.IsPopupOpen(MainBattleCanvas.Popup.EventCostumeInfoPopup));
+        if (!inSeason)
+            game.See(WordDis.EventEnded);
+    }
+
     [Fact]
     public void ShowsThatFallDueTogetherPlayInTurn_AndNeverAgain()
     {

@@ -27,7 +27,8 @@ internal sealed class HeroShots : IShots
             game.Wait(0.6);
             mainBattleCanvas!.GetPopup<SpecialCostumeInfoPopup>().EnhanceFailDirect();
         }) { Settle = 0.3 },
-        OnTab("popup-EventCostumeInfoPopup", CharInfoUI.RectType.EventCostume, Saves.LateGame, game => game.Tap("CharInfoUI/CostumeSanta")),
+        OnTab("popup-EventCostumeInfoPopup", CharInfoUI.RectType.EventCostume, Saves.LateGame, game => game.Tap("CharInfoUI/CostumeSanta"))
+            with { Day = new(2027, 12, 22) },
         new("popup-CharInfoPopup", game =>
         {
             game.Play(Saves.LateGame);

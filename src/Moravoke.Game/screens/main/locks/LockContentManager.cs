@@ -13,7 +13,14 @@ public partial class LockContentManager
 
     public static double GetLockValue(LockContent content) => CsvReader.contentLockInfo.Row(content).Value;
 
-    public static void CustomNoticeWarning(LockContent content) => NoticeLock(GetLockType(content), GetLockValue(content));
+    /// <summary>Past what the table asks, a seasonal content waits only for its season, and says that its event is over.</summary>
+    public static void CustomNoticeWarning(LockContent content)
+    {
+        if (!IsLocked(GetLockType(content), GetLockValue(content)) && IsOutOfSeason(content))
+            GlobalNotice.Refuse(WordDis.EventEnded.Text());
+        else
+            NoticeLock(GetLockType(content), GetLockValue(content));
+    }
 
     /// <summary>For a click on a content: when that is closed, tells the player what it waits for and returns true.</summary>
     public static bool Refuses(LockContent content)
