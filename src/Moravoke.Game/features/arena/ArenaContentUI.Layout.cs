@@ -43,10 +43,10 @@ public sealed partial class ArenaContentUI
                 Kit.Row(powerBalanceArrowImage = Kit.Icon(sprite: null, 64).Named("Arrow"),
                         powerBalanceText = Kit.Outlined(size: 48).Named("Balance").Fitted())
                     .Named("PowerBalance").Spaced(8).Wide(420).Tall(80).At(0, -30),
-                enemyRevengeText = Kit.Outlined(Word.Revenge, 48).Named("Revenge").Tinted(Palette.Rose).Wide(380)
-                    .At(Anchor.Top, 380, -120),
                 Side("My", Anchor.BottomLeft, 30, out myNickname, out myAttackPower),
-                Side("Enemy", Anchor.BottomRight, -30, out enemyNickname, out enemyAttackPower))
+                Side("Enemy", Anchor.BottomRight, -30, out enemyNickname, out enemyAttackPower),
+                enemyRevengeText = Kit.Outlined(Word.Revenge, 44).Named("Revenge").Tinted(Palette.Rose).Wide(380)
+                    .CenteredOn(Anchor.BottomRight, -310, 200))
                 .WithPresetButton(PresetPopup.PresetContent.ArenaDungeon, Anchor.TopRight, -30, -30),
             Kit.Text(WordDis.ArenaWinnerReward, 46).Named("RewardTitle").Wide(900).At(Anchor.Top, 0, -980),
             Kit.Row(rewardItemRectList).Named("Rewards").Spaced(20).Wide(1100).Tall(170).At(Anchor.Top, 0, -1050),
