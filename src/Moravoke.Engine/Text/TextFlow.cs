@@ -180,13 +180,20 @@ internal sealed class TextFlow
     private static bool EndsAPhrase(int before, int after) =>
         IsIn(PhraseEnds, before) || (IsHiragana(before) && !IsHiragana(after));
 
+    /// <summary>
+    /// A capital after a small letter begins a word inside a name written together ("GuildArena"): where a name too long for its
+    /// line is broken, rather than inside one of its words.
+    /// </summary>
+    private static bool StartsAWordWithin(int before, int after) =>
+        before <= char.MaxValue && after <= char.MaxValue && char.IsLower((char)before) && char.IsUpper((char)after);
+
     private static bool IsHiragana(int codePoint) => codePoint is >= 0x3041 and <= 0x3096;
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 
     private static int EndOfLine(ReadOnlySpan<Letter> all, int start, float width, ref bool cut)
     {
-        var (x, lastBreak, lastPhrase, phraseWidth) = (0f, start, start, 0f);
+        var (x, lastBreak, lastPhrase, phraseWidth, lastCapital) = (0f, start, start, 0f, start);
         for (var i = start; i < all.Length; i++)
         {
             if (all[i].CodePoint == '\n')
@@ -198,9 +205,14 @@ internal sealed class TextFlow
                     (lastPhrase, phraseWidth) = (i, x);
             }
 
+            if (i > start && StartsAWordWithin(all[i - 1].CodePoint, all[i].CodePoint))
+                lastCapital = i;
+
             x += all[i].Glyph.Advance;
             if (x <= width + 0.001f || i == start || all[i].CodePoint == ' ')
                 continue;
+            if (lastBreak == start && lastCapital > start)
+                return lastCapital;
             cut |= lastBreak == start;
             if (lastBreak == start)
                 return i;

@@ -48,6 +48,21 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(lines * 50, label.PreferredSize.Y);
     }
 
+    /// <summary>A name written together that fits no line breaks where a word of it begins, not inside the word.</summary>
+    [Theory]
+    [InlineData("GuildArenaDungeon", 10)]
+    [InlineData("WorldBossDungeon", 9)]
+    [InlineData("Arena Dungeon", 6)] // a space still comes first
+    public void A_name_too_long_for_its_line_breaks_between_its_words(string name, int secondLine)
+    {
+        var label = new Label("Text", name) { FontSize = 40, MinFontSize = 40 }.Sized(260, 120);
+
+        // The caret after a letter stands on that letter's line.
+        var lineOf = (int index) => label.CaretPosition(index + 1).Y;
+        Assert.Equal(secondLine, Enumerable.Range(0, name.Length).First(index => lineOf(index) != lineOf(0)));
+        Assert.False(label.Overflows);
+    }
+
     [Fact]
     public void A_long_text_shrinks_and_past_its_smallest_size_says_that_it_overflows()
     {
