@@ -39,6 +39,9 @@ public sealed class PainterTests : IDisposable
         SDL3.SDL_SetWindowPosition(window.Handle, 0, 0);
         SDL3.SDL_SyncWindow(window.Handle);
         window.Draw(Runtime.Current);
+
+        // A frame is shown as the next one starts.
+        window.Draw(Runtime.Current);
         SDL3.SDL_SyncWindow(window.Handle);
 
         var screen = display.ReadScreen();
@@ -47,6 +50,18 @@ public sealed class PainterTests : IDisposable
 
         // A hard edge that falls on a pixel's centre may go to either side.
         Assert.InRange(wrong, 0, expected.Width * expected.Height / 1000);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(3, false)]
+    [InlineData(16, false)]
+    public void ABitmapCoversOnlyIfNoPixelIsTranslucent(int translucent, bool covers)
+    {
+        var pixels = Enumerable.Repeat(0xFF102030u, 17).ToArray();
+        if (translucent >= 0)
+            pixels[translucent] = 0xFE102030;
+        Assert.Equal(covers, Textures.Covers(pixels));
     }
 
     private static bool Differ(SKColor a, SKColor b) =>

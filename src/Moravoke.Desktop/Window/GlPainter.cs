@@ -6,7 +6,9 @@ namespace Moravoke.Desktop;
 
 /// <summary>
 /// Gathers a frame as triangles and hands them to OpenGL in a few batches. All of it is premultiplied, which lets one blend mode
-/// both cover and add, so that no screen ever waits for the driver to compile a shader of its own.
+/// both cover and add, so that no screen ever waits for the driver to compile a shader of its own; what covers fully is drawn
+/// without blending, which lets a driver skip what lies under it. A frame is sent off as soon as it is gathered and shown as the
+/// next one starts, so that the driver rasterises it while the loop rests instead of while the frame waits.
 /// </summary>
 internal sealed unsafe class GlPainter : DrawSurface, IPainter
 {
@@ -17,13 +19,17 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
     private readonly Textures textures;
     private readonly List<SDL_Vertex> vertices = [];
     private readonly List<Batch> batches = [];
+    /// <summary>OpenGL's own, which starts the driver on what it has been sent, and does not wait for it.</summary>
+    private readonly delegate* unmanaged<void> flush;
     private long drawingSince;
     private bool hasPainted;
+    private bool sentOff;
     private bool missing;
 
     private GlPainter(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
+        flush = (delegate* unmanaged<void>)(nint)SDL_GL_GetProcAddress("glFlush");
         textures = new Textures(renderer, beforeEviction: Submit);
         SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
@@ -42,6 +48,10 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
 
     public void Paint(Runtime runtime)
     {
+        // The last frame, which the driver has rasterised meanwhile.
+        if (sentOff)
+            SDL_RenderPresent(renderer);
+
         int width, height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
         textures.StartFrame(height);
@@ -58,9 +68,10 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
         }
 
         Submit();
-        SDL_RenderPresent(renderer);
+        SDL_FlushRenderer(renderer);
+        flush();
         textures.EndFrame();
-        (hasPainted, missing) = (true, false);
+        (hasPainted, missing, sentOff) = (true, false, true);
     }
 
     public override void Clear(Rgba color)
@@ -69,8 +80,11 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
         SDL_RenderClear(renderer);
     }
 
-    public override void Fill(in DrawContext context, SKRect rect, Rgba color) =>
-        AddFan(context, default, Corners(stackalloc Vector2[4], rect), Matrix3x2.Identity, Premultiplied(color, 1, covers: true));
+    public override void Fill(in DrawContext context, SKRect rect, Rgba color)
+    {
+        var flat = new TexturePlace(0, Matrix3x2.Identity, Opaque: color.A >= 1);
+        AddFan(context, flat, Corners(stackalloc Vector2[4], rect), Matrix3x2.Identity, Premultiplied(color, 1, covers: true));
+    }
 
     public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush)
     {
@@ -102,7 +116,10 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
     {
         var flash = Math.Clamp(brush.Flash, 0, 1);
         if (textures.Find(bitmap, asSilhouette: false) is { } place)
-            AddFan(context, place, fan, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
+        {
+            var covers = place.Opaque && flash == 0 && !brush.Additive && brush.Tint.A >= 1;
+            AddFan(context, place with { Opaque = covers }, fan, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
+        }
         else
             missing = true;
         if (flash == 0)
@@ -117,8 +134,8 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
 
     private void AddFan(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color)
     {
-        if (batches is not [.., var last] || last.Texture != place.Texture || last.Clip != context.Clip)
-            batches.Add(new(place.Texture, context.Clip, vertices.Count));
+        if (batches is not [.., var last] || last.Texture != place.Texture || last.Clip != context.Clip || last.Opaque != place.Opaque)
+            batches.Add(new(place.Texture, context.Clip, vertices.Count, place.Opaque));
 
         var toTexture = toBitmap * place.FromBitmap;
         Span<SDL_Vertex> corners = stackalloc SDL_Vertex[fan.Length];
@@ -138,10 +155,15 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
         {
             for (var i = 0; i < batches.Count; i++)
             {
-                var (texture, clip, start) = batches[i];
+                var (texture, clip, start, opaque) = batches[i];
                 var end = i + 1 < batches.Count ? batches[i + 1].Start : vertices.Count;
                 var pixels = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Width, h = (int)clip.Height };
                 SDL_SetRenderClipRect(renderer, &pixels);
+                var blend = (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+                if (texture == 0)
+                    SDL_SetRenderDrawBlendMode(renderer, blend);
+                else
+                    SDL_SetTextureBlendMode((SDL_Texture*)texture, blend);
                 SDL_RenderGeometry(renderer, (SDL_Texture*)texture, all + start, end - start, null, 0);
             }
         }
@@ -152,5 +174,6 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
 
     /// <param name="Texture">0 for flat colour.</param>
     /// <param name="Start">The index of its first vertex.</param>
-    private readonly record struct Batch(nint Texture, Rect Clip, int Start);
+    /// <param name="Opaque">Drawn without blending.</param>
+    private readonly record struct Batch(nint Texture, Rect Clip, int Start, bool Opaque);
 }

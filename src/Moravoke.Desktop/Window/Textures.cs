@@ -3,7 +3,8 @@ using System.Buffers;
 namespace Moravoke.Desktop;
 
 /// <param name="FromBitmap">From the bitmap's pixels to texture coordinates.</param>
-internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap);
+/// <param name="Opaque">Every pixel of the copy covers fully, so that it may be drawn without blending.</param>
+internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap, bool Opaque = false);
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
@@ -108,6 +109,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         var area = new SDL_Rect { x = spot.X, y = spot.Y, w = bitmap.Width + 2 * Rim, h = bitmap.Height + 2 * Rim };
         var copy = ArrayPool<uint>.Shared.Rent(area.w * area.h);
         var pixels = bitmap.Pixels;
+        var opaque = !asSilhouette && Covers(pixels);
         for (var y = 0; y < area.h; y++)
         {
             var from = pixels.Slice(Math.Clamp(y - Rim, 0, bitmap.Height - 1) * bitmap.Width, bitmap.Width);
@@ -121,7 +123,22 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         fixed (uint* start = copy)
             SDL_UpdateTexture(texture, &area, (nint)start, area.w * sizeof(uint));
         ArrayPool<uint>.Shared.Return(copy);
-        return new((nint)texture, Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize));
+        return new((nint)texture, Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize), opaque);
+    }
+
+    /// <summary>Whether every pixel's alpha is full.</summary>
+    internal static bool Covers(ReadOnlySpan<uint> pixels)
+    {
+        var all = uint.MaxValue;
+        var wide = System.Runtime.InteropServices.MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
+        var together = new Vector<uint>(uint.MaxValue);
+        foreach (var some in wide)
+            together &= some;
+        for (var i = 0; i < Vector<uint>.Count; i++)
+            all &= together[i];
+        foreach (var pixel in pixels[(wide.Length * Vector<uint>.Count)..])
+            all &= pixel;
+        return all >> 24 == 0xFF;
     }
 
     private SDL_Texture* Create(int width, int height)
