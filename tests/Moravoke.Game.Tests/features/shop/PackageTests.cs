@@ -147,6 +147,23 @@ public sealed class PackageTests : GameTest
         Assert.Equal($"{WordDis.RemainResetTime.Text()} : {WordManager.GetRemainTimeString(TimeSpan.FromHours(hours), 2)}", line);
     }
 
+    [Theory]
+    [InlineData(90, true)]
+    [InlineData(0, false)]
+    [InlineData(-10, false)]
+    public void A_dated_sale_counts_down_to_its_end_and_then_says_it_has_ended(int secondsLeft, bool counting)
+    {
+        Play();
+        var popup = mainBattleCanvas!.OpenPopup<WinterPackagePopup>();
+        game.Backend.Configure("config.eventData.winterPackageEndDate", Tools.DateText(TimeManager.serverTime.AddSeconds(secondsLeft)));
+        NanooManager.instance.remoteConfigManager.GetEventDataRemoteInfo(null);
+        game.Wait(0.5);
+        popup.UpdateUI();
+        var line = Sight.Find("WinterPackagePopup/LimitDate").First().Get<Label>()!.Text;
+        if (counting) Assert.StartsWith($"{WordDis.SoldEndTime.Text()} : ", line);
+        else Assert.Equal(WordDis.SaleEnded.Text(), line);
+    }
+
     [Fact]
     public void A_package_not_open_yet_stays_in_its_sale_under_a_lock_that_says_what_opens_it()
     {

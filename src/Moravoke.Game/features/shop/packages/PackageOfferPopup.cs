@@ -69,10 +69,13 @@ public abstract class PackageOfferPopup : PopupScreen
         }
     }
 
-    /// <summary>"Sale ends in: 3d 4h" until a date of the world's calendar; null while the date does not read.</summary>
-    protected static string? UntilEndDate(string endDate) => Tools.TryParseDate(endDate, out var end)
-        ? $"{WordDis.SoldEndTime.Text()} : {Remaining(end)}"
-        : null;
+    /// <summary>
+    /// "Sale ends in: 3d 4h" until a date of the world's calendar, and that the sale has ended once it has passed; null while the
+    /// date does not read.
+    /// </summary>
+    protected static string? UntilEndDate(string endDate) => !Tools.TryParseDate(endDate, out var end) ? null
+        : end > TimeManager.serverTime ? $"{WordDis.SoldEndTime.Text()} : {Remaining(end)}"
+        : WordDis.SaleEnded.Text();
 
     /// <summary>Whether a sale that ends on that date of the world's calendar still runs.</summary>
     public static bool IsOnSale(string endDate) => Tools.TryParseDate(endDate, out var end) && end > TimeManager.serverTime;

@@ -300,5 +300,8 @@ public static partial class WordManager
 
         // The hero's card
         ServerNotChosen,
+
+        // The sales outside the shop
+        SaleEnded,
     }
 }
