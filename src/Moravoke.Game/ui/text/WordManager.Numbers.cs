@@ -43,6 +43,9 @@ public static partial class WordManager
         return digits.Count <= 3 ? digits.Sign + digits.Leading : digits.WithUnit(digits.Fraction(3 - digits.FirstGroup));
     }
 
+    /// <summary>"Lv.1,842": a level is counted exactly, since the short form's point would stand beside the one after "Lv".</summary>
+    public static string GetLevelText(long level) => $"Lv.{GetStringNumber(level)}";
+
     /// <summary>The two currencies that grow without end are shortened; the others are counted exactly.</summary>
     public static string GetSplitStringMoneyNumber(MoneyManager.Money money, double value) =>
         money is MoneyManager.Money.Coin or MoneyManager.Money.EnhanceStone ? GetSplitStringNumber(value) : GetStringNumber(value);

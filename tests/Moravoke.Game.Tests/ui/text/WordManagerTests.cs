@@ -43,6 +43,7 @@ public sealed class WordManagerTests : GameTest
         Assert.Equal("999.40", GetSplitStringNumber(999.4, useDigit: true));
         Assert.Equal("123K", GetSplitStringNumber(123456, useDigit: true, maxStringLength: 2));
         Assert.Equal("123,456", GetSplitStringMoneyNumber(MoneyManager.Money.Jewel, 123456));
+        Assert.Equal("Lv.17,245", GetLevelText(17_245));
         Assert.Equal("123.4K", GetSplitStringMoneyNumber(MoneyManager.Money.Coin, 123456));
         Assert.Equal("25%", GetSplitStatStringNumber(0.25, StatModType.PercentAdd, isPercentValue: true));
         Assert.Equal("0%", GetSplitStatStringNumber(-3, StatModType.PercentMulti, isPercentValue: true));

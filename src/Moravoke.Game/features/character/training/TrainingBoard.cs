@@ -36,7 +36,7 @@ internal sealed class TrainingBoard : Component
         var (next, waiting) = (Training.NextRow(stat), Training.IsWaiting(stat));
         board.Sprite = ResourceManager.GetEnhanceBoard(waiting ? "Max" : "Normal");
         icon.Sprite = Assets.Sprite($"Sprite/Icon/Stat/{Training.Kind(stat)}");
-        level.Text = $"LV.{WordManager.GetSplitStringNumber(Training.Level(stat))}";
+        level.Text = WordManager.GetLevelText(Training.Level(stat));
         statName.Text = WordManager.GetStatName(Training.Kind(stat));
         statValue.Text = WordManager.GetSplitStringNumber(Training.Value(stat));
         max.SetActive(waiting);

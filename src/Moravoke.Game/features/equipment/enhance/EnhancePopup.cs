@@ -41,7 +41,7 @@ public sealed partial class EnhancePopup : PopupScreen
         MainCanvas.OpenPopup(MainBattleCanvas.Popup.WeaponCapeOptionInfo);
     }
 
-    private static string LevelText(int level) => $"Lv.{WordManager.GetSplitStringNumber(level + 1)}";
+    private static string LevelText(int level) => WordManager.GetLevelText(level + 1);
 
     private string Balance() => WordManager.GetSplitStringMoneyNumber(Gear.Row.Currency, MoneyManager.instance.GetMoney(Gear.Row.Currency));
 
