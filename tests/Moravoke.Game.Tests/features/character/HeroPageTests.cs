@@ -47,6 +47,20 @@ public sealed class HeroPageTests : GameTest
             Assert.Equal(shown, StatSheet.Fill(info, row, isPage)[line].Value);
     }
 
+    /// <summary>Percentages that add up and multipliers of one stat are two lines, which must not read alike.</summary>
+    [Fact]
+    public void Every_row_of_both_sheets_names_its_parts_apart()
+    {
+        game.Launch();
+        var info = new Entity.EntityInfo();
+        foreach (bool isPage in new[] { true, false })
+            foreach (var row in Enum.GetValues<StatType>().Where(row => (int)row < (isPage ? StatSheet.PageRows : StatSheet.PopupRows)))
+            {
+                var names = StatSheet.Fill(info, row, isPage).Skip(1).Select(line => line.Name).ToList();
+                Assert.Equal(names.Count, names.Distinct().Count());
+            }
+    }
+
     [Fact]
     public void Attack_adds_gear_damage_and_attack_speed_turns_red_at_its_cap()
     {

@@ -52,7 +52,7 @@ public sealed class StatSheet : Component
             _ => Main(Value(Whole(row))),
         });
         if (row is StatType.CriticalRate or StatType.CriticalDamage or StatType.AddGoldPercent) return [main];
-        return [main, .. parts.Select(part => Part(info, row, part, isPage))];
+        return [main, .. parts.Select(part => Part(info, row, part, isPage, parts))];
     }
 
     /// <summary>The damage factors multiply, and one that is not there yet leaves the product alone.</summary>
@@ -64,7 +64,7 @@ public sealed class StatSheet : Component
 
     private static StatInfo Whole(StatType row) => Enum.Parse<StatInfo>(row.ToString());
 
-    private static SheetLine Part(Entity.EntityInfo info, StatType row, StatSheetRow part, bool isPage)
+    private static SheetLine Part(Entity.EntityInfo info, StatType row, StatSheetRow part, bool isPage, StatSheetRow[] parts)
     {
         var (stat, type) = (part.Stat, part.Modifier);
         if (row == StatType.IncreaseDamage)
@@ -74,7 +74,7 @@ public sealed class StatSheet : Component
             return new(WordManager.GetStatName(stat), WordManager.GetSplitStringNumber(value * 100) + "%");
         }
 
-        var name = WordManager.GetStatName(stat, type);
+        var name = PartName(part, parts);
         bool handled = row == StatType.Strength ? stat is StatInfo.Strength or StatInfo.EquipmentDamage : stat == Whole(row);
         if (!handled) return new(name, "");
 
@@ -93,6 +93,23 @@ public sealed class StatSheet : Component
         var share = Bonus(entityStat, type);
         if (!isPage || row != StatType.AttackSpd) return new(name, Percent(share));
         return new(name, Percent(share) + " / 100%", share >= 1 ? Palette.Loss : null);
+    }
+
+    /// <summary>
+    /// The stat's name, with a percent sign for a percentage. Where the row lists both the percentages that add up and the
+    /// multipliers of one stat, each says which it is, since both would read "HP %".
+    /// </summary>
+    private static string PartName(StatSheetRow part, StatSheetRow[] parts)
+    {
+        var name = WordManager.GetStatName(part.Stat, part.Modifier);
+        bool both = parts.Any(other => other.Stat == part.Stat && other.Modifier == StatModType.PercentAdd)
+            && parts.Any(other => other.Stat == part.Stat && other.Modifier == StatModType.PercentMulti);
+        return !both ? name : part.Modifier switch
+        {
+            StatModType.PercentAdd => WordDis.StatPercentAdded.Text(name),
+            StatModType.PercentMulti => WordDis.StatPercentMultiplied.Text(name),
+            _ => name,
+        };
     }
 
     private static HugeNumber Sum(EntityStat stat, StatModType type) =>

@@ -303,5 +303,8 @@ public static partial class WordManager
 
         // The sales outside the shop
         SaleEnded,
+
+        // The hero's stat sheet
+        StatPercentAdded, StatPercentMultiplied,
     }
 }
