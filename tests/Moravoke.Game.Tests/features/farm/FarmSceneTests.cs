@@ -129,6 +129,28 @@ public sealed class FarmSceneTests : GameTest
         Assert.True(FarmMap.Bounds.Contains(camera.Node.Position.XY()));
     }
 
+    /// <summary>On a tall phone, a tablet and a wide window, under a bottom bar that covers a fifth of the picture.</summary>
+    [Theory]
+    [InlineData(1440, 2960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1536, 2048)]
+    [InlineData(1920, 1080)]
+    public void The_first_view_shows_the_middle_fields_whole_above_the_bottom_bar(float width, float height)
+    {
+        const float covered = 0.2f;
+        var (at, size) = FarmMap.StartView(new(width, height), covered, (ZoomStart, ZoomMax));
+        var half = new Vector2(size * width / height, size);
+        var clear = new Rect(at - half + new Vector2(0, 2 * size * covered), 2 * half - new Vector2(0, 2 * size * covered)).Inflate(0.01f);
+
+        Assert.InRange(size, ZoomStart, ZoomMax);
+        Assert.True(FarmMap.Bounds.Contains(at));
+        foreach (var field in (FieldType[])[FieldType.Field02, FieldType.Field03])
+        {
+            var plot = new Rect(FarmMap.Centre(field) - new Vector2(FarmMap.Cell / 2), new(FarmMap.Cell));
+            Assert.True(clear.Contains(plot.Min) && clear.Contains(plot.Max), $"{field} at {plot} is not whole in {clear}");
+        }
+    }
+
     private void EnterFarm(Action<DataManager.Data>? setUp = null)
     {
         game.Play(save =>

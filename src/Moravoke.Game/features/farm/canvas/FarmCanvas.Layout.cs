@@ -4,6 +4,9 @@ namespace Moravoke.Game;
 
 public sealed partial class FarmCanvas
 {
+    /// <summary>The height of the bar of sheep slots and buttons along the bottom, over the farm.</summary>
+    public const float BottomHeight = 560;
+
     private const float SlotSize = 200;
 
     private readonly FarmMapLayer map = new();
@@ -39,7 +42,7 @@ public sealed partial class FarmCanvas
                     RoundButton("Package", "Icon/Shop", Word.Package, OpenPackage).FarmDotted(0, FarmRedDot.CheckType.FarmPackage),
                     RoundButton("Zof", "Icon/Clock", Word.Management, OpenZofInfoPopup))
                 .Named("Rail").Spaced(24).Wide(190).At(Anchor.TopRight, -26, -190),
-            new Node("Bottom").AlongBottom(560).With(
+            new Node("Bottom").AlongBottom(BottomHeight).With(
                 equipSheepRect = Kit.Row(Enumerable.Range(0, SheepSlots).Select(EquipSlot)).Named("EquipSheep").Spaced(16)
                     .Padded(18).On(Surface.Well).Hugging().At(Anchor.Top, 0, -20),
                 Kit.Row(

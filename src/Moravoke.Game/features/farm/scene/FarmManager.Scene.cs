@@ -8,14 +8,15 @@ namespace Moravoke.Game;
 /// </summary>
 public sealed partial class FarmManager : Component
 {
-    /// <summary>How near and how far the wheel takes the camera, in half the visible height.</summary>
+    /// <summary>How near and how far the wheel takes the camera, and how near the first view is at most, in half the visible height.</summary>
     public const float ZoomMin = 8, ZoomMax = 24, ZoomStart = 14;
 
     private FarmManager() : base("Farm")
     {
         Node.Add(new FarmPhysics());
-        camera = Node.AddChild(new Camera("FarmCamera") { Size = ZoomStart, Subject = Node, Background = FarmArt.Grass });
-        camera.Node.Position = Start.WithZ();
+        camera = Node.AddChild(new Camera("FarmCamera") { Subject = Node, Background = FarmArt.Grass });
+        var (start, size) = StartView(camera.ViewSize, FarmCanvas.BottomHeight / Screen.Height, (ZoomStart, ZoomMax));
+        (camera.Size, camera.Node.Position) = (size, start.WithZ());
         this.With(FarmArt.Ground(), FarmArt.Border(), farmTilemap, waterWay, farmOpenObject, sheepObject, sheepSummonTrans, sheepFenceSummonTrans);
 
         farmObjectTileList = [.. Enum.GetValues<ObjectType>().Where(type => type != ObjectType.NumOf).Select(type => Tile(type.ToString(), Centre(type)))];

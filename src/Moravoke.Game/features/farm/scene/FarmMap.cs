@@ -64,8 +64,24 @@ public static class FarmMap
     /// <summary>The whole farm, the forest round it included.</summary>
     public static Rect Bounds => new(new(-Columns * Cell / 2, -Rows * Cell / 2), new(Columns * Cell, Rows * Cell));
 
-    /// <summary>Where the camera first looks: at the incubator and the meadow.</summary>
-    public static Vector2 Start => Centre((2, 3)) + new Vector2(0, 0.5f);
+    /// <summary>How far either side of the middle the first view reaches: the middle two fields, and a little of the outer two.</summary>
+    public const float StartHalfWidth = 1.5f * Cell + 1;
+
+    /// <summary>
+    /// The first view: the meadow, the incubator and the fields before it, the middle two fields whole above what covers the
+    /// bottom of the picture, and enough of the outer two beside them to show that the farm goes on.
+    /// </summary>
+    /// <param name="view">The picture's width and height, in any unit.</param>
+    /// <param name="coveredBelow">The share of the picture's height that the canvas covers at its bottom.</param>
+    /// <param name="sizes">The camera's size at the nearest first view, and its largest size.</param>
+    /// <returns>Where the camera's middle goes, and its size: half the visible height.</returns>
+    public static (Vector2 At, float Size) StartView(Vector2 view, float coveredBelow, (float Nearest, float Largest) sizes)
+    {
+        var size = Math.Clamp(StartHalfWidth * view.Y / view.X, sizes.Nearest, sizes.Largest);
+        // The fields' plots end where the cover begins; their drawings lie within the plots.
+        var fieldsBottom = Centre(FieldPlots[0]).Y - Cell / 2;
+        return (new(0, fieldsBottom + size * (1 - 2 * coveredBelow)), size);
+    }
 
     /// <summary>Column 0 is on the left and row 0 at the top.</summary>
     public static Vector2 Centre((int Column, int Row) plot) =>
