@@ -35,10 +35,14 @@ public sealed class FarmMapLayer : Component
     {
         if (!camera.Exists()) return;
 
-        // The canvas shows 100 units to a world unit when the camera is at its usual size.
+        // The canvas shows 100 units to a world unit when the camera is at its usual size. A still camera leaves the buttons'
+        // places as they are, rather than have every one of them worked out again each frame.
         var zoom = Screen.Height / Screen.UnitsPerWorldUnit / 2 / camera.Size;
-        Node.SetScale(zoom);
-        Node.AnchoredPosition = -camera.Node.Position.XY() * Screen.UnitsPerWorldUnit * zoom;
+        var place = -camera.Node.Position.XY() * Screen.UnitsPerWorldUnit * zoom;
+        if (Node.LocalScale.X != zoom)
+            Node.SetScale(zoom);
+        if (Node.AnchoredPosition != place)
+            Node.AnchoredPosition = place;
     }
 
     private FarmSpot Place(FarmSpot spot, Vector2 point)
