@@ -10,6 +10,12 @@ public sealed partial class RewardPopup
 
     private const float FadeWidth = Margin + 70;
 
+    private const float BoardHeight = 520;
+    private const float BoardMiddle = 40;
+
+    /// <summary>The line that asks for a tap hangs just under the board, clear of the battle's experience bar below it.</summary>
+    private const float BoardBottom = BoardMiddle - BoardHeight / 2;
+
     private readonly Label popupTitle;
     private readonly Node rewardBoard;
     private readonly ScrollView rewardRect;
@@ -22,14 +28,14 @@ public sealed partial class RewardPopup
         this.With(
         Kit.Icon(Kit.Art("Rays"), 1100).Named("Rays").Tinted(Palette.Gold).At(0, 340).Having(new RotateImage(18)),
         fireWork = new UIUnit("Skeleton/UI/FireWork", "FireWork").At(0, 500),
-        rewardBoard = new Node("Board").Across(520, 40, sides: -60).On(Surface.Panel).Having(new Button().OnClick(Close)).With(
+        rewardBoard = new Node("Board").Across(BoardHeight, BoardMiddle, sides: -60).On(Surface.Panel).Having(new Button().OnClick(Close)).With(
             new Node("Band").Sized(Screen.ReferenceWidth + 120, 520).With(
                 rewardRect = new ScrollView("Rewards", SlotRow(), horizontal: true).Sized(Screen.ReferenceWidth, 400).At(0, -26),
                 startFade = EdgeFade("StartFade", atStart: true),
                 endFade = EdgeFade("EndFade", atStart: false))),
         new Image("Ribbon", Kit.Art("Ribbon")).Sized(900, 170).At(0, 300).Untouchable().With(
             popupTitle = Kit.Outlined(size: 72).Named("Title").Fill(50, 20, 50, 14)),
-        Kit.Outlined(WordDis.TouchToContinue, 52).Wide(1200).At(0, -360).Having(new FadeText(0.4f, 1.4f)));
+        Kit.Outlined(WordDis.TouchToContinue, 52).Named("Continue").Wide(1200).At(0, BoardBottom - 60).Having(new FadeText(0.4f, 1.4f)));
         rewardRect.Scrolled += ShowFades;
     }
 
