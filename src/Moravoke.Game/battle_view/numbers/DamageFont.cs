@@ -46,6 +46,10 @@ public sealed class DamageFont : Component
         fontText.Text = text;
     }
 
+    /// <summary>How far above its place the number's top comes before it has faded out, in world units.</summary>
+    public float Reach =>
+        style.Rise * style.RiseEase.Apply(Math.Min((style.FadeAt + style.FadeSeconds) / RiseSeconds, 1)) + extent.Y;
+
     public bool Overlaps(DamageFont other)
     {
         var (apart, reach) = (Vector3.Abs(Node.Position - other.Node.Position), extent + other.extent);

@@ -8,6 +8,10 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
     // The places over an actor's damage point, in world units. The first clears the health bar.
     private static readonly Vector2[] Places = [new(0, 1.6f), new(0.6f, 3.4f), new(-0.5f, 5.2f)];
 
+    // The art rows at the top of the view that the screens' bars cover across the middle, and the corner buttons at the sides,
+    // which reach this far in from either edge.
+    private const float CoveredRows = 560, CornerRows = 980, CornerWidth = 420;
+
     private readonly List<DamageFont> usedFont = [];
 
     /// <summary>
@@ -55,12 +59,27 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
     {
         foreach (var place in Places)
         {
-            font.Node.Position = target.damagePoint.Position + place.WithZ(0);
+            font.Node.Position = KeptInView(font, target.damagePoint.Position + place.WithZ(0));
             if (!IsBlocked(font, overPlain))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Lowers a number that would rise into the top of the view, under the bars and the corner buttons, far enough that it fades
+    /// while still in the open field; over a flier high in a corner it then reads beside it rather than behind a button.
+    /// </summary>
+    private Vector3 KeptInView(DamageFont font, Vector3 place)
+    {
+        if (Node.Parent?.Get<BattleField>()?.Camera is not { } camera)
+            return place;
+
+        var fromMiddle = Math.Abs(place.X - camera.pos.X) * Figure.ArtPerWorldUnit;
+        var covered = fromMiddle > Screen.ReferenceWidth / 2f - CornerWidth ? CornerRows : CoveredRows;
+        var ceiling = camera.pos.Y + camera.cam.Size - covered / Figure.ArtPerWorldUnit;
+        return place with { Y = Math.Min(place.Y, ceiling - font.Reach) };
     }
 
     private bool IsBlocked(DamageFont font, bool overPlain)
