@@ -19,6 +19,7 @@ public sealed partial class Monkey
         .. Way([Popup.AdBuffEnhancePopup, Popup.AdBuffEnhanceSuccessPopup], "Hub/LeftRail/Buff", "/Transcend"),
         .. Way([Popup.ChristmasPackagePopup], "Hub/LeftRail/ChristmasEvent", "ChristmasEventUI/Page/Body/Column/Row/Package"),
         .. Way([Popup.NewYearPackagePopup], "Hub/LeftRail/NewYearEvent", "NewYearEventUI/Page/Body/Column/Row/Package"),
+        .. Way([Popup.FamilyDayPackagePopup], "Hub/LeftRail/FamilyDayEvent", "FamilyDayEventUI/Page/Body/Column/Row/Package"),
         .. Way([Popup.EventCostumeInfoPopup], "Hud/MainUI/Profile", "CharInfoUI/Page/Bar/Tabs/Tab3", "EventCostume/Panel/Scroll/Column/Column/Grid/"),
         .. Way([FarmPopup.FarmOptionPopup, FarmPopup.FarmOptionPercentPopup, FarmPopup.FieldHarvestInfoPopup, FarmPopup.ShopItemInfoPopup, FarmPopup.CustomPackagePopup],
             "Hub/Menu", "MoreInfoPopup/Frame/Grid/Farm", "Hub/RightRail/Farm"),
