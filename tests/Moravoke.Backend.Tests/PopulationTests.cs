@@ -46,9 +46,11 @@ public class PopulationTests
         player.Get(new ReadOwnApplications(guilds));
         Assert.Equal(asking.Uid, player.Get(new ReadMembership(guilds)).Guild.Uid);
 
-        // A founder meets the first applicant within a day, and more come after.
+        // A founder who comes back after a night finds an applicant at the door, and more come within a day of play.
         founder.Get(new CreateGuild(guilds, "Mine", false, 15, ""));
         var own = founder.Get(new ReadMembership(guilds)).Guild.Uid;
+        world.Now += TimeSpan.FromHours(12);
+        Assert.NotEmpty(founder.Get(new ReadApplicants(guilds, own)).Items);
         for (var members = 2; members <= 3; members++)
         {
             var applicant = NextApplicant(world, founder, guilds, own);
@@ -58,9 +60,9 @@ public class PopulationTests
         }
     }
 
+    /// <summary>The founder's game asks the service for something every few minutes while it plays.</summary>
     private static GuildMember NextApplicant(World world, Player founder, string guilds, string guild)
     {
-        // The founder's game asks the service for something every few minutes.
         for (var minutes = 0; minutes < 24 * 60 && founder.Get(new ReadApplicants(guilds, guild)).Items.Count == 0; minutes += 10)
             world.Now += TimeSpan.FromMinutes(10);
         return Assert.IsType<GuildMember>(founder.Get(new ReadApplicants(guilds, guild)).Items.FirstOrDefault(), exactMatch: false);

@@ -100,9 +100,14 @@ internal static partial class Population
         }
     }
 
-    /// <summary>Now and then a computer-run player without a guild asks to join a player's guild, or joins it when it is open.</summary>
-    private static void Apply(Call call, IComputerPlayerLook look, Random random)
+    /// <summary>
+    /// Now and then a computer-run player without a guild asks to join a player's guild, or joins it when it is open: about once in
+    /// two hours of the clock for each guild, also while nobody asks the service for anything.
+    /// </summary>
+    /// <param name="periods">The periods of tending that have passed since the last, up to a day's.</param>
+    private static void Apply(Call call, IComputerPlayerLook look, Random random, int periods)
     {
+        var chance = 1 - Math.Pow(1 - 1.0 / 12, periods);
         foreach (var (table, _, _) in call.Settings.GuildSets())
         {
             var guilds = call.Query<(string Id, bool AutoJoin, long Count, long Limit, long Waiting)>(
@@ -115,8 +120,7 @@ internal static partial class Population
                 new { table });
             foreach (var guild in guilds.Where(guild => guild.Count < guild.Limit && guild.Waiting < 2))
             {
-                // About once in two hours of play for each guild.
-                if (random.Next(12) != 0)
+                if (random.NextDouble() >= chance)
                     continue;
                 var applicant = Rivals(
                         call,

@@ -50,7 +50,7 @@ internal static partial class Population
         var random = new Random((int)(seed ^ call.Now));
         Climb(call, look, everyone: tended is null);
         Contribute(call, look, random);
-        Apply(call, look, random);
+        Apply(call, look, random, tended is null ? 1 : (int)Math.Min((call.Now - tended.Value) / TendEvery, Call.Day / TendEvery));
         SetNote(call, "tendedAt", call.Now);
     }
 
