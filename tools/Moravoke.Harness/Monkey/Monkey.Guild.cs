@@ -6,7 +6,7 @@ namespace Moravoke.Harness;
 public sealed partial class Monkey
 {
     /// <summary>In seconds: long enough for a computer-run player or two to ask to join a guild that has just been founded.</summary>
-    private const int ApplicantsArrive = 6 * 3_600;
+    private const int ApplicantsArrive = 12 * 3_600;
 
     /// <summary>From the hall to the master's administration.</summary>
     private static IEnumerable<(string, Enum[], Func<bool>)> GuildWays =>
