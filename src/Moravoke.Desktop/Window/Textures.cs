@@ -102,28 +102,56 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         return Find(bitmap, asSilhouette);
     }
 
+    /// <summary>
+    /// Uploads the pixels straight from the bitmap, and its rim apart: a copy of the whole, which a large bitmap would need, is a
+    /// large object that the pool of arrays would then keep.
+    /// </summary>
     private TexturePlace Copy(Key key, SDL_Texture* texture, (int X, int Y) spot, Vector2 textureSize)
     {
         copied.Add(key.Bitmap);
         var (bitmap, asSilhouette) = key;
-        var area = new SDL_Rect { x = spot.X, y = spot.Y, w = bitmap.Width + 2 * Rim, h = bitmap.Height + 2 * Rim };
-        var copy = ArrayPool<uint>.Shared.Rent(area.w * area.h);
+        var (width, height) = (bitmap.Width, bitmap.Height);
         var pixels = bitmap.Pixels;
         var opaque = !asSilhouette && Covers(pixels);
-        for (var y = 0; y < area.h; y++)
+        uint[]? silhouette = null;
+        if (asSilhouette)
         {
-            var from = pixels.Slice(Math.Clamp(y - Rim, 0, bitmap.Height - 1) * bitmap.Width, bitmap.Width);
-            var row = copy.AsSpan(y * area.w, area.w);
-            from.CopyTo(row[Rim..]);
-            (row[0], row[^1]) = (from[0], from[^1]);
-            foreach (ref var pixel in asSilhouette ? row : [])
-                pixel = (pixel >> 24) * 0x01010101;
+            silhouette = ArrayPool<uint>.Shared.Rent(pixels.Length);
+            for (var i = 0; i < pixels.Length; i++)
+                silhouette[i] = (pixels[i] >> 24) * 0x01010101;
+            pixels = silhouette.AsSpan(0, width * height);
         }
 
-        fixed (uint* start = copy)
-            SDL_UpdateTexture(texture, &area, (nint)start, area.w * sizeof(uint));
-        ArrayPool<uint>.Shared.Return(copy);
-        return new((nint)texture, Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize), opaque);
+        var (left, top) = (spot.X + Rim, spot.Y + Rim);
+        Upload(texture, new() { x = left, y = top, w = width, h = height }, pixels, width);
+
+        // The rim: the outermost rows, with their corners, and then the outermost columns.
+        var line = ArrayPool<uint>.Shared.Rent(Math.Max(width, height) + 2 * Rim);
+        foreach (var (row, y) in ((int, int)[])[(0, spot.Y), (height - 1, top + height)])
+        {
+            var from = pixels.Slice(row * width, width);
+            from.CopyTo(line.AsSpan(Rim));
+            (line[0], line[width + Rim]) = (from[0], from[^1]);
+            Upload(texture, new() { x = spot.X, y = y, w = width + 2 * Rim, h = 1 }, line, width + 2 * Rim);
+        }
+
+        foreach (var (column, x) in ((int, int)[])[(0, spot.X), (width - 1, left + width)])
+        {
+            for (var y = 0; y < height; y++)
+                line[y] = pixels[y * width + column];
+            Upload(texture, new() { x = x, y = top, w = 1, h = height }, line, 1);
+        }
+
+        ArrayPool<uint>.Shared.Return(line);
+        if (silhouette is not null)
+            ArrayPool<uint>.Shared.Return(silhouette);
+        return new((nint)texture, Matrix3x2.CreateTranslation(left, top) * Matrix3x2.CreateScale(Vector2.One / textureSize), opaque);
+    }
+
+    private static void Upload(SDL_Texture* texture, SDL_Rect area, ReadOnlySpan<uint> pixels, int pitch)
+    {
+        fixed (uint* start = pixels)
+            SDL_UpdateTexture(texture, &area, (nint)start, pitch * sizeof(uint));
     }
 
     /// <summary>Whether every pixel's alpha is full.</summary>
