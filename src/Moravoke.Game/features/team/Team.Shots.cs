@@ -34,8 +34,17 @@ internal sealed class TeamShots : IShots
             Saves.AnnounceSynergies(save);
         }
 
+        // The busiest level-up: the next level opens an option.
+        void BeforeAnOption(DataManager.Data save)
+        {
+            Saves.MidGame(save);
+            int best = kind.ItemsByGrade.Last(kind.Owns);
+            if (kind.OptionsOf(best).FirstOrDefault(option => option.Level > kind.Levels[best] + 1) is { Level: > 1 } next)
+                kind.Levels[best] = next.Level - 2;
+        }
+
         yield return OnTab($"popup-{kind.InfoPopup}", kind, Saves.MidGame, OpenBest);
-        yield return OnTab($"popup-{kind.MergePopup}", kind, Saves.MidGame, OpenBest, game => game.Tap($"{kind.InfoPopup}/Enhance"));
+        yield return OnTab($"popup-{kind.MergePopup}", kind, BeforeAnOption, OpenBest, game => game.Tap($"{kind.InfoPopup}/Enhance"));
         yield return OnTab($"popup-{kind.ChangePopup}", kind, Mastered, OpenBest, game => game.Tap($"{kind.InfoPopup}/Exchange"));
     }
 

@@ -58,6 +58,18 @@ public static partial class WordManager
     /// <summary>Colours the percentages of a description on cream, which are what a player looks for in it.</summary>
     public static string StressPercentages(string text) => Percentage().Replace(text, found => GetColorString(found.Value, Palette.Accent));
 
+    /// <summary>As above, with the percentages that differ from the same place in <paramref name="before"/> in the colour of a gain.</summary>
+    public static string StressPercentages(string text, string before)
+    {
+        var was = Percentage().Matches(before);
+        int index = 0;
+        return Percentage().Replace(text, found =>
+        {
+            bool same = index < was.Count && was[index++].Value == found.Value;
+            return GetColorString(found.Value, same ? Palette.Accent : Palette.Gain);
+        });
+    }
+
     [GeneratedRegex(@"\d[\d,.]*[A-Za-z]{0,2}%")]
     private static partial Regex Percentage();
 }

@@ -65,6 +65,33 @@ public sealed class LevellingTests : TeamTest
         game.See("Cooldown : 7s (-0.7)");
     }
 
+    /// <summary>A bullet's text never changes with its level, and a star's only where an option opens.</summary>
+    [Theory]
+    [InlineData(RectType.Bullet)]
+    [InlineData(RectType.Star)]
+    public void The_next_level_shows_in_the_colour_of_a_gain_what_it_changes(RectType tab)
+    {
+        var kind = (LevelledKind)ItemKind.All[(int)tab];
+        int opens = kind.OptionsOf(0).First(option => option.Level > 2).Level;
+        PlayOn(kind, _ => (kind.Counts[0], kind.Levels[0]) = (99, opens - 2));
+        var option = kind.OptionsOf(0).First(option => option.Level == opens);
+
+        TapCard(kind, 0);
+        Tap($"{kind.InfoPopup}/Enhance");
+        var after = AfterCard(kind);
+        Assert.Contains($"LV.{option.Level} {option.Text}", after.PlainText);
+        Assert.Equal(tab == RectType.Star, after.Text.Contains(Palette.Gain.ToHex() + ">" + RateOf(kind, option.Level - 1)));
+
+        Tap($"{kind.MergePopup}/Enhance");
+        game.WaitUntil(() => !AfterCard(kind).PlainText.Contains($"LV.{option.Level} "));
+        Assert.DoesNotContain(Palette.Gain.ToHex() + ">", AfterCard(kind).Text.Split('\n')[0]);
+    }
+
+    private Label AfterCard(LevelledKind kind) => game.Find($"{kind.MergePopup}/After/Description").Get<Label>()!;
+
+    private static string RateOf(LevelledKind kind, int level) =>
+        WordManager.GetStringNumber(GameTools.GetStarAttackRate((StarBullet.StarType)0, level)) + "%";
+
     [Fact]
     public void Spare_copies_of_a_mastered_grade_S_item_trade_for_a_ticket()
     {

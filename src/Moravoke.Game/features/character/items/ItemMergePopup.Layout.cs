@@ -30,15 +30,27 @@ public sealed partial class ItemMergePopup
         private readonly Label description;
         private readonly Label holdEffect;
 
-        public LevelCard(string name, Surface surface, Rgba accent) : base(name) => this.Tall(400).On(surface).With(
+        public LevelCard(string name, Surface surface, Rgba accent) : base(name) => this.Tall(440).On(surface).With(
             level = Kit.Text(size: 56).Tinted(accent).Aligned(Anchor.Left).AlongTop(76, inset: 22, sides: 40),
-            description = Kit.Text(size: 44).Aligned(Anchor.Left).Wrapped().Fill(40, 104, 40, 96),
+            description = Kit.Text(size: 44).Aligned(Anchor.Left).Wrapped().Fill(40, 104, 40, 96).Named("Description"),
             holdEffect = Kit.Text(size: 44).Tinted(accent).Aligned(Anchor.Left).AlongBottom(60, inset: 28, sides: 40));
 
         public void Show(string levelText, string text, StatBonus? hold)
         {
             (level.Text, description.Text) = (levelText, WordManager.StressPercentages(text));
-            holdEffect.Text = hold is { } bonus ? $"{WordDis.HoldEffect.Text()} : {bonus.Line()}" : "";
+            ShowHold(hold);
         }
+
+        /// <summary>The next level, with what it changes in the colour of a gain: a level often raises only what owning the item adds.</summary>
+        public void ShowNext(string levelText, string text, string current, StatBonus hold, IEnumerable<LevelOption> opened)
+        {
+            level.Text = levelText;
+            description.Text = string.Join('\n', [WordManager.StressPercentages(text, current),
+                .. opened.Select(option => WordManager.GetColorString($"LV.{option.Level} {option.Text}", Palette.Gain))]);
+            ShowHold(hold);
+        }
+
+        private void ShowHold(StatBonus? hold) =>
+            holdEffect.Text = hold is { } bonus ? $"{WordDis.HoldEffect.Text()} : {bonus.Line()}" : "";
     }
 }

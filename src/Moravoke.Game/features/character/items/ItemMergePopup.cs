@@ -20,10 +20,13 @@ public sealed partial class ItemMergePopup : ItemPopup
         header.Show(kind, Item, kind.LevelText(Item, level), kind.KeyFigure(Item));
         before.Show(kind.LevelText(Item, level), kind.Describe(Item, level), kind.HoldBonus(Item, level));
         if (kind.IsMaxLevel(Item)) after.Show(kind.LevelText(Item, level), WordDis.ReachMaxEnhanceLevel.Text(), null);
-        else after.Show(kind.LevelText(Item, level + 1), kind.Describe(Item, level + 1), kind.HoldBonus(Item, level + 1));
+        else after.ShowNext(kind.LevelText(Item, level + 1), kind.Describe(Item, level + 1), kind.Describe(Item, level), kind.HoldBonus(Item, level + 1), Opened(level + 1));
         upgradeButton.SetActive(!kind.IsMaxLevel(Item));
         upgradeButton.LooksUnable = !kind.CanLevelUp(Item);
     }
+
+    /// <summary>The options that the saved level <paramref name="level"/> opens, which the description itself does not name.</summary>
+    private IEnumerable<LevelOption> Opened(int level) => kind.OptionsOf(Item).Where(option => option.Level == level + 1);
 
     /// <summary>The save changes at once; this popup shows it when the effect bursts, or at the next press.</summary>
     private void Enhance()
