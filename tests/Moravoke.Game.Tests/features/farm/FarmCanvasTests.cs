@@ -54,6 +54,47 @@ public sealed class FarmCanvasTests : FarmTest
         Assert.False(Canvas.AnyPopupOpen);
     }
 
+    [Fact]
+    public void TheNamesOfTheBuildingsStayWholeAndReadableOnTheScreen_OrGoWithABuildingThatHasLeftIt()
+    {
+        Enter(save =>
+        {
+            save.maxStage = 2200;
+            foreach (var type in Enum.GetValues<ObjectType>().Where(type => GameTools.GetFarmObjectInfo(type) is not null))
+                save.farmObjectLevel[(int)type] = GameTools.GetFarmObjectInfo(type)!.Count - 1;
+            for (var field = FieldType.Field01; field < FieldType.NumOf; field++)
+                save.farmFieldLevel[(int)field] = GameTools.GetFarmFieldInfo(field).Count - 1;
+        });
+        game.Scroll("FarmWorld", notches: -20);
+        foreach (float drag in (float[])[0, 500, -1000, -1000, 1500])
+        {
+            game.Drag("FarmWorld", new Vector2(drag, 0));
+            game.Wait(1.5);
+            var spots = Canvas.farmButtonList.Concat(Canvas.farmFieldButtonList).Where(spot => spot.Node.ActiveInTree).ToList();
+            Assert.True(spots.Count(spot => spot.Title.Node.ActiveInTree) >= 2);
+            foreach (var spot in spots)
+            {
+                float middle = spot.Node.ScreenRect.Center.X;
+                var texts = new[] { spot.Title.Node, spot.LockPanel.Node }.Where(text => text.ActiveInTree).ToList();
+                if (middle < 0 || middle > Screen.Width) Assert.Empty(texts);
+                foreach (var text in texts)
+                {
+                    var shown = text.ScreenRect;
+                    Assert.True(shown.Min.X >= 0 && shown.Max.X <= Screen.Width, $"{spot.Node.Name} at {shown} after {drag}");
+                }
+
+                if (spot.Title.Node.ActiveInTree) Assert.True(spot.Title.Node.ScreenRect.Height >= 34, spot.Node.Name);
+            }
+        }
+    }
+
+    [Fact]
+    public void ATextIsMovedOnlyAsFarAsItMustToLieWhole()
+    {
+        Assert.Equal((0, 40, -40), (FarmSpot.Shift(720, 400), FarmSpot.Shift(172, 400), FarmSpot.Shift(1440 - 172, 400)));
+        Assert.Equal(720 - 100, FarmSpot.Shift(100, Screen.Width));
+    }
+
     [Theory]
     [InlineData(TimeManager.Time.Weekly, "2027-01-04T12:00", "2027-01-11T00:00", 1 / 14f)]
     [InlineData(TimeManager.Time.Daily, "2027-01-04T18:00", "2027-01-05T00:00", 0.75f)]

@@ -39,10 +39,13 @@ public sealed class FarmMapLayer : Component
         // places as they are, rather than have every one of them worked out again each frame.
         var zoom = Screen.Height / Screen.UnitsPerWorldUnit / 2 / camera.Size;
         var place = -camera.Node.Position.XY() * Screen.UnitsPerWorldUnit * zoom;
-        if (Node.LocalScale.X != zoom)
-            Node.SetScale(zoom);
-        if (Node.AnchoredPosition != place)
-            Node.AnchoredPosition = place;
+        if (Node.LocalScale.X == zoom && Node.AnchoredPosition == place)
+            return;
+
+        Node.SetScale(zoom);
+        Node.AnchoredPosition = place;
+        foreach (var spot in Objects.Concat(Fields))
+            spot.KeepOnScreen();
     }
 
     private FarmSpot Place(FarmSpot spot, Vector2 point)

@@ -9,14 +9,26 @@ public sealed class FarmSpot : Component
     private const float Width = 300;
     private const float Height = 230;
 
+    /// <summary>Canvas units between a text and the side of the screen.</summary>
+    private const float Margin = 12;
+
+    /// <summary>The least scale at which the texts are shown: a zoomed-out farm still reads, at 36 units for the name.</summary>
+    private const float Readable = 36f / 38;
+
+    private static readonly Vector2 TitleHome = new(0, 6);
+    private static readonly Vector2 PanelHome = new(0, 10);
+
+    private readonly Node texts;
+
     public FarmSpot(string name, Phrase title, Action tap) : base(name)
     {
         this.Sized(Width, Height).Having(new Button().OnClick(tap)).Having(new PunchButton()).With(
-            Title = Kit.Outlined(title, 38).Named("Name").Fitted().At(Anchor.Bottom, 0, 6),
-            LockPanel = new Image("Image", Kit.Art(Surface.Panel)).Tinted(Palette.Night.WithAlpha(0.82f)).Sized(440, 210).At(0, 10)
-                .Hidden().With(
-                    Kit.Icon(Kit.Art("Lock"), 64).CenteredOn(Anchor.Top, 0, -8),
-                    LockText = Kit.Outlined(size: 34).Named("Text").Wrapped().Fill(18, 72, 18, 14)),
+            texts = new Node("Texts").Fill().With(
+                Title = Kit.Outlined(title, 38).Named("Name").Fitted().At(Anchor.Bottom, TitleHome.X, TitleHome.Y),
+                LockPanel = new Image("Image", Kit.Art(Surface.Panel)).Tinted(Palette.Night.WithAlpha(0.82f)).Sized(440, 210)
+                    .At(PanelHome.X, PanelHome.Y).Hidden().With(
+                        Kit.Icon(Kit.Art("Lock"), 64).CenteredOn(Anchor.Top, 0, -8),
+                        LockText = Kit.Outlined(size: 34).Named("Text").Wrapped().Fill(18, 72, 18, 14))),
             UpgradeIcon = Kit.Icon("Icon/ArrowUp", 84).Named("Icon").At(Anchor.TopRight, 4, 10).Hidden(),
             HarvestIcon = Kit.Icon("UI/Farm/Harvest", 110).Named("Harvest").At(Anchor.Top, 0, 40).Hidden(),
             Gauge = Kit.Gauge(Tone.Green).Named("Gauge").Sized(220, 40).At(Anchor.Bottom, 0, -34).Hidden(),
@@ -45,6 +57,36 @@ public sealed class FarmSpot : Component
         LockText.Text = why;
         UpgradeIcon.SetActive(false);
         Title.SetActive(false);
+    }
+
+    /// <summary>
+    /// Slides the name and the lock panel along, so that a side of the screen never cuts them, and hides them while most of the
+    /// object lies beyond it: a text stays with the thing it names.
+    /// </summary>
+    public void KeepOnScreen()
+    {
+        var spot = Node.ScreenRect;
+        float scale = spot.Width / Width;
+        bool mostlyOff = spot.Center.X < 0 || spot.Center.X > Screen.Width;
+        if (texts.Active == mostlyOff) texts.SetActive(!mostlyOff);
+        if (mostlyOff || scale <= 0) return;
+
+        float grow = Math.Max(1, Readable / scale);
+        Place(Title.Node, TitleHome, Title.PreferredSize.X);
+        Place(LockPanel.Node, PanelHome, LockPanel.Node.Width);
+
+        void Place(Node text, Vector2 home, float width)
+        {
+            if (text.LocalScale.X != grow) text.SetScale(grow);
+            text.AnchoredPosition = home + new Vector2(Shift(spot.Center.X, width * grow * scale) / scale, 0);
+        }
+    }
+
+    /// <summary>How far a text of that width, centred on x, must move to lie whole on the screen; both in canvas units.</summary>
+    public static float Shift(float x, float width)
+    {
+        float half = width / 2 + Margin;
+        return half * 2 >= Screen.Width ? Screen.Width / 2 - x : Math.Clamp(x, half, Screen.Width - half) - x;
     }
 
     public void ShowOpen(bool canLevelUp)
