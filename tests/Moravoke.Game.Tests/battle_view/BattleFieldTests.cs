@@ -63,6 +63,23 @@ public sealed class BattleFieldTests : GameTest
         Assert.All(shown, font => Assert.DoesNotContain(shown, other => other != font && other.Overlaps(font)));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ANumberOverAnActorAtASideOfTheViewMovesInSoThatTheSideDoesNotCutIt(int side)
+    {
+        var (battle, hero) = Walk();
+        Save.damageFontIndex = 1;
+        var view = battle.battleCamera.cam.VisibleRect;
+        hero.Node.Position = hero.Node.Position with { X = side < 0 ? view.Min.X : view.Max.X };
+
+        DamageFontManager.instance!.SetDamageFont(DamageFont.FontType.Critical, hero, "357.25bc");
+
+        var font = Assert.Single(DamageFontManager.instance.Node.GetAllBelow<DamageFont>(), font => font.Node.Active);
+        Assert.InRange(font.Node.Position.X - font.HalfWidth, view.Min.X, view.Max.X);
+        Assert.InRange(font.Node.Position.X + font.HalfWidth, view.Min.X, view.Max.X);
+    }
+
     [Fact]
     public void AnIconLandsOnItsBoardGivesUpWhenTheBoardIsGoneAndFliesNowhereWithoutOne()
     {

@@ -50,6 +50,9 @@ public sealed class DamageFont : Component
     public float Reach =>
         style.Rise * style.RiseEase.Apply(Math.Min((style.FadeAt + style.FadeSeconds) / RiseSeconds, 1)) + extent.Y;
 
+    /// <summary>Half the room that the number takes across, in world units.</summary>
+    public float HalfWidth => extent.X;
+
     public bool Overlaps(DamageFont other)
     {
         var (apart, reach) = (Vector3.Abs(Node.Position - other.Node.Position), extent + other.extent);

@@ -12,6 +12,9 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
     // which reach this far in from either edge.
     private const float CoveredRows = 560, CornerRows = 980, CornerWidth = 420;
 
+    // World units between a number and a side of the view.
+    private const float SideMargin = 0.2f;
+
     private readonly List<DamageFont> usedFont = [];
 
     /// <summary>
@@ -69,17 +72,21 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
 
     /// <summary>
     /// Lowers a number that would rise into the top of the view, under the bars and the corner buttons, far enough that it fades
-    /// while still in the open field; over a flier high in a corner it then reads beside it rather than behind a button.
+    /// while still in the open field; over a flier high in a corner it then reads beside it rather than behind a button. A number
+    /// over an actor at a side of the view moves in, so that the side does not cut it.
     /// </summary>
     private Vector3 KeptInView(DamageFont font, Vector3 place)
     {
         if (Node.Parent?.Get<BattleField>()?.Camera is not { } camera)
             return place;
 
-        var fromMiddle = Math.Abs(place.X - camera.pos.X) * Figure.ArtPerWorldUnit;
+        var view = camera.cam.VisibleRect;
+        var (left, right) = (view.Min.X + font.HalfWidth + SideMargin, view.Max.X - font.HalfWidth - SideMargin);
+        var x = left < right ? Math.Clamp(place.X, left, right) : view.Center.X;
+        var fromMiddle = Math.Abs(x - camera.pos.X) * Figure.ArtPerWorldUnit;
         var covered = fromMiddle > Screen.ReferenceWidth / 2f - CornerWidth ? CornerRows : CoveredRows;
         var ceiling = camera.pos.Y + camera.cam.Size - covered / Figure.ArtPerWorldUnit;
-        return place with { Y = Math.Min(place.Y, ceiling - font.Reach) };
+        return place with { X = x, Y = Math.Min(place.Y, ceiling - font.Reach) };
     }
 
     private bool IsBlocked(DamageFont font, bool overPlain)
