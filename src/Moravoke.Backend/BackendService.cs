@@ -1,4 +1,3 @@
-using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Moravoke.Backend;
@@ -29,16 +28,12 @@ public sealed class BackendService : IBackend, IDisposable
                 OwnerOnly.Restrict(source + journal);
         }
 
-        var connection = new SqliteConnectionStringBuilder
-        {
-            DataSource = source,
-            ForeignKeys = true,
-            Pooling = false,
-        };
-        database = new SqliteConnection(connection.ToString());
+        // Written out rather than built, for the builder would bring in a regular-expression engine for this one line.
+        database = new SqliteConnection($"Data Source=\"{source.Replace("\"", "\"\"",
+            StringComparison.Ordinal)}\";Foreign Keys=True;Pooling=False");
         database.Open();
-        database.Execute("PRAGMA journal_mode = WAL");
-        database.Execute($"BEGIN; {Embedded.Text("schema.sql")} COMMIT;");
+        Run("PRAGMA journal_mode = WAL");
+        Run($"BEGIN; {Embedded.Text("schema.sql")} COMMIT;");
     }
 
     public Task<Answer<T>> Send<T>(IRequest<T> request, string accessToken = "") where T : class =>
@@ -62,6 +57,13 @@ public sealed class BackendService : IBackend, IDisposable
         Task.Factory.StartNew(() => { }, CancellationToken.None, TaskCreationOptions.None, worker.ExclusiveScheduler).Wait();
         lock (gate)
             database.Dispose();
+    }
+
+    private void Run(string sql)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     private Answer<T> Serve<T>(IRequest<T> request, string accessToken) where T : class

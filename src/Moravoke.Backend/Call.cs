@@ -1,5 +1,4 @@
 using System.Globalization;
-using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Moravoke.Backend;
@@ -45,12 +44,34 @@ internal sealed class Call(SqliteTransaction transaction, ServiceSettings settin
     public static string GameClockText(long time) => GameClock(time).ToString(CultureInfo.InvariantCulture);
 
     /// <returns>The number of rows changed.</returns>
-    public int Execute(string sql, object parameters) => database.Execute(sql, parameters, transaction);
+    public int Execute(string sql, params ReadOnlySpan<(string Name, object? Value)> parameters)
+    {
+        using var command = Command(sql, parameters);
+        return command.ExecuteNonQuery();
+    }
 
-    public List<T> Query<T>(string sql, object parameters) => database.Query<T>(sql, parameters, transaction).AsList();
+    /// <param name="read">Makes one row's value of its columns, by their place in the SELECT.</param>
+    public List<T> Query<T>(string sql, Func<Row, T> read, params ReadOnlySpan<(string Name, object? Value)> parameters)
+    {
+        using var command = Command(sql, parameters);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(new Row(reader)));
+        return rows;
+    }
 
-    /// <returns>The first column of the first row, or the default without one.</returns>
-    public T? Scalar<T>(string sql, object parameters) => database.ExecuteScalar<T>(sql, parameters, transaction);
+    /// <returns>The first column of the first row, or the default without one or where it is NULL.</returns>
+    public T? Scalar<T>(string sql, params ReadOnlySpan<(string Name, object? Value)> parameters)
+    {
+        using var command = Command(sql, parameters);
+        return command.ExecuteScalar() switch
+        {
+            null or DBNull => default,
+            T value => value,
+            var value => (T)Convert.ChangeType(value, Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T), CultureInfo.InvariantCulture),
+        };
+    }
 
     /// <summary>Runs a step that may fail without failing the request: its changes are undone then, and the exception thrown on.</summary>
     public void Apart(string name, Action step)
@@ -68,5 +89,35 @@ internal sealed class Call(SqliteTransaction transaction, ServiceSettings settin
         }
     }
 
-    public bool Exists(string sql, object parameters) => Scalar<bool>($"SELECT EXISTS ({sql})", parameters);
+    public bool Exists(string sql, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
+        Scalar<bool>($"SELECT EXISTS ({sql})", parameters);
+
+    /// <summary>Every value goes in as a parameter: the SQL text is the code's own.</summary>
+    private SqliteCommand Command(string sql, ReadOnlySpan<(string Name, object? Value)> parameters)
+    {
+        var command = database.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = sql;
+        foreach (var (name, value) in parameters)
+            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        return command;
+    }
+}
+
+/// <summary>One row of a query's answer, read by the place of its columns.</summary>
+internal readonly struct Row(SqliteDataReader reader)
+{
+    public string Text(int column) => reader.GetString(column);
+
+    public string? TextOrNull(int column) => reader.IsDBNull(column) ? null : reader.GetString(column);
+
+    public long Long(int column) => reader.GetInt64(column);
+
+    public long? LongOrNull(int column) => reader.IsDBNull(column) ? null : reader.GetInt64(column);
+
+    public int Int(int column) => reader.GetInt32(column);
+
+    public bool Bool(int column) => reader.GetInt64(column) != 0;
+
+    public double Double(int column) => reader.GetDouble(column);
 }

@@ -8,7 +8,7 @@ internal static class Accounts
         Require.Length(request.InstallationSecret, 16, 256);
         Withdrawals.EraseDueAccounts(call);
         var hash = Secrets.HashToken(request.InstallationSecret);
-        var userId = call.Scalar<string>("SELECT id FROM accounts WHERE guest_hash = @hash", new { hash }) ?? Create(call, "GUEST", hash);
+        var userId = call.Scalar<string>("SELECT id FROM accounts WHERE guest_hash = @hash", ("hash", hash)) ?? Create(call, "GUEST", hash);
         return Sessions.Open(call, userId);
     }
 
@@ -21,12 +21,15 @@ internal static class Accounts
         Withdrawals.EraseDueAccounts(call);
 
         var (id, hash) = call.Query<(long, string?)>(
-            "SELECT id, passphrase_hash FROM identities WHERE provider = @Provider AND name = @Name", request).SingleOrDefault();
+            "SELECT id, passphrase_hash FROM identities WHERE provider = @Provider AND name = @Name",
+            row => (row.Long(0), row.TextOrNull(1)),
+            ("Provider", (int)request.Provider), ("Name", request.Name)).SingleOrDefault();
         if (hash is null)
         {
             id = call.Scalar<long>(
                 "INSERT INTO identities (provider, name, passphrase_hash) VALUES (@Provider, @Name, @hash) RETURNING id",
-                new { request.Provider, request.Name, hash = Secrets.HashPassphrase(request.Passphrase, call.HashIterations) });
+                ("Provider", (int)request.Provider), ("Name", request.Name),
+                ("hash", Secrets.HashPassphrase(request.Passphrase, call.HashIterations)));
         }
         else
         {
@@ -64,7 +67,7 @@ internal static class Accounts
     {
         Require.Name(request.Name, Nickname.MinLength, Nickname.MaxLength);
         Require.That(!IsTaken(call, request.Name, exceptBy: call.UserId), ErrorCode.AlreadyExists, "The nickname is taken.");
-        call.Execute("UPDATE accounts SET nickname = @Name WHERE id = @UserId", new { request.Name, call.UserId });
+        call.Execute("UPDATE accounts SET nickname = @Name WHERE id = @UserId", ("Name", request.Name), ("UserId", call.UserId));
         return new(request.Name);
     }
 
@@ -77,7 +80,7 @@ internal static class Accounts
                 push_at_night = ifnull(@ReceiveAtNight, push_at_night)
             WHERE id = @UserId
             """,
-            new { request.Token, request.Receive, request.ReceiveAtNight, call.UserId });
+            ("Token", request.Token), ("Receive", request.Receive), ("ReceiveAtNight", request.ReceiveAtNight), ("UserId", call.UserId));
         return Done.Value;
     }
 
@@ -85,14 +88,14 @@ internal static class Accounts
 
     private static bool IsTaken(Call call, string name, string exceptBy) =>
         name.Equals(Nickname.Unset, StringComparison.OrdinalIgnoreCase)
-        || call.Exists("SELECT 1 FROM accounts WHERE nickname = @name AND id <> @exceptBy", new { name, exceptBy });
+        || call.Exists("SELECT 1 FROM accounts WHERE nickname = @name AND id <> @exceptBy", ("name", name), ("exceptBy", exceptBy));
 
     private static string Create(Call call, string linkedType, string? guestHash)
     {
         var id = Secrets.NewId();
         call.Execute(
             "INSERT INTO accounts (id, guest_hash, linked_type, last_login) VALUES (@id, @guestHash, @linkedType, @Now)",
-            new { id, guestHash, linkedType, call.Now });
+            ("id", id), ("guestHash", guestHash), ("linkedType", linkedType), ("Now", call.Now));
         return id;
     }
 
@@ -100,7 +103,8 @@ internal static class Accounts
     {
         Withdrawals.EraseDueAccounts(call);
         var id = long.Parse(Tickets.Redeem(call, LinkedType(provider), idToken));
-        var found = call.Query<(long, string?)>("SELECT id, user_id FROM identities WHERE id = @id", new { id });
+        var found = call.Query<(long, string?)>("SELECT id, user_id FROM identities WHERE id = @id",
+            row => (row.Long(0), row.TextOrNull(1)), ("id", id));
         Require.That(found.Count == 1, ErrorCode.Unauthorized, "The name has been erased.");
         return found[0];
     }
@@ -110,5 +114,5 @@ internal static class Accounts
         UPDATE identities SET user_id = @userId WHERE id = @identity;
         UPDATE accounts SET linked_type = @type WHERE id = @userId;
         """,
-        new { identity, userId, type = LinkedType(provider) });
+        ("identity", identity), ("userId", userId), ("type", LinkedType(provider)));
 }

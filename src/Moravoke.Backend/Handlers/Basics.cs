@@ -28,9 +28,11 @@ internal static class Basics
     {
         Require.Length(request.Key, 1, 64);
         Require.Length(request.Text, 0, WriteStorage.MaxLength);
-        call.Execute("INSERT OR REPLACE INTO storage VALUES (@UserId, @Key, @Text)", new { call.UserId, request.Key, request.Text });
+        call.Execute("INSERT OR REPLACE INTO storage VALUES (@UserId, @Key, @Text)", ("UserId", call.UserId), ("Key", request.Key),
+            ("Text", request.Text));
         var (count, length) = call.Query<(int, long)>(
-            "SELECT count(*), ifnull(sum(length(text)), 0) FROM storage WHERE user_id = @UserId", new { call.UserId }).Single();
+            "SELECT count(*), ifnull(sum(length(text)), 0) FROM storage WHERE user_id = @UserId", row => (row.Int(0), row.Long(1)),
+            ("UserId", call.UserId)).Single();
         Require.Right(count <= MaxKeysPerAccount, $"An account stores at most {MaxKeysPerAccount} texts.");
         Require.Right(length <= WriteStorage.MaxPerAccount, $"An account stores at most {WriteStorage.MaxPerAccount} characters.");
         return Done.Value;
@@ -39,7 +41,8 @@ internal static class Basics
     public static StoredText Handle(Call call, ReadStorage request)
     {
         Require.Right(request.OwnerId == call.UserId || call.FromGameMaster, "Only game masters may read another player's storage.");
-        var text = call.Scalar<string>("SELECT text FROM storage WHERE user_id = @OwnerId AND key = @Key", request);
+        var text = call.Scalar<string>("SELECT text FROM storage WHERE user_id = @OwnerId AND key = @Key", ("OwnerId", request.OwnerId),
+            ("Key", request.Key));
         Require.Found(text is not null, "stored text");
         return new(text);
     }
@@ -49,7 +52,7 @@ internal static class Basics
         Require.Length(request.Receipt, 1, 16_384);
         var order = ReadReceipt(request.Receipt);
         Require.Right(order is { OrderId.Length: > 0 and <= 64, ProductId.Length: > 0 and <= 128 }, "That is not a receipt.");
-        var claim = new { order.OrderId, call.UserId, order.ProductId };
+        (string, object?)[] claim = [("OrderId", order.OrderId), ("UserId", call.UserId), ("ProductId", order.ProductId)];
         call.Execute("INSERT OR IGNORE INTO orders VALUES (@OrderId, @UserId, @ProductId)", claim);
         Require.Right(
             call.Exists("SELECT 1 FROM orders WHERE id = @OrderId AND user_id = @UserId AND product_id = @ProductId", claim),

@@ -9,7 +9,7 @@ internal static class Boards
     public static BoardInfo Handle(Call call, DescribeBoard request)
     {
         var board = Find(call, request.TableCode);
-        var total = call.Scalar<long>($"SELECT count(*) FROM records WHERE {OnBoard}", board);
+        var total = call.Scalar<long>($"SELECT count(*) FROM records WHERE {OnBoard}", ("Code", board.Code), ("Rotation", board.Rotation));
         if (!board.Rules.Seasonal)
             return new("None", board.Rotation, 0, "Latest", "Descending", total);
         var now = Call.GameClock(call.Now);
@@ -25,7 +25,8 @@ internal static class Boards
         var count = Math.Clamp((long)request.Last - first + 1, 0, MaxRangeLength);
         var rows = call.Query<(string Id, int Score, string ExtraData)>(
             $"SELECT record_id, score, extra_data FROM records WHERE {OnBoard} ORDER BY score DESC, turn LIMIT @count OFFSET @first - 1",
-            new { board.Code, board.Rotation, first, count });
+            row => (row.Text(0), row.Int(1), row.Text(2)),
+            ("Code", board.Code), ("Rotation", board.Rotation), ("first", first), ("count", count));
         return new([.. rows.Select((row, index) => new BoardRecord(first + index, board.Rotation, row.Id, row.Score, row.ExtraData))]);
     }
 
@@ -39,7 +40,8 @@ internal static class Boards
                 (SELECT count(*) FROM records WHERE {OnBoard} AND (score > own.score OR (score = own.score AND turn <= own.turn)))
             FROM records own WHERE {OnBoard} AND record_id = @RecordId
             """,
-            new { board.Code, board.Rotation, request.RecordId }).SingleOrDefault();
+            row => (row.Int(0), row.TextOrNull(1), row.Int(2)),
+            ("Code", board.Code), ("Rotation", board.Rotation), ("RecordId", request.RecordId)).SingleOrDefault();
         Require.Found(row.ExtraData is not null, "record");
         return new(row.Rank, board.Rotation, request.RecordId, row.Score, row.ExtraData);
     }
@@ -60,20 +62,23 @@ internal static class Boards
     {
         var board = Find(call, request.TableCode);
         var record = $"{OnBoard} AND record_id = @RecordId";
-        var old = call.Scalar<int?>($"SELECT score FROM records WHERE {record}", new { board.Code, board.Rotation, request.RecordId });
+        var old = call.Scalar<int?>($"SELECT score FROM records WHERE {record}", ("Code", board.Code), ("Rotation", board.Rotation),
+            ("RecordId", request.RecordId));
         var score = (int)Math.Min(Math.Truncate(request.Score) + (board.Rules.Seasonal ? old ?? 0 : 0), int.MaxValue);
         call.Execute(
             score == old
                 ? $"UPDATE records SET extra_data = @ExtraData WHERE {record}"
                 : "INSERT OR REPLACE INTO records VALUES (NULL, @Code, @Rotation, @RecordId, @score, @ExtraData)",
-            new { board.Code, board.Rotation, request.RecordId, score, request.ExtraData });
+            ("Code", board.Code), ("Rotation", board.Rotation), ("RecordId", request.RecordId), ("score", score),
+            ("ExtraData", request.ExtraData));
     }
 
     public static Done Handle(Call call, DeleteRecord request)
     {
         var board = Find(call, request.TableCode);
         var deleted = call.Execute(
-            $"DELETE FROM records WHERE {OnBoard} AND record_id = @RecordId", new { board.Code, board.Rotation, request.RecordId });
+            $"DELETE FROM records WHERE {OnBoard} AND record_id = @RecordId", ("Code", board.Code), ("Rotation", board.Rotation),
+            ("RecordId", request.RecordId));
 
         // A deleted guild's records go with it, and its former master, who then tidies up, is not refused.
         Require.Right(deleted == 0 || MayDelete(call, board, request.RecordId), "The record is not the caller's.");

@@ -14,10 +14,12 @@ internal static class Chat
             WHERE channel = @Channel AND id > @After AND user_id NOT IN (SELECT blocked_id FROM blocks WHERE user_id = @UserId)
             ORDER BY id DESC LIMIT @Count
             """,
-            new { request.Channel, request.After, request.Count, call.UserId });
+            row => (row.Text(0), row.Text(1), row.Text(2)),
+            ("Channel", request.Channel), ("After", request.After), ("Count", request.Count), ("UserId", call.UserId));
         return new(
             [.. lines.Select(line => new ChatLine(line.UserId, line.UserName, line.Text)).Reverse()],
-            call.Scalar<long>("SELECT ifnull(max(id), @After) FROM chat WHERE channel = @Channel", request));
+            call.Scalar<long>("SELECT ifnull(max(id), @After) FROM chat WHERE channel = @Channel", ("After", request.After),
+                ("Channel", request.Channel)));
     }
 
     public static Done Handle(Call call, SendChat request)
@@ -29,13 +31,15 @@ internal static class Chat
             INSERT INTO chat (channel, user_id, user_name, text) VALUES (@Channel, @UserId, @Nickname, @Text);
             DELETE FROM chat WHERE id IN (SELECT id FROM chat WHERE channel = @Channel ORDER BY id DESC LIMIT -1 OFFSET @KeptLines);
             """,
-            new { request.Channel, call.UserId, call.Caller.Nickname, request.Text, KeptLines });
+            ("Channel", request.Channel), ("UserId", call.UserId), ("Nickname", call.Caller.Nickname), ("Text", request.Text),
+            ("KeptLines", KeptLines));
         return Done.Value;
     }
 
     public static BlockList Handle(Call call, ReadBlockList request) => new([
         .. call.Query<(string Id, string Name)>(
-                "SELECT blocked_id, blocked_name FROM blocks WHERE user_id = @UserId ORDER BY rowid", new { call.UserId })
+                "SELECT blocked_id, blocked_name FROM blocks WHERE user_id = @UserId ORDER BY rowid", row => (row.Text(0), row.Text(1)),
+                ("UserId", call.UserId))
             .Select(row => new BlockedPlayer(row.Id, row.Name)),
     ]);
 
@@ -43,8 +47,8 @@ internal static class Chat
     {
         Require.Length(request.UserName, 0, 64);
         Require.Right(request.UserId != call.UserId, "Players cannot block themselves.");
-        Require.Found(call.Exists("SELECT 1 FROM accounts WHERE id = @UserId", request), "player");
-        var block = new { call.UserId, blocked = request.UserId, request.UserName };
+        Require.Found(call.Exists("SELECT 1 FROM accounts WHERE id = @UserId", ("UserId", request.UserId)), "player");
+        (string, object?)[] block = [("UserId", call.UserId), ("blocked", request.UserId), ("UserName", request.UserName)];
         call.Execute("INSERT OR REPLACE INTO blocks VALUES (@UserId, @blocked, @UserName)", block);
         Require.Right(
             call.Scalar<int>("SELECT count(*) FROM blocks WHERE user_id = @UserId", block) <= BlockList.Capacity,
@@ -54,7 +58,8 @@ internal static class Chat
 
     public static Done Handle(Call call, UnblockPlayer request)
     {
-        call.Execute("DELETE FROM blocks WHERE user_id = @UserId AND blocked_id = @blocked", new { call.UserId, blocked = request.UserId });
+        call.Execute("DELETE FROM blocks WHERE user_id = @UserId AND blocked_id = @blocked", ("UserId", call.UserId),
+            ("blocked", request.UserId));
         return Done.Value;
     }
 

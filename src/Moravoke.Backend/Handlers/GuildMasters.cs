@@ -13,7 +13,8 @@ internal static class GuildMasters
             UPDATE guilds SET name = @Name, auto_join = @AutoJoin, member_limit = @MemberLimit, extra_data = @ExtraData
             WHERE id = @GuildId
             """,
-            request);
+            ("Name", request.Name), ("AutoJoin", request.AutoJoin), ("MemberLimit", request.MemberLimit), ("ExtraData", request.ExtraData),
+            ("GuildId", request.GuildId));
         return Done.Value;
     }
 
@@ -68,10 +69,11 @@ internal static class GuildMasters
     public static void PassOnGuildsOf(Call call, string userId)
     {
         var mastered = $"SELECT guild_id FROM members WHERE user_id = @userId AND grade = {Guild.MasterGrade}";
-        foreach (var guildId in call.Query<string>(mastered, new { userId }))
+        foreach (var guildId in call.Query<string>(mastered, row => row.Text(0), ("userId", userId)))
         {
             var heir = call.Scalar<string>(
-                "SELECT user_id FROM members WHERE guild_id = @guildId AND user_id <> @userId ORDER BY rowid", new { guildId, userId });
+                "SELECT user_id FROM members WHERE guild_id = @guildId AND user_id <> @userId ORDER BY rowid", ("guildId", guildId),
+                ("userId", userId));
             if (heir is null)
                 Delete(call, guildId);
             else
@@ -93,7 +95,8 @@ internal static class GuildMasters
     }
 
     private static void SetGrade(Call call, string guildId, string userId, int grade) =>
-        call.Execute("UPDATE members SET grade = @grade WHERE guild_id = @guildId AND user_id = @userId", new { guildId, userId, grade });
+        call.Execute("UPDATE members SET grade = @grade WHERE guild_id = @guildId AND user_id = @userId", ("guildId", guildId),
+            ("userId", userId), ("grade", grade));
 
     private static void Delete(Call call, string guildId) => call.Execute(
         """
@@ -101,5 +104,5 @@ internal static class GuildMasters
         DELETE FROM records WHERE record_id = @guildId;
         DELETE FROM chat WHERE channel = @guildId;
         """,
-        new { guildId });
+        ("guildId", guildId));
 }

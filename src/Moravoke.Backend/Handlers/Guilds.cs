@@ -9,7 +9,8 @@ internal static class Guilds
 
     /// <returns>Null for somebody who is not a member.</returns>
     public static int? GradeIn(Call call, string guildId, string userId) =>
-        call.Scalar<int?>("SELECT grade FROM members WHERE guild_id = @guildId AND user_id = @userId", new { guildId, userId });
+        call.Scalar<int?>("SELECT grade FROM members WHERE guild_id = @guildId AND user_id = @userId", ("guildId", guildId),
+            ("userId", userId));
 
     public static GuildMembership Handle(Call call, ReadMembership request)
     {
@@ -22,7 +23,7 @@ internal static class Guilds
         Require.Length(request.ExtraData, 0, MaxExtraDataLength);
         var changed = call.Execute(
             "UPDATE members SET extra_data = @ExtraData WHERE user_id = @UserId AND table_code = @TableCode",
-            new { request.ExtraData, call.UserId, request.TableCode });
+            ("ExtraData", request.ExtraData), ("UserId", call.UserId), ("TableCode", request.TableCode));
         Require.Found(changed == 1, "membership");
         return Done.Value;
     }
@@ -38,7 +39,8 @@ internal static class Guilds
 
         // Nothing earns guild points here, so sorting by them is sorting by age.
         var order = request.Sort == GuildSortCondition.Random ? call.RandomOrder("g.rowid") : request.Descending ? "g.rowid DESC" : "g.rowid";
-        return new(Select(call, request.TableCode, $"g.auto_join = ifnull(@AutoJoin, g.auto_join) ORDER BY {order} LIMIT @Count", request));
+        return new(Select(call, request.TableCode, $"g.auto_join = ifnull(@AutoJoin, g.auto_join) ORDER BY {order} LIMIT @Count",
+            ("AutoJoin", request.AutoJoin), ("Count", request.Count)));
     }
 
     public static GuildMembers Handle(Call call, ReadMembers request)
@@ -53,7 +55,8 @@ internal static class Guilds
         CheckDetails(call, new(request.TableCode, id, request.Name, request.AutoJoin, request.MemberLimit, request.ExtraData));
         call.Execute(
             "INSERT INTO guilds VALUES (@id, @TableCode, @Name, @AutoJoin, @MemberLimit, @ExtraData, @Now)",
-            new { id, request.TableCode, request.Name, request.AutoJoin, request.MemberLimit, request.ExtraData, call.Now });
+            ("id", id), ("TableCode", request.TableCode), ("Name", request.Name), ("AutoJoin", request.AutoJoin),
+            ("MemberLimit", request.MemberLimit), ("ExtraData", request.ExtraData), ("Now", call.Now));
         Admit(call, request.TableCode, id, call.UserId, Guild.MasterGrade, "");
         return Done.Value;
     }
@@ -72,14 +75,14 @@ internal static class Guilds
             RequireNoGuild(call, request.TableCode, call.UserId);
             call.Execute(
                 "INSERT OR REPLACE INTO applications VALUES (@Uid, @UserId, @ExtraData)",
-                new { guild.Uid, call.UserId, request.ExtraData });
+                ("Uid", guild.Uid), ("UserId", call.UserId), ("ExtraData", request.ExtraData));
         }
         return Done.Value;
     }
 
     public static GuildList Handle(Call call, ReadOwnApplications request) => new(Select(
         call, request.TableCode, "g.id IN (SELECT guild_id FROM applications WHERE user_id = @UserId)",
-        new { request.TableCode, call.UserId }));
+        ("UserId", call.UserId)));
 
     public static Done Handle(Call call, CancelApplication request)
     {
@@ -96,7 +99,7 @@ internal static class Guilds
     }
 
     public static Guild Find(Call call, string tableCode, string guildId) =>
-        Select(call, tableCode, "g.id = @guildId", new { TableCode = tableCode, guildId }).SingleOrDefault()
+        Select(call, tableCode, "g.id = @guildId", ("guildId", guildId)).SingleOrDefault()
         ?? throw new Refusal(ErrorCode.NotFound, "No such guild.");
 
     public static void CheckDetails(Call call, EditGuild details)
@@ -118,16 +121,18 @@ internal static class Guilds
             INSERT INTO members VALUES (@tableCode, @userId, @guildId, @grade, @extraData, @Now);
             DELETE FROM applications WHERE user_id = @userId;
             """,
-            new { tableCode, userId, guildId, grade, extraData, call.Now });
+            ("tableCode", tableCode), ("userId", userId), ("guildId", guildId), ("grade", grade), ("extraData", extraData),
+            ("Now", call.Now));
     }
 
     public static void Dismiss(Call call, string guildId, string userId) =>
-        call.Execute("DELETE FROM members WHERE guild_id = @guildId AND user_id = @userId", new { guildId, userId });
+        call.Execute("DELETE FROM members WHERE guild_id = @guildId AND user_id = @userId", ("guildId", guildId), ("userId", userId));
 
     /// <returns>The extra data that the player applied with.</returns>
     public static string TakeApplication(Call call, string guildId, string userId) =>
         call.Scalar<string>(
-            "DELETE FROM applications WHERE guild_id = @guildId AND user_id = @userId RETURNING extra_data", new { guildId, userId })
+            "DELETE FROM applications WHERE guild_id = @guildId AND user_id = @userId RETURNING extra_data", ("guildId", guildId),
+            ("userId", userId))
         ?? throw new Refusal(ErrorCode.NotFound, "No such application.");
 
     public static GuildMembers People(Call call, string sqlTable, string order, string guildId) => new([
@@ -136,27 +141,31 @@ internal static class Guilds
                 SELECT a.id, a.nickname, a.last_login, p.extra_data
                 FROM {sqlTable} p JOIN accounts a ON a.id = p.user_id WHERE p.guild_id = @guildId ORDER BY {order}
                 """,
-                new { guildId })
+                row => (row.Text(0), row.TextOrNull(1), row.Long(2), row.Text(3)),
+                ("guildId", guildId))
             .Select(row => new GuildMember(row.Id, row.Nickname ?? Nickname.Unset, Call.GameClockText(row.LastLogin), row.ExtraData)),
     ]);
 
     private static void RequireNoGuild(Call call, string tableCode, string userId) => Require.Right(
-        !call.Exists("SELECT 1 FROM members WHERE user_id = @userId AND table_code = @tableCode", new { userId, tableCode }),
+        !call.Exists("SELECT 1 FROM members WHERE user_id = @userId AND table_code = @tableCode", ("userId", userId),
+            ("tableCode", tableCode)),
         "The player is in a guild already.");
 
     private static (string GuildId, int Grade, long JoinedAt) OwnMembership(Call call, string tableCode)
     {
         var found = call.Query<(string, int, long)>(
             "SELECT guild_id, grade, joined_at FROM members WHERE user_id = @UserId AND table_code = @tableCode",
-            new { call.UserId, tableCode });
+            row => (row.Text(0), row.Int(1), row.Long(2)),
+            ("UserId", call.UserId), ("tableCode", tableCode));
         Require.Found(found.Count == 1, "membership");
         return found[0];
     }
 
     private static List<Guild> Named(Call call, string tableCode, string name) =>
-        Select(call, tableCode, "g.name = @name", new { TableCode = tableCode, name });
+        Select(call, tableCode, "g.name = @name", ("name", name));
 
-    private static List<Guild> Select(Call call, string tableCode, string condition, object parameters)
+    private static List<Guild> Select(
+        Call call, string tableCode, string condition, params ReadOnlySpan<(string Name, object? Value)> parameters)
     {
         Require.That(call.Settings.GuildTables.Contains(tableCode), ErrorCode.BadRequest, "No such guild table.");
         var rows = call.Query<
@@ -167,7 +176,9 @@ internal static class Guilds
             FROM guilds g JOIN members m ON m.guild_id = g.id AND m.grade = {Guild.MasterGrade} JOIN accounts a ON a.id = m.user_id
             WHERE g.table_code = @TableCode AND {condition}
             """,
-            parameters);
+            row => (row.Text(0), row.Text(1), row.Text(2), row.TextOrNull(3), row.Int(4), row.Int(5), row.Bool(6), row.Long(7),
+                row.Text(8)),
+            [("TableCode", tableCode), .. parameters]);
         return rows.ConvertAll(row => new Guild(
             row.Id, row.Name, 0, row.MasterId, row.Master ?? Nickname.Unset, row.Count, row.Limit, row.Auto, Call.GameClockText(row.At),
             row.Extra));

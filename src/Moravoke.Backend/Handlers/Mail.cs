@@ -11,7 +11,8 @@ internal static class Mail
 
     public static Inbox Handle(Call call, ReadInbox request) => new([
         .. call.Query<(string Key, long? ExpiresAt, string Items, string Messages)>(
-                $"SELECT item_key, expires_at, items, messages {Waiting} ORDER BY rowid", InboxOf(call, request.TableCode))
+                $"SELECT item_key, expires_at, items, messages {Waiting} ORDER BY rowid",
+                row => (row.Text(0), row.LongOrNull(1), row.Text(2), row.Text(3)), InboxOf(call, request.TableCode))
             .Select(row => new MailEntry(
                 row.Key, (int)(row.ExpiresAt - call.Now ?? -1), JsonSerializer.Deserialize<MailItem[]>(row.Items),
                 JsonSerializer.Deserialize<MailMessage[]>(row.Messages))),
@@ -31,7 +32,7 @@ internal static class Mail
                 UPDATE mail SET claim_id = @ClaimId
                 WHERE item_key = @key AND user_id = @UserId AND (claim_id = @ClaimId OR (claim_id IS NULL AND {Unexpired}))
                 """,
-                new { key, request.ClaimId, call.UserId, call.Now });
+                ("key", key), ("ClaimId", request.ClaimId), ("UserId", call.UserId), ("Now", call.Now));
             Require.Found(claimed == 1, "mail");
         }
         return Done.Value;
@@ -60,16 +61,9 @@ internal static class Mail
         Require.Right(Count(call, request.TableCode) < MaxEntries, "The inbox is full.");
         call.Execute(
             "INSERT INTO mail VALUES (@key, @UserId, @DeliveryId, @TableCode, @items, @messages, @expiresAt, NULL)",
-            new
-            {
-                key = Secrets.NewId(),
-                call.UserId,
-                request.DeliveryId,
-                request.TableCode,
-                items = JsonSerializer.Serialize(request.Items),
-                messages = JsonSerializer.Serialize(request.Messages),
-                expiresAt = request.KeepDays < 0 ? (long?)null : call.Now + request.KeepDays * Call.Day,
-            });
+            ("key", Secrets.NewId()), ("UserId", call.UserId), ("DeliveryId", request.DeliveryId), ("TableCode", request.TableCode),
+            ("items", JsonSerializer.Serialize(request.Items)), ("messages", JsonSerializer.Serialize(request.Messages)),
+            ("expiresAt", request.KeepDays < 0 ? null : call.Now + request.KeepDays * Call.Day));
         return Done.Value;
     }
 
@@ -85,11 +79,12 @@ internal static class Mail
     private static int Count(Call call, string inbox) => call.Scalar<int>($"SELECT count(*) {Waiting}", InboxOf(call, inbox));
 
     private static bool WasDelivered(Call call, string deliveryId) =>
-        call.Exists("SELECT 1 FROM mail WHERE user_id = @UserId AND delivery_id = @deliveryId", new { call.UserId, deliveryId });
+        call.Exists("SELECT 1 FROM mail WHERE user_id = @UserId AND delivery_id = @deliveryId", ("UserId", call.UserId),
+            ("deliveryId", deliveryId));
 
-    private static object InboxOf(Call call, string inbox)
+    private static (string, object?)[] InboxOf(Call call, string inbox)
     {
         Require.Found(inbox is TableCodes.NormalInbox or TableCodes.PurchaseInbox, "inbox");
-        return new { call.UserId, inbox, call.Now };
+        return [("UserId", call.UserId), ("inbox", inbox), ("Now", call.Now)];
     }
 }

@@ -15,7 +15,7 @@ internal static class Sessions
     /// <summary>Starts a session and ends the account's others.</summary>
     public static Session Open(Call call, string userId)
     {
-        RequireGoodStanding(call, userId, call.Scalar<long?>("SELECT erase_at FROM accounts WHERE id = @userId", new { userId }));
+        RequireGoodStanding(call, userId, call.Scalar<long?>("SELECT erase_at FROM accounts WHERE id = @userId", ("userId", userId)));
         var session = NewTokens(call, userId);
         call.Execute(
             """
@@ -25,14 +25,8 @@ internal static class Sessions
                 (SELECT id FROM sessions WHERE user_id = @userId ORDER BY id DESC LIMIT -1 OFFSET @RememberedSessions);
             INSERT INTO sessions (user_id, access_hash, refresh_hash, issued_at) VALUES (@userId, @access, @refresh, @Now);
             """,
-            new
-            {
-                userId,
-                call.Now,
-                RememberedSessions,
-                access = Secrets.HashToken(session.AccessToken),
-                refresh = Secrets.HashToken(session.RefreshToken),
-            });
+            ("userId", userId), ("Now", call.Now), ("RememberedSessions", RememberedSessions),
+            ("access", Secrets.HashToken(session.AccessToken)), ("refresh", Secrets.HashToken(session.RefreshToken)));
         return session;
     }
 
@@ -45,13 +39,8 @@ internal static class Sessions
             UPDATE sessions SET previous_access_hash = access_hash, access_hash = @access, refresh_hash = @refresh, issued_at = @Now
             WHERE id = @SessionId
             """,
-            new
-            {
-                call.Caller.SessionId,
-                call.Now,
-                access = Secrets.HashToken(session.AccessToken),
-                refresh = Secrets.HashToken(session.RefreshToken),
-            });
+            ("SessionId", call.Caller.SessionId), ("Now", call.Now), ("access", Secrets.HashToken(session.AccessToken)),
+            ("refresh", Secrets.HashToken(session.RefreshToken)));
         return session;
     }
 
@@ -80,7 +69,7 @@ internal static class Sessions
 
     public static Done Handle(Call call, SignOut request)
     {
-        call.Execute("DELETE FROM sessions WHERE id = @SessionId", new { call.Caller.SessionId });
+        call.Execute("DELETE FROM sessions WHERE id = @SessionId", ("SessionId", call.Caller.SessionId));
         return Done.Value;
     }
 
@@ -91,7 +80,8 @@ internal static class Sessions
             SELECT s.id, a.id, a.nickname, s.issued_at, s.replaced, a.erase_at
             FROM sessions s JOIN accounts a ON a.id = s.user_id WHERE {condition}
             """,
-            new { hash = Secrets.HashToken(token) }).SingleOrDefault();
+            row => (row.Long(0), row.TextOrNull(1), row.TextOrNull(2), row.Long(3), row.Bool(4), row.LongOrNull(5)),
+            ("hash", Secrets.HashToken(token))).SingleOrDefault();
         Require.That(row.UserId is not null && !(row.EraseAt <= call.Now), ErrorCode.Unauthorized, "The token is unknown.");
         Require.That(!row.Replaced, ErrorCode.SignedInElsewhere, "The account has been signed in elsewhere.");
         RequireGoodStanding(call, row.UserId, row.EraseAt);
@@ -107,5 +97,5 @@ internal static class Sessions
 
     private static Session NewTokens(Call call, string userId) => new(
         userId, Secrets.NewToken(), Secrets.NewToken(),
-        call.Scalar<string>("SELECT linked_type FROM accounts WHERE id = @userId", new { userId })!);
+        call.Scalar<string>("SELECT linked_type FROM accounts WHERE id = @userId", ("userId", userId))!);
 }

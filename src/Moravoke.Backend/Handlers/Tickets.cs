@@ -13,7 +13,7 @@ internal static class Tickets
             DELETE FROM tickets WHERE expires_at <= @Now;
             INSERT INTO tickets VALUES (@hash, @purpose, @subject, @Now + @Lifetime);
             """,
-            new { hash = Secrets.HashToken(ticket), purpose, subject, call.Now, Lifetime });
+            ("hash", Secrets.HashToken(ticket)), ("purpose", purpose), ("subject", subject), ("Now", call.Now), ("Lifetime", Lifetime));
         return ticket;
     }
 
@@ -21,6 +21,6 @@ internal static class Tickets
     public static string Redeem(Call call, string purpose, string ticket) =>
         call.Scalar<string>(
             "DELETE FROM tickets WHERE hash = @hash AND purpose = @purpose AND expires_at > @Now RETURNING subject",
-            new { hash = Secrets.HashToken(ticket), purpose, call.Now })
+            ("hash", Secrets.HashToken(ticket)), ("purpose", purpose), ("Now", call.Now))
         ?? throw new Refusal(ErrorCode.Unauthorized, "The token or key is unknown, used or too old.");
 }

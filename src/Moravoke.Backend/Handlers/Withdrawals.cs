@@ -9,7 +9,7 @@ internal static class Withdrawals
     {
         Require.Range(request.Days, 0, 365);
         var eraseAt = call.Now + request.Days * Call.Day;
-        call.Execute("UPDATE accounts SET erase_at = @eraseAt WHERE id = @UserId", new { eraseAt, call.UserId });
+        call.Execute("UPDATE accounts SET erase_at = @eraseAt WHERE id = @UserId", ("eraseAt", eraseAt), ("UserId", call.UserId));
         return new(DateTimeOffset.FromUnixTimeSeconds(eraseAt).UtcDateTime);
     }
 
@@ -17,7 +17,7 @@ internal static class Withdrawals
     {
         EraseDueAccounts(call);
         var userId = Tickets.Redeem(call, KeyPurpose, request.WithdrawalKey);
-        Require.Found(call.Execute("UPDATE accounts SET erase_at = NULL WHERE id = @userId", new { userId }) == 1, "account");
+        Require.Found(call.Execute("UPDATE accounts SET erase_at = NULL WHERE id = @userId", ("userId", userId)) == 1, "account");
         return Done.Value;
     }
 
@@ -25,10 +25,10 @@ internal static class Withdrawals
 
     public static void EraseDueAccounts(Call call)
     {
-        foreach (var userId in call.Query<string>("SELECT id FROM accounts WHERE erase_at <= @Now", new { call.Now }))
+        foreach (var userId in call.Query<string>("SELECT id FROM accounts WHERE erase_at <= @Now", row => row.Text(0), ("Now", call.Now)))
         {
             GuildMasters.PassOnGuildsOf(call, userId);
-            call.Execute("DELETE FROM records WHERE record_id = @userId; DELETE FROM accounts WHERE id = @userId", new { userId });
+            call.Execute("DELETE FROM records WHERE record_id = @userId; DELETE FROM accounts WHERE id = @userId", ("userId", userId));
         }
     }
 }

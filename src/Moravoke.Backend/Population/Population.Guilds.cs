@@ -19,21 +19,15 @@ internal static partial class Population
                 var name = PopulationNames.Guild(
                     random,
                     candidate => !call.Exists(
-                        "SELECT 1 FROM guilds WHERE table_code = @table AND name = @candidate", new { table, candidate }));
+                        "SELECT 1 FROM guilds WHERE table_code = @table AND name = @candidate", ("table", table),
+                        ("candidate", candidate)));
                 var uid = NewId(random, ComputerPlayers.IdPrefix);
                 var guild = new ComputerGuild(uid, name, SeedOf(uid), count, limit);
                 call.Execute(
                     "INSERT INTO guilds VALUES (@Uid, @table, @Name, @autoJoin, @MemberLimit, @extraData, @createdAt)",
-                    new
-                    {
-                        guild.Uid,
-                        table,
-                        guild.Name,
-                        autoJoin = i % 3 == 0,
-                        guild.MemberLimit,
-                        extraData = look.GuildData(guild),
-                        createdAt = call.Now - (long)(random.NextDouble() * 90 * Call.Day),
-                    });
+                    ("Uid", guild.Uid), ("table", table), ("Name", guild.Name), ("autoJoin", i % 3 == 0),
+                    ("MemberLimit", guild.MemberLimit), ("extraData", look.GuildData(guild)),
+                    ("createdAt", call.Now - (long)(random.NextDouble() * 90 * Call.Day)));
                 foreach (var (index, rival) in free.Take(count).Index())
                 {
                     var player = new ComputerPlayer(rival.Id, rival.Nickname ?? "", rival.Stage, rival.Seed, guild);
@@ -55,7 +49,8 @@ internal static partial class Population
             SELECT g.table_code, g.id, g.name, (SELECT count(*) FROM members WHERE guild_id = g.id), g.member_limit
             FROM members m JOIN guilds g ON g.id = m.guild_id WHERE m.user_id = @userId
             """,
-            new { userId })
+            row => (row.Text(0), row.Text(1), row.Text(2), row.Long(3), row.Long(4)),
+            ("userId", userId))
         .Select(row => (row.Table, new ComputerGuild(row.Id, row.Name, SeedOf(row.Id), (int)row.Count, (int)row.Limit)));
 
     /// <summary>A guild's seed, the same at every drawing: its flag and mark must not change.</summary>
@@ -80,13 +75,15 @@ internal static partial class Population
                 SELECT m.guild_id, m.user_id, (SELECT user_id FROM members WHERE guild_id = m.guild_id AND grade = {Guild.MasterGrade})
                 FROM members m WHERE m.table_code = @table AND m.user_id {Mine}
                 """,
-                new { table });
+                row => (row.Text(0), row.Text(1), row.Text(2)),
+                ("table", table));
             foreach (var guild in members.Where(member => playing.Contains(member.UserId)).GroupBy(member => member.GuildId))
             {
                 var points = guild.Count() * (DailyPoints + random.Next(-10, 11));
                 var record = call.Query<string>(
                     "SELECT extra_data FROM records WHERE board = @scoreBoard AND record_id = @Key ORDER BY rotation DESC LIMIT 1",
-                    new { scoreBoard, guild.Key }).FirstOrDefault();
+                    row => row.Text(0),
+                    ("scoreBoard", scoreBoard), ("Key", guild.Key)).FirstOrDefault();
 
                 // A player's guild keeps its own words on the board; a computer-run one has them drawn afresh.
                 if (ComputerPlayers.Runs(guild.First().MasterId))
@@ -117,7 +114,8 @@ internal static partial class Population
                 FROM guilds g JOIN members m ON m.guild_id = g.id AND m.grade = {Guild.MasterGrade}
                 WHERE g.table_code = @table AND m.user_id NOT {Mine}
                 """,
-                new { table });
+                row => (row.Text(0), row.Bool(1), row.Long(2), row.Long(3), row.Long(4)),
+                ("table", table));
             foreach (var guild in guilds.Where(guild => guild.Count < guild.Limit && guild.Waiting < 2))
             {
                 if (random.NextDouble() >= chance)
@@ -139,7 +137,8 @@ internal static partial class Population
                 if (guild.AutoJoin)
                     Guilds.Admit(call, table, guild.Id, applicant.Id, Guilds.MemberGrade, data);
                 else
-                    call.Execute("INSERT INTO applications VALUES (@Id, @applicant, @data)", new { guild.Id, applicant = applicant.Id, data });
+                    call.Execute("INSERT INTO applications VALUES (@Id, @applicant, @data)", ("Id", guild.Id), ("applicant", applicant.Id),
+                        ("data", data));
             }
         }
     }
@@ -151,8 +150,7 @@ internal static partial class Population
             """
             DELETE FROM sightings WHERE NOT EXISTS
                 (SELECT 1 FROM applications a WHERE a.guild_id = sightings.guild_id AND a.user_id = sightings.user_id)
-            """,
-            new { });
+            """);
         var waiting = call.Query<(string GuildId, string UserId, string Table, long? SeenAt)>(
             $"""
             SELECT a.guild_id, a.user_id, g.table_code, s.seen_at
@@ -161,12 +159,13 @@ internal static partial class Population
                 LEFT JOIN sightings s ON s.guild_id = a.guild_id AND s.user_id = a.user_id
             WHERE a.user_id NOT {Mine}
             """,
-            new { });
+            row => (row.Text(0), row.Text(1), row.Text(2), row.LongOrNull(3)));
         foreach (var (guildId, userId, table, seenAt) in waiting)
         {
             if (seenAt is null)
             {
-                call.Execute("INSERT INTO sightings VALUES (@guildId, @userId, @Now)", new { guildId, userId, call.Now });
+                call.Execute("INSERT INTO sightings VALUES (@guildId, @userId, @Now)", ("guildId", guildId), ("userId", userId),
+                    ("Now", call.Now));
                 continue;
             }
             if (call.Now - seenAt < ComputerPlayers.AnswerSeconds)
@@ -174,7 +173,8 @@ internal static partial class Population
 
             var guild = Guilds.Find(call, table, guildId);
             var extraData = Guilds.TakeApplication(call, guildId, userId);
-            var inGuild = call.Exists("SELECT 1 FROM members WHERE user_id = @userId AND table_code = @table", new { userId, table });
+            var inGuild = call.Exists("SELECT 1 FROM members WHERE user_id = @userId AND table_code = @table", ("userId", userId),
+                ("table", table));
             if (guild.MemberCount < guild.MemberLimit && !inGuild)
                 Guilds.Admit(call, table, guildId, userId, Guilds.MemberGrade, extraData);
         }

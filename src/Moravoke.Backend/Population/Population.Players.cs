@@ -22,7 +22,7 @@ internal static partial class Population
         {
             var id = NewId(random, ComputerPlayers.IdPrefix);
             var name = PopulationNames.Player(
-                random, candidate => !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", new { candidate }));
+                random, candidate => !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", ("candidate", candidate)));
             var startedAt = random.NextDouble() < 0.12
                 ? call.Now + (long)(random.NextDouble() * 60 * Call.Day)
                 : call.Now - (long)(Math.Exp(Lerp(Math.Log(0.002), Math.Log(150), random.NextDouble())) * Call.Day);
@@ -35,16 +35,8 @@ internal static partial class Population
                 INSERT INTO accounts (id, nickname, linked_type, last_login) VALUES (@id, @name, 'Computer', @Now);
                 INSERT INTO rivals VALUES (@id, @seed, @startedAt, @pace, @playsDays, 0);
                 """,
-                new
-                {
-                    id,
-                    name,
-                    call.Now,
-                    seed = random.Next(),
-                    startedAt,
-                    pace = Lerp(0.55, 1.35, random.NextDouble()),
-                    playsDays = Math.Min(playsDays, 1e6),
-                });
+                ("id", id), ("name", name), ("Now", call.Now), ("seed", random.Next()), ("startedAt", startedAt),
+                ("pace", Lerp(0.55, 1.35, random.NextDouble())), ("playsDays", Math.Min(playsDays, 1e6)));
         }
         SeedGuilds(call, look, random);
     }
@@ -73,13 +65,13 @@ internal static partial class Population
                 var member = player with { Guild = guild };
                 call.Execute(
                     "UPDATE members SET extra_data = @data WHERE user_id = @Id AND table_code = @table",
-                    new { data = look.MemberData(member), rival.Id, table });
+                    ("data", look.MemberData(member)), ("Id", rival.Id), ("table", table));
                 if (memberBoards.TryGetValue(table, out var memberBoard))
                     Boards.Put(call, new(memberBoard, rival.Id, stage - 1, look.Snapshot(member)));
             }
             call.Execute(
                 "UPDATE rivals SET stage = @stage WHERE id = @Id; UPDATE accounts SET last_login = @last WHERE id = @Id",
-                new { stage, rival.Id, last = rival.LastPlayed(call.Now) });
+                ("stage", stage), ("Id", rival.Id), ("last", rival.LastPlayed(call.Now)));
         }
     }
 
@@ -90,7 +82,8 @@ internal static partial class Population
             SELECT r.id, a.nickname, r.seed, r.started_at, r.pace, r.plays_days, r.stage
             FROM rivals r JOIN accounts a ON a.id = r.id WHERE {condition} ORDER BY r.rowid
             """,
-            new { call.Now, table, guildId })
+            row => (row.Text(0), row.TextOrNull(1), row.Long(2), row.Long(3), row.Double(4), row.Double(5), row.Long(6)),
+            ("Now", call.Now), ("table", table), ("guildId", guildId))
         .ConvertAll(row => new Rival(row.Id, row.Nickname, (int)row.Seed, row.StartedAt, row.Pace, row.PlaysDays, (int)row.Stage));
 
     private static double Lerp(double from, double to, double share) => from + (to - from) * share;

@@ -58,24 +58,23 @@ internal static partial class Population
     private static void Remove(Call call)
     {
         // One at a time, so that a guild passes only to a member who stays, a player at last.
-        foreach (var id in call.Query<string>("SELECT id FROM rivals ORDER BY rowid", new { }))
+        foreach (var id in call.Query<string>("SELECT id FROM rivals ORDER BY rowid", row => row.Text(0)))
         {
             GuildMasters.PassOnGuildsOf(call, id);
-            call.Execute("DELETE FROM records WHERE record_id = @id; DELETE FROM accounts WHERE id = @id", new { id });
+            call.Execute("DELETE FROM records WHERE record_id = @id; DELETE FROM accounts WHERE id = @id", ("id", id));
         }
         call.Execute(
             """
             DELETE FROM sightings;
             DELETE FROM population;
-            """,
-            new { });
+            """);
     }
 
     private static long? Note(Call call, string key) =>
-        call.Scalar<long?>("SELECT value FROM population WHERE key = @key", new { key });
+        call.Scalar<long?>("SELECT value FROM population WHERE key = @key", ("key", key));
 
     private static void SetNote(Call call, string key, long value) =>
-        call.Execute("INSERT OR REPLACE INTO population VALUES (@key, @value)", new { key, value });
+        call.Execute("INSERT OR REPLACE INTO population VALUES (@key, @value)", ("key", key), ("value", value));
 
     private static string NewId(Random random, string prefix = "") =>
         prefix + new string([.. Enumerable.Range(0, 16).Select(_ => "abcdefghjkmnpqrstuvwxyz23456789"[random.Next(31)])]);
