@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
 namespace Moravoke.Backend;
@@ -44,8 +45,9 @@ public sealed class BackendService : IBackend, IDisposable
                 worker.ExclusiveScheduler);
 
     /// <summary>Overrides one setting for as long as this service runs, such as "config.server.maintenanceEnd".</summary>
+    /// <param name="value">A text, a number, true or false, or a list or object of them.</param>
     /// <exception cref="SettingsException">The value is bad.</exception>
-    public void Configure(string key, object value)
+    public void Configure(string key, JsonNode value)
     {
         lock (gate)
             settings.Override(key, value);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Moravoke.Backend.Tests;
 
 public class AccountTests
@@ -92,7 +94,7 @@ public class AccountTests
     {
         using var world = new World(way);
         var player = world.Guest("a");
-        world.Service.Configure("blockedUsers", new[] { player.Id });
+        world.Service.Configure("blockedUsers", new JsonArray(player.Id));
         player.IsRefused(ErrorCode.Blocked, new WriteStorage("Data", ""));
         player.IsRefused(ErrorCode.Blocked, World.SignIn("a"));
     }

@@ -14,8 +14,8 @@ internal static class Mail
                 $"SELECT item_key, expires_at, items, messages {Waiting} ORDER BY rowid",
                 row => (row.Text(0), row.LongOrNull(1), row.Text(2), row.Text(3)), InboxOf(call, request.TableCode))
             .Select(row => new MailEntry(
-                row.Key, (int)(row.ExpiresAt - call.Now ?? -1), JsonSerializer.Deserialize<MailItem[]>(row.Items),
-                JsonSerializer.Deserialize<MailMessage[]>(row.Messages))),
+                row.Key, (int)(row.ExpiresAt - call.Now ?? -1), JsonSerializer.Deserialize(row.Items, BackendJson.Default.MailItemArray),
+                JsonSerializer.Deserialize(row.Messages, BackendJson.Default.MailMessageArray))),
     ]);
 
     public static InboxCount Handle(Call call, CountInbox request) => new(Count(call, request.TableCode));
@@ -62,7 +62,8 @@ internal static class Mail
         call.Execute(
             "INSERT INTO mail VALUES (@key, @UserId, @DeliveryId, @TableCode, @items, @messages, @expiresAt, NULL)",
             ("key", Secrets.NewId()), ("UserId", call.UserId), ("DeliveryId", request.DeliveryId), ("TableCode", request.TableCode),
-            ("items", JsonSerializer.Serialize(request.Items)), ("messages", JsonSerializer.Serialize(request.Messages)),
+            ("items", JsonSerializer.Serialize(request.Items, BackendJson.Default.IReadOnlyListMailItem)),
+            ("messages", JsonSerializer.Serialize(request.Messages, BackendJson.Default.IReadOnlyListMailMessage)),
             ("expiresAt", request.KeepDays < 0 ? null : call.Now + request.KeepDays * Call.Day));
         return Done.Value;
     }

@@ -16,6 +16,7 @@ public static class Wire
         RespectRequiredConstructorParameters = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = BackendJson.Default,
     };
 
     /// <summary>Every kind of request, with the type of its answer.</summary>

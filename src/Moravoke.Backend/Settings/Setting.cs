@@ -47,7 +47,8 @@ internal static class Setting
     {
         null => "",
         JsonArray list => string.Join('_', list.Select(Text)),
-        JsonObject members => JsonSerializer.Serialize(members.ToDictionary(member => member.Key, member => Text(member.Value))),
+        JsonObject members => JsonSerializer.Serialize(
+            members.ToDictionary(member => member.Key, member => Text(member.Value)), BackendJson.Default.DictionaryStringString),
         _ => node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : node.ToJsonString(),
     };
 

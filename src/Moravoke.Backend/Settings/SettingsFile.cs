@@ -14,7 +14,7 @@ internal sealed class SettingsFile
     private readonly string? path;
     private readonly Action<string> reportProblem;
     private readonly bool computerPlayersByDefault;
-    private readonly Dictionary<string, object> overrides = [];
+    private readonly Dictionary<string, JsonNode> overrides = [];
     private ServiceSettings current;
     private DateTime readVersion;
 
@@ -51,13 +51,13 @@ internal sealed class SettingsFile
     private string Template =>
         Embedded.Text(Name).Replace("\"computerPlayers\": true", $"\"computerPlayers\": {(computerPlayersByDefault ? "true" : "false")}");
 
-    public void Override(string key, object value)
+    public void Override(string key, JsonNode value)
     {
         current = Read(new(overrides) { [key] = value });
         overrides[key] = value;
     }
 
-    private ServiceSettings Read(Dictionary<string, object> changes)
+    private ServiceSettings Read(Dictionary<string, JsonNode> changes)
     {
         if (path is not null)
             readVersion = File.GetLastWriteTimeUtc(path);
@@ -75,7 +75,7 @@ internal sealed class SettingsFile
             {
                 var steps = key.Split('.');
                 steps[..^1].Aggregate((JsonNode)root, (node, step) => node[step] ??= new JsonObject())[steps[^1]] =
-                    JsonSerializer.SerializeToNode(value);
+                    value.DeepClone();
             }
             return new ServiceSettings(root, computerPlayersByDefault);
         }

@@ -154,27 +154,24 @@ public sealed class EventStorage : Component
         if (!alreadyLoggedErrors.Add((GameEvent.UserID, report.eventPath, response))) return;
 
         // The collector knows the session's key by this spelling.
-        _ = Services.Collector.Post(CloudRunBaseUrl + GameEvent.Path.FailureLog, PlainJson.Write(new
-        {
-            user_id = GameEvent.UserID,
-            seeeion_id = GameEvent.SessionID,
-            event_path = report.eventPath,
-            payload_json = report.payloadJson,
-            error_message = $"{response.Status} : {response.Body}",
-            event_time = GameEvent.TimeToString(GameEvent.CurrentTime()),
-        }));
+        _ = Services.Collector.Post(CloudRunBaseUrl + GameEvent.Path.FailureLog, PlainJson.Write(new FailureReport(
+            GameEvent.UserID, GameEvent.SessionID, report.eventPath, report.payloadJson, $"{response.Status} : {response.Body}",
+            GameEvent.TimeToString(GameEvent.CurrentTime()))));
     }
 
-    private sealed record EventData(string eventPath = "", string payloadJson = "", bool isSafeData = false, bool isCritical = false);
+    internal sealed record FailureReport(
+        string? user_id, string? seeeion_id, string? event_path, string? payload_json, string? error_message, string? event_time);
 
-    private sealed record EventWrapper
+    internal sealed record EventData(string eventPath = "", string payloadJson = "", bool isSafeData = false, bool isCritical = false);
+
+    internal sealed record EventWrapper
     {
         public EventData eventData { get; init; } = new();
 
         public int retryCount { get; set; }
     }
 
-    private sealed record JsonWrapper
+    internal sealed record JsonWrapper
     {
         public string userId { get; init; } = "";
 

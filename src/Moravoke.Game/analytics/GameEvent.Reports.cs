@@ -73,9 +73,9 @@ public static partial class GameEvent
 
     public readonly record struct Parameter(string key, string value);
 
-    private sealed record StoreReceiptWrapper(string Store = "", string Payload = "");
+    internal sealed record StoreReceiptWrapper(string Store = "", string Payload = "");
 
-    private sealed record GooglePayload(string json = "");
+    internal sealed record GooglePayload(string json = "");
 
-    private sealed record GoogleInnerJson(string productId = "", string purchaseToken = "", string packageName = "");
+    internal sealed record GoogleInnerJson(string productId = "", string purchaseToken = "", string packageName = "");
 }

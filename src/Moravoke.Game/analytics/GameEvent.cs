@@ -70,45 +70,42 @@ public static partial class GameEvent
 
     public static void DeleteCancelUser() => ReportDeletion(Path.UserDeleteCancel, "");
 
-    internal static string SessionStamp() => PlainJson.Write(new { session_id = SessionID, event_time = TimeToString(CurrentTime()) });
+    internal static string SessionStamp() => PlainJson.Write(new StampReport(SessionID, TimeToString(CurrentTime())));
 
     private static void OpenSession(DateTime startAt, DateTime? endAt)
     {
         SessionID = GetSessionID(UserID, startAt);
         Storage.StartStorage();
         StartUser(startAt);
-        ReportCritical(Path.Session, new
-        {
-            user_id = UserID,
-            session_id = SessionID,
-            event_time = TimeToString(startAt),
-            active_time = TimeToString(endAt ?? startAt),
-            is_closed = $"{endAt is not null}",
-            app_version = version,
-            platform = RunPlatform,
-        });
+        ReportCritical(Path.Session, new SessionReport(
+            UserID, SessionID, TimeToString(startAt), TimeToString(endAt ?? startAt), $"{endAt is not null}", version, RunPlatform));
     }
 
     private static void StartUser(DateTime createdAt)
     {
         if (MemoryKey == UserID) return;
 
-        ReportCritical(Path.User, new
-        {
-            user_id = UserID,
-            project_name = projectName,
-            created_at = TimeToString(createdAt),
-            server,
-            install_source = InstallStore,
-            ad_campaign = Preferences.Get(CampaignKey),
-        });
+        ReportCritical(Path.User, new UserReport(
+            UserID, projectName, TimeToString(createdAt), server, InstallStore, Preferences.Get(CampaignKey)));
     }
 
     private static void ReportDeletion(string path, string seconds) =>
-        ReportCritical(path, new { user_id = UserID, event_time = TimeToString(CurrentTime()), grace_period = seconds });
+        ReportCritical(path, new DeletionReport(UserID, TimeToString(CurrentTime()), seconds));
 
-    private static void ReportCritical(string path, object payload) =>
+    private static void ReportCritical<T>(string path, T payload) =>
         Storage.Enqueue(PlainJson.Write(payload), path, isCritical: true, isSafe: true);
+
+    // The reports, by the collector's names and in their order.
+    internal sealed record StampReport(string? session_id, string? event_time);
+
+    internal sealed record SessionReport(
+        string? user_id, string? session_id, string? event_time, string? active_time, string? is_closed, string? app_version,
+        string? platform);
+
+    internal sealed record UserReport(
+        string? user_id, string? project_name, string? created_at, string? server, string? install_source, string? ad_campaign);
+
+    internal sealed record DeletionReport(string? user_id, string? event_time, string? grace_period);
 
     public static class Path
     {

@@ -35,6 +35,9 @@ public sealed class AnalyticsTests : GameTest
 
     private string Paths => string.Join(' ', received.Select(report => report.Path));
 
+    /// <summary>The names of a report's values, in the order that the collector reads them.</summary>
+    private string[] Keys(int report) => [.. received.ElementAt(report).Body.AsObject().Select(value => value.Key)];
+
     public override void Dispose()
     {
         collector.DisposeAsync().AsTask().Wait();
@@ -60,6 +63,9 @@ public sealed class AnalyticsTests : GameTest
             + """.*"is_closed":"False","app_version":"300",""",
             received.ElementAt(1).Body.ToJsonString());
         Assert.Equal("""[{"text":"a\"b\\c"}]""", (string?)received.ElementAt(2).Body["parameters"]);
+        Assert.Equal(["user_id", "project_name", "created_at", "server", "install_source", "ad_campaign"], Keys(0));
+        Assert.Equal(["user_id", "session_id", "event_time", "active_time", "is_closed", "app_version", "platform"], Keys(1));
+        Assert.Equal(["session_id", "event_time"], Keys(5));
         Assert.Equal("receipt", (string?)received.ElementAt(3).Body["receipt_data"]);
     }
 
@@ -71,6 +77,7 @@ public sealed class AnalyticsTests : GameTest
         game.Wait(10);
         Assert.Equal("user user user failure_log session user user user", Paths);
         Assert.Equal("500 : ", (string?)received.ElementAt(3).Body["error_message"]);
+        Assert.Equal(["user_id", "seeeion_id", "event_path", "payload_json", "error_message", "event_time"], Keys(3));
     }
 
     [Fact]

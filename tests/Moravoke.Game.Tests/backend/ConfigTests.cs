@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Moravoke.Game.Tests;
 
 public sealed class ConfigTests : GameTest
@@ -38,17 +40,17 @@ public sealed class ConfigTests : GameTest
     [Fact]
     public void The_game_starts_and_shows_its_notices_on_a_sparse_configuration()
     {
-        game.Backend.Configure("config.worldBoss", new { });
-        game.Backend.Configure("config.notification", new
+        game.Backend.Configure("config.worldBoss", new JsonObject());
+        game.Backend.Configure("config.notification", new JsonObject
         {
-            Notification02 = new { boardName = "Gold", titleText = "not an object" },
-            Notification04 = new
+            ["Notification02"] = new JsonObject { ["boardName"] = "Gold", ["titleText"] = "not an object" },
+            ["Notification04"] = new JsonObject
             {
-                boardName = "../x",
-                titleText = new { Korean = "제목" },
-                descriptionText = new { Korean = "x", English = "Body" },
+                ["boardName"] = "../x",
+                ["titleText"] = new JsonObject { ["Korean"] = "제목" },
+                ["descriptionText"] = new JsonObject { ["Korean"] = "x", ["English"] = "Body" },
             },
-            TestNotification = new { boardName = "Blue", titleText = new { English = "Staff only" } },
+            ["TestNotification"] = new JsonObject { ["boardName"] = "Blue", ["titleText"] = new JsonObject { ["English"] = "Staff only" } },
         });
         game.Play(Saves.NoTutorials);
         Assert.Equal(12, NanooManager.instance.remoteConfigManager.worldBossKey.Count);

@@ -12,8 +12,10 @@ public static class PlainJson
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = GameJson.Default,
     };
 
+    /// <exception cref="NotSupportedException"><see cref="GameJson"/> does not list the type.</exception>
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>Missing keys keep their defaults. Text that is empty, or that somebody else has mangled, reads as null.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Moravoke.Game.WordManager;
 
 namespace Moravoke.Game.Tests;
@@ -17,7 +18,7 @@ public sealed class ManagerTests : GameTest
         game.Device.Locale = locale;
         DataManager.instance.ResetData();
         Save.accountCreateDate = created;
-        var servers = new { Korean = 10, English = 11, Japanese = 12, serverEditDate = "06/01/2025 00:00:00" };
+        var servers = new JsonObject { ["Korean"] = 10, ["English"] = 11, ["Japanese"] = 12, ["serverEditDate"] = "06/01/2025 00:00:00" };
         game.Backend.Configure("config.serverIndex", servers);
         NanooManager.instance.remoteConfigManager.GetServerIndex(null);
         game.Step();

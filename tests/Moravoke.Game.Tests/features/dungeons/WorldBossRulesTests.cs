@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using static Moravoke.Game.WorldBossDungeonManager;
 
 namespace Moravoke.Game.Tests;
@@ -17,8 +18,8 @@ public sealed class WorldBossRulesTests : GameTest
     public void The_season_counts_whole_months_of_the_server_clock_either_way_from_the_start(string start, string now, int season)
     {
         game.Play(Saves.NoTutorials);
-        game.Backend.Configure("config.worldBoss.KoreanSeasonStart", new[] { start });
-        game.Backend.Configure("config.worldBoss.EnglishSeasonStart", new[] { start });
+        game.Backend.Configure("config.worldBoss.KoreanSeasonStart", new JsonArray(start));
+        game.Backend.Configure("config.worldBoss.EnglishSeasonStart", new JsonArray(start));
         NanooManager.instance.remoteConfigManager.GetWorldBossTable(null);
         game.Wait(0.5);
 

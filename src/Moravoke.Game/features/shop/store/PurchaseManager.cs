@@ -181,11 +181,12 @@ public sealed class PurchaseManager
     }
 
     private static string Receipt(ShopItem item) =>
-        JsonSerializer.Serialize(new VerifiedOrder(PackageName, Guid.NewGuid().ToString("N"), ProductId(item)));
+        JsonSerializer.Serialize(
+            new VerifiedOrder(PackageName, Guid.NewGuid().ToString("N"), ProductId(item)), GameJson.Default.VerifiedOrder);
 
     private static string? OrderIdOf(string receipt)
     {
-        try { return JsonSerializer.Deserialize<VerifiedOrder>(receipt)?.OrderId; }
+        try { return JsonSerializer.Deserialize(receipt, GameJson.Default.VerifiedOrder)?.OrderId; }
         catch (JsonException) { return null; }
     }
 }

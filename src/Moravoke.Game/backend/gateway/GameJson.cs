@@ -1,0 +1,43 @@
+using System.Text.Json.Serialization;
+
+namespace Moravoke.Game;
+
+/// <summary>
+/// The JSON that the game writes and reads, made when the game is built rather than while it runs: what players' games exchange
+/// through the backend, the reports for the collector and the store's receipts. A type that is missing here fails loudly.
+/// </summary>
+/// <remarks>Public fields count, as in <see cref="PlainJson"/>; its further options are set there.</remarks>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(CharacterReadData))]
+[JsonSerializable(typeof(List<string>))]
+[JsonSerializable(typeof(GuildManager.GuildCustomData))]
+[JsonSerializable(typeof(GuildManager.GuildMemberCustomData))]
+[JsonSerializable(typeof(LeaderBoardManager.GuildRankingCustomData))]
+[JsonSerializable(typeof(LeaderBoardManager.GuildLeaderboardCustomData))]
+[JsonSerializable(typeof(ChatManager.MessageData))]
+[JsonSerializable(typeof(ChatManager.MessageAdditionalData))]
+[JsonSerializable(typeof(RemoteConfigManager.NoticeInfo))]
+[JsonSerializable(typeof(OrderedDictionary<string, string?>))]
+[JsonSerializable(typeof(OrderedDictionary<string, string>))]
+[JsonSerializable(typeof(GameEvent.StoreReceiptWrapper))]
+[JsonSerializable(typeof(GameEvent.GooglePayload))]
+[JsonSerializable(typeof(GameEvent.GoogleInnerJson))]
+[JsonSerializable(typeof(GameEvent.StampReport))]
+[JsonSerializable(typeof(GameEvent.SessionReport))]
+[JsonSerializable(typeof(GameEvent.UserReport))]
+[JsonSerializable(typeof(GameEvent.DeletionReport))]
+[JsonSerializable(typeof(EventStorage.JsonWrapper))]
+[JsonSerializable(typeof(EventStorage.FailureReport))]
+[JsonSerializable(typeof(HugeNumberJsonConverter.Parts))]
+[JsonSerializable(typeof(VerifiedOrder))]
+
+// Attribution events, whose values are of any of these types.
+[JsonSerializable(typeof(IReadOnlyDictionary<string, object>))]
+[JsonSerializable(typeof(Dictionary<string, object>))]
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(bool))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(double))]
+internal sealed partial class GameJson : JsonSerializerContext;

@@ -1,0 +1,61 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>What games exchange through the backend reads and writes, byte for byte, as the serializer's reflection did.</summary>
+public sealed class PlainJsonTests : GameTest
+{
+    private const string Awkward = "한국어 \"quoted\" <a href='x'>&amp;</a> \\ \u0001 😀";
+
+    private static readonly JsonSerializerOptions Reflected = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    [Fact]
+    public void Records_that_other_games_read_keep_their_text()
+    {
+        game.Play(Saves.MidGame);
+        Same(GameTools.GetCharacterReadData());
+        Same(new ChatManager.MessageData { userName = Awkward, data = PlainJson.Write(new ChatManager.MessageAdditionalData()) });
+        Same(new GuildManager.GuildCustomData { guildSkill = [1, 2], guildIntroduce = Awkward });
+        Same(new GuildManager.GuildMemberCustomData { maxStage = 9, attackPower = new HugeNumber(1.25, 40) });
+        Same(new LeaderBoardManager.GuildRankingCustomData { guildName = Awkward, guildScoreAddList = ["a", "b"] });
+        Same(new LeaderBoardManager.GuildLeaderboardCustomData());
+        Same(new RemoteConfigManager.NoticeInfo("Blue", Awkward));
+        Same(new List<string> { Awkward, "" });
+        Same(new OrderedDictionary<string, string?> { ["Korean"] = Awkward, ["English"] = null });
+    }
+
+    [Fact]
+    public void An_attribution_event_writes_values_of_any_kind()
+    {
+        IReadOnlyDictionary<string, object> semantic = new Dictionary<string, object>
+        {
+            ["value"] = 0.25f,
+            ["count"] = 3,
+            ["micros"] = long.MaxValue,
+            ["ratio"] = 0.1d,
+            ["bought"] = true,
+            ["partner"] = new Dictionary<string, object> { ["name"] = Awkward },
+        };
+        Assert.Equal(JsonSerializer.Serialize(semantic, Reflected), PlainJson.Write(semantic));
+    }
+
+    [Theory]
+    [InlineData("""{"maxStage":1e400}""")]
+    [InlineData("""{"attackPower":{"mantissa":1,"exponent":"x"}}""")]
+    [InlineData("""[1]""")]
+    public void Mangled_text_reads_as_nothing(string text) =>
+        Assert.Null(PlainJson.Read<GuildManager.GuildMemberCustomData>(text));
+
+    private static void Same<T>(T value) where T : class
+    {
+        var text = PlainJson.Write(value);
+        Assert.Equal(JsonSerializer.Serialize(value, Reflected), text);
+        Assert.Equal(text, PlainJson.Write(PlainJson.Read<T>(text)));
+    }
+}
