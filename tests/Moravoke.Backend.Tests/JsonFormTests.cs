@@ -58,8 +58,8 @@ public class JsonFormTests
                     "config.notification.Notification01",
                     new JsonObject { ["boardName"] = "Blue", ["titleText"] = new JsonObject { ["Korean"] = Awkward } });
                 var notice = world.Code(TableCodes.NotificationConfig, "Notification01");
-                var expected = new Dictionary<string, string> { ["boardName"] = "Blue", ["titleText"] = JsonSerializer.Serialize(
-                    new Dictionary<string, string> { ["Korean"] = Awkward }) };
+                var title = JsonSerializer.Serialize(new Dictionary<string, string> { ["Korean"] = Awkward });
+                var expected = new Dictionary<string, string> { ["boardName"] = "Blue", ["titleText"] = title };
                 Assert.Equal(JsonSerializer.Serialize(expected), notice);
             }
 
