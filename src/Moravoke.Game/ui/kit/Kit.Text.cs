@@ -5,13 +5,16 @@ public static partial class Kit
     public const float BodySize = 46;
     public const float SmallSize = 36;
 
+    /// <summary>The ink outline of white text, as a share of its size.</summary>
+    public const float OutlineWidth = 0.13f;
+
     /// <summary>One line of plain ink, for cream. Give it a width (a column does) and it shrinks to fit.</summary>
     public static Label Text(Phrase text = default, float size = BodySize) =>
         new Label("Text") { FontSize = size, Color = Palette.Ink }.Tall(size * 1.3f).Say(text);
 
     /// <summary>One line of white with an ink outline, for colour and pictures.</summary>
     public static Label Outlined(Phrase text = default, float size = BodySize) =>
-        Text(text, size).Also(label => (label.Color, label.Outline, label.OutlineColor) = (Rgba.White, 0.13f, Palette.Ink));
+        Text(text, size).Also(label => (label.Color, label.Outline, label.OutlineColor) = (Rgba.White, OutlineWidth, Palette.Ink));
 
     /// <summary>Ink that wraps and takes the height that it needs.</summary>
     public static Label Paragraph(Phrase text = default, float size = BodySize) =>

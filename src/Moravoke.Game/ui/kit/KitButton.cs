@@ -37,5 +37,13 @@ public class KitButton : Button
         }
     }
 
-    protected override void OnStateChanged() => face.Sprite = Faces[(int)(Interactable && !LooksUnable ? Tone : Tone.Grey)];
+    protected override void OnStateChanged()
+    {
+        var shown = Interactable && !LooksUnable ? Tone : Tone.Grey;
+        face.Sprite = Faces[(int)shown];
+
+        // Cream is the colour of the panels, on which text is plain ink; its grey face takes the outlined white of the others.
+        if (Tone == Tone.Cream && Label is { } label)
+            (label.Color, label.Outline) = shown == Tone.Cream ? (Palette.Ink, 0) : (Rgba.White, Kit.OutlineWidth);
+    }
 }

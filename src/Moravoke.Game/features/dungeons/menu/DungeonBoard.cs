@@ -20,7 +20,7 @@ internal abstract class DungeonBoard : Component
         : base(name) => this.Tall(540).On(Surface.Card).With(
             new Image("Frame", Kit.Art(Surface.NightWell)).Sized(340, 340).At(Anchor.TopLeft, 30, -36).With(
                 picture = Kit.Icon(sprite: null, 300).Named("Picture")),
-            title = Kit.Outlined(size: 60).Named("Title").Aligned(Anchor.Left).Wide(900).At(Anchor.TopLeft, 400, -36),
+            title = Kit.Text(size: 60).Named("Title").Aligned(Anchor.Left).Wide(900).At(Anchor.TopLeft, 400, -36),
             bestGrade = Kit.Text(size: 46).Named("Grade").Tinted(Palette.Muted).Aligned(Anchor.Left).Wide(600).At(Anchor.TopLeft, 400, -120),
             Kit.Text(WordDis.ClearReward, 42).Named("RewardTitle").Aligned(Anchor.Left).Wide(500).At(Anchor.TopLeft, 400, -196),
             rewardList = Kit.Row(rewards).Named("RewardList").Spaced(16).Gathered(Anchor.Left).Wide(640).Tall(150).At(Anchor.TopLeft, 400, -250),

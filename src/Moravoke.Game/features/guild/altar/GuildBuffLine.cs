@@ -18,7 +18,7 @@ public sealed class GuildBuffLine : Component
         this.Tall(270).With(
             Kit.Board(Surface.Card).Named("Board").Fill(),
             icon = Kit.Icon(sprite: null, 170).Named("SkillIcon").At(Anchor.Left, 30, 0),
-            name = Kit.Outlined(size: 44).Named("Name").Aligned(Anchor.Left).Wide(620).At(Anchor.TopLeft, 220, -22),
+            name = Kit.Text(size: 44).Named("Name").Aligned(Anchor.Left).Wide(620).At(Anchor.TopLeft, 220, -22),
             effect = Kit.Text(size: 34).Named("Effect").Aligned(Anchor.TopLeft).Wrapped().Wide(640).Tall(120).At(Anchor.TopLeft, 220, -76),
             score = Kit.Text(size: 34).Named("Score").Tinted(Palette.Accent).Aligned(Anchor.Left).Wide(620).At(Anchor.BottomLeft, 220, 14),
             button.At(Anchor.Right, -30, 0),

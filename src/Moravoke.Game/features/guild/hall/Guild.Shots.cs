@@ -40,6 +40,32 @@ internal sealed class GuildShots : IShots
             game.WaitUntil(() => mainBattleCanvas!.FindOpenPopup<PersonalGuildInfoPopup>() is not null);
             mainBattleCanvas!.ClosePopup(Popup.PersonalGuildInfo);
         }) { Settle = 0.5 },
+        new("guild-hall-busy", game =>
+        {
+            Found(game, "Lanterns");
+            game.WaitUntil(() => mainBattleCanvas!.FindOpenPopup<PersonalGuildInfoPopup>() is not null);
+            mainBattleCanvas!.OpenPopup(Popup.GuildNotificationEditPopup);
+            game.Tap("Input");
+            game.Type("Raid at nine each evening! Visit the altar before you log off, and say hello.");
+            game.Tap("Confirm");
+            game.Wait(2 * GlobalNotice.UsualSeconds);
+
+            // Computer-run players ask to join as a night passes.
+            game.Away(10 * 3600);
+            game.Tap("OfflineRewardPopup/Confirm");
+            game.Tap("RewardPopup/Board");
+            game.Tap("PersonalGuildInfoPopup/Accept");
+            game.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
+            for (int asked = 0; asked < 8 && game.CanTap("GuildMemberRequestInfoPopup/Accept"); asked++)
+            {
+                game.Tap("GuildMemberRequestInfoPopup/Accept");
+                game.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
+            }
+
+            mainBattleCanvas!.ClosePopup(Popup.GuildMemberRequestInfo);
+            game.Wait(2 * GlobalNotice.UsualSeconds);
+            mainBattleCanvas!.ClosePopup(Popup.PersonalGuildInfo);
+        }) { Settle = 0.5 },
         Founded(Popup.GuildEditPopup),
         Founded(Popup.GuildNotificationEditPopup),
         Founded(Popup.GuildIntroduceEditPopup),

@@ -14,7 +14,7 @@ public sealed class GuildHeader : Component
         this.Sized(1040, 240).With(Kit.Row(
                 Kit.Board(Surface.NightWell).Named("EmblemBack").Sized(240).With(emblem),
                 Kit.Column(
-                        name = Kit.Outlined(size: 56).Named("Name").Verbatim().Aligned(Anchor.Left),
+                        name = Kit.Text(size: 56).Named("Name").Verbatim().Aligned(Anchor.Left),
                         rank = Kit.Text(size: 40).Named("Rank").Tinted(Palette.Accent).Aligned(Anchor.Left),
                         member = Kit.Text(size: 40).Named("Member").Aligned(Anchor.Left),
                         score = Kit.Text(size: 40).Named("Score").Aligned(Anchor.Left))

@@ -19,15 +19,15 @@ public sealed class GuildMemberRow : Component
             Kit.Board(Surface.NightWell).Named("Back").Sized(160).At(Anchor.Left, 24, 0).With(
                 skin = Kit.Icon(sprite: null, 150).Named("Skin"),
                 master = Kit.Icon("Piece/Crown", 64).Named("Master").CenteredOn(Anchor.TopLeft, 16, -12)),
-            name = Kit.Outlined(size: 44).Named("Name").Verbatim().Aligned(Anchor.Left).Wide(420).At(Anchor.TopLeft, 210, -22),
-            Kit.Row(Kit.Text(Word.AttackPower, 32).Named("PowerTitle").Tinted(Palette.Accent).Fitted(),
+            name = Kit.Text(size: 44).Named("Name").Verbatim().Aligned(Anchor.Left).Wide(420).At(Anchor.TopLeft, 210, -22),
+            Kit.Row(Kit.Text(Word.AttackPower, 34).Named("PowerTitle").Tinted(Palette.Accent).Fitted(),
                     power = Kit.Text(size: 34).Named("AttackPower").Fitted())
                 .Named("PowerRow").Spaced(10).Gathered(Anchor.Left).Wide(420).Tall(50).At(Anchor.Left, 210, 0),
-            lastDate = Kit.Text(size: 30).Named("LastDate").Tinted(Palette.Muted).Aligned(Anchor.Left).Wide(460)
+            lastDate = Kit.Text(size: 34).Named("LastDate").Tinted(Palette.Muted).Aligned(Anchor.Left).Wide(460)
                 .At(Anchor.BottomLeft, 210, 20),
-            stage = Kit.Text(size: 32).Named("Stage").Aligned(Anchor.Right).Wide(300).At(Anchor.TopRight, -30, -22),
-            contentCount = Kit.Text(size: 32).Named("ContentCount").Aligned(Anchor.Right).Wide(300).At(Anchor.Right, -30, 0),
-            contribution = Kit.Text(size: 32).Named("Contribution").Tinted(Palette.Accent).Aligned(Anchor.Right).Wide(300)
+            stage = Kit.Text(size: 34).Named("Stage").Aligned(Anchor.Right).Wide(300).At(Anchor.TopRight, -30, -22),
+            contentCount = Kit.Text(size: 34).Named("ContentCount").Aligned(Anchor.Right).Wide(300).At(Anchor.Right, -30, 0),
+            contribution = Kit.Text(size: 34).Named("Contribution").Tinted(Palette.Accent).Aligned(Anchor.Right).Wide(300)
                 .At(Anchor.BottomRight, -30, 20),
             Kit.Row(buttons).Named("Buttons").Spaced(12).Wide(420).Tall(110).At(Anchor.Right, -340, 0));
         contentCount.SetActive(ownGuild);

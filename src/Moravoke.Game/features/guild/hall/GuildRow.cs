@@ -17,10 +17,10 @@ public sealed class GuildRow : Component
             Kit.Board(Surface.Card).Named("Board").Fill(),
             emblem.At(Anchor.Left, 40, 0),
             rank = Kit.Text(size: 36).Named("Rank").Tinted(Palette.Accent).Aligned(Anchor.Left).Wide(300).At(Anchor.TopLeft, 190, -26),
-            name = Kit.Outlined(size: 50).Named("Name").Verbatim().Aligned(Anchor.Left).Wide(420).At(Anchor.Left, 190, 4),
+            name = Kit.Text(size: 50).Named("Name").Verbatim().Aligned(Anchor.Left).Wide(420).At(Anchor.Left, 190, 4),
             member = Kit.Text(size: 34).Named("Member").Aligned(Anchor.Left).Wide(300).At(Anchor.BottomLeft, 190, 26),
             point = Kit.Text(size: 34).Named("Point").Tinted(Palette.Accent).Aligned(Anchor.Right).Wide(260).At(Anchor.TopRight, -330, -26),
-            joinType = Kit.Text(size: 32).Named("JoinType").Tinted(Palette.Muted).Aligned(Anchor.Right).Wide(260)
+            joinType = Kit.Text(size: 34).Named("JoinType").Tinted(Palette.Muted).Aligned(Anchor.Right).Wide(260)
                 .At(Anchor.BottomRight, -330, 26),
             button.Sized(280, 130).At(Anchor.Right, -30, 0));
     }

@@ -18,7 +18,7 @@ public sealed class PresetButton : Button
     {
         presetContent = content;
         this.OnClick(OpenPreset).Having(new PunchButton()).Sized(Width, Height).On(Surface.PlumCard).With(
-            Kit.Icon("Icon/Team", 84).Named("Icon").At(Anchor.Left, 56, 0),
+            Kit.Icon("Icon/Team", 84).Named("Icon").At(Anchor.Left, 16, 0),
             new Node("Markers").Fill(104, 8, 18, 8).With(presetButtonSelect =
             [
                 Kit.Outlined(WordDis.PresetNormal, 42).Named("Normal").Fill(),
