@@ -7,8 +7,10 @@ namespace Moravoke.Desktop;
 /// <summary>
 /// Gathers a frame as triangles and hands them to OpenGL in a few batches. All of it is premultiplied, which lets one blend mode
 /// both cover and add, so that no screen ever waits for the driver to compile a shader of its own; what covers fully is drawn
-/// without blending, which lets a driver skip what lies under it. A frame is sent off as soon as it is gathered and shown as the
-/// next one starts, so that the driver rasterises it while the loop rests instead of while the frame waits.
+/// without blending, which lets a driver skip what lies under it. A frame is sent off as soon as it is gathered and shown once the
+/// next one has been gathered, so that the driver rasterises it while the loop rests and the game plays, instead of while the
+/// frame waits. Nothing is asked of OpenGL while a frame is gathered, since a driver that still draws the last frame would finish
+/// that first: what the new frame placed in the textures is uploaded, and its clear made, once the last frame has been shown.
 /// </summary>
 internal sealed unsafe class GlPainter : DrawSurface, IPainter
 {
@@ -25,6 +27,7 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
     private bool hasPainted;
     private bool sentOff;
     private bool missing;
+    private Rgba? clearTo;
 
     private GlPainter(SDL_Renderer* renderer)
     {
@@ -48,10 +51,6 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
 
     public void Paint(Runtime runtime)
     {
-        // The last frame, which the driver has rasterised meanwhile.
-        if (sentOff)
-            SDL_RenderPresent(renderer);
-
         int width, height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
         textures.StartFrame(height);
@@ -74,11 +73,8 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
         (hasPainted, missing, sentOff) = (true, false, true);
     }
 
-    public override void Clear(Rgba color)
-    {
-        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);
-        SDL_RenderClear(renderer);
-    }
+    /// <summary>Waits until the first draw of the frame: the back buffer holds the last frame until it is shown.</summary>
+    public override void Clear(Rgba color) => clearTo = color;
 
     public override void Fill(in DrawContext context, SKRect rect, Rgba color)
     {
@@ -151,6 +147,18 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
     /// <summary>The triangles wait until here because a driver must finish all that uses a texture before it can change it.</summary>
     private void Submit()
     {
+        // The last frame, which the driver has rasterised meanwhile, while this one was gathered.
+        if (sentOff)
+            SDL_RenderPresent(renderer);
+        sentOff = false;
+        textures.Upload();
+        if (clearTo is { } color)
+        {
+            SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);
+            SDL_RenderClear(renderer);
+            clearTo = null;
+        }
+
         fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
         {
             for (var i = 0; i < batches.Count; i++)

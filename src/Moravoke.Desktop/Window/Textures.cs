@@ -27,6 +27,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private readonly Dictionary<Key, TexturePlace> shared = [];
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
     private readonly List<Bitmap> copied = [];
+    private readonly List<(nint Texture, (int X, int Y) Spot, Key Key)> waiting = [];
     private readonly List<(nint Texture, Shelves Shelves)> pages = [];
     private long frame;
 
@@ -81,7 +82,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         var (width, height) = (bitmap.Width + 2 * Rim, bitmap.Height + 2 * Rim);
         if (width > side / 2 || height > side / 12)
         {
-            place = large.TryGetValue(key, out var known) ? known.Place : Copy(key, Create(width, height), (0, 0), new(width, height));
+            place = large.TryGetValue(key, out var known) ? known.Place : Place(key, Create(width, height), (0, 0), new(width, height));
             large[key] = (place, frame);
             return place;
         }
@@ -89,7 +90,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var (texture, shelves) in pages)
         {
             if (shelves.Take(width, height) is { } spot)
-                return shared[key] = Copy(key, (SDL_Texture*)texture, spot, new(PageSide));
+                return shared[key] = Place(key, (SDL_Texture*)texture, spot, new(PageSide));
         }
 
         if (pages.Count == MostPages)
@@ -103,16 +104,38 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     }
 
     /// <summary>
+    /// Sends what <see cref="Find"/> placed since the last call. Changing a texture that the driver still draws the last frame
+    /// from makes it finish that frame first, so this waits until the last frame has been shown.
+    /// </summary>
+    public void Upload()
+    {
+        foreach (var (texture, spot, key) in waiting)
+            Upload((SDL_Texture*)texture, spot, key);
+        waiting.Clear();
+    }
+
+    private TexturePlace Place(Key key, SDL_Texture* texture, (int X, int Y) spot, Vector2 textureSize)
+    {
+        copied.Add(key.Bitmap);
+        waiting.Add(((nint)texture, spot, key));
+        var opaque = !key.AsSilhouette && Covers(key.Bitmap.Pixels);
+        return new((nint)texture, Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize), opaque);
+    }
+
+    /// <summary>
     /// Uploads the pixels straight from the bitmap, and its rim apart: a copy of the whole, which a large bitmap would need, is a
     /// large object that the pool of arrays would then keep.
     /// </summary>
-    private TexturePlace Copy(Key key, SDL_Texture* texture, (int X, int Y) spot, Vector2 textureSize)
+    private static void Upload(SDL_Texture* texture, (int X, int Y) spot, Key key)
     {
-        copied.Add(key.Bitmap);
         var (bitmap, asSilhouette) = key;
         var (width, height) = (bitmap.Width, bitmap.Height);
         var pixels = bitmap.Pixels;
-        var opaque = !asSilhouette && Covers(pixels);
+
+        // Disposed by its owner within the frame that placed it, so that nothing shows it.
+        if (pixels.Length != width * height)
+            return;
+
         uint[]? silhouette = null;
         if (asSilhouette)
         {
@@ -127,7 +150,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
         // The rim: the outermost rows, with their corners, and then the outermost columns.
         var line = ArrayPool<uint>.Shared.Rent(Math.Max(width, height) + 2 * Rim);
-        foreach (var (row, y) in ((int, int)[])[(0, spot.Y), (height - 1, top + height)])
+        Span<(int From, int To)> rows = [(0, spot.Y), (height - 1, top + height)];
+        foreach (var (row, y) in rows)
         {
             var from = pixels.Slice(row * width, width);
             from.CopyTo(line.AsSpan(Rim));
@@ -135,7 +159,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             Upload(texture, new() { x = spot.X, y = y, w = width + 2 * Rim, h = 1 }, line, width + 2 * Rim);
         }
 
-        foreach (var (column, x) in ((int, int)[])[(0, spot.X), (width - 1, left + width)])
+        Span<(int From, int To)> columns = [(0, spot.X), (width - 1, left + width)];
+        foreach (var (column, x) in columns)
         {
             for (var y = 0; y < height; y++)
                 line[y] = pixels[y * width + column];
@@ -145,7 +170,6 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         ArrayPool<uint>.Shared.Return(line);
         if (silhouette is not null)
             ArrayPool<uint>.Shared.Return(silhouette);
-        return new((nint)texture, Matrix3x2.CreateTranslation(left, top) * Matrix3x2.CreateScale(Vector2.One / textureSize), opaque);
     }
 
     private static void Upload(SDL_Texture* texture, SDL_Rect area, ReadOnlySpan<uint> pixels, int pitch)

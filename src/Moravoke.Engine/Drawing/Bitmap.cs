@@ -49,9 +49,9 @@ public sealed class Bitmap : IDisposable
     /// <summary>Released, and the surface's copy is gone too: the owner must make it again.</summary>
     public bool IsGone { get; private set; }
 
-    /// <summary>Row after row, from the top. Empty once released.</summary>
+    /// <summary>Row after row, from the top. Empty once released or disposed.</summary>
     public ReadOnlySpan<uint> Pixels =>
-        pixels is null ? [] : System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        pixels is null || disposed ? [] : System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
 
     /// <summary>Null once released, and the bitmap is then gone; drawn from, it keeps its pixels from then on.</summary>
     internal SKImage? Image

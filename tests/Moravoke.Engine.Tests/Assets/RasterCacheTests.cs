@@ -44,6 +44,9 @@ public sealed class RasterCacheTests : ArtTest
         var before = Bitmap.LiveBytes;
         label.Node.Active = false;
         Assert.Equal(before - remade.Bytes, Bitmap.LiveBytes);
+
+        // A surface that placed it earlier in the frame, to copy it later, finds nothing left to read.
+        Assert.True(remade.Pixels.IsEmpty);
     });
 
     /// <summary>A texture holds the only copy; when it goes, the picture is made again, not lost for good.</summary>

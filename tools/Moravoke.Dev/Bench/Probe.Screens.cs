@@ -68,7 +68,7 @@ internal sealed partial class Probe
         var managed = GC.GetGCMemoryInfo();
         var (native, free) = NativeHeap.InUseAndFree();
         return FormattableString.Invariant(
-            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free; by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free); resident: {ResidentMap.Describe()}");
+            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free; by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free), Skia's caches {Megabytes(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() + SkiaSharp.SKGraphics.GetFontCacheUsed()):0} MB, {Environment.ProcessorCount} processors, {System.Diagnostics.Process.GetCurrentProcess().Threads.Count} threads; resident: {ResidentMap.Describe()}");
 
         static double Megabytes(long bytes) => bytes / (double)(1 << 20);
     }
