@@ -29,9 +29,13 @@ public sealed class BackendService : IBackend, IDisposable
                 OwnerOnly.Restrict(source + journal);
         }
 
-        // Written out rather than built, for the builder would bring in a regular-expression engine for this one line.
-        database = new SqliteConnection($"Data Source=\"{source.Replace("\"", "\"\"",
-            StringComparison.Ordinal)}\";Foreign Keys=True;Pooling=False");
+        var connection = new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            ForeignKeys = true,
+            Pooling = false,
+        };
+        database = new SqliteConnection(connection.ToString());
         database.Open();
         Run("PRAGMA journal_mode = WAL");
         Run($"BEGIN; {Embedded.Text("schema.sql")} COMMIT;");
