@@ -86,7 +86,7 @@ internal sealed class GameBench : IDisposable
             throw new PlayException("The window has no OpenGL.");
 
         Console.Error.Write(errors);
-        return JsonSerializer.Deserialize<Reading[]>(File.ReadAllText(order.ResultFile))!;
+        return JsonSerializer.Deserialize(File.ReadAllText(order.ResultFile), ReadingsJson.Default.ReadingArray)!;
     }
 
     public void Dispose()

@@ -36,7 +36,7 @@ internal sealed partial class Probe
         {
             await nextFrame.Task;
             var readings = await Measure();
-            File.WriteAllText(order.ResultFile, JsonSerializer.Serialize(readings));
+            File.WriteAllText(order.ResultFile, JsonSerializer.Serialize(readings, ReadingsJson.Default.ReadingArray));
             Services.Device.Quit();
         }
         catch (Exception exception)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Moravoke.Dev;
 
 /// <summary>One measured figure, and the most (or the least) that it may be.</summary>
@@ -9,3 +11,7 @@ internal sealed record Reading(string Name, double Value, string Unit, double Li
         $"{(Holds ? "ok  " : "FAIL")} {Name,-36} {Value,7:0.0#} {Unit,-3} {$"({(AtLeast ? "at least" : "at most")} {Limit})",-15} {Note}")
         .TrimEnd();
 }
+
+/// <summary>The readings' file, written inside the game, whose process makes no serializers by reflection.</summary>
+[JsonSerializable(typeof(Reading[]))]
+internal sealed partial class ReadingsJson : JsonSerializerContext;
