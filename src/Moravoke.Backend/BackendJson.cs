@@ -6,7 +6,11 @@ namespace Moravoke.Backend;
 /// The JSON that the service reads and writes, made when the service is built rather than while it runs: every request with
 /// its answer on the wire, and what the database keeps as JSON.
 /// </summary>
-/// <remarks>Its own options are the serializer's defaults, which the stored columns use; the wire's are <see cref="Wire.Json"/>.</remarks>
+/// <remarks>
+/// Its own options are the serializer's defaults, which the stored columns use; the wire's are <see cref="Wire.Json"/>. Only the
+/// types' descriptions are made, not writers of their own, which options other than the context's could not use.
+/// </remarks>
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
 [JsonSerializable(typeof(GuestSignIn))]
 [JsonSerializable(typeof(ProveIdentity))]
 [JsonSerializable(typeof(ProviderSignIn))]

@@ -30,20 +30,21 @@ internal static class DesktopApp
         Log.Info($"Logging to {InFolder(folder, () => log.Open(folder))}");
 
         // The art, the tables and the database are read, and the game is started, while the window opens: it has to be opened on
-        // this thread, and its driver takes as long as all the rest. The art goes on for a few seconds behind the title.
+        // this thread, and its driver takes as long as all the rest. The art goes on for a few seconds behind the title. The game
+        // starts without waiting for the database, whose first answers come on later frames in any case.
         new Thread(() => Assets.Library.ReadAhead()) { Name = "Read ahead", IsBackground = true }.Start();
         var tables = Task.Run(CsvReader.LoadAll);
         var connecting = Task.Run(() => InFolder(folder, () => Connect(folder, server)));
         var device = new DesktopDevice();
         var runtime = new Runtime();
+        var backend = new OpeningBackend(connecting);
         var starting = Task.Run(() =>
         {
-            var backend = connecting.GetAwaiter().GetResult();
             tables.GetAwaiter().GetResult();
             GameApp.Start(new PlatformServices { Device = device, Files = files, Backend = backend });
         });
         using var window = OpenWindow(useOpenGl, starting, connecting);
-        using var connection = (IDisposable)connecting.GetAwaiter().GetResult();
+        using var connection = Opened(connecting, starting);
         using var audio = AudioDevice.TryOpen();
         starting.GetAwaiter().GetResult();
         using var started = runtime;
@@ -74,8 +75,23 @@ internal static class DesktopApp
         catch (StartupException)
         {
             Task.WaitAny(starting);
+            Task.WaitAny(connecting);
             if (connecting.IsCompletedSuccessfully)
                 ((IDisposable)connecting.Result).Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Where the backend cannot be opened, the start that went on meanwhile is let finish first.</summary>
+    private static IDisposable Opened(Task<IBackend> connecting, Task starting)
+    {
+        try
+        {
+            return (IDisposable)connecting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Task.WaitAny(starting);
             throw;
         }
     }

@@ -6,8 +6,11 @@ namespace Moravoke.Game;
 /// The JSON that the game writes and reads, made when the game is built rather than while it runs: what players' games exchange
 /// through the backend, the reports for the collector and the store's receipts. A type that is missing here fails loudly.
 /// </summary>
-/// <remarks>Public fields count, as in <see cref="PlainJson"/>; its further options are set there.</remarks>
-[JsonSourceGenerationOptions(IncludeFields = true)]
+/// <remarks>
+/// Public fields count, as in <see cref="PlainJson"/>; its further options are set there. Only the types' descriptions are made, not
+/// writers of their own, which options other than the context's could not use.
+/// </remarks>
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
 [JsonSerializable(typeof(CharacterReadData))]
 [JsonSerializable(typeof(List<string>))]
 [JsonSerializable(typeof(GuildManager.GuildCustomData))]
