@@ -54,8 +54,10 @@ public sealed class FarmCanvasTests : FarmTest
         Assert.False(Canvas.AnyPopupOpen);
     }
 
-    [Fact]
-    public void TheNamesOfTheBuildingsStayWholeAndReadableOnTheScreen_OrGoWithABuildingThatHasLeftIt()
+    [Theory]
+    [InlineData(1440, 2960)]
+    [InlineData(1920, 1080)]
+    public void TheNamesOfTheBuildingsStayWholeAndReadableOnTheScreen_OrGoWithABuildingThatHasLeftIt(int width, int height)
     {
         Enter(save =>
         {
@@ -65,22 +67,23 @@ public sealed class FarmCanvasTests : FarmTest
             for (var field = FieldType.Field01; field < FieldType.NumOf; field++)
                 save.farmFieldLevel[(int)field] = GameTools.GetFarmFieldInfo(field).Count - 1;
         });
+        game.Window = new(width, height);
         game.Scroll("FarmWorld", notches: -20);
-        foreach (float drag in (float[])[0, 500, -1000, -1000, 1500])
+        foreach (var drag in (Vector2[])[new(0, 0), new(500, 0), new(-1000, -1500), new(-1000, 0), new(1500, 3000), new(0, 1500)])
         {
-            game.Drag("FarmWorld", new Vector2(drag, 0));
+            game.Drag("FarmWorld", drag);
             game.Wait(1.5);
             var spots = Canvas.farmButtonList.Concat(Canvas.farmFieldButtonList).Where(spot => spot.Node.ActiveInTree).ToList();
             Assert.True(spots.Count(spot => spot.Title.Node.ActiveInTree) >= 2);
             foreach (var spot in spots)
             {
-                float middle = spot.Node.ScreenRect.Center.X;
                 var texts = new[] { spot.Title.Node, spot.LockPanel.Node }.Where(text => text.ActiveInTree).ToList();
-                if (middle < 0 || middle > Screen.Width) Assert.Empty(texts);
+                if (!Screen.Rect.Contains(spot.Node.ScreenRect.Center)) Assert.Empty(texts);
                 foreach (var text in texts)
                 {
                     var shown = text.ScreenRect;
-                    Assert.True(shown.Min.X >= 0 && shown.Max.X <= Screen.Width, $"{spot.Node.Name} at {shown} after {drag}");
+                    Assert.True(Screen.Rect.Contains(shown.Min) && shown.Max.X <= Screen.Width && shown.Max.Y <= Screen.Height,
+                        $"{spot.Node.Name} at {shown} after {drag}");
                 }
 
                 if (spot.Title.Node.ActiveInTree) Assert.True(spot.Title.Node.ScreenRect.Height >= 34, spot.Node.Name);
@@ -91,8 +94,8 @@ public sealed class FarmCanvasTests : FarmTest
     [Fact]
     public void ATextIsMovedOnlyAsFarAsItMustToLieWhole()
     {
-        Assert.Equal((0, 40, -40), (FarmSpot.Shift(720, 400), FarmSpot.Shift(172, 400), FarmSpot.Shift(1440 - 172, 400)));
-        Assert.Equal(720 - 100, FarmSpot.Shift(100, Screen.Width));
+        Assert.Equal((0, 40, -40), (FarmSpot.Shift(720, 400, 1440), FarmSpot.Shift(172, 400, 1440), FarmSpot.Shift(1440 - 172, 400, 1440)));
+        Assert.Equal(720 - 100, FarmSpot.Shift(100, 1440, 1440));
     }
 
     [Theory]

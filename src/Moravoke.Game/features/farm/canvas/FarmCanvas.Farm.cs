@@ -107,7 +107,7 @@ public sealed partial class FarmCanvas
     }
 
     private static string LockText(LockType type, double value) => type == LockType.Stage
-        ? WordDis.StageRequire.Text(GameTools.GetStackedStageLabel((int)value - 1))
+        ? WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel((int)value - 1))
         : WordDis.OpenAtGuideMission.Text(WordManager.GetStringNumber(value));
 
     private static string RequireText(string prerequisite) => WordDis.RequireUpgradeNotice.Text(WordManager.GetWordName(prerequisite));

@@ -60,33 +60,40 @@ public sealed class FarmSpot : Component
     }
 
     /// <summary>
-    /// Slides the name and the lock panel along, so that a side of the screen never cuts them, and hides them while most of the
+    /// Slides the name and the lock panel along, so that an edge of the screen never cuts them, and hides them while most of the
     /// object lies beyond it: a text stays with the thing it names.
     /// </summary>
     public void KeepOnScreen()
     {
         var spot = Node.ScreenRect;
         float scale = spot.Width / Width;
-        bool mostlyOff = spot.Center.X < 0 || spot.Center.X > Screen.Width;
+        bool mostlyOff = !Screen.Rect.Contains(spot.Center);
         if (texts.Active == mostlyOff) texts.SetActive(!mostlyOff);
         if (mostlyOff || scale <= 0) return;
 
         float grow = Math.Max(1, Readable / scale);
-        Place(Title.Node, TitleHome, Title.PreferredSize.X);
-        Place(LockPanel.Node, PanelHome, LockPanel.Node.Width);
+        var titleSize = new Vector2(Title.PreferredSize.X, Title.Node.Height) * grow;
+        Place(Title.Node, TitleHome, new(spot.Center.X, spot.Min.Y + (TitleHome.Y + titleSize.Y / 2) * scale), titleSize);
+        Place(LockPanel.Node, PanelHome, spot.Center + PanelHome * scale, LockPanel.Node.Size * grow);
 
-        void Place(Node text, Vector2 home, float width)
+        // The middle at which the text stands at home, and its size, in the spot's units.
+        void Place(Node text, Vector2 home, Vector2 middle, Vector2 size)
         {
             if (text.LocalScale.X != grow) text.SetScale(grow);
-            text.AnchoredPosition = home + new Vector2(Shift(spot.Center.X, width * grow * scale) / scale, 0);
+            var shown = size * scale;
+            text.AnchoredPosition = home + new Vector2(
+                Shift(middle.X, shown.X, Screen.Width), Shift(middle.Y, shown.Y, Screen.Height)) / scale;
         }
     }
 
-    /// <summary>How far a text of that width, centred on x, must move to lie whole on the screen; both in canvas units.</summary>
-    public static float Shift(float x, float width)
+    /// <summary>
+    /// How far a text of that length, centred on a point, must move along one side of the screen to lie whole on it; all in canvas
+    /// units. One longer than the screen is centred.
+    /// </summary>
+    public static float Shift(float middle, float length, float screen)
     {
-        float half = width / 2 + Margin;
-        return half * 2 >= Screen.Width ? Screen.Width / 2 - x : Math.Clamp(x, half, Screen.Width - half) - x;
+        float half = length / 2 + Margin;
+        return half * 2 >= screen ? screen / 2 - middle : Math.Clamp(middle, half, screen - half) - middle;
     }
 
     public void ShowOpen(bool canLevelUp)
