@@ -55,6 +55,16 @@ internal sealed class Artwork
 
     public void PaintOn(SKCanvas canvas) => PaintOn(canvas, SKMatrix.Identity);
 
+    /// <summary>The drawing in Skia's own format, which <see cref="SKPicture.Deserialize(SKData)"/> reads back as it was.</summary>
+    public byte[] Serialize()
+    {
+        lock (gate)
+        {
+            using var data = (picture ??= repaint!()).Serialize();
+            return data.ToArray();
+        }
+    }
+
     /// <summary>Lets the drawing go, if it can be painted again; its bitmaps are kept.</summary>
     /// <remarks>It does not wait for a thread that is painting from the drawing: that one has just used it.</remarks>
     public void Release()

@@ -30,8 +30,7 @@ public sealed partial class AssetLibrary
     public ParticleRecipe? FindParticles(string path) => Load(FindSource(path, "particles")) as ParticleRecipe;
 
     /// <summary>Reads every sprite, figure and recipe down to its last shape, and lists what is wrong.</summary>
-    public IEnumerable<AssetException> FindFaults() =>
-        indexFaults.Concat(sources.Values.Select(Validate).Concat(Sprites.Select(sprite => sprite.Validate())).OfType<AssetException>());
+    public IEnumerable<AssetException> FindFaults() => indexFaults.Concat(Checks().Select(check => check()).OfType<AssetException>());
 
     /// <summary>
     /// Reads every drawing now, so that no frame has to stop for one later; of a figure, those of the skin that it first shows.
@@ -51,6 +50,10 @@ public sealed partial class AssetLibrary
             catch (Exception exception) when (exception is AssetException or FormatException) { }
         }
     }
+
+    /// <summary>Each reads one figure, recipe or sprite whole, and returns what is wrong with it; any thread may run them.</summary>
+    private IEnumerable<Func<AssetException?>> Checks() =>
+        sources.Values.Select(source => (Func<AssetException?>)(() => Validate(source))).Concat(Sprites.Select(sprite => (Func<AssetException?>)sprite.Validate));
 
     internal List<Statement>? FindPiece(string name) => pieces.GetValueOrDefault(name);
 

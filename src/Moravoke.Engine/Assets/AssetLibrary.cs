@@ -10,8 +10,11 @@ public sealed partial class AssetLibrary
     private readonly Dictionary<string, Palette> palettes = [];
     private readonly List<AssetException> indexFaults = [];
 
-    public AssetLibrary(string folder)
+    /// <param name="folder">The assets.</param>
+    /// <param name="packFile">Where the build keeps them drawn; without it, or where it is missing or out of date, they are read from their sources.</param>
+    public AssetLibrary(string folder, string? packFile = null)
     {
+        pack = OpenPack(packFile, SourceStamp);
         foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
             files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
 

@@ -4,7 +4,7 @@ namespace Moravoke.Engine;
 public static partial class Assets
 {
     [field: ProcessWide]
-    public static AssetLibrary Library { get; } = new(Content.AssetsFolder);
+    public static AssetLibrary Library { get; } = new(Content.AssetsFolder, Content.ArtPackFile);
 
     /// <summary>Raised with the path of an asset that was asked for and does not exist.</summary>
     public static event Action<string>? Missing;

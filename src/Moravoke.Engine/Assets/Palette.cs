@@ -59,6 +59,17 @@ internal sealed partial class Palette(Dictionary<string, string> colors)
         return text.StartsWith('#') && Rgba.TryParse(text, out var color) ? color.ToSkia() : throw new FormatException($"no colour {word}");
     }
 
+    /// <summary>Adds the colours to a hash in an order of their own, so that equal palettes hash alike.</summary>
+    public void AddTo(ref StableHash hash)
+    {
+        hash.Add(colors.Count);
+        foreach (var (name, value) in colors.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            hash.Add(name);
+            hash.Add(value);
+        }
+    }
+
     public string ApplyToSvg(string svg)
     {
         var defaults = Declaration().Matches(svg).DistinctBy(m => m.Groups[1].Value)

@@ -9,11 +9,9 @@ internal sealed record SpriteRecipe(string Place, string Source, string[] Option
 
     public SpriteArt Load(AssetLibrary library) => Load(library, Palette.Empty, 0);
 
-    public SpriteArt Load(AssetLibrary library, Palette outer, int depth)
-    {
-        var art = LoadUnflipped(library, outer, depth);
-        return Options.Contains("flip") ? Flipped(art) : art;
-    }
+    /// <summary>The drawing, as the library's art pack keeps it, or else read from its sources now.</summary>
+    public SpriteArt Load(AssetLibrary library, Palette outer, int depth) =>
+        library.Drawing(PackKey(outer), Source, () => Draw(library, outer, depth));
 
     /// <summary>Follows aliases down to the SVG text, recoloured on the way.</summary>
     public string ReadSvg(AssetLibrary library, Palette outer, int depth)
@@ -24,7 +22,13 @@ internal sealed record SpriteRecipe(string Place, string Source, string[] Option
             : Next(library, depth).ReadSvg(library, palette, depth + 1);
     }
 
-    private SpriteArt LoadUnflipped(AssetLibrary library, Palette outer, int depth)
+    private SpriteArt Draw(AssetLibrary library, Palette outer, int depth)
+    {
+        var art = DrawUnflipped(library, outer, depth);
+        return Options.Contains("flip") ? Flipped(art) : art;
+    }
+
+    private SpriteArt DrawUnflipped(AssetLibrary library, Palette outer, int depth)
     {
         if (library.HasFigure(Source))
             return FigurePortrait.Draw(library.FindFigure(Source) ?? throw new FormatException($"{Source} is malformed"), Options);
@@ -32,7 +36,18 @@ internal sealed record SpriteRecipe(string Place, string Source, string[] Option
         var palette = outer.Over(OwnPalette(library));
         return library.Read(Source + ".svg") is { } svg
             ? SvgArt.Load(palette.ApplyToSvg(svg), palette, library)
-            : Next(library, depth).Load(library, palette, depth + 1);
+            : Next(library, depth).Draw(library, palette, depth + 1);
+    }
+
+    /// <summary>Tells this drawing from every other: a recipe and the colours that it is given draw the same wherever they are used.</summary>
+    private ulong PackKey(Palette outer)
+    {
+        var hash = new StableHash();
+        hash.Add(Source);
+        hash.Add(Options.Length);
+        foreach (var option in Options) hash.Add(option);
+        outer.AddTo(ref hash);
+        return hash.Value;
     }
 
     private Palette OwnPalette(AssetLibrary library) => Palette.Parse(Options.Where(option => option != "flip"), library);

@@ -9,6 +9,9 @@ public static class Content
 
     public static string DataFolder => Path.Combine(Root, "data");
 
+    /// <summary>The art that the build has drawn already, beside the program.</summary>
+    public static string ArtPackFile => Path.Combine(AppContext.BaseDirectory, "Moravoke.art");
+
     private static string FindRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

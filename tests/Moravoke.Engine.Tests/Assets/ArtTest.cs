@@ -8,7 +8,11 @@ public abstract class ArtTest : EngineTest
     protected const int Side = 100;
 
     /// <summary>The files are read on demand, so the folder is kept for as long as the test runs.</summary>
-    protected static void WithAssets(Dictionary<string, string> files, Action<AssetLibrary> test)
+    protected static void WithAssets(Dictionary<string, string> files, Action<AssetLibrary> test) =>
+        WithFolder(files, folder => test(new AssetLibrary(folder)));
+
+    /// <summary>Like <see cref="WithAssets"/>, for a test that makes its own libraries of the folder.</summary>
+    protected static void WithFolder(Dictionary<string, string> files, Action<string> test)
     {
         var folder = Directory.CreateTempSubdirectory();
         try
@@ -20,7 +24,7 @@ public abstract class ArtTest : EngineTest
                 File.WriteAllText(file.FullName, text);
             }
 
-            test(new AssetLibrary(folder.FullName));
+            test(folder.FullName);
         }
         finally
         {
