@@ -24,20 +24,53 @@ public sealed class PainterTests : IDisposable
     {
         using var game = new HeadlessGame();
         Arrange(game, scene);
-
-        // Text that has been moving is sharpened when it is drawn a second time.
-        game.Picture().Dispose();
-        using var picture = game.Picture();
-        using var expected = SKBitmap.FromImage(picture);
-
         using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
+    /// <summary>
+    /// A new screen wants room in a full atlas: the pages that only the last screen drew from are emptied, and what lies on the
+    /// others stays, such as what the new screen shows of the old one's.
+    /// </summary>
+    [LinuxFact]
+    public void AnAtlasThatFillsOverFramesEmptiesWhatIsNoLongerDrawn()
+    {
+        using var game = new HeadlessGame();
+        var before = game.Show(Labels("before", 0, 40));
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+
+        before.Destroy();
+        var after = game.Show(Labels("after", 0, 24).With(Labels("before", 28, 12)));
+        AssertShowsAsTheProcessorDoes(game, display, window);
+
+        // What was on the emptied pages comes back when it is shown again.
+        after.Destroy();
+        game.Show(Labels("before", 0, 12));
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
+    private static unsafe GameWindow OpenWindow(HeadlessGame game, VirtualDisplay display)
+    {
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        using var window = new GameWindow(useOpenGl: true);
+        var window = new GameWindow(useOpenGl: true);
         window.Show();
         Assert.Contains(game.Logged, entry => entry.Message == "Drawing with OpenGL.");
         SDL3.SDL_SetWindowPosition(window.Handle, 0, 0);
         SDL3.SDL_SyncWindow(window.Handle);
+        return window;
+    }
+
+    private static unsafe void AssertShowsAsTheProcessorDoes(HeadlessGame game, VirtualDisplay display, GameWindow window)
+    {
+        // Text that has been moving is sharpened when it is drawn a second time.
+        game.Picture().Dispose();
+        using var picture = game.Picture();
+        using var expected = SKBitmap.FromImage(picture);
         window.Draw(Runtime.Current);
 
         // A frame is shown as the next one starts.
@@ -79,6 +112,15 @@ public sealed class PainterTests : IDisposable
         if (scene == "page")
             game.Tap("UnderBar/Team");
         game.Wait(6);
+    }
+
+    /// <summary>Each nearly a tenth of an atlas page, coloured by its number.</summary>
+    private static Node Labels(string name, int first, int count)
+    {
+        var root = new Node(name).Fill();
+        for (var i = first; i < first + count; i++)
+            root.AddChild(new Label("Filler", $"{name} {i}") { FontSize = 260, Color = new(i % 2, i % 3, 1) }).At(Anchor.Bottom, (i % 3 - 1) * 200, 100 + i % 28 * 100);
+        return root;
     }
 
     /// <summary>The labels come last and take more than one atlas, so that it is emptied under what was drawn before them.</summary>

@@ -8,8 +8,9 @@ internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap,
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
-/// it is filled, so that it takes no more memory than what is shown needs; when its last page is full it is emptied, and what is
-/// still shown comes back by being asked for. A large one has a texture to itself while it is in use.
+/// it is filled, so that it takes no more memory than what is shown needs. When its last page is full, the page that has gone
+/// longest undrawn gives way to a new one; only if every page is in the frame's use is the whole atlas emptied. What was on an
+/// emptied page and is still shown comes back by being asked for. A large one has a texture to itself while it is in use.
 /// Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held once; when its copy goes,
 /// the bitmap is gone and its owner makes it again.
 /// </summary>
@@ -28,7 +29,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
     private readonly List<Bitmap> copied = [];
     private readonly List<(nint Texture, (int X, int Y) Spot, Key Key)> waiting = [];
-    private readonly List<(nint Texture, Shelves Shelves)> pages = [];
+    private readonly List<Page> pages = [];
     private long frame;
 
     /// <summary>The side of the whole atlas, in pixels: what is too large for a share of it has a texture to itself.</summary>
@@ -72,7 +73,16 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     {
         var key = new Key(bitmap, asSilhouette);
         if (shared.TryGetValue(key, out var place))
+        {
+            foreach (var page in pages)
+            {
+                if (page.Texture == place.Texture)
+                    page.LastFrame = frame;
+            }
+
             return place;
+        }
+
         if (!large.ContainsKey(key) && bitmap.IsReleased)
         {
             bitmap.Lose();
@@ -87,19 +97,25 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             return place;
         }
 
-        foreach (var (texture, shelves) in pages)
+        // Only the newest page takes more, so that the pages age in turn and the oldest holds what has gone longest unseen.
+        if (pages is [.., var newest] && newest.Shelves.Take(width, height) is { } spot)
         {
-            if (shelves.Take(width, height) is { } spot)
-                return shared[key] = Place(key, (SDL_Texture*)texture, spot, new(PageSide));
+            newest.LastFrame = frame;
+            return shared[key] = Place(key, (SDL_Texture*)newest.Texture, spot, new(PageSide));
         }
 
-        if (pages.Count == MostPages)
+        if (pages.Count == MostPages && pages.MinBy(page => page.LastFrame) is { } stalest && stalest.LastFrame < frame)
+        {
+            // Nothing gathered in this frame lies on it, nor waits to be uploaded to it.
+            EmptyPage(stalest);
+        }
+        else if (pages.Count == MostPages)
         {
             beforeEviction();
             EmptyAtlas();
         }
 
-        pages.Add(((nint)Create(PageSide, PageSide), new(PageSide)));
+        pages.Add(new((nint)Create(PageSide, PageSide), new(PageSide)));
         return Find(bitmap, asSilhouette);
     }
 
@@ -204,13 +220,37 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>Its pages go with what they hold, so that an atlas that fills again grows from nothing.</summary>
     private void EmptyAtlas()
     {
-        foreach (var (texture, _) in pages)
-            SDL_DestroyTexture((SDL_Texture*)texture);
+        foreach (var page in pages)
+            SDL_DestroyTexture((SDL_Texture*)page.Texture);
         pages.Clear();
         foreach (var key in shared.Keys)
             key.Bitmap.Lose();
         shared.Clear();
     }
 
+    /// <summary>A new texture takes its place, rather than the same one written over while the last frame may still be drawn from it.</summary>
+    private void EmptyPage(Page page)
+    {
+        pages.Remove(page);
+        SDL_DestroyTexture((SDL_Texture*)page.Texture);
+        foreach (var (key, place) in shared)
+        {
+            if (place.Texture != page.Texture)
+                continue;
+            shared.Remove(key);
+            key.Bitmap.Lose();
+        }
+    }
+
     private readonly record struct Key(Bitmap Bitmap, bool AsSilhouette);
+
+    private sealed class Page(nint texture, Shelves shelves)
+    {
+        public nint Texture => texture;
+
+        public Shelves Shelves => shelves;
+
+        /// <summary>The latest frame that drew from it or placed something on it.</summary>
+        public long LastFrame { get; set; }
+    }
 }

@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
     {
         current?.Dispose();
         current = this;
+        Collector.Release();
         Rng.Source = random ?? new();
         Clock.Reset();
         Screen.Fit(Screen.Reference);
@@ -89,6 +90,7 @@ public sealed class Runtime : IDisposable
         Layouts.Flush();
         Routines.UpdateEndOfFrame();
         FinishFrame();
+        Collector.Update();
     }
 
     /// <summary>
@@ -120,6 +122,7 @@ public sealed class Runtime : IDisposable
             return;
         Scenes.DestroyAll();
         FinishFrame();
+        Collector.Release();
         current = null;
     }
 

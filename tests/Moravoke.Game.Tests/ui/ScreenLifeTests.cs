@@ -28,8 +28,11 @@ public sealed class ScreenLifeTests : GameTest
         Assert.Empty(Built);
         for (var time = 0; time < 2; time++)
         {
+            // The collector waits with a full collection while the new screen is built and makes its entrance, and no longer.
             game.Tap(open);
+            Assert.True(Collector.IsHeldOff);
             game.Wait(0.6);
+            Assert.False(Collector.IsHeldOff);
             var shown = Assert.Single(Built);
             game.Tap(close);
             game.Wait(0.6);

@@ -7,6 +7,9 @@ namespace Moravoke.Game;
 /// </summary>
 internal sealed class ScreenSet<T>(Node parent, Action<T> prepare) where T : UiScreen
 {
+    /// <summary>A new screen's build and its entrance, the longest of which is a popup's.</summary>
+    private const float OpeningSeconds = 0.5f;
+
     private readonly Dictionary<Enum, T> built = [];
     private readonly Dictionary<Enum, ScreenMemory> memories = [];
     private readonly Dictionary<Enum, ScreenMemory> unplaced = [];
@@ -18,6 +21,7 @@ internal sealed class ScreenSet<T>(Node parent, Action<T> prepare) where T : UiS
     {
         if (built.TryGetValue(id, out var screen)) return screen;
 
+        Collector.HoldOff(OpeningSeconds);
         screen = built[id] = parent.AddChild(ScreenCatalog.Create<T>(id));
         screen.Node.Having(new Release(() => LetGoLater(id, screen)));
         if (memories.Remove(id, out var memory))
