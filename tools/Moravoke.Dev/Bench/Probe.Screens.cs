@@ -87,22 +87,28 @@ internal sealed partial class Probe
     }
 
     /// <summary>
-    /// Goes into each fight that the dungeons' page and the world boss's lobby start, as a player does, and times a stretch of it
-    /// once its entrance is over.
+    /// Goes into each fight that the dungeons' page, the world boss's lobby and the guild's raid and arena start, as a player does,
+    /// answering yes where a start asks first, and times a stretch of it once its entrance is over.
     /// </summary>
     private async IAsyncEnumerable<(SceneName Scene, List<double> Frames)> Dungeons()
     {
         var tried = new HashSet<string>();
-        foreach (var view in (View[])[.. Tabs(MenuPopup.Dungeon), new(MenuPopup.WorldBoss, 0)])
+        var places = ((Place[])[.. Tabs(MenuPopup.Dungeon), new(new(MenuPopup.WorldBoss, 0), null)])
+            .Concat([new(View.Battle, Popup.GuildSubduePopup), new(View.Battle, Popup.GuildArenaPopup)]);
+        foreach (var place in places)
         {
-            await Show(view);
+            await Reach(place);
             foreach (var start in Sight.Controls().Where(control => control.Name == "Start").Select(control => control.Path).ToList())
             {
                 if (!tried.Add(start) || PointOf(start) is not { } point)
                     continue;
 
-                // A start that asks first, or has no ticket, leaves the main screen where it is.
+                GiveEntries();
                 await Watch(0.1, () => Click(point));
+                if (PointOf("Yes") is { } yes)
+                    await Watch(0.1, () => Click(yes));
+
+                // A start that is refused leaves the main screen where it is.
                 for (var waited = 0.0; waited < 3 && mainBattleCanvas is not null; waited += 0.2)
                     await Watch(0.2);
                 await WaitUntil(() => !LoadManager.instance.IsCovering);
@@ -113,11 +119,35 @@ internal sealed partial class Probe
                 }
 
                 await BackToMainScreen();
-                await Show(view);
+                await Reach(place);
             }
         }
 
-        static IEnumerable<View> Tabs(MenuPopup page) => Enum.GetValues<ContentUI.RectType>().Select(tab => new View(page, (int)tab));
+        static IEnumerable<Place> Tabs(MenuPopup page) =>
+            Enum.GetValues<ContentUI.RectType>().Select(tab => new Place(new View(page, (int)tab), null));
+    }
+
+    /// <summary>An entry for every content, today's free one or a ticket, so that no start is refused for the lack of one.</summary>
+    private static void GiveEntries()
+    {
+        var save = DataManager.localData;
+        for (var content = 0; content < save.growthContentTicket.Count; content++)
+            save.growthContentTicket[content] = Math.Max(save.growthContentTicket[content], 1);
+        for (var content = 0; content < save.specialContentTicket.Count; content++)
+            save.specialContentTicket[content] = Math.Max(save.specialContentTicket[content], 1);
+        save.dailyContentTicket = Math.Max(save.dailyContentTicket, 1);
+        save.arenaContentTicket = Math.Max(save.arenaContentTicket, 1);
+        save.worldBossContentTicket = Math.Max(save.worldBossContentTicket, 1);
+        save.guildSubdueContentTicket = Math.Max(save.guildSubdueContentTicket, 1);
+        save.guildBattleContentTicket = Math.Max(save.guildBattleContentTicket, 1);
+    }
+
+    /// <summary>A page's tab, or a popup opened over the main screen.</summary>
+    private async Task Reach(Place place)
+    {
+        await Show(place.View);
+        if (place.Popup is { } popup)
+            await Open($"{popup}", () => Canvas.OpenPopup(popup));
     }
 
     private async Task Show(View view)
@@ -201,6 +231,9 @@ internal sealed partial class Probe
 
         static bool IsOpen(PopupScreen? popup) => popup is { IsOpen: true };
     }
+
+    /// <summary>Where a start button is shown.</summary>
+    private readonly record struct Place(View View, Popup? Popup);
 
     private readonly record struct View(MenuPopup Page, int Tab)
     {
