@@ -103,21 +103,11 @@ public sealed partial class HeadlessGame
     {
         var point = find().Select(Sight.PressPoint).FirstOrDefault(found => found is not null);
         if (point is null && find().LastOrDefault(IsInExposedList) is { } listed)
-            ScrollIntoSight(listed);
+            Sight.ScrollIntoSight(listed);
 
         return point;
 
         static bool IsInExposedList(Node node) => node.GetAbove<ScrollView>() is { } view && Sight.ExposedPoint(view.Node) is not null;
-    }
-
-    /// <summary>Brings the node into sight in each list that holds it, if the wheel could reach that list.</summary>
-    private static void ScrollIntoSight(Node node)
-    {
-        foreach (var view in Sight.SelfAndAncestors(node.Parent).Select(above => above.Get<ScrollView>()).OfType<ScrollView>().Reverse())
-        {
-            if (Sight.ExposedPoint(view.Node) is not null)
-                view.ScrollTo(node);
-        }
     }
 
     private void Press(Vector2 point, double seconds)

@@ -39,6 +39,16 @@ public static class Sight
     /// <summary>A point at which the pointer meets the node or something in it, and no cover.</summary>
     public static Vector2? ExposedPoint(Node node) => PointWhere(node, point => UiQuery.HitTest(point)?.IsUnder(node) == true);
 
+    /// <summary>Brings the node into sight in each list that holds it, if the wheel could reach that list.</summary>
+    public static void ScrollIntoSight(Node node)
+    {
+        foreach (var view in SelfAndAncestors(node.Parent).Select(above => above.Get<ScrollView>()).OfType<ScrollView>().Reverse())
+        {
+            if (ExposedPoint(view.Node) is not null)
+                view.ScrollTo(node);
+        }
+    }
+
     /// <summary>The controls within reach with their captions, then the other texts: one a line.</summary>
     public static IEnumerable<string> Describe()
     {

@@ -40,7 +40,7 @@ internal sealed partial class Probe
         foreach (var popup in ScreenCatalog.Built<Popup>().Cast<Enum>().Concat(ScreenCatalog.Built<SafePopup>().Cast<Enum>()))
         {
             await Open($"{popup}", () => Canvas.OpenPopup(popup));
-            for (var tab = 1; PointOf($"Tab{tab}") is { } point; tab++)
+            for (var tab = 1; TabPoint(tab) is { } point; tab++)
                 await Open($"{popup} tab {tab}", () => Click(point));
             await ClosePopups();
         }
@@ -78,7 +78,7 @@ internal sealed partial class Probe
     {
         foreach (var page in ScreenCatalog.Built<MenuPopup>())
         {
-            for (var tab = 0; tab == 0 || PointOf($"Tab{tab}") is not null; tab++)
+            for (var tab = 0; tab == 0 || TabPoint(tab) is not null; tab++)
             {
                 await Show(new(page, tab));
                 yield return new(page, tab);
@@ -98,9 +98,9 @@ internal sealed partial class Probe
         foreach (var place in places)
         {
             await Reach(place);
-            foreach (var start in Sight.Controls().Where(control => control.Name == "Start").Select(control => control.Path).ToList())
+            foreach (var start in Sight.Find("Start").Reverse().Select(node => node.Path).ToList())
             {
-                if (!tried.Add(start) || PointOf(start) is not { } point)
+                if (!tried.Add(start) || await Scrolled(start) is not { } point)
                     continue;
 
                 GiveEntries();
@@ -108,7 +108,8 @@ internal sealed partial class Probe
                 if (PointOf("Yes") is { } yes)
                     await Watch(0.1, () => Click(yes));
 
-                // A start that is refused leaves the main screen where it is.
+                // A start that is refused leaves the main screen where it is. One may load something first.
+                await WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
                 for (var waited = 0.0; waited < 3 && mainBattleCanvas is not null; waited += 0.2)
                     await Watch(0.2);
                 await WaitUntil(() => !LoadManager.instance.IsCovering);
@@ -125,6 +126,18 @@ internal sealed partial class Probe
 
         static IEnumerable<Place> Tabs(MenuPopup page) =>
             Enum.GetValues<ContentUI.RectType>().Select(tab => new Place(new View(page, (int)tab), null));
+    }
+
+    /// <summary>Where a press reaches the target, once the lists that hold it have been wheeled to it.</summary>
+    private async Task<Vector2?> Scrolled(string target)
+    {
+        if (PointOf(target) is null && Sight.Find(target).FirstOrDefault() is { } node)
+        {
+            Sight.ScrollIntoSight(node);
+            await Watch(0.2);
+        }
+
+        return PointOf(target);
     }
 
     /// <summary>An entry for every content, today's free one or a ticket, so that no start is refused for the lack of one.</summary>
@@ -148,6 +161,9 @@ internal sealed partial class Probe
         await Show(place.View);
         if (place.Popup is { } popup)
             await Open($"{popup}", () => Canvas.OpenPopup(popup));
+
+        // The arena's tab and the guild's popups show their starts once what they load has come.
+        await WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
     }
 
     private async Task Show(View view)
@@ -155,9 +171,14 @@ internal sealed partial class Probe
         await ClosePopups();
         if (Canvas.menuOpenInfo != view.Page)
             await Open($"{view.Page}", view == View.Battle ? () => Canvas.CloseMenuPopup() : () => Canvas.OpenMenuPopup(view.Page));
-        if (PointOf($"Tab{view.Tab}") is { } point)
+        if (TabPoint(view.Tab) is { } point)
             await Open($"{view}", () => Click(point));
     }
+
+    /// <summary>Where a press reaches a tab of the frontmost row of tabs, whatever the page calls it.</summary>
+    private static Vector2? TabPoint(int tab) =>
+        UiQuery.Shown().Reverse().Select(node => node.Get<TabBar>()).OfType<TabBar>().Where(bar => tab < bar.Buttons.Count)
+            .Select(bar => Sight.PressPoint(bar.Buttons[tab].Node)).FirstOrDefault(point => point is not null);
 
     private async Task TapEachKindOfControl(View view)
     {

@@ -15,13 +15,16 @@ internal sealed record Damage(string File, string Description)
         {
             0 => Cut(save, random),
             1 => Flip(save, random),
-            2 => Flip(save, random) is { } first && Flip(save + ".1", random) is not null
+            2 => HasBytes(save) && HasBytes(save + ".1") && Flip(save, random) is { } first && Flip(save + ".1", random) is not null
                 ? first with { Description = $"{first.Description} and of its last generation" }
                 : null,
             3 => Cut(key, random),
             _ => Flip(key, random),
         };
     }
+
+    /// <summary>Whether a flip would find something to harm: a damage that is not reported must leave every file whole.</summary>
+    private static bool HasBytes(string path) => System.IO.File.Exists(path) && new FileInfo(path).Length > 0;
 
     private static Damage? Cut(string path, Random random)
     {
@@ -35,8 +38,9 @@ internal sealed record Damage(string File, string Description)
 
     private static Damage? Flip(string path, Random random)
     {
-        if (!System.IO.File.Exists(path) || System.IO.File.ReadAllBytes(path) is not { Length: > 0 } bytes) return null;
+        if (!HasBytes(path)) return null;
 
+        var bytes = System.IO.File.ReadAllBytes(path);
         var (at, bit) = (random.Next(bytes.Length), random.Next(8));
         bytes[at] ^= (byte)(1 << bit);
         System.IO.File.WriteAllBytes(path, bytes);

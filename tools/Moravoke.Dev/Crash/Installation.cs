@@ -82,6 +82,7 @@ internal sealed class Installation : IDisposable
     private bool LaunchAndKill(bool early, double seconds)
     {
         File.WriteAllText(Journal, "");
+        var launchedAt = DateTime.UtcNow;
         var order = new ProbeOrder(WindowTrial.PlayUntilKilled, Journal, Stopwatch.GetTimestamp());
         using (var game = order.Launch(DataFolder, display))
         {
@@ -95,7 +96,7 @@ internal sealed class Installation : IDisposable
             game.Kill();
         }
 
-        CheckFolder();
+        CheckFolder(launchedAt);
         if (PlayMark.ReadAll(Journal) is not [var resumed, ..] marks)
             return false;
 
@@ -105,13 +106,9 @@ internal sealed class Installation : IDisposable
     }
 
     /// <summary>The game may complain of the files that were damaged, and set them aside, but of nothing else.</summary>
-    private void CheckFolder()
+    private void CheckFolder(DateTime launchedAt)
     {
-        var log = Path.Combine(DataFolder, "game.log");
-        var complaints = (File.Exists(log) ? File.ReadLines(log) : [])
-            .Where(line => line.Contains($"[{LogLevel.Error}]") || line.Contains($"[{LogLevel.Exception}]"))
-            .Where(line => !line.Contains($"[{LogLevel.Error}]") || !unseen.Exists(damage => line.Contains(damage.File)));
-        if (complaints.FirstOrDefault() is { } complaint)
+        if (Complaints(Path.Combine(DataFolder, "game.log"), launchedAt, unseen).FirstOrDefault() is { } complaint)
             throw new PlayException($"The game logged: {complaint}{After()}");
 
         foreach (var damaged in Directory.EnumerateFiles(Folder, "*.damaged-*", SearchOption.AllDirectories))
@@ -122,6 +119,15 @@ internal sealed class Installation : IDisposable
             File.Delete(damaged);
         }
     }
+
+    /// <summary>
+    /// The errors in the log of the launch at that time that the damage does not account for. A launch killed before it opened its
+    /// log leaves the last launch's in place, whose complaints were heard already.
+    /// </summary>
+    internal static IEnumerable<string> Complaints(string log, DateTime launchedAt, IReadOnlyList<Damage> unseen) =>
+        (File.Exists(log) && File.GetLastWriteTimeUtc(log) >= launchedAt ? File.ReadLines(log) : [])
+            .Where(line => line.Contains($"[{LogLevel.Error}]") || line.Contains($"[{LogLevel.Exception}]"))
+            .Where(line => !line.Contains($"[{LogLevel.Error}]") || !unseen.Any(damage => line.Contains(damage.File)));
 
     private string After() =>
         unseen.Count == 0 ? "" : $" (after the damage: {string.Join("; ", unseen.Select(damage => damage.Description))})";
