@@ -63,6 +63,8 @@ internal static class HeadlessTrials
         first = [.. first.OrderByDescending(each => each.Kilobytes)];
         var again = first.Take(Reopened).Select(each => (each.Visit, Kilobytes: Math.Min(Kept(game, each.Visit), Kept(game, each.Visit))))
             .OrderByDescending(each => each.Kilobytes).ToList();
+        var fights = Fights.Select(scene => (Scene: scene, Kept: LeaveAfterAVisit(game, scene))).ToList();
+        var outlived = fights.Where(fight => fight.Kept is not { IsAlive: false }).Select(fight => fight.Scene).ToList();
         var kept = ClosedScreens();
         var after = Heap();
         Console.WriteLine($"     kept after closing, of {first.Count} screens: {Named(first)}");
@@ -70,6 +72,8 @@ internal static class HeadlessTrials
         [
             new("nodes of closed screens after every screen", kept.Sum(screen => screen.Node.SelfAndDescendants().Count()), "", 0,
                 $"after {popups.Count} popups and the pages{(kept.Count > 0 ? $": {string.Join(", ", kept.Select(screen => screen.Id))}" : "")}"),
+            new("trees of the scenes left after every fight", outlived.Count, "", 0,
+                $"of {fights.Count}: {string.Join(", ", fights.Select(fight => fight.Scene))}{(outlived.Count > 0 ? $"; outlived their scene, or were never reached: {string.Join(", ", outlived)}" : "")}"),
             new("managed heap kept by a screen opened again", again[0].Kilobytes, "KB", KeptOnReopening,
                 $"the {Reopened} that kept the most the first time, {Named(first.Take(Reopened))}; on visits after that {Named(again)}"),
             new("managed heap after every screen", after, "MB", 40, FormattableString.Invariant($"{before:0.0} MB on the main screen")),
@@ -81,6 +85,40 @@ internal static class HeadlessTrials
         // The battle may open its new gear at any moment, so what is open does not count.
         static List<UiScreen> ClosedScreens() =>
             Scenes.Root.GetAllBelow<UiScreen>().Concat(Scenes.Lasting.GetAllBelow<UiScreen>()).Where(screen => !screen.IsOpen).ToList();
+    }
+
+    /// <summary>The scenes of the fights that the dungeons' page, the world boss and the guild lead into, and the farm.</summary>
+    private static readonly SceneName[] Fights =
+    [
+        SceneName.KeyDungeon, SceneName.OptionDungeon, SceneName.ArtifactDungeon, SceneName.MirrorDungeon, SceneName.DailyDungeon,
+        SceneName.ArenaDungeon, SceneName.SpecialDungeon, SceneName.TrainDungeon, SceneName.WorldBossDungeon, SceneName.GuildSubdue,
+        SceneName.GuildArenaDungeon, SceneName.MainBossBattle, SceneName.FarmScene,
+    ];
+
+    /// <summary>
+    /// Goes into the scene, watches it a while and finds the way back to the main screen as a player does, through the fight's own
+    /// end and its dialogs. What the scene logs, entered without its start's checks, is forgiven.
+    /// </summary>
+    /// <returns>The scene's root, which nothing should hold once the main screen has taken its place; null if it was never reached.</returns>
+    private static WeakReference? LeaveAfterAVisit(HeadlessGame game, SceneName scene)
+    {
+        WeakReference? root = null;
+        try
+        {
+            LoadManager.instance.MoveScene(scene);
+            game.WaitUntil(() => game.Scene == scene && !LoadManager.instance.IsCovering, within: 30);
+            root = new(Scenes.Root);
+            Glance(game, 3);
+            game.GoHome();
+            Glance(game, 1);
+        }
+        catch (PlayException)
+        {
+            game.TakeFaults();
+        }
+
+        Heap();
+        return root;
     }
 
     /// <summary>Those that kept the most on their first visit are visited once more.</summary>

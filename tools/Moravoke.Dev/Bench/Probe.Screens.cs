@@ -5,7 +5,7 @@ namespace Moravoke.Dev;
 internal sealed partial class Probe
 {
     /// <summary>Of each dungeon, timed after its entrance.</summary>
-    private const double DungeonSeconds = 8, DungeonWarmUpSeconds = 2;
+    private const double DungeonSeconds = 5, DungeonWarmUpSeconds = 2;
 
     /// <summary>Long enough for a screen's entrance to end.</summary>
     private const double OpeningSeconds = 0.6;
@@ -88,9 +88,9 @@ internal sealed partial class Probe
 
     /// <summary>
     /// Goes into each fight that the dungeons' page, the world boss's lobby and the guild's raid and arena start, as a player does,
-    /// answering yes where a start asks first, and times a stretch of it once its entrance is over.
+    /// and times a stretch of it once its entrance is over.
     /// </summary>
-    private async IAsyncEnumerable<(SceneName Scene, List<double> Frames)> Dungeons()
+    private async IAsyncEnumerable<(Fight Fight, List<double> Frames)> Dungeons()
     {
         var tried = new HashSet<string>();
         var places = ((Place[])[.. Tabs(MenuPopup.Dungeon), new(new(MenuPopup.WorldBoss, 0), null)])
@@ -100,25 +100,10 @@ internal sealed partial class Probe
             await Reach(place);
             foreach (var start in Sight.Find("Start").Reverse().Select(node => node.Path).ToList())
             {
-                if (!tried.Add(start) || await Scrolled(start) is not { } point)
+                if (!tried.Add(start) || await Enter(start) is not { } scene)
                     continue;
 
-                GiveEntries();
-                await Watch(0.1, () => Click(point));
-                if (PointOf("Yes") is { } yes)
-                    await Watch(0.1, () => Click(yes));
-
-                // A start that is refused leaves the main screen where it is. One may load something first.
-                await WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
-                for (var waited = 0.0; waited < 3 && mainBattleCanvas is not null; waited += 0.2)
-                    await Watch(0.2);
-                await WaitUntil(() => !LoadManager.instance.IsCovering);
-                if (mainBattleCanvas is null && Enum.TryParse<SceneName>(Scenes.Root.Name, out var scene))
-                {
-                    await Watch(DungeonWarmUpSeconds);
-                    yield return (scene, await Watch(DungeonSeconds));
-                }
-
+                yield return (new(scene, place, start), await Watch(DungeonSeconds));
                 await BackToMainScreen();
                 await Reach(place);
             }
@@ -126,6 +111,42 @@ internal sealed partial class Probe
 
         static IEnumerable<Place> Tabs(MenuPopup page) =>
             Enum.GetValues<ContentUI.RectType>().Select(tab => new Place(new View(page, (int)tab), null));
+    }
+
+    /// <summary>Goes into that fight once more, for a stretch long enough to tell its longest frames.</summary>
+    private async Task<List<double>> Revisit(Fight fight, double seconds)
+    {
+        await Reach(fight.Place);
+        if (await Enter(fight.Start) != fight.Scene)
+            throw new PlayException($"{fight.Start} no longer leads into {fight.Scene}.");
+
+        var frames = await Watch(seconds);
+        await BackToMainScreen();
+        return frames;
+    }
+
+    /// <summary>Taps a start, answering yes where it asks first, and waits out the fight's entrance.</summary>
+    /// <returns>The fight's scene; null when the start is out of reach or refused, which leaves the main screen where it is.</returns>
+    private async Task<SceneName?> Enter(string start)
+    {
+        if (await Scrolled(start) is not { } point)
+            return null;
+
+        GiveEntries();
+        await Watch(0.1, () => Click(point));
+        if (PointOf("Yes") is { } yes)
+            await Watch(0.1, () => Click(yes));
+
+        // A start may load something first.
+        await WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
+        for (var waited = 0.0; waited < 3 && mainBattleCanvas is not null; waited += 0.2)
+            await Watch(0.2);
+        await WaitUntil(() => !LoadManager.instance.IsCovering);
+        if (mainBattleCanvas is not null || !Enum.TryParse<SceneName>(Scenes.Root.Name, out var scene))
+            return null;
+
+        await Watch(DungeonWarmUpSeconds);
+        return scene;
     }
 
     /// <summary>Where a press reaches the target, once the lists that hold it have been wheeled to it.</summary>
@@ -255,6 +276,9 @@ internal sealed partial class Probe
 
     /// <summary>Where a start button is shown.</summary>
     private readonly record struct Place(View View, Popup? Popup);
+
+    /// <summary>A fight, and the start that leads into it.</summary>
+    private readonly record struct Fight(SceneName Scene, Place Place, string Start);
 
     private readonly record struct View(MenuPopup Page, int Tab)
     {

@@ -68,10 +68,11 @@ internal sealed partial class Probe
         var fullest = views.MaxBy(each => each.Median).View;
         await Show(fullest);
         var page = await Watch(SteadySeconds / 2);
-        var dungeons = new List<(SceneName Scene, List<double> Frames)>();
+        var dungeons = new List<(Fight Fight, List<double> Frames)>();
         await foreach (var dungeon in Dungeons())
             dungeons.Add(dungeon);
-        var busiest = dungeons.MaxBy(each => Pairs.Percentile(each.Frames, 50));
+        var busiest = dungeons.MaxBy(each => Pairs.Percentile(each.Frames, 50)).Fight;
+        var stretch = await Revisit(busiest, SteadySeconds / 2);
         await EnterFarm();
         await Watch(WarmUpSeconds / 2);
         var farm = await Watch(SteadySeconds / 2);
@@ -79,7 +80,7 @@ internal sealed partial class Probe
         [
             .. Spread("battle", battle, ""),
             .. Spread("fullest page", page, fullest.ToString()),
-            .. Spread("busiest dungeon", busiest.Frames, $"{busiest.Scene}, of {string.Join(", ", dungeons.Select(each => FormattableString.Invariant($"{each.Scene} {Pairs.Percentile(each.Frames, 50):0.0}")))}"),
+            .. Spread("busiest dungeon", stretch, $"{busiest.Scene}, of {dungeons.Count} at first sight (median/99th ms): {string.Join(", ", dungeons.Select(each => FormattableString.Invariant($"{each.Fight.Scene} {Pairs.Percentile(each.Frames, 50):0.0}/{Pairs.Percentile(each.Frames, 99):0}")))}"),
             .. Spread("farm", farm, $"{FarmManager.instance?.sheepObjectList.Count ?? 0} sheep"),
             new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
             new(ResidentAfterStart, resident, "MB", double.MaxValue, MemoryNote()),

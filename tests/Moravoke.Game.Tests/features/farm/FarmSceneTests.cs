@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Moravoke.Game.FarmManager;
 using static Moravoke.Game.MoneyManager;
 
@@ -150,6 +151,26 @@ public sealed class FarmSceneTests : GameTest
             Assert.True(clear.Contains(plot.Min) && clear.Contains(plot.Max), $"{field} at {plot} is not whole in {clear}");
         }
     }
+
+    [Fact]
+    public void Leaving_the_farm_lets_go_of_its_whole_tree()
+    {
+        EnterFarm();
+        var farm = WeakRoot();
+
+        game.GoHome();
+        game.Wait(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal(SceneName.MainBattle, game.Scene);
+        Assert.False(farm.IsAlive, "something that outlives the farm still holds it");
+    }
+
+    /// <summary>Out of line, so that no slot of the test's own frame holds the root.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WeakRoot() => new(Scenes.Root);
 
     private void EnterFarm(Action<DataManager.Data>? setUp = null)
     {

@@ -180,6 +180,15 @@ public sealed partial class FarmCanvas : Canvas
 
     protected override void OnCreated() => instance = this;
 
+    /// <summary>The managers that outlive the farm let go of it, or its whole tree would stay in memory until the next visit.</summary>
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (instance is not { } farm || farm == this) instance = null;
+        if (ShopManager.farmCanvas is not { } shown || shown == this) ShopManager.farmCanvas = null;
+        if (MoneyManager.farmCanvas == this) MoneyManager.farmCanvas = null;
+    }
+
     protected override void OnStart()
     {
         MoneyManager.farmCanvas = this;
