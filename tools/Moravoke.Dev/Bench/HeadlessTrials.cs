@@ -45,6 +45,11 @@ internal static class HeadlessTrials
         using var game = new HeadlessGame();
         game.Play(Saves.LateGame);
         Glance(game, Minute);
+
+        // The fights come first, so that an answer that one of them still waits for has long come when they are counted. The farm's
+        // tutor has nothing to say to a player who has heard it all.
+        DataManager.localData.farmTutorialLevel = CsvReader.farmTutorialPopupInfo.Count;
+        var fights = Fights.Select(scene => (Scene: scene, Visit: LeaveAfterAVisit(game, scene))).ToList();
         var before = Heap();
         var canvas = MainBattleCanvas.mainBattleCanvas!;
         var pages = ScreenCatalog.Built<MainBattleCanvas.MenuPopup>()
@@ -63,8 +68,8 @@ internal static class HeadlessTrials
         first = [.. first.OrderByDescending(each => each.Kilobytes)];
         var again = first.Take(Reopened).Select(each => (each.Visit, Kilobytes: Math.Min(Kept(game, each.Visit), Kept(game, each.Visit))))
             .OrderByDescending(each => each.Kilobytes).ToList();
-        var fights = Fights.Select(scene => (Scene: scene, Kept: LeaveAfterAVisit(game, scene))).ToList();
-        var outlived = fights.Where(fight => fight.Kept is not { IsAlive: false }).Select(fight => fight.Scene).ToList();
+        var outlived = fights.Where(fight => fight.Visit.Root is not { IsAlive: false })
+            .Select(fight => $"{fight.Scene}{(fight.Visit.Trouble is { } trouble ? $" ({trouble})" : "")}").ToList();
         var kept = ClosedScreens();
         var after = Heap();
         Console.WriteLine($"     kept after closing, of {first.Count} screens: {Named(first)}");
@@ -73,7 +78,7 @@ internal static class HeadlessTrials
             new("nodes of closed screens after every screen", kept.Sum(screen => screen.Node.SelfAndDescendants().Count()), "", 0,
                 $"after {popups.Count} popups and the pages{(kept.Count > 0 ? $": {string.Join(", ", kept.Select(screen => screen.Id))}" : "")}"),
             new("trees of the scenes left after every fight", outlived.Count, "", 0,
-                $"of {fights.Count}: {string.Join(", ", fights.Select(fight => fight.Scene))}{(outlived.Count > 0 ? $"; outlived their scene, or were never reached: {string.Join(", ", outlived)}" : "")}"),
+                $"of {fights.Count}: {string.Join(", ", fights.Select(fight => fight.Scene))}{(outlived.Count > 0 ? $"; outlived their scene: {string.Join(", ", outlived)}" : "")}"),
             new("managed heap kept by a screen opened again", again[0].Kilobytes, "KB", KeptOnReopening,
                 $"the {Reopened} that kept the most the first time, {Named(first.Take(Reopened))}; on visits after that {Named(again)}"),
             new("managed heap after every screen", after, "MB", 40, FormattableString.Invariant($"{before:0.0} MB on the main screen")),
@@ -99,10 +104,13 @@ internal static class HeadlessTrials
     /// Goes into the scene, watches it a while and finds the way back to the main screen as a player does, through the fight's own
     /// end and its dialogs. What the scene logs, entered without its start's checks, is forgiven.
     /// </summary>
-    /// <returns>The scene's root, which nothing should hold once the main screen has taken its place; null if it was never reached.</returns>
-    private static WeakReference? LeaveAfterAVisit(HeadlessGame game, SceneName scene)
+    /// <returns>
+    /// The scene's root, which nothing should hold once the main screen has taken its place, and what stood in the way there or back.
+    /// </returns>
+    private static (WeakReference? Root, string? Trouble) LeaveAfterAVisit(HeadlessGame game, SceneName scene)
     {
         WeakReference? root = null;
+        string? trouble = null;
         try
         {
             LoadManager.instance.MoveScene(scene);
@@ -112,13 +120,14 @@ internal static class HeadlessTrials
             game.GoHome();
             Glance(game, 1);
         }
-        catch (PlayException)
+        catch (PlayException exception)
         {
+            trouble = exception.Message.Split('\n')[0];
             game.TakeFaults();
         }
 
         Heap();
-        return root;
+        return (root, trouble);
     }
 
     /// <summary>Those that kept the most on their first visit are visited once more.</summary>
