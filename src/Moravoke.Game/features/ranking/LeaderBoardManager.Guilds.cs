@@ -43,7 +43,7 @@ public sealed partial class LeaderBoardManager
     public void GetPersonalGuildScoreLeaderBoard(Action<string>? progress) => Gateway.guildManager.GetPersonalGuildInfo(NanooManager.Then(
         done => GetGuildScoreInfo(OwnGuild.guildUid, (_, record) =>
         {
-            personalGuildRecordInfo = record ?? new() { rank = -1, extraData = PlainJson.Write(DescribeOwnGuild()) };
+            personalGuildRecordInfo = record ?? new() { recordId = OwnGuild.guildUid, rank = -1, extraData = PlainJson.Write(DescribeOwnGuild()) };
             done(NanooManager.ProgressComplete);
         }),
         progress));

@@ -35,6 +35,24 @@ public sealed class RankingScreenTests : GameTest
         game.See(PlayerNames.Shown(guild.recordId, GuildRankingTab.Guild(guild).guildName));
     }
 
+    /// <summary>A guild enters the board with its first points; until then it is the player's all the same.</summary>
+    [Fact]
+    public void A_founder_whose_guild_has_no_score_yet_sees_it_in_the_own_row_unranked()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
+            save.inventoryInfo[(int)MoneyManager.Money.Jewel] += GuildManager.CreateGuildRequireValue;
+        });
+        game.FoundGuild("Wicks");
+        game.Tap("Ranking");
+        game.Tap("Tabs/GuildTab");
+
+        game.See("Wicks");
+        Assert.False(game.Sees(WordDis.GuildInfoEmpty.Text()));
+    }
+
     [Fact]
     public void A_guild_that_keeps_its_place_shows_its_new_score_and_empty_or_broken_records_are_drawn_plainly()
     {
