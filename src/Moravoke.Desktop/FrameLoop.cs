@@ -15,9 +15,11 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
     /// <summary>A gap of more seconds than this is not played: the game is told that it was away.</summary>
     private const double LongestHitch = 5;
 
-    /// <summary>For dotnet-counters, or any other listener.</summary>
+    /// <summary>The game's figures, for dotnet-counters or any other listener.</summary>
+    internal static readonly Meter Meter = new("Moravoke");
+
     private static readonly Histogram<double> FrameDuration =
-        new Meter("Moravoke").CreateHistogram<double>("moravoke.frame.duration", "s", "Input, update and drawing of one frame.");
+        Meter.CreateHistogram<double>("moravoke.frame.duration", "s", "Input, update and drawing of one frame.");
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private Node? scene;

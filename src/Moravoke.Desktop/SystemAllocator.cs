@@ -12,6 +12,15 @@ internal static unsafe class SystemAllocator
     /// <summary>glibc's M_MMAP_THRESHOLD. Setting it also ends its adjustment.</summary>
     private const int MmapThreshold = -3;
 
+    /// <summary>glibc's M_ARENA_MAX.</summary>
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// Left to itself, glibc gives each thread that allocates while another does a heap of its own, up to eight a processor: the
+    /// software rasteriser's threads, the thread pool's and the driver's each keep one, and what is freed in one serves no other.
+    /// </summary>
+    private const int Arenas = 2;
+
     /// <summary>A sprite of about 180 pixels square, or a line of text across the screen.</summary>
     private const int OwnMappingFrom = 128 << 10;
 
@@ -27,6 +36,7 @@ internal static unsafe class SystemAllocator
             return null;
 
         ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, OwnMappingFrom);
+        ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
 
         // What is freed amid the heap, rather than at its top, only goes back when asked for.
         var trimAll = (delegate* unmanaged<nuint, int>)trim;

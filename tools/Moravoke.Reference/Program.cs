@@ -44,12 +44,17 @@ internal static unsafe class Program
                 break;
 
             scene.Draw(window.Canvas, start);
+            var presenting = clock.Elapsed.TotalSeconds;
             window.Present();
-            var took = clock.Elapsed.TotalSeconds - start;
+            var ended = clock.Elapsed.TotalSeconds;
+            var took = ended - start;
             if (frame == 0)
                 readings.StartToFirstFrame = Stopwatch.GetElapsedTime(launchedAt).TotalSeconds;
             else if (start >= warmUp && start < warmUp + timed)
+            {
                 readings.Frames.Add(took * 1000);
+                readings.Driver.Add((ended - presenting) * 1000);
+            }
             else if (start >= warmUp + timed && Stopwatch.GetElapsedTime(launchedAt).TotalSeconds >= memorySecond)
                 break;
 
@@ -79,6 +84,9 @@ internal static unsafe class Program
         public double StartToFirstFrame { get; set; }
 
         public List<double> Frames { get; } = [];
+
+        /// <summary>Of each frame, the milliseconds of flushing it to OpenGL and swapping, waits for the driver included.</summary>
+        public List<double> Driver { get; } = [];
 
         public double ResidentMegabytes { get; set; }
     }

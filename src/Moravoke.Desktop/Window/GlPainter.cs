@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.Metrics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,6 +17,10 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
 {
     /// <summary>How long into its drawing a frame may still stop to rasterise something.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>Recorded before the frame's duration, so that a listener can tell the driver's share of each frame.</summary>
+    private static readonly Histogram<double> Handing = FrameLoop.Meter.CreateHistogram<double>(
+        "moravoke.frame.driver", "s", "Of a frame, showing the last one and handing this one to OpenGL, waits for the driver included.");
 
     private readonly SDL_Renderer* renderer;
     private readonly Textures textures;
@@ -66,9 +71,11 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
             runtime.Render(this, width, height);
         }
 
+        var handing = Stopwatch.GetTimestamp();
         Submit();
         SDL_FlushRenderer(renderer);
         flush();
+        Handing.Record(Stopwatch.GetElapsedTime(handing).TotalSeconds);
         textures.EndFrame();
         (hasPainted, missing, sentOff) = (true, false, true);
     }

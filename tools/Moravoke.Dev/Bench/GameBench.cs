@@ -37,12 +37,15 @@ internal sealed class GameBench : IDisposable
             pairs.Add((Run(WindowTrial.Frames), Reference(Probe.WarmUpSeconds, Probe.SteadySeconds, Probe.ResidentAt)));
 
         string[] paired = [Probe.FrameMedian("battle"), Probe.FrameTail("battle"), Probe.ResidentAfterStart];
+        var tail = Pairs.Ratio("battle frame, 99th percentile", "ms", 0.9, Paired(paired[1], reference => Pairs.Percentile(reference.Frames, 99)));
+        var medianTail = pairs.ConvertAll(pair => pair.Reference).OrderBy(reference => Pairs.Percentile(reference.Frames, 99)).ElementAt(pairs.Count / 2);
         var resident = Pairs.Ratio(Probe.ResidentAfterStart, "MB", 1.3, Paired(paired[2], reference => reference.ResidentMegabytes));
         var memory = Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => reading.Name == paired[2]).ToArray())).Single();
+        var gameTail = Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => reading.Name == paired[1]).ToArray())).Single();
         return
         [
             Pairs.Ratio("battle frame, median", "ms", 0.7, Paired(paired[0], reference => Pairs.Percentile(reference.Frames, 50))),
-            Pairs.Ratio("battle frame, 99th percentile", "ms", 0.9, Paired(paired[1], reference => Pairs.Percentile(reference.Frames, 99))),
+            tail with { Note = $"{tail.Note}; in the game's median run {gameTail.Note}; of the reference's slowest 1 %, {medianTail.Tail()} went to the driver" },
             resident with { Note = $"{resident.Note}; in the game's median run {memory.Note}" },
             .. Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => !paired.Contains(reading.Name)).ToArray())),
         ];

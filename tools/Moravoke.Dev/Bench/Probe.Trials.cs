@@ -54,9 +54,10 @@ internal sealed partial class Probe
     {
         await EnterGame();
         await Watch(WarmUpSeconds);
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        (var before, keepingSpans) = (GC.GetTotalAllocatedBytes(precise: true), true);
         var battle = await Watch(SteadySeconds);
-        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+        (var allocated, keepingSpans) = (GC.GetTotalAllocatedBytes(precise: true) - before, false);
+        var tail = FrameSpan.Tail(spans);
         while (Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds < ResidentAt)
             await Watch(0.2);
         var resident = Environment.WorkingSet / (double)(1 << 20);
@@ -78,7 +79,7 @@ internal sealed partial class Probe
         var farm = await Watch(SteadySeconds / 2);
         return
         [
-            .. Spread("battle", battle, ""),
+            .. Spread("battle", battle, "", tail),
             .. Spread("fullest page", page, fullest.ToString()),
             .. Spread("busiest dungeon", stretch, $"{busiest.Scene}, of {dungeons.Count} at first sight (median/99th ms): {string.Join(", ", dungeons.Select(each => FormattableString.Invariant($"{each.Fight.Scene} {Pairs.Percentile(each.Frames, 50):0.0}/{Pairs.Percentile(each.Frames, 99):0}")))}"),
             .. Spread("farm", farm, $"{FarmManager.instance?.sheepObjectList.Count ?? 0} sheep"),
@@ -86,10 +87,10 @@ internal sealed partial class Probe
             new(ResidentAfterStart, resident, "MB", double.MaxValue, MemoryNote()),
         ];
 
-        static Reading[] Spread(string name, List<double> frames, string note) =>
+        static Reading[] Spread(string name, List<double> frames, string note, string tail = "") =>
         [
             new(FrameMedian(name), Pairs.Percentile(frames, 50), "ms", 8, note),
-            new(FrameTail(name), Pairs.Percentile(frames, 99), "ms", 16.7, $"the longest of {frames.Count}: {frames.Max():0} ms"),
+            new(FrameTail(name), Pairs.Percentile(frames, 99), "ms", 16.7, $"the longest of {frames.Count}: {frames.Max():0} ms{tail}"),
         ];
     }
 

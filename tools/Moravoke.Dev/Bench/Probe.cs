@@ -14,18 +14,33 @@ internal sealed partial class Probe
     private static readonly MeterListener Listener = new();
 
     private readonly ProbeOrder order = ProbeOrder.Received;
+    /// <summary>The frames of a stretch that is timed, with room enough that keeping them allocates nothing meanwhile.</summary>
+    private readonly List<FrameSpan> spans = new((int)(SteadySeconds * Manager.TargetFrameRate * 2));
+    private bool keepingSpans;
     private TaskCompletionSource<double> nextFrame = new();
+    private double driverMilliseconds;
 
     public static void Attach()
     {
         var probe = new Probe();
         Listener.InstrumentPublished = (instrument, listener) =>
         {
-            if (instrument.Name == "moravoke.frame.duration")
+            if (instrument.Name is "moravoke.frame.duration" or "moravoke.frame.driver")
                 listener.EnableMeasurementEvents(instrument);
         };
-        Listener.SetMeasurementEventCallback<double>((_, seconds, _, _) =>
-            Interlocked.Exchange(ref probe.nextFrame, new()).SetResult(seconds * 1000));
+        Listener.SetMeasurementEventCallback<double>((instrument, seconds, _, _) =>
+        {
+            if (instrument.Name == "moravoke.frame.driver")
+            {
+                probe.driverMilliseconds = seconds * 1000;
+                return;
+            }
+
+            if (probe.keepingSpans)
+                probe.spans.Add(new(seconds * 1000, probe.driverMilliseconds, GC.CollectionCount(0), GC.GetTotalPauseDuration()));
+            probe.driverMilliseconds = 0;
+            Interlocked.Exchange(ref probe.nextFrame, new()).SetResult(seconds * 1000);
+        });
         Listener.Start();
         _ = probe.Run();
     }

@@ -4,7 +4,17 @@ using System.Text.Json;
 namespace Moravoke.Dev;
 
 /// <summary>What the reference loop measured in one run.</summary>
-internal sealed record ReferenceReadings(double StartToFirstFrame, List<double> Frames, double ResidentMegabytes);
+/// <param name="Driver">Of each frame, the milliseconds that went to the driver.</param>
+internal sealed record ReferenceReadings(double StartToFirstFrame, List<double> Frames, List<double> Driver, double ResidentMegabytes)
+{
+    /// <summary>Of the slowest 1 % of its frames, how much went to the driver.</summary>
+    public string Tail()
+    {
+        var slowest = Frames.Index().OrderByDescending(frame => frame.Item).Take(Math.Max(1, Frames.Count / 100)).ToList();
+        return FormattableString.Invariant(
+            $"{slowest.Average(frame => Driver[frame.Index]):0.0} of {slowest.Average(frame => frame.Item):0.0} ms");
+    }
+}
 
 /// <summary>
 /// The bare loop that the game is held against: the same window, fonts and drawing library, showing the counts that a frame of
