@@ -52,6 +52,21 @@ public sealed class PlainJsonTests : GameTest
     public void Mangled_text_reads_as_nothing(string text) =>
         Assert.Null(PlainJson.Read<GuildManager.GuildMemberCustomData>(text));
 
+    [Theory]
+    [InlineData("""{"boardName":"Gold","titleText":"{\"English\":\"Hi\"}","extra":[1,{"a":2}]}""")]
+    [InlineData("""{"boardName":null}""")]
+    [InlineData("""{"titleText":5}""")]
+    [InlineData("""{"BoardName":"Gold"}""")]
+    [InlineData("""{"boardName":"Gold","boardName":"Blue"}""")]
+    [InlineData("""{}""")]
+    public void Text_that_another_game_wrote_reads_as_before(string text)
+    {
+        RemoteConfigManager.NoticeInfo? reflected;
+        try { reflected = JsonSerializer.Deserialize<RemoteConfigManager.NoticeInfo>(text, Reflected); }
+        catch (JsonException) { reflected = null; }
+        Assert.Equal(reflected, PlainJson.Read<RemoteConfigManager.NoticeInfo>(text));
+    }
+
     private static void Same<T>(T value) where T : class
     {
         var text = PlainJson.Write(value);
