@@ -22,3 +22,19 @@ public sealed class GradeColourTests
         Assert.Equal(ColorManager.GetEquipmentGradeColor(EquipmentGrade.SS), ColorManager.GetGearColor(EquipmentGrade.SS));
     }
 }
+
+/// <summary>A grade's name written on cream reads as body text does, and the grades stay apart from one another.</summary>
+public sealed class GradeTextColourTests
+{
+    [Fact]
+    public void EveryGradeNameReadsOnCreamInAColourOfItsOwn()
+    {
+        string[] grades = ["D", "C", "B", "A", "S"];
+        var colours = grades.ToDictionary(grade => grade, ColorManager.GetGradeTextColor);
+
+        Assert.All(grades, grade => Assert.True(ColorManager.ContrastRatio(colours[grade], Palette.Cream) >= ColorManager.ReadableOnCream,
+            $"{grade} is {colours[grade].ToHex()}"));
+        Assert.Equal(grades.Length, colours.Values.Distinct().Count());
+        Assert.DoesNotContain(Palette.Ink, colours.Values);
+    }
+}

@@ -28,8 +28,31 @@ public static partial class ColorManager
         _ => Rgba.White,
     };
 
-    /// <summary>The grade's colour deepened towards ink, to be read as text on cream, where the pale grades vanish.</summary>
-    public static Rgba GetGradeTextColor(string grade) => Rgba.Lerp(GetGradeColor(grade), Palette.Ink, 0.35f);
+    /// <summary>
+    /// The grade's colour deepened towards ink, to be read as text on cream, where the pale grades vanish: at least a third of the way,
+    /// and further for the pale ones, until the letter stands out from cream as body text must.
+    /// </summary>
+    public static Rgba GetGradeTextColor(string grade)
+    {
+        var color = GetGradeColor(grade);
+        float toward = 0.35f;
+        while (toward < 1 && ContrastRatio(Rgba.Lerp(color, Palette.Ink, toward), Palette.Cream) < ReadableOnCream) toward += 0.05f;
+        return Rgba.Lerp(color, Palette.Ink, MathF.Min(toward, 1));
+    }
+
+    /// <summary>The least contrast between text and its panel that a player reads at a glance.</summary>
+    public const float ReadableOnCream = 4.5f;
+
+    /// <summary>How far apart two colours lie in lightness, from 1 (the same) to 21 (black on white).</summary>
+    public static float ContrastRatio(Rgba a, Rgba b)
+    {
+        float la = Luminance(a), lb = Luminance(b);
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
+    private static float Luminance(Rgba color) => (0.2126f * Linear(color.R)) + (0.7152f * Linear(color.G)) + (0.0722f * Linear(color.B));
+
+    private static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
     public static Rgba GetEquipmentGradeColor(EquipmentGrade grade) => grade switch
     {
