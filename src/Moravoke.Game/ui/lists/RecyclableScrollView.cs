@@ -1,13 +1,21 @@
+using System.Diagnostics;
+
 namespace Moravoke.Game;
 
 /// <summary>
 /// A list of any length shown with a fixed number of rows, all of one size. Item i always goes to row i modulo the pool's size,
-/// so a scroll refills only the rows that wrap round, however far it jumps.
+/// so a scroll refills only the rows that wrap round, however far it jumps. The rows in the window are built at once; those
+/// kept ready beyond it follow over the next frames, a few at a time, so that a list does not lengthen the frame it opens in.
 /// </summary>
 public abstract class RecyclableScrollView<T> : ScrollView
 {
+    /// <summary>How long a frame may spend on building the rows beyond the window.</summary>
+    private static readonly TimeSpan StagingBudget = TimeSpan.FromMilliseconds(1);
+
     private readonly Func<RecyclableScrollSlot<T>> makeSlot;
-    private readonly List<RecyclableScrollSlot<T>> slotList = [];
+
+    /// <summary>Null where a row beyond the window is not built yet.</summary>
+    private readonly List<RecyclableScrollSlot<T>?> slotList = [];
     private IReadOnlyList<T> dataList = [];
     private int[] shownIndex = [];
     private Vector2 itemSize;
@@ -30,7 +38,8 @@ public abstract class RecyclableScrollView<T> : ScrollView
     /// <summary>Before the first line and after the last.</summary>
     public float margin { get; init; } = Kit.Gap;
 
-    public IReadOnlyList<RecyclableScrollSlot<T>> Slots => slotList;
+    /// <summary>The rows built so far.</summary>
+    public IEnumerable<RecyclableScrollSlot<T>> Slots => slotList.OfType<RecyclableScrollSlot<T>>();
 
     private int Along => IsHorizontal ? 0 : 1;
 
@@ -50,7 +59,11 @@ public abstract class RecyclableScrollView<T> : ScrollView
     public void UpdateData(IReadOnlyList<T> data, int? showItem = null)
     {
         dataList = data;
-        if (slotList.Count == 0) itemSize = AddSlot().Node.Size;
+        if (slotList.Count == 0)
+        {
+            slotList.Add(null);
+            itemSize = Build(0).Node.Size;
+        }
 
         var lines = (data.Count + itemsPerLine - 1) / itemsPerLine;
         Content.SizeDelta = Content.SizeDelta.WithElement(Along, Math.Max(0, lines * Pitch - spacing) + 2 * margin);
@@ -67,33 +80,52 @@ public abstract class RecyclableScrollView<T> : ScrollView
         Offset = margin + index / itemsPerLine * Pitch - (Node.Size[Along] - itemSize[Along]) / 2;
     }
 
-    /// <summary>A list inside a layout may learn its size only after it was filled.</summary>
+    /// <summary>A list inside a layout may learn its size only after it was filled; and the rows beyond the window come.</summary>
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        if (slotList.Count > 0 && slotList.Count < PoolSize()) OnScroll();
+        if (slotList.Count == 0) return;
+
+        var started = Stopwatch.GetTimestamp();
+        for (var place = slotList.IndexOf(null); place >= 0; place = slotList.IndexOf(null, place))
+        {
+            Build(place);
+            if (Stopwatch.GetElapsedTime(started) > StagingBudget) break;
+        }
+
+        if (slotList.Count < PoolSize() || slotList.Contains(null) || shownIndex.Contains(-1)) OnScroll();
     }
 
     private int PoolSize() => ((int)(Node.Size[Along] / itemSize[Along]) + 2 * bufferCount) * itemsPerLine;
 
-    private RecyclableScrollSlot<T> AddSlot()
-    {
-        slotList.Add(Content.AddChild(makeSlot().Hidden()));
-        shownIndex = [.. slotList.Select(_ => -1)];
-        return slotList[^1];
-    }
+    private RecyclableScrollSlot<T> Build(int place) => slotList[place] = Content.AddChild(makeSlot().Hidden());
 
     private void OnScroll()
     {
         if (slotList.Count == 0) return;
 
-        while (slotList.Count < PoolSize()) AddSlot();
+        // A larger pool places every item anew.
+        if (slotList.Count < PoolSize())
+        {
+            slotList.AddRange(Enumerable.Repeat<RecyclableScrollSlot<T>?>(null, PoolSize() - slotList.Count));
+            shownIndex = [.. slotList.Select(_ => -1)];
+        }
+
         var first = Math.Max(0, (int)(Offset / Pitch) - bufferCount) * itemsPerLine;
         for (var index = first; index < first + slotList.Count; index++)
         {
             var place = index % slotList.Count;
-            if (shownIndex[place] != index) Show(slotList[place], shownIndex[place] = index);
+            if (shownIndex[place] == index) continue;
+            if ((slotList[place] ?? (InWindow(index) ? Build(place) : null)) is { } slot) Show(slot, shownIndex[place] = index);
         }
+    }
+
+    /// <summary>Whether the item's line lies in the window, or might: a window that has no size yet shows all it can.</summary>
+    private bool InWindow(int index)
+    {
+        var start = margin + index / itemsPerLine * Pitch;
+        var window = Node.Size[Along];
+        return window <= 0 || (start + itemSize[Along] > Offset && start < Offset + window);
     }
 
     private void Show(RecyclableScrollSlot<T> slot, int index)

@@ -14,6 +14,7 @@ public sealed class RecyclingListTests : GameTest
             ? new RecyclableHorizontalScrollView<int>(() => new Row()) { itemsPerLine = perLine, spacing = 20, margin = 0 }
             : new RecyclableVerticalScrollView<int>(() => new Row()) { itemsPerLine = perLine, spacing = 20, margin = 0 };
         game.Show(list.Sized(1000)).Init(Many);
+        game.Wait(0.5);
         var nodes = list.Content.Children.ToArray();
         Assert.Equal(15 * perLine, nodes.Length);
 
@@ -26,6 +27,27 @@ public sealed class RecyclingListTests : GameTest
         list.ScrollToItem(Many[^1]);
         Assert.Equal(Many[^1], InSight(list).Last());
         Assert.Equal(nodes, list.Content.Children);
+    }
+
+    /// <summary>The rows kept ready beyond the window are built over the frames after the opening.</summary>
+    [Fact]
+    public void AListBuiltOverFramesEndsWholeAndAScrollMeanwhileFindsItsRows()
+    {
+        var list = game.Show(new RecyclableVerticalScrollView<int>(() => new Row()) { spacing = 20, margin = 0 }.Sized(1000));
+        list.Init(Many);
+        Assert.Equal([0, 1, 2, 3, 4], InSight(list));
+        Assert.Equal(5, list.Content.Children.Count);
+
+        list.Offset = 3000 * 200 + 10;
+        Assert.Equal(Enumerable.Range(3000, 6), InSight(list));
+        game.Wait(0.5);
+        Assert.Equal(Enumerable.Range(3000, 6), InSight(list));
+
+        // As a pool built at once: five lines either side of the window.
+        var rows = list.Node.GetAllBelow<Row>().ToList();
+        Assert.Equal(15, rows.Count);
+        Assert.Equal(Enumerable.Range(2995, 15), rows.Select(row => row.Item).Order());
+        Assert.All(rows, row => Assert.Equal(-(row.Item * 200 + 90), row.Node.AnchoredPosition.Y, 0.01));
     }
 
     [Fact]
