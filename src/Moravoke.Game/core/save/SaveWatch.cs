@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Moravoke.Game;
 
 /// <summary>
@@ -24,7 +22,7 @@ public sealed class SaveWatch : Component
     public static string? FoundText(DataManager.LocalSave found) => found switch
     {
         { Lost: true } => WordDis.SaveUnreadable.Text(),
-        { WrittenAt: { } writtenAt } => WordDis.SaveRestored.Text(writtenAt.ToLocalTime().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)),
+        { WrittenAt: { } writtenAt } => WordDis.SaveRestored.Text(WordManager.GetDateString(writtenAt.ToLocalTime(), seconds: true)),
         _ => null,
     };
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moravoke.Game;
 
 public static partial class WordManager
@@ -16,6 +18,23 @@ public static partial class WordManager
     {
         int[] parts = [span.Hours, span.Minutes, span.Seconds];
         return string.Join(':', parts.TakeLast(GetRemainTimeSplit(span)).Take(maxSplit).Select(part => $"{part:00}"));
+    }
+
+    /// <summary>
+    /// A date and time of day in the form that the player's language writes them, Western digits and a 24-hour clock in every one:
+    /// "2026. 10. 2. 23:59", "Oct 2, 2026 23:59", "2026/10/02 23:59", "2026/10/2 23:59"; the seconds only where they tell things apart.
+    /// </summary>
+    public static string GetDateString(DateTime time, bool seconds = false)
+    {
+        var clock = seconds ? "HH:mm:ss" : "HH:mm";
+        var date = GameLanguage switch
+        {
+            Language.Korean => "yyyy'. 'M'. 'd'.'",
+            Language.Japanese => "yyyy'/'MM'/'dd",
+            Language.Simplified_Chinese or Language.Traditional_Chinese => "yyyy'/'M'/'d",
+            _ => "MMM d', 'yyyy",
+        };
+        return time.ToString($"{date} {clock}", CultureInfo.InvariantCulture);
     }
 
     /// <summary>How many of hours, minutes and seconds a clock needs for this span.</summary>

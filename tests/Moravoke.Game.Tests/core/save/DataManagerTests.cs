@@ -150,7 +150,7 @@ public sealed class DataManagerTests : GameTest
         Assert.Equal(2, localData.maxStage);
         Assert.Equal(writtenAt, instance.Found.WrittenAt);
         Assert.Equal(damage != "deleted", File.Exists(path + ".damaged-1"));
-        Assert.Contains($"{writtenAt.ToLocalTime():yyyy-MM-dd HH:mm:ss}", SaveWatch.FoundText(instance.Found));
+        Assert.Contains(WordManager.GetDateString(writtenAt.ToLocalTime(), seconds: true), SaveWatch.FoundText(instance.Found));
 
         // A launch killed before it could tell leaves the telling to the next.
         Services.Files.Flush();

@@ -61,6 +61,18 @@ public sealed class WordManagerTests : GameTest
         Assert.Equal((words, clock), (GetRemainTimeString(span, parts), GetRemainTime(span, parts)));
     }
 
+    [Theory]
+    [InlineData(Language.Korean, "2026. 10. 2. 23:59", "2026. 10. 2. 23:59:59")]
+    [InlineData(Language.English, "Oct 2, 2026 23:59", "Oct 2, 2026 23:59:59")]
+    [InlineData(Language.Japanese, "2026/10/02 23:59", "2026/10/02 23:59:59")]
+    [InlineData(Language.Traditional_Chinese, "2026/10/2 23:59", "2026/10/2 23:59:59")]
+    public void DatesAreWrittenAsTheLanguageWritesThemWhateverTheMachinesCulture(Language language, string minutes, string seconds)
+    {
+        Speak(language);
+        var end = new DateTime(2026, 10, 2, 23, 59, 59);
+        using (new CommaDecimalCulture()) Assert.Equal((minutes, seconds), (GetDateString(end), GetDateString(end, seconds: true)));
+    }
+
     [Fact]
     public void TextsAndMessageCodesFollowTheSavedLanguage()
     {

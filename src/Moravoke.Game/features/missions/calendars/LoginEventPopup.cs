@@ -30,7 +30,7 @@ public abstract class LoginEventPopup : PopupScreen
         if (!Tools.TryParseDate(endText, out var end)) return;
 
         var left = end - TimeManager.serverTime;
-        limitDateText.Text = !calendar.ShowsTimeLeft ? WordDis.DayLimit.Text(endText)
+        limitDateText.Text = !calendar.ShowsTimeLeft ? WordDis.DayLimit.Text(WordManager.GetDateString(end))
             : left > TimeSpan.Zero ? $"{WordDis.EventEndTime.Text()} : {WordManager.GetRemainTimeString(left, 2)}"
             : WordDis.EventEnded.Text();
     }

@@ -30,7 +30,7 @@ public sealed class ChuseokPackagePopup : PopupScreen
     public override void InitUI()
     {
         var end = NanooManager.instance.remoteConfigManager.chuseokPackageEndDate;
-        if (Tools.TryParseDate(end, out var date)) limitDateText.Text = WordDis.DayLimit.Text(date.ToString("yyyy-MM-dd HH:mm"));
+        if (Tools.TryParseDate(end, out var date)) limitDateText.Text = WordDis.DayLimit.Text(WordManager.GetDateString(date));
     }
 
     public override void OpenPopup() => PurchaseManager.StartStore();
