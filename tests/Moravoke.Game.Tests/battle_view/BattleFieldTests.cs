@@ -63,6 +63,30 @@ public sealed class BattleFieldTests : GameTest
         Assert.All(shown, font => Assert.DoesNotContain(shown, other => other != font && other.Overlaps(font)));
     }
 
+    [Fact]
+    public void NumbersThatRiseAtOtherPacesNeverCoverOneAnotherAndAllMakeWayForAResultBanner()
+    {
+        var (_, hero) = Walk();
+        var numbers = DamageFontManager.instance!;
+        Save.damageFontIndex = 1;
+        DamageFont.FontType[] kinds = [DamageFont.FontType.Normal, DamageFont.FontType.Evade, DamageFont.FontType.Critical];
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            if (frame % 6 == 0) numbers.SetDamageFont(kinds[frame / 6 % kinds.Length], hero, "1.25K");
+            game.Step();
+            var shown = Shown();
+            Assert.All(shown, font => Assert.DoesNotContain(shown, other => other != font && other.Overlaps(font)));
+        }
+
+        GameUI.instance!.VictoryDirect();
+        Assert.Empty(Shown());
+        numbers.SetDamageFont(DamageFont.FontType.Evade, hero, WordManager.GetWord(Word.Evade));
+        Assert.Empty(Shown());
+
+        List<DamageFont> Shown() => [.. numbers.Node.GetAllBelow<DamageFont>().Where(font => font.Node.Active)];
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]

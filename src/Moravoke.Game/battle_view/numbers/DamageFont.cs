@@ -7,7 +7,7 @@ public sealed class DamageFont : Component
     private const float FreshSeconds = 0.4f;
     private const float SizeOverHero = 0.6f;
 
-    // About the room that a character takes, as a share of the font's size.
+    // About the room that a character takes, as a share of the font's size, where the text cannot be measured.
     private static readonly Vector2 Glyph = new(0.58f, 1);
 
     private readonly Style style;
@@ -29,6 +29,9 @@ public sealed class DamageFont : Component
 
     public FontType fontType { get; }
 
+    /// <summary>How long it has been up, in seconds.</summary>
+    public float Age => age;
+
     /// <summary>It has not been up long enough to be read.</summary>
     public bool IsFresh => age < FreshSeconds;
 
@@ -42,8 +45,11 @@ public sealed class DamageFont : Component
     {
         var isHit = fontType is FontType.Normal or FontType.Critical;
         size = (isHit && target == GameManager.instance?.character ? SizeOverHero : 1) / Figure.ArtPerWorldUnit;
-        extent = Glyph * new Vector2(text.Length, 1) * (style.FontSize * size * style.Pop[^1].Scale / 2);
         fontText.Text = text;
+        var measured = fontText.PreferredSize;
+        var room = measured.X > 0 ? measured + new Vector2(2 * fontText.Outline * style.FontSize)
+            : Glyph * new Vector2(text.Length, 1) * style.FontSize;
+        extent = room * (size * style.Pop[^1].Scale / 2);
     }
 
     /// <summary>How far above its place the number's top comes before it has faded out, in world units.</summary>

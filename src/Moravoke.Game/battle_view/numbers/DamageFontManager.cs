@@ -17,13 +17,16 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
 
     private readonly List<DamageFont> usedFont = [];
 
+    // The result banner that crosses the field now, which no number may cover.
+    private Node? banner;
+
     /// <summary>
     /// A full team hits faster than anyone can read, so no number lies on another: a new one takes the first place over its target
     /// that holds no fresh number and clears it, or is left out.
     /// </summary>
     public void SetDamageFont(DamageFont.FontType type, Entity target, string text)
     {
-        if (DataManager.localData.damageFontIndex == 0)
+        if (DataManager.localData.damageFontIndex == 0 || banner is { ActiveInTree: true })
             return;
 
         var font = Spare(type);
@@ -36,6 +39,16 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
         font.Play();
     }
 
+    /// <summary>
+    /// While the banner is up, the numbers that are up go and no new one shows, so that the fight's last hits do not cover it.
+    /// </summary>
+    public void MakeWayFor(Node shown)
+    {
+        banner = shown;
+        foreach (var font in usedFont)
+            font.Node.Active = false;
+    }
+
     public void Shift(Vector3 offset)
     {
         foreach (var font in usedFont)
@@ -43,6 +56,24 @@ public sealed class DamageFontManager() : Component("DamageFontManager")
     }
 
     protected override void OnCreated() => instance = this;
+
+    /// <summary>
+    /// Numbers of different kinds rise at different paces, and an older one speeds up as it goes: where one comes to cover another on
+    /// the way, the older, which has been read, gives way.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        for (var i = 0; i < usedFont.Count; i++)
+        {
+            if (!usedFont[i].Node.Active) continue;
+            for (var j = i + 1; j < usedFont.Count && usedFont[i].Node.Active; j++)
+            {
+                var (one, other) = (usedFont[i], usedFont[j]);
+                if (!other.Node.Active || !one.Overlaps(other)) continue;
+                (one.Age >= other.Age ? one : other).Node.Active = false;
+            }
+        }
+    }
 
     protected override void OnDestroyed() => instance = instance == this ? null : instance;
 

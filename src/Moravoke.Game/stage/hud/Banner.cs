@@ -7,10 +7,13 @@ public sealed class Banner : UIUnit
 
     private readonly UiAnimation animation;
     private readonly Sfx sound;
+    private readonly bool overField;
 
-    public Banner(string name, UiAnimation animation, Sfx sound, Label caption) : base($"Skeleton/UI/Banner/{name}", name)
+    /// <param name="overField">It crosses the fight, which then shows no numbers under it.</param>
+    public Banner(string name, UiAnimation animation, Sfx sound, Label caption, bool overField = false)
+        : base($"Skeleton/UI/Banner/{name}", name)
     {
-        (this.animation, this.sound) = (animation, sound);
+        (this.animation, this.sound, this.overField) = (animation, sound, overField);
         this.Untouchable().Hidden().With(
             new Node("Caption").Having(new BoneFollower(skeletonGraphic, "caption") { FollowsPose = true })
                 .With(caption.Wide(CaptionWidth)));
@@ -21,6 +24,7 @@ public sealed class Banner : UIUnit
     {
         SoundManager.instance.PlaySfx(sound, SoundManager.SfxType.Battle);
         Node.Active = true;
+        if (overField) DamageFontManager.instance?.MakeWayFor(Node);
         SetAnimation(animation);
         AddCompleteAction(animation, () =>
         {

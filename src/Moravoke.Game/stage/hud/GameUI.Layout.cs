@@ -39,9 +39,11 @@ public partial class GameUI
             profileExpGage = Kit.Gauge().Named("Experience").AlongBottom(54, inset: BattleCanvas.DeskHeight - 28, sides: 24).With(
                 Kit.Row(Caption(WordName.Experience), profileExpPercent = Caption("").Named("Percent")).Spaced(12).Wide(600)),
             skillUI = new SkillUI().AlongBottom(190, inset: BattleCanvas.DeskHeight - 226)),
-        victoryUnit = new Banner("Victory", UIUnit.UiAnimation.Victory, Sfx.UI_VictorySound, Kit.Outlined(Word.Victory, 110))
+        victoryUnit = new Banner("Victory", UIUnit.UiAnimation.Victory, Sfx.UI_VictorySound, Kit.Outlined(Word.Victory, 110),
+            overField: true)
             .At(Anchor.Top, 0, -BannerRow),
-        defeatUnit = new Banner("Defeat", UIUnit.UiAnimation.Defeat, Sfx.UI_Defeat, Kit.Outlined(Word.Defeat, 110))
+        defeatUnit = new Banner("Defeat", UIUnit.UiAnimation.Defeat, Sfx.UI_Defeat, Kit.Outlined(Word.Defeat, 110),
+            overField: true)
             .At(Anchor.Top, 0, -BannerRow),
         new DropMoneyManager());
 
