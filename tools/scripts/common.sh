@@ -28,13 +28,13 @@ publish_game() {
     touch "$game_stamp"
 }
 
-# Set after each publish: the game is current while no source, table, asset or build setting is newer.
+# Set after each publish: the game is current while no source, table, asset, build setting or writer of its art pack is newer.
 game_stamp=$root/artifacts/publish/Moravoke.Desktop/release/.published
 
 game_is_current() {
     [[ -f $game && -f $game_stamp ]] || return 1
-    [[ -z $(find "$root/src" "$root/assets" "$root/data" "$root"/Directory.*.props "$root/global.json" -newer "$game_stamp" \
-        -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null) ]]
+    [[ -z $(find "$root/src" "$root/assets" "$root/data" "$root/tools/Moravoke.ArtPack" "$root"/Directory.*.props "$root/global.json" \
+        -newer "$game_stamp" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null) ]]
 }
 
 # What the window needs from a Linux system, by Debian's names: fonts, OpenGL and the X client libraries that SDL loads.
