@@ -109,12 +109,16 @@ internal sealed class VisitFarm : Chore
         player.Tap(target);
     }
 
-    /// <summary>Drags the map by at most a third of the screen, so that the node comes towards the middle.</summary>
+    /// <summary>
+    /// Drags the map by at most a third of the screen, so that the node comes towards the middle; from open ground, as a drag
+    /// that starts on a building only presses it.
+    /// </summary>
     private static void PanTowards(Player player, Node node)
     {
         var center = Screen.Rect.Center;
         var by = center - node.ScreenRect.Center;
-        player.Drag(center, by / Math.Max(1, by.Length() / (Screen.Rect.Size.Y / 3)));
+        var from = Sight.Find("FarmWorld").Select(Sight.ExposedPoint).OfType<Vector2>().DefaultIfEmpty(center).First();
+        player.Drag(from, by / Math.Max(1, by.Length() / (Screen.Rect.Size.Y / 3)));
     }
 
     private static bool IsOnItsControl(FarmGuideFinger finger) =>
