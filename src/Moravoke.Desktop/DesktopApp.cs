@@ -29,10 +29,12 @@ internal static class DesktopApp
         using var files = InFolder(folder, () => new DiskFiles(folder, Log.Error));
         Log.Info($"Logging to {InFolder(folder, () => log.Open(folder))}");
 
-        // The art, the tables and the database are read, and the game is started, while the window opens: it has to be opened on
-        // this thread, and its driver takes as long as all the rest. The art goes on for a few seconds behind the title. The game
-        // starts without waiting for the database, whose first answers come on later frames in any case.
+        // The art, the tables and the database are read, what the features declare is found, and the game is started, while the
+        // window opens: it has to be opened on this thread, and its driver takes as long as all the rest, and then makes ready for
+        // the first frame for as long as the game is starting. The art goes on for a few seconds behind the title. The game starts
+        // without waiting for the database, whose first answers come on later frames in any case.
         new Thread(() => Assets.Library.ReadAhead()) { Name = "Read ahead", IsBackground = true }.Start();
+        _ = Task.Run(GameApp.Prepare);
         var tables = Task.Run(CsvReader.LoadAll);
         var connecting = Task.Run(() => InFolder(folder, () => Connect(folder, server)));
         var device = new DesktopDevice();
@@ -44,6 +46,7 @@ internal static class DesktopApp
             GameApp.Start(new PlatformServices { Device = device, Files = files, Backend = backend });
         });
         using var window = OpenWindow(useOpenGl, starting, connecting);
+        window.Prepare(() => !starting.IsCompleted);
         using var connection = Opened(connecting, starting);
         using var audio = AudioDevice.TryOpen();
         starting.GetAwaiter().GetResult();

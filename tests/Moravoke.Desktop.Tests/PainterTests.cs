@@ -58,6 +58,9 @@ public sealed class PainterTests : IDisposable
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         var window = new GameWindow(useOpenGl: true);
+
+        // As at launch: what the driver makes ready beforehand leaves nothing in the picture.
+        window.Prepare(waiting: () => true);
         window.Show();
         Assert.Contains(game.Logged, entry => entry.Message == "Drawing with OpenGL.");
         SDL3.SDL_SetWindowPosition(window.Handle, 0, 0);

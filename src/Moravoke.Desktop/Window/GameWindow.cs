@@ -73,6 +73,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Runtime runtime) => painter.Paint(runtime);
 
+    /// <inheritdoc cref="IPainter.Prepare"/>
+    public void Prepare(Func<bool> waiting) => painter.Prepare(waiting);
+
     /// <summary>Puts the window on the screen. Its icon is drawn from the game's art, so this waits until the game has started.</summary>
     public void Show()
     {

@@ -15,6 +15,19 @@ namespace Moravoke.Desktop;
 /// </summary>
 internal sealed unsafe class GlPainter : DrawSurface, IPainter
 {
+    /// <summary>
+    /// Every way in which a frame draws, those that nearly every frame uses first: a backdrop of its own texture, and what lies on
+    /// it from the atlas and from textures of their own, blended. The driver tells textures apart by whether their sides are
+    /// powers of two, so the atlas's pages are and other textures are not.
+    /// </summary>
+    private static readonly (WayTexture Texture, bool Opaque)[] Ways =
+    [
+        (WayTexture.Own, true), (WayTexture.AtlasPage, false), (WayTexture.Own, false),
+        (WayTexture.AtlasPage, true), (WayTexture.None, false), (WayTexture.None, true),
+    ];
+
+    private const int FirstFrameWays = 3;
+
     /// <summary>How long into its drawing a frame may still stop to rasterise something.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
@@ -98,6 +111,42 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
 
     public override void DrawFan(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Brush brush) =>
         Lay(context, bitmap, fan, Matrix3x2.Identity, brush);
+
+    /// <summary>
+    /// A driver that rasterises on the processor compiles its code for each way of drawing the first time that it is used, which
+    /// takes longer than all the rest of a frame. This has it done while the game is still starting, by a pixel drawn in each way,
+    /// which the first frame's clear covers.
+    /// </summary>
+    public void Prepare(Func<bool> waiting)
+    {
+        Span<SDL_Vertex> triangle = stackalloc SDL_Vertex[3];
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        (triangle[1].position.x, triangle[2].position.y, triangle[1].tex_coord.x, triangle[2].tex_coord.y) = (1, 1, 1, 1);
+        var screen = new SDL_Rect { w = width, h = height };
+        SDL_SetRenderClipRect(renderer, &screen);
+        var atlasPage = Textures.Create(renderer, 2, 2);
+        var ownTexture = Textures.Create(renderer, 3, 3);
+        fixed (SDL_Vertex* vertices = triangle)
+        {
+            for (var way = 0; way < Ways.Length && (way < FirstFrameWays || waiting()); way++)
+            {
+                var (texture, opaque) = Ways[way];
+                var blend = (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+                var drawn = texture switch { WayTexture.AtlasPage => atlasPage, WayTexture.Own => ownTexture, _ => null };
+                if (drawn is null)
+                    SDL_SetRenderDrawBlendMode(renderer, blend);
+                else
+                    SDL_SetTextureBlendMode(drawn, blend);
+                SDL_RenderGeometry(renderer, drawn, vertices, 3, null, 0);
+                SDL_FlushRenderer(renderer);
+            }
+        }
+
+        SDL_DestroyTexture(atlasPage);
+        SDL_DestroyTexture(ownTexture);
+        SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+    }
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
 
@@ -186,6 +235,8 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
         vertices.Clear();
         batches.Clear();
     }
+
+    private enum WayTexture { None, AtlasPage, Own }
 
     /// <param name="Texture">0 for flat colour.</param>
     /// <param name="Start">The index of its first vertex.</param>

@@ -92,7 +92,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         var (width, height) = (bitmap.Width + 2 * Rim, bitmap.Height + 2 * Rim);
         if (width > side / 2 || height > side / 12)
         {
-            place = large.TryGetValue(key, out var known) ? known.Place : Place(key, Create(width, height), (0, 0), new(width, height));
+            var (sideX, sideY) = (Uneven(width), Uneven(height));
+            place = large.TryGetValue(key, out var known) ? known.Place : Place(key, Create(sideX, sideY), (0, 0), new(sideX, sideY));
             large[key] = (place, frame);
             return place;
         }
@@ -209,7 +210,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         return all >> 24 == 0xFF;
     }
 
-    private SDL_Texture* Create(int width, int height)
+    /// <summary>A texture of its own has no side that is a power of two, which would make the driver compile another way of drawing.</summary>
+    internal static int Uneven(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
+
+    private SDL_Texture* Create(int width, int height) => Create(renderer, width, height);
+
+    internal static SDL_Texture* Create(SDL_Renderer* renderer, int width, int height)
     {
         var texture = SDL_CreateTexture(
             renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
