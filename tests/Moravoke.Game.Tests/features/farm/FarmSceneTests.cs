@@ -130,6 +130,23 @@ public sealed class FarmSceneTests : GameTest
         Assert.True(FarmMap.Bounds.Contains(camera.Node.Position.XY()));
     }
 
+    [Fact]
+    public void A_drag_or_the_wheel_on_a_building_moves_the_map_and_only_a_tap_opens_the_building()
+    {
+        EnterFarm();
+        var camera = Farm.camera;
+        var start = camera.Node.Position;
+
+        game.Drag("Map/Incubator", new(400, -300));
+        Assert.True(camera.Node.Position.X < start.X && camera.Node.Position.Y > start.Y, $"the camera stayed at {camera.Node.Position}");
+        Assert.False(FarmCanvas.instance!.AnyPopupOpen);
+        game.Scroll("Map/Incubator", notches: -99);
+        Assert.Equal(ZoomMax, camera.Size);
+
+        game.Tap("Map/Incubator");
+        Assert.True(FarmCanvas.instance.IsPopupOpen(FarmCanvas.Popup.IncubatorInfoPopup));
+    }
+
     /// <summary>On a tall phone, a tablet and a wide window, under a bottom bar that covers a fifth of the picture.</summary>
     [Theory]
     [InlineData(1440, 2960)]

@@ -110,8 +110,8 @@ internal sealed class VisitFarm : Chore
     }
 
     /// <summary>
-    /// Drags the map by at most a third of the screen, so that the node comes towards the middle; from open ground, as a drag
-    /// that starts on a building only presses it.
+    /// Drags the map by at most a third of the screen, so that the node comes towards the middle; from open ground where there is
+    /// some, as a player would.
     /// </summary>
     private static void PanTowards(Player player, Node node)
     {

@@ -193,7 +193,7 @@ public sealed partial class FarmCanvas : Canvas
     {
         MoneyManager.farmCanvas = this;
         ShopManager.farmCanvas = this;
-        if (Scenes.Root.GetAllBelow<Camera>().FirstOrDefault(camera => camera.Node.Name == CameraName) is { } camera) map.Follow(camera);
+        if (Scenes.Root.GetAllBelow<Camera>().FirstOrDefault(camera => camera.Node.Name == CameraName) is { } camera) map.Follow(camera, cameraControl);
         UpdateFarmInfo();
         UpdateEquipSheep();
         UpdateEquipSheepSlot();

@@ -4,11 +4,13 @@ namespace Moravoke.Game;
 
 /// <summary>
 /// Holds the buttons of the farm's objects and fields where the map has them, and moves and scales with the farm's camera, so
-/// that each stays over its object at any pan and zoom.
+/// that each stays over its object at any pan and zoom. A drag or the wheel that starts on a button moves the camera as it would
+/// from open ground; only a tap presses the button.
 /// </summary>
-public sealed class FarmMapLayer : Component
+public sealed class FarmMapLayer : Component, IDragHandler, IWheelHandler
 {
     private Camera? camera;
+    private CameraControl? control;
 
     public FarmMapLayer() : base("Map") => this.Sized(0);
 
@@ -25,7 +27,17 @@ public sealed class FarmMapLayer : Component
             Fields.Add(Place(new FarmSpot(type.ToString(), WordManager.GetWordName(type.ToString()), () => tapField(type)), FarmMap.Centre(type)));
     }
 
-    public void Follow(Camera view) => camera = view;
+    public void Follow(Camera view, CameraControl? pan) => (camera, control) = (view, pan);
+
+    public void OnDrag(Vector2 delta)
+    {
+        if (control.Exists()) control.OnDrag(delta);
+    }
+
+    public void OnWheel(float notches)
+    {
+        if (control.Exists()) control.OnWheel(notches);
+    }
 
     /// <summary>The point of the farm's world under a button of the map; none for a control elsewhere.</summary>
     public static Vector2? WorldPointOf(Node control) =>
