@@ -19,6 +19,21 @@ internal sealed class MainScreenShots : IShots
             AttackPowerRect.ShowChange(12_480, 15_020);
             game.Wait(0.1);
         }),
+        new("hub-power-banner-enhance", game => Enhance(game, "Gear/Cape", "EnhancePopup/Enhance")),
+        new("hub-power-banner-training", game => Enhance(game, "UnderBar/Enhance", "Board0/Button")),
+        new("hub-power-banner-new-look", game =>
+        {
+            game.Play(save =>
+            {
+                Saves.MidGame(save);
+                save.capeLevel = CsvReader.capeEnhanceInfo.Last(level => level.Look == 4).RowIndex;
+                save.inventoryInfo[(int)MoneyManager.Money.EnhanceStone] = CsvReader.capeEnhanceInfo[save.capeLevel].Price;
+            });
+            game.Tap("Gear/Cape");
+            game.Wait(0.5);
+            game.Tap("EnhancePopup/Enhance");
+            game.Wait(0.3);
+        }),
         new("hub-chat-line", game => game.Play(save =>
         {
             Saves.MidGame(save);
@@ -40,6 +55,21 @@ internal sealed class MainScreenShots : IShots
             game.Wait(0.2);
         }),
     ];
+
+    /// <summary>Taps a training or enhancing button on a save that can pay for it, and catches the banner that it raises.</summary>
+    private static void Enhance(HeadlessGame game, string open, string enhance)
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.inventoryInfo[(int)MoneyManager.Money.Coin] *= 10;
+            save.inventoryInfo[(int)MoneyManager.Money.EnhanceStone] = 1e9;
+        });
+        game.Tap(open);
+        game.Wait(0.6);
+        game.Tap(enhance);
+        game.Wait(0.3);
+    }
 
     private static Shot Memory(string name, MainContentManager.Difficulty difficulty, int page) =>
         new(name, game => Clear(game, difficulty, turns: page));

@@ -135,4 +135,46 @@ public sealed class HubTests : GameTest
         game.Wait(0.5);
         Assert.False(banner.Active);
     }
+
+    /// <summary>On the hub with every corner button out, on a popup's panel, and on a show of a new look without a panel.</summary>
+    [Fact]
+    public void ThePowerBannerHidesNoButtonOfTheHubAndNothingOfAPopup()
+    {
+        game.Play(save =>
+        {
+            Saves.LateGame(save);
+            save.capeLevel = CsvReader.capeEnhanceInfo.Last(level => level.Look == 4).RowIndex - 1;
+            save.inventoryInfo[(int)Money.EnhanceStone] = 1e12;
+        });
+        game.Wait(1.5);
+        AttackPowerRect.ShowChange(12_480, 15_020);
+        game.Wait(0.3);
+        AssertClear(Main.safeArea.Find("Hub")!.GetAllBelow<Button>().Select(button => button.Node), "the hub");
+
+        game.Tap("Gear/Cape");
+        game.Wait(0.6);
+        AttackPowerRect.ShowChange(15_020, 15_500);
+        game.Wait(0.3);
+        var enhance = Main.TopPopup!.Node;
+        AssertClear(enhance.GetAllBelow<Graphic>().Select(graphic => graphic.Node), "the enhancing popup");
+
+        game.Tap("EnhancePopup/Enhance");
+        game.Tap("EnhancePopup/Enhance");
+        game.Wait(0.6);
+        Assert.True(Main.IsPopupOpen(Popup.EnhanceComplete));
+        AttackPowerRect.ShowChange(15_500, 16_000);
+        game.Wait(0.3);
+        AssertClear(Main.TopPopup!.Node.GetAllBelow<Graphic>().Select(graphic => graphic.Node), "the new look");
+    }
+
+    /// <summary>The banner is up, and clear of every node shown there but those that cover the whole screen.</summary>
+    private static void AssertClear(IEnumerable<Node> nodes, string over)
+    {
+        var banner = AttackPowerRect.instance!.Node;
+        Assert.True(banner.Children[0].Active, $"no banner over {over}");
+        var hidden = nodes.Where(node => node.ActiveInTree && UiQuery.VisibleRect(node) is { Width: > 0, Height: > 0 } rect
+                && rect.Width < Screen.Width * 0.9f && rect.Overlaps(banner.ScreenRect))
+            .Select(node => node.Path).ToList();
+        Assert.True(hidden.Count == 0, $"over {over}, the banner hides {string.Join(", ", hidden)}");
+    }
 }

@@ -1,11 +1,16 @@
 namespace Moravoke.Game;
 
-/// <summary>The banner that announces a change of the combat power. It stays up until a second after the last one.</summary>
-public sealed class AttackPowerRect : Component
+/// <summary>
+/// The banner that announces a change of the combat power. It stays up until a second after the last one, and stands where it hides
+/// nothing that the player reads or taps meanwhile (see <see cref="Place"/>).
+/// </summary>
+public sealed partial class AttackPowerRect : Component
 {
     public static AttackPowerRect? instance;
 
     private const float FadeSeconds = 0.25f;
+
+    private const float Height = 190;
 
     /// <summary>Any less would be announced as "0.00".</summary>
     private const double LeastChange = 0.01;
@@ -16,7 +21,12 @@ public sealed class AttackPowerRect : Component
     private readonly Node rising;
     private readonly Node falling;
 
-    public AttackPowerRect() : base("AttackPower") => this.Sized(900, 190).CenteredOn(Anchor.Top, 0, -650).Untouchable().With(
+    private readonly MainBattleCanvas canvas;
+
+    public AttackPowerRect(MainBattleCanvas canvas) : base("AttackPower")
+    {
+        this.canvas = canvas;
+        this.Sized(900, Height).CenteredOn(Anchor.Top, 0, -650).Untouchable().With(
         attackPowerMainRect = new Node("Banner").Fill().Hidden().With(
             Kit.Icon(Kit.Art("Glow"), 420).Tinted(Palette.Gold.WithAlpha(0.6f)).CenteredOn(Anchor.Left, 80),
             Kit.Board(Surface.NightCard).Fill(40, 10, 0, 10),
@@ -26,6 +36,7 @@ public sealed class AttackPowerRect : Component
             attackPowerResultText = Kit.Outlined(size: 76).Named("Power").Tinted(Palette.Gold).Aligned(Anchor.Left)
                 .Wide(320).At(Anchor.Left, 200, -18),
             attackPowerAddText = Kit.Outlined(size: 52).Named("Difference").Wide(220).At(Anchor.Right, -126)));
+    }
 
     /// <summary>The first value that is worked out, from 0, is no change.</summary>
     public static void ShowChange(HugeNumber before, HugeNumber after)
@@ -43,6 +54,8 @@ public sealed class AttackPowerRect : Component
         attackPowerMainRect.TweenOpacity(1, FadeSeconds);
         attackPowerMainRect.TweenOpacity(0, FadeSeconds).SetDelay(1).OnComplete(() => attackPowerMainRect.Active = false);
         attackPowerMainRect.Scaled(1.8f).TweenScale(1, FadeSeconds).SetEase(Ease.InCubic);
+        (placedOver, hubRows) = (null, null);
+        Place();
 
         (rising.Active, falling.Active) = (addValue > 0, addValue <= 0);
         attackPowerAddText.Text = Short(addValue);
@@ -55,6 +68,11 @@ public sealed class AttackPowerRect : Component
     }
 
     protected override void OnCreated() => instance = this;
+
+    protected override void OnLateFrame()
+    {
+        if (attackPowerMainRect.Active) Place();
+    }
 
     protected override void OnDestroyed() => instance = instance == this ? null : instance;
 

@@ -23,7 +23,7 @@ public sealed partial class MainBattleCanvas
     public MainBattleCanvas() : base(SceneName.MainBattle)
     {
         safeArea.With(
-            new Node("Hub").Fill().With(
+            Hub = new Node("Hub").Fill().With(
                 new Solid("Desk").Tinted(Palette.Plum).AlongBottom(DeskHeight),
 
                 gearDesk = new GearDesk(this).AlongBottom(560, inset: 286, sides: 30),
@@ -53,12 +53,19 @@ public sealed partial class MainBattleCanvas
         PopupOpened += _ => GuardBar();
         PopupClosed += _ => GuardBar();
         MenuChanged += _ => GuardBar();
-        Node.With(new AttackPowerRect());
+        Node.With(new AttackPowerRect(this));
         MenuChanged += underBarRect.Mark;
         chatRect.PreviewShown += PlaceShortcuts;
     }
 
     public Button inventoryRect { get; }
+
+    /// <summary>The battle's own controls, under every popup and page.</summary>
+    internal Node Hub { get; }
+
+    /// <summary>What stands in front of the hub: the topmost popup, else an open page, else a popup of the hub's own layer.</summary>
+    internal (PopupScreen? Popup, bool Page) Front =>
+        TopPopup is { } top ? (top, false) : menuOpenInfo != MenuPopup.None ? (null, true) : (safePopups.Top, false);
 
     private void GuardBar() => barGuard.SetActive(safePopups.Top is not null && menuOpenInfo == MenuPopup.None);
 

@@ -1,0 +1,95 @@
+namespace Moravoke.Game;
+
+public sealed partial class AttackPowerRect
+{
+    /// <summary>Screen units between the banner and what it keeps clear of.</summary>
+    private const float Gap = 24;
+
+    /// <summary>A popup that is still this small is only starting its entrance, and shows nothing to keep clear of yet.</summary>
+    private const float LeastScale = 0.05f;
+
+    /// <summary>The popup over which the banner was last placed at its full size; it stays where it is while that holds.</summary>
+    private PopupScreen? placedOver;
+
+    /// <summary>The hub's rows of controls, measured once for each change shown.</summary>
+    private (float Floor, float Ceiling)? hubRows;
+
+    /// <summary>
+    /// Over the hub, the banner stands just below the buttons of the top corners and the stage's title, above the fight. Over a
+    /// popup it stands just above the popup's panel, or just below it when there is no room above. Over a page, and over a popup
+    /// that leaves room on neither side, it stands along the top of the screen.
+    /// </summary>
+    private void Place()
+    {
+        var screen = canvas.safeArea.ScreenRect;
+        var (popup, page) = canvas.Front;
+        if (popup is not null && popup == placedOver) return;
+
+        float middle;
+        if (popup is not null)
+        {
+            var scale = popup.Node.LocalScale.X;
+            if (scale < LeastScale || ShownBox(popup.Node, scale) is not { } panel) return;
+            placedOver = scale == 1 ? popup : null;
+            middle = MiddleBeside(screen, panel, Height);
+        }
+        else
+        {
+            placedOver = null;
+            var (floor, ceiling) = hubRows ??= HubRows(screen);
+            middle = page ? MiddleBeside(screen, screen, Height) : Math.Max(floor - Gap - Height / 2, ceiling + Gap + Height / 2);
+        }
+
+        Node.AnchoredPosition = new(0, middle - Node.Parent!.ScreenRect.Max.Y);
+    }
+
+    /// <summary>
+    /// The height of the banner's middle beside a panel, on a screen whose y points up: just above it, else just below it, else at
+    /// the top of the screen.
+    /// </summary>
+    internal static float MiddleBeside(Rect screen, Rect panel, float height)
+    {
+        if (screen.Max.Y - panel.Max.Y >= height + 2 * Gap) return panel.Max.Y + Gap + height / 2;
+        if (panel.Min.Y - screen.Min.Y >= height + 2 * Gap) return panel.Min.Y - Gap - height / 2;
+        return screen.Max.Y - Gap - height / 2;
+    }
+
+    /// <summary>The lowest edge of the hub's controls in the upper half of the screen, and the highest of those in the lower half.</summary>
+    private (float Floor, float Ceiling) HubRows(Rect screen)
+    {
+        var (floor, ceiling) = (screen.Max.Y, screen.Min.Y);
+        foreach (var button in canvas.Hub.GetAllBelow<Button>())
+        {
+            if (!button.Enabled || !button.Node.ActiveInTree || UiQuery.VisibleRect(button.Node) is not { Width: > 0, Height: > 0 } rect)
+                continue;
+            if (rect.Center.Y > screen.Center.Y) floor = Math.Min(floor, rect.Min.Y);
+            else ceiling = Math.Max(ceiling, rect.Max.Y);
+        }
+
+        return (floor, ceiling);
+    }
+
+    /// <summary>
+    /// What a popup shows, as it will stand at its full size: its frame, ribbon and close button, or, for one without a frame,
+    /// everything that it draws but what covers the whole screen.
+    /// </summary>
+    private static Rect? ShownBox(Node popup, float scale)
+    {
+        var middle = popup.ScreenRect.Center;
+        IEnumerable<Node> parts = popup.GetAllBelow<PopupFrame>().FirstOrDefault(frame => frame.Node.ActiveInTree) is { } frame
+            ? [frame.Node, frame.Ribbon.Node, .. frame.CloseButton is { } close ? [close.Node] : Array.Empty<Node>()]
+            : popup.GetAllBelow<Graphic>().Where(graphic => graphic.Enabled && graphic.Node.ActiveInTree).Select(graphic => graphic.Node);
+        var screen = Screen.Rect;
+        Rect? box = null;
+        foreach (var part in parts)
+        {
+            var rect = UiQuery.VisibleRect(part);
+            if (rect.Width <= 0 || rect.Height <= 0 || (rect.Width >= screen.Width * 0.9f && rect.Height >= screen.Height * 0.9f))
+                continue;
+            rect = new(middle + (rect.Min - middle) / scale, rect.Size / scale);
+            box = box is { } so ? Rect.Between(Vector2.Min(so.Min, rect.Min), Vector2.Max(so.Max, rect.Max)) : rect;
+        }
+
+        return box;
+    }
+}
