@@ -13,7 +13,7 @@ internal sealed class EquipmentShots : IShots
         new("popup-EquipmentInfo", game => Reach(game, 1, "Gear/Head")),
         new("popup-AutoSummon", game => Reach(game, 1, "AutoSummon", "AutoSummonPopup/Grade")),
         new("popup-EnhanceInfo", game => Reach(game, 1, "Gear/Cape")),
-        new("popup-EnhanceComplete", ShowNewLook),
+        new("popup-EnhanceComplete", game => ShowNewLook(game, thenWait: 2)),
         new("page-BagUpgrade", game => Reach(game, 1.5, "ChestLevel", Step, Step)),
         new("gear-chest-level", game => Reach(game, 0.3, "ChestLevel", Step, Step, Step, Step)),
     ];
@@ -36,7 +36,8 @@ internal sealed class EquipmentShots : IShots
         game.Wait(thenWait);
     }
 
-    private static void ShowNewLook(HeadlessGame game)
+    /// <summary>Enhances the cape to the level at which it takes on a new look.</summary>
+    internal static void ShowNewLook(HeadlessGame game, double thenWait)
     {
         game.Play(save =>
         {
@@ -47,7 +48,7 @@ internal sealed class EquipmentShots : IShots
         game.Tap("Gear/Cape");
         game.Wait(0.5);
         game.Tap("EnhancePopup/Enhance");
-        game.Wait(2);
+        game.Wait(thenWait);
     }
 
     private static void OpenRarest(HeadlessGame game) => OpenChest(game, save =>

@@ -21,19 +21,7 @@ internal sealed class MainScreenShots : IShots
         }),
         new("hub-power-banner-enhance", game => Enhance(game, "Gear/Cape", "EnhancePopup/Enhance")),
         new("hub-power-banner-training", game => Enhance(game, "UnderBar/Enhance", "Board0/Button")),
-        new("hub-power-banner-new-look", game =>
-        {
-            game.Play(save =>
-            {
-                Saves.MidGame(save);
-                save.capeLevel = CsvReader.capeEnhanceInfo.Last(level => level.Look == 4).RowIndex;
-                save.inventoryInfo[(int)MoneyManager.Money.EnhanceStone] = CsvReader.capeEnhanceInfo[save.capeLevel].Price;
-            });
-            game.Tap("Gear/Cape");
-            game.Wait(0.5);
-            game.Tap("EnhancePopup/Enhance");
-            game.Wait(0.3);
-        }),
+        new("hub-power-banner-new-look", game => EquipmentShots.ShowNewLook(game, thenWait: 0.3)),
         new("hub-chat-line", game => game.Play(save =>
         {
             Saves.MidGame(save);
