@@ -1,5 +1,7 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Moravoke.Backend;
 
 namespace Moravoke.Game.Tests;
 
@@ -45,6 +47,20 @@ public sealed class PlainJsonTests : GameTest
         Assert.Equal(JsonSerializer.Serialize(semantic, Reflected), PlainJson.Write(semantic));
     }
 
+    [Fact]
+    public void Every_type_that_the_game_and_its_service_write_or_read_is_described_when_built()
+    {
+        // The game's process makes no serializer by reflection: a type that is missing fails a player, unless it fails here.
+        var plain = (JsonSerializerOptions)typeof(PlainJson).GetField("Options", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        MethodInfo[] plainMethods = [typeof(PlainJson).GetMethod(nameof(PlainJson.Write))!, typeof(PlainJson).GetMethod(nameof(PlainJson.Read))!];
+        var game = Described(typeof(PlainJson).Assembly, plain, [.. plainMethods, .. JsonCallSites.SerializerMethods]);
+        var service = Described(typeof(Wire).Assembly, Wire.Json, JsonCallSites.SerializerMethods);
+
+        Assert.Contains(typeof(CharacterReadData), game);
+        Assert.Contains(typeof(IReadOnlyDictionary<string, object>), game);
+        Assert.Contains(typeof(VerifiedOrder), service);
+    }
+
     [Theory]
     [InlineData("""{"maxStage":1e400}""")]
     [InlineData("""{"attackPower":{"mantissa":1,"exponent":"x"}}""")]
@@ -65,6 +81,20 @@ public sealed class PlainJsonTests : GameTest
         try { reflected = JsonSerializer.Deserialize<RemoteConfigManager.NoticeInfo>(text, Reflected); }
         catch (JsonException) { reflected = null; }
         Assert.Equal(reflected, PlainJson.Read<RemoteConfigManager.NoticeInfo>(text));
+    }
+
+    private static HashSet<Type> Described(Assembly assembly, JsonSerializerOptions options, IEnumerable<MethodInfo> writers)
+    {
+        var (found, unknown) = JsonCallSites.Find(assembly, writers);
+        Assert.Empty(unknown);
+        Assert.Empty(found.Where(type => !IsDescribed(type)).Select(type => type.ToString()));
+        return found;
+
+        bool IsDescribed(Type type)
+        {
+            try { return options.GetTypeInfo(type) is not null; }
+            catch (NotSupportedException) { return false; }
+        }
     }
 
     private static void Same<T>(T value) where T : class
