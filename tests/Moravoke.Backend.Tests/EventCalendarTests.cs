@@ -60,6 +60,20 @@ public class EventCalendarTests
         Assert.Equal(end, world.Code(TableCodes.EventDataConfig, key));
     }
 
+    [Theory]
+    [InlineData("2050-03-01")]
+    [InlineData("2050-12-24")]
+    [InlineData("2051-09-20")]
+    [InlineData("2126-09-01")]
+    public void Beyond_the_lunar_calendars_years_Chuseok_still_falls_at_harvest(string day)
+    {
+        using var world = new World(Way.InProcess) { Now = new(Date(day).AddHours(3), TimeSpan.Zero) };
+        var end = Date(world.Code(TableCodes.EventDataConfig, "chuseokEventEndDate"));
+        var harvest = new DateTime(end.Year, 9, 8).AddDays(7);
+        Assert.InRange(end, harvest, harvest.AddDays(29));
+        Assert.InRange(end.Year, Date(day).Year - 1, Date(day).Year);
+    }
+
     private static DateTime Date(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 
     private static int Openings(List<bool> open) => open.Zip(open.Skip(1)).Count(pair => !pair.First && pair.Second);

@@ -10,6 +10,9 @@ internal static class EventCalendar
 {
     private const string Format = "MM/dd/yyyy HH:mm:ss";
 
+    /// <summary>Years in which the moon goes round almost exactly 235 times.</summary>
+    private const int MetonicCycle = 19;
+
     /// <summary>Each season's days of a year: from its first day's start to the last second of its last day.</summary>
     private static readonly (string[] Ends, string? Start, Func<int, (DateTime First, DateTime Last)> Days)[] Seasons =
     [
@@ -36,13 +39,22 @@ internal static class EventCalendar
         return dates;
     }
 
-    /// <summary>Chuseok, the fifteenth day of the eighth lunar month, in the solar calendar.</summary>
+    /// <summary>
+    /// Chuseok, the fifteenth day of the eighth lunar month, in the solar calendar. Beyond the years that the lunar calendar knows
+    /// (it ends in 2050), the day of a year a whole number of 19-year cycles away, in which the moon's phases fall on nearly the
+    /// same days: within two days, and a month apart in the rare year where a leap month falls otherwise.
+    /// </summary>
     private static DateTime Chuseok(int year)
     {
         var lunar = new KoreanLunisolarCalendar();
-        var leap = lunar.GetLeapMonth(year);
+        var (first, last) = (lunar.GetYear(lunar.MinSupportedDateTime), lunar.GetYear(lunar.MaxSupportedDateTime));
+        var known = year;
+        while (known > last) known -= MetonicCycle;
+        while (known < first) known += MetonicCycle;
+        var leap = lunar.GetLeapMonth(known);
         var eighth = leap is > 0 and <= 8 ? 9 : 8;
-        return lunar.ToDateTime(year, eighth, 15, 0, 0, 0, 0);
+        var day = lunar.ToDateTime(known, eighth, 15, 0, 0, 0, 0);
+        return new DateTime(year, day.Month, day.Day);
     }
 
     private static DateTime FamilyDay(int year)
