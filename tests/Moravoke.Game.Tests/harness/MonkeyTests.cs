@@ -67,4 +67,21 @@ public sealed class MonkeyTests : GameTest
             DataManager.localData = new();
         }
     }
+
+    [Fact]
+    public void ItsWayHomeStopsAnAutomaticRunThatHoldsTheBackKey()
+    {
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
+            (save.inventoryInfo[(int)MoneyManager.Money.EventDice], save.diceAuto, save.diceSkip) = (100_000, true, true);
+        });
+        MainBattleCanvas.mainBattleCanvas!.OpenMenuPopup(MainBattleCanvas.MenuPopup.MarbleEvent);
+        game.Wait(0.5);
+        game.Tap("MarbleEventUI/Roll");
+
+        game.GoHome();
+        Assert.False(MainBattleCanvas.mainBattleCanvas.GetPage<MarbleEventUI>().IsOpen);
+    }
 }

@@ -46,9 +46,22 @@ public static class WayHome
         if (controls.Count == 0)
             return null;
 
-        var signposts = behindClosedDoor ? PanelSignposts : MainBattleCanvas.mainBattleCanvas is null ? Signposts : [];
+        var signposts = behindClosedDoor ? PanelSignposts : MainBattleCanvas.mainBattleCanvas is null ? Signposts : RunStops();
         var signpost = signposts.SelectMany(Sight.Find).FirstOrDefault(controls.Contains);
         return Sight.PressPoint(signpost ?? controls[random.Next(controls.Count)]);
+    }
+
+    /// <summary>
+    /// An automatic run (dice, roulette, summons, the diamond draw) holds the back key until it runs out, which takes hours with a
+    /// large purse: a player who wants out taps its stop control first, and only while it runs, since the same button starts one.
+    /// </summary>
+    private static IEnumerable<string> RunStops()
+    {
+        if (Scenes.Find<MarbleEventUI>() is { playingAuto: true })
+            yield return "MarbleEventUI/Roll";
+        if (Scenes.Find<RoulettePopup>() is { playingAuto: true })
+            yield return "RoulettePopup/Spin";
+        yield return "Stop";
     }
 
     /// <summary>The game masters' panel leads nowhere but away, except its close button, which uncovers the way.</summary>
