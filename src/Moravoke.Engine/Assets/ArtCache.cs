@@ -1,15 +1,18 @@
 namespace Moravoke.Engine;
 
 /// <summary>
-/// Lets go the drawings of artworks that no frame has shown for a while: those of closed screens, and those read ahead that were
-/// never shown. Their bitmaps stay as long as the raster cache and the surfaces keep them, so a screen opened again usually needs
-/// none; a drawing that is wanted again is painted anew.
+/// Lets go the drawings of artworks that nothing has painted from for a while: those of closed screens, those read ahead that were
+/// never shown, and those whose bitmaps are all that the screen in sight needs. Their bitmaps stay as long as the raster cache and
+/// the surfaces keep them, so a screen opened again usually needs none; a drawing that is wanted again is painted anew.
 /// </summary>
 [ProcessWide]
 internal static class ArtCache
 {
-    /// <summary>About half a minute of frames: what a player closes and opens again soon keeps its drawings.</summary>
-    public const long IdleFrames = 1800;
+    /// <summary>
+    /// Ten to twenty seconds of frames: art that has just been drawn at one size is often wanted at another within the second (a
+    /// popup that grows as it opens); after that its drawing comes back from the pack in a fraction of a millisecond.
+    /// </summary>
+    public const long IdleFrames = 600;
 
     private const long FramesBetweenSweeps = 60;
 
@@ -32,14 +35,14 @@ internal static class ArtCache
         if (Interlocked.Increment(ref now) % FramesBetweenSweeps == 0) Sweep(Now - IdleFrames);
     }
 
-    /// <summary>Lets go every drawing that was last shown before frame <paramref name="shownSince"/>.</summary>
-    public static void Sweep(long shownSince)
+    /// <summary>Lets go every drawing that was last painted from before frame <paramref name="paintedSince"/>.</summary>
+    public static void Sweep(long paintedSince)
     {
         lock (Gate)
         {
             foreach (var artwork in All)
             {
-                if (artwork.IsHeld && artwork.LastUse < shownSince) artwork.Release();
+                if (artwork.IsHeld && artwork.LastUse < paintedSince) artwork.Release();
             }
         }
     }

@@ -31,7 +31,10 @@ internal sealed class Artwork
     /// <summary>Whether the drawing is in memory now.</summary>
     public bool IsHeld => picture is not null;
 
-    /// <summary>The latest frame that showed it, or that made its drawing, as <see cref="ArtCache"/> counts them.</summary>
+    /// <summary>
+    /// The latest frame that painted from its drawing, or that made it, as <see cref="ArtCache"/> counts them. Showing a bitmap that
+    /// is already made does not count: art that stays in sight at its size needs its drawing no more than closed screens' art does.
+    /// </summary>
     public long LastUse { get; private set; } = ArtCache.Now;
 
     /// <summary>From now on the drawing may be let go while it is not shown, and is painted again when it is needed.</summary>
@@ -105,7 +108,6 @@ internal sealed class Artwork
     public Bitmap? At(float pixelScale, DrawSurface surface)
     {
         if (!(pixelScale > 0) || Bounds.Width <= 0 || Bounds.Height <= 0) return null;
-        LastUse = ArtCache.Now;
         float longest = Math.Max(Bounds.Width, Bounds.Height);
         pixelScale = Math.Clamp(pixelScale, 16 / longest, MaxPixels / longest);
         RasterCache.DropGone(rasters);

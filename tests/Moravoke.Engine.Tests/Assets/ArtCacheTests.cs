@@ -21,14 +21,28 @@ public sealed class ArtCacheTests : ArtTest
         var (artwork, surface) = (library.FindSprite(path)!.Art!.Artwork, new Recorder());
         var shown = artwork.At(10, surface)!;
 
-        ArtCache.Sweep(shownSince: ArtCache.Now);
+        ArtCache.Sweep(paintedSince: ArtCache.Now);
         Assert.True(artwork.IsHeld);
-        ArtCache.Sweep(shownSince: ArtCache.Now + 1);
+        ArtCache.Sweep(paintedSince: ArtCache.Now + 1);
         Assert.False(artwork.IsHeld);
         Assert.Same(shown, artwork.At(10, surface));
 
         var larger = artwork.At(20, surface)!;
         Assert.True(artwork.IsHeld);
         Assert.Equal((true, left, right), (larger.Width > shown.Width, larger.Pixels[0], larger.Pixels[^1]));
+    });
+
+    /// <summary>Art that stays in sight at one size keeps its bitmap, but needs its drawing no more than a closed screen's art.</summary>
+    [Fact]
+    public void ADrawingShownOnlyFromItsBitmapIsLetGo() => WithAssets(Files, library =>
+    {
+        var (artwork, surface) = (library.FindSprite("Half")!.Art!.Artwork, new Recorder());
+        var shown = artwork.At(10, surface)!;
+        ArtCache.FrameDrawn();
+
+        Assert.Same(shown, artwork.At(10, surface));
+        ArtCache.Sweep(paintedSince: ArtCache.Now);
+        Assert.False(artwork.IsHeld);
+        Assert.Same(shown, artwork.At(10, surface));
     });
 }
