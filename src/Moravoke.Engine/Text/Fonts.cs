@@ -5,6 +5,12 @@ namespace Moravoke.Engine;
 /// <summary>The system's bold fonts, chosen by language so that Han characters take the right forms.</summary>
 public static class Fonts
 {
+    /// <summary>
+    /// How many glyph caches Skia keeps, one for each font and size that text was drawn at. Labels are drawn at whatever size they
+    /// are shown, and each cache holds FreeType's data for a CJK face (about 37 KB), which Skia's byte budget does not count.
+    /// </summary>
+    internal const int CachedSizes = 32;
+
     [ProcessWide]
     private static readonly Dictionary<string, FontStack> Stacks = [];
 
@@ -20,6 +26,8 @@ public static class Fonts
             Runtime.Post(() => Runtime.Current.UiRoots.ForEach(root => root.Node.RebuildLayout()));
         }
     } = "en";
+
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(CachedSizes);
 
     internal static FontStack Current => Stacks.TryGetValue(Language, out var stack) ? stack : Stacks[Language] = new(Language);
 

@@ -75,6 +75,26 @@ public sealed class RasterCacheTests : ArtTest
         Assert.False(square.IsReleased);
     });
 
+    /// <summary>
+    /// Every size that text is drawn at has a glyph cache, whose FreeType data lies outside Skia's byte budget: small text, which
+    /// stays within that budget, would keep one for each size.
+    /// </summary>
+    [Fact]
+    public void LabelsDrawnAtManySizesKeepAFewGlyphCaches()
+    {
+        var label = new Label("Text", "abc") { Outline = 2, MinFontSize = 1 }.Sized(700, 300);
+        Ui(label);
+        var most = 0;
+        for (var size = 12f; size < 60; size += 0.25f)
+        {
+            label.FontSize = size;
+            Render(new Recorder());
+            most = Math.Max(most, SKGraphics.GetFontCacheCountUsed());
+        }
+
+        Assert.InRange(most, 8, Fonts.CachedSizes);
+    }
+
     private static Bitmap BitmapOf(AssetLibrary library, string path, float side)
     {
         var (surface, place) = (new Recorder(), new Rect(Vector2.Zero, new(side)));
