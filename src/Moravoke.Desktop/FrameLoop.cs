@@ -21,6 +21,9 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
     private static readonly Histogram<double> FrameDuration =
         Meter.CreateHistogram<double>("moravoke.frame.duration", "s", "Input, update and drawing of one frame.");
 
+    private static readonly Histogram<double> Stepping =
+        Meter.CreateHistogram<double>("moravoke.frame.step", "s", "Of a frame, playing it: its input answered, hooks, routines, tweens and layout.");
+
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private Node? scene;
 
@@ -41,7 +44,10 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
             if (Math.Max(now - last, (wall - lastWall).TotalSeconds) > LongestHitch)
                 GameApp.StoodStill();
             else
+            {
                 Play(now - last);
+                Stepping.Record(Now - now);
+            }
 
             (last, lastWall) = (now, wall);
             CollectBehindLoadingScreen();

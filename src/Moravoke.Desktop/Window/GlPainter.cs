@@ -35,13 +35,17 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
     private static readonly Histogram<double> Handing = FrameLoop.Meter.CreateHistogram<double>(
         "moravoke.frame.driver", "s", "Of a frame, showing the last one and handing this one to OpenGL, waits for the driver included.");
 
+    /// <summary>Of the driver's share, copying what the frame painted into the textures.</summary>
+    private static readonly Histogram<double> Uploading = FrameLoop.Meter.CreateHistogram<double>(
+        "moravoke.frame.upload", "s", "Of a frame, copying the bitmaps that it placed into the textures.");
+
     private readonly SDL_Renderer* renderer;
     private readonly Textures textures;
     private readonly List<SDL_Vertex> vertices = [];
     private readonly List<Batch> batches = [];
     /// <summary>OpenGL's own, which starts the driver on what it has been sent, and does not wait for it.</summary>
     private readonly delegate* unmanaged<void> flush;
-    private long drawingSince;
+    private long drawingSince, uploading;
     private bool hasPainted;
     private bool sentOff;
     private bool missing;
@@ -88,7 +92,9 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
         Submit();
         SDL_FlushRenderer(renderer);
         flush();
+        Uploading.Record(Stopwatch.GetElapsedTime(0, uploading).TotalSeconds);
         Handing.Record(Stopwatch.GetElapsedTime(handing).TotalSeconds);
+        uploading = 0;
         textures.EndFrame();
         (hasPainted, missing, sentOff) = (true, false, true);
     }
@@ -207,7 +213,9 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
         if (sentOff)
             SDL_RenderPresent(renderer);
         sentOff = false;
+        var upload = Stopwatch.GetTimestamp();
         textures.Upload();
+        uploading += Stopwatch.GetTimestamp() - upload;
         if (clearTo is { } color)
         {
             SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);

@@ -7,6 +7,7 @@ internal sealed class BenchVerb : IVerb
     [
         ("start", bench => [bench.StartUp()]),
         ("frame allocation memory", bench => bench.Frames()),
+        ("fights", bench => bench.Run(WindowTrial.Fights)),
         ("opening memory", bench => bench.Openings()),
         ("closed memory", _ => HeadlessTrials.ClosedScreens()),
         ("minimised", bench => bench.Run(WindowTrial.Minimised)),

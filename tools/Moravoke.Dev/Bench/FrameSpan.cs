@@ -1,10 +1,25 @@
+using System.Diagnostics;
+
 namespace Moravoke.Dev;
 
-/// <summary>One frame as the probe saw it end.</summary>
+/// <summary>One frame as the probe saw it end; every count is the process's so far, so that two frames' difference is one frame's.</summary>
 /// <param name="Driver">The milliseconds of it that went to OpenGL, waiting for the driver included.</param>
-/// <param name="Collections">Young collections so far, and <paramref name="Paused"/> the runtime's pauses so far.</param>
-internal readonly record struct FrameSpan(double Milliseconds, double Driver, int Collections, TimeSpan Paused)
+/// <param name="Upload">Of the driver's, the milliseconds that went to copying new bitmaps into textures.</param>
+/// <param name="Step">The milliseconds of it that went to playing it: hooks, routines, tweens and layout.</param>
+/// <param name="Collections">Young collections so far, <paramref name="Older"/> those of the middle generation, <paramref name="Full"/>
+/// full ones, and <paramref name="Paused"/> the runtime's pauses so far.</param>
+/// <param name="Allocated">Bytes allocated on the game's thread so far.</param>
+/// <param name="Bitmaps">Bytes of bitmaps alive: what grows in a frame was painted or rasterised in it.</param>
+/// <param name="Compiled">Methods compiled so far.</param>
+/// <param name="At">A stopwatch timestamp of its end.</param>
+internal readonly record struct FrameSpan(
+    double Milliseconds, double Driver, double Upload, double Step, int Collections, int Older, int Full, TimeSpan Paused, long Allocated, long Bitmaps, long Compiled, long At)
 {
+    private const int Named = 4;
+
+    /// <summary>Drawing is what is left of a frame once its playing and its driver are taken away.</summary>
+    public double Drawing => Milliseconds - Step - Driver;
+
     /// <summary>Where the slowest of the frames went: to the driver, or to the game, and how often a collection paused them all.</summary>
     public static string Tail(IReadOnlyList<FrameSpan> frames)
     {
@@ -13,5 +28,25 @@ internal readonly record struct FrameSpan(double Milliseconds, double Driver, in
         var (collections, paused) = (frames[^1].Collections - frames[0].Collections, frames[^1].Paused - frames[0].Paused);
         return FormattableString.Invariant(
             $"; of its slowest 1 %, {driver:0.0} of {all:0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms");
+    }
+
+    /// <summary>
+    /// The longest frames of a stretch, each with the second it came at and what it did besides: its spans of playing, drawing
+    /// and the driver, and what of its time went to collecting, compiling, and painting new bitmaps.
+    /// </summary>
+    public static string Longest(IReadOnlyList<FrameSpan> frames)
+    {
+        var named = Enumerable.Range(1, frames.Count - 1).OrderByDescending(index => frames[index].Milliseconds).Take(Named);
+        return string.Join("; ", named.Select(index =>
+            frames[index].Against(frames[index - 1], Stopwatch.GetElapsedTime(frames[0].At, frames[index].At).TotalSeconds)));
+    }
+
+    private string Against(FrameSpan before, double second)
+    {
+        var paused = (Paused - before.Paused).TotalMilliseconds;
+        var generation = Full > before.Full ? "a full" : Older > before.Older ? "an older" : "a young";
+        var (compiled, painted, allocated) = (Compiled - before.Compiled, Bitmaps - before.Bitmaps, Allocated - before.Allocated);
+        return FormattableString.Invariant(
+            $"{Milliseconds:0} ms at {second:0.0} s (playing {Step:0.0}, drawing {Drawing:0.0}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}, {allocated / 1024} KB allocated)");
     }
 }

@@ -4,8 +4,8 @@ namespace Moravoke.Dev;
 
 internal sealed partial class Probe
 {
-    /// <summary>Of each dungeon, timed after its entrance.</summary>
-    private const double DungeonSeconds = 5, DungeonWarmUpSeconds = 2;
+    /// <summary>Of each fight at first sight, timed from the first frame that its entrance shows.</summary>
+    private const double DungeonSeconds = 8;
 
     /// <summary>Long enough for a screen's entrance to end.</summary>
     private const double OpeningSeconds = 0.6;
@@ -95,7 +95,7 @@ internal sealed partial class Probe
     /// Goes into each fight that the dungeons' page, the world boss's lobby and the guild's raid and arena start, as a player does,
     /// and times a stretch of it once its entrance is over.
     /// </summary>
-    private async IAsyncEnumerable<(Fight Fight, List<double> Frames)> Dungeons()
+    private async IAsyncEnumerable<(Fight Fight, List<FrameSpan> Frames)> Dungeons()
     {
         var tried = new HashSet<string>();
         var places = ((Place[])[.. Tabs(MenuPopup.Dungeon), new(new(MenuPopup.WorldBoss, 0), null)])
@@ -108,7 +108,7 @@ internal sealed partial class Probe
                 if (!tried.Add(start) || await Enter(start) is not { } scene)
                     continue;
 
-                yield return (new(scene, place, start), await Watch(DungeonSeconds));
+                yield return (new(scene, place, start), await FightSpans(DungeonSeconds));
                 await BackToMainScreen();
                 await Reach(place);
             }
@@ -119,18 +119,18 @@ internal sealed partial class Probe
     }
 
     /// <summary>Goes into that fight once more, for a stretch long enough to tell its longest frames.</summary>
-    private async Task<List<double>> Revisit(Fight fight, double seconds)
+    private async Task<List<FrameSpan>> Revisit(Fight fight, double seconds)
     {
         await Reach(fight.Place);
         if (await Enter(fight.Start) != fight.Scene)
             throw new PlayException($"{fight.Start} no longer leads into {fight.Scene}.");
 
-        var frames = await Watch(seconds);
+        var frames = await FightSpans(seconds);
         await BackToMainScreen();
         return frames;
     }
 
-    /// <summary>Taps a start, answering yes where it asks first, and waits out the fight's entrance.</summary>
+    /// <summary>Taps a start, answering yes where it asks first, and waits until the loading screen has gone.</summary>
     /// <returns>The fight's scene; null when the start is out of reach or refused, which leaves the main screen where it is.</returns>
     private async Task<SceneName?> Enter(string start)
     {
@@ -146,12 +146,16 @@ internal sealed partial class Probe
         await WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
         for (var waited = 0.0; waited < 3 && mainBattleCanvas is not null; waited += 0.2)
             await Watch(0.2);
-        await WaitUntil(() => !LoadManager.instance.IsCovering);
-        if (mainBattleCanvas is not null || !Enum.TryParse<SceneName>(Scenes.Root.Name, out var scene))
-            return null;
 
-        await Watch(DungeonWarmUpSeconds);
-        return scene;
+        // To the frame, so that the fight is timed from the first one that shows it whole.
+        for (var waited = 0.0; LoadManager.instance.IsCovering; waited += Clock.DeltaTime)
+        {
+            if (waited > Patience)
+                throw new PlayException($"The loading screen stays, at:\n  {string.Join("\n  ", Sight.Describe())}");
+            await nextFrame.Task;
+        }
+
+        return mainBattleCanvas is null && Enum.TryParse<SceneName>(Scenes.Root.Name, out var scene) ? scene : null;
     }
 
     /// <summary>Where a press reaches the target, once the lists that hold it have been wheeled to it.</summary>

@@ -19,6 +19,7 @@ internal sealed partial class Probe
         WindowTrial.Frames => Frames(),
         WindowTrial.Screens => Screens(),
         WindowTrial.Minimised => Minimised(),
+        WindowTrial.Fights => Fights(),
         WindowTrial.PlayUntilKilled => PlayUntilKilled(),
         _ => Task.FromResult<Reading[]>([new("start to first frame", Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds, "s", 0.5)]),
     };
@@ -54,10 +55,8 @@ internal sealed partial class Probe
     {
         await EnterGame();
         await Watch(WarmUpSeconds);
-        (var before, keepingSpans) = (GC.GetTotalAllocatedBytes(precise: true), true);
-        var battle = await Watch(SteadySeconds);
-        (var allocated, keepingSpans) = (GC.GetTotalAllocatedBytes(precise: true) - before, false);
-        var tail = FrameSpan.Tail(spans);
+        var (kept, allocated) = await Kept(SteadySeconds);
+        var (battle, tail) = (Milliseconds(kept), FrameSpan.Tail(kept));
         while (Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds < ResidentAt)
             await Watch(0.2);
         var resident = Environment.WorkingSet / (double)(1 << 20);
@@ -69,11 +68,7 @@ internal sealed partial class Probe
         var fullest = views.MaxBy(each => each.Median).View;
         await Show(fullest);
         var page = await Watch(SteadySeconds / 2);
-        var dungeons = new List<(Fight Fight, List<double> Frames)>();
-        await foreach (var dungeon in Dungeons())
-            dungeons.Add(dungeon);
-        var busiest = dungeons.MaxBy(each => Pairs.Percentile(each.Frames, 50)).Fight;
-        var stretch = await Revisit(busiest, SteadySeconds / 2);
+        var fights = await FightFigures();
         await EnterFarm();
         await Watch(WarmUpSeconds / 2);
         var farm = await Watch(SteadySeconds / 2);
@@ -81,16 +76,10 @@ internal sealed partial class Probe
         [
             .. Spread("battle", battle, "", tail),
             .. Spread("fullest page", page, fullest.ToString()),
-            .. Spread("busiest dungeon", stretch, $"{busiest.Scene}, of {dungeons.Count} at first sight (median/99th ms): {string.Join(", ", dungeons.Select(each => FormattableString.Invariant($"{each.Fight.Scene} {Pairs.Percentile(each.Frames, 50):0.0}/{Pairs.Percentile(each.Frames, 99):0}")))}"),
+            .. fights,
             .. Spread("farm", farm, $"{FarmManager.instance?.sheepObjectList.Count ?? 0} sheep"),
             new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
             new(ResidentAfterStart, resident, "MB", double.MaxValue, MemoryNote()),
-        ];
-
-        static Reading[] Spread(string name, List<double> frames, string note, string tail = "") =>
-        [
-            new(FrameMedian(name), Pairs.Percentile(frames, 50), "ms", 8, note),
-            new(FrameTail(name), Pairs.Percentile(frames, 99), "ms", 16.7, $"the longest of {frames.Count}: {frames.Max():0} ms{tail}"),
         ];
     }
 

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Diagnostics.Metrics;
+using System.Runtime;
 using System.Text.Json;
 
 namespace Moravoke.Dev;
@@ -18,27 +20,39 @@ internal sealed partial class Probe
     private readonly List<FrameSpan> spans = new((int)(SteadySeconds * Manager.TargetFrameRate * 2));
     private bool keepingSpans;
     private TaskCompletionSource<double> nextFrame = new();
-    private double driverMilliseconds;
+    private double driverMilliseconds, stepMilliseconds, uploadMilliseconds;
 
     public static void Attach()
     {
         var probe = new Probe();
         Listener.InstrumentPublished = (instrument, listener) =>
         {
-            if (instrument.Name is "moravoke.frame.duration" or "moravoke.frame.driver")
+            if (instrument.Name is "moravoke.frame.duration" or "moravoke.frame.driver" or "moravoke.frame.step" or "moravoke.frame.upload")
                 listener.EnableMeasurementEvents(instrument);
         };
         Listener.SetMeasurementEventCallback<double>((instrument, seconds, _, _) =>
         {
-            if (instrument.Name == "moravoke.frame.driver")
+            switch (instrument.Name)
             {
-                probe.driverMilliseconds = seconds * 1000;
-                return;
+                case "moravoke.frame.driver":
+                    probe.driverMilliseconds = seconds * 1000;
+                    return;
+                case "moravoke.frame.step":
+                    probe.stepMilliseconds = seconds * 1000;
+                    return;
+                case "moravoke.frame.upload":
+                    probe.uploadMilliseconds = seconds * 1000;
+                    return;
             }
 
             if (probe.keepingSpans)
-                probe.spans.Add(new(seconds * 1000, probe.driverMilliseconds, GC.CollectionCount(0), GC.GetTotalPauseDuration()));
-            probe.driverMilliseconds = 0;
+            {
+                probe.spans.Add(new(
+                    seconds * 1000, probe.driverMilliseconds, probe.uploadMilliseconds, probe.stepMilliseconds, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
+                    GC.GetAllocatedBytesForCurrentThread(), Bitmap.LiveBytes, JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp()));
+            }
+
+            (probe.driverMilliseconds, probe.stepMilliseconds, probe.uploadMilliseconds) = (0, 0, 0);
             Interlocked.Exchange(ref probe.nextFrame, new()).SetResult(seconds * 1000);
         });
         Listener.Start();

@@ -1,6 +1,6 @@
 namespace Moravoke.Dev;
 
-internal enum WindowTrial { SignUp, Launch, Frames, Screens, Minimised, PlayUntilKilled }
+internal enum WindowTrial { SignUp, Launch, Frames, Screens, Minimised, PlayUntilKilled, Fights }
 
 /// <summary>What a tool tells the probe in the game's process, through the environment.</summary>
 /// <param name="LaunchedAt">A stopwatch timestamp, which all processes of a machine share.</param>

@@ -40,6 +40,27 @@ public sealed class WorldBossRunTests : GameTest
     }
 
     [Fact]
+    public void The_storm_of_souls_of_a_crowd_felled_at_once_puffs_on_the_boss_a_few_at_a_time_and_every_kill_counts()
+    {
+        OpenLobby(shared: 0, strong: true);
+        game.Tap("WorldBossUI/Start");
+        game.WaitUntil(() => game.Scene == SceneName.WorldBossDungeon);
+        var (mostPuffs, mostSouls) = (0, 0);
+        for (var watched = 0.0; watched < WorldBossDungeonManager.ContentMaxLimitTime && game.Scene == SceneName.WorldBossDungeon; watched += 0.05)
+        {
+            game.Wait(0.05);
+            var shown = EffectManager.instance.Node.Children.Where(effect => effect.Active).ToList();
+            mostPuffs = Math.Max(mostPuffs, shown.Count(effect => effect.Name == nameof(EffectManager.SpineEffectType.Smoke)));
+            mostSouls = Math.Max(mostSouls, shown.Count(effect => effect.Name == nameof(EffectManager.RangeBulletType.WorldBoss)));
+        }
+
+        // Every soul flies, and a puff lasts about half a second.
+        Assert.True(mostSouls > 50, $"{mostSouls} souls at once: the storm is not one");
+        Assert.InRange(mostPuffs, 1, 0.5 / WorldBossDungeonManager.PuffSeconds + 2);
+        Assert.Equal(CsvReader.worldBossDungeonData.Count, Save.worldBossKillCount);
+    }
+
+    [Fact]
     public void A_run_that_fells_nobody_shows_the_defeat_and_spends_and_records_nothing()
     {
         OpenLobby(shared: 5);

@@ -24,11 +24,18 @@ public sealed partial class WorldBossDungeonManager : DungeonManager
     /// <summary>Where the souls of the fallen may strike about the boss's heart, in world units.</summary>
     private const float SoulScatter = 5;
 
+    /// <summary>
+    /// A strong hero fells the whole crowd within a second, and its souls land in a storm: the boss flinches, puffs and sounds at
+    /// most this often, in seconds of frames, while its bar takes every blow. A hundred puffs on one another look like a few.
+    /// </summary>
+    public const float PuffSeconds = 0.05f;
+
     private readonly Node enemySpawnPointObject = new Node("EnemySpawnPoints").With(
         new Node("1").Placed(0, BattleField.PathY), new Node("2").Placed(1.5f, BattleField.PathY + 1.2f),
         new Node("3").Placed(1.5f, BattleField.PathY - 1.2f), new Node("4").Placed(3, BattleField.PathY + 0.6f));
 
     private readonly Node bossObject;
+    private double lastPuff = double.NegativeInfinity;
     private bool defeat;
 
     private WorldBossDungeonManager()
@@ -269,11 +276,16 @@ public sealed partial class WorldBossDungeonManager : DungeonManager
     {
         if (IsDestroyed) return;
 
-        bossUnit.SetAnimation(UnitAnimation.Hit1, loop: false, over: true);
-        bossUnit.AddCompleteAction(UnitAnimation.Hit1, () => bossUnit.SetAnimation(UnitAnimation.Idle1, loop: true));
-        bossUnit.HitEffect(ColorManager.GetHitColor(ColorManager.HitColor.Gray));
-        EffectManager.instance.SetSpineEffect(EffectManager.SpineEffectType.Smoke, 0, target with { Z = target.Z + 1 }, isFlip: false, SpineEffect.Animation.Effect1);
-        SoundManager.instance.PlaySfx(Sfx.Gun_Sound2, SoundManager.SfxType.Battle);
+        if (Clock.Time - lastPuff >= PuffSeconds)
+        {
+            lastPuff = Clock.Time;
+            bossUnit.SetAnimation(UnitAnimation.Hit1, loop: false, over: true);
+            bossUnit.AddCompleteAction(UnitAnimation.Hit1, () => bossUnit.SetAnimation(UnitAnimation.Idle1, loop: true));
+            bossUnit.HitEffect(ColorManager.GetHitColor(ColorManager.HitColor.Gray));
+            EffectManager.instance.SetSpineEffect(EffectManager.SpineEffectType.Smoke, 0, target with { Z = target.Z + 1 }, isFlip: false, SpineEffect.Animation.Effect1);
+            SoundManager.instance.PlaySfx(Sfx.Gun_Sound2, SoundManager.SfxType.Battle);
+        }
+
         worldBossDungeonBattleUI.UpdateBossHpBarColor();
         worldBossDungeonBattleUI.UpdateBossHpBar();
     }
