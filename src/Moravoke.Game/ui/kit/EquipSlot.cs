@@ -5,6 +5,9 @@ namespace Moravoke.Game;
 /// </summary>
 public sealed class EquipSlot : Button
 {
+    /// <summary>The least width that the minus is to hit, whatever its drawing's size.</summary>
+    private const float MinusReach = 110;
+
     private readonly GradedSlot slot;
     private readonly Image plus;
     private readonly KitButton minus;
@@ -18,6 +21,7 @@ public sealed class EquipSlot : Button
             plus = Kit.Icon("Icon/Plus", size * 0.42f).Named("Plus"),
             minus = Kit.IconButton("Icon/Minus", Tone.Cream, takeOff).Named("Minus").Sized(size * 0.36f)
                 .CenteredOn(Anchor.TopRight, -size * 0.08f, -size * 0.08f));
+        minus.Node.HitPadding = Math.Max(0, (MinusReach - size * 0.36f) / 2);
     }
 
     /// <param name="grade">"D" to "S".</param>
