@@ -23,7 +23,7 @@ public sealed class CharInfoPopup : PopupScreen
                 new Image("Platform", Kit.Art("Platform")).Sized(320, 80).At(Anchor.Bottom, 0, 10),
                 playerEntityUnit = new EntityUIUnit().At(Anchor.Bottom, 0, 20)),
             Kit.Column(
-                playerName = Kit.Outlined(size: 56).Named("Name").Aligned(Anchor.Left),
+                playerName = Kit.Text(size: 56).Named("Name").Aligned(Anchor.Left).Verbatim(),
                 playerServer = Kit.Text(size: 40).Named("Server").Tinted(Palette.Muted).Aligned(Anchor.Left).Verbatim(),
                 playerPlayTime = Kit.Text(size: 40).Named("PlayTime").Aligned(Anchor.Left)).Spaced(16).Growing()).Rigid(360).Spaced(20),
         sheet = new StatSheet(isPage: false).Tall(1100)));
