@@ -39,6 +39,9 @@ internal sealed class WorldBossRewardRow : Component
 
         lockRect.SetActive(claimed);
         board.Sprite = boardOf(lit);
+
+        // A lit row is a pale board, on which the need reads in plain ink; on the night board it is white with an outline.
+        (requirement.Color, requirement.Outline) = lit ? (Palette.Ink, 0f) : (Rgba.White, Kit.OutlineWidth);
         dot.UpdateDot();
     }
 
