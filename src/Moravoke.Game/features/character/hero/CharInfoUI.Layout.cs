@@ -85,7 +85,7 @@ public sealed partial class CharInfoUI
     private Node InfoTab() => new Node("CharInfo").Fill().With(
         Kit.Board(Surface.PlumCard).Named("Profile").AlongTop(StageHeight, inset: 20, sides: 26).With(
             Kit.Icon(Kit.Art("Glow"), 620).Tinted(Palette.Gold.WithAlpha(0.3f)).At(Anchor.Left, 330, 20),
-            new Image("Platform", Kit.Art("Platform")).Sized(560, 130).At(Anchor.BottomLeft, 330, 90),
+            new Image("Platform", Kit.Art("Platform")).Sized(560, 130).CenteredOn(Anchor.BottomLeft, 330, 155),
             infoCharUnit.Scaled(1.5f).At(Anchor.BottomLeft, 330, 100),
             Kit.Column(
                 Kit.Row(
