@@ -30,12 +30,15 @@ public static class Registration
             .OrderBy(type => type.FullName, StringComparer.Ordinal),
     ];
 
-    private static readonly MethodInfo[] StaticMethods =
-        [.. GameTypes.SelectMany(type => type.GetMethods(AnyStatic)).Where(method => !method.IsSpecialName)];
-
     public static IEnumerable<(Type Type, T Attribute)> Types<T>() where T : Attribute =>
         GameTypes.SelectMany(type => type.GetCustomAttributes<T>(inherit: false), (type, attribute) => (type, attribute));
 
+    /// <remarks>
+    /// Each call looks anew, and its callers keep what it found: the game has some 18,000 static methods, whose descriptions the
+    /// runtime may let go again once nothing holds them, about 3 MB for as long as the game runs.
+    /// </remarks>
     public static IEnumerable<(MethodInfo Method, T Attribute)> Methods<T>() where T : Attribute =>
-        StaticMethods.SelectMany(method => method.GetCustomAttributes<T>(inherit: false), (method, attribute) => (method, attribute));
+        GameTypes.SelectMany(type => type.GetMethods(AnyStatic))
+            .Where(method => !method.IsSpecialName)
+            .SelectMany(method => method.GetCustomAttributes<T>(inherit: false), (method, attribute) => (method, attribute));
 }
