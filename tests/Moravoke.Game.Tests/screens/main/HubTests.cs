@@ -136,7 +136,9 @@ public sealed class HubTests : GameTest
         Assert.False(banner.Active);
     }
 
-    /// <summary>On the hub with every corner button out, on a popup's panel, and on a show of a new look without a panel.</summary>
+    /// <summary>
+    /// On the hub with every corner button out, on a popup's panel, on a show of a new look without a panel, and on a page's header.
+    /// </summary>
     [Fact]
     public void ThePowerBannerHidesNoButtonOfTheHubAndNothingOfAPopup()
     {
@@ -165,6 +167,14 @@ public sealed class HubTests : GameTest
         AttackPowerRect.ShowChange(15_500, 16_000);
         game.Wait(0.3);
         AssertClear(Main.TopPopup!.Node.GetAllBelow<Graphic>().Select(graphic => graphic.Node), "the new look");
+
+        game.Tap("Continue");
+        game.Tap("EnhancePopup/Close");
+        game.Tap("UnderBar/Enhance");
+        game.Wait(0.6);
+        AttackPowerRect.ShowChange(16_000, 16_400);
+        game.Wait(0.3);
+        AssertClear(Main.safeArea.Find("Pages/UpgradeUI/Page/Header")!.GetAllBelow<Graphic>().Select(graphic => graphic.Node), "a page");
     }
 
     /// <summary>The banner is up, and clear of every node shown there but those that cover the whole screen.</summary>

@@ -16,8 +16,8 @@ public sealed partial class AttackPowerRect
 
     /// <summary>
     /// Over the hub, the banner stands just below the buttons of the top corners and the stage's title, above the fight. Over a
-    /// popup it stands just above the popup's panel, or just below it when there is no room above. Over a page, and over a popup
-    /// that leaves room on neither side, it stands along the top of the screen.
+    /// popup it stands just above the popup's panel, or just below it when there is no room above, or else along the top of the
+    /// screen. Over a page it stands just below the page's header, whose purses the player reads while spending.
     /// </summary>
     private void Place()
     {
@@ -33,11 +33,16 @@ public sealed partial class AttackPowerRect
             placedOver = scale == 1 ? popup : null;
             middle = MiddleBeside(screen, panel, Height);
         }
+        else if (page)
+        {
+            placedOver = null;
+            middle = screen.Max.Y - PageFrame.HeaderHeight - Gap / 2 - Height / 2;
+        }
         else
         {
             placedOver = null;
             var (floor, ceiling) = hubRows ??= HubRows(screen);
-            middle = page ? MiddleBeside(screen, screen, Height) : Math.Max(floor - Gap - Height / 2, ceiling + Gap + Height / 2);
+            middle = Math.Max(floor - Gap - Height / 2, ceiling + Gap + Height / 2);
         }
 
         Node.AnchoredPosition = new(0, middle - Node.Parent!.ScreenRect.Max.Y);
