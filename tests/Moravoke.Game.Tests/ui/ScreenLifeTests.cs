@@ -41,6 +41,27 @@ public sealed class ScreenLifeTests : GameTest
         }
     }
 
+    /// <summary>
+    /// The team page builds the tab in sight as it opens, and those that it hides over the frames after it has come up, so that
+    /// they do not lengthen the frame that it opens in; one that the player turns to first is built at once.
+    /// </summary>
+    [Fact]
+    public void ThePagesHiddenTabsAreBuiltAfterItHasComeUp()
+    {
+        game.Tap("UnderBar/Team");
+        Assert.Equal(["Skill"], Tabs().Select(tab => tab.Name));
+        game.Tap("TeamBuildingUI/Tab3");
+        Assert.True(game.CanTap("Bullet/Slot0"));
+
+        game.Wait(0.6);
+        Assert.Equal(Enum.GetNames<TeamBuildingUI.RectType>().Order(), Tabs().Select(tab => tab.Name).Order());
+        Assert.Equal("Bullet", Assert.Single(Tabs(), tab => tab.ActiveInTree).Name);
+
+        // Each tab is a node of its kind's name, with a row of slots.
+        static IEnumerable<Node> Tabs() =>
+            Main.GetPage<TeamBuildingUI>().Node.SelfAndDescendants().Where(node => node.Find("Slots/Slot0") is not null);
+    }
+
     [Fact]
     public void AScreenThatIsOnlyAskedForIsLetGoOnTheNextFrame()
     {

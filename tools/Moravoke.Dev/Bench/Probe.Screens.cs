@@ -1,3 +1,4 @@
+using System.Runtime;
 using static Moravoke.Game.MainBattleCanvas;
 
 namespace Moravoke.Dev;
@@ -14,7 +15,7 @@ internal sealed partial class Probe
 
     private const int SlowestNamed = 5;
 
-    private readonly List<(string What, double Longest, double Collecting)> openings = [];
+    private readonly List<Opening> openings = [];
 
     private static MainBattleCanvas Canvas => mainBattleCanvas ?? throw new PlayException("The main screen is gone.");
 
@@ -53,11 +54,12 @@ internal sealed partial class Probe
         }
 
         var slowest = openings.OrderByDescending(opening => opening.Longest).Take(SlowestNamed).ToList();
-        var names = string.Join(", ", slowest.Select(opening =>
-            $"{opening.What} {opening.Longest:0}{(opening.Collecting >= 1 ? $" (collecting {opening.Collecting:0})" : "")}"));
+        var compiled = openings.Sum(opening => opening.Compiled);
+        var names = string.Join(", ", slowest.Select(opening => opening.ToString()));
         return
         [
-            new(LongestOpening, slowest[0].Longest, "ms", 50, $"of {openings.Count} openings: {names}"),
+            new(LongestOpening, slowest[0].Longest, "ms", 50,
+                FormattableString.Invariant($"of {openings.Count} openings, which compiled {compiled} methods on the game's thread: {names}")),
             new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 260, MemoryNote()),
         ];
     }
@@ -228,7 +230,6 @@ internal sealed partial class Probe
         }
     }
 
-    /// <summary>Notes the longest frame, and how long the collector paused the game meanwhile.</summary>
     /// <summary>A control that led into a fight or another scene has been timed; the main screen is loaded again.</summary>
     private async Task BackToMainScreen()
     {
@@ -261,11 +262,17 @@ internal sealed partial class Probe
         await ClosePopups();
     }
 
+    /// <summary>Notes the longest frame and what it waited for, and how long the collector and the compiler took meanwhile.</summary>
     private async Task Open(string what, Action open)
     {
-        var paused = GC.GetTotalPauseDuration();
-        var longest = (await Watch(OpeningSeconds, open)).Max();
-        openings.Add((what, longest, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds));
+        var (paused, compiling, compiled) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
+        (keepingSpans, var from) = (true, spans.Count);
+        await Watch(OpeningSeconds, open);
+        keepingSpans = false;
+        var longest = spans.Skip(from).MaxBy(span => span.Milliseconds);
+        spans.RemoveRange(from, spans.Count - from);
+        openings.Add(new(what, longest.Milliseconds, longest.Driver, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds, (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled)));
     }
 
     private async Task ClosePopups()
@@ -281,6 +288,18 @@ internal sealed partial class Probe
         }
 
         static bool IsOpen(PopupScreen? popup) => popup is { IsOpen: true };
+    }
+
+    /// <param name="Longest">Its longest frame, of which <paramref name="Driver"/> went to OpenGL.</param>
+    /// <param name="Collecting">In all its frames, the collector's pauses; <paramref name="Compiling"/>, the compiler's on the game's thread.</param>
+    private readonly record struct Opening(string What, double Longest, double Driver, double Collecting, double Compiling, int Compiled)
+    {
+        public override string ToString()
+        {
+            var why = new[] { (Driver, "driver"), (Collecting, "collecting"), (Compiling, $"compiling {Compiled} methods") }
+                .Where(part => part.Item1 >= 1).Select(part => FormattableString.Invariant($"{part.Item2} {part.Item1:0}"));
+            return FormattableString.Invariant($"{What} {Longest:0}") + (why.Any() ? $" ({string.Join(", ", why)})" : "");
+        }
     }
 
     /// <summary>Where a start button is shown.</summary>

@@ -8,12 +8,18 @@ public sealed partial class TeamBuildingUI : MenuPage
 
     protected internal override bool HidesBar => false;
 
-    private TeamTab CurrentTab => teamRectList[(int)teamRectType];
+    /// <summary>As long as the page has been up, once it has slid in: the tabs that it hides are built after that.</summary>
+    private const float StagingAfterSeconds = 0.25f;
+
+    private float openSeconds;
+
+    private TeamTab CurrentTab => Tab(teamRectType);
 
     public override void OpenPopup()
     {
+        openSeconds = 0;
         ChangeRect((int)RectType.Skill);
-        foreach (var tab in teamRectList) tab.ScrollToStart();
+        foreach (var tab in BuiltTabs) tab.ScrollToStart();
         ShowChangeNoticeOnce();
     }
 
@@ -25,7 +31,7 @@ public sealed partial class TeamBuildingUI : MenuPage
 
     public override void ClosePopup()
     {
-        foreach (var tab in teamRectList) tab.CancelChoice();
+        foreach (var tab in BuiltTabs) tab.CancelChoice();
     }
 
     /// <summary>A tab that is still locked says what it waits for instead.</summary>
@@ -35,10 +41,17 @@ public sealed partial class TeamBuildingUI : MenuPage
         teamRectType = (RectType)index;
         tabBar.Selected = index;
         foreach (var (tab, finger) in tabFingers.Index()) finger.SetActive(tab != index);
-        foreach (var tab in teamRectList) tab.SetActive(tab == CurrentTab);
+        var current = CurrentTab;
+        foreach (var tab in BuiltTabs) tab.SetActive(tab == current);
         frame.Title.Say(TitleOf(teamRectType));
-        CurrentTab.Enter();
+        current.Enter();
         UpdateUI();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsOpen || (openSeconds += Clock.DeltaTime) < StagingAfterSeconds) return;
+        if (Array.IndexOf(teamRectList, null) is var next and >= 0) Tab((RectType)next).ScrollToStart();
     }
 
     private static Phrase TitleOf(RectType tab) => tab switch
