@@ -146,8 +146,13 @@ internal static class RankingLayout
 {
     public static Node Tab(PodiumSlot[] podium, Phrase[] headings, ScrollView list, OwnRow own) => new Node("Tab").Fill().With(
         new Node("Podiums").AlongTop(720, inset: 20).With(podium),
-        Kit.Row(headings.Select((heading, index) => Kit.Text(heading, 40).Named($"Heading{index}").Tinted(Palette.Sand).Fitted()))
-            .Named("Headings").Spaced(300).AlongTop(70, inset: 750),
+        // Each heading over its column of the rows below: the place, the name and the detail.
+        new Node("Headings").Sized(RankingTab.RowWidth, 70).CenteredOn(Anchor.Top, 0, -785).With(
+            Heading(headings[0], 0).CenteredOn(Anchor.Left, RankedRow.BadgeLeft + RankedRow.BadgeSize / 2),
+            Heading(headings[1], 1).Aligned(Anchor.Left).At(Anchor.Left, RankedRow.NameLeft),
+            Heading(headings[2], 2).CenteredOn(Anchor.Right, -(RankedRow.DetailRight + RankedRow.DetailWidth / 2))),
         list.On(Surface.NightWell).AlongTop(1380, inset: 830, sides: 50),
         own.At(Anchor.Bottom, 0, 40));
+
+    private static Label Heading(Phrase heading, int index) => Kit.Text(heading, 40).Named($"Heading{index}").Tinted(Palette.Sand).Fitted();
 }

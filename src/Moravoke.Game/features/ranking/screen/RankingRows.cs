@@ -3,6 +3,9 @@ namespace Moravoke.Game;
 /// <summary>What every ranking row has: its board, the place on a badge, and the name in the place's colour.</summary>
 public abstract class RankedRow : RecyclableScrollSlot<int>
 {
+    /// <summary>Where a row's columns stand, from its sides: the badge, the picture, the name and the detail.</summary>
+    public const float BadgeLeft = 20, BadgeSize = 116, PictureLeft = 150, NameLeft = 300, DetailRight = 30, DetailWidth = 320;
+
     protected readonly RankingTab tab;
     protected readonly Image board;
     protected readonly Image badge;
@@ -14,9 +17,9 @@ public abstract class RankedRow : RecyclableScrollSlot<int>
         this.tab = tab;
         this.Sized(RankingTab.RowWidth, RankingTab.RowHeight).With(
             board = new Image("Board").Fill(),
-            badge = Kit.Icon(sprite: null, 116).Named("Rank").At(Anchor.Left, 20).With(
+            badge = Kit.Icon(sprite: null, BadgeSize).Named("Rank").At(Anchor.Left, BadgeLeft).With(
                 rank = Kit.Outlined(size: 44).Named("Text").Wide(110)),
-            this.name = Kit.Outlined(size: 46).Named("Name").Verbatim().Aligned(Anchor.Left).Wide(560).At(Anchor.TopLeft, 300, -18)
+            this.name = Kit.Outlined(size: 46).Named("Name").Verbatim().Aligned(Anchor.Left).Wide(560).At(Anchor.TopLeft, NameLeft, -18)
                 .Also(label => label.Ellipsis = true));
     }
 
@@ -48,10 +51,10 @@ public abstract class PlayerRankRow : RankedRow
     private readonly Label detail;
 
     protected PlayerRankRow(RankingTab tab, string detailName, float detailHeight) : base(tab, "Row") => this.With(
-        Kit.Board(Surface.NightWell).Named("Profile").Sized(130).At(Anchor.Left, 150).With(portrait = Kit.Icon(sprite: null, 124).Named("Image")),
+        Kit.Board(Surface.NightWell).Named("Profile").Sized(130).At(Anchor.Left, PictureLeft).With(portrait = Kit.Icon(sprite: null, 124).Named("Image")),
         Kit.Row(Kit.Icon("Icon/Sword", 44), power = Kit.Outlined(size: 42).Named("Power").Tinted(Palette.Gold).Fitted())
             .Named("PowerRow").Spaced(8).Gathered(Anchor.Left).Wide(500).Tall(56).At(Anchor.BottomLeft, 300, 16),
-        detail = Kit.Outlined(size: 40).Named(detailName).Sized(320, detailHeight).At(Anchor.Right, -30, 0));
+        detail = Kit.Outlined(size: 40).Named(detailName).Sized(DetailWidth, detailHeight).At(Anchor.Right, -DetailRight, 0));
 
     protected abstract string Detail(LeaderBoardManager.RecordInfo record, CharacterInfo build);
 
@@ -88,9 +91,9 @@ public sealed class GuildRankingRecycleSlot : RankedRow
     private readonly Label score;
 
     public GuildRankingRecycleSlot(RankingTab tab) : base(tab, "Row") => this.With(
-        flag = Kit.Icon(sprite: null, 130).Named("Flag").At(Anchor.Left, 150).With(mark = Kit.Icon(sprite: null, 70).Named("Mark")),
+        flag = Kit.Icon(sprite: null, 130).Named("Flag").At(Anchor.Left, PictureLeft).With(mark = Kit.Icon(sprite: null, 70).Named("Mark")),
         member = Kit.Text(size: 38).Named("Member").Tinted(Palette.Sand).Aligned(Anchor.Left).Wide(500).At(Anchor.BottomLeft, 300, 20),
-        score = Kit.Outlined(size: 44).Named("Score").Tinted(Palette.Gold).Wide(300).At(Anchor.Right, -30, 0));
+        score = Kit.Outlined(size: 44).Named("Score").Tinted(Palette.Gold).Wide(DetailWidth).At(Anchor.Right, -DetailRight, 0));
 
     protected override void Show(LeaderBoardManager.RecordInfo record)
     {
