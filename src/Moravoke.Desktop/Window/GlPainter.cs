@@ -13,7 +13,7 @@ namespace Moravoke.Desktop;
 /// frame waits. Nothing is asked of OpenGL while a frame is gathered, since a driver that still draws the last frame would finish
 /// that first: what the new frame placed in the textures is uploaded, and its clear made, once the last frame has been shown.
 /// </summary>
-internal sealed unsafe class GlPainter : DrawSurface, IPainter
+internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 {
     /// <summary>
     /// Every way in which a frame draws, those that nearly every frame uses first: a backdrop of its own texture, and what lies on
@@ -95,6 +95,7 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
         Uploading.Record(Stopwatch.GetElapsedTime(0, uploading).TotalSeconds);
         Handing.Record(Stopwatch.GetElapsedTime(handing).TotalSeconds);
         uploading = 0;
+        RecordCounts(width, height);
         textures.EndFrame();
         (hasPainted, missing, sentOff) = (true, false, true);
     }
@@ -237,6 +238,8 @@ internal sealed unsafe class GlPainter : DrawSurface, IPainter
                 else
                     SDL_SetTextureBlendMode((SDL_Texture*)texture, blend);
                 SDL_RenderGeometry(renderer, (SDL_Texture*)texture, all + start, end - start, null, 0);
+                if (Counting)
+                    Count(new(all + start, end - start), clip, opaque);
             }
         }
 

@@ -2,22 +2,26 @@ namespace Moravoke.Dev;
 
 internal sealed class BenchVerb : IVerb
 {
-    /// <summary>Figures that come of one run share a line.</summary>
-    private static readonly (string Figures, Func<GameBench, IEnumerable<Reading>> Measure)[] Trials =
+    /// <summary>
+    /// Figures that come of one run share a line. A trial that is part of another, named by its own figures alone, is a quicker
+    /// way to read them; it does not run when the whole one does.
+    /// </summary>
+    private static readonly (string Figures, Func<GameBench, IEnumerable<Reading>> Measure, string? PartOf)[] Trials =
     [
-        ("start", bench => [bench.StartUp()]),
-        ("frame allocation memory", bench => bench.Frames()),
-        ("fights", bench => bench.Run(WindowTrial.Fights)),
-        ("opening memory", bench => bench.Openings()),
-        ("closed memory", _ => HeadlessTrials.ClosedScreens()),
-        ("minimised", bench => bench.Run(WindowTrial.Minimised)),
-        ("headless", _ => [HeadlessTrials.Speed()]),
-        ("leaks", _ => HeadlessTrials.Growth()),
+        ("start", bench => [bench.StartUp()], null),
+        ("frame allocation memory", bench => bench.Frames(), null),
+        ("battle", bench => bench.Frames(WindowTrial.Battle), "frame allocation memory"),
+        ("fights", bench => bench.Run(WindowTrial.Fights), null),
+        ("opening memory", bench => bench.Openings(), null),
+        ("closed memory", _ => HeadlessTrials.ClosedScreens(), null),
+        ("minimised", bench => bench.Run(WindowTrial.Minimised), null),
+        ("headless", _ => [HeadlessTrials.Speed()], null),
+        ("leaks", _ => HeadlessTrials.Growth(), null),
     ];
 
     public Command Create()
     {
-        var filter = NameFilter.Argument($"figures ({string.Join(", ", Trials.SelectMany(trial => trial.Figures.Split(' ')))})");
+        var filter = NameFilter.Argument($"figures ({string.Join(", ", Trials.SelectMany(trial => trial.Figures.Split(' ')).Distinct())})");
         var command = new Command("bench", "Measure how fast and how light the game is. It needs Linux, and a machine with nothing else to do.")
         {
             filter,
@@ -30,7 +34,8 @@ internal sealed class BenchVerb : IVerb
     {
         using var bench = new GameBench();
         var (passed, failed) = (0, 0);
-        foreach (var (figures, measure) in Trials.Where(trial => NameFilter.Matches(filter, trial.Figures)))
+        var chosen = Trials.Where(trial => NameFilter.Matches(filter, trial.Figures)).ToList();
+        foreach (var (figures, measure, _) in chosen.Where(trial => !chosen.Any(other => other.Figures == trial.PartOf)))
         {
             try
             {

@@ -12,8 +12,9 @@ namespace Moravoke.Dev;
 /// <param name="Bitmaps">Bytes of bitmaps alive: what grows in a frame was painted or rasterised in it.</param>
 /// <param name="Compiled">Methods compiled so far.</param>
 /// <param name="At">A stopwatch timestamp of its end.</param>
+/// <param name="Work">What the frame handed to the driver: this frame's alone.</param>
 internal readonly record struct FrameSpan(
-    double Milliseconds, double Driver, double Upload, double Step, int Collections, int Older, int Full, TimeSpan Paused, long Allocated, long Bitmaps, long Compiled, long At)
+    double Milliseconds, double Driver, double Upload, double Step, int Collections, int Older, int Full, TimeSpan Paused, long Allocated, long Bitmaps, long Compiled, long At, DriverWork Work)
 {
     private const int Named = 4;
 
@@ -27,7 +28,7 @@ internal readonly record struct FrameSpan(
         var (driver, all) = (slowest.Average(frame => frame.Driver), slowest.Average(frame => frame.Milliseconds));
         var (collections, paused) = (frames[^1].Collections - frames[0].Collections, frames[^1].Paused - frames[0].Paused);
         return FormattableString.Invariant(
-            $"; of its slowest 1 %, {driver:0.0} of {all:0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms");
+            $"; of its slowest 1 %, {driver:0.0} of {all:0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms; a frame drew {frames.Average(frame => frame.Work.Batches):0} batches, filling {frames.Average(frame => frame.Work.Filled):0.00} windows of pixels, {frames.Average(frame => frame.Work.Blended):0.00} of them blended");
     }
 
     /// <summary>
@@ -50,3 +51,6 @@ internal readonly record struct FrameSpan(
             $"{Milliseconds:0} ms at {second:0.0} s (playing {Step:0.0}, drawing {Drawing:0.0}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}, {allocated / 1024} KB allocated)");
     }
 }
+
+/// <param name="Filled">In windows' worth of pixels, as is <paramref name="Blended"/>.</param>
+internal readonly record struct DriverWork(int Batches, double Filled, double Blended);

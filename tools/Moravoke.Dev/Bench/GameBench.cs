@@ -29,12 +29,15 @@ internal sealed class GameBench : IDisposable
         return game[Launches / 2] with { Note = FormattableString.Invariant($"the slowest of {Launches}: {game[^1].Value:0.00} s; {ratio.Note}") };
     }
 
-    /// <summary>The battle's frames and the memory after a minute of play, each pair a run of the game and one of the reference.</summary>
-    public IEnumerable<Reading> Frames()
+    /// <summary>
+    /// The battle's frames and the memory after a minute of play, each pair a run of the game and one of the reference; with
+    /// <see cref="WindowTrial.Frames"/>, each run of the game goes on to time the other views.
+    /// </summary>
+    public IEnumerable<Reading> Frames(WindowTrial trial = WindowTrial.Frames)
     {
         List<(Reading[] Game, ReferenceReadings Reference)> pairs = [];
         for (var pair = 0; pair < Pairs.Count; pair++)
-            pairs.Add((Run(WindowTrial.Frames), Reference(Probe.WarmUpSeconds, Probe.SteadySeconds, Probe.ResidentAt)));
+            pairs.Add((Run(trial), Reference(Probe.WarmUpSeconds, Probe.SteadySeconds, Probe.ResidentAt)));
 
         string[] paired = [Probe.FrameMedian("battle"), Probe.FrameTail("battle"), Probe.ResidentAfterStart];
         var tail = Pairs.Ratio("battle frame, 99th percentile", "ms", 0.9, Paired(paired[1], reference => Pairs.Percentile(reference.Frames, 99)));

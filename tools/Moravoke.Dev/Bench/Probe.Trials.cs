@@ -17,6 +17,7 @@ internal sealed partial class Probe
     {
         WindowTrial.SignUp => SignUp(),
         WindowTrial.Frames => Frames(),
+        WindowTrial.Battle => Battle(),
         WindowTrial.Screens => Screens(),
         WindowTrial.Minimised => Minimised(),
         WindowTrial.Fights => Fights(),
@@ -51,7 +52,8 @@ internal sealed partial class Probe
         await ClosePopups();
     }
 
-    private async Task<Reading[]> Frames()
+    /// <summary>The battle's frames, what they allocate, and the resident memory a minute after the start.</summary>
+    private async Task<Reading[]> Battle()
     {
         await EnterGame();
         await Watch(WarmUpSeconds);
@@ -59,8 +61,18 @@ internal sealed partial class Probe
         var (battle, tail) = (Milliseconds(kept), FrameSpan.Tail(kept));
         while (Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds < ResidentAt)
             await Watch(0.2);
-        var resident = Environment.WorkingSet / (double)(1 << 20);
+        return
+        [
+            .. Spread("battle", battle, "", tail),
+            new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
+            new(ResidentAfterStart, Environment.WorkingSet / (double)(1 << 20), "MB", double.MaxValue, MemoryNote()),
+        ];
+    }
 
+    /// <summary>The battle's figures, and then those of the fullest page, the busiest dungeon and the farm.</summary>
+    private async Task<Reading[]> Frames()
+    {
+        var battle = await Battle();
         var views = new List<(View View, double Median)>();
         await foreach (var view in PageViews())
             views.Add((view, Pairs.Percentile(await Watch(1), 50)));
@@ -74,12 +86,10 @@ internal sealed partial class Probe
         var farm = await Watch(SteadySeconds / 2);
         return
         [
-            .. Spread("battle", battle, "", tail),
+            .. battle,
             .. Spread("fullest page", page, fullest.ToString()),
             .. fights,
             .. Spread("farm", farm, $"{FarmManager.instance?.sheepObjectList.Count ?? 0} sheep"),
-            new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
-            new(ResidentAfterStart, resident, "MB", double.MaxValue, MemoryNote()),
         ];
     }
 

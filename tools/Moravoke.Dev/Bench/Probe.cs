@@ -21,39 +21,47 @@ internal sealed partial class Probe
     private bool keepingSpans;
     private TaskCompletionSource<double> nextFrame = new();
     private double driverMilliseconds, stepMilliseconds, uploadMilliseconds;
+    private DriverWork work;
 
     public static void Attach()
     {
         var probe = new Probe();
         Listener.InstrumentPublished = (instrument, listener) =>
         {
-            if (instrument.Name is "moravoke.frame.duration" or "moravoke.frame.driver" or "moravoke.frame.step" or "moravoke.frame.upload")
+            if (instrument.Name.StartsWith("moravoke.frame.", StringComparison.Ordinal))
                 listener.EnableMeasurementEvents(instrument);
         };
-        Listener.SetMeasurementEventCallback<double>((instrument, seconds, _, _) =>
+        Listener.SetMeasurementEventCallback<int>((_, batches, _, _) => probe.work = probe.work with { Batches = batches });
+        Listener.SetMeasurementEventCallback<double>((instrument, value, _, _) =>
         {
             switch (instrument.Name)
             {
                 case "moravoke.frame.driver":
-                    probe.driverMilliseconds = seconds * 1000;
+                    probe.driverMilliseconds = value * 1000;
                     return;
                 case "moravoke.frame.step":
-                    probe.stepMilliseconds = seconds * 1000;
+                    probe.stepMilliseconds = value * 1000;
                     return;
                 case "moravoke.frame.upload":
-                    probe.uploadMilliseconds = seconds * 1000;
+                    probe.uploadMilliseconds = value * 1000;
+                    return;
+                case "moravoke.frame.filled":
+                    probe.work = probe.work with { Filled = value };
+                    return;
+                case "moravoke.frame.blended":
+                    probe.work = probe.work with { Blended = value };
                     return;
             }
 
             if (probe.keepingSpans)
             {
                 probe.spans.Add(new(
-                    seconds * 1000, probe.driverMilliseconds, probe.uploadMilliseconds, probe.stepMilliseconds, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
-                    GC.GetAllocatedBytesForCurrentThread(), Bitmap.LiveBytes, JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp()));
+                    value * 1000, probe.driverMilliseconds, probe.uploadMilliseconds, probe.stepMilliseconds, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
+                    GC.GetAllocatedBytesForCurrentThread(), Bitmap.LiveBytes, JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp(), probe.work));
             }
 
-            (probe.driverMilliseconds, probe.stepMilliseconds, probe.uploadMilliseconds) = (0, 0, 0);
-            Interlocked.Exchange(ref probe.nextFrame, new()).SetResult(seconds * 1000);
+            (probe.driverMilliseconds, probe.stepMilliseconds, probe.uploadMilliseconds, probe.work) = (0, 0, 0, default);
+            Interlocked.Exchange(ref probe.nextFrame, new()).SetResult(value * 1000);
         });
         Listener.Start();
         _ = probe.Run();

@@ -1,0 +1,54 @@
+using System.Diagnostics.Metrics;
+
+namespace Moravoke.Desktop;
+
+/// <summary>What each frame gives the driver to do, for a listener such as the bench; counted only while one listens.</summary>
+internal sealed partial class GlPainter
+{
+    private static readonly Histogram<int> BatchCount = FrameLoop.Meter.CreateHistogram<int>(
+        "moravoke.frame.batches", "{batch}", "Of a frame, the draws that it hands to OpenGL.");
+
+    private static readonly Histogram<double> Filled = FrameLoop.Meter.CreateHistogram<double>(
+        "moravoke.frame.filled", "{screen}", "Of a frame, the pixels that its triangles cover, in windows' worth.");
+
+    private static readonly Histogram<double> Blended = FrameLoop.Meter.CreateHistogram<double>(
+        "moravoke.frame.blended", "{screen}", "Of a frame, the pixels that it blends, in windows' worth.");
+
+    private (int Batches, double Filled, double Blended) counted;
+
+    private static bool Counting => Filled.Enabled;
+
+    /// <summary>Counts one draw: each triangle's area within its clip, as far as their upright boxes tell.</summary>
+    private void Count(ReadOnlySpan<SDL_Vertex> triangles, Rect clip, bool opaque)
+    {
+        var area = 0.0;
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (Point(triangles[i]), Point(triangles[i + 1]), Point(triangles[i + 2]));
+            var box = Rect.Between(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+            var boxArea = box.Width * box.Height;
+            if (boxArea <= 0)
+                continue;
+
+            var seen = box.Intersect(clip);
+            var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            area += Math.Abs(cross) / 2 * (seen.Width * seen.Height / boxArea);
+        }
+
+        counted = (counted.Batches + 1, counted.Filled + area, counted.Blended + (opaque ? 0 : area));
+
+        static Vector2 Point(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
+    }
+
+    private void RecordCounts(int width, int height)
+    {
+        if (!Counting)
+            return;
+
+        var screen = Math.Max(1.0, (double)width * height);
+        BatchCount.Record(counted.Batches);
+        Filled.Record(counted.Filled / screen);
+        Blended.Record(counted.Blended / screen);
+        counted = default;
+    }
+}
