@@ -1,3 +1,4 @@
+using System.Diagnostics.Metrics;
 using Moravoke.Engine;
 using Moravoke.Game;
 using Moravoke.Harness;
@@ -50,6 +51,41 @@ public sealed class PainterTests : IDisposable
         // What was on the emptied pages comes back when it is shown again.
         after.Destroy();
         game.Show(Labels("before", 0, 12));
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
+    /// <summary>
+    /// Numbers that come and go, as a fight's do, take the room that those before them gave back, many atlases' worth of them: no
+    /// page is emptied for them under what stays on the screen all along.
+    /// </summary>
+    [LinuxFact]
+    public void BitmapsThatComeAndGoTakeTheRoomThatTheirForerunnersGaveBack()
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(Labels("kept", 0, 3));
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var emptied = 0;
+        using var listener = new MeterListener();
+        listener.InstrumentPublished = (instrument, meters) =>
+        {
+            if (instrument.Name == "moravoke.atlas.emptied")
+                meters.EnableMeasurementEvents(instrument);
+        };
+        listener.SetMeasurementEventCallback<int>((_, pages, _, _) => emptied += pages);
+        listener.Start();
+
+        var shown = new Queue<Label>();
+        for (var i = 0; i < 240; i++)
+        {
+            shown.Enqueue(root.AddChild(new Label("Number", $"{i * 7919 % 100000:N0}") { FontSize = 260 }).At(Anchor.Bottom, i % 3 * 300 - 300, 1400 + i % 5 * 250));
+            if (shown.Count > 4)
+                shown.Dequeue().Node.Destroy();
+            game.Step();
+            window.Draw(Runtime.Current);
+        }
+
+        Assert.Equal(0, emptied);
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 

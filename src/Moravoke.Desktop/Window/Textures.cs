@@ -1,4 +1,7 @@
 using System.Buffers;
+using System.Diagnostics.Metrics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Moravoke.Desktop;
 
@@ -8,8 +11,9 @@ internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap,
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
-/// it is filled, so that it takes no more memory than what is shown needs. When its last page is full, the page that has gone
-/// longest undrawn gives way to a new one; only if every page is in the frame's use is the whole atlas emptied. What was on an
+/// it is filled, so that it takes no more memory than what is shown needs. When its last page is full, the room of bitmaps that
+/// their owners have let go is taken again, as a fight's numbers come and go; failing that, the page that has gone longest
+/// undrawn gives way to a new one, and only if every page is in the frame's use is the whole atlas emptied. What was on an
 /// emptied page and is still shown comes back by being asked for. A large one has a texture to itself while it is in use.
 /// Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held once; when its copy goes,
 /// the bitmap is gone and its owner makes it again.
@@ -25,7 +29,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>Four pages make the whole atlas, a square twice a page's side.</summary>
     private const int MostPages = 4;
 
-    private readonly Dictionary<Key, TexturePlace> shared = [];
+    private static readonly Counter<int> Emptied = FrameLoop.Meter.CreateCounter<int>(
+        "moravoke.atlas.emptied", "{page}", "Pages of the atlas emptied to make room: what they held and is still shown is made again.");
+
+    private readonly Dictionary<Key, Shared> shared = [];
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
     private readonly List<Bitmap> copied = [];
     private readonly List<(nint Texture, (int X, int Y) Spot, Key Key)> waiting = [];
@@ -72,15 +79,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     public TexturePlace? Find(Bitmap bitmap, bool asSilhouette)
     {
         var key = new Key(bitmap, asSilhouette);
-        if (shared.TryGetValue(key, out var place))
+        ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(shared, key);
+        if (!Unsafe.IsNullRef(ref known))
         {
-            foreach (var page in pages)
-            {
-                if (page.Texture == place.Texture)
-                    page.LastFrame = frame;
-            }
-
-            return place;
+            known.LastFrame = known.Page.LastFrame = frame;
+            return known.Place;
         }
 
         if (!large.ContainsKey(key) && bitmap.IsReleased)
@@ -93,16 +96,21 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         if (width > side / 2 || height > side / 12)
         {
             var (sideX, sideY) = (Uneven(width), Uneven(height));
-            place = large.TryGetValue(key, out var known) ? known.Place : Place(key, Create(sideX, sideY), (0, 0), new(sideX, sideY));
+            var place = large.TryGetValue(key, out var own) ? own.Place : Place(key, Create(sideX, sideY), (0, 0), new(sideX, sideY));
             large[key] = (place, frame);
             return place;
         }
 
-        // Only the newest page takes more, so that the pages age in turn and the oldest holds what has gone longest unseen.
-        if (pages is [.., var newest] && newest.Shelves.Take(width, height) is { } spot)
+        // Only the newest page takes new room, so that the pages age in turn and the oldest holds what has gone longest unseen;
+        // but room that a bitmap no longer shown has given back is taken on any page, before a page is emptied for it.
+        if (pages is [.., var newest] && newest.Shelves.Take(width, height) is { } slot)
+            return Share(key, newest, slot);
+
+        Reclaim();
+        for (var i = pages.Count - 1; i >= 0; i--)
         {
-            newest.LastFrame = frame;
-            return shared[key] = Place(key, (SDL_Texture*)newest.Texture, spot, new(PageSide));
+            if (pages[i].Shelves.Take(width, height) is { } spare)
+                return Share(key, pages[i], spare);
         }
 
         if (pages.Count == MostPages && pages.MinBy(page => page.LastFrame) is { } stalest && stalest.LastFrame < frame)
@@ -129,6 +137,29 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var (texture, spot, key) in waiting)
             Upload((SDL_Texture*)texture, spot, key);
         waiting.Clear();
+    }
+
+    private TexturePlace Share(Key key, Page page, Slot slot)
+    {
+        page.LastFrame = frame;
+        var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), new(PageSide));
+        shared[key] = new(place, page, slot, frame);
+        return place;
+    }
+
+    /// <summary>
+    /// Gives back the room of bitmaps that their owners have let go. What this frame has drawn from stays: its draws wait until the
+    /// frame is handed over, after the uploads that would write over it.
+    /// </summary>
+    private void Reclaim()
+    {
+        foreach (var (key, entry) in shared)
+        {
+            if (!key.Bitmap.IsDisposed || entry.LastFrame == frame)
+                continue;
+            shared.Remove(key);
+            entry.Page.Shelves.Give(entry.Slot);
+        }
     }
 
     private TexturePlace Place(Key key, SDL_Texture* texture, (int X, int Y) spot, Vector2 textureSize)
@@ -199,7 +230,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     internal static bool Covers(ReadOnlySpan<uint> pixels)
     {
         var all = uint.MaxValue;
-        var wide = System.Runtime.InteropServices.MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
+        var wide = MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
         var together = new Vector<uint>(uint.MaxValue);
         foreach (var some in wide)
             together &= some;
@@ -226,6 +257,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>Its pages go with what they hold, so that an atlas that fills again grows from nothing.</summary>
     private void EmptyAtlas()
     {
+        Emptied.Add(pages.Count);
         foreach (var page in pages)
             SDL_DestroyTexture((SDL_Texture*)page.Texture);
         pages.Clear();
@@ -237,11 +269,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>A new texture takes its place, rather than the same one written over while the last frame may still be drawn from it.</summary>
     private void EmptyPage(Page page)
     {
+        Emptied.Add(1);
         pages.Remove(page);
         SDL_DestroyTexture((SDL_Texture*)page.Texture);
-        foreach (var (key, place) in shared)
+        foreach (var (key, entry) in shared)
         {
-            if (place.Texture != page.Texture)
+            if (entry.Page != page)
                 continue;
             shared.Remove(key);
             key.Bitmap.Lose();
@@ -249,6 +282,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     }
 
     private readonly record struct Key(Bitmap Bitmap, bool AsSilhouette);
+
+    /// <param name="Slot">The room that it takes on its page.</param>
+    /// <param name="LastFrame">The latest frame that drew it, or placed it.</param>
+    private record struct Shared(TexturePlace Place, Page Page, Slot Slot, long LastFrame);
 
     private sealed class Page(nint texture, Shelves shelves)
     {

@@ -46,6 +46,9 @@ public sealed class Bitmap : IDisposable
     /// <summary>Its pixels were let go, and the only copy is a surface's.</summary>
     public bool IsReleased => pixels is null;
 
+    /// <summary>Its owner has let it go for good, so that nothing draws it again.</summary>
+    public bool IsDisposed => disposed;
+
     /// <summary>Released, and the surface's copy is gone too: the owner must make it again.</summary>
     public bool IsGone { get; private set; }
 

@@ -28,10 +28,12 @@ internal sealed partial class Probe
         var probe = new Probe();
         Listener.InstrumentPublished = (instrument, listener) =>
         {
-            if (instrument.Name.StartsWith("moravoke.frame.", StringComparison.Ordinal))
+            if (instrument.Name.StartsWith("moravoke.frame.", StringComparison.Ordinal) || instrument.Name == "moravoke.atlas.emptied")
                 listener.EnableMeasurementEvents(instrument);
         };
-        Listener.SetMeasurementEventCallback<int>((_, batches, _, _) => probe.work = probe.work with { Batches = batches });
+        Listener.SetMeasurementEventCallback<int>((instrument, count, _, _) => probe.work = instrument.Name == "moravoke.atlas.emptied"
+            ? probe.work with { EmptiedPages = probe.work.EmptiedPages + count }
+            : probe.work with { Batches = count });
         Listener.SetMeasurementEventCallback<double>((instrument, value, _, _) =>
         {
             switch (instrument.Name)
