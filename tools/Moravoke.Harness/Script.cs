@@ -20,7 +20,9 @@ public sealed class Script(HeadlessGame game, TextWriter output)
           get KEY                  print a field of the save as JSON
           set KEY JSON             change one; KEY may end in an index: set companionCount[2] 5
           away SECONDS             the machine sleeps with the game open
-          restart [SECONDS]        close the game and launch it again that much later; also: kill [SECONDS], with no last save
+          restart [SECONDS]        close the game and launch it again that much later, or earlier by the clock when below 0; also:
+                                   kill [SECONDS], with no last save
+          window WIDTHxHEIGHT      the player drags the window into that shape, in pixels
           lose request|answer N    the next N are lost on their way; also: lose none, lag SECONDS
           home                     find the way to the main screen by taps and the back key, or fail
           check                    fail on a bad balance, lost progress, a logged error or a garbled text
@@ -74,10 +76,11 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case "get": output.WriteLine($"{rest} = {JsonSerializer.Serialize(SaveKey.Parse(rest).Value)}"); break;
             case "set": SaveKey.Parse(first).Set(others); break;
             case "away": game.Away(NotNegative(rest)); break;
-            case "restart": game.Restart(NumberOrZero(rest)); break;
+            case "restart": game.Restart(rest == "" ? 0 : Number(rest)); break;
             case "kill": Kill(NumberOrZero(rest)); break;
             case "lose": game.Network.Lose(Named<Loss>(first), (int)NumberOrZero(others)); break;
             case "lag": game.Network.Lag = NotNegative(rest); break;
+            case "window": game.Window = Shape(rest); break;
             case "home": game.GoHome(); break;
             case "check" when rest == "save": audit.CheckSave(); break;
             case "check" when rest == "battle": audit.CheckBattle(); break;
@@ -110,6 +113,11 @@ public sealed class Script(HeadlessGame game, TextWriter output)
     }
 
     private static Vector2 Point(string text) => new(Number(Split(text).First), Number(Split(text).Others));
+
+    private static Vector2 Shape(string text) =>
+        text.Split('x') is [var width, var height] && Number(width) is >= 1 and var x && Number(height) is >= 1 and var y
+            ? new(MathF.Round(x), MathF.Round(y))
+            : throw new PlayException($"\"{text}\" is not a shape such as 1080x1920.");
 
     private static float NotNegative(string text) =>
         Number(text) is >= 0 and var number ? number : throw new PlayException($"{text} is below 0.");

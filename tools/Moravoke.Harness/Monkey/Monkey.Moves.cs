@@ -2,6 +2,10 @@ namespace Moravoke.Harness;
 
 public sealed partial class Monkey
 {
+    /// <summary>A phone's, a tablet's and a desktop's, and the odd ones that a player drags the window into.</summary>
+    private static readonly string[] Shapes =
+        ["1440x2960", "1080x1920", "1536x2048", "1920x1080", "720x2960", "2960x720", "1000x1000", "400x800", "3000x400"];
+
     private static readonly (double Weight, Action<Monkey> Make)[] Moves =
     [
         (560, monkey => monkey.Tap(monkey.OnControl(), times: 1)),
@@ -19,6 +23,8 @@ public sealed partial class Monkey
         (5, monkey => monkey.LookAtBattle()),
         (4, monkey => monkey.Do($"away {monkey.Absence()}")),
         (2, monkey => monkey.Do($"{monkey.Any("restart", "kill")} {monkey.Absence()}")),
+        (1, monkey => monkey.Do($"restart -{monkey.Any(60, 3_600, 30_000, 90_000, 700_000)}")),
+        (3, monkey => monkey.Do($"window {monkey.Any(Shapes)}")),
         (3, monkey => monkey.Chatter()),
     ];
 
