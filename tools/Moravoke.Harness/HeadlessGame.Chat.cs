@@ -6,13 +6,11 @@ public sealed partial class HeadlessGame
 
     /// <summary>
     /// Another player of that name, in the same world, says the words on the public channel that the game listens to, with a
-    /// profile of a player in the middle of the game. Words that the service refuses (too long, say) are heard by nobody.
+    /// profile of a player in the middle of the game. Words that the service refuses (too long, say) are heard by nobody, and so
+    /// is a name that somebody, the player perhaps, has taken already.
     /// </summary>
     public void Say(string nickname, string message)
     {
-        if (!speakers.TryGetValue(nickname, out var speaker))
-            speakers[nickname] = speaker = new OtherPlayer(Backend, nickname);
-
         var level = 40 + (nickname.Length * 37 % 300);
         var profile = new ChatManager.MessageAdditionalData
         {
@@ -24,6 +22,9 @@ public sealed partial class HeadlessGame
         };
         try
         {
+            if (!speakers.TryGetValue(nickname, out var speaker))
+                speakers[nickname] = speaker = new OtherPlayer(Backend, nickname);
+
             speaker.Say(NanooManager.instance.chatManager.GetChannel(ChatManager.ChatChannel.Default_Public), message, profile);
         }
         catch (PlayException)

@@ -81,4 +81,19 @@ public sealed class HeadlessGameTests : GameTest
         var heard = chat.receiveMessageData[chat.GetChannel(ChatManager.ChatChannel.Default_Public)];
         Assert.Equal([("Mole", "hello there")], heard.Select(data => (data.userName, data.message)));
     }
+
+    [Fact]
+    public void NobodySpeaksUnderTheNameThatThePlayerHasTaken()
+    {
+        var script = new Script(game, TextWriter.Null);
+        script.Run("play mid");
+        var renamed = Reply.To(done => NanooManager.instance.ChangeNickname("Mole", done));
+        game.WaitUntil(() => renamed.IsComplete);
+
+        script.Run("say Mole \"hello there\"");
+        script.Run("wait 2");
+
+        var chat = NanooManager.instance.chatManager;
+        Assert.Empty(chat.receiveMessageData[chat.GetChannel(ChatManager.ChatChannel.Default_Public)]);
+    }
 }
