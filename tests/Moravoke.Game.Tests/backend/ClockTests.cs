@@ -64,6 +64,21 @@ public sealed class ClockTests : GameTest
     }
 
     [Fact]
+    public void A_clock_put_back_loses_nothing_to_the_cloud_copy_written_before()
+    {
+        game.Play(Saves.NoTutorials);
+        game.Wait(90);
+        game.Restart(secondsLater: -8 * 3600);
+        game.Play();
+        Save.diceRollCount = 4321;
+        DataManager.instance.SaveCacheDataWithTime();
+
+        game.Restart();
+        game.Play();
+        Assert.Equal(4321, Save.diceRollCount);
+    }
+
+    [Fact]
     public void The_cloud_save_grows_rarer_with_play_time_and_can_be_brought_forward_but_not_put_off()
     {
         game.Play(Saves.NoTutorials);

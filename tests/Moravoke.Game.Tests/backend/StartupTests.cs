@@ -123,9 +123,15 @@ public sealed class StartupTests : GameTest
     [InlineData("this", "03/10/2027 12:00:00", "", true)]
     [InlineData("this", "mangled", "03/10/2027 12:00:00", false)]
     [InlineData("", "", "", false)]
-    public void The_cloud_copy_wins_from_another_device_or_when_later(string device, string cloudTime, string localTime, bool wins) =>
+    [InlineData("this", "03/10/2027 12:00:00", "03/10/2027 04:00:00", false, 7, 9)] // the clock was put back
+    [InlineData("this", "03/10/2027 04:00:00", "03/10/2027 12:00:00", true, 9, 7)]
+    [InlineData("this", "03/10/2027 12:00:00", "03/10/2027 12:00:00", false, 9, 9)]
+    [InlineData("this", "03/10/2027 12:00:01", "03/10/2027 12:00:00", true, 0, 9)] // the cloud copy was written before the count
+    public void The_cloud_copy_wins_from_another_device_or_when_later(
+        string device, string cloudTime, string localTime, bool wins, int cloudCount = 0, int localCount = 0) =>
         Assert.Equal(wins, NanooManager.CloudCopyWins(
-            new() { deviceID = "this", saveTime = localTime }, new() { deviceID = device, saveTime = cloudTime }));
+            new() { deviceID = "this", saveTime = localTime, saveCount = localCount },
+            new() { deviceID = device, saveTime = cloudTime, saveCount = cloudCount }));
 
     [Fact]
     public void Korean_players_agree_to_the_terms_once()

@@ -65,11 +65,15 @@ public sealed partial class NanooManager
         progress(ProgressComplete);
     }
 
-    /// <summary>Whatever another device uploaded wins; of this device's two copies the later, and of equals the local one.</summary>
+    /// <summary>
+    /// Whatever another device uploaded wins; of this device's two copies the later, and of equals the local one. The later is the
+    /// one written more often, since a clock put back gives the newer copy the earlier time; copies from before the count, by time.
+    /// </summary>
     public static bool CloudCopyWins(DataManager.Data local, DataManager.Data cloud)
     {
         if (cloud.deviceID != "" && cloud.deviceID != local.deviceID) return true;
         if (cloud.saveTime == "") return false;
+        if (local.saveCount > 0 && cloud.saveCount > 0) return cloud.saveCount > local.saveCount;
 
         return !Tools.TryParseDate(local.saveTime, out var localTime)
             || (Tools.TryParseDate(cloud.saveTime, out var cloudTime) && localTime < cloudTime);

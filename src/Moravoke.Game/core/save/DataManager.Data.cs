@@ -336,6 +336,7 @@ public partial class DataManager
         public string lastLoginTime = "";
         public string lastCheckTime = "";
         public string saveTime = "";
+        public int saveCount; // Timed writes: the later of two copies of one device, also where the clock has been put back since.
         public string deviceID = "";
         public string gameVersion = "";
         public string lastGameVersion = "";

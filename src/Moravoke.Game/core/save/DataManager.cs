@@ -93,6 +93,7 @@ public partial class DataManager
         if (!Manager.startGame) return;
 
         localData.saveTime = Tools.DateText(TimeManager.serverTime);
+        localData.saveCount++;
         SaveCacheData();
     }
 
