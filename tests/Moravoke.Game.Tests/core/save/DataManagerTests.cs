@@ -29,7 +29,7 @@ public sealed class DataManagerTests : GameTest
         instance.InitData();
 
         Assert.Equal(saved, Dump(localData));
-        Assert.Equal(320, Stored.Keys.Count);
+        Assert.Equal(321, Stored.Keys.Count);
         Assert.Equal(["accessToken", "untoldLocalSave"], [Stored.Keys[0], Stored.Keys[^1]]);
         Assert.All(saved.Intersect(defaults), same => Assert.True(same.Key is "deviceID" or "guestSecret" || same.Value == "[]", same.Key));
     }
@@ -45,7 +45,7 @@ public sealed class DataManagerTests : GameTest
         var text = instance.GetSaveData()!;
         var uploaded = Dump(localData);
         Assert.Equal(uploaded.Keys.Except(DeviceOnly), SaveFile.Parse(text).Keys);
-        Assert.Equal(310, SaveFile.Parse(text).Keys.Count);
+        Assert.Equal(311, SaveFile.Parse(text).Keys.Count);
 
         foreach (var download in (string[])[text, withTokens])
         {
@@ -105,7 +105,7 @@ public sealed class DataManagerTests : GameTest
         found[nameof(Data.untoldLocalSave)] = defaults[nameof(Data.untoldLocalSave)];
         Assert.Equal(defaults, found);
         Assert.Equal(text, Services.Files.Read(FileName + ".damaged-1"));
-        Assert.Equal(320, Stored.Keys.Count);
+        Assert.Equal(321, Stored.Keys.Count);
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class DataManagerTests : GameTest
             instance.InitData();
 
             Assert.Equal(truncated, File.ReadAllBytes($"{path}.damaged-{number}"));
-            Assert.Equal(320, Stored.Keys.Count);
+            Assert.Equal(321, Stored.Keys.Count);
         }
     }
 
