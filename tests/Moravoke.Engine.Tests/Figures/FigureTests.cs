@@ -146,6 +146,26 @@ public sealed class FigureTests : ArtTest
         }
     }
 
+    /// <summary>A costume holds looks of its own only for the parts that it changes, or for all of them if it changes the colours.</summary>
+    [Fact]
+    public void SkinsShareTheLooksOfThePartsThatTheyLeaveAsTheyWere()
+    {
+        var data = Figures("""
+            figure Worn main=#f00
+              part hat | box main 0 0 9 9
+              part body | box main 0 0 9 9
+              skin Cap
+                part hat | box main 0 0 5 5
+              skin Green main=#0f0
+            """).FindFigure("Worn")!;
+        var (hat, body) = (data.BoneIndex("hat"), data.BoneIndex("body"));
+        var looks = (string skin, int bone) => data.FindSkin(skin)!.Parts[bone].Looks;
+
+        Assert.Same(looks(FigureData.DefaultSkin, body), looks("Cap", body));
+        Assert.NotSame(looks(FigureData.DefaultSkin, hat), looks("Cap", hat));
+        Assert.NotSame(looks(FigureData.DefaultSkin, body), looks("Green", body));
+    }
+
     [Fact]
     public void AFaultInAnotherSkinIsStillFound()
     {

@@ -8,6 +8,12 @@ internal sealed class FigureReader(AssetLibrary library)
     private readonly Dictionary<string, AnimationDraft> animations = [];
     private readonly Dictionary<string, List<Statement>> skins = new() { [FigureData.DefaultSkin] = [] };
     private readonly Dictionary<(List<Statement>, Palette), LookArt> artworks = [];
+
+    /// <summary>
+    /// The looks of a part as the skins that leave it as it was, in the same colours, share them: a figure with many costumes
+    /// changes a few parts in each, and would otherwise keep a table of the same looks for every part of every costume.
+    /// </summary>
+    private readonly Dictionary<(Dictionary<string, List<Statement>>, Palette), Dictionary<string, LookArt>> lookTables = [];
     private Palette palette = Palette.Empty;
     private float scale = 1, blend;
     private bool facesRight;
@@ -124,7 +130,8 @@ internal sealed class FigureReader(AssetLibrary library)
         {
             var part = drafts[bone.Name];
             var offset = bone.Parent < 0 ? part.Pivot : part.Pivot - drafts[bones[bone.Parent].Name].Pivot;
-            var looks = part.Looks.ToDictionary(look => look.Key, look => ArtworkOf(look.Value, colors));
+            if (!lookTables.TryGetValue((part.Looks, colors), out var looks))
+                lookTables[(part.Looks, colors)] = looks = part.Looks.ToDictionary(look => look.Key, look => ArtworkOf(look.Value, colors));
             return new SkinPart(part, Matrix3x2.CreateTranslation(offset) * part.Placement(bone.Copy), looks);
         })]);
     }
