@@ -137,7 +137,8 @@ public sealed class HubTests : GameTest
     }
 
     /// <summary>
-    /// On the hub with every corner button out, on a popup's panel, on a show of a new look without a panel, and on a page's header.
+    /// On the hub with every corner button out, on a popup's panel, on a show of a new look without a panel, and on a page: its
+    /// currencies and its body, where the training page shows its savings box (its glow, a light, may reach the banner).
     /// </summary>
     [Fact]
     public void ThePowerBannerHidesNoButtonOfTheHubAndNothingOfAPopup()
@@ -174,7 +175,9 @@ public sealed class HubTests : GameTest
         game.Wait(0.6);
         AttackPowerRect.ShowChange(16_000, 16_400);
         game.Wait(0.3);
-        AssertClear(Main.safeArea.Find("Pages/UpgradeUI/Page/Header")!.GetAllBelow<Graphic>().Select(graphic => graphic.Node), "a page");
+        var page = Main.safeArea.Find("Pages/UpgradeUI/Page")!;
+        var body = page.Find("Body")!.GetAllBelow<Graphic>().Where(graphic => graphic is not Image { Sprite.Path: "Sprite/Kit/Glow" });
+        AssertClear(page.Find("Header")!.Children.Skip(1).Concat(body.Select(graphic => graphic.Node)), "a page");
     }
 
     /// <summary>The banner is up, and clear of every node shown there but those that cover the whole screen.</summary>

@@ -8,6 +8,9 @@ public sealed partial class AttackPowerRect
     /// <summary>A popup that is still this small is only starting its entrance, and shows nothing to keep clear of yet.</summary>
     private const float LeastScale = 0.05f;
 
+    /// <summary>Any smaller over a page's title, and the banner's caption would be too small to read.</summary>
+    private const float LeastTitleScale = 0.75f;
+
     /// <summary>The popup over which the banner was last placed at its full size; it stays where it is while that holds.</summary>
     private PopupScreen? placedOver;
 
@@ -17,7 +20,8 @@ public sealed partial class AttackPowerRect
     /// <summary>
     /// Over the hub, the banner stands just below the buttons of the top corners and the stage's title, above the fight. Over a
     /// popup it stands just above the popup's panel, or just below it when there is no room above, or else along the top of the
-    /// screen. Over a page it stands just below the page's header, whose purses the player reads while spending.
+    /// screen. Over a page it stands over the page's title, left of the currencies
+    /// that the player reads while spending, and if the title leaves too little room, just below the header.
     /// </summary>
     private void Place()
     {
@@ -33,9 +37,16 @@ public sealed partial class AttackPowerRect
             placedOver = scale == 1 ? popup : null;
             middle = MiddleBeside(screen, panel, Height);
         }
-        else if (page)
+        else if (page is not null)
         {
             placedOver = null;
+            if (OverTitle(page) is { } title)
+            {
+                Node.SetScale(title.Scale);
+                Node.AnchoredPosition = title.Middle - new Vector2(Node.Parent!.ScreenRect.Center.X, Node.Parent.ScreenRect.Max.Y);
+                return;
+            }
+
             middle = screen.Max.Y - PageFrame.HeaderHeight - Gap / 2 - Height / 2;
         }
         else
@@ -45,7 +56,28 @@ public sealed partial class AttackPowerRect
             middle = Math.Max(floor - Gap - Height / 2, ceiling + Gap + Height / 2);
         }
 
+        Node.SetScale(1);
         Node.AnchoredPosition = new(0, middle - Node.Parent!.ScreenRect.Max.Y);
+    }
+
+    /// <summary>
+    /// Where the banner covers only the page's title, which the player has read, in the room left of the header's currencies: its
+    /// middle and its scale. Null when that room would shrink it too far.
+    /// </summary>
+    private static (Vector2 Middle, float Scale)? OverTitle(MenuPage page)
+    {
+        if (page.Node.GetAllBelow<PageFrame>().FirstOrDefault() is not { } frame) return null;
+
+        var header = UiQuery.VisibleRect(frame.Top.Node);
+        var right = header.Max.X;
+        foreach (var child in frame.Top.Node.Children)
+        {
+            if (child != frame.Title.Node && child.ActiveInTree && UiQuery.VisibleRect(child) is { Width: > 0 } rect)
+                right = Math.Min(right, rect.Min.X);
+        }
+
+        var (left, scale) = (header.Min.X + Gap, Math.Min(1, (right - header.Min.X - 2 * Gap) / Width));
+        return scale < LeastTitleScale ? null : (new(left + Width * scale / 2, header.Center.Y), scale);
     }
 
     /// <summary>

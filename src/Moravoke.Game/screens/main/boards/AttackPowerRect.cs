@@ -10,7 +10,10 @@ public sealed partial class AttackPowerRect : Component
 
     private const float FadeSeconds = 0.25f;
 
-    private const float Height = 190;
+    private const float Width = 900, Height = 190;
+
+    /// <summary>Over a page's title the banner may shrink by a quarter, which leaves this at the least size of a text.</summary>
+    private const float CaptionSize = 46;
 
     /// <summary>Any less would be announced as "0.00".</summary>
     private const double LeastChange = 0.01;
@@ -26,13 +29,13 @@ public sealed partial class AttackPowerRect : Component
     public AttackPowerRect(MainBattleCanvas canvas) : base("AttackPower")
     {
         this.canvas = canvas;
-        this.Sized(900, Height).CenteredOn(Anchor.Top, 0, -650).Untouchable().With(
+        this.Sized(Width, Height).CenteredOn(Anchor.Top, 0, -650).Untouchable().With(
         attackPowerMainRect = new Node("Banner").Fill().Hidden().With(
             Kit.Icon(Kit.Art("Glow"), 420).Tinted(Palette.Gold.WithAlpha(0.6f)).CenteredOn(Anchor.Left, 80),
             Kit.Board(Surface.NightCard).Fill(40, 10, 0, 10),
             rising = Decoration("Up", "Icon/ArrowUp", Surface.PinePill, Rgba.White),
             falling = Decoration("Down", "Icon/ArrowDown", Surface.Card, Rgba.Hex(0xa9a3c0)),
-            Kit.Text(Word.AttackPower, Kit.SmallSize).Tinted(Palette.Sand).Aligned(Anchor.Left).Wide(320).At(Anchor.Left, 200, 44),
+            Kit.Text(Word.AttackPower, CaptionSize).Tinted(Palette.Sand).Aligned(Anchor.Left).Wide(320).At(Anchor.Left, 200, 44),
             attackPowerResultText = Kit.Outlined(size: 76).Named("Power").Tinted(Palette.Gold).Aligned(Anchor.Left)
                 .Wide(320).At(Anchor.Left, 200, -18),
             attackPowerAddText = Kit.Outlined(size: 52).Named("Difference").Wide(220).At(Anchor.Right, -126)));

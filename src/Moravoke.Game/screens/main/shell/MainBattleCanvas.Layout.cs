@@ -64,8 +64,8 @@ public sealed partial class MainBattleCanvas
     internal Node Hub { get; }
 
     /// <summary>What stands in front of the hub: the topmost popup, else an open page, else a popup of the hub's own layer.</summary>
-    internal (PopupScreen? Popup, bool Page) Front =>
-        TopPopup is { } top ? (top, false) : menuOpenInfo != MenuPopup.None ? (null, true) : (safePopups.Top, false);
+    internal (PopupScreen? Popup, MenuPage? Page) Front =>
+        TopPopup is { } top ? (top, null) : menuOpenInfo != MenuPopup.None ? (null, PageOf(menuOpenInfo)) : (safePopups.Top, null);
 
     private void GuardBar() => barGuard.SetActive(safePopups.Top is not null && menuOpenInfo == MenuPopup.None);
 
