@@ -50,6 +50,7 @@ internal sealed partial class WordTablesRule : ICheckRule
         if (row.Texts.Any(text => text is "" or WordTable.Unwritten)) return "lacks a language";
         if (row.Texts.Any(text => Placeholder().Replace(text, "").AsSpan().ContainsAny('{', '}'))) return "has a stray brace";
         if (row.Texts.Any(text => Regex.Count(text, "<color=") != Regex.Count(text, "</color>"))) return "has an unpaired colour tag";
+        if (row.Texts.Any(text => BareThousands().IsMatch(Tag().Replace(text, "")))) return "writes thousands without their separators";
         return row.Texts.All(text => Placeholders(text).SetEquals(Placeholders(row.Texts[0]))) ? null : "has placeholders that differ";
     }
 
@@ -59,4 +60,11 @@ internal sealed partial class WordTablesRule : ICheckRule
 
     [GeneratedRegex(@"\{(\d+)(:[^{}]*)?\}")]
     private static partial Regex Placeholder();
+
+    /// <summary>A whole number of four digits or more, as the game never shows one: it writes 1,000 and 10,000.</summary>
+    [GeneratedRegex(@"(?<![\d,.])\d{4,}(?![\d}])")]
+    private static partial Regex BareThousands();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tag();
 }
