@@ -36,6 +36,20 @@ public sealed class PopupLayer : Component
     /// <summary>The popup opened last of those still open.</summary>
     public PopupScreen? Top => open.Count > 0 ? open[^1].Popup : null;
 
+    /// <summary>The popup in front of every other on the screen, whichever scene or canvas holds it.</summary>
+    public static PopupScreen? Frontmost()
+    {
+        for (var i = UiRoot.All.Count - 1; i >= 0; i--)
+        {
+            // A later layer of a canvas is drawn over an earlier one.
+            if (UiRoot.All[i].Node.GetAllBelow<PopupLayer>().LastOrDefault(layer => layer.Node.ActiveInTree && layer.Top is not null)
+                is { Top: var top })
+                return top;
+        }
+
+        return null;
+    }
+
     public bool IsOpen(Enum id) => screens.Find(id) is { IsOpen: true };
 
     /// <summary>Builds the popup if it is not built: to be filled and opened, or read, in this frame.</summary>

@@ -56,6 +56,37 @@ public sealed class GearUpgradeTests : GearTest
         game.See(WordDis.MaxLevelComplete);
     }
 
+    /// <summary>
+    /// The notice of a step stands below the popup, clear of the gear that it shows at its top; over the main screen the next one
+    /// stands at its usual place again.
+    /// </summary>
+    [Fact]
+    public void TheNoticeOfAStepHidesNothingOfThePopup()
+    {
+        var level = CsvReader.capeEnhanceInfo.Skip(1).First(row => row.Look == CsvReader.capeEnhanceInfo[row.RowIndex - 1].Look).RowIndex - 1;
+        game.Play(save =>
+        {
+            Saves.LateGame(save);
+            save.capeLevel = level;
+            Hold(Money.EnhanceStone, 1e200);
+        });
+        GlobalNotice.SetGlobalNotice("Usual");
+        var usual = Board("Usual");
+        game.Wait(2);
+
+        game.Tap("Gear/Cape");
+        game.Wait(0.6);
+        game.Tap(GearStep);
+        var panel = PopupLayer.Frontmost()!.ShownBox()!.Value;
+        var notice = Board(WordDis.EnhanceSuccessful.Text());
+        Assert.True(notice.Max.Y < panel.Min.Y, $"the notice at {notice} stands over the popup's panel at {panel}");
+
+        game.Back();
+        game.Wait(2);
+        GlobalNotice.SetGlobalNotice("Again");
+        Assert.Equal(usual, Board("Again"));
+    }
+
     /// <summary>The cape of the basic costume is the grown one; a costume of the player's choosing brings its own.</summary>
     [Fact]
     public void TheHeroPutsOnTheCapesNewLook()
@@ -122,5 +153,13 @@ public sealed class GearUpgradeTests : GearTest
 
         game.See(WordDis.CanonUpgradeWarning);
         Assert.False(game.Sees(WordDis.EnhanceCape));
+    }
+
+    /// <summary>Where the board of a notice stands once it has opened.</summary>
+    private Rect Board(string text)
+    {
+        game.Wait(0.2);
+        var label = UiRoot.All.SelectMany(root => root.Node.GetAllBelow<Label>()).Single(label => label.Node.ActiveInTree && label.Text == text);
+        return UiQuery.VisibleRect(label.Node.Parent!);
     }
 }

@@ -5,9 +5,6 @@ public sealed partial class AttackPowerRect
     /// <summary>Screen units between the banner and what it keeps clear of.</summary>
     private const float Gap = 24;
 
-    /// <summary>A popup that is still this small is only starting its entrance, and shows nothing to keep clear of yet.</summary>
-    private const float LeastScale = 0.05f;
-
     /// <summary>Any smaller over a page's title, and the banner's caption would be too small to read.</summary>
     private const float LeastTitleScale = 0.75f;
 
@@ -32,9 +29,8 @@ public sealed partial class AttackPowerRect
         float middle;
         if (popup is not null)
         {
-            var scale = popup.Node.LocalScale.X;
-            if (scale < LeastScale || ShownBox(popup.Node, scale) is not { } panel) return;
-            placedOver = scale == 1 ? popup : null;
+            if (popup.ShownBox() is not { } panel) return;
+            placedOver = popup.Node.LocalScale.X == 1 ? popup : null;
             middle = MiddleBeside(screen, panel, Height);
         }
         else if (page is not null)
@@ -104,29 +100,5 @@ public sealed partial class AttackPowerRect
         }
 
         return (floor, ceiling);
-    }
-
-    /// <summary>
-    /// What a popup shows, as it will stand at its full size: its frame, ribbon and close button, or, for one without a frame,
-    /// everything that it draws but what covers the whole screen.
-    /// </summary>
-    private static Rect? ShownBox(Node popup, float scale)
-    {
-        var middle = popup.ScreenRect.Center;
-        IEnumerable<Node> parts = popup.GetAllBelow<PopupFrame>().FirstOrDefault(frame => frame.Node.ActiveInTree) is { } frame
-            ? [frame.Node, frame.Ribbon.Node, .. frame.CloseButton is { } close ? [close.Node] : Array.Empty<Node>()]
-            : popup.GetAllBelow<Graphic>().Where(graphic => graphic.Enabled && graphic.Node.ActiveInTree).Select(graphic => graphic.Node);
-        var screen = Screen.Rect;
-        Rect? box = null;
-        foreach (var part in parts)
-        {
-            var rect = UiQuery.VisibleRect(part);
-            if (rect.Width <= 0 || rect.Height <= 0 || (rect.Width >= screen.Width * 0.9f && rect.Height >= screen.Height * 0.9f))
-                continue;
-            rect = new(middle + (rect.Min - middle) / scale, rect.Size / scale);
-            box = box is { } so ? Rect.Between(Vector2.Min(so.Min, rect.Min), Vector2.Max(so.Max, rect.Max)) : rect;
-        }
-
-        return box;
     }
 }
