@@ -42,13 +42,17 @@ internal readonly record struct FrameSpan(
             frames[index].Against(frames[index - 1], Stopwatch.GetElapsedTime(frames[0].At, frames[index].At).TotalSeconds)));
     }
 
-    private string Against(FrameSpan before, double second)
+    private string Against(FrameSpan before, double second) =>
+        FormattableString.Invariant($"{Milliseconds:0} ms at {second:0.0} s ({Parts(before)})");
+
+    /// <summary>Its spans of playing, drawing and the driver, and what of its time went to collecting, compiling and painting.</summary>
+    public string Parts(FrameSpan before)
     {
         var paused = (Paused - before.Paused).TotalMilliseconds;
         var generation = Full > before.Full ? "a full" : Older > before.Older ? "an older" : "a young";
         var (compiled, painted, allocated) = (Compiled - before.Compiled, Bitmaps - before.Bitmaps, Allocated - before.Allocated);
         return FormattableString.Invariant(
-            $"{Milliseconds:0} ms at {second:0.0} s (playing {Step:0.0}, drawing {Drawing:0.0}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}, {allocated / 1024} KB allocated)");
+            $"playing {Step:0.0}, drawing {Drawing:0.0}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}, {allocated / 1024} KB allocated");
     }
 }
 

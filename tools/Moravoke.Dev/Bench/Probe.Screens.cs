@@ -262,17 +262,18 @@ internal sealed partial class Probe
         await ClosePopups();
     }
 
-    /// <summary>Notes the longest frame and what it waited for, and how long the collector and the compiler took meanwhile.</summary>
+    /// <summary>Notes the longest frame and where it went, and how long the collector and the compiler took in all its frames.</summary>
     private async Task Open(string what, Action open)
     {
         var (paused, compiling, compiled) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
         (keepingSpans, var from) = (true, spans.Count);
+        spans.Add(Counted());
         await Watch(OpeningSeconds, open);
         keepingSpans = false;
-        var longest = spans.Skip(from).MaxBy(span => span.Milliseconds);
-        spans.RemoveRange(from, spans.Count - from);
-        openings.Add(new(what, longest.Milliseconds, longest.Driver, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+        var longest = Enumerable.Range(from + 1, spans.Count - from - 1).MaxBy(index => spans[index].Milliseconds);
+        openings.Add(new(what, spans[longest], spans[longest - 1], (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds, (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled)));
+        spans.RemoveRange(from, spans.Count - from);
     }
 
     private async Task ClosePopups()
@@ -290,15 +291,17 @@ internal sealed partial class Probe
         static bool IsOpen(PopupScreen? popup) => popup is { IsOpen: true };
     }
 
-    /// <param name="Longest">Its longest frame, of which <paramref name="Driver"/> went to OpenGL.</param>
+    /// <param name="Frame">Its longest frame, and <paramref name="Before"/> the one before it, or the counts as it began.</param>
     /// <param name="Collecting">In all its frames, the collector's pauses; <paramref name="Compiling"/>, the compiler's on the game's thread.</param>
-    private readonly record struct Opening(string What, double Longest, double Driver, double Collecting, double Compiling, int Compiled)
+    private readonly record struct Opening(string What, FrameSpan Frame, FrameSpan Before, double Collecting, double Compiling, int Compiled)
     {
+        public double Longest => Frame.Milliseconds;
+
         public override string ToString()
         {
-            var why = new[] { (Driver, "driver"), (Collecting, "collecting"), (Compiling, $"compiling {Compiled} methods") }
+            var all = new[] { (Collecting, "collecting"), (Compiling, $"compiling {Compiled} methods") }
                 .Where(part => part.Item1 >= 1).Select(part => FormattableString.Invariant($"{part.Item2} {part.Item1:0}"));
-            return FormattableString.Invariant($"{What} {Longest:0}") + (why.Any() ? $" ({string.Join(", ", why)})" : "");
+            return FormattableString.Invariant($"{What} {Longest:0} ({Frame.Parts(Before)}{(all.Any() ? $"; in all its frames {string.Join(", ", all)}" : "")})");
         }
     }
 

@@ -57,9 +57,7 @@ internal sealed partial class Probe
 
             if (probe.keepingSpans)
             {
-                probe.spans.Add(new(
-                    value * 1000, probe.driverMilliseconds, probe.uploadMilliseconds, probe.stepMilliseconds, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
-                    GC.GetAllocatedBytesForCurrentThread(), Bitmap.LiveBytes, JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp(), probe.work));
+                probe.spans.Add(Counted(value * 1000, probe.driverMilliseconds, probe.uploadMilliseconds, probe.stepMilliseconds, probe.work));
             }
 
             (probe.driverMilliseconds, probe.stepMilliseconds, probe.uploadMilliseconds, probe.work) = (0, 0, 0, default);
@@ -68,6 +66,11 @@ internal sealed partial class Probe
         Listener.Start();
         _ = probe.Run();
     }
+
+    /// <summary>A frame that ends now, with the process's counts so far.</summary>
+    private static FrameSpan Counted(double milliseconds = 0, double driver = 0, double upload = 0, double step = 0, DriverWork work = default) => new(
+        milliseconds, driver, upload, step, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
+        GC.GetAllocatedBytesForCurrentThread(), Bitmap.LiveBytes, JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp(), work);
 
     private async Task Run()
     {
