@@ -24,6 +24,12 @@ internal static class RasterCache
     private static readonly HashSet<Raster> all = [];
     private static long uses;
 
+    /// <summary>
+    /// At least what the bitmaps hold: each one added adds to it, while a surface lets their pixels go unseen. It is counted afresh
+    /// only once it passes the budget, so that a screen that makes hundreds of pictures in a frame does not count them all for each.
+    /// </summary>
+    private static long heldAtMost;
+
     public static Bitmap Use(Raster raster)
     {
         raster.LastUse = ++uses;
@@ -32,7 +38,8 @@ internal static class RasterCache
 
     public static void Add(Raster raster)
     {
-        if (all.Count > 0 && Held() + raster.Bytes > Budget) Trim(Budget * 3 / 4);
+        if ((heldAtMost += raster.Bytes) > Budget && (heldAtMost = Held() + raster.Bytes) > Budget && all.Count > 0)
+            heldAtMost = Trim(Budget * 3 / 4) + raster.Bytes;
         all.Add(raster);
         raster.Siblings.Add(raster);
         Use(raster);
@@ -42,6 +49,7 @@ internal static class RasterCache
     public static void Drop(Raster raster)
     {
         if (!all.Remove(raster)) return;
+        heldAtMost -= raster.Bytes;
         raster.Siblings.Remove(raster);
         raster.Bitmap.Dispose();
     }
@@ -58,14 +66,17 @@ internal static class RasterCache
     /// <summary>Counted afresh, since a surface may let the pixels of any of them go.</summary>
     private static long Held() => all.Sum(raster => raster.Bytes);
 
-    private static void Trim(long target)
+    /// <returns>What is held after it.</returns>
+    private static long Trim(long target)
     {
         var bytes = Held();
         foreach (var oldest in all.OrderBy(raster => raster.LastUse).ToList())
         {
-            if (bytes <= target) return;
+            if (bytes <= target) break;
             bytes -= oldest.Bytes;
             Drop(oldest);
         }
+
+        return bytes;
     }
 }

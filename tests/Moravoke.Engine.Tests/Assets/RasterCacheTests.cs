@@ -27,6 +27,23 @@ public sealed class RasterCacheTests : ArtTest
         Assert.Equal(0xffff0000, remade.Pixels[0]);
     });
 
+    /// <summary>
+    /// What a texture holds alone is not counted against the budget, however much of it was made since the cache last counted; and
+    /// what is still held is, once it passes the budget.
+    /// </summary>
+    [Fact]
+    public void OnlyThePixelsStillHeldCountAgainstTheBudget() => WithAssets(Files, library =>
+    {
+        var kept = BitmapOf(library, "Square", Side);
+        for (var index = 0; index < 8; index++)
+            BitmapOf(library, $"Copy{index}", Large).ReleasePixels();
+        Assert.Same(kept, BitmapOf(library, "Square", Side));
+
+        var held = Enumerable.Range(0, 8).Select(index => BitmapOf(library, $"Copy{index}", Large * 1.5f)).ToList();
+        Assert.NotSame(kept, BitmapOf(library, "Square", Side));
+        Assert.Contains(held, bitmap => bitmap.IsDisposed);
+    });
+
     /// <summary>Else every label that a long list or a covered page has ever shown would keep its picture.</summary>
     [Fact]
     public void LabelsShareTheBudgetAndGiveTheirPicturesBackWhenHidden() => WithAssets(Files, library =>
