@@ -13,7 +13,10 @@ public sealed partial class RewardPopup
     private const float BoardHeight = 520;
     private const float BoardMiddle = 40;
 
-    /// <summary>The line that asks for a tap hangs just under the board, clear of the battle's experience bar below it.</summary>
+    /// <summary>
+    /// The line that asks for a tap hangs just under the board, clear of the battle's experience bar below it, on a board of its own
+    /// that keeps it apart from the words of a popup beneath.
+    /// </summary>
     private const float BoardBottom = BoardMiddle - BoardHeight / 2;
 
     private readonly Label popupTitle;
@@ -35,7 +38,8 @@ public sealed partial class RewardPopup
                 endFade = EdgeFade("EndFade", atStart: false))),
         new Image("Ribbon", Kit.Art("Ribbon")).Sized(900, 170).At(0, 300).Untouchable().With(
             popupTitle = Kit.Outlined(size: 72).Named("Title").Fill(50, 20, 50, 14)),
-        Kit.Outlined(WordDis.TouchToContinue, 52).Named("Continue").Wide(1200).At(0, BoardBottom - 60).Having(new FadeText(0.4f, 1.4f)));
+        Kit.Row(Kit.Outlined(WordDis.TouchToContinue, 52).Named("Continue").Fitted().Having(new FadeText(0.4f, 1.4f)))
+            .Hugging().Padded(56, 14).On(Surface.NightCard).Named("ContinueBoard").At(0, BoardBottom - 70).Untouchable());
         rewardRect.Scrolled += ShowFades;
     }
 
