@@ -155,7 +155,11 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
-    public void Dispose() => SDL_DestroyRenderer(renderer);
+    public void Dispose()
+    {
+        textures.Dispose();
+        SDL_DestroyRenderer(renderer);
+    }
 
     private static Span<Vector2> Corners(Span<Vector2> corners, SKRect rect)
     {

@@ -19,7 +19,7 @@ internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap,
 /// the bitmap is gone and its owner makes it again.
 /// </summary>
 /// <param name="beforeEviction">Must draw whatever still refers to the atlas.</param>
-internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEviction)
+internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEviction) : IDisposable
 {
     /// <summary>Each copy repeats its outermost pixels, so that filtering at its edge takes in no neighbour.</summary>
     private const int Rim = 1;
@@ -31,6 +31,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private static readonly Counter<int> Emptied = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.emptied", "{page}", "Pages of the atlas emptied to make room: what they held and is still shown is made again.");
+
+    [ProcessWide]
+    private static long heldBytes;
+
+    private static readonly ObservableGauge<long> Held = FrameLoop.Meter.CreateObservableGauge(
+        "moravoke.memory.textures", () => Interlocked.Read(ref heldBytes), "By", "The pixels of the atlas's pages and of the textures of large bitmaps.");
 
     private readonly Dictionary<Key, Shared> shared = [];
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
@@ -60,7 +66,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         {
             if (frame - lastFrame > FramesBetweenSweeps && large.Remove(key))
             {
-                SDL_DestroyTexture((SDL_Texture*)place.Texture);
+                Destroy(place.Texture);
                 key.Bitmap.Lose();
             }
         }
@@ -244,7 +250,19 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>A texture of its own has no side that is a power of two, which would make the driver compile another way of drawing.</summary>
     internal static int Uneven(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
 
-    private SDL_Texture* Create(int width, int height) => Create(renderer, width, height);
+    private SDL_Texture* Create(int width, int height)
+    {
+        Interlocked.Add(ref heldBytes, (long)sizeof(uint) * width * height);
+        return Create(renderer, width, height);
+    }
+
+    private static void Destroy(nint texture)
+    {
+        float width, height;
+        if (SDL_GetTextureSize((SDL_Texture*)texture, &width, &height))
+            Interlocked.Add(ref heldBytes, -(long)sizeof(uint) * (long)width * (long)height);
+        SDL_DestroyTexture((SDL_Texture*)texture);
+    }
 
     internal static SDL_Texture* Create(SDL_Renderer* renderer, int width, int height)
     {
@@ -254,12 +272,24 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         return texture;
     }
 
+    /// <summary>Before the renderer goes, which takes its textures with it.</summary>
+    public void Dispose()
+    {
+        foreach (var page in pages)
+            Destroy(page.Texture);
+        foreach (var (place, _) in large.Values)
+            Destroy(place.Texture);
+        pages.Clear();
+        large.Clear();
+        shared.Clear();
+    }
+
     /// <summary>Its pages go with what they hold, so that an atlas that fills again grows from nothing.</summary>
     private void EmptyAtlas()
     {
         Emptied.Add(pages.Count);
         foreach (var page in pages)
-            SDL_DestroyTexture((SDL_Texture*)page.Texture);
+            Destroy(page.Texture);
         pages.Clear();
         foreach (var key in shared.Keys)
             key.Bitmap.Lose();
@@ -271,7 +301,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     {
         Emptied.Add(1);
         pages.Remove(page);
-        SDL_DestroyTexture((SDL_Texture*)page.Texture);
+        Destroy(page.Texture);
         foreach (var (key, entry) in shared)
         {
             if (entry.Page != page)

@@ -17,6 +17,16 @@ public sealed class Mixer
     /// </summary>
     public static Mixer? Output { get; set; }
 
+    /// <summary>The rendered samples that it keeps for what plays and is about to play, in bytes; tunes, made as they play, aside.</summary>
+    public long RenderedBytes
+    {
+        get
+        {
+            lock (gate)
+                return waveforms.Rendered().Concat(voices.Select(voice => voice.Rendered)).OfType<Waveform>().Distinct().Sum(waveform => waveform.Bytes);
+        }
+    }
+
     /// <summary>Writes the next stretch of sound: interleaved stereo at <see cref="Waveform.Rate"/>, never beyond full scale.</summary>
     public void Fill(Span<float> samples)
     {

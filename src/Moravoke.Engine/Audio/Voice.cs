@@ -13,6 +13,9 @@ internal sealed class Voice(SoundSource source)
 
     public SoundSource Source => source;
 
+    /// <summary>What it plays from, once rendered; null for a tune.</summary>
+    public Waveform? Rendered => waveform is { IsCompletedSuccessfully: true } done ? done.Result : null;
+
     private float TargetGain => stopping || source.Muted ? 0 : source.Volume;
 
     /// <summary>

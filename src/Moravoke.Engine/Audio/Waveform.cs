@@ -31,6 +31,8 @@ public sealed class Waveform
 
     public int Frames => samples.Length / ChannelCount;
 
+    public long Bytes => (long)sizeof(short) * samples.Length;
+
     public static int ToFrames(double seconds) => (int)Math.Round(seconds * Rate);
 
     /// <summary>

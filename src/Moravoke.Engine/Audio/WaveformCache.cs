@@ -20,6 +20,9 @@ internal sealed class WaveformCache
     private readonly OrderedDictionary<SoundClip, Task<TuneLevel?>> tunes = [];
     private double effectSeconds;
 
+    /// <summary>The effects that it keeps, as far as they are rendered.</summary>
+    public IEnumerable<Waveform> Rendered() => effects.Values.Where(waveform => waveform.IsCompletedSuccessfully).Select(waveform => waveform.Result);
+
     /// <summary>The whole clip, as an effect is played.</summary>
     public Task<Waveform> Get(SoundClip clip)
     {

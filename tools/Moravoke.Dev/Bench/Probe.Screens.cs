@@ -30,6 +30,7 @@ internal sealed partial class Probe
     {
         await EnterGame();
         await Watch(3);
+        var before = Memory();
         await foreach (var view in PageViews())
             await TapEachKindOfControl(view);
 
@@ -60,7 +61,8 @@ internal sealed partial class Probe
         [
             new(LongestOpening, slowest[0].Longest, "ms", 50,
                 FormattableString.Invariant($"of {openings.Count} openings, which compiled {compiled} methods on the game's thread: {names}")),
-            new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 260, MemoryNote()),
+            new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 260,
+                $"{Memory().GrowthSince(before, "the main screen")}; {MemoryNote()}"),
         ];
     }
 

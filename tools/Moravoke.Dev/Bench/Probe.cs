@@ -22,18 +22,20 @@ internal sealed partial class Probe
     private TaskCompletionSource<double> nextFrame = new();
     private double driverMilliseconds, stepMilliseconds, uploadMilliseconds;
     private DriverWork work;
+    private long textureBytes;
 
     public static void Attach()
     {
         var probe = new Probe();
         Listener.InstrumentPublished = (instrument, listener) =>
         {
-            if (instrument.Name.StartsWith("moravoke.frame.", StringComparison.Ordinal) || instrument.Name == "moravoke.atlas.emptied")
+            if (instrument.Name.StartsWith("moravoke.frame.", StringComparison.Ordinal) || instrument.Name is "moravoke.atlas.emptied" or "moravoke.memory.textures")
                 listener.EnableMeasurementEvents(instrument);
         };
         Listener.SetMeasurementEventCallback<int>((instrument, count, _, _) => probe.work = instrument.Name == "moravoke.atlas.emptied"
             ? probe.work with { EmptiedPages = probe.work.EmptiedPages + count }
             : probe.work with { Batches = count });
+        Listener.SetMeasurementEventCallback<long>((_, bytes, _, _) => probe.textureBytes = bytes);
         Listener.SetMeasurementEventCallback<double>((instrument, value, _, _) =>
         {
             switch (instrument.Name)
@@ -89,6 +91,13 @@ internal sealed partial class Probe
     }
 
     /// <returns>The milliseconds of each frame.</returns>
+    /// <summary>Where the memory lies now, the driver's textures asked for afresh.</summary>
+    private MemoryOwners Memory()
+    {
+        Listener.RecordObservableInstruments();
+        return MemoryOwners.Now(textureBytes);
+    }
+
     private async Task<List<double>> Watch(double seconds)
     {
         List<double> frames = new((int)(seconds * Manager.TargetFrameRate) + 2);
