@@ -89,6 +89,41 @@ public sealed class PainterTests : IDisposable
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
+    /// <summary>
+    /// What only a closed screen showed leaves the driver's memory once nothing has drawn from its pages for a few seconds, and what
+    /// of it is shown again, such as the icons that every screen has, is made again as it was.
+    /// </summary>
+    [LinuxFact]
+    public void PagesThatNothingDrawsFromGoAndWhatTheyHeldComesBackWhenShown()
+    {
+        using var game = new HeadlessGame();
+        var closed = game.Show(Icons().With(Labels("closed", 0, 30)));
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        long held = 0;
+        using var listener = new MeterListener();
+        listener.InstrumentPublished = (instrument, meters) =>
+        {
+            if (instrument.Name == "moravoke.memory.textures")
+                meters.EnableMeasurementEvents(instrument);
+        };
+        listener.SetMeasurementEventCallback<long>((_, bytes, _, _) => held = bytes);
+        listener.Start();
+        window.Draw(Runtime.Current);
+        listener.RecordObservableInstruments();
+        var open = held;
+
+        closed.Destroy();
+        game.Show(Labels("kept", 0, 2));
+        for (var frame = 0; frame < 480; frame++)
+            window.Draw(Runtime.Current);
+        listener.RecordObservableInstruments();
+        Assert.InRange(held, 1, open / 2);
+
+        game.Show(Icons());
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
     private static unsafe GameWindow OpenWindow(HeadlessGame game, VirtualDisplay display)
     {
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
@@ -151,6 +186,15 @@ public sealed class PainterTests : IDisposable
         if (scene == "page")
             game.Tap("UnderBar/Team");
         game.Wait(6);
+    }
+
+    /// <summary>A row of the same icon, small enough to share the atlas.</summary>
+    private static Node Icons()
+    {
+        var root = new Node("Icons").Fill();
+        for (var i = 0; i < 4; i++)
+            root.AddChild(new Image("Icon", Assets.Sprite("Sprite/Icon/Hero"))).Sized(200).At(Anchor.Top, (i - 2) * 220, 300);
+        return root;
     }
 
     /// <summary>Each nearly a tenth of an atlas page, coloured by its number.</summary>

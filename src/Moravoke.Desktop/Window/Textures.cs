@@ -14,8 +14,8 @@ internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap,
 /// it is filled, so that it takes no more memory than what is shown needs. When its last page is full, the room of bitmaps that
 /// their owners have let go is taken again, as a fight's numbers come and go; failing that, the page that has gone longest
 /// undrawn gives way to a new one, and only if every page is in the frame's use is the whole atlas emptied. What was on an
-/// emptied page and is still shown comes back by being asked for. A large one has a texture to itself while it is in use.
-/// Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held once; when its copy goes,
+/// emptied page and is still shown comes back by being asked for. A page that nothing has been drawn from for a few seconds goes
+/// too, so that what closed screens showed is not kept. A large one has a texture to itself while it is in use. Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held once; when its copy goes,
 /// the bitmap is gone and its owner makes it again.
 /// </summary>
 /// <param name="beforeEviction">Must draw whatever still refers to the atlas.</param>
@@ -25,6 +25,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private const int Rim = 1;
 
     private const int FramesBetweenSweeps = 120;
+
+    /// <summary>A page that nothing has been drawn from for five seconds goes.</summary>
+    private const int FramesUnseen = 300;
 
     /// <summary>Four pages make the whole atlas, a square twice a page's side.</summary>
     private const int MostPages = 4;
@@ -70,6 +73,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
                 key.Bitmap.Lose();
             }
         }
+
+        // What only closed screens showed: of it, what is shown again is made anew.
+        foreach (var page in pages.Where(page => frame - page.LastFrame > FramesUnseen).ToList())
+            EmptyPage(page, forRoom: false);
     }
 
     /// <summary>After the frame, the pixels of what it copied go: a bitmap drawn both plainly and as a silhouette has both copies.</summary>
@@ -122,7 +129,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         if (pages.Count == MostPages && pages.MinBy(page => page.LastFrame) is { } stalest && stalest.LastFrame < frame)
         {
             // Nothing gathered in this frame lies on it, nor waits to be uploaded to it.
-            EmptyPage(stalest);
+            EmptyPage(stalest, forRoom: true);
         }
         else if (pages.Count == MostPages)
         {
@@ -297,9 +304,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     }
 
     /// <summary>A new texture takes its place, rather than the same one written over while the last frame may still be drawn from it.</summary>
-    private void EmptyPage(Page page)
+    private void EmptyPage(Page page, bool forRoom)
     {
-        Emptied.Add(1);
+        if (forRoom)
+            Emptied.Add(1);
         pages.Remove(page);
         Destroy(page.Texture);
         foreach (var (key, entry) in shared)
