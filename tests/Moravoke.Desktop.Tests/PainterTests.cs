@@ -66,14 +66,7 @@ public sealed class PainterTests : IDisposable
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
         var emptied = 0;
-        using var listener = new MeterListener();
-        listener.InstrumentPublished = (instrument, meters) =>
-        {
-            if (instrument.Name == "moravoke.atlas.emptied")
-                meters.EnableMeasurementEvents(instrument);
-        };
-        listener.SetMeasurementEventCallback<int>((_, pages, _, _) => emptied += pages);
-        listener.Start();
+        using var listener = Listen<int>("moravoke.atlas.emptied", pages => emptied += pages);
 
         var shown = new Queue<Label>();
         for (var i = 0; i < 240; i++)
@@ -101,14 +94,7 @@ public sealed class PainterTests : IDisposable
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
         long held = 0;
-        using var listener = new MeterListener();
-        listener.InstrumentPublished = (instrument, meters) =>
-        {
-            if (instrument.Name == "moravoke.memory.textures")
-                meters.EnableMeasurementEvents(instrument);
-        };
-        listener.SetMeasurementEventCallback<long>((_, bytes, _, _) => held = bytes);
-        listener.Start();
+        using var listener = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
         window.Draw(Runtime.Current);
         listener.RecordObservableInstruments();
         var open = held;
@@ -122,6 +108,19 @@ public sealed class PainterTests : IDisposable
 
         game.Show(Icons());
         AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
+    private static MeterListener Listen<T>(string name, Action<T> heard) where T : struct
+    {
+        var listener = new MeterListener();
+        listener.InstrumentPublished = (instrument, meters) =>
+        {
+            if (instrument.Name == name)
+                meters.EnableMeasurementEvents(instrument);
+        };
+        listener.SetMeasurementEventCallback<T>((_, value, _, _) => heard(value));
+        listener.Start();
+        return listener;
     }
 
     private static unsafe GameWindow OpenWindow(HeadlessGame game, VirtualDisplay display)
