@@ -7,11 +7,27 @@ namespace Moravoke.Desktop;
 /// <summary>Puts the game together with its window, sound, files and backend, and takes them apart again in order.</summary>
 internal static class DesktopApp
 {
-    public static int Run(string folder, Uri? server, bool useOpenGl)
+    /// <summary>
+    /// Begins on workers what needs nothing of the command line, while it is read: the tables, which the game's start waits for
+    /// first; the art's index and pack, which the game's start and the first frame draw from; and the search for what the
+    /// features declare.
+    /// </summary>
+    /// <returns>Done once the tables are read.</returns>
+    public static Task ReadContent()
     {
+        StartSteps.Record("runtime", Launch.Began);
+        var tables = Task.Run(() => StartSteps.Time("tables", CsvReader.LoadAll));
+        _ = Task.Run(() => StartSteps.Time("art", () => Assets.Library.Open()));
+        _ = Task.Run(GameApp.Prepare);
+        return tables;
+    }
+
+    public static int Run(Task content, string folder, Uri? server, bool useOpenGl)
+    {
+        StartSteps.Record("command line", Launch.Began);
         try
         {
-            Play(folder, server, useOpenGl);
+            Play(content, folder, server, useOpenGl);
             return 0;
         }
         catch (StartupException exception)
@@ -21,44 +37,49 @@ internal static class DesktopApp
         }
     }
 
-    private static void Play(string folder, Uri? server, bool useOpenGl)
+    private static void Play(Task content, string folder, Uri? server, bool useOpenGl)
     {
         // The folder is claimed before the log is opened, so that a second copy leaves the first one's log alone.
+        var claiming = StartSteps.Time("folder");
         using var allocator = SystemAllocator.GiveBackFreedMemory();
         using var log = new LogFile();
         using var files = InFolder(folder, () => new DiskFiles(folder, Log.Error));
         Log.Info($"Logging to {InFolder(folder, () => log.Open(folder))}");
+        claiming.Dispose();
 
-        // The art, the tables and the database are read, what the features declare is found, and the game is started, while the
-        // window opens: it has to be opened on this thread, and its driver takes as long as all the rest, and then makes ready for
-        // the first frame for as long as the game is starting. The art goes on for a few seconds behind the title. The game starts
-        // without waiting for the database, whose first answers come on later frames in any case.
-        new Thread(() => Assets.Library.ReadAhead()) { Name = "Read ahead", IsBackground = true }.Start();
-        _ = Task.Run(GameApp.Prepare);
-        var tables = Task.Run(CsvReader.LoadAll);
-        var connecting = Task.Run(() => InFolder(folder, () => Connect(folder, server)));
+        // The database is opened and the game is started, once the tables are read, while the window opens: it has to be opened
+        // on this thread, and its driver takes as long as all the rest, and then makes ready for the first frame for as long as
+        // the game is starting. The game starts without waiting for the database, whose first answers come on later frames in
+        // any case.
+        var connecting = Task.Run(() =>
+        {
+            using var timed = StartSteps.Time("backend");
+            return InFolder(folder, () => Connect(folder, server));
+        });
         var device = new DesktopDevice();
         var runtime = new Runtime();
         var backend = new OpeningBackend(connecting);
-        var starting = Task.Run(() =>
-        {
-            tables.GetAwaiter().GetResult();
-            GameApp.Start(new PlatformServices { Device = device, Files = files, Backend = backend });
-        });
+        var starting = content.ContinueWith(
+            read =>
+            {
+                read.GetAwaiter().GetResult();
+                GameApp.Start(new PlatformServices { Device = device, Files = files, Backend = backend });
+            },
+            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         using var window = OpenWindow(useOpenGl, starting, connecting);
-        window.Prepare(() => !starting.IsCompleted);
-        using var connection = Opened(connecting, starting);
-        using var audio = AudioDevice.TryOpen();
-        starting.GetAwaiter().GetResult();
+        StartSteps.Time("driver", () => window.Prepare(() => !starting.IsCompleted));
+        using var connection = StartSteps.Time("awaiting backend", () => Opened(connecting, starting));
+        using var audio = StartSteps.Time("audio", AudioDevice.TryOpen);
+        StartSteps.Time("awaiting game", starting.GetAwaiter().GetResult);
         using var started = runtime;
-        window.Show();
+        StartSteps.Time("show", window.Show);
 
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, device);
         try
         {
-            new FrameLoop(window, runtime, device).Run();
+            new FrameLoop(window, runtime, device, FirstFrameShown).Run();
         }
         finally
         {
@@ -66,6 +87,16 @@ internal static class DesktopApp
         }
 
         Log.Info("The window was closed.");
+    }
+
+    /// <summary>
+    /// The rest of the art is read from here on, for a few seconds behind the title, so that no later frame has to stop for it; not
+    /// sooner, as on a machine of few cores it would take their time from the start.
+    /// </summary>
+    private static void FirstFrameShown()
+    {
+        Log.Info(StartSteps.Report(Launch.Began));
+        new Thread(() => Assets.Library.ReadAhead()) { Name = "Read ahead", IsBackground = true }.Start();
     }
 
     /// <summary>Where there is no window to be had, the start that went on meanwhile is let finish before its backend is closed.</summary>

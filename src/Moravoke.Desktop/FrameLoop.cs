@@ -4,7 +4,8 @@ using System.Diagnostics.Metrics;
 namespace Moravoke.Desktop;
 
 /// <summary>Reads input, steps the game and draws it, at the game's frame rate, until the window is closed.</summary>
-internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevice device)
+/// <param name="firstFrameShown">Called once the first frame has been handed to the driver.</param>
+internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevice device, Action firstFrameShown)
 {
     /// <summary>A hidden window is not drawn, but the game plays on at the lower of its two frame rates.</summary>
     private const int HiddenFrameRate = 30;
@@ -33,9 +34,10 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
     {
         using var input = new WindowInput(window, device);
         var (last, lastWall, due) = (Now, device.WallClock.GetUtcNow(), Now);
+        var firstFrame = true;
         while (!device.QuitRequested)
         {
-            var (now, wall) = (Now, device.WallClock.GetUtcNow());
+            var (now, wall, began) = (Now, device.WallClock.GetUtcNow(), Stopwatch.GetTimestamp());
             input.Pump();
             var (size, safe) = (window.Size, window.SafeArea);
             runtime.Fit((int)size.X, (int)size.Y, safe);
@@ -49,13 +51,24 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
                 Stepping.Record(Now - now);
             }
 
+            if (firstFrame)
+                StartSteps.Record("first step", began);
+
             (last, lastWall) = (now, wall);
             CollectBehindLoadingScreen();
-            var visible = window.IsVisible;
+            var (visible, painting) = (window.IsVisible, Stopwatch.GetTimestamp());
             if (visible)
                 window.Draw(runtime);
 
             FrameDuration.Record(Now - now);
+            if (firstFrame)
+            {
+                StartSteps.Record("first paint", painting);
+                firstFrameShown();
+            }
+
+            firstFrame = false;
+
             due = Math.Max(due + 1.0 / (visible ? Manager.TargetFrameRate : HiddenFrameRate), Now);
             SDL_DelayNS((ulong)(Math.Max(due - Now, 0) * 1e9));
         }

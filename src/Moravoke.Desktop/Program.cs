@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Moravoke.Desktop;
 
+var reading = DesktopApp.ReadContent();
+
 var home = Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Moravoke");
 var dataDir = new Option<string?>("--data-dir")
@@ -26,7 +28,7 @@ var root = new RootCommand("Moravoke, an idle action RPG.") { dataDir, server, n
 root.SetAction(line =>
 {
     var world = line.GetValue(server);
-    return DesktopApp.Run(line.GetValue(dataDir) ?? FolderFor(world), world, useOpenGl: !line.GetValue(noGl));
+    return DesktopApp.Run(reading, line.GetValue(dataDir) ?? FolderFor(world), world, useOpenGl: !line.GetValue(noGl));
 });
 return root.Parse(args).Invoke();
 

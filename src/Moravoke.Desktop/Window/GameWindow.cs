@@ -21,7 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public GameWindow(bool useOpenGl)
     {
-        StartVideo();
+        StartSteps.Time("video", StartVideo);
         if (useOpenGl && TryOpenWithGl() is { } gl)
         {
             painter = gl;
@@ -121,11 +121,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private GlPainter? TryOpenWithGl()
     {
-        Handle = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        using (StartSteps.Time("window"))
+            Handle = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is null)
             return null;
 
-        var gl = GlPainter.TryCreate(Handle);
+        var gl = StartSteps.Time("OpenGL", () => GlPainter.TryCreate(Handle));
         if (gl is null)
             SDL_DestroyWindow(Handle);
 

@@ -35,6 +35,9 @@ public sealed partial class AssetLibrary
         }
     }
 
+    /// <summary>Opens the pack now, which otherwise the first drawing does: it sums up all the art's sources to see that it is theirs.</summary>
+    public void Open() => _ = pack.Value;
+
     /// <summary>A drawing as the pack has it, or else as <paramref name="draw"/> reads it from its sources.</summary>
     internal SpriteArt Drawing(ulong key, string source, Func<SpriteArt> draw)
     {
@@ -48,7 +51,7 @@ public sealed partial class AssetLibrary
     }
 
     private static Lazy<ArtPack?> OpenPack(string? file, Func<ulong> stamp) =>
-        new(() => file is null ? null : ArtPack.Open(file, stamp));
+        new(() => file is null ? null : StartSteps.Time("art pack", () => ArtPack.Open(file, stamp)));
 
     /// <summary>Sums up what the drawings are made of: the art files, path and content, and the code that draws and keeps them.</summary>
     internal ulong SourceStamp()

@@ -14,6 +14,7 @@ public sealed partial class AssetLibrary
     /// <param name="packFile">Where the build keeps them drawn; without it, or where it is missing or out of date, they are read from their sources.</param>
     public AssetLibrary(string folder, string? packFile = null)
     {
+        using var timed = StartSteps.Time("art index");
         pack = OpenPack(packFile, SourceStamp);
         foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
             files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;

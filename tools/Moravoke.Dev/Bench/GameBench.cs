@@ -22,12 +22,18 @@ internal sealed class GameBench : IDisposable
     {
         List<(Reading Game, double Reference)> launches = [];
         for (var launch = 0; launch < Launches; launch++)
+        {
             launches.Add((Run(WindowTrial.Launch).Single(), Reference(0, 0, 0).StartToFirstFrame));
+            Console.WriteLine(File.ReadLines(Path.Combine(DataFolder, "game.log")).Select(StartSteps).LastOrDefault(steps => steps is not null));
+        }
 
         var game = launches.ConvertAll(launch => launch.Game).OrderBy(reading => reading.Value).ToList();
         var ratio = Pairs.Ratio("start", "s", double.MaxValue, launches.ConvertAll(launch => (launch.Game.Value, launch.Reference)));
         return game[Launches / 2] with { Note = FormattableString.Invariant($"the slowest of {Launches}: {game[^1].Value:0.00} s; {ratio.Note}") };
     }
+
+    /// <summary>The game's own account of a launch, step by step, as its log tells it.</summary>
+    private static string? StartSteps(string line) => line.IndexOf("Started:", StringComparison.Ordinal) is >= 0 and var at ? line[at..] : null;
 
     /// <summary>
     /// The battle's frames and the memory after a minute of play, each pair a run of the game and one of the reference; with

@@ -2,7 +2,7 @@ namespace Moravoke.Game;
 
 public static partial class GameApp
 {
-    /// <summary>Found by reflection over the whole game, which takes longer than any other part of a launch but the tables.</summary>
+    /// <summary>Found among the game's attributes, and made into delegates, before the game starts.</summary>
     [ProcessWide]
     private static readonly Lazy<Action[]> TemplateSources =
         new(() => [.. Registration.Methods<TemplateSourceAttribute>().Select(source => source.Method.CreateDelegate<Action>())]);
@@ -10,6 +10,7 @@ public static partial class GameApp
     /// <summary>Finds what the features declare, on any thread, so that <see cref="Start"/> need not: a launch does it alongside the tables.</summary>
     public static void Prepare()
     {
+        using var timed = StartSteps.Time("registration");
         _ = TemplateSources.Value;
         _ = SceneCatalog.Has(SceneName.Manager);
         _ = ScreenCatalog.Has(SceneName.Manager);
@@ -20,11 +21,14 @@ public static partial class GameApp
     {
         Services.Platform = platform;
         CsvReader.LoadAll();
-        DataManager.instance.InitData();
-        foreach (var source in TemplateSources.Value)
-            Log.Guard(source);
+        StartSteps.Time("save", DataManager.instance.InitData);
+        using (StartSteps.Time("templates"))
+        {
+            foreach (var source in TemplateSources.Value)
+                Log.Guard(source);
+        }
 
-        SceneCatalog.Build(SceneName.Manager, Scenes.Lasting);
-        SceneCatalog.Load(firstScene);
+        StartSteps.Time("lasting scene", () => SceneCatalog.Build(SceneName.Manager, Scenes.Lasting));
+        StartSteps.Time("first scene", () => SceneCatalog.Load(firstScene));
     }
 }

@@ -18,27 +18,14 @@ public sealed class ScenePartAttribute(SceneName scene) : Attribute
 public sealed class TemplateSourceAttribute : Attribute;
 
 /// <summary>Finds what features declare from their own folders, so that no central list has to name them.</summary>
-[ProcessWide]
+/// <remarks>
+/// Each call looks anew, and its callers keep what it found: only the members that carry the attribute are described, as
+/// describing all of the game's 18,000 static methods would take longer than any other part of a launch.
+/// </remarks>
 public static class Registration
 {
-    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    public static IEnumerable<(Type Type, T Attribute)> Types<T>() where T : Attribute => AttributeIndex.Types<T>(typeof(Registration).Assembly);
 
-    private static readonly Type[] GameTypes =
-    [
-        .. typeof(Registration).Assembly.GetTypes()
-            .Where(type => type.IsClass && !type.Name.StartsWith('<'))
-            .OrderBy(type => type.FullName, StringComparer.Ordinal),
-    ];
-
-    public static IEnumerable<(Type Type, T Attribute)> Types<T>() where T : Attribute =>
-        GameTypes.SelectMany(type => type.GetCustomAttributes<T>(inherit: false), (type, attribute) => (type, attribute));
-
-    /// <remarks>
-    /// Each call looks anew, and its callers keep what it found: the game has some 18,000 static methods, whose descriptions the
-    /// runtime may let go again once nothing holds them, about 3 MB for as long as the game runs.
-    /// </remarks>
     public static IEnumerable<(MethodInfo Method, T Attribute)> Methods<T>() where T : Attribute =>
-        GameTypes.SelectMany(type => type.GetMethods(AnyStatic))
-            .Where(method => !method.IsSpecialName)
-            .SelectMany(method => method.GetCustomAttributes<T>(inherit: false), (method, attribute) => (method, attribute));
+        AttributeIndex.Methods<T>(typeof(Registration).Assembly);
 }
