@@ -64,15 +64,16 @@ internal static class DesktopApp
             {
                 read.GetAwaiter().GetResult();
                 GameApp.Start(new PlatformServices { Device = device, Files = files, Backend = backend });
+                return StartSteps.Time("icon", GameWindow.DrawIcon);
             },
             CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         using var window = OpenWindow(useOpenGl, starting, connecting);
         StartSteps.Time("driver", () => window.Prepare(() => !starting.IsCompleted));
         using var connection = StartSteps.Time("awaiting backend", () => Opened(connecting, starting));
         using var audio = StartSteps.Time("audio", AudioDevice.TryOpen);
-        StartSteps.Time("awaiting game", starting.GetAwaiter().GetResult);
+        using var icon = StartSteps.Time("awaiting game", starting.GetAwaiter().GetResult);
         using var started = runtime;
-        StartSteps.Time("show", window.Show);
+        window.Show(icon);
 
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);

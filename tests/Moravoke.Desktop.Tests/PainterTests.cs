@@ -131,7 +131,8 @@ public sealed class PainterTests : IDisposable
 
         // As at launch: what the driver makes ready beforehand leaves nothing in the picture.
         window.Prepare(waiting: () => true);
-        window.Show();
+        using var icon = GameWindow.DrawIcon();
+        window.Show(icon);
         Assert.Contains(game.Logged, entry => entry.Message == "Drawing with OpenGL.");
         SDL3.SDL_SetWindowPosition(window.Handle, 0, 0);
         SDL3.SDL_SyncWindow(window.Handle);

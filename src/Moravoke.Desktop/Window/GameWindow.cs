@@ -76,10 +76,19 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="IPainter.Prepare"/>
     public void Prepare(Func<bool> waiting) => painter.Prepare(waiting);
 
-    /// <summary>Puts the window on the screen. Its icon is drawn from the game's art, so this waits until the game has started.</summary>
-    public void Show()
+    /// <summary>The window's icon, drawn from the game's art on any thread.</summary>
+    public static Pixels DrawIcon()
     {
-        SetIcon();
+        var icon = new Pixels(IconSize, IconSize);
+        icon.Canvas.Scale(1, -1);
+        Assets.Sprite("Sprite/Icon/Hero")?.Draw(DrawContext.On(icon.Canvas), new(new(0, -IconSize), new(IconSize)), Rgba.White);
+        return icon;
+    }
+
+    /// <summary>Puts the window on the screen, with that icon.</summary>
+    public void Show(Pixels icon)
+    {
+        SDL_SetWindowIcon(Handle, icon.Surface);
         SDL_ShowWindow(Handle);
     }
 
@@ -131,13 +140,5 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(Handle);
 
         return gl;
-    }
-
-    private void SetIcon()
-    {
-        using var icon = new Pixels(IconSize, IconSize);
-        icon.Canvas.Scale(1, -1);
-        Assets.Sprite("Sprite/Icon/Hero")?.Draw(DrawContext.On(icon.Canvas), new(new(0, -IconSize), new(IconSize)), Rgba.White);
-        SDL_SetWindowIcon(Handle, icon.Surface);
     }
 }
