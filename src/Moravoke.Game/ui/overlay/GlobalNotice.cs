@@ -52,16 +52,17 @@ public sealed class GlobalNotice : CanvasScale
     protected override void OnCreated() => instance = this;
 
     /// <summary>
-    /// Over a popup, the notices stand just below its panel, or else just above it, and hide none of what it shows: its picture,
-    /// often at its top, or the button that the player just tapped. With no room on either side, and over anything else, they stand
-    /// at their usual place. They are placed as the first of them opens, and those that follow line up on the side away from the
-    /// panel.
+    /// Over a popup's panel, the notices stand just below it, or else just above it, and hide none of what it shows: its picture,
+    /// often at its top, or the button that the player just tapped. With no room on either side, and over anything else (a show
+    /// without a panel, whose parts still move as it opens), they stand at their usual place. They are placed as the first of them
+    /// opens, and those that follow line up on the side away from the panel.
     /// </summary>
     private void Place(NoticeBoard first)
     {
         var screen = UiQuery.VisibleRect(safeArea);
         var room = first.Node.Size.Y + 2 * Gap;
-        if (PopupLayer.Frontmost()?.ShownBox() is not { } panel)
+        if (PopupLayer.Frontmost() is not { } popup || !popup.Node.GetAllBelow<PopupFrame>().Any(frame => frame.Node.ActiveInTree)
+            || popup.ShownBox() is not { } panel)
             column.AlongTop(0, inset: UsualInset, sides: Sides);
         else if (panel.Min.Y - screen.Min.Y >= room)
             column.AlongTop(0, inset: screen.Max.Y - panel.Min.Y + Gap, sides: Sides);
