@@ -12,11 +12,12 @@ internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap,
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
 /// it is filled, so that it takes no more memory than what is shown needs. When its last page is full, the room of bitmaps that
-/// their owners have let go is taken again, as a fight's numbers come and go; failing that, the page that has gone longest
-/// undrawn gives way to a new one, and only if every page is in the frame's use is the whole atlas emptied. What was on an
-/// emptied page and is still shown comes back by being asked for. A page that nothing has been drawn from for a few seconds goes
-/// too, so that what closed screens showed is not kept. A large one has a texture to itself while it is in use. Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held once; when its copy goes,
-/// the bitmap is gone and its owner makes it again.
+/// their owners have let go, or that have long gone undrawn, is taken again, as a fight's numbers and monsters come and go;
+/// failing that, the page that has gone longest undrawn gives way to a new one, and only if every page is in the frame's use is
+/// the whole atlas emptied. What was on an emptied page and is still shown comes back by being asked for. A page that nothing has
+/// been drawn from for a few seconds goes too, so that what closed screens showed is not kept. A large one has a texture to
+/// itself while it is in use. Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held
+/// once; when its copy goes, the bitmap is gone and its owner makes it again.
 /// </summary>
 /// <param name="beforeEviction">Must draw whatever still refers to the atlas.</param>
 internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEviction) : IDisposable
@@ -161,16 +162,18 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     }
 
     /// <summary>
-    /// Gives back the room of bitmaps that their owners have let go. What this frame has drawn from stays: its draws wait until the
-    /// frame is handed over, after the uploads that would write over it.
+    /// Gives back the room of bitmaps that their owners have let go, and of those that have not been drawn for a while, such as the
+    /// art of the monsters of a stage gone by, which is made again if it is shown again. What this frame has drawn from stays: its
+    /// draws wait until the frame is handed over, after the uploads that would write over it.
     /// </summary>
     private void Reclaim()
     {
         foreach (var (key, entry) in shared)
         {
-            if (!key.Bitmap.IsDisposed || entry.LastFrame == frame)
+            if (entry.LastFrame == frame || (!key.Bitmap.IsDisposed && frame - entry.LastFrame <= FramesBetweenSweeps))
                 continue;
             shared.Remove(key);
+            key.Bitmap.Lose();
             entry.Page.Shelves.Give(entry.Slot);
         }
     }

@@ -16,6 +16,9 @@ public sealed partial class Label
     private readonly List<Raster> pictures = [];
     private Rgba pictureColor;
     private float pictureScale;
+
+    /// <summary>The layout that the picture shows, by which a change of text is told from a picture made again.</summary>
+    private TextFlow? pictureFlow;
     private float lastScale;
 
     /// <summary>Room for the outline, and for accents and tails that leave their line.</summary>
@@ -37,27 +40,49 @@ public sealed partial class Label
         if (lastScale == 0 && surface.IsLate)
             return;
 
+        if (fromGlyphs)
+        {
+            DrawGlyphs(context, bounds, scale);
+            return;
+        }
+
         RasterCache.DropGone(pictures);
         var picture = pictures is [var kept] ? RasterCache.Use(kept) : null;
-        var wanted = ScaleToRasterise(picture, scale, context.RestingScale);
+        var wanted = ScaleToRasterise(picture is not null, scale, context.RestingScale);
         if (picture is null || pictureColor != Color.WithAlpha(1) || (!Matches(pictureScale, wanted) && !surface.IsLate))
+        {
+            if (NoteChange())
+            {
+                DrawGlyphs(context, bounds, scale);
+                return;
+            }
+
             picture = Rasterise(bounds, wanted);
+        }
+
         lastScale = scale;
 
-        var corner = new Vector2(bounds.Min.X, bounds.Max.Y);
-        var inPixels = Matches(matrix.M11, pictureScale) && Matches(-matrix.M22, pictureScale)
+        surface.Draw(InPixels(context, bounds), picture, picture.Rect, picture.Rect, new(Rgba.White.WithAlpha(Alpha * context.Opacity)));
+    }
+
+    /// <summary>From the picture's pixels, top left first, to the surface's; whole pixels where the scales match.</summary>
+    private DrawContext InPixels(in DrawContext context, Rect bounds)
+    {
+        var (corner, matrix) = (new Vector2(bounds.Min.X, bounds.Max.Y), context.Matrix);
+        return InWholePixels(matrix)
             ? context with { Matrix = Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(corner, matrix))) }
             : context.Within(new(1 / pictureScale, 0, 0, -1 / pictureScale, corner.X, corner.Y));
-        surface.Draw(inPixels, picture, picture.Rect, picture.Rect, new(Rgba.White.WithAlpha(Alpha * context.Opacity)));
     }
+
+    private bool InWholePixels(in Matrix3x2 matrix) => Matches(matrix.M11, pictureScale) && Matches(-matrix.M22, pictureScale);
 
     private static bool Matches(float a, float b) => MathF.Abs(a - b) <= b * 0.002f;
 
-    private float ScaleToRasterise(Bitmap? picture, float scale, float restingScale)
+    private float ScaleToRasterise(bool hasPicture, float scale, float restingScale)
     {
         if (Matches(scale, lastScale))
             return scale;
-        if (picture is not null && scale <= pictureScale * 1.5f)
+        if (hasPicture && scale <= pictureScale * 1.5f)
             return pictureScale;
 
         // Few distinct sizes keep the glyph cache warm.
@@ -67,7 +92,7 @@ public sealed partial class Label
     private Bitmap Rasterise(Rect bounds, float scale)
     {
         DropPicture();
-        (pictureScale, pictureColor) = (scale, Color.WithAlpha(1));
+        (pictureScale, pictureColor, pictureFlow) = (scale, Color.WithAlpha(1), Flow);
         var pixels = Vector2.Min(Vector2.Round(bounds.Size * scale, MidpointRounding.ToPositiveInfinity), new(LargestPicture));
         var margin = (bounds.Width - PreferredSize.X) / 2 * scale;
         var picture = new Bitmap((int)pixels.X, (int)pixels.Y, canvas =>
@@ -100,10 +125,10 @@ public sealed partial class Label
             }
 
             first.Glyph.Font.Size = em;
-            var baseline = MathF.Round(margin + (first.Line * TextFlow.LineHeight + TextFlow.Baseline) * em);
+            var baseline = Baseline(first.Line, margin, em);
             var run = Blobs.AllocateRawHorizontalRun(first.Glyph.Font, count, baseline);
             for (var i = 0; i < count; i++)
-                (run.Glyphs[i], run.Positions[i]) = (rest[i].Glyph.Id, margin + (Indent(first.Line) + rest[i].X) * em);
+                (run.Glyphs[i], run.Positions[i]) = (rest[i].Glyph.Id, Pen(rest[i], margin, em));
 
             using var blob = Blobs.Build();
             Ink.Color = (color ?? first.Color ?? pictureColor).ToSkia();
@@ -111,6 +136,12 @@ public sealed partial class Label
             rest = rest[count..];
         }
     }
+
+    /// <summary>In the picture's pixels, from its top.</summary>
+    private static float Baseline(int line, float margin, float em) => MathF.Round(margin + (line * TextFlow.LineHeight + TextFlow.Baseline) * em);
+
+    /// <summary>In the picture's pixels, from its left.</summary>
+    private float Pen(in Letter letter, float margin, float em) => margin + (Indent(letter.Line) + letter.X) * em;
 
     private void DropPicture()
     {
