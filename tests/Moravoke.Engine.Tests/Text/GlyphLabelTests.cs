@@ -80,7 +80,11 @@ public sealed class GlyphLabelTests : ArtTest
     {
         var label = new Label("Text", text)
         {
-            FontSize = 64, Color = Rgba.Hex(0x80e0ff), Outline = 0.14f, OutlineColor = Rgba.Hex(0x201810), OutlinesTagsOnly = outlinesTagsOnly,
+            FontSize = 64,
+            Color = Rgba.Hex(0x80e0ff),
+            Outline = 0.14f,
+            OutlineColor = Rgba.Hex(0x201810),
+            OutlinesTagsOnly = outlinesTagsOnly,
         }.Sized(1200, 200);
         Ui(label);
         Step();
