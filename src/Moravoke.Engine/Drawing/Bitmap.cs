@@ -9,6 +9,10 @@ public sealed class Bitmap : IDisposable
     [ProcessWide]
     private static long liveBytes;
 
+    [ProcessWide]
+    [ThreadStatic]
+    private static long paintingTicks;
+
     private SKBitmap? pixels;
     private SKImage? image;
     private bool disposed;
@@ -17,6 +21,7 @@ public sealed class Bitmap : IDisposable
     /// <summary>Any thread may make one.</summary>
     internal Bitmap(int width, int height, Action<SKCanvas> paint)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         pixels = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(pixels))
@@ -27,7 +32,11 @@ public sealed class Bitmap : IDisposable
 
         pixels.SetImmutable();
         Interlocked.Add(ref liveBytes, Bytes);
+        paintingTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
     }
+
+    /// <summary>How long the calling thread has spent making bitmaps, in all.</summary>
+    public static TimeSpan PaintingOnThisThread => System.Diagnostics.Stopwatch.GetElapsedTime(0, paintingTicks);
 
     /// <summary>The pixels of all bitmaps not yet disposed, in bytes.</summary>
     public static long LiveBytes => Interlocked.Read(ref liveBytes);

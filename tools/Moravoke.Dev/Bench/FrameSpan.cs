@@ -11,10 +11,11 @@ namespace Moravoke.Dev;
 /// <param name="Allocated">Bytes allocated on the game's thread so far.</param>
 /// <param name="Bitmaps">Bytes of bitmaps alive: what grows in a frame was painted or rasterised in it.</param>
 /// <param name="Compiled">Methods compiled so far.</param>
+/// <param name="Painting">What the game's thread has spent making bitmaps so far.</param>
 /// <param name="At">A stopwatch timestamp of its end.</param>
 /// <param name="Work">What the frame handed to the driver: this frame's alone.</param>
 internal readonly record struct FrameSpan(
-    double Milliseconds, double Driver, double Upload, double Step, int Collections, int Older, int Full, TimeSpan Paused, long Allocated, long Bitmaps, long Compiled, long At, DriverWork Work)
+    double Milliseconds, double Driver, double Upload, double Step, int Collections, int Older, int Full, TimeSpan Paused, long Allocated, long Bitmaps, long Compiled, TimeSpan Painting, long At, DriverWork Work)
 {
     private const int Named = 4;
 
@@ -51,8 +52,9 @@ internal readonly record struct FrameSpan(
         var paused = (Paused - before.Paused).TotalMilliseconds;
         var generation = Full > before.Full ? "a full" : Older > before.Older ? "an older" : "a young";
         var (compiled, painted, allocated) = (Compiled - before.Compiled, Bitmaps - before.Bitmaps, Allocated - before.Allocated);
+        var painting = (Painting - before.Painting).TotalMilliseconds;
         return FormattableString.Invariant(
-            $"playing {Step:0.0}, drawing {Drawing:0.0}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}, {allocated / 1024} KB allocated");
+            $"playing {Step:0.0}, drawing {Drawing:0.0}{(painting >= 0.1 ? $" of which painting {painting:0.0}" : "")}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}, {allocated / 1024} KB allocated");
     }
 }
 

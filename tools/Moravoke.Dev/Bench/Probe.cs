@@ -72,7 +72,7 @@ internal sealed partial class Probe
     /// <summary>A frame that ends now, with the process's counts so far.</summary>
     private static FrameSpan Counted(double milliseconds = 0, double driver = 0, double upload = 0, double step = 0, DriverWork work = default) => new(
         milliseconds, driver, upload, step, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
-        GC.GetAllocatedBytesForCurrentThread(), Bitmap.LiveBytes, JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp(), work);
+        GC.GetAllocatedBytesForCurrentThread(), Bitmap.LiveBytes, JitInfo.GetCompiledMethodCount(), Bitmap.PaintingOnThisThread, Stopwatch.GetTimestamp(), work);
 
     private async Task Run()
     {
