@@ -21,6 +21,7 @@ public sealed class PainterTests : IDisposable
     [InlineData("battle")]
     [InlineData("page")]
     [InlineData("flash, fills and a full atlas")]
+    [InlineData("a crowd on one spot")]
     public unsafe void OpenGlDrawsWhatTheProcessorDraws(string scene)
     {
         using var game = new HeadlessGame();
@@ -159,6 +160,36 @@ public sealed class PainterTests : IDisposable
         Assert.InRange(wrong, 0, expected.Width * expected.Height / 1000);
     }
 
+    /// <summary>A crowd stands on one spot under a panel: what nothing of shows is not handed to the driver.</summary>
+    [LinuxFact]
+    public void WhatLiesWhollyUnderSomethingSolidIsLeftOut()
+    {
+        using var game = new HeadlessGame();
+        var panel = game.Show(Crowd()).Find("Panel")!;
+        panel.SizeDelta = new(1400, 1400);
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var triangles = 0;
+        using var listener = new MeterListener();
+        listener.InstrumentPublished = (instrument, meters) =>
+        {
+            if (instrument.Name == "moravoke.frame.triangles")
+                meters.EnableMeasurementEvents(instrument);
+        };
+        listener.SetMeasurementEventCallback<int>((_, count, _, _) => triangles = count);
+        listener.Start();
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+        var underThePanel = triangles;
+        AssertShowsAsTheProcessorDoes(game, display, window);
+
+        // Beside the crowd, the panel hides nothing of it.
+        panel.LocalPosition += new Vector3(0, -900, 0);
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+        Assert.InRange(underThePanel, 1, triangles / 4);
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(3, false)]
@@ -176,6 +207,12 @@ public sealed class PainterTests : IDisposable
 
     private static void Arrange(HeadlessGame game, string scene)
     {
+        if (scene == "a crowd on one spot")
+        {
+            game.Show(Crowd());
+            return;
+        }
+
         if (scene is not ("battle" or "page"))
         {
             game.Show(Sampler());
@@ -203,6 +240,29 @@ public sealed class PainterTests : IDisposable
         var root = new Node(name).Fill();
         for (var i = first; i < first + count; i++)
             root.AddChild(new Label("Filler", $"{name} {i}") { FontSize = 260, Color = new(i % 2, i % 3, 1) }).At(Anchor.Bottom, (i % 3 - 1) * 200, 100 + i % 28 * 100);
+        return root;
+    }
+
+    /// <summary>
+    /// Imps and blobs one on another, some flashing, some tinted, some falling over, and a panel over the lower half of them, with
+    /// a translucent one beside it that hides nothing.
+    /// </summary>
+    private static Node Crowd()
+    {
+        var root = new Node("Crowd").Fill();
+        for (var i = 0; i < 60; i++)
+        {
+            var figure = new Figure(i % 3 == 2 ? "Skeleton/1603" : "Skeleton/1601", $"Member{i}")
+            {
+                Flash = i % 7 == 0 ? 0.6f : 0,
+                Color = i % 5 == 0 ? new(1, 0.7f, 0.7f) : Rgba.White,
+            };
+            root.AddChild(figure).At(Anchor.Center, i * 37 % 200 - 100, i * 53 % 120 - 60).Scaled(3);
+            figure.Node.Angle = i % 4 == 0 ? 70 : 0;
+        }
+
+        root.AddChild(new Solid("Panel") { Color = Rgba.Hex(0x4b3a70) }).Sized(900, 300).At(Anchor.Center, 0, 100);
+        root.AddChild(new Solid("Veil") { Color = Rgba.Hex(0x2a2144).WithAlpha(0.5f) }).Sized(400, 600).At(Anchor.Center, 500, 0);
         return root;
     }
 

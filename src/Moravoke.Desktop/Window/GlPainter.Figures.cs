@@ -8,15 +8,18 @@ internal sealed partial class GlPainter
     private static readonly Histogram<int> BatchCount = FrameLoop.Meter.CreateHistogram<int>(
         "moravoke.frame.batches", "{batch}", "Of a frame, the draws that it hands to OpenGL.");
 
+    private static readonly Histogram<int> TriangleCount = FrameLoop.Meter.CreateHistogram<int>(
+        "moravoke.frame.triangles", "{triangle}", "Of a frame, the triangles that it hands to OpenGL.");
+
     private static readonly Histogram<double> Filled = FrameLoop.Meter.CreateHistogram<double>(
         "moravoke.frame.filled", "{screen}", "Of a frame, the pixels that its triangles cover, in windows' worth.");
 
     private static readonly Histogram<double> Blended = FrameLoop.Meter.CreateHistogram<double>(
         "moravoke.frame.blended", "{screen}", "Of a frame, the pixels that it blends, in windows' worth.");
 
-    private (int Batches, double Filled, double Blended) counted;
+    private (int Batches, int Triangles, double Filled, double Blended) counted;
 
-    private static bool Counting => Filled.Enabled;
+    private static bool Counting => Filled.Enabled || TriangleCount.Enabled;
 
     /// <summary>Counts one draw: each triangle's area within its clip, as far as their upright boxes tell.</summary>
     private void Count(ReadOnlySpan<SDL_Vertex> triangles, Rect clip, bool opaque)
@@ -35,7 +38,7 @@ internal sealed partial class GlPainter
             area += Math.Abs(cross) / 2 * (seen.Width * seen.Height / boxArea);
         }
 
-        counted = (counted.Batches + 1, counted.Filled + area, counted.Blended + (opaque ? 0 : area));
+        counted = (counted.Batches + 1, counted.Triangles + triangles.Length / 3, counted.Filled + area, counted.Blended + (opaque ? 0 : area));
 
         static Vector2 Point(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
     }
@@ -47,6 +50,7 @@ internal sealed partial class GlPainter
 
         var screen = Math.Max(1.0, (double)width * height);
         BatchCount.Record(counted.Batches);
+        TriangleCount.Record(counted.Triangles);
         Filled.Record(counted.Filled / screen);
         Blended.Record(counted.Blended / screen);
         counted = default;

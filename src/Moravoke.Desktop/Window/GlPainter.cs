@@ -75,6 +75,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     {
         int width, height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
+        window = (width, height);
         textures.StartFrame(height);
         drawingSince = Stopwatch.GetTimestamp();
         runtime.Render(this, width, height);
@@ -85,6 +86,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
             missing = false;
             vertices.Clear();
             batches.Clear();
+            fans.Clear();
             runtime.Render(this, width, height);
         }
 
@@ -105,19 +107,19 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
     public override void Fill(in DrawContext context, SKRect rect, Rgba color)
     {
-        var flat = new TexturePlace(0, Matrix3x2.Identity, Opaque: color.A >= 1);
-        AddFan(context, flat, Corners(stackalloc Vector2[4], rect), Matrix3x2.Identity, Premultiplied(color, 1, covers: true));
+        var flat = new TexturePlace(0, Matrix3x2.Identity, Opaque: color.A >= 1, Solid: Rect.Between(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)));
+        AddFan(context, flat, Corners(stackalloc Vector2[4], rect), Matrix3x2.Identity, Premultiplied(color, 1, covers: true), upright: true);
     }
 
     public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush)
     {
         var scale = new Vector2(part.Width / dest.Width, part.Height / dest.Height);
         var toBitmap = new Matrix3x2(scale.X, 0, 0, scale.Y, part.Left - dest.Left * scale.X, part.Top - dest.Top * scale.Y);
-        Lay(context, bitmap, Corners(stackalloc Vector2[4], dest), toBitmap, brush);
+        Lay(context, bitmap, Corners(stackalloc Vector2[4], dest), toBitmap, brush, upright: true);
     }
 
     public override void DrawFan(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Brush brush) =>
-        Lay(context, bitmap, fan, Matrix3x2.Identity, brush);
+        Lay(context, bitmap, fan, Matrix3x2.Identity, brush, upright: false);
 
     /// <summary>
     /// A driver that rasterises on the processor compiles its code for each way of drawing the first time that it is used, which
@@ -175,13 +177,14 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         return new() { r = r * a * strength, g = g * a * strength, b = b * a * strength, a = covers ? a : 0 };
     }
 
-    private void Lay(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush)
+    /// <param name="upright">The fan is a rectangle whose sides run along the bitmap's.</param>
+    private void Lay(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush, bool upright)
     {
         var flash = Math.Clamp(brush.Flash, 0, 1);
         if (textures.Find(bitmap, asSilhouette: false) is { } place)
         {
             var covers = place.Opaque && flash == 0 && !brush.Additive && brush.Tint.A >= 1;
-            AddFan(context, place with { Opaque = covers }, fan, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
+            AddFan(context, place with { Opaque = covers }, fan, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive), upright);
         }
         else
             missing = true;
@@ -190,25 +193,31 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
         var white = Premultiplied(Rgba.White.WithAlpha(brush.Tint.A), flash, covers: false);
         if (textures.Find(bitmap, asSilhouette: true) is { } silhouette)
-            AddFan(context, silhouette, fan, toBitmap, white);
+            AddFan(context, silhouette, fan, toBitmap, white, upright);
         else
             missing = true;
     }
 
-    private void AddFan(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color)
+    private void AddFan(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool upright)
     {
         if (batches is not [.., var last] || last.Texture != place.Texture || last.Clip != context.Clip || last.Opaque != place.Opaque)
             batches.Add(new(place.Texture, context.Clip, vertices.Count, place.Opaque));
 
-        var toTexture = toBitmap * place.FromBitmap;
+        var (start, toTexture) = (vertices.Count, toBitmap * place.FromBitmap);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         Span<SDL_Vertex> corners = stackalloc SDL_Vertex[fan.Length];
         for (var i = 0; i < fan.Length; i++)
         {
             var (at, texel) = (Vector2.Transform(fan[i], context.Matrix), Vector2.Transform(fan[i], toTexture));
+            (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
             corners[i] = new() { position = new() { x = at.X, y = at.Y }, color = color, tex_coord = new() { x = texel.X, y = texel.Y } };
             if (i >= 2)
                 vertices.AddRange(corners[0], corners[i - 1], corners[i]);
         }
+
+        // Only what covers with all of its alpha hides what lies under it.
+        var solid = upright && color.a >= 1 && place.Solid.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Solid) : default;
+        fans.Add(new(start, vertices.Count - start, Rect.Between(least, most).Intersect(context.Clip), solid));
     }
 
     /// <summary>The triangles wait until here because a driver must finish all that uses a texture before it can change it.</summary>
@@ -228,12 +237,15 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
             clearTo = null;
         }
 
+        LeaveOutHidden();
         fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
         {
             for (var i = 0; i < batches.Count; i++)
             {
                 var (texture, clip, start, opaque) = batches[i];
                 var end = i + 1 < batches.Count ? batches[i + 1].Start : vertices.Count;
+                if (end == start)
+                    continue;
                 var pixels = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Width, h = (int)clip.Height };
                 SDL_SetRenderClipRect(renderer, &pixels);
                 var blend = (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);

@@ -7,7 +7,8 @@ namespace Moravoke.Desktop;
 
 /// <param name="FromBitmap">From the bitmap's pixels to texture coordinates.</param>
 /// <param name="Opaque">Every pixel of the copy covers fully, so that it may be drawn without blending.</param>
-internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap, bool Opaque = false);
+/// <param name="Solid">In the bitmap's pixels, a part of it that hides what lies under it; empty when there is none.</param>
+internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default);
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
@@ -182,8 +183,14 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     {
         copied.Add(key.Bitmap);
         waiting.Add(((nint)texture, spot, key));
-        var opaque = !key.AsSilhouette && Covers(key.Bitmap.Pixels);
-        return new((nint)texture, Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize), opaque);
+        var bitmap = key.Bitmap;
+        var pixels = bitmap.Pixels;
+        var opaque = !key.AsSilhouette && Covers(pixels);
+        var solid = key.AsSilhouette || pixels.Length != bitmap.Width * bitmap.Height ? default
+            : opaque ? new Rect(Vector2.Zero, new(bitmap.Width, bitmap.Height))
+            : SolidCore.Of(pixels, bitmap.Width, bitmap.Height);
+        var fromBitmap = Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize);
+        return new((nint)texture, fromBitmap, opaque, solid);
     }
 
     /// <summary>

@@ -43,8 +43,9 @@ internal readonly record struct FrameSpan(
             frames[index].Against(frames[index - 1], Stopwatch.GetElapsedTime(frames[0].At, frames[index].At).TotalSeconds)));
     }
 
-    private string Against(FrameSpan before, double second) =>
-        FormattableString.Invariant($"{Milliseconds:0} ms at {second:0.0} s ({Parts(before)})");
+    /// <remarks>The driver rasterises a frame while the next is played, so what a long frame waits for is the frame before it.</remarks>
+    private string Against(FrameSpan before, double second) => FormattableString.Invariant(
+        $"{Milliseconds:0} ms at {second:0.0} s ({Parts(before)}; after a frame of {before.Work.Triangles} triangles in {before.Work.Batches} batches, filling {before.Work.Filled:0.0} windows, {before.Work.Blended:0.0} blended)");
 
     /// <summary>Its spans of playing, drawing and the driver, and what of its time went to collecting, compiling and painting.</summary>
     public string Parts(FrameSpan before)
@@ -60,4 +61,4 @@ internal readonly record struct FrameSpan(
 
 /// <param name="Filled">In windows' worth of pixels, as is <paramref name="Blended"/>.</param>
 /// <param name="EmptiedPages">Of the atlas, to make room: all that they held and is still shown was made again.</param>
-internal readonly record struct DriverWork(int Batches, double Filled, double Blended, int EmptiedPages);
+internal readonly record struct DriverWork(int Batches, int Triangles, double Filled, double Blended, int EmptiedPages);

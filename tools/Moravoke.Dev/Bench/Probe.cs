@@ -32,9 +32,12 @@ internal sealed partial class Probe
             if (instrument.Name.StartsWith("moravoke.frame.", StringComparison.Ordinal) || instrument.Name is "moravoke.atlas.emptied" or "moravoke.memory.textures")
                 listener.EnableMeasurementEvents(instrument);
         };
-        Listener.SetMeasurementEventCallback<int>((instrument, count, _, _) => probe.work = instrument.Name == "moravoke.atlas.emptied"
-            ? probe.work with { EmptiedPages = probe.work.EmptiedPages + count }
-            : probe.work with { Batches = count });
+        Listener.SetMeasurementEventCallback<int>((instrument, count, _, _) => probe.work = instrument.Name switch
+        {
+            "moravoke.atlas.emptied" => probe.work with { EmptiedPages = probe.work.EmptiedPages + count },
+            "moravoke.frame.triangles" => probe.work with { Triangles = count },
+            _ => probe.work with { Batches = count },
+        });
         Listener.SetMeasurementEventCallback<long>((_, bytes, _, _) => probe.textureBytes = bytes);
         Listener.SetMeasurementEventCallback<double>((instrument, value, _, _) =>
         {

@@ -37,6 +37,14 @@ internal sealed class WorldBossShots : IShots
             game.Tap("WorldBossUI/Start");
             game.WaitUntil(() => GameManager.instance is WorldBossDungeonManager { battleType: GameManager.BattleType.Battle }, within: 10);
         }) { Settle = 0.6 },
+        new("worldboss-storm", game =>
+        {
+            game.Play(Saves.Everything);
+            mainBattleCanvas!.OpenMenuPopup(MenuPopup.WorldBoss);
+            game.Wait(0.6);
+            game.Tap("WorldBossUI/Start");
+            game.WaitUntil(() => GameManager.instance is WorldBossDungeonManager { summonGrade: >= 150 }, within: 20);
+        }) { Settle = 0.3 },
     ];
 
     /// <summary>The lobby of a player well past the stage that opens it, after the world has felled so many of the crowd.</summary>

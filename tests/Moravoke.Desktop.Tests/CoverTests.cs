@@ -1,0 +1,100 @@
+using Moravoke.Engine;
+
+namespace Moravoke.Desktop.Tests;
+
+/// <summary>What is left out of a frame must be wholly under what covers it, or the picture loses something.</summary>
+public sealed class CoverTests
+{
+    private static Rect Box(float left, float top, float width, float height) => new(new(left, top), new(width, height));
+
+    [Theory]
+    [InlineData(10, 10, 80, 80, true)]
+    [InlineData(0, 0, 100, 100, true)]
+    [InlineData(0, 0, 101, 100, false)]
+    [InlineData(95, 40, 20, 20, false)]
+    [InlineData(50, 50, 0, 10, true)]
+    [InlineData(600, 50, 10, 10, true)]
+    public void An_area_is_hidden_only_when_every_cell_that_it_touches_is_covered(float left, float top, float width, float height, bool hidden)
+    {
+        var cover = new Cover();
+        cover.Reset(480, 320);
+        cover.Add(Box(0, 0, 100, 100));
+        Assert.Equal(hidden, cover.Hides(Box(left, top, width, height)));
+    }
+
+    [Fact]
+    public void A_solid_covers_only_the_cells_wholly_within_it_and_several_together_cover_what_none_covers_alone()
+    {
+        var cover = new Cover();
+        cover.Reset(480, 320);
+        cover.Add(Box(1, 1, 30, 30));
+        Assert.False(cover.Hides(Box(1, 1, 30, 30)));
+        Assert.True(cover.Hides(Box(Cover.Cell, Cover.Cell, 30 - 2 * Cover.Cell, 30 - 2 * Cover.Cell)));
+
+        // Across the words of a row of cells, too.
+        cover.Reset(480, 320);
+        cover.Add(Box(0, 0, 300, 40));
+        cover.Add(Box(280, 0, 200, 40));
+        Assert.True(cover.Hides(Box(0, 0, 480, 40)));
+        Assert.False(cover.Hides(Box(0, 0, 480, 41)));
+    }
+
+    /// <summary>A disc, drawn as a bitmap would be: opaque within, smoothed at its rim, and clear at its corners.</summary>
+    private static uint[] Disc(int side, byte inside = 0xFF)
+    {
+        var pixels = new uint[side * side];
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                var off = MathF.Sqrt(MathF.Pow(x + 0.5f - side / 2f, 2) + MathF.Pow(y + 0.5f - side / 2f, 2)) - side / 2f + 2;
+                var alpha = off <= 0 ? inside : off < 2 ? (byte)(inside * (1 - off / 2)) : (byte)0;
+                pixels[y * side + x] = (uint)alpha << 24 | 0x102030;
+            }
+        }
+
+        return pixels;
+    }
+
+    [Fact]
+    public void The_solid_core_of_a_bitmap_is_opaque_throughout_and_takes_most_of_what_is()
+    {
+        var pixels = Disc(64);
+        var core = SolidCore.Of(pixels, 64, 64);
+        Assert.InRange(core.Width * core.Height, 0.35f * 64 * 64, 0.5f * 64 * 64);
+
+        // With the pixel that filtering mixes in on each side.
+        for (var y = (int)core.Min.Y - 1; y < core.Max.Y + 1; y++)
+        {
+            for (var x = (int)core.Min.X - 1; x < core.Max.X + 1; x++)
+                Assert.Equal(0xFFu, pixels[y * 64 + x] >> 24);
+        }
+
+        Assert.Equal(default, SolidCore.Of(Disc(64, inside: 0xF0), 64, 64));
+        Assert.Equal(default, SolidCore.Of(Disc(8), 8, 8));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, 1)]
+    [InlineData(90, 1, 1, 1)]
+    [InlineData(45, 1, 1, 0.5f)]
+    [InlineData(0, 3, 1, 1)]
+    [InlineData(30, 3, 1, 0.15f)]
+    public void The_box_within_a_turned_rectangle_lies_wholly_inside_it(float degrees, float width, float height, float least)
+    {
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
+        var (across, down) = (Vector2.TransformNormal(new(width, 0), turn), Vector2.TransformNormal(new(0, height), turn));
+        var box = GlPainter.Inscribed(new(10, 20), across, down);
+        Assert.InRange(box.Width * box.Height, least * 4 * width * height - 0.01f, 4 * width * height + 0.01f);
+
+        var (toAcross, toDown) = (across / across.LengthSquared(), down / down.LengthSquared());
+        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
+        {
+            var offset = corner - new Vector2(10, 20);
+            Assert.InRange(Vector2.Dot(offset, toAcross), -1.001f, 1.001f);
+            Assert.InRange(Vector2.Dot(offset, toDown), -1.001f, 1.001f);
+        }
+
+        Assert.Equal(default, GlPainter.Inscribed(Vector2.Zero, across, across));
+    }
+}
