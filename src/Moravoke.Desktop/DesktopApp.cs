@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Moravoke.Backend;
 
@@ -139,7 +140,14 @@ internal static class DesktopApp
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = true,
         })
-        : new HttpBackend(server);
+        : Join(server);
+
+    /// <summary>
+    /// Apart, and naming none of the wire's types in its signature, so that a player alone never loads the assembly of the wire:
+    /// compiling the caller of code that does would.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static IBackend Join(Uri server) => new HttpBackend(server);
 
     private static T InFolder<T>(string folder, Func<T> open)
     {

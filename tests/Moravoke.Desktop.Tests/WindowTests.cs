@@ -32,6 +32,8 @@ public sealed class WindowTests : IDisposable
         var clicks = Rehearse(size, "Login/Guest", "TogglePopup/Checkbox", "TogglePopup/Yes");
         Assert.Equal(0, CountAccounts());
         game.RunUntil(ClicksSignIn, "a guest signed in");
+        // The service inside the game takes its requests as they are: what they are on the network is not loaded.
+        Assert.False(game.HasMapped("Moravoke.Backend.Wire.dll"), "A player alone loaded the assembly of the wire.");
 
         using (var second = Launch(display.Name, DataFolder))
             AssertRefusal(second, "Another copy");

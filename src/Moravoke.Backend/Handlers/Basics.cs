@@ -7,6 +7,14 @@ internal static class Basics
 {
     private const int MaxKeysPerAccount = 8;
 
+    /// <summary>A receipt is read as strictly as a request on the wire: a field that is missing or null makes it none.</summary>
+    private static readonly JsonSerializerOptions Receipts = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = BackendJson.Default,
+    };
+
     public static ServiceTime Handle(Call call, ReadTime request) => new(DateTimeOffset.FromUnixTimeSeconds(call.Now).UtcDateTime);
 
     public static ConfigTable Handle(Call call, ReadConfig request)
@@ -62,7 +70,7 @@ internal static class Basics
 
     private static VerifiedOrder? ReadReceipt(string receipt)
     {
-        try { return JsonSerializer.Deserialize<VerifiedOrder>(receipt, Wire.Json); }
+        try { return JsonSerializer.Deserialize<VerifiedOrder>(receipt, Receipts); }
         catch (Exception exception) when (exception is JsonException or ArgumentException) { return null; }
     }
 }

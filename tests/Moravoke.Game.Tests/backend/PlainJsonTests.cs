@@ -51,10 +51,11 @@ public sealed class PlainJsonTests : GameTest
     public void Every_type_that_the_game_and_its_service_write_or_read_is_described_when_built()
     {
         // The game's process makes no serializer by reflection: a type that is missing fails a player, unless it fails here.
-        var plain = (JsonSerializerOptions)typeof(PlainJson).GetField("Options", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
         MethodInfo[] plainMethods = [typeof(PlainJson).GetMethod(nameof(PlainJson.Write))!, typeof(PlainJson).GetMethod(nameof(PlainJson.Read))!];
-        var game = Described(typeof(PlainJson).Assembly, plain, [.. plainMethods, .. JsonCallSites.SerializerMethods]);
-        var service = Described(typeof(Wire).Assembly, Wire.Json, JsonCallSites.SerializerMethods);
+        var game = Described(typeof(PlainJson).Assembly, Options(typeof(PlainJson), "Options"), [.. plainMethods, .. JsonCallSites.SerializerMethods]);
+        var serviceAssembly = typeof(BackendService).Assembly;
+        var service = Described(serviceAssembly, Options(serviceAssembly.GetType("Moravoke.Backend.Basics")!, "Receipts"), JsonCallSites.SerializerMethods);
+        Described(typeof(Wire).Assembly, Wire.Json, JsonCallSites.SerializerMethods);
 
         Assert.Contains(typeof(CharacterReadData), game);
         Assert.Contains(typeof(IReadOnlyDictionary<string, object>), game);
@@ -96,6 +97,9 @@ public sealed class PlainJsonTests : GameTest
             catch (NotSupportedException) { return false; }
         }
     }
+
+    private static JsonSerializerOptions Options(Type owner, string field) =>
+        (JsonSerializerOptions)owner.GetField(field, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 
     private static void Same<T>(T value) where T : class
     {

@@ -38,6 +38,10 @@ public sealed class Child : IDisposable
         }
     }
 
+    /// <summary>Whether the program has mapped a file of this name into its memory, as it does an assembly that it loads. Linux only.</summary>
+    public bool HasMapped(string fileName) =>
+        File.ReadLines($"/proc/{process.Id}/maps").Any(line => line.EndsWith($"/{fileName}", StringComparison.Ordinal));
+
     public (int ExitCode, string Errors) Finish(TimeSpan? within = null) =>
         process.WaitForExit(within ?? Patience) ? (process.ExitCode, errors.Result) : throw new PlayException("The program did not end.");
 

@@ -16,7 +16,7 @@ public static class Wire
         RespectRequiredConstructorParameters = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = BackendJson.Default,
+        TypeInfoResolver = WireJson.Default,
     };
 
     /// <summary>Every kind of request, with the type of its answer.</summary>
