@@ -27,7 +27,8 @@ public sealed record BackendOptions
     public Random? Shuffler { get; init; }
 
     /// <summary>Hears of faults and of bad settings, on the thread that met them.</summary>
-    public Action<string> ReportProblem { get; init; } = Console.Error.WriteLine;
+    /// <remarks>By default they go to standard error, which is opened only when there is one: the game reports them to its log.</remarks>
+    public Action<string> ReportProblem { get; init; } = problem => Console.Error.WriteLine(problem);
 
     /// <summary>For headless games: in memory, no threads, no time but <paramref name="clock"/>'s and no waiting for hashes.</summary>
     public static BackendOptions Deterministic(TimeProvider clock) => new()

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Reflection;
 
 namespace Moravoke.Backend;
@@ -8,10 +7,11 @@ internal static class Routes
 {
     private static readonly MethodInfo Typed = typeof(Routes).GetMethod(nameof(Bind), BindingFlags.NonPublic | BindingFlags.Static)!;
 
-    private static readonly FrozenDictionary<Type, Func<Call, object, object>> Handlers = typeof(Routes).Assembly.GetTypes()
+    /// <remarks>Only read once made. A frozen dictionary would load an assembly of its own, of about 1 MB, into every game.</remarks>
+    private static readonly Dictionary<Type, Func<Call, object, object>> Handlers = typeof(Routes).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
         .Where(method => method is { Name: nameof(Handle), IsGenericMethod: false })
-        .ToFrozenDictionary(
+        .ToDictionary(
             method => method.GetParameters()[1].ParameterType,
             method => (Func<Call, object, object>)Typed.MakeGenericMethod(method.GetParameters()[1].ParameterType, method.ReturnType)
                 .Invoke(null, [method])!);

@@ -1,14 +1,13 @@
-using System.Collections.Frozen;
-
 namespace Moravoke.Game;
 
 // Only whole words count, so that an innocent word is never refused for what it contains.
 public static partial class WordManager
 {
+    /// <remarks>A plain set: a frozen one would load an assembly of its own, of about 1 MB, for no gain that a player could see.</remarks>
     [field: ProcessWide]
-    private static FrozenSet<string> BadWords => field ??= CsvReader.Table(CsvReader.CsvList.BadLanguage)
+    private static HashSet<string> BadWords => field ??= CsvReader.Table(CsvReader.CsvList.BadLanguage)
         .SelectMany(row => row.Text(0).Split('｜', StringSplitOptions.RemoveEmptyEntries))
-        .ToFrozenSet(StringComparer.OrdinalIgnoreCase);
+        .ToHashSet(StringComparer.OrdinalIgnoreCase);
 
     public static bool CheckBadLanguage(string text) => text.Split(' ').Any(BadWords.Contains);
 
