@@ -2,6 +2,9 @@ namespace Moravoke.Game;
 
 public partial class GuildManager
 {
+    /// <summary>A guild's head count as every screen writes it: "Members: 2/11".</summary>
+    public static string MembersText(int count, int limit) => $"{WordDis.MemberCount.Text()}: {count:#,0}/{limit:#,0}";
+
     public sealed record GuildData
     {
         /// <summary>Empty means no guild.</summary>

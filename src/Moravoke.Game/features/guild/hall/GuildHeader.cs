@@ -28,7 +28,7 @@ public sealed class GuildHeader : Component
         emblem.Show(guild.guildCustomData);
         name.Text = PlayerNames.Shown(guild.guildMasterUid, guild.guildName);
         rank.Text = GuildRow.RankText(record);
-        member.Text = $"{WordDis.MemberCount.Text()}:{guild.guildMemberCount}/{guild.guildMemberMaxCount}";
+        member.Text = GuildManager.MembersText(guild.guildMemberCount, guild.guildMemberMaxCount);
         score.Text = $"{Word.Score.Text()} {WordManager.GetStringNumber(record?.score ?? 0)}";
     }
 }

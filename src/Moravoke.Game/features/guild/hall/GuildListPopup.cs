@@ -37,7 +37,7 @@ public sealed partial class GuildListPopup : PopupScreen
             if (index >= found.Count) continue;
 
             var guild = found[index];
-            row.Show(guild, Boards.guildSearchRecordInfo, "{0} : {1:#,0}/{2:#,0}");
+            row.Show(guild, Boards.guildSearchRecordInfo);
             bool waiting = IsWaitingFor(guild);
             row.Button.LooksUnable = waiting;
             row.Button.Label.Say(JoinLabel(guild));

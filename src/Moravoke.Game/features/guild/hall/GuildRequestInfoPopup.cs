@@ -40,7 +40,7 @@ public sealed class GuildRequestInfoPopup : PopupScreen
         foreach (var (index, row) in rows.Index())
         {
             row.SetActive(index < requests.Count);
-            if (index < requests.Count) row.Show(requests[index], Records, "{0}:{1}/{2}");
+            if (index < requests.Count) row.Show(requests[index], Records);
         }
 
         guildRequestEmpty.SetActive(requests.Count == 0);

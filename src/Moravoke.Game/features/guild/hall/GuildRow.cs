@@ -28,14 +28,14 @@ public sealed class GuildRow : Component
     public KitButton Button { get; }
 
     /// <summary>Shows the guild with its score record, matched by the guild's id alone; without one it is not ranked.</summary>
-    public void Show(GuildManager.GuildData guild, IEnumerable<LeaderBoardManager.RecordInfo> records, string memberFormat)
+    public void Show(GuildManager.GuildData guild, IEnumerable<LeaderBoardManager.RecordInfo> records)
     {
         var record = records.FirstOrDefault(each => each.recordId == guild.guildUid);
         rank.Text = RankText(record);
         point.Text = WordManager.GetStringNumber(record?.score ?? 0);
         emblem.Show(guild.guildCustomData);
         name.Text = PlayerNames.Shown(guild.guildMasterUid, guild.guildName);
-        member.Text = string.Format(memberFormat, WordDis.MemberCount.Text(), guild.guildMemberCount, guild.guildMemberMaxCount);
+        member.Text = GuildManager.MembersText(guild.guildMemberCount, guild.guildMemberMaxCount);
         joinType.Say(guild.guildAutoJoin ? WordDis.AbleAutoJoin : WordDis.AbleRequestJoin);
     }
 

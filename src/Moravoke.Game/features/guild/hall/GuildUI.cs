@@ -68,7 +68,7 @@ public sealed partial class GuildUI : MenuPage
         notice.Text = hasGuild && Own.guildCustomData.guildNotification != ""
             ? Own.guildCustomData.guildNotification
             : (hasGuild ? WordDis.EmptyGuildNotification : WordDis.GuildInfoEmpty).Text();
-        members.Text = hasGuild ? $"{WordDis.MemberCount.Text()} : {Own.guildMemberCount:#,0}/{Own.guildMemberMaxCount:#,0}" : "";
+        members.Text = hasGuild ? GuildManager.MembersText(Own.guildMemberCount, Own.guildMemberMaxCount) : "";
         UpdateLockTime();
     }
 

@@ -91,7 +91,7 @@ public sealed class GuildRankingTab : RankingTab
         (record.extraData.Length > 0 ? PlainJson.Read<LeaderBoardManager.GuildRankingCustomData>(record.extraData) : null) ?? new();
 
     public static string Members(LeaderBoardManager.GuildRankingCustomData guild) =>
-        $"{WordDis.MemberCount.Text()}:{guild.guildMemberCount}/{guild.guildMemberMaxCount}";
+        GuildManager.MembersText(guild.guildMemberCount, guild.guildMemberMaxCount);
 
     public override void Load(Action<bool, bool> done) =>
         ListThenOwn(Boards.SetGuildScoreRankInfo, Boards.GetPersonalGuildScoreLeaderBoard, done);
