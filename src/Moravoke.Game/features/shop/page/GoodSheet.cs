@@ -8,7 +8,7 @@ public sealed class GoodSheet
 {
     private readonly ItemRect itemInfoRect = new(240);
     private readonly Label itemNameText = Kit.Text(size: 54).Named("Name").Aligned(Anchor.Left);
-    private readonly Label itemDescriptionText = Kit.Paragraph(size: 42).Named("Description").Tinted(Palette.Muted);
+    private readonly Label itemDescriptionText = Kit.Paragraph(size: 42).Named("Description").Tinted(Palette.Muted).Aligned(Anchor.Left);
     private readonly MoneyRect moneyBoard = new(MoneyManager.Money.MileageCoin);
 
     public GoodSheet(Action buy) => buyButton = Kit.PriceButton(Word.Buy, buy).Named("Buy");
