@@ -9,11 +9,13 @@ public sealed class ItemRect : Component
     private readonly Label moneyCount;
     private readonly Image moneyPlusRect;
     private Action? tapAction;
+    private readonly float size;
     private bool shortensCount = true;
 
     public ItemRect(float size = 200) : base("Item")
     {
-        var digits = Math.Clamp(size * 0.22f, Kit.SmallSize, 56);
+        this.size = size;
+        var digits = CountSize(size, 1);
         moneyRectImage = Node.Add(new Image { Sprite = ResourceManager.GetItemRectBoard("Money") });
         moneyButton = Node.Add(new Button().OnClick(Tap));
         this.Sized(size).Having(new PunchButton()).With(
@@ -21,6 +23,26 @@ public sealed class ItemRect : Component
             moneyPlusRect = Kit.Icon("Icon/Plus", size * 0.5f).Named("Plus").Hidden(),
             countPlate = Kit.Board(Surface.Pill).Named("Plate").AlongBottom(digits * 1.4f, inset: -4).Untouchable().Hidden(),
             moneyCount = Kit.Text(size: digits).Named("Count").Tinted(Rgba.White).AlongBottom(digits * 1.4f, inset: -4, sides: 8));
+    }
+
+    /// <summary>
+    /// The count's letters for a square of this size in a row drawn at this scale: large enough to read at the smallest size once
+    /// scaled, and on a square of its own at most a quarter of it.
+    /// </summary>
+    public static float CountSize(float size, float scale) => Math.Max(Math.Clamp(size * 0.22f, Kit.SmallSize, 56), Kit.SmallSize / scale);
+
+    /// <summary>
+    /// Keeps the count readable in a row that is drawn smaller than its squares, a little wider than the square; a count too long
+    /// for that still shrinks to fit.
+    /// </summary>
+    public void ReadableAt(float scale)
+    {
+        var digits = CountSize(size, scale);
+        moneyCount.FontSize = digits;
+        var overrun = scale < 1 ? size * 0.03f : 0;
+        countPlate.AlongBottom(digits * 1.4f, inset: -4, sides: -overrun);
+        moneyCount.AlongBottom(digits * 1.4f, inset: -4, sides: 8 - overrun);
+        if (countPlate.Node.Active) moneyImage.At(0, countPlate.Node.Size.Y * 0.36f);
     }
 
     /// <summary>The words by which a shop table marks a reward that the player chooses.</summary>

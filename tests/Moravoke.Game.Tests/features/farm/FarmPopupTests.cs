@@ -149,6 +149,19 @@ public sealed class FarmPopupTests : FarmTest
     }
 
     [Fact]
+    public void TheFarmPacksCountsReadAtTheSmallestSize_InARowShrunkToFitItsCard()
+    {
+        Enter();
+        game.Tap("Package");
+        var row = game.Find("FarmPackagePopup/ShopBoard/Reward0").Parent!;
+        Assert.True(row.LocalScale.X < 1, $"The pack's row of rewards should be shrunk to fit its card, not {row.LocalScale.X}.");
+        var counts = Sight.Find("FarmPackagePopup/ShopBoard/Count").Select(node => node.Require<Label>()).Where(count => count.Text != "").ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(counts, count => Assert.True(
+            count.ShownFontSize * row.LocalScale.X >= Kit.SmallSize - 0.5f, $"{count.Text} reads at {count.ShownFontSize * row.LocalScale.X}."));
+    }
+
+    [Fact]
     public void TheFarmPackIsChosenAndBoughtOnTheFarm_AndArrivesOnceInItsPostBox()
     {
         Enter();

@@ -172,6 +172,8 @@ public sealed class ShopBoard : Component
             slot.SetActive(index < rewards.Count);
             if (index >= rewards.Count) continue;
 
+            slot.ReadableAt(scale);
+
             var (name, amount) = rewards[index];
             if (Tools.TryParseEnum(name, out MoneyManager.Money money))
             {
