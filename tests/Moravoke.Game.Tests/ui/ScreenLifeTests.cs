@@ -42,6 +42,27 @@ public sealed class ScreenLifeTests : GameTest
     }
 
     /// <summary>
+    /// A screen opened again is built by the constructor found the first time, even after a full collection has let go of what
+    /// reflection knew of its type: one found anew would compile its calling stub again.
+    /// </summary>
+    [Fact]
+    public void ReopeningAScreenUsesTheFactoryFoundFirst()
+    {
+        game.Tap("Inventory");
+        game.Wait(0.6);
+        var factory = ScreenCatalog.FactoryOf(Popup.Inventory);
+        game.Tap("InventoryPopup/Close");
+        game.Wait(0.6);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        game.Tap("Inventory");
+        Assert.Same(factory, ScreenCatalog.FactoryOf(Popup.Inventory));
+        Assert.NotNull(Main.FindOpenPopup<InventoryPopup>());
+    }
+
+    /// <summary>
     /// The team page builds the tab in sight as it opens, and those that it hides over the frames after it has come up, so that
     /// they do not lengthen the frame that it opens in; one that the player turns to first is built at once.
     /// </summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Moravoke.Game;
@@ -11,6 +12,12 @@ public static class ScreenCatalog
 
     private static readonly ILookup<Type, Enum> Ids = Types.ToLookup(screen => screen.Value, screen => screen.Key);
 
+    /// <summary>
+    /// Each screen's constructor, found once and kept: the runtime lets go of a type's reflection data when nothing holds it, and
+    /// would then build the constructor's calling stub anew on the next opening.
+    /// </summary>
+    private static readonly ConcurrentDictionary<Type, Factory> Factories = new();
+
     public static IEnumerable<Enum> All => Types.Keys;
 
     /// <summary>The members of an enum whose screens are built.</summary>
@@ -23,10 +30,20 @@ public static class ScreenCatalog
 
     internal static T Create<T>(Enum id) where T : UiScreen
     {
-        var constructor = Types[id].GetConstructors().Single();
-        object[] arguments = constructor.GetParameters().Length == 0 ? [] : [id];
-        var screen = (T)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        var screen = (T)FactoryOf(id).Make(id);
         screen.Id = id;
         return screen;
+    }
+
+    /// <summary>The constructor of the screen that opens as this id, found on its first opening.</summary>
+    public static Factory FactoryOf(Enum id) => Factories.GetOrAdd(Types[id], type => new Factory(type.GetConstructors().Single()));
+
+    /// <summary>Builds a screen, handing it its id if its constructor takes one.</summary>
+    public sealed class Factory(ConstructorInfo constructor)
+    {
+        private readonly ConstructorInvoker invoker = ConstructorInvoker.Create(constructor);
+        private readonly bool takesId = constructor.GetParameters().Length != 0;
+
+        public object Make(Enum id) => takesId ? invoker.Invoke(id) : invoker.Invoke();
     }
 }
