@@ -31,5 +31,8 @@ public static class TestKeyText
 {
     public static string Text(TestManager.TestKey key) =>
         WordTable.TestButtons[(int)key]
-        + (key == TestManager.TestKey.ChangeWeekDay ? " " + TimeManager.GetDayOfWeek() : "");
+        + (key == TestManager.TestKey.ChangeWeekDay ? " " + DayName(TimeManager.GetDayOfWeek()) : "");
+
+    /// <summary>The day's name in the game's language, not the machine's.</summary>
+    public static string DayName(DayOfWeek day) => WordManager.GetWordTestDis(WordTestDis.Sunday + (int)day);
 }

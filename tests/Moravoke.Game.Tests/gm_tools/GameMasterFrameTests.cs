@@ -94,6 +94,28 @@ public sealed class GameMasterFrameTests : GameTest
         game.See(WordTestDis.ServerTimeNotice.Text());
     }
 
+    [Theory]
+    [InlineData(WordManager.Language.Korean)]
+    [InlineData(WordManager.Language.Traditional_Chinese)]
+    public void The_weekday_button_names_the_day_in_the_games_language(WordManager.Language language)
+    {
+        game.Play(save =>
+        {
+            Saves.NoTutorials(save);
+            save.gameLanguage = (int)language;
+        });
+        GameMasters.Enlist(game);
+        game.Tap("TestButton");
+        game.Tap("TestBoard/Tabs/Tab2");
+        var before = WeekdayLabel();
+
+        game.Tap("System/ChangeWeekDay");
+
+        Assert.NotEqual(before, WeekdayLabel());
+        Assert.DoesNotContain(WeekdayLabel(), char.IsAsciiLetter);
+        string WeekdayLabel() => game.Find("System/ChangeWeekDay").Require<KitButton>().Label.Text;
+    }
+
     [Fact]
     public void The_player_statistics_show_the_time_online_as_a_duration()
     {

@@ -20,5 +20,8 @@ public static partial class WordManager
         ChangeBulletSynergyGrade, ChangeStarSynergyGrade, AddWorldBossKillCount, AddWorldBossDamage, AddCompanionCount, AddRidingCount,
         AddSkillCount, AddArtifactCount, AddBulletCount, AddStarCount, AddPickaxeCount, AddHammerCount, SelectHammerSummonCount,
         AddFactoryTime, AddRankingMatchResetTime,
+
+        // The days of the week, from Sunday as the clock counts them
+        Sunday, Monday, Tuesday, Wednesday, Thursday, Friday, Saturday,
     }
 }
