@@ -160,17 +160,20 @@ internal sealed class TextFlow
     }
 
     /// <summary>
-    /// Chinese and Japanese break between any two characters, but a katakana word holds together; Korean, like English, at spaces.
+    /// Chinese and Japanese break between any two characters, but a katakana word holds together, as does a number with the
+    /// word that counts it ("51名", "10分鐘"); Korean, like English, at spaces.
     /// </summary>
     private static bool MayBreakBetween(int before, int after)
     {
-        if (after == ' ' || IsIn(NeverStartALine, after) || IsIn(NeverEndALine, before) || (IsKatakana(before) && IsKatakana(after)))
+        if (after == ' ' || IsIn(NeverStartALine, after) || IsIn(NeverEndALine, before) || (IsKatakana(before) && IsKatakana(after))
+            || (before is >= '0' and <= '9' && IsWritten(after)))
             return false;
         return before == ' ' || IsUnspaced(before) || IsUnspaced(after);
 
         static bool IsUnspaced(int codePoint) =>
             codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
         static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
+        static bool IsWritten(int codePoint) => codePoint is (>= 0x3041 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF);
     }
 
     /// <summary>

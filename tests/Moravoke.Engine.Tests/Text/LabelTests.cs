@@ -63,6 +63,20 @@ public sealed class LabelTests : EngineTest
         Assert.False(label.Overflows);
     }
 
+    /// <summary>Chinese and Japanese keep a number on the line of the word that counts it, rather than leaving the word to begin the next.</summary>
+    [Theory]
+    [InlineData("之後的51名玩家", 3)]
+    [InlineData("一二三10分鐘和", 3)]
+    [InlineData("一二三四名玩家", 4)] // without a number, wherever the line is full
+    public void A_number_holds_to_the_word_it_counts(string text, int secondLine)
+    {
+        var label = new Label("Text", text) { FontSize = 40, MinFontSize = 40 }.Sized(180, 120);
+
+        var lineOf = (int index) => label.CaretPosition(index + 1).Y;
+        Assert.Equal(secondLine, Enumerable.Range(0, text.Length).First(index => lineOf(index) != lineOf(0)));
+        Assert.False(label.Overflows);
+    }
+
     [Fact]
     public void A_long_text_shrinks_and_past_its_smallest_size_says_that_it_overflows()
     {
