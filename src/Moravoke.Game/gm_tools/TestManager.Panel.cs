@@ -96,7 +96,7 @@ public sealed partial class TestManager : CanvasScale
     {
         if (instance?.serverTimeText is not { } label) return;
         label.SetActive(debugMode);
-        label.Text = WordManager.GetSplitString("{0} : {1}", WordTestDis.ServerTimeNotice.Text(), TimeManager.serverTime.ToString("G"));
+        label.Text = WordManager.GetSplitString("{0} : {1}", WordTestDis.ServerTimeNotice.Text(), WordManager.GetDateString(TimeManager.serverTime, seconds: true));
     }
 
     private Node BuildBoard()

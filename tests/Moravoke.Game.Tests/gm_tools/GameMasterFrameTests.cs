@@ -92,6 +92,11 @@ public sealed class GameMasterFrameTests : GameTest
         game.Wait(1.1);
 
         game.See(WordTestDis.ServerTimeNotice.Text());
+        using (new CommaDecimalCulture())
+        {
+            game.Wait(1.1);
+            Assert.Matches(@" : [A-Z][a-z]{2} \d{1,2}, 20\d\d \d\d:\d\d:\d\d$", game.Find("TestBoard/ServerTime").Require<Label>().Text);
+        }
     }
 
     [Theory]
