@@ -1,8 +1,9 @@
 namespace Moravoke.Game;
 
 /// <summary>
-/// The game masters' panel: a floating button over every screen that opens a board of tabs. It shows only to an account on the
-/// service's list, and the service itself refuses every game-master request from anybody else.
+/// The game masters' panel: a floating button over every screen that opens a board of tabs, and steps aside from the panel of the
+/// popup in front. It shows only to an account on the service's list, and the service itself refuses every game-master request
+/// from anybody else.
 /// </summary>
 public sealed partial class TestManager : CanvasScale
 {
@@ -25,7 +26,7 @@ public sealed partial class TestManager : CanvasScale
     private TestManager() : base("GameMaster", CanvasOrder.GameMaster)
     {
         testButton = Kit.Button(Word.Test, Tone.Plum, TurnOnTestBoard).Named("TestButton").Sized(220, 120).At(Anchor.Left, 140, 420)
-            .Having(new ScreenDragButton());
+            .Having(new ScreenDragButton(keepClearOf: () => PopupLayer.Frontmost()?.ShownBox()));
         var frameTime = Kit.Text(size: Screen.Height * 0.03f).Tinted(new Rgba(0, 0.5f, 0.5f, 1)).Aligned(Anchor.TopLeft).Untouchable();
         profiler = frameTime.Named("Profiler").AlongTop(120, inset: 20, sides: 20).Having(new FPSCheck(frameTime)).Hidden().Node;
         var lines = Kit.Text(size: 34).Tinted(Rgba.White).Aligned(Anchor.TopLeft).Fill(24);

@@ -80,6 +80,43 @@ public sealed class GameMasterFrameTests : GameTest
     }
 
     [Fact]
+    public void The_button_stands_aside_from_the_front_popups_panel_and_goes_back_once_it_closes()
+    {
+        game.Play(Saves.NoTutorials);
+        GameMasters.Enlist(game);
+        var home = game.Find("TestButton").ScreenRect;
+        game.Tap("TestButton");
+        game.Tap("TestBoard/Tabs/Tab2");
+
+        game.Tap("System/ShowPlayerInfo");
+        game.Wait(0.5);
+
+        var popup = game.Find("PlayerDataPopup");
+        var button = game.Find("TestButton").ScreenRect;
+        Assert.True(popup.Require<PopupScreen>().ShownBox() is { } panel && !button.Overlaps(panel));
+        Assert.DoesNotContain(popup.GetAllBelow<Control>(), control => control.Node.ActiveInTree && UiQuery.VisibleRect(control.Node).Overlaps(button));
+        Assert.True(game.CanTap("TestButton"));
+
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal(home, game.Find("TestButton").ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(1000, 2000, 400, 0)] // already clear of the panel
+    [InlineData(1000, 2000, 1200, -310)] // nearer below
+    [InlineData(1000, 2000, 1800, 210)] // nearer above
+    [InlineData(1000, 2900, 2500, -1610)] // no room above
+    [InlineData(50, 2900, 1000, 0)] // no room on either side: it stays
+    public void The_button_moves_up_or_down_no_further_than_it_must(float panelBottom, float panelTop, float bottom, float expected)
+    {
+        var panel = Rect.Between(new(100, panelBottom), new(1300, panelTop));
+        var own = Rect.Between(new(200, bottom), new(420, bottom + 100));
+
+        Assert.Equal(new Vector2(0, expected), ScreenDragButton.Aside(own, panel, new Rect(Vector2.Zero, new(1440, 2960)), 10));
+    }
+
+    [Fact]
     public void The_server_time_shows_while_debug_mode_is_on()
     {
         game.Play(Saves.NoTutorials);
