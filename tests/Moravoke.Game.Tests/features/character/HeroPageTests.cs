@@ -154,6 +154,19 @@ public sealed class HeroPageTests : GameTest
         Assert.Equal(Save.skinLevel[costume], popup.selectLevel);
     }
 
+    [Fact]
+    public void The_special_costumes_stand_in_numbered_tiers_that_no_battle_stage_word_names()
+    {
+        game.Play(Saves.LateGame);
+        game.Tap("Profile");
+        game.Tap($"CharInfoUI/Tab{(int)RectType.SpecialCostume}");
+
+        var texts = game.Find("CharInfoUI/SpecialCostume").GetAllBelow<Label>().Select(label => label.Text).ToHashSet();
+        var tiers = Enumerable.Range(1, 6);
+        Assert.All(tiers, tier => Assert.Contains(WordDis.CostumeTier.Text(tier), texts));
+        Assert.DoesNotContain(tiers, tier => texts.Contains(WordDis.Stage.Text(tier)));
+    }
+
     private static string Key(int costume) => ((CharacterUnit.CharCostumeName)costume).ToString();
 
     private void OpenCostumes()

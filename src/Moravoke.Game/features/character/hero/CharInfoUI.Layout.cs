@@ -67,7 +67,7 @@ public sealed partial class CharInfoUI
                 Kit.Heading(WordDis.AdvancementCostume), Kit.Grid(4, CostumeCard.Size, contentCards).Spaced(30)).Spaced(24)),
             Panel("SpecialCostume", Kit.Column(
                 [Kit.Heading(WordDis.SpecialCostume), .. specialCards.Chunk(perSection).Select((cards, at) =>
-                    Section(new Phrase(() => WordDis.Stage.Text(at + 1)), cards))]).Spaced(24)),
+                    Section(new Phrase(() => WordDis.CostumeTier.Text(at + 1)), cards))]).Spaced(24)),
             Panel("EventCostume", Kit.Column(
                 [Kit.Heading(WordDis.EventCostume), .. eventCards.Select((card, at) => Section(Events[Math.Min(at, Events.Length - 1)].Title, [card]))])
                 .Spaced(24)),

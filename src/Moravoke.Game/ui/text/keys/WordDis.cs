@@ -306,5 +306,8 @@ public static partial class WordManager
 
         // The hero's stat sheet
         StatPercentAdded, StatPercentMultiplied,
+
+        // The special costumes' sections
+        CostumeTier,
     }
 }
