@@ -24,6 +24,9 @@ public sealed class ShopBoard : Component
     private readonly Image soldOutImage;
     private readonly Node lockImage;
     private readonly Label lockText;
+
+    /// <summary>The board of the lock's words: a strip of its own along the card's foot, clear of the reward counts beneath.</summary>
+    private readonly Node lockCaption;
     private readonly ItemRect[] rewardRectList =
         [.. Enumerable.Range(0, MostRewards).Select(index => new ItemRect(RewardSize).Named($"Reward{index}"))];
     private readonly Node rewardRow;
@@ -43,7 +46,8 @@ public sealed class ShopBoard : Component
                 soldOutText = Kit.Outlined(size: 64).Named("Text").Fill()),
             lockImage = Kit.Pressable("Lock", SetLockNotice).Fill(4).Floating().With(
                 Kit.LockCover(),
-                lockText = Kit.Outlined(size: 40).Named("Text").AlongBottom(70, inset: 24, sides: 30).Hidden()).Node);
+                lockCaption = Kit.Board(Surface.NightCard).Named("Caption").AlongBottom(80, inset: 18, sides: 24).Hidden().With(
+                    lockText = Kit.Outlined(size: 40).Named("Text").Fill(20, 0, 20, 0)).Node).Node);
         purchaseType = GetShopRow(item).PurchaseType;
         if (purchaseType == PurchaseType.Mileage)
         {
@@ -71,7 +75,7 @@ public sealed class ShopBoard : Component
     public void ShowLockCaption(string text)
     {
         lockText.Text = text;
-        lockText.SetActive(text != "");
+        lockCaption.SetActive(text != "");
     }
 
     /// <summary>Puts the card on a board of its own.</summary>
