@@ -144,6 +144,14 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
+    public void AGuestAccountIsNamedInTheGamesLanguage()
+    {
+        Save.gameLanguage = (int)WordManager.Language.Traditional_Chinese;
+        game.Tap("OptionPopup/Tab1");
+        game.See(Word.Guest);
+    }
+
+    [Fact]
     public void TheUserIdCanBeCopied()
     {
         TapAccount("Copy");

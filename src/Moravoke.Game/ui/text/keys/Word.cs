@@ -31,5 +31,8 @@ public static partial class WordManager
 
         // The guild arena's sides
         Home, Away,
+
+        // An account that no provider signs in
+        Guest,
     }
 }
