@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.RegularExpressions;
 using static Moravoke.Game.WordManager;
 
@@ -51,12 +52,38 @@ internal sealed partial class WordTablesRule : ICheckRule
         if (row.Texts.Any(text => Placeholder().Replace(text, "").AsSpan().ContainsAny('{', '}'))) return "has a stray brace";
         if (row.Texts.Any(text => Regex.Count(text, "<color=") != Regex.Count(text, "</color>"))) return "has an unpaired colour tag";
         if (row.Texts.Any(text => BareThousands().IsMatch(Tag().Replace(text, "")))) return "writes thousands without their separators";
+        if (ForeignForm(row.Texts[(int)Language.Traditional_Chinese]) is { } form) return $"writes {form} in Traditional Chinese";
         return row.Texts.All(text => Placeholders(text).SetEquals(Placeholders(row.Texts[0]))) ? null : "has placeholders that differ";
+    }
+
+    /// <summary>A character that Traditional Chinese never writes, or a word for a thing that Taiwan calls otherwise.</summary>
+    internal static string? ForeignForm(string text)
+    {
+        var at = text.AsSpan().IndexOfAny(Simplified);
+        if (at >= 0) return $"the Simplified or Japanese form {text[at]}";
+        return MainlandWords.FirstOrDefault(text.Contains) is { } word ? $"the Mainland word {word}" : null;
     }
 
     /// <summary>The members that stand for a row: neither the count at the end nor a None before the first.</summary>
     private static IEnumerable<string> Keys<T>() where T : struct, Enum =>
         Enum.GetValues<T>().Where(key => Convert.ToInt32(key) >= 0).Select(key => key.ToString()).Where(key => key != "NumOf");
+
+    /// <summary>
+    /// Simplified characters (some of them Japanese forms as well) whose Traditional ones differ, leaving out those that Traditional
+    /// also writes for a meaning of their own (游, 后, 干, 云, 台).
+    /// </summary>
+    private static readonly SearchValues<char> Simplified = SearchValues.Create(
+        "时级唤会数伤内礼击请个装获对备选奖敌长来弹无励开场镐锤战吗强动这领录间龙输机关骑伙购狱宝买将头围满竞点证号复谢遗矿败记坠" +
+        "发练说惊积结换钻没务颗风进为广绵币锁线别账试过续随连却择属该称赛羁绊炮农现还队胜离们钥转灵当启达费戏门护签读观飞师暂邮兑" +
+        "变员让条销圣车从闪给带张设杀档运盘导额单载继训图计两见诞电经显尽确镜红标剑灭减传鹅鲨与声项拥据画码厂蓝货晕键编鉴种绍负险" +
+        "欢脚灯荣誉掷冻损触激儿气绝恶兽阶阵决审创坛终归础阳帮绑寻实谁凤铁扫喷卫刚潜钟晋体隐语难断维节仓论栏紧远听讨测问鱼袭黄处验" +
+        "挥仅惧盗摆闭旧双则较状写纪专绿参统缩调筑齐库临块页权应简热苹鸟书争泽鹰样壳赢树独钢爱银铜蕴乌锯镰陨摇诉响层环轮帧荡帜态辑" +
+        "资删夹认网疗采纵协坏腾裤链乐顶烟庆鲸龟觉滚缝邻边梦够静软针药团军猎樱绒铃贵跃烧横迟烫轻浓颠严彻详丢规区组许词联营贡献检络" +
+        "贯驱绪释钱优筛绩厅预挡稳兴净迹摊岛总东纸阁楼脸圆鸣烛顾压飘抢馅赶拦细吓乡执毕递捞纯饭猬蜗驴鸭鳄剧猪园厨蛮狮鲁诅诗笔罗鳞侠" +
+        "锋驯话缔藓垒坚渐约髅饼镖齿极贝国视盖评帅");
+
+    private static readonly string[] MainlandWords =
+        ["郵箱", "視頻", "默認", "網絡", "軟件", "屏幕", "賬號", "登錄", "激活", "服務器", "鏈接", "菜單", "加載"];
 
     [GeneratedRegex(@"\{(\d+)(:[^{}]*)?\}")]
     private static partial Regex Placeholder();
