@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Moravoke.Desktop;
 
 internal sealed class DesktopDevice : IDevice
@@ -8,8 +6,7 @@ internal sealed class DesktopDevice : IDevice
 
     public bool QuitRequested => quitRequested;
 
-    /// <summary>The game starts in Korean for any language that it does not offer, so those are reported as English.</summary>
-    public string Locale => CultureInfo.CurrentUICulture is { TwoLetterISOLanguageName: "ko" or "ja" or "en" } culture ? culture.Name : "en";
+    public string Locale => SystemLocale.Current;
 
     public TimeProvider WallClock => TimeProvider.System;
 

@@ -42,6 +42,10 @@ public sealed class Child : IDisposable
     public bool HasMapped(string fileName) =>
         File.ReadLines($"/proc/{process.Id}/maps").Any(line => line.EndsWith($"/{fileName}", StringComparison.Ordinal));
 
+    /// <summary>Whether the program has mapped a shared library of this name, of any version. Linux only.</summary>
+    public bool HasMappedLibrary(string name) =>
+        File.ReadLines($"/proc/{process.Id}/maps").Any(line => line.Contains($"/{name}.so", StringComparison.Ordinal));
+
     public (int ExitCode, string Errors) Finish(TimeSpan? within = null) =>
         process.WaitForExit(within ?? Patience) ? (process.ExitCode, errors.Result) : throw new PlayException("The program did not end.");
 
