@@ -37,6 +37,7 @@ public sealed class WindowTests : IDisposable
         // It reads the system's language from the locale environment, and so needs none of the system's culture data (the driver's
         // XML reader links ICU's common library, but not its library of collation and formatting).
         Assert.False(game.HasMappedLibrary("libicui18n"), "It loaded ICU's culture data.");
+        Assert.False(game.HasMapped("System.Diagnostics.Process.dll"), "It described its process to learn when it began.");
 
         using (var second = Launch(display.Name, DataFolder))
             AssertRefusal(second, "Another copy");
