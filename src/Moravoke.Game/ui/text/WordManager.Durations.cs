@@ -37,6 +37,12 @@ public static partial class WordManager
         return time.ToString($"{date} {clock}", CultureInfo.InvariantCulture);
     }
 
+    /// <summary>A day in words, as a diary dates its page: "2027년 3월 10일", "2027 / 3 / 10"; Chinese and Japanese set no space between
+    /// the parts ("2027年3月10日").</summary>
+    public static string GetDayString(DateTime day) => string.Join(
+        GameLanguage is Language.Japanese or Language.Simplified_Chinese or Language.Traditional_Chinese ? "" : " ",
+        WordDis.Year.Text(day.Year), WordDis.Month.Text(day.Month), WordDis.Day.Text(day.Day));
+
     /// <summary>How many of hours, minutes and seconds a clock needs for this span.</summary>
     public static int GetRemainTimeSplit(TimeSpan span) => span.TotalHours >= 1 ? 3 : span.TotalMinutes >= 1 ? 2 : 1;
 }

@@ -73,6 +73,17 @@ public sealed class WordManagerTests : GameTest
         using (new CommaDecimalCulture()) Assert.Equal((minutes, seconds), (GetDateString(end), GetDateString(end, seconds: true)));
     }
 
+    [Theory]
+    [InlineData(Language.Korean, "2027년 3월 10일")]
+    [InlineData(Language.English, "2027 / 3 / 10")]
+    [InlineData(Language.Japanese, "2027年3月10日")]
+    [InlineData(Language.Traditional_Chinese, "2027年3月10日")]
+    public void ADayInWordsIsSpacedOnlyWhereTheLanguageSpacesIt(Language language, string expected)
+    {
+        Speak(language);
+        Assert.Equal(expected, GetDayString(new DateTime(2027, 3, 10, 23, 59, 0)));
+    }
+
     [Fact]
     public void TextsAndMessageCodesFollowTheSavedLanguage()
     {

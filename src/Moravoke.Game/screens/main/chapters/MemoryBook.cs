@@ -51,7 +51,7 @@ public sealed class MemoryBook : Component
         Node.Active = true;
         frame.Title.Text = ChapterUI.NameOf(cleared);
         date.Text = Tools.TryParseDate(DataManager.localData.stageClearDate[(int)cleared], out var day)
-            ? $"{WordDis.Year.Text(day.Year)} {WordDis.Month.Text(day.Month)} {WordDis.Day.Text(day.Day)}"
+            ? WordManager.GetDayString(day)
             : "";
         ShowPage(0);
     }
