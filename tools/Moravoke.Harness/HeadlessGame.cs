@@ -36,6 +36,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public HeadlessDevice Device { get; }
 
+    /// <summary>The language that <see cref="Play"/> gives the save.</summary>
+    public WordManager.Language Language => options.Language;
+
     /// <summary>It outlives restarts, as a server would.</summary>
     public BackendService Backend { get; }
 

@@ -7,6 +7,7 @@ internal sealed class SaveShots : IShots
         new("save-Restored", game =>
         {
             game.Launch();
+            DataManager.localData.gameLanguage = (int)game.Language;
             for (var stage = 1; stage <= 3; stage++)
             {
                 DataManager.localData.maxStage = stage;
