@@ -1,6 +1,7 @@
 using static Moravoke.Game.MainBattleCanvas;
 using static Moravoke.Game.MoneyManager;
 using static Moravoke.Game.ShopManager;
+using static Moravoke.Game.WordManager;
 
 namespace Moravoke.Game.Tests;
 
@@ -162,6 +163,26 @@ public sealed class PackageTests : GameTest
         var line = Sight.Find("WinterPackagePopup/LimitDate").First().Get<Label>()!.Text;
         if (counting) Assert.StartsWith($"{WordDis.SoldEndTime.Text()} : ", line);
         else Assert.Equal(WordDis.SaleEnded.Text(), line);
+    }
+
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>().Where(language => language is >= 0 and < Language.NumOf)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_package_that_sells_one_good_is_titled_with_the_goods_own_name(Language language)
+    {
+        Play(save => save.gameLanguage = (int)language);
+
+        foreach (var popup in new[] { Popup.RankingPackagePopup, Popup.UpdatePackage01Popup, Popup.PickaxePackagePopup, Popup.HammerPackagePopup })
+        {
+            mainBattleCanvas!.OpenPopup(popup);
+            game.Wait(0.5);
+            var frame = mainBattleCanvas.GetPopup<PopupScreen>(popup).Node;
+            var title = frame.GetAllBelow<Label>().First(label => label.Node.Name == "Title" && label.Node.Parent?.Name == "Ribbon");
+            var name = frame.GetAllBelow<ShopBoard>().Single().Node.GetAllBelow<Label>().First(label => label.Node.Name == "Name");
+            Assert.Equal(name.Text, title.Text);
+            mainBattleCanvas.ClosePopup(popup);
+        }
     }
 
     [Fact]
