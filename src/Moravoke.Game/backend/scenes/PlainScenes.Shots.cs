@@ -9,6 +9,7 @@ internal sealed class PlainSceneShots : IShots
         new("scene-ErrorScene", game =>
         {
             game.Launch(SceneName.ErrorScene);
+            DataManager.localData.gameLanguage = (int)game.Language;
             Scenes.Find<ErrorCanvas>()!.SetErrorText(ErrorCanvas.ErrorType.None);
             game.Wait(1);
         }),
@@ -17,6 +18,7 @@ internal sealed class PlainSceneShots : IShots
     private static Shot Intro(string name, double seconds) => new(name, game =>
     {
         game.Launch(SceneName.IntroScene);
+        DataManager.localData.gameLanguage = (int)game.Language;
         game.Wait(seconds);
     });
 }
