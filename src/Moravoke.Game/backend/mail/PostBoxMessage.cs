@@ -33,6 +33,6 @@ public sealed class PostBoxMessage : Component
         var left = TimeSpan.FromSeconds(seconds);
         return seconds < 0
             ? WordDis.NonExpireTime.Text()
-            : $"{left.Days}{Word.Day.Text()} {left.Hours}{Word.Hour.Text()} {left.Minutes}{Word.Minute.Text()}";
+            : WordManager.JoinUnits([(left.Days, Word.Day), (left.Hours, Word.Hour), (left.Minutes, Word.Minute)], padded: false);
     }
 }

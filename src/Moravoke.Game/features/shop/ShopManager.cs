@@ -68,7 +68,7 @@ public sealed partial class ShopManager
         var row = GetShopRow(item);
         var rewards = new OrderedDictionary<Money, double>();
         var slot = 0;
-        foreach (var (name, amount) in row.AllRewards)
+        foreach (var (name, amount) in row.Rewards.Concat(row.ExtraRewards))
         {
             if (Tools.TryParseEnum(name, out ItemRect.ShopCustom _))
             {

@@ -4,14 +4,31 @@ namespace Moravoke.Game;
 
 public static partial class WordManager
 {
-    /// <summary>The largest <paramref name="maxSplit"/> units of a span, each with its word: "02d 05h".</summary>
+    /// <summary>The largest <paramref name="maxSplit"/> units of a span, each with its word: "02d 05h", "2天5小时".</summary>
     public static string GetRemainTimeString(TimeSpan span, int maxSplit)
     {
-        (int Count, Word Unit)[] parts =
+        (long Count, Word Unit)[] parts =
             [(span.Days, Word.Day), (span.Hours, Word.Hour), (span.Minutes, Word.Minute), (span.Seconds, Word.Second)];
         var count = span.Days >= 1 ? parts.Length : GetRemainTimeSplit(span);
-        return string.Join(' ', parts.TakeLast(count).Take(maxSplit).Select(part => $"{part.Count:00}{part.Unit.Text()}"));
+        return JoinUnits(parts.TakeLast(count).Take(maxSplit), padded: true);
     }
+
+    /// <summary>
+    /// Counts with their units, as the language writes a span of time: "02d 05h" (two digits where <paramref name="padded"/>, so
+    /// that a countdown keeps its width), "2일 5시간"; Chinese and Japanese set the parts together and write each count as it is,
+    /// "2天5小时", as they write a date.
+    /// </summary>
+    public static string JoinUnits(IEnumerable<(long Count, Word Unit)> parts, bool padded)
+    {
+        var together = WritesWithoutSpaces;
+        var format = padded && !together ? "00" : "0";
+        return string.Join(together ? "" : " ", parts.Select(part =>
+            $"{part.Count.ToString(format, CultureInfo.InvariantCulture)}{part.Unit.Text()}"));
+    }
+
+    /// <summary>Chinese and Japanese put no space between words, nor between a number's parts.</summary>
+    private static bool WritesWithoutSpaces =>
+        GameLanguage is Language.Japanese or Language.Simplified_Chinese or Language.Traditional_Chinese;
 
     /// <summary>The largest <paramref name="maxSplit"/> units of a span under one day, as on a clock: "02:05".</summary>
     public static string GetRemainTime(TimeSpan span, int maxSplit)
@@ -40,7 +57,7 @@ public static partial class WordManager
     /// <summary>A day in words, as a diary dates its page: "2027년 3월 10일", "2027 / 3 / 10"; Chinese and Japanese set no space between
     /// the parts ("2027年3月10日").</summary>
     public static string GetDayString(DateTime day) => string.Join(
-        GameLanguage is Language.Japanese or Language.Simplified_Chinese or Language.Traditional_Chinese ? "" : " ",
+        WritesWithoutSpaces ? "" : " ",
         WordDis.Year.Text(day.Year), WordDis.Month.Text(day.Month), WordDis.Day.Text(day.Day));
 
     /// <summary>How many of hours, minutes and seconds a clock needs for this span.</summary>

@@ -74,14 +74,15 @@ public sealed class WordManagerTests : GameTest
     }
 
     [Theory]
-    [InlineData(Language.Korean, "2027년 3월 10일")]
-    [InlineData(Language.English, "2027 / 3 / 10")]
-    [InlineData(Language.Japanese, "2027年3月10日")]
-    [InlineData(Language.Traditional_Chinese, "2027年3月10日")]
-    public void ADayInWordsIsSpacedOnlyWhereTheLanguageSpacesIt(Language language, string expected)
+    [InlineData(Language.Korean, "2027년 3월 10일", "01일 02시간 00분")]
+    [InlineData(Language.English, "2027 / 3 / 10", "01d 02h 00m")]
+    [InlineData(Language.Japanese, "2027年3月10日", "1日2時間0分")]
+    [InlineData(Language.Simplified_Chinese, "2027年3月10日", "1天2小时0分")]
+    [InlineData(Language.Traditional_Chinese, "2027年3月10日", "1天2小時0分")]
+    public void DaysAndSpansAreSpacedAndPaddedOnlyWhereTheLanguageWritesThemSo(Language language, string day, string span)
     {
         Speak(language);
-        Assert.Equal(expected, GetDayString(new DateTime(2027, 3, 10, 23, 59, 0)));
+        Assert.Equal((day, span), (GetDayString(new DateTime(2027, 3, 10, 23, 59, 0)), GetRemainTimeString(TimeSpan.FromSeconds(93_601), 3)));
     }
 
     [Fact]

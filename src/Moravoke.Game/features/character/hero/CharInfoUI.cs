@@ -13,17 +13,8 @@ public sealed partial class CharInfoUI : MenuPage
     private static DataManager.Data Save => DataManager.localData;
 
     /// <summary>The costumes of one kind, in table order.</summary>
-    public static int[] CostumesOf(CostumeType type)
-    {
-        List<int> costumes = [];
-        for (var costume = 0; costume < CsvReader.characterSkin.Count; costume++)
-        {
-            if (CsvReader.characterSkin[costume].Type == type)
-                costumes.Add(costume);
-        }
-
-        return [.. costumes];
-    }
+    public static int[] CostumesOf(CostumeType type) =>
+        [.. CsvReader.characterSkin.Index().Where(row => row.Item.Type == type).Select(row => row.Index)];
 
     /// <summary>"1 Day 3 Hour 46 Minute" from a day on; below that, to the second.</summary>
     public static string PlayTimeText(double seconds)
@@ -31,8 +22,8 @@ public sealed partial class CharInfoUI : MenuPage
         long total = (long)Math.Max(0, seconds);
         var (days, hours, minutes, rest) = (total / 86400, total / 3600 % 24, total / 60 % 60, total % 60);
         return total >= 86400
-            ? $"{days}{Word.Day.Text()} {hours}{Word.Hour.Text()} {minutes}{Word.Minute.Text()}"
-            : $"{total / 3600}{Word.Hour.Text()} {minutes}{Word.Minute.Text()} {rest}{Word.Second.Text()}";
+            ? WordManager.JoinUnits([(days, Word.Day), (hours, Word.Hour), (minutes, Word.Minute)], padded: false)
+            : WordManager.JoinUnits([(total / 3600, Word.Hour), (minutes, Word.Minute), (rest, Word.Second)], padded: false);
     }
 
     public override void InitUI()

@@ -61,7 +61,6 @@ public static class GuildAltar
         var (big, middle, small, units) = left.TotalDays >= 1
             ? ((int)left.TotalDays, left.Hours, left.Minutes, (Word.Day, Word.Hour, Word.Minute))
             : ((int)left.TotalHours, left.Minutes, left.Seconds, (Word.Hour, Word.Minute, Word.Second));
-        return string.Format(CultureInfo.InvariantCulture, "{0} : {1:00}{2} {3:00}{4} {5:00}{6}", WordDis.RemainResetTime.Text(),
-            big, units.Item1.Text(), middle, units.Item2.Text(), small, units.Item3.Text());
+        return $"{WordDis.RemainResetTime.Text()} : {WordManager.JoinUnits([(big, units.Item1), (middle, units.Item2), (small, units.Item3)], padded: true)}";
     }
 }

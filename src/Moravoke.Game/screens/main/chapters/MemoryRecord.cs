@@ -41,9 +41,9 @@ public static class MemoryRecord
     private static string PlayTimeText(double seconds)
     {
         var time = TimeSpan.FromSeconds(seconds);
-        (int Count, Word Unit)[] parts =
+        (long Count, Word Unit)[] parts =
             [(time.Days, Word.Day), (time.Hours, Word.Hour), (time.Minutes, Word.Minute), (time.Seconds, Word.Second)];
         var shown = time.Days > 0 ? parts[..3] : time.Hours > 0 ? parts[1..] : parts[2..];
-        return $"{WordDis.PlayTime.Text()} : {string.Join(' ', shown.Select(part => $"{part.Count:00}{part.Unit.Text()}"))}";
+        return $"{WordDis.PlayTime.Text()} : {WordManager.JoinUnits(shown, padded: true)}";
     }
 }
