@@ -70,6 +70,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
             firstFrame = false;
 
             due = Math.Max(due + 1.0 / (visible ? Manager.TargetFrameRate : HiddenFrameRate), Now);
+            Collector.UseWait(due - Now);
             SDL_DelayNS((ulong)(Math.Max(due - Now, 0) * 1e9));
         }
     }

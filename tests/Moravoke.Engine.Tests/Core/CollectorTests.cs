@@ -26,4 +26,12 @@ public sealed class CollectorTests : EngineTest
         using (new Runtime())
             Assert.Equal((usual, false), (GCSettings.LatencyMode, Collector.IsHeldOff));
     }
+
+    [Theory]
+    [InlineData(2L << 20, 4L << 20, 0.010, true)]
+    [InlineData(3L << 20, 4L << 20, 0.008, true)]
+    [InlineData((2L << 20) - 1, 4L << 20, 0.016, false)]
+    [InlineData(4L << 20, 4L << 20, 0.007, false)]
+    public void Between_frames_it_collects_young_objects_that_fill_half_their_room_when_the_wait_is_long_enough(
+        long young, long budget, double idleSeconds, bool due) => Assert.Equal(due, Collector.IsDue(young, budget, idleSeconds));
 }

@@ -13,6 +13,7 @@ internal sealed class BenchVerb : IVerb
         ("battle", bench => bench.Frames(WindowTrial.Battle), "frame allocation memory"),
         ("fights", bench => bench.Run(WindowTrial.Fights), null),
         ("opening memory", bench => bench.Openings(), null),
+        ("compiled", bench => bench.Run(WindowTrial.Compiled), null),
         ("closed memory", _ => HeadlessTrials.ClosedScreens(), null),
         ("minimised", bench => bench.Run(WindowTrial.Minimised), null),
         ("headless", _ => [HeadlessTrials.Speed()], null),

@@ -30,6 +30,10 @@ internal sealed partial class Probe
     {
         await EnterGame();
         await Watch(3);
+
+        // The probe's own way of timing an opening is compiled here, so that the first screen's count is the game's alone.
+        await Open("nothing", () => { });
+        openings.Clear();
         var before = Memory();
         await foreach (var view in PageViews())
             await TapEachKindOfControl(view);
@@ -64,6 +68,24 @@ internal sealed partial class Probe
             new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 260,
                 $"{Memory().GrowthSince(before, "the main screen")}; {MemoryNote()}"),
         ];
+    }
+
+    /// <summary>
+    /// Opens everything as <see cref="Screens"/> does, hearing the name of each method compiled on the game's thread, and lists
+    /// them by opening and by type in a file.
+    /// </summary>
+    private async Task<Reading[]> CompiledOnOpening()
+    {
+        using var listener = new CompiledMethods();
+        var screens = await Screens();
+        await Watch(CompiledMethods.Lag.TotalSeconds);
+        var file = Path.Combine(Content.Root, "artifacts", "bench", "compiled on opening.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, listener.Describe(openings.ConvertAll(opening => ($"{opening}", opening.From, opening.To))));
+        var slowest = openings.OrderByDescending(opening => opening.Compiled).Take(SlowestNamed)
+            .Select(opening => $"{opening.What} {opening.Compiled}");
+        return [.. screens, new("methods compiled on opening screens", openings.Sum(opening => opening.Compiled), "", double.MaxValue,
+            $"of {openings.Count} openings, on the game's thread, listed in {Path.GetRelativePath(Content.Root, file)}; the most: {string.Join(", ", slowest)}")];
     }
 
     /// <summary>Where the memory goes, as far as the game can tell.</summary>
@@ -268,13 +290,13 @@ internal sealed partial class Probe
     private async Task Open(string what, Action open)
     {
         var (paused, compiling, compiled) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
-        (keepingSpans, var from) = (true, spans.Count);
+        (keepingSpans, var from, var began) = (true, spans.Count, DateTime.UtcNow);
         spans.Add(Counted());
         await Watch(OpeningSeconds, open);
         keepingSpans = false;
         var longest = Enumerable.Range(from + 1, spans.Count - from - 1).MaxBy(index => spans[index].Milliseconds);
         openings.Add(new(what, spans[longest], spans[longest - 1], (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds, (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled)));
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds, (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled), began, DateTime.UtcNow));
         spans.RemoveRange(from, spans.Count - from);
     }
 
@@ -295,7 +317,8 @@ internal sealed partial class Probe
 
     /// <param name="Frame">Its longest frame, and <paramref name="Before"/> the one before it, or the counts as it began.</param>
     /// <param name="Collecting">In all its frames, the collector's pauses; <paramref name="Compiling"/>, the compiler's on the game's thread.</param>
-    private readonly record struct Opening(string What, FrameSpan Frame, FrameSpan Before, double Collecting, double Compiling, int Compiled)
+    /// <param name="From">When it began, and <paramref name="To"/> ended, in universal time.</param>
+    private readonly record struct Opening(string What, FrameSpan Frame, FrameSpan Before, double Collecting, double Compiling, int Compiled, DateTime From, DateTime To)
     {
         public double Longest => Frame.Milliseconds;
 

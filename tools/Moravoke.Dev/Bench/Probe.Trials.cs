@@ -19,6 +19,7 @@ internal sealed partial class Probe
         WindowTrial.Frames => Frames(),
         WindowTrial.Battle => Battle(),
         WindowTrial.Screens => Screens(),
+        WindowTrial.Compiled => CompiledOnOpening(),
         WindowTrial.Minimised => Minimised(),
         WindowTrial.Fights => Fights(),
         WindowTrial.PlayUntilKilled => PlayUntilKilled(),

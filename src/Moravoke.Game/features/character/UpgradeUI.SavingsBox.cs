@@ -20,17 +20,31 @@ public sealed partial class UpgradeUI
         return grade < 0 ? 0 : (level - LevelsBelow(grade)) * CsvReader.zoffyBankInfo[grade].GainsPerLevel[statIndex];
     }
 
-    public static int GetZoffyBankGradeMin(IReadOnlyList<int> levels) =>
-        levels.Count == 0 ? 0 : levels.Min(level => GetZoffyBankLevelGrade(level));
+    public static int GetZoffyBankGradeMin(IReadOnlyList<int> levels)
+    {
+        if (levels.Count == 0) return 0;
 
-    public static int GetZoffyBankGradeMax(IReadOnlyList<int> levels) =>
-        levels.Select(level => GetZoffyBankLevelGrade(level)).Append(0).Max();
+        var lowest = int.MaxValue;
+        for (var slot = 0; slot < levels.Count; slot++)
+            lowest = Math.Min(lowest, GetZoffyBankLevelGrade(levels[slot]));
+        return lowest;
+    }
+
+    public static int GetZoffyBankGradeMax(IReadOnlyList<int> levels)
+    {
+        var highest = 0;
+        for (var slot = 0; slot < levels.Count; slot++)
+            highest = Math.Max(highest, GetZoffyBankLevelGrade(levels[slot]));
+        return highest;
+    }
 
     /// <summary>The grade of the whole box, which advances once every slot stands at the top of the same grade.</summary>
     public static int GetZoffyBankGrade(IReadOnlyList<int> levels)
     {
         int lowest = GetZoffyBankGradeMin(levels);
-        bool isComplete = levels.Count > 0 && lowest >= 0 && levels.All(level => level == GetZoffyBankRequireLevel(lowest));
+        bool isComplete = levels.Count > 0 && lowest >= 0;
+        for (var slot = 0; isComplete && slot < levels.Count; slot++)
+            isComplete = levels[slot] == GetZoffyBankRequireLevel(lowest);
         return isComplete ? lowest + 1 : GetZoffyBankGradeMax(levels);
     }
 

@@ -16,7 +16,13 @@ public partial class EquipmentManager
         public bool IsUpgrade => (int)equipGrade > Save.equipmentGrade[Slot];
 
         /// <summary>Its stats as the save and the snapshots name them.</summary>
-        public List<int> StatRows() => [.. equipStatList.Select(GetEquipmentStatIndex)];
+        public List<int> StatRows()
+        {
+            var rows = new List<int>(equipStatList.Count);
+            for (var line = 0; line < equipStatList.Count; line++)
+                rows.Add(GetEquipmentStatIndex(equipStatList[line]));
+            return rows;
+        }
 
         /// <summary>For each of its stats: the sign of its lead over the other piece, or null when that lacks the stat.</summary>
         public IEnumerable<int?> Compare(EquipmentData? other) =>

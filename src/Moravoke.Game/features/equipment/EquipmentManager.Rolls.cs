@@ -22,7 +22,9 @@ public partial class EquipmentManager
 
     public static ChestGradeOddsRow GradeOdds => equipmentSummonGradePer[Save.equipmentSummonLevel];
 
-    private static IEnumerable<EquipmentType> Slots => Enum.GetValues<EquipmentType>().Where(slot => slot != EquipmentType.NumOf);
+    /// <remarks>The chest's rules walk these by plain loops, which need no generic code of the framework's made for the slots.</remarks>
+    private static readonly EquipmentType[] Slots = [EquipmentType.Head, EquipmentType.Top, EquipmentType.Belt, EquipmentType.Gloves,
+        EquipmentType.Bottom, EquipmentType.Shoulder, EquipmentType.Necklace, EquipmentType.Ring];
 
     /// <summary>A piece straight from the tables of the chest's level, before any guarantee.</summary>
     public static EquipmentData Roll() => Roll(
@@ -43,12 +45,25 @@ public partial class EquipmentManager
     public static EquipmentData Roll(int level, EquipmentGrade grade, EquipmentType slot)
     {
         var row = equipmentSummonStatInfo[level + equipmentSummonGradeLevelRange[(int)grade].StatLevelBonus - 1];
-        return new(level, grade, slot, row.Stats, [.. row.Ranges.Select(range => Math.Floor(DRandom.Range(range[0], range[1] + 1)))]);
+        var values = new double[row.Ranges.Count];
+        for (var line = 0; line < values.Length; line++)
+            values[line] = Math.Floor(DRandom.Range(row.Ranges[line][0], row.Ranges[line][1] + 1));
+        return new(level, grade, slot, row.Stats, values);
     }
 
     private static EquipmentData Regraded(EquipmentData piece, EquipmentGrade grade) => Roll(piece.equipLevel, grade, piece.equipType);
 
     private static bool Wears(EquipmentType slot, EquipmentGrade orBetter) => Save.equipmentGrade[(int)slot] >= (int)orBetter;
+
+    private static bool WearsAny(EquipmentGrade orBetter)
+    {
+        foreach (var slot in Slots)
+        {
+            if (Wears(slot, orBetter)) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The pieces already waiting are the earlier ones of the same batch.</summary>
     private static EquipmentData ApplyGuarantees(EquipmentData piece) =>
@@ -56,13 +71,21 @@ public partial class EquipmentManager
 
     private static EquipmentData PreferEmptySlot(EquipmentData piece)
     {
-        var free = Slots.Where(slot => !Wears(slot, EquipmentGrade.D)).Except(Waiting.Select(earlier => earlier.equipType)).ToList();
-        return free.Count == 0 || free.Contains(piece.equipType) ? piece : piece with { equipType = free[0] };
+        EquipmentType? firstFree = null;
+        foreach (var slot in Slots)
+        {
+            if (Wears(slot, EquipmentGrade.D) || Waiting.Exists(earlier => earlier.equipType == slot)) continue;
+            if (slot == piece.equipType) return piece;
+
+            firstFree ??= slot;
+        }
+
+        return firstFree is { } free ? piece with { equipType = free } : piece;
     }
 
     private static EquipmentData GiveGradeA(EquipmentData piece)
     {
-        if (Save.guideMissionLevel <= GradeAMission || Save.guideMissionEquipmentGrade || Slots.Any(slot => Wears(slot, EquipmentGrade.A)))
+        if (Save.guideMissionLevel <= GradeAMission || Save.guideMissionEquipmentGrade || WearsAny(EquipmentGrade.A))
             return piece;
 
         Save.guideMissionEquipmentGrade = true;
@@ -75,7 +98,7 @@ public partial class EquipmentManager
             !Save.equipmentSummonBonus[row.RowIndex]
             && row.FromChestLevel <= Save.equipmentSummonLevel
             && !Waiting.Exists(earlier => earlier.equipGrade >= row.Grade)
-            && !Slots.Any(slot => Wears(slot, row.Grade)));
+            && !WearsAny(row.Grade));
         if (bonus is null) return piece;
 
         Save.equipmentSummonBonus[bonus.RowIndex] = true;
@@ -88,8 +111,13 @@ public partial class EquipmentManager
         if (piece.equipGrade != top) return piece;
         if (Save.equipmentSummonLevel > PreciousChestLevel) TimeManager.SetSaveTime(0);
 
-        var lacking = Slots.Where(slot => !Wears(slot, top)).ToArray();
-        if (lacking.Length == 0) return piece;
+        List<EquipmentType> lacking = [];
+        foreach (var slot in Slots)
+        {
+            if (!Wears(slot, top)) lacking.Add(slot);
+        }
+
+        if (lacking.Count == 0) return piece;
 
         var isWasted = Wears(piece.equipType, top);
         var isSteered = isWasted && Save.equipmentLuckValue >= MaxLuckValue;
@@ -101,7 +129,18 @@ public partial class EquipmentManager
     private static EquipmentData LiftGrade(EquipmentData piece) =>
         Worn(piece.Slot) is { } worn
         && worn.equipGrade > piece.equipGrade
-        && piece.equipStatValue.Zip(worn.equipStatValue).Any(line => line.First >= line.Second)
+        && AnyAtLeast(piece.equipStatValue, worn.equipStatValue)
             ? piece with { equipGrade = worn.equipGrade }
             : piece;
+
+    /// <summary>Whether some line of the one is at least the same line of the other.</summary>
+    private static bool AnyAtLeast(IReadOnlyList<double> values, IReadOnlyList<double> others)
+    {
+        for (var line = 0; line < Math.Min(values.Count, others.Count); line++)
+        {
+            if (values[line] >= others[line]) return true;
+        }
+
+        return false;
+    }
 }

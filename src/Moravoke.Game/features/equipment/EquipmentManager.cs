@@ -81,12 +81,26 @@ public sealed partial class EquipmentManager
             Save.equipSummonLevel[entry] = piece?.equipLevel ?? -1;
             Save.equipSummonGrade[entry] = (int?)piece?.equipGrade ?? -1;
             Save.equipSummonType[entry] = piece?.Slot ?? -1;
-            Save.equipSummonStatType[entry] = Padded(piece?.equipStatList, StatInfo.None).ConvertAll(stat => $"{stat}");
+            Save.equipSummonStatType[entry] = StatNames(piece?.equipStatList);
             Save.equipSummonStatValue[entry] = Padded(piece?.equipStatValue, -1);
         }
     }
 
     /// <summary>A load fills the save's lists in place, so a short one would lose lines, or keep those of the piece before.</summary>
-    private static List<T> Padded<T>(IEnumerable<T>? lines, T empty) =>
-        [.. (lines ?? []).Concat(Enumerable.Repeat(empty, SaveDefaults.StatLines)).Take(SaveDefaults.StatLines)];
+    private static List<T> Padded<T>(IReadOnlyList<T>? lines, T empty)
+    {
+        var padded = new List<T>(SaveDefaults.StatLines);
+        for (var line = 0; line < SaveDefaults.StatLines; line++)
+            padded.Add(lines is not null && line < lines.Count ? lines[line] : empty);
+        return padded;
+    }
+
+    /// <summary>The stats by their names, padded as <see cref="Padded{T}"/> pads them.</summary>
+    private static List<string> StatNames(IReadOnlyList<StatInfo>? stats)
+    {
+        var names = new List<string>(SaveDefaults.StatLines);
+        for (var line = 0; line < SaveDefaults.StatLines; line++)
+            names.Add((stats is not null && line < stats.Count ? stats[line] : StatInfo.None).ToString());
+        return names;
+    }
 }

@@ -68,7 +68,7 @@ public sealed partial class ShopManager
         var row = GetShopRow(item);
         var rewards = new OrderedDictionary<Money, double>();
         var slot = 0;
-        foreach (var (name, amount) in row.Rewards.Concat(row.ExtraRewards))
+        foreach (var (name, amount) in row.AllRewards)
         {
             if (Tools.TryParseEnum(name, out ItemRect.ShopCustom _))
             {

@@ -15,7 +15,7 @@ public sealed partial class TeamBuildingUI
 
     public TeamBuildingUI() : base(nameof(TeamBuildingUI))
     {
-        tabBar = Kit.Tabs(ChangeRect, ItemKind.All.Select(kind => (Phrase)kind.Name));
+        tabBar = Kit.Tabs(ChangeRect, ItemKind.All.Count, index => ItemKind.All[index].Name);
         this.With(frame = Kit.Page(WordDis.SkillBuilding, tabBar)
             .Body(stage = new TeamStage().AlongTop(TeamTab.StageHeight)));
         foreach (var (button, kind, finger) in tabBar.Buttons.Zip(ItemKind.All, tabFingers))

@@ -7,11 +7,10 @@ public sealed class ZoffyBankUnit() : UIUnit("Skeleton/UI/ZoffyBank", "SavingsBo
 
     public void ChangeAttachmentGrade()
     {
-        var grade = UpgradeUI.GetZoffyBankGrade([.. DataManager.localData.zoffyBankEnhanceLevel.Select(level => (int)level)]);
-        foreach (var (slot, attachment) in CsvReader.zoffyBankAttachment[grade].Outfit) SetSlotAttachment(slot, attachment);
+        foreach (var (slot, attachment) in CsvReader.zoffyBankAttachment[Training.Grade].Outfit) SetSlotAttachment(slot, attachment);
     }
 
     /// <summary>What the slot cannot wear leaves it empty.</summary>
     public void SetSlotAttachment(Slot slot, string attachment) =>
-        ChangeAttachment($"{slot}", skeletonGraphic.Data?.HasAttachment($"{slot}", attachment) == true ? attachment : null);
+        ChangeAttachment(slot.ToString(), skeletonGraphic.Data?.HasAttachment(slot.ToString(), attachment) == true ? attachment : null);
 }

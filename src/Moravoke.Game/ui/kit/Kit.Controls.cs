@@ -32,7 +32,16 @@ public static partial class Kit
 
     public static PriceButton PriceButton(Phrase text, Action? onClick = null) => new PriceButton(text).OnClick(onClick);
 
-    public static TabBar Tabs(Action<int> onSelect, params IEnumerable<Phrase> names) => new(onSelect, names);
+    public static TabBar Tabs(Action<int> onSelect, params Phrase[] names) => new(onSelect, names);
+
+    /// <summary>A tab for each of <paramref name="count"/> things, named by their index.</summary>
+    public static TabBar Tabs(Action<int> onSelect, int count, Func<int, Phrase> name)
+    {
+        var names = new Phrase[count];
+        for (var index = 0; index < count; index++)
+            names[index] = name(index);
+        return new(onSelect, names);
+    }
 
     public static Toggle Switch(Action<bool>? onChange = null) => new KitSwitch().Also(toggle => toggle.Changed += onChange);
 

@@ -6,11 +6,18 @@ public sealed class TabBar : Component
     private Tone unchosen = Tone.Plum;
 
     /// <param name="onSelect">Hears of a click. It sets <see cref="Selected"/>, unless it refuses the tab.</param>
-    public TabBar(Action<int> onSelect, IEnumerable<Phrase> names) : base("Tabs")
+    /// <remarks>An array of phrases, walked by index, needs no generic code of the framework's made for it when a page opens.</remarks>
+    public TabBar(Action<int> onSelect, Phrase[] names) : base("Tabs")
     {
-        Buttons = [.. names.Select((name, index) => Kit.Button(name, Tone.Plum, () => onSelect(index)).Named($"Tab{index}").Growing())];
-        foreach (var button in Buttons)
-            button.Label.Fill(16, 14, 16, 28).FontSize = 44;
+        var buttons = new KitButton[names.Length];
+        for (var index = 0; index < names.Length; index++)
+        {
+            var tab = index;
+            buttons[index] = Kit.Button(names[index], Tone.Plum, () => onSelect(tab)).Named($"Tab{index}").Growing();
+            buttons[index].Label.Fill(16, 14, 16, 28).FontSize = 44;
+        }
+
+        Buttons = buttons;
         this.Having(new RowLayout { Spacing = 8, Stretch = true }).Tall(140).With(Buttons);
         Selected = 0;
     }

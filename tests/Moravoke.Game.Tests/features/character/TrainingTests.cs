@@ -26,6 +26,29 @@ public sealed class TrainingTests : GameTest
     }
 
     [Fact]
+    public void The_box_stands_at_its_lowest_slot_s_grade_and_one_more_once_every_slot_tops_it()
+    {
+        static int Top(int grade) => CsvReader.zoffyBankInfo[grade].RequiredLevel;
+        var last = CsvReader.zoffyBankInfo.Count - 1;
+        int[][] boxes =
+        [
+            [], [0, 0, 0], [Top(0), Top(0), Top(0)], [Top(0), Top(0) - 1, Top(0)], [Top(1), Top(0), 1], [Top(2), Top(2), Top(2)],
+            [Top(last) + 1, 0, 0], [Top(last) + 5, Top(last) + 5, Top(last) + 5],
+        ];
+        foreach (var levels in boxes)
+        {
+            var lowest = levels.Length == 0 ? 0 : levels.Min(level => UpgradeUI.GetZoffyBankLevelGrade(level));
+            var highest = levels.Select(level => UpgradeUI.GetZoffyBankLevelGrade(level)).Append(0).Max();
+            var complete = levels.Length > 0 && lowest >= 0 && levels.All(level => level == UpgradeUI.GetZoffyBankRequireLevel(lowest));
+            Assert.Equal(
+                (complete ? lowest + 1 : highest, lowest, highest),
+                (UpgradeUI.GetZoffyBankGrade(levels), UpgradeUI.GetZoffyBankGradeMin(levels), UpgradeUI.GetZoffyBankGradeMax(levels)));
+        }
+
+        Assert.Equal(1, UpgradeUI.GetZoffyBankGrade([Top(0), Top(0), Top(0)]));
+    }
+
+    [Fact]
     public void A_held_button_stops_at_the_cap_until_the_other_stats_catch_up()
     {
         Open(0, 0, 0);

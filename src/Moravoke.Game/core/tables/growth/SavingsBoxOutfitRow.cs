@@ -3,8 +3,21 @@ namespace Moravoke.Game;
 /// <summary>What the savings box wears at the grade that is this row's number.</summary>
 public sealed class SavingsBoxOutfitRow : CsvReader.CustomDic
 {
-    public IReadOnlyList<(ZoffyBankUnit.Slot Slot, string Attachment)> Outfit =>
-        field ??= [.. Texts(0).Select(pair => pair.Split(':')).Select(pair => (Tools.ChangeEnum<ZoffyBankUnit.Slot>(pair[0]), pair[1]))];
+    /// <remarks>An array, walked by a plain loop, needs no generic code of the framework's made for its pairs.</remarks>
+    public (ZoffyBankUnit.Slot Slot, string Attachment)[] Outfit => field ??= Parse(Texts(0));
+
+    /// <summary>Each of "Slot:attachment".</summary>
+    private static (ZoffyBankUnit.Slot Slot, string Attachment)[] Parse(string[] pairs)
+    {
+        var outfit = new (ZoffyBankUnit.Slot Slot, string Attachment)[pairs.Length];
+        for (var index = 0; index < pairs.Length; index++)
+        {
+            var pair = pairs[index].Split(':');
+            outfit[index] = (Tools.ChangeEnum<ZoffyBankUnit.Slot>(pair[0]), pair[1]);
+        }
+
+        return outfit;
+    }
 }
 
 public static partial class CsvReader

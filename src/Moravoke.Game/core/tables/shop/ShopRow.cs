@@ -6,9 +6,34 @@ public sealed class ShopRow : CsvReader.CustomDic
     public ShopManager.ShopItem Item => EnumKey<ShopManager.ShopItem>();
 
     /// <summary>Each is named by a currency or, when the player chooses it, by an <see cref="ItemRect.ShopCustom"/>.</summary>
-    public IReadOnlyList<(string Name, double Amount)> Rewards => field ??= [.. Texts(1).Zip(Doubles(2))];
+    /// <remarks>Arrays, which the shop's pages walk by plain loops: they need no generic code of the framework's made for the pairs.</remarks>
+    public (string Name, double Amount)[] Rewards => field ??= NamedAmounts(1, 2);
 
-    public IReadOnlyList<(string Name, double Amount)> ExtraRewards => field ??= [.. Texts(3).Zip(Doubles(4))];
+    public (string Name, double Amount)[] ExtraRewards => field ??= NamedAmounts(3, 4);
+
+    /// <summary>The rewards, and then the extra ones.</summary>
+    public (string Name, double Amount)[] AllRewards
+    {
+        get
+        {
+            if (field is not null) return field;
+
+            var all = new (string Name, double Amount)[Rewards.Length + ExtraRewards.Length];
+            Array.Copy(Rewards, all, Rewards.Length);
+            Array.Copy(ExtraRewards, 0, all, Rewards.Length, ExtraRewards.Length);
+            return field = all;
+        }
+    }
+
+    /// <summary>A cell of names beside a cell of amounts, as far as the shorter goes.</summary>
+    private (string Name, double Amount)[] NamedAmounts(int names, int amounts)
+    {
+        var (name, amount) = (Texts(names), Doubles(amounts));
+        var pairs = new (string Name, double Amount)[Math.Min(name.Length, amount.Length)];
+        for (var index = 0; index < pairs.Length; index++)
+            pairs[index] = (name[index], amount[index]);
+        return pairs;
+    }
 
     public ShopManager.Limitation Limitation => Enum<ShopManager.Limitation>(5);
 

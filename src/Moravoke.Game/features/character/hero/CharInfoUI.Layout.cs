@@ -36,12 +36,12 @@ public sealed partial class CharInfoUI
 
     public CharInfoUI() : base(nameof(CharInfoUI))
     {
-        normalCards = [.. CostumesOf(CostumeType.Normal).Select(costume => new CostumeCard(costume))];
-        contentCards = [.. CostumesOf(CostumeType.Content).Select(costume => new CostumeCard(costume))];
+        normalCards = Cards(CostumesOf(CostumeType.Normal), _ => null);
+        contentCards = Cards(CostumesOf(CostumeType.Content), _ => null);
         int[] special = CostumesOf(CostumeType.Special);
         int perSection = (special.Length + SpecialLocks.Length - 1) / SpecialLocks.Length;
-        specialCards = [.. special.Select((costume, at) => new CostumeCard(costume, SpecialLocks[Math.Min(at / perSection, SpecialLocks.Length - 1)]))];
-        eventCards = [.. CostumesOf(CostumeType.Event).Select((costume, at) => new CostumeCard(costume, Events[Math.Min(at, Events.Length - 1)].Content))];
+        specialCards = Cards(special, at => SpecialLocks[Math.Min(at / perSection, SpecialLocks.Length - 1)]);
+        eventCards = Cards(CostumesOf(CostumeType.Event), at => Events[Math.Min(at, Events.Length - 1)].Content);
         foreach (var card in normalCards.Concat(contentCards)) card.OnClick(() => TapNormal(card));
         foreach (var card in specialCards) card.OnClick(() => TapSpecial(card));
         foreach (var (position, card) in eventCards.Index()) card.OnClick(() => TapEvent(card, position));
@@ -54,7 +54,9 @@ public sealed partial class CharInfoUI
         sheet = new StatSheet(isPage: true);
 
         tabs = Kit.Tabs(ChangeRect, Word.Info, Word.Costume, Word.Special, Word.Event).Tall(170).Growing();
-        tabLocks = [.. tabs.Buttons.Zip(TabContents).Select(pair => pair.Second is { } content ? Lock(pair.First, content) : null)];
+        tabLocks = new LockObject?[Math.Min(tabs.Buttons.Count, TabContents.Length)];
+        for (var tab = 0; tab < tabLocks.Length; tab++)
+            tabLocks[tab] = TabContents[tab] is { } content ? Lock(tabs.Buttons[tab], content) : null;
         tabFingers = [null, tabs.Buttons[(int)RectType.Costume].Node.AddChild(new GuideFinger(GuideFinger.FingerType.CostumeTab)), null, null];
         foreach (var (tab, button) in tabs.Buttons.Index().Skip(1))
             button.Dotted(tab == (int)RectType.EventCostume ? RedDot.CheckType.NewEventCostumeAll : RedDot.CheckType.NewCostumeAll);
@@ -73,6 +75,15 @@ public sealed partial class CharInfoUI
                 .Spaced(24)),
         ];
         this.With(Kit.Page(Word.Info, Close).Bar(tabs).Body(teamRectList));
+    }
+
+    /// <summary>A card for each costume, locked behind what its place in the row names.</summary>
+    private static CostumeCard[] Cards(int[] costumes, Func<int, LockContent?> lockAt)
+    {
+        var cards = new CostumeCard[costumes.Length];
+        for (var at = 0; at < costumes.Length; at++)
+            cards[at] = new CostumeCard(costumes[at], lockAt(at));
+        return cards;
     }
 
     private LockObject Lock(KitButton tab, LockContent content)

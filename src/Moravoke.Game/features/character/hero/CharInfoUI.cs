@@ -13,8 +13,17 @@ public sealed partial class CharInfoUI : MenuPage
     private static DataManager.Data Save => DataManager.localData;
 
     /// <summary>The costumes of one kind, in table order.</summary>
-    public static int[] CostumesOf(CostumeType type) =>
-        [.. CsvReader.characterSkin.Index().Where(row => row.Item.Type == type).Select(row => row.Index)];
+    public static int[] CostumesOf(CostumeType type)
+    {
+        List<int> costumes = [];
+        for (var costume = 0; costume < CsvReader.characterSkin.Count; costume++)
+        {
+            if (CsvReader.characterSkin[costume].Type == type)
+                costumes.Add(costume);
+        }
+
+        return [.. costumes];
+    }
 
     /// <summary>"1 Day 3 Hour 46 Minute" from a day on; below that, to the second.</summary>
     public static string PlayTimeText(double seconds)

@@ -21,7 +21,9 @@ public sealed class StatSheet : Component
     {
         this.isPage = isPage;
         int most = CsvReader.charInfoStat.GroupBy(row => row.key).Max(group => group.Count());
-        rows = [.. Enumerable.Range(0, isPage ? PageRows : PopupRows).Select(row => new SheetRow(row, most))];
+        rows = new SheetRow[isPage ? PageRows : PopupRows];
+        for (var row = 0; row < rows.Length; row++)
+            rows[row] = new SheetRow(row, most);
         this.With(scroll = Kit.Scroll(Kit.Column(rows).Spaced(14)).Fill());
     }
 
@@ -58,8 +60,14 @@ public sealed class StatSheet : Component
     /// <summary>The damage factors multiply, and one that is not there yet leaves the product alone.</summary>
     private static HugeNumber DamageProduct(StatSheetRow[] parts, Func<StatInfo, HugeNumber> value)
     {
-        var factors = parts.Select(part => value(part.Stat)).Where(factor => factor > 0).ToArray();
-        return factors.Length == 0 ? 0 : factors.Aggregate((product, factor) => product * factor);
+        HugeNumber? product = null;
+        foreach (var part in parts)
+        {
+            if (value(part.Stat) is var factor && factor > 0)
+                product = product is { } sofar ? sofar * factor : factor;
+        }
+
+        return product ?? 0;
     }
 
     private static StatInfo Whole(StatType row) => Enum.Parse<StatInfo>(row.ToString());
@@ -112,9 +120,17 @@ public sealed class StatSheet : Component
         };
     }
 
-    private static HugeNumber Sum(EntityStat stat, StatModType type) =>
-        stat.GetModifier().Where(modifier => modifier.type == type)
-            .Aggregate(HugeNumber.Zero, (sum, modifier) => sum + modifier.value);
+    private static HugeNumber Sum(EntityStat stat, StatModType type)
+    {
+        var sum = HugeNumber.Zero;
+        foreach (var modifier in stat.GetModifier())
+        {
+            if (modifier.type == type)
+                sum += modifier.value;
+        }
+
+        return sum;
+    }
 
     /// <summary>
     /// What the modifiers of one kind add to the stat, as a share of what it would be without them: percentages add up (the first
@@ -122,13 +138,20 @@ public sealed class StatSheet : Component
     /// </summary>
     public static HugeNumber Bonus(EntityStat stat, StatModType type)
     {
-        var factors = stat.GetModifier().Where(modifier => modifier.type == type).Select(modifier => modifier.value).ToArray();
-        if (factors.Length == 0) return 0;
-        return type == StatModType.PercentMulti ? factors.Aggregate(HugeNumber.One, (product, factor) => product * factor) - 1 : Sum(stat, type) - 1;
+        var (any, product) = (false, HugeNumber.One);
+        foreach (var modifier in stat.GetModifier())
+        {
+            if (modifier.type != type) continue;
+
+            (any, product) = (true, product * modifier.value);
+        }
+
+        if (!any) return 0;
+        return type == StatModType.PercentMulti ? product - 1 : Sum(stat, type) - 1;
     }
 
     /// <summary>A line's name and value; a colour only for attack speed that has reached its cap.</summary>
-    public readonly record struct SheetLine(string Name, string Value, Rgba? Color = null);
+    public sealed record SheetLine(string Name, string Value, Rgba? Color = null);
 
     private sealed class SheetRow : Component
     {

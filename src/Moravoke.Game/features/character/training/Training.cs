@@ -5,7 +5,16 @@ public static class Training
 {
     public static int StatCount => Levels.Count;
 
-    public static int Grade => UpgradeUI.GetZoffyBankGrade([.. Levels.Select(level => (int)level)]);
+    public static int Grade
+    {
+        get
+        {
+            var levels = new int[Levels.Count];
+            for (var stat = 0; stat < levels.Length; stat++)
+                levels[stat] = (int)Levels[stat];
+            return UpgradeUI.GetZoffyBankGrade(levels);
+        }
+    }
 
     /// <summary>The last row is a grade in name only: nothing is bought there.</summary>
     public static bool IsAtTop => Grade + 1 >= CsvReader.zoffyBankInfo.Count;

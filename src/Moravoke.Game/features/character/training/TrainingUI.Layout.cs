@@ -29,7 +29,7 @@ public sealed partial class TrainingUI
                     .Spaced(14).Padded(44, 34).On(Surface.PlumCard).Wide(700).At(Anchor.Right, -50)),
             Kit.Column(
                 Kit.Row(
-                    multiples = Kit.Tabs(SelectMultiple, Multiples.Select(count => (Phrase)$"×{count}")).Sized(620, 130),
+                    multiples = Kit.Tabs(SelectMultiple, Multiples.Length, index => $"×{Multiples[index]}").Sized(620, 130),
                     Kit.Spacer(),
                     Kit.Button(WordDis.MaxEnhance, Tone.Green, BatchMaxUpgrade).Named("MaxEnhance").Sized(520, 130)
                         .Dotted(RedDot.CheckType.GrowthEnhanceAll).Pointed(GuideFinger.FingerType.GrowthMaxEnhance)),

@@ -81,7 +81,9 @@ public sealed class ChuseokPackagePopup : PopupScreen
         {
             this.item = item;
             var row = GetShopRow(item);
-            rewards = [.. row.Rewards.Concat(row.ExtraRewards).Select((_, index) => new ItemRect(150).Named($"Reward{index}"))];
+            rewards = new ItemRect[row.AllRewards.Length];
+            for (var index = 0; index < rewards.Length; index++)
+                rewards[index] = new ItemRect(150).Named($"Reward{index}");
             this.Sized(540, 860).On(Surface.Card).With(
                 Kit.Icon(ResourceManager.GetShopItemSprite(item), 300).Named("Picture").CenteredOn(Anchor.Top, 0, -190),
                 name = Kit.Text(size: 48).Named("Name").AlongTop(60, inset: 350, sides: 20),
@@ -98,8 +100,8 @@ public sealed class ChuseokPackagePopup : PopupScreen
             name.Text = WordManager.GetWordName(item.ToString());
             var bought = DataManager.localData.normalShopAccount[GetShopLimitationIndex(item)];
             limit.Text = WordDis.ShopAccountPurchase.Text($"{bought}/{row.Limit}");
-            foreach (var ((money, amount), slot) in row.Rewards.Concat(row.ExtraRewards).Zip(rewards))
-                slot.Show(Tools.ChangeEnum<MoneyManager.Money>(money), amount);
+            for (var index = 0; index < Math.Min(row.AllRewards.Length, rewards.Length); index++)
+                rewards[index].Show(Tools.ChangeEnum<MoneyManager.Money>(row.AllRewards[index].Name), row.AllRewards[index].Amount);
             if (PurchaseManager.instance.shopPrice.TryGetValue(item, out var price)) purchase.Label.Text = price;
             soldOut.SetActive(ShopManager.instance.GetItemLimit(item));
         }

@@ -164,17 +164,17 @@ public sealed class ShopBoard : Component
 
     private void UpdateRewardRect(ShopRow row)
     {
-        var rewards = row.Rewards.Concat(row.ExtraRewards).ToList();
+        var rewards = row.AllRewards;
 
         // A narrow card, as in a popup, shrinks a long row of rewards rather than letting it run under the button.
         var width = Node.Size.X > 0 ? Node.Size.X : PopupFrame.BodyWidth;
-        var needed = rewards.Count * (RewardSize + RewardGap) - RewardGap;
+        var needed = rewards.Length * (RewardSize + RewardGap) - RewardGap;
         var scale = Math.Clamp((width - RewardMargins) / needed, 0.6f, 1);
         rewardRow.LocalScale = new(scale, scale, 1);
         foreach (var (index, slot) in rewardRectList.Index())
         {
-            slot.SetActive(index < rewards.Count);
-            if (index >= rewards.Count) continue;
+            slot.SetActive(index < rewards.Length);
+            if (index >= rewards.Length) continue;
 
             slot.ReadableAt(scale);
 

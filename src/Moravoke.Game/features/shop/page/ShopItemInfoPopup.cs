@@ -50,12 +50,12 @@ public sealed class ShopItemInfoPopup : PopupScreen
         storeNote.SetActive(purchaseType == PurchaseType.Purchase);
         percentButton.SetActive(DataManager.localData.gameLanguage == 0);
 
-        var rewards = row.Rewards.Concat(row.ExtraRewards).ToList();
+        var rewards = row.AllRewards;
         var slot = 0;
         foreach (var (index, rect) in itemRectList.Index())
         {
-            rect.SetActive(index < rewards.Count);
-            if (index >= rewards.Count) continue;
+            rect.SetActive(index < rewards.Length);
+            if (index >= rewards.Length) continue;
 
             var (name, amount) = rewards[index];
             if (Tools.TryParseEnum(name, out MoneyManager.Money money)) rect.Show(money, WordManager.GetSplitStringMoneyNumber(money, amount));

@@ -50,13 +50,19 @@ public sealed partial class ShopUI
     }
 
     /// <summary>A row for each board, since a board that is not offered hides its whole row.</summary>
-    private static ColumnLayout Boards(List<ShopBoard> into, IEnumerable<ShopItem> items) => Kit.Column(items.Select(item =>
+    private static ColumnLayout Boards(List<ShopBoard> into, ShopItem[] items)
     {
-        var row = Kit.Column().Named($"{item}Row");
-        var board = new ShopBoard(item, row.Node);
-        into.Add(board);
-        return row.With(board);
-    })).Spaced(18);
+        var rows = new ColumnLayout[items.Length];
+        for (var index = 0; index < items.Length; index++)
+        {
+            rows[index] = Kit.Column().Named($"{items[index]}Row");
+            var board = new ShopBoard(items[index], rows[index].Node);
+            into.Add(board);
+            rows[index].With(board);
+        }
+
+        return Kit.Column(rows).Spaced(18);
+    }
 
     /// <summary>One good for mileage: what it gives, and its price.</summary>
     private sealed class MileageSlot : Component

@@ -17,7 +17,7 @@ public sealed partial class SummonUI
     public SummonUI() : base(nameof(SummonUI))
     {
         panels = [.. SummonKind.All.Select(kind => new SummonPanel(kind, AskToSummon, AskToSummonFree, OpenOdds))];
-        tabs = Kit.Tabs(MoveRectTab, SummonKind.All.Select(kind => (Phrase)kind.Items.Name));
+        tabs = Kit.Tabs(MoveRectTab, SummonKind.All.Count, index => SummonKind.All[index].Items.Name);
         foreach (var (tab, kind) in tabs.Buttons.Zip(SummonKind.All))
         {
             tab.Named($"{kind.Id}Tab").NamelessWhileLocked(kind.Lock).Dotted(kind.Dots.Ticket, kind.Dots.AdFree);

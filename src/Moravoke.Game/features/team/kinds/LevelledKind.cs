@@ -3,7 +3,7 @@ using static Moravoke.Game.PresetPopup;
 namespace Moravoke.Game;
 
 /// <summary>Something that an item gains at a level, which counts from 1 as levels are shown.</summary>
-public readonly record struct LevelOption(int Level, string Text);
+public sealed record LevelOption(int Level, string Text);
 
 /// <summary>Skills, companions, bullets and stars: their spare copies buy levels, and each one owned adds to all damage.</summary>
 public abstract class LevelledKind : ItemKind

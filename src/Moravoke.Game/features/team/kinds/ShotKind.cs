@@ -17,10 +17,19 @@ public abstract class ShotKind : LevelledKind
         Reload();
     }
 
-    protected IReadOnlyList<LevelOption> OptionsOf(int item, WordDis line) => OptionTable.Find(Rows[item].key) is { } row
-        ? [.. row.Levels.Zip(row.Bonuses, (level, bonus) => new LevelOption(level, line.Text(WordManager.GetStringNumber(bonus))))
-            .Where(option => option.Level >= 0)]
-        : [];
+    protected IReadOnlyList<LevelOption> OptionsOf(int item, WordDis line)
+    {
+        if (OptionTable.Find(Rows[item].key) is not { } row) return [];
+
+        List<LevelOption> options = [];
+        for (var index = 0; index < Math.Min(row.Levels.Count, row.Bonuses.Count); index++)
+        {
+            if (row.Levels[index] >= 0)
+                options.Add(new(row.Levels[index], line.Text(WordManager.GetStringNumber(row.Bonuses[index]))));
+        }
+
+        return options;
+    }
 
     /// <summary>The hero fires from its own copy of the slots, which changing them does not touch.</summary>
     private static void Reload()

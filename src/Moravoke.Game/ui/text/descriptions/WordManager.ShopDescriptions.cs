@@ -8,7 +8,7 @@ public static partial class WordManager
         var row = CsvReader.normalShopInfo.Concat(CsvReader.mileageShopInfo).First(row => row.Item == item);
         var lines = new List<string>();
         var slot = 0;
-        foreach (var (name, amount) in row.Rewards.Concat(row.ExtraRewards))
+        foreach (var (name, amount) in row.AllRewards)
         {
             if (!Tools.TryParseEnum(name, out ItemRect.ShopCustom _)) lines.Add(RewardLine(GetWordName(name), amount));
             else if (ShopManager.GetChoice(item, slot++) is { } choice) lines.Add(RewardLine(GetMoneyName(choice.Money), choice.Amount));
