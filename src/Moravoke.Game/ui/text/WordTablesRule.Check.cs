@@ -53,6 +53,8 @@ internal sealed partial class WordTablesRule : ICheckRule
         if (row.Texts.Any(text => Regex.Count(text, "<color=") != Regex.Count(text, "</color>"))) return "has an unpaired colour tag";
         if (row.Texts.Any(text => BareThousands().IsMatch(Tag().Replace(text, "")))) return "writes thousands without their separators";
         if (ForeignForm(row.Texts[(int)Language.Traditional_Chinese]) is { } form) return $"writes {form} in Traditional Chinese";
+        if (OtherCurrencyName(row.Texts[(int)Language.English], CurrencyName) is { } other)
+            return $"calls the premium currency {other} in English, where its name is {CurrencyName}";
         return row.Texts.All(text => Placeholders(text).SetEquals(Placeholders(row.Texts[0]))) ? null : "has placeholders that differ";
     }
 
@@ -63,6 +65,19 @@ internal sealed partial class WordTablesRule : ICheckRule
         if (at >= 0) return $"the Simplified or Japanese form {text[at]}";
         return MainlandWords.FirstOrDefault(text.Contains) is { } word ? $"the Mainland word {word}" : null;
     }
+
+    /// <summary>
+    /// The word of the two that the premium currency has gone by in English ("diamond", "jewel") that a text uses though the
+    /// currency's own name is the other, so that the shop, the passes and the mines never name one thing two ways.
+    /// </summary>
+    internal static string? OtherCurrencyName(string english, string currencyName)
+    {
+        var other = currencyName.Contains("jewel", StringComparison.OrdinalIgnoreCase) ? "diamond" : "jewel";
+        var match = Regex.Match(english, $@"\b{other}s?\b", RegexOptions.IgnoreCase);
+        return match.Success ? match.Value : null;
+    }
+
+    private static string CurrencyName => WordTable.Names.Get((int)WordName.Jewel, Language.English);
 
     /// <summary>The members that stand for a row: neither the count at the end nor a None before the first.</summary>
     private static IEnumerable<string> Keys<T>() where T : struct, Enum =>

@@ -1,0 +1,16 @@
+using Moravoke.Dev;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>The word check holds the English texts to the premium currency's own name.</summary>
+public class CurrencyNameTests
+{
+    [Theory]
+    [InlineData("Founding a guild takes 30,000 diamonds.", "Diamond", null)]
+    [InlineData("Founding a guild takes 30,000 jewels.", "Diamond", "jewels")]
+    [InlineData("Jewel Pass", "Diamond", "Jewel")]
+    [InlineData("Opens the Diamond Pass.", "Jewel", "Diamond")]
+    [InlineData("A jeweller's shop", "Diamond", null)] // a longer word is not the name
+    public void AnEnglishTextNamesThePremiumCurrencyOnlyByItsOwnName(string text, string currencyName, string? other) =>
+        Assert.Equal(other, WordTablesRule.OtherCurrencyName(text, currencyName));
+}
