@@ -85,6 +85,18 @@ public sealed class WordManagerTests : GameTest
         Assert.Equal((day, span), (GetDayString(new DateTime(2027, 3, 10, 23, 59, 0)), GetRemainTimeString(TimeSpan.FromSeconds(93_601), 3)));
     }
 
+    [Theory]
+    [InlineData(Language.Korean, "U등급에서 해금")]
+    [InlineData(Language.English, "Opens at Grade U")]
+    [InlineData(Language.Japanese, "U等級で解放")]
+    [InlineData(Language.Simplified_Chinese, "U级解锁")]
+    [InlineData(Language.Traditional_Chinese, "U級解鎖")]
+    public void AGradesLetterSitsInItsSentenceAsTheLanguageWritesIt(Language language, string expected)
+    {
+        Speak(language);
+        Assert.Equal(expected, WordDis.GradeRequire.Text(WordDis.GradeName.Text("U")));
+    }
+
     [Fact]
     public void TextsAndMessageCodesFollowTheSavedLanguage()
     {

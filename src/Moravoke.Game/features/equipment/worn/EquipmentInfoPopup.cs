@@ -26,7 +26,7 @@ public sealed partial class EquipmentInfoPopup : PopupScreen
         options.WatchDots(RedDot.CheckType.EquipmentOption, selectEquipIndex);
         options.Show(OptionLines.Saved(OptionOwner.Equipment, selectEquipIndex), line => Save.equipmentOptionOpen[selectEquipIndex][line]
             ? null
-            : WordDis.GradeRequire.Text($"{Word.Grade.Text()} {CsvReader.equipmentOptionOpenInfo[line].OpensAtGrade}"));
+            : WordDis.GradeRequire.Text(WordDis.GradeName.Text(CsvReader.equipmentOptionOpenInfo[line].OpensAtGrade)));
     }
 
     private void Reroll(int line)

@@ -34,7 +34,7 @@ public sealed partial class MountKind : ItemKind
 
     /// <summary>Its grade, with its step within the grade where there are several.</summary>
     public string RankOf(int mount) =>
-        IsTopGrade(mount) ? $"{Word.Grade.Text()} {GradeOf(mount)}" : WordDis.MountGradeStep.Text(GradeOf(mount), Rows[mount].Step);
+        IsTopGrade(mount) ? WordDis.GradeName.Text(GradeOf(mount)) : WordDis.MountGradeStep.Text(GradeOf(mount), Rows[mount].Step);
 
     public string Describe(int mount) => WordManager.GetWordDis($"{Rows[mount].key}Info");
 

@@ -309,5 +309,8 @@ public static partial class WordManager
 
         // The special costumes' sections
         CostumeTier,
+
+        // A grade by its letter, written into sentences
+        GradeName,
     }
 }
