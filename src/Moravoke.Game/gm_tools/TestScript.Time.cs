@@ -120,7 +120,7 @@ public static partial class TestScript
         NanooManager.instance.NanooDataSave(saved =>
         {
             if (saved != NanooManager.ProgressComplete) return;
-            NanooManager.StopWithNotice(WordDis.MaintenanceNotice.Text(start, end));
+            NanooManager.StopWithNotice(RemoteConfigManager.MaintenanceNotice(start, end));
             LoadManager.instance.AddSceneLoadAction(SceneName.ErrorScene, () => Scenes.Find<ErrorCanvas>()?.SetErrorText(ErrorCanvas.ErrorType.None));
         });
     });

@@ -61,8 +61,12 @@ public sealed partial class RemoteConfigManager
     /// <summary>What to tell the player if that moment lies strictly inside the maintenance window; otherwise null.</summary>
     public string? MaintenanceNoticeAt(DateTime time) =>
         Tools.TryParseDate(maintenanceStart, out var start) && Tools.TryParseDate(maintenanceEnd, out var end) && start < time && time < end
-            ? WordDis.MaintenanceNotice.Text(start, end)
+            ? MaintenanceNotice(start, end)
             : null;
+
+    /// <summary>The notice of a maintenance window, its ends dated as the game's language writes a date.</summary>
+    public static string MaintenanceNotice(DateTime start, DateTime end) =>
+        WordDis.MaintenanceNotice.Text(WordManager.GetDateString(start), WordManager.GetDateString(end));
 
     /// <summary>The player's own entry of a list by language group and server; empty when there is none.</summary>
     public static string OwnEntry(IReadOnlyList<string[]> byLanguage) => EntryFor(byLanguage, SavedLanguage);

@@ -97,6 +97,18 @@ public sealed class WordManagerTests : GameTest
         Assert.Equal(expected, WordDis.GradeRequire.Text(WordDis.GradeName.Text("U")));
     }
 
+    [Theory]
+    [InlineData(Language.Korean, "2027. 3. 10. 09:00 ~ 2027. 3. 10. 11:30 (UTC+9)")]
+    [InlineData(Language.English, "Mar 10, 2027 09:00 to\nMar 10, 2027 11:30 (UTC+9)")]
+    [InlineData(Language.Japanese, "2027/03/10 09:00～2027/03/10 11:30 (UTC+9)")]
+    [InlineData(Language.Traditional_Chinese, "2027/3/10 09:00 至 2027/3/10 11:30 (UTC+9)")]
+    public void TheMaintenanceWindowIsDatedInTheGamesOwnDateForm(Language language, string window)
+    {
+        Speak(language);
+        using (new CommaDecimalCulture())
+            Assert.EndsWith("\n" + window, RemoteConfigManager.MaintenanceNotice(new(2027, 3, 10, 9, 0, 0), new(2027, 3, 10, 11, 30, 0)));
+    }
+
     [Fact]
     public void TextsAndMessageCodesFollowTheSavedLanguage()
     {
