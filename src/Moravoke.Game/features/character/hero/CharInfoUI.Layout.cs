@@ -105,7 +105,7 @@ public sealed partial class CharInfoUI
                         .Named("Rename").Sized(130, 130)).Rigid(130).Spaced(16),
                 Kit.Row(Kit.Icon("Icon/Clock", 60), infoPlayTime).Rigid(80).Spaced(14))
                 .Rigid().Spaced(30).Wide(720).At(Anchor.Right, -40)),
-        Kit.Column(Kit.Heading(WordDis.DetailInfo), sheet.Growing())
+        Kit.Column(Kit.Heading(WordDis.DetailHeading), sheet.Growing())
             .Named("Stats").Rigid().Spaced(20).Padded(new Insets(34, 38, 34, 34)).On(Surface.Panel).Fill(26, StageHeight + 40, 26, 20));
 
     private static Node Panel(string name, ColumnLayout content) => new Node(name).Fill().Hidden().With(

@@ -312,5 +312,8 @@ public static partial class WordManager
 
         // A grade by its letter, written into sentences
         GradeName,
+
+        // The hero's card: the heading over its stat sheet
+        DetailHeading,
     }
 }
