@@ -86,25 +86,15 @@ public sealed class WordManagerTests : GameTest
     }
 
     [Theory]
-    [InlineData(Language.Korean, "U등급에서 해금")]
-    [InlineData(Language.English, "Opens at Grade U")]
-    [InlineData(Language.Japanese, "U等級で解放")]
-    [InlineData(Language.Simplified_Chinese, "U级解锁")]
-    [InlineData(Language.Traditional_Chinese, "U級解鎖")]
-    public void AGradesLetterSitsInItsSentenceAsTheLanguageWritesIt(Language language, string expected)
+    [InlineData(Language.Korean, "U등급에서 해금", "2027. 3. 10. 09:00 ~ 2027. 3. 10. 11:30 (UTC+9)")]
+    [InlineData(Language.English, "Opens at Grade U", "Mar 10, 2027 09:00 to\nMar 10, 2027 11:30 (UTC+9)")]
+    [InlineData(Language.Japanese, "U等級で解放", "2027/03/10 09:00～2027/03/10 11:30 (UTC+9)")]
+    [InlineData(Language.Simplified_Chinese, "U级解锁", "2027/3/10 09:00 至 2027/3/10 11:30 (UTC+9)")]
+    [InlineData(Language.Traditional_Chinese, "U級解鎖", "2027/3/10 09:00 至 2027/3/10 11:30 (UTC+9)")]
+    public void GradesAndDatesSitInTheirSentencesAsTheLanguageWritesThem(Language language, string gradeRequired, string window)
     {
         Speak(language);
-        Assert.Equal(expected, WordDis.GradeRequire.Text(WordDis.GradeName.Text("U")));
-    }
-
-    [Theory]
-    [InlineData(Language.Korean, "2027. 3. 10. 09:00 ~ 2027. 3. 10. 11:30 (UTC+9)")]
-    [InlineData(Language.English, "Mar 10, 2027 09:00 to\nMar 10, 2027 11:30 (UTC+9)")]
-    [InlineData(Language.Japanese, "2027/03/10 09:00～2027/03/10 11:30 (UTC+9)")]
-    [InlineData(Language.Traditional_Chinese, "2027/3/10 09:00 至 2027/3/10 11:30 (UTC+9)")]
-    public void TheMaintenanceWindowIsDatedInTheGamesOwnDateForm(Language language, string window)
-    {
-        Speak(language);
+        Assert.Equal(gradeRequired, WordDis.GradeRequire.Text(WordDis.GradeName.Text("U")));
         using (new CommaDecimalCulture())
             Assert.EndsWith("\n" + window, RemoteConfigManager.MaintenanceNotice(new(2027, 3, 10, 9, 0, 0), new(2027, 3, 10, 11, 30, 0)));
     }
