@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Moravoke.Game;
 
 /// <summary>Objects made on demand from the templates of one folder. One is free for reuse as soon as its node is inactive.</summary>
@@ -5,27 +7,42 @@ public sealed class Pool<TKey, TItem>(string folder, Node parent)
     where TKey : struct, Enum
     where TItem : Component
 {
-    private readonly Dictionary<(TKey Key, int Index), List<TItem>> shelves = [];
+    /// <summary>
+    /// By the key's number and the template's, in one number: a dictionary keyed by a pair of the key and a number would be
+    /// compiled anew for each kind of key, and all the pools share this one.
+    /// </summary>
+    private readonly Dictionary<long, List<TItem>> shelves = [];
+
+    static Pool()
+    {
+        if (Unsafe.SizeOf<TKey>() != sizeof(int))
+            throw new NotSupportedException($"A pool's key is an enum of int, not of {Enum.GetUnderlyingType(typeof(TKey))}.");
+    }
 
     /// <summary>Hands out an active instance of the key's template of that number.</summary>
     public TItem Take(TKey key, int index = 0)
     {
-        if (!shelves.TryGetValue((key, index), out var shelf))
-            shelves.Add((key, index), shelf = []);
+        var place = ((long)Unsafe.As<TKey, int>(ref key) << 32) | (uint)index;
+        if (!shelves.TryGetValue(place, out var shelf))
+            shelves.Add(place, shelf = []);
 
         // An owner may have destroyed what it borrowed, or been destroyed with it.
         shelf.RemoveAll(static item => item.IsDestroyed);
         var taken = shelf.Find(static item => !item.Node.Active);
         if (taken is null)
-            shelf.Add(taken = parent.AddChild(Templates.Create($"{folder}/{key}/{index}")).Require<TItem>());
+            shelf.Add(taken = parent.AddChild(Templates.Create($"{folder}/{key.ToString()}/{index}")).Require<TItem>());
         taken.Node.Active = true;
         return taken;
     }
 
     public void DestroyAll()
     {
-        foreach (var item in shelves.Values.SelectMany(shelf => shelf))
-            item.Node.Destroy();
+        foreach (var shelf in shelves.Values)
+        {
+            foreach (var item in shelf)
+                item.Node.Destroy();
+        }
+
         shelves.Clear();
     }
 }

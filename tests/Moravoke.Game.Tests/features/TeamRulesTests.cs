@@ -20,6 +20,18 @@ public class TeamRulesTests : GameTest
     }
 
     [Fact]
+    public void EachGridListsItsItemsFromTheCommonestGradeUpAndWithinAGradeInItsOwnOrder()
+    {
+        foreach (var kind in ItemKind.All)
+        {
+            var expected = kind == ItemKind.Riding
+                ? kind.Items.Reverse().OrderBy(mount => (kind.Rows[mount].GradeIndex, ((RidingRow)kind.Rows[mount]).Step))
+                : kind.Items.OrderBy(item => kind.Rows[item].GradeIndex);
+            Assert.Equal(expected, kind.ItemsByGrade);
+        }
+    }
+
+    [Fact]
     public void AContentFightsWithItsPresetOnlyOnceSwitchedToIt()
     {
         const PresetContent Arena = PresetContent.ArenaDungeon;

@@ -13,11 +13,12 @@ internal sealed class TeamStage : Component
     private readonly EntityUIUnit hero;
     private readonly RidingUIUnit mount;
     private readonly BoneFollower saddle;
-    private readonly EntityUIUnit[] companions =
-        [.. Places.Select(place => new EntityUIUnit(null, "Companion").Mirrored().At(place.X, place.Y))];
+    private readonly EntityUIUnit[] companions = new EntityUIUnit[Places.Length];
 
     public TeamStage() : base("Stage")
     {
+        for (var place = 0; place < Places.Length; place++)
+            companions[place] = new EntityUIUnit(null, "Companion").Mirrored().At(Places[place].X, Places[place].Y);
         mount = new RidingUIUnit();
         saddle = new BoneFollower(mount.skeletonGraphic);
         this.Untouchable().With(new Image("Platform", Kit.Art("Platform")).Sized(1340, 210).At(Anchor.Bottom, 0, 10)
@@ -30,8 +31,9 @@ internal sealed class TeamStage : Component
     public void Redraw()
     {
         ShowHero(ItemKind.Riding.WornLook);
-        foreach (var (companion, item) in companions.Zip(ItemKind.Companion.Slots))
+        for (var slot = 0; slot < Math.Min(companions.Length, ItemKind.Companion.Slots.Count); slot++)
         {
+            var (companion, item) = (companions[slot], ItemKind.Companion.Slots[slot]);
             companion.SetActive(item >= 0);
             if (item >= 0) ShowCompanion(companion, item);
         }

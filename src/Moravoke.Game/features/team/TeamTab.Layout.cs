@@ -18,8 +18,17 @@ internal abstract partial class TeamTab
     protected TeamTab(ItemKind kind, Phrase listTitle) : base(kind.Tab.ToString())
     {
         this.kind = kind;
-        slots = [.. kind.Slots.Select((_, slot) => new TeamSlot(kind, slot, () => TapSlot(slot), () => Remove(slot)))];
-        cards = [.. kind.ItemsByGrade.Select(item => new ItemCard(kind, item).OnClick(() => Select(item)))];
+        slots = new TeamSlot[kind.Slots.Count];
+        for (var at = 0; at < slots.Length; at++)
+        {
+            var slot = at;
+            slots[at] = new TeamSlot(kind, slot, () => TapSlot(slot), () => Remove(slot));
+        }
+
+        List<ItemCard> byGrade = [];
+        foreach (var item in kind.ItemsByGrade)
+            byGrade.Add(new ItemCard(kind, item).OnClick(() => Select(item)));
+        cards = [.. byGrade];
         cardFinger = cards[0].Node.AddChild(new GuideFinger(kind.Guidance.Card));
         this.Fill().Hidden().With(
             SlotRow = Kit.Row(slots).Named("Slots").Rigid().AlongTop(TeamSlot.Side, inset: StageHeight + 14),

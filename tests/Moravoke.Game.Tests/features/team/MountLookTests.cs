@@ -28,6 +28,13 @@ public sealed class MountLookTests : TeamTest
     }
 
     [Fact]
+    public void The_looks_go_from_the_lowest_grade_up_and_within_a_grade_in_table_order()
+    {
+        var byTable = Enumerable.Range(0, CsvReader.ridingSkinInfo.Count).Select(look => (CustomSkin)look);
+        Assert.Equal(byTable.OrderBy(look => MountLooks.Row(look).Grade), MountLooks.ByGrade);
+    }
+
+    [Fact]
     public void A_look_chosen_by_taps_is_worn_in_the_battle_and_can_be_given_back()
     {
         PlayOn(ItemKind.Riding, save =>

@@ -143,7 +143,8 @@ public sealed class StatSheet : Component
         {
             if (modifier.type != type) continue;
 
-            (any, product) = (true, product * modifier.value);
+            any = true;
+            if (type == StatModType.PercentMulti) product *= modifier.value;
         }
 
         if (!any) return 0;

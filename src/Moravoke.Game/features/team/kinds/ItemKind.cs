@@ -33,7 +33,25 @@ public abstract class ItemKind
     public IEnumerable<int> Items => Enumerable.Range(0, Rows.Count);
 
     /// <summary>As a grid lists them: from the commonest to the rarest.</summary>
-    public virtual IEnumerable<int> ItemsByGrade => Items.OrderBy(item => Rows[item].GradeIndex);
+    public virtual IEnumerable<int> ItemsByGrade => ByKey(Rows.Count, item => Rows[item].GradeIndex);
+
+    /// <summary>
+    /// The items sorted by the key; those of equal keys in table order, or in the reverse of it. An array sorted by insertion needs
+    /// no generic code of the framework's made for it when a page opens.
+    /// </summary>
+    protected static int[] ByKey(int count, Func<int, long> key, bool reversed = false)
+    {
+        var items = new int[count];
+        for (var placed = 0; placed < count; placed++)
+        {
+            var (item, at) = (reversed ? count - 1 - placed : placed, placed);
+            for (; at > 0 && key(items[at - 1]) > key(item); at--)
+                items[at] = items[at - 1];
+            items[at] = item;
+        }
+
+        return items;
+    }
 
     protected static DataManager.Data Save => DataManager.localData;
     protected static MainCharacter? Hero => GameManager.instance?.character;

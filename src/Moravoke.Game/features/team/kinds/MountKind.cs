@@ -18,7 +18,8 @@ public sealed partial class MountKind : ItemKind
         TabDots = [RedDot.CheckType.RidingTranscendence, RedDot.CheckType.RidingOptionMainButton],
     };
 
-    public override IEnumerable<int> ItemsByGrade => Items.Reverse().OrderBy(mount => (Rows[mount].GradeIndex, Rows[mount].Step));
+    public override IEnumerable<int> ItemsByGrade =>
+        ByKey(Rows.Count, mount => Rows[mount].GradeIndex * (long)int.MaxValue * 2 + Rows[mount].Step, reversed: true);
 
     /// <summary>The look that the ridden mount wears: the chosen one, or else its own.</summary>
     public CustomSkin WornLook => Save.ridingSkinIndex >= 0 ? (CustomSkin)Save.ridingSkinIndex

@@ -5,10 +5,24 @@ namespace Moravoke.Game;
 /// <summary>The looks that a mount can wear in place of its own, one a row of the look table.</summary>
 public static class MountLooks
 {
-    public static IEnumerable<CustomSkin> All => Enumerable.Range(0, CsvReader.ridingSkinInfo.Count).Select(look => (CustomSkin)look);
-
     /// <summary>As the list shows them: from D to S, and within a grade in table order.</summary>
-    public static IEnumerable<CustomSkin> ByGrade => All.OrderBy(look => Row(look).Grade);
+    /// <remarks>An array sorted in place, by insertion, which needs no generic code of the framework's made for the looks.</remarks>
+    public static CustomSkin[] ByGrade
+    {
+        get
+        {
+            var looks = new CustomSkin[CsvReader.ridingSkinInfo.Count];
+            for (var look = 0; look < looks.Length; look++)
+            {
+                var at = look;
+                for (; at > 0 && Row(looks[at - 1]).Grade > Row((CustomSkin)look).Grade; at--)
+                    looks[at] = looks[at - 1];
+                looks[at] = (CustomSkin)look;
+            }
+
+            return looks;
+        }
+    }
 
     public static RidingSkinRow Row(CustomSkin look) => CsvReader.ridingSkinInfo[(int)look];
 

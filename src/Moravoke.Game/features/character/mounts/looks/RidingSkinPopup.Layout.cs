@@ -8,7 +8,14 @@ public sealed partial class RidingSkinPopup
 
     public RidingSkinPopup() : base(nameof(RidingSkinPopup))
     {
-        ridingList = [.. MountLooks.ByGrade.Select(look => new LookCard(look).OnClick(() => SelectRiding(look)))];
+        var looks = MountLooks.ByGrade;
+        ridingList = new LookCard[looks.Length];
+        for (var at = 0; at < looks.Length; at++)
+        {
+            var look = looks[at];
+            ridingList[at] = new LookCard(look).OnClick(() => SelectRiding(look));
+        }
+
         this.With(Kit.Popup(
             WordDis.ChangeSkin,
             Close,
