@@ -53,8 +53,12 @@ internal sealed partial class WordTablesRule : ICheckRule
         if (row.Texts.Any(text => Regex.Count(text, "<color=") != Regex.Count(text, "</color>"))) return "has an unpaired colour tag";
         if (row.Texts.Any(text => BareThousands().IsMatch(Tag().Replace(text, "")))) return "writes thousands without their separators";
         if (ForeignForm(row.Texts[(int)Language.Traditional_Chinese]) is { } form) return $"writes {form} in Traditional Chinese";
-        if (OtherCurrencyName(row.Texts[(int)Language.English], CurrencyName) is { } other)
-            return $"calls the premium currency {other} in English, where its name is {CurrencyName}";
+        foreach (var language in CurrencyNamed)
+        {
+            var currency = WordTable.Names.Get((int)WordName.Jewel, language);
+            if (OtherCurrencyName(row.Texts[(int)language], currency) is { } other)
+                return $"calls the premium currency {other} in {language}, where its name is {currency}";
+        }
         return row.Texts.All(text => Placeholders(text).SetEquals(Placeholders(row.Texts[0]))) ? null : "has placeholders that differ";
     }
 
@@ -67,17 +71,25 @@ internal sealed partial class WordTablesRule : ICheckRule
     }
 
     /// <summary>
-    /// The word of the two that the premium currency has gone by in English ("diamond", "jewel") that a text uses though the
-    /// currency's own name is the other, so that the shop, the passes and the mines never name one thing two ways.
+    /// The word of the two that the premium currency has gone by in a language (diamond and jewel, ダイヤ and 宝石) that a text
+    /// uses though the currency's own name is the other, so that the shop, the passes and the mines never name one thing two ways.
     /// </summary>
-    internal static string? OtherCurrencyName(string english, string currencyName)
+    internal static string? OtherCurrencyName(string text, string currencyName)
     {
-        var other = currencyName.Contains("jewel", StringComparison.OrdinalIgnoreCase) ? "diamond" : "jewel";
-        var match = Regex.Match(english, $@"\b{other}s?\b", RegexOptions.IgnoreCase);
-        return match.Success ? match.Value : null;
+        foreach (var (one, another) in CurrencyNames)
+        {
+            var other = currencyName.Contains(one, StringComparison.OrdinalIgnoreCase) ? another
+                : currencyName.Contains(another, StringComparison.OrdinalIgnoreCase) ? one : null;
+            if (other is null) continue;
+            var match = Regex.Match(text, $"(?<![A-Za-z]){other}s?(?![A-Za-z])", RegexOptions.IgnoreCase);
+            return match.Success ? match.Value : null;
+        }
+        return null;
     }
 
-    private static string CurrencyName => WordTable.Names.Get((int)WordName.Jewel, Language.English);
+    private static readonly (string, string)[] CurrencyNames = [("diamond", "jewel"), ("ダイヤ", "宝石")];
+
+    private static readonly Language[] CurrencyNamed = [Language.English, Language.Japanese];
 
     /// <summary>The members that stand for a row: neither the count at the end nor a None before the first.</summary>
     private static IEnumerable<string> Keys<T>() where T : struct, Enum =>
