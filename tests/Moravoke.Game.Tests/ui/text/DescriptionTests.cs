@@ -96,8 +96,8 @@ public sealed class DescriptionTests : GameTest
         Assert.Equal(WordDis.MissionKillEnemy.Text("12,000"), GetGuideMissionInfo(GuideMissionType.KillEnemy, 12000));
         Assert.Equal(WordDis.MissionSummonSkillCount.Text("12K"), GetDailyMissionInfo(DailyMissionType.SummonSkillCount, 12000));
         Assert.Equal(WordDis.MissionPlayTime.Text("30"), GetDailyMissionInfo(DailyMissionType.PlayTime, 1800));
-        Assert.Equal(WordDis.MissionUseDiamond.Text("(0/12,000)"), GetTitleMissionInfo(TitleMissionType.UseDiamond, 12000));
-        Assert.Equal(WordDis.MissionSummonSkillCount.Text("(0/12K)"), GetTitleMissionInfo(TitleMissionType.SummonSkillCount, 12000));
+        Assert.Equal("Spend 12,000 Diamonds (0/12,000)", GetTitleMissionInfo(TitleMissionType.UseDiamond, 12000));
+        Assert.Equal("Summon skills ×12K (0/12K)", GetTitleMissionInfo(TitleMissionType.SummonSkillCount, 12000));
     }
 
     private static IEnumerable<SkillLevelOption> OptionsOf(Skill skill) => CsvReader.skillLevelInfo.Row(skill).Options;

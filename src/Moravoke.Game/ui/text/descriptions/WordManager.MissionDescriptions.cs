@@ -13,7 +13,8 @@ public static partial class WordManager
         if (type == TitleMissionType.StageLevel) return Mission(type, GameTools.GetBracketedStageLabel((int)value - 1));
 
         var goal = type == TitleMissionType.UseDiamond ? GetStringNumber(value) : GetSplitStringNumber(value);
-        return Mission(type, $"({GetStringNumber(Math.Min(GetTitleMissionData(type), value))}/{goal})");
+        // The sentence takes the goal as its count, and the progress follows it, so that no language reads "×(10/20)" or "坐骑(10/20)次".
+        return $"{Mission(type, goal)} ({GetStringNumber(Math.Min(GetTitleMissionData(type), value))}/{goal})";
     }
 
     /// <summary>Play time is counted in seconds and told in minutes.</summary>
