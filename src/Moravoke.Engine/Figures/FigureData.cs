@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Moravoke.Engine;
 
 /// <summary>A part, or one copy of it. <paramref name="Lag"/> is how many seconds it runs behind the animation.</summary>
@@ -6,14 +8,48 @@ internal readonly record struct FigureBone(string Name, int Parent, int Copy, fl
 /// <summary>A bone as one skin has it. <paramref name="Mount"/> places its pivot in its parent's space.</summary>
 internal sealed record SkinPart(PartDraft Draft, Matrix3x2 Mount, Dictionary<string, LookArt> Looks);
 
-/// <summary>The drawing of one look, painted when it is first drawn; while no frame shows it, the drawing may be let go.</summary>
-internal sealed class LookArt(Func<Artwork> paint) : Lazy<Artwork>(() => paint().Repaintable(paint))
+/// <summary>
+/// The drawing of one look, painted when it is first drawn; while no frame shows it, the drawing may be let go. It holds what it
+/// is painted from in fields of its own, not in closures and a lazy value: every figure is read at the start, and their looks
+/// number in the thousands.
+/// </summary>
+internal sealed class LookArt(List<Statement> shapes, Palette colors, AssetLibrary library, float inkScale)
 {
+    /// <summary>The artwork once painted, or what painting it threw, which each later asker gets again.</summary>
+    private object? made;
+
+    /// <summary>Painted on the first call, by one thread while any other waits; a malformed shape throws here, every time.</summary>
+    public Artwork Value
+    {
+        get
+        {
+            if (Volatile.Read(ref made) is null)
+            {
+                lock (this)
+                {
+                    if (made is null)
+                        Volatile.Write(ref made, Made());
+                }
+            }
+
+            if (made is ExceptionDispatchInfo fault) fault.Throw();
+            return (Artwork)made!;
+        }
+    }
+
     /// <summary>Reads the shapes, and throws at a fault; a drawing that is not kept yet is painted to be let go at once.</summary>
     public void Check()
     {
-        if (!IsValueCreated) paint().Discard();
+        if (Volatile.Read(ref made) is not Artwork) Paint().Discard();
     }
+
+    private object Made()
+    {
+        try { return Paint().Repaintable(Paint); }
+        catch (Exception exception) { return ExceptionDispatchInfo.Capture(exception); }
+    }
+
+    private Artwork Paint() => ShapePainter.Paint(shapes, colors, library, inkScale);
 }
 
 internal sealed record FigureSkin(string Name, SkinPart[] Parts);

@@ -166,6 +166,20 @@ public sealed class FigureTests : ArtTest
         Assert.NotSame(looks(FigureData.DefaultSkin, body), looks("Green", body));
     }
 
+    /// <summary>Threads that want a look at once share one painting of it; a look whose shapes are malformed fails every time it is wanted.</summary>
+    [Fact]
+    public void ALookIsPaintedOnceAndAFaultStays()
+    {
+        var data = Figures("figure Odd main=#f00\n  part a | box main 0 0 9 9\n  part b | scribble").FindFigure("Odd")!;
+        var look = (string part) => data.FindSkin(FigureData.DefaultSkin)!.Parts[data.BoneIndex(part)].Looks[PartDraft.DefaultLook];
+
+        var painted = new Artwork[8];
+        Parallel.For(0, painted.Length, index => painted[index] = look("a").Value);
+        Assert.All(painted, artwork => Assert.Same(painted[0], artwork));
+        var faults = Enumerable.Range(0, 2).Select(_ => Assert.Throws<AssetException>(() => look("b").Value)).ToList();
+        Assert.All(faults, fault => Assert.Contains("scribble", fault.Message));
+    }
+
     [Fact]
     public void AFaultInAnotherSkinIsStillFound()
     {

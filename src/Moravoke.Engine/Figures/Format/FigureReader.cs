@@ -140,9 +140,8 @@ internal sealed class FigureReader(AssetLibrary library)
     {
         // A giant's outline grows less than the giant does.
         float inkScale = 1 / MathF.Sqrt(scale);
-        var assets = library;
         if (!artworks.TryGetValue((shapes, colors), out var artwork))
-            artworks[(shapes, colors)] = artwork = new(() => ShapePainter.Paint(shapes, colors, assets, inkScale));
+            artworks[(shapes, colors)] = artwork = new(shapes, colors, library, inkScale);
         return artwork;
     }
 }
