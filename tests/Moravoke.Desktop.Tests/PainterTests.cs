@@ -111,6 +111,32 @@ public sealed class PainterTests : IDisposable
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
+    /// <summary>
+    /// A screen that filled several pages goes, but for a few of its pictures strewn over all of them: the pages give their room
+    /// back one at a time, down to what those few need, and the few show as they did.
+    /// </summary>
+    [LinuxFact]
+    public void PagesOfMostlyWastedRoomGoAndWhatStaysShowsAsItDid()
+    {
+        using var game = new HeadlessGame();
+        var labels = game.Show(Labels("many", 0, 30));
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        long held = 0;
+        using var listener = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
+        window.Draw(Runtime.Current);
+        listener.RecordObservableInstruments();
+        var full = held;
+
+        foreach (var label in labels.Children.Where((_, index) => index % 4 != 0).ToList())
+            label.Destroy();
+        for (var frame = 0; frame < 480; frame++)
+            window.Draw(Runtime.Current);
+        listener.RecordObservableInstruments();
+        Assert.InRange(held, 1, full * 2 / 3);
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
     private static MeterListener Listen<T>(string name, Action<T> heard) where T : struct
     {
         var listener = new MeterListener();
