@@ -89,12 +89,13 @@ internal sealed partial class Probe
     }
 
     /// <summary>Where the memory goes, as far as the game can tell.</summary>
-    private static string MemoryNote()
+    private string MemoryNote()
     {
+        Listener.RecordObservableInstruments();
         var managed = GC.GetGCMemoryInfo();
         var (native, free) = NativeHeap.InUseAndFree();
         return FormattableString.Invariant(
-            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free; by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}; young at most {YoungBudget()}), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free), Skia's caches {Megabytes(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() + SkiaSharp.SKGraphics.GetFontCacheUsed()):0} MB, {Environment.ProcessorCount} processors, {System.Diagnostics.Process.GetCurrentProcess().Threads.Count} threads; resident: {ResidentMap.Describe()}");
+            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free; by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}; young at most {YoungBudget()}), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free; textures {Megabytes(textureBytes):0}), Skia's caches {Megabytes(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() + SkiaSharp.SKGraphics.GetFontCacheUsed()):0} MB, {Environment.ProcessorCount} processors, {System.Diagnostics.Process.GetCurrentProcess().Threads.Count} threads; resident: {ResidentMap.Describe()}");
 
         static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
