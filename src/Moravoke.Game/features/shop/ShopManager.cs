@@ -142,7 +142,10 @@ public sealed partial class ShopManager
 
         if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Shop) canvas.GetPage<ShopUI>().UpdateUI();
         if (canvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Pass) canvas.GetPage<PassUI>().UpdateUI();
-        foreach (var popup in PackagePopups.Where(popup => canvas.IsPopupOpen(popup))) canvas.GetPopup<PopupScreen>(popup).UpdateUI();
+        foreach (var popup in PackagePopups)
+        {
+            if (canvas.IsPopupOpen(popup)) canvas.GetPopup<PopupScreen>(popup).UpdateUI();
+        }
     }
 
     private static readonly MainBattleCanvas.Popup[] PackagePopups =

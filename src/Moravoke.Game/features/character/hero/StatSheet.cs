@@ -163,14 +163,17 @@ public sealed class StatSheet : Component
 
         public SheetRow(int row, int parts) : base($"Row{row}")
         {
-            subStats = [.. Enumerable.Range(0, parts).Select(part =>
+            subStats = new (Node Rect, Label Name, Label Value)[parts];
+            var rects = new Node[parts];
+            for (var part = 0; part < parts; part++)
             {
                 var (partName, partValue) = (Kit.Text(size: 40).Named("Name").Tinted(Palette.Muted).Aligned(Anchor.Left).Growing(),
                     Kit.Text(size: 40).Named("Value").Tinted(Palette.Muted).Fitted());
-                return (Kit.Row(partName, partValue).Named($"Sub{part}").Rigid(64).Padded(28, 0).Node, partName, partValue);
-            })];
-            subStatRect = new Node("SubStatRect").Having(new ColumnLayout { FitHeight = true, Stretch = true, Padding = new(24, 4) }).With(
-                subStats.Select(sub => sub.Rect));
+                rects[part] = Kit.Row(partName, partValue).Named($"Sub{part}").Rigid(64).Padded(28, 0).Node;
+                subStats[part] = (rects[part], partName, partValue);
+            }
+
+            subStatRect = new Node("SubStatRect").Having(new ColumnLayout { FitHeight = true, Stretch = true, Padding = new(24, 4) }).With(rects);
             this.Having(new ColumnLayout { FitHeight = true, Stretch = true }).With(
                 Kit.Row(
                     name = Kit.Text(size: 48).Named("Name").Aligned(Anchor.Left).Growing(),
@@ -189,8 +192,9 @@ public sealed class StatSheet : Component
             }
 
             subStatRect.SetActive(true);
-            foreach (var (part, sub) in subStats.Index())
+            for (var part = 0; part < subStats.Length; part++)
             {
+                var sub = subStats[part];
                 bool shown = part + 1 < lines.Length;
                 sub.Rect.SetActive(shown);
                 if (!shown) continue;

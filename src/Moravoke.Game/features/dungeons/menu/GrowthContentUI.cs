@@ -11,7 +11,8 @@ public sealed partial class GrowthContentUI : Component, IUpdateUI
 
     public GrowthContentUI() : base(nameof(GrowthContentUI))
     {
-        boards = [.. Enum.GetValues<GrowthContent>().Where(content => content != GrowthContent.NumOf).Select(content => new GrowthBoard(content, this))];
+        boards = new GrowthBoard[(int)GrowthContent.NumOf];
+        for (var content = 0; content < boards.Length; content++) boards[content] = new((GrowthContent)content, this);
         this.Fill().With(scroll = Kit.Scroll(Kit.Column(boards).Spaced(Kit.Gap).Padded(Kit.Gap), surface: null).Fill(26, 20, 26, 20));
     }
 

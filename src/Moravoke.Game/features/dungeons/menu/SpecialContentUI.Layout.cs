@@ -12,7 +12,8 @@ public sealed partial class SpecialContentUI
 
     public SpecialContentUI() : base(nameof(SpecialContentUI))
     {
-        boards = [.. Enum.GetValues<SpecialContent>().Where(content => content != SpecialContent.NumOf).Select(content => new SpecialBoard(content, this))];
+        boards = new SpecialBoard[(int)SpecialContent.NumOf];
+        for (var content = 0; content < boards.Length; content++) boards[content] = new((SpecialContent)content, this);
         bonusButtons = [.. Enumerable.Range(0, BonusButtons).Select(_ => new TrainBonusButton(GetTrainBonusReward))];
         var preview = Kit.Board(Surface.NightCard).Named("Preview").Tall(420).With(
             enemyUnit = new EntityUIUnit(CsvReader.specialDungeonInfo is [var first, ..] ? $"Skeleton/{first.EnemyKeys[0]}" : null, "Enemy")

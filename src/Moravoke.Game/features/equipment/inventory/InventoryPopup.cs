@@ -19,23 +19,46 @@ public sealed partial class InventoryPopup : PopupScreen
     public int selectMoneyKey { get; private set; } = -1;
 
     /// <summary>What is shown: each kind held above nothing, in the wallet's order.</summary>
-    public static List<KeyValuePair<Money, double>> GetInventoryInfo() =>
-    [
-        .. DataManager.localData.inventoryInfo
-            .Where(entry => entry.Value > 0 && !MoneyExceptList.Contains((Money)entry.Key))
-            .Select(entry => KeyValuePair.Create((Money)entry.Key, entry.Value)),
-    ];
+    public static (Money Key, double Value)[] GetInventoryInfo()
+    {
+        var held = DataManager.localData.inventoryInfo;
+        var count = 0;
+        foreach (var entry in held)
+        {
+            if (IsShown(entry)) count++;
+        }
+
+        var shown = new (Money Key, double Value)[count];
+        count = 0;
+        foreach (var entry in held)
+        {
+            if (IsShown(entry)) shown[count++] = ((Money)entry.Key, entry.Value);
+        }
+
+        return shown;
+    }
+
+    private static bool IsShown(KeyValuePair<int, double> entry)
+    {
+        if (entry.Value <= 0) return false;
+        for (var i = 0; i < MoneyExceptList.Count; i++)
+        {
+            if (MoneyExceptList[i] == (Money)entry.Key) return false;
+        }
+
+        return true;
+    }
 
     public override void OpenPopup() => InitInventory();
 
     public override void UpdateUI()
     {
         var shown = GetInventoryInfo();
-        if (selectMoneyKey >= 0 && !shown.Exists(entry => (int)entry.Key == selectMoneyKey)) InitInventory();
+        if (selectMoneyKey >= 0 && !Holds(shown, selectMoneyKey)) InitInventory();
 
         for (var slot = 0; slot < slots.Count; slot++)
         {
-            if (slot < shown.Count) slots[slot].Show(shown[slot].Key, shown[slot].Value, slot == selectIndex);
+            if (slot < shown.Length) slots[slot].Show(shown[slot].Key, shown[slot].Value, slot == selectIndex);
             else slots[slot].ShowBlank();
         }
     }
@@ -44,13 +67,23 @@ public sealed partial class InventoryPopup : PopupScreen
     public void SetItemInfo(int index)
     {
         var shown = GetInventoryInfo();
-        if (index < 0 || index >= shown.Count) return;
+        if (index < 0 || index >= shown.Length) return;
 
         (selectIndex, selectMoneyKey) = (index, (int)shown[index].Key);
         ShowInfoUnder(index);
         UpdateInfoUI();
         UpdateUI();
         SetInventoryPos(index);
+    }
+
+    private static bool Holds((Money Key, double Value)[] shown, int key)
+    {
+        foreach (var entry in shown)
+        {
+            if ((int)entry.Key == key) return true;
+        }
+
+        return false;
     }
 
     protected override void OnEnabled() => MoneyManager.instance.Changed += OnMoneyChanged;

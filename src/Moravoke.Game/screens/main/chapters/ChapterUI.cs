@@ -48,12 +48,11 @@ public sealed partial class ChapterUI : MenuPage
     /// </summary>
     private void ShowRewards(StageRow stage)
     {
-        (MoneyManager.Money Money, string Amount)[] rewards =
-        [
-            .. stage.IncomeCurrencies.Zip(stage.IncomePerSecond.Select(amount => $"{WordManager.GetSplitStringNumber(amount)}/s")),
-            .. stage.DropCurrencies.Select(money => (money, "")),
-        ];
-        var incomes = Math.Min(stage.IncomeCurrencies.Count, stage.IncomePerSecond.Count);
+        var (currencies, perSecond, drops) = (stage.IncomeCurrencies, stage.IncomePerSecond, stage.DropCurrencies);
+        var incomes = Math.Min(currencies.Count, perSecond.Count);
+        var rewards = new (MoneyManager.Money Money, string Amount)[incomes + drops.Count];
+        for (var i = 0; i < incomes; i++) rewards[i] = (currencies[i], $"{WordManager.GetSplitStringNumber(perSecond[i])}/s");
+        for (var i = 0; i < drops.Count; i++) rewards[incomes + i] = (drops[i], "");
         while (rewardSlots.Count < rewards.Length) AddRewardSlot();
         foreach (var (index, slot) in rewardSlots.Index())
         {
