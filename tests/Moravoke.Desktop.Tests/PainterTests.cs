@@ -94,44 +94,21 @@ public sealed class PainterTests : IDisposable
         var closed = game.Show(Icons().With(Labels("closed", 0, 30)));
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var open = TexturesAfter(window, frames: 1);
+        long held = 0;
+        using var listener = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
+        window.Draw(Runtime.Current);
+        listener.RecordObservableInstruments();
+        var open = held;
 
         closed.Destroy();
         game.Show(Labels("kept", 0, 2));
-        Assert.InRange(TexturesAfter(window, frames: 480), 1, open / 2);
+        for (var frame = 0; frame < 480; frame++)
+            window.Draw(Runtime.Current);
+        listener.RecordObservableInstruments();
+        Assert.InRange(held, 1, open / 2);
 
         game.Show(Icons());
         AssertShowsAsTheProcessorDoes(game, display, window);
-    }
-
-    /// <summary>
-    /// A screen that filled several pages goes, but for a few of its pictures strewn over all of them: the pages give their room
-    /// back one at a time, down to what those few need, and the few show as they did.
-    /// </summary>
-    [LinuxFact]
-    public void PagesOfMostlyWastedRoomGoAndWhatStaysShowsAsItDid()
-    {
-        using var game = new HeadlessGame();
-        var labels = game.Show(Labels("many", 0, 30));
-        using var display = new VirtualDisplay(folder);
-        using var window = OpenWindow(game, display);
-        var full = TexturesAfter(window, frames: 1);
-
-        foreach (var label in labels.Children.Where((_, index) => index % 4 != 0).ToList())
-            label.Destroy();
-        Assert.InRange(TexturesAfter(window, frames: 480), 1, full * 2 / 3);
-        AssertShowsAsTheProcessorDoes(game, display, window);
-    }
-
-    /// <summary>What the driver's textures hold once so many more frames have been drawn.</summary>
-    private static long TexturesAfter(GameWindow window, int frames)
-    {
-        long held = 0;
-        using var listener = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
-        for (var frame = 0; frame < frames; frame++)
-            window.Draw(Runtime.Current);
-        listener.RecordObservableInstruments();
-        return held;
     }
 
     private static MeterListener Listen<T>(string name, Action<T> heard) where T : struct

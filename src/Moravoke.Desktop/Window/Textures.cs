@@ -16,8 +16,7 @@ internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap,
 /// their owners have let go, or that have long gone undrawn, is taken again, as a fight's numbers and monsters come and go;
 /// failing that, the page that has gone longest undrawn gives way to a new one, and only if every page is in the frame's use is
 /// the whole atlas emptied. What was on an emptied page and is still shown comes back by being asked for. A page that nothing has
-/// been drawn from for a few seconds goes too, so that what closed screens showed is not kept, and so does one of many pages that
-/// are mostly wasted room. A large one has a texture to
+/// been drawn from for a few seconds goes too, so that what closed screens showed is not kept. A large one has a texture to
 /// itself while it is in use. Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held
 /// once; when its copy goes, the bitmap is gone and its owner makes it again.
 /// </summary>
@@ -80,31 +79,6 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         // What only closed screens showed: of it, what is shown again is made anew.
         foreach (var page in pages.Where(page => frame - page.LastFrame > FramesUnseen).ToList())
             EmptyPage(page, forRoom: false);
-        GiveBackSparePage();
-    }
-
-    /// <summary>
-    /// The pages that a busy moment filled stay while anything on them is still drawn, though most of their room has gone to waste
-    /// since: once what was drawn lately would fit on all but two of them, the page that holds least of it goes, and what of that
-    /// is shown again is made anew in the room that the others have spare. One page at a time, a sweep apart.
-    /// </summary>
-    private void GiveBackSparePage()
-    {
-        if (pages.Count < 3)
-            return;
-
-        Span<long> drawn = stackalloc long[pages.Count];
-        foreach (var entry in shared.Values)
-        {
-            if (frame - entry.LastFrame <= FramesBetweenSweeps)
-                drawn[pages.IndexOf(entry.Page)] += (long)entry.Slot.Width * entry.Slot.Height;
-        }
-
-        var (all, least) = (0L, 0);
-        for (var i = 0; i < drawn.Length; i++)
-            (all, least) = (all + drawn[i], drawn[i] < drawn[least] ? i : least);
-        if (all <= (pages.Count - 2) * (long)PageSide * PageSide)
-            EmptyPage(pages[least], forRoom: false);
     }
 
     /// <summary>After the frame, the pixels of what it copied go: a bitmap drawn both plainly and as a silhouette has both copies.</summary>

@@ -51,7 +51,7 @@ public sealed partial class Label
         var wanted = ScaleToRasterise(picture is not null, scale, context.RestingScale);
         if (picture is null || pictureColor != Color.WithAlpha(1) || (!Matches(pictureScale, wanted) && !surface.IsLate))
         {
-            if (NoteChange() || (picture is null && WentWithItsTexture && surface.IsLate))
+            if (NoteChange())
             {
                 DrawGlyphs(context, bounds, scale);
                 return;
@@ -64,13 +64,6 @@ public sealed partial class Label
 
         surface.Draw(InPixels(context, bounds), picture, picture.Rect, picture.Rect, new(Rgba.White.WithAlpha(Alpha * context.Opacity)));
     }
-
-    /// <summary>
-    /// The label has been shown, its picture's only copy went as a texture was emptied, and it shows the same as before. A screen
-    /// that comes back, or one that fills the textures as it opens, may find dozens so; a late frame puts each together from the
-    /// shared pictures of its glyphs, which look the same, and a frame with time to spare makes its own picture again.
-    /// </summary>
-    private bool WentWithItsTexture => lastScale != 0 && pictureFlow == Flow && pictureColor == Color.WithAlpha(1);
 
     /// <summary>From the picture's pixels, top left first, to the surface's; whole pixels where the scales match.</summary>
     private DrawContext InPixels(in DrawContext context, Rect bounds)

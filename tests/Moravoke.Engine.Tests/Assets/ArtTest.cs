@@ -63,13 +63,6 @@ public abstract class ArtTest : EngineTest
     {
         public List<Bitmap> Drawn { get; } = [];
 
-        /// <summary>A frame that has run out of time: it stops to paint only what it cannot do without.</summary>
-        public bool Late { get; init; }
-
-        public override bool IsAnimated => Late;
-
-        public override bool IsLate => Late;
-
         public override void Clear(Rgba color) { }
 
         public override void Fill(in DrawContext context, SKRect rect, Rgba color) { }

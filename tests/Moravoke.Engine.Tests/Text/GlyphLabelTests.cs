@@ -76,33 +76,6 @@ public sealed class GlyphLabelTests : ArtTest
         Assert.Empty(again.Drawn.Intersect(surface.Drawn));
     }
 
-    /// <summary>
-    /// A screen comes back after its pictures' textures were emptied: a late frame puts the label together from its glyphs rather
-    /// than stop to paint it, or leave it out, and the next frame with time to spare makes its picture again.
-    /// </summary>
-    [Fact]
-    public void ALabelWhosePictureWentIsPutTogetherFromGlyphsInALateFrame()
-    {
-        var label = Changing("Lv.80 Cannon", outlinesTagsOnly: false);
-        var shown = new Recorder();
-        Render(shown);
-        var own = Assert.Single(shown.Drawn);
-        own.ReleasePixels();
-        own.Lose();
-
-        var late = new Recorder { Late = true };
-        Render(late);
-        Assert.True(late.Drawn.Count > 2, $"{late.Drawn.Count} pictures drawn");
-        Assert.All(late.Drawn, glyph => Assert.True(glyph.Width < own.Width / 3, $"a picture {glyph.Width} wide"));
-        Assert.False(label.IsFromGlyphs);
-
-        var punctual = new Recorder();
-        Render(punctual);
-        var again = Assert.Single(punctual.Drawn);
-        Assert.NotSame(own, again);
-        Assert.Equal((own.Width, own.Height), (again.Width, again.Height));
-    }
-
     private Label Changing(string text, bool outlinesTagsOnly)
     {
         var label = new Label("Text", text)
