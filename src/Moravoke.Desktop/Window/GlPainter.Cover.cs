@@ -11,6 +11,9 @@ internal sealed partial class GlPainter
 {
     private readonly List<Fan> fans = [];
     private readonly Cover cover = new();
+    private readonly DrawOrder<Way> order = new();
+    private readonly List<int> batchStarts = [];
+    private List<SDL_Vertex> ordered = [];
     private (int Width, int Height) window;
 
     /// <summary>
@@ -42,7 +45,10 @@ internal sealed partial class GlPainter
         return Inscribed(Vector2.Transform(shown.Center, toScreen), across, down).Intersect(context.Clip);
     }
 
-    /// <summary>Drops the fans that those in front of them hide, and closes up the batches that held them.</summary>
+    /// <summary>
+    /// Drops the fans that those in front of them hide, and gathers the rest into as few batches as keep the picture: each goes
+    /// into the newest batch of its way of drawing that nothing laid since lies under.
+    /// </summary>
     private void LeaveOutHidden()
     {
         cover.Reset(window.Width, window.Height);
@@ -55,24 +61,56 @@ internal sealed partial class GlPainter
                 cover.Add(fan.Solid);
         }
 
-        var kept = CollectionsMarshal.AsSpan(vertices);
-        var (next, write) = (0, 0);
+        order.Reset(window.Width, window.Height);
+        var next = 0;
         for (var i = 0; i < batches.Count; i++)
         {
-            var end = i + 1 < batches.Count ? batches[i + 1].Start : kept.Length;
-            batches[i] = batches[i] with { Start = write };
+            var end = i + 1 < batches.Count ? batches[i + 1].Start : vertices.Count;
+            var (texture, clip, _, opaque) = batches[i];
             for (; next < all.Length && all[next].Start < end; next++)
             {
-                if (all[next].Hidden)
-                    continue;
-                kept.Slice(all[next].Start, all[next].Count).CopyTo(kept[write..]);
-                write += all[next].Count;
+                if (!all[next].Hidden)
+                    all[next].Draw = order.Place(new(texture, clip, opaque), all[next].Seen);
             }
         }
 
-        CollectionsMarshal.SetCount(vertices, write);
+        // Each batch's vertices after those of the batches before it, and each fan's after those laid before it in its batch.
+        CollectionsMarshal.SetCount(batchStarts, order.Count + 1);
+        var starts = CollectionsMarshal.AsSpan(batchStarts);
+        starts.Clear();
+        foreach (ref readonly var fan in all)
+        {
+            if (!fan.Hidden)
+                starts[fan.Draw + 1] += fan.Count;
+        }
+
+        for (var draw = 1; draw < starts.Length; draw++)
+            starts[draw] += starts[draw - 1];
+
+        CollectionsMarshal.SetCount(ordered, starts[^1]);
+        var from = CollectionsMarshal.AsSpan(vertices);
+        var to = CollectionsMarshal.AsSpan(ordered);
+        foreach (ref readonly var fan in all)
+        {
+            if (fan.Hidden)
+                continue;
+            from.Slice(fan.Start, fan.Count).CopyTo(to[starts[fan.Draw]..]);
+            starts[fan.Draw] += fan.Count;
+        }
+
+        batches.Clear();
+        for (var draw = 0; draw < order.Count; draw++)
+        {
+            var (texture, clip, opaque) = order[draw];
+            batches.Add(new(texture, clip, draw == 0 ? 0 : starts[draw - 1], opaque));
+        }
+
+        (vertices, ordered) = (ordered, vertices);
         fans.Clear();
     }
+
+    /// <summary>What a batch shares with those that it may be drawn with.</summary>
+    private readonly record struct Way(nint Texture, Rect Clip, bool Opaque);
 
     /// <param name="Start">Its first vertex, and <paramref name="Count"/> how many it has.</param>
     /// <param name="Seen">The pixels that its triangles may touch, as far as their upright box and their clip tell.</param>
@@ -80,5 +118,8 @@ internal sealed partial class GlPainter
     private record struct Fan(int Start, int Count, Rect Seen, Rect Solid)
     {
         public bool Hidden { get; set; }
+
+        /// <summary>Of the batches that the frame is drawn in, the one that it goes into.</summary>
+        public int Draw { get; set; }
     }
 }

@@ -41,7 +41,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
     private readonly SDL_Renderer* renderer;
     private readonly Textures textures;
-    private readonly List<SDL_Vertex> vertices = [];
+    private List<SDL_Vertex> vertices = [];
     private readonly List<Batch> batches = [];
     /// <summary>OpenGL's own, which starts the driver on what it has been sent, and does not wait for it.</summary>
     private readonly delegate* unmanaged<void> flush;

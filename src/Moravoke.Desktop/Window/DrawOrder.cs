@@ -1,0 +1,82 @@
+namespace Moravoke.Desktop;
+
+/// <summary>
+/// Puts a frame's fans into as few draws as its picture allows. A fan may go into an earlier draw of its own texture, clip and
+/// blending than the one it was laid in, as long as nothing laid between the two touches its pixels: what overlaps keeps its
+/// order. So a crowd whose figures, shadows and sparks take turns between pages of the atlas is drawn in a few draws rather than
+/// in a few for each figure. Which draw last touched each cell of the window tells how early a fan may go.
+/// </summary>
+internal sealed class DrawOrder<TWay>
+    where TWay : struct, IEquatable<TWay>
+{
+    /// <summary>The side of a cell, in pixels: a fan is taken to touch every cell that its box reaches into.</summary>
+    public const int Cell = 16;
+
+    private readonly List<TWay> ways = [];
+
+    /// <summary>Of each way that the frame has drawn in, its newest draw.</summary>
+    private readonly List<(TWay Way, int Draw)> newest = [];
+
+    /// <summary>Of each cell, one more than the latest draw that touches it; 0 for none.</summary>
+    private int[] latest = [];
+    private int columns, rows;
+
+    /// <summary>How many draws the fans placed so far take.</summary>
+    public int Count => ways.Count;
+
+    public TWay this[int draw] => ways[draw];
+
+    /// <summary>Starts a frame on a window of that many pixels.</summary>
+    public void Reset(int width, int height)
+    {
+        (columns, rows) = ((Math.Max(width, 1) + Cell - 1) / Cell, (Math.Max(height, 1) + Cell - 1) / Cell);
+        if (latest.Length < columns * rows)
+            latest = new int[columns * rows];
+        else
+            Array.Clear(latest, 0, columns * rows);
+        ways.Clear();
+        newest.Clear();
+    }
+
+    /// <summary>The draw that a fan laid after all those placed so far goes into, drawn after what that draw already holds.</summary>
+    /// <param name="seen">The pixels that the fan may touch.</param>
+    public int Place(TWay way, Rect seen)
+    {
+        var (left, top) = (Math.Clamp((int)MathF.Floor(seen.Min.X / Cell), 0, columns), Math.Clamp((int)MathF.Floor(seen.Min.Y / Cell), 0, rows));
+        var (right, bottom) = (Math.Clamp((int)MathF.Ceiling(seen.Max.X / Cell), left, columns), Math.Clamp((int)MathF.Ceiling(seen.Max.Y / Cell), top, rows));
+        var after = 0;
+        for (var row = top; row < bottom; row++)
+        {
+            foreach (var touched in latest.AsSpan(row * columns + left, right - left))
+                after = Math.Max(after, touched);
+        }
+
+        var known = -1;
+        for (var i = 0; i < newest.Count; i++)
+        {
+            if (newest[i].Way.Equals(way))
+            {
+                known = i;
+                break;
+            }
+        }
+
+        // Into the newest draw of its way, unless something drawn later lies under it.
+        int draw;
+        if (known >= 0 && newest[known].Draw + 1 >= after)
+            draw = newest[known].Draw;
+        else
+        {
+            draw = ways.Count;
+            ways.Add(way);
+            if (known >= 0)
+                newest[known] = (way, draw);
+            else
+                newest.Add((way, draw));
+        }
+
+        for (var row = top; row < bottom; row++)
+            latest.AsSpan(row * columns + left, right - left).Fill(draw + 1);
+        return draw;
+    }
+}

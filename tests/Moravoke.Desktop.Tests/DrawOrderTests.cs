@@ -1,0 +1,43 @@
+using Moravoke.Engine;
+
+namespace Moravoke.Desktop.Tests;
+
+/// <summary>A fan may join an earlier draw only past what does not touch it, or the picture changes.</summary>
+public sealed class DrawOrderTests
+{
+    private static Rect Box(float left, float top, float side = 20) => new(new(left, top), new(side, side));
+
+    /// <summary>Each fan as a page ('a' or 'b') and the left edge of its box, laid along one row; the draws that they go into.</summary>
+    [Theory]
+    [InlineData("a0 b40 a80 b120", "0 1 0 1")]
+    [InlineData("a0 b10 a20", "0 1 2")]
+    [InlineData("a0 b100 a10 b110", "0 1 0 1")]
+    [InlineData("a0 b10 a100 b110", "0 1 0 1")]
+    [InlineData("a0 a10 b5 a200", "0 0 1 0")]
+    [InlineData("b0 a5 b200 a300 b305", "0 1 0 1 2")]
+    public void A_fan_goes_into_the_newest_draw_of_its_page_that_nothing_laid_since_lies_under(string fans, string draws)
+    {
+        var order = new DrawOrder<char>();
+        order.Reset(480, 320);
+        var placed = fans.Split(' ').Select(fan => order.Place(fan[0], Box(float.Parse(fan[1..]), 0)));
+        Assert.Equal(draws, string.Join(' ', placed));
+    }
+
+    [Fact]
+    public void Cells_tell_overlap_across_rows_and_the_window_edge_and_a_new_frame_forgets_the_last()
+    {
+        var order = new DrawOrder<char>();
+        order.Reset(100, 100);
+        Assert.Equal(0, order.Place('a', Box(0, 0)));
+        Assert.Equal(1, order.Place('b', Box(0, 50)));
+
+        // Below the first, and partly off the window: it still lies under the second.
+        Assert.Equal(2, order.Place('a', new(new(-30, 40), new(60, 200))));
+        Assert.Equal(3, order.Count);
+        Assert.Equal(['a', 'b', 'a'], Enumerable.Range(0, order.Count).Select(draw => order[draw]));
+
+        order.Reset(100, 100);
+        Assert.Equal(0, order.Place('b', Box(0, 50)));
+        Assert.Equal(1, order.Count);
+    }
+}
