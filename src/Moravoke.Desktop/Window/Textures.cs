@@ -48,6 +48,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private readonly List<Bitmap> copied = [];
     private readonly List<(nint Texture, (int X, int Y) Spot, Key Key)> waiting = [];
     private readonly List<Page> pages = [];
+
+    /// <summary>Of each kin, the page that its bitmaps go onto while there is room on it: the one that took the latest of them.</summary>
+    private readonly Dictionary<object, Page> homes = [];
     private long frame;
 
     /// <summary>The side of the whole atlas, in pixels: what is too large for a share of it has a texture to itself.</summary>
@@ -97,6 +100,15 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(shared, key);
         if (!Unsafe.IsNullRef(ref known))
         {
+            if (known.LastFrame < frame && bitmap.Kin is { } itsKin && homes.TryGetValue(itsKin, out var moved) && moved != known.Page)
+            {
+                // Its kin has moved to another page, where it is made again; nothing gathered in this frame draws its room here.
+                known.Page.Shelves.Give(known.Slot);
+                shared.Remove(key);
+                bitmap.Lose();
+                return null;
+            }
+
             known.LastFrame = known.Page.LastFrame = frame;
             return known.Place;
         }
@@ -116,12 +128,19 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             return place;
         }
 
-        // Only the newest page takes new room, so that the pages age in turn and the oldest holds what has gone longest unseen;
-        // but room that a bitmap no longer shown has given back is taken on any page, before a page is emptied for it.
+        // What is drawn together stays together: a bitmap of a kin goes onto the page of the others while that has room, so that
+        // a crowd of figures is not drawn in turns from two pages. Else only the newest page takes new room, so that the pages age
+        // in turn and the oldest holds what has gone longest unseen; but room that a bitmap no longer shown has given back is taken
+        // on any page, before a page is emptied for it.
+        var home = bitmap.Kin is { } kin ? homes.GetValueOrDefault(kin) : null;
+        if (home?.Shelves.Take(width, height) is { } near)
+            return Share(key, home, near);
         if (pages is [.., var newest] && newest.Shelves.Take(width, height) is { } slot)
             return Share(key, newest, slot);
 
         Reclaim();
+        if (home?.Shelves.Take(width, height) is { } given)
+            return Share(key, home, given);
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             if (pages[i].Shelves.Take(width, height) is { } spare)
@@ -157,6 +176,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private TexturePlace Share(Key key, Page page, Slot slot)
     {
         page.LastFrame = frame;
+        if (key.Bitmap.Kin is { } kin)
+            homes[kin] = page;
         var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), new(PageSide));
         shared[key] = new(place, page, slot, frame);
         return place;
@@ -308,6 +329,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var page in pages)
             Destroy(page.Texture);
         pages.Clear();
+        homes.Clear();
         foreach (var key in shared.Keys)
             key.Bitmap.Lose();
         shared.Clear();
@@ -320,6 +342,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             Emptied.Add(1);
         pages.Remove(page);
         Destroy(page.Texture);
+        foreach (var (kin, home) in homes)
+        {
+            if (home == page)
+                homes.Remove(kin);
+        }
+
         foreach (var (key, entry) in shared)
         {
             if (entry.Page != page)

@@ -28,6 +28,9 @@ internal sealed class Artwork
 
     public SKRect Bounds { get; }
 
+    /// <summary>Given to its bitmaps: see <see cref="Bitmap.Kin"/>.</summary>
+    public object? Kin { get; set; }
+
     /// <summary>Whether the drawing is in memory now.</summary>
     public bool IsHeld => picture is not null;
 
@@ -159,12 +162,13 @@ internal sealed class Artwork
     private Raster Rasterise(float scale)
     {
         int width = (int)MathF.Ceiling(Bounds.Width * scale), height = (int)MathF.Ceiling(Bounds.Height * scale);
-        var bitmap = new Bitmap(width, height, canvas =>
+        return new Raster(new Bitmap(width, height, Paint) { Kin = Kin }, scale, rasters);
+
+        void Paint(SKCanvas canvas)
         {
             canvas.Scale(width / Bounds.Width, height / Bounds.Height);
             canvas.Translate(-Bounds.Left, -Bounds.Top);
             PaintOn(canvas);
-        });
-        return new Raster(bitmap, scale, rasters);
+        }
     }
 }

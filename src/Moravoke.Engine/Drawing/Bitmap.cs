@@ -41,6 +41,12 @@ public sealed class Bitmap : IDisposable
     /// <summary>The pixels of all bitmaps not yet disposed, in bytes.</summary>
     public static long LiveBytes => Interlocked.Read(ref liveBytes);
 
+    /// <summary>
+    /// What it is drawn together with, such as the other parts of its figure, if anything: a surface with an atlas keeps one kin's
+    /// copies on one page of it where it can, so that they are drawn in one batch.
+    /// </summary>
+    public object? Kin { get; init; }
+
     public int Width { get; }
 
     public int Height { get; }

@@ -13,7 +13,8 @@ internal sealed record SkinPart(PartDraft Draft, Matrix3x2 Mount, Dictionary<str
 /// is painted from in fields of its own, not in closures and a lazy value: every figure is read at the start, and their looks
 /// number in the thousands.
 /// </summary>
-internal sealed class LookArt(List<Statement> shapes, Palette colors, AssetLibrary library, float inkScale)
+/// <param name="kin">Shared by the looks of one figure, whose bitmaps are drawn together.</param>
+internal sealed class LookArt(List<Statement> shapes, Palette colors, AssetLibrary library, float inkScale, object kin)
 {
     /// <summary>The artwork once painted, or what painting it threw, which each later asker gets again.</summary>
     private object? made;
@@ -49,7 +50,12 @@ internal sealed class LookArt(List<Statement> shapes, Palette colors, AssetLibra
         catch (Exception exception) { return ExceptionDispatchInfo.Capture(exception); }
     }
 
-    private Artwork Paint() => ShapePainter.Paint(shapes, colors, library, inkScale);
+    private Artwork Paint()
+    {
+        var artwork = ShapePainter.Paint(shapes, colors, library, inkScale);
+        artwork.Kin = kin;
+        return artwork;
+    }
 }
 
 internal sealed record FigureSkin(string Name, SkinPart[] Parts);

@@ -9,6 +9,9 @@ internal sealed class FigureReader(AssetLibrary library)
     private readonly Dictionary<string, List<Statement>> skins = new() { [FigureData.DefaultSkin] = [] };
     private readonly Dictionary<(List<Statement>, Palette), LookArt> artworks = [];
 
+    /// <summary>Of all the figure's looks, so that their bitmaps are kept together.</summary>
+    private readonly object kin = new();
+
     /// <summary>
     /// The looks of a part as the skins that leave it as it was, in the same colours, share them: a figure with many costumes
     /// changes a few parts in each, and would otherwise keep a table of the same looks for every part of every costume.
@@ -141,7 +144,7 @@ internal sealed class FigureReader(AssetLibrary library)
         // A giant's outline grows less than the giant does.
         float inkScale = 1 / MathF.Sqrt(scale);
         if (!artworks.TryGetValue((shapes, colors), out var artwork))
-            artworks[(shapes, colors)] = artwork = new(shapes, colors, library, inkScale);
+            artworks[(shapes, colors)] = artwork = new(shapes, colors, library, inkScale, kin);
         return artwork;
     }
 }
