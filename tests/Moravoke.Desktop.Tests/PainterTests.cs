@@ -190,6 +190,30 @@ public sealed class PainterTests : IDisposable
         Assert.InRange(underThePanel, 1, triangles / 4);
     }
 
+    /// <summary>
+    /// A crowd comes into sight while numbers fill the atlas past a page, so that its figures' art is placed, moved to one page and
+    /// drawn out of the order in which it was laid wherever nothing lies between: the picture is the same.
+    /// </summary>
+    [LinuxFact]
+    public void ACrowdThatComesAsTheAtlasFillsShowsAsItIs()
+    {
+        using var game = new HeadlessGame();
+        var shown = game.Show(Numbers("before", 0, 150));
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        window.Draw(Runtime.Current);
+
+        shown.AddChild(Numbers("after", 150, 150));
+        shown.AddChild(Crowd());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            window.Draw(Runtime.Current);
+        }
+
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(3, false)]
@@ -235,6 +259,15 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>Each nearly a tenth of an atlas page, coloured by its number.</summary>
+    /// <summary>Numbers small enough to share the atlas's pages, many to a row.</summary>
+    private static Node Numbers(string name, int first, int count)
+    {
+        var root = new Node(name).Fill();
+        for (var i = first; i < first + count; i++)
+            root.AddChild(new Label("Number", $"{i * 7919 % 100000:N0}") { FontSize = 90, Color = new(i % 2, i % 3, 1) }).At(Anchor.Bottom, (i % 6 - 3) * 200, 100 + i % 25 * 100);
+        return root;
+    }
+
     private static Node Labels(string name, int first, int count)
     {
         var root = new Node(name).Fill();

@@ -51,6 +51,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     /// <summary>Of each kin, the page that its bitmaps go onto while there is room on it: the one that took the latest of them.</summary>
     private readonly Dictionary<object, Page> homes = [];
+
+    /// <summary>The page of the bitmap that the frame drew last, if any.</summary>
+    private Page? lastDrawn;
     private long frame;
 
     /// <summary>The side of the whole atlas, in pixels: what is too large for a share of it has a texture to itself.</summary>
@@ -67,6 +70,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             EmptyAtlas();
         }
 
+        lastDrawn = null;
         if (++frame % FramesBetweenSweeps != 0)
             return;
 
@@ -110,6 +114,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             }
 
             known.LastFrame = known.Page.LastFrame = frame;
+            lastDrawn = known.Page;
             return known.Place;
         }
 
@@ -128,11 +133,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             return place;
         }
 
-        // What is drawn together stays together: a bitmap of a kin goes onto the page of the others while that has room, so that
-        // a crowd of figures is not drawn in turns from two pages. Else only the newest page takes new room, so that the pages age
-        // in turn and the oldest holds what has gone longest unseen; but room that a bitmap no longer shown has given back is taken
-        // on any page, before a page is emptied for it.
-        var home = bitmap.Kin is { } kin ? homes.GetValueOrDefault(kin) : null;
+        // What is drawn together stays together: a bitmap of a kin goes onto the page of the others while that has room, and the
+        // first of a kin onto the page of what the frame drew just before it, so that a crowd of figures is not drawn in turns from
+        // two pages. Else only the newest page takes new room, so that the pages age in turn and the oldest holds what has gone
+        // longest unseen; but room that a bitmap no longer shown has given back is taken on any page, before a page is emptied for it.
+        var home = bitmap.Kin is { } kin ? homes.GetValueOrDefault(kin) ?? lastDrawn : null;
         if (home?.Shelves.Take(width, height) is { } near)
             return Share(key, home, near);
         if (pages is [.., var newest] && newest.Shelves.Take(width, height) is { } slot)
@@ -176,6 +181,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private TexturePlace Share(Key key, Page page, Slot slot)
     {
         page.LastFrame = frame;
+        lastDrawn = page;
         if (key.Bitmap.Kin is { } kin)
             homes[kin] = page;
         var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), new(PageSide));
@@ -330,6 +336,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             Destroy(page.Texture);
         pages.Clear();
         homes.Clear();
+        lastDrawn = null;
         foreach (var key in shared.Keys)
             key.Bitmap.Lose();
         shared.Clear();
@@ -342,6 +349,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             Emptied.Add(1);
         pages.Remove(page);
         Destroy(page.Texture);
+        if (lastDrawn == page)
+            lastDrawn = null;
         foreach (var (kin, home) in homes)
         {
             if (home == page)
