@@ -5,6 +5,9 @@ public static class BattleLayer
 {
     public const int Landscape = -100;
     public const int SkillBackdrop = -50;
+
+    /// <summary>All the actors' shadows lie on the ground under all the actors, and are drawn together.</summary>
+    public const int Shadows = -10;
     public const int Foreground = 10;
     public const int Drops = 20;
     public const int Bullets = 30;

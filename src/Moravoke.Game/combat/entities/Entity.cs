@@ -17,7 +17,7 @@ public abstract partial class Entity : Component
 
     /// <summary>Where attached effects hang.</summary>
     public readonly Node attachEffectRect = new("AttachPoint");
-    public readonly SpriteRenderer shadow = new("Shadow", Assets.Sprite("Sprite/Battle/Shadow"));
+    public readonly SpriteRenderer shadow = new SpriteRenderer("Shadow", Assets.Sprite("Sprite/Battle/Shadow")).Sorted(BattleLayer.Shadows);
     public readonly Hud hud;
 
     public EntityInfo entityInfo = new();
