@@ -21,10 +21,16 @@ build() { msbuild build "$@"; }
 
 game=$root/artifacts/publish/Moravoke.Desktop/release/Moravoke.dll
 
-# Compiled ahead of time, the game starts sooner and no screen waits for the JIT. That compiler is a download, and may be out of reach.
+# The game carries its own runtime, trimmed to what it calls, and is compiled ahead of time: it starts sooner, no screen waits for the
+# JIT, and less of it is resident. The runtime, the trimmer and that compiler are downloads, and may be out of reach: then the game
+# runs on the installed .NET, and is compiled ahead of time if that compiler is at hand.
 publish_game() {
-    local publish=(msbuild publish Release src/Moravoke.Desktop --no-self-contained -p:RunAnalyzers=false)
-    "${publish[@]}" -p:PublishReadyToRun=true 2>/dev/null || "${publish[@]}"
+    local publish=(msbuild publish Release src/Moravoke.Desktop -p:RunAnalyzers=false) own=(-p:PublishTrimmed=true -p:PublishReadyToRun=true)
+    if dotnet restore "$root/src/Moravoke.Desktop" -p:SelfContained=true "${own[@]}" -v:q -nodeReuse:false >/dev/null 2>&1; then
+        "${publish[@]}" --self-contained "${own[@]}"
+    else
+        "${publish[@]}" --no-self-contained -p:PublishReadyToRun=true 2>/dev/null || "${publish[@]}" --no-self-contained
+    fi
     touch "$game_stamp"
 }
 
