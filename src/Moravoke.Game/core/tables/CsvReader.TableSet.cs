@@ -4,13 +4,13 @@ namespace Moravoke.Game;
 
 public static partial class CsvReader
 {
-    /// <summary>Cells no longer than this are kept once a table: most are numbers, flags and names that repeat down a column.</summary>
-    private const int SharedCellLength = 16;
-
     /// <summary>Splits a table's text into rows. The first line is its header; blank lines do not count.</summary>
-    public static IReadOnlyList<CustomDic> Parse(string text, string name = "")
+    public static IReadOnlyList<CustomDic> Parse(string text, string name = "") => Parse(text, name, []);
+
+    /// <param name="cells">Each text of a cell once: the numbers, flags, names and lists that repeat down a column and across tables.</param>
+    private static IReadOnlyList<CustomDic> Parse(string text, string name, HashSet<string> cells)
     {
-        var (rows, cells, header) = (new List<CustomDic>(), new HashSet<string>(), true);
+        var (rows, header) = (new List<CustomDic>(), true);
         var shared = cells.GetAlternateLookup<ReadOnlySpan<char>>();
         for (var start = 0; start < text.Length;)
         {
@@ -38,7 +38,7 @@ public static partial class CsvReader
             end = i;
         }
 
-        return CustomDic.Create<CustomDic>(table, index, line[..end].ToString(), values);
+        return CustomDic.Create<CustomDic>(table, index, Cell(line[..end], shared), values);
     }
 
     private static int Separators(ReadOnlySpan<char> line)
@@ -55,7 +55,6 @@ public static partial class CsvReader
 
     private static string Cell(ReadOnlySpan<char> text, HashSet<string>.AlternateLookup<ReadOnlySpan<char>> shared)
     {
-        if (text.Length > SharedCellLength) return text.ToString();
         if (shared.TryGetValue(text, out var known)) return known;
 
         var cell = text.ToString();
@@ -68,6 +67,9 @@ public static partial class CsvReader
     {
         private readonly ConcurrentDictionary<(string Name, Type Row), IReadOnlyList<CustomDic>> views = [];
 
+        /// <summary>While <see cref="ReadTogether"/> runs, the cells of all that it reads, and the thread that reads them.</summary>
+        private Together? together;
+
         public Func<string, string?> Source => source;
 
         public IReadOnlyList<TRow> View<TRow>(string name) where TRow : CustomDic, new()
@@ -76,9 +78,27 @@ public static partial class CsvReader
             return (IReadOnlyList<TRow>)rows;
         }
 
+        /// <summary>
+        /// Reads the tables with each text of a cell kept once among them all, as a cell of one often repeats in another; the texts
+        /// are not looked up again once they are read, so that the set of them is let go.
+        /// </summary>
+        public void ReadTogether(IEnumerable<string> names)
+        {
+            together = new([], Environment.CurrentManagedThreadId);
+            try
+            {
+                foreach (var name in names) View<CustomDic>(name);
+            }
+            finally
+            {
+                together = null;
+            }
+        }
+
         public IReadOnlyList<CustomDic>? Read(string name)
         {
-            if (source(name) is { } text) return Parse(text, name);
+            var cells = together is { } shared && shared.Thread == Environment.CurrentManagedThreadId ? shared.Cells : [];
+            if (source(name) is { } text) return Parse(text, name, cells);
 
             Log.Info(name + " CSV 를 읽어오던 중 문제가 발생했습니다!");
             return null;
@@ -88,5 +108,7 @@ public static partial class CsvReader
             typeof(TRow) == typeof(CustomDic)
                 ? Read(name) ?? []
                 : View<CustomDic>(name).Select(row => CustomDic.Create<TRow>(name, row.RowIndex, row.key, row.valList)).ToArray();
+
+        private sealed record Together(HashSet<string> Cells, int Thread);
     }
 }

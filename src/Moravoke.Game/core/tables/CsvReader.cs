@@ -49,10 +49,7 @@ public static partial class CsvReader
     public static IReadOnlyList<CustomDic>? Read(string fileName) => Tables.Read(fileName);
 
     /// <summary>Reads every table now, so that no later frame waits for the disk.</summary>
-    public static void LoadAll()
-    {
-        foreach (var name in AllNames) Tables.View<CustomDic>(name);
-    }
+    public static void LoadAll() => Tables.ReadTogether(AllNames);
 
     /// <summary>Puts the given text in a table's place until the result is disposed: small fixtures for tests and tools.</summary>
     public static IDisposable Replace(CsvList table, string text)

@@ -37,6 +37,20 @@ public class CsvReaderTests
         Assert.Contains("TitleInfo row 0 (first)", Assert.Throws<FormatException>(() => row.Int(0)).Message);
     }
 
+    [Fact]
+    public void Tables_read_at_the_start_hold_each_text_of_a_cell_once_among_them()
+    {
+        using var table = Replace(CsvList.TitleInfo, "header\n7,24100000_12000000_1200000_12_2_6,7\n8,24100000_12000000_1200000_12_2_6,0");
+        LoadAll();
+        var rows = Enum.GetValues<CsvList>().SelectMany(name => Table(name))
+            .Concat(Enum.GetValues<StageData>().Where(name => name != StageData.NumOf).SelectMany(name => Table<CustomDic>(name)));
+        var cells = rows.SelectMany(row => row.valList.Prepend(row.key)).ToList();
+
+        Assert.Same(Table(CsvList.TitleInfo)[0].valList[0], Table(CsvList.TitleInfo)[1].valList[0]);
+        Assert.Same(Table(CsvList.TitleInfo)[0].key, Table(CsvList.TitleInfo)[0].valList[1]);
+        Assert.Empty(cells.GroupBy(cell => cell).Where(same => same.Distinct(ReferenceEqualityComparer.Instance).Skip(1).Any()).Select(same => same.Key));
+    }
+
     [Theory]
     [InlineData(999, StageData.StageData01, 999)]
     [InlineData(1000, StageData.StageData02, 0)]
