@@ -29,4 +29,7 @@ public sealed class SoundClip
 
     /// <summary>Synthesises the clip, which for a tune takes far longer than a frame.</summary>
     public Waveform Render() => Synthesiser.Render(arrangement);
+
+    /// <summary>Synthesises the clip to be kept: in one channel where both speakers play it alike.</summary>
+    internal Waveform RenderToKeep() => Synthesiser.Render(arrangement, oneChannelWhereAlike: true);
 }

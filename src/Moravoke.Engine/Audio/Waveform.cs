@@ -36,26 +36,13 @@ public sealed class Waveform
     public static int ToFrames(double seconds) => (int)Math.Round(seconds * Rate);
 
     /// <summary>
-    /// The same sound in half the memory, where its two channels are alike throughout, as in an effect without a room. Alike is
-    /// within two steps of the last bit, some 84 dB down: all that rounding and the fade at the end make of a note in the middle.
+    /// Whether a frame's two channels may be kept as one: within two steps of the last bit, some 84 dB down, which is all that
+    /// rounding and the fade at the end make of a note in the middle.
     /// </summary>
-    public Waveform Compact()
-    {
-        if (ChannelCount == 1)
-            return this;
+    internal static bool Alike(short left, short right) => Math.Abs(left - right) <= 2;
 
-        for (var i = 0; i < samples.Length; i += Channels)
-        {
-            if (Math.Abs(samples[i] - samples[i + 1]) > 2)
-                return this;
-        }
-
-        var mono = new short[Frames];
-        for (var i = 0; i < mono.Length; i++)
-            mono[i] = samples[i * Channels];
-
-        return new Waveform(mono, 1);
-    }
+    /// <summary>The same sound in half the memory, where its two channels are alike throughout, as in an effect without a room.</summary>
+    internal static Waveform OneChannel(short[] samples) => new(samples, 1);
 
     public void WriteWav(Stream stream)
     {

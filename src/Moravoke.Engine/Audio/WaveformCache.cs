@@ -28,7 +28,7 @@ internal sealed class WaveformCache
     {
         if (!effects.Remove(clip, out var waveform))
         {
-            waveform = OffThread(clip, () => clip.Render().Compact(), new Waveform([]));
+            waveform = OffThread(clip, () => clip.RenderToKeep(), new Waveform([]));
             effectSeconds += clip.Length;
         }
 

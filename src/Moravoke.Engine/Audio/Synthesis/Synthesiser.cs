@@ -6,7 +6,10 @@ internal static class Synthesiser
     private const float Ceiling = 0.89f;
     private const float TuneRoom = 1.8f, EffectRoom = 0.7f;
 
-    public static Waveform Render(Arrangement arrangement)
+    /// <param name="oneChannelWhereAlike">
+    /// Keeps it in one channel where both are alike throughout, as in an effect without a room, without making both first.
+    /// </param>
+    public static Waveform Render(Arrangement arrangement, bool oneChannelWhereAlike = false)
     {
         var length = Waveform.ToFrames(arrangement.Length) * Waveform.Channels;
         using var mixRoom = new Scratch(MixLength(arrangement));
@@ -16,7 +19,7 @@ internal static class Synthesiser
         else
             FadeEnd(mix[..length]);
 
-        return Master(mix[..length], Gain(mix[..length], arrangement));
+        return Master(mix[..length], Gain(mix[..length], arrangement), oneChannelWhereAlike);
     }
 
     /// <summary>Synthesises a tune once, for what its stream cannot know before its end: its level, and what rings on past it.</summary>
@@ -102,12 +105,32 @@ internal static class Synthesiser
         return Math.Min(MathF.Pow(10, (arrangement.Level - loudness) / 20), Ceiling / Loudness.Peak(mix));
     }
 
-    private static Waveform Master(ReadOnlySpan<float> mix, float gain)
+    private static Waveform Master(ReadOnlySpan<float> mix, float gain, bool oneChannelWhereAlike)
     {
+        if (oneChannelWhereAlike && ChannelsAlike(mix, gain))
+        {
+            var mono = new short[mix.Length / Waveform.Channels];
+            for (var i = 0; i < mono.Length; i++)
+                mono[i] = ToSample(mix[i * Waveform.Channels], gain);
+
+            return Waveform.OneChannel(mono);
+        }
+
         var samples = new short[mix.Length];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = ToSample(mix[i], gain);
 
         return new Waveform(samples);
+    }
+
+    private static bool ChannelsAlike(ReadOnlySpan<float> mix, float gain)
+    {
+        for (var i = 0; i + 1 < mix.Length; i += Waveform.Channels)
+        {
+            if (!Waveform.Alike(ToSample(mix[i], gain), ToSample(mix[i + 1], gain)))
+                return false;
+        }
+
+        return true;
     }
 }
