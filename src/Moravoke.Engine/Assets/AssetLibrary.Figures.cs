@@ -74,9 +74,10 @@ public sealed partial class AssetLibrary
 
     private void IndexFigures()
     {
+        HashSet<string> words = [];
         foreach (var path in PathsOf(".fig"))
         {
-            foreach (var header in Statement.Parse(path + ".fig", Read(path + ".fig")!))
+            foreach (var header in Statement.Parse(path + ".fig", Read(path + ".fig")!, words))
                 Index(header.Place, () => header.Expand().ToList().ForEach(each => AddSource(new FigureSource(FolderOf(path), each))));
         }
     }

@@ -250,4 +250,19 @@ public sealed class FigureTests : ArtTest
 
         AssertSeen("/A");
     }
+
+    [Fact]
+    public void FilesReadTogetherKeepEachWordOnceAndALineOnePlace()
+    {
+        HashSet<string> known = [];
+        var first = Statement.Parse("a.fig", "figure A\n  part body | box main 0 -50 50 50 flat", known);
+        var second = Statement.Parse("b.fig", "figure B\n  part body | box main 0 -50 50 50 flat", known);
+        var (one, other) = (first[0].Children[0], second[0].Children[0]);
+
+        Assert.Equal(["box", "main", "0", "-50", "50", "50", "flat"], one.Children[0].Words);
+        Assert.Same(one.Children[0].Words[4], other.Children[0].Words[4]);
+        Assert.Same(one.Words[1], other.Words[1]);
+        Assert.Same(one.Place, one.Children[0].Place);
+        Assert.Equal(("a.fig:2", "b.fig:2"), (one.Children[0].Place, other.Place));
+    }
 }

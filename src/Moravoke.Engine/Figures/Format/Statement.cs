@@ -12,14 +12,20 @@ internal sealed record Statement(string Place, string[] Words, List<Statement> C
     /// <summary>The names after a lone colon.</summary>
     public IEnumerable<string> Bases => Words.SkipWhile(word => word != ":").Skip(1).Where(word => !word.Contains('='));
 
-    public static List<Statement> Parse(string file, string text)
+    /// <param name="known">
+    /// Each word once, for all the files read with it: the same few keywords, colours and numbers fill thousands of lines, and the
+    /// statements are kept for as long as the game runs.
+    /// </param>
+    public static List<Statement> Parse(string file, string text, HashSet<string>? known = null)
     {
         List<Statement> top = [];
         Stack<(int Indent, Statement Statement)> open = [];
+        known ??= [];
         foreach (var line in SourceLine.Split(file, text))
         {
-            var pieces = line.Text.Split('|').Select(piece => piece.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                .Where(words => words.Length > 0).Select(words => new Statement(line.Place, words, [])).ToList();
+            var place = line.Place;
+            var pieces = line.Text.Split('|').Select(piece => Once(piece.Split(' ', StringSplitOptions.RemoveEmptyEntries), known))
+                .Where(words => words.Length > 0).Select(words => new Statement(place, words, [])).ToList();
             if (pieces.Count == 0) continue;
             while (open.Count > 0 && open.Peek().Indent >= line.Indent) open.Pop();
 
@@ -37,6 +43,17 @@ internal sealed record Statement(string Place, string[] Words, List<Statement> C
         }
 
         return top;
+    }
+
+    private static string[] Once(string[] words, HashSet<string> known)
+    {
+        for (var i = 0; i < words.Length; i++)
+        {
+            if (!known.TryGetValue(words[i], out var word)) known.Add(word = words[i]);
+            words[i] = word;
+        }
+
+        return words;
     }
 
     public static float Number(string word) =>
