@@ -21,13 +21,25 @@ public sealed partial class Label
     private TextFlow? pictureFlow;
     private float lastScale;
 
+    /// <summary>The latest drawing of the screen that drew it, as <see cref="ArtCache.Now"/> counts them.</summary>
+    private long drawnAt = -1;
+
+    /// <summary>
+    /// Whether the drawing before this frame's showed it. A frame may draw the screen twice, once more after the textures have
+    /// lost what it drew, and the second time it must still be known whether the label was in sight before the frame.
+    /// </summary>
+    private bool wasShown;
+
+    /// <summary>The <see cref="Clock.Frame"/> for which <see cref="wasShown"/> was told.</summary>
+    private long toldInFrame = -1;
+
     /// <summary>Room for the outline, and for accents and tails that leave their line.</summary>
     protected override Rect? Bounds => Text.Length == 0 ? default(Rect) : TextRect.Inflate((Outline + 0.1f) * shownSize);
 
     protected override void OnDisabled()
     {
         DropPicture();
-        lastScale = 0;
+        (lastScale, toldInFrame) = (0, -1);
     }
 
     protected override void Draw(in DrawContext context)
@@ -35,13 +47,17 @@ public sealed partial class Label
         if (Text.Length == 0 || Bounds is not { } bounds || context.PixelScale is not (> 0.001f and var scale))
             return;
 
-        // A late frame leaves out a label that has not been seen yet, and sharpens none; but no label ever blinks.
-        var (surface, matrix) = (context.Surface, context.Matrix);
-        if (lastScale == 0 && surface.IsLate)
-            return;
+        // A late frame leaves out a label that would have to be painted and was not in sight in the frame before, and sharpens
+        // none; but no label ever blinks. Under a page that covers the screen, the textures let go of the pictures of what it
+        // hides, and what comes out from under it is painted again over the frames that follow rather than all in the first.
+        var surface = context.Surface;
+        if (toldInFrame != Clock.Frame)
+            (wasShown, toldInFrame) = (lastScale != 0 && drawnAt >= ArtCache.Now - 1, Clock.Frame);
 
         if (fromGlyphs)
         {
+            if (lastScale == 0 && surface.IsLate)
+                return;
             DrawGlyphs(context, bounds, scale);
             return;
         }
@@ -51,6 +67,9 @@ public sealed partial class Label
         var wanted = ScaleToRasterise(picture is not null, scale, context.RestingScale);
         if (picture is null || pictureColor != Color.WithAlpha(1) || (!Matches(pictureScale, wanted) && !surface.IsLate))
         {
+            if (!wasShown && surface.IsLate)
+                return;
+
             if (NoteChange())
             {
                 DrawGlyphs(context, bounds, scale);
@@ -60,7 +79,7 @@ public sealed partial class Label
             picture = Rasterise(bounds, wanted);
         }
 
-        lastScale = scale;
+        (lastScale, drawnAt) = (scale, ArtCache.Now);
 
         surface.Draw(InPixels(context, bounds), picture, picture.Rect, picture.Rect, new(Rgba.White.WithAlpha(Alpha * context.Opacity)));
     }

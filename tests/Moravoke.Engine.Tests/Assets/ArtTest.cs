@@ -63,6 +63,11 @@ public abstract class ArtTest : EngineTest
     {
         public List<Bitmap> Drawn { get; } = [];
 
+        /// <summary>Stands for a frame that has spent its time, as a window's does when it has much to paint.</summary>
+        public bool Late { get; init; }
+
+        public override bool IsLate => Late;
+
         public override void Clear(Rgba color) { }
 
         public override void Fill(in DrawContext context, SKRect rect, Rgba color) { }
