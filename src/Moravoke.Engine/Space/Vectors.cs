@@ -6,6 +6,16 @@ public static class Vectors
 
     public static Vector3 WithZ(this Vector2 v, float z = 0) => new(v, z);
 
+    /// <summary>
+    /// X for axis 0, Y for 1. The vector's own indexer is made of vector instructions, and a method that uses it is compiled again
+    /// on the game's thread as it first runs, where its code compiled ahead of time would do: as a list first scrolls, say.
+    /// </summary>
+    public static float OnAxis(this Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
+
+    /// <summary>The vector with that coordinate changed: X for axis 0, Y for 1.</summary>
+    /// <remarks><inheritdoc cref="OnAxis" path="/summary"/></remarks>
+    public static Vector2 WithOnAxis(this Vector2 v, int axis, float value) => axis == 0 ? v with { X = value } : v with { Y = value };
+
     /// <summary>The direction of the vector, or zero when it has none.</summary>
     public static Vector3 Normalized(this Vector3 v) => v.LengthSquared() > 1e-10f ? Vector3.Normalize(v) : Vector3.Zero;
 

@@ -20,7 +20,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IArranger
         Content.AnchorMin = horizontal ? Anchor.BottomLeft : Anchor.TopLeft;
         Content.AnchorMax = horizontal ? Anchor.TopLeft : Anchor.TopRight;
         Content.Pivot = horizontal ? Anchor.Left : Anchor.Top;
-        Content.SizeDelta = Content.SizeDelta.WithElement(1 - axis, 0);
+        Content.SizeDelta = Content.SizeDelta.WithOnAxis(1 - axis, 0);
         this.Clipped().With(Content);
     }
 
@@ -40,19 +40,19 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IArranger
     /// <summary>How much of the content lies before the view's top, or left, edge.</summary>
     public float Offset
     {
-        get => Content.AnchoredPosition[axis] * Direction;
+        get => Content.AnchoredPosition.OnAxis(axis) * Direction;
         set
         {
             Placed |= value != Offset;
             var offset = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, MaxOffset);
             if (offset == Offset)
                 return;
-            Content.AnchoredPosition = Content.AnchoredPosition.WithElement(axis, offset * Direction);
+            Content.AnchoredPosition = Content.AnchoredPosition.WithOnAxis(axis, offset * Direction);
             Log.Guard(Scrolled);
         }
     }
 
-    public float MaxOffset => MathF.Max(0, Content.Size[axis] - Node.Size[axis]);
+    public float MaxOffset => MathF.Max(0, Content.Size.OnAxis(axis) - Node.Size.OnAxis(axis));
 
     /// <summary>From 0 at the bottom to 1 at the top, or from 0 at the left to 1 at the right.</summary>
     public float NormalizedPosition
@@ -84,7 +84,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IArranger
         var middle = element.Node.Rect.Center;
         for (var node = element.Node; node is not null && node != Node; node = node.Parent)
             middle += node.LocalPosition.XY();
-        Offset -= (middle - Node.Rect.Center)[axis] * Direction;
+        Offset -= (middle - Node.Rect.Center).OnAxis(axis) * Direction;
     }
 
     void IDragHandler.OnDragBegin() => (dragging, velocity) = (true, 0);
@@ -93,8 +93,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IArranger
 
     void IDragHandler.OnDrag(Vector2 delta)
     {
-        draggedThisFrame += delta[axis] * Direction;
-        Offset += delta[axis] * Direction;
+        draggedThisFrame += delta.OnAxis(axis) * Direction;
+        Offset += delta.OnAxis(axis) * Direction;
     }
 
     void IWheelHandler.OnWheel(float notches) => velocity = (velocity * notches < 0 ? velocity : 0) - notches * WheelSpeed;

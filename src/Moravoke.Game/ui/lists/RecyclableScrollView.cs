@@ -45,7 +45,7 @@ public abstract class RecyclableScrollView<T> : ScrollView
 
     private int Across => 1 - Along;
 
-    private float Pitch => itemSize[Along] + spacing;
+    private float Pitch => itemSize.OnAxis(Along) + spacing;
 
     /// <summary>Shows these items from the start of the list.</summary>
     public void Init(IReadOnlyList<T> data)
@@ -66,7 +66,7 @@ public abstract class RecyclableScrollView<T> : ScrollView
         }
 
         var lines = (data.Count + itemsPerLine - 1) / itemsPerLine;
-        Content.SizeDelta = Content.SizeDelta.WithElement(Along, Math.Max(0, lines * Pitch - spacing) + 2 * margin);
+        Content.SizeDelta = Content.SizeDelta.WithOnAxis(Along, Math.Max(0, lines * Pitch - spacing) + 2 * margin);
         Array.Fill(shownIndex, -1);
         if (showItem is { } item) ScrollToItem(item);
         else Offset = Offset;
@@ -77,7 +77,7 @@ public abstract class RecyclableScrollView<T> : ScrollView
     public void ScrollToItem(int index)
     {
         StopMovement();
-        Offset = margin + index / itemsPerLine * Pitch - (Node.Size[Along] - itemSize[Along]) / 2;
+        Offset = margin + index / itemsPerLine * Pitch - (Node.Size.OnAxis(Along) - itemSize.OnAxis(Along)) / 2;
     }
 
     /// <summary>A list inside a layout may learn its size only after it was filled; and the rows beyond the window come.</summary>
@@ -96,7 +96,7 @@ public abstract class RecyclableScrollView<T> : ScrollView
         if (slotList.Count < PoolSize() || slotList.Contains(null) || shownIndex.Contains(-1)) OnScroll();
     }
 
-    private int PoolSize() => ((int)(Node.Size[Along] / itemSize[Along]) + 2 * bufferCount) * itemsPerLine;
+    private int PoolSize() => ((int)(Node.Size.OnAxis(Along) / itemSize.OnAxis(Along)) + 2 * bufferCount) * itemsPerLine;
 
     private RecyclableScrollSlot<T> Build(int place) => slotList[place] = Content.AddChild(makeSlot().Hidden());
 
@@ -124,16 +124,16 @@ public abstract class RecyclableScrollView<T> : ScrollView
     private bool InWindow(int index)
     {
         var start = margin + index / itemsPerLine * Pitch;
-        var window = Node.Size[Along];
-        return window <= 0 || (start + itemSize[Along] > Offset && start < Offset + window);
+        var window = Node.Size.OnAxis(Along);
+        return window <= 0 || (start + itemSize.OnAxis(Along) > Offset && start < Offset + window);
     }
 
     private void Show(RecyclableScrollSlot<T> slot, int index)
     {
         if (index < dataList.Count)
         {
-            var along = margin + index / itemsPerLine * Pitch + itemSize[Along] / 2;
-            var across = (index % itemsPerLine - (itemsPerLine - 1) / 2f) * (itemSize[Across] + spacing);
+            var along = margin + index / itemsPerLine * Pitch + itemSize.OnAxis(Along) / 2;
+            var across = (index % itemsPerLine - (itemsPerLine - 1) / 2f) * (itemSize.OnAxis(Across) + spacing);
             _ = IsHorizontal ? slot.CenteredOn(Anchor.Left, along, -across) : slot.CenteredOn(Anchor.Top, across, -along);
             slot.UpdateSlot(dataList[index]);
         }
