@@ -83,6 +83,31 @@ public sealed class ScreenLifeTests : GameTest
             Main.GetPage<TeamBuildingUI>().Node.SelfAndDescendants().Where(node => node.Find("Slots/Slot0") is not null);
     }
 
+    /// <summary>
+    /// The growth page opens on training and builds its artifacts only when the player first turns to them, once for as long as
+    /// the page is up; the fade of their summon still lies over the whole page.
+    /// </summary>
+    [Fact]
+    public void TheGrowthPageBuildsItsArtifactsWhenTheyAreFirstShown()
+    {
+        game.Tap("UnderBar/Enhance");
+        var page = Main.GetPage<UpgradeUI>().Node;
+        Assert.Null(page.Find("Fade"));
+        Assert.Empty(Cards());
+
+        game.Tap("UpgradeUI/Bar/Tabs/Tab1");
+        var cards = Cards();
+        Assert.NotEmpty(cards);
+        Assert.True(game.CanTap("Artifact/Summon"));
+        Assert.Same(page.Children[^1], page.Find("Fade"));
+
+        game.Tap("UpgradeUI/Bar/Tabs/Tab0");
+        game.Tap("UpgradeUI/Bar/Tabs/Tab1");
+        Assert.Equal(cards, Cards());
+
+        IReadOnlyList<Node> Cards() => [.. page.SelfAndDescendants().Where(node => node.Name == "Cards")];
+    }
+
     [Fact]
     public void AScreenThatIsOnlyAskedForIsLetGoOnTheNextFrame()
     {

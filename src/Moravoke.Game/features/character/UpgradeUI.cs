@@ -20,13 +20,13 @@ public sealed partial class UpgradeUI : MenuPage
     {
         ChangeTabRect((int)RectType.Training);
         trainingUI.OpenPopup();
-        artifactUI.OpenPopup();
+        (panels.Built((int)RectType.Artifact) as ArtifactUI)?.OpenPopup();
     }
 
     public override void UpdateUI()
     {
         trainingUI.UpdateUI();
-        artifactUI.UpdateUI();
+        (panels.Built((int)RectType.Artifact) as ArtifactUI)?.UpdateUI();
         artifactLock.SetActive(!IsArtifactOpen);
         tabs.Buttons[(int)RectType.Artifact].Label.SetActive(IsArtifactOpen);
     }
@@ -36,11 +36,11 @@ public sealed partial class UpgradeUI : MenuPage
         switch ((RectType)index)
         {
             case RectType.Training:
-                Show(index, trainingUI);
+                Show(index);
                 trainingUI.UpdateUI();
                 break;
             case RectType.Artifact when IsArtifactOpen:
-                Show(index, artifactUI);
+                Show(index);
                 artifactUI.UpdateUI();
                 artifactUI.ScrollToGuidedCard();
                 break;
@@ -50,11 +50,10 @@ public sealed partial class UpgradeUI : MenuPage
         }
     }
 
-    private void Show(int index, Component panel)
+    private void Show(int index)
     {
         (tabs.Selected, nowTab) = (index, (RectType)index);
-        trainingUI.SetActive(panel == trainingUI);
-        artifactUI.SetActive(panel == artifactUI);
+        panels.Show(index);
     }
 
     private void SetZoffyBankOptionPercent() =>

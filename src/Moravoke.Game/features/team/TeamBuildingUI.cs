@@ -13,7 +13,7 @@ public sealed partial class TeamBuildingUI : MenuPage
 
     private float openSeconds;
 
-    private TeamTab CurrentTab => Tab(teamRectType);
+    private TeamTab CurrentTab => teamRectList[(int)teamRectType];
 
     public override void OpenPopup()
     {
@@ -41,8 +41,7 @@ public sealed partial class TeamBuildingUI : MenuPage
         teamRectType = (RectType)index;
         tabBar.Selected = index;
         foreach (var (tab, finger) in tabFingers.Index()) finger.SetActive(tab != index);
-        var current = CurrentTab;
-        foreach (var tab in BuiltTabs) tab.SetActive(tab == current);
+        var current = teamRectList.Show(index);
         frame.Title.Say(TitleOf(teamRectType));
         current.Enter();
         UpdateUI();
@@ -51,7 +50,8 @@ public sealed partial class TeamBuildingUI : MenuPage
     protected override void OnFrame()
     {
         if (!IsOpen || (openSeconds += Clock.DeltaTime) < StagingAfterSeconds) return;
-        if (Array.IndexOf(teamRectList, null) is var next and >= 0) Tab((RectType)next).ScrollToStart();
+        var next = teamRectList.Next;
+        if (next >= 0) teamRectList[next].ScrollToStart();
     }
 
     private static Phrase TitleOf(RectType tab) => tab switch

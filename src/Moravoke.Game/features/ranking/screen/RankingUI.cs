@@ -31,7 +31,7 @@ public sealed partial class RankingUI : MenuPage
             canvas.ClosePopup(MainBattleCanvas.Popup.MoreInfo, forceClose: true);
         After(0.1f, () =>
         {
-            foreach (var tab in Built) tab.ScrollToTop();
+            foreach (var tab in tabPages.All) tab.ScrollToTop();
             ChangeTabRect((int)RankingRect.Ranking);
         });
     }
@@ -46,7 +46,7 @@ public sealed partial class RankingUI : MenuPage
         }
         if (loading) return;
 
-        var tab = Tab(index);
+        var tab = tabPages[index];
         if (!tab.NeedsLoad)
         {
             Show(index, rebuild: !tab.IsBuilt, scroll: true);
@@ -80,8 +80,7 @@ public sealed partial class RankingUI : MenuPage
     {
         nowRect = (RankingRect)index;
         tabs.Selected = index;
-        var shown = Tab(index);
-        foreach (var tab in Built) tab.SetActive(tab == shown);
+        var shown = tabPages.Show(index);
         if (rebuild) shown.Rebuild(scrollToOwn: scroll);
         else if (scroll) shown.ScrollToOwn();
         if (redraw) shown.Redraw();
