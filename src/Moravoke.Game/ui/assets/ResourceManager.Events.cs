@@ -3,15 +3,15 @@ namespace Moravoke.Game;
 // Events, passes, gifts and the shop.
 public static partial class ResourceManager
 {
-    public static Sprite? GetPassMainImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type}/Main");
+    public static Sprite? GetPassMainImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Main");
 
-    public static Sprite? GetPassGaugeImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type}/Gauge");
+    public static Sprite? GetPassGaugeImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Gauge");
 
-    public static Sprite? GetPassBigDecoImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type}/Deco/Big");
+    public static Sprite? GetPassBigDecoImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Deco/Big");
 
-    public static Sprite? GetPassSmallDecoImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type}/Deco/Small");
+    public static Sprite? GetPassSmallDecoImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Deco/Small");
 
-    public static Sprite? GetShopItemSprite(ShopManager.ShopItem item) => GetSprite($"Sprite/UI/ShopItem/{item}");
+    public static Sprite? GetShopItemSprite(ShopManager.ShopItem item) => GetSprite($"Sprite/UI/ShopItem/{item.ToString()}");
 
     public static Sprite? GetDailyGiftBoardImage(string board) => GetSprite($"Sprite/UI/DailyGift/Board/{board}");
 

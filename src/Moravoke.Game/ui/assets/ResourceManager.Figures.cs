@@ -5,11 +5,11 @@ public static partial class ResourceManager
 {
     public static FigureData? GetSkeletonGraphic(string entityKey) => Assets.Figure($"Skeleton/{entityKey}");
 
-    public static FigureData? GetSynergySkeleton(Synergy_Entity.SynergyEntityName name) => GetSkeletonGraphic($"Synergy/{name}");
+    public static FigureData? GetSynergySkeleton(Synergy_Entity.SynergyEntityName name) => GetSkeletonGraphic($"Synergy/{name.ToString()}");
 
-    public static FigureData? GetSynergyDecoSkeleton(Synergy_Entity.SynergyEntityName name) => GetSkeletonGraphic($"Synergy/Deco/{name}");
+    public static FigureData? GetSynergyDecoSkeleton(Synergy_Entity.SynergyEntityName name) => GetSkeletonGraphic($"Synergy/Deco/{name.ToString()}");
 
-    public static FigureData? GetSubSynergySkeleton(SubSynergyEntity.SubSynergyName name) => GetSkeletonGraphic($"SubSynergy/{name}");
+    public static FigureData? GetSubSynergySkeleton(SubSynergyEntity.SubSynergyName name) => GetSkeletonGraphic($"SubSynergy/{name.ToString()}");
 
-    public static FigureData? GetWorldBossSkeleton(WorldBossDungeonManager.WorldBoss boss) => GetSkeletonGraphic($"WorldBoss/{boss}");
+    public static FigureData? GetWorldBossSkeleton(WorldBossDungeonManager.WorldBoss boss) => GetSkeletonGraphic($"WorldBoss/{boss.ToString()}");
 }

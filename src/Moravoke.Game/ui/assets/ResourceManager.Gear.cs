@@ -4,7 +4,7 @@ namespace Moravoke.Game;
 public static partial class ResourceManager
 {
     public static Sprite? GetEquipmentImage(EquipmentManager.EquipmentType type, EquipmentManager.EquipmentGrade grade, string name) =>
-        GetSprite($"Sprite/Equipment/{type}/{grade}/{name}");
+        GetSprite($"Sprite/Equipment/{type.ToString()}/{grade.ToString()}/{name}");
 
     public static Sprite? GetCanonImage(int grade) => GetSprite($"Sprite/Equipment/Weapon/{grade:00}");
 
@@ -12,25 +12,25 @@ public static partial class ResourceManager
 
     public static Sprite? GetVerticalCanonImage(int grade) => GetSprite($"Sprite/Equipment/VerticalWeapon/{grade:00}");
 
-    public static Sprite? GetEquipBoard(EquipmentManager.EquipmentGrade grade) => GetSprite($"Sprite/UI/EquipBoard/Grade/{grade}");
+    public static Sprite? GetEquipBoard(EquipmentManager.EquipmentGrade grade) => GetSprite($"Sprite/UI/EquipBoard/Grade/{grade.ToString()}");
 
-    public static Sprite? GetEquipBoard(EquipmentManager.EquipmentType type) => GetSprite($"Sprite/UI/EquipBoard/Type/{type}");
+    public static Sprite? GetEquipBoard(EquipmentManager.EquipmentType type) => GetSprite($"Sprite/UI/EquipBoard/Type/{type.ToString()}");
 
     public static Sprite? GetEquipMainSlotImage(EquipmentManager.EquipmentGrade grade) =>
-        GetSprite($"Sprite/UI/EquipBoard/MainSlot/{grade}");
+        GetSprite($"Sprite/UI/EquipBoard/MainSlot/{grade.ToString()}");
 
     public static Sprite? GetEquipmentCollectionBoard(EquipmentManager.EquipmentGrade grade) =>
-        GetSprite($"Sprite/UI/EquipmentCollection/{grade}");
+        GetSprite($"Sprite/UI/EquipmentCollection/{grade.ToString()}");
 
     public static Sprite? GetEquipmentCollectionBoard(string grade) => GetSprite($"Sprite/UI/EquipmentCollection/{grade}");
 
     public static Sprite? GetCurrentEquipmentCollectionBoard(EquipmentManager.EquipmentGrade grade) =>
-        GetSprite($"Sprite/UI/EquipmentCollection/CurrentBoard/{grade}");
+        GetSprite($"Sprite/UI/EquipmentCollection/CurrentBoard/{grade.ToString()}");
 
     public static Sprite? GetCurrentEquipmentCollectionBoard(string grade) =>
         GetSprite($"Sprite/UI/EquipmentCollection/CurrentBoard/{grade}");
 
-    public static Sprite? GetUnlockCollectionImage(EquipmentManager.EquipmentGrade grade) => GetSprite($"Sprite/UI/Collection/{grade}");
+    public static Sprite? GetUnlockCollectionImage(EquipmentManager.EquipmentGrade grade) => GetSprite($"Sprite/UI/Collection/{grade.ToString()}");
 
     public static Sprite? GetEquipmentChestImage(int grade) => GetSprite($"Sprite/UI/EquipmentChest/{grade}");
 

@@ -26,7 +26,7 @@ public static partial class ResourceManager
     public static Sprite? GetFortunePointBoard(bool isOn) => OnOff("Sprite/UI/FortunePoint/", isOn);
 
     public static Sprite? GetCollectionBoardImage(AchievementPopup.AchievementType type, bool isOn) =>
-        OnOff($"Sprite/UI/Achievement/{type}/", isOn);
+        OnOff($"Sprite/UI/Achievement/{type.ToString()}/", isOn);
 
     public static Sprite? GetMissionBoardImage(bool isOn) => OnOff("Sprite/UI/Mission/Board/", isOn);
 

@@ -3,28 +3,28 @@ namespace Moravoke.Game;
 // Companions, mounts, skills, bullets and stars, with their cards.
 public static partial class ResourceManager
 {
-    public static Sprite? GetCompanionBulletImage(Companion_Entity.CompanionName name) => GetSprite($"Sprite/Bullet/Companion/{name}");
+    public static Sprite? GetCompanionBulletImage(Companion_Entity.CompanionName name) => GetSprite($"Sprite/Bullet/Companion/{name.ToString()}");
 
     public static Sprite? GetCompanionBackBoard(Companion_Entity.Grade grade) =>
-        GetSprite($"Sprite/UI/Team/CompanionBoard/BackBoard/{grade}");
+        GetSprite($"Sprite/UI/Team/CompanionBoard/BackBoard/{grade.ToString()}");
 
     public static Sprite? GetCompanionBackBoard(string grade) => GetSprite($"Sprite/UI/Team/CompanionBoard/BackBoard/{grade}");
 
-    public static Sprite? GetRidingBackBoard(Companion_Entity.Grade grade) => GetSprite($"Sprite/UI/Team/CompanionBoard/BackBoard/{grade}");
+    public static Sprite? GetRidingBackBoard(Companion_Entity.Grade grade) => GetSprite($"Sprite/UI/Team/CompanionBoard/BackBoard/{grade.ToString()}");
 
     public static Sprite? GetRidingBackBoard(string grade) => GetSprite($"Sprite/UI/Team/CompanionBoard/BackBoard/{grade}");
 
     public static Sprite? GetCompanionFitBackBoard(Companion_Entity.Grade grade) =>
-        GetSprite($"Sprite/UI/Team/CompanionBoard/FitBackBoard/{grade}");
+        GetSprite($"Sprite/UI/Team/CompanionBoard/FitBackBoard/{grade.ToString()}");
 
     public static Sprite? GetCompanionFitBackBoard(string grade) => GetSprite($"Sprite/UI/Team/CompanionBoard/FitBackBoard/{grade}");
 
     public static Sprite? GetRidingFitBackBoard(Companion_Entity.Grade grade) =>
-        GetSprite($"Sprite/UI/Team/CompanionBoard/FitBackBoard/{grade}");
+        GetSprite($"Sprite/UI/Team/CompanionBoard/FitBackBoard/{grade.ToString()}");
 
     public static Sprite? GetRidingFitBackBoard(string grade) => GetSprite($"Sprite/UI/Team/CompanionBoard/FitBackBoard/{grade}");
 
-    public static Sprite? GetCompanionFrame(Companion_Entity.Grade grade) => GetSprite($"Sprite/UI/Team/CompanionBoard/Frame/{grade}");
+    public static Sprite? GetCompanionFrame(Companion_Entity.Grade grade) => GetSprite($"Sprite/UI/Team/CompanionBoard/Frame/{grade.ToString()}");
 
     public static Sprite? GetCompanionFrame(string grade) => GetSprite($"Sprite/UI/Team/CompanionBoard/Frame/{grade}");
 
@@ -40,21 +40,21 @@ public static partial class ResourceManager
 
     public static Sprite? GetStarFitBackBoard(string grade) => GetSprite($"Sprite/UI/Team/StarBoard/StarFitBackBoard/{grade}");
 
-    public static Sprite? GetCompanionImage(Companion_Entity.CompanionName name) => GetSprite($"Sprite/UI/Companion/{name}");
+    public static Sprite? GetCompanionImage(Companion_Entity.CompanionName name) => GetSprite($"Sprite/UI/Companion/{name.ToString()}");
 
-    public static Sprite? GetRidingImage(CharacterRidingUnit.Skin skin) => GetSprite($"Sprite/UI/Riding/{skin}");
+    public static Sprite? GetRidingImage(CharacterRidingUnit.Skin skin) => GetSprite($"Sprite/UI/Riding/{skin.ToString()}");
 
-    public static Sprite? GetRidingImage(CharacterRidingUnit.CustomSkin skin) => GetSprite($"Sprite/UI/Riding/{skin}");
+    public static Sprite? GetRidingImage(CharacterRidingUnit.CustomSkin skin) => GetSprite($"Sprite/UI/Riding/{skin.ToString()}");
 
-    public static Sprite? GetSkillIcon(SkillManager.Skill skill) => GetSprite($"Sprite/UI/SkillIcon/{skill}");
+    public static Sprite? GetSkillIcon(SkillManager.Skill skill) => GetSprite($"Sprite/UI/SkillIcon/{skill.ToString()}");
 
     public static Sprite? GetSkillIcon(string name) => GetSprite($"Sprite/UI/SkillIcon/{name}");
 
-    public static Sprite? GetBulletIcon(SpecialBullet.BulletType type) => GetSprite($"Sprite/UI/BulletIcon/{type}");
+    public static Sprite? GetBulletIcon(SpecialBullet.BulletType type) => GetSprite($"Sprite/UI/BulletIcon/{type.ToString()}");
 
-    public static Sprite? GetStarIcon(StarBullet.StarType type) => GetSprite($"Sprite/UI/StarIcon/{type}");
+    public static Sprite? GetStarIcon(StarBullet.StarType type) => GetSprite($"Sprite/UI/StarIcon/{type.ToString()}");
 
-    public static Sprite? GetSynergyImage(Synergy_Entity.SynergyEntityName name) => GetSprite($"Sprite/UI/SynergyImage/{name}");
+    public static Sprite? GetSynergyImage(Synergy_Entity.SynergyEntityName name) => GetSprite($"Sprite/UI/SynergyImage/{name.ToString()}");
 
     public static Sprite? GetSkillFrame(string grade) => GetSprite($"Sprite/UI/SkillFrame/{grade}");
 

@@ -4,6 +4,10 @@ namespace Moravoke.Game;
 /// The paths of the game's assets. An enum member's name is a file's name, so renaming one renames the other.
 /// Only packaged assets are found, whatever a path says, and a missing one is null.
 /// </summary>
+/// <remarks>
+/// A member's name goes into a path through its own <c>ToString()</c>: as a hole of its enum's type, the framework's formatting
+/// would be compiled anew for each enum, in the frame of the first screen that asks.
+/// </remarks>
 public static partial class ResourceManager
 {
     public static Sprite? GetSprite(string path) => Assets.Sprite(path);

@@ -2,7 +2,7 @@ namespace Moravoke.Game;
 
 public static partial class ResourceManager
 {
-    public static SoundClip? GetBgm(BGM bgm) => Assets.Sound($"Sound/BGM/BGM_{bgm}");
+    public static SoundClip? GetBgm(BGM bgm) => Assets.Sound($"Sound/BGM/BGM_{bgm.ToString()}");
 
-    public static SoundClip? GetSfx(Sfx sfx) => Assets.Sound($"Sound/Sfx/{sfx}");
+    public static SoundClip? GetSfx(Sfx sfx) => Assets.Sound($"Sound/Sfx/{sfx.ToString()}");
 }

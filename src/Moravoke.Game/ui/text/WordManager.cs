@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 namespace Moravoke.Game;
 
 /// <summary>Every text that the player reads, in the language that they chose.</summary>
+/// <remarks>An enum member's name goes into a key through its own <c>ToString()</c>, as in <see cref="ResourceManager"/>.</remarks>
 public static partial class WordManager
 {
     /// <summary>A member's value is its column in every word table.</summary>
@@ -43,11 +44,11 @@ public static partial class WordManager
 
     public static string GetMoneyDis(MoneyManager.Money money) => GetWordDis(money.ToString());
 
-    public static string GetCompanionName(Companion_Entity.CompanionName name) => GetWordName($"{name}Companion");
+    public static string GetCompanionName(Companion_Entity.CompanionName name) => GetWordName($"{name.ToString()}Companion");
 
     public static string GetEnemyName(int key) => GetWordName($"Enemy{key}");
 
-    public static string GetBuyLimitText(TimeManager.Time time, double value) => GetSplitString(GetWordDis($"Buy{time}Limit"), value);
+    public static string GetBuyLimitText(TimeManager.Time time, double value) => GetSplitString(GetWordDis($"Buy{time.ToString()}Limit"), value);
 
     /// <summary>Fills the placeholders {0}, {1}... Without values the text comes back as it is, braces included.</summary>
     public static string GetSplitString(string text, params ReadOnlySpan<object?> values) =>

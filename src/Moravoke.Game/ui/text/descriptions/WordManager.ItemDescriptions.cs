@@ -7,16 +7,16 @@ public static partial class WordManager
     public static string GetStarDescription(StarBullet.StarType star, int level)
     {
         var row = CsvReader.starInfo[(int)star];
-        var text = Sentence($"{star}", GetStringNumber(GameTools.GetStarAttackRate(star, level)));
-        return row.Effect == StarBullet.Effect.None ? text : WithEffect(text, $"Star{row.Effect}", row.EffectValues);
+        var text = Sentence(star.ToString(), GetStringNumber(GameTools.GetStarAttackRate(star, level)));
+        return row.Effect == StarBullet.Effect.None ? text : WithEffect(text, $"Star{row.Effect.ToString()}", row.EffectValues);
     }
 
     /// <summary>{0} is the bullet's bonus to attack speed, which no level changes; the effect line is filled as a star's.</summary>
     public static string GetBulletDescription(SpecialBullet.BulletType bullet)
     {
         var row = CsvReader.bulletInfo[(int)bullet];
-        var text = Sentence($"{bullet}", GetStringNumber(row.AttackSpdBonus));
-        return row.Effect == SpecialBullet.Effect.None ? text : WithEffect(text, $"Bullet{row.Effect}", row.EffectValues);
+        var text = Sentence(bullet.ToString(), GetStringNumber(row.AttackSpdBonus));
+        return row.Effect == SpecialBullet.Effect.None ? text : WithEffect(text, $"Bullet{row.Effect.ToString()}", row.EffectValues);
     }
 
     public static string GetCompanionDescription(Companion_Entity.CompanionName name, int level)

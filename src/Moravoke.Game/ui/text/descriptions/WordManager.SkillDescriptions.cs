@@ -13,9 +13,9 @@ public static partial class WordManager
         var second = GetSkillCustomData02(skill, level);
         return skill switch
         {
-            Skill.AttackSpdBuff2 => Sentence($"{skill}", first, rate),
-            Skill.MeteorSkill => Sentence($"{skill}", rate, first, second),
-            _ => Sentence($"{skill}", rate, first, GetStringNumber(second)),
+            Skill.AttackSpdBuff2 => Sentence(skill.ToString(), first, rate),
+            Skill.MeteorSkill => Sentence(skill.ToString(), rate, first, second),
+            _ => Sentence(skill.ToString(), rate, first, GetStringNumber(second)),
         };
     }
 

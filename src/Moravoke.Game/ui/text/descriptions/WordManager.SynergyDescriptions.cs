@@ -24,7 +24,7 @@ public static partial class WordManager
 
         var rate = SkillManager.GetSkillAttackRate(skill.Skill, level);
         var helper = name < Creature.Level09 ? null : CsvReader.synergySubInfo[(int)CsvReader.synergyInfo[(int)name].SubSynergy];
-        return Sentence($"Synergy{name}Skill", GetStringNumber(rate), GetStringNumber(helper?.AttackRate ?? 0));
+        return Sentence($"Synergy{name.ToString()}Skill", GetStringNumber(rate), GetStringNumber(helper?.AttackRate ?? 0));
     }
 
     public static string GetStarSynergyNormalInfo(SynergyStarBullet.StarType star) =>
