@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Moravoke.Game;
 
@@ -36,14 +38,41 @@ public static class ScreenCatalog
     }
 
     /// <summary>The constructor of the screen that opens as this id, found on its first opening.</summary>
-    public static Factory FactoryOf(Enum id) => Factories.GetOrAdd(Types[id], type => new Factory(type.GetConstructors().Single()));
+    public static Factory FactoryOf(Enum id) => Factories.GetOrAdd(Types[id], _ => new Factory(Types[id]));
 
     /// <summary>Builds a screen, handing it its id if its constructor takes one.</summary>
-    public sealed class Factory(ConstructorInfo constructor)
+    /// <remarks>
+    /// A constructor without parameters is called through the runtime's own activation, which compiles nothing: an invoker
+    /// emits a calling stub of its own for each screen, compiled in the frame of that screen's first opening.
+    /// </remarks>
+    public sealed class Factory
     {
-        private readonly ConstructorInvoker invoker = ConstructorInvoker.Create(constructor);
-        private readonly bool takesId = constructor.GetParameters().Length != 0;
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)]
+        private readonly Type type;
 
-        public object Make(Enum id) => takesId ? invoker.Invoke(id) : invoker.Invoke();
+        private readonly ConstructorInvoker? invoker;
+
+        public Factory([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type)
+        {
+            this.type = type;
+            var constructor = type.GetConstructors().Single();
+            invoker = constructor.GetParameters().Length != 0 ? ConstructorInvoker.Create(constructor) : null;
+        }
+
+        public object Make(Enum id)
+        {
+            if (invoker is not null) return invoker.Invoke(id);
+
+            try
+            {
+                return Activator.CreateInstance(type)!;
+            }
+            catch (TargetInvocationException failed) when (failed.InnerException is { } inner)
+            {
+                // As the constructor threw it, as an invoker passes it on.
+                ExceptionDispatchInfo.Throw(inner);
+                throw;
+            }
+        }
     }
 }
