@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Moravoke.Desktop;
 
+// Before any worker of the game's allocates, each of which would otherwise be given a native heap of its own for good.
+SystemAllocator.Limit();
 var reading = DesktopApp.ReadContent();
 
 var home = Path.Combine(

@@ -26,20 +26,33 @@ internal static unsafe class SystemAllocator
 
     private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// The allocator's limits, to be set before the game's workers first allocate: glibc gives each new thread that allocates a
+    /// heap of its own for as long as there are fewer than the cap, and keeps every heap for as long as the process runs: set any
+    /// later, the cap leaves the twenty or so heaps that the workers have made by then, each holding what was freed in it apart
+    /// from the others.
+    /// </summary>
+    public static void Limit()
+    {
+        if (Libc() is not { } libc || !NativeLibrary.TryGetExport(libc, "mallopt", out var set))
+            return;
+
+        var mallopt = (delegate* unmanaged<int, int, int>)set;
+        mallopt(MmapThreshold, OwnMappingFrom);
+        mallopt(ArenaMax, Arenas);
+    }
+
     /// <summary>From here on, and until the result is disposed, the freed memory of native code goes back to the system.</summary>
     /// <returns>Null where the C library is not glibc.</returns>
     public static IDisposable? GiveBackFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
+        if (Libc() is not { } libc || !NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
             return null;
-        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt) || !NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
-            return null;
-
-        ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, OwnMappingFrom);
-        ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Arenas);
 
         // What is freed amid the heap, rather than at its top, only goes back when asked for.
         var trimAll = (delegate* unmanaged<nuint, int>)trim;
         return new Timer(_ => trimAll(0), null, TrimEvery, TrimEvery);
     }
+
+    private static nint? Libc() => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : null;
 }
