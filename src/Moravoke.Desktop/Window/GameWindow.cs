@@ -130,6 +130,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private GlPainter? TryOpenWithGl()
     {
+        // Everything is drawn in order, back to front, so the window needs no depth buffer: SDL would ask for one of 16 bits, a
+        // megabyte at this size that a driver on the processor keeps beside the picture and never uses.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         using (StartSteps.Time("window"))
             Handle = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is null)
