@@ -63,9 +63,14 @@ internal static unsafe class Program
         }
 
         readings.ResidentMegabytes = Environment.WorkingSet / (double)(1 << 20);
+        var (native, free) = Moravoke.Dev.NativeHeap.InUseAndFree();
+        readings.Memory = FormattableString.Invariant(
+            $"managed {Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free), {Environment.ProcessorCount} processors, {System.Diagnostics.Process.GetCurrentProcess().Threads.Count} threads; resident: {Moravoke.Dev.ResidentMap.Describe()}");
         File.WriteAllText(resultFile, JsonSerializer.Serialize(readings));
         return 0;
     }
+
+    private static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
     private static double Seconds(string text) => double.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
@@ -89,5 +94,8 @@ internal static unsafe class Program
         public List<double> Driver { get; } = [];
 
         public double ResidentMegabytes { get; set; }
+
+        /// <summary>Where the resident memory lies, told as the game's probe tells the game's.</summary>
+        public string Memory { get; set; } = "";
     }
 }

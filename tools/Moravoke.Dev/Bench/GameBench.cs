@@ -50,12 +50,13 @@ internal sealed class GameBench : IDisposable
         var medianTail = pairs.ConvertAll(pair => pair.Reference).OrderBy(reference => Pairs.Percentile(reference.Frames, 99)).ElementAt(pairs.Count / 2);
         var resident = Pairs.Ratio(Probe.ResidentAfterStart, "MB", 1.3, Paired(paired[2], reference => reference.ResidentMegabytes));
         var memory = Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => reading.Name == paired[2]).ToArray())).Single();
+        var referenceMemory = pairs.ConvertAll(pair => pair.Reference).OrderBy(reference => reference.ResidentMegabytes).ElementAt(pairs.Count / 2);
         var gameTail = Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => reading.Name == paired[1]).ToArray())).Single();
         return
         [
             Pairs.Ratio("battle frame, median", "ms", 0.7, Paired(paired[0], reference => Pairs.Percentile(reference.Frames, 50))),
             tail with { Note = $"{tail.Note}; in the game's median run {gameTail.Note}; of the reference's slowest 1 %, {medianTail.Tail()} went to the driver" },
-            resident with { Note = $"{resident.Note}; in the game's median run {memory.Note}" },
+            resident with { Note = $"{resident.Note}; in the game's median run {memory.Note}; in the reference's, {referenceMemory.Memory}" },
             .. Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => !paired.Contains(reading.Name)).ToArray())),
         ];
 

@@ -5,7 +5,8 @@ namespace Moravoke.Dev;
 
 /// <summary>What the reference loop measured in one run.</summary>
 /// <param name="Driver">Of each frame, the milliseconds that went to the driver.</param>
-internal sealed record ReferenceReadings(double StartToFirstFrame, List<double> Frames, List<double> Driver, double ResidentMegabytes)
+/// <param name="Memory">Where its resident memory lay, by the same owners as the game's.</param>
+internal sealed record ReferenceReadings(double StartToFirstFrame, List<double> Frames, List<double> Driver, double ResidentMegabytes, string Memory = "")
 {
     /// <summary>Of the slowest 1 % of its frames, how much went to the driver.</summary>
     public string Tail()
