@@ -191,6 +191,34 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// A picture that a panel covers three quarters of is drawn only where it shows, as a figure behind a crowd is, and it shows as
+    /// the processor draws it.
+    /// </summary>
+    [LinuxFact]
+    public void WhatLiesPartlyUnderSomethingSolidIsDrawnOnlyWhereItShows()
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Partly").Fill());
+        root.AddChild(new Image("Under", Assets.Sprite("Sprite/Icon/Hero"))).Sized(800, 800).At(Anchor.Center, 0, 0);
+        root.AddChild(new Solid("Panel") { Color = Rgba.Hex(0x4b3a70) }).Sized(700, 1000).At(Anchor.Center, -100, 0);
+        var panel = root.Find("Panel")!;
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var filled = 0.0;
+        using var listener = Listen<double>("moravoke.frame.filled", windows => filled = windows);
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+        var over = filled;
+        AssertShowsAsTheProcessorDoes(game, display, window);
+
+        // Beside the picture, the panel hides nothing of it: the two fill as much as the panel and the whole picture.
+        panel.LocalPosition += new Vector3(0, -1200, 0);
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+        Assert.InRange(over, 0.01, filled * 0.75);
+    }
+
+    /// <summary>
     /// A crowd comes into sight while numbers fill the atlas past a page, so that its figures' art is placed, moved to one page and
     /// drawn out of the order in which it was laid wherever nothing lies between: the picture is the same.
     /// </summary>

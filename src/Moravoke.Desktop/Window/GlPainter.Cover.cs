@@ -57,6 +57,8 @@ internal sealed partial class GlPainter
         {
             ref var fan = ref all[i];
             fan.Hidden = cover.Hides(fan.Seen);
+            if (!fan.Hidden && fan.Upright)
+                LeaveOutHiddenParts(ref fan);
             if (!fan.Hidden)
                 cover.Add(fan.Solid);
         }
@@ -94,7 +96,7 @@ internal sealed partial class GlPainter
         {
             if (fan.Hidden)
                 continue;
-            from.Slice(fan.Start, fan.Count).CopyTo(to[starts[fan.Draw]..]);
+            from.Slice(fan.Shown, fan.Count).CopyTo(to[starts[fan.Draw]..]);
             starts[fan.Draw] += fan.Count;
         }
 
@@ -109,6 +111,108 @@ internal sealed partial class GlPainter
         fans.Clear();
     }
 
+    /// <summary>
+    /// Of a rectangle that lies partly under what covers, as one figure of a crowd behind the others does, only the parts that may
+    /// show are drawn: it is cut into a few parts a side, as many as its size on the window allows, and the strips of those that
+    /// are not wholly covered take its place. The parts meet at the very points that they share, so that no seam shows.
+    /// </summary>
+    private void LeaveOutHiddenParts(ref Fan fan)
+    {
+        var quad = CollectionsMarshal.AsSpan(vertices).Slice(fan.Start, QuadVertices);
+        var (corner, right, below) = (quad[0], quad[1], quad[5]);
+        var (across, down) = (Point(right) - Point(corner), Point(below) - Point(corner));
+        var side = Math.Min((int)(MathF.Min(across.Length(), down.Length()) / LeastPart), MostParts);
+        if (side < 2)
+            return;
+
+        Span<bool> shows = stackalloc bool[side * side];
+        var showing = 0;
+        for (var row = 0; row < side; row++)
+        {
+            for (var column = 0; column < side; column++)
+            {
+                var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                foreach (var (u, v) in (ReadOnlySpan<(int, int)>)[(column, row), (column + 1, row), (column, row + 1), (column + 1, row + 1)])
+                {
+                    var at = Point(corner) + across * u / side + down * v / side;
+                    (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
+                }
+
+                shows[row * side + column] = !cover.Hides(Rect.Between(least, most).Intersect(fan.Seen));
+                showing += shows[row * side + column] ? 1 : 0;
+            }
+        }
+
+        if (showing == shows.Length)
+            return;
+        if (showing == 0)
+        {
+            fan.Hidden = true;
+            return;
+        }
+
+        // Each run of parts that show along a row, as one strip, and as one with the rows below it that show the same run.
+        var start = vertices.Count;
+        for (var row = 0; row < side; row++)
+        {
+            for (var column = 0; column < side; column++)
+            {
+                if (!shows[row * side + column])
+                    continue;
+                var end = column;
+                while (end < side && shows[row * side + end])
+                    end++;
+                var last = row;
+                while (last + 1 < side && IsRun(shows.Slice((last + 1) * side, side), column, end))
+                {
+                    last++;
+                    shows.Slice(last * side + column, end - column).Clear();
+                }
+
+                var (a, b, c, d) = (Between(corner, right, below, column, row, side), Between(corner, right, below, end, row, side),
+                    Between(corner, right, below, end, last + 1, side), Between(corner, right, below, column, last + 1, side));
+                vertices.AddRange(a, b, c);
+                vertices.AddRange(a, c, d);
+                column = end;
+            }
+        }
+
+        fan.Shown = start;
+        fan.Count = vertices.Count - start;
+
+        static bool IsRun(ReadOnlySpan<bool> row, int from, int to) =>
+            (from == 0 || !row[from - 1]) && (to == row.Length || !row[to]) && !row[from..to].Contains(false);
+    }
+
+    private static Vector2 Point(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
+
+    /// <summary>The point of a parallelogram so many parts along from its corner, and so many down, with its texture's point there.</summary>
+    private static SDL_Vertex Between(in SDL_Vertex corner, in SDL_Vertex right, in SDL_Vertex below, int along, int down, int side)
+    {
+        var (u, v) = ((float)along / side, (float)down / side);
+        return corner with
+        {
+            position = new()
+            {
+                x = corner.position.x + (right.position.x - corner.position.x) * u + (below.position.x - corner.position.x) * v,
+                y = corner.position.y + (right.position.y - corner.position.y) * u + (below.position.y - corner.position.y) * v,
+            },
+            tex_coord = new()
+            {
+                x = corner.tex_coord.x + (right.tex_coord.x - corner.tex_coord.x) * u + (below.tex_coord.x - corner.tex_coord.x) * v,
+                y = corner.tex_coord.y + (right.tex_coord.y - corner.tex_coord.y) * u + (below.tex_coord.y - corner.tex_coord.y) * v,
+            },
+        };
+    }
+
+    /// <summary>A rectangle's two triangles, as laid.</summary>
+    private const int QuadVertices = 6;
+
+    /// <summary>The least side of a part that a rectangle is cut into, in pixels, and the most parts a side.</summary>
+    private const float LeastPart = 12;
+
+    private const int MostParts = 4;
+
     /// <summary>What a batch shares with those that it may be drawn with.</summary>
     private readonly record struct Way(nint Texture, Rect Clip, bool Opaque);
 
@@ -117,6 +221,12 @@ internal sealed partial class GlPainter
     /// <param name="Solid">The pixels that it hides wholly; empty for one that lets something through everywhere.</param>
     private record struct Fan(int Start, int Count, Rect Seen, Rect Solid)
     {
+        /// <summary>A rectangle, as a parallelogram on the window, whose parts may be left out one by one.</summary>
+        public bool Upright { get; init; }
+
+        /// <summary>Where the vertices that are drawn of it start: its own, or those of its parts that show.</summary>
+        public int Shown { get; set; } = Start;
+
         public bool Hidden { get; set; }
 
         /// <summary>Of the batches that the frame is drawn in, the one that it goes into.</summary>
