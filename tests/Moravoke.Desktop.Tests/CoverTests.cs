@@ -74,6 +74,27 @@ public sealed class CoverTests
         Assert.Equal(default, SolidCore.Of(Disc(8), 8, 8));
     }
 
+    /// <summary>Of a round shape, a second core crosses the first, opaque throughout as well, and the two hide more than one.</summary>
+    [Fact]
+    public void A_second_core_crosses_the_first()
+    {
+        var pixels = Disc(64);
+        var (first, second) = SolidCore.Cross(pixels, 64, 64);
+        Assert.Equal(SolidCore.Of(pixels, 64, 64), first);
+        var overlap = first.Intersect(second);
+        var added = second.Width * second.Height - Math.Max(0, overlap.Width) * Math.Max(0, overlap.Height);
+        Assert.InRange(added, 0.05f * 64 * 64, 0.3f * 64 * 64);
+        for (var y = (int)second.Min.Y - 1; y < second.Max.Y + 1; y++)
+        {
+            for (var x = (int)second.Min.X - 1; x < second.Max.X + 1; x++)
+                Assert.Equal(0xFFu, pixels[y * 64 + x] >> 24);
+        }
+
+        // A square has nothing to add to the whole of itself.
+        var square = Enumerable.Repeat(0xFF102030u, 32 * 32).ToArray();
+        Assert.Equal(default, SolidCore.Cross(square, 32, 32).Second);
+    }
+
     [Theory]
     [InlineData(0, 1, 1, 1)]
     [InlineData(90, 1, 1, 1)]

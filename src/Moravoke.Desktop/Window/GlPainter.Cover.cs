@@ -60,7 +60,10 @@ internal sealed partial class GlPainter
             if (!fan.Hidden && fan.Upright)
                 LeaveOutHiddenParts(ref fan);
             if (!fan.Hidden)
+            {
                 cover.Add(fan.Solid);
+                cover.Add(fan.Crossing);
+            }
         }
 
         order.Reset(window.Width, window.Height);
@@ -223,6 +226,9 @@ internal sealed partial class GlPainter
     {
         /// <summary>A rectangle, as a parallelogram on the window, whose parts may be left out one by one.</summary>
         public bool Upright { get; init; }
+
+        /// <summary>Another part that it hides wholly, across the first.</summary>
+        public Rect Crossing { get; init; }
 
         /// <summary>Where the vertices that are drawn of it start: its own, or those of its parts that show.</summary>
         public int Shown { get; set; } = Start;

@@ -216,8 +216,10 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         }
 
         // Only what covers with all of its alpha hides what lies under it.
-        var solid = upright && color.a >= 1 && place.Solid.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Solid) : default;
-        fans.Add(new(start, vertices.Count - start, Rect.Between(least, most).Intersect(context.Clip), solid) { Upright = upright && fan.Length == 4 });
+        var covers = upright && color.a >= 1;
+        var solid = covers && place.Solid.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Solid) : default;
+        var crossing = covers && place.Crossing.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Crossing) : default;
+        fans.Add(new(start, vertices.Count - start, Rect.Between(least, most).Intersect(context.Clip), solid) { Upright = upright && fan.Length == 4, Crossing = crossing });
     }
 
     /// <summary>The triangles wait until here because a driver must finish all that uses a texture before it can change it.</summary>

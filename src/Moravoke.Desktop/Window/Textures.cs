@@ -8,7 +8,8 @@ namespace Moravoke.Desktop;
 /// <param name="FromBitmap">From the bitmap's pixels to texture coordinates.</param>
 /// <param name="Opaque">Every pixel of the copy covers fully, so that it may be drawn without blending.</param>
 /// <param name="Solid">In the bitmap's pixels, a part of it that hides what lies under it; empty when there is none.</param>
-internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default);
+/// <param name="Crossing">Another such part, that crosses the first; empty when there is none.</param>
+internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default, Rect Crossing = default);
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
@@ -213,11 +214,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         var bitmap = key.Bitmap;
         var pixels = bitmap.Pixels;
         var opaque = !key.AsSilhouette && Covers(pixels);
-        var solid = key.AsSilhouette || pixels.Length != bitmap.Width * bitmap.Height ? default
-            : opaque ? new Rect(Vector2.Zero, new(bitmap.Width, bitmap.Height))
-            : SolidCore.Of(pixels, bitmap.Width, bitmap.Height);
+        var (solid, crossing) = key.AsSilhouette || pixels.Length != bitmap.Width * bitmap.Height ? default
+            : opaque ? (new Rect(Vector2.Zero, new(bitmap.Width, bitmap.Height)), default)
+            : SolidCore.Cross(pixels, bitmap.Width, bitmap.Height);
         var fromBitmap = Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize);
-        return new((nint)texture, fromBitmap, opaque, solid);
+        return new((nint)texture, fromBitmap, opaque, solid, crossing);
     }
 
     /// <summary>
