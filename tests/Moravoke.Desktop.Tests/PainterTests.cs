@@ -199,8 +199,8 @@ public sealed class PainterTests : IDisposable
     {
         using var game = new HeadlessGame();
         var root = game.Show(new Node("Partly").Fill());
-        root.AddChild(new Image("Under", Assets.Sprite("Sprite/Icon/Hero"))).Sized(800, 800).At(Anchor.Center, 0, 0);
-        root.AddChild(new Solid("Panel") { Color = Rgba.Hex(0x4b3a70) }).Sized(700, 1000).At(Anchor.Center, -100, 0);
+        root.AddChild(new Image("Under", Assets.Sprite("Sprite/Icon/Hero"))).Sized(360, 360).At(Anchor.Center, 0, 0);
+        root.AddChild(new Solid("Panel") { Color = Rgba.Hex(0x4b3a70) }).Sized(315, 450).At(Anchor.Center, -45, 0);
         var panel = root.Find("Panel")!;
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
@@ -212,7 +212,7 @@ public sealed class PainterTests : IDisposable
         AssertShowsAsTheProcessorDoes(game, display, window);
 
         // Beside the picture, the panel hides nothing of it: the two fill as much as the panel and the whole picture.
-        panel.LocalPosition += new Vector3(0, -1200, 0);
+        panel.LocalPosition += new Vector3(0, -540, 0);
         window.Draw(Runtime.Current);
         window.Draw(Runtime.Current);
         Assert.InRange(over, 0.01, filled * 0.75);

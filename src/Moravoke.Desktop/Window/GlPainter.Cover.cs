@@ -125,7 +125,7 @@ internal sealed partial class GlPainter
         var (corner, right, below) = (quad[0], quad[1], quad[5]);
         var (across, down) = (Point(right) - Point(corner), Point(below) - Point(corner));
         var side = Math.Min((int)(MathF.Min(across.Length(), down.Length()) / LeastPart), MostParts);
-        if (side < 2)
+        if (side < 2 || fan.Seen.Width * fan.Seen.Height > LargestCut)
             return;
 
         Span<bool> shows = stackalloc bool[side * side];
@@ -215,6 +215,12 @@ internal sealed partial class GlPainter
     private const float LeastPart = 12;
 
     private const int MostParts = 4;
+
+    /// <summary>
+    /// What is larger, such as a page's panel or a field's ground, is drawn whole: asking after its parts costs more than their
+    /// pixels, and its parts would multiply the triangles of every page. In pixels.
+    /// </summary>
+    private const float LargestCut = 160 * 160;
 
     /// <summary>What a batch shares with those that it may be drawn with.</summary>
     private readonly record struct Way(nint Texture, Rect Clip, bool Opaque);
