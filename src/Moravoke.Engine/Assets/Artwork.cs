@@ -1,5 +1,11 @@
 namespace Moravoke.Engine;
 
+/// <summary>What paints an artwork again after its drawing was let go: the sprite or the look that it is the drawing of.</summary>
+internal interface IRepaintable
+{
+    Artwork Paint();
+}
+
 /// <summary>
 /// A vector drawing (y down) that is shown through bitmaps made at about the size at which it appears. One that can be painted
 /// again lets its drawing go while nothing shows it (see <see cref="ArtCache"/>): its bitmaps stay, and the drawing comes back
@@ -18,10 +24,10 @@ internal sealed class Artwork
 
     private readonly List<Raster> rasters = [];
 
-    // Guards the drawing, which another thread may be painting from while this one lets it go.
-    private readonly Lock gate = new();
+    // The drawing is guarded by a lock on the artwork itself, as another thread may be painting from it while this one lets it
+    // go: there are thousands of artworks, and a lock of their own would add an object to each.
     private SKPicture? picture;
-    private Func<SKPicture>? repaint;
+    private IRepaintable? repaint;
     private bool isOrdered;
 
     public Artwork(SKPicture picture, SKRect bounds) => (this.picture, Bounds) = (picture, bounds);
@@ -41,9 +47,9 @@ internal sealed class Artwork
     public long LastUse { get; private set; } = ArtCache.Now;
 
     /// <summary>From now on the drawing may be let go while it is not shown, and is painted again when it is needed.</summary>
-    public Artwork Repaintable(Func<Artwork> paint)
+    public Artwork Repaintable(IRepaintable painter)
     {
-        repaint = () => paint().Detach();
+        repaint = painter;
         ArtCache.Add(this);
         return this;
     }
@@ -51,10 +57,10 @@ internal sealed class Artwork
     /// <summary>Draws the drawing as vectors, painting it again first if it was let go.</summary>
     public void PaintOn(SKCanvas canvas, in SKMatrix matrix, SKPaint? paint = null)
     {
-        lock (gate)
+        lock (this)
         {
             LastUse = ArtCache.Now;
-            picture ??= repaint!();
+            picture ??= Repaint();
             canvas.DrawPicture(picture, in matrix, paint);
         }
     }
@@ -64,9 +70,9 @@ internal sealed class Artwork
     /// <summary>The drawing in Skia's own format, which <see cref="SKPicture.Deserialize(SKData)"/> reads back as it was.</summary>
     public byte[] Serialize()
     {
-        lock (gate)
+        lock (this)
         {
-            using var data = (picture ??= repaint!()).Serialize();
+            using var data = (picture ??= Repaint()).Serialize();
             return data.ToArray();
         }
     }
@@ -75,7 +81,7 @@ internal sealed class Artwork
     /// <remarks>It does not wait for a thread that is painting from the drawing: that one has just used it.</remarks>
     public void Release()
     {
-        if (!gate.TryEnter()) return;
+        if (!Monitor.TryEnter(this)) return;
         try
         {
             if (repaint is null) return;
@@ -84,14 +90,14 @@ internal sealed class Artwork
         }
         finally
         {
-            gate.Exit();
+            Monitor.Exit(this);
         }
     }
 
     /// <summary>For an artwork that was only made to be checked: its drawing goes for good.</summary>
     public void Discard()
     {
-        lock (gate)
+        lock (this)
         {
             picture?.Dispose();
             picture = null;
@@ -134,13 +140,16 @@ internal sealed class Artwork
     /// <summary>Hands the drawing over to another artwork, for one that is only a step in making it.</summary>
     private SKPicture Detach()
     {
-        lock (gate)
+        lock (this)
         {
-            var taken = picture ?? repaint!();
+            var taken = picture ?? Repaint();
             picture = null;
             return taken;
         }
     }
+
+    /// <summary>A new drawing from the recipe, taken from the artwork that it paints.</summary>
+    private SKPicture Repaint() => repaint!.Paint().Detach();
 
     private static bool IsSharp(Raster raster, float pixelScale) => raster.Scale >= pixelScale * 0.97f;
 

@@ -7,7 +7,7 @@ public readonly record struct SliceBorder(float Left, float Top, float Right, fl
 }
 
 /// <summary>A picture of the game. A malformed one is logged once, has no size and draws nothing.</summary>
-public sealed partial class Sprite
+public sealed partial class Sprite : IRepaintable
 {
     private readonly AssetLibrary library;
     private SpriteArt? art;
@@ -58,9 +58,11 @@ public sealed partial class Sprite
     private SpriteArt Load()
     {
         var loaded = Recipe.Load(library);
-        loaded.Artwork.Repaintable(() => Recipe.Load(library).Artwork);
+        loaded.Artwork.Repaintable(this);
         return loaded;
     }
+
+    Artwork IRepaintable.Paint() => Recipe.Load(library).Artwork;
 
     /// <summary>The colour at a point of the drawing, in art units from its top left: clear outside it, or if it has failed.</summary>
     public Rgba ColorAt(Vector2 point)

@@ -6,7 +6,7 @@ namespace Moravoke.Engine;
 internal readonly record struct FigureBone(string Name, int Parent, int Copy, float Lag);
 
 /// <summary>A bone as one skin has it. <paramref name="Mount"/> places its pivot in its parent's space.</summary>
-internal sealed record SkinPart(PartDraft Draft, Matrix3x2 Mount, Dictionary<string, LookArt> Looks);
+internal sealed record SkinPart(PartDraft Draft, Matrix3x2 Mount, LookTable<LookArt> Looks);
 
 /// <summary>
 /// The drawing of one look, painted when it is first drawn; while no frame shows it, the drawing may be let go. It holds what it
@@ -14,7 +14,7 @@ internal sealed record SkinPart(PartDraft Draft, Matrix3x2 Mount, Dictionary<str
 /// number in the thousands.
 /// </summary>
 /// <param name="kin">Shared by the looks of one figure, whose bitmaps are drawn together.</param>
-internal sealed class LookArt(List<Statement> shapes, Palette colors, AssetLibrary library, float inkScale, object kin)
+internal sealed class LookArt(List<Statement> shapes, Palette colors, AssetLibrary library, float inkScale, object kin) : IRepaintable
 {
     /// <summary>The artwork once painted, or what painting it threw, which each later asker gets again.</summary>
     private object? made;
@@ -46,11 +46,11 @@ internal sealed class LookArt(List<Statement> shapes, Palette colors, AssetLibra
 
     private object Made()
     {
-        try { return Paint().Repaintable(Paint); }
+        try { return Paint().Repaintable(this); }
         catch (Exception exception) { return ExceptionDispatchInfo.Capture(exception); }
     }
 
-    private Artwork Paint()
+    public Artwork Paint()
     {
         var artwork = ShapePainter.Paint(shapes, colors, library, inkScale);
         artwork.Kin = kin;
@@ -111,7 +111,7 @@ public sealed class FigureData
 
     public bool HasAttachment(string slot, string attachment) =>
         boneIndices.TryGetValue(slot, out int bone)
-        && (attachment == NoAttachment || skins.Values.Any(skin => skin.Parts[bone].Looks.ContainsKey(attachment)));
+        && (attachment == NoAttachment || skins.Values.Any(skin => skin.Parts[bone].Looks.Contains(attachment)));
 
     public override string ToString() => Path;
 

@@ -16,7 +16,7 @@ internal sealed class FigureReader(AssetLibrary library)
     /// The looks of a part as the skins that leave it as it was, in the same colours, share them: a figure with many costumes
     /// changes a few parts in each, and would otherwise keep a table of the same looks for every part of every costume.
     /// </summary>
-    private readonly Dictionary<(Dictionary<string, List<Statement>>, Palette), Dictionary<string, LookArt>> lookTables = [];
+    private readonly Dictionary<(LookTable<List<Statement>>, Palette), LookTable<LookArt>> lookTables = [];
     private Palette palette = Palette.Empty;
     private float scale = 1, blend;
     private bool facesRight;
@@ -134,7 +134,7 @@ internal sealed class FigureReader(AssetLibrary library)
             var part = drafts[bone.Name];
             var offset = bone.Parent < 0 ? part.Pivot : part.Pivot - drafts[bones[bone.Parent].Name].Pivot;
             if (!lookTables.TryGetValue((part.Looks, colors), out var looks))
-                lookTables[(part.Looks, colors)] = looks = part.Looks.ToDictionary(look => look.Key, look => ArtworkOf(look.Value, colors));
+                lookTables[(part.Looks, colors)] = looks = part.Looks.Select(shapes => ArtworkOf(shapes, colors));
             return new SkinPart(part, Matrix3x2.CreateTranslation(offset) * part.Placement(bone.Copy), looks);
         })]);
     }

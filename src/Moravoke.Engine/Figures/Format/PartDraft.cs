@@ -31,14 +31,14 @@ internal sealed record PartDraft(string Name)
 
     public float Lag { get; private init; }
 
-    public Dictionary<string, List<Statement>> Looks { get; private init; } = [];
+    public LookTable<List<Statement>> Looks { get; private init; } = LookTable<List<Statement>>.Empty;
 
     public PartDraft With(Statement line, string look)
     {
         var draft = line.Words.Skip(2).Select(Statement.Option).Aggregate(this, Apply);
         if (line.Children.Count == 0 && !line.Words.Contains("empty")) return draft;
-        List<Statement> shapes = line.Words.Contains("more") ? [.. Looks.GetValueOrDefault(look) ?? [], .. line.Children] : line.Children;
-        return draft with { Looks = new(Looks) { [look] = shapes } };
+        List<Statement> shapes = line.Words.Contains("more") ? [.. Looks.Find(look) ?? [], .. line.Children] : line.Children;
+        return draft with { Looks = Looks.With(look, shapes) };
     }
 
     /// <summary>Where a copy stands against the first: moved by steps and scatter, and turned about the parent's pivot.</summary>
