@@ -262,7 +262,7 @@ public sealed class FigureTests : ArtTest
         Assert.Equal(["box", "main", "0", "-50", "50", "50", "flat"], one.Children[0].Words);
         Assert.Same(one.Children[0].Words[4], other.Children[0].Words[4]);
         Assert.Same(one.Words[1], other.Words[1]);
-        Assert.Same(one.Place, one.Children[0].Place);
+        Assert.Same(one.File, one.Children[0].File);
         Assert.Equal(("a.fig:2", "b.fig:2"), (one.Children[0].Place, other.Place));
     }
 }

@@ -72,7 +72,7 @@ internal sealed class FigureReader(AssetLibrary library)
     {
         var lines = skins[line.Name] = skins.GetValueOrDefault(line.Name) ?? [];
         foreach (var name in line.Bases) lines.AddRange(skins.GetValueOrDefault(name) ?? throw new FormatException($"no skin {name} yet"));
-        if (line.Words.Where(word => word.Contains('=')).ToArray() is [_, ..] colors) lines.Add(new(line.Place, ["colors", .. colors], []));
+        if (line.Words.Where(word => word.Contains('=')).ToArray() is [_, ..] colors) lines.Add(new(line.File, line.Line, ["colors", .. colors], []));
 
         foreach (var child in line.Children.SelectMany(child => child.Expand()))
         {

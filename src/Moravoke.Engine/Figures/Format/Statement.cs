@@ -3,8 +3,12 @@ using System.Globalization;
 namespace Moravoke.Engine;
 
 /// <summary>A line of a figure file, with the lines indented under it or following it after a <c>|</c>.</summary>
-internal sealed record Statement(string Place, string[] Words, List<Statement> Children)
+/// <param name="Line">Counted from 1 in <paramref name="File"/>. The place is spelt out only for a fault: the statements of every
+/// figure are kept for as long as the game runs.</param>
+internal sealed record Statement(string File, int Line, string[] Words, List<Statement> Children)
 {
+    public string Place => $"{File}:{Line}";
+
     public string Keyword => Words[0];
 
     public string Name => Words.Length > 1 ? Words[1] : throw new FormatException($"{Keyword} needs a name");
@@ -23,9 +27,8 @@ internal sealed record Statement(string Place, string[] Words, List<Statement> C
         known ??= [];
         foreach (var line in SourceLine.Split(file, text))
         {
-            var place = line.Place;
             var pieces = line.Text.Split('|').Select(piece => Once(piece.Split(' ', StringSplitOptions.RemoveEmptyEntries), known))
-                .Where(words => words.Length > 0).Select(words => new Statement(place, words, [])).ToList();
+                .Where(words => words.Length > 0).Select(words => new Statement(line.File, line.Number, words, [])).ToList();
             if (pieces.Count == 0) continue;
             while (open.Count > 0 && open.Peek().Indent >= line.Indent) open.Pop();
 
@@ -83,5 +86,5 @@ internal sealed record Statement(string Place, string[] Words, List<Statement> C
     }
 
     private Statement Substitute(string choice) =>
-        new(Place, [.. Words.Select(word => word.Replace("*", choice))], [.. Children.Select(child => child.Substitute(choice))]);
+        new(File, Line, [.. Words.Select(word => word.Replace("*", choice))], [.. Children.Select(child => child.Substitute(choice))]);
 }
