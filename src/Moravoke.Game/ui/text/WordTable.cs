@@ -61,8 +61,12 @@ public sealed class WordTable
         return key;
     }
 
-    /// <summary>A cell holds one line of the file, so a line break is written as a backslash and an n.</summary>
-    private static Row ToRow(CsvReader.CustomDic row) => new(row.key, [.. row.valList.Select(cell => cell.Replace(@"\n", "\n"))]);
+    /// <summary>
+    /// A cell holds one line of the file, so a line break is written as a backslash and an n. A row without one keeps the table's
+    /// own cells, as most do: the texts of every language last for the whole run.
+    /// </summary>
+    private static Row ToRow(CsvReader.CustomDic row) =>
+        new(row.key, row.valList.Any(cell => cell.Contains(@"\n")) ? row.valList.Select(cell => cell.Replace(@"\n", "\n")).ToArray() : row.valList);
 
     public sealed record Row(string Key, IReadOnlyList<string> Texts);
 }
