@@ -162,6 +162,7 @@ public sealed class FigureTests : ArtTest
         var looks = (string skin, int bone) => data.FindSkin(skin)!.Parts[bone].Looks;
 
         Assert.Same(looks(FigureData.DefaultSkin, body), looks("Cap", body));
+        Assert.Same(data.FindSkin(FigureData.DefaultSkin)!.Parts[body], data.FindSkin("Cap")!.Parts[body]);
         Assert.NotSame(looks(FigureData.DefaultSkin, hat), looks("Cap", hat));
         Assert.NotSame(looks(FigureData.DefaultSkin, body), looks("Green", body));
     }

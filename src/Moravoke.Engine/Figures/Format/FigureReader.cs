@@ -17,6 +17,9 @@ internal sealed class FigureReader(AssetLibrary library)
     /// changes a few parts in each, and would otherwise keep a table of the same looks for every part of every costume.
     /// </summary>
     private readonly Dictionary<(LookTable<List<Statement>>, Palette), LookTable<LookArt>> lookTables = [];
+
+    /// <summary>Likewise each part, placed and looking as it was: the skins keep one of every part for the whole run.</summary>
+    private readonly HashSet<SkinPart> skinParts = [];
     private Palette palette = Palette.Empty;
     private float scale = 1, blend;
     private bool facesRight;
@@ -135,7 +138,9 @@ internal sealed class FigureReader(AssetLibrary library)
             var offset = bone.Parent < 0 ? part.Pivot : part.Pivot - drafts[bones[bone.Parent].Name].Pivot;
             if (!lookTables.TryGetValue((part.Looks, colors), out var looks))
                 lookTables[(part.Looks, colors)] = looks = part.Looks.Select(shapes => ArtworkOf(shapes, colors));
-            return new SkinPart(part, Matrix3x2.CreateTranslation(offset) * part.Placement(bone.Copy), looks);
+            var skinPart = new SkinPart(part, Matrix3x2.CreateTranslation(offset) * part.Placement(bone.Copy), looks);
+            if (!skinParts.TryGetValue(skinPart, out var shared)) skinParts.Add(shared = skinPart);
+            return shared;
         })]);
     }
 
