@@ -59,11 +59,11 @@ public sealed partial class AssetLibrary
         var hash = new StableHash();
         hash.Add(typeof(ArtPack).Assembly.ManifestModule.ModuleVersionId);
         hash.Add(typeof(SKPicture).Assembly.ManifestModule.ModuleVersionId);
-        foreach (var (name, path) in files)
+        foreach (var name in files)
         {
             if (!ArtExtensions.Any(extension => name.EndsWith(extension, StringComparison.Ordinal))) continue;
             hash.Add(name);
-            hash.Add(File.ReadAllBytes(path));
+            hash.Add(File.ReadAllBytes(FullPath(name)));
         }
 
         return hash.Value;

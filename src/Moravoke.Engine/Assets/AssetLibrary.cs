@@ -5,7 +5,10 @@ public sealed partial class AssetLibrary
 {
     private const string SharedPartsPath = "Sprite/parts";
 
-    private readonly Dictionary<string, string> files = [];
+    private readonly string folder;
+
+    /// <summary>Relative to <see cref="folder"/>, with forward slashes, in ordinal order.</summary>
+    private readonly HashSet<string> files = [];
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, Palette> palettes = [];
     private readonly List<AssetException> indexFaults = [];
@@ -15,9 +18,10 @@ public sealed partial class AssetLibrary
     public AssetLibrary(string folder, string? packFile = null)
     {
         using var timed = StartSteps.Time("art index");
+        this.folder = folder;
         pack = OpenPack(packFile, SourceStamp);
-        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')).Order(StringComparer.Ordinal))
+            files.Add(file);
 
         foreach (var path in PathsOf(".svg").Where(path => path != SharedPartsPath))
             sprites[path] = new Sprite(this, path, new SpriteRecipe(path + ".svg", path, []));
@@ -34,10 +38,12 @@ public sealed partial class AssetLibrary
 
     internal string? SharedParts => Read(SharedPartsPath + ".svg");
 
-    internal string? Read(string file) => files.TryGetValue(file, out var fullPath) ? File.ReadAllText(fullPath) : null;
+    internal string? Read(string file) => files.Contains(file) ? File.ReadAllText(FullPath(file)) : null;
+
+    private string FullPath(string file) => Path.Combine(folder, file);
 
     private IEnumerable<string> PathsOf(string extension) =>
-        files.Keys.Where(file => file.EndsWith(extension, StringComparison.Ordinal)).Select(file => file[..^extension.Length]);
+        files.Where(file => file.EndsWith(extension, StringComparison.Ordinal)).Select(file => file[..^extension.Length]);
 
     private static string FolderOf(string path) => path[..(path.LastIndexOf('/') + 1)];
 
