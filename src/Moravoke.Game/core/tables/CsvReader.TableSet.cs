@@ -104,10 +104,19 @@ public static partial class CsvReader
             return null;
         }
 
-        private IReadOnlyList<CustomDic> MakeView<TRow>(string name) where TRow : CustomDic, new() =>
-            typeof(TRow) == typeof(CustomDic)
-                ? Read(name) ?? []
-                : View<CustomDic>(name).Select(row => CustomDic.Create<TRow>(name, row.RowIndex, row.key, row.valList)).ToArray();
+        /// <summary>
+        /// A table's first typed view takes the place of its plain rows, which it can serve as well, so that a table kept for the whole
+        /// run does not keep a row of each kind for each line.
+        /// </summary>
+        private IReadOnlyList<CustomDic> MakeView<TRow>(string name) where TRow : CustomDic, new()
+        {
+            if (typeof(TRow) == typeof(CustomDic)) return Read(name) ?? [];
+
+            var plain = View<CustomDic>(name);
+            TRow[] typed = [.. plain.Select(row => CustomDic.Create<TRow>(name, row.RowIndex, row.key, row.valList))];
+            if (plain.GetType() == typeof(CustomDic[])) views.TryUpdate((name, typeof(CustomDic)), typed, plain);
+            return typed;
+        }
 
         private sealed record Together(HashSet<string> Cells, int Thread);
     }

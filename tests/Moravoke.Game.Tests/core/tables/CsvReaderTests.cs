@@ -51,6 +51,19 @@ public class CsvReaderTests
         Assert.Empty(cells.GroupBy(cell => cell).Where(same => same.Distinct(ReferenceEqualityComparer.Instance).Skip(1).Any()).Select(same => same.Key));
     }
 
+    [Fact]
+    public void A_typed_view_stands_for_its_tables_plain_rows_from_then_on()
+    {
+        using var table = Replace(CsvList.TitleInfo, "header\nfirst,1\nsecond,2");
+        var plain = Table(CsvList.TitleInfo);
+        var typed = Table<TitleRow>(CsvList.TitleInfo);
+
+        Assert.Same(typed, Table(CsvList.TitleInfo));
+        Assert.Same(typed, Table<TitleRow>(CsvList.TitleInfo));
+        Assert.Equal(plain.Select(row => (row.key, row.RowIndex, row.valList)), typed.Select(row => (row.key, row.RowIndex, row.valList)));
+        Assert.Equal("TitleInfo row 1 (second)", Table(CsvList.TitleInfo)[1].ToString());
+    }
+
     [Theory]
     [InlineData(999, StageData.StageData01, 999)]
     [InlineData(1000, StageData.StageData02, 0)]
