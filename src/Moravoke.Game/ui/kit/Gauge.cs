@@ -21,7 +21,7 @@ public sealed class Gauge : Component
         set => Bar.FillAmount = value;
     }
 
-    public void SetTone(Tone tone) => Bar.Sprite = Kit.Art($"Bar/{tone}");
+    public void SetTone(Tone tone) => Bar.Sprite = Kit.Art($"Bar/{tone.ToString()}");
 
     /// <summary>Shows "3/5": blue while short, green once there is enough.</summary>
     public void ShowCount(double have, double need)

@@ -11,7 +11,7 @@ public static partial class Kit
 
     public static Sprite? Art(string name) => Assets.Sprite($"Sprite/Kit/{name}");
 
-    public static Sprite? Art(Surface surface) => Art($"Surface/{surface}");
+    public static Sprite? Art(Surface surface) => Art($"Surface/{surface.ToString()}");
 
     /// <summary>A nine-sliced board. It stops the pointer.</summary>
     public static Image Board(Surface surface) => new(surface.ToString(), Art(surface));

@@ -11,10 +11,10 @@ public sealed class SkillEffectInfoPopup : PopupScreen
 
     private static RowLayout Row(Effect effect) => Kit.ListRow(
         210,
-        Kit.Icon($"UI/StatusEffect/{effect}", 130),
+        Kit.Icon($"UI/StatusEffect/{effect.ToString()}", 130),
         Kit.Column(
-            Kit.Heading(new Phrase(() => WordManager.GetWordName($"{effect}"))),
-            Kit.Paragraph(new Phrase(() => WordManager.GetWordDis($"{effect}Effect")), 42).Aligned(Anchor.Left)).Spaced(4).Growing());
+            Kit.Heading(new Phrase(() => WordManager.GetWordName(effect.ToString()))),
+            Kit.Paragraph(new Phrase(() => WordManager.GetWordDis($"{effect.ToString()}Effect")), 42).Aligned(Anchor.Left)).Spaced(4).Growing());
 }
 
 /// <summary>Explains how stars work.</summary>

@@ -16,8 +16,10 @@ public sealed partial class GuildSubduePopup
     public GuildSubduePopup() : base(nameof(GuildSubduePopup))
     {
         // One slot for each kind that a floor pays, and one more for the guild score.
-        int slots = CsvReader.guildSubdueInfo.Select(row => row.Rewards.Count).DefaultIfEmpty(0).Max() + 1;
-        rewardRectList = [.. Enumerable.Range(0, slots).Select(index => new ItemRect(180).Named($"Reward{index}"))];
+        var kinds = 0;
+        foreach (var row in CsvReader.guildSubdueInfo) kinds = Math.Max(kinds, row.Rewards.Count);
+        rewardRectList = new ItemRect[kinds + 1];
+        for (var index = 0; index < rewardRectList.Length; index++) rewardRectList[index] = new ItemRect(180).Named($"Reward{index}");
         var frame = Kit.Popup(
             WordName.GuildSubdueDungeon,
             Close,

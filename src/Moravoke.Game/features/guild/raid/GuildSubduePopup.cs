@@ -50,8 +50,9 @@ public sealed partial class GuildSubduePopup : PopupScreen
         var row = rows[Math.Min(GuildSubdueManager.StartWave(save.guildSubdueMaxWave), rows.Count - 1)];
         enemyUnit.ShowIdle(ResourceManager.GetSkeletonGraphic($"{row.EnemyKeys[0]}"));
         int kinds = row.Rewards.Count;
-        foreach (var (index, slot) in rewardRectList.Index())
+        for (var index = 0; index < rewardRectList.Length; index++)
         {
+            var slot = rewardRectList[index];
             slot.SetActive(index <= kinds);
             if (index < kinds)
             {

@@ -25,8 +25,8 @@ public abstract partial class OptionRerollPopup
 
     protected OptionRerollPopup(string name) : base(name)
     {
-        gradeRows = [.. Enum.GetValues<AutoChangeGrade>().Select(grade => new Row($"{grade}", ticked: false, () => ChooseGradeRow(grade)))];
-        optionRows = [.. Enum.GetValues<AutoChangeOption>().Select(option => new Row($"{option}", ticked: true, () => SelectAutoChangeOption(option)))];
+        gradeRows = [.. Enum.GetValues<AutoChangeGrade>().Select(grade => new Row(grade.ToString(), ticked: false, () => ChooseGradeRow(grade)))];
+        optionRows = [.. Enum.GetValues<AutoChangeOption>().Select(option => new Row(option.ToString(), ticked: true, () => SelectAutoChangeOption(option)))];
         this.With(Kit.Popup(
             WordDis.OptionChange,
             Close,

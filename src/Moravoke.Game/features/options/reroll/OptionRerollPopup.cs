@@ -54,14 +54,14 @@ public abstract partial class OptionRerollPopup : PopupScreen
     {
         changeFinger.guideFingerType = ChangeFinger;
         singleChangeButton.SetActive(HasSingleChange);
-        foreach (var (grade, row) in gradeRows.Index())
+        for (var grade = 0; grade < gradeRows.Length; grade++)
         {
-            row.Type.Text = grade == 0 ? Word.None.Text() : GradeName(grade - 1);
-            row.Type.Color = ColorManager.GetGradeColor($"{(AutoChangeGrade)grade}");
+            gradeRows[grade].Type.Text = grade == 0 ? Word.None.Text() : GradeName(grade - 1);
+            gradeRows[grade].Type.Color = ColorManager.GetGradeColor(((AutoChangeGrade)grade).ToString());
         }
 
-        foreach (var (option, row) in optionRows.Index())
-            row.Type.Text = option == 0 ? Word.None.Text() : StatName(Enum.Parse<StatInfo>($"{(AutoChangeOption)option}"));
+        for (var option = 0; option < optionRows.Length; option++)
+            optionRows[option].Type.Text = option == 0 ? Word.None.Text() : StatName((StatInfo)Enum.Parse(typeof(StatInfo), ((AutoChangeOption)option).ToString()));
     }
 
     public override void OpenPopup()
@@ -69,8 +69,8 @@ public abstract partial class OptionRerollPopup : PopupScreen
         autoChange = false;
         aim = new();
         changeFinger.customIndex01 = selectGradeIndex;
-        foreach (var (grade, row) in gradeRows.Index()) row.Percent.Text = grade == 0 ? "-" : Odds(Grades[grade - 1].Weight);
-        foreach (var (option, row) in optionRows.Index()) row.Percent.Text = option == 0 ? "-" : Odds(Options[option - 1].Weight);
+        for (var grade = 0; grade < gradeRows.Length; grade++) gradeRows[grade].Percent.Text = grade == 0 ? "-" : Odds(Grades[grade - 1].Weight);
+        for (var option = 0; option < optionRows.Length; option++) optionRows[option].Percent.Text = option == 0 ? "-" : Odds(Options[option - 1].Weight);
         UpdateAutoChangeUI();
         ShowList(gradeAutoSelectRect, gradeChoice, false);
         ShowList(optionAutoSelectRect, optionChoice, false);
@@ -84,7 +84,7 @@ public abstract partial class OptionRerollPopup : PopupScreen
         {
             var key = Grades[line.Grade].key;
             (optionGradeText.Text, optionGradeText.Color) = (WordManager.GetWordName(key), ColorManager.GetGradeColor(key));
-            lineSlot.Show(Assets.Sprite($"Sprite/Icon/Stat/{line.Bonus.Stat}"), key);
+            lineSlot.Show(Assets.Sprite($"Sprite/Icon/Stat/{line.Bonus.Stat.ToString()}"), key);
             optionInfoText.Text = $"{StatName(line.Bonus.Stat)} {WordManager.GetStatValueType(line.Bonus.Type, line.Bonus.Value)}";
         }
         else
@@ -157,7 +157,7 @@ public abstract partial class OptionRerollPopup : PopupScreen
 
     private static string StatName(StatInfo stat) => WordManager.GetStatName(stat, StatModType.Flat);
 
-    private static string GradeName(int grade) => WordManager.GetWordName($"{(OptionGrade)grade}");
+    private static string GradeName(int grade) => WordManager.GetWordName(((OptionGrade)grade).ToString());
 
     private static bool HasTicket()
     {

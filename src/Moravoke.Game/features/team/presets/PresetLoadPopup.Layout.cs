@@ -20,7 +20,7 @@ public sealed partial class PresetLoadPopup
 
     private KitButton Source(PresetContent source)
     {
-        var button = Kit.Button(new Phrase(() => LabelOf(source)), Tone.Plum, () => SelectContent(source)).Named($"Source{source}");
+        var button = Kit.Button(new Phrase(() => LabelOf(source)), Tone.Plum, () => SelectContent(source)).Named($"Source{source.ToString()}");
         button.Label.FontSize = 40;
         return button;
     }
