@@ -33,7 +33,7 @@ public sealed partial class PassUI
             WordName.PassSummonEquipmentCountTab, WordName.PassPlayArenaTab).Tall(170).Growing();
         foreach (var (index, tab) in tabs.Buttons.Index())
         {
-            tab.Named($"{(PassMissionType)index}Tab");
+            tab.Named($"{((PassMissionType)index).ToString()}Tab");
             if (index == (int)PassMissionType.PlayArena)
             {
                 tab.NamelessWhileLocked(LockContentManager.LockContent.ArenaPass);

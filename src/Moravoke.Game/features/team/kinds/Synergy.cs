@@ -51,7 +51,7 @@ public abstract class Synergy
         public override int FirstShown => (int)Creature.Level00;
 
         public override string NameOf(int level) =>
-            level < 0 ? WordName.SynergyEgg.Text() : WordManager.GetWordName($"Synergy{(Creature)level}");
+            level < 0 ? WordName.SynergyEgg.Text() : WordManager.GetWordName($"Synergy{((Creature)level).ToString()}");
 
         public override string Describe(int level) => level < 0
             ? WordDis.SynergyEggInfo.Text()

@@ -8,13 +8,21 @@ namespace Moravoke.Game;
 public sealed partial class PresetLoadPopup : PopupScreen
 {
     /// <summary>The stage's team first, then every content in order.</summary>
-    public static readonly IReadOnlyList<PresetContent> Sources =
-        [PresetContent.None, .. Enumerable.Range(0, (int)PresetContent.NumOf).Select(content => (PresetContent)content)];
+    /// <remarks>Filled by a loop: a sequence of the game's own enum through the framework's generic code is compiled as the popup first opens.</remarks>
+    private static readonly PresetContent[] Sources = AllSources();
 
     /// <summary>Where the copy comes from; None is the live team.</summary>
     public PresetContent selectContent { get; private set; } = PresetContent.None;
 
     private PresetPopup Hub => MainCanvas.GetPopup<PresetPopup>();
+
+    private static PresetContent[] AllSources()
+    {
+        var sources = new PresetContent[(int)PresetContent.NumOf + 1];
+        sources[0] = PresetContent.None;
+        for (var content = 0; content < (int)PresetContent.NumOf; content++) sources[content + 1] = (PresetContent)content;
+        return sources;
+    }
 
     /// <summary>"Stage" for the live team, otherwise the content's name.</summary>
     public static string LabelOf(PresetContent source) =>

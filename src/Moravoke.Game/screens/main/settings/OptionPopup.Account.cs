@@ -21,7 +21,7 @@ public sealed partial class OptionPopup
     {
         nicknameText.Text = Gateway.nanooUserNickname;
         uidText.Text = Gateway.nanooUserId;
-        accountTypeText.Text = (LoginType)Save.loginType is LoginType.Guest ? Word.Guest.Text() : $"{(LoginType)Save.loginType}";
+        accountTypeText.Text = (LoginType)Save.loginType is LoginType.Guest ? Word.Guest.Text() : ((LoginType)Save.loginType).ToString();
         accountLinkButton.SetActive(Gateway.loginType == LoginType.Guest);
         notificationRect.Show(StoredConsent);
     }
