@@ -28,6 +28,11 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
     private const int FirstFrameWays = 3;
 
+    /// <summary>Mesa's drivers read each draw's vertices apart once more than four draws have moved them.</summary>
+    private const int DrawsBeforeSettling = 5;
+
+    private const uint GlTriangles = 0x0004, GlFloat = 0x1406, GlVertexArray = 0x8074;
+
     /// <summary>How long into its drawing a frame may still stop to rasterise something.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
@@ -136,6 +141,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         SDL_SetRenderClipRect(renderer, &screen);
         var atlasPage = Textures.Create(renderer, 2, 2);
         var ownTexture = Textures.Create(renderer, 3, 3);
+        SettleVertexReading();
         fixed (SDL_Vertex* vertices = triangle)
         {
             for (var way = 0; way < Ways.Length && (way < FirstFrameWays || waiting()); way++)
@@ -155,6 +161,34 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         SDL_DestroyTexture(atlasPage);
         SDL_DestroyTexture(ownTexture);
         SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+    }
+
+    /// <summary>
+    /// Mesa's drivers read the vertices of the first few draws that move them as one block, and those of every later draw apart;
+    /// on the processor, each of the two has code of its own, which takes as long to compile as a way of drawing, and the first
+    /// frame would compile the second. Draws of nothing, each of whose vertices lie somewhere new, have the driver settle on it
+    /// before the first draw that compiles anything.
+    /// </summary>
+    private void SettleVertexReading()
+    {
+        var enable = (delegate* unmanaged<uint, void>)(nint)SDL_GL_GetProcAddress("glEnableClientState");
+        var pointTo = (delegate* unmanaged<int, uint, int, void*, void>)(nint)SDL_GL_GetProcAddress("glVertexPointer");
+        var draw = (delegate* unmanaged<uint, int, int, void>)(nint)SDL_GL_GetProcAddress("glDrawArrays");
+        if (enable is null || pointTo is null || draw is null)
+            return;
+
+        // What SDL has queued goes first, and every draw of the renderer's own sets where its vertices lie again.
+        SDL_FlushRenderer(renderer);
+        Span<SDL_Vertex> nowhere = stackalloc SDL_Vertex[DrawsBeforeSettling];
+        fixed (SDL_Vertex* at = nowhere)
+        {
+            enable(GlVertexArray);
+            for (var i = 0; i < DrawsBeforeSettling; i++)
+            {
+                pointTo(2, GlFloat, sizeof(SDL_Vertex), at + i);
+                draw(GlTriangles, 0, 0);
+            }
+        }
     }
 
     public void Dispose()
