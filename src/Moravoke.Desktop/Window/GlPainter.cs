@@ -16,17 +16,13 @@ namespace Moravoke.Desktop;
 internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 {
     /// <summary>
-    /// Every way in which a frame draws, those that nearly every frame uses first: a backdrop of its own texture, and what lies on
-    /// it from the atlas and from textures of their own, blended. The driver tells textures apart by whether their sides are
-    /// powers of two, so the atlas's pages are and other textures are not.
+    /// Every way in which a frame draws, those that nearly every frame uses first: a backdrop, and what lies on it, blended. Every
+    /// texture is of one kind to the driver (<see cref="Textures.Uneven"/>), so that the atlas and the textures of large bitmaps
+    /// share each way.
     /// </summary>
-    private static readonly (WayTexture Texture, bool Opaque)[] Ways =
-    [
-        (WayTexture.Own, true), (WayTexture.AtlasPage, false), (WayTexture.Own, false),
-        (WayTexture.AtlasPage, true), (WayTexture.None, false), (WayTexture.None, true),
-    ];
+    private static readonly (bool Textured, bool Opaque)[] Ways = [(true, true), (true, false), (false, false), (false, true)];
 
-    private const int FirstFrameWays = 3;
+    private const int FirstFrameWays = 2;
 
     /// <summary>Mesa's drivers read each draw's vertices apart once more than four draws have moved them.</summary>
     private const int DrawsBeforeSettling = 5;
@@ -139,16 +135,15 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         (triangle[1].position.x, triangle[2].position.y, triangle[1].tex_coord.x, triangle[2].tex_coord.y) = (1, 1, 1, 1);
         var screen = new SDL_Rect { w = width, h = height };
         SDL_SetRenderClipRect(renderer, &screen);
-        var atlasPage = Textures.Create(renderer, 2, 2);
-        var ownTexture = Textures.Create(renderer, 3, 3);
+        var texture = Textures.Create(renderer, Textures.Uneven(2), Textures.Uneven(2));
         SettleVertexReading();
         fixed (SDL_Vertex* vertices = triangle)
         {
             for (var way = 0; way < Ways.Length && (way < FirstFrameWays || waiting()); way++)
             {
-                var (texture, opaque) = Ways[way];
+                var (textured, opaque) = Ways[way];
                 var blend = (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-                var drawn = texture switch { WayTexture.AtlasPage => atlasPage, WayTexture.Own => ownTexture, _ => null };
+                var drawn = textured ? texture : null;
                 if (drawn is null)
                     SDL_SetRenderDrawBlendMode(renderer, blend);
                 else
@@ -158,8 +153,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
             }
         }
 
-        SDL_DestroyTexture(atlasPage);
-        SDL_DestroyTexture(ownTexture);
+        SDL_DestroyTexture(texture);
         SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
@@ -298,8 +292,6 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         vertices.Clear();
         batches.Clear();
     }
-
-    private enum WayTexture { None, AtlasPage, Own }
 
     /// <param name="Texture">0 for flat colour.</param>
     /// <param name="Start">The index of its first vertex.</param>

@@ -164,7 +164,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             EmptyAtlas();
         }
 
-        pages.Add(new((nint)Create(PageSide, PageSide), new(PageSide)));
+        pages.Add(new((nint)Create(Uneven(PageSide), Uneven(PageSide)), new(PageSide)));
         return Find(bitmap, asSilhouette);
     }
 
@@ -185,7 +185,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         lastDrawn = page;
         if (key.Bitmap.Kin is { } kin)
             homes[kin] = page;
-        var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), new(PageSide));
+        var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), new(Uneven(PageSide)));
         shared[key] = new(place, page, slot, frame);
         return place;
     }
@@ -292,7 +292,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         return all >> 24 == 0xFF;
     }
 
-    /// <summary>A texture of its own has no side that is a power of two, which would make the driver compile another way of drawing.</summary>
+    /// <summary>
+    /// No texture has a side that is a power of two, neither a page of the atlas nor one of a large bitmap's own: the driver tells
+    /// textures apart by it, and would compile each way of drawing once for either kind. A page's last row and column stay empty.
+    /// </summary>
     internal static int Uneven(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
 
     private SDL_Texture* Create(int width, int height)
