@@ -40,36 +40,36 @@ internal static class DesktopApp
 
     private static void Play(Task content, string folder, Uri? server, bool useOpenGl)
     {
-        // The folder is claimed before the log is opened, so that a second copy leaves the first one's log alone.
-        var claiming = StartSteps.Time("folder");
         using var allocator = SystemAllocator.GiveBackFreedMemory();
         using var log = new LogFile();
-        using var files = InFolder(folder, () => new DiskFiles(folder, Log.Error));
-        Log.Info($"Logging to {InFolder(folder, () => log.Open(folder))}");
-        claiming.Dispose();
 
-        // The database is opened and the game is started, once the tables are read, while the window opens: it has to be opened
-        // on this thread, and its driver takes as long as all the rest, and then makes ready for the first frame for as long as
-        // the game is starting. The game starts without waiting for the database, whose first answers come on later frames in
-        // any case.
-        var connecting = Task.Run(() =>
-        {
-            using var timed = StartSteps.Time("backend");
-            return InFolder(folder, () => Connect(folder, server));
-        });
+        // The window opens on this thread, as it must, while the folder is claimed on one of its own: the workers are reading the
+        // tables and the art. The database is opened, and the game started once the tables are read, meanwhile: the window's driver
+        // takes as long as all the rest, and then makes ready for the first frame for as long as the game is starting. The game
+        // starts without waiting for the database, whose first answers come on later frames in any case.
+        var claiming = OnThreadOfItsOwn("Folder", () => Claim(folder, log));
+        var connecting = claiming.ContinueWith(
+            claimed =>
+            {
+                claimed.GetAwaiter().GetResult();
+                using var timed = StartSteps.Time("backend");
+                return InFolder(folder, () => Connect(folder, server));
+            },
+            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         var device = new DesktopDevice();
         var runtime = new Runtime();
         var backend = new OpeningBackend(connecting);
-        var starting = content.ContinueWith(
+        var starting = Task.WhenAll(content, claiming).ContinueWith(
             read =>
             {
                 read.GetAwaiter().GetResult();
-                GameApp.Start(new PlatformServices { Device = device, Files = files, Backend = backend });
+                GameApp.Start(new PlatformServices { Device = device, Files = claiming.Result, Backend = backend });
                 return StartSteps.Time("icon", GameWindow.DrawIcon);
             },
             CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-        using var window = OpenWindow(useOpenGl, starting, connecting);
+        using var window = OpenWindow(useOpenGl, claiming, starting, connecting);
         StartSteps.Time("driver", () => window.Prepare(() => !starting.IsCompleted));
+        using var files = StartSteps.Time("awaiting folder", claiming.GetAwaiter().GetResult);
         using var connection = StartSteps.Time("awaiting backend", () => Opened(connecting, starting));
         using var audio = StartSteps.Time("audio", AudioDevice.TryOpen);
         using var icon = StartSteps.Time("awaiting game", starting.GetAwaiter().GetResult);
@@ -101,8 +101,49 @@ internal static class DesktopApp
         new Thread(() => Assets.Library.ReadAhead()) { Name = "Read ahead", IsBackground = true }.Start();
     }
 
-    /// <summary>Where there is no window to be had, the start that went on meanwhile is let finish before its backend is closed.</summary>
-    private static GameWindow OpenWindow(bool useOpenGl, Task starting, Task<IBackend> connecting)
+    /// <summary>
+    /// The folder is claimed before the log is opened, so that a second copy leaves the first one's log alone; and before anything
+    /// else is kept in it.
+    /// </summary>
+    private static DiskFiles Claim(string folder, LogFile log)
+    {
+        using var timed = StartSteps.Time("folder");
+        var files = InFolder(folder, () => new DiskFiles(folder, Log.Error));
+        try
+        {
+            Log.Info($"Logging to {InFolder(folder, () => log.Open(folder))}");
+            return files;
+        }
+        catch
+        {
+            files.Dispose();
+            throw;
+        }
+    }
+
+    private static Task<T> OnThreadOfItsOwn<T>(string name, Func<T> work)
+    {
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(() =>
+        {
+            try
+            {
+                done.SetResult(work());
+            }
+            catch (Exception exception)
+            {
+                done.SetException(exception);
+            }
+        })
+        { Name = name, IsBackground = true }.Start();
+        return done.Task;
+    }
+
+    /// <summary>
+    /// Where there is no window to be had, the start that went on meanwhile is let finish before its backend and folder are let go;
+    /// a folder that cannot be used is what is told, as it would be where there is a window.
+    /// </summary>
+    private static GameWindow OpenWindow(bool useOpenGl, Task<DiskFiles> claiming, Task starting, Task<IBackend> connecting)
     {
         try
         {
@@ -114,6 +155,7 @@ internal static class DesktopApp
             Task.WaitAny(connecting);
             if (connecting.IsCompletedSuccessfully)
                 ((IDisposable)connecting.Result).Dispose();
+            using var files = claiming.GetAwaiter().GetResult();
             throw;
         }
     }

@@ -59,13 +59,16 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>The window opens while the folder is claimed: either may be what fails, and a folder that cannot be used is told first.</summary>
     [LinuxTheory]
-    [InlineData("data", "no display")]
-    [InlineData("file/data", "cannot write to")]
-    public void WhatKeepsItFromStartingIsSaidInOneLine(string dataFolder, string reason)
+    [InlineData("data", false, "no display")]
+    [InlineData("file/data", false, "cannot write to")]
+    [InlineData("file/data", true, "cannot write to")]
+    public void WhatKeepsItFromStartingIsSaidInOneLine(string dataFolder, bool withDisplay, string reason)
     {
         File.WriteAllText(Path.Combine(folder, "file"), "No folder can be made under a file.");
-        using var game = Launch(display: null, Path.Combine(folder, dataFolder));
+        using var display = withDisplay ? new VirtualDisplay(folder) : null;
+        using var game = Launch(display?.Name, Path.Combine(folder, dataFolder));
         AssertRefusal(game, reason);
     }
 
