@@ -22,6 +22,7 @@ internal sealed partial class Probe
         WindowTrial.Compiled => CompiledOnOpening(),
         WindowTrial.Minimised => Minimised(),
         WindowTrial.Fights => Fights(),
+        WindowTrial.Farm => Farm(),
         WindowTrial.PlayUntilKilled => PlayUntilKilled(),
         _ => Task.FromResult<Reading[]>([new("start to first frame", Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds, "s", 0.5)]),
     };
@@ -82,16 +83,33 @@ internal sealed partial class Probe
         await Show(fullest);
         var page = await Watch(SteadySeconds / 2);
         var fights = await FightFigures();
-        await EnterFarm();
-        await Watch(WarmUpSeconds / 2);
-        var farm = await Watch(SteadySeconds / 2);
         return
         [
             .. battle,
             .. Spread("fullest page", page, fullest.ToString()),
             .. fights,
-            .. Spread("farm", farm, $"{FarmManager.instance?.sheepObjectList.Count ?? 0} sheep"),
+            .. await FarmFigures(),
         ];
+    }
+
+    /// <summary>Just the farm, as the frames' trial times it, without the battle, the pages and the fights before it.</summary>
+    private async Task<Reading[]> Farm()
+    {
+        await EnterGame();
+        await Watch(WarmUpSeconds / 2);
+        return await FarmFigures();
+    }
+
+    /// <summary>The farm's frames after it has settled, with where the slowest of them went.</summary>
+    private async Task<Reading[]> FarmFigures()
+    {
+        await EnterFarm();
+        await Watch(WarmUpSeconds / 2);
+        var (farm, _) = await Kept(SteadySeconds / 2);
+        var sheep = FarmManager.instance?.sheepObjectList.Count ?? 0;
+        var spent = FormattableString.Invariant(
+            $"{sheep} sheep; a frame spent on average {farm.Average(frame => frame.Step):0.00} ms playing, {farm.Average(frame => frame.Drawing):0.00} drawing and {farm.Average(frame => frame.Driver):0.00} in the driver");
+        return Spread("farm", Milliseconds(farm), $"{spent}{FrameSpan.Tail(farm)}", $"; {FrameSpan.Longest(farm)}");
     }
 
     private async Task<Reading[]> Minimised()
