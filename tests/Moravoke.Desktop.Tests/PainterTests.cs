@@ -242,6 +242,39 @@ public sealed class PainterTests : IDisposable
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
+    /// <summary>
+    /// A flock whose figures share their art comes into an atlas whose pages have some room left but none enough for all of it, as
+    /// the farm does after the fights: its art is spread over the pages once, and then stays where it is, so that frames that show
+    /// the same flock copy nothing more into the atlas.
+    /// </summary>
+    [LinuxFact]
+    public void AKinThatNoPageHasRoomForSettles()
+    {
+        using var game = new HeadlessGame();
+        var shown = game.Show(Labels("before", 0, 36));
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        window.Draw(Runtime.Current);
+        shown.AddChild(Flock());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            window.Draw(Runtime.Current);
+        }
+
+        var (placed, emptied) = (0, 0);
+        using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
+        using var emptying = Listen<int>("moravoke.atlas.emptied", count => emptied += count);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            window.Draw(Runtime.Current);
+        }
+
+        Assert.Equal((0, 0), (placed, emptied));
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(3, false)]
@@ -324,6 +357,19 @@ public sealed class PainterTests : IDisposable
 
         root.AddChild(new Solid("Panel") { Color = Rgba.Hex(0x4b3a70) }).Sized(900, 300).At(Anchor.Center, 0, 100);
         root.AddChild(new Solid("Veil") { Color = Rgba.Hex(0x2a2144).WithAlpha(0.5f) }).Sized(400, 600).At(Anchor.Center, 500, 0);
+        return root;
+    }
+
+    /// <summary>One figure at forty sizes, standing still: its parts at all of them take more room than the labels leave on any page.</summary>
+    private static Node Flock()
+    {
+        var root = new Node("Flock").Fill();
+        for (var i = 0; i < 40; i++)
+        {
+            var figure = new Figure("Skeleton/1601", $"Member{i}") { Speed = 0 };
+            root.AddChild(figure).At(Anchor.Center, i % 8 * 130 - 450, i / 8 * 400 - 800).Scaled(1 + i * 0.2f);
+        }
+
         return root;
     }
 

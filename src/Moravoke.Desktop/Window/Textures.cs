@@ -38,6 +38,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private static readonly Counter<int> Emptied = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.emptied", "{page}", "Pages of the atlas emptied to make room: what they held and is still shown is made again.");
 
+    private static readonly Counter<int> Placed = FrameLoop.Meter.CreateCounter<int>(
+        "moravoke.atlas.placed", "{bitmap}", "Bitmaps copied into the atlas, or into textures of their own.");
+
     [ProcessWide]
     private static long heldBytes;
 
@@ -50,8 +53,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private readonly List<(nint Texture, (int X, int Y) Spot, Key Key)> waiting = [];
     private readonly List<Page> pages = [];
 
-    /// <summary>Of each kin, the page that its bitmaps go onto while there is room on it: the one that took the latest of them.</summary>
-    private readonly Dictionary<object, Page> homes = [];
+    /// <summary>
+    /// Of each kin, the page that its bitmaps go onto while there is room on it: the page that took the first of them, or the one
+    /// that took one that its home had no room for.
+    /// </summary>
+    private readonly Dictionary<object, Home> homes = [];
 
     /// <summary>The page of the bitmap that the frame drew last, if any.</summary>
     private Page? lastDrawn;
@@ -105,9 +111,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(shared, key);
         if (!Unsafe.IsNullRef(ref known))
         {
-            if (known.LastFrame < frame && bitmap.Kin is { } itsKin && homes.TryGetValue(itsKin, out var moved) && moved != known.Page)
+            if (known.LastFrame < frame && bitmap.Kin is { } itsKin && homes.TryGetValue(itsKin, out var moved) && moved.Page != known.Page
+                && known.Placed < moved.Since)
             {
-                // Its kin has moved to another page, where it is made again; nothing gathered in this frame draws its room here.
+                // Its kin has moved to another page since it was placed, where it is made again, once: what of the kin the new home
+                // has no room for stays where it then goes. Nothing gathered in this frame draws its room here.
                 known.Page.Shelves.Give(known.Slot);
                 shared.Remove(key);
                 bitmap.Lose();
@@ -138,7 +146,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         // first of a kin onto the page of what the frame drew just before it, so that a crowd of figures is not drawn in turns from
         // two pages. Else only the newest page takes new room, so that the pages age in turn and the oldest holds what has gone
         // longest unseen; but room that a bitmap no longer shown has given back is taken on any page, before a page is emptied for it.
-        var home = bitmap.Kin is { } kin ? homes.GetValueOrDefault(kin) ?? lastDrawn : null;
+        var home = bitmap.Kin is { } kin && homes.TryGetValue(kin, out var kinHome) ? kinHome.Page : lastDrawn;
         if (home?.Shelves.Take(width, height) is { } near)
             return Share(key, home, near);
         if (pages is [.., var newest] && newest.Shelves.Take(width, height) is { } slot)
@@ -183,10 +191,18 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     {
         page.LastFrame = frame;
         lastDrawn = page;
-        if (key.Bitmap.Kin is { } kin)
-            homes[kin] = page;
+        // A kin whose home is full moves to where it has room, but one that no page has room for all of would move to and fro
+        // every frame, each time made again: it moves at most as often as there are pages, one move soon after another, and then
+        // stays for a while where it is.
+        if (key.Bitmap.Kin is { } kin && (!homes.TryGetValue(kin, out var home) || home.Page != page))
+        {
+            var soon = home.Page is not null && frame - home.Since < FramesUnseen;
+            if (!soon || home.Moves < MostPages)
+                homes[kin] = new(page, frame, soon ? home.Moves + 1 : 1);
+        }
+
         var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), new(Uneven(PageSide)));
-        shared[key] = new(place, page, slot, frame);
+        shared[key] = new(place, page, slot, frame, frame);
         return place;
     }
 
@@ -209,6 +225,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private TexturePlace Place(Key key, SDL_Texture* texture, (int X, int Y) spot, Vector2 textureSize)
     {
+        Placed.Add(1);
         copied.Add(key.Bitmap);
         waiting.Add(((nint)texture, spot, key));
         var bitmap = key.Bitmap;
@@ -357,7 +374,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             lastDrawn = null;
         foreach (var (kin, home) in homes)
         {
-            if (home == page)
+            if (home.Page == page)
                 homes.Remove(kin);
         }
 
@@ -374,7 +391,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     /// <param name="Slot">The room that it takes on its page.</param>
     /// <param name="LastFrame">The latest frame that drew it, or placed it.</param>
-    private record struct Shared(TexturePlace Place, Page Page, Slot Slot, long LastFrame);
+    /// <param name="Placed">The frame that placed it.</param>
+    private record struct Shared(TexturePlace Place, Page Page, Slot Slot, long LastFrame, long Placed);
+
+    /// <param name="Since">The frame that it moved to the page, and <paramref name="Moves"/> how many moves came one soon after another.</param>
+    private readonly record struct Home(Page Page, long Since, int Moves);
 
     private sealed class Page(nint texture, Shelves shelves)
     {

@@ -29,7 +29,7 @@ internal readonly record struct FrameSpan(
         var (driver, all) = (slowest.Average(frame => frame.Driver), slowest.Average(frame => frame.Milliseconds));
         var (collections, paused) = (frames[^1].Collections - frames[0].Collections, frames[^1].Paused - frames[0].Paused);
         return FormattableString.Invariant(
-            $"; of its slowest 1 %, {driver:0.0} of {all:0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms; a frame drew {frames.Average(frame => frame.Work.Batches):0} batches, filling {frames.Average(frame => frame.Work.Filled):0.00} windows of pixels, {frames.Average(frame => frame.Work.Blended):0.00} of them blended; {frames.Sum(frame => frame.Work.EmptiedPages)} pages of the atlas emptied");
+            $"; of its slowest 1 %, {driver:0.0} of {all:0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms; a frame drew {frames.Average(frame => frame.Work.Batches):0} batches, filling {frames.Average(frame => frame.Work.Filled):0.00} windows of pixels, {frames.Average(frame => frame.Work.Blended):0.00} of them blended; {frames.Sum(frame => frame.Work.EmptiedPages)} pages of the atlas emptied, {frames.Sum(frame => frame.Work.Placed)} bitmaps placed");
     }
 
     /// <summary>
@@ -61,4 +61,5 @@ internal readonly record struct FrameSpan(
 
 /// <param name="Filled">In windows' worth of pixels, as is <paramref name="Blended"/>.</param>
 /// <param name="EmptiedPages">Of the atlas, to make room: all that they held and is still shown was made again.</param>
-internal readonly record struct DriverWork(int Batches, int Triangles, double Filled, double Blended, int EmptiedPages);
+/// <param name="Placed">Bitmaps copied into the atlas or textures of their own: what is shown again and again is placed once.</param>
+internal readonly record struct DriverWork(int Batches, int Triangles, double Filled, double Blended, int EmptiedPages, int Placed = 0);

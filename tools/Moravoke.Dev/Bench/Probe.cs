@@ -29,12 +29,13 @@ internal sealed partial class Probe
         var probe = new Probe();
         Listener.InstrumentPublished = (instrument, listener) =>
         {
-            if (instrument.Name.StartsWith("moravoke.frame.", StringComparison.Ordinal) || instrument.Name is "moravoke.atlas.emptied" or "moravoke.memory.textures")
+            if (instrument.Name.StartsWith("moravoke.frame.", StringComparison.Ordinal) || instrument.Name is "moravoke.atlas.emptied" or "moravoke.atlas.placed" or "moravoke.memory.textures")
                 listener.EnableMeasurementEvents(instrument);
         };
         Listener.SetMeasurementEventCallback<int>((instrument, count, _, _) => probe.work = instrument.Name switch
         {
             "moravoke.atlas.emptied" => probe.work with { EmptiedPages = probe.work.EmptiedPages + count },
+            "moravoke.atlas.placed" => probe.work with { Placed = probe.work.Placed + count },
             "moravoke.frame.triangles" => probe.work with { Triangles = count },
             _ => probe.work with { Batches = count },
         });
