@@ -45,10 +45,16 @@ public partial class DataManager
         var copies = Services.Files.Copies(FileName);
         foreach (var copy in copies)
         {
-            if (TryLoadLocalFile(copy.Name))
+            // An earlier copy becomes the file in the same write that says what the launch found, so that a kill between two writes
+            // cannot leave the restored file on disk untold.
+            var restoring = copy.Kind == FileCopyKind.Earlier;
+            if (TryLoadLocalFile(copy.Name, writeBack: !restoring))
             {
                 startedAfresh = false;
-                if (copy.Kind == FileCopyKind.Earlier)
+
+                // Before the record is written again with this installation's identity, which may have been drawn anew.
+                Services.Files.TakeBack(localData.deviceID, localData.guestSecret);
+                if (restoring)
                 {
                     Log.Warning($"The local save was restored from {copy.Name}, written at {copy.WrittenAt:u}.");
                     KeepUntold(LocalSave.Restored(copy.WrittenAt));
@@ -58,7 +64,6 @@ public partial class DataManager
                     Found = LocalSave.Parse(localData.untoldLocalSave);
                 }
 
-                Services.Files.TakeBack(localData.deviceID, localData.guestSecret);
                 return;
             }
 
@@ -161,13 +166,12 @@ public partial class DataManager
     }
 
     /// <inheritdoc cref="Load"/>
-    private static void LoadCacheData(Data data, DataType type, SaveFile file, string fileName)
+    /// <param name="writeBack">Writes the file again at once, with the defaults of the keys that it lacked.</param>
+    private static void LoadCacheData(Data data, DataType type, SaveFile file, string fileName, bool writeBack = true)
     {
         Log.Info("캐시 데이터 로드");
         Load(data, type, file, fileName);
-
-        // The file has gained the defaults of the keys that it lacked.
-        Services.Files.Write(fileName, file.Render());
+        if (writeBack) Services.Files.Write(fileName, file.Render());
         Log.Info("Local Load Complete");
     }
 
@@ -186,14 +190,15 @@ public partial class DataManager
     }
 
     /// <summary>Loads a copy of the local file, which then becomes the file.</summary>
-    private bool TryLoadLocalFile(string name)
+    /// <param name="writeBack">Writes it as the file at once; otherwise the caller does.</param>
+    private bool TryLoadLocalFile(string name, bool writeBack)
     {
         try
         {
             if (Services.Files.Read(name) is not { } text) return false;
 
             var file = SaveFile.Parse(text);
-            LoadCacheData(localData, DataType.Local, file, FileName);
+            LoadCacheData(localData, DataType.Local, file, FileName, writeBack);
             localFile = file;
             return true;
         }

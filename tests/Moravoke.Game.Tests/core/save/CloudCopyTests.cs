@@ -45,18 +45,30 @@ public sealed class CloudCopyTests : GameTest
         Assert.Equal(7, Save.diceRollCount);
     }
 
-    [Fact]
-    public void A_lost_identity_is_taken_back_from_the_save_so_that_neither_the_cloud_copy_nor_a_new_account_replaces_it()
+    /// <param name="fromEarlierCopy">The save is damaged too, and an earlier copy of it restored.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_identity_is_taken_back_from_the_save_so_that_neither_the_cloud_copy_nor_a_new_account_replaces_it(bool fromEarlierCopy)
     {
         game.SignIn();
         var (player, device) = (NanooManager.instance.nanooUserId, Services.Files.DeviceId);
         Save.diceRollCount = 7;
         Save.accessToken = "";
         DataManager.instance.SaveCacheData();
+        if (fromEarlierCopy)
+        {
+            DataManager.instance.SaveCacheData();
+            Services.Files.Flush();
+            File.WriteAllText(Path.Combine(game.Folder, DataManager.FileName), "garbled");
+        }
+
         foreach (var key in (string[])["device.id", "device.id.copy", "guest.key", "guest.key.copy"])
             File.WriteAllText(Path.Combine(game.Folder, key), "garbled");
 
         game.Restart(crash: true);
+        if (fromEarlierCopy)
+            game.Tap("ConfirmPopup/Yes");
         game.SignIn();
 
         Assert.Equal((7, device, player), (Save.diceRollCount, Services.Files.DeviceId, NanooManager.instance.nanooUserId));

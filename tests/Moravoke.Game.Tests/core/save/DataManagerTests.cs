@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Xunit.Abstractions;
 using static Moravoke.Game.DataManager;
 using static Moravoke.Game.Tests.SaveRecords;
@@ -145,8 +146,12 @@ public sealed class DataManagerTests : GameTest
         else
             File.WriteAllBytes(path, damage == "truncated" ? good[..^1] : [.. good[..^9], (byte)(good[^9] ^ 4), .. good[^8..]]);
 
+        var writes = WritesSeen.Between();
         instance.InitData();
 
+        // A kill after any write of the launch leaves on disk a file that still says what it found.
+        Assert.NotEmpty(writes.Of(FileName));
+        Assert.All(writes.Of(FileName), text => Assert.NotEqual("", ReadRecord(text).untoldLocalSave));
         Assert.Equal(2, localData.maxStage);
         Assert.Equal(writtenAt, instance.Found.WrittenAt);
         Assert.Equal(damage != "deleted", File.Exists(path + ".damaged-1"));
@@ -265,5 +270,48 @@ public sealed class DataManagerTests : GameTest
         // The best run is the save's own cost; the others include whatever else the machine was doing.
         output.WriteLine($"{times.Min():0.000} ms at best, {times.Order().ElementAt(150):0.000} ms median, {allocated} bytes");
         Assert.InRange(times.Min(), 0, 1);
+    }
+
+    /// <summary>Every text written through it, by file.</summary>
+    private sealed class WritesSeen(IFiles files) : IFiles
+    {
+        private readonly List<(string Name, string Text)> written = [];
+
+        /// <summary>Puts one between the game and its files, as the platform that started the game would have.</summary>
+        public static WritesSeen Between()
+        {
+            var platform = typeof(Services).GetProperty("Platform", BindingFlags.NonPublic | BindingFlags.Static)!;
+            var seen = new WritesSeen(Services.Files);
+            platform.SetValue(null, (PlatformServices)platform.GetValue(null)! with { Files = seen });
+            return seen;
+        }
+
+        public string DeviceId => files.DeviceId;
+
+        public string GuestSecret => files.GuestSecret;
+
+        public FileTrouble Trouble => files.Trouble;
+
+        public List<string> Of(string name) => [.. written.Where(write => write.Name == name).Select(write => write.Text)];
+
+        public bool Exists(string name) => files.Exists(name);
+
+        public string? Read(string name) => files.Read(name);
+
+        public IReadOnlyList<FileCopy> Copies(string name) => files.Copies(name);
+
+        public void Write(string name, ReadOnlySpan<char> text)
+        {
+            written.Add((name, text.ToString()));
+            files.Write(name, text);
+        }
+
+        public void Delete(string name) => files.Delete(name);
+
+        public void SetAside(string name) => files.SetAside(name);
+
+        public void Flush() => files.Flush();
+
+        public bool TakeBack(string deviceId, string guestSecret) => files.TakeBack(deviceId, guestSecret);
     }
 }
