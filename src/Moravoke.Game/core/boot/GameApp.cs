@@ -22,6 +22,7 @@ public static partial class GameApp
         Services.Platform = platform;
         CsvReader.LoadAll();
         StartSteps.Time("save", DataManager.instance.InitData);
+        StartSteps.Time("stages", () => CsvReader.LoadStages(DataManager.localData.nowStage, DataManager.localData.maxStage));
         using (StartSteps.Time("templates"))
         {
             foreach (var source in TemplateSources.Value)

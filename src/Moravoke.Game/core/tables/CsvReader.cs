@@ -48,8 +48,18 @@ public static partial class CsvReader
     /// <summary>Reads a table afresh; null when there is none of that name.</summary>
     public static IReadOnlyList<CustomDic>? Read(string fileName) => Tables.Read(fileName);
 
-    /// <summary>Reads every table now, so that no later frame waits for the disk.</summary>
-    public static void LoadAll() => Tables.ReadTogether(AllNames);
+    /// <summary>
+    /// Reads every table now, so that no later frame waits for the disk; all but the stages, whose files are read as they are first
+    /// asked for, since a player plays in one of them and at most looks into a few others (see <see cref="LoadStages"/>).
+    /// </summary>
+    public static void LoadAll() => Tables.ReadTogether(AllNames.Where(name => !name.StartsWith(nameof(StageData), StringComparison.Ordinal)));
+
+    /// <summary>Reads the files of the given stages now, as the player's are read at the start, rather than in a frame that needs them.</summary>
+    public static void LoadStages(params ReadOnlySpan<int> stages)
+    {
+        foreach (var stage in stages)
+            _ = GetStageDataStat(Math.Clamp(stage, 0, StagesPerFile * (int)StageData.NumOf - 1));
+    }
 
     /// <summary>Puts the given text in a table's place until the result is disposed: small fixtures for tests and tools.</summary>
     public static IDisposable Replace(CsvList table, string text)

@@ -99,9 +99,15 @@ public sealed partial class ArenaContentUI : Component, IUpdateUI
     public static void Dress(EntityUIUnit unit, CharacterInfo build)
     {
         int level = build.costumeLevel.Count > build.skin && build.skin >= 0 ? build.costumeLevel[build.skin] : 0;
-        unit.ChangeSkin(GameTools.GetCharSkinName(build.skin, level));
+        Dress(unit, build.skin, level, build.canonLevel);
+    }
+
+    /// <param name="skinLevel">The level of the costume, which picks its look.</param>
+    public static void Dress(EntityUIUnit unit, int skin, int skinLevel, int canonLevel)
+    {
+        unit.ChangeSkin(GameTools.GetCharSkinName(skin, skinLevel));
         var weapons = CsvReader.weaponEnhanceInfo;
-        GunnerUnit.ShowWeapon(unit.skeletonGraphic, weapons[Math.Clamp(build.canonLevel, 0, weapons.Count - 1)].Look);
+        GunnerUnit.ShowWeapon(unit.skeletonGraphic, weapons[Math.Clamp(canonLevel, 0, weapons.Count - 1)].Look);
     }
 
     private static void ShowSwitch(Checkbox box, bool isOn)

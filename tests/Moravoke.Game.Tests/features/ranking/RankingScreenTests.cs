@@ -24,8 +24,8 @@ public sealed class RankingScreenTests : GameTest
         var page = mainBattleCanvas!.GetPage<RankingUI>();
         Assert.Equal(RankingUI.RankingRect.Ranking, page.nowRect);
         var first = Boards.stageLeaderBoardRecordInfo[0];
-        game.See(PlayerNames.Shown(first.recordId, PlayerRankingTab.Build(first).userName));
-        Assert.Contains(WordDis.ComputerRunName.Text(PlayerRankingTab.Build(first).userName), PlayerRankingTab.ShownName(first));
+        game.See(PlayerNames.Shown(first.recordId, PlayerLook.Of(first).UserName));
+        Assert.Contains(WordDis.ComputerRunName.Text(PlayerLook.Of(first).UserName), PlayerRankingTab.ShownName(first));
         Assert.InRange(Boards.personalStageRecordInfo.rank, 2, RankingUI.MaxRankCount);
 
         page.ChangeTabRect((int)RankingUI.RankingRect.GuildRanking);

@@ -22,14 +22,14 @@ public sealed partial class RankingContentUI
             var record = standing[index];
             int place = index + 1;
             bool own = record.recordId == NanooManager.instance.nanooUserId;
-            var build = own && record.extraData.Length == 0 ? GameTools.GetCharacterData() : PlayerRankingTab.Build(record);
+            var look = own && record.extraData.Length == 0 ? PlayerLook.Of(GameTools.GetCharacterData()) : PlayerLook.Of(record);
             if (!isMatchingDirect) row.SetActive(true);
             row.Place.Text = $"{place:00}";
-            row.Name.Text = own ? NanooManager.instance.nanooUserNickname : PlayerNames.Shown(record.recordId, build.userName);
+            row.Name.Text = own ? NanooManager.instance.nanooUserNickname : PlayerNames.Shown(record.recordId, look.UserName);
             row.Name.Tinted(ColorManager.GetRankColor(place));
-            row.Portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)build.skin);
+            row.Portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)look.Skin);
             row.Badge.Sprite = ResourceManager.GetRankingRankBoardImage(RankedRow.Place(place));
-            row.Stage.Text = GameTools.GetRankStageText(own ? Math.Max(record.score, build.maxStage) : build.maxStage);
+            row.Stage.Text = GameTools.GetRankStageText(own ? Math.Max(record.score, look.MaxStage) : look.MaxStage);
             row.Board.Sprite = ResourceManager.GetRankingBoardImage(own ? "Blue" : RankedRow.Place(place));
         }
 

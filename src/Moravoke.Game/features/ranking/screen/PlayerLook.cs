@@ -1,9 +1,10 @@
 namespace Moravoke.Game;
 
 /// <summary>
-/// What a player record's snapshot shows: the build, checked against our tables, and its power. Each is worked out once for each
-/// snapshot text, since a screen of rankings would otherwise read every snapshot several times in the frame that it opens, and
-/// again at each read of the board, though most of the players on it have not changed.
+/// What the rankings show of a player's build: the name, the costume and the weapon that the portrait and the podium's figure wear,
+/// the best stage, and the power. Each is worked out once for each snapshot text, since a screen of rankings would otherwise read
+/// every snapshot several times in the frame that it opens, and again at each read of the board, though most of the players on it
+/// have not changed; and only these are kept of it, as a whole build is many times their size.
 /// </summary>
 [ProcessWide]
 public sealed class PlayerLook
@@ -13,23 +14,54 @@ public sealed class PlayerLook
 
     private static readonly Dictionary<string, PlayerLook> Looks = new(StringComparer.Ordinal);
 
+    /// <summary>Until its power is worked out.</summary>
+    private CharacterInfo? build;
+
     private HugeNumber? power;
 
-    private PlayerLook(string extraData) =>
-        Build = GameTools.GetCharacterDataOrDefault(extraData.Length > 0 ? PlainJson.Read<CharacterReadData>(extraData) : null);
+    private PlayerLook(CharacterInfo build)
+    {
+        this.build = build;
+        UserName = build.userName;
+        Skin = build.skin;
+        SkinLevel = build.costumeLevel.Count > build.skin && build.skin >= 0 ? build.costumeLevel[build.skin] : 0;
+        CanonLevel = build.canonLevel;
+        MaxStage = build.maxStage;
+    }
 
-    /// <summary>An empty or unreadable snapshot gives a new player's. Shown, never changed.</summary>
-    public CharacterInfo Build { get; }
+    public string UserName { get; }
 
-    public HugeNumber Power => power ??= GameTools.GetCharAttackPower(Build);
+    public int Skin { get; }
 
+    /// <summary>The level of the costume that it wears, which picks its look.</summary>
+    public int SkinLevel { get; }
+
+    public int CanonLevel { get; }
+
+    public int MaxStage { get; }
+
+    public HugeNumber Power
+    {
+        get
+        {
+            if (power is null)
+                (power, build) = (GameTools.GetCharAttackPower(build!), null);
+            return power.Value;
+        }
+    }
+
+    /// <summary>An empty or unreadable snapshot gives a new player's.</summary>
     public static PlayerLook Of(LeaderBoardManager.RecordInfo record)
     {
         if (Looks.TryGetValue(record.extraData, out var look)) return look;
 
         if (Looks.Count >= Kept) Looks.Clear();
-        return Looks[record.extraData] = new PlayerLook(record.extraData);
+        var read = record.extraData.Length > 0 ? PlainJson.Read<CharacterReadData>(record.extraData) : null;
+        return Looks[record.extraData] = new PlayerLook(GameTools.GetCharacterDataOrDefault(read));
     }
+
+    /// <summary>The look of a build at hand, such as the player's own, which is not kept.</summary>
+    public static PlayerLook Of(CharacterInfo build) => new(build);
 
     /// <summary>Reads the records' looks ahead, one a frame, so that a ranking screen opens on them without a stall.</summary>
     public static IEnumerator<Wait> ReadAhead(IReadOnlyList<LeaderBoardManager.RecordInfo> records)

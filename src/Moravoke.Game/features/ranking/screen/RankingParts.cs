@@ -48,12 +48,11 @@ public sealed class PodiumSlot : Component
         }
 
         var look = PlayerLook.Of(record);
-        var build = look.Build;
-        ArenaContentUI.Dress(hero, build);
+        ArenaContentUI.Dress(hero, look.Skin, look.SkinLevel, look.CanonLevel);
         hero.SetAnimation(EntityUIUnit.AnimationName.Idle1, loop: true);
         name.Text = PlayerRankingTab.ShownName(record);
         power.Text = WordManager.GetSplitStringNumber(look.Power, false, 4);
-        score.Text = kills is { } count ? WordDis.KillCounting.Text(WordManager.GetStringNumber(count)) : GameTools.GetRankStageText(build.maxStage).Replace('\n', ' ');
+        score.Text = kills is { } count ? WordDis.KillCounting.Text(WordManager.GetStringNumber(count)) : GameTools.GetRankStageText(look.MaxStage).Replace('\n', ' ');
     }
 
     public void ShowGuild(LeaderBoardManager.RecordInfo? record)
@@ -105,18 +104,17 @@ public sealed class OwnRow : Component
     }
 
     /// <summary>The player's record, or its empty state without one; a record without a build shows the player's own.</summary>
-    public void ShowPlayer(LeaderBoardManager.RecordInfo? record, Func<CharacterInfo, string> detailOf, WordDis emptyText)
+    public void ShowPlayer(LeaderBoardManager.RecordInfo? record, Func<PlayerLook, string> detailOf, WordDis emptyText)
     {
         Empty(record is null, emptyText);
         if (record is null) return;
 
-        var build = record.extraData.Length > 0 ? PlayerRankingTab.Build(record) : GameTools.GetCharacterData();
+        var look = record.extraData.Length > 0 ? PlayerLook.Of(record) : PlayerLook.Of(GameTools.GetCharacterData());
         rank.Text = record.rank >= 1 ? record.rank.ToString() : "-";
-        portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)build.skin);
+        portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)look.Skin);
         name.Text = NanooManager.instance.nanooUserNickname;
-        var ownPower = record.extraData.Length > 0 ? PlayerLook.Of(record).Power : GameTools.GetCharAttackPower(build);
-        power.Text = WordManager.GetSplitStringNumber(ownPower, false, 4);
-        detail.Text = detailOf(build);
+        power.Text = WordManager.GetSplitStringNumber(look.Power, false, 4);
+        detail.Text = detailOf(look);
     }
 
     public void ShowGuild(LeaderBoardManager.RecordInfo? record)

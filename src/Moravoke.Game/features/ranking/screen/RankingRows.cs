@@ -56,29 +56,28 @@ public abstract class PlayerRankRow : RankedRow
             .Named("PowerRow").Spaced(8).Gathered(Anchor.Left).Wide(500).Tall(56).At(Anchor.BottomLeft, 300, 16),
         detail = Kit.Outlined(size: 40).Named(detailName).Sized(DetailWidth, detailHeight).At(Anchor.Right, -DetailRight, 0));
 
-    protected abstract string Detail(LeaderBoardManager.RecordInfo record, CharacterInfo build);
+    protected abstract string Detail(LeaderBoardManager.RecordInfo record, PlayerLook look);
 
     protected sealed override void Show(LeaderBoardManager.RecordInfo record)
     {
         var look = PlayerLook.Of(record);
-        var build = look.Build;
-        portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)build.skin);
+        portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)look.Skin);
         name.Text = PlayerRankingTab.ShownName(record);
         power.Text = WordManager.GetSplitStringNumber(look.Power, false, 4);
-        detail.Text = Detail(record, build);
+        detail.Text = Detail(record, look);
     }
 }
 
 /// <summary>A place on the stage board, with the best stage.</summary>
 public sealed class RankingRecycleSlot(RankingTab tab) : PlayerRankRow(tab, "Stage", 124)
 {
-    protected override string Detail(LeaderBoardManager.RecordInfo record, CharacterInfo build) => GameTools.GetRankStageText(build.maxStage);
+    protected override string Detail(LeaderBoardManager.RecordInfo record, PlayerLook look) => GameTools.GetRankStageText(look.MaxStage);
 }
 
 /// <summary>A place on the world boss's board, with the kills.</summary>
 public sealed class WorldBossRankingRecycleSlot(RankingTab tab) : PlayerRankRow(tab, "Score", 70)
 {
-    protected override string Detail(LeaderBoardManager.RecordInfo record, CharacterInfo build) =>
+    protected override string Detail(LeaderBoardManager.RecordInfo record, PlayerLook look) =>
         WordDis.KillCounting.Text(WordManager.GetStringNumber(record.score));
 }
 

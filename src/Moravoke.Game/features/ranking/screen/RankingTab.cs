@@ -73,10 +73,7 @@ public abstract class PlayerRankingTab(string name, Func<RankingTab, RecyclableS
 {
     public override bool IsOwn(LeaderBoardManager.RecordInfo record) =>
         record.recordId == NanooManager.instance.nanooUserId
-        || (record.recordId.Length == 0 && Build(record).userName == NanooManager.instance.nanooUserNickname);
+        || (record.recordId.Length == 0 && PlayerLook.Of(record).UserName == NanooManager.instance.nanooUserNickname);
 
-    /// <summary>The build in a record; an empty or unreadable one is a new player's.</summary>
-    public static CharacterInfo Build(LeaderBoardManager.RecordInfo record) => PlayerLook.Of(record).Build;
-
-    public static string ShownName(LeaderBoardManager.RecordInfo record) => PlayerNames.Shown(record.recordId, Build(record).userName);
+    public static string ShownName(LeaderBoardManager.RecordInfo record) => PlayerNames.Shown(record.recordId, PlayerLook.Of(record).UserName);
 }

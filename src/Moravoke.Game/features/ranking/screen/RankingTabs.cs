@@ -35,7 +35,7 @@ public sealed class StageRankingTab : PlayerRankingTab
     public override void Redraw()
     {
         foreach (var (index, slot) in podium.Index()) slot.ShowPlayer(At(index), kills: null);
-        own.ShowPlayer(Own, build => GameTools.GetRankStageText(build.maxStage), WordDis.RankingEmpty);
+        own.ShowPlayer(Own, look => GameTools.GetRankStageText(look.MaxStage), WordDis.RankingEmpty);
     }
 }
 
