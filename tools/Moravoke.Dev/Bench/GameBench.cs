@@ -71,15 +71,22 @@ internal sealed class GameBench : IDisposable
     public IEnumerable<Reading> Openings()
     {
         List<(Reading[] Game, ReferenceReadings Reference)> pairs = [];
+        List<string> lists = [];
         for (var pair = 0; pair < Pairs.Count; pair++)
+        {
             pairs.Add((Run(WindowTrial.Screens), Reference(Probe.WarmUpSeconds, Probe.WarmUpSeconds, 0)));
+            lists.Add(File.ReadAllText(Probe.OpeningsFile));
+        }
 
+        // Each run writes the list of its openings; the median run's is the one kept.
+        var median = Enumerable.Range(0, pairs.Count).OrderBy(pair => pairs[pair].Game.Single(reading => reading.Name == Probe.LongestOpening).Value).ElementAt(pairs.Count / 2);
+        File.WriteAllText(Probe.OpeningsFile, lists[median]);
         var longest = Pairs.Ratio(Probe.LongestOpening, "ms", 2, pairs.ConvertAll(pair =>
             (pair.Game.Single(reading => reading.Name == Probe.LongestOpening).Value, Pairs.Percentile(pair.Reference.Frames, 50))));
         var runs = Pairs.Medians(pairs.Select(pair => pair.Game)).ToList();
         return
         [
-            longest with { Note = $"{longest.Note}; in the median run {runs.Single(reading => reading.Name == Probe.LongestOpening).Note}" },
+            longest with { Note = $"{longest.Note}; in the median run {runs.Single(reading => reading.Name == Probe.LongestOpening).Note}; every opening of it in {Path.GetRelativePath(Content.Root, Probe.OpeningsFile)}" },
             .. runs.Where(reading => reading.Name != Probe.LongestOpening),
         ];
     }

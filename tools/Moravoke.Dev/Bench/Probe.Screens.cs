@@ -15,6 +15,9 @@ internal sealed partial class Probe
 
     private const int SlowestNamed = 5;
 
+    /// <summary>Every opening of a run that times them, slowest first, each with where its longest frame went.</summary>
+    public static readonly string OpeningsFile = Path.Combine(Content.Root, "artifacts", "bench", "openings.txt");
+
     private readonly List<Opening> openings = [];
 
     private static MainBattleCanvas Canvas => mainBattleCanvas ?? throw new PlayException("The main screen is gone.");
@@ -58,8 +61,17 @@ internal sealed partial class Probe
             await ClosePopups();
         }
 
-        var slowest = openings.OrderByDescending(opening => opening.Longest).Take(SlowestNamed).ToList();
+        var ranked = openings.OrderByDescending(opening => opening.Longest).ToList();
+        var slowest = ranked.Take(SlowestNamed).ToList();
         var compiled = openings.Sum(opening => opening.Compiled);
+
+        // A run that hears the compiler is slowed by it, and keeps the list of the run that timed them.
+        if (order.Trial == WindowTrial.Screens)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(OpeningsFile)!);
+            File.WriteAllLines(OpeningsFile, [$"{ranked.Count} openings, slowest first: the longest frame of each in ms, and where it went", .. ranked.Select(opening => $"{opening}")]);
+        }
+
         var names = string.Join(", ", slowest.Select(opening => opening.ToString()));
         return
         [
