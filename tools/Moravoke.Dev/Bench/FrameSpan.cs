@@ -55,7 +55,7 @@ internal readonly record struct FrameSpan(
         var (compiled, painted, allocated) = (Compiled - before.Compiled, Bitmaps - before.Bitmaps, Allocated - before.Allocated);
         var painting = (Painting - before.Painting).TotalMilliseconds;
         return FormattableString.Invariant(
-            $"playing {Step:0.0}, drawing {Drawing:0.0}{(painting >= 0.1 ? $" of which painting {painting:0.0}" : "")}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}, {allocated / 1024} KB allocated");
+            $"playing {Step:0.0}, drawing {Drawing:0.0}{(painting >= 0.1 ? $" of which painting {painting:0.0}" : "")}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}{(Work.EmptiedPages > 0 ? $", {Work.EmptiedPages} pages of the atlas emptied" : "")}, {allocated / 1024} KB allocated");
     }
 }
 
