@@ -233,11 +233,7 @@ public sealed class PainterTests : IDisposable
 
         shown.AddChild(Numbers("after", 150, 150));
         shown.AddChild(Crowd());
-        for (var frame = 0; frame < 3; frame++)
-        {
-            game.Step();
-            window.Draw(Runtime.Current);
-        }
+        Play(game, window, frames: 3);
 
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
@@ -256,20 +252,12 @@ public sealed class PainterTests : IDisposable
         using var window = OpenWindow(game, display);
         window.Draw(Runtime.Current);
         shown.AddChild(Flock());
-        for (var frame = 0; frame < 40; frame++)
-        {
-            game.Step();
-            window.Draw(Runtime.Current);
-        }
+        Play(game, window, frames: 40);
 
         var (placed, emptied) = (0, 0);
         using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
         using var emptying = Listen<int>("moravoke.atlas.emptied", count => emptied += count);
-        for (var frame = 0; frame < 40; frame++)
-        {
-            game.Step();
-            window.Draw(Runtime.Current);
-        }
+        Play(game, window, frames: 40);
 
         Assert.Equal((0, 0), (placed, emptied));
         AssertShowsAsTheProcessorDoes(game, display, window);
@@ -285,6 +273,15 @@ public sealed class PainterTests : IDisposable
         if (translucent >= 0)
             pixels[translucent] = 0xFE102030;
         Assert.Equal(covers, Textures.Covers(pixels));
+    }
+
+    private static void Play(HeadlessGame game, GameWindow window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            window.Draw(Runtime.Current);
+        }
     }
 
     private static bool Differ(SKColor a, SKColor b) =>
