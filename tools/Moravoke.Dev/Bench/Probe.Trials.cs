@@ -109,9 +109,7 @@ internal sealed partial class Probe
         var sheep = FarmManager.instance?.sheepObjectList.Count ?? 0;
         var spent = FormattableString.Invariant(
             $"{sheep} sheep; a frame spent on average {farm.Average(frame => frame.Step):0.00} ms playing, {farm.Average(frame => frame.Drawing):0.00} drawing and {farm.Average(frame => frame.Driver):0.00} in the driver");
-        var r = Spread("farm", Milliseconds(farm), $"{spent}{FrameSpan.Tail(farm)}", $"; {FrameSpan.Longest(farm)}");
-        foreach (var x in r) Console.Error.WriteLine($"FARMRUN {x}");
-        return r;
+        return Spread("farm", Milliseconds(farm), $"{spent}{FrameSpan.Tail(farm)}", $"; {FrameSpan.Longest(farm)}");
     }
 
     private async Task<Reading[]> Minimised()
