@@ -58,6 +58,8 @@ public sealed class CloudCopyTests : GameTest
         DataManager.instance.SaveCacheData();
         if (fromEarlierCopy)
         {
+            // Two writes that reach the disk apart, so that the copy before the damaged file holds the same.
+            Services.Files.Flush();
             DataManager.instance.SaveCacheData();
             Services.Files.Flush();
             File.WriteAllText(Path.Combine(game.Folder, DataManager.FileName), "garbled");
