@@ -43,6 +43,10 @@ public sealed partial class WorldBossDungeonManager : DungeonManager
         this.With(enemySpawnPointObject, bossObject = new Node("Boss").Sorted(BattleLayer.Landscape + 5).With(bossUnit = new WorldBossUnit()));
         bossHitPoint = bossObject.AddChild(new Node("HitPoint"));
         startHp = NanooManager.instance.leaderBoardManager.worldBossLeaderBoardRecordInfo.score;
+
+        // The crowd grows stronger through the summon table's stages, which lie in several stage files: they are read here, under
+        // the loading screen, rather than each in the frame whose summon first reaches it.
+        CsvReader.LoadStages([.. CsvReader.worldBossDungeonData.Select(row => StageRow(row.Stage))]);
     }
 
     /// <summary>The season's boss, seen behind the field; it is no actor, and nothing can strike it.</summary>
