@@ -45,8 +45,9 @@ internal static class DesktopApp
 
         // The window opens on this thread, as it must, while the folder is claimed on one of its own: the workers are reading the
         // tables and the art. The database is opened, and the game started once the tables are read, meanwhile: the window's driver
-        // takes as long as all the rest, and then makes ready for the first frame for as long as the game is starting. The game
-        // starts without waiting for the database, whose first answers come on later frames in any case.
+        // takes as long as all the rest, and then makes ready for the first frame. The window's icon is drawn here after that, while
+        // the game is still starting. The game starts without waiting for the database, whose first answers come on later frames in
+        // any case.
         var claiming = OnThreadOfItsOwn("Folder", () => Claim(folder, log));
         var connecting = claiming.ContinueWith(
             claimed =>
@@ -64,15 +65,15 @@ internal static class DesktopApp
             {
                 read.GetAwaiter().GetResult();
                 GameApp.Start(new PlatformServices { Device = device, Files = claiming.Result, Backend = backend });
-                return StartSteps.Time("icon", GameWindow.DrawIcon);
             },
             CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         using var window = OpenWindow(useOpenGl, claiming, starting, connecting);
-        StartSteps.Time("driver", () => window.Prepare(() => !starting.IsCompleted));
+        StartSteps.Time("driver", window.Prepare);
+        using var icon = StartSteps.Time("icon", GameWindow.DrawIcon);
         using var files = StartSteps.Time("awaiting folder", claiming.GetAwaiter().GetResult);
         using var connection = StartSteps.Time("awaiting backend", () => Opened(connecting, starting));
         using var audio = StartSteps.Time("audio", AudioDevice.TryOpen);
-        using var icon = StartSteps.Time("awaiting game", starting.GetAwaiter().GetResult);
+        StartSteps.Time("awaiting game", starting.GetAwaiter().GetResult);
         using var started = runtime;
         window.Show(icon);
 

@@ -131,7 +131,7 @@ public sealed class PainterTests : IDisposable
         var window = new GameWindow(useOpenGl: true);
 
         // As at launch: what the driver makes ready beforehand leaves nothing in the picture.
-        window.Prepare(waiting: () => true);
+        window.Prepare();
         using var icon = GameWindow.DrawIcon();
         window.Show(icon);
         Assert.Contains(game.Logged, entry => entry.Message == "Drawing with OpenGL.");

@@ -74,7 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw(Runtime runtime) => painter.Paint(runtime);
 
     /// <inheritdoc cref="IPainter.Prepare"/>
-    public void Prepare(Func<bool> waiting) => painter.Prepare(waiting);
+    public void Prepare() => painter.Prepare();
 
     /// <summary>The window's icon, drawn from the game's art on any thread.</summary>
     public static Pixels DrawIcon()

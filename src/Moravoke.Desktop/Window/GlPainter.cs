@@ -16,13 +16,13 @@ namespace Moravoke.Desktop;
 internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 {
     /// <summary>
-    /// Every way in which a frame draws, those that nearly every frame uses first: a backdrop, and what lies on it, blended. Every
-    /// texture is of one kind to the driver (<see cref="Textures.Uneven"/>), so that the atlas and the textures of large bitmaps
-    /// share each way.
+    /// Every way in which a frame draws, those that nearly every frame uses first: what lies on the backdrop, blended, and the
+    /// backdrop. Every texture is of one kind to the driver (<see cref="Textures.Uneven"/>), so that the atlas and the textures of
+    /// large bitmaps share each way. The first frame draws in the first way alone, what covers too, which blending leaves as it
+    /// is: it then waits for one way to be compiled instead of two. The rest are compiled one in each of the frames after it,
+    /// before the frame's clear covers what they drew, so that no screen that opens later waits for one.
     /// </summary>
-    private static readonly (bool Textured, bool Opaque)[] Ways = [(true, true), (true, false), (false, false), (false, true)];
-
-    private const int FirstFrameWays = 2;
+    private static readonly (bool Textured, bool Opaque)[] Ways = [(true, false), (true, true), (false, false), (false, true)];
 
     /// <summary>Mesa's drivers read each draw's vertices apart once more than four draws have moved them.</summary>
     private const int DrawsBeforeSettling = 5;
@@ -51,6 +51,12 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     private bool sentOff;
     private bool missing;
     private Rgba? clearTo;
+
+    /// <summary>How many of <see cref="Ways"/> have been drawn in, and so compiled.</summary>
+    private int waysReady;
+
+    /// <summary>What the ways that draw from a texture draw from until all are ready.</summary>
+    private SDL_Texture* wayTexture;
 
     private GlPainter(SDL_Renderer* renderer)
     {
@@ -124,10 +130,18 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
     /// <summary>
     /// A driver that rasterises on the processor compiles its code for each way of drawing the first time that it is used, which
-    /// takes longer than all the rest of a frame. This has it done while the game is still starting, by a pixel drawn in each way,
-    /// which the first frame's clear covers.
+    /// takes longer than all the rest of a frame. This has it done for the first frame's way while the game is still starting, by a
+    /// pixel drawn in it, which the first frame's clear covers.
     /// </summary>
-    public void Prepare(Func<bool> waiting)
+    public void Prepare()
+    {
+        wayTexture = Textures.Create(renderer, Textures.Uneven(2), Textures.Uneven(2));
+        SettleVertexReading();
+        PrepareNextWay();
+    }
+
+    /// <summary>A pixel in the next way that is not ready, which the frame's clear is to cover.</summary>
+    private void PrepareNextWay()
     {
         Span<SDL_Vertex> triangle = stackalloc SDL_Vertex[3];
         int width, height;
@@ -135,26 +149,22 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         (triangle[1].position.x, triangle[2].position.y, triangle[1].tex_coord.x, triangle[2].tex_coord.y) = (1, 1, 1, 1);
         var screen = new SDL_Rect { w = width, h = height };
         SDL_SetRenderClipRect(renderer, &screen);
-        var texture = Textures.Create(renderer, Textures.Uneven(2), Textures.Uneven(2));
-        SettleVertexReading();
+        var (textured, opaque) = Ways[waysReady++];
+        var blend = (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        var drawn = textured ? wayTexture : null;
+        if (drawn is null)
+            SDL_SetRenderDrawBlendMode(renderer, blend);
+        else
+            SDL_SetTextureBlendMode(drawn, blend);
         fixed (SDL_Vertex* vertices = triangle)
-        {
-            for (var way = 0; way < Ways.Length && (way < FirstFrameWays || waiting()); way++)
-            {
-                var (textured, opaque) = Ways[way];
-                var blend = (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-                var drawn = textured ? texture : null;
-                if (drawn is null)
-                    SDL_SetRenderDrawBlendMode(renderer, blend);
-                else
-                    SDL_SetTextureBlendMode(drawn, blend);
-                SDL_RenderGeometry(renderer, drawn, vertices, 3, null, 0);
-                SDL_FlushRenderer(renderer);
-            }
-        }
-
-        SDL_DestroyTexture(texture);
+            SDL_RenderGeometry(renderer, drawn, vertices, 3, null, 0);
+        SDL_FlushRenderer(renderer);
         SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        if (waysReady < Ways.Length)
+            return;
+
+        SDL_DestroyTexture(wayTexture);
+        wayTexture = null;
     }
 
     /// <summary>
@@ -187,6 +197,8 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
     public void Dispose()
     {
+        if (wayTexture is not null)
+            SDL_DestroyTexture(wayTexture);
         textures.Dispose();
         SDL_DestroyRenderer(renderer);
     }
@@ -262,6 +274,8 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         uploading += Stopwatch.GetTimestamp() - upload;
         if (clearTo is { } color)
         {
+            if (hasPainted && waysReady < Ways.Length)
+                PrepareNextWay();
             SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);
             SDL_RenderClear(renderer);
             clearTo = null;
@@ -278,14 +292,16 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
                     continue;
                 var pixels = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Width, h = (int)clip.Height };
                 SDL_SetRenderClipRect(renderer, &pixels);
-                var blend = (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+                // Until the first frame is out, what covers is blended too, which leaves it as it is.
+                var covering = opaque && hasPainted;
+                var blend = (SDL_BlendMode)(covering ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
                 if (texture == 0)
                     SDL_SetRenderDrawBlendMode(renderer, blend);
                 else
                     SDL_SetTextureBlendMode((SDL_Texture*)texture, blend);
                 SDL_RenderGeometry(renderer, (SDL_Texture*)texture, all + start, end - start, null, 0);
                 if (Counting)
-                    Count(new(all + start, end - start), clip, opaque);
+                    Count(new(all + start, end - start), clip, covering);
             }
         }
 
