@@ -263,6 +263,33 @@ public sealed class PainterTests : IDisposable
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
+    /// <summary>
+    /// A crowd of two kinds of figure on one spot comes into an atlas that labels have filled so far that the newest page has room
+    /// for some of its art and not all: the art placed as the page filled is gathered onto one page, so that the crowd is drawn in a
+    /// few batches rather than in turns from two pages, one for each figure.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(12)]
+    [InlineData(24)]
+    [InlineData(36)]
+    public void ACrowdThatTheAtlasSplitsIsGatheredOntoOnePage(int labels)
+    {
+        using var game = new HeadlessGame();
+        var shown = game.Show(Labels("before", 0, labels));
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        window.Draw(Runtime.Current);
+        shown.AddChild(Crowd(scale: 1.5f));
+        Play(game, window, frames: 5);
+
+        var batches = 0;
+        using var counting = Listen<int>("moravoke.frame.batches", count => batches = count);
+        Play(game, window, frames: 1);
+
+        Assert.InRange(batches, 1, 8);
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(3, false)]
@@ -336,9 +363,9 @@ public sealed class PainterTests : IDisposable
 
     /// <summary>
     /// Imps and blobs one on another, some flashing, some tinted, some falling over, and a panel over the lower half of them, with
-    /// a translucent one beside it that hides nothing.
+    /// a translucent one beside it that hides nothing. At a scale of 3 some of their parts have textures of their own.
     /// </summary>
-    private static Node Crowd()
+    private static Node Crowd(float scale = 3)
     {
         var root = new Node("Crowd").Fill();
         for (var i = 0; i < 60; i++)
@@ -348,7 +375,7 @@ public sealed class PainterTests : IDisposable
                 Flash = i % 7 == 0 ? 0.6f : 0,
                 Color = i % 5 == 0 ? new(1, 0.7f, 0.7f) : Rgba.White,
             };
-            root.AddChild(figure).At(Anchor.Center, i * 37 % 200 - 100, i * 53 % 120 - 60).Scaled(3);
+            root.AddChild(figure).At(Anchor.Center, i * 37 % 200 - 100, i * 53 % 120 - 60).Scaled(scale);
             figure.Node.Angle = i % 4 == 0 ? 70 : 0;
         }
 

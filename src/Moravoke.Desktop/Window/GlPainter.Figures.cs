@@ -19,7 +19,7 @@ internal sealed partial class GlPainter
 
     private (int Batches, int Triangles, double Filled, double Blended) counted;
 
-    private static bool Counting => Filled.Enabled || TriangleCount.Enabled;
+    private static bool Counting => BatchCount.Enabled || Filled.Enabled || TriangleCount.Enabled;
 
     /// <summary>Counts one draw: each triangle's area within its clip, as far as their upright boxes tell.</summary>
     private void Count(ReadOnlySpan<SDL_Vertex> triangles, Rect clip, bool opaque)

@@ -16,6 +16,27 @@ internal sealed class Shelves(int side)
 
     public int Side => side;
 
+    /// <summary>
+    /// The pixels not taken: above the shelves, at their ends, and given back. Rectangles that add up to it may not all find room,
+    /// as shelves are taller than some of what they hold.
+    /// </summary>
+    public long Room
+    {
+        get
+        {
+            var room = (long)(side - used) * side;
+            foreach (var shelf in shelves)
+                room += (long)(side - shelf.Next) * shelf.Height;
+            foreach (var spare in freed.Values)
+            {
+                foreach (var slot in spare)
+                    room += (long)slot.Width * slot.Height;
+            }
+
+            return room;
+        }
+    }
+
     /// <summary>How much taller than a rectangle a shelf may be that takes it: a shelf of each height would leave most rows empty.</summary>
     private static int MostHeight(int height) => height + Math.Max(HeightStep, height / 4);
 

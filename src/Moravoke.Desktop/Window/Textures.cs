@@ -16,7 +16,10 @@ internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap,
 /// it is filled, so that it takes no more memory than what is shown needs. When its last page is full, the room of bitmaps that
 /// their owners have let go, or that have long gone undrawn, is taken again, as a fight's numbers and monsters come and go;
 /// failing that, the page that has gone longest undrawn gives way to a new one, and only if every page is in the frame's use is
-/// the whole atlas emptied. What was on an emptied page and is still shown comes back by being asked for. A page that nothing has
+/// the whole atlas emptied. What was on an emptied page and is still shown comes back by being asked for. A frame that draws in
+/// turns from two pages, as it does a crowd whose art was placed as a page filled, or two kinds of figure mingled on one spot, pays
+/// for every turn: the kin on the older page is gathered onto the newer one if that has room, and its bitmaps are made again there,
+/// so that the pages age as they did. A page that nothing has
 /// been drawn from for a few seconds goes too, so that what closed screens showed is not kept. A large one has a texture to
 /// itself while it is in use. Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held
 /// once; when its copy goes, the bitmap is gone and its owner makes it again.
@@ -34,6 +37,13 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     /// <summary>Four pages make the whole atlas, a square twice a page's side.</summary>
     private const int MostPages = 4;
+
+    /// <summary>
+    /// How often in one frame a kin may be drawn in turn with what of it, or of another kin, lies on another page before it is
+    /// gathered onto that page: a figure with a spark of another kind turns once or twice, and a mingled crowd as often as it has
+    /// members.
+    /// </summary>
+    private const int TurnsBeforeGathering = 6;
 
     private static readonly Counter<int> Emptied = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.emptied", "{page}", "Pages of the atlas emptied to make room: what they held and is still shown is made again.");
@@ -54,13 +64,20 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private readonly List<Page> pages = [];
 
     /// <summary>
-    /// Of each kin, the page that its bitmaps go onto while there is room on it: the page that took the first of them, or the one
-    /// that took one that its home had no room for.
+    /// Of each kin, the page that its bitmaps go onto while there is room on it: the page that took the first of them, the one
+    /// that took one that its home had no room for, or the one that it was gathered onto.
     /// </summary>
     private readonly Dictionary<object, Home> homes = [];
 
-    /// <summary>The page of the bitmap that the frame drew last, if any.</summary>
+    /// <summary>
+    /// Of each kin that the frame has drawn right after a bitmap of another kin on a newer page, that page and how often: see
+    /// <see cref="TurnsBeforeGathering"/>.
+    /// </summary>
+    private readonly Dictionary<object, (Page Toward, int Turns)> turns = [];
+
+    /// <summary>The page of the bitmap that the frame drew last, if any, and <see cref="lastKin"/> its kin.</summary>
     private Page? lastDrawn;
+    private object? lastKin;
     private long frame;
 
     /// <summary>The side of the whole atlas, in pixels: what is too large for a share of it has a texture to itself.</summary>
@@ -77,8 +94,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             EmptyAtlas();
         }
 
-        lastDrawn = null;
-        if (++frame % FramesBetweenSweeps != 0)
+        (lastDrawn, lastKin) = (null, null);
+        frame++;
+        Gather();
+        if (frame % FramesBetweenSweeps != 0)
             return;
 
         foreach (var (key, (place, lastFrame)) in large)
@@ -123,7 +142,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             }
 
             known.LastFrame = known.Page.LastFrame = frame;
-            lastDrawn = known.Page;
+            Drawn(bitmap.Kin, known.Page);
             return known.Place;
         }
 
@@ -190,20 +209,73 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private TexturePlace Share(Key key, Page page, Slot slot)
     {
         page.LastFrame = frame;
-        lastDrawn = page;
-        // A kin whose home is full moves to where it has room, but one that no page has room for all of would move to and fro
-        // every frame, each time made again: it moves at most as often as there are pages, one move soon after another, and then
-        // stays for a while where it is.
-        if (key.Bitmap.Kin is { } kin && (!homes.TryGetValue(kin, out var home) || home.Page != page))
-        {
-            var soon = home.Page is not null && frame - home.Since < FramesUnseen;
-            if (!soon || home.Moves < MostPages)
-                homes[kin] = new(page, frame, soon ? home.Moves + 1 : 1);
-        }
+        Drawn(key.Bitmap.Kin, page);
+        if (key.Bitmap.Kin is { } kin)
+            Move(kin, page);
 
         var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), new(Uneven(PageSide)));
         shared[key] = new(place, page, slot, frame, frame);
         return place;
+    }
+
+    /// <summary>
+    /// A kin whose home is full moves to where it has room, but one that no page has room for all of would move to and fro every
+    /// frame, each time made again: it moves at most as often as there are pages, one move soon after another, and then stays for
+    /// a while where it is.
+    /// </summary>
+    /// <param name="again">Its bitmaps placed before now are made again on the page, also if it is already the kin's home.</param>
+    private void Move(object kin, Page to, bool again = false)
+    {
+        if (homes.TryGetValue(kin, out var home) && home.Page == to && !again)
+            return;
+        var soon = home.Page is not null && frame - home.Since < FramesUnseen;
+        if (!soon || home.Moves < MostPages)
+            homes[kin] = new(to, frame, soon ? home.Moves + 1 : 1);
+    }
+
+    /// <summary>
+    /// Counts the turns between two pages, in the order in which the frame draws, of one kin whose art is split over them or of two
+    /// kins: the kin on the older page is to go to the newer one.
+    /// </summary>
+    private void Drawn(object? kin, Page page)
+    {
+        if (kin is not null && lastKin is not null && lastDrawn is { } before && before != page)
+        {
+            var (older, toward) = pages.IndexOf(before) < pages.IndexOf(page) ? (lastKin, page) : (kin, before);
+            var counted = turns.TryGetValue(older, out var known) && known.Toward == toward ? known.Turns : 0;
+            turns[older] = (toward, counted + 1);
+        }
+
+        (lastDrawn, lastKin) = (page, kin);
+    }
+
+    /// <summary>
+    /// What the last frame drew in turns from two pages moves to the newer one, if that has room for all of it that lies elsewhere:
+    /// those bitmaps are made again there as they are drawn. A kin that no page has room for stays split, rather than moving to and
+    /// fro.
+    /// </summary>
+    private void Gather()
+    {
+        foreach (var (kin, (toward, count)) in turns)
+        {
+            if (count >= TurnsBeforeGathering && pages.Contains(toward) && Elsewhere(kin, toward) <= toward.Shelves.Room)
+                Move(kin, toward, again: true);
+        }
+
+        turns.Clear();
+    }
+
+    /// <summary>The room that a kin's bitmaps take on the pages other than this one, in pixels.</summary>
+    private long Elsewhere(object kin, Page page)
+    {
+        var room = 0L;
+        foreach (var (key, entry) in shared)
+        {
+            if (entry.Page != page && key.Bitmap.Kin == kin)
+                room += (long)entry.Slot.Width * entry.Slot.Height;
+        }
+
+        return room;
     }
 
     /// <summary>
@@ -357,7 +429,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             Destroy(page.Texture);
         pages.Clear();
         homes.Clear();
-        lastDrawn = null;
+        turns.Clear();
+        (lastDrawn, lastKin) = (null, null);
         foreach (var key in shared.Keys)
             key.Bitmap.Lose();
         shared.Clear();
