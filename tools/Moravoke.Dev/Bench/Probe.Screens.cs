@@ -38,6 +38,7 @@ internal sealed partial class Probe
         await Open("nothing", () => { });
         openings.Clear();
         var before = Memory();
+        using var large = new LargeAllocations();
         await foreach (var view in PageViews())
             await TapEachKindOfControl(view);
 
@@ -78,7 +79,7 @@ internal sealed partial class Probe
             new(LongestOpening, slowest[0].Longest, "ms", 50,
                 FormattableString.Invariant($"of {openings.Count} openings, which compiled {compiled} methods on the game's thread: {names}")),
             new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 260,
-                $"{Memory().GrowthSince(before, "the main screen")}; {MemoryNote()}"),
+                $"{Memory().GrowthSince(before, "the main screen")}; {MemoryNote()}; {large.Describe()}; {AfterFullCollection()}"),
         ];
     }
 
@@ -107,15 +108,30 @@ internal sealed partial class Probe
         var managed = GC.GetGCMemoryInfo();
         var (native, free) = NativeHeap.InUseAndFree();
         return FormattableString.Invariant(
-            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free; by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}; young at most {YoungBudget()}), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free; textures {Megabytes(textureBytes):0}), Skia's caches {Megabytes(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() + SkiaSharp.SKGraphics.GetFontCacheUsed()):0} MB, {Environment.ProcessorCount} processors, {System.Diagnostics.Process.GetCurrentProcess().Threads.Count} threads; resident: {ResidentMap.Describe()}");
-
-        static double Megabytes(long bytes) => bytes / (double)(1 << 20);
+            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free; by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}; young at most {YoungBudget()}; collections by generation {GC.CollectionCount(0)} {GC.CollectionCount(1)} {GC.CollectionCount(2)}, {managed.FinalizationPendingCount} objects awaiting their finalizers after the last), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free; textures {Megabytes(textureBytes):0}), Skia's caches {Megabytes(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() + SkiaSharp.SKGraphics.GetFontCacheUsed()):0} MB, {Environment.ProcessorCount} processors, {System.Diagnostics.Process.GetCurrentProcess().Threads.Count} threads; resident: {ResidentMap.Describe()}");
 
         // The collector's own choice, half the processor's cache, unless the runtime's configuration caps it.
         static string YoungBudget() => GC.GetConfigurationVariables().GetValueOrDefault("GCGen0MaxBudget") is long bytes && bytes > 0
             ? FormattableString.Invariant($"{Megabytes(bytes):0.#} MB")
             : "what the collector chooses";
     }
+
+    /// <summary>
+    /// What of the heaps was only waiting for the collector: the figure is read before, and this is told after it, once a full
+    /// collection and the finalizers that it queued have run.
+    /// </summary>
+    private static string AfterFullCollection()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var managed = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var (native, free) = NativeHeap.InUseAndFree();
+        return FormattableString.Invariant(
+            $"after a full collection, managed {Megabytes(managed.TotalCommittedBytes):0} MB (by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}), native {Megabytes(native):0} MB ({Megabytes(free):0} free), resident {Megabytes(Environment.WorkingSet):0} MB");
+    }
+
+    private static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
     /// <summary>Shows each tab of each page in turn.</summary>
     private async IAsyncEnumerable<View> PageViews()
