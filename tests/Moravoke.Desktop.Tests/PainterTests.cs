@@ -102,8 +102,7 @@ public sealed class PainterTests : IDisposable
 
         closed.Destroy();
         game.Show(Labels("kept", 0, 2));
-        for (var frame = 0; frame < 480; frame++)
-            window.Draw(Runtime.Current);
+        Play(game, window, frames: 480);
         listener.RecordObservableInstruments();
         Assert.InRange(held, 1, open / 2);
 

@@ -82,7 +82,13 @@ internal sealed class FontStack
 
     private SKFont Add(SKTypeface face)
     {
-        fonts.Add(new(face) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true });
+        fonts.Add(Made(face));
         return fonts[^1];
     }
+
+    /// <summary>A font like one of the stack's, for another thread: a font's size is set on it for each run that it draws.</summary>
+    internal static SKFont Copy(SKFont font) => Made(font.Typeface);
+
+    private static SKFont Made(SKTypeface face) =>
+        new(face) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 }

@@ -38,7 +38,7 @@ public sealed partial class Label
         var wanted = ScaleToRasterise(pictureScale > 0, scale, context.RestingScale);
         if (pictureScale == 0 || (!Matches(pictureScale, wanted) && !context.Surface.IsLate))
             pictureScale = Rounded(wanted);
-        (lastScale, drawnAt) = (scale, ArtCache.Now);
+        NoteScale(scale);
 
         // While the label is stretched, as when it pops, the places within a pixel cannot be told apart.
         var steps = InWholePixels(context.Matrix) ? 4 : 1;

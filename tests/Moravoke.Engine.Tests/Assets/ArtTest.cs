@@ -68,6 +68,11 @@ public abstract class ArtTest : EngineTest
 
         public override bool IsLate => Late;
 
+        /// <summary>Stands for a window past its first frame, which would rather not wait for a large picture.</summary>
+        public bool Animated { get; init; }
+
+        public override bool IsAnimated => Animated;
+
         public override void Clear(Rgba color) { }
 
         public override void Fill(in DrawContext context, SKRect rect, Rgba color) { }
