@@ -22,6 +22,7 @@ public sealed class PainterTests : IDisposable
     [InlineData("page")]
     [InlineData("flash, fills and a full atlas")]
     [InlineData("a crowd on one spot")]
+    [InlineData("a mirrored crowd")]
     public unsafe void OpenGlDrawsWhatTheProcessorDraws(string scene)
     {
         using var game = new HeadlessGame();
@@ -301,6 +302,23 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(covers, Textures.Covers(pixels));
     }
 
+    /// <summary>
+    /// A drawing is drawn only over its ink and the pixel about it that filtering reaches, so that a bitmap's empty margin costs
+    /// the driver nothing: rows and columns of four pixels, and where the ink lies among them.
+    /// </summary>
+    [Theory]
+    [InlineData("....|....|....", 0, 0, 0, 0)]
+    [InlineData("x...|....|....", 0, 0, 2, 2)]
+    [InlineData("....|.x..|....", 0, 0, 3, 3)]
+    [InlineData("....|....|...x", 2, 1, 2, 2)]
+    [InlineData("..x.|....|....", 1, 0, 3, 2)]
+    [InlineData("x..x|....|x...", 0, 0, 0, 0)]
+    public void ABitmapIsDrawnOverItsInkAndWhatFilteringTakesOfIt(string rows, int left, int top, int width, int height)
+    {
+        var pixels = rows.Replace("|", "").Select(pixel => pixel == 'x' ? 0x01000000u : 0).ToArray();
+        Assert.Equal(new Rect(new(left, top), new(width, height)), Textures.Inked(pixels, 4, 3));
+    }
+
     private static void Play(HeadlessGame game, GameWindow window, int frames)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -315,9 +333,9 @@ public sealed class PainterTests : IDisposable
 
     private static void Arrange(HeadlessGame game, string scene)
     {
-        if (scene == "a crowd on one spot")
+        if (scene is "a crowd on one spot" or "a mirrored crowd")
         {
-            game.Show(Crowd());
+            game.Show(Crowd(mirrored: scene == "a mirrored crowd"));
             return;
         }
 
@@ -364,7 +382,7 @@ public sealed class PainterTests : IDisposable
     /// Imps and blobs one on another, some flashing, some tinted, some falling over, and a panel over the lower half of them, with
     /// a translucent one beside it that hides nothing. At a scale of 3 some of their parts have textures of their own.
     /// </summary>
-    private static Node Crowd(float scale = 3)
+    private static Node Crowd(float scale = 3, bool mirrored = false)
     {
         var root = new Node("Crowd").Fill();
         for (var i = 0; i < 60; i++)
@@ -376,6 +394,8 @@ public sealed class PainterTests : IDisposable
             };
             root.AddChild(figure).At(Anchor.Center, i * 37 % 200 - 100, i * 53 % 120 - 60).Scaled(scale);
             figure.Node.Angle = i % 4 == 0 ? 70 : 0;
+            if (mirrored && i % 2 == 0)
+                figure.Node.LocalEuler = figure.Node.LocalEuler with { Y = 180 };
         }
 
         root.AddChild(new Solid("Panel") { Color = Rgba.Hex(0x4b3a70) }).Sized(900, 300).At(Anchor.Center, 0, 100);

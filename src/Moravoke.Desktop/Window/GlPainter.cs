@@ -221,10 +221,14 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     private void Lay(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush, bool upright)
     {
         var flash = Math.Clamp(brush.Flash, 0, 1);
+        Span<Vector2> inked = stackalloc Vector2[4];
+        scoped var drawn = fan;
         if (textures.Find(bitmap, asSilhouette: false) is { } place)
         {
+            if (upright && place.Ink.Width > 0 && Trimmed(fan, toBitmap, place.Ink, inked))
+                drawn = inked;
             var covers = place.Opaque && flash == 0 && !brush.Additive && brush.Tint.A >= 1;
-            AddFan(context, place with { Opaque = covers }, fan, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive), upright);
+            AddFan(context, place with { Opaque = covers }, drawn, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive), upright);
         }
         else
             missing = true;
@@ -233,9 +237,30 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
         var white = Premultiplied(Rgba.White.WithAlpha(brush.Tint.A), flash, covers: false);
         if (textures.Find(bitmap, asSilhouette: true) is { } silhouette)
-            AddFan(context, silhouette, fan, toBitmap, white, upright);
+            AddFan(context, silhouette, drawn, toBitmap, white, upright);
         else
             missing = true;
+    }
+
+    /// <summary>
+    /// An upright rectangle cut down to the part of it that shows the bitmap's ink: the pixels that it leaves out would be drawn
+    /// with nothing, and the triangles that remain reach the very same points of the texture.
+    /// </summary>
+    /// <returns>False where it would leave nothing out, or nothing in.</returns>
+    private static bool Trimmed(ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, Rect ink, Span<Vector2> trimmed)
+    {
+        var (from, to) = (Vector2.Transform(fan[0], toBitmap), Vector2.Transform(fan[2], toBitmap));
+        var part = Rect.Between(from, to);
+        var shown = part.Intersect(ink);
+        if (shown == part || shown.Width <= 0 || shown.Height <= 0 || !Matrix3x2.Invert(toBitmap, out var fromBitmap))
+            return false;
+
+        // The corners keep the order of the fan's, whichever way the bitmap is turned on it.
+        var (least, most) = (Vector2.Transform(shown.Min, fromBitmap), Vector2.Transform(shown.Max, fromBitmap));
+        var (left, right) = from.X <= to.X ? (least.X, most.X) : (most.X, least.X);
+        var (top, bottom) = from.Y <= to.Y ? (least.Y, most.Y) : (most.Y, least.Y);
+        (trimmed[0], trimmed[1], trimmed[2], trimmed[3]) = (new(left, top), new(right, top), new(right, bottom), new(left, bottom));
+        return true;
     }
 
     private void AddFan(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool upright)

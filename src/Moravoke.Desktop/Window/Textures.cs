@@ -9,7 +9,12 @@ namespace Moravoke.Desktop;
 /// <param name="Opaque">Every pixel of the copy covers fully, so that it may be drawn without blending.</param>
 /// <param name="Solid">In the bitmap's pixels, a part of it that hides what lies under it; empty when there is none.</param>
 /// <param name="Crossing">Another such part, that crosses the first; empty when there is none.</param>
-internal readonly record struct TexturePlace(nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default, Rect Crossing = default);
+/// <param name="Ink">
+/// In the bitmap's pixels, the part outside which drawing it changes no pixel: what it shows, and the pixel about it that filtering
+/// reaches. Empty for the whole bitmap.
+/// </param>
+internal readonly record struct TexturePlace(
+    nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default, Rect Crossing = default, Rect Ink = default);
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
@@ -307,7 +312,33 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             : opaque ? (new Rect(Vector2.Zero, new(bitmap.Width, bitmap.Height)), default)
             : SolidCore.Cross(pixels, bitmap.Width, bitmap.Height);
         var fromBitmap = Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize);
-        return new((nint)texture, fromBitmap, opaque, solid, crossing);
+        var ink = opaque || pixels.Length != bitmap.Width * bitmap.Height ? default : Inked(pixels, bitmap.Width, bitmap.Height);
+        return new((nint)texture, fromBitmap, opaque, solid, crossing, ink);
+    }
+
+    /// <summary>
+    /// The rows and columns that hold a pixel that is not empty, with one more on each side, which bilinear filtering still reaches
+    /// from them: a drawing's art often stands in a wide margin of nothing, which a driver on the processor would blend pixel by
+    /// pixel. Default for a bitmap that is inked out to its edges, or nowhere.
+    /// </summary>
+    internal static Rect Inked(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var (left, right, top, bottom) = (width, -1, -1, -1);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            (top, bottom) = (top < 0 ? y : top, y);
+        }
+
+        if (top < 0)
+            return default;
+        var least = new Vector2(Math.Max(left - 1, 0), Math.Max(top - 1, 0));
+        var most = new Vector2(Math.Min(right + 2, width), Math.Min(bottom + 2, height));
+        return least == Vector2.Zero && most == new Vector2(width, height) ? default : Rect.Between(least, most);
     }
 
     /// <summary>
