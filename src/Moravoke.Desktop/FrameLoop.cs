@@ -1,5 +1,7 @@
-using System.Diagnostics;
 using System.Diagnostics.Metrics;
+using System.Diagnostics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
 
 namespace Moravoke.Desktop;
 

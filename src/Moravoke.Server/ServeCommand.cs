@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-using Moravoke.Game;
+using Moravoke.Game.Ranking;
 
 namespace Moravoke.Server;
 

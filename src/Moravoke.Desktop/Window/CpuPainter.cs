@@ -1,3 +1,5 @@
+using Moravoke.Game.UI;
+
 namespace Moravoke.Desktop;
 
 /// <summary>Draws into memory and copies that to the window: slower than OpenGL, but it works anywhere.</summary>

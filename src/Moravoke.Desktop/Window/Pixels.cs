@@ -1,3 +1,4 @@
+using Moravoke.Game.UI;
 using SkiaSharp;
 
 namespace Moravoke.Desktop;

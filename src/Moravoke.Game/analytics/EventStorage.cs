@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Analytics;
 
 /// <summary>Delivers analytics reports one at a time and in order, from a queue that outlives the run.</summary>
 public sealed class EventStorage : Component

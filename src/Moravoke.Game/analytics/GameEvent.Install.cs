@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Analytics;
 
 // Where the game runs, and where it came from.
 public static partial class GameEvent

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Analytics;
 
 // What happens during a session, and the forms of its ids and times.
 public static partial class GameEvent

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+
+namespace Moravoke.Game.Analytics;
 
 /// <summary>The stand-in for attribution, app events, push and review: a line in the local log. Nothing leaves the machine.</summary>
 internal sealed class LoggedOutreach : IOutreach
@@ -29,11 +31,4 @@ internal sealed class LoggedOutreach : IOutreach
     }
 
     private static void Note(string what) => Log.Info($"[stand-in] {what}");
-}
-
-public static partial class Services
-{
-    public static IOutreach Outreach => field ??= Platform.Outreach ?? new LoggedOutreach();
-
-    public static ICollector Collector => Platform.Collector;
 }

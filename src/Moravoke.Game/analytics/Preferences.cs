@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Analytics;
 
 /// <summary>Small texts that belong to the device rather than to the save.</summary>
 internal static class Preferences

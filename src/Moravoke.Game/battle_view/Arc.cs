@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The curve of everything that is thrown across the battle.</summary>
 public static class Arc

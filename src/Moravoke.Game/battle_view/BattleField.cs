@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>What every battle is fought in: the landscape, the camera and the pools of effects and numbers.</summary>
 public sealed class BattleField : Component

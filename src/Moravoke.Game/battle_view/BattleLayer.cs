@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>Draw order on the battle field. Within a layer, what is nearer covers what is further.</summary>
 public static class BattleLayer

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A place on the battle field that is kept over several frames, during which the endless field may be moved back.</summary>
 public readonly struct FieldPoint(Vector3 position)

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A figure on the battle field whose animations are the members of an enum.</summary>
 public abstract class FigureView<TAnimation> : Component where TAnimation : struct, Enum

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
+using Moravoke.Game.Core;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>Objects made on demand from the templates of one folder. One is free for reuse as soon as its node is inactive.</summary>
 public sealed class Pool<TKey, TItem>(string folder, Node parent)

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>The world outside the game.</summary>
 public static partial class Services

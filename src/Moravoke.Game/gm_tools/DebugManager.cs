@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>What each scene wants done when debug mode is switched.</summary>
 public sealed class DebugManager

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>Hides its node, which from then on follows the debug-mode switch each time that it is used.</summary>
 public sealed class DebugObject : Component

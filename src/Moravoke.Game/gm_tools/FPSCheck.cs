@@ -1,6 +1,7 @@
 using System.Globalization;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>The frame time, smoothed, and the lowest rate seen since it was shown: a profiler for the game masters.</summary>
 public sealed class FPSCheck(Label text) : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>How the game masters' forms read what was typed. Anything else is refused and changes nothing.</summary>
 public static class GameMasterInput

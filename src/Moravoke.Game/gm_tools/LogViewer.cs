@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>The newest lines of the game's log, on the screen: a log viewer for the game masters.</summary>
 public sealed class LogViewer(Label text) : Component

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>The player's statistics, for the game masters: what the player did, and what the player bought.</summary>
 [OpensAs(MainBattleCanvas.Popup.PlayerDataPopup)]

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>
 /// Lets the pointer carry a rectangle about its parent, and keeps it inside the parent afterwards. While it is carried its button

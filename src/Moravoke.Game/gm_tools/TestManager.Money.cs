@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>The currency form: pick a currency, type an amount, and take it at once or as a letter in one's own inbox.</summary>
 public sealed partial class TestManager

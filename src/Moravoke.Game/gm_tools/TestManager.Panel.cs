@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>
 /// The game masters' panel: a floating button over every screen that opens a board of tabs, and steps aside from the panel of the

@@ -1,3 +1,5 @@
+using Moravoke.Game.GameMaster;
+
 namespace Moravoke.Dev;
 
 internal sealed class GameMasterShots : IShots

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>The switches of the game-master panel. None is saved, and none outlives a sign-out.</summary>
 public partial class TestManager

@@ -1,4 +1,12 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.GameMaster;
 
 // The service's records, the save as a whole and another player's save.
 public static partial class TestScript

@@ -1,6 +1,16 @@
-using static Moravoke.Game.WordManager;
+using Moravoke.Game.Character;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using Moravoke.Game.Work;
+using static Moravoke.Game.UI.WordManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.GameMaster;
 
 // Grants and collection edits.
 public static partial class TestScript

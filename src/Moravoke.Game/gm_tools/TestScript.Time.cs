@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Missions;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.GameMaster;
 
 // Time shifts and resets.
 public static partial class TestScript

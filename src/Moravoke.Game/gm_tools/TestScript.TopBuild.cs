@@ -1,6 +1,13 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Character;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Farm;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.GameMaster;
 
 // The complete top build, for testing the end of every curve.
 public static partial class TestScript

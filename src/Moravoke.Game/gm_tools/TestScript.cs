@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.GameMaster;
 
 /// <summary>
 /// What the game masters' panel does to the running game. Every operation first asks whether the account is on the service's list of

@@ -1,6 +1,10 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Stage;
 
 // The actors on the field, and the pool that monsters come from.
 public partial class GameManager

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Stage;
 
 public partial class GameManager
 {

@@ -1,6 +1,9 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Screens;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Stage;
 
 public partial class GameManager
 {

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Stage;
 
 /// <summary>
 /// What every battle scene shares: the field, its actors, the music and the timers. Waves, wins and rewards are each scene's own.

@@ -1,6 +1,8 @@
-using static Moravoke.Game.MainContentManager;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Stage.MainContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // A stage is its 0-based index over all difficulties and chapters, in play order.
 public static partial class GameTools

@@ -1,5 +1,5 @@
-using static Moravoke.Game.MoneyManager;
-using static Moravoke.Game.PostBoxManager;
+using static Moravoke.Game.Core.MoneyManager;
+using static Moravoke.Game.Backend.PostBoxManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.UnitAnimation;
+using static Moravoke.Game.BattleView.UnitAnimation;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.RangeBullet;
+using static Moravoke.Game.BattleView.RangeBullet;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.EffectManager;
-using static Moravoke.Game.UnitAnimation;
+using static Moravoke.Game.BattleView.EffectManager;
+using static Moravoke.Game.BattleView.UnitAnimation;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using BulletEffect = Moravoke.Game.SpecialBullet.Effect;
-using StarEffect = Moravoke.Game.StarBullet.Effect;
+using BulletEffect = Moravoke.Game.BattleView.SpecialBullet.Effect;
+using StarEffect = Moravoke.Game.BattleView.StarBullet.Effect;
 
 namespace Moravoke.Game.Tests;
 

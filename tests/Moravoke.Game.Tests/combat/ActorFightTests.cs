@@ -1,4 +1,4 @@
-using static Moravoke.Game.CsvReader;
+using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.Entity;
+using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,6 +1,6 @@
-using static Moravoke.Game.Bullet.BulletInfo;
-using static Moravoke.Game.MoneyManager;
-using static Moravoke.Game.StatInfo;
+using static Moravoke.Game.BattleView.Bullet.BulletInfo;
+using static Moravoke.Game.Core.MoneyManager;
+using static Moravoke.Game.Combat.StatInfo;
 
 namespace Moravoke.Game.Tests;
 

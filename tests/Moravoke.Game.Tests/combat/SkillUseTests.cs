@@ -1,5 +1,5 @@
-using static Moravoke.Game.CsvReader;
-using static Moravoke.Game.SkillManager;
+using static Moravoke.Game.Core.CsvReader;
+using static Moravoke.Game.Combat.SkillManager;
 
 namespace Moravoke.Game.Tests;
 

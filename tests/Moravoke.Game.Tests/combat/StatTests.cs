@@ -1,4 +1,4 @@
-using static Moravoke.Game.StatModType;
+using static Moravoke.Game.Combat.StatModType;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.CsvReader;
-using static Moravoke.Game.PresetPopup;
+using static Moravoke.Game.Core.CsvReader;
+using static Moravoke.Game.Team.PresetPopup;
 
 namespace Moravoke.Game.Tests;
 

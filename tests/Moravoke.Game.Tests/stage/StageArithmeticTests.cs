@@ -1,5 +1,5 @@
-using static Moravoke.Game.GameTools;
-using static Moravoke.Game.MainContentManager;
+using static Moravoke.Game.Core.GameTools;
+using static Moravoke.Game.Stage.MainContentManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.SoundManager;
+using static Moravoke.Game.UI.SoundManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
 using System.Runtime;
-using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;
 
@@ -23,7 +23,7 @@ internal sealed partial class Probe
     private static MainBattleCanvas Canvas => mainBattleCanvas ?? throw new PlayException("The main screen is gone.");
 
     /// <summary>The canvas whose popups are open: the farm's while the farm is shown.</summary>
-    private static Game.Canvas Host => (Game.Canvas?)FarmCanvas.instance ?? Canvas;
+    private static Moravoke.Game.UI.Canvas Host => (Moravoke.Game.UI.Canvas?)FarmCanvas.instance ?? Canvas;
 
     /// <summary>
     /// Opens everything for the first time: each tab of each page, what their controls bring up (which comes filled), and then

@@ -1,5 +1,5 @@
-using static Moravoke.Game.ContentUnlockPopup;
-using static Moravoke.Game.LockContentManager;
+using static Moravoke.Game.Screens.ContentUnlockPopup;
+using static Moravoke.Game.Screens.LockContentManager;
 
 namespace Moravoke.Dev;
 

@@ -1,5 +1,5 @@
 using static Moravoke.Dev.Player;
-using static Moravoke.Game.LockContentManager;
+using static Moravoke.Game.Screens.LockContentManager;
 
 namespace Moravoke.Dev;
 

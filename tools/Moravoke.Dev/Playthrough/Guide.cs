@@ -1,4 +1,4 @@
-using static Moravoke.Game.MissionManager;
+using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Dev;
 

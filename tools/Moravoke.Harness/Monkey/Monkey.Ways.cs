@@ -1,5 +1,5 @@
-using static Moravoke.Game.MainBattleCanvas;
-using FarmPopup = Moravoke.Game.FarmCanvas.Popup;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using FarmPopup = Moravoke.Game.Farm.FarmCanvas.Popup;
 
 namespace Moravoke.Harness;
 

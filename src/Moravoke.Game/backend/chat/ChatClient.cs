@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 /// <summary>One connection to the chat service, which it asks for each subscribed channel's news about once a second.</summary>
 internal sealed class ChatClient(ChatManager listener)

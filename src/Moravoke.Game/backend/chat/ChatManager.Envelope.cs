@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Backend;
 
 // What a chat message carries. Other games read these as JSON, so the fields' names and order are fixed.
 public sealed partial class ChatManager

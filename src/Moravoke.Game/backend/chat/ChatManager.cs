@@ -1,6 +1,8 @@
 using System.Globalization;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 /// <summary>The public and the guild channel, with the last messages of each, and the block list.</summary>
 public sealed partial class ChatManager

@@ -1,6 +1,9 @@
-using static Moravoke.Game.ChatManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Backend.ChatManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 /// <summary>The chat window, with its public and guild tabs.</summary>
 [OpensAs(MainBattleCanvas.Popup.Chatting)]

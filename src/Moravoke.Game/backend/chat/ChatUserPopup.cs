@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>The sender of a chat message, as that message describes them.</summary>
 [OpensAs(MainBattleCanvas.Popup.ChatUserInfo)]

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>One chat message: the sender's picture, name line and bubble, mirrored for the player's own.</summary>
 public sealed class MessageUI : Component

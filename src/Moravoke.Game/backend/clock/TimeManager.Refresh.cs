@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Analytics;
+
+namespace Moravoke.Game.Backend;
 
 // The remote configuration is read again each half hour.
 public sealed partial class TimeManager

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.GameMaster;
+
+namespace Moravoke.Game.Backend;
 
 // The calendar.
 public sealed partial class TimeManager

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 public sealed partial class RemoteConfigManager
 {

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>The operator's notices: a board of banners, each of which opens its page.</summary>
 [OpensAs(MainBattleCanvas.Popup.NoticePopup)]

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 // The values. Dates and times of day are texts of the game clock; until its group has been read, a value is empty or false.
 public sealed partial class RemoteConfigManager

@@ -1,6 +1,9 @@
 using System.Globalization;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 /// <summary>The operator's settings, in groups that are each read as a whole. For everybody else they are read-only.</summary>
 public sealed partial class RemoteConfigManager

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+
+namespace Moravoke.Game.Backend;
 
 public sealed partial class VersionManager
 {

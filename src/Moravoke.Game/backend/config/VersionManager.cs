@@ -1,6 +1,7 @@
 using System.Globalization;
+using Moravoke.Game.Core;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 /// <summary>Compares versions, and brings a save that an older one wrote up to date.</summary>
 public sealed partial class VersionManager

@@ -1,6 +1,11 @@
 using System.Text.Json.Serialization;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 /// <summary>
 /// The JSON that the game writes and reads, made when the game is built rather than while it runs: what players' games exchange

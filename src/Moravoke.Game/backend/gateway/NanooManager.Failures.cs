@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 // The fixed reactions to the backend's error codes.
 public sealed partial class NanooManager

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 // Signing in with, or linking to, a provider, whose page hands back an id token for the backend to verify.
 public sealed partial class NanooManager

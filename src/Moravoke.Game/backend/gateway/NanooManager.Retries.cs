@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 // Requests that must succeed are tried again under the overlay, and end the game if they never do.
 public sealed partial class NanooManager

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Backend;
 
 // The small services that belong to no feature.
 public sealed partial class NanooManager

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Backend;
 
 // From a sign-in to a game that is ready to start.
 public sealed partial class NanooManager

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Backend;
 
 // The backend session. Its tokens rest only in the enciphered save, and are never logged.
 public sealed partial class NanooManager

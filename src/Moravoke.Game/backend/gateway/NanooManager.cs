@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>
 /// The one gateway to the backend. Every operation answers its callback once, on the main thread, with a result text; one that must
@@ -116,9 +121,4 @@ public sealed partial class NanooManager : Component
         loginType = LoginType.None;
         serverSave = false;
     }
-}
-
-public static partial class Services
-{
-    public static IBackend Backend => Platform.Backend;
 }

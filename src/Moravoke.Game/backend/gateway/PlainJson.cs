@@ -1,7 +1,8 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 /// <summary>The JSON that games exchange through the backend: compact, with a record's public fields in their order.</summary>
 [ProcessWide]

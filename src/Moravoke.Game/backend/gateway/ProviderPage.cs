@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>
 /// Stands in for a provider's sign-in page: a name and a passphrase, which our own backend checks and answers with an id token.

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 /// <summary>Lets a routine wait for an operation that answers through a callback.</summary>
 public sealed class Reply

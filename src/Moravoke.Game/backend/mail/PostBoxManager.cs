@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>The device's copies of the two inboxes, and the requests that read, claim and fill them.</summary>
 public sealed partial class PostBoxManager

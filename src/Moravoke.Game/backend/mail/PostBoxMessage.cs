@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>One entry of the post box. A click anywhere on it but on a reward claims it; a purchase is gold.</summary>
 public sealed class PostBoxMessage : Component

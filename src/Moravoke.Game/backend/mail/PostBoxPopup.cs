@@ -1,6 +1,9 @@
-using static Moravoke.Game.PostBoxManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Backend.PostBoxManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Backend;
 
 /// <summary>Lists both inboxes as they were last read, and pays what the player claims.</summary>
 [OpensAs(MainBattleCanvas.Popup.PostBox)]

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>Where the game ends up when the backend cannot be used. Its one way out goes back to the title and signs in again.</summary>
 public sealed class ErrorCanvas : CanvasScale

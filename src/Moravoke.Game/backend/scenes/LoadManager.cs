@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>Every change of scene, one at a time, behind the loading screen.</summary>
 public sealed partial class LoadManager : CanvasScale

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>A closed door: a scene that only says that the game cannot be played just now.</summary>
 public sealed class LockCanvas : CanvasScale

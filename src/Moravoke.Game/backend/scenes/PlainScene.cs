@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>The look of the scenes that only say one thing: a figure on a platform under the stars, and a text below it.</summary>
 internal static class PlainScene

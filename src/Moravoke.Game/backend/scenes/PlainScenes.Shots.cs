@@ -1,3 +1,6 @@
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
 namespace Moravoke.Dev;
 
 internal sealed class PlainSceneShots : IShots

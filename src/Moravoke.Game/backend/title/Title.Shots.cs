@@ -1,3 +1,6 @@
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+
 namespace Moravoke.Dev;
 
 internal sealed class TitleShots : IShots

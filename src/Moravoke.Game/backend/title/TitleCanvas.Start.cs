@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Guilds;
+
+namespace Moravoke.Game.Backend;
 
 // The start button.
 public sealed partial class TitleCanvas

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 // Between the sign-in and the start button: push permission, and for Korean players the terms.
 public sealed partial class TitleCanvas

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>Where every run begins: the logo, the start-up checks, the sign-in, and the button that starts the game.</summary>
 public sealed partial class TitleCanvas : CanvasScale

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Backend;
 
 /// <summary>The logo. Its ribbon spells the name in the player's script.</summary>
 public sealed class TitleUnit() : UIUnit("Skeleton/UI/TitleLogo", "Logo")

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The five layers of a landscape, each a row of tiles that show one sprite.</summary>
 public sealed class BackGroundManager : Component

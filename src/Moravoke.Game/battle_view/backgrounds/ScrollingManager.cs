@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>
 /// Makes the field endless. The far layers drift while the hero walks, and whenever the camera has travelled one tile, it and all that

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.BattleView;
 
 public abstract partial class Bullet
 {

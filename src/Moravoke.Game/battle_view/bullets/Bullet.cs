@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>Carries one hit description, waits for its moment, and hands the nearest opponents to <see cref="Entity.HitBullet"/>.</summary>
 public abstract partial class Bullet : Component

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>An unseen bullet that strikes where it is placed, on its first frame.</summary>
 public sealed class MeleeBullet : Bullet

@@ -1,6 +1,7 @@
-using static Moravoke.Game.RangeBullet.RangeBulletInfo;
+using Moravoke.Game.Core;
+using static Moravoke.Game.BattleView.RangeBullet.RangeBulletInfo;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A bullet that flies: after a target, along an arc or straight on. Unturned, its nose points down.</summary>
 public partial class RangeBullet : Bullet

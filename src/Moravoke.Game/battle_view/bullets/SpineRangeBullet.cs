@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A flying bullet that is a whole animated effect, and fades away at its end.</summary>
 public sealed class SpineRangeBullet(SpineEffect effect) : RangeBullet

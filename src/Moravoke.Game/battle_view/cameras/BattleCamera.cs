@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The camera of a battle scene, which the battle canvas finds by its name.</summary>
 public sealed class BattleCamera : TrackingCamera

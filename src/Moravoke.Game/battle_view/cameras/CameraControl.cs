@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>On a node that catches the pointer: lets the player drag a camera about, and zoom it with the wheel.</summary>
 /// <param name="mainCamera">The camera that is moved.</param>

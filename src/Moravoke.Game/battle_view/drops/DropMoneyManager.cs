@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>Flies currency icons to their displays. They are only a picture: whoever calls has paid the money already.</summary>
 public sealed class DropMoneyManager : Component

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>An effect that keeps its place in the camera's picture, but for the axes that are unlocked.</summary>
 public class CameraTrackingSkillUnit(string? path, string name = "Effect") : SpineEffect(path, name)

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>An effect that goes on from its first animation into a loop, and stays until its owner hides it.</summary>
 public sealed class CanonSpine(string? path, string name = "Effect") : SpineEffect(path, name)

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A burst of particles, which hides itself when the last is gone. It follows the game's speed only when told to.</summary>
 public sealed class Effect : Component

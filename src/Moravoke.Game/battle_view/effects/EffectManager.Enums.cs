@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.BattleView;
 
 // A member's name is the folder of its templates.
 public sealed partial class EffectManager

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>Hands out the short-lived objects of a battle, active, placed and started. Each returns by deactivating itself.</summary>
 public sealed partial class EffectManager : Component

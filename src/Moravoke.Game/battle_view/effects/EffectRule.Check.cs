@@ -1,5 +1,6 @@
-using static Moravoke.Game.EffectManager.SpineEffectType;
-using Key = Moravoke.Game.EffectManager.SpineEffectType;
+using Moravoke.Game.BattleView;
+using static Moravoke.Game.BattleView.EffectManager.SpineEffectType;
+using Key = Moravoke.Game.BattleView.EffectManager.SpineEffectType;
 
 namespace Moravoke.Dev;
 

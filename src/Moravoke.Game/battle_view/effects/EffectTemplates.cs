@@ -1,6 +1,9 @@
-using static Moravoke.Game.EffectManager;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.EffectManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>
 /// What the pools are filled from. A key has a template for each of its drawings: "Shark" is variant 0, "Shark_1" variant 1, and so on,

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>
 /// An animated effect. Start the animation first, then say what its events do: the n-th event of a name during Skill1 runs the n-th

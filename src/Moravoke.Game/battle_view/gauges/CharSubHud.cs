@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The hero's star gauge: a row of little stars that light up one by one as the next volley draws near.</summary>
 public sealed class CharSubHud : Component

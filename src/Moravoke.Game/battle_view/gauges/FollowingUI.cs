@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>Keeps its node at the anchored position of another, for as long as that one exists.</summary>
 public sealed class FollowingUI(Node? followObject) : Component

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The health bar over an actor: green on the player's side and red on the enemy's.</summary>
 public sealed class Hud : Component

@@ -1,6 +1,9 @@
-using static Moravoke.Game.Bullet;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.Bullet;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>What bullets, stars and their synergies have in common.</summary>
 internal static class ItemEffects

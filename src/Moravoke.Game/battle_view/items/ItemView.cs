@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The body of a collectable bullet or star in flight: one figure, with a skin named after each item.</summary>
 public sealed class ItemView<TItem>(string path) : Component("Body") where TItem : struct, Enum

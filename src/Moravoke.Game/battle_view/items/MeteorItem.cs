@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>What rides on a falling meteor. The meteor itself strikes nobody; its landing hits all around.</summary>
 public abstract class MeteorItem : Component

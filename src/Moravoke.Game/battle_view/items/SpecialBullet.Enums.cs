@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 public partial class SpecialBullet
 {

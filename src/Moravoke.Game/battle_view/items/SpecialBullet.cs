@@ -1,6 +1,10 @@
-using static Moravoke.Game.ItemEffects;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.ItemEffects;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A collectable bullet riding on one of the hero's shots: it sets the shot's damage and adds its one effect.</summary>
 public sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bulletUnit) : Component

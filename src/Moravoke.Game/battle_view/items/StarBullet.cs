@@ -1,6 +1,9 @@
-using static Moravoke.Game.ItemEffects;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using static Moravoke.Game.BattleView.ItemEffects;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A collectable star: it sets the damage of its meteor's landing and adds its one effect.</summary>
 public sealed partial class StarBullet(ItemView<StarBullet.StarType> starUnit) : MeteorItem

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The great star that follows a volley, earned by the star collection.</summary>
 public sealed partial class SynergyStarBullet(ItemView<SynergyStarBullet.StarType> synergyStarUnit) : MeteorItem

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>One number over an actor. It pops, rises and fades in real time, and then hides itself.</summary>
 public sealed class DamageFont : Component

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>Shows what each hit, dodge and heal came to, unless the player has turned the numbers off.</summary>
 public sealed class DamageFontManager() : Component("DamageFontManager")

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A pickup that is thrown up, bounces once at the hero's feet, rests and flies to the hero. It is only a picture.</summary>
 public abstract class BounceItem : Component

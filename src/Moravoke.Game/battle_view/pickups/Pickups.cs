@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A pickup drawn as a sprite.</summary>
 public class DropImage(Sprite? sprite) : BounceItem(new SpriteRenderer("Look", sprite));

@@ -1,6 +1,7 @@
-using static Moravoke.Game.UnitAnimation;
+using Moravoke.Game.Combat;
+using static Moravoke.Game.BattleView.UnitAnimation;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A dungeon's boss. It stays down once it has fallen, and shakes the ground at the cue in some of its animations.</summary>
 public abstract class BossUnit(string path, params UnitAnimation[] shakesIn) : NormalUnit(path)

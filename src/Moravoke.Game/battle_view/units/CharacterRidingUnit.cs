@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The hero's mount. All mounts are skins of one figure, whose animations and saddle bones are named after the skin.</summary>
 public sealed partial class CharacterRidingUnit : SpineUnit

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The hero's view, which keeps the mount in step with itself.</summary>
 public sealed partial class CharacterUnit : GunnerUnit

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
 
 namespace Moravoke.Dev;
 

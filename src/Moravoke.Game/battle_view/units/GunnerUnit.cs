@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A fighter on the hero's rig, which raises its weapon towards what it shoots at.</summary>
 public abstract class GunnerUnit() : NormalUnit("Skeleton/Hero")

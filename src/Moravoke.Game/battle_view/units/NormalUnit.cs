@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The view of a fighter. Its normal attack lands on the attack animation's event, not when the animation starts.</summary>
 public class NormalUnit(string? path) : SpineUnit(path)

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>An ornament on a fighter, with a motion of its own.</summary>
 public sealed class SpineDeco(string? path) : SpineUnit(path, "Acc")

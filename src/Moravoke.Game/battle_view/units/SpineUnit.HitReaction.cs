@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 // The flash and the punch each take two phases: out, and back.
 public partial class SpineUnit

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>
 /// What an actor, or a piece of moving scenery, is seen as. Idling and running give way to anything; any other animation plays to

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.BattleView;
 
 /// <summary>The view of a synergy creature, whose skill also lands on its animation's event.</summary>
 public sealed class SynergySpineUnit(string? path) : NormalUnit(path)

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.BattleView;
 
 /// <summary>A member's name is the animation's name in a fighter's figure.</summary>
 public enum UnitAnimation

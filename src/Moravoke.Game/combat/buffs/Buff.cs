@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>A buff or a debuff. An actor runs a copy of its own, which shares the lists.</summary>
 public sealed class Buff

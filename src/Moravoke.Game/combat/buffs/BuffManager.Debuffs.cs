@@ -1,6 +1,7 @@
-using static Moravoke.Game.EffectManager;
+using Moravoke.Game.BattleView;
+using static Moravoke.Game.BattleView.EffectManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 public sealed partial class BuffManager
 {

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>
 /// Builds buffs and hands them to their targets, which run them from then on. Durations are seconds of battle time, and a factor of 1.2

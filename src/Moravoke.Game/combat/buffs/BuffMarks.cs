@@ -1,7 +1,9 @@
-using static Moravoke.Game.EffectManager;
-using static Moravoke.Game.SpineEffect;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using static Moravoke.Game.BattleView.EffectManager;
+using static Moravoke.Game.BattleView.SpineEffect;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>The effects that hang on an actor to show what has been done to it.</summary>
 internal static class BuffMarks

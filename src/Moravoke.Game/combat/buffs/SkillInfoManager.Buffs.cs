@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+
+namespace Moravoke.Game.Combat;
 
 // The buffs that a scene gives to an actor as it places it.
 public sealed partial class SkillInfoManager

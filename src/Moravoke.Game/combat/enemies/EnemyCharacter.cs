@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>Another player's hero, fought in the arenas.</summary>
 public sealed class EnemyCharacter() : CharacterEntity("EnemyChar")

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>A monster: it walks straight on until its target is in reach, and keeps that target until it falls.</summary>
 public abstract class EnemyEntity : SpineEntity

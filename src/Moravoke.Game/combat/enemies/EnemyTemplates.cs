@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>An actor for every key of the monster tables. Its figure is named by the key.</summary>
 internal static class EnemyTemplates
@@ -31,15 +34,4 @@ internal static class EnemyTemplates
         102 or 103 or 210 or 304 => Shot.Bolt,
         _ => Shot.Spike,
     };
-}
-
-public static partial class ResourceManager
-{
-    /// <summary>A new hero, which hangs nowhere yet.</summary>
-    public static MainCharacter GetCharacter() => new();
-
-    /// <summary>A new actor of that key, which hangs nowhere yet; null for a key that no table has.</summary>
-    public static Entity? GetEntity(Entity.EntityType type, int key) => Templates.Find(EntityPath(type, key))?.Invoke().Node.Get<Entity>();
-
-    internal static string EntityPath(Entity.EntityType type, int key) => $"Prefab/Entity/{type.ToString()}/{key}";
 }

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>The boss that ends a difficulty, fought in a scene of its own.</summary>
 public sealed class MainBossBattleEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)

@@ -1,6 +1,9 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>A monster or boss of the main stages. Its fall pays out of the bank that the stage's income fills.</summary>
 public sealed class NormalEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)

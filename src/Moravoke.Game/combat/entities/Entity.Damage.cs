@@ -1,6 +1,10 @@
-using static Moravoke.Game.Mathematics;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.Mathematics;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 public partial class Entity
 {

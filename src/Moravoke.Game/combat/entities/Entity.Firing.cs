@@ -1,7 +1,9 @@
-using static Moravoke.Game.Bullet;
-using static Moravoke.Game.RangeBullet;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.Bullet;
+using static Moravoke.Game.BattleView.RangeBullet;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 // What the normal attacks of all actors have in common.
 public partial class Entity

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Moravoke.Game.Core;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 // Where an actor stands, which way it walks, and whom it can reach. Distances ignore depth.
 public partial class Entity

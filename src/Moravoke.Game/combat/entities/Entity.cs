@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>An actor of the battle. A fallen one keeps its node, and <see cref="InitEntityInfo"/> gives it a new life.</summary>
 public abstract partial class Entity : Component

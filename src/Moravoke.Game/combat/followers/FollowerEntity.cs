@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>An actor that keeps to a place beside its master and fights with its master's stats. Nobody can target it.</summary>
 public abstract class FollowerEntity : SpineEntity

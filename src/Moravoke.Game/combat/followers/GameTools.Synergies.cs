@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Core;
 
 // A synergy's level is a row of its table, or -1 while the collection earns none.
 public static partial class GameTools

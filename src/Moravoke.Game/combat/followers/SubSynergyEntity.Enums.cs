@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 public partial class SubSynergyEntity
 {

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>The second, smaller synergy creature. It has no skills.</summary>
 public sealed partial class SubSynergyEntity(SubSynergyEntity.SubSynergyName name, Entity master, Node followObject)

@@ -1,6 +1,10 @@
-using static Moravoke.Game.EffectManager;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.EffectManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>The great synergy creature. Young, it shoots; grown, it breathes on a whole area. Its attacks charge its skills.</summary>
 public sealed partial class Synergy_Entity : SynergyCreature

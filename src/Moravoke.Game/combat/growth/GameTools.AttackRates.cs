@@ -1,6 +1,9 @@
-using static Moravoke.Game.Mathematics;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.Mathematics;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // Rates are in per cent; levels are as saved, from 0.
 public static partial class GameTools

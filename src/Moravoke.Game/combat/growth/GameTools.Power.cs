@@ -1,6 +1,7 @@
-using static Moravoke.Game.Mathematics;
+using Moravoke.Game.Combat;
+using static Moravoke.Game.Core.Mathematics;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public static partial class GameTools
 {

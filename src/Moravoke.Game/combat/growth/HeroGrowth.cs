@@ -1,6 +1,12 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Options;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>Turns everything that a player has grown into modifiers on a stat set.</summary>
 internal sealed class HeroGrowth(Entity.EntityInfo stats, CharacterInfo build)

@@ -1,6 +1,9 @@
-using static Moravoke.Game.EffectManager;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.EffectManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 public partial class CharacterEntity
 {

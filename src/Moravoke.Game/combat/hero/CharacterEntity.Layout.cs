@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.Combat;
 
 public partial class CharacterEntity
 {

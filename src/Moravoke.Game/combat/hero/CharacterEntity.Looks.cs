@@ -1,7 +1,9 @@
-using static Moravoke.Game.CharacterRidingUnit;
-using static Moravoke.Game.UnitAnimation;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using static Moravoke.Game.BattleView.CharacterRidingUnit;
+using static Moravoke.Game.BattleView.UnitAnimation;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 // The costume, the mount and the way that they face.
 public partial class CharacterEntity

@@ -1,6 +1,8 @@
-using static Moravoke.Game.EffectManager;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using static Moravoke.Game.BattleView.EffectManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 // The hero's skills, and the volley of stars that its best ones charge.
 public partial class CharacterEntity

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.Combat;
 
 // Followers stand beside the hero in the scene, not under it. They are never revived, only replaced.
 public partial class CharacterEntity

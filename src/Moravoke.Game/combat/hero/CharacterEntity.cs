@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>A player's hero, built from a snapshot: it walks until an enemy is in reach, shoots, casts, and leads its team.</summary>
 public abstract partial class CharacterEntity : SpineEntity

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>The local player's hero: it is built from the save, and drives the skill bar.</summary>
 public sealed partial class MainCharacter() : CharacterEntity("Character")

@@ -1,6 +1,8 @@
-using static Moravoke.Game.SkillManager;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Combat.SkillManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>One skill of one actor: its row of the tables, its level, and how far it has charged.</summary>
 public sealed partial class SkillInfo

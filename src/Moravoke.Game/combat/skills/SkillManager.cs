@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>A battle scene's skill routines and buffs, and the numbers of every skill as the tables give them.</summary>
 public sealed partial class SkillManager : Component

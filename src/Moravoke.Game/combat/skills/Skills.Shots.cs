@@ -1,4 +1,7 @@
-using static Moravoke.Game.SkillManager;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using static Moravoke.Game.Combat.SkillManager;
 
 namespace Moravoke.Dev;
 

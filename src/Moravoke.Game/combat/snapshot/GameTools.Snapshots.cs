@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 public static partial class GameTools
 {

@@ -1,6 +1,11 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Options;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>Another player's snapshot is outside input: every number in it that addresses a list or a table row is checked here.</summary>
 internal static class SnapshotCheck

@@ -1,6 +1,7 @@
 using System.Reflection;
+using Moravoke.Game.Core;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>Carries a snapshot's lists of lists to and from the texts in which they travel.</summary>
 internal static class SnapshotTexts

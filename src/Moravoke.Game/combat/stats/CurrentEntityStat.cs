@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>A stat that is spent and refilled: for hit points, <see cref="EntityStat.value"/> is the maximum.</summary>
 public sealed class CurrentEntityStat : EntityStat

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>A base value and its modifiers: (base + flats) x (1 + percentages) x multipliers.</summary>
 public class EntityStat(HugeNumber baseValue = default)

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>The stats of a combat actor. Tables and saves spell them by name.</summary>
 public enum StatInfo

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>One change to one stat. Lists share modifiers by reference, so a modifier never changes.</summary>
 /// <param name="value">An addend, a fraction (0.1 is ten per cent) or a factor (1.1 is ten per cent more).</param>

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>A flying gun. Its own target only decides when it fires: the shots go to the first opponents of the battle.</summary>
 public sealed class DroneEntity(Entity master) : SummonEntity(SummonEntityName.Drone, master)

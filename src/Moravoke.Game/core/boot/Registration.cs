@@ -1,6 +1,7 @@
 using System.Reflection;
+using Moravoke.Game.Backend;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>On a static method that returns an <see cref="IElement"/>: adds what it builds to a scene at each load.</summary>
 /// <remarks>Parts of <see cref="SceneName.Manager"/> are built once, at launch, and each is alive before the next is built.</remarks>

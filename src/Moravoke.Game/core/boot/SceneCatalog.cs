@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>The scenes, each put together from its <see cref="ScenePartAttribute"/> methods.</summary>
 [ProcessWide]

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Core;
 
 // The addresses are the operator's settings.
 public partial class Manager

@@ -1,6 +1,8 @@
-using static Moravoke.Game.WordManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.WordManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // A new player's language and server.
 public partial class Manager

@@ -1,6 +1,8 @@
-using static Moravoke.Game.NanooManager;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using static Moravoke.Game.Backend.NanooManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public partial class Manager
 {

@@ -1,6 +1,11 @@
-using static Moravoke.Game.NanooManager;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Backend.NanooManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // The ways in which play ends.
 public partial class Manager

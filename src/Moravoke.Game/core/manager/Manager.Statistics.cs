@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.Core;
 
 public partial class Manager
 {

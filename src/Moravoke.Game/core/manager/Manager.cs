@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>What holds for the whole run: the pace of the game, whether play has begun, and how it is left.</summary>
 public partial class Manager

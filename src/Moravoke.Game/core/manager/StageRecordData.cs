@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>What is remembered of the player at each difficulty's chapter-boss win, in the order that the save holds it.</summary>
 public enum StageRecordData

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>The player's statistics and pity counters, in the order that the save holds them. Times are in seconds.</summary>
 public enum UserData

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>Direction and depth on the battle field.</summary>
 public static class CalVector

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>Random doubles, from the game's one random source.</summary>
 public static class DRandom

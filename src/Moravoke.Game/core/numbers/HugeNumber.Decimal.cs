@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // The decimal form goes through digits, not logarithms: 1.23 × 10² must be exactly 123.
 public readonly partial struct HugeNumber : IFormattable

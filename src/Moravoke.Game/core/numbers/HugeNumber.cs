@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>A signed number with the precision of a double and a 64-bit decimal exponent. Its arithmetic never allocates.</summary>
 /// <remarks>

@@ -1,7 +1,9 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>The wire form of a big number: <c>{"mantissa":1.25,"exponent":3}</c>.</summary>
 public sealed class HugeNumberJsonConverter : JsonConverter<HugeNumber>

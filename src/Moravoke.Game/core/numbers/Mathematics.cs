@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.GameMaster;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>The game's random draws and tolerant comparisons. Chances and weights are in per cent.</summary>
 public static class Mathematics

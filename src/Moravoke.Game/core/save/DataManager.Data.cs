@@ -1,7 +1,15 @@
-using static Moravoke.Game.CsvReader;
-using static Moravoke.Game.SaveDefaults;
+using Moravoke.Game.Arena;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+using static Moravoke.Game.Core.CsvReader;
+using static Moravoke.Game.Core.SaveDefaults;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public partial class DataManager
 {

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>Holds the player's save, and moves it between memory, the local file and the cloud text.</summary>
 public partial class DataManager

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>Marks a field of the save that stays on this device: the cloud copy neither carries nor overwrites it.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -1,7 +1,16 @@
-using static Moravoke.Game.CsvReader;
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Character;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using static Moravoke.Game.Core.CsvReader;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>The shapes and starting values of a new save's lists.</summary>
 public static class SaveDefaults

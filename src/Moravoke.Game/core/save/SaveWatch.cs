@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>
 /// Tells the player what the launch found of the local save, and when the disk refuses the saves: at once, then every few minutes

@@ -1,3 +1,6 @@
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
 namespace Moravoke.Dev;
 
 internal sealed class SaveShots : IShots

@@ -1,6 +1,7 @@
 using System.Text;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // The text form of the save's dictionaries: "0=1000,4=10".
 public static partial class Tools

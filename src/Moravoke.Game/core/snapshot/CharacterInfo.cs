@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>A player's build: enough to show, compare and fight that player without their save.</summary>
 /// <remarks>

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>A <see cref="CharacterInfo"/> as it travels in leaderboard records: its lists of lists as text, the rest as it is.</summary>
 public sealed class CharacterReadData

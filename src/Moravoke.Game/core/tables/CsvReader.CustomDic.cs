@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public static partial class CsvReader
 {

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public static partial class CsvReader
 {

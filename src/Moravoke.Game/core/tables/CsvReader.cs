@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>The game tables. Each is read once and never changes, so rows may be kept. Typed views sit beside their rows.</summary>
 public static partial class CsvReader

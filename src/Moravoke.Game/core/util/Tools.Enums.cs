@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // Tables and saves name enum members as text. Unlike the standard parser, these accept no padding and no lists of flags.
 public static partial class Tools

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Moravoke.Game.GameMaster;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>Small services that every part of the game leans on.</summary>
 public static partial class Tools

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 // An item's count is -1 until it is owned, so its first copy leaves 0 spares.
 public static partial class GameTools

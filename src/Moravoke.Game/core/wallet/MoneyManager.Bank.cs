@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // Idle income gathers in the bank each second and is paid out as enemies fall. The hero's bonus applies to the payout, not here.
 public partial class MoneyManager

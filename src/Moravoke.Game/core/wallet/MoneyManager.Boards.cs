@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.Core;
 
 public partial class MoneyManager
 {

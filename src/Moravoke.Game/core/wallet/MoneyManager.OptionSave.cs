@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+
+namespace Moravoke.Game.Core;
 
 // A long run of rerolls brings the cloud save forward: at the counts that a table lists, and beyond those at a steady step.
 public partial class MoneyManager

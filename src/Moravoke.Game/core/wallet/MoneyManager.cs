@@ -1,7 +1,12 @@
 using System.Runtime.CompilerServices;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Stage;
 using static System.Runtime.InteropServices.CollectionsMarshal;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>Every currency, ticket and pass, and the hero's experience, pass through here. The amounts live in the save.</summary>
 public partial class MoneyManager

@@ -1,4 +1,12 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Arena;
 
 /// <summary>
 /// The HUD of a fight against another player's build, in the arena and the guild arena: each side's name, power and health at

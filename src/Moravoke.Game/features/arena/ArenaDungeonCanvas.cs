@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Arena;
 
 /// <summary>The arena's canvas: the switch that goes from a win into the next match, and a way out that costs the match.</summary>
 public sealed class ArenaDungeonCanvas : DungeonCanvas

@@ -1,6 +1,11 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Missions;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Arena;
 
 // What a match pays, and where it leads.
 public sealed partial class ArenaDungeonManager

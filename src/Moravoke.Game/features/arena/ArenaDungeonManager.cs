@@ -1,7 +1,16 @@
-using static Moravoke.Game.Entity;
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Combat.Entity;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Arena;
 
 /// <summary>
 /// The arena: the hero and its team against another player's build, for 20 seconds. A win pays its streak's row and meets the next
@@ -206,3 +215,5 @@ public sealed partial class ArenaDungeonManager : SnapshotDuelManager
         Manager.gameSpeed = 1;
     }
 }
+
+public partial class ArenaDungeonManager { public const int dailyFreeCount = 4; }

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Arena;
 
 /// <summary>Switches the match fix on, for as long as the dark coins last; none is spent until a loss is really turned.</summary>
 [OpensAs(MainBattleCanvas.Popup.ArenaFixPopup)]

@@ -1,4 +1,12 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Arena;
 
 /// <summary>The ten opponents of the list, the beaten and the next marked, and the way to new ones.</summary>
 [OpensAs(MainBattleCanvas.Popup.MatchingInfoPopup)]

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 public partial class ArtifactUI
 {

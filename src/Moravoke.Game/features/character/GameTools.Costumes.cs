@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Character;
+
+namespace Moravoke.Game.Core;
 
 public static partial class GameTools
 {

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Character;
 
 // The savings box is a row of stat slots, each with a level of its own, that climb through the grades of one table.
 public sealed partial class UpgradeUI

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>The growth page: training, and artifacts once the guide has come that far.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Enhance)]

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 public partial class ContentUI
 {

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 // How many times a day each dungeon may be entered without a ticket.
 
@@ -15,8 +15,6 @@ public partial class DailyDungeonManager { public const int dailyFreeCount = 1; 
 public partial class SpecialDungeonManager { public const int dailyFreeCount = 1; }
 
 public partial class TrainDungeonManager { public const int dailyFreeCount = 1; }
-
-public partial class ArenaDungeonManager { public const int dailyFreeCount = 4; }
 
 public partial class GuildSubdueManager { public const int dailyFreeCount = 1; }
 

@@ -1,8 +1,11 @@
-using static Moravoke.Game.DailyDungeonManager;
-using static Moravoke.Game.GrowthContentUI;
-using static Moravoke.Game.SpecialContentUI;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Dungeons.DailyDungeonManager;
+using static Moravoke.Game.Dungeons.GrowthContentUI;
+using static Moravoke.Game.Dungeons.SpecialContentUI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public static partial class GameTools
 {

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Equipment;
 
 // The automatic summon: batch after batch while the keys last, halting whenever a piece is worth the player's look.
 public partial class EquipmentManager

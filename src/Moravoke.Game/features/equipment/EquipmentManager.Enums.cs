@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 public partial class EquipmentManager
 {

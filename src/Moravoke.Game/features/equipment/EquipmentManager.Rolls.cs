@@ -1,6 +1,8 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 // What comes out of the chest.
 public partial class EquipmentManager

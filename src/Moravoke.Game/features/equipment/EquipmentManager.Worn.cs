@@ -1,6 +1,10 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 // What the hero wears, and what that opens.
 public partial class EquipmentManager

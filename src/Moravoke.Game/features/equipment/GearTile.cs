@@ -1,6 +1,9 @@
-using static Moravoke.Game.EquipmentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Equipment.EquipmentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>A piece of gear on the board of its grade, which glitters from grade A on.</summary>
 public sealed class GearTile : Component

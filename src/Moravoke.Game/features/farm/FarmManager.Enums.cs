@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 public partial class FarmManager
 {

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 // Buildings, the incubator and fields all buy their levels by one rule. A refusal tells the player why.
 public partial class FarmManager

@@ -1,6 +1,9 @@
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 // The locks, prerequisites and levels of the farm's objects and fields.
 public partial class FarmManager

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+
+namespace Moravoke.Game.Farm;
 
 // What the farm scene keeps up in the battle's absence.
 public partial class FarmManager

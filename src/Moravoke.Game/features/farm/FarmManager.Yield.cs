@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 // What the farm gives: harvests and sheep.
 public partial class FarmManager

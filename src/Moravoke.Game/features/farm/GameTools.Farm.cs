@@ -1,6 +1,8 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Farm;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public static partial class GameTools
 {

@@ -1,7 +1,8 @@
-using static Moravoke.Game.CsvReader;
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Farm;
+using static Moravoke.Game.Core.CsvReader;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public static partial class GameTools
 {

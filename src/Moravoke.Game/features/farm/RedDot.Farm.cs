@@ -1,6 +1,8 @@
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Farm;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The farm's dots: the incubator's free or advertised summon of the day, a level of it to afford, a ticket to hatch a sheep with, a
 // merge to make, and a ripe field.

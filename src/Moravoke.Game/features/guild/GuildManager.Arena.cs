@@ -1,6 +1,10 @@
 using System.Globalization;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 // The small rules that the lobby, the altar, the arena's entry, its opponent draw and its battle share.
 public partial class GuildManager

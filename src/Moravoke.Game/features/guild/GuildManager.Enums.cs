@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 public partial class GuildManager
 {

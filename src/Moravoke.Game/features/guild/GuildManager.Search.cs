@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Guilds;
 
 // Finding, joining and founding a guild.
 public partial class GuildManager

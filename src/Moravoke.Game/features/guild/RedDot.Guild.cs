@@ -1,7 +1,9 @@
-using static Moravoke.Game.ContentUnlockPopup;
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Guilds;
+using static Moravoke.Game.Screens.ContentUnlockPopup;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The guild's dots: a guild to find, an altar rung to claim, a guild-arena ticket or a raid entry to spend, or applicants waiting
 // for the master.

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 public partial class MissionManager
 {

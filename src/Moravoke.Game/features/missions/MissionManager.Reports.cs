@@ -1,8 +1,11 @@
-using static Moravoke.Game.ContentUI;
-using static Moravoke.Game.MoneyManager;
-using Seasonal = Moravoke.Game.SeasonalEvent.MissionType;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using static Moravoke.Game.Dungeons.ContentUI;
+using static Moravoke.Game.Core.MoneyManager;
+using Seasonal = Moravoke.Game.Missions.SeasonalEvent.MissionType;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 // What each report counts for.
 public partial class MissionManager

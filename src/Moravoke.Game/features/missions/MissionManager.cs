@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 /// <summary>Hears of all that the player does and keeps the missions' counters, which live in the save.</summary>
 public partial class MissionManager

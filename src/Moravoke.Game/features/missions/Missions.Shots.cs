@@ -1,3 +1,7 @@
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+
 namespace Moravoke.Dev;
 
 internal sealed class MissionShots : IShots

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 public readonly record struct Reward(MoneyManager.Money Money, double Amount)
 {

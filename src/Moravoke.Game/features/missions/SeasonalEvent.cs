@@ -1,6 +1,8 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>The mission counters of one seasonal event, by event day and mission.</summary>
 public sealed class SeasonalEvent

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Options;
 
 /// <summary>Also the row of a grade table.</summary>
 public enum OptionGrade { D, C, B, A, S }

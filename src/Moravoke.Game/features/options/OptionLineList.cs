@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Options;
 
 /// <summary>The option lines of an item: locked, empty or rolled. An open line leads to its reroll.</summary>
 public sealed class OptionLineList : Component

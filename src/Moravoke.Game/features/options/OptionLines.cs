@@ -1,6 +1,7 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Options;
 
 /// <summary>The kinds of item that carry random options. Equipment options belong to the slot, and stay when the piece changes.</summary>
 public enum OptionOwner { Equipment, Weapon, Cape, FarmBuilding, Hammer, Pickaxe, Riding }

@@ -1,4 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;
 

@@ -1,6 +1,10 @@
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Options;
+using Moravoke.Game.Team;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The dots of the option lines: an open line that has never been rolled, while a ticket is held to roll it.
 public sealed partial class RedDot

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Options;
 
 /// <summary>What an automatic reroll runs towards: a grade, any of several options, or both. It lives only as long as its popup.</summary>
 public sealed class RerollAim

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Arena;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Ranking;
 
 // The arena's ten opponents: drawn around the player's own stage rank, weakest first, and kept on a board of their own so that a
 // restart brings back the same builds. Each chain answers its caller once.

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+
+namespace Moravoke.Game.Ranking;
 
 // The guild arena's opponent: a member of another guild, drawn around the player's own rank on the guild-user board. Every fifth
 // draw reaches further up. Missing candidates are dummies, a new player's build in no guild, so that a draw always ends.

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 // The guilds' three boards: their scores, their chosen buffs, and their members as guild-arena opponents.
 public sealed partial class LeaderBoardManager

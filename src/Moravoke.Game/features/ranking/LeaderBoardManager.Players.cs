@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 // The stage board and the two boards of the world boss.
 public sealed partial class LeaderBoardManager

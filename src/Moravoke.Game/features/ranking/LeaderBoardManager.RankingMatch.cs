@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Ranking;
 
 // The weekly ranking match: nineteen opponents drawn from the places just below the player, whose records are read again later.
 public sealed partial class LeaderBoardManager

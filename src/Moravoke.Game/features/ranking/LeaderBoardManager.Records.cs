@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Ranking;
 
 public sealed partial class LeaderBoardManager
 {

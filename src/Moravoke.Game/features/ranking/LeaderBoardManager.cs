@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 /// <summary>The client of the backend's leaderboards. It keeps what it last read; a failure changes nothing and is not retried.</summary>
 public sealed partial class LeaderBoardManager

@@ -1,6 +1,8 @@
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The ranking match's dots: a week to start, or a finished week to settle.
 public sealed partial class RedDot

@@ -1,7 +1,10 @@
-using static Moravoke.Game.LockContentManager;
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+using static Moravoke.Game.Screens.LockContentManager;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The dots of the packages: one still to buy while its season lasts, or a slot of a package that waits for the player's choice.
 public sealed partial class RedDot

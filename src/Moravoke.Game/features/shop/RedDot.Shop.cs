@@ -1,8 +1,11 @@
-using static Moravoke.Game.LockContentManager;
-using static Moravoke.Game.MissionManager;
-using static Moravoke.Game.PassUI;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Shop;
+using static Moravoke.Game.Screens.LockContentManager;
+using static Moravoke.Game.Missions.MissionManager;
+using static Moravoke.Game.Shop.PassUI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The dots of the ad buff, of the shop and of the passes.
 public sealed partial class RedDot

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Shop;
 
 // A pick-your-own package has a table of choices under its own name, and a list in the save with a row of it for each slot.
 public partial class ShopManager

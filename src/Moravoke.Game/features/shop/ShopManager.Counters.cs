@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Shop;
 
 public partial class ShopManager
 {

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 public partial class ShopManager
 {

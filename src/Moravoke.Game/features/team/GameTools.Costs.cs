@@ -1,6 +1,8 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // An item's cost is what it is worth in synergy points, by its grade and level.
 public static partial class GameTools

@@ -1,6 +1,7 @@
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.Team;
+using static Moravoke.Game.Team.PresetPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public static partial class GameTools
 {

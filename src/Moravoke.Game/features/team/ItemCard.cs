@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Team;
 
 /// <summary>An item in a collection's grid, owned or not, over a gauge of its spare copies.</summary>
 internal sealed class ItemCard : Button

@@ -1,6 +1,11 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Character;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>The tab of skills, companions, bullets or stars.</summary>
 internal sealed class LevelledTab : TeamTab

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Team;
 
 /// <summary>The tab of mounts: one slot, so nothing to choose, and beside it the look that the mount wears.</summary>
 internal sealed class MountTab : TeamTab

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 public partial class PresetPopup
 {

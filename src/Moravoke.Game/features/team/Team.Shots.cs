@@ -1,4 +1,9 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 using Step = System.Action<Moravoke.Harness.HeadlessGame>;
 
 namespace Moravoke.Dev;

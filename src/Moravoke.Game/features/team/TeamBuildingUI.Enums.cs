@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+
+namespace Moravoke.Game.Team;
 
 public partial class TeamBuildingUI
 {

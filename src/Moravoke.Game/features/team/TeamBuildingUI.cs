@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Team;
 
 /// <summary>The team page: the line-up on its stage, and a tab for each kind of item.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Team)]

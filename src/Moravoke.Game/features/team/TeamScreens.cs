@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Team;
 
 /// <summary>How the team page and the popups above it reach one another.</summary>
 internal static class TeamScreens

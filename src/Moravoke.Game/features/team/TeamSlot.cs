@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Team;
 
 /// <summary>One place in a line-up: the live team's, unless it is given a preset's.</summary>
 internal sealed class TeamSlot : Button

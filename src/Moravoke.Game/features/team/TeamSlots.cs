@@ -1,6 +1,10 @@
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Stage;
+using static Moravoke.Game.Team.PresetPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>The slots of one kind of team member: the live ones, and a preset for each content. -1 is an empty slot.</summary>
 public sealed class TeamSlots

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Team;
 
 /// <summary>One kind's slots and its collection. An item that finds no free slot waits for the player to pick one.</summary>
 internal abstract partial class TeamTab : Component

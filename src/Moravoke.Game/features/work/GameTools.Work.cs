@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Work;
+
+namespace Moravoke.Game.Core;
 
 public static partial class GameTools
 {

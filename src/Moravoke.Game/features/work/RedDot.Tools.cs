@@ -1,8 +1,10 @@
-using static Moravoke.Game.ContentUnlockPopup;
-using static Moravoke.Game.LockContentManager;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Core;
+using Moravoke.Game.Work;
+using static Moravoke.Game.Screens.ContentUnlockPopup;
+using static Moravoke.Game.Screens.LockContentManager;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The dots of the mine's pickaxes and the factory's hammers: a summon to make, an empty slot to fill, a better set to wear.
 public sealed partial class RedDot

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Work;
 
 public abstract partial class ToolEnhancePopup
 {

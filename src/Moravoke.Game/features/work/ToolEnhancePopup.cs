@@ -1,6 +1,13 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 [OpensAs(Popup.HammerEnhancePopup)]
 public sealed class HammerEnhancePopup() : ToolEnhancePopup(nameof(HammerEnhancePopup), ToolScreens.Hammers, WordDis.HammerOptionText)

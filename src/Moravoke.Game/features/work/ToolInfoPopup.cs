@@ -1,6 +1,12 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 [OpensAs(Popup.HammerInfoPopup)]
 public sealed class HammerInfoPopup() : ToolInfoPopup(nameof(HammerInfoPopup), ToolScreens.Hammers, WordDis.HammerOptionText)

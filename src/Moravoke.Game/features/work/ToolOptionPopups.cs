@@ -1,6 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Core;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 [OpensAs(Popup.HammerOptionPopup)]
 public sealed class HammerOptionPopup() : ToolOptionPopup(nameof(HammerOptionPopup), ToolScreens.Hammers);

@@ -1,7 +1,12 @@
-using static Moravoke.Game.UIUnit;
-using Grade = Moravoke.Game.WorkFactoryUI.HammerGrade;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.UIUnit;
+using Grade = Moravoke.Game.Work.WorkFactoryUI.HammerGrade;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 /// <summary>The work page's show of new tools, as grand as the batch's best grade, and then the tools landing one by one.</summary>
 internal sealed class ToolReveal : Component

@@ -1,7 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.RedDot;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Screens.RedDot;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 /// <summary>The popups and dots of one kind of tool, through which they open and redraw one another.</summary>
 public sealed record ToolScreens(

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Work;
 
 /// <summary>The buttons for one tool and for many, with their prices in tickets while any are held.</summary>
 internal sealed class ToolSummonButtons : Component

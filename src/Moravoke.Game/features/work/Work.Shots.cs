@@ -1,3 +1,9 @@
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Work;
+
 namespace Moravoke.Dev;
 
 internal sealed class WorkShots : IShots

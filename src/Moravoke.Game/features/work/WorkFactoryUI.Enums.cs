@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 public sealed partial class WorkFactoryUI
 {

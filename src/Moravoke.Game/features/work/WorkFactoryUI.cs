@@ -1,6 +1,8 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 public sealed partial class WorkFactoryUI() : WorkPanel("Factory", Workplace.Factory, new FactoryScene(), Dots)
 {

@@ -1,6 +1,9 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 [OpensAs(Popup.HammerContentInfoPopup)]
 public sealed class HammerContentInfoPopup() : WorkHelpPopup(nameof(HammerContentInfoPopup), WordDis.FactoryInfo, "FactoryInfoText");

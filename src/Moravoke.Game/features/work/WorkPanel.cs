@@ -1,6 +1,12 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 /// <summary>A workplace's tab of the work page: what it pays, the time that it has gathered, and the way to claim it.</summary>
 public abstract partial class WorkPanel : Component

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Work;
 
 public abstract partial class WorkRewardPopup
 {

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Work;
 
 [OpensAs(MainBattleCanvas.Popup.HammerRewardPopup)]
 public sealed class HammerRewardPopup() : WorkRewardPopup(nameof(HammerRewardPopup), Workplace.Factory, WordDis.FactoryReward)

@@ -1,6 +1,8 @@
-using static Moravoke.Game.UIUnit;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.UIUnit;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 /// <summary>
 /// A workplace as it is at the moment: lit by the afternoon or the night, its worker at work with the best tool equipped, or asleep

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Work;
 
 /// <summary>A workplace's unpaid time against its limit: blue until there is an hour to claim, then green.</summary>
 public sealed class WorkTimeGauge : Component

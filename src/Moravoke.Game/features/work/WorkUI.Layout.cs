@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Work;
 
 public sealed partial class WorkUI
 {

@@ -1,6 +1,8 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 /// <summary>The work page: the mine and the factory, a tab each.</summary>
 [OpensAs(MenuPopup.Work)]

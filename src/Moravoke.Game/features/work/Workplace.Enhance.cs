@@ -1,6 +1,10 @@
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Options;
+using Moravoke.Game.Summons;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 // Raising a tool with its spare copies. A tool is held from its first copy on, and what it is held for grows with its level.
 public abstract partial class Workplace

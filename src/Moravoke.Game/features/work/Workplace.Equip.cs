@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 // The five slots of a workplace: a tool stands in one of them at most, and only an owned tool stands in any.
 public abstract partial class Workplace

@@ -1,7 +1,14 @@
-using static Moravoke.Game.LockContentManager;
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.LockContentManager;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Work;
 
 /// <summary>The factory or the mine: it gathers work time, and pays for each whole hour by the tools equipped.</summary>
 public abstract partial class Workplace(Money currency, Money ticket, double defaultReward, LockContent content)

@@ -1,4 +1,7 @@
-using Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
 using Moravoke.Harness;
 
 namespace Moravoke.Dev;

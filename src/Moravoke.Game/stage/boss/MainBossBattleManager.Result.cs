@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Stage;
 
 // The three ways out: a win, a defeat and a retreat. Whichever comes first ends the battle, and the others then do nothing.
 public sealed partial class MainBossBattleManager

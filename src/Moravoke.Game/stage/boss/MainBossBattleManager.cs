@@ -1,6 +1,12 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Stage;
 
 /// <summary>The fight that ends a difficulty: the hero walks in through the portals, and has twenty seconds to beat the boss.</summary>
 public sealed partial class MainBossBattleManager : GameManager

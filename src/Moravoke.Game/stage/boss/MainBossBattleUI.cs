@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Stage;
 
 /// <summary>The HUD of the fight that ends a difficulty.</summary>
 public sealed class MainBossBattleUI : GameUI

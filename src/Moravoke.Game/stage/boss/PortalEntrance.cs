@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Stage;
 
 /// <summary>Two portals, one behind the other. A party is unseen until it walks through them.</summary>
 public sealed class PortalEntrance : Component

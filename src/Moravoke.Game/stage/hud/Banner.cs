@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Stage;
 
 /// <summary>An announcement that plays once and hides. Its figure carries the caption on the bone "caption".</summary>
 public sealed class Banner : UIUnit

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Stage;
 
 /// <summary>A boss's health, and under it the time that is left to beat it.</summary>
 public sealed class BossGauges : Component

@@ -1,4 +1,11 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Stage;
 
 /// <summary>What the HUD of every battle shows: the player's profile and experience, the skill bar, and how a fight has ended.</summary>
 public abstract partial class GameUI : Component

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Stage;
 
 // Under the stage's title there is room for one of three: the boss button, the note that the boss is coming, or the boss's gauges.
 // Each slides down from behind the title.

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.Stage;
 
 /// <summary>The HUD of the main stage: its title, the boss's controls and gauges, the currencies, and the fade between stages.</summary>
 public sealed partial class MainBattleUI : GameUI

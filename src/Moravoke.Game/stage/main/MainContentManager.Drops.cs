@@ -1,6 +1,8 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Stage;
 
 public sealed partial class MainContentManager
 {

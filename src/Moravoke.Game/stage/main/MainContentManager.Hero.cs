@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.Stage;
 
 // What the main stage grants its hero. Ordinary waves are meant to be farmed unattended, so a hero who is nearly down gets help.
 public sealed partial class MainContentManager

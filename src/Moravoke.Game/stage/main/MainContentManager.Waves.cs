@@ -1,6 +1,8 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Stage;
 
 // Who comes in a wave, and where each one stands.
 public sealed partial class MainContentManager

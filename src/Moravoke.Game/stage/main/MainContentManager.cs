@@ -1,6 +1,10 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Stage;
 
 /// <summary>The idle battle of the main screen: the waves of one stage without end, and its boss when the player asks for it.</summary>
 public sealed partial class MainContentManager : GameManager

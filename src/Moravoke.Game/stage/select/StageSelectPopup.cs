@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Stage;
 
 /// <summary>Moves the main stage to any stage that the player has reached.</summary>
 [OpensAs(MainBattleCanvas.Popup.SelectStage)]

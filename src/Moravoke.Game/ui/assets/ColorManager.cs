@@ -1,6 +1,7 @@
-using static Moravoke.Game.EquipmentManager;
+using Moravoke.Game.Equipment;
+using static Moravoke.Game.Equipment.EquipmentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>The colours that carry a meaning: grades, ranks, hits and highlights. Whatever has no colour of its own is white.</summary>
 public static partial class ColorManager

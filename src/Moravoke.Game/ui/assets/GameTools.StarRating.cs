@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 // A level shown as a row of stars: five to a tier, and each tier with a star of its own.
 public static partial class GameTools

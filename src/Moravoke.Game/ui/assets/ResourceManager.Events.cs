@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Summons;
+
+namespace Moravoke.Game.UI;
 
 // Events, passes, gifts and the shop.
 public static partial class ResourceManager

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.UI;
 
 // Creatures, for the screens that show one outside a battle.
 public static partial class ResourceManager

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Equipment;
+
+namespace Moravoke.Game.UI;
 
 // Gear, the weapon, the cape and the chest.
 public static partial class ResourceManager

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.UI;
 
 // Boards that come in a lit and an unlit form.
 public static partial class ResourceManager

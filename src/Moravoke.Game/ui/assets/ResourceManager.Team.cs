@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.UI;
 
 // Companions, mounts, skills, bullets and stars, with their cards.
 public static partial class ResourceManager

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Farm;
+
+namespace Moravoke.Game.UI;
 
 // The farm, the mine and the factory.
 public static partial class ResourceManager

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// The paths of the game's assets. An enum member's name is a file's name, so renaming one renames the other.

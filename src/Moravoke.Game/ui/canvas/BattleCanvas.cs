@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// A canvas that shows, behind all else, what the scene's node "BattleCamera" sees: over the screen down to the desk, whose height

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// The root of an interface, fitted to the window. The engine's <see cref="Screen"/> scales every canvas alike: a window taller

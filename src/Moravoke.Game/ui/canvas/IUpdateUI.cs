@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>What a canvas tells its popups and pages. <see cref="UiScreen"/> implements it with nothing to do.</summary>
 public interface IUpdateUI

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// A field or property of a screen that outlives the screen's tree. A closed screen is let go, and built anew when it opens again;

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// Makes a <see cref="UiScreen"/> the one that a canvas opens for a member of its popup or page enum. A class may stand for

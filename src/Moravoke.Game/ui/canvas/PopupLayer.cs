@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 public enum PopupEntrance { Scale, Slide, None }
 

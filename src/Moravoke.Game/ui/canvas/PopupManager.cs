@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// The back key. Whatever is open keeps an entry here and takes that same entry away when it closes, however that comes about,

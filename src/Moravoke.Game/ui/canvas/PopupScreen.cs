@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A screen that opens above whatever is there, with a dim layer of its own behind it.</summary>
 public abstract class PopupScreen(string name) : UiScreen(name)

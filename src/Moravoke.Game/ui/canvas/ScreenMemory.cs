@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>What a screen that is let go hands to the one built in its place: its <see cref="KeptAttribute"/> members, and how far its lists were scrolled.</summary>
 internal sealed class ScreenMemory

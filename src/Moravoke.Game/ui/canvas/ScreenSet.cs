@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// The screens of one layer. Each is built when it is first asked for, and let go once it is closed and out of sight, or on the

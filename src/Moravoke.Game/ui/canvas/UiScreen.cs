@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Screens;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>A popup or a page: as large as the screen, and hidden until its canvas opens it. It overrides what it needs.</summary>
 public abstract class UiScreen : Component, IUpdateUI

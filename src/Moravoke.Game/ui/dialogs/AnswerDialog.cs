@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>A title, a message and a row of answers: the shape of every dialog that waits for a button.</summary>
 public abstract class AnswerDialog : PopupScreen

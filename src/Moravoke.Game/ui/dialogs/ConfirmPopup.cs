@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 [OpensAs(DefaultCanvas.Popup.ConfirmPopup)]
 public sealed class ConfirmPopup : AnswerDialog

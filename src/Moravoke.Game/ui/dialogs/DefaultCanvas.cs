@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// The dialogs that all features share, above every scene. Asking for one that is open refills it. A dialog closes before its answer

@@ -1,4 +1,9 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// The guide pops up with a prop in each hand and says the lines of one step, one for each click; the canvas's popups and the back

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>The bubble that explains what was tapped. Any tap closes it.</summary>
 [OpensAs(DefaultCanvas.Popup.InfoPopup)]

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 [OpensAs(DefaultCanvas.Popup.InputPopup)]
 public sealed class InputPopup : AnswerDialog

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 [OpensAs(DefaultCanvas.Popup.SelectPopup)]
 public sealed class SelectPopup() : AnswerDialog(nameof(SelectPopup), Word.Yes, Word.No)

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>Chooses how many diamond draws to make. With automatic drawing on, the amount is the most there can be.</summary>
 [OpensAs(MainBattleCanvas.Popup.DiaGachaSliderPopup)]

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// How staff get past a maintenance notice. Nothing on screen shows it: ten taps on the notice open an input dialog, ten on that show

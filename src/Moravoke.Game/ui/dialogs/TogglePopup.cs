@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 [OpensAs(DefaultCanvas.Popup.TogglePopup)]
 public sealed class TogglePopup : AnswerDialog

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>An effect in the interface that is there only while it plays. One that is hidden halfway never resumes.</summary>
 public class Burst : UIUnit

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A fighter shown in the interface: the hero, unless another figure is named.</summary>
 public sealed class EntityUIUnit(string? path = "Skeleton/Hero", string name = "Hero") : FigureUnit<EntityUIUnit.AnimationName>(path, name)

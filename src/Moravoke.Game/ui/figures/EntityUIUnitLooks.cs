@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 public static class EntityUIUnitLooks
 {

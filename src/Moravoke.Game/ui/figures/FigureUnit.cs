@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// A figure in the interface whose animations are the members of an enum. Set the animation first, then what its events and its

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>The guide of the tutorial dialogues, who holds up what each one is about.</summary>
 public sealed class TutorialZofUnit() : UIUnit("Skeleton/TutorialZof", "Guide")

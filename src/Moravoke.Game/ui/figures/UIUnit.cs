@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>An animated prop, effect or decoration in the interface.</summary>
 public class UIUnit(string? path, string name = "Figure") : FigureUnit<UIUnit.UiAnimation>(path, name)

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>The savings box, which dresses better with every grade.</summary>
 public sealed class ZoffyBankUnit() : UIUnit("Skeleton/UI/ZoffyBank", "SavingsBox")

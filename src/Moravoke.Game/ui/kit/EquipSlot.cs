@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// One slot of a row of worn things: a plus while it is empty, and the thing with a minus at its corner that takes it off once filled.

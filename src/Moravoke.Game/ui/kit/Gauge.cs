@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A dark capsule that fills from the left, with a text over it.</summary>
 public sealed class Gauge : Component

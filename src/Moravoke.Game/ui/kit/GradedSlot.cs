@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// An item's picture on the board of its grade, with the grade's letter in one corner and a note, such as its level, in the other.

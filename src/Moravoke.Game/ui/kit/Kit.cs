@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>The pieces that every layout is made of. Each comes at a sensible size; <see cref="Builder"/> places and resizes it.</summary>
 public static partial class Kit

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>The lipped button. It turns grey while it is not interactable, or while it only <see cref="LooksUnable"/>.</summary>
 public class KitButton : Button

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A knob that slides to the right, over green, when on.</summary>
 internal sealed class KitSwitch : Toggle

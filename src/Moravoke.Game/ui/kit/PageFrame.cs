@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// A page that fills the screen. Its three places are filled through <see cref="Header"/>, <see cref="Body"/> and <see cref="Bar"/>.

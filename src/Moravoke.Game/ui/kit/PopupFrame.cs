@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A cream panel with a title ribbon and a close button. Its children form a column, and it is as tall as they are.</summary>
 public sealed class PopupFrame : Component

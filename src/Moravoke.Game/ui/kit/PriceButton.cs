@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>A gold button that says what it does and, underneath, what that costs.</summary>
 public sealed class PriceButton : KitButton

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>Makes a control swell under the pointer, and dip with a click sound when it is pressed.</summary>
 public sealed class PunchButton : Component, IPressHandler

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A name and its value on a sand strip, and, when it is about to grow, what it will become.</summary>
 public sealed class StatRow : Component

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A row of tabs of equal width, the chosen one gold.</summary>
 public sealed class TabBar : Component

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// The panels of a page's tabs, each built the first time that it is asked for: a page opens with the tab in sight alone, and

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A row of a recycling list. Its constructor builds it and gives it its size; it then shows one item after another.</summary>
 public abstract class RecyclableScrollSlot<T>(string name) : Component(name)

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// A list of any length shown with a fixed number of rows, all of one size. Item i always goes to row i modulo the pool's size,

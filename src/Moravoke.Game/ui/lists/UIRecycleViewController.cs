@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A recycling list whose rows differ in height. It keeps only as many rows as the window has ever shown at once.</summary>
 public sealed class UIRecycleViewController<T> : ScrollView

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>Short texts that pop open over everything and fold away by themselves. They take no input.</summary>
 public sealed class GlobalNotice : CanvasScale

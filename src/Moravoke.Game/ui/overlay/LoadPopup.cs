@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// The busy overlay. Each long operation adds its name before it starts and removes it on every path by which it ends.

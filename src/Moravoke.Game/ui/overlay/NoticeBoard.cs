@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>One board of <see cref="GlobalNotice"/>. It is free while it is hidden.</summary>
 internal sealed class NoticeBoard : Component

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>The music tracks. Each is found among the assets under its member's name.</summary>
 public enum BGM

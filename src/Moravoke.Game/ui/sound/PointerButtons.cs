@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>Sounds as the pointer goes down on its node.</summary>
 public sealed class PointerDownButton(Sfx buttonSfx = Sfx.UI_Click) : Component, IPressHandler

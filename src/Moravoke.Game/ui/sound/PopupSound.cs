@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>The music of a menu page.</summary>
 public sealed class PopupSound(BGM popupBgm) : Component

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>One pooled copy of an effect.</summary>
 public sealed class SfxSource(SoundClip clip)

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>Plays the music and the effects of every scene, at the volumes in the player's options.</summary>
 public sealed partial class SoundManager

@@ -1,3 +1,5 @@
+using Moravoke.Game.UI;
+
 namespace Moravoke.Dev;
 
 /// <summary>

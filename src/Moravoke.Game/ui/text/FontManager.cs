@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>Has fonts and labels follow the saved language, which a cloud save can change as well as the player.</summary>
 public sealed class FontManager() : Component("Fonts")

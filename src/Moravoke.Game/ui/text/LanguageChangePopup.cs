@@ -1,6 +1,9 @@
-using static Moravoke.Game.WordManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using static Moravoke.Game.UI.WordManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 [OpensAs(MainBattleCanvas.Popup.LanguageChangePopup)]
 public sealed class LanguageChangePopup : PopupScreen

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>The language codes by which a message in the post box tells its translations apart.</summary>
 public static class LocalizeTool

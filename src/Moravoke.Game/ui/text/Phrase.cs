@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>
 /// What a label says: a word key, a plain string, or any text made from keys. Layouts pass a key where a phrase is asked for,

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>Gives a group of labels one font size: the largest at which all of them fit.</summary>
 public sealed class TextAutoSizeController(params Label[] labels) : Component

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>The short way to read a text: <c>Word.Confirm.Text()</c>, <c>WordDis.NumberOfItem.Text(count)</c>.</summary>
 public static class WordKeys

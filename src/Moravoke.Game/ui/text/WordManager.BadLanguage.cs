@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 // Only whole words count, so that an innocent word is never refused for what it contains.
 public static partial class WordManager

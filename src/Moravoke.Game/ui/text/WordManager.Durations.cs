@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 public static partial class WordManager
 {

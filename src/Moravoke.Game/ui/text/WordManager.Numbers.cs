@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 public static partial class WordManager
 {

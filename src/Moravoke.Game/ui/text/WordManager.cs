@@ -1,7 +1,11 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>Every text that the player reads, in the language that they chose.</summary>
 /// <remarks>An enum member's name goes into a key through its own <c>ToString()</c>, as in <see cref="ResourceManager"/>.</remarks>

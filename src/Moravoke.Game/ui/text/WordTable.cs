@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>One table of texts: a row for each key, a column for each language.</summary>
 [ProcessWide]

@@ -1,6 +1,11 @@
 using System.Buffers;
 using System.Text.RegularExpressions;
-using static Moravoke.Game.WordManager;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Moravoke.Game.UI;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>The square that shows a currency and an amount wherever rewards, prices or holdings are listed. A tap explains it.</summary>
 public sealed class ItemRect : Component

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>Drifts steadily, by <paramref name="movePos"/> times <paramref name="moveSpeed"/> a second.</summary>
 public sealed class MoveImage(Vector2 movePos, float moveSpeed = 1) : Component

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A click on its node shows or hides something else.</summary>
 public sealed class ObjectToggleButton(IElement toggleObject) : Component, IPressHandler

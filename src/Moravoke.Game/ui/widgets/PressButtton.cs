@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>Runs its action as the press begins and then again and again, ever faster, for as long as the press lasts.</summary>
 public sealed class PressButtton(Action? pressAction = null, float pressDelayTime = 0.8f) : Component, IPressHandler

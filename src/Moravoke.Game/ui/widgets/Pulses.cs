@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A motion that goes out and comes back once every <paramref name="period"/> seconds, for as long as it is seen.</summary>
 public abstract class Pulse(float period) : Component

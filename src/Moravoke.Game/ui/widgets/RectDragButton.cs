@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>Lets the player drag the chat button inside <paramref name="limit"/>, unless the chat line is shown.</summary>
 public sealed class RectDragButton(Node limit) : Component, IDragHandler

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
 
 /// <summary>Spins its node anticlockwise, at <paramref name="speed"/> degrees a second.</summary>
 public class RotateImage(float speed) : Component

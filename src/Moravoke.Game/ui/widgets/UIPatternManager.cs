@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A tile repeated over its node, drifting without end by <c>movePos</c> a second.</summary>
 public sealed class UIPatternManager : Image

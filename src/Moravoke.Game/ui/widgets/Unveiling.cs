@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 /// <summary>A picture on turning rays and a glow, hidden until it pops into view: what the unlock shows reveal.</summary>
 public sealed class Unveiling : Component

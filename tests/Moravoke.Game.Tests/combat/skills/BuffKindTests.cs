@@ -1,4 +1,4 @@
-using static Moravoke.Game.BuffName;
+using static Moravoke.Game.Combat.BuffName;
 
 namespace Moravoke.Game.Tests;
 

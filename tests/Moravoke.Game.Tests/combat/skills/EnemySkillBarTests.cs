@@ -1,4 +1,4 @@
-using static Moravoke.Game.SkillManager;
+using static Moravoke.Game.Combat.SkillManager;
 
 namespace Moravoke.Game.Tests;
 

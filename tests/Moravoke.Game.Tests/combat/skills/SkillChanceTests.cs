@@ -1,4 +1,4 @@
-using static Moravoke.Game.SkillManager.Skill;
+using static Moravoke.Game.Combat.SkillManager.Skill;
 
 namespace Moravoke.Game.Tests;
 

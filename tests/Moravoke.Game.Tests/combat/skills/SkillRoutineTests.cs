@@ -1,5 +1,5 @@
-using static Moravoke.Game.SkillManager;
-using static Moravoke.Game.SkillManager.Skill;
+using static Moravoke.Game.Combat.SkillManager;
+using static Moravoke.Game.Combat.SkillManager.Skill;
 
 namespace Moravoke.Game.Tests;
 

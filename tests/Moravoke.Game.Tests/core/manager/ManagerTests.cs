@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using static Moravoke.Game.WordManager;
+using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using Xunit.Abstractions;
-using static Moravoke.Game.DataManager;
+using static Moravoke.Game.Core.DataManager;
 using static Moravoke.Game.Tests.SaveRecords;
 
 namespace Moravoke.Game.Tests;

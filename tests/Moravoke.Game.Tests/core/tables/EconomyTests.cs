@@ -1,5 +1,5 @@
-using static Moravoke.Game.CsvReader;
-using static Moravoke.Game.StatInfo;
+using static Moravoke.Game.Core.CsvReader;
+using static Moravoke.Game.Combat.StatInfo;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
 using Moravoke.Dev;
-using static Moravoke.Game.CsvReader;
+using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Tests;
 

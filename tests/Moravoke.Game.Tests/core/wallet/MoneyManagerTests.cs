@@ -1,5 +1,5 @@
-using static Moravoke.Game.DataManager;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Core.DataManager;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.CharInfoUI;
+using static Moravoke.Game.Character.CharInfoUI;
 
 namespace Moravoke.Game.Tests;
 

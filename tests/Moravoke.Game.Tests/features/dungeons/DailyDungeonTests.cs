@@ -1,4 +1,4 @@
-using static Moravoke.Game.DailyDungeonManager;
+using static Moravoke.Game.Dungeons.DailyDungeonManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.DailyDungeonManager;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Dungeons.DailyDungeonManager;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.UnitAnimation;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.BattleView.UnitAnimation;
 
 namespace Moravoke.Game.Tests;
 

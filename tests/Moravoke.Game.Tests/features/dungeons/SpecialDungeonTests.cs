@@ -1,5 +1,5 @@
 using Moravoke.Backend;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

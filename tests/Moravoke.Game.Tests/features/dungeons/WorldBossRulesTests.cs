@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using static Moravoke.Game.WorldBossDungeonManager;
+using static Moravoke.Game.Dungeons.WorldBossDungeonManager;
 
 namespace Moravoke.Game.Tests;
 

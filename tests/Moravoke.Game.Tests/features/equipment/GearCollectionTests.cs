@@ -1,4 +1,4 @@
-using static Moravoke.Game.EquipmentManager;
+using static Moravoke.Game.Equipment.EquipmentManager;
 
 namespace Moravoke.Game.Tests;
 

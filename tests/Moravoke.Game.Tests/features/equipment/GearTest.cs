@@ -1,5 +1,5 @@
-using static Moravoke.Game.EquipmentManager;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Equipment.EquipmentManager;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

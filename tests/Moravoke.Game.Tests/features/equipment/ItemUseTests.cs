@@ -1,6 +1,6 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.SelectUI;
-using Money = Moravoke.Game.MoneyManager.Money;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Summons.SelectUI;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Tests;
 

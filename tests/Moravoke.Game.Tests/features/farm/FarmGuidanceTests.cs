@@ -1,5 +1,5 @@
-using static Moravoke.Game.FarmGuideFinger;
-using static Moravoke.Game.FarmRedDot;
+using static Moravoke.Game.Farm.FarmGuideFinger;
+using static Moravoke.Game.Farm.FarmRedDot;
 
 namespace Moravoke.Game.Tests;
 

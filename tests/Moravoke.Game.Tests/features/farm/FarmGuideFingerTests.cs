@@ -1,4 +1,4 @@
-using static Moravoke.Game.FarmGuideFinger;
+using static Moravoke.Game.Farm.FarmGuideFinger;
 
 namespace Moravoke.Game.Tests;
 

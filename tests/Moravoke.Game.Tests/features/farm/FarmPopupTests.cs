@@ -1,4 +1,4 @@
-using static Moravoke.Game.FarmManager;
+using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using static Moravoke.Game.FarmManager;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Farm.FarmManager;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

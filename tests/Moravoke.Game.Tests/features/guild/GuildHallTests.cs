@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,6 +1,6 @@
 using Moravoke.Dev;
 using Moravoke.Backend;
-using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.MainBattleCanvas;
-using Money = Moravoke.Game.MoneyManager.Money;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Tests;
 

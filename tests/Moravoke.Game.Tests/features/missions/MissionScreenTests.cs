@@ -1,5 +1,5 @@
-using static Moravoke.Game.MissionManager;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Missions.MissionManager;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

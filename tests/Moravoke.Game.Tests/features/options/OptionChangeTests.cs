@@ -1,6 +1,6 @@
-using static Moravoke.Game.CsvReader;
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Core.CsvReader;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.AutoChangeGrade;
-using static Moravoke.Game.AutoChangeOption;
+using static Moravoke.Game.Options.AutoChangeGrade;
+using static Moravoke.Game.Options.AutoChangeOption;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,7 +1,7 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MoneyManager;
-using static Moravoke.Game.ShopManager;
-using static Moravoke.Game.WordManager;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Core.MoneyManager;
+using static Moravoke.Game.Shop.ShopManager;
+using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Game.Tests;
 

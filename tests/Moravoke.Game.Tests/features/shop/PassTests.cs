@@ -1,6 +1,6 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MissionManager;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Missions.MissionManager;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,6 +1,6 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MoneyManager;
-using static Moravoke.Game.ShopManager;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Core.MoneyManager;
+using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.MergeResultPopup;
+using static Moravoke.Game.Summons.MergeResultPopup;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.SummonUI;
+using static Moravoke.Game.Summons.SummonUI;
 
 namespace Moravoke.Game.Tests;
 

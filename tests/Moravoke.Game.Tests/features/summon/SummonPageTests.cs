@@ -1,7 +1,7 @@
 using System.Globalization;
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MoneyManager;
-using static Moravoke.Game.SummonUI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Core.MoneyManager;
+using static Moravoke.Game.Summons.SummonUI;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Moravoke.Game.SummonPercentPopup;
+using static Moravoke.Game.Summons.SummonPercentPopup;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.TeamBuildingUI;
+using static Moravoke.Game.Team.TeamBuildingUI;
 
 namespace Moravoke.Game.Tests;
 

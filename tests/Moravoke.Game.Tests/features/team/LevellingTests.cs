@@ -1,5 +1,5 @@
-using static Moravoke.Game.MissionManager;
-using static Moravoke.Game.TeamBuildingUI;
+using static Moravoke.Game.Missions.MissionManager;
+using static Moravoke.Game.Team.TeamBuildingUI;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.CharacterRidingUnit;
+using static Moravoke.Game.BattleView.CharacterRidingUnit;
 
 namespace Moravoke.Game.Tests;
 

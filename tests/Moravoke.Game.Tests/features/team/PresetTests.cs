@@ -1,4 +1,4 @@
-using static Moravoke.Game.PresetPopup;
+using static Moravoke.Game.Team.PresetPopup;
 
 namespace Moravoke.Game.Tests;
 

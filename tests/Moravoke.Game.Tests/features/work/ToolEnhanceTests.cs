@@ -1,5 +1,5 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MissionManager;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MainContentManager;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Stage.MainContentManager;
 
 namespace Moravoke.Game.Tests;
 

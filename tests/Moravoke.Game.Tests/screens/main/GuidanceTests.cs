@@ -1,5 +1,5 @@
-using static Moravoke.Game.MissionManager;
-using static Moravoke.Game.TutorialCanvas;
+using static Moravoke.Game.Missions.MissionManager;
+using static Moravoke.Game.Screens.TutorialCanvas;
 
 namespace Moravoke.Game.Tests;
 

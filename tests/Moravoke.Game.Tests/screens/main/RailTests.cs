@@ -1,4 +1,4 @@
-using static Moravoke.Game.ContentUnlockPopup;
+using static Moravoke.Game.Screens.ContentUnlockPopup;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.MoneyManager;
-using static Moravoke.Game.RedDot;
+using static Moravoke.Game.Core.MoneyManager;
+using static Moravoke.Game.Screens.RedDot;
 
 namespace Moravoke.Game.Tests;
 

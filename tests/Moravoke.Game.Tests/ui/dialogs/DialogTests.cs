@@ -1,5 +1,5 @@
-using static Moravoke.Game.DefaultCanvas;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.UI.DefaultCanvas;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,8 +1,8 @@
-using static Moravoke.Game.MissionManager;
-using static Moravoke.Game.SkillInfo;
-using static Moravoke.Game.SkillManager;
-using static Moravoke.Game.WordManager;
-using Creature = Moravoke.Game.Synergy_Entity.SynergyEntityName;
+using static Moravoke.Game.Missions.MissionManager;
+using static Moravoke.Game.Combat.SkillInfo;
+using static Moravoke.Game.Combat.SkillManager;
+using static Moravoke.Game.UI.WordManager;
+using Creature = Moravoke.Game.Combat.Synergy_Entity.SynergyEntityName;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.WordManager;
+using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Game.Tests;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MissionManager.GuideMissionType;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Missions.MissionManager.GuideMissionType;
 
 namespace Moravoke.Dev;
 

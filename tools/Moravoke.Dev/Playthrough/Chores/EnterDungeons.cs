@@ -1,4 +1,4 @@
-using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.MissionManager.GuideMissionType;
+using static Moravoke.Game.Missions.MissionManager.GuideMissionType;
 
 namespace Moravoke.Dev;
 

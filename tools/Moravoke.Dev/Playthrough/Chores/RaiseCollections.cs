@@ -1,4 +1,4 @@
-using static Moravoke.Game.AchievementPopup;
+using static Moravoke.Game.Missions.AchievementPopup;
 
 namespace Moravoke.Dev;
 

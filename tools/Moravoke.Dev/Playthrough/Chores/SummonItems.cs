@@ -1,5 +1,5 @@
-using static Moravoke.Game.MissionManager.GuideMissionType;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Missions.MissionManager.GuideMissionType;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,4 @@
-using LockContent = Moravoke.Game.LockContentManager.LockContent;
+using LockContent = Moravoke.Game.Screens.LockContentManager.LockContent;
 
 namespace Moravoke.Dev;
 

@@ -1,5 +1,5 @@
-using static Moravoke.Game.FarmManager;
-using static Moravoke.Game.MoneyManager;
+using static Moravoke.Game.Farm.FarmManager;
+using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,4 @@
-using static Moravoke.Game.ShopManager;
+using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Dev;
 

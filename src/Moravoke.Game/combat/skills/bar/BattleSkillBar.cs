@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>A row of slots that show an actor's skills.</summary>
 public abstract class BattleSkillBar(string name) : Component(name)

@@ -1,6 +1,8 @@
-using static Moravoke.Game.UIUnit;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.UIUnit;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>One place of a skill bar.</summary>
 public sealed partial class BattleSkillSlot : Component

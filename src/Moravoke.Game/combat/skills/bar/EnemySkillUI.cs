@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>An opponent's skills, which can only be watched.</summary>
 public sealed class EnemySkillUI : BattleSkillBar

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Combat;
 
 /// <summary>The hero's skills in battle: a tap uses or reserves one, and a switch lets the hero use them by itself.</summary>
 public sealed partial class SkillUI : BattleSkillBar

@@ -1,8 +1,11 @@
-using static Moravoke.Game.Bullet;
-using static Moravoke.Game.EffectManager;
-using static Moravoke.Game.SkillInfo;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.Bullet;
+using static Moravoke.Game.BattleView.EffectManager;
+using static Moravoke.Game.Combat.SkillInfo;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>One use of a skill, with the pieces that its routine is built from. A level gained meanwhile does not change it.</summary>
 internal sealed class SkillCast

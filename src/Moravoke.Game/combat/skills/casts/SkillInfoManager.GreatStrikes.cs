@@ -1,8 +1,12 @@
-using static Moravoke.Game.EffectManager.SpineEffectType;
-using static Moravoke.Game.SkillCast;
-using static Moravoke.Game.SpineEffect;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.EffectManager.SpineEffectType;
+using static Moravoke.Game.Combat.SkillCast;
+using static Moravoke.Game.BattleView.SpineEffect;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 // The strikes of grade S.
 public sealed partial class SkillInfoManager

@@ -1,10 +1,14 @@
-using static Moravoke.Game.EffectManager;
-using static Moravoke.Game.MeleeBullet;
-using static Moravoke.Game.RangeBullet;
-using static Moravoke.Game.SkillCast;
-using static Moravoke.Game.SpineEffect;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.EffectManager;
+using static Moravoke.Game.BattleView.MeleeBullet;
+using static Moravoke.Game.BattleView.RangeBullet;
+using static Moravoke.Game.Combat.SkillCast;
+using static Moravoke.Game.BattleView.SpineEffect;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 // The skills that stay on the field for a while and strike again and again.
 public sealed partial class SkillInfoManager

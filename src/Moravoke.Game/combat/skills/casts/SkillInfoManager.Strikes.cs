@@ -1,7 +1,11 @@
-using static Moravoke.Game.EffectManager.SpineEffectType;
-using static Moravoke.Game.SkillCast;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.EffectManager.SpineEffectType;
+using static Moravoke.Game.Combat.SkillCast;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 // The strikes of grades D to A.
 public sealed partial class SkillInfoManager

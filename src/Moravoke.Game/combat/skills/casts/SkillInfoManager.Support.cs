@@ -1,8 +1,11 @@
-using static Moravoke.Game.EffectManager;
-using static Moravoke.Game.SkillCast;
-using static Moravoke.Game.SpineEffect;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.EffectManager;
+using static Moravoke.Game.Combat.SkillCast;
+using static Moravoke.Game.BattleView.SpineEffect;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 // The skills that help their own side.
 public sealed partial class SkillInfoManager

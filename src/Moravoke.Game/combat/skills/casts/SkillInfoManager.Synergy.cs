@@ -1,8 +1,11 @@
-using static Moravoke.Game.Bullet;
-using static Moravoke.Game.EffectManager;
-using static Moravoke.Game.SkillCast;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.Bullet;
+using static Moravoke.Game.BattleView.EffectManager;
+using static Moravoke.Game.Combat.SkillCast;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 // The skills of the synergy creatures.
 public sealed partial class SkillInfoManager

@@ -1,6 +1,6 @@
-using static Moravoke.Game.SkillManager;
+using static Moravoke.Game.Combat.SkillManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>What each skill does when it is used. The routines that take several frames run on this component, and end with it.</summary>
 public sealed partial class SkillInfoManager(BuffManager buffs) : Component

@@ -1,6 +1,9 @@
-using static Moravoke.Game.Bullet;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.Bullet;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Combat;
 
 /// <summary>What most skills are: blows on one area, each landed by an "Attack" event of an effect.</summary>
 internal sealed class Strike(SkillCast cast, BulletInfo hit, int blows)

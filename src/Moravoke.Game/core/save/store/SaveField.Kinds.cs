@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Text;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 internal abstract partial class SaveField
 {

@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Text;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>One field of the save record, with the way in which its type is stored and taken back.</summary>
 internal abstract partial class SaveField(FieldInfo info)

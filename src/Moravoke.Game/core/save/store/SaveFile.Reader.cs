@@ -1,6 +1,7 @@
 using System.Text;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public sealed partial class SaveFile
 {

@@ -1,7 +1,8 @@
 using System.Buffers;
 using System.Text;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>
 /// The keys and values of a save in memory, in the order in which they first arrived. Keys that this version does not know are kept.

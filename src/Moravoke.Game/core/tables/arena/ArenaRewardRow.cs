@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>What a won or lost arena match pays at a streak: the row's key.</summary>
 public sealed class ArenaRewardRow : CsvReader.CustomDic

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Dungeons;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>The daily dungeon of the weekday that the key names.</summary>
 public sealed class DailyDungeonDayRow : CsvReader.CustomDic

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A grade, wave or floor of a dungeon: who is fought, at which stage's strength, and what reaching it pays.</summary>
 public sealed class DungeonRow : CsvReader.CustomDic

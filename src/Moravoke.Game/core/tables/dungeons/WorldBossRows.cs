@@ -1,6 +1,7 @@
 using System.Globalization;
+using Moravoke.Game.Missions;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>One level of the world boss; the key is the level that claims the shared reward of the same row.</summary>
 public sealed class WorldBossLevelRow : CsvReader.CustomDic

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>One level of the equipment chest, which is reached in four steps.</summary>
 public sealed class BagEnhanceRow : CsvReader.CustomDic

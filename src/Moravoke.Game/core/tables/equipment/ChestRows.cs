@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Equipment;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>The piece levels that one level of the chest gives.</summary>
 public sealed class ChestLevelRangeRow : CsvReader.CustomDic

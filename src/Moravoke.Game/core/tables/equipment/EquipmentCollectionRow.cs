@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Equipment;
+
+namespace Moravoke.Game.Core;
 
 public sealed class EquipmentCollectionRow : CsvReader.CustomDic
 {

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A stat that gear can carry; the save names it by this row.</summary>
 public sealed class EquipmentStatRow : CsvReader.CustomDic

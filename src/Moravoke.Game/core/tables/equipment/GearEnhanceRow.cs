@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>One level of the weapon or the cape.</summary>
 public sealed class GearEnhanceRow : CsvReader.CustomDic

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Equipment;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A grade of gear.</summary>
 public sealed class PieceGradeRow : CsvReader.CustomDic

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Farm;
+
+namespace Moravoke.Game.Core;
 
 public sealed class FarmFingerRow : CsvReader.CustomDic
 {

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>One level of a building or a field.</summary>
 public class FarmLevelRow : CsvReader.CustomDic

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+
+namespace Moravoke.Game.Core;
 
 public sealed class FarmLockRow : CsvReader.CustomDic
 {

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>An area of the farm that the forest gives up as the farm grows.</summary>
 public sealed class FarmTileOpenRow : CsvReader.CustomDic

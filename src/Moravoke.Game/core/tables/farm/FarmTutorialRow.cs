@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Farm;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>One step of the farm's tutorial.</summary>
 public sealed class FarmTutorialRow : CsvReader.CustomDic

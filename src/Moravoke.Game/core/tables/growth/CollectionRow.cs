@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>One level of the achievement collections.</summary>
 public sealed class CollectionRow : CsvReader.CustomDic

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>The further item levels that take each collection past one of its levels.</summary>
 public sealed class CollectionStepRow : CsvReader.CustomDic

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public sealed class HeroLevelRow : CsvReader.CustomDic
 {

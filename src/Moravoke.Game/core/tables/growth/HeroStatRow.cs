@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A base value of every hero.</summary>
 public sealed class HeroStatRow : CsvReader.CustomDic

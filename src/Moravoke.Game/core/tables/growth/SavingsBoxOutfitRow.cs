@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>What the savings box wears at the grade that is this row's number.</summary>
 public sealed class SavingsBoxOutfitRow : CsvReader.CustomDic

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>One grade of the savings box. Its lists have an entry for each stat slot.</summary>
 public sealed class SavingsBoxRow : CsvReader.CustomDic

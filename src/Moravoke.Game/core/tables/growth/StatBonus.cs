@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A change to a stat as a table states it: <paramref name="Value"/> is in per cent unless the type is flat.</summary>
 public readonly record struct StatBonus(StatInfo Stat, StatModType Type, double Value)

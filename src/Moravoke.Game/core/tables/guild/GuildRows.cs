@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A rung of the guild's monthly altar: the guild score that opens it and what each member may claim there once a month.</summary>
 public sealed class GuildScoreRewardRow : CsvReader.CustomDic

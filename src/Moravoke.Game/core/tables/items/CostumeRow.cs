@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 public sealed class CostumeRow : CsvReader.CustomDic
 {

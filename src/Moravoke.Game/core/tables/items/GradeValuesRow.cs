@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>One level of an item kind, with a number for each grade from D to S.</summary>
 public sealed class GradeValuesRow : CsvReader.CustomDic

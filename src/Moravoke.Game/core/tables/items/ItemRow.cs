@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>A collectable item. Its row is also its index in the save's lists and the value of its enum member.</summary>
 public abstract class ItemRow : CsvReader.CustomDic

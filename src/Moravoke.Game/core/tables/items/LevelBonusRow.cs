@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>The damage that a bullet or a star gains at certain levels.</summary>
 public sealed class LevelBonusRow : CsvReader.CustomDic

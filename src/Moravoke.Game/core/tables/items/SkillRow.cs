@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 public sealed class SkillRow : LevelledItemRow
 {

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 public sealed class SynergyCreatureRow : CsvReader.CustomDic
 {

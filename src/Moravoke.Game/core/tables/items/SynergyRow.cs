@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>One level of a synergy, which the points of a whole collection earn.</summary>
 public abstract class SynergyRow : CsvReader.CustomDic

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Work;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A hammer or a pickaxe.</summary>
 public sealed class WorkToolRow : LevelledItemRow

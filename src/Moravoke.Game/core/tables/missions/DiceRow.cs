@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A square of the dice board: of the loop or of the bonus route.</summary>
 public sealed class DiceSquareRow : CsvReader.CustomDic

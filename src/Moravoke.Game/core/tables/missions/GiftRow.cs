@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>One day of the check-in calendar.</summary>
 public sealed class DailyGiftRow : CsvReader.CustomDic

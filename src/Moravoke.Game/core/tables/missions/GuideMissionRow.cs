@@ -1,6 +1,8 @@
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 public sealed class GuideMissionRow : CsvReader.CustomDic
 {

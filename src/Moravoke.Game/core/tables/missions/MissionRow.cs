@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A count to reach and what that pays.</summary>
 public sealed class MissionRow : CsvReader.CustomDic

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>A symbol of the roulette's reels, and its weight in per cent.</summary>
 public sealed class RouletteSymbolRow : CsvReader.CustomDic

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>An option that a line can roll. Its row is its <see cref="OptionName"/>.</summary>
 public sealed class OptionRow : CsvReader.CustomDic

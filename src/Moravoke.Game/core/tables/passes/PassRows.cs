@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>A level of a mission pass: the points at which it is reached.</summary>
 public sealed class PassLevelRow : CsvReader.CustomDic

@@ -1,4 +1,8 @@
-using static Moravoke.Game.CsvReader.CsvList;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;
 

@@ -1,5 +1,9 @@
-using static Moravoke.Game.CsvReader.CsvList;
-using LockContent = Moravoke.Game.LockContentManager.LockContent;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader.CsvList;
+using LockContent = Moravoke.Game.Screens.LockContentManager.LockContent;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,7 @@
-using static Moravoke.Game.CsvReader.CsvList;
+using Moravoke.Game.Core;
+using Moravoke.Game.Farm;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;
 

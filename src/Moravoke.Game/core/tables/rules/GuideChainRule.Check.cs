@@ -1,4 +1,9 @@
-using static Moravoke.Game.CsvReader.CsvList;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Moravoke.Game.Core;
 
 namespace Moravoke.Dev;
 

@@ -1,5 +1,8 @@
-using static Moravoke.Game.CsvReader.CsvList;
-using ShopItem = Moravoke.Game.ShopManager.ShopItem;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader.CsvList;
+using ShopItem = Moravoke.Game.Shop.ShopManager.ShopItem;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
 
 namespace Moravoke.Dev;
 

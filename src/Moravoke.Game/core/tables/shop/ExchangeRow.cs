@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A good of the arena shop or of the guild shop.</summary>
 public sealed class ExchangeRow : CsvReader.CustomDic

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A good of the normal shop or of the mileage shop.</summary>
 public sealed class ShopRow : CsvReader.CustomDic

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Shop;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>What the store asks for a good: its localized price and the code of its currency, as a store reports them.</summary>
 public sealed class StorePriceRow : CsvReader.CustomDic

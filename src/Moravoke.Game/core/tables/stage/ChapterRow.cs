@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Stage;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A chapter, in play order over all difficulties.</summary>
 public sealed class ChapterRow : CsvReader.CustomDic

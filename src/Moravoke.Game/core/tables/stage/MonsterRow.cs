@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>A kind of monster; the key is its entity key. The stage gives it its hit points and strength.</summary>
 public sealed class MonsterRow : CsvReader.CustomDic

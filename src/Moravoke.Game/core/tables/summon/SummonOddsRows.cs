@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Core;
 
 /// <summary>The chance of a grade. The rows run from D to S, and are named after their grades.</summary>
 public sealed class GradeOddsRow : CsvReader.CustomDic

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>One artifact on the tab: its picture and copies, its level and stat, and the attempt or the merge that it is ready for.</summary>
 internal sealed class ArtifactCard : Component

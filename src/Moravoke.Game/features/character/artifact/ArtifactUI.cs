@@ -1,6 +1,15 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>The artifacts on the growth page: their summon, an attempt or a merge for each, and the same for all at once.</summary>
 public sealed partial class ArtifactUI : Component

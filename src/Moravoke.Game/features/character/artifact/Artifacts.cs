@@ -1,7 +1,11 @@
-using static Moravoke.Game.ArtifactUI;
-using static Moravoke.Game.Mathematics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Summons;
+using static Moravoke.Game.Character.ArtifactUI;
+using static Moravoke.Game.Core.Mathematics;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>
 /// The artifacts' rules over the save: one artifact per row of its table, owned in spare copies (-1 before the first), raised in

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>The hero at a glance: name and level, play time, look and the plain stat sheet.</summary>
 [OpensAs(MainBattleCanvas.Popup.CharInfoPopup)]

@@ -1,6 +1,9 @@
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 public sealed partial class CharInfoUI
 {

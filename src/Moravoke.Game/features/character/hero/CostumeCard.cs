@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>A costume in one of the hero page's grids: its picture, whether it is worn, and a padlock while it is not owned.</summary>
 internal sealed class CostumeCard : Button

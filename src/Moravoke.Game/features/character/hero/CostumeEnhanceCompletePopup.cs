@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>A special costume's new level, shown off in its new look.</summary>
 [OpensAs(MainBattleCanvas.Popup.CostumeEnhanceCompletePopup)]

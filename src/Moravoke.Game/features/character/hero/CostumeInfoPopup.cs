@@ -1,6 +1,12 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>A normal or content costume: how it looks with the hero's weapon, what owning it adds, and buying or wearing it.</summary>
 [OpensAs(MainBattleCanvas.Popup.CostumeInfo)]

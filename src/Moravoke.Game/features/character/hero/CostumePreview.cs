@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>The hero on a lit platform in a costume and the weapon it now carries, as the costume popups show it.</summary>
 internal sealed class CostumePreview : Component

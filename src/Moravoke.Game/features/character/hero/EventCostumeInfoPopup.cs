@@ -1,6 +1,11 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>An event costume: earned in its event, and two of them also sold while the Family Day event runs.</summary>
 [OpensAs(MainBattleCanvas.Popup.EventCostumeInfoPopup)]

@@ -1,6 +1,14 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>A special costume: bought once, then raised level by level, each attempt likelier after every failure.</summary>
 [OpensAs(MainBattleCanvas.Popup.SpecialCostumeInfoPopup)]

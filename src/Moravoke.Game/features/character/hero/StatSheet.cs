@@ -1,6 +1,11 @@
-using static Moravoke.Game.CharInfoUI;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Character.CharInfoUI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>
 /// The hero's main stats, each broken down by the kinds of modifier that make it up. The page shows it with the gold gain and

@@ -1,6 +1,11 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>Trades spare copies of a grade S item for a select ticket of its kind.</summary>
 [OpensAs(Popup.SkillChangePopup)]

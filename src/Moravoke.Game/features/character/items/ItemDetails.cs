@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>What an item does at a level, and what owning it adds: the middle of the popups about one item.</summary>
 internal sealed class ItemDetails : Component

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>The top of a popup about an item: its picture, and beside it a headline, some words and its spare copies.</summary>
 internal sealed class ItemHeader : Component

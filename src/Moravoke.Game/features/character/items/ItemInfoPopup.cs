@@ -1,6 +1,11 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>All there is to know about one skill, companion, bullet or star.</summary>
 [OpensAs(Popup.SkillInfo)]

@@ -1,6 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>Sets an item's level beside its next, and spends spare copies to get there.</summary>
 [OpensAs(Popup.SkillMerge)]

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>A popup about one item of a kind.</summary>
 public abstract class ItemPopup(string name) : PopupScreen(name)

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>The flash over an item that is levelled up or merged, which gathers before it tells the outcome.</summary>
 internal sealed class MergeEffect() : Burst("MergeEffect")

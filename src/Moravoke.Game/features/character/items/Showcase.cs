@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>A dark window in a popup, in which something is shown in motion under its level.</summary>
 internal sealed class Showcase : Component

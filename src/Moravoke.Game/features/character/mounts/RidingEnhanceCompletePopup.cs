@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>Greets the last mount's new form.</summary>
 [OpensAs(MainBattleCanvas.Popup.RidingEnhanceCompletePopup)]

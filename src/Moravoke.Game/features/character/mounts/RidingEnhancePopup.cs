@@ -1,4 +1,11 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>Pages through the last mount's transcendence levels, and buys the next.</summary>
 [OpensAs(MainBattleCanvas.Popup.RidingEnhancePopup)]

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>One mount: what riding it gives, its option lines, and the way to a better one.</summary>
 [OpensAs(MainBattleCanvas.Popup.RidingInfoPopup)]

@@ -1,4 +1,11 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>Stakes a mount's spare copies on the next mount, with odds that rise after each failure.</summary>
 [OpensAs(MainBattleCanvas.Popup.RidingMerge)]

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>The hero firing volleys of a synergy's bullets.</summary>
 internal sealed class BulletFan : SynergyShow

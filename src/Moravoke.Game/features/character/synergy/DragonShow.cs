@@ -1,6 +1,9 @@
-using Creature = Moravoke.Game.Synergy_Entity.SynergyEntityName;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using Creature = Moravoke.Game.Combat.Synergy_Entity.SynergyEntityName;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>The synergy dragon with its decoration and its little helper. It arrives by bursting out of its former self.</summary>
 internal sealed class DragonShow : SynergyShow

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>Explains the status effects that skills bring.</summary>
 [OpensAs(MainBattleCanvas.Popup.SkillEffectInfoPopup)]

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+
+namespace Moravoke.Game.Screens;
 
 public sealed partial class MainBattleCanvas
 {

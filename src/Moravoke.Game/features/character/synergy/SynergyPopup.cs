@@ -1,6 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>Pages through the levels of one synergy, and shows how far the next one is.</summary>
 [OpensAs(Popup.SynergyPopup)]

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>A level of a synergy in motion, for the list and for the unlock popup alike.</summary>
 internal abstract class SynergyShow() : Component("Show")

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>A permanent bonus: locked below its grade, then for sale, then gold.</summary>
 internal sealed class GrowthOptionRecycleSlot : RecyclableScrollSlot<GrowthOptionRow>

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>A light that sweeps over the row that it is put in, which gives a bounce at the flash.</summary>
 internal sealed class RowFlash() : Burst("RowFlash")

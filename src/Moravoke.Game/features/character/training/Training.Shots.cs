@@ -1,3 +1,6 @@
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+
 namespace Moravoke.Dev;
 
 internal sealed class TrainingShots : IShots

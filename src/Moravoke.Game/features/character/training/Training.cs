@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>Where the player's savings box stands, and what its next levels cost.</summary>
 public static class Training

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 /// <summary>One stat of the savings box, with the button that is held to raise it.</summary>
 internal sealed class TrainingBoard : Component

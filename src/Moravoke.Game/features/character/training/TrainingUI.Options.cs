@@ -1,4 +1,11 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Character;
 
 public sealed partial class TrainingUI
 {

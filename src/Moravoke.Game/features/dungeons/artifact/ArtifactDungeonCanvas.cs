@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Dungeons;
 
 public sealed class ArtifactDungeonCanvas : DungeonCanvas
 {

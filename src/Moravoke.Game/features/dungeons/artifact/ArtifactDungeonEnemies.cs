@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>A guard of the artifact dungeon's chest: it stands its ground and strikes whoever comes near.</summary>
 public sealed class ArtifactDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)

@@ -1,6 +1,12 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The artifact dungeon: a chest behind its guards, whose health is one bar for each grade. The hero's side strikes only the chest,

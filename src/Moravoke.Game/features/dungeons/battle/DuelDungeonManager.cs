@@ -1,6 +1,7 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.Combat;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// A dungeon that is won or lost: its opponent must fall within the time. The end waits for the fall to play, or for the defeat

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The HUD of a dungeon's boss fight: the boss's name, its health and the time that is left.</summary>
 public abstract class DungeonBattleUI : GameUI

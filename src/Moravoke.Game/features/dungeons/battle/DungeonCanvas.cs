@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The canvas of a dungeon's fight: the battle over the top of the screen, and under it the way out.</summary>
 public abstract class DungeonCanvas : BattleCanvas

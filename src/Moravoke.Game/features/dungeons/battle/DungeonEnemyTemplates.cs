@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>An actor for every key of the dungeons' monster tables, each of its dungeon's kind.</summary>
 internal static class DungeonEnemyTemplates

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 // What the guild's battles share: the way back into the guild hall, and the warning when the guild did not take a result.
 public abstract partial class DungeonManager

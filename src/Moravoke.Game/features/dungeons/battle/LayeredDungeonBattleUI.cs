@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The HUD of a boss whose health is a stack of bars, a grade each, in a cycle of colours.</summary>
 public abstract class LayeredDungeonBattleUI : DungeonBattleUI

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// A boss that never attacks nor moves; its health is one bar for each grade, and damage beyond a bar carries into the next. Past the

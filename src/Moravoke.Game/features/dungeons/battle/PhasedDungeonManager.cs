@@ -1,6 +1,10 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// A climb through the grades of one boss whose health is a stack of bars, a grade each. Every bar broken within the time is a grade

@@ -1,6 +1,8 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// A fight against another player's build for 20 seconds: the opponent falls and the hero wins, or the time runs out and the side

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The HUD of a race through waves: the wave reached and the time left, over a screen that a defeat darkens.</summary>
 public abstract class WaveDungeonBattleUI : DungeonBattleUI

@@ -1,6 +1,8 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// A race through waves: the clock runs only while a wave stands, and the run pays the wave that it has reached when its time is

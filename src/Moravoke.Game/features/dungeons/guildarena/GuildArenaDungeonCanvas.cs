@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Arena;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The guild arena's canvas: the duel's HUD, and a way out that costs the match.</summary>
 public sealed class GuildArenaDungeonCanvas : DungeonCanvas

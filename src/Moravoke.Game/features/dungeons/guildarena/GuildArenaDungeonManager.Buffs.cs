@@ -1,6 +1,8 @@
-using static Moravoke.Game.GuildManager;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Guilds;
+using static Moravoke.Game.Guilds.GuildManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 // The defending guild's buffs: for its fighter once the fight begins, and the opening damage to the attacker before it.
 public sealed partial class GuildArenaDungeonManager

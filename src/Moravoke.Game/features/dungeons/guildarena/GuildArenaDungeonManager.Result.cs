@@ -1,6 +1,10 @@
-using static Moravoke.Game.GuildManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Guilds.GuildManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 // What a finished match does: saved first, then scored for the guild, and only then spent and paid.
 public sealed partial class GuildArenaDungeonManager

@@ -1,6 +1,15 @@
-using static Moravoke.Game.GuildManager;
+using Moravoke.Game.Arena;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Guilds.GuildManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The guild arena: the hero against a member of another guild, for 20 seconds. The sides take turns: away, the hero rides in on a

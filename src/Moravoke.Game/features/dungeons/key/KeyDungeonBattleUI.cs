@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The key dungeon's HUD: the wave reached and the time left, over a screen that a defeat darkens.</summary>
 public sealed class KeyDungeonBattleUI : WaveDungeonBattleUI

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>A monster of the key dungeon: it walks up and shoots, and its fall pays nothing of its own.</summary>
 public sealed class KeyDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)

@@ -1,4 +1,12 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Arena;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 // The arena's tab opens on a loaded list of opponents, which this draws, reloads or reads back as the save says.
 public sealed partial class ContentUI

@@ -1,7 +1,11 @@
-using static Moravoke.Game.GuideFinger;
-using static Moravoke.Game.RedDot.CheckType;
+using Moravoke.Game.Arena;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.GuideFinger;
+using static Moravoke.Game.Screens.RedDot.CheckType;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 public sealed partial class ContentUI
 {

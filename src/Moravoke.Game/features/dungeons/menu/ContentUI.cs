@@ -1,6 +1,9 @@
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The dungeon page: a tab for the growth dungeons, the daily dungeon, the arena and the special dungeons.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Dungeon)]

@@ -1,7 +1,11 @@
-using static Moravoke.Game.DailyDungeonManager;
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Dungeons.DailyDungeonManager;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The daily tab: the weekday's dungeon, its next floor and what it pays, tomorrow's dungeon, and the sweep.</summary>
 public sealed partial class DailyContentUI : Component, IUpdateUI

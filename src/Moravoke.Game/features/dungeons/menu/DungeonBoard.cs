@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>A board of the dungeon page: the dungeon's picture and title, its best record, what the next run pays, and the way in.</summary>
 internal abstract class DungeonBoard : Component

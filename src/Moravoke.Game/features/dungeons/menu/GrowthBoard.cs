@@ -1,6 +1,10 @@
-using static Moravoke.Game.GrowthContentUI;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Dungeons.GrowthContentUI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>One board of the growth tab: where the next run starts, the best record, what it pays, and the way in.</summary>
 internal sealed class GrowthBoard : DungeonBoard

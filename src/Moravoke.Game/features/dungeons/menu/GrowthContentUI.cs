@@ -1,7 +1,11 @@
-using static Moravoke.Game.LockContentManager;
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.LockContentManager;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The growth tab: a board for each of the key, option, artifact and mirror dungeons.</summary>
 public sealed partial class GrowthContentUI : Component, IUpdateUI

@@ -1,6 +1,11 @@
-using static Moravoke.Game.SpecialContentUI;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Dungeons.SpecialContentUI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>One board of the special tab: also, once the day's free entry is used, the time until the next one.</summary>
 internal sealed class SpecialBoard : DungeonBoard

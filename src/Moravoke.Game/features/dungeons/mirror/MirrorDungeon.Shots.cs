@@ -1,3 +1,7 @@
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
 namespace Moravoke.Dev;
 
 internal sealed class MirrorDungeonShots : IShots

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The mirror dungeon's HUD: the image bears the player's own name, over its health and the time left.</summary>
 public sealed class MirrorDungeonBattleUI : DungeonBattleUI

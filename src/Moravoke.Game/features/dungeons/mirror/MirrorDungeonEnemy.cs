@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The hero's mirror image. It stands its ground, fires a straight shot for each attack, casts its skill as soon as it is ready,

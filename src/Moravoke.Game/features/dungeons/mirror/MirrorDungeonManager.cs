@@ -1,6 +1,14 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The mirror dungeon: the hero against its own mirror image, which wears a costume, casts a skill and fires straight shots.

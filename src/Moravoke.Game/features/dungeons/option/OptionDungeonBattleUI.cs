@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The reroll dungeon's HUD: the boss's name and grade, and its bars, one colour for each grade in turn.</summary>
 public sealed class OptionDungeonBattleUI : PhasedDungeonBattleUI

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The reroll dungeon's boss, which does not flinch while it roars into its second form.</summary>
 public sealed class OptionDungeonEnemy(int key, int bulletIndex) : PhasedBossEnemy(key, bulletIndex, new OptionDungeonUnit($"Skeleton/{key}"));

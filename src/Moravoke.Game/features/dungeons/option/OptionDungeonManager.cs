@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The reroll dungeon: one boss whose health is a stack of bars, a grade each. Every bar broken within the time is a grade climbed,

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The raid's HUD: the floor's boss by name and level, its health, the floor reached and the time left.</summary>
 public sealed class GuildSubdueBattleUI : WaveDungeonBattleUI

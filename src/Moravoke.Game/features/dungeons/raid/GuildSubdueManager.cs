@@ -1,6 +1,14 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The guild raid: a ladder of bosses, one a floor, each behind a bank of cloud. The hero walks in, the floor's boss is fought, and

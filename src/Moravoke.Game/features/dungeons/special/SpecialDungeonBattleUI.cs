@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The special dungeon's HUD: the boss's name and grade, and its bars, one colour for each grade in turn.</summary>
 public sealed class SpecialDungeonBattleUI : PhasedDungeonBattleUI

@@ -1,6 +1,12 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The sweep: clears a growth dungeon, or today's daily dungeon, at once without a fight. It spends the entries that a run would, and

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>The train dungeon's HUD: the wave reached and the time left.</summary>
 public sealed class TrainDungeonBattleUI : WaveDungeonBattleUI

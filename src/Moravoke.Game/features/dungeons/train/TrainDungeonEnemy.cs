@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>A gunner riding an enemy train: it stays in its seat and shoots.</summary>
 public abstract class TrainDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)

@@ -1,6 +1,12 @@
-using static Moravoke.Game.Entity;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Combat.Entity;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The train dungeon: the hero rides its own train while a queue of enemy trains rolls beside it, each carrying a wave of gunners.

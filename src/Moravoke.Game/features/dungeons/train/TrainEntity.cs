@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// A train of the train dungeon, which is scenery and takes no part in the fight. It rolls towards its place in the queue, slowing as

@@ -1,6 +1,9 @@
-using static Moravoke.Game.WorldBossDungeonManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Dungeons.WorldBossDungeonManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Core;
 
 /// <summary>The world boss's season, its boss, its level and its daily lock, shared by the lobby and the battle.</summary>
 public static partial class GameTools

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>One of the world boss's crowd. It marches at the hero and shoots; its fall counts for the whole world, and once it has
 /// played, its soul flies into the boss.</summary>

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 // The end of a run: it is saved to the cloud before its entry is spent, and again before it is recorded, so that a kill count is
 // never recorded for a run that the server does not hold, nor an entry spent for a run that counts nothing.

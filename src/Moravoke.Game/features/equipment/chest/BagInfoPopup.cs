@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The grades and levels that the chest gives at its present level.</summary>
 [OpensAs(MainBattleCanvas.Popup.BagInfoPopup)]

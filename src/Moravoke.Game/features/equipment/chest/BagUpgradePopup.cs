@@ -1,4 +1,11 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The page on which the chest is raised, step by step, and on which the odds of its levels are published.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.BagUpgrade)]

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The chest takes its new level, and perhaps a new skin, in a burst of light. Taps pass through it.</summary>
 public sealed class ChestLevelUpShow : Component

@@ -1,6 +1,9 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The chance of every grade at one level of the chest and at the next, with arrows to browse the levels.</summary>
 public sealed class ChestOddsList : Component

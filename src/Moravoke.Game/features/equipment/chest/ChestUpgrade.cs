@@ -1,6 +1,10 @@
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Stage;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The chest's level, which is climbed in paid steps that each add to the hero's damage.</summary>
 public static class ChestUpgrade

@@ -1,6 +1,8 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>Greets a step of the gear collection that has just been reached. It holds every popup open until it is closed.</summary>
 [OpensAs(Popup.CollectionUnlockPopup)]

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Equipment;
 
 public sealed partial class EquipmentCollectionInfoPopup
 {

@@ -1,6 +1,9 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The gear that the hero wears, and every step of the collection with the one that counts lit.</summary>
 [OpensAs(Popup.EquipmentCollectionInfo)]

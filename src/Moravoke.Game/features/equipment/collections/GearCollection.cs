@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The steps that every worn slot reaching a grade earns. Only the highest step reached counts.</summary>
 public static class GearCollection

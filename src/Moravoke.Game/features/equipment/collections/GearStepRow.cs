@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Equipment;
 
 /// <summary>One step of the collection: the grade that every slot must reach, and what it adds.</summary>
 internal sealed class GearStepRow : Component

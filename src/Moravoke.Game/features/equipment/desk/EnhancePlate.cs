@@ -1,6 +1,9 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The weapon or the cape on the gear desk: its look, its name and its level.</summary>
 public sealed class EnhancePlate : Button

@@ -1,8 +1,10 @@
-using static Moravoke.Game.GuideFinger;
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.RedDot;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.GuideFinger;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Screens.RedDot;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 public sealed partial class GearDesk
 {

@@ -1,6 +1,9 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The main screen's board of all that the hero wears, around the chest that it comes from.</summary>
 public sealed partial class GearDesk : Component

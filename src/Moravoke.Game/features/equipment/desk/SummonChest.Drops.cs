@@ -1,6 +1,9 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 public sealed partial class SummonChest
 {

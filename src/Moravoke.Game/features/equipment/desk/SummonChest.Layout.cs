@@ -1,8 +1,12 @@
-using static Moravoke.Game.GuideFinger;
-using static Moravoke.Game.RedDot;
-using static Moravoke.Game.TutorialCanvas;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.GuideFinger;
+using static Moravoke.Game.Screens.RedDot;
+using static Moravoke.Game.Screens.TutorialCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 public sealed partial class SummonChest
 {

@@ -1,7 +1,13 @@
-using static Moravoke.Game.EquipmentManager;
-using static Moravoke.Game.UIUnit;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Equipment.EquipmentManager;
+using static Moravoke.Game.UI.UIUnit;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The chest on the main screen, and its buttons. It is shut, opening, or open until the last of its pieces is handled.</summary>
 public sealed partial class SummonChest : Component

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Equipment;
 
 /// <summary>Celebrates a level at which the weapon or the cape takes on a new look.</summary>
 [OpensAs(MainBattleCanvas.Popup.EnhanceComplete)]

@@ -1,6 +1,12 @@
-using static Moravoke.Game.RedDot;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.RedDot;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>Raises the level of the weapon or the cape, whichever the main screen's <c>enhanceTarget</c> names.</summary>
 [OpensAs(MainBattleCanvas.Popup.EnhanceInfo)]

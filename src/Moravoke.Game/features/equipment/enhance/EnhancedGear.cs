@@ -1,7 +1,14 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The weapon or the cape: gear that is never summoned, and rises one paid level at a time.</summary>
 public readonly record struct EnhancedGear(EnhanceTarget Target)

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Equipment;
 
 /// <summary>What one level of the weapon or the cape gives, beside what the next does.</summary>
 public sealed class GearStatList : Component

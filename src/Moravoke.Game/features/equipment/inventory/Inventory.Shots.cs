@@ -1,5 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Dev;
 

@@ -1,6 +1,8 @@
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 public sealed partial class InventoryPopup
 {

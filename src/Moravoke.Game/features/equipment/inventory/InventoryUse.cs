@@ -1,8 +1,16 @@
-using static Moravoke.Game.MainBattleCanvas;
-using Lock = Moravoke.Game.LockContentManager.LockContent;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using Lock = Moravoke.Game.Screens.LockContentManager.LockContent;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>Where each kind of the bag is spent: what its Use button does.</summary>
 public static class InventoryUse

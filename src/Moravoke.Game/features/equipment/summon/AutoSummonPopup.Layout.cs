@@ -1,6 +1,9 @@
-using static Moravoke.Game.EquipmentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Equipment.EquipmentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 public sealed partial class AutoSummonPopup
 {

@@ -1,6 +1,10 @@
-using static Moravoke.Game.EquipmentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Equipment.EquipmentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>Sets which grades the automatic summon keeps and how many keys it uses at a time, and starts it.</summary>
 [OpensAs(MainBattleCanvas.Popup.AutoSummon)]

@@ -1,6 +1,10 @@
-using static Moravoke.Game.EquipmentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Equipment.EquipmentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>Sets the newest waiting piece beside the worn one, to equip or decompose. Closed early, the pieces wait on.</summary>
 [OpensAs(MainBattleCanvas.SafePopup.EquipmentSummonPopup)]

@@ -1,6 +1,10 @@
-using static Moravoke.Game.EquipmentManager;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Equipment.EquipmentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>A piece with its name and stats, and arrows that say where it beats another.</summary>
 public sealed class PieceCard : Component

@@ -1,7 +1,12 @@
-using static Moravoke.Game.SelectUI;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Summons.SelectUI;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>
 /// Uses graded tickets: the player sets how many, up to ten at a time, and each one grants an item of its grade, one not owned yet

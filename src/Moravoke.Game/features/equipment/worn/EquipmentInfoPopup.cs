@@ -1,6 +1,12 @@
-using static Moravoke.Game.EquipmentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Equipment.EquipmentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Equipment;
 
 /// <summary>The piece worn in one slot, the slot's option lines, and what the whole set adds.</summary>
 [OpensAs(MainBattleCanvas.Popup.EquipmentInfo)]

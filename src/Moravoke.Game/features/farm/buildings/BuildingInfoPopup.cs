@@ -1,6 +1,11 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// A building of the farm: how far it is built, its bonus now and at the next level, and the next level's price; once it is

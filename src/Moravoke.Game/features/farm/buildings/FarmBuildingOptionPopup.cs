@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Options;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>Rerolls a line of the potential of the building that the building popup shows.</summary>
 [OpensAs(FarmCanvas.Popup.FarmOptionPopup)]

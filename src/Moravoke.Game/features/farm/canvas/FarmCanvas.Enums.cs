@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Shop;
+
+namespace Moravoke.Game.Farm;
 
 public partial class FarmCanvas
 {

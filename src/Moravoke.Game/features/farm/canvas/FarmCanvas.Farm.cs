@@ -1,7 +1,12 @@
-using static Moravoke.Game.FarmManager;
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 // The header, the buttons on the map, the equipped sheep and the harvest gauges, as the save stands.
 public sealed partial class FarmCanvas

@@ -1,6 +1,7 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 // The dots and the tutorial's fingers on the buttons of the map.
 public sealed partial class FarmCanvas

@@ -1,6 +1,9 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 public sealed partial class FarmCanvas
 {

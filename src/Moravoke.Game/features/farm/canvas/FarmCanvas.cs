@@ -1,6 +1,11 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// What the player touches on the farm: its header, a button on every object and field of the map, the equipped sheep, the

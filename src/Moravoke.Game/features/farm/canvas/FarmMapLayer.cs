@@ -1,6 +1,9 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// Holds the buttons of the farm's objects and fields where the map has them, and moves and scales with the farm's camera, so

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>The post box, opened on the farm.</summary>
 [OpensAs(FarmCanvas.Popup.FarmPostBoxPopup)]

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The button over one object or field of the farm's map: its name, and, as it stands, the lock panel with what it waits for,

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>One sheep: what it gives while it is owned and while it stands in the formation, and the way into the formation.</summary>
 [OpensAs(FarmCanvas.Popup.EquipSheepInfoPopup)]

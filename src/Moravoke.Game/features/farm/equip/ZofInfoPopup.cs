@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>How long the player has spent on the farm.</summary>
 [OpensAs(FarmCanvas.Popup.ZofInfoPopup)]

@@ -1,6 +1,9 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>What a field's harvest can bring: any of the list for the first three fields, all of it for the last.</summary>
 [OpensAs(FarmCanvas.Popup.FarmHarvestRewardInfoPopup)]

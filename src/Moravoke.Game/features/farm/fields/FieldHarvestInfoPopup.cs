@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>Asks before one harvest becomes a harvest of every ripe field.</summary>
 [OpensAs(FarmCanvas.Popup.FieldHarvestInfoPopup)]

@@ -1,6 +1,10 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// A field: its levels while it is built up; once complete, its crop, the time to its next harvest, the harvest, and the switch

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>The steps of a farm layout that put the farm's hints on a control. Each hint then looks after itself.</summary>
 public static class FarmGuidance

@@ -1,6 +1,7 @@
-using static Moravoke.Game.FarmCanvas;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Farm.FarmCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>Which of the farm's controls a hand points at during the farm's tutorial.</summary>
 public partial class FarmGuideFinger

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>A hand that taps the middle of its parent while the farm's tutorial step is about it.</summary>
 public sealed partial class FarmGuideFinger : Component

@@ -1,6 +1,9 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 // What each kind of the farm's dots counts. Most count 0 or 1; those that speak of many things count one for each.
 public sealed partial class FarmRedDot

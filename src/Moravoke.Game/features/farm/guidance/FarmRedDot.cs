@@ -1,6 +1,7 @@
-using static Moravoke.Game.FarmRedDotManager;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmRedDotManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The red dot of a control on the farm, lit while any of its kinds has something for the player to do. It belongs to the farm's

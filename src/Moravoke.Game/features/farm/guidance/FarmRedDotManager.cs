@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>Keeps the farm's dots by the screen that shows them, and looks at all of them twice a second.</summary>
 public sealed class FarmRedDotManager : Component

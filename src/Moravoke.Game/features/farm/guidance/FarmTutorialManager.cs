@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The farm's own tutorial: each step waits until the farm has grown as far as its row asks, then the guide says its lines. After

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The guide's dialogue on the farm. Once its last line is read the guide waves goodbye, and nothing closes it, the back key

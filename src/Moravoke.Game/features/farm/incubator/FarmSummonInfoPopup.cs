@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>How hatching works, in as many lines as there are texts for it.</summary>
 [OpensAs(FarmCanvas.Popup.FarmSummonInfoPopup)]

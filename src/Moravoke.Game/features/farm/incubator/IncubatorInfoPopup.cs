@@ -1,7 +1,11 @@
-using static Moravoke.Game.FarmManager;
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The incubator: its level and the bonus that it gives, and the three ways to hatch a sheep: the day's free egg, a ticket, or

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The hatching: the egg wobbles and bursts, and the sheep that came out jumps for joy. The farm waits, and cannot be left,

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>The chance of each grade that a merge can give.</summary>
 [OpensAs(FarmCanvas.Popup.PercentInfoPopup)]

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>Every sheep that a merge can give, and the farm level from which it can.</summary>
 [OpensAs(FarmCanvas.Popup.MergeSheepInfoPopup)]

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>The grade-D sheep, each with its spare copies and what a merge of them costs; merging draws a better sheep.</summary>
 [OpensAs(FarmCanvas.Popup.SheepInfoPopup)]

@@ -1,4 +1,9 @@
-using static Moravoke.Game.ContentUnlockPopup;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.ContentUnlockPopup;
 
 namespace Moravoke.Dev;
 

@@ -1,6 +1,7 @@
-using static Moravoke.Game.FarmMap;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmMap;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>The parts of the farm's picture that no rule changes: the grass, its tufts and paths, and the woods all round.</summary>
 public static class FarmArt

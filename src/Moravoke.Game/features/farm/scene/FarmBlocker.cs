@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// A shape on the farm that walking animals cannot pass: a polygon about its node, which moves with it. Disabled, it blocks nothing,

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>One of the farm's hands, who strolls about the meadow and takes a rest now and then.</summary>
 public sealed class FarmChar : FarmWalker

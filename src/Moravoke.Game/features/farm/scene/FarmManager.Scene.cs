@@ -1,6 +1,11 @@
-using static Moravoke.Game.FarmMap;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmMap;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The farm scene's world: its plots, the water way, the decorations of each farm level, the sheep and the farm's hands, and the

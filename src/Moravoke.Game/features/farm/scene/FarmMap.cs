@@ -1,6 +1,8 @@
-using static Moravoke.Game.FarmManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Farm.FarmManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// Where everything stands on the farm, in world units. The farm is a grid of square plots: a meadow in the middle, the buildings

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The figure of an animal or a hand of the farm, whose animations are named after <see cref="UnitAnimation"/> members. An

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// One plot of the farm's ground: whatever drawing stands on it, and the shape that keeps animals off it. A plot with no drawing is

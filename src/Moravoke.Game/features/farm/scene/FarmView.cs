@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The farm as the player sees it, behind the farm's canvas: dragging pans it and the wheel zooms it, within the farm and a

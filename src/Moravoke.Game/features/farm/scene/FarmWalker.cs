@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// Something that wanders about the farm on the diagonals: every two to five seconds it decides anew what to do, and while it runs

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// A sheep of the player's on the farm. It wanders the meadow, or the pen while it stands in a slot: it trots, grazes, or hops for

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Farm;
 
 /// <summary>
 /// The price of a farm's next step beside its button: the currency and what the player holds of it against what it costs. A tap

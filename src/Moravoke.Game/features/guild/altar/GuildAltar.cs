@@ -1,6 +1,11 @@
 using System.Globalization;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 /// <summary>
 /// The guild's monthly altar: each rung pays every member once a month, once the guild's score has reached it and the member has

@@ -1,6 +1,12 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 /// <summary>The guild's altar: its score, the month's ladder of rewards, the two buffs of the guild's home side, and the month's clock.</summary>
 [OpensAs(Popup.GuildAltarPopup)]

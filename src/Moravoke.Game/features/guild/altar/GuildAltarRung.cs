@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Guilds;
 
 /// <summary>One rung of the altar's ladder: the score it asks, what it pays, and whether it is shut, ready or claimed.</summary>
 public sealed class GuildAltarRung : Component

@@ -1,6 +1,9 @@
-using static Moravoke.Game.GuildManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Guilds.GuildManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 /// <summary>One side of the guild arena's entry: the guild's emblem, its name and the power of the member who fights for it.</summary>
 public sealed class GuildArenaSide : Component

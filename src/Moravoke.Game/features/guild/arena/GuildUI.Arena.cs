@@ -1,6 +1,11 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 // The hall's way into the guild arena: an opponent is drawn, or the one drawn before is read again, before the entry opens.
 public sealed partial class GuildUI

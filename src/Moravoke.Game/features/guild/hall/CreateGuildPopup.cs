@@ -1,7 +1,12 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.NanooManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Backend.NanooManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 /// <summary>Founds a guild: a name, an emblem and a join type, paid in jewels once the backend has made it.</summary>
 [OpensAs(Popup.CreateGuild)]

@@ -1,4 +1,9 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;
 

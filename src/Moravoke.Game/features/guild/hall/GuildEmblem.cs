@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Guilds;
 
 /// <summary>A guild's emblem: its mark drawn over its flag.</summary>
 public sealed class GuildEmblem : Component

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Guilds;
 
 /// <summary>The top of a guild's details: its emblem beside its name, place, members and score.</summary>
 public sealed class GuildHeader : Component

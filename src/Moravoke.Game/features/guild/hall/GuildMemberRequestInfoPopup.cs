@@ -1,7 +1,12 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.NanooManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Backend.NanooManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 /// <summary>The players who ask to join the guild, for its master to admit or turn down.</summary>
 [OpensAs(Popup.GuildMemberRequestInfo)]

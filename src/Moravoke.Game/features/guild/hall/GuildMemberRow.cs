@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Guilds;
 
 /// <summary>One member of a guild: costume, name, power, when it was last seen and where it stands, and what it gives.</summary>
 public sealed class GuildMemberRow : Component

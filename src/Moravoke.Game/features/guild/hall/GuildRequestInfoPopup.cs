@@ -1,7 +1,13 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.NanooManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Backend.NanooManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 /// <summary>The guilds that the player has asked to join, with a way to take each request back.</summary>
 [OpensAs(Popup.GuildRequestInfoPopup)]

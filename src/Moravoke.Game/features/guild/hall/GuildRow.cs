@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Guilds;
 
 /// <summary>One guild of a list: its emblem, place, name, members and score, and a button on the right.</summary>
 public sealed class GuildRow : Component

@@ -1,7 +1,13 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.NanooManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Backend.NanooManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 /// <summary>A guild of the list in detail, with its members, and the way to join it.</summary>
 [OpensAs(Popup.SearchGuildInfo)]

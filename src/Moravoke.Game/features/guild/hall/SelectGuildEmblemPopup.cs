@@ -1,6 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Guilds;
 
 /// <summary>Picks the flag and the mark of the guild being founded; every choice reaches the founding popup at once.</summary>
 [OpensAs(Popup.SelectEmblemPopup)]

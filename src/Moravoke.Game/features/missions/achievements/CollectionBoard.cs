@@ -1,6 +1,10 @@
-using static Moravoke.Game.AchievementPopup;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Missions.AchievementPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>One collection: its level, its bonus and what the next level needs.</summary>
 internal sealed class CollectionBoard : Component

@@ -1,6 +1,7 @@
-using static Moravoke.Game.AchievementPopup;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Missions.AchievementPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 // One collection for each item grade, which grows with the levels of all items of that grade.
 public partial class MissionManager

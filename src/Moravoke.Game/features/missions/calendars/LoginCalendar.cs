@@ -1,6 +1,10 @@
-using Data = Moravoke.Game.DataManager.Data;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using Data = Moravoke.Game.Core.DataManager.Data;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>What sets one login calendar apart from the others.</summary>
 /// <param name="Icon">The picture of its button on the rail, and <paramref name="Caption"/> the button's name.</param>

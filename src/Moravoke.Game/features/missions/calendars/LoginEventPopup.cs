@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 /// <summary>A login calendar: each day played counts a day, and one tap takes every counted day not yet taken.</summary>
 public abstract class LoginEventPopup : PopupScreen

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 /// <summary>Fills with the missions claimed today, and carries a reward above each of its marks.</summary>
 internal sealed class DailyMissionGauge : Component

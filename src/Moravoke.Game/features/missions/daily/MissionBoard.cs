@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 /// <summary>One line of the mission screen: the goal, a gauge and the reward. It turns gold when it can be claimed.</summary>
 internal sealed class MissionBoard : Component

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 // Each claim takes all that is due of its family and returns it, for the caller to pay.
 public partial class MissionManager

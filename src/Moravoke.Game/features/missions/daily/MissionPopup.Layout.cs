@@ -1,6 +1,9 @@
-using static Moravoke.Game.RedDot;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.RedDot;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 public sealed partial class MissionPopup
 {

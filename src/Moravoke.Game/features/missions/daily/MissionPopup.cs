@@ -1,6 +1,12 @@
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>The daily missions with their gauge, and the repeating ones. A click on any one claims all that its tab has ready.</summary>
 [OpensAs(MainBattleCanvas.Popup.MissionPopup)]

@@ -1,6 +1,10 @@
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>
 /// The fortune gauge. Every full <see cref="FortuneRequirePoint"/> fortune points make one draw of jewels, now and then a special

@@ -1,7 +1,9 @@
-using static Moravoke.Game.LockContentManager;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using static Moravoke.Game.Screens.LockContentManager;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The fortune board, the dice board and its roulette: each lights while there is something to spend on it.
 public sealed partial class RedDot

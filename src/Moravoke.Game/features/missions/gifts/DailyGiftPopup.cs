@@ -1,4 +1,12 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 /// <summary>The check-in calendar: each new day unlocks one more gift, and one tap takes every gift unlocked and not yet taken.</summary>
 [OpensAs(MainBattleCanvas.Popup.DailyGiftPopup)]

@@ -1,4 +1,11 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 /// <summary>The returning player's calendar: each day back counts one more day, and one tap takes every day counted.</summary>
 [OpensAs(MainBattleCanvas.Popup.ReturnEventPopup)]

@@ -1,7 +1,15 @@
-using static Moravoke.Game.MissionManager;
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Missions.MissionManager;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>The bar that shows the current guide mission. A click pays it once it is reached, and until then leads to its screen.</summary>
 public sealed partial class GuideMissionUI : Component

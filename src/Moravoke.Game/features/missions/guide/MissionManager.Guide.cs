@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.Missions;
 
 // The guide: a fixed chain of missions, and after it a cycle that repeats for ever.
 public partial class MissionManager

@@ -1,7 +1,14 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>Takes the player to the screen, and the tab, on which a goal is reached.</summary>
 public static class MissionShortcuts

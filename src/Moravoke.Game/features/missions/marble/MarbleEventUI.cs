@@ -1,7 +1,13 @@
-using static Moravoke.Game.UIUnit;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.UIUnit;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>
 /// The dice board: a loop of squares walked by rolls of a die. The square where the piece stops pays its row, every lap pays a

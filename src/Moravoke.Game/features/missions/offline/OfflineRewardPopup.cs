@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 /// <summary>Shows the time away and what it has earned, which is paid when the player confirms.</summary>
 [OpensAs(MainBattleCanvas.Popup.OfflineRewardPopup)]

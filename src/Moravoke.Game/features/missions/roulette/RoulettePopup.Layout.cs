@@ -1,7 +1,10 @@
-using static Moravoke.Game.UIUnit;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.UIUnit;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 public sealed partial class RoulettePopup
 {

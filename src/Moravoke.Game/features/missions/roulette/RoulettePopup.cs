@@ -1,7 +1,11 @@
-using static Moravoke.Game.UIUnit;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.UIUnit;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>
 /// The dice board's three-reel roulette. A spin costs a roulette coin; each reel draws a symbol by weight, and every symbol that

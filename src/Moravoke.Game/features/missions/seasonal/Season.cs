@@ -1,7 +1,13 @@
-using static Moravoke.Game.CharacterUnit;
-using Data = Moravoke.Game.DataManager.Data;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.CharacterUnit;
+using Data = Moravoke.Game.Core.DataManager.Data;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Missions;
 
 /// <summary>What sets one seasonal mission event apart from the others.</summary>
 /// <param name="CostumeAlarm">The entry of the save's new-costume flags that the costume's claim sets.</param>

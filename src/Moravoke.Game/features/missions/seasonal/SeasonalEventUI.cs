@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Missions;
 
 /// <summary>A seasonal mission event: nine days of the same six missions, each day with its own progress and rewards.</summary>
 public abstract partial class SeasonalEventUI : MenuPage

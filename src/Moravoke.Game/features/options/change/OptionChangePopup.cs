@@ -1,6 +1,15 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Options;
 
 /// <summary>
 /// Draws a new option for one line of an equipment slot, a ticket a draw, and lets the player keep the old one or take the new.

@@ -1,6 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Options;
 
 [OpensAs(Popup.EquipmentOptionPercentPopup)]
 public sealed class EquipmentOptionPercentPopup() : OptionOddsPopup(nameof(EquipmentOptionPercentPopup))

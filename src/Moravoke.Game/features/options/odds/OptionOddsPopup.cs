@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Options;
 
 /// <summary>The chances behind a reroll, read-only: each grade's, and for one grade every option with its value and its chance.</summary>
 public abstract partial class OptionOddsPopup : PopupScreen

@@ -1,6 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Options;
 
 /// <summary>Rerolls a line of an equipment slot. The lines belong to the slot, so they stay when the piece worn there changes.</summary>
 [OpensAs(Popup.EquipmentOptionPopup)]

@@ -1,6 +1,9 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Character;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Options;
 
 /// <summary>Rerolls a line of a mount. Its later lines draw from tables of their own.</summary>
 [OpensAs(Popup.RidingOptionPopup)]

@@ -1,6 +1,9 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Options;
 
 /// <summary>Rerolls a line of the weapon or the cape, whichever the enhancement screen shows. Each keeps lines of its own.</summary>
 [OpensAs(Popup.WeaponCapeOptionInfo)]

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 /// <summary>
 /// The weekly ranking match: the matching side, which draws a group of nineteen, and the standing of the twenty, read again as the

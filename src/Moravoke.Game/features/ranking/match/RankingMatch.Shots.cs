@@ -1,4 +1,6 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Screens;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;
 

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 /// <summary>What each band of places pays.</summary>
 [OpensAs(MainBattleCanvas.Popup.RankContentRewardPopup)]

@@ -1,6 +1,11 @@
-using static Moravoke.Game.CsvReader;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Character;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+using static Moravoke.Game.Core.CsvReader;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Ranking;
 
 /// <summary>
 /// Draws the computer-run players of the service as players of their stage would be: a new player's build grown along the curves of

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Arena;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 /// <summary>A step of the podium, with the player or guild that holds that place.</summary>
 public sealed class PodiumSlot : Component

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 /// <summary>What every ranking row has: its board, the place on a badge, and the name in the place's colour.</summary>
 public abstract class RankedRow : RecyclableScrollSlot<int>

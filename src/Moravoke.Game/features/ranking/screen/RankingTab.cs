@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 /// <summary>
 /// One board of the ranking screen: its podium, its list and the player's own row. It reads what the leaderboard client holds, and

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 /// <summary>The stage board: each player's best stage.</summary>
 public sealed class StageRankingTab : PlayerRankingTab

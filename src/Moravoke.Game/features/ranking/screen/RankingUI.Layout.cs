@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Ranking;
 
 public sealed partial class RankingUI
 {

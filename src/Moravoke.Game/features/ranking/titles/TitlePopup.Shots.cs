@@ -1,3 +1,6 @@
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Screens;
+
 namespace Moravoke.Dev;
 
 internal sealed class TitleLadderShots : IShots

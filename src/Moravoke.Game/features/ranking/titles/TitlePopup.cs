@@ -1,6 +1,12 @@
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Ranking;
 
 /// <summary>The ladder of titles, one at a time: what the next one asks, what it gives, and the button that takes it.</summary>
 [OpensAs(MainBattleCanvas.Popup.TitlePopup)]

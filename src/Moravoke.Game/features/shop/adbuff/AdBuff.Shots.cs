@@ -1,6 +1,10 @@
-using Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Team;
 using Moravoke.Harness;
-using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;
 

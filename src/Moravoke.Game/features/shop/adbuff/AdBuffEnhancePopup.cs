@@ -1,4 +1,13 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Shop;
 
 /// <summary>Enhances the buff for jewels. Each failure raises the chance of the next try, until a success.</summary>
 [OpensAs(MainBattleCanvas.Popup.AdBuffEnhancePopup)]

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Shop;
 
 /// <summary>Celebrates a successful enhancement of the buff, its stars landing one by one.</summary>
 [OpensAs(MainBattleCanvas.Popup.AdBuffEnhanceSuccessPopup)]

@@ -1,4 +1,12 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Shop;
 
 /// <summary>Starts the buff for ten hours, shows its level and how it grows, and leads to its enhancement.</summary>
 [OpensAs(MainBattleCanvas.Popup.AdvertisementPopup)]
@@ -111,4 +119,10 @@ public sealed partial class AdvertisementBuffPopup : PopupScreen
     private static string RemainText(TimeSpan left) => $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
 
     private void OpenAdBuffEnhancePopup() => MainCanvas.OpenPopup(MainBattleCanvas.Popup.AdBuffEnhancePopup);
+}
+
+public partial class AdvertisementBuffPopup
+{
+    /// <summary>The seconds for which one ad runs the buff.</summary>
+    public const int advertisementBuffTime = 36_000;
 }

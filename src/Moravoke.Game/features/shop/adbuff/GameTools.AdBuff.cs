@@ -1,10 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Shop;
 
-public partial class AdvertisementBuffPopup
-{
-    /// <summary>The seconds for which one ad runs the buff.</summary>
-    public const int advertisementBuffTime = 36_000;
-}
+namespace Moravoke.Game.Core;
 
 public static partial class GameTools
 {

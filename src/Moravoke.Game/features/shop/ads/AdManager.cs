@@ -1,4 +1,11 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Shop;
 
 /// <summary>The one way to a rewarded ad. It keeps one loaded, and skips it for players who need not watch.</summary>
 public sealed class AdManager : Component, IAdListener
@@ -157,9 +164,4 @@ public sealed class AdManager : Component, IAdListener
             Log.Warning($"Rewarded ad failed to load an ad with error : {exception.Message}");
         });
     }
-}
-
-public static partial class Services
-{
-    public static IAds Ads => field ??= Platform.Ads ?? new CountdownAds();
 }

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Shop;
 
 /// <summary>The stand-in for an ads service. It shows a countdown and collects nothing, so there is no consent to ask.</summary>
 internal sealed class CountdownAds : IAds

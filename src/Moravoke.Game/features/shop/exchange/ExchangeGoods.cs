@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Shop;
 
 /// <summary>What makes one exchange shop: its table of goods, the save's count of purchases of each, and its screens.</summary>
 public sealed record ExchangeGoods(

@@ -1,4 +1,12 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Arena;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Shop;
 
 /// <summary>One good of a shop, with what is left of its limit, bought on the spot for its price.</summary>
 public abstract class ExchangeItemPopup : PopupScreen

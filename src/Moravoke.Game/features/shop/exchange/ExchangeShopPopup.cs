@@ -1,6 +1,13 @@
-using static Moravoke.Game.TimeManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Backend.TimeManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>
 /// A shop of goods for one currency, each with a number of purchases in its period. A sold-out good shows when its period starts

@@ -1,6 +1,8 @@
-using Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
 using Moravoke.Harness;
-using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;
 

@@ -1,6 +1,12 @@
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>The harvest festival's two packages, card by card; a purchase goes through the good's popup while the sale is on.</summary>
 [OpensAs(MainBattleCanvas.Popup.ChuseokPackagePopup)]

@@ -1,6 +1,10 @@
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>
 /// Fills the choice slots of a pick-your-own package. A tap on an option puts it in the framed slot, a tap on a filled slot clears

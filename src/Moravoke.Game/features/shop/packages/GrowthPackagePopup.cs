@@ -1,6 +1,9 @@
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>
 /// The ladder of growth packages, each opened by a stage: every package stays listed, the locked ones under their lock, and the list

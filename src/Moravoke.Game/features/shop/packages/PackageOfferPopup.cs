@@ -1,6 +1,9 @@
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>
 /// One sale of packages outside the shop: a board for each package, which sells it as in the shop, and a line that says how long

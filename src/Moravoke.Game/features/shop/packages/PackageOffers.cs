@@ -1,6 +1,10 @@
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 [OpensAs(MainBattleCanvas.Popup.ChristmasPackagePopup)]
 public sealed class ChristmasPackagePopup() : PackageOfferPopup(

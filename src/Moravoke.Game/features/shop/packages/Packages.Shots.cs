@@ -1,3 +1,5 @@
+using Moravoke.Game.Shop;
+
 namespace Moravoke.Dev;
 
 internal sealed class PackageShots : IShots

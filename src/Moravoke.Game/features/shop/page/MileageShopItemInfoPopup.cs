@@ -1,4 +1,11 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Shop;
 
 /// <summary>One mileage good of the shop, bought on the spot for its price. Mileage goods have no limit.</summary>
 [OpensAs(MainBattleCanvas.Popup.MileageShopItemInfoPopup)]

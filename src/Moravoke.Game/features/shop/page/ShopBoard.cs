@@ -1,7 +1,15 @@
-using static Moravoke.Game.LockContentManager;
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.LockContentManager;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>
 /// The card of one good: its rewards, its price, its limit, and whether it is sold out or locked. It hides its whole row when the

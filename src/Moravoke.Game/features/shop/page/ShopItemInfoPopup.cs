@@ -1,6 +1,14 @@
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Farm;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>The last step before a good is bought: what it holds, and the button that pays the way its row says.</summary>
 [OpensAs(MainBattleCanvas.Popup.ShopItemInfoPopup)]

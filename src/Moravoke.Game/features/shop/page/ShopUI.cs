@@ -1,6 +1,12 @@
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>The shop of the bottom bar: goods for the store or for an ad on one tab, and goods for mileage on the other.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Shop)]

@@ -1,6 +1,7 @@
-using Moravoke.Game;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
 using Moravoke.Harness;
-using static Moravoke.Game.MainBattleCanvas;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;
 

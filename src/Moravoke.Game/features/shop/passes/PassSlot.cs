@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Shop;
 
 /// <summary>
 /// One reward of a pass level: framed while it can be claimed, ticked once claimed, dimmed while its level is not reached, and

@@ -1,7 +1,12 @@
-using static Moravoke.Game.MissionManager;
-using static Moravoke.Game.ShopManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Missions.MissionManager;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 // The tables of each pass, the levels that its points reach, and the claims of a track.
 public sealed partial class PassUI

@@ -1,7 +1,12 @@
-using static Moravoke.Game.LockContentManager;
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.LockContentManager;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>
 /// The four mission passes. Each is a ladder of levels that its points reach, with a free reward and a premium reward on every

@@ -1,9 +1,13 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
-using static Moravoke.Game.ShopManager;
+using System.Text;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Shop.ShopManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Shop;
 
 /// <summary>
 /// The way to the store, and from a verified receipt to a delivered good. The store is a stand-in: it asks the player, says that it

@@ -1,7 +1,11 @@
-using static Moravoke.Game.UIUnit;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.UIUnit;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Summons;
 
 /// <summary>
 /// The diamond machine. Each ticket draws an amount of diamonds from its table, paid the moment it is drawn, and within every

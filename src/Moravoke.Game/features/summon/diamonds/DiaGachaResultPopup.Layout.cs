@@ -1,6 +1,10 @@
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.UI;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Summons;
 
 public sealed partial class DiaGachaResultPopup
 {

@@ -1,6 +1,10 @@
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Summons;
 
 /// <summary>Deals the prizes of a diamond draw one by one, the rare ones slower and louder, then their sum; and repeats while asked.</summary>
 [OpensAs(MainBattleCanvas.Popup.DiaGachaResult)]

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Summons;
 
 /// <summary>Shows what a batch of level-ups or merges did, one item after another. The caller has already changed the save.</summary>
 [OpensAs(MainBattleCanvas.Popup.MergeResultPopup)]

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Summons;
 
 /// <summary>The buttons for one draw and for many, with their prices.</summary>
 internal sealed class SummonButtons : Component

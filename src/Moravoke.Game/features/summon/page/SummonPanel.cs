@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Summons;
 
 /// <summary>One tab of the summon page: its show at rest, the best that it can give, and what a draw costs.</summary>
 internal sealed class SummonPanel : Component

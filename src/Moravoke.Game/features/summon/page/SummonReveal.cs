@@ -1,7 +1,11 @@
-using static Moravoke.Game.UIUnit;
-using Grade = Moravoke.Game.Companion_Entity.Grade;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.UIUnit;
+using Grade = Moravoke.Game.Combat.Companion_Entity.Grade;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Summons;
 
 /// <summary>Plays a kind's show, as grand as the batch's best grade, and then deals the results. Hiding it ends all that.</summary>
 internal sealed partial class SummonReveal : Component

@@ -1,4 +1,12 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Summons;
 
 // From a tap on a summon button to a batch that is paid, drawn and saved.
 public sealed partial class SummonUI

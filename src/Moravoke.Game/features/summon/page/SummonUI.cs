@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Summons;
 
 /// <summary>The summon page: a tab for each kind, and over them the reveal of the batch under way.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Summon)]

@@ -1,4 +1,11 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Options;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Summons;
 
 /// <summary>Publishes the odds of a random draw, straight from its table. Open it, then call <see cref="SetGradePercent"/>.</summary>
 [OpensAs(MainBattleCanvas.Popup.SummonPercent)]

@@ -1,6 +1,11 @@
-using Grade = Moravoke.Game.Companion_Entity.Grade;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Team;
+using Grade = Moravoke.Game.Combat.Companion_Entity.Grade;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Summons;
 
 /// <summary>One batch of draws: rolled, counted and granted. Paying for it is the caller's affair.</summary>
 public sealed class SummonDraw

@@ -1,11 +1,18 @@
-using static Moravoke.Game.MissionManager;
-using static Moravoke.Game.MoneyManager;
-using static Moravoke.Game.SummonUI;
-using Dot = Moravoke.Game.RedDot.CheckType;
-using Lock = Moravoke.Game.LockContentManager.LockContent;
-using Odds = Moravoke.Game.SummonPercentPopup.PercentType;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Missions.MissionManager;
+using static Moravoke.Game.Core.MoneyManager;
+using static Moravoke.Game.Summons.SummonUI;
+using Dot = Moravoke.Game.Screens.RedDot.CheckType;
+using Lock = Moravoke.Game.Screens.LockContentManager.LockContent;
+using Odds = Moravoke.Game.Summons.SummonPercentPopup.PercentType;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Summons;
 
 /// <summary>All that sets one of the five summons apart from the others. A kind keeps no state of its own.</summary>
 public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCounting Counting, Odds Odds, Lock Lock)

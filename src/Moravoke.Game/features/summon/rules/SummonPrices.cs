@@ -1,6 +1,7 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Summons;
 
 /// <summary>A batch is paid wholly in tickets when they suffice, and otherwise wholly in jewels.</summary>
 public static class SummonPrices

@@ -1,8 +1,15 @@
-using static Moravoke.Game.SelectUI;
-using Lock = Moravoke.Game.LockContentManager.LockContent;
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using Moravoke.Game.Work;
+using static Moravoke.Game.Summons.SelectUI;
+using Lock = Moravoke.Game.Screens.LockContentManager.LockContent;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Summons;
 
 /// <summary>
 /// The tickets that give one item of a fixed kind and grade: a graded ticket draws it, a select ticket lets the player pick it. Each

@@ -1,6 +1,11 @@
-using Money = Moravoke.Game.MoneyManager.Money;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using Money = Moravoke.Game.Core.MoneyManager.Money;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Summons;
 
 /// <summary>Asks whether to take the item tapped on the select page; yes spends one ticket and shows the item as a summon would.</summary>
 [OpensAs(MainBattleCanvas.Popup.SelectItemPopup)]

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Summons;
 
 public sealed partial class SelectUI
 {

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Summons;
 
 /// <summary>
 /// The page of a select ticket: every item of the ticket's kind and grade, with its level and the copies held. A tap asks whether to

@@ -1,6 +1,11 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 public sealed class CompanionKind : LevelledKind
 {

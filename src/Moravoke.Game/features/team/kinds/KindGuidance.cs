@@ -1,6 +1,7 @@
-using static Moravoke.Game.GuideFinger;
+using Moravoke.Game.Screens;
+using static Moravoke.Game.Screens.GuideFinger;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>What opens a kind's tab of the team page, and what draws the player to its controls.</summary>
 /// <param name="BatchDot">Lights the batch button, and the tab with it.</param>

@@ -1,6 +1,12 @@
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Team.PresetPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>Something that an item gains at a level, which counts from 1 as levels are shown.</summary>
 public sealed record LevelOption(int Level, string Text);

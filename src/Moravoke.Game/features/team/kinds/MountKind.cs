@@ -1,6 +1,13 @@
-using static Moravoke.Game.CharacterRidingUnit;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.CharacterRidingUnit;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>Mounts have one slot. Their spare copies merge into the next mount of the table, and the last one's transcend it.</summary>
 public sealed partial class MountKind : ItemKind

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Team;
 
 /// <summary>Bullets and stars, whose level options all raise their damage.</summary>
 public abstract class ShotKind : LevelledKind

@@ -1,7 +1,12 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.SkillInfo;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Combat.SkillInfo;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 public sealed class SkillKind : LevelledKind
 {

@@ -1,7 +1,13 @@
-using static Moravoke.Game.MainBattleCanvas;
-using Creature = Moravoke.Game.Synergy_Entity.SynergyEntityName;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Character;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using Creature = Moravoke.Game.Combat.Synergy_Entity.SynergyEntityName;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>What the points of a whole collection earn. A level is a row of its table, or -1 while none is reached.</summary>
 public abstract class Synergy

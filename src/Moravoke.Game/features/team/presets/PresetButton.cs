@@ -1,6 +1,9 @@
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Team.PresetPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>
 /// A content's way to its presets: it says which team the content fights with, and opens the hub on that page. Put it on a

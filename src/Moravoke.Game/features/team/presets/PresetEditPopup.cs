@@ -1,7 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Team.PresetPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>
 /// Edits one kind of one page of the presets. A pick from the list fills the first empty slot, or, when there is none or the

@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Team;
 
 public sealed partial class PresetInfoPopup
 {

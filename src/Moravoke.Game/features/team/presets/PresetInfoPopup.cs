@@ -1,6 +1,8 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>The side panel of a preset editor: the item picked in its list, and the button that puts it onto the page.</summary>
 [OpensAs(Popup.PresetSkillInfo)]

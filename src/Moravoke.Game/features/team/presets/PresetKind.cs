@@ -1,7 +1,11 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Team.PresetPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>One of the four kinds that a preset holds, with its editor and the panel that the editor opens.</summary>
 public sealed record PresetKind(LevelledKind Kind, TeamSlots Slots, Popup Editor, Popup Info)

@@ -1,6 +1,8 @@
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Team.PresetPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 public sealed partial class PresetLoadPopup
 {

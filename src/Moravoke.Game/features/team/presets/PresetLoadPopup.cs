@@ -1,7 +1,11 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Team.PresetPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>Copies a whole team, all four kinds, from the stage's team or another content's preset onto the hub's page.</summary>
 [OpensAs(Popup.PresetLoadPopup)]

@@ -1,6 +1,10 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>
 /// The hub of one content's presets: whether it fights with the live team or with a line-up of its own, that line-up's four

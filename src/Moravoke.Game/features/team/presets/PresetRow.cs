@@ -1,6 +1,9 @@
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Team.PresetPopup;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Team;
 
 /// <summary>One kind's slots on a page of the hub. Any of them opens the kind's editor; a locked kind shows a padlock over them.</summary>
 internal sealed class PresetRow : Component

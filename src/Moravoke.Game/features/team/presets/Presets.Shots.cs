@@ -1,5 +1,9 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.PresetPopup;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Team.PresetPopup;
 
 namespace Moravoke.Dev;
 

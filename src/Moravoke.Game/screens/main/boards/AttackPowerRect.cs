@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>
 /// The banner that announces a change of the combat power. It stays up until a second after the last one, and stands where it hides

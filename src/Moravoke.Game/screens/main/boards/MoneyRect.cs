@@ -1,6 +1,9 @@
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>Shows how much of one currency the player holds, pops up what is gained, and explains the currency when tapped.</summary>
 public sealed class MoneyRect : Component

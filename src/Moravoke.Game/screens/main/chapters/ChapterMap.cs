@@ -1,7 +1,11 @@
-using static Moravoke.Game.EntityUIUnit;
-using static Moravoke.Game.MainContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.EntityUIUnit;
+using static Moravoke.Game.Stage.MainContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>The difficulties as islands, in a zigzag from the bottom up, with the hero on one of them.</summary>
 public sealed class ChapterMap : Component

@@ -1,6 +1,9 @@
-using static Moravoke.Game.MainContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Stage.MainContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>One island of the map: its name, its lock or its book, and the trail of stars that leads on to the next.</summary>
 internal sealed class ChapterSlot : Component

@@ -1,6 +1,9 @@
-using static Moravoke.Game.MainContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Stage.MainContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The memory book, and the show that follows a difficulty's boss: the book, the breaking lock, the walk.
 public sealed partial class ChapterUI

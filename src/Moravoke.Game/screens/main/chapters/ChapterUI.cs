@@ -1,7 +1,12 @@
-using static Moravoke.Game.GameTools;
-using static Moravoke.Game.MainContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.GameTools;
+using static Moravoke.Game.Stage.MainContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>The map of the difficulties, with a browser of their stages' rewards and a memory of each one cleared.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Stage)]

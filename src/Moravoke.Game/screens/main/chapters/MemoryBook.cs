@@ -1,6 +1,10 @@
-using static Moravoke.Game.MainContentManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Stage.MainContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>Three pages about a cleared difficulty, each with a picture, a piece of the tale and the player's record on that day.</summary>
 public sealed class MemoryBook : Component

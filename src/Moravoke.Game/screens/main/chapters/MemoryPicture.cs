@@ -1,7 +1,10 @@
-using static Moravoke.Game.Companion_Entity.CompanionName;
-using static Moravoke.Game.MainContentManager;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Combat.Companion_Entity.CompanionName;
+using static Moravoke.Game.Stage.MainContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>
 /// A page's illustration, staged with the game's own scenery and figures: meeting the island's friend, facing its boss, and the

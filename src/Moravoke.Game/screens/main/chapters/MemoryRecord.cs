@@ -1,7 +1,10 @@
-using static Moravoke.Game.MainContentManager;
-using static Moravoke.Game.StageRecordData;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Stage.MainContentManager;
+using static Moravoke.Game.Core.StageRecordData;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>Puts into words how far the player had come on the day that a difficulty was cleared.</summary>
 public static class MemoryRecord

@@ -1,6 +1,9 @@
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Dungeons;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The dots of the dungeons: an entry to spend, or a floor or a grade that the hero has far outgrown.
 public sealed partial class RedDot

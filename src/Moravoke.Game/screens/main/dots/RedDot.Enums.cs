@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 public sealed partial class RedDot
 {

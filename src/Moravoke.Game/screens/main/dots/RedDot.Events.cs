@@ -1,6 +1,8 @@
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Ranking;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // Titles, gifts, calendars and the seasonal events.
 public sealed partial class RedDot

@@ -1,7 +1,11 @@
-using static Moravoke.Game.LockContentManager;
-using static Moravoke.Game.MoneyManager;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Missions;
+using static Moravoke.Game.Screens.LockContentManager;
+using static Moravoke.Game.Core.MoneyManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 public sealed partial class RedDot
 {

@@ -1,8 +1,12 @@
-using static Moravoke.Game.AchievementPopup;
-using static Moravoke.Game.LockContentManager;
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Work;
+using static Moravoke.Game.Missions.AchievementPopup;
+using static Moravoke.Game.Screens.LockContentManager;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // When each kind holds. A family answers null for the kinds that are not its own.
 public sealed partial class RedDot

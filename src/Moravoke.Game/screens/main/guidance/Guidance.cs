@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>The steps of a layout that put the game's hints on a control. Each hint then looks after itself.</summary>
 public static class Guidance

@@ -1,6 +1,14 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Options;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>A hand that taps the middle of its parent while that is a step towards the current guide mission.</summary>
 public sealed partial class GuideFinger : Component

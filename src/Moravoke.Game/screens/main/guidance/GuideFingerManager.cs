@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>Knows which kinds of finger the current guide mission wants, and keeps the fingers that are on screen.</summary>
 public static class GuideFingerManager

@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>Marks its node as the control that the spotlight table means by <paramref name="name"/>.</summary>
 public sealed class SpotlightTarget(TutorialCanvas.MoveObject name) : Component

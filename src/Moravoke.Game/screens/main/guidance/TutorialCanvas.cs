@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Equipment;
+using Moravoke.Game.Missions;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>The spotlight: darkens and blocks all of the main screen but the one control that the guide mission needs.</summary>
 public sealed partial class TutorialCanvas : CanvasScale

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>Opens the dialogues in their order, each once the guide has passed its mission.</summary>
 public static class TutorialManager

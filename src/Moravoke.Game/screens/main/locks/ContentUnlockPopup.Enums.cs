@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+
+namespace Moravoke.Game.Screens;
 
 public partial class ContentUnlockPopup
 {

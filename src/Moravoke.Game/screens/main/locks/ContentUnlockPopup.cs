@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>A padlock bursts open and reveals the content that has just opened.</summary>
 [OpensAs(MainBattleCanvas.Popup.ContentUnlockPopup)]

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.Screens;
 
 public partial class LockContentManager
 {

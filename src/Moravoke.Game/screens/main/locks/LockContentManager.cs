@@ -1,4 +1,9 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>Says which contents the player has not opened yet, and what opens them.</summary>
 public partial class LockContentManager

@@ -1,7 +1,11 @@
-using static Moravoke.Game.ContentUnlockPopup;
-using static Moravoke.Game.LockContentManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Work;
+using static Moravoke.Game.Screens.ContentUnlockPopup;
+using static Moravoke.Game.Screens.LockContentManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // Decides when a newly opened content gets its show. A show that cannot play now stays due for the next check.
 public sealed partial class MainBattleCanvas

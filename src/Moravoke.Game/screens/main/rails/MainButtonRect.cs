@@ -1,8 +1,14 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.RedDot.CheckType;
-using LockContent = Moravoke.Game.LockContentManager.LockContent;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Shop;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Screens.RedDot.CheckType;
+using LockContent = Moravoke.Game.Screens.LockContentManager.LockContent;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>The left rail: the map, and each bonus and event while it is open.</summary>
 public sealed class MainButtonRect : Rail

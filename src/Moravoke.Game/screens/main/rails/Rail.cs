@@ -1,4 +1,4 @@
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>Round buttons in a top corner of the battle, which come and go. Two short columns keep them above the fliers.</summary>
 public abstract class Rail(string name, Vector2 corner) : Component(name)

@@ -1,9 +1,14 @@
-using static Moravoke.Game.ContentUnlockPopup;
-using static Moravoke.Game.LockContentManager;
-using static Moravoke.Game.MainBattleCanvas;
-using Dot = Moravoke.Game.RedDot.CheckType;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.ContentUnlockPopup;
+using static Moravoke.Game.Screens.LockContentManager;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using Dot = Moravoke.Game.Screens.RedDot.CheckType;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>A content that has no place on the bottom bar, as the right rail and the more-contents popup both offer it.</summary>
 /// <param name="Icon">Below "Sprite/".</param>

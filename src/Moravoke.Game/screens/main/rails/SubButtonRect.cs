@@ -1,16 +1,18 @@
-using static Moravoke.Game.SideContent;
+using Moravoke.Game.Missions;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.SideContent;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>The right rail: the ranking, the missions and the guild, and every other content only while something waits in it.</summary>
 public sealed class SubButtonRect : Rail
 {
     public SubButtonRect() : base("RightRail", Anchor.TopRight)
     {
-        AddShortcut(Ranking, () => true);
+        AddShortcut(SideContent.Ranking, () => true);
         AddShortcut(Mission, () => true);
         AddShortcut(SideContent.Guild, () => ContentUnlockPopup.WasShown(ContentUnlockPopup.UnlockContent.Guild));
-        SideContent[] occasional = [CheckIn, PostBox, TitleContent, Achievement, DiaGacha, Farm, Work, WorldBoss, RankingContent];
+        SideContent[] occasional = [CheckIn, PostBox, TitleContent, Achievement, DiaGacha, SideContent.Farm, SideContent.Work, WorldBoss, RankingContent];
         foreach (var content in occasional) AddShortcut(content);
     }
 

@@ -1,7 +1,12 @@
-using static Moravoke.Game.MoneyManager;
-using static Moravoke.Game.NanooManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Character;
+using Moravoke.Game.Core;
+using Moravoke.Game.Stage;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Core.MoneyManager;
+using static Moravoke.Game.Backend.NanooManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>Renames the player: free the first time, and afterwards for jewels, which are spent once the backend has agreed.</summary>
 [OpensAs(MainBattleCanvas.Popup.ChangeNamePopup)]

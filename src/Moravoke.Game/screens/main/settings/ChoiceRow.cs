@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>A setting with two values, and a marker that slides to the one chosen.</summary>
 public sealed class ChoiceRow : Component

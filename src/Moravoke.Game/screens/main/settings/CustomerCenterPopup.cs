@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>Shows the operator's support address, and copies it.</summary>
 [OpensAs(MainBattleCanvas.Popup.CustomerCenterPopup)]

@@ -1,8 +1,14 @@
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.NanooManager;
-using static Moravoke.Game.WordManager;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Backend.NanooManager;
+using static Moravoke.Game.UI.WordManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 // The account tab.
 public sealed partial class OptionPopup

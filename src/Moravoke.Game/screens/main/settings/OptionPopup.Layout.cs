@@ -1,6 +1,8 @@
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 public sealed partial class OptionPopup
 {

@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Analytics;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.GameMaster;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 // Logging out, quitting and withdrawing. None of them goes ahead unless the cloud has the save.
 public sealed partial class OptionPopup

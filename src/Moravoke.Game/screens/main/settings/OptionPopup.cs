@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>The settings. Each is written straight into the save, and takes effect where it is read.</summary>
 [OpensAs(MainBattleCanvas.Popup.OptionPopup)]

@@ -1,4 +1,6 @@
-namespace Moravoke.Game;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Screens;
 
 /// <summary>A page of the main screen, which slides up over the running battle.</summary>
 public abstract class MenuPage : UiScreen

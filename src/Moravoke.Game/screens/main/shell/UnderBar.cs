@@ -1,8 +1,9 @@
-using static Moravoke.Game.GuideFinger;
-using static Moravoke.Game.MainBattleCanvas;
-using static Moravoke.Game.RedDot.CheckType;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.GuideFinger;
+using static Moravoke.Game.Screens.MainBattleCanvas;
+using static Moravoke.Game.Screens.RedDot.CheckType;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Screens;
 
 /// <summary>The bottom bar: a button for each of the five main pages.</summary>
 public sealed class UnderBar : Component

@@ -1,4 +1,9 @@
-using static Moravoke.Game.WordManager;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Dev;
 

@@ -1,6 +1,8 @@
-using static Moravoke.Game.MissionManager;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using static Moravoke.Game.Missions.MissionManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 // Every family of missions shares the sentences "Mission" + type, whose {0} is the goal.
 public static partial class WordManager

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Core;
+using Moravoke.Game.Shop;
+
+namespace Moravoke.Game.UI;
 
 public static partial class WordManager
 {

@@ -1,7 +1,9 @@
-using static Moravoke.Game.SkillInfo;
-using static Moravoke.Game.SkillManager;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using static Moravoke.Game.Combat.SkillInfo;
+using static Moravoke.Game.Combat.SkillManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 public static partial class WordManager
 {

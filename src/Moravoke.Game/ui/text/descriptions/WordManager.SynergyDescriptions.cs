@@ -1,6 +1,10 @@
-using Creature = Moravoke.Game.Synergy_Entity.SynergyEntityName;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Creature = Moravoke.Game.Combat.Synergy_Entity.SynergyEntityName;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.UI;
 
 public static partial class WordManager
 {

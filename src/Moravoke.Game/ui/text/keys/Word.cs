@@ -1,4 +1,10 @@
-namespace Moravoke.Game;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Character;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Team;
+
+namespace Moravoke.Game.UI;
 
 public static partial class WordManager
 {

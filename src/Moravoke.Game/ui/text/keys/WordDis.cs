@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.Screens;
+
+namespace Moravoke.Game.UI;
 
 public static partial class WordManager
 {

@@ -1,4 +1,8 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Farm;
+using Moravoke.Game.Guilds;
+
+namespace Moravoke.Game.UI;
 
 public static partial class WordManager
 {

@@ -1,6 +1,10 @@
-using static Moravoke.Game.CharacterRidingUnit;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.CharacterRidingUnit;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>One look in the list: its picture on the board of its grade, a padlock until it is earned, and a mark while worn.</summary>
 internal sealed class LookCard : Button

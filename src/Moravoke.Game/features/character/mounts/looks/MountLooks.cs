@@ -1,6 +1,13 @@
-using static Moravoke.Game.CharacterRidingUnit;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Stage;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.CharacterRidingUnit;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>The looks that a mount can wear in place of its own, one a row of the look table.</summary>
 public static class MountLooks

@@ -1,7 +1,12 @@
-using static Moravoke.Game.CharacterRidingUnit;
-using static Moravoke.Game.MainBattleCanvas;
+using Moravoke.Game.BattleView;
+using Moravoke.Game.Core;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.BattleView.CharacterRidingUnit;
+using static Moravoke.Game.Screens.MainBattleCanvas;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Character;
 
 /// <summary>The looks that the ridden mount can wear: the one it wears now, and every look with those still to be earned.</summary>
 [OpensAs(Popup.RidingSkinPopup)]

@@ -1,4 +1,7 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>How the world boss works, in three lines.</summary>
 [OpensAs(MainBattleCanvas.Popup.WorldBossContentInfoPopup)]

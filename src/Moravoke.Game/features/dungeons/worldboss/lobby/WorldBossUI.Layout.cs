@@ -1,6 +1,11 @@
-using static Moravoke.Game.RedDot.CheckType;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Screens.RedDot.CheckType;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 public sealed partial class WorldBossUI
 {

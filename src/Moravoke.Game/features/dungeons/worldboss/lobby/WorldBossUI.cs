@@ -1,6 +1,11 @@
-using static Moravoke.Game.WorldBossDungeonManager;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Ranking;
+using Moravoke.Game.Screens;
+using Moravoke.Game.UI;
+using static Moravoke.Game.Dungeons.WorldBossDungeonManager;
 
-namespace Moravoke.Game;
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The world boss's lobby: this month's boss with its level and what the whole world still has to fell to pass it, the season and

@@ -1,4 +1,12 @@
-namespace Moravoke.Game;
+using Moravoke.Game.Backend;
+using Moravoke.Game.Core;
+using Moravoke.Game.Missions;
+using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
+using Moravoke.Game.Team;
+using Moravoke.Game.UI;
+
+namespace Moravoke.Game.Dungeons;
 
 /// <summary>
 /// The rewards that everyone shares as the boss's level rises. Each row is claimed by itself, once the shared count read again

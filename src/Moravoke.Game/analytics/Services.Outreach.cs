@@ -1,0 +1,10 @@
+using Moravoke.Game.Analytics;
+
+namespace Moravoke.Game.Core;
+
+public static partial class Services
+{
+    public static IOutreach Outreach => field ??= Platform.Outreach ?? new LoggedOutreach();
+
+    public static ICollector Collector => Platform.Collector;
+}

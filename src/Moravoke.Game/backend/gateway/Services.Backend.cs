@@ -1,0 +1,6 @@
+namespace Moravoke.Game.Core;
+
+public static partial class Services
+{
+    public static IBackend Backend => Platform.Backend;
+}

@@ -1,0 +1,15 @@
+using Moravoke.Game.Combat;
+using Moravoke.Game.Core;
+
+namespace Moravoke.Game.UI;
+
+public static partial class ResourceManager
+{
+    /// <summary>A new hero, which hangs nowhere yet.</summary>
+    public static MainCharacter GetCharacter() => new();
+
+    /// <summary>A new actor of that key, which hangs nowhere yet; null for a key that no table has.</summary>
+    public static Entity? GetEntity(Entity.EntityType type, int key) => Templates.Find(EntityPath(type, key))?.Invoke().Node.Get<Entity>();
+
+    internal static string EntityPath(Entity.EntityType type, int key) => $"Prefab/Entity/{type.ToString()}/{key}";
+}

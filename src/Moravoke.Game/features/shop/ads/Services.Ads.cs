@@ -1,0 +1,8 @@
+using Moravoke.Game.Shop;
+
+namespace Moravoke.Game.Core;
+
+public static partial class Services
+{
+    public static IAds Ads => field ??= Platform.Ads ?? new CountdownAds();
+}
