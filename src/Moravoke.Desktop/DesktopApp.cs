@@ -193,7 +193,7 @@ internal static class DesktopApp
     /// compiling the caller of code that does would.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static IBackend Join(Uri server) => new HttpBackend(server);
+    private static HttpBackend Join(Uri server) => new HttpBackend(server);
 
     private static T InFolder<T>(string folder, Func<T> open)
     {
@@ -211,7 +211,7 @@ internal static class DesktopApp
         }
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, IDevice device) => PosixSignalRegistration.Create(signal, context =>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopDevice device) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
         device.Quit();

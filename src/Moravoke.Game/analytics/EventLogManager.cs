@@ -75,7 +75,7 @@ public sealed class EventLogManager
     public void CloseEvent() => GameEvent.CloseEvent();
 
     [ScenePart(SceneName.Manager, Order = -18)]
-    private static IElement Build()
+    private static EventStorage Build()
     {
         GameEvent.InitInstallInfo();
         FaceBookManager.instance.Activate();

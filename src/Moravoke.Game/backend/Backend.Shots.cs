@@ -43,7 +43,7 @@ internal sealed class BackendShots : IShots
         new("popup-ChatBlockPopup", game =>
         {
             game.Play(Saves.MidGame);
-            foreach (var name in new[] { "Marlow", "두더지" })
+            foreach (var name in (ReadOnlySpan<string>)["Marlow", "두더지"])
                 NanooManager.instance.chatManager.BlockPlayer(new OtherPlayer(game.Backend, name).Id, name, null);
             game.Wait(0.1);
             Screen.OpenPopup<ChatBlockPopup>();

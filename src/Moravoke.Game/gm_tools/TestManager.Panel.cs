@@ -161,5 +161,5 @@ public sealed partial class TestManager : CanvasScale
     protected override void OnDestroyed() => instance = null;
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new TestManager();
+    private static TestManager Build() => new TestManager();
 }

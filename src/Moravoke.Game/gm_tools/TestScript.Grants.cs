@@ -1,3 +1,4 @@
+using System.Globalization;
 using Moravoke.Game.Character;
 using Moravoke.Game.Combat;
 using Moravoke.Game.Core;
@@ -65,7 +66,7 @@ public static partial class TestScript
             if (!GameMasterInput.TryReadNumber(typed, out var number) || number <= 0)
                 GlobalNotice.Refuse(WordTestDis.LowerValueError.Text());
             else if (number >= MaxCopies + 1)
-                GlobalNotice.Refuse(WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0")));
+                GlobalNotice.Refuse(WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0", CultureInfo.InvariantCulture)));
             else
             {
                 AddToEach(counts, (int)number);
@@ -185,7 +186,7 @@ public static partial class TestScript
     public static void AddDGradeSheep() => Run(() => AskWhole(
         WordTestDis.AddSheepCount.Text(),
         WordTestDis.AddSheepNotice.Text(),
-        WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0")),
+        WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0", CultureInfo.InvariantCulture)),
         count =>
         {
             var counts = Save.farmSheepCount;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Moravoke.Game.Stage;
 using Moravoke.Game.UI;
 using static Moravoke.Game.Stage.MainContentManager;
@@ -92,7 +93,7 @@ public static partial class GameTools
         if (difficultyColor is { } color)
             name = WordManager.GetColorString(name, color);
 
-        return string.Format(format, name, chapter + 1, position + 1);
+        return string.Format(CultureInfo.InvariantCulture, format, name, chapter + 1, position + 1);
     }
 
     private static (int Chapter, int Position) PlaceInDifficulty(int stage)

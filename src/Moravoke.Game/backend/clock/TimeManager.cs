@@ -110,7 +110,7 @@ public sealed partial class TimeManager : Component
     }
 
     [ScenePart(SceneName.Manager, Order = -19)]
-    private static IElement Build() => instance;
+    private static TimeManager Build() => instance;
 
     private void CalLocalTime()
     {

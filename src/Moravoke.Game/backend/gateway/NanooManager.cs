@@ -98,7 +98,7 @@ public sealed partial class NanooManager : Component
     }
 
     [ScenePart(SceneName.Manager, Order = -20)]
-    private static IElement Build() => instance;
+    private static NanooManager Build() => instance;
 
     private static Action<string> Busy(Action<string>? progress) => LoadPopup.Until(nameof(NanooManager), progress);
 

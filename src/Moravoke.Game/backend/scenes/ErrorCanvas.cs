@@ -31,7 +31,7 @@ public sealed class ErrorCanvas : CanvasScale
     protected override void OnStart() => LoadPopup.ClearPopupAction();
 
     [ScenePart(SceneName.ErrorScene)]
-    private static IElement Build() => new ErrorCanvas();
+    private static ErrorCanvas Build() => new ErrorCanvas();
 
     /// <summary>The title runs its checks again, and signs in as it did before; a guest needs no tap for it.</summary>
     private static void Retry()

@@ -42,7 +42,7 @@ public sealed class IntroCanvas : CanvasScale
     }
 
     [ScenePart(SceneName.IntroScene)]
-    private static IElement Build() => new IntroCanvas();
+    private static IntroCanvas Build() => new IntroCanvas();
 
     private void ShowPanel(int introNumber)
     {

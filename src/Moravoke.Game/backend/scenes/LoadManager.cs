@@ -72,7 +72,7 @@ public sealed partial class LoadManager : CanvasScale
     }
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new LoadManager();
+    private static LoadManager Build() => new LoadManager();
 
     private bool IsDue(SceneName scene) => scene == loadScene || requests.Exists(request => request.Scene == scene);
 

@@ -11,5 +11,5 @@ public sealed class LockCanvas : CanvasScale
         Kit.Outlined(WordDis.SecretMaintenanceText, 56)));
 
     [ScenePart(SceneName.LockScene)]
-    private static IElement Build() => new LockCanvas();
+    private static LockCanvas Build() => new LockCanvas();
 }

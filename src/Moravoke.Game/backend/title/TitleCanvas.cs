@@ -32,7 +32,7 @@ public sealed partial class TitleCanvas : CanvasScale
     protected override void OnDestroyed() => LoadPopup.RemoveEveryPopupAction(nameof(TitleCanvas));
 
     [ScenePart(SceneName.TitleScene)]
-    private static IElement Build() => new TitleCanvas();
+    private static TitleCanvas Build() => new TitleCanvas();
 
     private static void HoldOverlay() => LoadPopup.AddPopupAction(nameof(TitleCanvas));
 

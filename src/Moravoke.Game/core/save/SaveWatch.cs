@@ -50,7 +50,7 @@ public sealed class SaveWatch : Component
     protected override void OnStart() => Every(1, 1, Watch);
 
     [ScenePart(SceneName.Manager)]
-    private static IElement Build() => new SaveWatch();
+    private static SaveWatch Build() => new SaveWatch();
 
     private void Watch()
     {

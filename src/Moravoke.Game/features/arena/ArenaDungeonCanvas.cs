@@ -36,5 +36,5 @@ public sealed class ArenaDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.ArenaDungeon)]
-    private static IElement Build() => new ArenaDungeonCanvas();
+    private static ArenaDungeonCanvas Build() => new ArenaDungeonCanvas();
 }

@@ -84,7 +84,7 @@ public sealed partial class ArenaDungeonManager
     }
 
     /// <summary>The opponent who won takes the first free place of the revenge list, or the oldest one.</summary>
-    private void AddRevengeUser()
+    private static void AddRevengeUser()
     {
         var save = Save;
         var list = save.arenaRevengeUserInfo;
@@ -131,5 +131,5 @@ public sealed partial class ArenaDungeonManager
     }
 
     [ScenePart(SceneName.ArenaDungeon, Order = -10)]
-    private static IElement Build() => new ArenaDungeonManager();
+    private static ArenaDungeonManager Build() => new ArenaDungeonManager();
 }

@@ -17,5 +17,5 @@ public sealed class MainBossBattleCanvas : BattleCanvas
     private static void MoveToMain() => Scenes.Require<MainBossBattleManager>().Retreat();
 
     [ScenePart(SceneName.MainBossBattle)]
-    private static IElement Build() => new MainBossBattleCanvas();
+    private static MainBossBattleCanvas Build() => new MainBossBattleCanvas();
 }

@@ -85,7 +85,7 @@ public sealed partial class MainBossBattleManager : GameManager
     }
 
     [ScenePart(SceneName.MainBossBattle, Order = -10)]
-    private static IElement Build() => new MainBossBattleManager();
+    private static MainBossBattleManager Build() => new MainBossBattleManager();
 
     private Entity? SummonStageEnemy() =>
         CsvReader.mainBossBattleData.Find(Difficulty) is { } fight

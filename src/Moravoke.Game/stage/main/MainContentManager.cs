@@ -85,7 +85,7 @@ public sealed partial class MainContentManager : GameManager
 
     /// <summary>Before the canvas, whose currency boards enlist with the battle as they are created.</summary>
     [ScenePart(SceneName.MainBattle, Order = -10)]
-    private static IElement Build() => new MainContentManager();
+    private static MainContentManager Build() => new MainContentManager();
 
     private void CheckEntity()
     {

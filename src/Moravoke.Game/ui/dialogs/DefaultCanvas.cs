@@ -90,7 +90,7 @@ public sealed partial class DefaultCanvas : CanvasScale
     protected override void OnCreated() => instance = this;
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new DefaultCanvas();
+    private static DefaultCanvas Build() => new DefaultCanvas();
 
     private void Dismiss(Popup popup)
     {

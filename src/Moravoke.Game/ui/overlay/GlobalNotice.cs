@@ -79,5 +79,5 @@ public sealed class GlobalNotice : CanvasScale
     protected override void OnDestroyed() => instance = null;
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new GlobalNotice();
+    private static GlobalNotice Build() => new GlobalNotice();
 }

@@ -85,5 +85,5 @@ public sealed class LoadPopup : CanvasScale
     private static void HoldPointer() => instance?.cover.SetActive(popupAction.Count > 0);
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new LoadPopup();
+    private static LoadPopup Build() => new LoadPopup();
 }

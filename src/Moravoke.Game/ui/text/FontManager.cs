@@ -13,5 +13,5 @@ public sealed class FontManager() : Component("Fonts")
     protected override void OnLateFrame() => Fonts.Language = LanguageTags[(int)WordManager.GameLanguage];
 
     [ScenePart(SceneName.Manager, Order = -20)]
-    private static IElement Build() => new FontManager();
+    private static FontManager Build() => new FontManager();
 }

@@ -159,7 +159,7 @@ internal sealed class GuideChainRule : ICheckRule
         "CanonButton" => goal == "CanonEnhanceLevel",
         "AutoSkillButton" => goal == "AutoSkill",
         "ChestEnhanceButton" => goal is "BagEnhanceCount" or "BagLevel",
-        "UnderBarRect" => Needs.TryGetValue(goal, out var need) && need.Contents[0].EndsWith("Tab"),
+        "UnderBarRect" => Needs.TryGetValue(goal, out var need) && need.Contents[0].EndsWith("Tab", StringComparison.Ordinal),
         _ => false,
     };
 }

@@ -291,7 +291,7 @@ public sealed partial class ArtifactUI : Component
         RedDotManager.instance.UpdateMainPopupRedDot(MainBattleCanvas.MenuPopup.Enhance);
     }
 
-    private void ShowBatch(MergeResultPopup.ResultType type, IEnumerable<MergeResultPopup.Result> results)
+    private static void ShowBatch(MergeResultPopup.ResultType type, IEnumerable<MergeResultPopup.Result> results)
     {
         Main.OpenPopup<MergeResultPopup>().Reveal(type, results);
         SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound);

@@ -10,5 +10,5 @@ public sealed class ArtifactDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.ArtifactDungeon)]
-    private static IElement Build() => new ArtifactDungeonCanvas();
+    private static ArtifactDungeonCanvas Build() => new ArtifactDungeonCanvas();
 }

@@ -109,5 +109,5 @@ public sealed partial class ArtifactDungeonManager : DungeonManager
     }
 
     [ScenePart(SceneName.ArtifactDungeon, Order = -10)]
-    private static IElement Build() => new ArtifactDungeonManager();
+    private static ArtifactDungeonManager Build() => new ArtifactDungeonManager();
 }

@@ -21,5 +21,5 @@ public sealed class DailyDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.DailyDungeon)]
-    private static IElement Build() => new DailyDungeonCanvas();
+    private static DailyDungeonCanvas Build() => new DailyDungeonCanvas();
 }

@@ -95,5 +95,5 @@ public sealed partial class DailyDungeonManager : DuelDungeonManager
     }
 
     [ScenePart(SceneName.DailyDungeon, Order = -10)]
-    private static IElement Build() => new DailyDungeonManager();
+    private static DailyDungeonManager Build() => new DailyDungeonManager();
 }

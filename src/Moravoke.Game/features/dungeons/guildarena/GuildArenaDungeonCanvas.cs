@@ -24,5 +24,5 @@ public sealed class GuildArenaDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.GuildArenaDungeon)]
-    private static IElement Build() => new GuildArenaDungeonCanvas();
+    private static GuildArenaDungeonCanvas Build() => new GuildArenaDungeonCanvas();
 }

@@ -257,5 +257,5 @@ public sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
     }
 
     [ScenePart(SceneName.GuildArenaDungeon, Order = -10)]
-    private static IElement Build() => new GuildArenaDungeonManager();
+    private static GuildArenaDungeonManager Build() => new GuildArenaDungeonManager();
 }

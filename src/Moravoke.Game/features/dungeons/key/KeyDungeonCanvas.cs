@@ -10,5 +10,5 @@ public sealed class KeyDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.KeyDungeon)]
-    private static IElement Build() => new KeyDungeonCanvas();
+    private static KeyDungeonCanvas Build() => new KeyDungeonCanvas();
 }

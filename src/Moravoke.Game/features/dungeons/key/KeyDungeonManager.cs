@@ -132,5 +132,5 @@ public sealed partial class KeyDungeonManager : WaveDungeonManager
     private static DungeonRow WaveRow(int wave) => CsvReader.keyDungeonData[Math.Min(wave, CsvReader.keyDungeonData.Count - 1)];
 
     [ScenePart(SceneName.KeyDungeon, Order = -10)]
-    private static IElement Build() => new KeyDungeonManager();
+    private static KeyDungeonManager Build() => new KeyDungeonManager();
 }

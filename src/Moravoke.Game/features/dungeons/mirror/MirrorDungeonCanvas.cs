@@ -10,5 +10,5 @@ public sealed class MirrorDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.MirrorDungeon)]
-    private static IElement Build() => new MirrorDungeonCanvas();
+    private static MirrorDungeonCanvas Build() => new MirrorDungeonCanvas();
 }

@@ -99,5 +99,5 @@ public sealed partial class MirrorDungeonManager : DuelDungeonManager
     }
 
     [ScenePart(SceneName.MirrorDungeon, Order = -10)]
-    private static IElement Build() => new MirrorDungeonManager();
+    private static MirrorDungeonManager Build() => new MirrorDungeonManager();
 }

@@ -10,5 +10,5 @@ public sealed class OptionDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.OptionDungeon)]
-    private static IElement Build() => new OptionDungeonCanvas();
+    private static OptionDungeonCanvas Build() => new OptionDungeonCanvas();
 }

@@ -51,5 +51,5 @@ public sealed partial class OptionDungeonManager : PhasedDungeonManager
     }
 
     [ScenePart(SceneName.OptionDungeon, Order = -10)]
-    private static IElement Build() => new OptionDungeonManager();
+    private static OptionDungeonManager Build() => new OptionDungeonManager();
 }

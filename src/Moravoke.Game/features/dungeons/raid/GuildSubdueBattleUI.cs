@@ -31,5 +31,5 @@ public sealed class GuildSubdueCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.GuildSubdue)]
-    private static IElement Build() => new GuildSubdueCanvas();
+    private static GuildSubdueCanvas Build() => new GuildSubdueCanvas();
 }

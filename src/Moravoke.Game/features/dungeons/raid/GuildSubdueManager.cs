@@ -265,5 +265,5 @@ public sealed partial class GuildSubdueManager : WaveDungeonManager
     }
 
     [ScenePart(SceneName.GuildSubdue, Order = -10)]
-    private static IElement Build() => new GuildSubdueManager();
+    private static GuildSubdueManager Build() => new GuildSubdueManager();
 }

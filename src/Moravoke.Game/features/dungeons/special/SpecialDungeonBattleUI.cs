@@ -16,5 +16,5 @@ public sealed class SpecialDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.SpecialDungeon)]
-    private static IElement Build() => new SpecialDungeonCanvas();
+    private static SpecialDungeonCanvas Build() => new SpecialDungeonCanvas();
 }

@@ -114,5 +114,5 @@ public sealed partial class SpecialDungeonManager : PhasedDungeonManager
         ShowRewards(rewardList.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)), RewardSeconds, MoveToMain, isFever);
 
     [ScenePart(SceneName.SpecialDungeon, Order = -10)]
-    private static IElement Build() => new SpecialDungeonManager();
+    private static SpecialDungeonManager Build() => new SpecialDungeonManager();
 }

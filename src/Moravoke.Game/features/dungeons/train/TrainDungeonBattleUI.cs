@@ -18,5 +18,5 @@ public sealed class TrainDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.TrainDungeon)]
-    private static IElement Build() => new TrainDungeonCanvas();
+    private static TrainDungeonCanvas Build() => new TrainDungeonCanvas();
 }

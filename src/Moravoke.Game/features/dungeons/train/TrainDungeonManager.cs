@@ -230,5 +230,5 @@ public sealed partial class TrainDungeonManager : WaveDungeonManager
     private List<Entity> Enemies() => gameEntityList.FindAll(entity => entity.entityInfo.entityType == EntityType.Enemy);
 
     [ScenePart(SceneName.TrainDungeon, Order = -10)]
-    private static IElement Build() => new TrainDungeonManager();
+    private static TrainDungeonManager Build() => new TrainDungeonManager();
 }

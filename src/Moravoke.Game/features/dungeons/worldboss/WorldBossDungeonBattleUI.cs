@@ -69,5 +69,5 @@ public sealed class WorldBossDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.WorldBossDungeon)]
-    private static IElement Build() => new WorldBossDungeonCanvas();
+    private static WorldBossDungeonCanvas Build() => new WorldBossDungeonCanvas();
 }

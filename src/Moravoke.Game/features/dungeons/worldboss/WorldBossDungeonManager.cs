@@ -315,5 +315,5 @@ public sealed partial class WorldBossDungeonManager : DungeonManager
     }
 
     [ScenePart(SceneName.WorldBossDungeon, Order = -10)]
-    private static IElement Build() => new WorldBossDungeonManager();
+    private static WorldBossDungeonManager Build() => new WorldBossDungeonManager();
 }

@@ -128,7 +128,7 @@ public sealed partial class BuildingInfoPopup : PopupScreen
         Farm.AfterLevelUp();
     }
 
-    private void OpenOption(int slot)
+    private static void OpenOption(int slot)
     {
         if (!CheckOptionOpenInfo(selectObject, slot)) return;
 

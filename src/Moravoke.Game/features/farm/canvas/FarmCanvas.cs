@@ -214,5 +214,5 @@ public sealed partial class FarmCanvas : Canvas
     }
 
     [ScenePart(SceneName.FarmScene)]
-    private static IElement Build() => new FarmCanvas();
+    private static FarmCanvas Build() => new FarmCanvas();
 }

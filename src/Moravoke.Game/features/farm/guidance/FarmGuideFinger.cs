@@ -92,5 +92,5 @@ public sealed class FarmGuideFingerManager : Component
     }
 
     [ScenePart(SceneName.FarmScene, Order = -9)]
-    private static IElement Build() => new FarmGuideFingerManager();
+    private static FarmGuideFingerManager Build() => new FarmGuideFingerManager();
 }

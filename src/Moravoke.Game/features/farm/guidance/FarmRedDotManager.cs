@@ -89,5 +89,5 @@ public sealed class FarmRedDotManager : Component
     }
 
     [ScenePart(SceneName.FarmScene, Order = -9)]
-    private static IElement Build() => new FarmRedDotManager();
+    private static FarmRedDotManager Build() => new FarmRedDotManager();
 }

@@ -67,5 +67,5 @@ public sealed class FarmTutorialManager : Component
     protected override void OnStart() => CheckToOpenPopup();
 
     [ScenePart(SceneName.FarmScene, Order = 10)]
-    private static IElement Build() => new FarmTutorialManager();
+    private static FarmTutorialManager Build() => new FarmTutorialManager();
 }

@@ -213,5 +213,5 @@ public sealed partial class FarmManager : Component
     private FarmTile Tile(string name, Vector2 centre) => farmTilemap.AddChild(new FarmTile(name, centre));
 
     [ScenePart(SceneName.FarmScene, Order = -10)]
-    private static IElement Build() => new FarmManager();
+    private static FarmManager Build() => new FarmManager();
 }

@@ -24,5 +24,5 @@ public sealed class FarmView : CanvasScale
     }
 
     [ScenePart(SceneName.FarmScene, Order = -5)]
-    private static IElement Build() => new FarmView();
+    private static FarmView Build() => new FarmView();
 }

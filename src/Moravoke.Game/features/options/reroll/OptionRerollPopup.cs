@@ -69,7 +69,7 @@ public abstract partial class OptionRerollPopup : PopupScreen
         }
 
         for (var option = 0; option < optionRows.Length; option++)
-            optionRows[option].Type.Text = option == 0 ? Word.None.Text() : StatName((StatInfo)Enum.Parse(typeof(StatInfo), ((AutoChangeOption)option).ToString()));
+            optionRows[option].Type.Text = option == 0 ? Word.None.Text() : StatName(Enum.Parse<StatInfo>(((AutoChangeOption)option).ToString()));
     }
 
     public override void OpenPopup()
@@ -201,7 +201,7 @@ public abstract partial class OptionRerollPopup : PopupScreen
     }
 
     /// <summary>Asks each warning in turn; declining any leaves everything as it was.</summary>
-    private void Confirm(IReadOnlyList<WordDis> warnings, Action go)
+    private void Confirm(List<WordDis> warnings, Action go)
     {
         if (warnings.Count == 0)
         {

@@ -118,7 +118,7 @@ public sealed partial class RankingContentUI : MenuPage
         DefaultCanvas.instance.SetSelectPopup(Word.Info.Text(), WordDis.CalculationFinalRequest.Text(place), () => Settle(place));
     }
 
-    private bool CanSettle()
+    private static bool CanSettle()
     {
         var refusal = Save.rankingReward ? WordDis.CalculationAlreadyComplete
             : !WeekEnded ? WordDis.CalculationTimeError

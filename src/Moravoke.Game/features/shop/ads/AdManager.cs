@@ -128,7 +128,7 @@ public sealed class AdManager : Component, IAdListener
     }
 
     [ScenePart(SceneName.Manager)]
-    private static IElement Build() => instance;
+    private static AdManager Build() => instance;
 
     private static void LogConsentFailure(Exception exception) => Log.Warning($"Ad consent failed: {exception.Message}");
 

@@ -13,5 +13,5 @@ internal sealed class StoreResume : Component
     protected override void OnStart() => PurchaseManager.instance.ResumeUnsettled();
 
     [ScenePart(SceneName.MainBattle)]
-    private static IElement Build() => new StoreResume();
+    private static StoreResume Build() => new StoreResume();
 }

@@ -27,7 +27,7 @@ public sealed class RedDotManager
     internal void Unregister(RedDot dot) => dots.Remove(dot);
 
     [ScenePart(SceneName.Manager)]
-    private static IElement Build() => new Patrol();
+    private static RedDotManager.Patrol Build() => new Patrol();
 
     private void UpdateScreen(Enum screen)
     {

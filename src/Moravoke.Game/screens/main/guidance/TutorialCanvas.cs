@@ -74,7 +74,7 @@ public sealed partial class TutorialCanvas : CanvasScale
     }
 
     [ScenePart(SceneName.MainBattle, Order = 100)]
-    private static IElement Build() => new TutorialCanvas();
+    private static TutorialCanvas Build() => new TutorialCanvas();
 
     private static bool IsNeeded(MoveObject control) => MissionManager.InGuideChain && !MissionManager.IsGuideReached && control switch
     {

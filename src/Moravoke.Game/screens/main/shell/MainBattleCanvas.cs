@@ -66,5 +66,5 @@ public sealed partial class MainBattleCanvas : BattleCanvas
     }
 
     [ScenePart(SceneName.MainBattle)]
-    private static IElement Build() => new MainBattleCanvas();
+    private static MainBattleCanvas Build() => new MainBattleCanvas();
 }
