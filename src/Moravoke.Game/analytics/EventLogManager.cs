@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Analytics;
 
 /// <summary>The game's one door to analytics. It is shut unless the operator has switched them on and named a collector.</summary>

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Analytics;
 

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.GameMaster;
 

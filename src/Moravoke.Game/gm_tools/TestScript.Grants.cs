@@ -1,13 +1,9 @@
 using System.Globalization;
 using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Missions;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using Moravoke.Game.Work;
 using static Moravoke.Game.UI.WordManager;
 

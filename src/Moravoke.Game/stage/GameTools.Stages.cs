@@ -1,6 +1,4 @@
 using System.Globalization;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Stage.MainContentManager;
 
 namespace Moravoke.Game.Core;

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
 

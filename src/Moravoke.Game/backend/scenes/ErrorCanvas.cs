@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>Where the game ends up when the backend cannot be used. Its one way out goes back to the title and signs in again.</summary>

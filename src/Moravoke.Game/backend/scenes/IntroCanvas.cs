@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>The story, told once and without words: a column of moving panels, each of which follows when the last has played.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>Where every run begins: the logo, the start-up checks, the sign-in, and the button that starts the game.</summary>

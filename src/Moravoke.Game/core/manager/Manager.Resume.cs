@@ -1,5 +1,3 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
 using static Moravoke.Game.Backend.NanooManager;
 
 namespace Moravoke.Game.Core;

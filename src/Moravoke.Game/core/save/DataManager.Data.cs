@@ -1,6 +1,4 @@
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Missions;

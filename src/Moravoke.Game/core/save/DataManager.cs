@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>Has fonts and labels follow the saved language, which a cloud save can change as well as the player.</summary>

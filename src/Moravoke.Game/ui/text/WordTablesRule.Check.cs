@@ -1,11 +1,6 @@
 using System.Globalization;
 using System.Buffers;
 using System.Text.RegularExpressions;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.GameMaster;
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Dev;

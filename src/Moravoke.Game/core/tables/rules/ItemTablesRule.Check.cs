@@ -1,11 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Team;
-using Moravoke.Game.UI;
-using Moravoke.Game.Work;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;

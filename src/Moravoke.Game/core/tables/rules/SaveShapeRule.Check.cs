@@ -1,7 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 using ShopItem = Moravoke.Game.Shop.ShopManager.ShopItem;
 

@@ -1,11 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Dev;
 
 /// <summary>Every table ships, its rows are as wide as its header, and a column holds what its name promises.</summary>

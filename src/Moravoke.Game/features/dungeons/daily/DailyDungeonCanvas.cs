@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The weekday dungeon's canvas, with the switch that leads from a won floor straight into the next.</summary>

@@ -1,8 +1,6 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Options;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Farm;

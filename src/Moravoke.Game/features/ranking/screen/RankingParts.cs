@@ -1,9 +1,5 @@
 using System.Globalization;
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Ranking;
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Shop;
 
 /// <summary>Settles the store purchases that were left open when the game last stopped, as soon as the player is back in play.</summary>

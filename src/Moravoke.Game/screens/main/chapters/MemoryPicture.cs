@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Companion_Entity.CompanionName;
 using static Moravoke.Game.Stage.MainContentManager;
 
