@@ -23,6 +23,12 @@ public sealed record BackendOptions
     /// <summary>Whether a world whose settings do not say has computer-run players: yes inside the game, no for a hosted world.</summary>
     public bool ComputerPlayersByDefault { get; init; }
 
+    /// <summary>
+    /// Whether settings that cannot be read are set aside for the shipped ones: yes inside the game, where nobody edits them; no for a
+    /// hosted world, whose operator is told what to mend.
+    /// </summary>
+    public bool MendsDamagedSettings { get; init; }
+
     /// <summary>Puts what is asked for in a random order in its own; without it, the database shuffles, and no two runs agree.</summary>
     public Random? Shuffler { get; init; }
 

@@ -18,7 +18,8 @@ public sealed class BackendService : IBackend, IDisposable
         this.options = options;
         if (options.Folder is { } folder)
             OwnerOnly.CreateFolder(folder);
-        settings = new SettingsFile(options.Folder, options.ReportProblem, options.ComputerPlayersByDefault);
+        settings = new SettingsFile(
+            options.Folder, options.ReportProblem, options.ComputerPlayersByDefault, options.MendsDamagedSettings);
 
         var source = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
         if (options.Folder is not null)

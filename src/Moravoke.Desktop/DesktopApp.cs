@@ -185,6 +185,7 @@ internal static class DesktopApp
             ReportProblem = Log.Error,
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = true,
+            MendsDamagedSettings = true,
         })
         : Join(server);
 

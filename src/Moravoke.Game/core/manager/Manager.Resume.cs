@@ -36,10 +36,7 @@ public partial class Manager
         if (clockResult == ProgressComplete && TimeManager.instance.initCheckTime && focusTime is { } pausedAt)
         {
             focusTime = null;
-            var away = (TimeManager.serverTime - pausedAt).TotalSeconds;
-            if (away <= 0) return;
-
-            CreditTimeAway(away);
+            if (!TimeManager.CreditTimeAway(pausedAt, TimeManager.serverTime)) return;
         }
 
         NanooManager.instance.NanooDataSave(_ => RecheckServer(result =>

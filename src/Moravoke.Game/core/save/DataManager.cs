@@ -98,6 +98,7 @@ public partial class DataManager
         if (!Manager.startGame) return;
 
         localData.saveTime = Tools.DateText(TimeManager.serverTime);
+        TimeManager.NoteTimeSeen(TimeManager.serverTime);
         localData.saveCount++;
         SaveCacheData();
     }
