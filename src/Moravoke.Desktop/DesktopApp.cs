@@ -194,7 +194,9 @@ internal static class DesktopApp
     /// compiling the caller of code that does would.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static HttpBackend Join(Uri server) => new HttpBackend(server);
+#pragma warning disable CA1859 // Its callers must not see the wire's type, or compiling them would load the wire.
+    private static IBackend Join(Uri server) => new HttpBackend(server);
+#pragma warning restore CA1859
 
     private static T InFolder<T>(string folder, Func<T> open)
     {

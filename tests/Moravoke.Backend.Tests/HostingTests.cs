@@ -88,7 +88,7 @@ public sealed class HostingTests : IDisposable
     [InlineData("empty")]
     [InlineData("flipped")]
     [InlineData("garbage")]
-    public void DamagedSettingsOfAPlayersOwnWorldAreSetAsideForTheShippedOnes(string damage)
+    public async Task DamagedSettingsOfAPlayersOwnWorldAreSetAsideForTheShippedOnes(string damage)
     {
         var path = Path.Combine(folder.FullName, "settings.json");
         var problems = new List<string>();
@@ -113,7 +113,7 @@ public sealed class HostingTests : IDisposable
         File.WriteAllBytes(path, damaged);
         Assert.Throws<SettingsException>(() => Open(mend: false));
         using (var world = Open(mend: true))
-            Assert.True(world.Send(new ReadTime()).Result.Succeeded);
+            Assert.True((await world.Send(new ReadTime())).Succeeded);
 
         Assert.Equal(shipped, File.ReadAllBytes(path));
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));

@@ -10,6 +10,7 @@ public sealed class LogFileTests : IDisposable
 
     /// <summary>Earlier versions left the log for everyone to read; each start closes it, and the run before, to others.</summary>
     [LinuxFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void TheLogAndTheRunBeforeAreForTheOwnerAlone()
     {
         var log = Path.Combine(folder, "game.log");
