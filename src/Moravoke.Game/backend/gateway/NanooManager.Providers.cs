@@ -72,7 +72,7 @@ public sealed partial class NanooManager
         }
         else
         {
-            SignIn(new ProviderSignIn(provider, idToken), notice, type, progress);
+            SignIn(new ProviderSignIn(provider, idToken, DataManager.instance.Owner), notice, type, progress);
         }
     }
 }
