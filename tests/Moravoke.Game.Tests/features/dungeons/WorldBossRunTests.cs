@@ -141,11 +141,18 @@ public sealed class WorldBossRunTests : GameTest
     private string BossName => game.Find("NameBoard/BossName").Get<Label>()!.Text;
 
     [Fact]
-    public void The_ranking_button_opens_the_world_bosss_board()
+    public void The_ranking_button_opens_the_world_bosss_board_and_the_lobby_reads_the_shared_count_again_after_it()
     {
-        OpenLobby(shared: 30);
+        OpenLobby(shared: 0);
+        double first = CsvReader.worldBossLevelInfo[0].SharedKillsToPass;
+        new OtherPlayer(game.Backend, "Rival").Get(new WriteRecord(Boards.GetWorldBossTable(), WriteRecord.BossRecordId, first, ""));
         game.Tap("RankingButton");
         game.WaitUntil(() => MainBattleCanvas.mainBattleCanvas!.FindOpenPage<RankingUI>() is { nowRect: RankingUI.RankingRect.WorldBossRanking }, within: 5);
+
+        game.Tap("RankingUI/Bar/Back");
+        game.Wait(0.5);
+        game.Tap("WorldBoss");
+        game.WaitUntil(() => BossName.EndsWith(" Lv.2", StringComparison.Ordinal));
     }
 
     [Fact]
