@@ -20,7 +20,7 @@ public sealed record BackendOptions
     /// </summary>
     public IComputerPlayerLook? ComputerPlayerLook { get; init; }
 
-    /// <summary>Whether a world whose settings do not say has computer-run players: yes inside the game, no for a hosted world.</summary>
+    /// <summary>Whether a world whose settings do not say has computer-run players: the game and a hosted world say yes.</summary>
     public bool ComputerPlayersByDefault { get; init; }
 
     /// <summary>Puts what is asked for in a random order in its own; without it, the database shuffles, and no two runs agree.</summary>
