@@ -29,7 +29,7 @@ public sealed record BackendOptions
     /// </summary>
     public IComputerPlayerLook? ComputerPlayerLook { get; init; }
 
-    /// <summary>Whether a world whose settings do not say has computer-run players: yes inside the game, no for a hosted world.</summary>
+    /// <summary>Whether a world whose settings do not say has computer-run players: the game and a hosted world say yes.</summary>
     public bool ComputerPlayersByDefault { get; init; }
 
     /// <summary>

@@ -66,6 +66,32 @@ public sealed class GuildArenaEntryTests : GameTest
         Assert.Equal(2, Save.guildBattleMatchCount);
     }
 
+    [Fact]
+    public void Two_windows_of_none_draw_anyone_of_the_whole_board_but_the_player_and_an_empty_board_the_dummy()
+    {
+        GuildManager.ArenaWindows = (0, 0);
+        Found("Acorns");
+        var deleted = Reply.To(done => Boards.DeleteRecord(Boards.GetGuildUserTable(), NanooManager.instance.nanooUserId, done));
+        game.WaitUntil(() => deleted.Result != "");
+        var empty = Reply.To(GuildUI.SetArenaMatchUser);
+        game.WaitUntil(() => empty.Result != "");
+        Assert.Equal((NanooManager.ProgressComplete, LeaderBoardManager.DummyOpponent, 0L),
+            (empty.Result, Save.guildBattleMatchUserInfo, (long)Boards.guildUserLeaderBoardInfo.leaderBoardTotalCount));
+
+        var bob = new OtherPlayer(game.Backend, "Bob");
+        bob.Get(new WriteRecord(Boards.GetGuildUserTable(), bob.Id, 500, PlainJson.Write(GameTools.GetDefaultCharacterReadData())));
+        var recorded = Reply.To(Boards.RecordGuildUserLeaderBoard);
+        game.WaitUntil(() => recorded.Result != "");
+        var draws = Enumerable.Range(0, 12).Select(_ =>
+        {
+            Save.guildBattleMatchUserInfo = "";
+            var drawn = Reply.To(GuildUI.SetArenaMatchUser);
+            game.WaitUntil(() => drawn.Result != "");
+            return (drawn.Result, Save.guildBattleMatchUserInfo);
+        }).Distinct().Order().ToList();
+        Assert.Equal([(NanooManager.ProgressComplete, bob.Id), (NanooManager.ProgressFail, "")], draws);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"charInfo":null}""")]
