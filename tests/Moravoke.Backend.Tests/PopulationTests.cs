@@ -34,7 +34,7 @@ public class PopulationTests
         var board = world.Code(TableCodes.LeaderBoardConfig, "EnglishTable");
         player.Get(new WriteRecord(board, player.Id, 9000, "mine"));
 
-        List<(int Score, double Share)> Band(string snapshot) => [.. Top(other, board).Where(record => record.ExtraData.EndsWith($">{snapshot}"))
+        List<(int Score, double Share)> Band(string snapshot) => [.. Top(other, board).Where(record => record.ExtraData.EndsWith($">{snapshot}", StringComparison.Ordinal))
             .Select(record => (record.Score, double.Parse(record.ExtraData.Split('*', '>')[1], CultureInfo.InvariantCulture)))];
 
         // Far ahead of everyone, so at the top of the arena's draw: enough of them for the draw to meet some.
