@@ -130,6 +130,28 @@ public sealed class GuildArenaEntryTests : GameTest
         Assert.Equal((4, 2), GuildArenaOpponent.Emblem());
     }
 
+    /// <summary>Back from a battle, the hall reads the guild again while the arena opens; the rank waits for the reading.</summary>
+    [Fact]
+    public void The_guilds_rank_shows_when_the_arena_opens_while_the_hall_reads_the_guild_again()
+    {
+        Found("Acorns");
+        var scored = Reply.To(done => Boards.AddGuildScore(10, done));
+        game.WaitUntil(() => scored.Result != "");
+        var read = Reply.To(Boards.GetPersonalGuildScoreLeaderBoard);
+        game.WaitUntil(() => read.Result != "");
+        int rank = Boards.personalGuildRecordInfo.rank;
+        Assert.True(rank >= 1);
+        Save.guildBattleMatchUserInfo = LeaderBoardManager.DummyOpponent;
+        game.Network.Lag = 0.3;
+
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Guild);
+        mainBattleCanvas.FindOpenPage<GuildUI>()!.OpenGuildArena();
+        game.WaitUntil(() => mainBattleCanvas.FindOpenPopup<GuildArenaPopup>() is not null);
+        game.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0, within: 20);
+        game.Wait(1.5);
+        Assert.Equal(WordDis.Rank.Text(WordManager.GetStringNumber(rank)), game.Find("GuildArenaPopup/Rank").Get<Label>()!.Text);
+    }
+
     private void OpenArena()
     {
         mainBattleCanvas!.OpenMenuPopup(MenuPopup.Guild);
