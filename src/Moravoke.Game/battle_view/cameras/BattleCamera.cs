@@ -11,6 +11,12 @@ public sealed class BattleCamera : TrackingCamera
     /// <summary>The size that the battle canvas fits the camera to, which takes in more on tall windows: the size to come back to.</summary>
     public float FittedSize { get; private set; } = DefaultOrthoSize;
 
+    /// <summary>
+    /// A scene's close-up, or its pull-back, as a share of the fitted size: the canvas fits the camera again whenever the window
+    /// changes, and a zoom that is under way goes on from the new size.
+    /// </summary>
+    public float Zoom { get; private set; } = 1;
+
     /// <summary>Fills what a larger camera sees above the landscape's picture.</summary>
     public Rgba SkyColor
     {
@@ -34,12 +40,18 @@ public sealed class BattleCamera : TrackingCamera
         ShowSky();
     }
 
-    public Tween TweenOrthoSize(float size, float seconds) => Tween.To(cam, () => cam.Size, SetOrthoSize, size, seconds);
+    public void SetZoom(float zoom)
+    {
+        Zoom = zoom;
+        SetOrthoSize(FittedSize * zoom);
+    }
+
+    public Tween TweenZoom(float zoom, float seconds) => Tween.To(this, () => Zoom, SetZoom, zoom, seconds);
 
     internal void Fit(float size)
     {
         FittedSize = size;
-        SetOrthoSize(size);
+        SetOrthoSize(size * Zoom);
     }
 
     // Where the picture fills the view, the fill under it would only cost time.
