@@ -26,7 +26,7 @@ public sealed class ArenaDungeonBattleUI : VersusBattleUI
         mainUI.With(
             myWinStreak = Kit.Outlined(size: 46).Named("WinStreak").Tinted(Palette.Gold).Aligned(Anchor.Left).Sized(520, 70)
                 .At(Anchor.TopLeft, 40, -UnderCardRow).Hidden());
-        enemyCard.With(revengeRect = Kit.Icon("UI/Arena/Revenge", 110).Named("Revenge").CenteredOn(Anchor.TopLeft, 4, -4).Floating().Hidden());
+        enemyCard.With(revengeRect = Kit.Icon("UI/Arena/Revenge", 110).Named("Revenge").CenteredOn(Anchor.TopLeft, 30, -40).Floating().Hidden());
         this.With(
             winStreak10Unit = new Banner(
                     "WinStreak10", UIUnit.UiAnimation.Appear1, Sfx.UI_VictorySound,

@@ -37,7 +37,7 @@ public abstract class VersusBattleUI : DungeonBattleUI
             enemyCard,
             Kit.Board(Surface.Pill).Named("Timer").Sized(190, 120).At(Anchor.Top, 0, -UnderCardRow + 10).With(
                 timerText = Kit.Outlined(size: 70).Named("Seconds").Fill()),
-            enemySkillUI = new EnemySkillUI().Sized(700, 120).At(Anchor.TopRight, -26, -440));
+            enemySkillUI = new EnemySkillUI().Sized(700, 120).At(Anchor.TopRight, -26, -455));
         this.With(
             fightUnit = new Banner("Fight", UIUnit.UiAnimation.Appear1, Sfx.UI_UpgradeSound2, Kit.Outlined(Word.Fight, 110))
                 .At(Anchor.Top, 0, -BannerRow));

@@ -9,8 +9,8 @@ namespace Moravoke.Game.Dungeons;
 /// </summary>
 public sealed class GuildArenaDungeonCanvas : DungeonCanvas
 {
-    /// <summary>The middle of a guild's plate, from the middle of the top of the screen.</summary>
-    private const float PlateX = 435, PlateRow = 300;
+    /// <summary>Where a guild's plate hangs, under its side's card: from the edge of the screen, and from its top.</summary>
+    private const float PlateMargin = 30, PlateRow = 296;
 
     private static readonly Rgba personalColor = Rgba.FromBytes(255, 240, 70);
     private static readonly Rgba enemyColor = Rgba.FromBytes(255, 255, 255);
@@ -36,10 +36,8 @@ public sealed class GuildArenaDungeonCanvas : DungeonCanvas
         var ownGuild = NanooManager.instance.guildManager.personalGuildData.guildData;
         var (mine, theirs) = GetGuildArenaBattleType() == GuildBattleType.Away ? (away, home) : (home, away);
         var (flag, mark) = GuildArenaOpponent.Emblem();
-        mine.Show(ownGuild.guildCustomData.guildFlag, ownGuild.guildCustomData.guildMark, ownGuild.guildName, personalColor);
-        theirs.Show(flag, mark, GuildArenaOpponent.GuildName(), enemyColor);
-        mine.At(Anchor.Top, -PlateX, -PlateRow);
-        theirs.At(Anchor.Top, PlateX, -PlateRow);
+        mine.Show(ownGuild.guildCustomData.guildFlag, ownGuild.guildCustomData.guildMark, ownGuild.guildName, personalColor, left: true);
+        theirs.Show(flag, mark, GuildArenaOpponent.GuildName(), enemyColor, left: false);
     }
 
     protected override void OnStart()
@@ -59,25 +57,37 @@ public sealed class GuildArenaDungeonCanvas : DungeonCanvas
     [ScenePart(SceneName.GuildArenaDungeon)]
     private static GuildArenaDungeonCanvas Build() => new GuildArenaDungeonCanvas();
 
-    /// <summary>A guild's emblem, with its side over its name.</summary>
+    /// <summary>A guild's emblem at the edge of the screen, and beside it its side over its name.</summary>
     private sealed class GuildPlate : Component
     {
+        private const float EmblemSize = 104, TextInset = EmblemSize + 24;
+
         private readonly GuildEmblem emblem;
         private readonly Label title;
         private readonly Label name;
 
-        public GuildPlate(string side, Word caption) : base(side + "Guild") => this.Sized(540, 120).Untouchable().With(
-            emblem = new GuildEmblem(96).At(Anchor.Left, 10),
-            title = Kit.Outlined(caption, 36).Named("Title").Aligned(Anchor.Left).Sized(410, 46).At(Anchor.TopLeft, 124, -8),
-            name = Kit.Outlined(size: 44).Named("Name").Verbatim().Aligned(Anchor.Left).Sized(410, 60).At(Anchor.BottomLeft, 124, 6)
-                .Also(label => label.Ellipsis = true));
+        public GuildPlate(string side, Word caption) : base(side + "Guild")
+        {
+            this.Sized(540, 124).Untouchable().With(
+                emblem = new GuildEmblem(EmblemSize),
+                title = Kit.Outlined(caption, 36).Named("Title").Sized(540 - TextInset, 46),
+                name = Kit.Outlined(size: 44).Named("Name").Verbatim().Sized(540 - TextInset, 60).Also(label => label.Ellipsis = true));
+        }
 
-        public void Show(int flag, int mark, string guildName, Rgba color)
+        public void Show(int flag, int mark, string guildName, Rgba color, bool left)
         {
             emblem.Show(flag, mark);
             name.Text = guildName;
             title.Tinted(color);
             name.Tinted(color);
+
+            var (edge, top, bottom, sign) = left
+                ? (Anchor.Left, Anchor.TopLeft, Anchor.BottomLeft, 1)
+                : (Anchor.Right, Anchor.TopRight, Anchor.BottomRight, -1);
+            this.At(top, sign * PlateMargin, -PlateRow);
+            emblem.At(edge);
+            title.Aligned(edge).At(top, sign * TextInset, -6);
+            name.Aligned(edge).At(bottom, sign * TextInset, 8);
         }
     }
 }
