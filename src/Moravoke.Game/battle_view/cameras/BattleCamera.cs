@@ -6,7 +6,14 @@ public sealed class BattleCamera : TrackingCamera
     /// <summary>Half the height of the main screen's battle view, at which art is shown at its own size.</summary>
     public const float DefaultOrthoSize = BattleField.ViewHeight / Figure.ArtPerWorldUnit / 2;
 
-    public BattleCamera() : base("BattleCamera") => SetOrthoSize(DefaultOrthoSize);
+    // The sky reaches a little under the picture's top, so that no seam shows between them.
+    private const float SkyOverlap = 0.5f;
+
+    public BattleCamera() : base("BattleCamera")
+    {
+        cam.BackgroundFrom = BattleField.HeightOfRow(0) - SkyOverlap;
+        SetOrthoSize(DefaultOrthoSize);
+    }
 
     /// <summary>The size that the battle canvas fits the camera to, which takes in more on tall windows: the size to come back to.</summary>
     public float FittedSize { get; private set; } = DefaultOrthoSize;
@@ -17,7 +24,7 @@ public sealed class BattleCamera : TrackingCamera
     /// </summary>
     public float Zoom { get; private set; } = 1;
 
-    /// <summary>Fills what a larger camera sees above the landscape's picture.</summary>
+    /// <summary>Fills what a larger camera sees above the landscape's picture, and only that.</summary>
     public Rgba SkyColor
     {
         get;

@@ -100,6 +100,11 @@ public sealed class ArenaTests : GameTest
         Assert.True(game.Find("EnemySide/Revenge").ActiveInTree);
         Assert.Equal(["100.00%", "100.00%"], new[] { "MySide/Hp", "EnemySide/Hp" }.Select(side => game.Find(side).Require<Gauge>().Label.Text));
 
+        // The fight takes the screen down to a low desk, at the main battle's scale.
+        var canvas = Scenes.Require<ArenaDungeonCanvas>();
+        Assert.Equal(DungeonCanvas.FightDeskHeight, canvas.battleSceneRect.ScreenRect.Min.Y, 0.5f);
+        Assert.Equal(BattleCamera.DefaultOrthoSize * canvas.battleSceneRect.Height / BattleField.ViewHeight, canvas.battleCamera!.cam.Size, 0.01f);
+
         game.Tap("GiveUp");
         game.See(WordDis.ArenaFixOutWarning);
         game.Tap("SelectPopup/Yes");
