@@ -55,6 +55,7 @@ internal sealed class ArenaShots : IShots
             });
             game.Tap("ArenaContentUI/Start");
             game.WaitUntil(() => GameManager.instance is ArenaDungeonManager { enemyChar: not null }, within: 20);
+            game.Wait(1.5);
             game.Tap("GiveUp");
         }) { Settle = 0.5 },
         new("arena-fight", game =>
