@@ -30,7 +30,7 @@ public sealed class DataManagerTests : GameTest
         instance.InitData();
 
         Assert.Equal(saved, Dump(localData));
-        Assert.Equal(321, Stored.Keys.Count);
+        Assert.Equal(322, Stored.Keys.Count);
         Assert.Equal(["accessToken", "untoldLocalSave"], [Stored.Keys[0], Stored.Keys[^1]]);
         Assert.All(saved.Intersect(defaults), same => Assert.True(same.Key is "deviceID" or "guestSecret" || same.Value == "[]", same.Key));
     }
@@ -46,7 +46,7 @@ public sealed class DataManagerTests : GameTest
         var text = instance.GetSaveData()!;
         var uploaded = Dump(localData);
         Assert.Equal(uploaded.Keys.Except(DeviceOnly), SaveFile.Parse(text).Keys);
-        Assert.Equal(311, SaveFile.Parse(text).Keys.Count);
+        Assert.Equal(312, SaveFile.Parse(text).Keys.Count);
 
         foreach (var download in (string[])[text, withTokens])
         {
@@ -106,7 +106,7 @@ public sealed class DataManagerTests : GameTest
         found[nameof(Data.untoldLocalSave)] = defaults[nameof(Data.untoldLocalSave)];
         Assert.Equal(defaults, found);
         Assert.Equal(text, Services.Files.Read(FileName + ".damaged-1"));
-        Assert.Equal(321, Stored.Keys.Count);
+        Assert.Equal(322, Stored.Keys.Count);
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class DataManagerTests : GameTest
             instance.InitData();
 
             Assert.Equal(truncated, File.ReadAllBytes($"{path}.damaged-{number}"));
-            Assert.Equal(321, Stored.Keys.Count);
+            Assert.Equal(322, Stored.Keys.Count);
         }
     }
 
