@@ -71,6 +71,9 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>The folder's full path.</summary>
+    public string Root => root;
+
     public string PathOf(string name) =>
         name is not ("" or "." or "..") && name == Path.GetFileName(name)
             ? Path.Combine(root, name)
