@@ -33,6 +33,16 @@ internal sealed class SmallDisk : IDisposable
         return new SmallDisk(folder);
     }
 
+    /// <summary>Makes one file read-only by mounting it over itself, as it is for root, whom no file's mode stops.</summary>
+    /// <returns>Gives the file its rights back.</returns>
+    public static IDisposable ReadOnly(string file)
+    {
+        if (Run("mount", "--bind", file, file) != 0 || Run("mount", "-o", "remount,bind,ro", file) != 0)
+            throw new InvalidOperationException($"{file} cannot be made read-only.");
+
+        return new Unmount(file);
+    }
+
     /// <summary>Writes until no byte more fits.</summary>
     public void Fill()
     {
@@ -63,6 +73,11 @@ internal sealed class SmallDisk : IDisposable
     {
         Run("umount", "--lazy", Folder);
         Directory.Delete(Folder);
+    }
+
+    private sealed class Unmount(string path) : IDisposable
+    {
+        public void Dispose() => Run("umount", "--lazy", path);
     }
 
     private static bool Probe()
