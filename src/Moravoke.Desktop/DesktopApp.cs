@@ -1,10 +1,12 @@
 using System.Data.Common;
+using Microsoft.Data.Sqlite;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Moravoke.Backend;
 using Moravoke.Game.Core;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Team;
+using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Desktop;
 
@@ -37,6 +39,7 @@ internal static class DesktopApp
         catch (StartupException exception)
         {
             Console.Error.WriteLine($"Moravoke cannot start: {exception.Message.ReplaceLineEndings(" ")}");
+            exception.Show(content);
             return 1;
         }
     }
@@ -207,11 +210,53 @@ internal static class DesktopApp
         }
         catch (Exception exception) when (exception is DataFolderInUseException or DataFolderUnwritableException or SettingsException)
         {
-            throw new StartupException(exception.Message);
+            throw new StartupException(exception.Message, Told(exception, folder), Path.GetFullPath(folder));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or DbException)
         {
-            throw new StartupException($"the data folder \"{folder}\" cannot be used (see --data-dir). {exception.Message}");
+            throw new StartupException(
+                $"the data folder \"{folder}\" cannot be used (see --data-dir). {exception.Message}", Told(exception, folder),
+                Path.GetFullPath(folder));
+        }
+    }
+
+    /// <summary>
+    /// What the player is told of a disk that refused the folder, or the world's database in it; null for any other failure. The
+    /// database reports a full disk as a failed write at times, so a disk without room is taken for full.
+    /// </summary>
+    internal static WordDis? Told(Exception exception, string folder)
+    {
+        var refusal = exception switch
+        {
+            DataFolderUnwritableException unwritable => unwritable.Trouble,
+            SqliteException { SqliteErrorCode: 13 } => FileTrouble.DiskFull,
+            SqliteException { SqliteErrorCode: 8 or 14 } => FileTrouble.NoPermission,
+            SqliteException => FileTrouble.Failed,
+            DataFolderInUseException => FileTrouble.None,
+            IOException or UnauthorizedAccessException => DiskRefusal.Classify(exception),
+            _ => FileTrouble.None,
+        };
+        if (refusal == FileTrouble.Failed && exception is not DataFolderUnwritableException && HasNoRoom(folder))
+            refusal = FileTrouble.DiskFull;
+
+        return refusal switch
+        {
+            FileTrouble.DiskFull => WordDis.StartDiskFull,
+            FileTrouble.NoPermission => WordDis.StartNoPermission,
+            _ => null,
+        };
+    }
+
+    private static bool HasNoRoom(string folder)
+    {
+        const long RoomToStart = 1 << 20;
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace < RoomToStart;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
         }
     }
 

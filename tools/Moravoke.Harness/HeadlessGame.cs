@@ -28,6 +28,7 @@ public sealed partial class HeadlessGame : IDisposable
             ReportProblem = AddFault,
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = options.ComputerPlayers,
+            MendsDamagedSettings = true,
         });
         Network = new Network(options.Server ?? Backend);
         runtime = NewProcess();

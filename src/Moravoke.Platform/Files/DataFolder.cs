@@ -59,7 +59,7 @@ internal sealed class DataFolder : IDisposable
             root = CreateOwnerOnly(path);
 
             // The system drops the lock with the process, so a killed game never leaves its folder locked.
-            claim = Open(lockFile, FileMode.OpenOrCreate);
+            claim = Claim(lockFile);
         }
         catch (IOException exception) when (DiskRefusal.IsLockedByAnother(exception) && File.Exists(lockFile))
         {
@@ -70,6 +70,9 @@ internal sealed class DataFolder : IDisposable
             throw new DataFolderUnwritableException(Path.GetFullPath(path), DiskRefusal.Classify(exception), exception);
         }
     }
+
+    /// <summary>The folder's full path.</summary>
+    public string Root => root;
 
     public string PathOf(string name) =>
         name is not ("" or "." or "..") && name == Path.GetFileName(name)
@@ -204,6 +207,19 @@ internal sealed class DataFolder : IDisposable
         }
 
         return Path.GetFullPath(path);
+    }
+
+    private static FileStream Claim(string lockFile)
+    {
+        try
+        {
+            return Open(lockFile, FileMode.OpenOrCreate);
+        }
+        catch (Exception exception) when (DiskRefusal.Classify(exception) == FileTrouble.NoPermission && File.Exists(lockFile))
+        {
+            // A lock file that was made read-only locks all the same: the lock needs no right to write.
+            return new FileStream(lockFile, new FileStreamOptions { Mode = FileMode.Open, Access = FileAccess.Read, Share = FileShare.None });
+        }
     }
 
     private static FileStream Open(string path, FileMode mode)

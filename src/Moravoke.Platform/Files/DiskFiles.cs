@@ -66,6 +66,8 @@ public sealed class DiskFiles : IFiles, IDisposable
 
     public FileTrouble Trouble => trouble;
 
+    public string Folder => folder.Root;
+
     public bool TakeBack(string deviceId, string guestSecret)
     {
         var device = deviceIdLost && TakeBack(DeviceIdFile, DeviceIdLength, DeviceId, deviceId);

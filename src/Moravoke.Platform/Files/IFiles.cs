@@ -12,6 +12,9 @@ public interface IFiles
     /// <summary>Proves to the backend that this installation owns its guest account. Never log or show it.</summary>
     string GuestSecret { get; }
 
+    /// <summary>Where the files are, as the player is told it when the disk refuses them.</summary>
+    string Folder { get; }
+
     /// <summary>Why the last write failed; <see cref="FileTrouble.None"/> once every file is written again.</summary>
     FileTrouble Trouble { get; }
 

@@ -2,7 +2,9 @@ using Moravoke.Backend;
 
 namespace Moravoke.Dev;
 
-/// <summary>What disks and people do to a data folder between two runs: a file cut short, or a byte changed; also the world's.</summary>
+/// <summary>
+/// What disks and people do to a data folder between two runs: a file cut short, emptied, garbled, or a byte changed; also the world's.
+/// </summary>
 /// <param name="File">The file that the game must name when it complains.</param>
 internal sealed record Damage(string File, string Description)
 {
@@ -16,6 +18,8 @@ internal sealed record Damage(string File, string Description)
     {
         var save = Path.Combine(folder, DataManager.FileName);
         var key = Path.Combine(folder, Keys[random.Next(Keys.Length)]);
+        if (random.Next(8) == 0) return Settings(Path.Combine(folder, BackendOptions.WorldFolder, "settings.json"), random);
+
         return random.Next(7) switch
         {
             5 => Cut(Path.Combine(folder, World), random),
@@ -28,6 +32,32 @@ internal sealed record Damage(string File, string Description)
             3 => Cut(key, random),
             _ => Flip(key, random),
         };
+    }
+
+    /// <summary>The local world's settings, which nobody edits: cut, emptied, flipped near the end or overwritten with garbage.</summary>
+    private static Damage? Settings(string path, Random random)
+    {
+        if (!HasBytes(path)) return null;
+
+        var bytes = System.IO.File.ReadAllBytes(path);
+        var name = Path.GetFileName(path);
+        switch (random.Next(4))
+        {
+            case 0:
+                return Cut(path, random);
+            case 1:
+                System.IO.File.WriteAllBytes(path, []);
+                return new(name, $"emptied {name}");
+            case 2:
+                var at = bytes.Length - 1 - random.Next(bytes.Length / 10);
+                bytes[at] ^= 0xFF;
+                System.IO.File.WriteAllBytes(path, bytes);
+                return new(name, $"flipped byte {at} of {name}");
+            default:
+                random.NextBytes(bytes);
+                System.IO.File.WriteAllBytes(path, bytes);
+                return new(name, $"filled {name} with garbage");
+        }
     }
 
     /// <summary>Whether a flip would find something to harm: a damage that is not reported must leave every file whole.</summary>

@@ -98,7 +98,9 @@ public sealed partial class NanooManager
         if (!ReactToStanding(failure))
         {
             Log.Warning($"Backend request failed: {failure}");
-            if (notice is { } own)
+            if (notice is not null && failure.Code == ErrorCode.StorageFull && SaveWatch.LocalDiskIsFull())
+                DefaultCanvas.instance.SetConfirmPopup(Word.Notification.Text(), WordDis.SignInDiskFull.Text(Services.Files.Folder));
+            else if (notice is { } own)
                 GlobalNotice.SetGlobalNotice((failure.Code == ErrorCode.AccountInUse ? WordDis.AccountDuplicateError : own).Text());
         }
 

@@ -5,7 +5,10 @@ namespace Moravoke.Game.Core;
 // A new player's language and server.
 public partial class Manager
 {
-    public static Language GetGameLanguage() => Services.Device.Locale.Split('-', '_', '.')[0].ToLowerInvariant() switch
+    public static Language GetGameLanguage() => LanguageOf(Services.Device.Locale);
+
+    /// <summary>The language that a new player of the system's locale starts in.</summary>
+    public static Language LanguageOf(string locale) => locale.Split('-', '_', '.')[0].ToLowerInvariant() switch
     {
         "" or "c" or "posix" or "en" => Language.English,
         "ja" => Language.Japanese,

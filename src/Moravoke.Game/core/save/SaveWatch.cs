@@ -11,6 +11,9 @@ public sealed class SaveWatch : Component
 
     private const float NoticeSeconds = 6;
 
+    /// <summary>Bytes below which a disk counts as full: a sign-in and its first saves take a few pages of the database.</summary>
+    private const long RoomToSignIn = 1 << 20;
+
     private FileTrouble told;
     private double toldAt;
 
@@ -29,11 +32,27 @@ public sealed class SaveWatch : Component
     /// <summary>The words for a refusal of the disk; null when there is none.</summary>
     public static string? TroubleText(FileTrouble trouble) => trouble switch
     {
-        FileTrouble.DiskFull => WordDis.SaveDiskFull.Text(),
-        FileTrouble.NoPermission => WordDis.SaveNoPermission.Text(),
+        FileTrouble.DiskFull => WordDis.SaveDiskFull.Text(Services.Files.Folder),
+        FileTrouble.NoPermission => WordDis.SaveNoPermission.Text(Services.Files.Folder),
         FileTrouble.Failed => WordDis.SaveWriteFailed.Text(),
         _ => null,
     };
+
+    /// <summary>
+    /// Whether the disk of the data folder, which also holds the world of a player alone, has no room left: a full disk of a
+    /// service elsewhere is that service's to mend.
+    /// </summary>
+    public static bool LocalDiskIsFull()
+    {
+        try
+        {
+            return new DriveInfo(Services.Files.Folder).AvailableFreeSpace < RoomToSignIn;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Shows what the launch found, once, under a dialog of its own.</summary>
     public static void TellWhatWasFound()

@@ -34,5 +34,12 @@ internal sealed class SaveShots : IShots
             GlobalNotice.SetGlobalNotice(SaveWatch.TroubleText(FileTrouble.DiskFull)!, 10);
             game.Wait(0.5);
         }),
+        new("save-SignInDiskFull", game =>
+        {
+            game.Launch();
+            game.WaitUntil(() => game.CanTap("Login/Guest"));
+            DefaultCanvas.instance.SetConfirmPopup(Word.Notification.Text(), WordDis.SignInDiskFull.Text(Services.Files.Folder));
+            game.Wait(0.5);
+        }),
     ];
 }

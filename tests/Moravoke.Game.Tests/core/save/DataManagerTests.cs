@@ -207,7 +207,7 @@ public sealed class DataManagerTests : GameTest
         instance.SaveCacheData();
         Services.Files.Flush();
 
-        game.See(WordDis.SaveNoPermission.Text());
+        game.See(WordDis.SaveNoPermission.Text(Services.Files.Folder));
         Directory.Delete(draft);
         instance.SaveCacheData();
         Services.Files.Flush();
@@ -294,6 +294,8 @@ public sealed class DataManagerTests : GameTest
         public string GuestSecret => files.GuestSecret;
 
         public FileTrouble Trouble => files.Trouble;
+
+        public string Folder => files.Folder;
 
         public List<string> Of(string name) => [.. written.Where(write => write.Name == name).Select(write => write.Text)];
 

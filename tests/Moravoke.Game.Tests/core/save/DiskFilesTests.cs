@@ -44,6 +44,21 @@ public sealed class DiskFilesTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
     }
 
+    /// <summary>Root may write to any file that it may not write to, so for it the file is made read-only by a mount.</summary>
+    [Fact]
+    public void A_read_only_lock_file_still_claims_the_folder_for_one_user()
+    {
+        if (OperatingSystem.IsWindows()) return;
+
+        var lockFile = PathOf("game.lock");
+        using (Open()) File.SetUnixFileMode(lockFile, UnixFileMode.UserRead);
+        using var readOnly = SmallDisk.CanMount ? SmallDisk.ReadOnly(lockFile) : null;
+        using var files = Open();
+        files.Write(Name, "progress");
+        Assert.Equal("progress", files.Read(Name));
+        Assert.Throws<DataFolderInUseException>(Open);
+    }
+
     [Fact]
     public void A_folder_has_one_user_at_a_time_and_names_cannot_leave_it()
     {

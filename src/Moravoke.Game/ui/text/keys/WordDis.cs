@@ -270,6 +270,7 @@ public static partial class WordManager
 
         // The local save
         SaveRestored, SaveUnreadable, SaveDiskFull, SaveNoPermission, SaveWriteFailed, SaveWrittenAgain, ErrorDiskFull,
+        SignInDiskFull, StartDiskFull, StartNoPermission,
 
         // The computer-run players
         ComputerRunName,

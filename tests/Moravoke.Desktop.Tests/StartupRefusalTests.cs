@@ -1,0 +1,29 @@
+using Moravoke.Platform;
+using Microsoft.Data.Sqlite;
+using static Moravoke.Game.UI.WordManager;
+
+namespace Moravoke.Desktop.Tests;
+
+public sealed class StartupRefusalTests
+{
+    public static TheoryData<Exception, WordDis?> Refusals() => new()
+    {
+        { new DataFolderUnwritableException("data", FileTrouble.DiskFull, new IOException("full", 28)), WordDis.StartDiskFull },
+        { new DataFolderUnwritableException("data", FileTrouble.NoPermission, new IOException("read-only", 30)), WordDis.StartNoPermission },
+        { new IOException("Read-only file system", 30), WordDis.StartNoPermission },
+        { new UnauthorizedAccessException(), WordDis.StartNoPermission },
+        { new SqliteException("database or disk is full", 13), WordDis.StartDiskFull },
+        { new SqliteException("attempt to write a readonly database", 8), WordDis.StartNoPermission },
+        { new DataFolderInUseException("data", new IOException("locked", 11)), null },
+        { new IOException("Not a directory", 20), null },
+
+        // On a disk with room, a failed write of the database is no full disk.
+        { new SqliteException("disk I/O error", 10), null },
+    };
+
+    /// <summary>A disk that refuses the folder is told on the screen, by what the player can mend; anything else only in the terminal.</summary>
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void WhatTheDiskRefusedIsToldByItsKind(Exception refusal, WordDis? told) =>
+        Assert.Equal(told, DesktopApp.Told(refusal, Path.GetTempPath()));
+}
