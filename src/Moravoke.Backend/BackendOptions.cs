@@ -2,12 +2,21 @@ namespace Moravoke.Backend;
 
 public sealed record BackendOptions
 {
+    /// <summary>The folder in a player's data folder that holds the world inside the game.</summary>
+    public const string WorldFolder = "world";
+
     /// <summary>
     /// The folder of the database and the operator's settings. Without one, the service lives in memory on the default settings.
     /// </summary>
     public string? Folder { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// A database that cannot be read is set aside and a new one made, as a player's own world does, so that the player's save can go on
+    /// in it. Otherwise it stops the service, so that its operator can mend it.
+    /// </summary>
+    public bool SetAsideDamage { get; init; }
 
     /// <summary>Answers on the caller's thread before <see cref="BackendService.Send"/> returns, instead of on a worker.</summary>
     public bool Synchronous { get; init; }

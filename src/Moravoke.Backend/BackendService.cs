@@ -29,16 +29,17 @@ public sealed class BackendService : IBackend, IDisposable
                 OwnerOnly.Restrict(source + journal);
         }
 
-        var connection = new SqliteConnectionStringBuilder
+        try
         {
-            DataSource = source,
-            ForeignKeys = true,
-            Pooling = false,
-        };
-        database = new SqliteConnection(connection.ToString());
-        database.Open();
-        Run("PRAGMA journal_mode = WAL");
-        Run($"BEGIN; {Embedded.Text("schema.sql")} COMMIT;");
+            database = Open(source);
+        }
+        catch (SqliteException exception) when (options is { SetAsideDamage: true, Folder: not null } && IsDamage(exception))
+        {
+            var kept = SetAside(source);
+            options.ReportProblem($"{Path.GetFileName(source)} cannot be read and is kept as {kept}; a new one is made: {exception.Message}");
+            OwnerOnly.CreateFile(source);
+            database = Open(source);
+        }
     }
 
     public Task<Answer<T>> Send<T>(IRequest<T> request, string accessToken = "") where T : class =>
@@ -65,11 +66,53 @@ public sealed class BackendService : IBackend, IDisposable
             database.Dispose();
     }
 
-    private void Run(string sql)
+    /// <summary>The file is no database, or its pages do not hold together (SQLITE_CORRUPT, SQLITE_NOTADB).</summary>
+    private static bool IsDamage(SqliteException exception) => exception.SqliteErrorCode is 11 or 26;
+
+    /// <exception cref="SqliteException">The database cannot be opened, or is damaged.</exception>
+    private static SqliteConnection Open(string source)
     {
-        using var command = database.CreateCommand();
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            ForeignKeys = true,
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            Run(connection, "PRAGMA journal_mode = WAL");
+
+            // A file cut short, or a page changed, reads as a database until the damaged page is reached.
+            if (source != ":memory:" && Run(connection, "PRAGMA quick_check") is not "ok" and var found)
+                throw new SqliteException($"The database is damaged: {found}", 11);
+
+            Run(connection, $"BEGIN; {Embedded.Text("schema.sql")} COMMIT;");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Moves a damaged database out of the way with its journal, under a name that nothing will overwrite.</summary>
+    /// <returns>Its new name.</returns>
+    private static string SetAside(string source)
+    {
+        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{source}.damaged-{number}").First(next => !Path.Exists(next));
+        File.Move(source, free);
+        if (File.Exists(source + "-wal")) File.Move(source + "-wal", free + "-wal");
+        File.Delete(source + "-shm");
+        return Path.GetFileName(free);
+    }
+
+    private static object? Run(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
         command.CommandText = sql;
-        command.ExecuteNonQuery();
+        return command.ExecuteScalar();
     }
 
     private Answer<T> Serve<T>(IRequest<T> request, string accessToken) where T : class

@@ -28,7 +28,13 @@ public static partial class Secrets
     internal static string HashToken(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
     /// <summary>Letters and digits only: ids sit unescaped in the game's lists, and their ends become default nicknames.</summary>
-    internal static string NewId() => RandomNumberGenerator.GetString("abcdefghjkmnpqrstuvwxyz23456789", 16);
+    internal static string NewId() => RandomNumberGenerator.GetString(IdLetters, IdLength);
+
+    /// <summary>Whether the text could have been drawn by <see cref="NewId"/>; no computer-run player's id could.</summary>
+    internal static bool IsId(string text) => text.Length == IdLength && text.All(letter => IdLetters.Contains(letter));
+
+    private const string IdLetters = "abcdefghjkmnpqrstuvwxyz23456789";
+    private const int IdLength = 16;
 
     [GeneratedRegex("^([1-9][0-9]{0,7}):([0-9A-F]{32}):([0-9A-F]{64})$")]
     private static partial Regex PassphraseHash { get; }

@@ -181,10 +181,11 @@ internal static class DesktopApp
     private static IBackend Connect(string folder, Uri? server) => server is null
         ? new BackendService(new BackendOptions
         {
-            Folder = Path.Combine(folder, "world"),
+            Folder = Path.Combine(folder, BackendOptions.WorldFolder),
             ReportProblem = Log.Error,
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = true,
+            SetAsideDamage = true,
         })
         : Join(server);
 

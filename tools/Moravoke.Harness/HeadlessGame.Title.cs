@@ -37,9 +37,19 @@ public sealed partial class HeadlessGame
         else if (Scene != SceneName.TitleScene)
             LoadManager.instance.MoveScene(SceneName.TitleScene);
 
-        WaitUntil(() => CanTap("Login/Guest") || CanTap("Terms/SelectAll") || CanTap("Start"), within: 60);
-        if (CanTap("Login/Guest"))
+        for (var steps = 0; ; steps++)
+        {
+            if (steps == 10)
+                throw Failure("The sign-in went round in circles.");
+
+            WaitUntil(() => CanTap("Login/Guest") || CanTap("Terms/SelectAll") || CanTap("Start") || CanTap(NoticeButton), within: 60);
+            if (CloseNotice())
+                continue;
+            if (!CanTap("Login/Guest"))
+                break;
+
             SignInAsGuest();
+        }
 
         if (CanTap("Terms/SelectAll"))
         {
@@ -49,13 +59,33 @@ public sealed partial class HeadlessGame
         }
     });
 
-    /// <summary>From the title's sign-in buttons to its terms or its start button.</summary>
+    /// <summary>From the title's sign-in buttons to its terms or its start button, or to a notice on the way.</summary>
     public void SignInAsGuest()
     {
         Tap("Login/Guest");
         Tap("TogglePopup/Checkbox");
         Tap("TogglePopup/Yes");
-        WaitUntil(() => CanTap("Terms/SelectAll") || CanTap("Start"), within: 60);
+        WaitUntil(() => CanTap("Terms/SelectAll") || CanTap("Start") || CanTap(NoticeButton), within: 60);
+    }
+
+    /// <summary>What the notices that <see cref="SignIn"/> closed said, the oldest first; take them to hear of the next ones alone.</summary>
+    public List<string> Notices { get; } = [];
+
+    private const string NoticeButton = "ConfirmPopup/Yes";
+
+    /// <summary>
+    /// Closes a notice that only informs, as a player would, with its one button, and notes what it said. A notice that locks the
+    /// dialogs, such as a maintenance window's, leads elsewhere, and is left open.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    private bool CloseNotice()
+    {
+        if (DefaultCanvas.defaultPopupLock || !CanTap(NoticeButton))
+            return false;
+
+        Notices.Add(Find("ConfirmPopup/Message").Require<Label>().Text);
+        Tap(NoticeButton);
+        return true;
     }
 
     /// <summary>Shows a piece of interface by itself, in an empty scene if the game was not running.</summary>

@@ -20,9 +20,11 @@ public sealed partial class HeadlessGame : IDisposable
         random = new Random(options.Seed);
         Folder = options.DataFolder ?? Directory.CreateTempSubdirectory("moravoke-").FullName;
         Device = new HeadlessDevice(options);
+        // Where the window's game keeps its world, so that a folder kept here opens in the window as it is.
         Backend = new BackendService(BackendOptions.Deterministic(Device) with
         {
-            Folder = options.DataFolder,
+            Folder = options.DataFolder is { } kept ? Path.Combine(kept, BackendOptions.WorldFolder) : null,
+            SetAsideDamage = true,
             ReportProblem = AddFault,
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = options.ComputerPlayers,

@@ -8,7 +8,8 @@ public sealed class Script(HeadlessGame game, TextWriter output)
 {
     public const string Help = """
         One step a line; "#" starts a comment line. A target is a label's text, or a node's name after any of those above it (Popup/Close).
-          play [new|mid|late]      go through the title to the main screen, perhaps on a prepared save
+          play [new|mid|late]      go through the title to the main screen, perhaps on a prepared save; a notice on the way
+                                   that only informs is closed, and what it said printed
           tap TARGET               also: tapat X Y, hold SECONDS TARGET, drag DX DY TARGET, scroll NOTCHES TARGET
           press X Y                the bare pointer, with no frame played; also: move X Y, release, wheel NOTCHES
           type TEXT                into the field last tapped, as it stands or as a JSON string; also: key Enter
@@ -50,7 +51,12 @@ public sealed class Script(HeadlessGame game, TextWriter output)
         var (first, others) = Split(rest);
         switch (verb)
         {
-            case "play": game.Play(rest == "" ? null : Saves.Named(rest)); break;
+            case "play":
+                game.Play(rest == "" ? null : Saves.Named(rest));
+                foreach (var notice in game.Notices)
+                    output.WriteLine($"notice: {notice.ReplaceLineEndings(" ")}");
+                game.Notices.Clear();
+                break;
             case "tap": game.Tap(rest); break;
             case "tapat": game.TapAt(Point(rest)); break;
             case "hold": game.Hold(others, NotNegative(first)); break;

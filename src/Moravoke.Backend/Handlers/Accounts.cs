@@ -8,7 +8,8 @@ internal static class Accounts
         Require.Length(request.InstallationSecret, 16, 256);
         Withdrawals.EraseDueAccounts(call);
         var hash = Secrets.HashToken(request.InstallationSecret);
-        var userId = call.Scalar<string>("SELECT id FROM accounts WHERE guest_hash = @hash", ("hash", hash)) ?? Create(call, "GUEST", hash);
+        var userId = call.Scalar<string>("SELECT id FROM accounts WHERE guest_hash = @hash", ("hash", hash))
+            ?? Create(call, "GUEST", hash, request.FormerUserId);
         return Sessions.Open(call, userId);
     }
 
@@ -41,7 +42,7 @@ internal static class Accounts
     public static Session Handle(Call call, ProviderSignIn request)
     {
         var (identity, owner) = Identify(call, request.Provider, request.IdToken);
-        var userId = owner ?? Create(call, LinkedType(request.Provider), guestHash: null);
+        var userId = owner ?? Create(call, LinkedType(request.Provider), guestHash: null, request.FormerUserId);
         Bind(call, identity, request.Provider, userId);
         return Sessions.Open(call, userId);
     }
@@ -90,9 +91,13 @@ internal static class Accounts
         name.Equals(Nickname.Unset, StringComparison.OrdinalIgnoreCase)
         || call.Exists("SELECT 1 FROM accounts WHERE nickname = @name AND id <> @exceptBy", ("name", name), ("exceptBy", exceptBy));
 
-    private static string Create(Call call, string linkedType, string? guestHash)
+    /// <param name="formerId">The id that the player's save remembers: the new account takes it where no account has it.</param>
+    private static string Create(Call call, string linkedType, string? guestHash, string formerId)
     {
-        var id = Secrets.NewId();
+        Require.Length(formerId, 0, 64);
+        var id = Secrets.IsId(formerId) && !call.Exists("SELECT 1 FROM accounts WHERE id = @formerId", ("formerId", formerId))
+            ? formerId
+            : Secrets.NewId();
         call.Execute(
             "INSERT INTO accounts (id, guest_hash, linked_type, last_login) VALUES (@id, @guestHash, @linkedType, @Now)",
             ("id", id), ("guestHash", guestHash), ("linkedType", linkedType), ("Now", call.Now));

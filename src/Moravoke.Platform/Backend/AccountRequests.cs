@@ -10,7 +10,11 @@ public sealed record Session(string UserId, string AccessToken, string RefreshTo
 }
 
 /// <summary>Signs in the account of one installation, creating it the first time.</summary>
-public sealed record GuestSignIn(string InstallationSecret) : IOpenRequest<Session>;
+/// <param name="FormerUserId">
+/// The account that the installation's save belongs to, which a new account takes the place of where the world knows no account by
+/// that id: the world has lost it, and the save goes on under its own id. Empty for none.
+/// </param>
+public sealed record GuestSignIn(string InstallationSecret, string FormerUserId = "") : IOpenRequest<Session>;
 
 /// <summary>The stand-in for a provider's own sign-in page. The first use of a name claims it with that passphrase.</summary>
 public sealed record ProveIdentity(Provider Provider, string Name, string Passphrase) : IOpenRequest<IdToken>
@@ -23,7 +27,8 @@ public sealed record ProveIdentity(Provider Provider, string Name, string Passph
 /// <summary>Good for one sign-in or link, within minutes.</summary>
 public sealed record IdToken(string Token);
 
-public sealed record ProviderSignIn(Provider Provider, string IdToken) : IOpenRequest<Session>;
+/// <param name="FormerUserId">As for <see cref="GuestSignIn"/>, where the name has no account yet.</param>
+public sealed record ProviderSignIn(Provider Provider, string IdToken, string FormerUserId = "") : IOpenRequest<Session>;
 
 public sealed record LinkAccount(Provider Provider, string IdToken) : IRequest<Session>;
 

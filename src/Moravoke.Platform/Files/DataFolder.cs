@@ -139,7 +139,10 @@ internal sealed class DataFolder : IDisposable
     /// Random bytes that are drawn once and kept in a file of their own and in a copy of it, each with a check, so that a damaged file
     /// is told from a good one and is mended from the other. New bytes are drawn only when neither can be read.
     /// </summary>
-    /// <returns>The bytes, and whether they replace bytes that were lost.</returns>
+    /// <returns>
+    /// The bytes, and whether they were drawn anew: a file that is missing was lost as surely as one that is damaged, and only a
+    /// first run has nothing to take back.
+    /// </returns>
     public (byte[] Bytes, bool Lost) KeepRandom(string name, int length, Action<string> report)
     {
         var copy = name + CopySuffix;
@@ -161,12 +164,12 @@ internal sealed class DataFolder : IDisposable
         }
 
         var spareDamaged = File.Exists(PathOf(copy)) ? SetAside(copy) : null;
-        var lost = damaged is not null || spareDamaged is not null;
-        if (lost) report($"{name} and its copy cannot be read and are kept as {damaged ?? "-"} and {spareDamaged ?? "-"}; new ones are drawn.");
+        if (damaged is not null || spareDamaged is not null)
+            report($"{name} and its copy cannot be read and are kept as {damaged ?? "-"} and {spareDamaged ?? "-"}; new ones are drawn.");
 
         var bytes = RandomNumberGenerator.GetBytes(length);
         StoreRandom(name, bytes);
-        return (bytes, lost);
+        return (bytes, true);
     }
 
     /// <summary>Puts bytes in the place of those that <see cref="KeepRandom"/> keeps, in the file and in its copy.</summary>

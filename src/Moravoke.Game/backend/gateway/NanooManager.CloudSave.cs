@@ -31,9 +31,19 @@ public sealed partial class NanooManager
         }
         else if (answer.Code == ErrorCode.NotFound)
         {
-            Log.Info("데이터가 누락되어 새로 생성합니다.");
-            DataManager.instance.ResetData();
-            KeepTokens();
+            // The account is new, or the world has lost the copy of a save that has been played: that goes on as it is.
+            if (DataManager.instance.HasProgress && DataManager.instance.Owner == nanooUserId)
+            {
+                Log.Warning("The world has no copy of this account's save: the local save is uploaded.");
+                SaveWatch.Tell(WordDis.SaveUploadedToWorld.Text());
+            }
+            else
+            {
+                Log.Info("데이터가 누락되어 새로 생성합니다.");
+                DataManager.instance.ResetData();
+                KeepTokens();
+            }
+
             serverSave = true;
             NanooDataSave(Then(NanooDataLoad, progress));
         }
@@ -63,24 +73,43 @@ public sealed partial class NanooManager
         }
 
         // A new player's record, made in place of a local save that could not be read, never wins over the progress of a cloud copy.
-        if (DataManager.instance.HoldsNoProgress || CloudCopyWins(DataManager.localData, DataManager.serverData))
-            DataManager.instance.TakeCloudCopy();
+        var (local, cloud) = (DataManager.localData, DataManager.serverData);
+        var fresh = DataManager.instance.HoldsNoProgress;
+        var cloudWins = fresh || CloudCopyWins(local, cloud);
+        if (local.saveTime != "" && !CanWeigh(local, cloud) && FurtherOn(local, cloud) != 0)
+        {
+            var further = cloudWins ? WordDis.SaveCloudFurther : WordDis.SaveLocalFurther;
+            SaveWatch.Tell(further.Text(GameTools.GetStageLabel(Math.Max(local.maxStage, cloud.maxStage))));
+        }
+
+        if (cloudWins) DataManager.instance.TakeCloudCopy();
         progress(ProgressComplete);
     }
 
     /// <summary>
-    /// Whatever another device uploaded wins; of this device's two copies the later, and of equals the local one. The later is the
-    /// one written more often, since a clock put back gives the newer copy the earlier time; copies from before the count, by time.
+    /// Of copies that cannot be weighed, the one further on; of this device's two copies the later, and of equals the local one. The
+    /// later is the one written more often, since a clock put back gives the newer copy the earlier time; copies from before the
+    /// count, by time.
     /// </summary>
     public static bool CloudCopyWins(DataManager.Data local, DataManager.Data cloud)
     {
-        if (cloud.deviceID != "" && cloud.deviceID != local.deviceID) return true;
+        if (!CanWeigh(local, cloud)) return FurtherOn(local, cloud) <= 0;
         if (cloud.saveTime == "") return false;
         if (local.saveCount > 0 && cloud.saveCount > 0) return cloud.saveCount > local.saveCount;
 
         return !Tools.TryParseDate(local.saveTime, out var localTime)
             || (Tools.TryParseDate(cloud.saveTime, out var cloudTime) && localTime < cloudTime);
     }
+
+    /// <summary>
+    /// Whether the two copies descend from this device's writes, so that their count and time tell which is the later: not when another
+    /// device uploaded the cloud copy, or this device's identity was lost and drawn anew.
+    /// </summary>
+    private static bool CanWeigh(DataManager.Data local, DataManager.Data cloud) => cloud.deviceID == "" || cloud.deviceID == local.deviceID;
+
+    /// <summary>Above 0 when the local copy has gone further, by its best stage and then by how often it has been saved in play.</summary>
+    private static int FurtherOn(DataManager.Data local, DataManager.Data cloud) =>
+        (local.maxStage, local.saveCount).CompareTo((cloud.maxStage, cloud.saveCount));
 
     /// <summary>A callback that goes on with the next operation after "Complete", and passes any other result to the caller.</summary>
     public static Action<string> Then(Action<Action<string>> next, Action<string>? progress) => result =>

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Moravoke.Game.Core;
 using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
@@ -73,7 +74,7 @@ public sealed partial class NanooManager
         }
         else
         {
-            SignIn(new ProviderSignIn(provider, idToken), notice, type, progress);
+            SignIn(new ProviderSignIn(provider, idToken, DataManager.instance.Owner), notice, type, progress);
         }
     }
 }

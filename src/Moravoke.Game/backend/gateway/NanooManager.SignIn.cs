@@ -6,8 +6,9 @@ namespace Moravoke.Game.Backend;
 // From a sign-in to a game that is ready to start.
 public sealed partial class NanooManager
 {
+    /// <summary>Where the world has lost the account whose save this is, the new one takes its id, and the save goes on in it.</summary>
     public void GuestLogin(Action<string>? progress) =>
-        SignIn(new GuestSignIn(Services.Files.GuestSecret), WordDis.GuestLoginError, LoginType.Guest, progress);
+        SignIn(new GuestSignIn(Services.Files.GuestSecret, DataManager.instance.Owner), WordDis.GuestLoginError, LoginType.Guest, progress);
 
     /// <summary>The automatic sign-in, with the token that the save holds.</summary>
     public void LoginTypeProgress(Action<string>? progress) => StartRoutine(SignInByToken(Busy(progress)));

@@ -36,6 +36,9 @@ public partial class DataManager
     /// </summary>
     public bool HoldsNoProgress => startedAfresh && localData.saveTime == "";
 
+    /// <summary>The record has been played: a world that has no copy of it takes it as it is.</summary>
+    public bool HasProgress => localData.saveTime != "";
+
     /// <summary>
     /// Launch: loads the newest copy of the local file that can be read. A damaged file is set aside; when no copy can be read, the
     /// cloud copy wins the sign-in.

@@ -44,7 +44,17 @@ public sealed class SaveWatch : Component
         if (DataManager.instance.FoundTold || FoundText(DataManager.instance.Found) is not { } text) return;
 
         DataManager.instance.FoundTold = true;
-        DefaultCanvas.instance.SetConfirmPopup(Word.Notification.Text(), text, null);
+        Tell(text);
+    }
+
+    /// <summary>Tells the player something of the save under a dialog of its own, once any that is open has been closed.</summary>
+    public static void Tell(string text)
+    {
+        var canvas = DefaultCanvas.instance;
+        if (canvas.IsPopupOpen(DefaultCanvas.Popup.ConfirmPopup))
+            canvas.AddPopupAction(DefaultCanvas.Popup.ConfirmPopup, () => Tell(text));
+        else
+            canvas.SetConfirmPopup(Word.Notification.Text(), text, null);
     }
 
     protected override void OnStart() => Every(1, 1, Watch);

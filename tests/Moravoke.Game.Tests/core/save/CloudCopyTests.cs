@@ -46,10 +46,14 @@ public sealed class CloudCopyTests : GameTest
     }
 
     /// <param name="fromEarlierCopy">The save is damaged too, and an earlier copy of it restored.</param>
+    /// <param name="deleted">The identity's files are deleted rather than garbled.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_lost_identity_is_taken_back_from_the_save_so_that_neither_the_cloud_copy_nor_a_new_account_replaces_it(bool fromEarlierCopy)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_lost_identity_is_taken_back_from_the_save_so_that_neither_the_cloud_copy_nor_a_new_account_replaces_it(
+        bool fromEarlierCopy, bool deleted)
     {
         game.SignIn();
         var (player, device) = (NanooManager.instance.nanooUserId, Services.Files.DeviceId);
@@ -66,14 +70,47 @@ public sealed class CloudCopyTests : GameTest
         }
 
         foreach (var key in (string[])["device.id", "device.id.copy", "guest.key", "guest.key.copy"])
-            File.WriteAllText(Path.Combine(game.Folder, key), "garbled");
+        {
+            if (deleted) File.Delete(Path.Combine(game.Folder, key));
+            else File.WriteAllText(Path.Combine(game.Folder, key), "garbled");
+        }
 
         game.Restart(crash: true);
-        if (fromEarlierCopy)
-            game.Tap("ConfirmPopup/Yes");
         game.SignIn();
 
         Assert.Equal((7, device, player), (Save.diceRollCount, Services.Files.DeviceId, NanooManager.instance.nanooUserId));
-        Assert.True(File.Exists(Path.Combine(game.Folder, "guest.key.damaged-1")));
+        Assert.Equal(!deleted, File.Exists(Path.Combine(game.Folder, "guest.key.damaged-1")));
+        Assert.Equal(fromEarlierCopy ? 1 : 0, game.Notices.Count(notice => notice.StartsWith("The save could not be read.")));
+        Assert.Equal(fromEarlierCopy ? 1 : 0, game.Notices.Count);
+    }
+
+    /// <summary>The cloud copy was uploaded by another device, or by this one before it lost its identity for good.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Of_copies_that_cannot_be_weighed_the_one_further_on_wins_and_the_player_is_told_which(bool localFurther)
+    {
+        game.SignIn();
+        var owner = NanooManager.instance.nanooUserId;
+        Save.maxStage = localFurther ? 40 : 3;
+        Save.saveTime = "03/10/2027 12:00:00";
+        DataManager.instance.SaveCacheData();
+        Assert.True((await game.Backend.Send(new WriteStorage("Data", UploadedElsewhere(localFurther ? 3 : 40)), Save.accessToken)).Succeeded);
+
+        game.Restart(crash: true);
+        game.SignIn();
+
+        Assert.Equal((owner, 40), (NanooManager.instance.nanooUserId, Save.maxStage));
+        var further = localFurther ? WordDis.SaveLocalFurther : WordDis.SaveCloudFurther;
+        Assert.Equal([further.Text(GameTools.GetStageLabel(40))], game.Notices);
+
+        string UploadedElsewhere(int stage)
+        {
+            var (kept, device) = (Save.maxStage, Save.deviceID);
+            (Save.maxStage, Save.deviceID) = (stage, "0123456789abcdef0123456789abcdef");
+            var text = DataManager.instance.GetSaveData()!;
+            (Save.maxStage, Save.deviceID) = (kept, device);
+            return text;
+        }
     }
 }

@@ -274,6 +274,9 @@ public static partial class WordManager
         // The computer-run players
         ComputerRunName,
 
+        // The save and its world
+        SaveCloudFurther, SaveLocalFurther, SaveUploadedToWorld,
+
         // The passes
         PassLevel,
 
