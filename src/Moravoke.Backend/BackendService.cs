@@ -130,7 +130,8 @@ public sealed class BackendService : IBackend, IDisposable
             }
             catch (Exception exception)
             {
-                options.ReportProblem($"{request.GetType().Name} failed: {exception}");
+                var damage = exception is SqliteException sqlite && IsDamage(sqlite) ? "backend.db is damaged: " : "";
+                options.ReportProblem($"{damage}{request.GetType().Name} failed: {exception}");
                 return new Failure(ErrorCode.ServiceFault, "The service could not handle the request.");
             }
         }

@@ -25,6 +25,49 @@ public class AccountTests
     }
 
     [Theory, BothWays]
+    public void AWorldThatHasLostAnAccountMakesItAnewUnderTheIdThatItsSaveRemembersWhereNoOtherHasIt(Way way)
+    {
+        using var world = new World(way);
+        var taken = world.Guest("taken").Id;
+        const string Lost = "abcdefghjkmnpq23";
+
+        Assert.Equal(Lost, world.Stranger.Get(new GuestSignIn("a".PadRight(16, '.'), Lost)).UserId);
+        Assert.Equal(Lost, world.Stranger.Get(new GuestSignIn("a".PadRight(16, '.'), "somebody else")).UserId);
+        Assert.NotEqual(taken, world.Stranger.Get(new GuestSignIn("b".PadRight(16, '.'), taken)).UserId);
+        Assert.NotEqual("cpu-0001", world.Stranger.Get(new GuestSignIn("c".PadRight(16, '.'), "cpu-0001")).UserId);
+        var token = world.Stranger.Get(new ProveIdentity(Provider.Google, "ann", Passphrase)).Token;
+        Assert.Equal("zyxwvutsrqpnmkj9", world.Stranger.Get(new ProviderSignIn(Provider.Google, token, "zyxwvutsrqpnmkj9")).UserId);
+        world.Stranger.IsRefused(ErrorCode.BadRequest, new GuestSignIn("d".PadRight(16, '.'), new string('x', 65)));
+    }
+
+    [Fact]
+    public async Task ADamagedDatabaseIsSetAsideAndANewOneMadeWhereTheOptionsSaySo()
+    {
+        var folder = Directory.CreateTempSubdirectory("moravoke-damaged-").FullName;
+        try
+        {
+            using (var world = new World(Way.InProcess, folder))
+                world.Guest("a").Get(new WriteStorage("Data", "progress"));
+            var database = Path.Combine(folder, "backend.db");
+            var bytes = File.ReadAllBytes(database);
+            File.WriteAllBytes(database, bytes[..(bytes.Length / 2)]);
+
+            var options = BackendOptions.Deterministic(TimeProvider.System) with { Folder = folder, ReportProblem = _ => { } };
+            Assert.Throws<Microsoft.Data.Sqlite.SqliteException>(() => new BackendService(options).Dispose());
+            var problems = new List<string>();
+            using (var renewed = new BackendService(options with { SetAsideDamage = true, ReportProblem = problems.Add }))
+                Assert.True((await renewed.Send(new ReadTime())).Succeeded);
+
+            Assert.StartsWith("backend.db cannot be read and is kept as backend.db.damaged-1", Assert.Single(problems));
+            Assert.Equal(bytes[..(bytes.Length / 2)], File.ReadAllBytes(database + ".damaged-1"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory, BothWays]
     public void AnOldTokenMustBeRefreshedButNeverSpoilsASave(Way way)
     {
         using var world = new World(way);

@@ -11,7 +11,11 @@ internal sealed class DriveVerb : IVerb
     public Command Create()
     {
         var file = new Argument<string>("FILE") { Description = $"The script, or - for standard input.\n{Script.Help}" };
-        var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "Keep the save and the world here, from run to run." };
+        var folder = new Option<DirectoryInfo?>("--data-dir")
+        {
+            Description = "Keep the save and the world here, from run to run, for ./play --data-dir too; the clock starts at the machine's, "
+                + "or where the last run left it if that is later.",
+        };
         var log = new Option<bool>("--log") { Description = "Print the game's log." };
         var server = new Option<string?>("--server") { Description = "Play in the world that ./dev serve hosts at this address." };
         server.Validators.Add(result =>
@@ -28,6 +32,8 @@ internal sealed class DriveVerb : IVerb
 
             using var world = arguments.GetValue(server) is { } address ? new HttpBackend(new(address)) : null;
             var options = headless.Read(arguments) with { DataFolder = arguments.GetValue(folder)?.FullName, Server = world };
+            if (options.DataFolder is not null)
+                options = options with { StartTime = headless.KeptFolderStart(arguments, options, TimeSpan.Zero) };
             return Run(arguments.GetRequiredValue(file), options);
         });
         return command;
@@ -47,8 +53,9 @@ internal sealed class DriveVerb : IVerb
         {
             var lines = file == "-" ? TypedLines() : File.ReadAllLines(file);
             var clockFile = options.DataFolder is null ? null : Path.Combine(options.DataFolder, ClockFile);
-            if (File.Exists(clockFile))
-                options = options with { StartTime = DateTimeOffset.Parse(File.ReadAllText(clockFile), CultureInfo.InvariantCulture) };
+            if (File.Exists(clockFile) && DateTimeOffset.Parse(File.ReadAllText(clockFile), CultureInfo.InvariantCulture) is var kept
+                && kept > options.StartTime)
+                options = options with { StartTime = kept };
 
             using var game = new HeadlessGame(options) { KeepsFaults = true };
             var script = new Script(game, Console.Out);

@@ -54,6 +54,20 @@ internal sealed class HeadlessArguments
         StartTime = StartingOn(arguments.GetValue(date)),
     };
 
+    /// <summary>Whether the clock's day was given, rather than the usual one.</summary>
+    public bool GivesDate(ParseResult arguments) => arguments.GetValue(date) is not null;
+
+    /// <summary>
+    /// Where a data folder is kept for the window, whose game runs on the machine's clock, this one must not get ahead of it: the save's
+    /// days would not come round there until the machine's date reached them. Without a day given, it ends about now.
+    /// </summary>
+    /// <param name="played">How long the game is likely to play.</param>
+    public DateTimeOffset KeptFolderStart(ParseResult arguments, HeadlessOptions options, TimeSpan played) =>
+        GivesDate(arguments) ? options.StartTime : MachineNow() - played;
+
+    /// <summary>The machine's clock, to the second.</summary>
+    public static DateTimeOffset MachineNow() => DateTimeOffset.FromUnixTimeSeconds(DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+
     /// <summary>That day, at the usual start's time of day.</summary>
     public static DateTimeOffset StartingOn(DateOnly? day) =>
         day is { } given ? new(given.ToDateTime(TimeOnly.FromTimeSpan(Usual.StartTime.TimeOfDay)), TimeSpan.Zero) : Usual.StartTime;

@@ -118,6 +118,8 @@ public sealed class StartupTests : GameTest
 
     [Theory]
     [InlineData("other", "03/10/2027 09:00:00", "03/10/2027 12:00:00", true)]
+    [InlineData("other", "03/10/2027 09:00:00", "03/10/2027 12:00:00", true, 9, 7)]
+    [InlineData("other", "03/10/2027 12:00:00", "03/10/2027 09:00:00", false, 7, 9)] // another device's copy is not as far on
     [InlineData("this", "03/10/2027 12:00:01", "03/10/2027 12:00:00", true)]
     [InlineData("this", "03/10/2027 12:00:00", "03/10/2027 12:00:00", false)]
     [InlineData("this", "03/10/2027 12:00:00", "", true)]
@@ -127,7 +129,7 @@ public sealed class StartupTests : GameTest
     [InlineData("this", "03/10/2027 04:00:00", "03/10/2027 12:00:00", true, 9, 7)]
     [InlineData("this", "03/10/2027 12:00:00", "03/10/2027 12:00:00", false, 9, 9)]
     [InlineData("this", "03/10/2027 12:00:01", "03/10/2027 12:00:00", true, 0, 9)] // the cloud copy was written before the count
-    public void The_cloud_copy_wins_from_another_device_or_when_later(
+    public void The_cloud_copy_wins_from_another_device_when_further_on_or_from_this_one_when_later(
         string device, string cloudTime, string localTime, bool wins, int cloudCount = 0, int localCount = 0) =>
         Assert.Equal(wins, NanooManager.CloudCopyWins(
             new() { deviceID = "this", saveTime = localTime, saveCount = localCount },

@@ -39,6 +39,26 @@ public sealed class HeadlessGameTests : GameTest
     }
 
     [Fact]
+    public void ThePlayStepClosesANoticeThatOnlyInformsAndPrintsWhatItSaid()
+    {
+        game.FrameLength = 0.1f;
+        game.SignIn();
+        for (var write = 0; write < 2; write++)
+        {
+            DataManager.instance.SaveCacheData();
+            Services.Files.Flush();
+        }
+
+        File.WriteAllText(Path.Combine(game.Folder, DataManager.FileName), "garbled");
+        game.Restart(crash: true);
+        var output = new StringWriter();
+        new Script(game, output).Run("play");
+
+        Assert.StartsWith("notice: The save could not be read.", output.ToString());
+        Assert.Equal((SceneName.MainBattle, 0), (game.Scene, game.Notices.Count));
+    }
+
+    [Fact]
     public void ARestartKeepsTheSaveFileAndNothingElse()
     {
         game.Launch(SceneName.None);

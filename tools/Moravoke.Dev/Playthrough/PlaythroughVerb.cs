@@ -21,19 +21,44 @@ internal sealed class PlaythroughVerb : IVerb
             Description = "How many seeds play at once.",
             DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
+        var folder = new Option<DirectoryInfo?>("--data-dir")
+        {
+            Description = "Leave the save and its world in this new folder, to open in the window with ./play --data-dir; the clock then "
+                + "ends about now.",
+        };
         var findings = new Option<FileInfo?>("--findings") { Hidden = true };
         var command = new Command("playthrough", "Let a bot play from the title as a new player, and judge the pacing.")
         {
-            hours, days, shots, miser, verbose, seeds, jobs, findings,
+            hours, days, shots, miser, verbose, seeds, jobs, folder, findings,
         };
         var headless = new HeadlessArguments(command);
         hours.Validators.Add(given => Require(given, given.GetValueOrDefault<double>() is > 0 and < 24, "lie between 0 and 24"));
         days.Validators.Add(given => Require(given, given.GetValueOrDefault<int>() > 0, "be at least 1"));
         seeds.Validators.Add(given => Require(given, given.GetValueOrDefault<int>() > 0, "be at least 1"));
         jobs.Validators.Add(given => Require(given, given.GetValueOrDefault<int>() > 0, "be at least 1"));
+        folder.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<DirectoryInfo?>() is { Exists: true } kept && kept.EnumerateFileSystemInfos().Any())
+                given.AddError($"--data-dir needs a new or empty folder: {kept.FullName} holds files.");
+        });
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(folder) is not null && result.GetValue(seeds) > 1)
+                result.AddError("--data-dir keeps one seed's save: it cannot go with --seeds.");
+        });
         command.SetAction(arguments =>
         {
             var options = headless.Read(arguments);
+            if (arguments.GetValue(folder) is { } kept)
+            {
+                var played = TimeSpan.FromDays(arguments.GetValue(days));
+                options = options with
+                {
+                    DataFolder = Directory.CreateDirectory(kept.FullName).FullName,
+                    StartTime = headless.KeptFolderStart(arguments, options, played),
+                };
+            }
+
             var plan = new Plan(TimeSpan.FromHours(arguments.GetValue(hours)), arguments.GetValue(days))
             {
                 BuysNothing = arguments.GetValue(miser),
