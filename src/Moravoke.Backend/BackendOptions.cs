@@ -16,7 +16,7 @@ public sealed record BackendOptions
     /// A database that cannot be read is set aside and a new one made, as a player's own world does, so that the player's save can go on
     /// in it. Otherwise it stops the service, so that its operator can mend it.
     /// </summary>
-    public bool SetAsideDamage { get; init; }
+    public bool SetsAsideDamagedDatabase { get; init; }
 
     /// <summary>Answers on the caller's thread before <see cref="BackendService.Send"/> returns, instead of on a worker.</summary>
     public bool Synchronous { get; init; }
@@ -31,6 +31,12 @@ public sealed record BackendOptions
 
     /// <summary>Whether a world whose settings do not say has computer-run players: yes inside the game, no for a hosted world.</summary>
     public bool ComputerPlayersByDefault { get; init; }
+
+    /// <summary>
+    /// Whether settings that cannot be read are set aside for the shipped ones: yes inside the game, where nobody edits them; no for a
+    /// hosted world, whose operator is told what to mend.
+    /// </summary>
+    public bool MendsDamagedSettings { get; init; }
 
     /// <summary>Puts what is asked for in a random order in its own; without it, the database shuffles, and no two runs agree.</summary>
     public Random? Shuffler { get; init; }

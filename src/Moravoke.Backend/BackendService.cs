@@ -18,7 +18,8 @@ public sealed class BackendService : IBackend, IDisposable
         this.options = options;
         if (options.Folder is { } folder)
             OwnerOnly.CreateFolder(folder);
-        settings = new SettingsFile(options.Folder, options.ReportProblem, options.ComputerPlayersByDefault);
+        settings = new SettingsFile(
+            options.Folder, options.ReportProblem, options.ComputerPlayersByDefault, options.MendsDamagedSettings);
 
         var source = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
         if (options.Folder is not null)
@@ -33,7 +34,7 @@ public sealed class BackendService : IBackend, IDisposable
         {
             database = Open(source);
         }
-        catch (SqliteException exception) when (options is { SetAsideDamage: true, Folder: not null } && IsDamage(exception))
+        catch (SqliteException exception) when (options is { SetsAsideDamagedDatabase: true, Folder: not null } && IsDamage(exception))
         {
             var kept = SetAside(source);
             options.ReportProblem($"{Path.GetFileName(source)} cannot be read and is kept as {kept}; a new one is made: {exception.Message}");

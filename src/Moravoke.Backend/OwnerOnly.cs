@@ -36,6 +36,15 @@ internal static class OwnerOnly
         stream.Write(Encoding.UTF8.GetBytes(content));
     }
 
+    /// <summary>Moves a file that cannot be used out of the way, under a name that nothing will overwrite.</summary>
+    /// <returns>Its new path.</returns>
+    public static string SetAside(string path)
+    {
+        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(next => !Path.Exists(next));
+        System.IO.File.Move(path, free);
+        return free;
+    }
+
     /// <summary>Takes from an existing file or folder what others may do with it; a missing one is left missing.</summary>
     public static void Restrict(string path)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
@@ -20,7 +21,7 @@ public static partial class Secrets
 
     internal static bool Matches(string passphrase, string hash) =>
         PassphraseHash.Match(hash) is { Success: true, Groups: var parts } && CryptographicOperations.FixedTimeEquals(
-            Derive(passphrase, Convert.FromHexString(parts[2].Value), int.Parse(parts[1].Value)), Convert.FromHexString(parts[3].Value));
+            Derive(passphrase, Convert.FromHexString(parts[2].Value), int.Parse(parts[1].Value, CultureInfo.InvariantCulture)), Convert.FromHexString(parts[3].Value));
 
     internal static string NewToken() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
 

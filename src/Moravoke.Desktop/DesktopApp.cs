@@ -185,7 +185,8 @@ internal static class DesktopApp
             ReportProblem = Log.Error,
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = true,
-            SetAsideDamage = true,
+            MendsDamagedSettings = true,
+            SetsAsideDamagedDatabase = true,
         })
         : Join(server);
 
@@ -194,7 +195,9 @@ internal static class DesktopApp
     /// compiling the caller of code that does would.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
+#pragma warning disable CA1859 // Its callers must not see the wire's type, or compiling them would load the wire.
     private static IBackend Join(Uri server) => new HttpBackend(server);
+#pragma warning restore CA1859
 
     private static T InFolder<T>(string folder, Func<T> open)
     {
@@ -212,7 +215,7 @@ internal static class DesktopApp
         }
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, IDevice device) => PosixSignalRegistration.Create(signal, context =>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopDevice device) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
         device.Quit();

@@ -6,6 +6,9 @@ internal sealed class LogFile : IDisposable
     /// <summary>The game runs for weeks, and a fault may repeat on every frame.</summary>
     private const long MaxBytes = 4 << 20;
 
+    /// <summary>The log tells what the player did and what the game met: like the save, it is for its owner alone.</summary>
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly Lock gate = new();
     private readonly List<LogEntry> early = [];
     private StreamWriter? writer;
@@ -66,10 +69,16 @@ internal sealed class LogFile : IDisposable
     {
         CloseFile();
         if (File.Exists(file))
-            File.Move(file, Path.ChangeExtension(file, "old.log"), overwrite: true);
+        {
+            // The log of an earlier version may have been left for everyone to read.
+            var old = Path.ChangeExtension(file, "old.log");
+            File.Move(file, old, overwrite: true);
+            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(old, OwnerOnly);
+        }
 
-        var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        writer = new StreamWriter(stream) { AutoFlush = true };
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.Read, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
+        writer = new StreamWriter(new FileStream(file, options)) { AutoFlush = true };
     }
 
     private void CloseFile()

@@ -19,12 +19,12 @@ internal static partial class QuietErrors
         var sink = Open("/dev/null", WriteOnly);
         if (saved < 0 || sink < 0 || Dup2(sink, StandardError) < 0)
         {
-            Close(sink);
-            Close(saved);
+            _ = Close(sink);
+            _ = Close(saved);
             return Nothing.Instance;
         }
 
-        Close(sink);
+        _ = Close(sink);
         return new Restore(saved);
     }
 
@@ -44,8 +44,8 @@ internal static partial class QuietErrors
     {
         public void Dispose()
         {
-            Dup2(saved, StandardError);
-            Close(saved);
+            _ = Dup2(saved, StandardError);
+            _ = Close(saved);
         }
     }
 

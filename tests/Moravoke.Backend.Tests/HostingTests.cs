@@ -82,6 +82,44 @@ public sealed class HostingTests : IDisposable
         Assert.Contains("config.server.serverVersion", world.TakeProblem());
     }
 
+    /// <summary>Inside the game nobody edits the settings: damaged ones are kept aside, and the shipped ones serve.</summary>
+    [Theory]
+    [InlineData("half")]
+    [InlineData("empty")]
+    [InlineData("flipped")]
+    [InlineData("garbage")]
+    public async Task DamagedSettingsOfAPlayersOwnWorldAreSetAsideForTheShippedOnes(string damage)
+    {
+        var path = Path.Combine(folder.FullName, "settings.json");
+        var problems = new List<string>();
+        BackendService Open(bool mend) => new(BackendOptions.Deterministic(TimeProvider.System) with
+        {
+            Folder = folder.FullName,
+            ReportProblem = problems.Add,
+            MendsDamagedSettings = mend,
+        });
+        using (Open(mend: true))
+        {
+        }
+
+        var shipped = File.ReadAllBytes(path);
+        var damaged = damage switch
+        {
+            "half" => shipped[..(shipped.Length / 2)],
+            "empty" => [],
+            "flipped" => [.. shipped[..^3], (byte)~shipped[^3], .. shipped[^2..]],
+            _ => new Random(7).GetItems<byte>(Enumerable.Range(0, 256).Select(value => (byte)value).ToArray(), shipped.Length),
+        };
+        File.WriteAllBytes(path, damaged);
+        Assert.Throws<SettingsException>(() => Open(mend: false));
+        using (var world = Open(mend: true))
+            Assert.True((await world.Send(new ReadTime())).Succeeded);
+
+        Assert.Equal(shipped, File.ReadAllBytes(path));
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+        Assert.Contains("settings.json.damaged-1", Assert.Single(problems));
+    }
+
     [Theory]
     [InlineData("config.server.maintenanceEnd", "tomorrow")]
     [InlineData("config.server.maintenancePass", "secret")]

@@ -65,7 +65,7 @@ public class PopulationTests
     {
         for (var minutes = 0; minutes < 24 * 60 && founder.Get(new ReadApplicants(guilds, guild)).Items.Count == 0; minutes += 10)
             world.Now += TimeSpan.FromMinutes(10);
-        return Assert.IsType<GuildMember>(founder.Get(new ReadApplicants(guilds, guild)).Items.FirstOrDefault(), exactMatch: false);
+        return Assert.IsType<GuildMember>(founder.Get(new ReadApplicants(guilds, guild)).Items is [var first, ..] ? first : null, exactMatch: false);
     }
 
     [Fact]

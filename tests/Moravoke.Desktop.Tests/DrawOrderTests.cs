@@ -1,3 +1,4 @@
+using System.Globalization;
 using Moravoke.Engine;
 
 namespace Moravoke.Desktop.Tests;
@@ -19,7 +20,7 @@ public sealed class DrawOrderTests
     {
         var order = new DrawOrder<char>();
         order.Reset(480, 320);
-        var placed = fans.Split(' ').Select(fan => order.Place(fan[0], Box(float.Parse(fan[1..]), 0)));
+        var placed = fans.Split(' ').Select(fan => order.Place(fan[0], Box(float.Parse(fan[1..], CultureInfo.InvariantCulture), 0)));
         Assert.Equal(draws, string.Join(' ', placed));
     }
 

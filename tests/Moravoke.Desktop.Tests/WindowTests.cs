@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using Moravoke.Engine;
@@ -72,6 +73,23 @@ public sealed class WindowTests : IDisposable
         AssertRefusal(game, reason);
     }
 
+    /// <summary>
+    /// Without a window manager nothing holds the window to its smallest size: shaped very wide and low, where the title's buttons
+    /// would be a few pixels high, it takes its smallest height back by itself.
+    /// </summary>
+    [LinuxFact]
+    public void AWindowShapedLowerThanItsSmallestSizeGrowsBack()
+    {
+        using var display = new VirtualDisplay(folder);
+        using var game = Launch(display.Name, DataFolder);
+        game.RunUntil(() => display.CountColors() > 500, "the title was drawn");
+
+        VirtualDisplay.OnWindow(display.Name, "windowmove --sync 0 0 windowsize 3000 150");
+        game.RunUntil(() => WindowSize(display.Name) is { X: 3000, Y: 400 }, "the window took its smallest height back");
+        game.AskToEnd();
+        Assert.Equal(0, game.Finish().ExitCode);
+    }
+
     /// <summary>The sound library's own complaints stay out of the terminal; the log says it once.</summary>
     [LinuxTheory]
     [InlineData("alsa")]
@@ -111,6 +129,16 @@ public sealed class WindowTests : IDisposable
         }
 
         return points;
+    }
+
+    private static Vector2 WindowSize(string display)
+    {
+        using var tool = new Child(
+            "xdotool", ["search", "--onlyvisible", "--name", "Moravoke", "getwindowgeometry", "--shell"], ("DISPLAY", display));
+        var lines = tool.Output.ReadToEnd().Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        tool.Finish();
+        return new(int.Parse(lines["WIDTH"], CultureInfo.InvariantCulture), int.Parse(lines["HEIGHT"], CultureInfo.InvariantCulture));
     }
 
     private static byte[] ReadShared(string file)

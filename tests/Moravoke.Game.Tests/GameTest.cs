@@ -12,7 +12,11 @@ public abstract class GameTest(HeadlessOptions? options = null) : IDisposable
 
     protected static DataManager.Data Save => DataManager.localData;
 
-    public virtual void Dispose() => game.Dispose();
+    public virtual void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Notes the initial state before any test, of this class or not, can change it.</summary>
     [ModuleInitializer]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using System.Text.Json;
 
@@ -25,7 +26,7 @@ internal static unsafe class Program
             return 2;
         }
 
-        var (launchedAt, warmUp, timed, memorySecond) = (long.Parse(launched), Seconds(warmUpSeconds), Seconds(timedSeconds), Seconds(memoryAt));
+        var (launchedAt, warmUp, timed, memorySecond) = (long.Parse(launched, CultureInfo.InvariantCulture), Seconds(warmUpSeconds), Seconds(timedSeconds), Seconds(memoryAt));
         using var window = Window.Open();
         if (window is null)
         {

@@ -25,7 +25,7 @@ game=$root/artifacts/publish/Moravoke.Desktop/release/Moravoke.dll
 # JIT, and less of it is resident. The runtime, the trimmer and that compiler are downloads, and may be out of reach: then the game
 # runs on the installed .NET, and is compiled ahead of time if that compiler is at hand.
 publish_game() {
-    local publish=(msbuild publish Release src/Moravoke.Desktop -p:RunAnalyzers=false) own=(-p:PublishTrimmed=true -p:PublishReadyToRun=true)
+    local publish=(msbuild publish Release src/Moravoke.Desktop) own=(-p:PublishTrimmed=true -p:PublishReadyToRun=true)
     if dotnet restore "$root/src/Moravoke.Desktop" -p:SelfContained=true "${own[@]}" -v:q -nodeReuse:false >/dev/null 2>&1; then
         "${publish[@]}" --self-contained "${own[@]}"
     else

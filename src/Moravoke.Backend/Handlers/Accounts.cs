@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moravoke.Backend;
 
 /// <summary>Signing in as a guest or through a provider, linking the two, and what an account says about itself.</summary>
@@ -107,7 +109,7 @@ internal static class Accounts
     private static (long Identity, string? Owner) Identify(Call call, Provider provider, string idToken)
     {
         Withdrawals.EraseDueAccounts(call);
-        var id = long.Parse(Tickets.Redeem(call, LinkedType(provider), idToken));
+        var id = long.Parse(Tickets.Redeem(call, LinkedType(provider), idToken), CultureInfo.InvariantCulture);
         var found = call.Query<(long, string?)>("SELECT id, user_id FROM identities WHERE id = @id",
             row => (row.Long(0), row.TextOrNull(1)), ("id", id));
         Require.That(found.Count == 1, ErrorCode.Unauthorized, "The name has been erased.");

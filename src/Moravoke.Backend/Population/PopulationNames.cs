@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moravoke.Backend;
 
 /// <summary>Names for computer-run players and guilds: letters and digits only, two to seven of them, as any player's.</summary>
@@ -64,7 +66,7 @@ internal static class PopulationNames
         {
             var room = tries > 2 ? 5 : MostLetters;
             var name = random.Next(3) == 0 ? random.Next(CjkGuilds) : Joined(random.Next(GuildPrefixes), random.Next(GuildWords), room);
-            name = Fit(name, room) + (tries > 2 ? random.Next(1, 100).ToString() : "");
+            name = Fit(name, room) + (tries > 2 ? random.Next(1, 100).ToString(CultureInfo.InvariantCulture) : "");
             if (isFree(name))
                 return name;
         }

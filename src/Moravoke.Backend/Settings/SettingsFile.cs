@@ -18,7 +18,11 @@ internal sealed class SettingsFile
     private ServiceSettings current;
     private DateTime readVersion;
 
-    public SettingsFile(string? folder, Action<string> reportProblem, bool computerPlayersByDefault)
+    /// <param name="mendDamage">
+    /// Sets a file that cannot be read aside, and starts on the shipped settings, where nobody edits them; otherwise it refuses.
+    /// </param>
+    /// <exception cref="SettingsException">The file holds a bad value, and is not to be mended.</exception>
+    public SettingsFile(string? folder, Action<string> reportProblem, bool computerPlayersByDefault, bool mendDamage = false)
     {
         this.reportProblem = reportProblem;
         this.computerPlayersByDefault = computerPlayersByDefault;
@@ -27,7 +31,17 @@ internal sealed class SettingsFile
             OwnerOnly.CreateFile(path, Template);
         else if (path is not null)
             OwnerOnly.Restrict(path);
-        current = Read(overrides);
+        try
+        {
+            current = Read(overrides);
+        }
+        catch (SettingsException exception) when (mendDamage && path is not null)
+        {
+            var damaged = OwnerOnly.SetAside(path);
+            OwnerOnly.CreateFile(path, Template);
+            reportProblem($"{exception.Message} It is kept as {Path.GetFileName(damaged)}, and the shipped settings take its place.");
+            current = Read(overrides);
+        }
     }
 
     public ServiceSettings Current

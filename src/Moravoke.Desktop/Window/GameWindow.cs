@@ -73,6 +73,17 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Below its smallest size the title's buttons could not be told apart, nor tapped. A window manager that ignores that size, or no
+    /// window manager at all, lets a window be shaped smaller: it is then given its smallest height and width back.
+    /// </summary>
+    public void KeepSmallestSize(int width, int height)
+    {
+        var (narrowest, lowest) = (WidthFor(SmallestHeight), SmallestHeight);
+        if (width < narrowest || height < lowest)
+            SDL_SetWindowSize(Handle, Math.Max(width, narrowest), Math.Max(height, lowest));
+    }
+
     public void Draw(Runtime runtime) => painter.Paint(runtime);
 
     /// <inheritdoc cref="IPainter.Prepare"/>

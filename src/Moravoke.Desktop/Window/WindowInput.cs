@@ -65,6 +65,9 @@ internal sealed unsafe class WindowInput(GameWindow window, IDevice device) : ID
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Pointer.Cancel();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepSmallestSize(e.window.data1, e.window.data2);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsDown:
                 Pointer.Move(-Screen.Size);
                 break;

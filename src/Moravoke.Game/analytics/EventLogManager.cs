@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Analytics;
 
 /// <summary>The game's one door to analytics. It is shut unless the operator has switched them on and named a collector.</summary>
@@ -75,7 +71,7 @@ public sealed class EventLogManager
     public void CloseEvent() => GameEvent.CloseEvent();
 
     [ScenePart(SceneName.Manager, Order = -18)]
-    private static IElement Build()
+    private static EventStorage Build()
     {
         GameEvent.InitInstallInfo();
         FaceBookManager.instance.Activate();

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Analytics;
 
 /// <summary>Delivers analytics reports one at a time and in order, from a queue that outlives the run.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Analytics;
 
 // Where the game runs, and where it came from.

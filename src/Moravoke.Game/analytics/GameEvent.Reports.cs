@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Analytics;
 
@@ -34,8 +32,10 @@ public static partial class GameEvent
         }
     }
 
+#pragma warning disable CA5350 // An event's id, not a secret: the collector's ids are the first bytes of a SHA-1.
     public static string GetID(string projectId, string playerId) =>
         Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes($"{projectId}_{playerId}")), 0, 4);
+#pragma warning restore CA5350
 
     public static string GetSessionID(string userId, DateTime time) => $"{userId}_{TimeToID(time)}";
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Analytics;
 
 /// <summary>The front of the analytics library: who is playing, and the reports in the collector's format.</summary>

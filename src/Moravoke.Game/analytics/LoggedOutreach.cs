@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-
 namespace Moravoke.Game.Analytics;
 
 /// <summary>The stand-in for attribution, app events, push and review: a line in the local log. Nothing leaves the machine.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Analytics;
 
 /// <summary>Small texts that belong to the device rather than to the save.</summary>

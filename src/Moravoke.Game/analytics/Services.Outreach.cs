@@ -1,5 +1,3 @@
-using Moravoke.Game.Analytics;
-
 namespace Moravoke.Game.Core;
 
 public static partial class Services

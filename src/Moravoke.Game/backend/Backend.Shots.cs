@@ -1,9 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
-using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Dev;
@@ -43,7 +37,7 @@ internal sealed class BackendShots : IShots
         new("popup-ChatBlockPopup", game =>
         {
             game.Play(Saves.MidGame);
-            foreach (var name in new[] { "Marlow", "두더지" })
+            foreach (var name in (ReadOnlySpan<string>)["Marlow", "두더지"])
                 NanooManager.instance.chatManager.BlockPlayer(new OtherPlayer(game.Backend, name).Id, name, null);
             game.Wait(0.1);
             Screen.OpenPopup<ChatBlockPopup>();

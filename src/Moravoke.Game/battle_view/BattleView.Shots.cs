@@ -1,9 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-using Moravoke.Game.Team;
-
 namespace Moravoke.Dev;
 
 /// <summary>The moments of a fight that are over too soon to be caught by chance.</summary>

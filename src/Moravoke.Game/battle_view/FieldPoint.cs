@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A place on the battle field that is kept over several frames, during which the endless field may be moved back.</summary>

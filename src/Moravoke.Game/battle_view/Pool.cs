@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Moravoke.Game.Core;
 
 namespace Moravoke.Game.BattleView;
 

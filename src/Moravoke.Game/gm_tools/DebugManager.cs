@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>What each scene wants done when debug mode is switched.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>Hides its node, which from then on follows the debug-mode switch each time that it is used.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.GameMaster;
 

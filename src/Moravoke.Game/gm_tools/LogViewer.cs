@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.GameMaster;
 

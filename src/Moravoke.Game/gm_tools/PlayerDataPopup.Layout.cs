@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.GameMaster;
 
 public sealed partial class PlayerDataPopup

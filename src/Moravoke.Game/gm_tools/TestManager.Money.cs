@@ -1,6 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
+using System.Globalization;
 
 namespace Moravoke.Game.GameMaster;
 
@@ -62,7 +60,7 @@ public sealed partial class TestManager
         if (moneySelectIndex < 0)
             GlobalNotice.Refuse(WordTestDis.ChooseCurrency.Text());
         else if (!GameMasterInput.TryReadAmount(moneyBoardInputField?.Text ?? "", out amount))
-            GlobalNotice.Refuse(WordTestDis.ObtainError.Text(GameMasterInput.MaxAmount.ToString("#,0")));
+            GlobalNotice.Refuse(WordTestDis.ObtainError.Text(GameMasterInput.MaxAmount.ToString("#,0", CultureInfo.InvariantCulture)));
         else
             return true;
         return false;

@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>
@@ -161,5 +157,5 @@ public sealed partial class TestManager : CanvasScale
     protected override void OnDestroyed() => instance = null;
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new TestManager();
+    private static TestManager Build() => new TestManager();
 }

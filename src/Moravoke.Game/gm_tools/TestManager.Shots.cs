@@ -1,5 +1,3 @@
-using Moravoke.Game.GameMaster;
-
 namespace Moravoke.Dev;
 
 internal sealed class GameMasterShots : IShots

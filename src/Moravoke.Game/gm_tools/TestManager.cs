@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>The switches of the game-master panel. None is saved, and none outlives a sign-out.</summary>

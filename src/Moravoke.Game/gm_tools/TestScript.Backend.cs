@@ -1,10 +1,6 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.GameMaster;
 

@@ -1,12 +1,6 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
 using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Shop;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.GameMaster;
 

@@ -1,12 +1,9 @@
+using System.Globalization;
 using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Missions;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using Moravoke.Game.Work;
 using static Moravoke.Game.UI.WordManager;
 
@@ -65,7 +62,7 @@ public static partial class TestScript
             if (!GameMasterInput.TryReadNumber(typed, out var number) || number <= 0)
                 GlobalNotice.Refuse(WordTestDis.LowerValueError.Text());
             else if (number >= MaxCopies + 1)
-                GlobalNotice.Refuse(WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0")));
+                GlobalNotice.Refuse(WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0", CultureInfo.InvariantCulture)));
             else
             {
                 AddToEach(counts, (int)number);
@@ -185,7 +182,7 @@ public static partial class TestScript
     public static void AddDGradeSheep() => Run(() => AskWhole(
         WordTestDis.AddSheepCount.Text(),
         WordTestDis.AddSheepNotice.Text(),
-        WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0")),
+        WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0", CultureInfo.InvariantCulture)),
         count =>
         {
             var counts = Save.farmSheepCount;

@@ -1,15 +1,10 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 using Moravoke.Game.Work;
 using static Moravoke.Game.Core.CsvReader;
 

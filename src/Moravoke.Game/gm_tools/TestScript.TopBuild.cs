@@ -1,10 +1,6 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Farm;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.GameMaster;

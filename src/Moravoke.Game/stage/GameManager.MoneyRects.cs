@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
 using Moravoke.Game.Screens;
 using static Moravoke.Game.Core.MoneyManager;

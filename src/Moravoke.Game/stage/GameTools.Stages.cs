@@ -1,5 +1,4 @@
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
+using System.Globalization;
 using static Moravoke.Game.Stage.MainContentManager;
 
 namespace Moravoke.Game.Core;
@@ -92,7 +91,7 @@ public static partial class GameTools
         if (difficultyColor is { } color)
             name = WordManager.GetColorString(name, color);
 
-        return string.Format(format, name, chapter + 1, position + 1);
+        return string.Format(CultureInfo.InvariantCulture, format, name, chapter + 1, position + 1);
     }
 
     private static (int Chapter, int Position) PlaceInDifficulty(int stage)

@@ -1,8 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Dev;
 
 internal sealed class StageShots : IShots

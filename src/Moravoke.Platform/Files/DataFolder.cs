@@ -187,11 +187,23 @@ internal sealed class DataFolder : IDisposable
 
     private static string Check(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes).AsSpan(0, 4));
 
+    /// <summary>Makes the folder, or takes from an existing one, as earlier versions left it, what others may do in it.</summary>
     private static string CreateOwnerOnly(string path)
     {
-        if (Directory.Exists(path) || OperatingSystem.IsWindows()) return Directory.CreateDirectory(path).FullName;
+        if (OperatingSystem.IsWindows()) return Directory.CreateDirectory(path).FullName;
+        if (!Directory.Exists(path)) return Directory.CreateDirectory(path, OwnerOnlyFolder).FullName;
 
-        return Directory.CreateDirectory(path, OwnerOnlyFolder).FullName;
+        try
+        {
+            var mode = File.GetUnixFileMode(path);
+            if ((mode & ~OwnerOnlyFolder) != 0) File.SetUnixFileMode(path, mode & OwnerOnlyFolder);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Another user's folder that this one may write in is still used; only its owner can close it.
+        }
+
+        return Path.GetFullPath(path);
     }
 
     private static FileStream Open(string path, FileMode mode)

@@ -24,6 +24,7 @@ public sealed class HttpCollector(TimeSpan timeout) : ICollector
 
     public Task<CollectorResponse> Post(string url, string json) => Task.Run(() => LazyInitializer.EnsureInitialized(ref sender, () => new Sender(timeout)).Post(url, json));
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Reliability", "CA1001", Justification = "One sender lives as long as the process.")]
     private sealed class Sender(TimeSpan timeout)
     {
         private readonly HttpClient http = new() { Timeout = timeout, MaxResponseContentBufferSize = 64 * 1024 };

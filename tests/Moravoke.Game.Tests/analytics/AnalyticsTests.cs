@@ -90,7 +90,7 @@ public sealed class AnalyticsTests : GameTest
         EventLogManager.instance.PaymentEvent("jewels", """{"Store":"AppleAppStore","Payload":"paid-in-full"}""");
         game.Wait(10);
 
-        Assert.Contains(game.Logged, entry => entry.Message.EndsWith(GameEvent.Path.Payment));
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith(GameEvent.Path.Payment, StringComparison.Ordinal));
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("paid-in-full"));
     }
 
@@ -104,7 +104,7 @@ public sealed class AnalyticsTests : GameTest
         received.Clear();
 
         Start();
-        game.WaitUntil(() => Paths.EndsWith("session"), within: 120);
+        game.WaitUntil(() => Paths.EndsWith("session", StringComparison.Ordinal), within: 120);
         Assert.Equal((501, """[{"step":"2"}]"""), (received.Count, (string?)received.First().Body["parameters"]));
     }
 

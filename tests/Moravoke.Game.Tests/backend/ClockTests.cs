@@ -23,7 +23,7 @@ public sealed class ClockTests : GameTest
         TimeManager.instance.UpdateServerTime(_ => TimeManager.instance.CheckResetTimeToTime(Parse(from)));
         game.Step(0);
 
-        Assert.Equal(resets, string.Join(' ', game.Logged.Select(entry => entry.Message).Where(line => line.EndsWith("Reset"))));
+        Assert.Equal(resets, string.Join(' ', game.Logged.Select(entry => entry.Message).Where(line => line.EndsWith("Reset", StringComparison.Ordinal))));
     }
 
     [Fact]

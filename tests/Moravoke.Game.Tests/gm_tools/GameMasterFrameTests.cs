@@ -3,7 +3,7 @@ namespace Moravoke.Game.Tests;
 /// <summary>The panel itself: its keys, its dragging and its labels.</summary>
 public sealed class GameMasterFrameTests : GameTest
 {
-    private HugeNumber HeroHealth => GameManager.instance!.character!.entityInfo.hp.currentValue;
+    private static HugeNumber HeroHealth => GameManager.instance!.character!.entityInfo.hp.currentValue;
 
     [Fact]
     public void The_digit_keys_strike_only_while_no_field_has_the_focus()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;
@@ -50,7 +51,7 @@ public sealed class GameMasterOperationTests : GameTest
 
         Answer(TestManager.TestTab.Test, TestManager.TestKey.GetAllCompanion, typed);
 
-        game.See(refusal.Text(TestScript.MaxCopies.ToString("#,0")));
+        game.See(refusal.Text(TestScript.MaxCopies.ToString("#,0", CultureInfo.InvariantCulture)));
         Assert.Equal(before, Save.companionCount);
     }
 
@@ -77,11 +78,11 @@ public sealed class GameMasterOperationTests : GameTest
     {
         Start();
         var last = CsvReader.synergyBulletInfo.Count - 1;
-        var level = typed switch { "last" => last, "past" => last + 1, _ => int.Parse(typed) };
+        var level = typed switch { "last" => last, "past" => last + 1, _ => int.Parse(typed, CultureInfo.InvariantCulture) };
         var hero = GameManager.instance!.character!;
         hero.characterInfo.bulletSynergyPoint = 12345;
 
-        Answer(TestManager.TestTab.Battle, TestManager.TestKey.ChangeBulletSynergyLevel, level.ToString());
+        Answer(TestManager.TestTab.Battle, TestManager.TestKey.ChangeBulletSynergyLevel, level.ToString(CultureInfo.InvariantCulture));
 
         var expected = level < 0 ? 0 : (float)CsvReader.synergyBulletInfo[last].RequiredPoints;
         if (accepted) Assert.Equal(expected, hero.characterInfo.bulletSynergyPoint);
@@ -226,6 +227,6 @@ public sealed class GameMasterOperationTests : GameTest
         Answer(TestManager.TestTab.Test, TestManager.TestKey.GetGradeDSheep, typed);
 
         Assert.Equal(2 + (added ?? 0), Save.farmSheepCount[0]);
-        if (added is null) game.See(WordTestDis.ObtainError.Text(TestScript.MaxCopies.ToString("#,0")));
+        if (added is null) game.See(WordTestDis.ObtainError.Text(TestScript.MaxCopies.ToString("#,0", CultureInfo.InvariantCulture)));
     }
 }

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Tests;
 
 public sealed class GameMasterPanelTests : GameTest
 {
-    private double Jewels => MoneyManager.instance.GetMoney(Money.Jewel);
+    private static double Jewels => MoneyManager.instance.GetMoney(Money.Jewel);
 
     private void BecomeGameMaster() => GameMasters.Enlist(game);
 

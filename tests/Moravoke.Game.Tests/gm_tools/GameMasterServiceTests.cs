@@ -31,7 +31,7 @@ public sealed class GameMasterServiceTests : GameTest
         TestScript.SetStageLeaderBoardSameDummyData();
         game.Wait(1);
 
-        var rows = other.Get(new ReadRanks(TableCodes.TestStageBoard, 1, 100)).Items.Where(row => row.RecordId.StartsWith("Dummy")).ToList();
+        var rows = other.Get(new ReadRanks(TableCodes.TestStageBoard, 1, 100)).Items.Where(row => row.RecordId.StartsWith("Dummy", StringComparison.Ordinal)).ToList();
         Assert.Equal(Enumerable.Range(0, 40).Select(TestScript.DummyName).Order(), rows.Select(row => row.RecordId).Order());
         Assert.All(rows, row => Assert.Equal(Save.maxStage, row.Score));
         Assert.Contains("\"userName\":\"Dummy07\"", rows.Single(row => row.RecordId == "Dummy07").ExtraData);
@@ -46,7 +46,7 @@ public sealed class GameMasterServiceTests : GameTest
         TestScript.SetStageLeaderBoardDummyData();
         game.Wait(1);
 
-        var rows = other.Get(new ReadRanks(TableCodes.TestStageBoard, 1, 100)).Items.Where(row => row.RecordId.StartsWith("Dummy")).ToList();
+        var rows = other.Get(new ReadRanks(TableCodes.TestStageBoard, 1, 100)).Items.Where(row => row.RecordId.StartsWith("Dummy", StringComparison.Ordinal)).ToList();
         Assert.Equal(TestScript.DummyRows, rows.Count);
         Assert.All(rows, row => Assert.InRange(row.Score, 0, 399));
         Assert.All(rows, row => Assert.NotNull(GameTools.GetCharacterData(PlainJson.Read<CharacterReadData>(row.ExtraData))));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moravoke.Dev;
 
 /// <summary>What the probe does in one run of the game; <see cref="Battle"/> is the first part of <see cref="Frames"/> alone.</summary>
@@ -12,7 +14,7 @@ internal sealed record ProbeOrder(WindowTrial Trial, string ResultFile, long Lau
     private static readonly string Program = Path.Combine(Content.Root, "artifacts/publish/Moravoke.Desktop/release/Moravoke.dll");
 
     public static ProbeOrder Received => Environment.GetEnvironmentVariable(Variable)?.Split(' ', 3) is [var trial, var time, var file]
-        ? new(Enum.Parse<WindowTrial>(trial), file, long.Parse(time))
+        ? new(Enum.Parse<WindowTrial>(trial), file, long.Parse(time, CultureInfo.InvariantCulture))
         : throw new InvalidOperationException($"{Variable} is not set.");
 
     /// <summary>Starts the published game with the probe in it.</summary>

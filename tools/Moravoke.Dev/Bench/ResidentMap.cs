@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moravoke.Dev;
 
 /// <summary>Where the process's resident memory lies, by the kind of mapping that holds it, as Linux tells.</summary>
@@ -18,7 +20,7 @@ internal static class ResidentMap
             if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
                 kind = KindOf(fields.Length > 5 ? string.Join(' ', fields[5..]) : "");
             else if (fields is ["Rss:", var size, "kB"])
-                kilobytes[kind] = kilobytes.GetValueOrDefault(kind) + long.Parse(size);
+                kilobytes[kind] = kilobytes.GetValueOrDefault(kind) + long.Parse(size, CultureInfo.InvariantCulture);
         }
 
         return kilobytes.OrderByDescending(part => part.Value).Select(part => (part.Key, part.Value / 1024.0));

@@ -42,7 +42,7 @@ public sealed partial class Monkey
     /// <summary>The stage that opens a building, and the stage that opens its first option line once it is complete.</summary>
     private static int StageToGrow(FarmManager.ObjectType type, bool complete) => (int)Math.Max(
         FarmManager.GetLockType(type) == LockContentManager.LockType.Stage ? FarmManager.GetLockValue(type) : 0,
-        complete ? GameTools.GetFarmOptionOpenInfo(type)?.FirstOrDefault()?.Stage ?? 0 : 0);
+        complete && GameTools.GetFarmOptionOpenInfo(type) is [var first, ..] ? first.Stage : 0);
 
     /// <summary>
     /// Drags a building or a field from beyond the edge of the view into its middle, as a player who has seen the corner of it, and

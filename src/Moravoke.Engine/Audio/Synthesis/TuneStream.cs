@@ -208,13 +208,13 @@ internal sealed class TuneStream
         sounding.Insert(~at, new Sounding(note, tone));
     }
 
-    private void FreeAll(Held tone)
+    private static void FreeAll(Held tone)
     {
         for (var page = 0; page < tone.Pages.Length; page++)
             Free(ref tone.Pages[page]);
     }
 
-    private void Free(ref float[]? page)
+    private static void Free(ref float[]? page)
     {
         if (page is not null)
             TonePages.Give(page);

@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Backend;
 
 // What a chat message carries. Other games read these as JSON, so the fields' names and order are fixed.

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
 

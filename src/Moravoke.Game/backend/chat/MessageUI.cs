@@ -1,8 +1,6 @@
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Analytics;
-
 namespace Moravoke.Game.Backend;
 
 // The remote configuration is read again each half hour.

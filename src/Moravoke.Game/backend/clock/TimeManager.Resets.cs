@@ -1,12 +1,10 @@
 using System.Runtime.InteropServices;
 using Moravoke.Game.Arena;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.Backend;

@@ -1,7 +1,4 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
 
@@ -75,9 +72,29 @@ public sealed partial class TimeManager : Component
     /// <summary>The time away ends when the player came back: the seconds on the title were spent with the game.</summary>
     public void CalOfflineTime()
     {
-        var returned = serverTime.AddSeconds(returnedAt - Clock.Time);
-        if (Tools.TryParseDate(DataManager.localData.saveTime, out var savedAt) && savedAt < returned)
-            Manager.CreditTimeAway((returned - savedAt).TotalSeconds);
+        if (Tools.TryParseDate(DataManager.localData.saveTime, out var savedAt))
+            CreditTimeAway(savedAt, serverTime.AddSeconds(returnedAt - Clock.Time));
+    }
+
+    /// <summary>
+    /// Credits the time from one moment of the game clock to a later one, as far as no earlier stretch has had it: a clock put back
+    /// and forward again pays once, and one put back costs nothing.
+    /// </summary>
+    /// <returns>Whether any time was credited.</returns>
+    public static bool CreditTimeAway(DateTime from, DateTime until)
+    {
+        if (Tools.TryParseDate(DataManager.localData.latestTimeSeen, out var latest) && latest > from) from = latest;
+        if (from >= until) return false;
+
+        Manager.CreditTimeAway((until - from).TotalSeconds);
+        return true;
+    }
+
+    /// <summary>Moves the latest moment of the game clock that the save has seen, which never goes back.</summary>
+    public static void NoteTimeSeen(DateTime time)
+    {
+        if (!Tools.TryParseDate(DataManager.localData.latestTimeSeen, out var latest) || latest < time)
+            DataManager.localData.latestTimeSeen = Tools.DateText(time);
     }
 
     public void CheckMinute()
@@ -110,7 +127,7 @@ public sealed partial class TimeManager : Component
     }
 
     [ScenePart(SceneName.Manager, Order = -19)]
-    private static IElement Build() => instance;
+    private static TimeManager Build() => instance;
 
     private void CalLocalTime()
     {

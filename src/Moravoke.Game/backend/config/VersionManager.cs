@@ -1,5 +1,4 @@
 using System.Globalization;
-using Moravoke.Game.Core;
 
 namespace Moravoke.Game.Backend;
 

@@ -1,9 +1,6 @@
 using System.Text.Json.Serialization;
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Core;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
 

@@ -1,6 +1,4 @@
 using System.Security.Cryptography;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
 

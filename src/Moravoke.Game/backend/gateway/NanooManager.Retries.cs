@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 // Requests that must succeed are tried again under the overlay, and end the game if they never do.

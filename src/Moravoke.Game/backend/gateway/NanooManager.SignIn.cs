@@ -1,6 +1,3 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Backend;
 
 // From a sign-in to a game that is ready to start.

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Backend;
 
 // The backend session. Its tokens rest only in the enciphered save, and are never logged.

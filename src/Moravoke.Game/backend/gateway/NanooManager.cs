@@ -1,7 +1,5 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
 
@@ -98,7 +96,7 @@ public sealed partial class NanooManager : Component
     }
 
     [ScenePart(SceneName.Manager, Order = -20)]
-    private static IElement Build() => instance;
+    private static NanooManager Build() => instance;
 
     private static Action<string> Busy(Action<string>? progress) => LoadPopup.Until(nameof(NanooManager), progress);
 

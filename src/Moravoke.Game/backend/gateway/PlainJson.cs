@@ -1,6 +1,5 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>The device's copies of the two inboxes, and the requests that read, claim and fill them.</summary>

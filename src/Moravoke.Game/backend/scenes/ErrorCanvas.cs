@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>Where the game ends up when the backend cannot be used. Its one way out goes back to the title and signs in again.</summary>
@@ -31,7 +28,7 @@ public sealed class ErrorCanvas : CanvasScale
     protected override void OnStart() => LoadPopup.ClearPopupAction();
 
     [ScenePart(SceneName.ErrorScene)]
-    private static IElement Build() => new ErrorCanvas();
+    private static ErrorCanvas Build() => new ErrorCanvas();
 
     /// <summary>The title runs its checks again, and signs in as it did before; a guest needs no tap for it.</summary>
     private static void Retry()

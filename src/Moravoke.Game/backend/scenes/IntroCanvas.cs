@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>The story, told once and without words: a column of moving panels, each of which follows when the last has played.</summary>
@@ -42,7 +39,7 @@ public sealed class IntroCanvas : CanvasScale
     }
 
     [ScenePart(SceneName.IntroScene)]
-    private static IElement Build() => new IntroCanvas();
+    private static IntroCanvas Build() => new IntroCanvas();
 
     private void ShowPanel(int introNumber)
     {

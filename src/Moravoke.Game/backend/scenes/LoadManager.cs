@@ -1,6 +1,4 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Backend;
 
@@ -72,7 +70,7 @@ public sealed partial class LoadManager : CanvasScale
     }
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new LoadManager();
+    private static LoadManager Build() => new LoadManager();
 
     private bool IsDue(SceneName scene) => scene == loadScene || requests.Exists(request => request.Scene == scene);
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>A closed door: a scene that only says that the game cannot be played just now.</summary>
@@ -11,5 +8,5 @@ public sealed class LockCanvas : CanvasScale
         Kit.Outlined(WordDis.SecretMaintenanceText, 56)));
 
     [ScenePart(SceneName.LockScene)]
-    private static IElement Build() => new LockCanvas();
+    private static LockCanvas Build() => new LockCanvas();
 }

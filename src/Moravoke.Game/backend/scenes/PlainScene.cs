@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>The look of the scenes that only say one thing: a figure on a platform under the stars, and a text below it.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Dev;
 
 internal sealed class TitleShots : IShots

@@ -1,5 +1,3 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Guilds;
 

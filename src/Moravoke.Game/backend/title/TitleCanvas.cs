@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>Where every run begins: the logo, the start-up checks, the sign-in, and the button that starts the game.</summary>
@@ -32,7 +29,7 @@ public sealed partial class TitleCanvas : CanvasScale
     protected override void OnDestroyed() => LoadPopup.RemoveEveryPopupAction(nameof(TitleCanvas));
 
     [ScenePart(SceneName.TitleScene)]
-    private static IElement Build() => new TitleCanvas();
+    private static TitleCanvas Build() => new TitleCanvas();
 
     private static void HoldOverlay() => LoadPopup.AddPopupAction(nameof(TitleCanvas));
 

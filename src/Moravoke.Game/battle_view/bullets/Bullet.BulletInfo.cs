@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.BattleView;
 
 public abstract partial class Bullet

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>An unseen bullet that strikes where it is placed, on its first frame.</summary>

@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using static Moravoke.Game.BattleView.RangeBullet.RangeBulletInfo;
 
 namespace Moravoke.Game.BattleView;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A flying bullet that is a whole animated effect, and fades away at its end.</summary>

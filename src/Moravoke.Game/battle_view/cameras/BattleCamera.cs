@@ -1,5 +1,3 @@
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The camera of a battle scene, which the battle canvas finds by its name.</summary>

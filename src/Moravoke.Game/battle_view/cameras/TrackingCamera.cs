@@ -1,7 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A camera that stays a little ahead of an actor, never moves back, and can be shaken.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A bone or a skull, flung up from a fallen enemy, that tumbles out of the picture and hides itself.</summary>

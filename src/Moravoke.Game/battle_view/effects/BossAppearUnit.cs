@@ -1,7 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A banner that sets the hero against a boss. The battle stands still from its "Appear" event to its "Disappear".</summary>

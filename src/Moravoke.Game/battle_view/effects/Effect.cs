@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A burst of particles, which hides itself when the last is gone. It follows the game's speed only when told to.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>Hands out the short-lived objects of a battle, active, placed and started. Each returns by deactivating itself.</summary>

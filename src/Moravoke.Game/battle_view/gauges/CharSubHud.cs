@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The hero's star gauge: a row of little stars that light up one by one as the next volley draws near.</summary>

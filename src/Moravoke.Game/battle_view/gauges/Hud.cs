@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The health bar over an actor: green on the player's side and red on the enemy's.</summary>

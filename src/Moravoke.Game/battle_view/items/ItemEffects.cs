@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using static Moravoke.Game.BattleView.Bullet;
 
 namespace Moravoke.Game.BattleView;

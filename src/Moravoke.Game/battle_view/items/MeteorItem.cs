@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>What rides on a falling meteor. The meteor itself strikes nobody; its landing hits all around.</summary>

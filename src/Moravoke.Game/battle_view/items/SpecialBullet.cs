@@ -1,7 +1,4 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.BattleView.ItemEffects;
 
 namespace Moravoke.Game.BattleView;

@@ -1,7 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The wave that sometimes leaves with the hero's shot, earned by the bullet collection.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
 
 namespace Moravoke.Game.BattleView;

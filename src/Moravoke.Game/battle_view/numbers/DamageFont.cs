@@ -1,7 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>One number over an actor. It pops, rises and fades in real time, and then hides itself.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>Shows what each hit, dodge and heal came to, unless the player has turned the numbers off.</summary>

@@ -1,7 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A pickup that is thrown up, bounces once at the hero's feet, rests and flies to the hero. It is only a picture.</summary>

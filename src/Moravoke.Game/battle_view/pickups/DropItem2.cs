@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A pickup that is lobbed onto the path, hops there ever lower, and then glides to the hero. It is only a picture.</summary>

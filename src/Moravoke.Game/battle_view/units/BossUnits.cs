@@ -1,4 +1,3 @@
-using Moravoke.Game.Combat;
 using static Moravoke.Game.BattleView.UnitAnimation;
 
 namespace Moravoke.Game.BattleView;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The hero's mount. All mounts are skins of one figure, whose animations and saddle bones are named after the skin.</summary>

@@ -1,10 +1,4 @@
 using System.Globalization;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Dev;
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The view of a synergy creature, whose skill also lands on its animation's event.</summary>

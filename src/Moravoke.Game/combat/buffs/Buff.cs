@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>A buff or a debuff. An actor runs a copy of its own, which shares the lists.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-
 namespace Moravoke.Game.Combat;
 
 // The buffs that a scene gives to an actor as it places it.

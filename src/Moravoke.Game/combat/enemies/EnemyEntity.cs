@@ -1,7 +1,4 @@
-using Moravoke.Game.BattleView;
 using Moravoke.Game.Missions;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Combat;
 

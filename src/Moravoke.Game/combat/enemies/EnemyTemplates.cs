@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>An actor for every key of the monster tables. Its figure is named by the key.</summary>

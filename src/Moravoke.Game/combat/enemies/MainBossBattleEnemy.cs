@@ -1,6 +1,3 @@
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>The boss that ends a difficulty, fought in a scene of its own.</summary>

@@ -1,7 +1,4 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.Mathematics;
 
 namespace Moravoke.Game.Combat;

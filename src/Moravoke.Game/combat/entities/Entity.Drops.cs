@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Combat;

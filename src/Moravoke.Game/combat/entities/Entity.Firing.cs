@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.UI;
 using static Moravoke.Game.BattleView.Bullet;
 using static Moravoke.Game.BattleView.RangeBullet;
 

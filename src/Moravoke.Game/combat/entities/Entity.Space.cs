@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Moravoke.Game.Core;
 
 namespace Moravoke.Game.Combat;
 

@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>An actor of the battle. A fallen one keeps its node, and <see cref="InitEntityInfo"/> gives it a new life.</summary>

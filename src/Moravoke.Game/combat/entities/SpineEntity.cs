@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>An actor drawn by an animated figure. The figure turns, with all that hangs on it; the actor's node never does.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>A companion: it deals a share of the hero's strength that grows with its level.</summary>

@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>An actor that keeps to a place beside its master and fights with its master's stats. Nobody can target it.</summary>

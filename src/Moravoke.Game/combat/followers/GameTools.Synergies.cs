@@ -1,8 +1,5 @@
-using Moravoke.Game.Combat;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>A flying creature that the collection of companions earns. It has the hero's whole strength and a rhythm of its own.</summary>

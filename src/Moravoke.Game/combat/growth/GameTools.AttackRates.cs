@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.Mathematics;
 
 namespace Moravoke.Game.Core;

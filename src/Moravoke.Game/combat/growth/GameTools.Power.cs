@@ -1,4 +1,3 @@
-using Moravoke.Game.Combat;
 using static Moravoke.Game.Core.Mathematics;
 
 namespace Moravoke.Game.Core;

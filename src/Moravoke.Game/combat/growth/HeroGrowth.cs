@@ -1,9 +1,6 @@
-using Moravoke.Game.BattleView;
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Options;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Combat;

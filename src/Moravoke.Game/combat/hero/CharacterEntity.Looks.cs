@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using static Moravoke.Game.BattleView.CharacterRidingUnit;
 using static Moravoke.Game.BattleView.UnitAnimation;
 

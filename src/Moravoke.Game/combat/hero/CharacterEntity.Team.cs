@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Game.Combat;
 
 // Followers stand beside the hero in the scene, not under it. They are never revived, only replaced.

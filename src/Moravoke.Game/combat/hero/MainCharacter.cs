@@ -1,6 +1,4 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Combat;

@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
 
 namespace Moravoke.Game.Combat;

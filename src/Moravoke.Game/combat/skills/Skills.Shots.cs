@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
 using static Moravoke.Game.Combat.SkillManager;
 
 namespace Moravoke.Dev;

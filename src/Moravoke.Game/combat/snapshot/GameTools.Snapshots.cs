@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 public static partial class GameTools

@@ -1,8 +1,6 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Options;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Combat;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>A stat that is spent and refilled: for hit points, <see cref="EntityStat.value"/> is the maximum.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>A base value and its modifiers: (base + flats) x (1 + percentages) x multipliers.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>One change to one stat. Lists share modifiers by reference, so a modifier never changes.</summary>

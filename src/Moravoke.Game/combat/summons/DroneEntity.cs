@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>A flying gun. Its own target only decides when it fires: the shots go to the first opponents of the battle.</summary>

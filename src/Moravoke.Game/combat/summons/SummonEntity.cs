@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>A unit that a skill calls for a while. When its time is up it is switched off, and waits to be called again.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Core;
 
 public static partial class GameApp

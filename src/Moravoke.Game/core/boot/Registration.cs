@@ -1,5 +1,4 @@
 using System.Reflection;
-using Moravoke.Game.Backend;
 
 namespace Moravoke.Game.Core;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>The scenes, each put together from its <see cref="ScenePartAttribute"/> methods.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
 using static Moravoke.Game.Backend.NanooManager;
 
 namespace Moravoke.Game.Core;
@@ -38,10 +36,7 @@ public partial class Manager
         if (clockResult == ProgressComplete && TimeManager.instance.initCheckTime && focusTime is { } pausedAt)
         {
             focusTime = null;
-            var away = (TimeManager.serverTime - pausedAt).TotalSeconds;
-            if (away <= 0) return;
-
-            CreditTimeAway(away);
+            if (!TimeManager.CreditTimeAway(pausedAt, TimeManager.serverTime)) return;
         }
 
         NanooManager.instance.NanooDataSave(_ => RecheckServer(result =>

@@ -1,8 +1,5 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Backend.NanooManager;
 
 namespace Moravoke.Game.Core;

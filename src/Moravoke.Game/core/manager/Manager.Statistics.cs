@@ -1,6 +1,4 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Shop;
-using Moravoke.Game.Stage;
 
 namespace Moravoke.Game.Core;
 

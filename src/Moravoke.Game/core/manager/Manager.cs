@@ -1,6 +1,3 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>What holds for the whole run: the pace of the game, whether play has begun, and how it is left.</summary>

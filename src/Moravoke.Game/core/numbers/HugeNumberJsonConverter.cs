@@ -1,7 +1,5 @@
 using System.Text.Json.Serialization;
 using System.Text.Json;
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using System.Text;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 

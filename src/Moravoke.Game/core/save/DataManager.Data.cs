@@ -1,6 +1,4 @@
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Missions;
@@ -344,6 +342,7 @@ public partial class DataManager
         public string lastLoginTime = "";
         public string lastCheckTime = "";
         public string saveTime = "";
+        public string latestTimeSeen = ""; // The latest game clock of any save: time away is paid from here on, once.
         public int saveCount; // Timed writes: the later of two copies of one device, also where the clock has been put back since.
         public string deviceID = "";
         public string gameVersion = "";

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 
@@ -103,6 +101,7 @@ public partial class DataManager
         if (!Manager.startGame) return;
 
         localData.saveTime = Tools.DateText(TimeManager.serverTime);
+        TimeManager.NoteTimeSeen(TimeManager.serverTime);
         localData.saveCount++;
         SaveCacheData();
     }

@@ -4,7 +4,6 @@ using Moravoke.Game.Equipment;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Shop;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
 using static Moravoke.Game.Core.CsvReader;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>
@@ -60,7 +57,7 @@ public sealed class SaveWatch : Component
     protected override void OnStart() => Every(1, 1, Watch);
 
     [ScenePart(SceneName.Manager)]
-    private static IElement Build() => new SaveWatch();
+    private static SaveWatch Build() => new SaveWatch();
 
     private void Watch()
     {

@@ -1,5 +1,4 @@
 using System.Text;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 

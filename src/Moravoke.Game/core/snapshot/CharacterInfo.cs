@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 

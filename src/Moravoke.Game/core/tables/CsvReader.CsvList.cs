@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 public static partial class CsvReader

@@ -8,7 +8,7 @@ public static partial class CsvReader
     public static IReadOnlyList<CustomDic> Parse(string text, string name = "") => Parse(text, name, []);
 
     /// <param name="cells">Each text of a cell once: the numbers, flags, names and lists that repeat down a column and across tables.</param>
-    private static IReadOnlyList<CustomDic> Parse(string text, string name, HashSet<string> cells)
+    private static CustomDic[] Parse(string text, string name, HashSet<string> cells)
     {
         var (rows, header) = (new List<CustomDic>(), true);
         var shared = cells.GetAlternateLookup<ReadOnlySpan<char>>();
@@ -95,7 +95,7 @@ public static partial class CsvReader
             }
         }
 
-        public IReadOnlyList<CustomDic>? Read(string name)
+        public CustomDic[]? Read(string name)
         {
             var cells = together is { } shared && shared.Thread == Environment.CurrentManagedThreadId ? shared.Cells : [];
             if (source(name) is { } text) return Parse(text, name, cells);

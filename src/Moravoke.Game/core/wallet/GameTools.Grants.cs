@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 // An item's count is -1 until it is owned, so its first copy leaves 0 spares.

@@ -1,5 +1,4 @@
 using Moravoke.Game.Farm;
-using Moravoke.Game.Stage;
 
 namespace Moravoke.Game.Core;
 

@@ -1,6 +1,4 @@
 using Moravoke.Game.Missions;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-
 namespace Moravoke.Game.Core;
 
 // A long run of rerolls brings the cloud save forward: at the counts that a table lists, and beyond those at a steady step.

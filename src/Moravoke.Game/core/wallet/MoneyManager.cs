@@ -3,7 +3,6 @@ using Moravoke.Game.Dungeons;
 using Moravoke.Game.GameMaster;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Shop;
-using Moravoke.Game.Stage;
 using static System.Runtime.InteropServices.CollectionsMarshal;
 
 namespace Moravoke.Game.Core;

@@ -1,9 +1,3 @@
-using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;

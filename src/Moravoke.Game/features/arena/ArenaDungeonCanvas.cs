@@ -1,8 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Arena;
 
@@ -36,5 +32,5 @@ public sealed class ArenaDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.ArenaDungeon)]
-    private static IElement Build() => new ArenaDungeonCanvas();
+    private static ArenaDungeonCanvas Build() => new ArenaDungeonCanvas();
 }

@@ -1,8 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Missions;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Arena;
@@ -84,7 +81,7 @@ public sealed partial class ArenaDungeonManager
     }
 
     /// <summary>The opponent who won takes the first free place of the revenge list, or the oldest one.</summary>
-    private void AddRevengeUser()
+    private static void AddRevengeUser()
     {
         var save = Save;
         var list = save.arenaRevengeUserInfo;
@@ -131,5 +128,5 @@ public sealed partial class ArenaDungeonManager
     }
 
     [ScenePart(SceneName.ArenaDungeon, Order = -10)]
-    private static IElement Build() => new ArenaDungeonManager();
+    private static ArenaDungeonManager Build() => new ArenaDungeonManager();
 }

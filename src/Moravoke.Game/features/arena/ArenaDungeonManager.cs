@@ -1,12 +1,7 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Entity;
 using static Moravoke.Game.Core.MoneyManager;
 

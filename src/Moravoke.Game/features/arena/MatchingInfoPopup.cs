@@ -1,10 +1,6 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Arena;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.BattleView;
 using Moravoke.Game.Character;
 
 namespace Moravoke.Game.Core;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Character;
 
 // The savings box is a row of stat slots, each with a level of its own, that climb through the grades of one table.

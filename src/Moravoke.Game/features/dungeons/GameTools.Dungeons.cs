@@ -1,6 +1,4 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Dungeons;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Dungeons.DailyDungeonManager;
 using static Moravoke.Game.Dungeons.GrowthContentUI;
 using static Moravoke.Game.Dungeons.SpecialContentUI;

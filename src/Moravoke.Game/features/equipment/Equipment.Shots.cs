@@ -1,7 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Options;
-
 namespace Moravoke.Dev;
 
 internal sealed class EquipmentShots : IShots

@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Equipment;

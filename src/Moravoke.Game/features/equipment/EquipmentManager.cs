@@ -1,8 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Equipment;

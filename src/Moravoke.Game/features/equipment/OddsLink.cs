@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Equipment;
 
 /// <summary>Opens the web page with the odds of the draws. Only players in Korean are shown it.</summary>

@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Farm;
 
 // Buildings, the incubator and fields all buy their levels by one rule. A refusal tells the player why.

@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Farm;
 
 // Merging: copies of a grade-D sheep become one sheep of a drawn grade, and every so many merges without an S bring one.

@@ -1,5 +1,4 @@
 using Moravoke.Game.Farm;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Core;

@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Farm;
 using static Moravoke.Game.Screens.LockContentManager;
 

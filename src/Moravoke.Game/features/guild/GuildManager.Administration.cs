@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Guilds;
 
 // Changing a guild that exists. The backend refuses all but leaving to anybody but its master; nothing local changes until a refresh.

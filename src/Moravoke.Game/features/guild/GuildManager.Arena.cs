@@ -1,8 +1,5 @@
 using System.Globalization;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Guilds;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Guilds;
 using static Moravoke.Game.Screens.ContentUnlockPopup;
 using static Moravoke.Game.Screens.LockContentManager;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using static Moravoke.Game.Dungeons.ContentUI;
 using static Moravoke.Game.Core.MoneyManager;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Missions;

@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Options;

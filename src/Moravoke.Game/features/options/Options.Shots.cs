@@ -1,9 +1,3 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Core;
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Options;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;

@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Options;
 using Moravoke.Game.Team;

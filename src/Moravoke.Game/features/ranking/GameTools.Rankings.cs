@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Core;
 
 public static partial class GameTools

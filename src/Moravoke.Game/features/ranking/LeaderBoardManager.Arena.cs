@@ -1,6 +1,4 @@
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 
 namespace Moravoke.Game.Ranking;
 

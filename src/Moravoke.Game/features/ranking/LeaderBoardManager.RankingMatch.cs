@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Ranking;
 
 // The weekly ranking match: nineteen opponents drawn from the places just below the player, whose records are read again later.

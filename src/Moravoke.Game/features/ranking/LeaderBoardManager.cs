@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Ranking;
 
 /// <summary>The client of the backend's leaderboards. It keeps what it last read; a failure changes nothing and is not retried.</summary>

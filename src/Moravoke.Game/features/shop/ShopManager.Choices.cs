@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Shop;
 
 // A pick-your-own package has a table of choices under its own name, and a list in the save with a row of it for each slot.

@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Summons;
-
 namespace Moravoke.Dev;
 
 /// <summary>For every grade, each summon has an item to give and a show with a cue for each of its sounds.</summary>

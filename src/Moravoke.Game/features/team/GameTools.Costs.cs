@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Core;

@@ -1,8 +1,5 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Team;

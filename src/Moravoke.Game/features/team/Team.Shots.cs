@@ -1,8 +1,3 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Core;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using Step = System.Action<Moravoke.Harness.HeadlessGame>;
 

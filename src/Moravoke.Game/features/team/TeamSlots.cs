@@ -1,7 +1,4 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
-using Moravoke.Game.Stage;
 using static Moravoke.Game.Team.PresetPopup;
 
 namespace Moravoke.Game.Team;

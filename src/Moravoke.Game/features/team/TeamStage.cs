@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Team;
 
 /// <summary>The hero as it now fights: on its mount, among its companions.</summary>

@@ -1,7 +1,5 @@
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Team;
 

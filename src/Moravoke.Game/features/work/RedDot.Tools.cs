@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Work;
 using static Moravoke.Game.Screens.ContentUnlockPopup;
 using static Moravoke.Game.Screens.LockContentManager;

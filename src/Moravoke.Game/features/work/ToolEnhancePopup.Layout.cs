@@ -1,6 +1,4 @@
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Work;
 

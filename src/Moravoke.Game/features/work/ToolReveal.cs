@@ -1,8 +1,5 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.UI.UIUnit;
 using Grade = Moravoke.Game.Work.WorkFactoryUI.HammerGrade;
 

@@ -1,6 +1,5 @@
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Screens.RedDot;
 

@@ -1,5 +1,4 @@
 using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Work;
 

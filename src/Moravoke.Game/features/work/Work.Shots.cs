@@ -1,9 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Work;
-
 namespace Moravoke.Dev;
 
 internal sealed class WorkShots : IShots

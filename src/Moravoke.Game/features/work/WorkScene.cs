@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
 using static Moravoke.Game.UI.UIUnit;
 
 namespace Moravoke.Game.Work;

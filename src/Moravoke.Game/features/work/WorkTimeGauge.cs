@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Work;
 
 /// <summary>A workplace's unpaid time against its limit: blue until there is an hour to claim, then green.</summary>

@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Options;
 using Moravoke.Game.Summons;

@@ -1,10 +1,7 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Options;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.LockContentManager;
 using static Moravoke.Game.Core.MoneyManager;
 

@@ -1,7 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Harness;
 
 namespace Moravoke.Dev;

@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Stage;
 
 public sealed class MainBossBattleCanvas : BattleCanvas
@@ -17,5 +13,5 @@ public sealed class MainBossBattleCanvas : BattleCanvas
     private static void MoveToMain() => Scenes.Require<MainBossBattleManager>().Retreat();
 
     [ScenePart(SceneName.MainBossBattle)]
-    private static IElement Build() => new MainBossBattleCanvas();
+    private static MainBossBattleCanvas Build() => new MainBossBattleCanvas();
 }

@@ -1,9 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Stage;
@@ -85,7 +80,7 @@ public sealed partial class MainBossBattleManager : GameManager
     }
 
     [ScenePart(SceneName.MainBossBattle, Order = -10)]
-    private static IElement Build() => new MainBossBattleManager();
+    private static MainBossBattleManager Build() => new MainBossBattleManager();
 
     private Entity? SummonStageEnemy() =>
         CsvReader.mainBossBattleData.Find(Difficulty) is { } fight

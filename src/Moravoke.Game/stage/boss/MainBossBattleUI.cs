@@ -1,7 +1,5 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Stage;
 

@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Stage;
 
 /// <summary>Two portals, one behind the other. A party is unseen until it walks through them.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Stage;
 
 /// <summary>An announcement that plays once and hides. Its figure carries the caption on the bone "caption".</summary>

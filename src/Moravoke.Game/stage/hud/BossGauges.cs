@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Stage;
 
 /// <summary>A boss's health, and under it the time that is left to beat it.</summary>

@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
 using Moravoke.Game.Team;
 

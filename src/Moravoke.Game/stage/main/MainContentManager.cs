@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
 using static Moravoke.Game.Combat.Entity;
 
@@ -85,7 +82,7 @@ public sealed partial class MainContentManager : GameManager
 
     /// <summary>Before the canvas, whose currency boards enlist with the battle as they are created.</summary>
     [ScenePart(SceneName.MainBattle, Order = -10)]
-    private static IElement Build() => new MainContentManager();
+    private static MainContentManager Build() => new MainContentManager();
 
     private void CheckEntity()
     {

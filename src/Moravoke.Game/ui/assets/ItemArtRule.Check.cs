@@ -1,10 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Dev;
 
 /// <summary>Whatever the game shows by the name of an enum member has its picture, so that a new member cannot appear as a blank.</summary>

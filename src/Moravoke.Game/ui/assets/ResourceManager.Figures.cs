@@ -1,4 +1,3 @@
-using Moravoke.Game.Combat;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Team;
 

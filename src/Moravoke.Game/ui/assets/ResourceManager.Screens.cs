@@ -1,11 +1,8 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.UI;

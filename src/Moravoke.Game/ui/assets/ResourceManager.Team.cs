@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
 using Moravoke.Game.Team;
 
 namespace Moravoke.Game.UI;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>A scene's canvas with popups, which it opens by the members of its own popup enum.</summary>

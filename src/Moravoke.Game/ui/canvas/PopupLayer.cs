@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 public enum PopupEntrance { Scale, Slide, None }

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>
@@ -64,7 +61,7 @@ public sealed class PopupManager() : Component("BackKey")
     }
 
     [ScenePart(SceneName.Manager)]
-    private static IElement Build() => new PopupManager();
+    private static PopupManager Build() => new PopupManager();
 
     public sealed class PopupAction(SceneName scene, Action action, int order, Func<bool>? holds)
     {

@@ -1,10 +1,4 @@
 using System.Text.RegularExpressions;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Dev;
 

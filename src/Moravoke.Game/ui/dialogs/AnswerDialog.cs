@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>A title, a message and a row of answers: the shape of every dialog that waits for a button.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Missions;
 
@@ -90,7 +88,7 @@ public sealed partial class DefaultCanvas : CanvasScale
     protected override void OnCreated() => instance = this;
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new DefaultCanvas();
+    private static DefaultCanvas Build() => new DefaultCanvas();
 
     private void Dismiss(Popup popup)
     {

@@ -1,8 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Dev;

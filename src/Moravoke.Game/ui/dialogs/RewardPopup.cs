@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>A band across the screen on which rewards land one by one. Any tap but on a reward closes it.</summary>

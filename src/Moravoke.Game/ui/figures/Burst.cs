@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>An effect in the interface that is there only while it plays. One that is hidden halfway never resumes.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 public static class EntityUIUnitLooks

@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>A mount shown in the interface. All mounts share one figure, in which each skin has its own three animations.</summary>

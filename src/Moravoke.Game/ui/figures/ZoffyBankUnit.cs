@@ -1,5 +1,4 @@
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 
 namespace Moravoke.Game.UI;
 

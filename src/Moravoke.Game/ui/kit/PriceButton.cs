@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>A gold button that says what it does and, underneath, what that costs.</summary>

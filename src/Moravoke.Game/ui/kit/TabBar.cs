@@ -39,7 +39,9 @@ public sealed class TabBar : Component
     public TabBar Sunken()
     {
         unchosen = Tone.Night;
+#pragma warning disable CA2245 // Choosing the chosen tab again paints it in the new tones.
         Selected = Selected;
+#pragma warning restore CA2245
         foreach (var button in Buttons)
             button.Label.FontSize = 48;
         Node.Get<RowLayout>()?.Padded(8);

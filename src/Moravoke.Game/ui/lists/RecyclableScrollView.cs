@@ -69,7 +69,9 @@ public abstract class RecyclableScrollView<T> : ScrollView
         Content.SizeDelta = Content.SizeDelta.WithOnAxis(Along, Math.Max(0, lines * Pitch - spacing) + 2 * margin);
         Array.Fill(shownIndex, -1);
         if (showItem is { } item) ScrollToItem(item);
+#pragma warning disable CA2245 // Setting the offset again holds it within the new content.
         else Offset = Offset;
+#pragma warning restore CA2245
         OnScroll();
     }
 

@@ -25,7 +25,9 @@ public sealed class UIRecycleViewController<T> : ScrollView
         for (var i = 0; i < data.Count; i++) tops[i + 1] = tops[i] + heightOf(data[i]) + spacingHeight;
         for (var i = 0; i < cells.Count; i++) cells[i] = cells[i] with { Index = -1 };
         Content.Height = Math.Max(0, tops[^1] - spacingHeight);
+#pragma warning disable CA2245 // Setting the offset again holds it within the new content.
         Offset = Offset;
+#pragma warning restore CA2245
         FillWindow();
     }
 

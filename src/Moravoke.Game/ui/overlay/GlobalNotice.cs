@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
 
 namespace Moravoke.Game.UI;
@@ -79,5 +77,5 @@ public sealed class GlobalNotice : CanvasScale
     protected override void OnDestroyed() => instance = null;
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new GlobalNotice();
+    private static GlobalNotice Build() => new GlobalNotice();
 }

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>
@@ -85,5 +82,5 @@ public sealed class LoadPopup : CanvasScale
     private static void HoldPointer() => instance?.cover.SetActive(popupAction.Count > 0);
 
     [ScenePart(SceneName.Manager, Order = -10)]
-    private static IElement Build() => new LoadPopup();
+    private static LoadPopup Build() => new LoadPopup();
 }

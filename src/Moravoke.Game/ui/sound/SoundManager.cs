@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>Plays the music and the effects of every scene, at the volumes in the player's options.</summary>

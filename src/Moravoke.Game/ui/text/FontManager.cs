@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>Has fonts and labels follow the saved language, which a cloud save can change as well as the player.</summary>
@@ -13,5 +10,5 @@ public sealed class FontManager() : Component("Fonts")
     protected override void OnLateFrame() => Fonts.Language = LanguageTags[(int)WordManager.GameLanguage];
 
     [ScenePart(SceneName.Manager, Order = -20)]
-    private static IElement Build() => new FontManager();
+    private static FontManager Build() => new FontManager();
 }

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 // Only whole words count, so that an innocent word is never refused for what it contains.

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 
 namespace Moravoke.Game.UI;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>One table of texts: a row for each key, a column for each language.</summary>

@@ -1,10 +1,6 @@
+using System.Globalization;
 using System.Buffers;
 using System.Text.RegularExpressions;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.GameMaster;
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Dev;
@@ -22,7 +18,7 @@ internal sealed partial class WordTablesRule : ICheckRule
             (WordTable.TestSentences, Keys<WordTestDis>()),
             (WordTable.Tutorial, Keys<Tutorial>()),
             (WordTable.FarmTutorial, Keys<FarmTutorial>()),
-            (WordTable.UserData, Keys<UserData>().Concat(Keys<PlayerDataPopup.ShopData>().Where(key => key.EndsWith("Purchase")))),
+            (WordTable.UserData, Keys<UserData>().Concat(Keys<PlayerDataPopup.ShopData>().Where(key => key.EndsWith("Purchase", StringComparison.Ordinal)))),
             (WordTable.Shop, Keys<ShopManager.ShopItem>()),
             (WordTable.Stats, Keys<StatInfo>()),
             (WordTable.Symbols, []),
@@ -48,7 +44,7 @@ internal sealed partial class WordTablesRule : ICheckRule
 
     /// <summary>The numbers of a text's placeholders.</summary>
     internal static SortedSet<int> Placeholders(string text) =>
-        [.. Placeholder().Matches(text).Select(match => int.Parse(match.Groups[1].ValueSpan))];
+        [.. Placeholder().Matches(text).Select(match => int.Parse(match.Groups[1].ValueSpan, provider: CultureInfo.InvariantCulture))];
 
     private static string? FaultOf(WordTable.Row row)
     {
@@ -98,7 +94,7 @@ internal sealed partial class WordTablesRule : ICheckRule
 
     /// <summary>The members that stand for a row: neither the count at the end nor a None before the first.</summary>
     private static IEnumerable<string> Keys<T>() where T : struct, Enum =>
-        Enum.GetValues<T>().Where(key => Convert.ToInt32(key) >= 0).Select(key => key.ToString()).Where(key => key != "NumOf");
+        Enum.GetValues<T>().Where(key => Convert.ToInt32(key, CultureInfo.InvariantCulture) >= 0).Select(key => key.ToString()).Where(key => key != "NumOf");
 
     /// <summary>
     /// Simplified characters (some of them Japanese forms as well) whose Traditional ones differ, leaving out those that Traditional

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Dev;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>Lets the player drag the chat button inside <paramref name="limit"/>, unless the chat line is shown.</summary>

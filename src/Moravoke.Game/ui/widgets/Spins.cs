@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>Spins its node anticlockwise, at <paramref name="speed"/> degrees a second.</summary>

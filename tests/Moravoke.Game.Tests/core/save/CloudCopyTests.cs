@@ -19,7 +19,7 @@ public sealed class CloudCopyTests : GameTest
         game.Restart();
         game.WaitUntil(() => game.CanTap("Login/Guest"), within: 30);
 
-        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The cloud save cannot be read"));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The cloud save cannot be read", StringComparison.Ordinal));
         Assert.Equal((0, 0), (uploads, LoadPopup.GetPopupActionCount()));
         Assert.Equal((7, 0, owner), (Save.diceRollCount, Save.charLevel, DataManager.instance.Owner));
 

@@ -33,6 +33,18 @@ public sealed class DiskFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_others_could_open_is_closed_to_them_on_every_start()
+    {
+        if (OperatingSystem.IsWindows()) return;
+
+        const UnixFileMode Everyone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(folder, Everyone);
+        using (Open())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+    }
+
+    [Fact]
     public void A_folder_has_one_user_at_a_time_and_names_cannot_leave_it()
     {
         using var files = Open();

@@ -4,6 +4,8 @@ namespace Moravoke.Game.Tests;
 
 public class CharacterInfoTests
 {
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
     [Fact]
     public void A_copy_has_lists_of_its_own()
     {
@@ -20,7 +22,7 @@ public class CharacterInfoTests
     [Fact]
     public void The_wire_form_holds_the_lists_of_lists_only_as_texts()
     {
-        var json = JsonSerializer.SerializeToNode(new CharacterReadData(), new JsonSerializerOptions { IncludeFields = true })!.AsObject();
+        var json = JsonSerializer.SerializeToNode(new CharacterReadData(), Fields)!.AsObject();
         var info = json["charInfo"]!.AsObject();
 
         Assert.Equal((13, 49), (json.Count, info.Count));

@@ -20,7 +20,7 @@ public class TableRuleTests
         var check = (ICheckRule)Activator.CreateInstance(typeof(CheckReport).Assembly.GetType($"Moravoke.Dev.{rule}")!)!;
         var shipped = File.ReadAllText(TableAudit.PathOf(table.ToString()));
         var file = Path.Combine("data", "CSV", $"{table}.csv");
-        Assert.DoesNotContain(Problems(check), problem => problem.StartsWith(file));
+        Assert.DoesNotContain(Problems(check), problem => problem.StartsWith(file, StringComparison.Ordinal));
 
         var lines = shipped.Split('\n');
         var cells = lines[line - 1].Split(',');
@@ -28,7 +28,7 @@ public class TableRuleTests
         cells[column - 1] = wrong;
         lines[line - 1] = string.Join(',', cells);
         using (Replace(table, string.Join('\n', lines)))
-            Assert.Contains(Problems(check), problem => problem.StartsWith($"{file}:{line}:{column}:"));
+            Assert.Contains(Problems(check), problem => problem.StartsWith($"{file}:{line}:{column}:", StringComparison.Ordinal));
     }
 
     private static IReadOnlyCollection<string> Problems(ICheckRule rule)

@@ -7,7 +7,7 @@ public sealed class FarmGuidanceTests : GameTest
 {
     private static FarmCanvas Canvas => FarmCanvas.instance!;
 
-    private FarmTutorialZofPopup Dialogue => Canvas.GetPopup<FarmTutorialZofPopup>();
+    private static FarmTutorialZofPopup Dialogue => Canvas.GetPopup<FarmTutorialZofPopup>();
 
     [Fact]
     public void A_new_farm_opens_with_the_guide_who_holds_the_farm_until_it_has_gone()

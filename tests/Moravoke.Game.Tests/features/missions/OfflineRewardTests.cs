@@ -30,6 +30,34 @@ public sealed class OfflineRewardTests : GameTest
         Assert.False(IsOffered);
     }
 
+    /// <summary>
+    /// Only time past the latest moment that the game has seen is paid: a clock put back pays nothing and takes nothing, and put
+    /// forward again it pays nothing twice.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockPutBackAndForwardAgainPaysOnce(bool closed)
+    {
+        game.Play(Saves.MidGame);
+        Leave(20 * Hour, closed);
+        game.WaitUntil(() => IsOffered);
+        game.Tap("OfflineRewardPopup/Confirm");
+        var coins = MoneyManager.instance.GetMoney(Money.Coin);
+
+        Leave(-20 * Hour, closed);
+        game.Wait(2);
+        Assert.False(IsOffered);
+        Assert.True(MoneyManager.instance.GetMoney(Money.Coin) >= coins);
+
+        Leave(20 * Hour, closed);
+        game.Wait(2);
+        Assert.False(IsOffered);
+
+        // The seconds played meanwhile, with the clock put back, lie past the latest moment seen.
+        Assert.InRange(Save.offlineTime, 0, 30);
+    }
+
     /// <summary>Time away is counted to the second, asleep or closed; the seconds on the title are not away.</summary>
     [Theory]
     [InlineData(300, false, false)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moravoke.Game.Tests;
 
 public sealed class ComputerPlayerTests : GameTest
@@ -48,8 +50,8 @@ public sealed class ComputerPlayerTests : GameTest
 
         game.Away(2 * 86400);
         string? result = null;
-        boards.GetStageUserData(top.recordId, (answer, record) => result = answer == "Complete" ? record!.score.ToString() : answer);
+        boards.GetStageUserData(top.recordId, (answer, record) => result = answer == "Complete" ? record!.score.ToString(CultureInfo.InvariantCulture) : answer);
         game.WaitUntil(() => result is not null);
-        Assert.True(int.Parse(result!) >= top.score);
+        Assert.True(int.Parse(result!, CultureInfo.InvariantCulture) >= top.score);
     }
 }

@@ -251,7 +251,7 @@ public sealed class SummonPageTests : GameTest
     private void AwaitResult() => game.WaitUntil(() => game.CanTap("Return"), 20);
 
     /// <summary>A new synergy level may have its show first.</summary>
-    private void AssertFree()
+    private static void AssertFree()
     {
         Assert.Equal(Main.lockPopup, PopupManager.popupLock);
         Assert.False(Main.moreInfoLock);

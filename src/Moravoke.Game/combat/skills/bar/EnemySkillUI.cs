@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>An opponent's skills, which can only be watched.</summary>

@@ -1,8 +1,5 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Combat;
 

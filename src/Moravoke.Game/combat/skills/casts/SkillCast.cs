@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using static Moravoke.Game.BattleView.Bullet;
 using static Moravoke.Game.BattleView.EffectManager;
 using static Moravoke.Game.Combat.SkillInfo;

@@ -1,7 +1,4 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.BattleView.Bullet;
 using static Moravoke.Game.BattleView.EffectManager;
 using static Moravoke.Game.BattleView.RangeBullet;

@@ -1,6 +1,4 @@
-using Moravoke.Game.BattleView;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.BattleView.Bullet;
 
 namespace Moravoke.Game.Combat;

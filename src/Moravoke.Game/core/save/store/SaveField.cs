@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 

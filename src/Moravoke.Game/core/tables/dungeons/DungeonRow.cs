@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Missions;
 

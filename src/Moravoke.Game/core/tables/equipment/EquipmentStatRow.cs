@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>A stat that gear can carry; the save names it by this row.</summary>

@@ -1,5 +1,4 @@
 using Moravoke.Game.Farm;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Core;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-
 namespace Moravoke.Game.Core;
 
 public sealed class HarvestRewardRow : CsvReader.CustomDic

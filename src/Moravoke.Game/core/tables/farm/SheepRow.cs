@@ -1,4 +1,3 @@
-using Moravoke.Game.Combat;
 using Moravoke.Game.Farm;
 
 namespace Moravoke.Game.Core;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>A base value of every hero.</summary>

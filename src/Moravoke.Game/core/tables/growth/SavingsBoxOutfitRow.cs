@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>What the savings box wears at the grade that is this row's number.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>One grade of the savings box. Its lists have an entry for each stat slot.</summary>

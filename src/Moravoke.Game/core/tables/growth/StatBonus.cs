@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>A change to a stat as a table states it: <paramref name="Value"/> is in per cent unless the type is flat.</summary>

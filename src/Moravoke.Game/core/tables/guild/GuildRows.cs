@@ -1,4 +1,3 @@
-using Moravoke.Game.Combat;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Missions;
 

@@ -1,5 +1,4 @@
 using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
 
 namespace Moravoke.Game.Core;
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 public sealed class SkillRow : LevelledItemRow

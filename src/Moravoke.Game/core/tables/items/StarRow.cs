@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-
 namespace Moravoke.Game.Core;
 
 public sealed class StarRow : LevelledItemRow

@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>An option that a line can roll. Its row is its <see cref="OptionName"/>.</summary>

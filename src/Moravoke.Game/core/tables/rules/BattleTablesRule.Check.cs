@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;

@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 using LockContent = Moravoke.Game.Screens.LockContentManager.LockContent;
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;
@@ -28,7 +25,7 @@ internal sealed class DungeonTablesRule : ICheckRule
 
     public void Check(CheckReport report)
     {
-        string[] names = [.. Enum.GetNames<WordManager.WordName>().Where(name => name.StartsWith("Enemy")).Select(name => name[5..])];
+        string[] names = [.. Enum.GetNames<WordManager.WordName>().Where(name => name.StartsWith("Enemy", StringComparison.Ordinal)).Select(name => name[5..])];
         var stages = report.Table(ChapterStageInfo).Rows[^1].Number("StagesUpToItsEnd");
 
         foreach (var table in Bosses)

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Farm;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;

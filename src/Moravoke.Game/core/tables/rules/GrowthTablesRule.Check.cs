@@ -1,7 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Options;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;
@@ -108,13 +104,13 @@ internal sealed class GrowthTablesRule : ICheckRule
             [.. row.Text(column).Split('^').Select(group => group.Split('_').Select(TableAudit.Parse).ToArray())];
     }
 
-    private static bool IsPercentage(string stat) => stat is "CriticalRate" or "CriticalDamage" || stat.EndsWith("Percent");
+    private static bool IsPercentage(string stat) => stat is "CriticalRate" or "CriticalDamage" || stat.EndsWith("Percent", StringComparison.Ordinal);
 
     private static void Options(CheckReport report)
     {
         foreach (var name in CsvReader.AllNames)
         {
-            if (name.EndsWith("OptionGradePercent"))
+            if (name.EndsWith("OptionGradePercent", StringComparison.Ordinal))
                 report.Table(name).Lists<OptionGrade>().SumsTo100("Percent");
             else if (name.Contains("OptionPercent") && name != nameof(ZoffyBankOptionPercent))
                 report.Table(name).Lists<OptionName>("Stat").SumsTo100("ChancePercent");

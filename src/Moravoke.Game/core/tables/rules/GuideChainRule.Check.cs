@@ -1,8 +1,3 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Core;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;
@@ -159,7 +154,7 @@ internal sealed class GuideChainRule : ICheckRule
         "CanonButton" => goal == "CanonEnhanceLevel",
         "AutoSkillButton" => goal == "AutoSkill",
         "ChestEnhanceButton" => goal is "BagEnhanceCount" or "BagLevel",
-        "UnderBarRect" => Needs.TryGetValue(goal, out var need) && need.Contents[0].EndsWith("Tab"),
+        "UnderBarRect" => Needs.TryGetValue(goal, out var need) && need.Contents[0].EndsWith("Tab", StringComparison.Ordinal),
         _ => false,
     };
 }

@@ -1,11 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Team;
-using Moravoke.Game.UI;
-using Moravoke.Game.Work;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;
@@ -17,7 +9,7 @@ internal sealed class ItemTablesRule : ICheckRule
 
     public void Check(CheckReport report)
     {
-        string[] heroSkills = [.. TableAudit.Members<SkillManager.Skill>().Where(name => !name.StartsWith("Synergy"))];
+        string[] heroSkills = [.. TableAudit.Members<SkillManager.Skill>().Where(name => !name.StartsWith("Synergy", StringComparison.Ordinal))];
         Kind(report, "Companion", TableAudit.Members<Companion_Entity.CompanionName>(), "EnhanceStat", "CostInfo", "LevelSkinInfo")
             .Whole("Flies", 0, 1).Whole("Shots", least: 1).Positive("AttackSpd");
         Kind(report, "Skill", heroSkills, "EnhanceStat", "BuffEnhanceStat", "EnhanceBonusStat")

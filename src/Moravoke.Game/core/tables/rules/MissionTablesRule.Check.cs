@@ -1,9 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Ranking;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Moravoke.Game.Core;
 
 namespace Moravoke.Dev;
 

@@ -1,7 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 
 namespace Moravoke.Dev;
@@ -11,7 +7,7 @@ internal sealed class SaveShapeRule : ICheckRule
 {
     public void Check(CheckReport report)
     {
-        foreach (var name in CsvReader.AllNames.Where(name => name.EndsWith("OptionOpenInfo")))
+        foreach (var name in CsvReader.AllNames.Where(name => name.EndsWith("OptionOpenInfo", StringComparison.Ordinal)))
             report.Table(name).HasAtLeast(1);
 
         report.Table(FarmLockInfo).Lists<FarmManager.ObjectType>();
@@ -35,7 +31,7 @@ internal sealed class SaveShapeRule : ICheckRule
         foreach (var package in report.Table(ShopCustomData).Rows)
         {
             var good = goods.First(row => row.Key == package.Key);
-            var choices = good.Texts("Rewards").TakeWhile(name => name.StartsWith("Custom")).Count();
+            var choices = good.Texts("Rewards").TakeWhile(name => name.StartsWith("Custom", StringComparison.Ordinal)).Count();
             good.Require("Rewards", choices == package.Number("ChoiceSlots"), "must begin with one Custom word for each choice slot");
             report.Table(package.Key).HasAtLeast(choices);
         }
@@ -46,8 +42,8 @@ internal sealed class SaveShapeRule : ICheckRule
         "ShiningPackage" => "CoolTime",
         "ShiningPackagePlus" or "FarmPackage01" => "Daily",
         "PickaxePackage01" or "HammerPackage01" => "Week",
-        _ when good.StartsWith("WeeklyPack") || good.StartsWith("Mileage") => "Week",
-        _ when good.StartsWith("DiamondPackage") || good.Contains("Ticket") => "None",
+        _ when good.StartsWith("WeeklyPack", StringComparison.Ordinal) || good.StartsWith("Mileage", StringComparison.Ordinal) => "Week",
+        _ when good.StartsWith("DiamondPackage", StringComparison.Ordinal) || good.Contains("Ticket") => "None",
         _ => "Account",
     };
 }

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader.CsvList;
 using ShopItem = Moravoke.Game.Shop.ShopManager.ShopItem;
 
@@ -53,7 +50,7 @@ internal sealed class ShopTablesRule : ICheckRule
                         .All(before => Enum.Parse<ShopItem>(before.Key) < Enum.Parse<ShopItem>(row.Key)),
                     "follows a good that the save counts after it: keep each limitation's goods in ShopItem order")
                 .Each("ItemType", row => row.Text("ItemType") == "Normal", "must be Normal: a Special good delivers nothing")
-                .Each("Rewards", row => row.Texts("Rewards").All(name => name.StartsWith("Custom") || words.Contains(name)), "lacks a name")
+                .Each("Rewards", row => row.Texts("Rewards").All(name => name.StartsWith("Custom", StringComparison.Ordinal) || words.Contains(name)), "lacks a name")
                 .Each("Shown", row => row.Text("Shown") is "true" or "false", "must be true or false")
                 .Whole("LockValue", least: 1);
         }
@@ -68,7 +65,7 @@ internal sealed class ShopTablesRule : ICheckRule
         Sold(normal["ShiningPackage"], "Ads", 36000);
         Sold(normal["ShiningPackagePlus"], "Ads", 1);
 
-        var growth = normal.Rows.Where(row => row.Key.StartsWith("GrowthPackage")).ToArray();
+        var growth = normal.Rows.Where(row => row.Key.StartsWith("GrowthPackage", StringComparison.Ordinal)).ToArray();
         foreach (var package in growth)
         {
             package.Require("LockType", package.Text("LockType") == "Stage", "must be Stage, which the growth board shows");
@@ -77,7 +74,7 @@ internal sealed class ShopTablesRule : ICheckRule
         }
 
         report.Table(GrowthPackageInfo).HasRows(growth.Length);
-        foreach (var package in normal.Rows.Where(row => row.Key.StartsWith("LevelPackage")))
+        foreach (var package in normal.Rows.Where(row => row.Key.StartsWith("LevelPackage", StringComparison.Ordinal)))
             package.Require("LockType", package.Text("LockType") == "Level", "must be Level, which the level board shows");
 
         // Fourteen slots show the single tickets by position, and the packages follow.

@@ -1,11 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Dev;
 
 /// <summary>Every table ships, its rows are as wide as its header, and a column holds what its name promises.</summary>
@@ -27,7 +19,7 @@ internal sealed class TableShapeRule : ICheckRule
         ];
 
         // The word tables have a rule of their own.
-        foreach (var name in CsvReader.AllNames.Where(name => !name.StartsWith("Word") && name != "BadLanguage"))
+        foreach (var name in CsvReader.AllNames.Where(name => !name.StartsWith("Word", StringComparison.Ordinal) && name != "BadLanguage"))
         {
             if (File.Exists(TableAudit.PathOf(name)))
                 Check(report, report.Table(name), factors);
@@ -46,7 +38,7 @@ internal sealed class TableShapeRule : ICheckRule
 
         foreach (var (index, column) in table.Header.Index())
         {
-            if (column.EndsWith("Amounts"))
+            if (column.EndsWith("Amounts", StringComparison.Ordinal))
             {
                 var kinds = table.Header[index - 1];
                 table.Numbers(column, amount => amount >= 0, "must be numbers");

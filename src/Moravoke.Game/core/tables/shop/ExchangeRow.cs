@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>A good of the arena shop or of the guild shop.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>A chapter, in play order over all difficulties.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>A kind of monster; the key is its entity key. The stage gives it its hit points and strength.</summary>

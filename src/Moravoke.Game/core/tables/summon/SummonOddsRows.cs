@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>The chance of a grade. The rows run from D to S, and are named after their grades.</summary>

@@ -1,12 +1,7 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Character;
@@ -291,7 +286,7 @@ public sealed partial class ArtifactUI : Component
         RedDotManager.instance.UpdateMainPopupRedDot(MainBattleCanvas.MenuPopup.Enhance);
     }
 
-    private void ShowBatch(MergeResultPopup.ResultType type, IEnumerable<MergeResultPopup.Result> results)
+    private static void ShowBatch(MergeResultPopup.ResultType type, IEnumerable<MergeResultPopup.Result> results)
     {
         Main.OpenPopup<MergeResultPopup>().Reveal(type, results);
         SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound);

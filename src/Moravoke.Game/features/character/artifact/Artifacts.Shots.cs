@@ -1,6 +1,3 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Core;
-using Moravoke.Game.Screens;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;

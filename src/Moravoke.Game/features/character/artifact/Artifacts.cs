@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Summons;
 using static Moravoke.Game.Character.ArtifactUI;

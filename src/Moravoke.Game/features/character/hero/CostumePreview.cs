@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Character;
 
 /// <summary>The hero on a lit platform in a costume and the weapon it now carries, as the costume popups show it.</summary>

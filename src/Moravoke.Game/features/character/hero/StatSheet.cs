@@ -1,8 +1,4 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Character.CharInfoUI;
 
 namespace Moravoke.Game.Character;

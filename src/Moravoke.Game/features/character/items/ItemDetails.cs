@@ -1,6 +1,4 @@
-using Moravoke.Game.Combat;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Character;
 

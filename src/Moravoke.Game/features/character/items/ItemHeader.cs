@@ -1,5 +1,4 @@
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Character;
 

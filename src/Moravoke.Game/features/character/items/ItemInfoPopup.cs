@@ -1,8 +1,5 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Character;

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Character;
 
 /// <summary>A popup about one item of a kind.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Character;
 
 /// <summary>The flash over an item that is levelled up or merged, which gathers before it tells the outcome.</summary>

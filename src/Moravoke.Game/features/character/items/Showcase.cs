@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Character;
 
 /// <summary>A dark window in a popup, in which something is shown in motion under its level.</summary>

@@ -1,8 +1,5 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Character;
 

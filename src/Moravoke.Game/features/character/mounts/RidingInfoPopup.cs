@@ -1,7 +1,6 @@
 using Moravoke.Game.Options;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Character;
 

@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Character;
 
 /// <summary>The hero firing volleys of a synergy's bullets.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using Creature = Moravoke.Game.Combat.Synergy_Entity.SynergyEntityName;
 
 namespace Moravoke.Game.Character;

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Character;
 
 /// <summary>A light that sweeps over the row that it is put in, which gives a bounce at the flash.</summary>

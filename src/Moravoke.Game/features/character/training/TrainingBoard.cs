@@ -1,6 +1,5 @@
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Character;
 

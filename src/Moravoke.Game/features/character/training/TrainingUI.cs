@@ -1,11 +1,7 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Character;
 

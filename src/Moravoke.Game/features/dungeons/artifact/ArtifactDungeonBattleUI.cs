@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The artifact dungeon's HUD: the chest's name and grade, and the bar of the grade, one colour for each in turn.</summary>

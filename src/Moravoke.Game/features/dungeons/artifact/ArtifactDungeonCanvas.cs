@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Dungeons;
 
 public sealed class ArtifactDungeonCanvas : DungeonCanvas
@@ -10,5 +7,5 @@ public sealed class ArtifactDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.ArtifactDungeon)]
-    private static IElement Build() => new ArtifactDungeonCanvas();
+    private static ArtifactDungeonCanvas Build() => new ArtifactDungeonCanvas();
 }

@@ -1,7 +1,4 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 

@@ -1,9 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
@@ -109,5 +104,5 @@ public sealed partial class ArtifactDungeonManager : DungeonManager
     }
 
     [ScenePart(SceneName.ArtifactDungeon, Order = -10)]
-    private static IElement Build() => new ArtifactDungeonManager();
+    private static ArtifactDungeonManager Build() => new ArtifactDungeonManager();
 }

@@ -1,6 +1,4 @@
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 

@@ -1,7 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>An actor for every key of the dungeons' monster tables, each of its dungeon's kind.</summary>

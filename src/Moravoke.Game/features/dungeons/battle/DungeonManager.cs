@@ -1,11 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;

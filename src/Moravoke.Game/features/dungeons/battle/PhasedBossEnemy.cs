@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
 
 namespace Moravoke.Game.Dungeons;

@@ -1,5 +1,4 @@
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The weekday dungeon's HUD: the guardian's name and floor, its health and the time left, and the dip between floors.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The weekday dungeon's canvas, with the switch that leads from a won floor straight into the next.</summary>
@@ -21,5 +18,5 @@ public sealed class DailyDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.DailyDungeon)]
-    private static IElement Build() => new DailyDungeonCanvas();
+    private static DailyDungeonCanvas Build() => new DailyDungeonCanvas();
 }

@@ -1,7 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>A guardian of the weekday dungeon. It walks up and strikes; when its fall has played, the floor is decided.</summary>

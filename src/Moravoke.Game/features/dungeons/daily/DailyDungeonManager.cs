@@ -1,10 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 
@@ -95,5 +90,5 @@ public sealed partial class DailyDungeonManager : DuelDungeonManager
     }
 
     [ScenePart(SceneName.DailyDungeon, Order = -10)]
-    private static IElement Build() => new DailyDungeonManager();
+    private static DailyDungeonManager Build() => new DailyDungeonManager();
 }

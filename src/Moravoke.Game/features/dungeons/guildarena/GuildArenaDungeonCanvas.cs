@@ -1,8 +1,4 @@
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 
@@ -24,5 +20,5 @@ public sealed class GuildArenaDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.GuildArenaDungeon)]
-    private static IElement Build() => new GuildArenaDungeonCanvas();
+    private static GuildArenaDungeonCanvas Build() => new GuildArenaDungeonCanvas();
 }

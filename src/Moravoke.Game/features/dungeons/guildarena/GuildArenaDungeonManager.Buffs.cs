@@ -1,4 +1,3 @@
-using Moravoke.Game.Combat;
 using Moravoke.Game.Guilds;
 using static Moravoke.Game.Guilds.GuildManager;
 
@@ -51,7 +50,7 @@ public sealed partial class GuildArenaDungeonManager
     }
 
     /// <summary>The all-damage multiplier grows by 0.04 each second, from 1.04, until the scene is left.</summary>
-    private IEnumerator<Wait> UpdateAllDamageUpPerSecond(Entity target)
+    private static IEnumerator<Wait> UpdateAllDamageUpPerSecond(Entity target)
     {
         for (int second = 1; ; second++)
         {

@@ -1,12 +1,7 @@
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Guilds.GuildManager;
 
 namespace Moravoke.Game.Dungeons;
@@ -257,5 +252,5 @@ public sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
     }
 
     [ScenePart(SceneName.GuildArenaDungeon, Order = -10)]
-    private static IElement Build() => new GuildArenaDungeonManager();
+    private static GuildArenaDungeonManager Build() => new GuildArenaDungeonManager();
 }

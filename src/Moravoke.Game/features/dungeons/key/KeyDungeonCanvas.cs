@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Dungeons;
 
 public sealed class KeyDungeonCanvas : DungeonCanvas
@@ -10,5 +7,5 @@ public sealed class KeyDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.KeyDungeon)]
-    private static IElement Build() => new KeyDungeonCanvas();
+    private static KeyDungeonCanvas Build() => new KeyDungeonCanvas();
 }

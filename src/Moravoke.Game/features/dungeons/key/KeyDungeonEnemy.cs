@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>A monster of the key dungeon: it walks up and shoots, and its fall pays nothing of its own.</summary>

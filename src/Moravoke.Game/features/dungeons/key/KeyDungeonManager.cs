@@ -1,10 +1,4 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
@@ -132,5 +126,5 @@ public sealed partial class KeyDungeonManager : WaveDungeonManager
     private static DungeonRow WaveRow(int wave) => CsvReader.keyDungeonData[Math.Min(wave, CsvReader.keyDungeonData.Count - 1)];
 
     [ScenePart(SceneName.KeyDungeon, Order = -10)]
-    private static IElement Build() => new KeyDungeonManager();
+    private static KeyDungeonManager Build() => new KeyDungeonManager();
 }

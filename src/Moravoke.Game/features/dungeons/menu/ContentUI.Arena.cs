@@ -1,10 +1,6 @@
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 

@@ -1,7 +1,3 @@
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Dev;
 
 internal sealed class MirrorDungeonShots : IShots

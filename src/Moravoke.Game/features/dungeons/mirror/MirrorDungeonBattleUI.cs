@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The mirror dungeon's HUD: the image bears the player's own name, over its health and the time left.</summary>

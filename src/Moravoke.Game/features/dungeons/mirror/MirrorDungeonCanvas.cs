@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Dungeons;
 
 public sealed class MirrorDungeonCanvas : DungeonCanvas
@@ -10,5 +7,5 @@ public sealed class MirrorDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.MirrorDungeon)]
-    private static IElement Build() => new MirrorDungeonCanvas();
+    private static MirrorDungeonCanvas Build() => new MirrorDungeonCanvas();
 }

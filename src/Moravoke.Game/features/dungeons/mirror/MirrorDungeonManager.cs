@@ -1,11 +1,5 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
@@ -99,5 +93,5 @@ public sealed partial class MirrorDungeonManager : DuelDungeonManager
     }
 
     [ScenePart(SceneName.MirrorDungeon, Order = -10)]
-    private static IElement Build() => new MirrorDungeonManager();
+    private static MirrorDungeonManager Build() => new MirrorDungeonManager();
 }

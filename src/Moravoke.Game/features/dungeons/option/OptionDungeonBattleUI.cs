@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The reroll dungeon's HUD: the boss's name and grade, and its bars, one colour for each grade in turn.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Dungeons;
 
 public sealed class OptionDungeonCanvas : DungeonCanvas
@@ -10,5 +7,5 @@ public sealed class OptionDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.OptionDungeon)]
-    private static IElement Build() => new OptionDungeonCanvas();
+    private static OptionDungeonCanvas Build() => new OptionDungeonCanvas();
 }

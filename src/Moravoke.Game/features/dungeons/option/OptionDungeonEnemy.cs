@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The reroll dungeon's boss, which does not flinch while it roars into its second form.</summary>

@@ -1,8 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 
@@ -51,5 +47,5 @@ public sealed partial class OptionDungeonManager : PhasedDungeonManager
     }
 
     [ScenePart(SceneName.OptionDungeon, Order = -10)]
-    private static IElement Build() => new OptionDungeonManager();
+    private static OptionDungeonManager Build() => new OptionDungeonManager();
 }

@@ -1,8 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The raid's HUD: the floor's boss by name and level, its health, the floor reached and the time left.</summary>
@@ -31,5 +26,5 @@ public sealed class GuildSubdueCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.GuildSubdue)]
-    private static IElement Build() => new GuildSubdueCanvas();
+    private static GuildSubdueCanvas Build() => new GuildSubdueCanvas();
 }

@@ -1,8 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>A boss of the guild raid: it strides up, leaps at the hero and lands its blow; the HUD shows its health.</summary>

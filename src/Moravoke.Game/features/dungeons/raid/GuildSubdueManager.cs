@@ -1,11 +1,6 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
@@ -265,5 +260,5 @@ public sealed partial class GuildSubdueManager : WaveDungeonManager
     }
 
     [ScenePart(SceneName.GuildSubdue, Order = -10)]
-    private static IElement Build() => new GuildSubdueManager();
+    private static GuildSubdueManager Build() => new GuildSubdueManager();
 }

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The special dungeon's HUD: the boss's name and grade, and its bars, one colour for each grade in turn.</summary>
@@ -16,5 +13,5 @@ public sealed class SpecialDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.SpecialDungeon)]
-    private static IElement Build() => new SpecialDungeonCanvas();
+    private static SpecialDungeonCanvas Build() => new SpecialDungeonCanvas();
 }

@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The special dungeon's boss. Unlike the reroll dungeon's, it flinches even while it roars into its second form.</summary>

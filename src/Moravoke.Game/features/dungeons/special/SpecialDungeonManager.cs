@@ -1,9 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Dungeons;
@@ -114,5 +110,5 @@ public sealed partial class SpecialDungeonManager : PhasedDungeonManager
         ShowRewards(rewardList.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)), RewardSeconds, MoveToMain, isFever);
 
     [ScenePart(SceneName.SpecialDungeon, Order = -10)]
-    private static IElement Build() => new SpecialDungeonManager();
+    private static SpecialDungeonManager Build() => new SpecialDungeonManager();
 }

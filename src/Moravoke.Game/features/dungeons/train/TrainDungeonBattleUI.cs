@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The train dungeon's HUD: the wave reached and the time left.</summary>
@@ -18,5 +15,5 @@ public sealed class TrainDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.TrainDungeon)]
-    private static IElement Build() => new TrainDungeonCanvas();
+    private static TrainDungeonCanvas Build() => new TrainDungeonCanvas();
 }

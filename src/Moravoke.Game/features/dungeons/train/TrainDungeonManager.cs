@@ -1,9 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
@@ -230,5 +225,5 @@ public sealed partial class TrainDungeonManager : WaveDungeonManager
     private List<Entity> Enemies() => gameEntityList.FindAll(entity => entity.entityInfo.entityType == EntityType.Enemy);
 
     [ScenePart(SceneName.TrainDungeon, Order = -10)]
-    private static IElement Build() => new TrainDungeonManager();
+    private static TrainDungeonManager Build() => new TrainDungeonManager();
 }

@@ -1,6 +1,4 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Dungeons;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Dungeons.WorldBossDungeonManager;
 
 namespace Moravoke.Game.Core;

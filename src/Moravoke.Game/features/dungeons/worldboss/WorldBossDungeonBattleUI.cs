@@ -1,8 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>
@@ -69,5 +64,5 @@ public sealed class WorldBossDungeonCanvas : DungeonCanvas
     }
 
     [ScenePart(SceneName.WorldBossDungeon)]
-    private static IElement Build() => new WorldBossDungeonCanvas();
+    private static WorldBossDungeonCanvas Build() => new WorldBossDungeonCanvas();
 }

@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>One of the world boss's crowd. It marches at the hero and shoots; its fall counts for the whole world, and once it has

@@ -1,8 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 

@@ -1,10 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
@@ -315,5 +310,5 @@ public sealed partial class WorldBossDungeonManager : DungeonManager
     }
 
     [ScenePart(SceneName.WorldBossDungeon, Order = -10)]
-    private static IElement Build() => new WorldBossDungeonManager();
+    private static WorldBossDungeonManager Build() => new WorldBossDungeonManager();
 }

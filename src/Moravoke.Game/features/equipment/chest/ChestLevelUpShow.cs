@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The chest takes its new level, and perhaps a new skin, in a burst of light. Taps pass through it.</summary>

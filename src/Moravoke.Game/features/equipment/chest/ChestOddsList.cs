@@ -1,6 +1,4 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Equipment;

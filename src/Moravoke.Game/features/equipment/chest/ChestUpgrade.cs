@@ -1,7 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
-using Moravoke.Game.Stage;
 using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Equipment;

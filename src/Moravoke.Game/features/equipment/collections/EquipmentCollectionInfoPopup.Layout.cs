@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Equipment;
 
 public sealed partial class EquipmentCollectionInfoPopup

@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The steps that every worn slot reaching a grade earns. Only the highest step reached counts.</summary>

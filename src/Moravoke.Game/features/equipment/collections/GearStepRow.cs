@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Equipment;
 
 /// <summary>One step of the collection: the grade that every slot must reach, and what it adds.</summary>

@@ -1,5 +1,4 @@
 using Moravoke.Game.Equipment;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Screens;
 

@@ -1,6 +1,4 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Equipment;

@@ -1,7 +1,5 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.GuideFinger;
 using static Moravoke.Game.Screens.RedDot;
 using static Moravoke.Game.Screens.TutorialCanvas;

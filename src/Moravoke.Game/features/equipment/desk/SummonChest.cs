@@ -1,9 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Equipment.EquipmentManager;
 using static Moravoke.Game.UI.UIUnit;
 

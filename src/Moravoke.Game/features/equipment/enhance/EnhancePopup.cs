@@ -1,9 +1,6 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Options;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.RedDot;
 
 namespace Moravoke.Game.Equipment;

@@ -1,10 +1,6 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Options;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Missions.MissionManager;
 

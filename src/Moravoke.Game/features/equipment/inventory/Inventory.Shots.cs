@@ -1,8 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using Money = Moravoke.Game.Core.MoneyManager.Money;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Equipment;

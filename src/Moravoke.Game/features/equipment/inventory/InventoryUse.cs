@@ -1,11 +1,9 @@
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Shop;
 using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using Lock = Moravoke.Game.Screens.LockContentManager.LockContent;
 using Money = Moravoke.Game.Core.MoneyManager.Money;

@@ -1,8 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Summons.SelectUI;
 using Money = Moravoke.Game.Core.MoneyManager.Money;
 

@@ -1,9 +1,7 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Options;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Equipment.EquipmentManager;
 
 namespace Moravoke.Game.Equipment;

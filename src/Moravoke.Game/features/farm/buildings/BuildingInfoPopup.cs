@@ -1,8 +1,6 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Options;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Farm;
@@ -128,7 +126,7 @@ public sealed partial class BuildingInfoPopup : PopupScreen
         Farm.AfterLevelUp();
     }
 
-    private void OpenOption(int slot)
+    private static void OpenOption(int slot)
     {
         if (!CheckOptionOpenInfo(selectObject, slot)) return;
 

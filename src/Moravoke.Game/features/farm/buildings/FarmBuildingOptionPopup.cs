@@ -1,6 +1,4 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Options;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Farm;
 

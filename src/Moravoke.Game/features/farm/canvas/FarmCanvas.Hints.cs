@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Farm;

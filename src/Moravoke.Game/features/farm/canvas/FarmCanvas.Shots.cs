@@ -1,9 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Dev;
 
 internal sealed class FarmCanvasShots : IShots

@@ -1,8 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Farm;
@@ -214,5 +210,5 @@ public sealed partial class FarmCanvas : Canvas
     }
 
     [ScenePart(SceneName.FarmScene)]
-    private static IElement Build() => new FarmCanvas();
+    private static FarmCanvas Build() => new FarmCanvas();
 }

@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Farm;

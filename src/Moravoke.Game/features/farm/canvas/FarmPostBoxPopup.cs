@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>The post box, opened on the farm.</summary>

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>Asks before one harvest becomes a harvest of every ripe field.</summary>

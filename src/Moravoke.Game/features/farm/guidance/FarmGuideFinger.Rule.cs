@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using static Moravoke.Game.Farm.FarmCanvas;
 
 namespace Moravoke.Game.Farm;

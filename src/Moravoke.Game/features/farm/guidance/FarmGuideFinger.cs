@@ -1,7 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Farm;
 
@@ -92,5 +89,5 @@ public sealed class FarmGuideFingerManager : Component
     }
 
     [ScenePart(SceneName.FarmScene, Order = -9)]
-    private static IElement Build() => new FarmGuideFingerManager();
+    private static FarmGuideFingerManager Build() => new FarmGuideFingerManager();
 }

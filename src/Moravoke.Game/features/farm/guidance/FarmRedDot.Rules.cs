@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Shop;
 using static Moravoke.Game.Farm.FarmManager;
 

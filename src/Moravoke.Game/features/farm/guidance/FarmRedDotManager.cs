@@ -1,5 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.Farm;
@@ -89,5 +87,5 @@ public sealed class FarmRedDotManager : Component
     }
 
     [ScenePart(SceneName.FarmScene, Order = -9)]
-    private static IElement Build() => new FarmRedDotManager();
+    private static FarmRedDotManager Build() => new FarmRedDotManager();
 }

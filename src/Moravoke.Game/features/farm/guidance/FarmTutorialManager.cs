@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>
@@ -67,5 +63,5 @@ public sealed class FarmTutorialManager : Component
     protected override void OnStart() => CheckToOpenPopup();
 
     [ScenePart(SceneName.FarmScene, Order = 10)]
-    private static IElement Build() => new FarmTutorialManager();
+    private static FarmTutorialManager Build() => new FarmTutorialManager();
 }

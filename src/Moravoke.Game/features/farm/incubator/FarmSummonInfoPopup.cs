@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>How hatching works, in as many lines as there are texts for it.</summary>

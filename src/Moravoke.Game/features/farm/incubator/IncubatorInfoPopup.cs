@@ -1,7 +1,5 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Shop;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Farm.FarmManager;
 using static Moravoke.Game.Core.MoneyManager;
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>The chance of each grade that a merge can give.</summary>

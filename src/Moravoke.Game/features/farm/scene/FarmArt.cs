@@ -1,4 +1,3 @@
-using Moravoke.Game.UI;
 using static Moravoke.Game.Farm.FarmMap;
 
 namespace Moravoke.Game.Farm;

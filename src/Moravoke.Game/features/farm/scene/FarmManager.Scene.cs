@@ -1,8 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Farm.FarmMap;
 
 namespace Moravoke.Game.Farm;
@@ -213,5 +209,5 @@ public sealed partial class FarmManager : Component
     private FarmTile Tile(string name, Vector2 centre) => farmTilemap.AddChild(new FarmTile(name, centre));
 
     [ScenePart(SceneName.FarmScene, Order = -10)]
-    private static IElement Build() => new FarmManager();
+    private static FarmManager Build() => new FarmManager();
 }

@@ -1,8 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>
@@ -24,5 +19,5 @@ public sealed class FarmView : CanvasScale
     }
 
     [ScenePart(SceneName.FarmScene, Order = -5)]
-    private static IElement Build() => new FarmView();
+    private static FarmView Build() => new FarmView();
 }

@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Screens;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Guilds;
 

@@ -1,8 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Guilds;
 
 /// <summary>One buff of the list: what it asks of the guild's score, what it does, and whether it is chosen, shut or free to take.</summary>

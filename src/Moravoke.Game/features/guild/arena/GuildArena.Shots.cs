@@ -1,9 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
-
 namespace Moravoke.Dev;
 
 internal sealed class GuildArenaShots : IShots

@@ -1,7 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Guilds;
 

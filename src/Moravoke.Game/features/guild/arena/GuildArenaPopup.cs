@@ -1,12 +1,8 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Shop;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Guilds.GuildManager;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 

@@ -1,8 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;

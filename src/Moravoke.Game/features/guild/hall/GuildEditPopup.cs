@@ -1,9 +1,6 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Guilds;
 
 /// <summary>A guild's emblem: its mark drawn over its flag.</summary>

@@ -1,8 +1,6 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Shop;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Guilds;

@@ -1,11 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;

@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using static Moravoke.Game.Missions.AchievementPopup;
 
 namespace Moravoke.Game.Missions;

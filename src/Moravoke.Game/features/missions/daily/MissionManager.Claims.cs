@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Missions;
 
 // Each claim takes all that is due of its family and returns it, for the caller to pay.

@@ -1,7 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Screens;
-
 namespace Moravoke.Dev;
 
 internal sealed class GiftShots : IShots

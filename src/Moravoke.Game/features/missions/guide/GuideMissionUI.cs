@@ -1,11 +1,6 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Missions.MissionManager;
 using static Moravoke.Game.Core.MoneyManager;
 

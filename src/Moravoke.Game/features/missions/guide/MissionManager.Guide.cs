@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Missions;
 
 // The guide: a fixed chain of missions, and after it a cycle that repeats for ever.

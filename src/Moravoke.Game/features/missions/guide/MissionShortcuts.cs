@@ -1,6 +1,4 @@
-using Moravoke.Game.BattleView;
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Missions;
 
 public partial class MarbleEventUI

@@ -1,9 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.BattleView.CharacterUnit;
 using Data = Moravoke.Game.Core.DataManager.Data;
 

@@ -1,7 +1,5 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Options;

@@ -1,11 +1,6 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Options;
@@ -69,7 +64,7 @@ public abstract partial class OptionRerollPopup : PopupScreen
         }
 
         for (var option = 0; option < optionRows.Length; option++)
-            optionRows[option].Type.Text = option == 0 ? Word.None.Text() : StatName((StatInfo)Enum.Parse(typeof(StatInfo), ((AutoChangeOption)option).ToString()));
+            optionRows[option].Type.Text = option == 0 ? Word.None.Text() : StatName(Enum.Parse<StatInfo>(((AutoChangeOption)option).ToString()));
     }
 
     public override void OpenPopup()
@@ -201,7 +196,7 @@ public abstract partial class OptionRerollPopup : PopupScreen
     }
 
     /// <summary>Asks each warning in turn; declining any leaves everything as it was.</summary>
-    private void Confirm(IReadOnlyList<WordDis> warnings, Action go)
+    private void Confirm(List<WordDis> warnings, Action go)
     {
         if (warnings.Count == 0)
         {

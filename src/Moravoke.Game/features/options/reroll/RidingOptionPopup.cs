@@ -1,6 +1,5 @@
 using Moravoke.Game.Character;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Options;

@@ -1,8 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Ranking;
 
@@ -118,7 +115,7 @@ public sealed partial class RankingContentUI : MenuPage
         DefaultCanvas.instance.SetSelectPopup(Word.Info.Text(), WordDis.CalculationFinalRequest.Text(place), () => Settle(place));
     }
 
-    private bool CanSettle()
+    private static bool CanSettle()
     {
         var refusal = Save.rankingReward ? WordDis.CalculationAlreadyComplete
             : !WeekEnded ? WordDis.CalculationTimeError

@@ -1,7 +1,4 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Guilds;
 using static Moravoke.Game.Core.CsvReader;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Ranking;
 
 /// <summary>How another player's or guild's name is shown: a computer-run one's always says so.</summary>

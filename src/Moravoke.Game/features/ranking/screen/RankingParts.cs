@@ -1,8 +1,5 @@
+using System.Globalization;
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Ranking;
 
@@ -116,7 +113,7 @@ public sealed class OwnRow : Component
         if (record is null) return;
 
         var look = record.extraData.Length > 0 ? PlayerLook.Of(record) : PlayerLook.Of(GameTools.GetCharacterData());
-        rank.Text = record.rank >= 1 ? record.rank.ToString() : "-";
+        rank.Text = record.rank >= 1 ? record.rank.ToString(CultureInfo.InvariantCulture) : "-";
         portrait.Sprite = ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)look.Skin);
         name.Text = NanooManager.instance.nanooUserNickname;
         power.Text = WordManager.GetSplitStringNumber(look.Power, false, 4);
@@ -129,7 +126,7 @@ public sealed class OwnRow : Component
         if (record is null) return;
 
         var guild = GuildRankingTab.Guild(record);
-        rank.Text = record.rank >= 1 ? record.rank.ToString() : "-";
+        rank.Text = record.rank >= 1 ? record.rank.ToString(CultureInfo.InvariantCulture) : "-";
         flag.Sprite = ResourceManager.GetGuildFlagImage(guild.flagIndex);
         mark.Sprite = ResourceManager.GetGuildMarkImage(guild.markIndex);
         name.Text = PlayerNames.Shown(record.recordId, guild.guildName);

@@ -1,6 +1,4 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
+using System.Globalization;
 
 namespace Moravoke.Game.Ranking;
 
@@ -36,13 +34,13 @@ public abstract class RankedRow : RecyclableScrollSlot<int>
 
         board.Sprite = ResourceManager.GetRankingBoardImage(tab.IsOwn(record) ? "Blue" : Place(record.rank));
         badge.Sprite = ResourceManager.GetRankingRankBoardImage(Place(record.rank));
-        rank.Text = record.rank.ToString();
+        rank.Text = record.rank.ToString(CultureInfo.InvariantCulture);
         name.Tinted(ColorManager.GetRankColor(record.rank));
         Show(record);
     }
 
     /// <summary>"1", "2" or "3" on the podium's places, and "Gray" below them.</summary>
-    public static string Place(int rank) => rank is >= 1 and <= 3 ? rank.ToString() : "Gray";
+    public static string Place(int rank) => rank is >= 1 and <= 3 ? rank.ToString(CultureInfo.InvariantCulture) : "Gray";
 
     protected abstract void Show(LeaderBoardManager.RecordInfo record);
 }

@@ -1,10 +1,11 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Ranking;
 
 public sealed partial class RankingUI
 {
+    private static readonly string[] TabNames = ["StageTab", "GuildTab", "WorldBossTab"];
+
     private readonly TabBar tabs;
     private readonly PageFrame page;
 
@@ -14,7 +15,7 @@ public sealed partial class RankingUI
     public RankingUI() : base(nameof(RankingUI))
     {
         tabs = Kit.Tabs(ChangeTabRect, Word.Stage, Word.Guild, WordName.WorldBoss);
-        foreach (var (index, name) in new[] { "StageTab", "GuildTab", "WorldBossTab" }.Index())
+        foreach (var (index, name) in TabNames.Index())
             tabs.Buttons[index].Named(name).NamelessWhileLocked(TabLocks[index]);
         this.With(page = Kit.Page(Word.Ranking, Close).Bar(tabs.Growing()));
         tabPages = new(TabLocks.Length, index => page.Content.AddChild(index switch

@@ -1,7 +1,5 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Ranking;
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.Ranking;
-using Moravoke.Game.Screens;
-
 namespace Moravoke.Dev;
 
 internal sealed class TitleLadderShots : IShots

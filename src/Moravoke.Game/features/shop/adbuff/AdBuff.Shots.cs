@@ -1,8 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
-using Moravoke.Game.Team;
 using Moravoke.Harness;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 

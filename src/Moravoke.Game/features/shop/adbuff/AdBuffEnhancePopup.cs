@@ -1,11 +1,6 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Shop;
 

@@ -1,7 +1,4 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Shop;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.Core;

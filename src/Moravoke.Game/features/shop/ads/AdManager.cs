@@ -1,9 +1,4 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Shop;
 
@@ -128,7 +123,7 @@ public sealed class AdManager : Component, IAdListener
     }
 
     [ScenePart(SceneName.Manager)]
-    private static IElement Build() => instance;
+    private static AdManager Build() => instance;
 
     private static void LogConsentFailure(Exception exception) => Log.Warning($"Ad consent failed: {exception.Message}");
 

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Shop;
 
 /// <summary>The stand-in for an ads service. It shows a countdown and collects nothing, so there is no consent to ask.</summary>

@@ -1,10 +1,7 @@
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Shop;
 

@@ -1,10 +1,7 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Backend.TimeManager;
 
 namespace Moravoke.Game.Shop;

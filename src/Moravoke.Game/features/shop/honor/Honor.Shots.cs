@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
 using Moravoke.Harness;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 

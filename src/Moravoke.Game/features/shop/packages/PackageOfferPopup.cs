@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Shop;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Shop;
-
 namespace Moravoke.Dev;
 
 internal sealed class PackageShots : IShots

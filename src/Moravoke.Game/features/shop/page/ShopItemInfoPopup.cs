@@ -1,11 +1,7 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Farm;
 using Moravoke.Game.GameMaster;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Shop;

@@ -1,7 +1,5 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Shop;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
 using Moravoke.Harness;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 

@@ -1,8 +1,5 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Shop;

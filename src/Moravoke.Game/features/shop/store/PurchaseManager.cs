@@ -1,10 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text;
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Shop;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.Shop;
 
 /// <summary>Settles the store purchases that were left open when the game last stopped, as soon as the player is back in play.</summary>
@@ -13,5 +10,5 @@ internal sealed class StoreResume : Component
     protected override void OnStart() => PurchaseManager.instance.ResumeUnsettled();
 
     [ScenePart(SceneName.MainBattle)]
-    private static IElement Build() => new StoreResume();
+    private static StoreResume Build() => new StoreResume();
 }

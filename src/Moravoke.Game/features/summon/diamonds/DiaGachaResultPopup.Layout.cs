@@ -1,7 +1,4 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
-using Moravoke.Game.UI;
 using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Summons;

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Summons;
 
 /// <summary>The buttons for one draw and for many, with their prices.</summary>

@@ -1,7 +1,4 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.UI.UIUnit;
 using Grade = Moravoke.Game.Combat.Companion_Entity.Grade;
 

@@ -1,10 +1,6 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Missions.MissionManager;
 using static Moravoke.Game.Core.MoneyManager;
 using static Moravoke.Game.Summons.SummonUI;

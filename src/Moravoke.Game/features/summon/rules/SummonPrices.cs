@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Summons;

@@ -1,9 +1,5 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using Moravoke.Game.Work;
 using static Moravoke.Game.Summons.SelectUI;
 using Lock = Moravoke.Game.Screens.LockContentManager.LockContent;

@@ -1,8 +1,4 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Summons;

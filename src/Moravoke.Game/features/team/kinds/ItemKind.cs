@@ -1,9 +1,4 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Team;
 

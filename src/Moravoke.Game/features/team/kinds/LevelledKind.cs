@@ -1,9 +1,6 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Team.PresetPopup;
 
 namespace Moravoke.Game.Team;

@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.Team;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Team;
 
 /// <summary>Bullets and stars, whose level options all raise their damage.</summary>

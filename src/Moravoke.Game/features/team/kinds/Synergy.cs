@@ -1,9 +1,5 @@
-using Moravoke.Game.BattleView;
 using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using Creature = Moravoke.Game.Combat.Synergy_Entity.SynergyEntityName;
 

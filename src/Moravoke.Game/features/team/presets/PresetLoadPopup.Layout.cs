@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Team.PresetPopup;
 
 namespace Moravoke.Game.Team;

@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Team.PresetPopup;
 

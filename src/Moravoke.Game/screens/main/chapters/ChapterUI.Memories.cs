@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Stage.MainContentManager;
 
 namespace Moravoke.Game.Screens;

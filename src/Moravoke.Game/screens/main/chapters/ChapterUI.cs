@@ -1,8 +1,5 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Shop;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.GameTools;
 using static Moravoke.Game.Stage.MainContentManager;
 

@@ -1,7 +1,4 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Stage.MainContentManager;
 
 namespace Moravoke.Game.Screens;

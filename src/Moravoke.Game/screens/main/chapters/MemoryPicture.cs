@@ -1,6 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Combat.Companion_Entity.CompanionName;
 using static Moravoke.Game.Stage.MainContentManager;
 
@@ -75,6 +72,6 @@ public sealed class MemoryPicture : Component
         Kit.Icon("Icon/Star", 230).At(0, -240).Having(new ScaleRect(1.1f, 2)),
     ];
 
-    private static IElement Actor(string figure, float x, float scale, string animation = "Idle1") =>
+    private static Figure Actor(string figure, float x, float scale, string animation = "Idle1") =>
         new Figure($"Skeleton/{figure}", "Actor").At(x, TopRow - PathRow).Scaled(scale).Also(actor => actor.Play(animation, loop: true));
 }

@@ -1,5 +1,4 @@
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Missions;
 using static Moravoke.Game.Screens.LockContentManager;

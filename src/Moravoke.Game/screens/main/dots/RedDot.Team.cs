@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>The red dot on its parent's corner, lit while any of its kinds has something for the player to do.</summary>

@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>Keeps the dots that are on screen and has them look again: all twice a second, and one screen's on request.</summary>
@@ -27,7 +23,7 @@ public sealed class RedDotManager
     internal void Unregister(RedDot dot) => dots.Remove(dot);
 
     [ScenePart(SceneName.Manager)]
-    private static IElement Build() => new Patrol();
+    private static RedDotManager.Patrol Build() => new Patrol();
 
     private void UpdateScreen(Enum screen)
     {

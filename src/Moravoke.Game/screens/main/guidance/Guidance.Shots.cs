@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Screens;
-
 namespace Moravoke.Dev;
 
 internal sealed class GuidanceShots : IShots

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>The steps of a layout that put the game's hints on a control. Each hint then looks after itself.</summary>

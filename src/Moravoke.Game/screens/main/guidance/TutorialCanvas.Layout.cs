@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 public sealed partial class TutorialCanvas

@@ -1,8 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Missions;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Screens;
 
@@ -74,7 +71,7 @@ public sealed partial class TutorialCanvas : CanvasScale
     }
 
     [ScenePart(SceneName.MainBattle, Order = 100)]
-    private static IElement Build() => new TutorialCanvas();
+    private static TutorialCanvas Build() => new TutorialCanvas();
 
     private static bool IsNeeded(MoveObject control) => MissionManager.InGuideChain && !MissionManager.IsGuideReached && control switch
     {

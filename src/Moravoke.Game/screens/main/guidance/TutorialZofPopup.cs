@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>The guide pops up on the main screen and says the lines of the dialogue that is due, one for each click.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.BattleView;
-
 namespace Moravoke.Game.Screens;
 
 public partial class ContentUnlockPopup

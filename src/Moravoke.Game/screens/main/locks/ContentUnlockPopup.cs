@@ -1,6 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>A padlock bursts open and reveals the content that has just opened.</summary>

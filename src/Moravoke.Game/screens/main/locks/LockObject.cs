@@ -1,4 +1,3 @@
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.LockContentManager;
 
 namespace Moravoke.Game.Screens;

@@ -1,9 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Shop;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Screens.RedDot.CheckType;
 using LockContent = Moravoke.Game.Screens.LockContentManager.LockContent;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>Every content that is not on the bottom bar, and the button that saves to the cloud.</summary>

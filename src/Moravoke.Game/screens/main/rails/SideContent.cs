@@ -1,8 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.ContentUnlockPopup;
 using static Moravoke.Game.Screens.LockContentManager;
 using static Moravoke.Game.Screens.MainBattleCanvas;

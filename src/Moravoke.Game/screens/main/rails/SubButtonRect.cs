@@ -1,5 +1,4 @@
 using Moravoke.Game.Missions;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.SideContent;
 
 namespace Moravoke.Game.Screens;

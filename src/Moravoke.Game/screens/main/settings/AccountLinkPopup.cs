@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>Ties a guest account to a provider's sign-in. The gateway raises the busy overlay, after the provider's page.</summary>

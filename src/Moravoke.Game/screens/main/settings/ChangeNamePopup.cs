@@ -1,8 +1,4 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Character;
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Core.MoneyManager;
 using static Moravoke.Game.Backend.NanooManager;
 

@@ -1,9 +1,5 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Shop;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
 using static Moravoke.Game.UI.WordManager;

@@ -1,8 +1,4 @@
-using Moravoke.Game.Analytics;
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Screens;
 

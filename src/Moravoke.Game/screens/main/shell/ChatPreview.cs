@@ -1,7 +1,3 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>The chat button and, beside it, the newest public message.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>A popup of the main screen that only its own way out closes. It holds all other popups, and the back key, meanwhile.</summary>

@@ -1,7 +1,5 @@
 using Moravoke.Game.Arena;
-using Moravoke.Game.Backend;
 using Moravoke.Game.Character;
-using Moravoke.Game.Combat;
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.GameMaster;
@@ -12,7 +10,6 @@ using Moravoke.Game.Ranking;
 using Moravoke.Game.Shop;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using Moravoke.Game.Work;
 
 namespace Moravoke.Game.Screens;

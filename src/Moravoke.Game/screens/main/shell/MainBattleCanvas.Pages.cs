@@ -1,7 +1,3 @@
-using Moravoke.Game.Core;
-using Moravoke.Game.Stage;
-using Moravoke.Game.UI;
-
 namespace Moravoke.Game.Screens;
 
 public sealed partial class MainBattleCanvas

@@ -1,11 +1,9 @@
-using Moravoke.Game.Backend;
 using Moravoke.Game.Character;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Shop;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.LockContentManager;
 
 namespace Moravoke.Game.Screens;

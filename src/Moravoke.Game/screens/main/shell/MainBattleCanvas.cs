@@ -1,8 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.GameMaster;
 using Moravoke.Game.Missions;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Screens;
 
@@ -66,5 +63,5 @@ public sealed partial class MainBattleCanvas : BattleCanvas
     }
 
     [ScenePart(SceneName.MainBattle)]
-    private static IElement Build() => new MainBattleCanvas();
+    private static MainBattleCanvas Build() => new MainBattleCanvas();
 }

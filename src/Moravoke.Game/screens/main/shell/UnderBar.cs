@@ -1,4 +1,3 @@
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.GuideFinger;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Screens.RedDot.CheckType;

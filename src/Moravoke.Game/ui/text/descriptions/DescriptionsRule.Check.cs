@@ -1,8 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Dev;

@@ -1,7 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
-
 namespace Moravoke.Game.UI;
 
 // A text may leave out values that it has no use for, so each kind of item hands over all that its row holds.

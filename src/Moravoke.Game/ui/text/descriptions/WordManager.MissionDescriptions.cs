@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using static Moravoke.Game.Missions.MissionManager;
 

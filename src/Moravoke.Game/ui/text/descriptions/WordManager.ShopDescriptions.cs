@@ -1,4 +1,3 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.UI;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using static Moravoke.Game.Combat.SkillInfo;
 using static Moravoke.Game.Combat.SkillManager;
 

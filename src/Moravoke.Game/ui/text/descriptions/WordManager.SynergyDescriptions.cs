@@ -1,6 +1,3 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Combat;
-using Moravoke.Game.Core;
 using Moravoke.Game.Team;
 using Creature = Moravoke.Game.Combat.Synergy_Entity.SynergyEntityName;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.BattleView;
 using Moravoke.Game.Character;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Missions;

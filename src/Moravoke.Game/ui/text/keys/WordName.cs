@@ -1,4 +1,3 @@
-using Moravoke.Game.Combat;
 using Moravoke.Game.Farm;
 using Moravoke.Game.Guilds;
 

@@ -26,7 +26,7 @@ public sealed class MenuPageTests : GameTest
         Main.OpenMenuPopup(MenuPopup.Team);
         game.Wait(1);
         Assert.Empty(PagesShown);
-        Assert.False(UiQuery.Shown().Any(node => node.Path.EndsWith("Pages/Shade")) || SoundManager.instance.lockBattleSfx);
+        Assert.False(UiQuery.Shown().Any(node => node.Path.EndsWith("Pages/Shade", StringComparison.Ordinal)) || SoundManager.instance.lockBattleSfx);
         Assert.Equal(0, PopupManager.GetActionCount(SceneName.MainBattle));
     }
 

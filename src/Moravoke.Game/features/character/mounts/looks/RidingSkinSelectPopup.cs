@@ -1,8 +1,5 @@
-using Moravoke.Game.BattleView;
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.BattleView.CharacterRidingUnit;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 

@@ -1,9 +1,7 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 

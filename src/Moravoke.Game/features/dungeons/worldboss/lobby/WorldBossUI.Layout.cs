@@ -1,8 +1,6 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Screens.RedDot.CheckType;
 
 namespace Moravoke.Game.Dungeons;

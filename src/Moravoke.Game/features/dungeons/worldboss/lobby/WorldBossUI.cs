@@ -1,8 +1,5 @@
-using Moravoke.Game.Backend;
-using Moravoke.Game.Core;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 using static Moravoke.Game.Dungeons.WorldBossDungeonManager;
 
 namespace Moravoke.Game.Dungeons;

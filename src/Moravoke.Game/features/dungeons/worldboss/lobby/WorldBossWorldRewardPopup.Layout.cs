@@ -1,6 +1,4 @@
-using Moravoke.Game.Core;
 using Moravoke.Game.Screens;
-using Moravoke.Game.UI;
 
 namespace Moravoke.Game.Dungeons;
 
