@@ -80,7 +80,7 @@ public sealed class CloudCopyTests : GameTest
 
         Assert.Equal((7, device, player), (Save.diceRollCount, Services.Files.DeviceId, NanooManager.instance.nanooUserId));
         Assert.Equal(!deleted, File.Exists(Path.Combine(game.Folder, "guest.key.damaged-1")));
-        Assert.Equal(fromEarlierCopy ? 1 : 0, game.Notices.Count(notice => notice.StartsWith("The save could not be read.")));
+        Assert.Equal(fromEarlierCopy ? 1 : 0, game.Notices.Count(notice => notice.StartsWith("The save could not be read.", StringComparison.Ordinal)));
         Assert.Equal(fromEarlierCopy ? 1 : 0, game.Notices.Count);
     }
 
