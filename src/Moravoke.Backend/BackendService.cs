@@ -28,6 +28,13 @@ public sealed class BackendService : IBackend, IDisposable
             OwnerOnly.CreateFile(source);
             foreach (var journal in (string[])["-wal", "-shm"])
                 OwnerOnly.Restrict(source + journal);
+
+            // A player's own world that was made read-only could keep nothing of what is played: its owner may write it again.
+            if (options.SetsAsideDamagedDatabase)
+            {
+                foreach (var file in (string[])["", "-wal", "-shm"])
+                    OwnerOnly.LetOwnerWrite(source + file);
+            }
         }
 
         try

@@ -60,6 +60,14 @@ public class AccountTests
 
             Assert.StartsWith("backend.db cannot be read and is kept as backend.db.damaged-1", Assert.Single(problems));
             Assert.Equal(bytes[..(bytes.Length / 2)], File.ReadAllBytes(database + ".damaged-1"));
+
+            // Made read-only, as its owner may do by mistake, it is given back to the owner's writes.
+            if (!OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(database, UnixFileMode.UserRead);
+                using (new BackendService(options with { SetsAsideDamagedDatabase = true }))
+                    Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(database));
+            }
         }
         finally
         {
