@@ -16,7 +16,7 @@ public sealed record BackendOptions
     /// A database that cannot be read is set aside and a new one made, as a player's own world does, so that the player's save can go on
     /// in it. Otherwise it stops the service, so that its operator can mend it.
     /// </summary>
-    public bool SetAsideDamage { get; init; }
+    public bool SetsAsideDamagedDatabase { get; init; }
 
     /// <summary>Answers on the caller's thread before <see cref="BackendService.Send"/> returns, instead of on a worker.</summary>
     public bool Synchronous { get; init; }

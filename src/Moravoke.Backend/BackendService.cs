@@ -43,6 +43,13 @@ public sealed class BackendService : IBackend, IDisposable
             OwnerOnly.CreateFile(file);
             foreach (var journal in (string[])["-wal", "-shm"])
                 OwnerOnly.Restrict(file + journal);
+
+            // A player's own world that was made read-only could keep nothing of what is played: its owner may write it again.
+            if (options.SetsAsideDamagedDatabase)
+            {
+                foreach (var journal in (string[])["", "-wal", "-shm"])
+                    OwnerOnly.LetOwnerWrite(file + journal);
+            }
         }
 
         source = new SqliteConnectionStringBuilder
@@ -58,7 +65,7 @@ public sealed class BackendService : IBackend, IDisposable
         {
             connection = Open(source);
         }
-        catch (SqliteException exception) when (options is { SetAsideDamage: true, Folder: not null } && IsDamage(exception))
+        catch (SqliteException exception) when (options is { SetsAsideDamagedDatabase: true, Folder: not null } && IsDamage(exception))
         {
             var kept = SetAside(file);
             options.ReportProblem($"{Path.GetFileName(file)} cannot be read and is kept as {kept}; a new one is made: {exception.Message}");

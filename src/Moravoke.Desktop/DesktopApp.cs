@@ -189,7 +189,7 @@ internal static class DesktopApp
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = true,
             MendsDamagedSettings = true,
-            SetAsideDamage = true,
+            SetsAsideDamagedDatabase = true,
         })
         : Join(server);
 

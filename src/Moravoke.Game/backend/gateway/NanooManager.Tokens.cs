@@ -3,15 +3,22 @@ namespace Moravoke.Game.Backend;
 // The backend session. Its tokens rest only in the enciphered save, and are never logged.
 public sealed partial class NanooManager
 {
+    /// <summary>
+    /// The world did not know the save's token, as a world does that has lost its account: a guest's sign-in, with the installation's
+    /// own secret, finds the account again or makes it anew. Taken by the title, once.
+    /// </summary>
+    public bool tokenUnknown { get; set; }
+
     /// <summary>Refreshes a token that has expired.</summary>
     public void CheckToken(string token, Action<string>? progress) => Send(new TokenStatus(), token, answer =>
     {
+        tokenUnknown = answer.Code == ErrorCode.Unauthorized && DataManager.localData.loginType == (int)LoginType.Guest;
         if (answer.Succeeded)
             progress?.Invoke(ProgressComplete);
         else if (answer.Code == ErrorCode.TokenExpired && DataManager.localData.refreshToken is { Length: > 0 } refreshToken)
             RefreshToken(refreshToken, progress);
         else
-            Fail(answer.Failure, progress, WordDis.TokenCheckError);
+            Fail(answer.Failure, progress, tokenUnknown ? null : WordDis.TokenCheckError);
     });
 
     public void RefreshToken(string token, Action<string>? progress) =>

@@ -92,8 +92,8 @@ public sealed partial class TitleCanvas : CanvasScale
         if (!this.Exists()) return;
 
         var signedIn = result == NanooManager.ProgressComplete;
-        var retried = signInAgain;
-        signInAgain = false;
+        var retried = signInAgain || Gateway.tokenUnknown;
+        (signInAgain, Gateway.tokenUnknown) = (false, false);
         if (!signedIn && retried && DataManager.localData.loginType == (int)NanooManager.LoginType.Guest)
         {
             Gateway.GuestLogin(OnSignedIn);

@@ -26,6 +26,9 @@ public sealed class LostWorldTests : IDisposable
         Harm(Database, damage);
 
         using var game = Game();
+        game.Launch();
+        game.WaitUntil(() => game.CanTap("ConfirmPopup/Yes"), within: 30);
+        Assert.False(game.CanTap("Login/Guest"));
         game.Play();
 
         Assert.Equal((player, 604, coins), (NanooManager.instance.nanooUserId, DataManager.localData.maxStage, Coins()));
