@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.BattleView.ItemEffects;
 
 namespace Moravoke.Game.BattleView;

@@ -1,5 +1,4 @@
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Stage;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.Equipment;
 using static Moravoke.Game.Equipment.EquipmentManager;
 
 namespace Moravoke.Game.UI;

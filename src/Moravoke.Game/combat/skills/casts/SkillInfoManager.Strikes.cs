@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.BattleView.EffectManager.SpineEffectType;
 using static Moravoke.Game.Combat.SkillCast;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.BattleView.Bullet;
 using static Moravoke.Game.BattleView.EffectManager;
 using static Moravoke.Game.BattleView.RangeBullet;

@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using Creature = Moravoke.Game.Combat.Synergy_Entity.SynergyEntityName;
 
 namespace Moravoke.Game.UI;

@@ -1,7 +1,3 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.UI;
 

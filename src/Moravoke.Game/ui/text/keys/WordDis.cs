@@ -1,4 +1,3 @@
-using Moravoke.Game.Guilds;
 using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.UI;

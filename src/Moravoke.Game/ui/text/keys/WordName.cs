@@ -1,5 +1,3 @@
-using Moravoke.Game.Farm;
-using Moravoke.Game.Guilds;
 
 namespace Moravoke.Game.UI;
 

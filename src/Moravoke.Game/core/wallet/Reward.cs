@@ -1,4 +1,4 @@
-namespace Moravoke.Game.Missions;
+namespace Moravoke.Game.Core;
 
 public readonly record struct Reward(MoneyManager.Money Money, double Amount)
 {
