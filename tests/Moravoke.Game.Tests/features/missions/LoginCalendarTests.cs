@@ -24,6 +24,28 @@ public sealed class LoginCalendarTests : GameTest
         Assert.Equal(keys, MoneyManager.instance.GetMoney(MoneyManager.Money.KeyOfBag));
     }
 
+    [Fact]
+    public void ACalendarStaysOnTheRailAfterAClaim_UnderANameSetAtASizeThatReads()
+    {
+        game.Backend.Configure("config.eventData.updateLoginEndDate", Tools.DateText(game.Device.Now.UtcDateTime.AddDays(90)));
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            (save.updateEventLoginCount, save.updateEventRewardCount) = (3, 1);
+        });
+        game.Tap("LeftRail/UpdateLoginEventPopup");
+        game.Tap("UpdateLoginEventPopup/Day1/Day");
+        game.Back();
+        game.Back();
+        game.Wait(1.5);
+
+        var caption = game.Find("LeftRail/UpdateLoginEventPopup").GetAllBelow<Label>().Single();
+        Assert.Equal(LoginCalendar.Update.Caption.Text(), caption.Text);
+        Assert.True(caption.Node.LocalScale.X >= 0.7f, $"\"{caption.Text}\" is squeezed to {caption.Node.LocalScale.X}.");
+        game.Tap("LeftRail/UpdateLoginEventPopup");
+        game.See(WordDis.LoginBonusEventTitle.Text(LoginCalendar.Update.Days));
+    }
+
     /// <summary>Each calendar on the rail has its own button, name, boards and rewards.</summary>
     [Fact]
     public void NoTwoCalendarsLookOrPayAlike()

@@ -62,6 +62,9 @@ public sealed record LoginCalendar(
     public bool IsOpen => EndDate(NanooManager.instance.remoteConfigManager) is { Length: > 0 } end
         && (!Tools.TryParseDate(end, out var time) || time > TimeManager.serverTime);
 
+    /// <summary>Some day of the calendar is still unclaimed, whether or not it has been counted yet.</summary>
+    public bool HasDaysLeft => RewardCount(Save) < Rows.Count;
+
     public bool IsClaimable(int day) => day < LoginCount(Save) && day >= RewardCount(Save);
 
     public bool DayDotHolds(int day) => IsOpen && IsClaimable(day) && (!BoundsDays || RewardCount(Save) < Rows.Count);

@@ -35,9 +35,11 @@ public sealed class MainButtonRect : Rail
             .Dotted(ReturnEvent), () => DataManager.localData.returnEventDate > 0);
         foreach (var calendar in (LoginCalendar[])[LoginCalendar.Update, LoginCalendar.Winter, LoginCalendar.Chuseok, LoginCalendar.NewYear])
         {
+            // The calendar stays in reach while its event runs and days remain, claimed today or not.
             var button = Kit.RoundButton(calendar.Icon, calendar.Caption, () => canvas.OpenPopup(calendar.Popup));
-            Add(button.Named($"{calendar.Popup}").Dotted(calendar.EntryDot), () => calendar.EntryDotHolds);
-            EndsOn(button, () => WordDis.LoginBonusEventTitle.Text(calendar.Days), () => calendar.EndDate(Config));
+            Add(button.Named($"{calendar.Popup}").Dotted(calendar.EntryDot), () => calendar.IsOpen && calendar.HasDaysLeft);
+            // Its own short name: the popup's title is too long for the rail to set at a size that reads.
+            EndsOn(button, () => calendar.Caption.Text(), () => calendar.EndDate(Config));
         }
 
         foreach (var (sale, endDate) in ((Popup, Func<string>)[])[
