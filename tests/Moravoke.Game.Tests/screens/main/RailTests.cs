@@ -43,6 +43,43 @@ public sealed class RailTests : GameTest
         game.See(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel(MainBattleCanvas.GuildStage)));
     }
 
+    [Fact]
+    public void AShortcutThatGoesMovesNoOther_NorDoesARebuildOfTheScreen()
+    {
+        string[] names = ["Ranking", "Mission", "Guild", "CheckIn", "Achievement", "Farm", "WorldBoss", "RankingContent"];
+        HashSet<string> shown = [.. names];
+        var first = game.Show(new Shortcuts(names, shown));
+        game.Step();
+        var before = first.Places();
+
+        shown.Remove("Farm");
+        shown.Remove("CheckIn");
+        first.CheckButtonRect();
+        Assert.Equal(before.Where(place => shown.Contains(place.Key)), first.Places());
+
+        // Back from the farm, the main screen is built anew.
+        first.Node.Destroy();
+        var again = game.Show(new Shortcuts(names, shown));
+        game.Step();
+        Assert.Equal(before.Where(place => shown.Contains(place.Key)), again.Places());
+
+        shown.Add("Farm");
+        shown.Add("Work");
+        again.CheckButtonRect();
+        Assert.Equal(before["Farm"], again.Places()["Farm"]);
+    }
+
+    private sealed class Shortcuts : Rail
+    {
+        public Shortcuts(string[] names, HashSet<string> shown) : base("RightRail", Anchor.TopRight, keepsPlaces: true)
+        {
+            foreach (var name in names.Append("Work")) Add(Kit.RoundButton("Icon/Gift", Word.CheckIn).Named(name), () => shown.Contains(name));
+        }
+
+        public Dictionary<string, Vector2> Places() =>
+            Node.Children.Where(button => button.Active).ToDictionary(button => button.Name, button => button.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(1, WordDis.ContentLockWhileReset)]
     [InlineData(2, WordDis.WorldBossLockNotice)]

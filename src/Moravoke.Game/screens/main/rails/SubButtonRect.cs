@@ -6,7 +6,7 @@ namespace Moravoke.Game.Screens;
 /// <summary>The right rail: the ranking, the missions and the guild, and every other content only while something waits in it.</summary>
 public sealed class SubButtonRect : Rail
 {
-    public SubButtonRect() : base("RightRail", Anchor.TopRight)
+    public SubButtonRect() : base("RightRail", Anchor.TopRight, keepsPlaces: true)
     {
         AddShortcut(SideContent.Ranking, () => true);
         AddShortcut(Mission, () => true);
