@@ -103,6 +103,20 @@ public sealed class MainStageTests : StageTest
         Assert.Equal(1, BossBar);
     }
 
+    [Fact]
+    public void TheBossesClockWaitsWhileTheGuidesDialogueCoversTheFight()
+    {
+        Play(stage: 5, huntsBoss: true);
+        ImmortalBoss();
+        Save.tutorialLevel = 2;
+        MainBattleCanvas.mainBattleCanvas!.OpenPopup(MainBattleCanvas.Popup.TutorialZofPopup);
+        var left = Battle.nowLimitTime;
+        game.Wait(MainContentManager.MaxLimitTime + 1);
+
+        Assert.True(Hero.entityInfo.isAlive);
+        Assert.Equal(left, Battle.nowLimitTime, 0.1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,3 +1,4 @@
+using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
 using static Moravoke.Game.Combat.Entity;
 
@@ -107,6 +108,9 @@ public sealed partial class MainContentManager : GameManager
 
     private void CheckBossTime()
     {
+        // The guide's dialogue covers the fight: the boss's clock waits until the player sees it again.
+        if (MainBattleCanvas.mainBattleCanvas?.IsPopupOpen(MainBattleCanvas.Popup.TutorialZofPopup) == true) return;
+
         if (nowLimitTime > 0)
         {
             nowLimitTime -= Manager.GetDeltaTime();
