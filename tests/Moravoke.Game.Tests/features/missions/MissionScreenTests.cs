@@ -35,6 +35,20 @@ public sealed class MissionScreenTests : GameTest
     }
 
     [Fact]
+    public void TheDailyCountdownSaysWhenTheDayTurnsByThePlayersOwnClock()
+    {
+        game.Play(Saves.MidGame);
+        MainBattleCanvas.mainBattleCanvas!.OpenPopup<MissionPopup>();
+        var turn = MissionPopup.LocalResetTime(TimeManager.serverTime);
+        var left = TimeManager.serverTime.Date.AddDays(1) - TimeManager.serverTime;
+
+        // This machine keeps UTC, nine hours behind the game's clock.
+        Assert.Equal(game.Device.Now.UtcDateTime + left, turn, TimeSpan.FromSeconds(2));
+        Assert.Equal((15, 0), (turn.Hour, turn.Minute));
+        game.See(WordDis.ResetLocalTime.Text("15:00"));
+    }
+
+    [Fact]
     public void ARepeatingMissionPaysItsWholeMultiples_AndKeepsTheRest()
     {
         var mission = CsvReader.repeatMissionInfo.Row(RepeatMissionType.SummonSkillCount);

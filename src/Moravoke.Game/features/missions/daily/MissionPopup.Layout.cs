@@ -11,6 +11,7 @@ public sealed partial class MissionPopup
     private readonly ColumnLayout dailyPage;
     private readonly DailyMissionGauge dailyGauge;
     private readonly Label dailyMissionResetTime;
+    private readonly Label localResetTime;
     private readonly ScrollView dailyList;
     private readonly ScrollView repeatList;
     private readonly MissionBoard[] dailyBoards;
@@ -27,7 +28,10 @@ public sealed partial class MissionPopup
             tabs = Kit.Tabs(tab => ChangeTab((TabType)tab), WordDis.DailyMission, WordDis.RepeatMission),
             dailyPage = Kit.Column(
                 dailyGauge = new DailyMissionGauge(GetDailyCompleteReward),
-                Kit.Row(Kit.Icon("Icon/Clock", 56), dailyMissionResetTime = Kit.Text(size: 40).Named("ResetTime").Fitted()).Spaced(12),
+                Kit.Row(
+                    Kit.Icon("Icon/Clock", 56),
+                    dailyMissionResetTime = Kit.Text(size: 40).Named("ResetTime").Fitted(),
+                    localResetTime = Kit.Text(size: 34).Named("LocalResetTime").Tinted(Palette.Muted).Fitted()).Spaced(12),
                 dailyList = Kit.Scroll(Kit.Column(dailyBoards).Spaced(16)).Growing()).Named("Daily").Rigid(PageHeight),
             repeatList = Kit.Scroll(Kit.Column(repeatBoards).Spaced(16)).Named("Repeat").Tall(PageHeight)));
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
@@ -61,7 +62,15 @@ public sealed partial class MissionPopup : PopupScreen
         dailyGauge.UpdateUI();
         var now = TimeManager.serverTime;
         dailyMissionResetTime.Text = $"{WordDis.RemainResetTime.Text()} : {WordManager.GetRemainTimeString(now.Date.AddDays(1) - now, 2)}";
+        localResetTime.Text = WordDis.ResetLocalTime.Text(LocalResetTime(now).ToString("HH:mm", CultureInfo.InvariantCulture));
     }
+
+    /// <summary>
+    /// The day turns at midnight of the game's clock, the same moment for every player of the world: told by the player's own clock,
+    /// it is seldom their midnight.
+    /// </summary>
+    public static DateTime LocalResetTime(DateTime now) => TimeZoneInfo.ConvertTimeFromUtc(
+        DateTime.SpecifyKind(now.Date.AddDays(1) - ServiceTime.GameClockOffset, DateTimeKind.Utc), Services.Device.WallClock.LocalTimeZone);
 
     private void UpdateRepeatMission()
     {

@@ -324,5 +324,8 @@ public static partial class WordManager
 
         // The gear comparison: the piece that a swap has just taken off
         TakenOff,
+
+        // The daily missions: when the day turns, by the player's own clock
+        ResetLocalTime,
     }
 }
