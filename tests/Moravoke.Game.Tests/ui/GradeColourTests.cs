@@ -7,8 +7,11 @@ public sealed class GradeColourTests
 {
     private static readonly EquipmentGrade[] Shared = [EquipmentGrade.D, EquipmentGrade.C, EquipmentGrade.B, EquipmentGrade.A, EquipmentGrade.S];
 
+    /// <summary>Apart by more than a shade, on every channel together: a third of the way from a colour's neighbour.</summary>
+    private const float Apart = 70 / 255f;
+
     [Fact]
-    public void GearFramesAndRaysTakeTheCardsColoursForTheSharedGrades()
+    public void GearFramesAndRaysTakeTheCardsColoursForTheSharedGrades_AndEveryOtherGradeOneOfItsOwn()
     {
         var palettes = File.ReadLines(Path.Combine(Content.AssetsFolder, "Sprite", "grades.palettes"))
             .Where(line => line.Contains('='))
@@ -19,7 +22,17 @@ public sealed class GradeColourTests
             Assert.Equal(palettes[$"grade.{grade}"], palettes[$"gear.{grade}"]);
             Assert.Equal(ColorManager.GetGradeColor($"{grade}"), ColorManager.GetGearColor(grade));
         });
-        Assert.Equal(ColorManager.GetEquipmentGradeColor(EquipmentGrade.SS), ColorManager.GetGearColor(EquipmentGrade.SS));
+
+        var grades = Enum.GetValues<EquipmentGrade>().Where(grade => grade >= EquipmentGrade.D).ToList();
+        Assert.All(grades.Where(grade => grade > EquipmentGrade.S), grade => Assert.StartsWith($"main={ColorManager.GetGearColor(grade).ToHex()} ", palettes[$"gear.{grade}"] + " ", StringComparison.OrdinalIgnoreCase));
+        foreach (var (a, b) in grades.SelectMany(a => grades.Where(b => b > a).Select(b => (a, b))))
+        {
+            var (x, y) = (ColorManager.GetGearColor(a), ColorManager.GetGearColor(b));
+            var distance = MathF.Sqrt(Square(x.R - y.R) + Square(x.G - y.G) + Square(x.B - y.B));
+            Assert.True(distance > Apart, $"{a} and {b} look alike: {x.ToHex()} and {y.ToHex()}.");
+        }
+
+        static float Square(float value) => value * value;
     }
 }
 

@@ -79,10 +79,26 @@ public static partial class ColorManager
 
     /// <summary>
     /// The colour of a piece of gear wherever the grade's name is not written out: its frame, its rays and its glow. The grades that gear
-    /// shares with the team's cards take the cards' colours, so that a C looks the same on both; the higher ones have colours of their own.
+    /// shares with the team's cards take the cards' colours, so that a C looks the same on both; the higher ones have colours of their own,
+    /// none of which repeats another grade's: the table of the grades' names gives UUU the teal of a card's D, and WWW a B's orange.
     /// </summary>
-    public static Rgba GetGearColor(EquipmentGrade grade) =>
-        grade <= EquipmentGrade.S ? GetGradeColor(grade.ToString()) : GetEquipmentGradeColor(grade);
+    public static Rgba GetGearColor(EquipmentGrade grade) => grade switch
+    {
+        <= EquipmentGrade.S => GetGradeColor(grade.ToString()),
+        EquipmentGrade.SS => Rgba.FromBytes(120, 225, 255),
+        EquipmentGrade.L => Rgba.FromBytes(255, 120, 190),
+        EquipmentGrade.LL => Rgba.FromBytes(175, 95, 255),
+        EquipmentGrade.U => Rgba.FromBytes(90, 215, 70),
+        EquipmentGrade.UU => Rgba.FromBytes(235, 45, 205),
+        EquipmentGrade.UUU => Rgba.FromBytes(170, 250, 60),
+        EquipmentGrade.W => Rgba.FromBytes(170, 25, 70),
+        EquipmentGrade.WW => Rgba.FromBytes(60, 70, 200),
+        EquipmentGrade.WWW => Rgba.FromBytes(175, 115, 55),
+        EquipmentGrade.M => Rgba.FromBytes(225, 225, 225),
+        EquipmentGrade.MM => Rgba.FromBytes(255, 200, 150),
+        EquipmentGrade.MMM => Rgba.FromBytes(110, 40, 130),
+        _ => Rgba.White,
+    };
 
     public static Rgba GetRankColor(int rank) => rank switch
     {
