@@ -65,6 +65,29 @@ public sealed class GuidanceTests : GameTest
     }
 
     [Fact]
+    public void AShowOfWhatHasOpenedPlaysBeforeTheDialogueThatTellsHowToUseIt()
+    {
+        const int AutoSummonLesson = 7;
+        game.Play(save =>
+        {
+            Saves.MidGame(save);
+            (save.guideMissionLevel, save.tutorialLevel) = (CsvReader.tutorialPopupInfo[AutoSummonLesson].AfterMission - 1, AutoSummonLesson);
+            save.contentUnlock[(int)ContentUnlockPopup.UnlockContent.AutoSummon] = false;
+        });
+        Assert.Equal(GuideMissionType.StageLevel, CurrentGuide.Goal);
+        Save.maxStage = Save.nowStage = (int)CurrentGuide.Target + 5;
+        MissionManager.instance.CheckUpdateMissionUI();
+        game.Tap("GuideMission");
+        game.Wait(1);
+        game.TapAt(game.Find("RewardPopup/ContinueBoard").ScreenRect.Center);
+        game.Wait(1);
+
+        Assert.Equal((true, false), (Hub.IsPopupOpen(MainBattleCanvas.Popup.ContentUnlockPopup), Hub.IsPopupOpen(MainBattleCanvas.Popup.TutorialZofPopup)));
+        game.Tap("ContentUnlockPopup/Close");
+        game.WaitUntil(() => Hub.IsPopupOpen(MainBattleCanvas.Popup.TutorialZofPopup));
+    }
+
+    [Fact]
     public void TheSpotlightBlocksAllButItsControl_UntilThatIsUsed()
     {
         PlayAt(GuideMissionType.AutoSkill);

@@ -12,10 +12,12 @@ public static class TutorialManager
         CsvReader.tutorialPopupInfo.ElementAtOrDefault(DataManager.localData.tutorialLevel) is { DueBy: OpenType.Guide } next
         && next.AfterMission < MissionManager.GetGuideMissionLevel();
 
+    /// <summary>A content's unlock show goes first: its end asks again.</summary>
     public static void CheckToOpenPopup()
     {
         const MainBattleCanvas.Popup dialogue = MainBattleCanvas.Popup.TutorialZofPopup;
-        if (CheckTutorialPopup() && MainBattleCanvas.mainBattleCanvas is { } canvas && !canvas.IsPopupOpen(dialogue))
+        if (CheckTutorialPopup() && MainBattleCanvas.mainBattleCanvas is { } canvas && !canvas.IsPopupOpen(dialogue)
+            && !canvas.IsPopupOpen(MainBattleCanvas.Popup.ContentUnlockPopup))
             canvas.OpenPopup(dialogue);
     }
 

@@ -29,6 +29,7 @@ public sealed partial class ContentUnlockPopup : HeldPopup
     {
         Release();
         MainCanvas.CheckToStageUnlockContent();
+        TutorialManager.CheckToOpenPopup();
         TutorialManager.ResumeSpotlight();
     }
 }

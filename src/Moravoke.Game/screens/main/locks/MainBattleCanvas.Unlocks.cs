@@ -39,11 +39,11 @@ public sealed partial class MainBattleCanvas
 
     public void CheckToStageUnlockContent() => PlayDueShows(StageShows);
 
+    /// <summary>The player learns what has opened before being told how to use it: a dialogue that is due waits for the shows' end.</summary>
     public void CheckToGuideUnlockContent()
     {
-        // The dialogue opens first, so that a show covers it: the player learns what has opened before being told how to use it.
-        TutorialManager.CheckToOpenPopup();
         PlayDueShows(GuideShows);
+        TutorialManager.CheckToOpenPopup();
     }
 
     public void ContentUnlockDirect(UnlockContent content)
