@@ -22,29 +22,31 @@ internal static partial class Population
         var boards = StageBoards(call);
         if (boards.Count == 0)
             return;
-        var players = call.Query<(string Id, int Score, string Snapshot)>(
+        var records = call.Query<(string Board, string Id, int Score, string Snapshot)>(
             $"""
-            SELECT record_id, max(score), extra_data FROM records
-            WHERE board IN ({OnBoards(boards)}) AND record_id NOT {Mine}
+            SELECT board, record_id, score, extra_data FROM records
+            WHERE board IN ({string.Join(", ", boards.Select((_, index) => $"@board{index}"))}) AND record_id NOT {Mine}
             AND ({(climbed ? "1" : "0")} OR record_id NOT IN (SELECT player_id FROM escorts))
-            GROUP BY record_id
+            ORDER BY record_id, score DESC
             """,
-            row => (row.Text(0), row.Int(1), row.Text(2)), BoardParameters(boards));
-        foreach (var player in players)
-            Follow(call, look, boards, player);
+            row => (row.Text(0), row.Text(1), row.Int(2), row.Text(3)),
+            [.. boards.Select((board, index) => ($"board{index}", (object?)board))]);
+        foreach (var player in records.GroupBy(record => record.Id))
+            Follow(call, look, player.Key, [.. player.Select(record => (record.Board, record.Score, record.Snapshot))]);
     }
 
-    private static void Follow(Call call, IComputerPlayerLook look, List<string> boards, (string Id, int Score, string Snapshot) player)
+    /// <param name="records">The player's records on the stage boards, its best first.</param>
+    private static void Follow(Call call, IComputerPlayerLook look, string player, List<(string Board, int Score, string Snapshot)> records)
     {
+        var (score, snapshot) = (records[0].Score, records[0].Snapshot);
         var escorts = call.Query<(string Id, string? Name, int Place, int Seed, int Followed)>(
             "SELECT e.id, a.nickname, e.place, e.seed, e.followed FROM escorts e JOIN accounts a ON a.id = e.id WHERE e.player_id = @player",
-            row => (row.Text(0), row.TextOrNull(1), row.Int(2), row.Int(3), row.Int(4)), ("player", player.Id));
-        var ahead = call.Scalar<long>(
-            $"SELECT count(*) FROM records WHERE board IN ({OnBoards(boards)}) AND score > @score",
-            [.. BoardParameters(boards), ("score", player.Score)]);
-        var count = ahead < TopRank ? TopEscorts : Escorts;
-        var random = new Random(HashCode.Combine(player.Id, player.Score));
-        foreach (var place in Enumerable.Range(1, count).Except(escorts.Select(escort => escort.Place)))
+            row => (row.Text(0), row.TextOrNull(1), row.Int(2), row.Int(3), row.Int(4)), ("player", player));
+        var nearTop = records.Exists(record =>
+            call.Scalar<long>("SELECT count(*) FROM records WHERE board = @board AND score > @score", ("board", record.Board), ("score", record.Score))
+            < TopRank);
+        var random = new Random(HashCode.Combine(player, score));
+        foreach (var place in Enumerable.Range(1, nearTop ? TopEscorts : Escorts).Except(escorts.Select(escort => escort.Place)))
         {
             var id = NewId(random, ComputerPlayers.IdPrefix);
             var name = PopulationNames.Player(
@@ -55,23 +57,23 @@ internal static partial class Population
                 INSERT INTO accounts (id, nickname, linked_type, last_login) VALUES (@id, @name, 'Computer', @Now);
                 INSERT INTO escorts VALUES (@id, @player, @place, @seed, -1);
                 """,
-                ("id", id), ("name", name), ("Now", call.Now), ("player", player.Id), ("place", place), ("seed", seed));
+                ("id", id), ("name", name), ("Now", call.Now), ("player", player), ("place", place), ("seed", seed));
             escorts.Add((id, name, place, seed, -1));
         }
 
-        var behind = escorts.Where(escort => escort.Followed != player.Score).ToList();
+        var behind = escorts.FindAll(escort => escort.Followed != score);
         if (behind.Count == 0)
             return;
-        var drawn = behind.ConvertAll(escort => new ComputerPlayer(
-            escort.Id, escort.Name ?? "", Math.Clamp(player.Score + 1 - escort.Place, 1, Backend.Pace.LastStage), escort.Seed, null));
-        var snapshots = look.Escorts(player.Snapshot, [.. drawn.Select((escort, index) => (escort, Share(behind[index].Place)))]);
-        foreach (var (escort, snapshot) in drawn.Zip(snapshots))
+        var drawn = behind.ConvertAll(escort => (new ComputerPlayer(
+            escort.Id, escort.Name ?? "", Math.Clamp(score + 1 - escort.Place, 1, Backend.Pace.LastStage), escort.Seed, null), Share(escort.Place)));
+        foreach (var ((escort, _), built) in drawn.Zip(look.Escorts(snapshot, drawn)))
         {
-            foreach (var board in boards)
-                Boards.Put(call, new(board, escort.UserId, escort.Stage - 1, snapshot));
+            // Only where the player stands: a world's other boards are other players' business.
+            foreach (var (board, _, _) in records)
+                Boards.Put(call, new(board, escort.UserId, escort.Stage - 1, built));
             call.Execute(
                 "UPDATE escorts SET followed = @score WHERE id = @Id; UPDATE accounts SET last_login = @Now WHERE id = @Id",
-                ("score", player.Score), ("Id", escort.UserId), ("Now", call.Now));
+                ("score", score), ("Id", escort.UserId), ("Now", call.Now));
         }
     }
 
@@ -82,10 +84,6 @@ internal static partial class Population
     private static double Share(int place) => Math.Pow(2, 2 * (place * GoldenRatio % 1) - 1);
 
     private const double GoldenRatio = 0.6180339887498949;
-
-    private static string OnBoards(List<string> boards) => string.Join(", ", boards.Select((_, index) => $"@board{index}"));
-
-    private static (string, object?)[] BoardParameters(List<string> boards) => [.. boards.Select((board, index) => ($"board{index}", (object?)board))];
 
     private static List<string> StageBoards(Call call) =>
         [.. call.Settings.Boards.Where(board => ReferenceEquals(board.Value, BoardRules.Stage)).Select(board => board.Key)];

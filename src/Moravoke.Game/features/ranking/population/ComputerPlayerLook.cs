@@ -32,10 +32,16 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
         return [.. Enumerable.Range(0, PowerLadderSteps)
             .Select(step => (int)Math.Round(Math.Pow(last, step / (PowerLadderSteps - 1.0))))
             .Distinct()
-            .Select(stage => (stage, Log10(GameTools.GetCharAttackPower(Build(new("", "", stage, 0, null))))))];
+            .Select(stage => (stage, Log10(GameTools.GetCharAttackPower(Build(new("", "", stage, 0, null), EvenForm)))))];
     });
 
     private const int PowerLadderSteps = 64;
+
+    /// <summary>
+    /// The form of the reference itself, which the escorts take: a little of it compounds into a great deal of power late in the
+    /// game, and an escort must stand near the share of power that it is drawn for.
+    /// </summary>
+    private const double EvenForm = 1;
 
     /// <summary>The stages from which the second to sixth skill slots are open.</summary>
     private static readonly int[] SkillSlotStages = [6, 24, 52, 78, 320];
@@ -86,7 +92,7 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
         var power = Log10(GameTools.GetCharAttackPower(leader));
         return [.. escorts.Select(escort =>
         {
-            var build = Build(escort.Escort with { Stage = StageOfPower(power + Math.Log10(escort.Share)) });
+            var build = Build(escort.Escort with { Stage = StageOfPower(power + Math.Log10(escort.Share)) }, EvenForm);
             build.maxStage = Math.Clamp(escort.Escort.Stage, 1, GameTools.GetMaxChapterStage() + 1) - 1;
             return PlainJson.Write(SnapshotTexts.Wrap(build));
         })];
@@ -103,7 +109,9 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
     }
 
     /// <summary>The build of a computer-run player, which passes every check of another player's snapshot.</summary>
-    public static CharacterInfo Build(ComputerPlayer player)
+    /// <param name="form">How far ahead of the reference the player is, or behind it, as a factor of its ladders; drawn by the seed
+    /// unless given.</param>
+    public static CharacterInfo Build(ComputerPlayer player, double? form = null)
     {
         var random = new Random(player.Seed);
         var stage = Math.Clamp(player.Stage, 1, GameTools.GetMaxChapterStage() + 1);
@@ -119,8 +127,8 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
         };
 
         // Each player is a little ahead of or behind the reference, and stays so. Growth compounds, so a little goes a long way.
-        var form = 0.97 + random.NextDouble() * 0.05;
-        var at = Along(stage).Times(form);
+        var drawnForm = 0.97 + random.NextDouble() * 0.05;
+        var at = Along(stage).Times(form ?? drawnForm);
         info.level = Row(at.Level, characterLevelDamage.Count);
         info.canonLevel = Row(at.Weapon, weaponEnhanceInfo.Count);
         info.capeLevel = Row(at.Weapon * 0.95, capeEnhanceInfo.Count);
