@@ -18,6 +18,12 @@ internal sealed class ArenaShots : IShots
             OpenArena(game, Saves.MidGame, streak: 2);
             mainBattleCanvas!.OpenPopup(Popup.MatchingInfoPopup);
         }) { Settle = 0.5 },
+        new("arena-late-opponents", game =>
+        {
+            // Years ahead of every player of the world but its own escorts.
+            OpenArena(game, Saves.LateGame);
+            mainBattleCanvas!.OpenPopup(Popup.MatchingInfoPopup);
+        }) { Settle = 0.5 },
         new("popup-ArenaFixPopup", game =>
         {
             OpenArena(game, Saves.MidGame);
