@@ -128,7 +128,7 @@ public class PopulationTests
     }
 
     [Fact]
-    public void AHostedWorldHasNoneUnlessItsSettingsSay()
+    public void AWorldWhoseServiceDoesNotSayHasNoneUnlessItsSettingsSay()
     {
         var folder = Directory.CreateTempSubdirectory("moravoke-population").FullName;
         using (new World(Way.InProcess, folder))
