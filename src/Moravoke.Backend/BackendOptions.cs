@@ -21,6 +21,12 @@ public sealed record BackendOptions
     /// <summary>Answers on the caller's thread before <see cref="BackendService.Send"/> returns, instead of on a worker.</summary>
     public bool Synchronous { get; init; }
 
+    /// <summary>
+    /// Serves the requests of several players at once, as a hosted world does: each player's come in order, since its game sends one
+    /// at a time. Only a world on disk does so.
+    /// </summary>
+    public bool SideBySide { get; init; }
+
     /// <summary>The PBKDF2 cost of newly stored passphrases.</summary>
     public int HashIterations { get; init; } = Secrets.DefaultIterations;
 
@@ -28,6 +34,12 @@ public sealed record BackendOptions
     /// Draws the computer-run players and guilds. Without it there are none; with it, the settings switch them on or off.
     /// </summary>
     public IComputerPlayerLook? ComputerPlayerLook { get; init; }
+
+    /// <summary>
+    /// What one play can give, by which records are believed or refused. Without it, only a record's form is checked: every service
+    /// that players share is given the game's.
+    /// </summary>
+    public PlayBounds? Bounds { get; init; }
 
     /// <summary>Whether a world whose settings do not say has computer-run players: the game and a hosted world say yes.</summary>
     public bool ComputerPlayersByDefault { get; init; }

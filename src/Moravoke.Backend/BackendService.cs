@@ -3,14 +3,29 @@ using Microsoft.Data.Sqlite;
 
 namespace Moravoke.Backend;
 
-/// <summary>The service itself. Requests run one at a time, in order, each in a transaction of its own.</summary>
+/// <summary>
+/// The service itself. Each request runs in a transaction of its own. Inside the game they run one at a time, in order; a hosted
+/// world on disk serves them side by side: reads never wait, and writes wait only for each other.
+/// </summary>
 public sealed class BackendService : IBackend, IDisposable
 {
+    /// <summary>The requests that only read, by the start of their name, which run beside everything else.</summary>
+    private static readonly string[] Reading = ["Read", "Count", "Describe", "List", "Find", "Check", "TokenStatus"];
+
     private readonly BackendOptions options;
     private readonly SettingsFile settings;
-    private readonly SqliteConnection database;
+    private readonly string source;
+
+    /// <summary>The same database for reading only: a request that tries to write through it is refused.</summary>
+    private readonly string readingSource;
+
+    /// <summary>The one connection of a world in memory, which serves its requests in turn; null for a world on disk.</summary>
+    private readonly SqliteConnection? memory;
+
     private readonly ConcurrentExclusiveSchedulerPair worker = new();
+    private readonly SemaphoreSlim writer = new(1);
     private readonly Lock gate = new();
+    private readonly CountdownEvent running = new(1);
 
     /// <exception cref="SettingsException">The operator's settings hold a bad value.</exception>
     public BackendService(BackendOptions options)
@@ -21,34 +36,58 @@ public sealed class BackendService : IBackend, IDisposable
         settings = new SettingsFile(
             options.Folder, options.ReportProblem, options.ComputerPlayersByDefault, options.MendsDamagedSettings);
 
-        var source = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
+        var file = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
         if (options.Folder is not null)
         {
             // The database holds every account's cloud save; its journals take its permissions.
-            OwnerOnly.CreateFile(source);
+            OwnerOnly.CreateFile(file);
             foreach (var journal in (string[])["-wal", "-shm"])
-                OwnerOnly.Restrict(source + journal);
+                OwnerOnly.Restrict(file + journal);
         }
 
+        source = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            ForeignKeys = true,
+            Pooling = options.Folder is not null,
+            DefaultTimeout = 30,
+        }.ToString();
+        readingSource = new SqliteConnectionStringBuilder(source) { Mode = SqliteOpenMode.ReadOnly }.ToString();
+        SqliteConnection connection;
         try
         {
-            database = Open(source);
+            connection = Open(source);
         }
         catch (SqliteException exception) when (options is { SetAsideDamage: true, Folder: not null } && IsDamage(exception))
         {
-            var kept = SetAside(source);
-            options.ReportProblem($"{Path.GetFileName(source)} cannot be read and is kept as {kept}; a new one is made: {exception.Message}");
-            OwnerOnly.CreateFile(source);
-            database = Open(source);
+            var kept = SetAside(file);
+            options.ReportProblem($"{Path.GetFileName(file)} cannot be read and is kept as {kept}; a new one is made: {exception.Message}");
+            OwnerOnly.CreateFile(file);
+            connection = Open(source);
         }
+        if (options.Folder is null)
+            memory = connection;
+        else
+            connection.Dispose();
     }
 
-    public Task<Answer<T>> Send<T>(IRequest<T> request, string accessToken = "") where T : class =>
-        options.Synchronous
-            ? Task.FromResult(Serve(request, accessToken))
-            : Task.Factory.StartNew(
-                () => Serve(request, accessToken), CancellationToken.None, TaskCreationOptions.RunContinuationsAsynchronously,
-                worker.ExclusiveScheduler);
+    /// <summary>Whether requests of several players are served at once, which only a world on disk does.</summary>
+    private bool SideBySide => memory is null && options.SideBySide;
+
+    public Task<Answer<T>> Send<T>(IRequest<T> request, string accessToken = "") where T : class
+    {
+        if (options.Synchronous)
+            return Task.FromResult(Serve(request, accessToken));
+        if (!running.TryAddCount())
+            return Task.FromResult<Answer<T>>(new Failure(ErrorCode.ServiceFault, "The service has closed."));
+        if (SideBySide)
+            return ServeBeside(request, accessToken);
+        var served = Task.Factory.StartNew(
+            () => Serve(request, accessToken), CancellationToken.None, TaskCreationOptions.RunContinuationsAsynchronously,
+            worker.ExclusiveScheduler);
+        served.ContinueWith(_ => running.Signal(), TaskScheduler.Default);
+        return served;
+    }
 
     /// <summary>Overrides one setting for as long as this service runs, such as "config.server.maintenanceEnd".</summary>
     /// <param name="value">A text, a number, true or false, or a list or object of them.</param>
@@ -59,12 +98,34 @@ public sealed class BackendService : IBackend, IDisposable
             settings.Override(key, value);
     }
 
+    /// <summary>Whether the settings trust this address to name, in <c>X-Forwarded-For</c>, the client that it forwards.</summary>
+    public bool TrustsProxy(System.Net.IPAddress address) =>
+        Settings.TrustedProxies.Contains(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address);
+
+    /// <summary>What the accounts added to the records that sum, this rotation: of one account, or of all.</summary>
+    public IReadOnlyList<Contribution> Contributions(string? userId = null) => Operate(call => Moravoke.Backend.Contributions.List(call, userId));
+
+    /// <summary>Takes an account's additions out of the records that sum, as a cheat's are.</summary>
+    /// <returns>How much was taken.</returns>
+    public long TakeBack(string userId) => Operate(call => Moravoke.Backend.Contributions.TakeBack(call, userId));
+
     /// <summary>Finishes the requests already sent, such as a last save, and closes the database.</summary>
     public void Dispose()
     {
-        Task.Factory.StartNew(() => { }, CancellationToken.None, TaskCreationOptions.None, worker.ExclusiveScheduler).Wait();
+        running.Signal();
+        running.Wait();
         lock (gate)
-            database.Dispose();
+            memory?.Dispose();
+        SqliteConnection.ClearAllPools();
+    }
+
+    private ServiceSettings Settings
+    {
+        get
+        {
+            lock (gate)
+                return settings.Current;
+        }
     }
 
     /// <summary>The file is no database, or its pages do not hold together (SQLITE_CORRUPT, SQLITE_NOTADB).</summary>
@@ -73,19 +134,14 @@ public sealed class BackendService : IBackend, IDisposable
     /// <exception cref="SqliteException">The database cannot be opened, or is damaged.</exception>
     private static SqliteConnection Open(string source)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = source,
-            ForeignKeys = true,
-            Pooling = false,
-        }.ToString());
+        var connection = new SqliteConnection(source);
         try
         {
             connection.Open();
             Run(connection, "PRAGMA journal_mode = WAL");
 
             // A file cut short, or a page changed, reads as a database until the damaged page is reached.
-            if (source != ":memory:" && Run(connection, "PRAGMA quick_check") is not "ok" and var found)
+            if (new SqliteConnectionStringBuilder(source).DataSource != ":memory:" && Run(connection, "PRAGMA quick_check") is not "ok" and var found)
                 throw new SqliteException($"The database is damaged: {found}", 11);
 
             Run(connection, $"BEGIN; {Embedded.Text("schema.sql")} COMMIT;");
@@ -93,6 +149,8 @@ public sealed class BackendService : IBackend, IDisposable
         }
         catch
         {
+            // A damaged file is moved aside: the pool must not keep a way into it.
+            SqliteConnection.ClearPool(connection);
             connection.Dispose();
             throw;
         }
@@ -116,25 +174,76 @@ public sealed class BackendService : IBackend, IDisposable
         return command.ExecuteScalar();
     }
 
+    private static bool Reads(object request) => Array.Exists(Reading, request.GetType().Name.StartsWith);
+
+    /// <summary>On the caller's thread, up to the wait for the other writes.</summary>
+    private async Task<Answer<T>> ServeBeside<T>(IRequest<T> request, string accessToken) where T : class
+    {
+        try
+        {
+            // A read that turns out to write after all is refused by the database, and runs again as a write.
+            if (Reads(request) && Serve(request, accessToken, reading: true) is { } answer)
+                return answer;
+
+            var passphrases = new Passphrases(options.HashIterations);
+            if (request is ProveIdentity prove)
+                Foresee(prove, passphrases);
+            await writer.WaitAsync();
+            try
+            {
+                return Serve(request, accessToken, reading: false, passphrases)!;
+            }
+            finally
+            {
+                writer.Release();
+            }
+        }
+        finally
+        {
+            running.Signal();
+        }
+    }
+
     private Answer<T> Serve<T>(IRequest<T> request, string accessToken) where T : class
     {
         lock (gate)
+            return Serve(request, accessToken, reading: false)!;
+    }
+
+    /// <summary>Works out a request's slow hashes while it waits for nothing.</summary>
+    private void Foresee(ProveIdentity request, Passphrases passphrases)
+    {
+        try
         {
-            try
-            {
-                return Transact(request, accessToken);
-            }
-            catch (Exception exception) when (IsDiskFull(exception))
-            {
-                options.ReportProblem($"{request.GetType().Name} failed, for the disk is full: {exception.Message}");
-                return new Failure(ErrorCode.StorageFull, "The service's disk is full.");
-            }
-            catch (Exception exception)
-            {
-                var damage = exception is SqliteException sqlite && IsDamage(sqlite) ? "backend.db is damaged: " : "";
-                options.ReportProblem($"{damage}{request.GetType().Name} failed: {exception}");
-                return new Failure(ErrorCode.ServiceFault, "The service could not handle the request.");
-            }
+            Open(reading: true, transaction => Accounts.Foresee(new Call(transaction, Settings, options, passphrases), request));
+        }
+        catch (Exception exception) when (exception is Refusal or SqliteException)
+        {
+            // The request itself meets the same, in its turn.
+        }
+    }
+
+    /// <returns>Null for a read that tried to write.</returns>
+    private Answer<T>? Serve<T>(IRequest<T> request, string accessToken, bool reading, Passphrases? passphrases = null) where T : class
+    {
+        try
+        {
+            return Transact(request, accessToken, reading, passphrases);
+        }
+        catch (SqliteException exception) when (reading && exception.SqliteErrorCode == 8)
+        {
+            return null;
+        }
+        catch (Exception exception) when (IsDiskFull(exception))
+        {
+            options.ReportProblem($"{request.GetType().Name} failed, for the disk is full: {exception.Message}");
+            return new Failure(ErrorCode.StorageFull, "The service's disk is full.");
+        }
+        catch (Exception exception)
+        {
+            var damage = exception is SqliteException sqlite && IsDamage(sqlite) ? "backend.db is damaged: " : "";
+            options.ReportProblem($"{damage}{request.GetType().Name} failed: {exception}");
+            return new Failure(ErrorCode.ServiceFault, "The service could not handle the request.");
         }
     }
 
@@ -147,26 +256,70 @@ public sealed class BackendService : IBackend, IDisposable
         _ => false,
     };
 
-    private Answer<T> Transact<T>(IRequest<T> request, string accessToken) where T : class
+    /// <summary>Runs in a connection of its own, or in the world's one in memory, which the caller then holds.</summary>
+    private void Open(bool reading, Action<SqliteTransaction> work) => Open(reading, transaction =>
     {
-        using var transaction = database.BeginTransaction();
-        var call = new Call(transaction, settings.Current, options);
-        Population.Tend(call, options);
-        Answer<T> answer;
+        work(transaction);
+        return true;
+    });
+
+    private TResult Open<TResult>(bool reading, Func<SqliteTransaction, TResult> work)
+    {
+        var connection = memory ?? new SqliteConnection(reading ? readingSource : source);
+        try
+        {
+            if (memory is null)
+                connection.Open();
+
+            // A write takes the database at once, so that it never finds, part-way, that another write has overtaken its reads.
+            using var transaction = connection.BeginTransaction(deferred: reading);
+            var result = work(transaction);
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            if (memory is null)
+                connection.Dispose();
+        }
+    }
+
+    private Answer<T> Transact<T>(IRequest<T> request, string accessToken, bool reading, Passphrases? passphrases) where T : class =>
+        Open<Answer<T>>(reading, transaction =>
+    {
+        var call = new Call(transaction, Settings, options, passphrases);
+        if (!reading)
+            Population.Tend(call, options);
         transaction.Save("request");
         try
         {
             if (request is not IOpenRequest<T>)
                 call.Caller = Sessions.Authenticate(call, accessToken);
-            answer = Routes.Handle(call, request);
+            return Routes.Handle(call, request);
         }
         catch (Refusal refusal)
         {
             transaction.Rollback("request");
             var key = refusal.WithdrawingUserId is { } userId ? Withdrawals.IssueKey(call, userId) : "";
-            answer = new Failure(refusal.Code, refusal.Message, key);
+            return (Answer<T>)new Failure(refusal.Code, refusal.Message, key);
         }
-        transaction.Commit();
-        return answer;
+    });
+
+    private T Operate<T>(Func<Call, T> work)
+    {
+        if (memory is not null)
+        {
+            lock (gate)
+                return Open(reading: false, transaction => work(new Call(transaction, Settings, options)));
+        }
+        writer.Wait();
+        try
+        {
+            return Open(reading: false, transaction => work(new Call(transaction, Settings, options)));
+        }
+        finally
+        {
+            writer.Release();
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Moravoke.Backend;
 internal sealed record Caller(string UserId, string Nickname, long SessionId, long TokenIssuedAt);
 
 /// <summary>One request's view of the world: its transaction, its moment, its caller and the settings.</summary>
-internal sealed class Call(SqliteTransaction transaction, ServiceSettings settings, BackendOptions options)
+internal sealed class Call(SqliteTransaction transaction, ServiceSettings settings, BackendOptions options, Passphrases? passphrases = null)
 {
     public const long Day = 24 * 60 * 60;
 
@@ -19,6 +19,10 @@ internal sealed class Call(SqliteTransaction transaction, ServiceSettings settin
     public ServiceSettings Settings => settings;
 
     public int HashIterations => options.HashIterations;
+
+    public PlayBounds? Bounds => options.Bounds;
+
+    public Passphrases Passphrases { get; } = passphrases ?? new(options.HashIterations);
 
     /// <summary>An ORDER BY term that shuffles the rows by that whole-numbered column, from the service's shuffler if it has one.</summary>
     public string RandomOrder(string column) =>
@@ -101,6 +105,31 @@ internal sealed class Call(SqliteTransaction transaction, ServiceSettings settin
         foreach (var (name, value) in parameters)
             command.Parameters.AddWithValue(name, value ?? DBNull.Value);
         return command;
+    }
+}
+
+/// <summary>
+/// The slow hashes of one request. Where they can be, they are worked out before it takes the database for writing, so that no other
+/// write waits for them; one that the request then needs and was not foreseen is worked out in its turn.
+/// </summary>
+internal sealed class Passphrases(int iterations)
+{
+    private readonly Dictionary<(string Passphrase, string Hash), bool> matches = [];
+    private readonly Dictionary<string, string> hashes = [];
+
+    public bool Matches(string passphrase, string hash)
+    {
+        if (!matches.TryGetValue((passphrase, hash), out var match))
+            matches[(passphrase, hash)] = match = Secrets.Matches(passphrase, hash);
+        return match;
+    }
+
+    /// <summary>A new salted hash, the same one each time that the request asks.</summary>
+    public string Hash(string passphrase)
+    {
+        if (!hashes.TryGetValue(passphrase, out var hash))
+            hashes[passphrase] = hash = Secrets.HashPassphrase(passphrase, iterations);
+        return hash;
     }
 }
 

@@ -159,3 +159,15 @@ CREATE TABLE IF NOT EXISTS sightings (
     seen_at INTEGER NOT NULL,
     PRIMARY KEY (guild_id, user_id)
 );
+
+-- What each account added to a record that sums, by day of the game clock: an operator can see it and take it back.
+CREATE TABLE IF NOT EXISTS contributions (
+    board TEXT NOT NULL,
+    rotation INTEGER NOT NULL,
+    record_id TEXT NOT NULL,
+    user_id TEXT NOT NULL,
+    day INTEGER NOT NULL,
+    plays INTEGER NOT NULL,
+    amount INTEGER NOT NULL,
+    PRIMARY KEY (board, user_id, day, record_id)
+);

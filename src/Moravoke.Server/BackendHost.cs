@@ -1,14 +1,17 @@
 using System.Net;
 using System.Reflection;
 using System.Text.Json;
-using Microsoft.AspNetCore.HttpOverrides;
 
 namespace Moravoke.Server;
 
 /// <summary>Puts a backend on HTTP, in the form that <see cref="Wire"/> describes, within the limits of <see cref="HostLimits"/>.</summary>
 public static class BackendHost
 {
-    public static WebApplication Create(IBackend backend, string listenUrl, HostLimits? limits = null)
+    /// <param name="trustsProxy">
+    /// Whether an address is a proxy whose <c>X-Forwarded-For</c> names the client that counts; by default none is.
+    /// </param>
+    public static WebApplication Create(
+        IBackend backend, string listenUrl, HostLimits? limits = null, Func<IPAddress, bool>? trustsProxy = null)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
@@ -24,22 +27,35 @@ public static class BackendHost
         var gate = (limits ?? new()).Open();
         app.Lifetime.ApplicationStopped.Register(gate.Dispose);
 
-        // Behind a proxy on the same machine, the address that counts is the one that the proxy names.
-        app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        var client = ClientOf(trustsProxy ?? (_ => false));
         var fairBackend = new SlowLane(backend);
         var serve = typeof(BackendHost).GetMethod(nameof(Serve), BindingFlags.NonPublic | BindingFlags.Static)!;
         foreach (var (request, answer) in Wire.Requests)
         {
-            var handle = serve.MakeGenericMethod(request, answer).CreateDelegate<Func<IBackend, HostLimits.Gate, HttpContext, Task>>();
-            app.MapPost(Wire.PathOf(request), context => handle(fairBackend, gate, context));
+            var handle = serve.MakeGenericMethod(request, answer)
+                .CreateDelegate<Func<IBackend, HostLimits.Gate, IPAddress, HttpContext, Task>>();
+            app.MapPost(Wire.PathOf(request), context => handle(fairBackend, gate, client(context), context));
         }
         return app;
     }
 
-    private static async Task Serve<TRequest, T>(IBackend backend, HostLimits.Gate gate, HttpContext context)
+    /// <summary>
+    /// The address that the limits count: the connection's, or for a trusted proxy the last that its header names, which is the one
+    /// that the proxy itself took the request from. Anything before it came from the client, which may write what it likes there.
+    /// </summary>
+    private static Func<HttpContext, IPAddress> ClientOf(Func<IPAddress, bool> trustsProxy) => context =>
+    {
+        var peer = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        if (!trustsProxy(peer))
+            return peer;
+        var named = context.Request.Headers["X-Forwarded-For"].ToString().Split(',')[^1].Trim();
+        return IPAddress.TryParse(named, out var client) ? client : peer;
+    };
+
+    private static async Task Serve<TRequest, T>(IBackend backend, HostLimits.Gate gate, IPAddress client, HttpContext context)
         where TRequest : IRequest<T> where T : class
     {
-        using var admitted = gate.Admit(context.Connection.RemoteIpAddress ?? IPAddress.None, typeof(TRequest));
+        using var admitted = gate.Admit(client, typeof(TRequest));
         if (admitted is null)
         {
             context.Response.StatusCode = StatusCodes.Status429TooManyRequests;

@@ -21,7 +21,9 @@ public sealed record HostLimits
     /// <summary>Requests that an address may send at once after a quiet while.</summary>
     public int RequestBurst { get; init; } = 200;
 
-    /// <summary>Sign-ins that may make an account, per address in an hour; they may come all at once.</summary>
+    /// <summary>
+    /// Sign-ins that may make an account, and tries of the staff pass, per address in an hour; they may come all at once.
+    /// </summary>
     public int SignUpsPerHour { get; init; } = 20;
 
     /// <summary>How many large bodies are read and handled at once, of all addresses together.</summary>
@@ -58,7 +60,8 @@ public sealed record HostLimits
             var lease = requests.AttemptAcquire(address);
             if (!lease.IsAcquired)
                 return Refuse(lease);
-            if (request == typeof(GuestSignIn) || request == typeof(ProviderSignIn) || request == typeof(ProveIdentity))
+            if (request == typeof(GuestSignIn) || request == typeof(ProviderSignIn) || request == typeof(ProveIdentity)
+                || request == typeof(CheckStaffPass))
             {
                 var signUp = signUps.AttemptAcquire(address);
                 if (!signUp.IsAcquired)

@@ -73,6 +73,31 @@ public class GuildTests
     }
 
     [Theory, BothWays]
+    public void AMemberAddsToTheScoreNoMoreThanItsPlaysADayGive(Way way)
+    {
+        using var world = new World(way);
+        var board = world.Code(TableCodes.GuildConfig, "KoreanScoreTable");
+        var (master, member) = (world.Guest("a"), world.Guest("b"));
+        var guild = Found(master, "Oaks", autoJoin: true);
+        member.Get(new ApplyToGuild(Table, guild, ""));
+        int Score() => master.Get(new ReadRecord(board, guild)).Score;
+
+        // A play gives at most 50, and a member has four a day.
+        foreach (var score in (double[])[51, 2_147_483_648, double.PositiveInfinity])
+            member.IsRefused(ErrorCode.BadRequest, new WriteRecord(board, guild, score, ""));
+        for (var play = 0; play < 4; play++)
+            member.Get(new WriteRecord(board, guild, 50, ""));
+        member.Get(new WriteRecord(board, guild, 0, ""));
+        member.IsRefused(ErrorCode.Forbidden, new WriteRecord(board, guild, 1, ""));
+        master.Get(new WriteRecord(board, guild, 30, ""));
+        Assert.Equal(230, Score());
+
+        world.Now += TimeSpan.FromDays(1);
+        member.Get(new WriteRecord(board, guild, 50, ""));
+        Assert.Equal(280, Score());
+    }
+
+    [Theory, BothWays]
     public void AGuildHoldsFifteenAndOutlivesAnErasedMaster(Way way)
     {
         using var world = new World(way);

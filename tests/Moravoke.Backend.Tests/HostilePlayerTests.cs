@@ -19,7 +19,7 @@ public class HostilePlayerTests
         var guild = victim.Get(new ReadMembership(Guilds)).Guild.Uid;
         var letter = victim.Get(new ReadInbox(TableCodes.NormalInbox)).Entries[0].ItemKey;
         victim.Get(new SendChat(guild, "", "private"));
-        victim.Get(new WriteRecord(Board, victim.Id, 7, ""));
+        victim.Get(new WriteRecord(Board, victim.Id, 7, "7"));
         victim.Get(new WriteRecord(TableCodes.ArenaDataBoard, victim.Id, 0, "private"));
         string Belongings() => Text(
             victim.Get(new ReadStorage("Data", victim.Id)),

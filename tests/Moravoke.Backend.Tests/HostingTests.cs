@@ -3,6 +3,7 @@ using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
 using System.Text;
+using System.Text.Json.Nodes;
 using Moravoke.Server;
 
 namespace Moravoke.Backend.Tests;
@@ -189,15 +190,61 @@ public sealed class HostingTests : IDisposable
         await host.StartAsync();
         using var client = new HttpBackend(new(host.Urls.Single()));
 
+        // A try of the staff pass counts as a sign-up.
         var signUps = new List<ErrorCode>();
         for (var installation = 0; installation < 5; installation++)
-            signUps.Add((await client.Send(new GuestSignIn($"installation {installation:D4}"))).Code);
+        {
+            signUps.Add(installation == 1
+                ? (await client.Send(new CheckStaffPass("guess"))).Code
+                : (await client.Send(new GuestSignIn($"installation {installation:D4}"))).Code);
+        }
         var reads = new List<ErrorCode>();
         for (var read = 0; read < 4; read++)
             reads.Add((await client.Send(new ReadTime())).Code);
 
-        Assert.Equal([ErrorCode.None, ErrorCode.None, ErrorCode.None, ErrorCode.TooManyRequests, ErrorCode.TooManyRequests], signUps);
+        Assert.Equal([ErrorCode.None, ErrorCode.Unauthorized, ErrorCode.None, ErrorCode.TooManyRequests, ErrorCode.TooManyRequests], signUps);
         Assert.Equal([ErrorCode.None, ErrorCode.None, ErrorCode.None, ErrorCode.TooManyRequests], reads);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AForwardedAddressCountsOnlyFromATrustedProxy(bool trusted)
+    {
+        using var world = new World(Way.InProcess);
+        if (trusted)
+            world.Service.Configure("trustedProxies", new JsonArray("127.0.0.1"));
+        await using var host = BackendHost.Create(world.Service, "http://127.0.0.1:0", new() { SignUpsPerHour = 3 }, world.Service.TrustsProxy);
+        await host.StartAsync();
+        using var http = new HttpClient { BaseAddress = new(host.Urls.Single()) };
+
+        // Whatever a client puts before the proxy's own entry is its to choose; the proxy vouches only for the last.
+        var answers = new List<HttpStatusCode>();
+        for (var client = 0; client < 5; client++)
+        {
+            using var message = new HttpRequestMessage(HttpMethod.Post, "api/GuestSignIn")
+            {
+                Content = JsonContent.Create(new GuestSignIn($"installation {client:D4}"), options: Wire.Json),
+            };
+            message.Headers.Add("X-Forwarded-For", $"10.0.0.{client}, 192.0.2.{(trusted ? client : 7)}");
+            answers.Add((await http.SendAsync(message)).StatusCode);
+        }
+        Assert.Equal(trusted ? 5 : 3, answers.Count(status => status == HttpStatusCode.OK));
+    }
+
+    [Fact]
+    public async Task AFloodOfStaffPassTriesStallsNoPlayer()
+    {
+        using var world = new World(Way.Http, folder.FullName);
+        world.Service.Configure("staffPassHash", Secrets.HashPassphrase("open up", iterations: 2_000_000));
+        var player = world.Guest("a");
+        var guessers = Enumerable.Range(0, 2).Select(_ => new HttpBackend(world.Address)).ToList();
+        var tries = guessers.ConvertAll(guesser => guesser.Send(new CheckStaffPass("guess")));
+        for (var save = 0; save < 10; save++)
+            player.Get(new WriteStorage("Data", $"save {save}"));
+        Assert.DoesNotContain(tries, attempt => attempt.IsCompleted);
+        Assert.All(await Task.WhenAll(tries), answer => Assert.Equal(ErrorCode.Unauthorized, answer.Code));
+        guessers.ForEach(guesser => guesser.Dispose());
     }
 
     [Fact]

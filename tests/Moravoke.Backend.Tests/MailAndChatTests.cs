@@ -31,15 +31,26 @@ public class MailAndChatTests
     }
 
     [Theory, BothWays]
-    public void ACouponIsSpentWhenItsRewardIsMailed(Way way)
+    public void ACouponsRewardComesOnceForEachAccountWhateverTheGameMails(Way way)
     {
         using var world = new World(way);
         var ann = world.Guest("a");
         ann.IsRefused(ErrorCode.NotFound, new RedeemCoupon("guess"));
-        ann.Get(new RedeemCoupon("WELCOME"));
         var reward = ann.Get(new RedeemCoupon(" welcome"));
-        ann.Get(new SendMail(TableCodes.NormalInbox, reward.Items, [], 10, reward.DeliveryId));
         ann.IsRefused(ErrorCode.AlreadyExists, new RedeemCoupon("Welcome"));
+
+        // The game sends its words with the reward; neither that nor a mail under another delivery id gives the coupon again.
+        MailMessage words = new("EN", "Coupon reward", "");
+        ann.Get(new SendMail(TableCodes.NormalInbox, reward.Items, [words], 10, reward.DeliveryId));
+        ann.Get(new SendMail(TableCodes.NormalInbox, [], [], 10, reward.DeliveryId));
+        ann.Get(new SendMail(TableCodes.NormalInbox, [], [], 10, "elsewhere"));
+        ann.IsRefused(ErrorCode.AlreadyExists, new RedeemCoupon("WELCOME"));
+        var entry = ann.Get(new ReadInbox(TableCodes.NormalInbox)).Entries[0];
+        Assert.Equal(reward.Items, entry.Items!);
+        Assert.Equal([words], entry.Messages!);
+        Assert.Equal(10 * 86400, entry.ExpireSeconds);
+        Assert.Equal(2, ann.Get(new CountInbox(TableCodes.NormalInbox)).Count);
+
         world.Guest("b").Get(new RedeemCoupon("WELCOME"));
     }
 

@@ -111,7 +111,7 @@ public class PopulationTests
         var open = player.Get(new ListGuilds(guilds, GuildSortCondition.CreateDate, false, 50, AutoJoin: true)).Items
             .First(guild => guild.MemberCount < guild.MemberLimit);
         player.Get(new ApplyToGuild(guilds, open.Uid, ""));
-        player.Get(new WriteRecord(TableCodes.TestStageBoard, player.Id, 5, ""));
+        player.Get(new WriteRecord(TableCodes.TestStageBoard, player.Id, 5, "5"));
 
         world.Service.Configure("computerPlayers", false);
         var board = world.Code(TableCodes.LeaderBoardConfig, "EnglishTable");

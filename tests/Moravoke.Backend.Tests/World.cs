@@ -14,6 +14,17 @@ internal sealed class BothWaysAttribute : Xunit.Sdk.DataAttribute
 /// <summary>A fresh service on a clock of its own.</summary>
 internal sealed class World : TimeProvider, IDisposable
 {
+    /// <summary>A build is told by the stage that it has reached, in digits at its start: a text without them reads as no build.</summary>
+    public static readonly PlayBounds Bounds = new()
+    {
+        LastStage = 1000,
+        BossKillsPerRun = 300,
+        BossRunsPerDay = 2,
+        GuildScorePerPlay = 50,
+        GuildPlaysPerDay = 4,
+        StageOfBuild = build => int.TryParse(string.Concat(build.TakeWhile(char.IsAsciiDigit)), out var stage) ? stage : null,
+    };
+
     private readonly WebApplication? host;
     private readonly List<string> problems = [];
 
@@ -27,12 +38,15 @@ internal sealed class World : TimeProvider, IDisposable
             ReportProblem = problems.Add,
             ComputerPlayerLook = computerPlayers,
             ComputerPlayersByDefault = computerPlayers is not null,
+            Bounds = Bounds,
+            SideBySide = true,
         });
         Backend = Service;
         if (way == Way.InProcess)
             return;
         // Every player of a test comes from the loopback address, where a real server would see one client.
-        host = BackendHost.Create(Service, "http://127.0.0.1:0", new() { RequestBurst = 100_000, SignUpsPerHour = 10_000 });
+        host = BackendHost.Create(
+            Service, "http://127.0.0.1:0", new() { RequestBurst = 100_000, SignUpsPerHour = 10_000 }, Service.TrustsProxy);
         host.StartAsync().Wait();
         Backend = new HttpBackend(Address);
     }

@@ -17,29 +17,44 @@ internal static class Accounts
 
     public static IdToken Handle(Call call, ProveIdentity request)
     {
-        Require.That(Enum.IsDefined(request.Provider), ErrorCode.BadRequest, "No such provider.");
-        Require.Length(request.Name, 1, ProveIdentity.MaxNameLength);
-        Require.That(!request.Name.Any(char.IsControl), ErrorCode.BadRequest, "The name must not hold control characters.");
-        Require.Length(request.Passphrase, ProveIdentity.MinPassphraseLength, ProveIdentity.MaxPassphraseLength);
+        CheckForm(request);
         Withdrawals.EraseDueAccounts(call);
-
-        var (id, hash) = call.Query<(long, string?)>(
-            "SELECT id, passphrase_hash FROM identities WHERE provider = @Provider AND name = @Name",
-            row => (row.Long(0), row.TextOrNull(1)),
-            ("Provider", (int)request.Provider), ("Name", request.Name)).SingleOrDefault();
+        var (id, hash) = Identity(call, request);
         if (hash is null)
         {
             id = call.Scalar<long>(
                 "INSERT INTO identities (provider, name, passphrase_hash) VALUES (@Provider, @Name, @hash) RETURNING id",
-                ("Provider", (int)request.Provider), ("Name", request.Name),
-                ("hash", Secrets.HashPassphrase(request.Passphrase, call.HashIterations)));
+                ("Provider", (int)request.Provider), ("Name", request.Name), ("hash", call.Passphrases.Hash(request.Passphrase)));
         }
         else
         {
-            Require.That(Secrets.Matches(request.Passphrase, hash), ErrorCode.Unauthorized, "The passphrase does not fit the name.");
+            Require.That(call.Passphrases.Matches(request.Passphrase, hash), ErrorCode.Unauthorized, "The passphrase does not fit the name.");
         }
         return new(Tickets.Issue(call, LinkedType(request.Provider), $"{id}"));
     }
+
+    /// <summary>Works out, before the request writes, the slow hash that it will most likely need.</summary>
+    public static void Foresee(Call call, ProveIdentity request)
+    {
+        CheckForm(request);
+        if (Identity(call, request).Hash is { } hash)
+            call.Passphrases.Matches(request.Passphrase, hash);
+        else
+            call.Passphrases.Hash(request.Passphrase);
+    }
+
+    private static void CheckForm(ProveIdentity request)
+    {
+        Require.That(Enum.IsDefined(request.Provider), ErrorCode.BadRequest, "No such provider.");
+        Require.Length(request.Name, 1, ProveIdentity.MaxNameLength);
+        Require.That(!request.Name.Any(char.IsControl), ErrorCode.BadRequest, "The name must not hold control characters.");
+        Require.Length(request.Passphrase, ProveIdentity.MinPassphraseLength, ProveIdentity.MaxPassphraseLength);
+    }
+
+    private static (long Id, string? Hash) Identity(Call call, ProveIdentity request) => call.Query<(long, string?)>(
+        "SELECT id, passphrase_hash FROM identities WHERE provider = @Provider AND name = @Name",
+        row => (row.Long(0), row.TextOrNull(1)),
+        ("Provider", (int)request.Provider), ("Name", request.Name)).SingleOrDefault();
 
     public static Session Handle(Call call, ProviderSignIn request)
     {

@@ -28,7 +28,7 @@ internal static class Basics
     public static Done Handle(Call call, CheckStaffPass request)
     {
         Require.Length(request.Pass, 0, 256);
-        Require.That(Secrets.Matches(request.Pass, call.Settings.StaffPassHash), ErrorCode.Unauthorized, "That is not the staff pass.");
+        Require.That(call.Passphrases.Matches(request.Pass, call.Settings.StaffPassHash), ErrorCode.Unauthorized, "That is not the staff pass.");
         return Done.Value;
     }
 

@@ -51,10 +51,57 @@ internal static class Boards
         var board = Find(call, request.TableCode);
         Require.Length(request.RecordId, 1, 64);
         Require.Length(request.ExtraData, 0, board.Rules.MaxExtraDataLength);
-        Require.That(request.Score >= 0, ErrorCode.BadRequest, "The score must be a number from 0.");
+        Require.That(
+            double.IsFinite(request.Score) && request.Score >= 0 && request.Score <= int.MaxValue, ErrorCode.BadRequest,
+            "The score must be a finite number from 0.");
         Require.Right(MayWrite(call, board, request.RecordId), "The record is not the caller's.");
+        if (call.Bounds is { } bounds && !(board.Rules.IsTest && call.FromGameMaster))
+            Believe(call, board, request, bounds, (int)Math.Truncate(request.Score));
         Put(call, request);
         return Done.Value;
+    }
+
+    /// <summary>
+    /// Refuses a score that no play reaches, and one that adds more than a play gives or comes after the day's plays. What each
+    /// account adds is kept, so that an operator can see it and take it back.
+    /// </summary>
+    private static void Believe(Call call, Board board, WriteRecord request, PlayBounds bounds, int score)
+    {
+        switch (board.Rules.Scores)
+        {
+            case Scored.Stage:
+                Require.That(score <= bounds.LastStage, ErrorCode.BadRequest, $"No play reaches stage {score}: the last is {bounds.LastStage}.");
+                Require.That(
+                    bounds.StageOfBuild(request.ExtraData) is { } built && score <= built, ErrorCode.BadRequest,
+                    "The record's build has not reached that stage, or does not fit the game's tables.");
+                break;
+            case Scored.BossKills:
+                Contribute(call, board, request.RecordId, score, bounds.BossKillsPerRun, bounds.BossRunsPerDay, "run of the world boss");
+                break;
+            case Scored.GuildScore:
+                Contribute(call, board, request.RecordId, score, bounds.GuildScorePerPlay, bounds.GuildPlaysPerDay, "play for the guild");
+                break;
+        }
+    }
+
+    private static void Contribute(Call call, Board board, string recordId, int amount, int perPlay, int playsPerDay, string play)
+    {
+        Require.That(amount <= perPlay, ErrorCode.BadRequest, $"One {play} adds at most {perPlay}.");
+        if (amount == 0)
+            return;
+
+        var day = Contributions.Today(call);
+        var plays = call.Scalar<int>(
+            "SELECT ifnull(sum(plays), 0) FROM contributions WHERE board = @Code AND user_id = @UserId AND day = @day",
+            ("Code", board.Code), ("UserId", call.UserId), ("day", day));
+        Require.Right(plays < playsPerDay, $"An account has {playsPerDay} of that a day, and has added them all.");
+        call.Execute(
+            """
+            INSERT INTO contributions VALUES (@Code, @Rotation, @RecordId, @UserId, @day, 1, @amount)
+            ON CONFLICT DO UPDATE SET plays = plays + 1, amount = amount + @amount
+            """,
+            ("Code", board.Code), ("Rotation", board.Rotation), ("RecordId", recordId), ("UserId", call.UserId), ("day", day),
+            ("amount", amount));
     }
 
     /// <summary>Writes a record as the board's rules say, whoever it belongs to.</summary>
@@ -100,12 +147,12 @@ internal static class Boards
             _ => false,
         };
 
-    private static Board Find(Call call, string code)
+    internal static Board Find(Call call, string code)
     {
         Require.Found(call.Settings.Boards.TryGetValue(code, out var rules), "board");
         var now = Call.GameClock(call.Now);
         return new(code, rules, rules.Seasonal ? now.Year * 12 + now.Month : 0);
     }
 
-    private sealed record Board(string Code, BoardRules Rules, int Rotation);
+    internal sealed record Board(string Code, BoardRules Rules, int Rotation);
 }

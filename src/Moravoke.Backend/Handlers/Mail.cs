@@ -6,6 +6,7 @@ namespace Moravoke.Backend;
 internal static class Mail
 {
     private const int MaxEntries = 1000;
+    private const int CouponKeepDays = 10;
     private const string Unexpired = "(expires_at IS NULL OR expires_at > @Now)";
     private const string Waiting = $"FROM mail WHERE user_id = @UserId AND inbox = @inbox AND claim_id IS NULL AND {Unexpired}";
 
@@ -55,26 +56,39 @@ internal static class Mail
             Require.Length(message!.Title, 0, 256);
             Require.Length(message.Content, 0, 2048);
         }
+        var messages = JsonSerializer.Serialize(request.Messages, BackendJson.Default.IReadOnlyListMailMessage);
         if (WasDelivered(call, request.DeliveryId))
+        {
+            // A coupon's reward is mailed by the service itself, without words, which the game then sends in its player's language.
+            call.Execute(
+                "UPDATE mail SET messages = @messages WHERE user_id = @UserId AND delivery_id = @DeliveryId AND messages = '[]'",
+                ("messages", messages), ("UserId", call.UserId), ("DeliveryId", request.DeliveryId));
             return Done.Value;
+        }
 
-        Require.Right(Count(call, request.TableCode) < MaxEntries, "The inbox is full.");
-        call.Execute(
-            "INSERT INTO mail VALUES (@key, @UserId, @DeliveryId, @TableCode, @items, @messages, @expiresAt, NULL)",
-            ("key", Secrets.NewId()), ("UserId", call.UserId), ("DeliveryId", request.DeliveryId), ("TableCode", request.TableCode),
-            ("items", JsonSerializer.Serialize(request.Items, BackendJson.Default.IReadOnlyListMailItem)),
-            ("messages", JsonSerializer.Serialize(request.Messages, BackendJson.Default.IReadOnlyListMailMessage)),
-            ("expiresAt", request.KeepDays < 0 ? null : call.Now + request.KeepDays * Call.Day));
+        Deliver(call, request.TableCode, request.DeliveryId, request.Items, messages, request.KeepDays);
         return Done.Value;
     }
 
+    /// <summary>Mails the coupon's reward at once, so that an account has it once, whatever the game sends next.</summary>
     public static CouponReward Handle(Call call, RedeemCoupon request)
     {
         var code = request.Code.Trim().ToUpperInvariant();
         Require.Found(call.Settings.Coupons.TryGetValue(code, out var items), "coupon");
         var deliveryId = $"coupon:{Secrets.HashToken(code)}";
         Require.That(!WasDelivered(call, deliveryId), ErrorCode.AlreadyExists, "The account has used this coupon.");
+        Deliver(call, TableCodes.NormalInbox, deliveryId, items, "[]", CouponKeepDays);
         return new(items, deliveryId);
+    }
+
+    private static void Deliver(Call call, string inbox, string deliveryId, IReadOnlyList<MailItem> items, string messages, int keepDays)
+    {
+        Require.Right(Count(call, inbox) < MaxEntries, "The inbox is full.");
+        call.Execute(
+            "INSERT INTO mail VALUES (@key, @UserId, @DeliveryId, @TableCode, @items, @messages, @expiresAt, NULL)",
+            ("key", Secrets.NewId()), ("UserId", call.UserId), ("DeliveryId", deliveryId), ("TableCode", inbox),
+            ("items", JsonSerializer.Serialize(items, BackendJson.Default.IReadOnlyListMailItem)), ("messages", messages),
+            ("expiresAt", keepDays < 0 ? null : call.Now + keepDays * Call.Day));
     }
 
     private static int Count(Call call, string inbox) => call.Scalar<int>($"SELECT count(*) {Waiting}", InboxOf(call, inbox));

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -23,7 +24,8 @@ internal sealed class ServiceSettings
         foreach (var (key, node) in root)
         {
             Setting.Check(
-                key is "staffPassHash" or "blockedUsers" or "coupons" or "computerPlayers" or "config", node ?? root, "is not a setting");
+                key is "staffPassHash" or "blockedUsers" or "trustedProxies" or "coupons" or "computerPlayers" or "config", node ?? root,
+                "is not a setting");
         }
 
         ComputerPlayers = computerPlayersByDefault;
@@ -39,6 +41,14 @@ internal sealed class ServiceSettings
             Setting.Check(StaffPassHash == "" || Secrets.IsPassphraseHash(StaffPassHash), pass, "must be what `serve hash-pass` prints");
         }
         BlockedUsers = [.. Pieces(root["blockedUsers"] is { } blocked ? Setting.Text(blocked) : "")];
+        if (root["trustedProxies"] is { } proxies)
+        {
+            foreach (var proxy in Pieces(Setting.Text(proxies)))
+            {
+                Setting.Check(IPAddress.TryParse(proxy, out var address), proxies, $"holds \"{proxy}\", which is not an address");
+                TrustedProxies.Add(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address);
+            }
+        }
         foreach (var (code, items) in Setting.Members(root["coupons"]))
             Coupons[code] = [.. Setting.Members(items).Select(item => new MailItem(item.Key, Setting.Count(item.Value)))];
 
@@ -74,6 +84,9 @@ internal sealed class ServiceSettings
     public HashSet<string> BlockedUsers { get; }
 
     public HashSet<string> GameMasters { get; }
+
+    /// <summary>The proxies whose <c>X-Forwarded-For</c> names the client that counts; none by default.</summary>
+    public HashSet<IPAddress> TrustedProxies { get; } = [];
 
     /// <summary>Null while there is no test version.</summary>
     public string? TestVersion { get; }

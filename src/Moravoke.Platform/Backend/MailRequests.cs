@@ -25,7 +25,8 @@ public sealed record SendMail(
     string TableCode, IReadOnlyList<MailItem> Items, IReadOnlyList<MailMessage> Messages, int KeepDays, string DeliveryId) : IRequest<Done>;
 
 /// <summary>
-/// Tells what a coupon is worth. It is spent only when that is mailed under the answer's delivery id, so it cannot get lost.
+/// Mails what a coupon is worth to the normal inbox, once for each account, and tells what it was. The entry has no words until the
+/// game sends them, with the reward, under the answer's delivery id.
 /// </summary>
 public sealed record RedeemCoupon(string Code) : IRequest<CouponReward>;
 

@@ -20,14 +20,18 @@ public sealed class HostedWorld : TimeProvider, IDisposable
     private HeadlessGame? playing;
     private DateTimeOffset now = new HeadlessOptions().StartTime;
 
-    public HostedWorld()
+    /// <param name="bounds">What the service believes of one play; by default what the game's tables say.</param>
+    public HostedWorld(PlayBounds? bounds = null)
     {
         service = new BackendService(new BackendOptions
         {
+            Folder = Path.Combine(folder, "service"),
             Clock = this,
             HashIterations = 1,
             ReportProblem = problems.Add,
             ComputerPlayerLook = new ComputerPlayerLook(),
+            Bounds = bounds ?? GamePlayBounds.Create(),
+            SideBySide = true,
         });
         host = BackendHost.Create(service, "http://127.0.0.1:0", new() { RequestBurst = 100_000, SignUpsPerHour = 10_000 });
         host.StartAsync().Wait();

@@ -7,7 +7,8 @@ public sealed class TwoGuildTests : IDisposable
 {
     private const GuildManager.GuildBuff Chosen = GuildManager.GuildBuff.ImmuneDeBuffPerHp;
 
-    private readonly HostedWorld world = new();
+    /// <summary>The master's guild starts with the score that the chosen buff asks for, in one addition.</summary>
+    private readonly HostedWorld world = new(GamePlayBounds.Create() with { GuildScorePerPlay = 1_000_000 });
 
     private static GuildManager Guilds => NanooManager.instance.guildManager;
 
