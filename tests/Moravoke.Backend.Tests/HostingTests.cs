@@ -248,6 +248,18 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task APassphrasesSlowHashHoldsUpNoWrite()
+    {
+        using var service = new BackendService(new() { Folder = folder.FullName, SideBySide = true, HashIterations = 2_000_000 });
+        var player = (await service.Send(World.SignIn("a"))).Value!;
+        var proving = Task.Run(() => service.Send(new ProveIdentity(Provider.Google, "ann", "my passphrase")));
+        for (var save = 0; save < 10; save++)
+            Assert.True((await service.Send(new WriteStorage("Data", $"save {save}"), player.AccessToken)).Succeeded);
+        Assert.False(proving.IsCompleted);
+        Assert.True((await proving).Succeeded);
+    }
+
+    [Fact]
     public async Task LargeBodiesAreHandledAFewAtATime()
     {
         var service = new StuckOnGuesses();
