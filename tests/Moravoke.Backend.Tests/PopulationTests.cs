@@ -29,7 +29,9 @@ public class PopulationTests
     [Fact]
     public void APlayerIsKeptCompanyJustBelowByWeakerAndStrongerRivalsWhoFollowIt()
     {
-        using var world = new World(Way.InProcess, computerPlayers: new Look());
+        // Each build is a word, which its rivals carry; any of them has reached any stage.
+        var anyBuild = World.Bounds with { LastStage = 10_000, StageOfBuild = _ => 10_000 };
+        using var world = new World(Way.InProcess, computerPlayers: new Look(), bounds: anyBuild);
         var (player, other) = (world.Guest("a"), world.Guest("b"));
         var board = world.Code(TableCodes.LeaderBoardConfig, "EnglishTable");
         player.Get(new WriteRecord(board, player.Id, 9000, "mine"));

@@ -29,7 +29,8 @@ internal sealed class World : TimeProvider, IDisposable
     private readonly List<string> problems = [];
 
     /// <param name="computerPlayers">Draws computer-run players, which are then there by default.</param>
-    public World(Way way, string? folder = null, IComputerPlayerLook? computerPlayers = null)
+    /// <param name="bounds">What the service believes of one play; by default <see cref="Bounds"/>.</param>
+    public World(Way way, string? folder = null, IComputerPlayerLook? computerPlayers = null, PlayBounds? bounds = null)
     {
         Service = new(BackendOptions.Deterministic(this) with
         {
@@ -38,7 +39,7 @@ internal sealed class World : TimeProvider, IDisposable
             ReportProblem = problems.Add,
             ComputerPlayerLook = computerPlayers,
             ComputerPlayersByDefault = computerPlayers is not null,
-            Bounds = Bounds,
+            Bounds = bounds ?? Bounds,
             SideBySide = true,
         });
         Backend = Service;
