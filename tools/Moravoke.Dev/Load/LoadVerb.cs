@@ -100,9 +100,12 @@ internal sealed class LoadVerb : IVerb
             }
             Start();
 
-            // Every player comes from this machine: each names an address of its own, as a proxy would.
+            // Every player comes from this machine: each names an address of its own, as a proxy would. The crowd is the world's
+            // whole population, so that the figures are the service's alone.
             var settings = Path.Combine(folder, "settings.json");
-            File.WriteAllText(settings, File.ReadAllText(settings).Replace("\"trustedProxies\": []", "\"trustedProxies\": [\"127.0.0.1\"]"));
+            File.WriteAllText(settings, File.ReadAllText(settings)
+                .Replace("\"trustedProxies\": []", "\"trustedProxies\": [\"127.0.0.1\"]")
+                .Replace("\"computerPlayers\": true", "\"computerPlayers\": false"));
         }
 
         public Uri Address { get; }
