@@ -16,7 +16,7 @@ public sealed record BackendOptions
     /// A database that cannot be read is set aside and a new one made, as a player's own world does, so that the player's save can go on
     /// in it. Otherwise it stops the service, so that its operator can mend it.
     /// </summary>
-    public bool SetsAsideDamagedDatabase { get; init; }
+    public bool SetAsideDamage { get; init; }
 
     /// <summary>Answers on the caller's thread before <see cref="BackendService.Send"/> returns, instead of on a worker.</summary>
     public bool Synchronous { get; init; }
@@ -29,7 +29,7 @@ public sealed record BackendOptions
     /// </summary>
     public IComputerPlayerLook? ComputerPlayerLook { get; init; }
 
-    /// <summary>Whether a world whose settings do not say has computer-run players: yes inside the game, no for a hosted world.</summary>
+    /// <summary>Whether a world whose settings do not say has computer-run players: the game and a hosted world say yes.</summary>
     public bool ComputerPlayersByDefault { get; init; }
 
     /// <summary>

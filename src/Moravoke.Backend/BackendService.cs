@@ -30,7 +30,7 @@ public sealed class BackendService : IBackend, IDisposable
                 OwnerOnly.Restrict(source + journal);
 
             // A player's own world that was made read-only could keep nothing of what is played: its owner may write it again.
-            if (options.SetsAsideDamagedDatabase)
+            if (options.SetAsideDamage)
             {
                 foreach (var file in (string[])["", "-wal", "-shm"])
                     OwnerOnly.LetOwnerWrite(source + file);
@@ -41,7 +41,7 @@ public sealed class BackendService : IBackend, IDisposable
         {
             database = Open(source);
         }
-        catch (SqliteException exception) when (options is { SetsAsideDamagedDatabase: true, Folder: not null } && IsDamage(exception))
+        catch (SqliteException exception) when (options is { SetAsideDamage: true, Folder: not null } && IsDamage(exception))
         {
             var kept = SetAside(source);
             options.ReportProblem($"{Path.GetFileName(source)} cannot be read and is kept as {kept}; a new one is made: {exception.Message}");

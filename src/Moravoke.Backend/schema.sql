@@ -135,6 +135,17 @@ CREATE TABLE IF NOT EXISTS rivals (
     stage INTEGER NOT NULL
 );
 
+-- The computer-run players that keep a player company on the stage boards, each at its place in stages below that player, weaker
+-- or stronger than the player. Followed is the player's score that they last followed.
+CREATE TABLE IF NOT EXISTS escorts (
+    id TEXT PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+    player_id TEXT NOT NULL,
+    place INTEGER NOT NULL,
+    seed INTEGER NOT NULL,
+    followed INTEGER NOT NULL,
+    UNIQUE (player_id, place)
+);
+
 -- When the computer-run players were last looked after, and the like.
 CREATE TABLE IF NOT EXISTS population (
     key TEXT PRIMARY KEY,

@@ -186,7 +186,7 @@ internal static class DesktopApp
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = true,
             MendsDamagedSettings = true,
-            SetsAsideDamagedDatabase = true,
+            SetAsideDamage = true,
         })
         : Join(server);
 

@@ -36,7 +36,12 @@ public static class ServeCommand
     {
         try
         {
-            using var service = new BackendService(new BackendOptions { Folder = folder, ComputerPlayerLook = new ComputerPlayerLook() });
+            using var service = new BackendService(new BackendOptions
+            {
+                Folder = folder,
+                ComputerPlayerLook = new ComputerPlayerLook(),
+                ComputerPlayersByDefault = true,
+            });
             using var app = BackendHost.Create(service, listenUrl);
             app.Start();
             Console.WriteLine($"Serving the world in {folder}");

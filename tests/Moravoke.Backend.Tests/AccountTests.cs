@@ -55,7 +55,7 @@ public class AccountTests
             var options = BackendOptions.Deterministic(TimeProvider.System) with { Folder = folder, ReportProblem = _ => { } };
             Assert.Throws<Microsoft.Data.Sqlite.SqliteException>(() => new BackendService(options).Dispose());
             var problems = new List<string>();
-            using (var renewed = new BackendService(options with { SetsAsideDamagedDatabase = true, ReportProblem = problems.Add }))
+            using (var renewed = new BackendService(options with { SetAsideDamage = true, ReportProblem = problems.Add }))
                 Assert.True((await renewed.Send(new ReadTime())).Succeeded);
 
             Assert.StartsWith("backend.db cannot be read and is kept as backend.db.damaged-1", Assert.Single(problems));
@@ -65,7 +65,7 @@ public class AccountTests
             if (!OperatingSystem.IsWindows())
             {
                 File.SetUnixFileMode(database, UnixFileMode.UserRead);
-                using (new BackendService(options with { SetsAsideDamagedDatabase = true }))
+                using (new BackendService(options with { SetAsideDamage = true }))
                     Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(database));
             }
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moravoke.Backend.Tests;
 
 public class PopulationTests
@@ -22,6 +24,38 @@ public class PopulationTests
         Assert.All(first, record => Assert.True(later[record.RecordId] >= record.Score));
         Assert.InRange(first.Count(record => later[record.RecordId] > record.Score), first.Count / 3, first.Count);
         Assert.True(later.Count > first.Count, "Newcomers begin to play in the days to come.");
+    }
+
+    [Fact]
+    public void APlayerIsKeptCompanyJustBelowByWeakerAndStrongerRivalsWhoFollowIt()
+    {
+        using var world = new World(Way.InProcess, computerPlayers: new Look());
+        var (player, other) = (world.Guest("a"), world.Guest("b"));
+        var board = world.Code(TableCodes.LeaderBoardConfig, "EnglishTable");
+        player.Get(new WriteRecord(board, player.Id, 9000, "mine"));
+
+        List<(int Score, double Share)> Band(string snapshot) => [.. Top(other, board).Where(record => record.ExtraData.EndsWith($">{snapshot}", StringComparison.Ordinal))
+            .Select(record => (record.Score, double.Parse(record.ExtraData.Split('*', '>')[1], CultureInfo.InvariantCulture)))];
+
+        // Far ahead of everyone, so at the top of the arena's draw: enough of them for the draw to meet some.
+        var band = Band("mine");
+        Assert.Equal(player.Id, Top(other, board)[0].RecordId);
+        Assert.Equal(Enumerable.Range(8940, 60).Reverse(), band.Select(escort => escort.Score));
+        Assert.InRange(band.Min(escort => escort.Share), 0.5, 0.55);
+        Assert.InRange(band.Max(escort => escort.Share), 1.9, 2);
+        Assert.Equal(30, band.Count(escort => escort.Share > 1));
+
+        player.Get(new WriteRecord(board, player.Id, 9100, "mine"));
+        Assert.Equal(8999, Band("mine")[0].Score);
+        world.Now += TimeSpan.FromMinutes(10);
+        Assert.Equal(Enumerable.Range(9040, 60).Reverse(), Band("mine").Select(escort => escort.Score));
+        Assert.Equal(band.Select(escort => escort.Share), Band("mine").Select(escort => escort.Share));
+
+        // Among the others, twenty: as many as the arena reads below a player.
+        other.Get(new WriteRecord(board, other.Id, 300, "theirs"));
+        var theirs = Band("theirs");
+        Assert.Equal(Enumerable.Range(280, 20).Reverse(), theirs.Select(escort => escort.Score));
+        Assert.Equal(10, theirs.Count(escort => escort.Share > 1));
     }
 
     [Fact]
@@ -117,5 +151,8 @@ public class PopulationTests
         public string GuildScoreData(ComputerGuild guild) => guild.Name;
 
         public string GuildBuffData(ComputerGuild guild, int guildScore) => $"{guild.Name}@{guildScore}";
+
+        public IReadOnlyList<string> Escorts(string playerSnapshot, IReadOnlyList<(ComputerPlayer Escort, double Share)> escorts) =>
+            [.. escorts.Select(escort => $"{escort.Escort.UserId}@{escort.Escort.Stage}*{escort.Share.ToString(CultureInfo.InvariantCulture)}>{playerSnapshot}")];
     }
 }

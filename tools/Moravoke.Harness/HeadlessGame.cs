@@ -24,7 +24,7 @@ public sealed partial class HeadlessGame : IDisposable
         Backend = new BackendService(BackendOptions.Deterministic(Device) with
         {
             Folder = options.DataFolder is { } kept ? Path.Combine(kept, BackendOptions.WorldFolder) : null,
-            SetsAsideDamagedDatabase = true,
+            SetAsideDamage = true,
             ReportProblem = AddFault,
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = options.ComputerPlayers,

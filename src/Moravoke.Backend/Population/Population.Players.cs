@@ -44,8 +44,7 @@ internal static partial class Population
     /// <summary>Brings each started player's records up to its stage, and writes them all the first time.</summary>
     private static void Climb(Call call, IComputerPlayerLook look, bool everyone)
     {
-        var stageBoards = call.Settings.Boards.Where(board => ReferenceEquals(board.Value, BoardRules.Stage)).Select(board => board.Key)
-            .ToList();
+        var stageBoards = StageBoards(call);
         var memberBoards = call.Settings.GuildSets().Where(set => set.MemberBoard is not null)
             .ToDictionary(set => set.Guilds, set => set.MemberBoard!);
         foreach (var rival in Rivals(call))

@@ -45,7 +45,9 @@ internal static partial class Population
         AnswerApplications(call);
 
         var tended = Note(call, "tendedAt");
-        if (tended is not null && call.Now - tended < TendEvery)
+        var due = tended is null || call.Now - tended >= TendEvery;
+        Accompany(call, look, climbed: due);
+        if (!due)
             return;
         var random = new Random((int)(seed ^ call.Now));
         Climb(call, look, everyone: tended is null);
@@ -58,7 +60,9 @@ internal static partial class Population
     private static void Remove(Call call)
     {
         // One at a time, so that a guild passes only to a member who stays, a player at last.
-        foreach (var id in call.Query<string>("SELECT id FROM rivals ORDER BY rowid", row => row.Text(0)))
+        foreach (var id in call.Query<string>(
+            "SELECT id FROM (SELECT id, 0 AS kind, rowid AS turn FROM rivals UNION ALL SELECT id, 1, rowid FROM escorts) ORDER BY kind, turn",
+            row => row.Text(0)))
         {
             GuildMasters.PassOnGuildsOf(call, id);
             call.Execute("DELETE FROM records WHERE record_id = @id; DELETE FROM accounts WHERE id = @id", ("id", id));
@@ -66,6 +70,7 @@ internal static partial class Population
         call.Execute(
             """
             DELETE FROM sightings;
+            DELETE FROM escorts;
             DELETE FROM population;
             """);
     }

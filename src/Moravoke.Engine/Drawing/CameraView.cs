@@ -21,12 +21,24 @@ public sealed class CameraView(string name) : Graphic(name)
             return;
 
         var inside = context.ClippedTo(Node.Rect);
-        if (camera.Background.A > 0)
-            context.Surface.Fill(inside, Node.Rect.ToSkia(), context.Fade(camera.Background));
+        var scale = Node.Height / (2 * camera.Size);
+        if (camera.Background.A > 0 && Backdrop(camera, scale) is { Size.Y: > 0 } backdrop)
+            context.Surface.Fill(inside, backdrop.ToSkia(), context.Fade(camera.Background));
 
         var worldToLocal = Matrix3x2.CreateTranslation(-camera.Node.Position.XY())
-            * Matrix3x2.CreateScale(Node.Height / (2 * camera.Size))
+            * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateTranslation(Node.Rect.Center);
         Renderer.DrawWorld(camera.Subject, inside with { Matrix = worldToLocal * context.Matrix, Opacity = context.Opacity * Alpha });
+    }
+
+    /// <summary>The part of the view that the background fills: all of it, or what lies above the camera's bound.</summary>
+    private Rect Backdrop(Camera camera, float scale)
+    {
+        var rect = Node.Rect;
+        if (!float.IsFinite(camera.BackgroundFrom))
+            return rect;
+
+        float from = Math.Clamp(rect.Center.Y + (camera.BackgroundFrom - camera.Node.Position.Y) * scale, rect.Min.Y, rect.Max.Y);
+        return Rect.Between(rect.Min with { Y = from }, rect.Max);
     }
 }

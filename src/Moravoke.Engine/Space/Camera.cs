@@ -16,6 +16,12 @@ public sealed class Camera : Component
 
     public Rgba Background { get; set; } = Rgba.Clear;
 
+    /// <summary>
+    /// The world height from which the background fills the view upwards: below it the world covers the view by itself, and
+    /// filling under it would only cost time. Unbounded as made.
+    /// </summary>
+    public float BackgroundFrom { get; set; } = float.NegativeInfinity;
+
     /// <summary>When set, the camera sees only this subtree.</summary>
     public Node? Subject { get; set; }
 

@@ -52,6 +52,13 @@ public interface IComputerPlayerLook
     /// <summary>The extra data of the guild's record on a guild score board.</summary>
     string GuildScoreData(ComputerGuild guild);
 
+    /// <summary>
+    /// The extra data of the stage records of computer-run players who keep a player company: for each, the build of a rival at its
+    /// own stage with that share of the power of the player's build in <paramref name="playerSnapshot"/>.
+    /// </summary>
+    /// <param name="playerSnapshot">The extra data of the player's stage record, which may be anything.</param>
+    IReadOnlyList<string> Escorts(string playerSnapshot, IReadOnlyList<(ComputerPlayer Escort, double Share)> escorts);
+
     /// <summary>The extra data of the guild's record on the guild-skill board: the two buffs its master chose at that score.</summary>
     string GuildBuffData(ComputerGuild guild, int guildScore);
 }

@@ -28,17 +28,20 @@ public sealed class CameraControl(Camera mainCamera, Rect area, float zoomMinBou
     /// Where the camera's middle goes to show a point of the world well inside the picture: on it, as far as the camera's reach
     /// allows; none when the point is already clear of the picture's edges.
     /// </summary>
-    public static Vector2? PlaceToShow(Rect visible, Rect reach, Vector2 point)
+    /// <param name="edge">The share of the picture's width and height along each edge that is not clear of it.</param>
+    public static Vector2? PlaceToShow(Rect visible, Rect reach, Vector2 point, Vector2? edge = null)
     {
-        var inner = new Rect(visible.Min + visible.Size * EdgeShare, visible.Size * (1 - 2 * EdgeShare));
+        var share = edge ?? new Vector2(EdgeShare);
+        var inner = new Rect(visible.Min + visible.Size * share, visible.Size * (Vector2.One - 2 * share));
         return inner.Contains(point) ? null : Vector2.Clamp(point, reach.Min, reach.Max);
     }
 
     /// <summary>Glides the camera, as a player would pan it, until the point is well in view. A drag takes over at once.</summary>
+    /// <param name="edge">As for <see cref="PlaceToShow"/>.</param>
     /// <returns>Whether the camera moves.</returns>
-    public bool BringIntoView(Vector2 point)
+    public bool BringIntoView(Vector2 point, Vector2? edge = null)
     {
-        if (PlaceToShow(mainCamera.VisibleRect, Reach, point) is not { } place)
+        if (PlaceToShow(mainCamera.VisibleRect, Reach, point, edge) is not { } place)
             return false;
 
         mainCamera.Node.KillTweens();

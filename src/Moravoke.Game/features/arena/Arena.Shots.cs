@@ -35,6 +35,29 @@ internal sealed class ArenaShots : IShots
             game.WaitUntil(() => game.Scene == SceneName.ArenaDungeon);
             game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 20);
         }) { Settle = 1.5 },
+        new("arena-avenger", game =>
+        {
+            OpenArena(game, save =>
+            {
+                Saves.MidGame(save);
+                save.arenaFix = true;
+            }, streak: 3);
+            game.Tap("ArenaContentUI/Start");
+            game.WaitUntil(() => GameManager.instance is ArenaDungeonManager { battleType: GameManager.BattleType.Battle }, within: 20);
+            game.Wait(2);
+        }),
+        new("arena-leave-fixed", game =>
+        {
+            OpenArena(game, save =>
+            {
+                Saves.MidGame(save);
+                save.arenaFix = true;
+            });
+            game.Tap("ArenaContentUI/Start");
+            game.WaitUntil(() => GameManager.instance is ArenaDungeonManager { enemyChar: not null }, within: 20);
+            game.Wait(1.5);
+            game.Tap("GiveUp");
+        }) { Settle = 0.5 },
         new("arena-fight", game =>
         {
             OpenArena(game, Saves.MidGame);

@@ -1,23 +1,20 @@
 using Moravoke.Game.Dungeons;
-using Moravoke.Game.Team;
+using Moravoke.Game.Ranking;
 
 namespace Moravoke.Game.Arena;
 
 /// <summary>
-/// The HUD of a fight against another player's build, in the arena and the guild arena: each side's name, power and health at
-/// the top, the time between them, the opponent's skills, the banners of the fight, and the arena's match fix, its coin and strike,
-/// which play while the battle stands still.
+/// The arena's HUD: the duel's, with the hero's streak under its card and the revenge mark on an opponent who has beaten it, the
+/// banner of the series' last win, and the match fix, its coin and strike, which play while the battle stands still.
 /// </summary>
-public sealed class ArenaDungeonBattleUI : DungeonBattleUI
+public sealed class ArenaDungeonBattleUI : VersusBattleUI
 {
     private const float OverlayAlpha = 0.7f;
     private const float OverlaySeconds = 0.5f;
     private const float DarkSeconds = 0.3f;
 
-    private readonly Label myName, myPower, enemyName, enemyPower;
-    private readonly Gauge myHp, enemyHp;
-    private readonly EnemySkillUI enemySkillUI;
-    private readonly Banner fightUnit;
+    private readonly Label myWinStreak;
+    private readonly Image revengeRect;
     private readonly Banner winStreak10Unit;
     private readonly Solid matchFixOverlay;
     private readonly UIUnit matchFixUnit;
@@ -26,17 +23,11 @@ public sealed class ArenaDungeonBattleUI : DungeonBattleUI
 
     public ArenaDungeonBattleUI()
     {
-        profileRect.SetActive(false);
-        bossNameText.Node.Parent!.SetActive(false);
-        gauges.ShowTimeOnly();
-        gauges.At(Anchor.Top, 0, -250);
         mainUI.With(
-            Side("MySide", Anchor.TopLeft, 26, Tone.Green, out myName, out myPower, out myHp),
-            Side("EnemySide", Anchor.TopRight, -26, Tone.Red, out enemyName, out enemyPower, out enemyHp),
-            enemySkillUI = new EnemySkillUI().Sized(700, 120).At(Anchor.TopRight, -26, -400));
+            myWinStreak = Kit.Outlined(size: 46).Named("WinStreak").Tinted(Palette.Gold).Aligned(Anchor.Left).Sized(520, 70)
+                .At(Anchor.TopLeft, 40, -UnderCardRow).Hidden());
+        enemyCard.With(revengeRect = Kit.Icon("UI/Arena/Revenge", 110).Named("Revenge").CenteredOn(Anchor.TopLeft, 30, -40).Floating().Hidden());
         this.With(
-            fightUnit = new Banner("Fight", UIUnit.UiAnimation.Appear1, Sfx.UI_UpgradeSound2, Kit.Outlined(Word.Fight, 110))
-                .At(Anchor.Top, 0, -BannerRow),
             winStreak10Unit = new Banner(
                     "WinStreak10", UIUnit.UiAnimation.Appear1, Sfx.UI_VictorySound,
                     Kit.Outlined(new Phrase(() => WordDis.WinStreak.Text(CsvReader.arenaWinReward.Count)), 90).Tinted(Palette.Gold))
@@ -48,35 +39,23 @@ public sealed class ArenaDungeonBattleUI : DungeonBattleUI
             fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill().Untouchable().Hidden());
     }
 
-    public void UpdateMyInfo(CharacterEntity hero)
+    protected override int HpDecimals => 2;
+
+    /// <summary>The hero's side, and the streak it is on.</summary>
+    public override void UpdateMyInfo(CharacterEntity hero)
     {
-        myName.Text = NanooManager.instance.nanooUserNickname;
-        myPower.Text = WordManager.GetSplitStringNumber(GameTools.GetCharAttackPower(hero.characterInfo), false, 4);
-        UpdateMyHp(hero);
+        base.UpdateMyInfo(hero);
+        int streak = DataManager.localData.arenaWinStreak;
+        myWinStreak.SetActive(streak > 0);
+        if (streak > 0) myWinStreak.Text = WordDis.WinStreak.Text(WordManager.GetStringNumber(streak));
     }
 
-    public void UpdateEnemyInfo(EnemyCharacter enemy, string shownName)
+    /// <summary>The opponent's side, marked when it is on the revenge list.</summary>
+    public override void UpdateEnemyInfo(EnemyCharacter enemy, string shownName)
     {
-        enemyName.Text = shownName;
-        enemyPower.Text = WordManager.GetSplitStringNumber(GameTools.GetCharAttackPower(enemy.characterInfo), false, 4);
-        enemySkillUI.enemyCharacter = enemy;
-        UpdateEnemyHp(enemy);
+        base.UpdateEnemyInfo(enemy, shownName);
+        revengeRect.SetActive(LeaderBoardManager.IsRevengeTarget(DataManager.localData.arenaWinStreak));
     }
-
-    public void UpdateMyHp(Entity? hero) => myHp.Fraction = Share(hero);
-
-    /// <summary>None: the opponent has gone.</summary>
-    public void UpdateEnemyHp(Entity? enemy) => enemyHp.Fraction = Share(enemy);
-
-    public override void UpdateBossName()
-    {
-    }
-
-    public override void UpdateBossHpBar()
-    {
-    }
-
-    public void FightDirect() => fightUnit.Show();
 
     public void WinStreak10Direct(Action then) => winStreak10Unit.Show(then);
 
@@ -115,16 +94,4 @@ public sealed class ArenaDungeonBattleUI : DungeonBattleUI
             fadeImage.TweenAlpha(0, fadeTime).SetDelay(DarkSeconds).OnComplete(() => fadeImage.SetActive(false));
         });
     }
-
-    private static float Share(Entity? entity) =>
-        entity.Exists() && entity.entityInfo.hp.value > 0
-            ? Math.Clamp((float)(entity.entityInfo.hp.currentValue / entity.entityInfo.hp.value), 0, 1)
-            : 0;
-
-    private static Image Side(string name, Vector2 corner, float x, Tone tone, out Label nick, out Label power, out Gauge hp) =>
-        Kit.Board(Surface.NightCard).Named(name).Sized(660, 200).At(corner, x, -40).With(
-            nick = Kit.Outlined(size: 46).Named("Name").Verbatim().AlongTop(64, inset: 16, sides: 24).Also(label => label.Ellipsis = true),
-            Kit.Row(Kit.Icon("Icon/Sword", 52), power = Kit.Outlined(size: 46).Named("Power").Tinted(Palette.Gold).Fitted())
-                .Named("PowerRow").Spaced(10).AlongTop(60, inset: 78),
-            hp = Kit.Gauge(tone).Named("Hp").AlongBottom(44, inset: 18, sides: 24));
 }

@@ -12,7 +12,7 @@ public sealed class ArenaDungeonCanvas : DungeonCanvas
         returnButton.SetActive(false);
         safeArea.With(
             auto.Box,
-            Kit.Button(WordDis.RunAWay, Tone.Red, AskToLeave).Named("GiveUp").Sized(560, 170).At(Anchor.Bottom, 0, 70));
+            LeaveButton("GiveUp", AskToLeave));
     }
 
     public void UpdateAutoButton() => auto.Update();
@@ -23,12 +23,16 @@ public sealed class ArenaDungeonCanvas : DungeonCanvas
         UpdateAutoButton();
     }
 
-    /// <summary>Leaving is a loss, the match fix aside; so it asks first, unless the match is over already.</summary>
+    /// <summary>
+    /// Leaving is a loss, and the match fix does not turn it; so it asks first, saying so while the fix is on, unless the match is
+    /// over already.
+    /// </summary>
     private static void AskToLeave()
     {
         if (GameManager.instance is not ArenaDungeonManager { gameEnd: false, fixWin: false } arena) return;
 
-        DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.ArenaOutWarning.Text(), arena.GiveUp);
+        var warning = DataManager.localData.arenaFix ? WordDis.ArenaFixOutWarning : WordDis.ArenaOutWarning;
+        DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), warning.Text(), arena.GiveUp);
     }
 
     [ScenePart(SceneName.ArenaDungeon)]

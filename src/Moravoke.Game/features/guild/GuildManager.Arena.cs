@@ -9,8 +9,11 @@ public partial class GuildManager
     /// <summary>Opponent draws in one cycle: the last of them reaches higher up the board.</summary>
     public const int MatchCycle = 5;
 
-    /// <summary>Ranks of the two windows of an ordinary draw, and of the stronger draw that ends a cycle.</summary>
-    public const int NearWindow = 5, FarWindow = 25;
+    /// <summary>
+    /// Ranks of the two windows of an ordinary draw (near above, far below), and of the stronger draw that ends a cycle (far above,
+    /// near below). Two windows of 0 draw from the whole board instead.
+    /// </summary>
+    public static (int Near, int Far) ArenaWindows { get; set; } = (5, 25);
 
     private static DataManager.Data Save => DataManager.localData;
 
@@ -31,10 +34,13 @@ public partial class GuildManager
     private static bool StrongDraw => Save.guildBattleMatchCount == MatchCycle - 1;
 
     /// <summary>How many ranks above the player the next draw reads.</summary>
-    public static int GetGuildArenaUpperUser() => StrongDraw ? FarWindow : NearWindow;
+    public static int GetGuildArenaUpperUser() => StrongDraw ? ArenaWindows.Far : ArenaWindows.Near;
 
     /// <summary>How many ranks below the player the next draw reads.</summary>
-    public static int GetGuildArenaLowerUser() => StrongDraw ? NearWindow : FarWindow;
+    public static int GetGuildArenaLowerUser() => StrongDraw ? ArenaWindows.Near : ArenaWindows.Far;
+
+    /// <summary>Whether the next draw reads no window around the player, and takes anyone of the board.</summary>
+    public static bool DrawsFromWholeBoard() => GetGuildArenaUpperUser() == 0 && GetGuildArenaLowerUser() == 0;
 
     public static string GuildBuffName(GuildBuff buff) => WordManager.GetWordName($"Guild{buff}");
 

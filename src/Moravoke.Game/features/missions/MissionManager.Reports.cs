@@ -40,7 +40,7 @@ public partial class MissionManager
         _ => [],
     });
 
-    /// <summary>The only place that counts an entry. A sweep, however long, is one.</summary>
+    /// <summary>The only place that counts an entry. A sweep reports one for each entry that it spends.</summary>
     public void AddContentEnterMissionData(ContentType type) => Report(1, type switch
     {
         ContentType.KeyDungeon => [DailyMissionType.EnterKeyDungeonCount, GuideCountingMission.EnterKeyDungeon],
@@ -51,7 +51,7 @@ public partial class MissionManager
         _ => [],
     });
 
-    /// <summary>A sweep of several runs is one clear for the missions; only the statistics and the events count every run.</summary>
+    /// <summary>A clear counts once for the missions, whatever the value; the statistics and the events count the value.</summary>
     public void AddContentCompleteMissionData(ContentType type, double value)
     {
         Report(1, type switch

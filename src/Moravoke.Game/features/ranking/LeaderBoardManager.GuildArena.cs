@@ -37,6 +37,12 @@ public sealed partial class LeaderBoardManager
         StoreGuildMatch(DrawUntilAccepted(candidates, draw));
     }
 
+    /// <summary>
+    /// Anyone of the whole board, in one read of a random rank; "Fail" when a read fails or the rank drawn is the player's own.
+    /// An empty board gives the dummy.
+    /// </summary>
+    public void GetRandomRangeMatchUser(Action<string> progress) => Gateway.StartRoutine(MatchAnyGuildUser(progress));
+
     /// <summary>Whether a candidate is the player, or a member of the player's own guild by its name.</summary>
     public static bool IsRejectedGuildOpponent(RecordInfo record) =>
         record.recordId == Gateway.nanooUserId
@@ -79,6 +85,40 @@ public sealed partial class LeaderBoardManager
         guildUserLeaderBoardLowerRecordInfo = Padded(below, lower);
         guildUserLeaderBoardRecordInfo = [.. guildUserLeaderBoardLowerRecordInfo, .. guildUserLeaderBoardUpperRecordInfo];
         GetRandomGuildMatchUser(GuildManager.GetGuildArenaUpperUser(), GuildManager.GetGuildArenaLowerUser());
+        progress(NanooManager.ProgressComplete);
+    }
+
+    private IEnumerator<Wait> MatchAnyGuildUser(Action<string> progress)
+    {
+        var described = Reply.To(GetGuildUserLeaderBoardInfo);
+        yield return described.Arrival;
+        if (!described.IsComplete)
+        {
+            progress(NanooManager.ProgressFail);
+            yield break;
+        }
+
+        double total = guildUserLeaderBoardInfo.leaderBoardTotalCount;
+        if (total <= 0)
+        {
+            StoreGuildMatch(DummyRecord());
+            progress(NanooManager.ProgressComplete);
+            yield break;
+        }
+
+        // The service counts ranks from 1: the k-th record of the board, drawn from 0, stands at rank k + 1.
+        int rank = Rng.Range(0, (int)Math.Min(total, int.MaxValue - 1)) + 1;
+        List<RecordInfo>? read = null;
+        var done = false;
+        GetGuildUserInfo(rank, rank, (_, records) => (read, done) = (records, true));
+        yield return Wait.Until(() => done);
+        if (read is not [var drawn, ..] || drawn.recordId == Gateway.nanooUserId)
+        {
+            progress(NanooManager.ProgressFail);
+            yield break;
+        }
+
+        StoreGuildMatch(drawn);
         progress(NanooManager.ProgressComplete);
     }
 

@@ -54,12 +54,7 @@ public sealed class BossGauges : Component
     /// <inheritdoc cref="ShowHp"/>
     public void ShowShare(float share, float drainSeconds)
     {
-        share = Math.Max(0, share);
-        Tween.Kill(bossHpBar.Bar);
-        if (share >= bossHpBar.Fraction)
-            bossHpBar.Fraction = share;
-        else
-            bossHpBar.Bar.TweenFill(share, drainSeconds).SetEase(Ease.OutCubic);
+        bossHpBar.SetOrSlide(Math.Max(0, share), drainSeconds);
     }
 
     /// <summary>Called on every frame, so the text is only made when its second changes.</summary>

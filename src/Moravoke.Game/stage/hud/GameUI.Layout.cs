@@ -22,7 +22,8 @@ public partial class GameUI
     private readonly Banner victoryUnit;
     private readonly Banner defeatUnit;
 
-    protected GameUI() : base("Hud") => this.Fill().With(
+    /// <param name="deskHeight">The height of the canvas's panel under the battle, whose top the skills and experience keep to.</param>
+    protected GameUI(float deskHeight = BattleCanvas.DeskHeight) : base("Hud") => this.Fill().With(
         mainUI = new Node("MainUI").Fill().With(
             profileRect = new Node("Profile").Sized(600, 180).At(Anchor.TopLeft, 26, -40).On(Surface.NightCard).With(
                 Kit.Icon(Kit.Art("Disc"), 156).Named("Portrait").Tinted(Rgba.Hex(0x9fd6ff)).At(Anchor.Left, 14).With(
@@ -36,9 +37,9 @@ public partial class GameUI
                     .At(Anchor.BottomLeft, 256, 24),
                 profileLevelUpUnit = new Banner("LevelUp", UIUnit.UiAnimation.Appear1, Sfx.None, LevelUpCaption())
                     .At(Anchor.Bottom, 0, -10)),
-            profileExpGage = Kit.Gauge().Named("Experience").AlongBottom(54, inset: BattleCanvas.DeskHeight - 28, sides: 24).With(
+            profileExpGage = Kit.Gauge().Named("Experience").AlongBottom(54, inset: deskHeight - 28, sides: 24).With(
                 Kit.Row(Caption(WordName.Experience), profileExpPercent = Caption("").Named("Percent")).Spaced(12).Wide(600)),
-            skillUI = new SkillUI().AlongBottom(190, inset: BattleCanvas.DeskHeight - 226)),
+            skillUI = new SkillUI().AlongBottom(190, inset: deskHeight - 226)),
         victoryUnit = new Banner("Victory", UIUnit.UiAnimation.Victory, Sfx.UI_VictorySound, Kit.Outlined(Word.Victory, 110),
             overField: true)
             .At(Anchor.Top, 0, -BannerRow),

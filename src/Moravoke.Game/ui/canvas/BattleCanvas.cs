@@ -6,12 +6,23 @@ namespace Moravoke.Game.UI;
 /// </summary>
 public abstract class BattleCanvas : Canvas
 {
-    /// <summary>The panel under the battle, in canvas units.</summary>
+    /// <summary>The panel under the main battle, in canvas units.</summary>
     public const float DeskHeight = Screen.ReferenceHeight - BattleField.ViewHeight;
 
-    private readonly CameraView battleView = new CameraView("BattleScene").DownTo(DeskHeight);
+    private readonly CameraView battleView;
 
-    protected BattleCanvas(SceneName scene) : base(scene) => safeArea.With(battleView);
+    /// <param name="deskHeight">
+    /// The panel under the battle. A lower one gives the battle more of the screen, which the camera takes in at the same scale.
+    /// </param>
+    protected BattleCanvas(SceneName scene, float deskHeight = DeskHeight) : base(scene)
+    {
+        battleView = new CameraView("BattleScene").DownTo(deskHeight);
+        ReferenceViewHeight = Screen.ReferenceHeight - deskHeight;
+        safeArea.With(battleView);
+    }
+
+    /// <summary>How tall the battle is shown on the reference screen, in canvas units.</summary>
+    public float ReferenceViewHeight { get; }
 
     /// <summary>Where on the screen the battle is shown.</summary>
     public Node battleSceneRect => battleView.Node;
@@ -48,9 +59,15 @@ public abstract class BattleCanvas : Canvas
         if (battleCamera is null) return;
 
         var ratio = Screen.Pixels.Y / Screen.Pixels.X;
-        var widening = Math.Max(1, battleSceneRect.Height / BattleField.ViewHeight);
-        battleCamera.Fit(OrthoSize(BattleCamera.DefaultOrthoSize, ratio, widening));
+        var widening = Math.Max(1, battleSceneRect.Height / ReferenceViewHeight);
+        battleCamera.Fit(FitSize(BattleCamera.DefaultOrthoSize * ReferenceViewHeight / BattleField.ViewHeight, ratio, widening));
     }
+
+    /// <summary>
+    /// The camera's size for a window of that shape (height over width), from <paramref name="referenceSize"/>, which shows the
+    /// battle on the reference screen at the art's own scale, and <paramref name="widening"/>, the factor that keeps that scale here.
+    /// </summary>
+    protected virtual float FitSize(float referenceSize, float ratio, float widening) => OrthoSize(referenceSize, ratio, widening);
 
     protected override void OnStart()
     {

@@ -46,8 +46,8 @@ public sealed partial class DefaultCanvas : CanvasScale
         Open<TogglePopup>().Ask(title, info, toggleText, agreeAction, disAgreeAction);
 
     /// <summary>A small box that grows from a tapped element towards the middle of the screen.</summary>
-    public void SetInfoPopup(string title, string description, IElement from, string? count = null) =>
-        Open<InfoPopup>().Explain(title, description, count, from.Node.ScreenRect);
+    public void SetInfoPopup(string title, string description, IElement from, string? count = null, bool above = false) =>
+        Open<InfoPopup>().Explain(title, description, count, from.Node.ScreenRect, above);
 
     /// <summary>Shows what was gained. It grants nothing.</summary>
     public void SetRewardPopup(IEnumerable<RewardPopup.Item> rewards, string? title = null, bool fireWork = false) =>

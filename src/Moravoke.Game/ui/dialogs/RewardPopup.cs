@@ -34,7 +34,7 @@ public sealed partial class RewardPopup : PopupScreen
 
     private static ItemRect Slot(Item reward)
     {
-        var slot = new ItemRect(SlotSize);
+        var slot = new ItemRect(SlotSize) { ExplainsAbove = true };
         slot.ShowPicture(reward.Image);
         if (reward.Count >= 0) slot.SetMoneyCount(reward.Count);
         return reward.Revenge ? slot.With(RevengeBadge()) : slot;

@@ -21,6 +21,16 @@ public sealed class Gauge : Component
         set => Bar.FillAmount = value;
     }
 
+    /// <summary>A rise, or a new value, shows at once; a fall drains over so many seconds.</summary>
+    public void SetOrSlide(float share, float drainSeconds)
+    {
+        Tween.Kill(Bar);
+        if (share >= Fraction)
+            Fraction = share;
+        else
+            Bar.TweenFill(share, drainSeconds).SetEase(Ease.OutCubic);
+    }
+
     public void SetTone(Tone tone) => Bar.Sprite = Kit.Art($"Bar/{tone.ToString()}");
 
     /// <summary>Shows "3/5": blue while short, green once there is enough.</summary>

@@ -54,9 +54,10 @@ public abstract class RecyclableScrollView<T> : ScrollView
         ScrollToStart();
     }
 
-    /// <summary>Shows these items, and stays where it is scrolled to, or brings that one as near to the middle as it can come.</summary>
-    /// <param name="showItem">Scrolled to before any row is filled, so that only the rows in sight of it are.</param>
-    public void UpdateData(IReadOnlyList<T> data, int? showItem = null)
+    /// <summary>Shows these items, and stays where it is scrolled to, or goes to that offset.</summary>
+    /// <param name="offset">Scrolled to before any row is filled, so that only the rows in sight of it are. It may depend on
+    /// the size of the rows, which the first of them tells.</param>
+    public void UpdateData(IReadOnlyList<T> data, Func<float>? offset = null)
     {
         dataList = data;
         if (slotList.Count == 0)
@@ -68,7 +69,11 @@ public abstract class RecyclableScrollView<T> : ScrollView
         var lines = (data.Count + itemsPerLine - 1) / itemsPerLine;
         Content.SizeDelta = Content.SizeDelta.WithOnAxis(Along, Math.Max(0, lines * Pitch - spacing) + 2 * margin);
         Array.Fill(shownIndex, -1);
-        if (showItem is { } item) ScrollToItem(item);
+        if (offset is not null)
+        {
+            StopMovement();
+            Offset = offset();
+        }
 #pragma warning disable CA2245 // Setting the offset again holds it within the new content.
         else Offset = Offset;
 #pragma warning restore CA2245
@@ -81,6 +86,9 @@ public abstract class RecyclableScrollView<T> : ScrollView
         StopMovement();
         Offset = margin + index / itemsPerLine * Pitch - (Node.Size.OnAxis(Along) - itemSize.OnAxis(Along)) / 2;
     }
+
+    /// <summary>The offset at which that item's line is the last in the window, its end at the window's end.</summary>
+    public float OffsetShowingLast(int index) => margin + (index / itemsPerLine + 1) * Pitch - spacing - Node.Size.OnAxis(Along);
 
     /// <summary>A list inside a layout may learn its size only after it was filled; and the rows beyond the window come.</summary>
     protected override void OnLateFrame()

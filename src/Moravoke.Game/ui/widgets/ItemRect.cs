@@ -57,6 +57,9 @@ public sealed class ItemRect : Component
     /// <summary>Keeps the tooltip shut. An action given to <see cref="SetMoneyAction"/> still runs.</summary>
     public bool lockMoneyButton { get; set; }
 
+    /// <summary>Its explanation opens above it, clear of what lies below, as a reward band's line that asks for a tap.</summary>
+    public bool ExplainsAbove { get; set; }
+
     public ItemRect Show(MoneyManager.Money moneyName, double count)
     {
         ChangeMoney(moneyName);
@@ -135,6 +138,6 @@ public sealed class ItemRect : Component
 
     private void Explain(string title, string description, string? count)
     {
-        if (!lockMoneyButton && Enabled) DefaultCanvas.instance.SetInfoPopup(title, description, this, count);
+        if (!lockMoneyButton && Enabled) DefaultCanvas.instance.SetInfoPopup(title, description, this, count, ExplainsAbove);
     }
 }

@@ -18,6 +18,10 @@ public sealed class DataManagerTests : GameTest
 
     private static SaveFile Stored => SaveFile.Parse(Services.Files.Read(FileName)!);
 
+    /// <summary>The file holds every field of the save by its name, and nothing else; a failure names the field.</summary>
+    private static void AssertEveryFieldStored() =>
+        Assert.Equal(Dump(new Data()).Keys.Order(StringComparer.Ordinal), Stored.Keys.Order(StringComparer.Ordinal));
+
     [Fact]
     public void Every_field_comes_back_from_the_local_file_in_any_locale()
     {
@@ -30,7 +34,7 @@ public sealed class DataManagerTests : GameTest
         instance.InitData();
 
         Assert.Equal(saved, Dump(localData));
-        Assert.Equal(321, Stored.Keys.Count);
+        AssertEveryFieldStored();
         Assert.Equal(["accessToken", "untoldLocalSave"], [Stored.Keys[0], Stored.Keys[^1]]);
         Assert.All(saved.Intersect(defaults), same => Assert.True(same.Key is "deviceID" or "guestSecret" || same.Value == "[]", same.Key));
     }
@@ -46,7 +50,6 @@ public sealed class DataManagerTests : GameTest
         var text = instance.GetSaveData()!;
         var uploaded = Dump(localData);
         Assert.Equal(uploaded.Keys.Except(DeviceOnly), SaveFile.Parse(text).Keys);
-        Assert.Equal(311, SaveFile.Parse(text).Keys.Count);
 
         foreach (var download in (string[])[text, withTokens])
         {
@@ -106,7 +109,7 @@ public sealed class DataManagerTests : GameTest
         found[nameof(Data.untoldLocalSave)] = defaults[nameof(Data.untoldLocalSave)];
         Assert.Equal(defaults, found);
         Assert.Equal(text, Services.Files.Read(FileName + ".damaged-1"));
-        Assert.Equal(321, Stored.Keys.Count);
+        AssertEveryFieldStored();
     }
 
     [Fact]
@@ -122,7 +125,7 @@ public sealed class DataManagerTests : GameTest
             instance.InitData();
 
             Assert.Equal(truncated, File.ReadAllBytes($"{path}.damaged-{number}"));
-            Assert.Equal(321, Stored.Keys.Count);
+            AssertEveryFieldStored();
         }
     }
 

@@ -86,6 +86,35 @@ public sealed class ArenaTests : GameTest
     }
 
     [Fact]
+    public void The_duel_shows_the_streak_and_an_avenger_and_leaving_with_the_fix_on_warns_and_is_a_plain_loss()
+    {
+        OpenArena();
+        Save.arenaWinStreak = 1;
+        Save.arenaRevengeUserInfo[0] = Save.arenaUserInfo[1];
+        Save.arenaFix = true;
+        Save.inventoryInfo[(int)MoneyManager.Money.DarkCoin] = 4;
+        Menu.ArenaPanel.UpdateUI();
+        game.Tap("ArenaContentUI/Start");
+        game.WaitUntil(() => GameManager.instance is ArenaDungeonManager { enemyChar: not null }, within: 20);
+        game.See(WordDis.WinStreak.Text(WordManager.GetStringNumber(1)));
+        Assert.True(game.Find("EnemySide/Revenge").ActiveInTree);
+        Assert.Equal(["100.00%", "100.00%"], new[] { "MySide/Hp", "EnemySide/Hp" }.Select(side => game.Find(side).Require<Gauge>().Label.Text));
+
+        // The fight takes the screen down to a low desk, at the main battle's scale.
+        var canvas = Scenes.Require<ArenaDungeonCanvas>();
+        Assert.Equal(DungeonCanvas.FightDeskHeight, canvas.battleSceneRect.ScreenRect.Min.Y, 0.5f);
+        Assert.Equal(BattleCamera.DefaultOrthoSize * canvas.battleSceneRect.Height / BattleField.ViewHeight, canvas.battleCamera!.cam.Size, 0.01f);
+
+        game.Tap("GiveUp");
+        game.See(WordDis.ArenaFixOutWarning);
+        game.Tap("SelectPopup/Yes");
+        game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 20);
+        Assert.False(((ArenaDungeonManager)GameManager.instance!).fixWin);
+        Assert.Equal((0, 1), (Save.arenaWinStreak, Save.arenaLoseCount));
+        Assert.True(Wallet(MoneyManager.Money.DarkCoin) >= 4);
+    }
+
+    [Fact]
     public void A_build_that_does_not_fit_the_tables_is_fought_as_a_new_player()
     {
         OpenArena();

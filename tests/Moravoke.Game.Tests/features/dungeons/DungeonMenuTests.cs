@@ -46,6 +46,40 @@ public sealed class DungeonMenuTests : GameTest
     }
 
     [Fact]
+    public void TheDifficultyFlagsRaiseTheNextFloorAndATappedFlagOnlyMovesTheFlags()
+    {
+        OpenDaily(DungeonType.Nature, floor: 12);
+        Assert.Equal(["11", "12", "13", "14", "15"], Flags().Select(flag => Find(flag, "Grade").Get<Label>()!.Text));
+        Assert.Equal([false, false, false, true, true], Flags().Select(flag => Find(flag, "Lock").Active));
+        AssertRaised(2);
+
+        game.Tap("DailyContentUI/Flag0");
+        game.Wait(0.4);
+        AssertRaised(0);
+        game.See(WordDis.Stage.Text(13));
+
+        OpenDaily(DungeonType.Nature, floor: 0);
+        Assert.Equal(["1", "2", "3", "4", "5"], Flags().Select(flag => Find(flag, "Grade").Get<Label>()!.Text));
+        AssertRaised(0);
+    }
+
+    private IReadOnlyList<Node> Flags() =>
+        [.. Enumerable.Range(0, 5).Select(index => game.Find($"DailyContentUI/Flag{index}"))];
+
+    private static Node Find(Node flag, string name) => flag.SelfAndDescendants().First(node => node.Name == name);
+
+    private void AssertRaised(int raised)
+    {
+        var flags = Flags();
+        foreach (var (index, flag) in flags.Index())
+        {
+            bool up = index == raised;
+            Assert.Equal((up ? -70f : -125f, up ? 1.2f : 1f), (flag.AnchoredPosition.Y, flag.LocalScale.X));
+            Assert.Equal(ResourceManager.GetDailyContentDifficultFlag(up), Find(flag, "Image").Get<Image>()!.Sprite);
+        }
+    }
+
+    [Fact]
     public void AGrowthDungeonWithNeitherAFreeEntryNorATicketIsRefused()
     {
         game.Play(save =>

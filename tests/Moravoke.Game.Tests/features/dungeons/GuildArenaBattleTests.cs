@@ -102,6 +102,22 @@ public sealed class GuildArenaBattleTests : GameTest
         Assert.NotNull(hero.FindBuff(BuffName.AllDamagePerSecond));
     }
 
+    [Theory]
+    [InlineData(0)] // away
+    [InlineData(1)] // at home
+    public void The_players_guild_stands_on_the_left_on_either_side_and_a_dummy_fights_for_the_dummy_guild(int played)
+    {
+        Found();
+        Save.guildBattlePlayCount = played;
+        Enter();
+        var (own, other) = (played == 0 ? "AwayGuild" : "HomeGuild", played == 0 ? "HomeGuild" : "AwayGuild");
+        Assert.True(game.Find(own).ScreenRect.Center.X < Screen.Width / 2);
+        Assert.True(game.Find(other).ScreenRect.Center.X > Screen.Width / 2);
+        Assert.Equal("Acorns", game.Find($"{own}/Name").Require<Label>().Text);
+        Assert.True(GuildArenaOpponent.IsDummy);
+        Assert.Equal(WordName.DummyGuild.Text(), game.Find($"{other}/Name").Require<Label>().Text);
+    }
+
     private void Enter()
     {
         mainBattleCanvas!.OpenMenuPopup(MenuPopup.Guild);

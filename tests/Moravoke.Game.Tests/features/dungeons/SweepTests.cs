@@ -22,7 +22,7 @@ public sealed class SweepTests : GameTest
     }
 
     [Fact]
-    public void TicketsSweepAsManyTimesAsAreHeldAndADoubleTapPaysOnce()
+    public void TicketsSweepAsManyTimesAsAreHeldCountEveryRunAndADoubleTapPaysOnce()
     {
         Open(save => (save.optionDungeonMaxGrade, save.growthContentTicket[1], save.inventoryInfo[(int)Money.OptionDungeonTicket]) = (9, 0, 5));
         game.Tap("OptionDungeon/Subdue");
@@ -31,12 +31,16 @@ public sealed class SweepTests : GameTest
         Assert.Equal(5, popup.subdueCount);
         var (money, amount) = CsvReader.optionDungeonData[9].Rewards[0];
         double before = Owned(money);
+        int entered = Save.dailyMissionCounting[(int)MissionManager.DailyMissionType.EnterOptionDungeonCount];
+        double cleared = Manager.GetUserData(UserData.OptionDungeonComplete);
 
         popup.Subdue();
         popup.Subdue();
         Assert.Equal(0.0, Owned(Money.OptionDungeonTicket));
         Assert.True(Owned(money) >= before + amount * 5);
         Assert.True(Owned(money) < before + amount * 6);
+        Assert.Equal(entered + 5, Save.dailyMissionCounting[(int)MissionManager.DailyMissionType.EnterOptionDungeonCount]);
+        Assert.Equal(cleared + 5, Manager.GetUserData(UserData.OptionDungeonComplete));
     }
 
     [Fact]

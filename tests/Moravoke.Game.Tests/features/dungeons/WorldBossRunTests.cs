@@ -40,6 +40,32 @@ public sealed class WorldBossRunTests : GameTest
     }
 
     [Fact]
+    public void On_a_tall_window_the_camera_pulls_back_from_the_hero_frame_by_frame_and_then_the_boss_rises()
+    {
+        game.Window = new(1080, 2520);
+        OpenLobby(shared: 0);
+        game.Tap("WorldBossUI/Start");
+        game.WaitUntil(() => game.Scene == SceneName.WorldBossDungeon);
+        var camera = Run.battleCamera;
+        var canvas = Scenes.Require<WorldBossDungeonCanvas>();
+        float reference = BattleCamera.DefaultOrthoSize * canvas.ReferenceViewHeight / BattleField.ViewHeight;
+        Assert.Equal(reference * 1.2222f, camera.FittedSize, 0.01f);
+
+        var sizes = new List<float>();
+        while (!Run.bossUnit.Node.ActiveInTree)
+        {
+            sizes.Add(camera.cam.Size);
+            game.Step();
+        }
+
+        Assert.True(sizes[0] < camera.FittedSize * 0.6f, $"it starts at {sizes[0]} of {camera.FittedSize}");
+        Assert.Equal(sizes.Order(), sizes);
+        Assert.True(sizes.Distinct().Count() > 20, "the pull-back is seen over many frames");
+        Assert.Equal(camera.FittedSize, camera.cam.Size, 0.01f);
+        Assert.Equal(GameManager.BattleType.Wait, Run.battleType);
+    }
+
+    [Fact]
     public void The_storm_of_souls_of_a_crowd_felled_at_once_puffs_on_the_boss_a_few_at_a_time_and_every_kill_counts()
     {
         OpenLobby(shared: 0, strong: true);
@@ -141,11 +167,18 @@ public sealed class WorldBossRunTests : GameTest
     private string BossName => game.Find("NameBoard/BossName").Get<Label>()!.Text;
 
     [Fact]
-    public void The_ranking_button_opens_the_world_bosss_board()
+    public void The_ranking_button_opens_the_world_bosss_board_and_the_lobby_reads_the_shared_count_again_after_it()
     {
-        OpenLobby(shared: 30);
+        OpenLobby(shared: 0);
+        double first = CsvReader.worldBossLevelInfo[0].SharedKillsToPass;
+        new OtherPlayer(game.Backend, "Rival").Get(new WriteRecord(Boards.GetWorldBossTable(), WriteRecord.BossRecordId, first, ""));
         game.Tap("RankingButton");
         game.WaitUntil(() => MainBattleCanvas.mainBattleCanvas!.FindOpenPage<RankingUI>() is { nowRect: RankingUI.RankingRect.WorldBossRanking }, within: 5);
+
+        game.Tap("RankingUI/Bar/Back");
+        game.Wait(0.5);
+        game.Tap("WorldBoss");
+        game.WaitUntil(() => BossName.EndsWith(" Lv.2", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -71,6 +71,7 @@ public sealed class ChestTests : GearTest
         if (!byItself)
         {
             Assert.Equal(Rags.equipStatValue, GetSummonEquipData().equipStatValue);
+            game.See(WordDis.TakenOff.Text());
             DoubleTap(Decompose);
             Assert.True(Held(Money.EnhanceStone) > stones);
         }

@@ -123,6 +123,9 @@ public sealed class FarmGuidanceTests : GameTest
         EnterFarm(tutorialLevel: 1, save => save.userData[(int)UserData.SummonSheepCount] = 1);
         game.WaitUntil(() => Canvas.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup));
         var (camera, tank) = (FarmManager.instance!.camera, FarmMap.Centre(FarmManager.ObjectType.WaterTank));
+
+        // The player has looked closely at the other side of the farm.
+        (camera.Size, camera.Node.Position) = (FarmManager.ZoomMin, FarmMap.Centre(FarmManager.ObjectType.Storage).WithZ(camera.Node.Position.Z));
         var start = camera.Node.Position.XY();
         Assert.False(camera.VisibleRect.Contains(tank));
 
@@ -135,6 +138,21 @@ public sealed class FarmGuidanceTests : GameTest
         Assert.InRange(Vector2.Distance(midway, start), 0.5f, Vector2.Distance(tank, start) - 0.5f);
         Assert.True(camera.VisibleRect.Contains(tank) && FarmMap.Bounds.Contains(camera.Node.Position.XY()));
         Assert.Contains(FingerType.ObjectButton, Pointing());
+        Assert.True(Screen.Rect.Contains(Canvas.farmButtonList.Single(spot => spot.Node.Name == "WaterTank").Node.ScreenRect.Center));
+    }
+
+    [Fact]
+    public void At_the_first_view_the_step_after_the_hatch_points_at_the_water_tank_where_the_whole_farm_stands()
+    {
+        EnterFarm(tutorialLevel: 1, save => save.userData[(int)UserData.SummonSheepCount] = 1);
+        game.WaitUntil(() => Canvas.IsPopupOpen(FarmCanvas.Popup.FarmTutorialZofPopup));
+        var (camera, start) = (FarmManager.instance!.camera, FarmManager.instance.camera.Node.Position);
+
+        ReadToLastLine();
+        game.WaitUntil(() => Pointing().Contains(FingerType.ObjectButton));
+        game.Wait(CameraControl.GlideSeconds);
+
+        Assert.Equal(start, camera.Node.Position);
         Assert.True(Screen.Rect.Contains(Canvas.farmButtonList.Single(spot => spot.Node.Name == "WaterTank").Node.ScreenRect.Center));
     }
 

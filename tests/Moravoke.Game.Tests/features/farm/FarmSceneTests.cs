@@ -125,7 +125,7 @@ public sealed class FarmSceneTests : GameTest
         game.Scroll("FarmWorld", notches: 99);
         Assert.Equal(ZoomMin, camera.Size);
         game.Scroll("FarmWorld", notches: -99);
-        Assert.Equal(ZoomMax, camera.Size);
+        Assert.Equal(Farm.zoomLargest, camera.Size);
         for (var drag = 0; drag < 30; drag++) game.Drag("FarmWorld", new(-900, 900));
         Assert.True(FarmMap.Bounds.Contains(camera.Node.Position.XY()));
     }
@@ -141,32 +141,44 @@ public sealed class FarmSceneTests : GameTest
         Assert.True(camera.Node.Position.X < start.X && camera.Node.Position.Y > start.Y, $"the camera stayed at {camera.Node.Position}");
         Assert.False(FarmCanvas.instance!.AnyPopupOpen);
         game.Scroll("Map/Incubator", notches: -99);
-        Assert.Equal(ZoomMax, camera.Size);
+        Assert.Equal(Farm.zoomLargest, camera.Size);
 
         game.Tap("Map/Incubator");
         Assert.True(FarmCanvas.instance.IsPopupOpen(FarmCanvas.Popup.IncubatorInfoPopup));
     }
 
-    /// <summary>On a tall phone, a tablet and a wide window, under a bottom bar that covers a fifth of the picture.</summary>
+    /// <summary>On a tall phone, a phone, a tablet and a wide window, under the header and the bottom bar.</summary>
+    /// <param name="canvasHeight">The canvas's height in its units: a window narrower than the reference is taller.</param>
     [Theory]
-    [InlineData(1440, 2960)]
-    [InlineData(1080, 1920)]
-    [InlineData(1536, 2048)]
-    [InlineData(1920, 1080)]
-    public void The_first_view_shows_the_middle_fields_whole_above_the_bottom_bar(float width, float height)
+    [InlineData(1080, 2520, 3360)]
+    [InlineData(1080, 1920, Screen.ReferenceHeight)]
+    [InlineData(1536, 2048, Screen.ReferenceHeight)]
+    [InlineData(1920, 1080, Screen.ReferenceHeight)]
+    public void The_first_view_shows_every_plot_of_the_farm_whole_between_the_header_and_the_bottom_bar(
+        float width, float height, float canvasHeight)
     {
-        const float covered = 0.2f;
-        var (at, size) = FarmMap.StartView(new(width, height), covered, (ZoomStart, ZoomMax));
+        var (above, below) = (FarmCanvas.TopHeight / canvasHeight, FarmCanvas.BottomHeight / canvasHeight);
+        var (at, size) = FarmMap.StartView(new(width, height), above, below, ZoomMin);
         var half = new Vector2(size * width / height, size);
-        var clear = new Rect(at - half + new Vector2(0, 2 * size * covered), 2 * half - new Vector2(0, 2 * size * covered)).Inflate(0.01f);
+        var clear = new Rect(at - half + new Vector2(0, 2 * size * below), 2 * half - new Vector2(0, 2 * size * (above + below)))
+            .Inflate(0.01f);
 
-        Assert.InRange(size, ZoomStart, ZoomMax);
+        Assert.True(size >= ZoomMin);
         Assert.True(FarmMap.Bounds.Contains(at));
-        foreach (var field in (FieldType[])[FieldType.Field02, FieldType.Field03])
-        {
-            var plot = new Rect(FarmMap.Centre(field) - new Vector2(FarmMap.Cell / 2), new(FarmMap.Cell));
-            Assert.True(clear.Contains(plot.Min) && clear.Contains(plot.Max), $"{field} at {plot} is not whole in {clear}");
-        }
+        Assert.True(clear.Contains(FarmMap.Bounds.Min) && clear.Contains(FarmMap.Bounds.Max), $"{FarmMap.Bounds} is not whole in {clear}");
+        Assert.True(
+            clear.Width < FarmMap.Bounds.Width + 2 * FarmMap.StartMargin + 0.1f || clear.Height < FarmMap.Bounds.Height + 2 * FarmMap.StartMargin + 0.1f,
+            "it shows more than the farm and its margin in both directions");
+    }
+
+    [Fact]
+    public void The_farm_opens_whole_in_view_and_its_wheel_reaches_that_far()
+    {
+        EnterFarm();
+        var (camera, bounds) = (Farm.camera, FarmMap.Bounds);
+
+        Assert.True(camera.VisibleRect.Contains(bounds.Min) && camera.VisibleRect.Contains(bounds.Max), $"{bounds} is not in {camera.VisibleRect}");
+        Assert.Equal(Math.Max(ZoomMax, camera.Size), Farm.zoomLargest);
     }
 
     [Fact]

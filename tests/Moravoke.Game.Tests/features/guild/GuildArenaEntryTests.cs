@@ -66,6 +66,32 @@ public sealed class GuildArenaEntryTests : GameTest
         Assert.Equal(2, Save.guildBattleMatchCount);
     }
 
+    [Fact]
+    public void Two_windows_of_none_draw_anyone_of_the_whole_board_but_the_player_and_an_empty_board_the_dummy()
+    {
+        GuildManager.ArenaWindows = (0, 0);
+        Found("Acorns");
+        var deleted = Reply.To(done => Boards.DeleteRecord(Boards.GetGuildUserTable(), NanooManager.instance.nanooUserId, done));
+        game.WaitUntil(() => deleted.Result != "");
+        var empty = Reply.To(GuildUI.SetArenaMatchUser);
+        game.WaitUntil(() => empty.Result != "");
+        Assert.Equal((NanooManager.ProgressComplete, LeaderBoardManager.DummyOpponent, 0L),
+            (empty.Result, Save.guildBattleMatchUserInfo, (long)Boards.guildUserLeaderBoardInfo.leaderBoardTotalCount));
+
+        var bob = new OtherPlayer(game.Backend, "Bob");
+        bob.Get(new WriteRecord(Boards.GetGuildUserTable(), bob.Id, 500, PlainJson.Write(GameTools.GetDefaultCharacterReadData())));
+        var recorded = Reply.To(Boards.RecordGuildUserLeaderBoard);
+        game.WaitUntil(() => recorded.Result != "");
+        var draws = Enumerable.Range(0, 12).Select(_ =>
+        {
+            Save.guildBattleMatchUserInfo = "";
+            var drawn = Reply.To(GuildUI.SetArenaMatchUser);
+            game.WaitUntil(() => drawn.Result != "");
+            return (drawn.Result, Save.guildBattleMatchUserInfo);
+        }).Distinct().Order().ToList();
+        Assert.Equal([(NanooManager.ProgressComplete, bob.Id), (NanooManager.ProgressFail, "")], draws);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"charInfo":null}""")]
@@ -102,6 +128,28 @@ public sealed class GuildArenaEntryTests : GameTest
         Assert.Equal(bob.Id, Save.guildBattleMatchUserInfo);
         Assert.Equal((5, 3), (Boards.guildMatchDataInfo.guildSkill01, Boards.guildMatchDataInfo.guildSkill02));
         Assert.Equal((4, 2), GuildArenaOpponent.Emblem());
+    }
+
+    /// <summary>Back from a battle, the hall reads the guild again while the arena opens; the rank waits for the reading.</summary>
+    [Fact]
+    public void The_guilds_rank_shows_when_the_arena_opens_while_the_hall_reads_the_guild_again()
+    {
+        Found("Acorns");
+        var scored = Reply.To(done => Boards.AddGuildScore(10, done));
+        game.WaitUntil(() => scored.Result != "");
+        var read = Reply.To(Boards.GetPersonalGuildScoreLeaderBoard);
+        game.WaitUntil(() => read.Result != "");
+        int rank = Boards.personalGuildRecordInfo.rank;
+        Assert.True(rank >= 1);
+        Save.guildBattleMatchUserInfo = LeaderBoardManager.DummyOpponent;
+        game.Network.Lag = 0.3;
+
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Guild);
+        mainBattleCanvas.FindOpenPage<GuildUI>()!.OpenGuildArena();
+        game.WaitUntil(() => mainBattleCanvas.FindOpenPopup<GuildArenaPopup>() is not null);
+        game.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0, within: 20);
+        game.Wait(1.5);
+        Assert.Equal(WordDis.Rank.Text(WordManager.GetStringNumber(rank)), game.Find("GuildArenaPopup/Rank").Get<Label>()!.Text);
     }
 
     private void OpenArena()

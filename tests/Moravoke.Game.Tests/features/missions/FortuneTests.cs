@@ -129,7 +129,7 @@ public sealed class FortuneTests : GameTest
             save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
             save.inventoryInfo[(int)Money.FortunePoint] = 100;
         });
-        Assert.Contains(game.Find("Fortune").GetAllBelow<GuideFinger>(), finger => finger.IsPointing);
+        game.WaitUntil(() => game.Find("Fortune").GetAllBelow<GuideFinger>().Any(finger => finger.IsPointing));
         game.Tap("Fortune");
         Assert.Contains(game.Find("FortunePopup/Obtain").GetAllBelow<GuideFinger>(), finger => finger.IsPointing);
 

@@ -37,6 +37,28 @@ public sealed class ComputerPlayerTests : GameTest
         Assert.All(ratios, ratio => Assert.InRange(ratio, 0.01, 100));
     }
 
+    [Theory]
+    [InlineData(604)]
+    [InlineData(6204)]
+    public void A_late_build_far_ahead_of_the_rivals_of_its_stage_meets_some_a_little_weaker_and_some_stronger_in_the_arena(int stage)
+    {
+        game.Play(save =>
+        {
+            Saves.LateGame(save);
+            save.maxStage = save.nowStage = stage;
+        });
+        var boards = NanooManager.instance.leaderBoardManager;
+        var drawn = Reply.To(boards.GetNewArenaUserInfo);
+        game.WaitUntil(() => drawn.Result != "");
+
+        var mine = (double)GameTools.GetCharAttackPower(GameTools.GetCharacterData());
+        var theirs = boards.arenaCharacterInfo.ConvertAll(build => (double)GameTools.GetCharAttackPower(build) / mine);
+        Assert.Equal(LeaderBoardManager.ArenaListLength, theirs.Count);
+        Assert.Contains(theirs, ratio => ratio is > 1 and < 2.5);
+        Assert.Contains(theirs, ratio => ratio is > 0.4 and < 1);
+        Assert.All(boards.arenaCharacterInfo, build => Assert.NotNull(GameTools.GetCharacterData(build)));
+    }
+
     [Fact]
     public void A_player_alone_finds_rivals_above_and_below_who_climb_by_the_day()
     {

@@ -74,6 +74,28 @@ public sealed class RankingScreenTests : GameTest
         game.See("Dummy");
     }
 
+    /// <summary>The list stays at its top while the place is among the rows that fit, and beyond them the place ends the view.</summary>
+    [Fact]
+    public void The_own_place_beyond_the_rows_that_fit_is_the_last_row_in_view()
+    {
+        Open();
+        var page = mainBattleCanvas!.GetPage<RankingUI>();
+        var list = page.Node.SelfAndDescendants().First(node => node.Name == "List" && node.ActiveInTree);
+        var scroll = list.Get<ScrollView>()!;
+        int fit = (int)(list.Size.Y / (RankingTab.RowHeight + 14));
+
+        Boards.personalStageRecordInfo = Boards.personalStageRecordInfo with { rank = fit + 1 };
+        page.ChangeTabRect((int)RankingUI.RankingRect.Ranking);
+        Assert.Equal(0, scroll.Offset);
+
+        int rank = fit + 20;
+        Boards.personalStageRecordInfo = Boards.personalStageRecordInfo with { rank = rank };
+        page.ChangeTabRect((int)RankingUI.RankingRect.Ranking);
+        game.Wait(0.2);
+        var own = list.GetAllBelow<RankingRecycleSlot>().Single(row => row.rankIndex == rank - 1 && row.Node.ActiveInTree);
+        Assert.Equal(list.ScreenRect.Min.Y, own.Node.ScreenRect.Min.Y, 0.5);
+    }
+
     [Fact]
     public void A_failed_read_says_so_and_the_guild_tab_falls_back_to_the_stages()
     {

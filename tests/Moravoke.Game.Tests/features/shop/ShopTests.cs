@@ -40,6 +40,32 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void The_level_packages_come_one_after_another_and_one_that_waits_for_its_level_says_it_in_red()
+    {
+        OpenShop(save => save.charLevel = 17);
+        var shop = mainBattleCanvas!.GetPage<ShopUI>();
+        Assert.False(game.CanTap("LevelPackage01/Purchase"));
+
+        Save.charLevel = 30;
+        shop.UpdateUI();
+        Assert.True(game.CanTap("LevelPackage01/Purchase"));
+        Assert.False(game.Sees(WordName.LevelPackage02.Text()));
+
+        Save.normalShopAccount[GetShopLimitationIndex(ShopItem.LevelPackage01)] = 1;
+        shop.UpdateUI();
+        Assert.False(game.Sees(WordName.LevelPackage01.Text()));
+        var waiting = $"{WordName.LevelPackage02.Text()} - {WordManager.GetColorString(WordDis.AchieveLevel.Text("50"), Palette.Rose)}";
+        Assert.Equal(waiting, game.Find("LevelPackage02/Name").Get<Label>()!.Text);
+        game.Tap("LevelPackage02/Lock");
+        game.See(WordDis.AchieveLevelOpenNotice.Text("50"));
+
+        Save.charLevel = 49;
+        shop.UpdateUI();
+        Assert.Equal(WordName.LevelPackage02.Text(), game.Find("LevelPackage02/Name").Get<Label>()!.Text);
+        Assert.True(game.CanTap("LevelPackage02/Purchase"));
+    }
+
+    [Fact]
     public void The_shining_gift_cools_down_between_ads_and_gives_three_a_day()
     {
         OpenShop(save => save.adRemover = true);

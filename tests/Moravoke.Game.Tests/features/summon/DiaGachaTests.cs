@@ -151,7 +151,7 @@ public sealed class DiaGachaTests : GameTest
             save.inventoryInfo[(int)Money.DiamondTicket] = 3;
         });
         // Three tickets would not bring up the rail's shortcut, but the lesson does.
-        Assert.Contains(game.Find("RightRail/DiaGacha").GetAllBelow<GuideFinger>(), finger => finger.IsPointing);
+        game.WaitUntil(() => game.Find("RightRail/DiaGacha").GetAllBelow<GuideFinger>().Any(finger => finger.IsPointing));
         game.Tap("RightRail/DiaGacha");
         Assert.True(Machine.IsOpen);
         Assert.Contains(game.Find("DiaGachaPopup/Multiple").GetAllBelow<GuideFinger>(), finger => finger.IsPointing);

@@ -43,6 +43,28 @@ public sealed class GuidanceTests : GameTest
     }
 
     [Fact]
+    public void AFingerWaitsWhilePopupsCoverItsControl_TheNewsAndTheDialogue_AndTheChestsPiece()
+    {
+        game.Play();
+        var chest = game.Find("SummonChest").GetAllBelow<GuideFinger>().Single(finger => finger.guideFingerType == GuideFinger.FingerType.EquipChest);
+        game.WaitUntil(() => Hub.TopPopup is not null);
+        game.Wait(0.5);
+        while (Hub.TopPopup is { } top)
+        {
+            if (!top.Node.IgnoresPointer) Assert.False(chest.IsPointing, $"The finger points at the chest under {top.GetType().Name}.");
+            game.TapAt(Screen.Rect.Center);
+            game.Wait(0.5);
+        }
+
+        game.Wait(0.5);
+        Assert.True(chest.IsPointing);
+
+        game.Tap("SummonChest/Chest");
+        game.WaitUntil(() => game.CanTap("GetNewItemPopup/Equip"));
+        Assert.False(chest.IsPointing);
+    }
+
+    [Fact]
     public void TheSpotlightBlocksAllButItsControl_UntilThatIsUsed()
     {
         PlayAt(GuideMissionType.AutoSkill);

@@ -94,6 +94,24 @@ public sealed class DialogTests : GameTest
     }
 
     [Fact]
+    public void ARewardsTooltipLeavesTheWayOnInSight_AndATapOnItClosesIt()
+    {
+        Dialogs.SetRewardPopup([new(Money.Jewel, 100), new(Money.Coin, 5)]);
+        game.Wait(1);
+        game.Tap(game.Find("RewardPopup").GetAllBelow<ItemRect>().First());
+        game.Wait(0.5);
+        var (tooltip, way) = (game.Find("InfoPopup/Column").ScreenRect, game.Find("RewardPopup/ContinueBoard").ScreenRect);
+        Assert.False(tooltip.Overlaps(way), $"The tooltip {tooltip} covers the line that says how to go on, {way}.");
+
+        game.TapAt(tooltip.Center);
+        game.Wait(0.5);
+        Assert.Equal((false, true), (Dialogs.IsPopupOpen(Popup.InfoPopup), Dialogs.IsPopupOpen(Popup.RewardPopup)));
+        game.TapAt(way.Center);
+        game.Wait(0.5);
+        Assert.False(Dialogs.IsPopupOpen(Popup.RewardPopup));
+    }
+
+    [Fact]
     public void TheBusyOverlayHoldsPointerAndBackKeyFromItsFirstNameToItsLast()
     {
         Dialogs.SetSelectPopup("Title", "Question", Answer("yes"));

@@ -71,8 +71,8 @@ public sealed class RecyclingListTests : GameTest
         var list = game.Show(new RecyclableVerticalScrollView<int>(() => new Row()) { spacing = 20, margin = 0 }.Sized(1000));
         list.Init(Many);
         int before = Fills(list);
-        list.UpdateData(Many, showItem: 5000);
-        Assert.Contains(5000, InSight(list));
+        list.UpdateData(Many, offset: () => list.OffsetShowingLast(5000));
+        Assert.Equal(5000, InSight(list).Last());
         Assert.Equal(list.Content.Children.Count, Fills(list) - before);
     }
 

@@ -10,7 +10,7 @@ public abstract class DungeonBattleUI : GameUI
     protected readonly Label bossNameText;
     protected readonly BossGauges gauges;
 
-    protected DungeonBattleUI() => mainUI.With(
+    protected DungeonBattleUI() : base(DungeonCanvas.FightDeskHeight) => mainUI.With(
         Kit.Board(Surface.Pill).Named("BossName").Sized(720, 110).At(Anchor.Top, 0, -270).With(
             bossNameText = Kit.Outlined(size: 58).Tinted(Palette.Rose).Fill(30, 0, 30, 0)),
         gauges = new BossGauges().Wide(1100).At(Anchor.Top, 0, -400));
@@ -21,7 +21,7 @@ public abstract class DungeonBattleUI : GameUI
         bossNameText.SetActive(!TestManager.uiOff);
     }
 
-    public void UpdateTime()
+    public virtual void UpdateTime()
     {
         if (GameManager.instance is DungeonManager manager)
             gauges.ShowTime(manager.LimitTime - manager.contentLimitTime, manager.LimitTime);

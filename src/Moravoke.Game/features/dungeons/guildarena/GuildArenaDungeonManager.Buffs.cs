@@ -13,7 +13,7 @@ public sealed partial class GuildArenaDungeonManager
 
     private CharacterEntity? Attacker => Away ? character : enemyChar;
 
-    /// <summary>The opening volley: the attacker starts with 70 % of its health.</summary>
+    /// <summary>The opening volley: the attacker starts with 70 % of its health, which its bar shows once the volley has struck.</summary>
     private void StartAttack()
     {
         var pair = DefendersBuffs;
@@ -21,8 +21,12 @@ public sealed partial class GuildArenaDungeonManager
         if (Attacker is not { } attacker || !attacker.Exists()) return;
 
         attacker.entityInfo.hp.currentValue = attacker.entityInfo.hp.value * StartDamageShare;
-        if (Away) guildArenaDungeonBattleUI.UpdateMyHp(attacker);
-        else guildArenaDungeonBattleUI.UpdateEnemyHp(attacker);
+        var hud = guildArenaDungeonBattleUI;
+        hud.DirectHp(guildBattleType).OnComplete(() =>
+        {
+            if (Away) hud.UpdateMyHp(attacker);
+            else hud.UpdateEnemyHp(attacker);
+        });
     }
 
     private void GuildBuffSetting()

@@ -1,4 +1,3 @@
-using Moravoke.Game.Arena;
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Team;
@@ -41,7 +40,7 @@ public sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
 
     public GuildBattleType guildBattleType { get; } = GetGuildArenaBattleType();
 
-    public ArenaDungeonBattleUI guildArenaDungeonBattleUI => field ??= Scenes.Require<ArenaDungeonBattleUI>();
+    public GuildArenaDungeonBattleUI guildArenaDungeonBattleUI => field ??= Scenes.Require<GuildArenaDungeonBattleUI>();
 
     protected override PresetPopup.PresetContent Preset => PresetPopup.PresetContent.GuildArenaDungeon;
 

@@ -9,6 +9,15 @@ public sealed partial class DailyContentUI : Component, IUpdateUI
 {
     private const int SubdueCountdownUnits = 2;
 
+    /// <summary>The flags of the difficulty strip: the floors about the next one.</summary>
+    private const int FlagCount = 5;
+
+    /// <summary>Where a flag hangs from the strip's top, lowered or raised, how large a raised one is, and how fast it moves.</summary>
+    private const float LoweredY = -125, RaisedY = -70, RaisedScale = 1.2f, FlagSeconds = 0.3f;
+
+    /// <summary>How a raised flag answers a press, and how a lowered one does.</summary>
+    private const float RaisedPress = 1.14f, LoweredPress = 0.94f;
+
     private static DataManager.Data Save => DataManager.localData;
 
     private static DungeonType Today => (DungeonType)Save.dailyDungeonType;
@@ -52,6 +61,9 @@ public sealed partial class DailyContentUI : Component, IUpdateUI
         SubduePopup.Open(SubduePopup.SubdueContent.DailyDungeon, UpdateUI);
     }
 
+    /// <summary>Raises one flag of the difficulty strip and lowers the rest. The floor played is still the next one.</summary>
+    public void DifficultButton(int index) => RaiseFlag(index, FlagSeconds);
+
     public void ChangeAutoStart()
     {
         Save.dailyDungeonAuto = !Save.dailyDungeonAuto;
@@ -88,8 +100,10 @@ public sealed partial class DailyContentUI : Component, IUpdateUI
         gradeText.Text = WordDis.Stage.Text(floor + 1);
         start.SetActive(remains);
         auto.SetActive(remains);
+        difficultyRect.SetActive(remains);
         allClear.SetActive(!remains);
         rewardTitle.SetActive(remains);
+        if (remains) ShowFlags(floor);
 
         var rewards = remains ? CsvReader.GetDailyDungeonRewardInfo(type)[floor].Rewards : [];
         foreach (var (index, slot) in nowRewards.Index())
@@ -99,6 +113,43 @@ public sealed partial class DailyContentUI : Component, IUpdateUI
         }
 
         UpdateAutoButton();
+    }
+
+    /// <summary>The floors about the next one, that one raised; the floors beyond it are locked.</summary>
+    private void ShowFlags(int cleared)
+    {
+        int count = CsvReader.dailyDungeonData.Count;
+        int first = Math.Clamp(cleared + 1 - FlagCount / 2, 1, Math.Max(1, count - FlagCount + 1));
+        foreach (var (index, flag) in flags.Index())
+        {
+            int number = first + index;
+            flag.SetActive(number <= count);
+            flag.Grade.Text = $"{number}";
+            flag.Lock.SetActive(number > cleared + 1);
+        }
+
+        RaiseFlag(cleared + 1 - first, 0);
+    }
+
+    private void RaiseFlag(int index, float seconds)
+    {
+        foreach (var (place, flag) in flags.Index())
+        {
+            bool raised = place == index;
+            flag.Node.KillTweens();
+            flag.Image.Sprite = ResourceManager.GetDailyContentDifficultFlag(raised);
+            flag.Punch.downScale = raised ? RaisedPress : LoweredPress;
+            if (seconds > 0)
+            {
+                flag.Node.TweenAnchoredY(raised ? RaisedY : LoweredY, seconds);
+                flag.Node.TweenScale(raised ? RaisedScale : 1, seconds);
+            }
+            else
+            {
+                flag.Node.AnchoredPosition = flag.Node.AnchoredPosition with { Y = raised ? RaisedY : LoweredY };
+                flag.Node.LocalScale = new(raised ? RaisedScale : 1);
+            }
+        }
     }
 
     private void UpdateAutoButton()

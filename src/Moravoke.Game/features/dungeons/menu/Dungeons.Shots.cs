@@ -25,6 +25,18 @@ internal sealed class DungeonShots : IShots
             Saves.MidGame(save);
             save.dailyDungeonMaxFloor[save.dailyDungeonType = 0] = 4;
         }),
+        new("dungeon-DailyFlag", game =>
+        {
+            game.Play(save =>
+            {
+                Saves.MidGame(save);
+                save.dailyDungeonMaxFloor[save.dailyDungeonType = 1] = 0;
+            });
+            game.Tap("UnderBar/Dungeon");
+            game.Tap("DailyTab");
+            game.Tap("DailyContentUI/Flag2");
+            game.Wait(0.5);
+        }),
         OnTab("dungeon-DailyCleared", ContentUI.RectType.DailyContent, save =>
         {
             Saves.MidGame(save);

@@ -92,7 +92,7 @@ public sealed partial class SubduePopup : PopupScreen
         ? FreeEntries
         : (int)Math.Floor(MoneyManager.instance.GetMoney(subdueRequireMoney));
 
-    /// <summary>Spends the entries, pays the rewards and shows them, and counts one entry and one clear of the dungeon.</summary>
+    /// <summary>Spends the entries, pays the rewards and shows them, and counts an entry and a clear of the dungeon for each one spent.</summary>
     public void Subdue()
     {
         if (swept) return;
@@ -137,8 +137,11 @@ public sealed partial class SubduePopup : PopupScreen
             SubdueContent.ArtifactDungeon => ContentUI.ContentType.ArtifactDungeon,
             _ => ContentUI.ContentType.DailyDungeon,
         };
-        MissionManager.instance.AddContentEnterMissionData(type);
-        MissionManager.instance.AddContentCompleteMissionData(type, subdueCount);
+        for (int run = 0; run < subdueCount; run++)
+        {
+            MissionManager.instance.AddContentEnterMissionData(type);
+            MissionManager.instance.AddContentCompleteMissionData(type, 1);
+        }
     }
 
     private void UpdateSubdueInfo()

@@ -51,12 +51,39 @@ public sealed class WorldBossDungeonBattleUI : LayeredDungeonBattleUI
     public void UpdateKillCount() => killCount.Text = $"{WordDis.AmountDamage.Text()} : {Manager.nowGrade}";
 }
 
+/// <summary>
+/// The world boss's canvas: the run's kills beside the way out, and a camera that takes in more of the field on a tall window than
+/// the other fights, to show the boss behind its crowd.
+/// </summary>
 public sealed class WorldBossDungeonCanvas : DungeonCanvas
 {
+    /// <summary>The narrowest and widest a window's width is taken to be, in pixels, when it decides how far the camera pulls back.</summary>
+    private const float NarrowestWidth = 1080, WidestWidth = Screen.ReferenceWidth;
+
     private readonly Label killCount;
 
     private WorldBossDungeonCanvas() : base(SceneName.WorldBossDungeon, new WorldBossDungeonBattleUI()) =>
-        safeArea.With(killCount = Kit.Outlined(size: 52).Named("KillCount").Tinted(Rgba.White).Wide(900).At(Anchor.Bottom, 0, 300));
+        safeArea.With(killCount = Kit.Outlined(size: 50).Named("KillCount").Tinted(Rgba.White).Aligned(Anchor.Left).Sized(400, 150)
+            .At(Anchor.BottomRight, -24, LeaveRow));
+
+    /// <summary>
+    /// The size the camera pulls back to, on a window of that shape (height over width) and width in pixels: on a tall one it takes
+    /// in a share of the reference width over the window's, all of it above 2.3 and two fifths of it above 2.15. A window narrower
+    /// than a phone's is taken as a phone's, whose 1080 pixels the rule was made for.
+    /// </summary>
+    public static float PullBackSize(float referenceSize, float ratio, float pixelWidth)
+    {
+        float widening = Screen.ReferenceWidth / Math.Clamp(pixelWidth, NarrowestWidth, WidestWidth);
+        return ratio switch
+        {
+            > 2.3f => referenceSize + (referenceSize * widening - referenceSize) / 1.5f,
+            > 2.15f => referenceSize + (referenceSize * widening - referenceSize) / 2.5f,
+            _ => referenceSize,
+        };
+    }
+
+    protected override float FitSize(float referenceSize, float ratio, float widening) =>
+        PullBackSize(referenceSize, ratio, Screen.Pixels.X);
 
     public void UpdateKillCount()
     {

@@ -266,8 +266,8 @@ public sealed partial class WorldBossDungeonManager : DungeonManager
     {
         bossUnit.ChangeSpine(ResourceManager.GetWorldBossSkeleton(Boss));
         UpdateBossPosition();
-        battleCamera.SetOrthoSize(battleCamera.FittedSize * CloseUp);
-        battleCamera.TweenOrthoSize(battleCamera.FittedSize, PullBackSeconds).SetEase(Ease.OutQuart).OnComplete(() =>
+        battleCamera.SetZoom(CloseUp);
+        battleCamera.TweenZoom(1, PullBackSeconds).SetEase(Ease.OutQuart).OnComplete(() =>
         {
             if (IsDestroyed) return;
 

@@ -8,6 +8,7 @@ public sealed partial class GetNewItemPopup
     private readonly PieceCard wornCard;
     private readonly PieceCard newCard;
     private readonly Image summonAfterNewImage;
+    private readonly Image takenOffImage;
     private readonly Burst fanfare;
     private readonly Image summonAfterZof;
     private readonly RowLayout summonAfterPowerRect;
@@ -25,6 +26,7 @@ public sealed partial class GetNewItemPopup
         new Node("After").Tall(PieceCard.Height).With(
             newCard = new PieceCard("New", Surface.GoldCard).With(
                 summonAfterNewImage = Badge("NewBadge", "NEW", Tone.Red),
+                takenOffImage = Badge("TakenOffBadge", WordDis.TakenOff, Tone.Blue).Hidden(),
                 fanfare = new Burst("GearFlash").CenteredOn(Anchor.Left, 180).Scaled(2))),
         summonAfterPowerRect = Kit.Row(
             Kit.Icon("Icon/Sword", 80),

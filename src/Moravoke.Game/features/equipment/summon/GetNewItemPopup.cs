@@ -37,6 +37,7 @@ public sealed partial class GetNewItemPopup : PopupScreen
     {
         UpdateEquipmentSummonPopup();
         summonAfterNewImage.SetActive(true);
+        takenOffImage.SetActive(false);
 
         var isUpgrade = GetSummonEquipData().IsUpgrade;
         newCard.Present(isUpgrade);
@@ -107,6 +108,7 @@ public sealed partial class GetNewItemPopup : PopupScreen
 
         UpdateEquipmentSummonPopup();
         newCard.Present(shining: false);
+        takenOffImage.SetActive(true);
     }
 
     /// <summary>Asks first when the piece is as good as the worn one in every stat.</summary>

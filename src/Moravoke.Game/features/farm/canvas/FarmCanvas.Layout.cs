@@ -8,6 +8,9 @@ public sealed partial class FarmCanvas
     /// <summary>The height of the bar of sheep slots and buttons along the bottom, over the farm.</summary>
     public const float BottomHeight = 560;
 
+    /// <summary>The height of the header along the top, over the farm.</summary>
+    public const float TopHeight = 250;
+
     private const float SlotSize = 200;
 
     private readonly FarmMapLayer map = new();

@@ -18,6 +18,12 @@ public sealed partial class FarmGuideFinger : Component
 
     public bool IsPointing => finger.Node.ActiveInTree;
 
+    /// <summary>
+    /// How near the sides a pointed building may stand and still be in view, as a share of the picture: the farm's first view shows
+    /// its outer buildings near the sides; the header and the bottom bar cover more of the top and the bottom.
+    /// </summary>
+    private static readonly Vector2 ClearOfEdges = new(0.08f, CameraControl.EdgeShare);
+
     /// <summary>Shows the hand while its step wants it; a hand that comes up on the map beyond the view brings the camera to it.</summary>
     public void UpdateGuideFinger()
     {
@@ -26,7 +32,7 @@ public sealed partial class FarmGuideFinger : Component
             FarmGuideFingerManager.instance is { } fingers && fingers.nowGuideFingerType.Contains(guideFingerType)
             && CheckGuideFinger(guideFingerType, popup => FarmCanvas.instance?.IsPopupOpen(popup) == true));
         if (!wasPointing && IsPointing && Node.Parent is { } control && FarmMapLayer.WorldPointOf(control) is { } point)
-            FarmCanvas.instance?.cameraControl?.BringIntoView(point);
+            FarmCanvas.instance?.cameraControl?.BringIntoView(point, ClearOfEdges);
     }
 
     protected override void OnEnabled()

@@ -9,15 +9,19 @@ namespace Moravoke.Game.Farm;
 /// </summary>
 public sealed partial class FarmManager : Component
 {
-    /// <summary>How near and how far the wheel takes the camera, and how near the first view is at most, in half the visible height.</summary>
-    public const float ZoomMin = 8, ZoomMax = 24, ZoomStart = 14;
+    /// <summary>
+    /// How near the wheel takes the camera, and how far at least, in half the visible height: as far as the first view, which shows
+    /// the whole farm, when that is farther.
+    /// </summary>
+    public const float ZoomMin = 8, ZoomMax = 24;
 
     private FarmManager() : base("Farm")
     {
         Node.Add(new FarmPhysics());
         camera = Node.AddChild(new Camera("FarmCamera") { Subject = Node, Background = FarmArt.Grass });
-        var (start, size) = StartView(camera.ViewSize, FarmCanvas.BottomHeight / Screen.Height, (ZoomStart, ZoomMax));
+        var (start, size) = StartView(camera.ViewSize, FarmCanvas.TopHeight / Screen.Height, FarmCanvas.BottomHeight / Screen.Height, ZoomMin);
         (camera.Size, camera.Node.Position) = (size, start.WithZ());
+        zoomLargest = Math.Max(ZoomMax, size);
         this.With(FarmArt.Ground(), FarmArt.Border(), farmTilemap, waterWay, farmOpenObject, sheepObject, sheepSummonTrans, sheepFenceSummonTrans);
 
         farmObjectTileList = [.. Enum.GetValues<ObjectType>().Where(type => type != ObjectType.NumOf).Select(type => Tile(type.ToString(), Centre(type)))];
@@ -56,6 +60,9 @@ public sealed partial class FarmManager : Component
     public static FarmManager? instance { get; private set; }
 
     public Camera camera { get; }
+
+    /// <summary>The farthest that the wheel takes the camera.</summary>
+    public float zoomLargest { get; }
 
     /// <summary>The farm's ground, with a plot for every object, open area and field.</summary>
     public Node farmTilemap { get; } = new("FarmTilemap");

@@ -64,23 +64,23 @@ public static class FarmMap
     /// <summary>The whole farm, the forest round it included.</summary>
     public static Rect Bounds => new(new(-Columns * Cell / 2, -Rows * Cell / 2), new(Columns * Cell, Rows * Cell));
 
-    /// <summary>How far either side of the middle the first view reaches: the middle two fields, and a little of the outer two.</summary>
-    public const float StartHalfWidth = 1.5f * Cell + 1;
+    /// <summary>World units of the wood that the first view shows round the plots.</summary>
+    public const float StartMargin = 1;
 
     /// <summary>
-    /// The first view: the meadow, the incubator and the fields before it, the middle two fields whole above what covers the
-    /// bottom of the picture, and enough of the outer two beside them to show that the farm goes on.
+    /// The first view: the whole farm, every plot of it whole between what covers the top and the bottom of the picture, and no
+    /// nearer than <paramref name="nearest"/>, with the farm in the middle of what is left clear.
     /// </summary>
     /// <param name="view">The picture's width and height, in any unit.</param>
-    /// <param name="coveredBelow">The share of the picture's height that the canvas covers at its bottom.</param>
-    /// <param name="sizes">The camera's size at the nearest first view, and its largest size.</param>
+    /// <param name="coveredAbove">The share of the picture's height that the canvas covers at its top.</param>
+    /// <param name="coveredBelow">The same at its bottom.</param>
     /// <returns>Where the camera's middle goes, and its size: half the visible height.</returns>
-    public static (Vector2 At, float Size) StartView(Vector2 view, float coveredBelow, (float Nearest, float Largest) sizes)
+    public static (Vector2 At, float Size) StartView(Vector2 view, float coveredAbove, float coveredBelow, float nearest)
     {
-        var size = Math.Clamp(StartHalfWidth * view.Y / view.X, sizes.Nearest, sizes.Largest);
-        // The fields' plots end where the cover begins; their drawings lie within the plots.
-        var fieldsBottom = Centre(FieldPlots[0]).Y - Cell / 2;
-        return (new(0, fieldsBottom + size * (1 - 2 * coveredBelow)), size);
+        var farm = Bounds.Inflate(StartMargin);
+        var clear = Math.Max(1 - coveredAbove - coveredBelow, 0.1f);
+        var size = Math.Max(nearest, Math.Max(farm.Width / 2 * view.Y / view.X, farm.Height / 2 / clear));
+        return (new(0, size * (coveredAbove - coveredBelow)), size);
     }
 
     /// <summary>Column 0 is on the left and row 0 at the top.</summary>

@@ -13,7 +13,7 @@ public sealed class FarmView : CanvasScale
         var farm = Scenes.Require<FarmManager>();
         var bounds = FarmMap.Bounds;
         var reach = new Rect(bounds.Min + new Vector2(5, 9), bounds.Size - new Vector2(10, 18));
-        var control = new CameraControl(farm.camera, reach, FarmManager.ZoomMin, FarmManager.ZoomMax) { margin = Margin, mouseZoomSpeed = 1.5f };
+        var control = new CameraControl(farm.camera, reach, FarmManager.ZoomMin, farm.zoomLargest) { margin = Margin, mouseZoomSpeed = 1.5f };
         farm.cameraControl = control;
         safeArea.With(new CameraView("FarmWorld") { Camera = farm.camera }.Fill().Having(control));
     }

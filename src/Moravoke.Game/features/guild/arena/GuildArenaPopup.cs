@@ -20,6 +20,9 @@ public sealed partial class GuildArenaPopup : PopupScreen
     /// <summary>Seconds before the day's turn within which an entry asks first: the tickets would renew meanwhile.</summary>
     public const double LateEntrySeconds = 300;
 
+    /// <summary>How often the rank looks again while the guild's record is being read.</summary>
+    private const float RankReadingSeconds = 0.5f;
+
     private static readonly Rgba personalColor = new(255 / 255f, 240 / 255f, 70 / 255f, 1);
     private static readonly Rgba enemyColor = Rgba.White;
 
@@ -102,10 +105,21 @@ public sealed partial class GuildArenaPopup : PopupScreen
         }
     }
 
+    /// <summary>
+    /// While the guild is read again its record stands blank for a moment, as when the hall opens on the way back from a battle;
+    /// the rank waits for the reading rather than say that the guild has none.
+    /// </summary>
     public void UpdateGuildRank()
     {
-        int rank = Boards.personalGuildRecordInfo.rank;
-        guildRankText.Text = rank < 1 ? WordDis.NonRanking.Text() : WordDis.Rank.Text(WordManager.GetStringNumber(rank));
+        CancelCalls(UpdateGuildRank);
+        var record = Boards.personalGuildRecordInfo;
+        if (record.recordId == "")
+        {
+            if (Node.ActiveInTree) After(RankReadingSeconds, UpdateGuildRank);
+            return;
+        }
+
+        guildRankText.Text = record.rank < 1 ? WordDis.NonRanking.Text() : WordDis.Rank.Text(WordManager.GetStringNumber(record.rank));
     }
 
     public void StartGuildArena()

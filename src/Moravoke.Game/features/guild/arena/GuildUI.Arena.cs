@@ -43,8 +43,11 @@ public sealed partial class GuildUI
     }
 
     /// <summary>One draw of an opponent, answered "Complete" or "Fail".</summary>
-    public static void SetArenaMatchUser(Action<string> progress) =>
-        Boards.GetNewGuildArenaUserInfo(result => progress(result == NanooManager.ProgressComplete ? result : NanooManager.ProgressFail));
+    public static void SetArenaMatchUser(Action<string> progress)
+    {
+        Action<Action<string>> draw = GuildManager.DrawsFromWholeBoard() ? Boards.GetRandomRangeMatchUser : Boards.GetNewGuildArenaUserInfo;
+        draw(result => progress(result == NanooManager.ProgressComplete ? result : NanooManager.ProgressFail));
+    }
 
     /// <summary>With no candidates held yet, they are read by a first draw, and a second draw among them stands.</summary>
     internal static void DrawOpponent(Action drawn, Action? failed = null)
@@ -62,7 +65,7 @@ public sealed partial class GuildUI
             else Fail();
         });
 
-        if (Boards.guildUserLeaderBoardRecordInfo.Count > 0) Match();
+        if (Boards.guildUserLeaderBoardRecordInfo.Count > 0 || GuildManager.DrawsFromWholeBoard()) Match();
         else Boards.GetNewGuildArenaUserInfo(first =>
         {
             if (first == NanooManager.ProgressComplete) Match();

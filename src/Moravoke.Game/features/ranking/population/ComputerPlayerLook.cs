@@ -21,6 +21,22 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
         new(2400, 351, 70, 51, 10, 121, 0.85, 25), new(6200, 670, 118, 80, 14, 196, 1, 99), new(9600, 1000, 180, 100, 16, 300, 1, 99),
     ];
 
+    /// <summary>
+    /// The reference player's power along the stages, by the logarithm of each, at stages spaced evenly by their logarithm: the
+    /// power compounds, so these follow its curve closely.
+    /// </summary>
+    [ProcessWide]
+    private static readonly Lazy<(int Stage, double Power)[]> PowerLadder = new(() =>
+    {
+        var last = GameTools.GetMaxChapterStage() + 1;
+        return [.. Enumerable.Range(0, PowerLadderSteps)
+            .Select(step => (int)Math.Round(Math.Pow(last, step / (PowerLadderSteps - 1.0))))
+            .Distinct()
+            .Select(stage => (stage, Log10(GameTools.GetCharAttackPower(Build(new("", "", stage, 0, null))))))];
+    });
+
+    private const int PowerLadderSteps = 64;
+
     /// <summary>The stages from which the second to sixth skill slots are open.</summary>
     private static readonly int[] SkillSlotStages = [6, 24, 52, 78, 320];
 
@@ -57,6 +73,24 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
         guildMemberCount = guild.MemberCount,
         guildMemberMaxCount = guild.MemberLimit,
     });
+
+    /// <summary>
+    /// Rivals who are as strong as a share of the player's power says, whatever their stage: each is built as the reference player of
+    /// the stage that gives that power, and stands at its own. Without a readable build of the player, they are players of their stage.
+    /// </summary>
+    public IReadOnlyList<string> Escorts(string playerSnapshot, IReadOnlyList<(ComputerPlayer Escort, double Share)> escorts)
+    {
+        if (GameTools.GetCharacterData(PlainJson.Read<CharacterReadData>(playerSnapshot)) is not { } leader)
+            return [.. escorts.Select(escort => Snapshot(escort.Escort))];
+
+        var power = Log10(GameTools.GetCharAttackPower(leader));
+        return [.. escorts.Select(escort =>
+        {
+            var build = Build(escort.Escort with { Stage = StageOfPower(power + Math.Log10(escort.Share)) });
+            build.maxStage = Math.Clamp(escort.Escort.Stage, 1, GameTools.GetMaxChapterStage() + 1) - 1;
+            return PlainJson.Write(SnapshotTexts.Wrap(build));
+        })];
+    }
 
     /// <summary>Two different buffs among those that the guild's score has opened, the same for the same guild.</summary>
     public string GuildBuffData(ComputerGuild guild, int guildScore)
@@ -191,6 +225,20 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
         var (before, next) = (Reference[after - 1], Reference[after]);
         return before.Toward(next, (stage - before.Stage) / (next.Stage - before.Stage));
     }
+
+    /// <summary>The stage at which the reference player's power reaches <paramref name="power"/>, as its logarithm.</summary>
+    private static int StageOfPower(double power)
+    {
+        var ladder = PowerLadder.Value;
+        var above = Array.FindIndex(ladder, rung => rung.Power >= power);
+        if (above <= 0)
+            return ladder[above < 0 ? ^1 : 0].Stage;
+        var (below, at) = (ladder[above - 1], ladder[above]);
+        var share = (power - below.Power) / Math.Max(at.Power - below.Power, 1e-9);
+        return (int)Math.Round(below.Stage + (at.Stage - below.Stage) * share);
+    }
+
+    private static double Log10(HugeNumber number) => number.IsZero ? 0 : number.Exponent + Math.Log10(Math.Abs(number.Mantissa));
 
     private static int Row(double value, int rows) => Math.Clamp((int)value, 0, Math.Max(rows - 1, 0));
 

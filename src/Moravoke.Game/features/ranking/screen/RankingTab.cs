@@ -51,7 +51,7 @@ public abstract class RankingTab : Component
     {
         IsBuilt = true;
         int shown = Math.Min(Records.Count, RowLimit);
-        list.UpdateData([.. Enumerable.Range(0, shown)], scrollToOwn && OwnPlace(shown) is { } own ? own : null);
+        list.UpdateData([.. Enumerable.Range(0, shown)], scrollToOwn && OwnPlace(shown) is { } own ? () => OwnOffset(own) : null);
     }
 
     public void ScrollToTop() => list.NormalizedPosition = 1;
@@ -59,8 +59,22 @@ public abstract class RankingTab : Component
     /// <summary>Brings the player's place into view, when it is on the list.</summary>
     public void ScrollToOwn()
     {
-        if (OwnPlace(Math.Min(Records.Count, RowLimit)) is { } own) list.ScrollToItem(own);
+        if (OwnPlace(Math.Min(Records.Count, RowLimit)) is not { } own) return;
+
+        list.StopMovement();
+        list.Offset = OwnOffset(own);
     }
+
+    /// <summary>How far above the player's place the scrolled list ends: at the place itself on a board of players.</summary>
+    protected virtual int RowsBelowLastInView => 0;
+
+    /// <summary>
+    /// The list stays at its top while the place is within the rows that fit, and otherwise scrolls until the place's row, or the
+    /// row that the board names above it, is the last in view.
+    /// </summary>
+    private float OwnOffset(int place) => list.Node.Size.Y < (RowHeight + list.spacing) * place
+        ? list.OffsetShowingLast(place - RowsBelowLastInView)
+        : 0;
 
     private int? OwnPlace(int shown) => Own.rank is var rank && rank >= 1 && rank <= shown ? rank - 1 : null;
 

@@ -88,6 +88,9 @@ public sealed class GuildRankingTab : RankingTab
 
     public override bool IsOwn(LeaderBoardManager.RecordInfo record) => record.recordId.Length > 0 && record.recordId == Own.recordId;
 
+    /// <summary>Scrolled to a guild's own place, the list ends with the guild just above it.</summary>
+    protected override int RowsBelowLastInView => 1;
+
     /// <summary>What a guild's record says of it; nothing, for a record without words.</summary>
     public static LeaderBoardManager.GuildRankingCustomData Guild(LeaderBoardManager.RecordInfo record) =>
         (record.extraData.Length > 0 ? PlainJson.Read<LeaderBoardManager.GuildRankingCustomData>(record.extraData) : null) ?? new();

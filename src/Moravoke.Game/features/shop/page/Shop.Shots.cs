@@ -44,6 +44,15 @@ internal sealed class ShopShots : IShots
             mainBattleCanvas!.GetPage<ShopUI>().UpdateUI();
             game.Wait(1.2);
         }),
+        new("shop-level-package-waiting", game =>
+        {
+            Open(game, save =>
+            {
+                save.charLevel = 30;
+                save.normalShopAccount[ShopManager.GetShopLimitationIndex(ShopManager.ShopItem.LevelPackage01)] = 1;
+            });
+            game.Wait(0.3);
+        }),
         new("shop-store-good", game =>
         {
             Open(game, _ => { });

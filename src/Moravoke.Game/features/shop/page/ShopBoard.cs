@@ -110,10 +110,24 @@ public sealed class ShopBoard : Component
         bool shown = !locked && row.Shown;
         if (item == ShopItem.ShiningPackage) shown = !save.adRemover;
         else if (item == ShopItem.ShiningPackagePlus) shown = save.adRemover;
+        else if (IsLevelPackage(item))
+        {
+            if (locked) nameText.Text += $" - {WordManager.GetColorString(WordDis.AchieveLevel.Text($"{row.LockValue:#,0}"), Palette.Rose)}";
+            shown = !soldOut && (item == ShopItem.LevelPackage01
+                ? save.charLevel >= row.LockValue - 1
+                : ShopManager.instance.GetItemLimit(item - 1));
+        }
+
         masterRect.SetActive(shown);
 
         UpdateRewardRect(row);
     }
+
+    /// <summary>
+    /// The level packages are offered one after another: each once the one before it is sold out, the first once the hero has
+    /// its level. A package so offered may still wait for its own level, which its name then says in red.
+    /// </summary>
+    public static bool IsLevelPackage(ShopItem item) => item is >= ShopItem.LevelPackage01 and <= ShopItem.LevelPackage09;
 
     /// <summary>The store's text for a store good; a mileage good's price, red when the player is short of it; an ad's word.</summary>
     public static string PriceText(ShopItem item, PurchaseType type)

@@ -8,7 +8,13 @@ public sealed partial class ShopUI
 {
     private const int MileageSlotCount = 14;
 
-    private static readonly ShopItem[] Popular = [ShopItem.ShiningPackage, ShopItem.ShiningPackagePlus, ShopItem.BeginnerPack, ShopItem.AdRemove];
+    /// <summary>Of the level packages, one at a time shows.</summary>
+    private static readonly ShopItem[] Popular =
+    [
+        ShopItem.ShiningPackage, ShopItem.ShiningPackagePlus, ShopItem.BeginnerPack, ShopItem.LevelPackage01, ShopItem.LevelPackage02,
+        ShopItem.LevelPackage03, ShopItem.LevelPackage04, ShopItem.LevelPackage05, ShopItem.LevelPackage06, ShopItem.LevelPackage07,
+        ShopItem.LevelPackage08, ShopItem.LevelPackage09, ShopItem.AdRemove,
+    ];
     private static readonly ShopItem[] Weekly =
         [ShopItem.WeeklyPack01, ShopItem.WeeklyPack02, ShopItem.WeeklyPack03, ShopItem.WeeklyPack04, ShopItem.WeeklyPack05];
     private static readonly ShopItem[] Jewels =

@@ -14,7 +14,15 @@ public sealed partial class GuideFinger : Component
     /// <summary>Up to this mission a finger also shows how to collect the reward.</summary>
     private const int LastCollectingLesson = 8;
 
+    /// <summary>The frames between two looks at whether something has come over the parent.</summary>
+    private const int LookEvery = 4;
+
     private readonly UIUnit finger;
+
+    /// <summary>Whether the guide wants this step taken now, covered or not.</summary>
+    private bool wanted;
+
+    private int framesToLook;
 
     public GuideFinger(FingerType kind) : base(nameof(GuideFinger))
     {
@@ -32,7 +40,11 @@ public sealed partial class GuideFinger : Component
 
     private static DataManager.Data Save => DataManager.localData;
 
-    public void UpdateGuideFinger() => finger.SetActive(CheckGuideFinger());
+    public void UpdateGuideFinger()
+    {
+        wanted = CheckGuideFinger();
+        Point();
+    }
 
     public bool CheckGuideFinger()
     {
@@ -53,6 +65,26 @@ public sealed partial class GuideFinger : Component
     protected override void OnStart() => UpdateGuideFinger();
 
     protected override void OnDisabled() => GuideFingerManager.Unregister(this);
+
+    /// <summary>A popup, a page or the spotlight's shade may come over the parent between two refreshes.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!wanted || --framesToLook > 0) return;
+
+        framesToLook = LookEvery;
+        Point();
+    }
+
+    /// <summary>A hand never points at what the player cannot press: it waits while something covers the parent.</summary>
+    private void Point() => finger.SetActive(wanted && !IsCovered());
+
+    private bool IsCovered()
+    {
+        if (Node.Parent is not { } target) return false;
+
+        var reached = UiQuery.HitTest(UiQuery.VisibleRect(target).Center);
+        return reached is not null && !reached.IsUnder(target) && !target.IsUnder(reached);
+    }
 
     private static bool IsShut(Popup popup) => mainBattleCanvas?.IsPopupOpen(popup) == false;
 

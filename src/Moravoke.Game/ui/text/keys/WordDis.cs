@@ -321,5 +321,8 @@ public static partial class WordManager
 
         // The hero's card: the heading over its stat sheet
         DetailHeading,
+
+        // The gear comparison: the piece that a swap has just taken off
+        TakenOff,
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class WorldBossUI
                 Kit.Button(WordDis.KillReward, Tone.Gold, OpenKillRewardPopup).Named("KillRewardButton").Growing().Dotted(WorldBossKillRewardButton),
                 Kit.Button(WordDis.CooperationReward, Tone.Blue, OpenWorldRewardPopup).Named("WorldRewardButton").Growing()
                     .Dotted(WorldBossWorldRewardButton),
-                Kit.Button(Word.Ranking, Tone.Plum, OpenRankingPopup).Named("RankingButton").Growing())
+                Kit.Button(Word.Ranking, Tone.Plum, OpenRankingFreshly).Named("RankingButton").Growing())
             .Named("Buttons").Spaced(30).AlongTop(160, inset: 1560, sides: 40),
         Kit.Board(Surface.Card).Named("StartRect").AlongTop(420, inset: 1770, sides: 30).With(
             startButton = Kit.Button(Word.Enter, Tone.Green, StartWorldBoss).Named("Start").Sized(560, 190).At(Anchor.Right, -40, 20)
@@ -45,4 +45,11 @@ public sealed partial class WorldBossUI
             Kit.Text(WordDis.FreeOfCharge, 40).Named("FreeTitle").Tinted(Palette.Muted).Wide(560).At(Anchor.BottomRight, -40, 22),
             startRemainCount = Kit.Outlined(size: 50).Named("RemainCount").Wide(300).At(Anchor.Right, -660, 20))
             .WithPresetButton(PresetPopup.PresetContent.WorldBossDungeon, Anchor.Left, 40, 0)));
+
+    /// <summary>The ranking shows the world's latest kills; the lobby that the player comes back to reads them too.</summary>
+    private void OpenRankingFreshly()
+    {
+        ChangeLastJoinTime();
+        OpenRankingPopup();
+    }
 }

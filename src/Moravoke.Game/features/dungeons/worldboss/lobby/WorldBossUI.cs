@@ -119,6 +119,9 @@ public sealed partial class WorldBossUI : MenuPage
         if (!Refuses(WordDis.EnterGuildContentTimeError)) MainCanvas.OpenPopup(MainBattleCanvas.Popup.WorldBossWorldReward);
     }
 
+    /// <summary>Makes the next opening read the shared count again, as if the last read were the interval old.</summary>
+    public void ChangeLastJoinTime() => lastJoinTime = TimeManager.serverTime - JoinInterval;
+
     /// <summary>The ranking page, on the world boss's tab once it has opened.</summary>
     public void OpenRankingPopup()
     {
