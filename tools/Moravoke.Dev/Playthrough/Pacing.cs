@@ -20,6 +20,9 @@ internal static class Pacing
     private static readonly TimeSpan LongestLull = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan LongestMission = TimeSpan.FromMinutes(5);
 
+    /// <summary>The first sitting ends at the wall, the first stage of the seventh chapter, and leaves a quarter of an hour or so there.</summary>
+    private static readonly (TimeSpan Earliest, TimeSpan Latest) WallWithin = (TimeSpan.FromMinutes(30), TimeSpan.FromMinutes(50));
+
     public static IEnumerable<Finding> Judge(Diary diary, Plan plan)
     {
         if (plan.BuysNothing)
@@ -57,6 +60,16 @@ internal static class Pacing
 
         if (sitting < Hour)
             yield break;
+
+        var wall = Balance.StagesPerChapter * 6;
+        var (earliest, latest) = WallWithin;
+        yield return diary.Stages.Count > wall
+            ? new(
+                "wall",
+                $"the wall, stage {wall}, is reached at {Minutes(diary.Stages[wall])} ({Minutes(earliest)} to {Minutes(latest)})",
+                diary.Stages[wall] >= earliest && diary.Stages[wall] <= latest,
+                Math.Max(earliest / diary.Stages[wall], diary.Stages[wall] / latest))
+            : new("wall", $"the wall, stage {wall}, is not reached in the hour", Holds: false, double.PositiveInfinity);
 
         var stage = diary.Stages.Count(reached => reached <= Hour) - 1;
         yield return Within("stage after an hour", $"an hour reaches stage {stage}", stage, LeastStageAfterAnHour, MostStageAfterAnHour);
