@@ -11,7 +11,7 @@ public static class Saves
 
     /// <summary>A few weeks in: every kind of team member is open, and about half of each is owned.</summary>
     public static void MidGame(DataManager.Data save) => Grow(save, new(
-        Stage: 604, Guide: 120, Level: 126, Training: 26, Chest: 23, Gear: 6, Weapon: 51, Owned: 0.6f, ItemLevel: 3, Coins: 3.4e9));
+        Stage: 604, Guide: 130, Level: 126, Training: 26, Chest: 23, Gear: 6, Weapon: 51, Owned: 0.6f, ItemLevel: 3, Coins: 3.4e9));
 
     /// <summary>Years in: everything is open and owned, and the numbers are long.</summary>
     public static void LateGame(DataManager.Data save) => Grow(save, new(

@@ -65,6 +65,32 @@ public sealed class DailyChoreTests : GameTest
         Assert.False(findings["ranking weeks"].Holds, "a week drawn on the first of nine days is settled by the last");
     }
 
+    [Fact]
+    public void The_judge_fails_a_day_that_opens_nothing_or_completes_no_mission_a_lean_day_and_a_lull_late_in_the_hour()
+    {
+        game.Play(Saves.LateGame);
+        var plan = new Plan(TimeSpan.FromHours(1), Days: 4);
+        var diary = new Diary(game, plan);
+        diary.DayEnds.AddRange([120, 300, 450, 600]);
+        diary.Days.AddRange(
+        [
+            new(1, ["Mission"], 120, 50_000), new(2, [], 40, 60_000), new(3, ["Farm"], 0, 5_000), new(4, ["WorkMine"], 20, 60_000),
+        ]);
+
+        var days = Pacing.Days(diary, plan).ToDictionary(finding => finding.Figure);
+        Assert.Equal("3 of 4 days open something new, not days 2", days["days with an opening"].Text);
+        Assert.False(days["days with an opening"].Holds);
+        Assert.False(days["days with a mission"].Holds, "day 3 completes none");
+        Assert.False(days["diamond days"].Holds, "day 3's 5,000 are less than a tenth of day 4's 60,000");
+        Assert.Contains("on day 3", days["diamond days"].Text);
+
+        // Something opens every four minutes until the 36th, and then nothing until the hour is up.
+        diary.Openings.AddRange(Enumerable.Range(0, 10).Select(step => new Opening(TimeSpan.FromMinutes(4 * step), 1, $"{step}")));
+        var lull = Pacing.FirstHour(diary, plan.Sitting).Single(finding => finding.Figure == "longest lull");
+        Assert.False(lull.Holds);
+        Assert.Equal("nothing new opens from 36:00 for 24:00 (at most 5:00)", lull.Text);
+    }
+
     private void Do(Chore chore)
     {
         player.GoHome();

@@ -8,9 +8,11 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
 {
     private static readonly TimeSpan LineInterval = TimeSpan.FromMinutes(5);
 
+    private readonly HashSet<string> open = [];
     private DateTimeOffset dayBegan;
     private TimeSpan nextLine = LineInterval;
-    private int contentsOpen;
+    private int missionsAtDawn;
+    private double diamondsAtDawn;
 
     /// <summary>When each stage was first reached, by its index.</summary>
     public List<TimeSpan> Stages { get; } = [];
@@ -18,8 +20,11 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     /// <summary>When each guide mission began, by its number less one.</summary>
     public List<TimeSpan> Missions { get; } = [];
 
-    /// <summary>When a content, a skill slot or a larger batch for the chest opened.</summary>
-    public List<TimeSpan> Openings { get; } = [];
+    /// <summary>Each content, skill slot, larger batch for the chest, gear grade or difficulty, when it opened.</summary>
+    public List<Opening> Openings { get; } = [];
+
+    /// <summary>What each day brought.</summary>
+    public List<DayLog> Days { get; } = [];
 
     /// <summary>The best stage at the end of each day.</summary>
     public List<int> DayEnds { get; } = [];
@@ -48,6 +53,7 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     public void BeginDay()
     {
         dayBegan = game.Device.Now;
+        (missionsAtDawn, diamondsAtDawn) = (Missions.Count, DiamondsEarned);
         if (DayEnds.Count == 0)
             Console.WriteLine("day     time  stage      power  mission  level  training  chest  weapon");
     }
@@ -73,11 +79,11 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
         if (game.Scene == SceneName.FarmScene)
             MarkPlayed(Daily.Farm);
 
+        foreach (var opened in OpenThings().Where(open.Add))
+            Openings.Add(new(Played, Day, opened));
+
         if (DayEnds.Count > 0)
             return;
-
-        for (var open = CountOpenContents(); contentsOpen < open; contentsOpen++)
-            Openings.Add(Played);
 
         if (Today >= nextLine && nextLine < plan.Sitting)
         {
@@ -95,6 +101,11 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     public void EndDay()
     {
         Record();
+        var day = new DayLog(
+            Day, [.. Openings.Where(opening => opening.Day == Day).Select(opening => opening.What)], Missions.Count - missionsAtDawn,
+            DiamondsEarned - diamondsAtDawn);
+        Days.Add(day);
+        Console.WriteLine($"{day.Day,3}  {day.Missions} missions, {day.Diamonds:N0} diamonds, opened: {string.Join(", ", day.Opened.DefaultIfEmpty("nothing"))}");
         DayEnds.Add(Save.maxStage);
         foreach (var place in new[] { Workplace.Mine, Workplace.Factory }.Where(place => !CheckCustomLock(place.Lock)))
         {
@@ -112,7 +123,7 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
                 Save.farmSheepCount.Count(copies => copies >= 0),
                 Save.farmObjectLevel.Count(level => level > 0) + Save.farmFieldLevel.Count(level => level > 0),
                 Save.farmObjectLevel.Sum() + Save.farmFieldLevel.Sum(),
-                Holds(MoneyManager.Money.Jewel) + Manager.GetUserData(UserData.UseJewel)));
+                DiamondsEarned));
         }
 
         dayBegan = game.Device.Now;
@@ -124,10 +135,49 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
             game.Shot(Path.Combine(folder, $"{name}.png"));
     }
 
-    private static int CountOpenContents() =>
-        CsvReader.contentLockInfo.Select(row => (LockContent)row.RowIndex).Count(content => IsBuilt(content) && !CheckCustomLock(content))
-        + CsvReader.skillSlotOpenInfo.Count(slot => slot.OpensAtStage <= Save.maxStage)
-        + CsvReader.equipmentSummonMultipleOpenInfo.Count(batch => !IsLocked(LockType.Guide, batch.OpensAfterMission));
+    /// <summary>Diamonds held and spent, which is all that have come in.</summary>
+    private static double DiamondsEarned => Holds(MoneyManager.Money.Jewel) + Manager.GetUserData(UserData.UseJewel);
+
+    /// <summary>
+    /// All that a player sees open up: the contents, skill slots, batches, training grades, option lines and farm plots of the tables, each
+    /// gear grade's debut in the chest, and each difficulty.
+    /// </summary>
+    private static IEnumerable<string> OpenThings()
+    {
+        foreach (var content in CsvReader.contentLockInfo.Select(row => (LockContent)row.RowIndex))
+        {
+            if (IsBuilt(content) && !CheckCustomLock(content))
+                yield return $"{content}";
+        }
+
+        foreach (var slot in CsvReader.skillSlotOpenInfo.Where(slot => slot.OpensAtStage <= Save.maxStage))
+            yield return $"skill slot {slot.RowIndex + 1}";
+
+        foreach (var batch in CsvReader.equipmentSummonMultipleOpenInfo.Where(batch => !IsLocked(LockType.Guide, batch.OpensAfterMission)))
+            yield return $"chest batch {batch.RowIndex + 1}";
+
+        foreach (var grade in CsvReader.growthOptionList.Where(option => option.RequiredGrade <= Training.Grade))
+            yield return $"training grade {grade.RequiredGrade}";
+
+        foreach (var (piece, level, lines) in new[] { ("weapon", Save.canonLevel, CsvReader.weaponOptionOpenInfo), ("cape", Save.capeLevel, CsvReader.capeOptionOpenInfo) })
+        {
+            foreach (var line in lines.Where(line => line.OpensAtLevel <= level + 1))
+                yield return $"{piece} option {line.RowIndex + 1}";
+        }
+
+        if (!CheckCustomLock(LockContent.Farm))
+        {
+            foreach (var part in CsvReader.farmLockInfo.Concat(CsvReader.farmFieldLockInfo).Where(part => !IsLocked(part.Type, part.Value)))
+                yield return $"farm {part.key}";
+        }
+
+        // The first two grades drop from the start.
+        for (var grade = 2; grade < Balance.GearGradeDebuts.Length && Balance.GearGradeDebuts[grade] <= Save.equipmentSummonLevel; grade++)
+            yield return $"{(EquipmentManager.EquipmentGrade)grade} gear";
+
+        for (var difficulty = 1; difficulty <= Save.maxStage / Balance.StagesPerDifficulty; difficulty++)
+            yield return $"{(MainContentManager.Difficulty)difficulty} difficulty";
+    }
 
     /// <summary>A padlock that opens on nothing is no news. These are the two that a first hour can reach.</summary>
     private static bool IsBuilt(LockContent content) => content switch
@@ -147,6 +197,16 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
         $@"{DayEnds.Count + 1,3}  {Today:h\:mm\:ss}  {Save.maxStage,5}  {Power,9:0.00e0}  {Missions.Count,7}  "
         + $"{Save.charLevel + 1,5}  {Training.Grade,8}  {Save.equipmentSummonLevel,5}  {Save.canonLevel + 1,6}{remark}");
 }
+
+/// <param name="At">Time played.</param>
+/// <param name="Day">From 1.</param>
+internal sealed record Opening(TimeSpan At, int Day, string What);
+
+/// <param name="Day">From 1.</param>
+/// <param name="Opened">What opened on it.</param>
+/// <param name="Missions">Guide missions done.</param>
+/// <param name="Diamonds">Diamonds earned.</param>
+internal sealed record DayLog(int Day, List<string> Opened, int Missions, double Diamonds);
 
 /// <param name="Day">From 1.</param>
 /// <param name="Drawn">Tools summoned so far.</param>

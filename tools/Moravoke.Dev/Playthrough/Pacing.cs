@@ -17,8 +17,11 @@ internal static class Pacing
 
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
     private static readonly TimeSpan FirstBossWithin = TimeSpan.FromMinutes(2);
-    private static readonly TimeSpan LongestLull = TimeSpan.FromMinutes(6);
+    private static readonly TimeSpan LongestLull = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan LongestMission = TimeSpan.FromMinutes(5);
+
+    /// <summary>The first sitting ends at the wall, the first stage of the seventh chapter, and leaves a quarter of an hour or so there.</summary>
+    private static readonly (TimeSpan Earliest, TimeSpan Latest) WallWithin = (TimeSpan.FromMinutes(30), TimeSpan.FromMinutes(50));
 
     public static IEnumerable<Finding> Judge(Diary diary, Plan plan)
     {
@@ -38,7 +41,7 @@ internal static class Pacing
         return [.. FirstHour(diary, plan.Sitting), .. Days(diary, plan), .. DailyContents(diary, plan), .. Workplaces(diary), .. Farm(diary)];
     }
 
-    private static IEnumerable<Finding> FirstHour(Diary diary, TimeSpan sitting)
+    internal static IEnumerable<Finding> FirstHour(Diary diary, TimeSpan sitting)
     {
         if (sitting >= FirstBossWithin)
         {
@@ -47,7 +50,7 @@ internal static class Pacing
                 : new("first boss", "the first boss never falls", Holds: false, double.PositiveInfinity);
         }
 
-        var lull = Spans(diary.Openings, Min(sitting, Hour / 2)).MaxBy(span => span.Length);
+        var lull = Spans([.. diary.Openings.Select(opening => opening.At)], Min(sitting, Hour)).MaxBy(span => span.Length);
         yield return AtMost("longest lull", $"nothing new opens from {Minutes(lull.Start)} for", lull.Length, LongestLull);
 
         // The wait at a mission whose screen is not built is no fault of the tables.
@@ -57,6 +60,16 @@ internal static class Pacing
 
         if (sitting < Hour)
             yield break;
+
+        var wall = Balance.StagesPerChapter * 6;
+        var (earliest, latest) = WallWithin;
+        yield return diary.Stages.Count > wall
+            ? new(
+                "wall",
+                $"the wall, stage {wall}, is reached at {Minutes(diary.Stages[wall])} ({Minutes(earliest)} to {Minutes(latest)})",
+                diary.Stages[wall] >= earliest && diary.Stages[wall] <= latest,
+                Math.Max(earliest / diary.Stages[wall], diary.Stages[wall] / latest))
+            : new("wall", $"the wall, stage {wall}, is not reached in the hour", Holds: false, double.PositiveInfinity);
 
         var stage = diary.Stages.Count(reached => reached <= Hour) - 1;
         yield return Within("stage after an hour", $"an hour reaches stage {stage}", stage, LeastStageAfterAnHour, MostStageAfterAnHour);
@@ -70,10 +83,23 @@ internal static class Pacing
             LeastMissions / Math.Max(done, 0.5));
     }
 
-    private static IEnumerable<Finding> Days(Diary diary, Plan plan)
+    /// <summary>Each day opens something, completes a mission and pays at least a tenth of the next day's diamonds; the stages climb.</summary>
+    internal static IEnumerable<Finding> Days(Diary diary, Plan plan)
     {
         if (plan.Days == 1 || plan.Sitting != Hour)
             yield break;
+
+        yield return Every("days with an opening", "open something new", diary.Days, day => day.Opened.Count > 0);
+        yield return Every("days with a mission", "complete a guide mission", diary.Days, day => day.Missions > 0);
+
+        // A day's diamonds are at least a tenth of the next day's.
+        var (poor, rich) = diary.Days.Zip(diary.Days.Skip(1)).MinBy(pair => pair.First.Diamonds / Math.Max(pair.Second.Diamonds, 1));
+        var share = poor.Diamonds / Math.Max(rich.Diamonds, 1);
+        yield return new(
+            "diamond days",
+            $"the leanest day's diamonds against the next's: {poor.Diamonds:N0} on day {poor.Day}, {rich.Diamonds:N0} on day {rich.Day} (at least a tenth)",
+            share >= 0.1,
+            0.1 / Math.Max(share, 1e-3));
 
         var ends = diary.DayEnds;
         var leastGain = ends.Zip(ends.Skip(1), (before, after) => after - before).Min();
@@ -167,6 +193,13 @@ internal static class Pacing
             $"the farm is taught, stocked and raised on {grown} of the {later.Count} days after it opened on day {first.Day} (all); by day {log}",
             grown == later.Count,
             (later.Count + 0.5) / (grown + 0.5));
+    }
+
+    private static Finding Every(string figure, string what, List<DayLog> days, Func<DayLog, bool> holds)
+    {
+        var missed = days.Where(day => !holds(day)).Select(day => day.Day).ToList();
+        var which = missed.Count == 0 ? "" : $", not days {string.Join(", ", missed)}";
+        return new(figure, $"{days.Count - missed.Count} of {days.Count} days {what}{which}", missed.Count == 0, missed.Count == 0 ? 0 : 1 + missed.Count);
     }
 
     /// <summary>The most days on which it stood open one after another, leaving aside the days that it was shut, without a play.</summary>

@@ -16,29 +16,23 @@ internal static class Seeds
 
     public static int Run(HeadlessOptions options, Plan plan, int count, int jobs)
     {
+        // Each seed's log stays, for its days and missions; the findings go once read.
         var folder = Directory.CreateTempSubdirectory("playthrough-");
         var results = new List<(int Seed, List<Finding> Findings)>();
-        try
-        {
-            Parallel.ForEach(
-                Enumerable.Range(options.Seed, count),
-                new ParallelOptions { MaxDegreeOfParallelism = jobs },
-                seed =>
+        Parallel.ForEach(
+            Enumerable.Range(options.Seed, count),
+            new ParallelOptions { MaxDegreeOfParallelism = jobs },
+            seed =>
+            {
+                var (findings, summary) = Play(options with { Seed = seed }, plan, Path.Combine(folder.FullName, $"{seed}"));
+                lock (results)
                 {
-                    var (findings, summary) = Play(options with { Seed = seed }, plan, new(Path.Combine(folder.FullName, $"{seed}.json")));
-                    lock (results)
-                    {
-                        results.Add((seed, findings));
-                        Console.WriteLine(summary);
-                        foreach (var finding in findings.Where(finding => !finding.Holds))
-                            Console.WriteLine($"FAIL seed {seed}: {finding.Text}");
-                    }
-                });
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+                    results.Add((seed, findings));
+                    Console.WriteLine(summary);
+                    foreach (var finding in findings.Where(finding => !finding.Holds))
+                        Console.WriteLine($"FAIL seed {seed}: {finding.Text}");
+                }
+            });
 
         Console.WriteLine($"The worst of {count} seeds, from seed {options.Seed} on:");
         var worst = results
@@ -51,13 +45,15 @@ internal static class Seeds
             Console.WriteLine($"{(finding.Holds ? "ok  " : "FAIL")} seed {seed}: {finding.Text}");
 
         var failed = results.Count(result => result.Findings.Any(finding => !finding.Holds));
+        Console.WriteLine($"Each seed's log is in {folder.FullName}.");
         Console.WriteLine($"playthrough: {count} seeds, {count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>The findings of one seed's run, and the last line that it printed.</summary>
-    private static (List<Finding> Findings, string Summary) Play(HeadlessOptions options, Plan plan, FileInfo findingsFile)
+    /// <summary>The findings of one seed's run, and the last line that it printed, which it writes beside <paramref name="stem"/>.log.</summary>
+    private static (List<Finding> Findings, string Summary) Play(HeadlessOptions options, Plan plan, string stem)
     {
+        var findingsFile = new FileInfo($"{stem}.json");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in Arguments(options, plan, findingsFile))
             start.ArgumentList.Add(argument);
@@ -68,6 +64,7 @@ internal static class Seeds
         while (process.StandardOutput.ReadLine() is { } line)
             lines.Add(line);
         process.WaitForExit();
+        File.WriteAllLines($"{stem}.log", [.. lines, error.Result]);
 
         var summary = lines.LastOrDefault(line => line.StartsWith("playthrough:", StringComparison.Ordinal))
             ?? $"playthrough: seed {options.Seed} ended with {process.ExitCode} and no summary";
@@ -77,7 +74,9 @@ internal static class Seeds
             return ([new("stop", $"the bot's process ended with {process.ExitCode}:\n{said}", Holds: false, double.PositiveInfinity)], summary);
         }
 
-        return (JsonSerializer.Deserialize<List<Finding>>(File.ReadAllText(findingsFile.FullName), Json) ?? [], summary);
+        var findings = JsonSerializer.Deserialize<List<Finding>>(File.ReadAllText(findingsFile.FullName), Json) ?? [];
+        findingsFile.Delete();
+        return (findings, summary);
     }
 
     private static IEnumerable<string> Arguments(HeadlessOptions options, Plan plan, FileInfo findingsFile)

@@ -13,6 +13,7 @@ public class TableRuleTests
     [InlineData(nameof(TableShapeRule), CsvList.CharInfoStat, 13, 3, "Flat")]
     [InlineData(nameof(GrowthTablesRule), CsvList.OptionChangeSaveTime, 16, 1, "600")]
     [InlineData(nameof(ItemTablesRule), CsvList.PickaxeInfo, 2, 4, "4")]
+    [InlineData(nameof(ItemTablesRule), CsvList.PickaxeInfo, 3, 3, "42")]
     [InlineData(nameof(MissionTablesRule), CsvList.MissionMoveType, 3, 1, "KillEnemy")]
     [InlineData(nameof(FarmTablesRule), CsvList.FarmSheepMergeRequireInfo, 2, 2, "3")]
     public void AWrongCellIsNamedByItsPlace(string rule, CsvList table, int line, int column, string wrong)

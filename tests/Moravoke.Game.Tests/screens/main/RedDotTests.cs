@@ -32,7 +32,7 @@ public sealed class RedDotTests : GameTest
     {
         game.Launch(SceneName.None);
         var dot = game.Show(new RedDot(kind));
-        (Save.guideMissionLevel, Save.maxStage) = (120, 600);
+        (Save.guideMissionLevel, Save.maxStage) = (130, 600);
         Save.contentUnlock = [.. Save.contentUnlock.Select(_ => true)];
         AssertLit(false);
 
@@ -114,7 +114,7 @@ public sealed class RedDotTests : GameTest
     {
         game.Launch(SceneName.None);
         var dot = game.Show(new RedDot(kind));
-        (Save.guideMissionLevel, Save.maxStage) = (120, 1500);
+        (Save.guideMissionLevel, Save.maxStage) = (130, 1500);
         Save.contentUnlock = [.. Save.contentUnlock.Select(_ => true)];
         Switches[kind].Clear(Save);
         AssertLit(false);

@@ -19,7 +19,7 @@ internal sealed class ItemTablesRule : ICheckRule
             .Each("Grade", row => row.Index > 2 || row.Text("Grade") == "D", "must be D: the first three draws give it as a D");
         Kind(report, "Bullet", TableAudit.Members<SpecialBullet.BulletType>(), "EnhanceBonusStat", "CostInfo");
         Kind(report, "Star", TableAudit.Members<StarBullet.StarType>(), "EnhanceBonusStat", "CostInfo");
-        Tool(Kind(report, "Pickaxe", TableAudit.Members<WorkMineUI.Pickaxe>(), "EnhanceStat"), baseValue: 50, largestBoxAbove: 399);
+        Tool(Kind(report, "Pickaxe", TableAudit.Members<WorkMineUI.Pickaxe>(), "EnhanceStat"), baseValue: 50, largestBoxAbove: 399, PickaxeGrowth);
         Tool(Kind(report, "Hammer", TableAudit.Members<WorkFactoryUI.Hammer>(), "EnhanceStat"), baseValue: 2, largestBoxAbove: 17);
 
         Synergy(report, SynergyInfo, "Companion", 10);
@@ -77,8 +77,17 @@ internal sealed class ItemTablesRule : ICheckRule
     }
 
     /// <summary>A higher row counts as a better tool, and the five best must fill the largest box.</summary>
-    private static void Tool(TableAudit tools, int baseValue, int largestBoxAbove)
+    /// <summary>
+    /// The mine is the one content whose diamonds do not come from a stage: each better pickaxe pays this much more than the one below, so
+    /// that the pay grows with the tools of a player who has mined for longer, as the other contents' pay grows with his stage.
+    /// </summary>
+    private const double PickaxeGrowth = 1.1;
+
+    private static void Tool(TableAudit tools, int baseValue, int largestBoxAbove, double growth = 1)
     {
+        tools.Each(
+            "PerHour", row => row.Index == 0 || row.Number("PerHour") >= growth * tools.Rows[row.Index - 1].Number("PerHour"),
+            $"must be at least {growth} times the row before");
         tools.Whole("PerHour", least: 1).Rises("PerHour").Whole("OptionSlots", 0, 3)
             .Whole("OptionSlotLevels", least: 1)
             .Each("OptionSlotLevels", row => row.Numbers("OptionSlotLevels").Length == Math.Max(1, row.Number("OptionSlots")),

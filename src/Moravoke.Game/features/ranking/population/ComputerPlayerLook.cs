@@ -43,9 +43,6 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
     /// </summary>
     private const double EvenForm = 1;
 
-    /// <summary>The stages from which the second to sixth skill slots are open.</summary>
-    private static readonly int[] SkillSlotStages = [6, 24, 52, 78, 320];
-
     [ProcessWide]
     private static readonly Lazy<CharacterInfo> NewPlayer = new(GameTools.GetDefaultCharacterData);
 
@@ -137,7 +134,7 @@ public sealed class ComputerPlayerLook : IComputerPlayerLook
         WearGear(info, (int)at.Chest, (int)at.Gear);
 
         var share = stage / (double)(GameTools.GetMaxChapterStage() + 1);
-        Own(info.skillLevelList, info.skillIndexList, 1 + SkillSlotStages.Count(open => stage >= open), skillInfo, at, skillEnhanceBonusStat.Count);
+        Own(info.skillLevelList, info.skillIndexList, skillSlotOpenInfo.Count(slot => stage >= slot.OpensAtStage), skillInfo, at, skillEnhanceBonusStat.Count);
         if (stage >= 10)
             Own(info.companionLevelList, info.companionList, info.companionList.Count, companionInfo, at, companionEnhanceStat.Count);
         if (stage >= 60)
