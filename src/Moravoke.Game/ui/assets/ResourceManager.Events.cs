@@ -1,22 +1,8 @@
-using Moravoke.Game.Missions;
-using Moravoke.Game.Shop;
-using Moravoke.Game.Summons;
-
 namespace Moravoke.Game.UI;
 
-// Events, passes, gifts and the shop.
+// Events, gifts and packages.
 public static partial class ResourceManager
 {
-    public static Sprite? GetPassMainImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Main");
-
-    public static Sprite? GetPassGaugeImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Gauge");
-
-    public static Sprite? GetPassBigDecoImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Deco/Big");
-
-    public static Sprite? GetPassSmallDecoImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Deco/Small");
-
-    public static Sprite? GetShopItemSprite(ShopManager.ShopItem item) => GetSprite($"Sprite/UI/ShopItem/{item.ToString()}");
-
     public static Sprite? GetDailyGiftBoardImage(string board) => GetSprite($"Sprite/UI/DailyGift/Board/{board}");
 
     public static Sprite? GetDiaGachaFrame(string grade) => GetSprite($"Sprite/UI/DiaGacha/SelectBoard/{grade}");

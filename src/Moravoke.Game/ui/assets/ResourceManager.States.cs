@@ -1,5 +1,3 @@
-using Moravoke.Game.Missions;
-
 namespace Moravoke.Game.UI;
 
 // Boards that come in a lit and an unlit form.
@@ -26,9 +24,6 @@ public static partial class ResourceManager
     public static Sprite? GetGuideMissionBoard(bool isOn) => OnOff("Sprite/UI/GuideMission/", isOn);
 
     public static Sprite? GetFortunePointBoard(bool isOn) => OnOff("Sprite/UI/FortunePoint/", isOn);
-
-    public static Sprite? GetCollectionBoardImage(AchievementPopup.AchievementType type, bool isOn) =>
-        OnOff($"Sprite/UI/Achievement/{type.ToString()}/", isOn);
 
     public static Sprite? GetMissionBoardImage(bool isOn) => OnOff("Sprite/UI/Mission/Board/", isOn);
 

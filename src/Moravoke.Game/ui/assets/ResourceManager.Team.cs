@@ -1,4 +1,3 @@
-
 namespace Moravoke.Game.UI;
 
 // Companions, mounts, skills, bullets and stars, with their cards.

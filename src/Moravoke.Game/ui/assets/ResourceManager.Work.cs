@@ -1,17 +1,11 @@
-using Moravoke.Game.Farm;
-
 namespace Moravoke.Game.UI;
 
-// The farm, the mine and the factory.
+// The mine and the factory.
 public static partial class ResourceManager
 {
-    public static Sprite? GetFarmObjectImage(FarmManager.ObjectType type, int level) => GetSprite($"Sprite/UI/Farm/Object/{type.ToString()}_{level}");
-
     public static Sprite? GetFarmObjectImage(string name, int level) => GetSprite($"Sprite/UI/Farm/Object/{name}_{level}");
 
     public static Sprite? GetFarmObjectImage(string name) => GetSprite($"Sprite/UI/Farm/Object/{name}");
-
-    public static Sprite? GetSheepImage(Sheep.SheepType type) => GetSprite($"Sprite/UI/Farm/Sheep/{type.ToString()}");
 
     public static Sprite? GetSheepFrame(string grade) => GetSprite($"Sprite/UI/Farm/SheepFrame/{grade}");
 
