@@ -34,13 +34,7 @@ public static partial class ResourceManager
 
     public static Sprite? GetMenuIconImage(string icon) => GetSprite($"Sprite/UI/MenuIcon/{icon}");
 
-    public static Sprite? GetButtonImage(string button) => GetSprite($"Sprite/UI/Button/{button}");
-
     public static Sprite? GetArrow(string dir) => GetSprite($"Sprite/UI/Arrow/{dir}");
-
-    public static Sprite? GetArtifactBoardImage(string name) => GetSprite($"Sprite/UI/ArtifactBoard/{name}");
-
-    public static Sprite? GetBossGauge(string color) => GetSprite($"Sprite/UI/BossGauge/{color}");
 
     public static Sprite? GetRankingBoardImage(string board) => GetSprite($"Sprite/UI/Ranking/{board}");
 
