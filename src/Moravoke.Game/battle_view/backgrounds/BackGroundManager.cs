@@ -1,9 +1,7 @@
-using Moravoke.Game.Dungeons;
-
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The five layers of a landscape, each a row of tiles that show one sprite.</summary>
-public sealed class BackGroundManager : Component
+public sealed partial class BackGroundManager : Component
 {
     /// <summary>In world units.</summary>
     public const float TileWidth = Screen.ReferenceWidth / Figure.ArtPerWorldUnit;
@@ -50,9 +48,6 @@ public sealed class BackGroundManager : Component
     public void ChangeChapterBackGround(int chapter) => Show($"{BackGroundName.Chapter}{chapter:00}");
 
     public void SetBackGround(BackGroundName backGroundName) => Show(backGroundName.ToString());
-
-    public void ChangeDailyDungeonBackGround(DailyDungeonManager.DungeonType dungeonType) =>
-        Show($"{BackGroundName.DailyDungeon}{dungeonType}");
 
     // The sky is too far away to move at all.
     protected override void OnLateFrame() => sky.Position = sky.Position with { X = camera.pos.X };

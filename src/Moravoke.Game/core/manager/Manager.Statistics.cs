@@ -1,5 +1,3 @@
-using Moravoke.Game.Shop;
-
 namespace Moravoke.Game.Core;
 
 public partial class Manager
@@ -13,11 +11,6 @@ public partial class Manager
         DataManager.localData.userData[(int)dataType] += value;
         if (dataType == UserData.DailyLoginCount) Log.Info(FormattableString.Invariant($"{GetUserData(dataType)}"));
     }
-
-    public static double GetShopData(ShopManager.ShopItem itemType) => DataManager.localData.shopPurchaseCount[(int)itemType];
-
-    public static void AddShopData(ShopManager.ShopItem itemType, double value) =>
-        DataManager.localData.shopPurchaseCount[(int)itemType] += value;
 
     public static double GetStageRecordData(MainContentManager.Difficulty difficulty, StageRecordData data) =>
         DataManager.localData.stageRecordData[(int)difficulty][(int)data];

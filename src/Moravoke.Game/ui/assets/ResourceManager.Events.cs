@@ -1,22 +1,8 @@
-using Moravoke.Game.Missions;
-using Moravoke.Game.Shop;
-using Moravoke.Game.Summons;
-
 namespace Moravoke.Game.UI;
 
-// Events, passes, gifts and the shop.
+// Events, gifts and packages.
 public static partial class ResourceManager
 {
-    public static Sprite? GetPassMainImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Main");
-
-    public static Sprite? GetPassGaugeImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Gauge");
-
-    public static Sprite? GetPassBigDecoImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Deco/Big");
-
-    public static Sprite? GetPassSmallDecoImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Deco/Small");
-
-    public static Sprite? GetShopItemSprite(ShopManager.ShopItem item) => GetSprite($"Sprite/UI/ShopItem/{item.ToString()}");
-
     public static Sprite? GetDailyGiftBoardImage(string board) => GetSprite($"Sprite/UI/DailyGift/Board/{board}");
 
     public static Sprite? GetDiaGachaFrame(string grade) => GetSprite($"Sprite/UI/DiaGacha/SelectBoard/{grade}");
@@ -24,14 +10,4 @@ public static partial class ResourceManager
     public static Sprite? GetDiaGachaBoardImage(string grade) => GetSprite($"Sprite/UI/DiaGacha/Board/{grade}");
 
     public static Sprite? GetGrowthPackageBoard(string pack) => GetSprite($"Sprite/UI/GrowthPackage/Board/{pack}");
-
-    public static Sprite? GetChristmasCompleteImage(string complete) => GetSprite($"Sprite/UI/ChristmasEvent/Complete/{complete}");
-
-    public static Sprite? GetChristmasMissionImage(string mission) => GetSprite($"Sprite/UI/ChristmasEvent/Mission/{mission}");
-
-    public static Sprite? GetNewYearMissionImage(string mission) => GetSprite($"Sprite/UI/NewYear/Mission/{mission}");
-
-    public static Sprite? GetFamilyDayMissionImage(string mission) => GetSprite($"Sprite/UI/FamilyDay/Mission/{mission}");
-
-    public static Sprite? GetFamilyDayBackGroundImage(string type) => GetSprite($"Sprite/UI/FamilyDay/BackGround/{type}");
 }

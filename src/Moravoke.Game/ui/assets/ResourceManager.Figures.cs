@@ -1,6 +1,3 @@
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.UI;
 
 // Creatures, for the screens that show one outside a battle.
@@ -13,6 +10,4 @@ public static partial class ResourceManager
     public static FigureData? GetSynergyDecoSkeleton(Synergy_Entity.SynergyEntityName name) => GetSkeletonGraphic($"Synergy/Deco/{name.ToString()}");
 
     public static FigureData? GetSubSynergySkeleton(SubSynergyEntity.SubSynergyName name) => GetSkeletonGraphic($"SubSynergy/{name.ToString()}");
-
-    public static FigureData? GetWorldBossSkeleton(WorldBossDungeonManager.WorldBoss boss) => GetSkeletonGraphic($"WorldBoss/{boss.ToString()}");
 }

@@ -1,9 +1,4 @@
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Ranking;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.UI;
 
@@ -28,42 +23,18 @@ public static partial class ResourceManager
 
     public static Sprite? GetCharacterCostumeImage(CharacterUnit.CharCostumeName name) => GetSprite($"Sprite/UI/Costume/Skin/{name.ToString()}");
 
-    public static Sprite? GetCollectionDecoBoardImage(AchievementPopup.AchievementType type) =>
-        GetSprite($"Sprite/UI/Achievement/{type.ToString()}/Deco");
-
-    public static Sprite? GetDailyContentBigBoard(DailyDungeonManager.DungeonType type) =>
-        GetSprite($"Sprite/UI/DailyDungeon/Board/{type.ToString()}");
-
-    public static Sprite? GetDailyContentSmallBoard(DailyDungeonManager.DungeonType type) =>
-        GetSprite($"Sprite/UI/DailyDungeon/MiniBoard/{type.ToString()}");
-
     public static Sprite? GetGuildFlagImage(int index) => GetSprite($"Sprite/UI/Guild/Flag/{index}");
 
     public static Sprite? GetGuildMarkImage(int index) => GetSprite($"Sprite/UI/Guild/Mark/{index}");
-
-    public static Sprite? GetGuildBuffImage(GuildManager.GuildBuff buff) => GetSprite($"Sprite/UI/GuildBuff/{buff.ToString()}");
-
-    public static Sprite? GetGuildArenaBoardImage(GuildManager.GuildBattleType type) =>
-        GetSprite($"Sprite/UI/Guild/Content/GuildArena/{type.ToString()}");
 
     public static Sprite? GetChapterImage(MainContentManager.Difficulty difficulty) => GetSprite($"Sprite/UI/ChapterImage/{difficulty.ToString()}");
 
     public static Sprite? GetUnlockContentImage(ContentUnlockPopup.UnlockContent content) =>
         GetSprite($"Sprite/UI/UnlockContent/{content.ToString()}");
 
-    public static Sprite? GetSelectPopupImage(SelectUI.SelectType type) => GetSprite($"Sprite/UI/SelectPopup/{type.ToString()}");
-
-    public static Sprite? GetTitleBoardImage(TitlePopup.TitleType type) => GetSprite($"Sprite/UI/TitleBoard/{type.ToString()}");
-
     public static Sprite? GetMenuIconImage(string icon) => GetSprite($"Sprite/UI/MenuIcon/{icon}");
 
-    public static Sprite? GetButtonImage(string button) => GetSprite($"Sprite/UI/Button/{button}");
-
     public static Sprite? GetArrow(string dir) => GetSprite($"Sprite/UI/Arrow/{dir}");
-
-    public static Sprite? GetArtifactBoardImage(string name) => GetSprite($"Sprite/UI/ArtifactBoard/{name}");
-
-    public static Sprite? GetBossGauge(string color) => GetSprite($"Sprite/UI/BossGauge/{color}");
 
     public static Sprite? GetRankingBoardImage(string board) => GetSprite($"Sprite/UI/Ranking/{board}");
 

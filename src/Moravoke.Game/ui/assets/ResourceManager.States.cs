@@ -1,5 +1,3 @@
-using Moravoke.Game.Missions;
-
 namespace Moravoke.Game.UI;
 
 // Boards that come in a lit and an unlit form.
@@ -9,30 +7,13 @@ public static partial class ResourceManager
 
     public static Sprite? GetChapterSelectBoard(bool isOn) => OnOff("Sprite/UI/ChapterBoard/", isOn);
 
-    public static Sprite? GetCompanionMainBoard(bool isOn) => OnOff("Sprite/UI/Team/CompanionBoard/MainBoard/", isOn);
-
-    public static Sprite? GetRidingMainBoard(bool isOn) => OnOff("Sprite/UI/Team/RidingBoard/MainBoard/", isOn);
-
-    public static Sprite? GetSkillMainBoard(bool isOn) => OnOff("Sprite/UI/Team/SkillBoard/MainBoard/", isOn);
-
-    public static Sprite? GetBulletMainBoard(bool isOn) => OnOff("Sprite/UI/Team/BulletBoard/MainBoard/", isOn);
-
-    public static Sprite? GetStarMainBoard(bool isOn) => OnOff("Sprite/UI/Team/StarBoard/MainBoard/", isOn);
-
-    public static Sprite? GetBagUpgradeBoard(bool isOn) => OnOff("Sprite/UI/BagUpgrade/", isOn);
-
     public static Sprite? GetGrowthOptionBoard(bool isOn) => OnOff("Sprite/UI/GrowthOptionBoard/", isOn);
 
     public static Sprite? GetGuideMissionBoard(bool isOn) => OnOff("Sprite/UI/GuideMission/", isOn);
 
     public static Sprite? GetFortunePointBoard(bool isOn) => OnOff("Sprite/UI/FortunePoint/", isOn);
 
-    public static Sprite? GetCollectionBoardImage(AchievementPopup.AchievementType type, bool isOn) =>
-        OnOff($"Sprite/UI/Achievement/{type.ToString()}/", isOn);
-
     public static Sprite? GetMissionBoardImage(bool isOn) => OnOff("Sprite/UI/Mission/Board/", isOn);
-
-    public static Sprite? GetEquipmentSummonCountButton(bool isOn) => OnOff("Sprite/UI/EquipmentSummon/", isOn);
 
     public static Sprite? GetDailyContentDifficultFlag(bool isOn) => OnOff("Sprite/UI/DailyDungeon/Flag/", isOn);
 
@@ -62,8 +43,6 @@ public static partial class ResourceManager
     public static Sprite? GetWorldBossKillRewardBoard(bool isOn) => OnOff("Sprite/UI/WorldBoss/UI/KillReward/", isOn);
 
     public static Sprite? GetWorldBossWorldRewardBoard(bool isOn) => OnOff("Sprite/UI/WorldBoss/UI/WorldReward/", isOn);
-
-    public static Sprite? GetRankContentRewardBoard(bool isOn) => OnOff("Sprite/UI/RankContent/RewardBoard/", isOn);
 
     public static Sprite? GetSpringEventBoard(bool isOn) => OnOff("Sprite/UI/SpringEvent/Board/", isOn);
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.UI;
 
@@ -32,8 +31,6 @@ public static partial class WordManager
     /// <summary>A stat's name, with a percent sign when the modifier is a percentage.</summary>
     public static string GetStatName(StatInfo stat, StatModType type = StatModType.Flat) =>
         GetStatValueType(type, GetStatName(stat.ToString()));
-
-    public static string GetShopDis(ShopManager.ShopItem item) => WordTable.Shop[item.ToString()];
 
     /// <summary>The name whose key is spelt <paramref name="key"/>, for keys that follow another enum or a table.</summary>
     public static string GetWordName(string key) => WordTable.Names[key];

@@ -1,9 +1,7 @@
-using Moravoke.Game.Shop;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>The square that shows a currency and an amount wherever rewards, prices or holdings are listed. A tap explains it.</summary>
-public sealed class ItemRect : Component
+public sealed partial class ItemRect : Component
 {
     private readonly Image moneyRectImage;
     private readonly Image moneyImage;
@@ -90,16 +88,6 @@ public sealed class ItemRect : Component
         if (picture?.Name == nameof(WordName.GuildScore)) SetCustomInfoButton(WordName.GuildScore.Text(), WordDis.GuildScoreInfo.Text());
         else if (Tools.TryParseEnum(picture?.Name, out MoneyManager.Money currency)) ChangeMoney(currency);
         SetPicture(picture);
-    }
-
-    /// <summary>Shows what the player chose for one slot of a package, or a plus while nothing is chosen. The tap stays as it is.</summary>
-    public void ShowChoice(ShopManager.ShopItem customItem, int customIndex)
-    {
-        var choice = ShopManager.GetChoice(customItem, customIndex);
-        SetPicture(choice is null ? null : ResourceManager.GetMoneyImage(choice.Money));
-        moneyRectImage.Sprite = ResourceManager.GetItemRectBoard("Custom");
-        moneyPlusRect.SetActive(choice is null);
-        SetCount(choice is null ? "" : WordManager.GetSplitStringMoneyNumber(choice.Money, choice.Amount));
     }
 
     /// <summary>Puts the square on another item board, until the next picture.</summary>

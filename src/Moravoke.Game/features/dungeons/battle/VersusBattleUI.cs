@@ -18,7 +18,7 @@ public abstract class VersusBattleUI : DungeonBattleUI
     protected readonly Gauge myHpBarImage, enemyHpBarImage;
     protected readonly Node myCard, enemyCard;
 
-    private readonly Label myNameText, myPower, myHpPerText, enemyNameText, enemyPower, enemyHpPerText;
+    private readonly Label myNameText, myPower, enemyNameText, enemyPower;
     private readonly Label timerText;
     private readonly EnemySkillUI enemySkillUI;
     private readonly Banner fightUnit;
@@ -31,7 +31,6 @@ public abstract class VersusBattleUI : DungeonBattleUI
         gauges.SetActive(false);
         myCard = Card("MySide", left: true, Tone.Green, out myInfoSkin, out myNameText, out myPower, out myHpBarImage).Node;
         enemyCard = Card("EnemySide", left: false, Tone.Red, out enemyInfoSkin, out enemyNameText, out enemyPower, out enemyHpBarImage).Node;
-        (myHpPerText, enemyHpPerText) = (myHpBarImage.Label, enemyHpBarImage.Label);
         mainUI.With(
             myCard,
             enemyCard,

@@ -15,8 +15,6 @@ public sealed partial class BuildingInfoPopup : PopupScreen
     /// <summary>The most option lines that any building has.</summary>
     private const int MaxOptionSlots = 4;
 
-    private const float SaveDelay = 7;
-
     private bool upgradeObject;
 
     private static FarmCanvas Farm => FarmCanvas.instance!;

@@ -6,7 +6,6 @@ namespace Moravoke.Game.Farm;
 [OpensAs(FarmCanvas.Popup.EquipSheepInfoPopup)]
 public sealed class EquipSheepInfoPopup : PopupScreen
 {
-    private readonly PopupFrame frame;
     private readonly GradedSlot sheepImage = Kit.Slot(300);
     private readonly Label sheepNameText = Kit.Outlined(size: 56).Named("Name").Aligned(Anchor.Left);
     private readonly Label sheepGradeText = Kit.Outlined(size: 44).Named("Grade").Aligned(Anchor.Left);
@@ -17,7 +16,7 @@ public sealed class EquipSheepInfoPopup : PopupScreen
         new([], [FarmRedDotManager.PopupType.EquipSheepInfoPopup], FarmRedDot.CheckType.SheepEquipSlotList);
     private readonly Label mergeNoticeText = Kit.Paragraph(size: Kit.SmallSize).Named("MergeNotice").Tinted(Palette.Muted);
 
-    public EquipSheepInfoPopup() : base(nameof(EquipSheepInfoPopup)) => this.With(frame = Kit.Popup(
+    public EquipSheepInfoPopup() : base(nameof(EquipSheepInfoPopup)) => this.With(Kit.Popup(
         Word.Formation,
         Close,
         new Node("Sheep").Tall(320).With(

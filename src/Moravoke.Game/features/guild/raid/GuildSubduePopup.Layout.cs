@@ -12,7 +12,6 @@ public sealed partial class GuildSubduePopup
     private readonly Label startRequireText;
     private readonly Label startButtonText;
     private readonly EntityUIUnit enemyUnit = new(path: null, name: "Enemy");
-    private readonly RowLayout rewardSlotRect;
     private readonly ItemRect[] rewardRectList;
     private readonly KitButton startButton;
 
@@ -35,7 +34,7 @@ public sealed partial class GuildSubduePopup
                         contentBestScore = Kit.Outlined(size: 46).Named("Best").Fill(24, 0, 24, 0)))
                 .WithPresetButton(PresetPopup.PresetContent.GuildSubdueDungeon, Anchor.TopLeft, 30, -30),
             rewardTitle = Kit.Text(Word.Reward, 48).Named("RewardTitle").Tall(60),
-            rewardSlotRect = Kit.Row(rewardRectList).Named("Rewards").Spaced(24).Tall(180),
+            Kit.Row(rewardRectList).Named("Rewards").Spaced(24).Tall(180),
             Kit.Row(startButton = Kit.Button(Word.Enter, Tone.Green, StartGuildSubdue).Named("Start").Sized(520, 170)).Named("StartRow").Tall(170),
             startRequireText = Kit.Text(size: 46).Named("Entry").Tall(60));
         popupTitle = frame.Title;

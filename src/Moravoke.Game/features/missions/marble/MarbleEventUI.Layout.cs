@@ -21,7 +21,6 @@ public sealed partial class MarbleEventUI
     private readonly UIUnit characterUnit;
     private readonly UIUnit diceUnit;
     private readonly Label diceNumberText;
-    private readonly Button rollButton;
     private readonly Image rollButtonImage;
     private readonly Label rollButtonText;
     private readonly Image skipCheck;
@@ -59,7 +58,7 @@ public sealed partial class MarbleEventUI
                 Kit.Row(
                     OptionButton("Skip", WordDis.SkipDirect, ToggleSkip, out skipCheck),
                     OptionButton("Auto", WordDis.AutoUse, ToggleAuto, out autoCheck)).Spaced(40).Sized(1300, 120).At(Anchor.Bottom, 0, 470),
-                rollButton = Kit.Pressable("Roll", RollDiceButton).Sized(660, 220).At(Anchor.Bottom, 0, 200)
+                Kit.Pressable("Roll", RollDiceButton).Sized(660, 220).At(Anchor.Bottom, 0, 200)
                     .Dotted(RedDot.CheckType.EventMarbleDice).With(
                         rollButtonImage = new Image("Face").Fill(),
                         Kit.Icon("Money/EventDice", 120).At(Anchor.Left, 40, 8).Untouchable(),

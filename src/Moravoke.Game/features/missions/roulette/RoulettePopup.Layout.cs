@@ -36,7 +36,6 @@ public sealed partial class RoulettePopup
     private readonly List<List<Image>> rouletteSlotImageList = [];
     private readonly List<float> reelRest = [];
     private readonly UIUnit rouletteUnit;
-    private readonly Button rollButton;
     private readonly Image rollButtonImage;
     private readonly Label rollButtonText;
     private readonly Image autoCheck;
@@ -57,7 +56,7 @@ public sealed partial class RoulettePopup
                 new Image("Window", Assets.Sprite("Sprite/UI/Roulette/Window")).Sized(760, 480).At(-30, 20).With(
                     new Node("ReelsScale").Sized(Reels * ReelGap, 2 * SymbolPitch).Scaled(1.12f).With(rouletteSlotRect))),
             Kit.Row(MarbleEventUI.OptionButton("Auto", WordDis.AutoUse, ToggleAuto, out autoCheck, onCream: true)),
-            Kit.Row(rollButton = Kit.Pressable("Spin", StarRouletteButton).Sized(620, 200).Dotted(RedDot.CheckType.EventMarbleRoulette).With(
+            Kit.Row(Kit.Pressable("Spin", StarRouletteButton).Sized(620, 200).Dotted(RedDot.CheckType.EventMarbleRoulette).With(
                 rollButtonImage = new Image("Face").Fill(),
                 Kit.Icon("Money/EventRouletteCoin", 110).At(Anchor.Left, 40, 8).Untouchable(),
                 rollButtonText = Kit.Outlined(size: 64).Named("Text").Tinted(Rgba.White).Fill(160, 20, 30, 30).Untouchable()))));

@@ -11,7 +11,6 @@ public abstract partial class OptionRerollPopup
     private readonly Label optionGradeText;
     private readonly Label optionInfoText;
     private readonly Burst optionEffect;
-    private readonly Label autoChangeTitle;
     private readonly Choice gradeChoice;
     private readonly Choice optionChoice;
     private readonly GridLayout gradeAutoSelectRect;
@@ -20,7 +19,6 @@ public abstract partial class OptionRerollPopup
     private readonly Row[] optionRows;
     private readonly Button moneyBoardButton;
     private readonly Label moneyBoardCount;
-    private readonly KitButton optionChangeButton;
     private readonly RedDot optionChangeRedDot;
     private readonly KitButton optionAutoChangeButton;
     private readonly KitButton singleChangeButton;
@@ -38,7 +36,7 @@ public abstract partial class OptionRerollPopup
                 optionGradeText = Kit.Outlined(size: 60).Named("Grade").Aligned(Anchor.Left).Fill(250, 95, 40, 80).Untouchable(),
                 optionInfoText = Kit.Text().Named("Option").Tinted(Rgba.White).Aligned(Anchor.Left).Fill(250, 160, 40, 24),
                 optionEffect = new Burst("GearFlash").At(Anchor.Left, 125)),
-            autoChangeTitle = Kit.Heading(Word.AutoChange),
+            Kit.Heading(Word.AutoChange),
             Kit.Row(Kit.Text(Word.Grade).Aligned(Anchor.Left).Wide(CaptionWidth), gradeChoice = new Choice("GradeTarget", SetGradeSelectPopup)),
             gradeAutoSelectRect = Kit.Grid(3, new(372, 104), gradeRows).Named("Grades").Spaced(12).Hidden(),
             Kit.Row(Kit.Text(Word.Potential).Aligned(Anchor.Left).Wide(CaptionWidth), optionChoice = new Choice("OptionTarget", SetOptionSelectPopup)),
@@ -52,7 +50,7 @@ public abstract partial class OptionRerollPopup
                 Kit.HelpButton(OpenOptionPercentPopup).Named("Odds")),
             Kit.Row(
                 optionAutoChangeButton = Kit.Button(Word.AutoChange, Tone.Blue, StartAutoChangeOption).Named("Auto"),
-                optionChangeButton = Kit.Button(Word.Change, Tone.Green, StartChangeOption).Named("Change")
+                Kit.Button(Word.Change, Tone.Green, StartChangeOption).Named("Change")
                     .With(optionChangeRedDot = new RedDot(), changeFinger = new GuideFinger(GuideFinger.FingerType.None))).Spaced(60)));
     }
 

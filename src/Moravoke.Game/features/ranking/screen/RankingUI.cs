@@ -26,8 +26,6 @@ public sealed partial class RankingUI : MenuPage
 
     protected internal override BGM? Music => BGM.Ranking;
 
-    private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
-
     public override void OpenPopup()
     {
         if (MainBattleCanvas.mainBattleCanvas is { } canvas && canvas.IsPopupOpen(MainBattleCanvas.Popup.MoreInfo))

@@ -24,7 +24,6 @@ public sealed partial class PassUI
     private readonly RedDot premiumRedDot = new(RedDot.CheckType.UnlockPlayTimePass);
     private readonly Node passPremiumTempLockRect;
     private readonly ScrollView passScrollRect;
-    private readonly ColumnLayout passBoardRect;
     private readonly LevelRow[] rows;
 
     public PassUI() : base(nameof(PassUI))
@@ -64,7 +63,7 @@ public sealed partial class PassUI
                         passPremiumTempLockRect = Kit.Icon(Kit.Art("Lock"), 64).Named("PremiumLock").Node,
                         Kit.Outlined(WordDis.PassReward, 48).Named("PremiumTitle").Tinted(Palette.Gold).Fitted()).Spaced(10).Growing())
                     .Named("Tracks").Tall(90),
-                passScrollRect = Kit.Scroll(passBoardRect = Kit.Column(rows).Named("Levels").Spaced(0)).Named("Scroll").Growing())
+                passScrollRect = Kit.Scroll(Kit.Column(rows).Named("Levels").Spaced(0)).Named("Scroll").Growing())
                 .Rigid().Spaced(24).Padded(36, 20).Fill())
             .Bar(tabs));
     }

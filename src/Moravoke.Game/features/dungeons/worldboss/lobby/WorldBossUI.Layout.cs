@@ -14,7 +14,6 @@ public sealed partial class WorldBossUI
     private readonly Gauge bossHpGauge;
     private readonly Label bossHpText;
     private readonly Label killCountText;
-    private readonly KitButton startButton;
     private readonly Label startRemainCount;
 
     public WorldBossUI() : base(nameof(WorldBossUI)) => this.With(Kit.Page(WordName.WorldBoss, Close).Body(
@@ -40,7 +39,7 @@ public sealed partial class WorldBossUI
                 Kit.Button(Word.Ranking, Tone.Plum, OpenRankingFreshly).Named("RankingButton").Growing())
             .Named("Buttons").Spaced(30).AlongTop(160, inset: 1560, sides: 40),
         Kit.Board(Surface.Card).Named("StartRect").AlongTop(420, inset: 1770, sides: 30).With(
-            startButton = Kit.Button(Word.Enter, Tone.Green, StartWorldBoss).Named("Start").Sized(560, 190).At(Anchor.Right, -40, 20)
+            Kit.Button(Word.Enter, Tone.Green, StartWorldBoss).Named("Start").Sized(560, 190).At(Anchor.Right, -40, 20)
                 .Dotted(WorldBossPlayCount),
             Kit.Text(WordDis.FreeOfCharge, 40).Named("FreeTitle").Tinted(Palette.Muted).Wide(560).At(Anchor.BottomRight, -40, 22),
             startRemainCount = Kit.Outlined(size: 50).Named("RemainCount").Wide(300).At(Anchor.Right, -660, 20))

@@ -22,4 +22,6 @@ public static partial class WordManager
 
     private static string RewardLine(string name, double amount) =>
         $"{name} {WordDis.NumCounting.Text(GetStringNumber(amount))}".Highlighted();
+
+    public static string GetShopDis(ShopManager.ShopItem item) => WordTable.Shop[item.ToString()];
 }

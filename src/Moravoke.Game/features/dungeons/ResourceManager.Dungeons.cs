@@ -1,0 +1,15 @@
+using Moravoke.Game.Dungeons;
+
+namespace Moravoke.Game.UI;
+
+// The pictures of the dungeons.
+public static partial class ResourceManager
+{
+    public static Sprite? GetDailyContentBigBoard(DailyDungeonManager.DungeonType type) =>
+        GetSprite($"Sprite/UI/DailyDungeon/Board/{type.ToString()}");
+
+    public static Sprite? GetDailyContentSmallBoard(DailyDungeonManager.DungeonType type) =>
+        GetSprite($"Sprite/UI/DailyDungeon/MiniBoard/{type.ToString()}");
+
+    public static FigureData? GetWorldBossSkeleton(WorldBossDungeonManager.WorldBoss boss) => GetSkeletonGraphic($"WorldBoss/{boss.ToString()}");
+}

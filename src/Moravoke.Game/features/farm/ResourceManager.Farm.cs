@@ -1,0 +1,11 @@
+using Moravoke.Game.Farm;
+
+namespace Moravoke.Game.UI;
+
+// The pictures of the farm's objects and sheep.
+public static partial class ResourceManager
+{
+    public static Sprite? GetFarmObjectImage(FarmManager.ObjectType type, int level) => GetSprite($"Sprite/UI/Farm/Object/{type.ToString()}_{level}");
+
+    public static Sprite? GetSheepImage(Sheep.SheepType type) => GetSprite($"Sprite/UI/Farm/Sheep/{type.ToString()}");
+}

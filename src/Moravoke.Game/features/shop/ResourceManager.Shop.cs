@@ -1,0 +1,9 @@
+using Moravoke.Game.Shop;
+
+namespace Moravoke.Game.UI;
+
+// The pictures of the shop's goods.
+public static partial class ResourceManager
+{
+    public static Sprite? GetShopItemSprite(ShopManager.ShopItem item) => GetSprite($"Sprite/UI/ShopItem/{item.ToString()}");
+}

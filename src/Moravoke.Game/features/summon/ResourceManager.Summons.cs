@@ -1,0 +1,9 @@
+using Moravoke.Game.Summons;
+
+namespace Moravoke.Game.UI;
+
+// The pictures of the summons' choices.
+public static partial class ResourceManager
+{
+    public static Sprite? GetSelectPopupImage(SelectUI.SelectType type) => GetSprite($"Sprite/UI/SelectPopup/{type.ToString()}");
+}
