@@ -33,13 +33,13 @@ public sealed class BackendService : IBackend, IDisposable
     private readonly CancellationTokenSource closing = new();
 
     /// <summary>How long a piece of the upkeep may keep the writes waiting.</summary>
-    private static readonly TimeSpan UpkeepPiece = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan UpkeepPiece = TimeSpan.FromMilliseconds(20);
 
     /// <summary>
     /// How long the upkeep then leaves the world to its players: a moment in a quiet world, where a newcomer's escorts are drawn at
     /// once, and longer in a busy one, whose players must not feel it.
     /// </summary>
-    private static readonly TimeSpan QuietPause = TimeSpan.FromMilliseconds(5), BusyPause = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan QuietPause = TimeSpan.FromMilliseconds(5), BusyPause = TimeSpan.FromMilliseconds(50);
 
     /// <summary>The writes waiting for their turn, to which a piece of the upkeep gives way.</summary>
     private int waitingWrites;

@@ -79,7 +79,7 @@ internal static partial class Population
         }
 
         // A few at a time, for a piece of the upkeep to stop between them.
-        foreach (var few in escorts.FindAll(escort => escort.Followed != score).Chunk(2))
+        foreach (var few in escorts.FindAll(escort => escort.Followed != score).Chunk(5))
         {
             if (budget.Spent)
                 return false;
