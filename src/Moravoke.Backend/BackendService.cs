@@ -27,6 +27,29 @@ public sealed class BackendService : IBackend, IDisposable
     private readonly Lock gate = new();
     private readonly CountdownEvent running = new(1);
 
+    /// <summary>Looks after the computer-run players of a hosted world beside its requests; null elsewhere.</summary>
+    private readonly Task? upkeep;
+
+    private readonly CancellationTokenSource closing = new();
+
+    /// <summary>How long a piece of the upkeep may keep the writes waiting.</summary>
+    private static readonly TimeSpan UpkeepPiece = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>
+    /// How long the upkeep then leaves the world to its players: a moment in a quiet world, where a newcomer's escorts are drawn at
+    /// once, and longer in a busy one, whose players must not feel it.
+    /// </summary>
+    private static readonly TimeSpan QuietPause = TimeSpan.FromMilliseconds(5), BusyPause = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>The writes waiting for their turn, to which a piece of the upkeep gives way.</summary>
+    private int waitingWrites;
+
+    /// <summary>The requests so far, which tell a busy world.</summary>
+    private long requests;
+
+    /// <summary>How often a hosted world looks whether its computer-run players have something to do.</summary>
+    private static readonly TimeSpan UpkeepEvery = TimeSpan.FromSeconds(1);
+
     /// <exception cref="SettingsException">The operator's settings hold a bad value.</exception>
     public BackendService(BackendOptions options)
     {
@@ -76,6 +99,8 @@ public sealed class BackendService : IBackend, IDisposable
             memory = connection;
         else
             connection.Dispose();
+        if (SideBySide && options.ComputerPlayerLook is not null)
+            upkeep = Task.Run(KeepUp);
     }
 
     /// <summary>Whether requests of several players are served at once, which only a world on disk does.</summary>
@@ -83,6 +108,7 @@ public sealed class BackendService : IBackend, IDisposable
 
     public Task<Answer<T>> Send<T>(IRequest<T> request, string accessToken = "") where T : class
     {
+        Interlocked.Increment(ref requests);
         if (options.Synchronous)
             return Task.FromResult(Serve(request, accessToken));
         if (!running.TryAddCount())
@@ -119,6 +145,9 @@ public sealed class BackendService : IBackend, IDisposable
     /// <summary>Finishes the requests already sent, such as a last save, and closes the database.</summary>
     public void Dispose()
     {
+        closing.Cancel();
+        upkeep?.Wait();
+        closing.Dispose();
         running.Signal();
         running.Wait();
         lock (gate)
@@ -195,7 +224,15 @@ public sealed class BackendService : IBackend, IDisposable
             var passphrases = new Passphrases(options.HashIterations);
             if (request is ProveIdentity prove)
                 Foresee(prove, passphrases);
-            await writer.WaitAsync();
+            Interlocked.Increment(ref waitingWrites);
+            try
+            {
+                await writer.WaitAsync();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref waitingWrites);
+            }
             try
             {
                 return Serve(request, accessToken, reading: false, passphrases)!;
@@ -295,7 +332,7 @@ public sealed class BackendService : IBackend, IDisposable
         Open<Answer<T>>(reading, transaction =>
     {
         var call = new Call(transaction, Settings, options, passphrases);
-        if (!reading)
+        if (!reading && upkeep is null)
             Population.Tend(call, options);
         transaction.Save("request");
         try
@@ -311,6 +348,44 @@ public sealed class BackendService : IBackend, IDisposable
             return (Answer<T>)new Failure(refusal.Code, refusal.Message, key);
         }
     });
+
+    /// <summary>
+    /// Tends the computer-run players between the requests, in short pieces of their own, each a write of its own: a request waits
+    /// for one piece at most, and a player's escorts are drawn within moments of its first record.
+    /// </summary>
+    private async Task KeepUp()
+    {
+        while (!closing.IsCancellationRequested)
+        {
+            var left = false;
+            try
+            {
+                var before = Interlocked.Read(ref requests);
+                await writer.WaitAsync(closing.Token);
+                try
+                {
+                    left = Open(reading: false, transaction => Population.TendFor(
+                        new Call(transaction, Settings, options), options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0));
+                }
+                finally
+                {
+                    writer.Release();
+                }
+                var pause = !left ? UpkeepEvery : Interlocked.Read(ref requests) == before ? QuietPause : BusyPause;
+                await Task.Delay(pause, closing.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+            catch (Exception exception)
+            {
+                // The world itself may be failing, as its requests then say; the players wait for the next look.
+                options.ReportProblem($"The computer-run players could not be looked after: {exception}");
+                await Task.Delay(UpkeepEvery, CancellationToken.None);
+            }
+        }
+    }
 
     private T Operate<T>(Func<Call, T> work)
     {

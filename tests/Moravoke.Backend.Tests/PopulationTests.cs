@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Moravoke.Backend.Tests;
 
@@ -58,6 +59,51 @@ public class PopulationTests
         var theirs = Band("theirs");
         Assert.Equal(Enumerable.Range(280, 20).Reverse(), theirs.Select(escort => escort.Score));
         Assert.Equal(10, theirs.Count(escort => escort.Share > 1));
+    }
+
+    [Fact]
+    public void AHostedWorldLooksAfterThemBesideItsRequestsAndAPlayerStillMeetsItsBandAtOnce()
+    {
+        var folder = Directory.CreateTempSubdirectory("moravoke-population").FullName;
+        try
+        {
+            var anyBuild = World.Bounds with { LastStage = 10_000, StageOfBuild = _ => 10_000 };
+            using var world = new World(Way.InProcess, folder, new Look(), anyBuild);
+            var (player, other) = (world.Guest("a"), world.Guest("b"));
+            var board = world.Code(TableCodes.LeaderBoardConfig, "EnglishTable");
+            Soon(() => Top(other, board).Count >= 200, "The rivals are there.");
+            var climbing = Top(other, board).ToDictionary(record => record.RecordId, record => record.Score);
+
+            List<int> Band() => [.. Top(other, board).Where(record => record.ExtraData.EndsWith(">mine", StringComparison.Ordinal))
+                .Select(record => record.Score)];
+            player.Get(new WriteRecord(board, player.Id, 300, "mine"));
+            Soon(() => Band().SequenceEqual(Enumerable.Range(280, 20).Reverse()), "Its escorts stand just below it.");
+
+            // They follow it, and the others climb, as the clock goes on: between the requests, without one to wait for them.
+            player.Get(new WriteRecord(board, player.Id, 400, "mine"));
+            world.Now += TimeSpan.FromDays(3);
+            Soon(() => Band().SequenceEqual(Enumerable.Range(380, 20).Reverse()), "Its escorts follow it.");
+            Soon(() => Top(other, board).Count(record => climbing.TryGetValue(record.RecordId, out var was) && record.Score > was)
+                > climbing.Count / 3, "The rivals climb.");
+
+            world.Service.Configure("computerPlayers", false);
+            Soon(() => Top(other, board) is [{ RecordId: var only }] && only == player.Id, "They leave.");
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Soon(Func<bool> condition, string what)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), what);
+            Thread.Sleep(50);
+        }
     }
 
     [Fact]

@@ -17,26 +17,43 @@ internal static partial class Population
     /// they. Standing below, they never take a player's rank. A player's escorts follow at once when it first has a record, and then
     /// as the others climb.
     /// </summary>
-    private static void Accompany(Call call, IComputerPlayerLook look, bool climbed)
+    /// <returns>Whether every player is accompanied as it should be.</returns>
+    private static bool Accompany(Call call, IComputerPlayerLook look, bool climbed, Budget budget)
     {
         var boards = StageBoards(call);
         if (boards.Count == 0)
-            return;
-        var records = call.Query<(string Board, string Id, int Score, string Snapshot)>(
-            $"""
-            SELECT board, record_id, score, extra_data FROM records
-            WHERE board IN ({string.Join(", ", boards.Select((_, index) => $"@board{index}"))}) AND record_id NOT {Mine}
-            AND ({(climbed ? "1" : "0")} OR record_id NOT IN (SELECT player_id FROM escorts))
-            ORDER BY record_id, score DESC
-            """,
-            row => (row.Text(0), row.Text(1), row.Int(2), row.Text(3)),
-            [.. boards.Select((board, index) => ($"board{index}", (object?)board))]);
-        foreach (var player in records.GroupBy(record => record.Id))
-            Follow(call, look, player.Key, [.. player.Select(record => (record.Board, record.Score, record.Snapshot))]);
+            return true;
+        var onBoards = $"board IN ({string.Join(", ", boards.Select((_, index) => $"@board{index}"))}) AND record_id NOT {Mine}";
+        while (!budget.Spent)
+        {
+            // Only the players still to be done, a few at a time: those whose escorts are not all drawn yet, and after a climb
+            // those whose escorts lag behind.
+            var records = call.Query<(string Board, string Id, int Score, string Snapshot)>(
+                $"""
+                SELECT board, record_id, score, extra_data FROM records WHERE {onBoards} AND record_id IN (
+                    SELECT p.id FROM (SELECT record_id AS id, max(score) AS best FROM records WHERE {onBoards} GROUP BY record_id) p
+                    WHERE NOT EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id)
+                        OR EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id AND (followed = -1 OR @climbed AND followed <> p.best))
+                    LIMIT 8)
+                ORDER BY record_id, score DESC
+                """,
+                row => (row.Text(0), row.Text(1), row.Int(2), row.Text(3)),
+                [("climbed", climbed), .. boards.Select((board, index) => ($"board{index}", (object?)board))]);
+            if (records.Count == 0)
+                return true;
+            foreach (var player in records.GroupBy(record => record.Id))
+            {
+                if (!Follow(call, look, player.Key, [.. player.Select(record => (record.Board, record.Score, record.Snapshot))], budget))
+                    return false;
+            }
+        }
+        return false;
     }
 
     /// <param name="records">The player's records on the stage boards, its best first.</param>
-    private static void Follow(Call call, IComputerPlayerLook look, string player, List<(string Board, int Score, string Snapshot)> records)
+    /// <returns>Whether all its escorts follow it.</returns>
+    private static bool Follow(
+        Call call, IComputerPlayerLook look, string player, List<(string Board, int Score, string Snapshot)> records, Budget budget)
     {
         var (score, snapshot) = (records[0].Score, records[0].Snapshot);
         var escorts = call.Query<(string Id, string? Name, int Place, int Seed, int Followed)>(
@@ -61,20 +78,25 @@ internal static partial class Population
             escorts.Add((id, name, place, seed, -1));
         }
 
-        var behind = escorts.FindAll(escort => escort.Followed != score);
-        if (behind.Count == 0)
-            return;
-        var drawn = behind.ConvertAll(escort => (new ComputerPlayer(
-            escort.Id, escort.Name ?? "", Math.Clamp(score + 1 - escort.Place, 1, Backend.Pace.LastStage), escort.Seed, null), Share(escort.Place)));
-        foreach (var ((escort, _), built) in drawn.Zip(look.Escorts(snapshot, drawn)))
+        // A few at a time, for a piece of the upkeep to stop between them.
+        foreach (var few in escorts.FindAll(escort => escort.Followed != score).Chunk(5))
         {
-            // Only where the player stands: a world's other boards are other players' business.
-            foreach (var (board, _, _) in records)
-                Boards.Put(call, new(board, escort.UserId, escort.Stage - 1, built));
-            call.Execute(
-                "UPDATE escorts SET followed = @score WHERE id = @Id; UPDATE accounts SET last_login = @Now WHERE id = @Id",
-                ("score", score), ("Id", escort.UserId), ("Now", call.Now));
+            if (budget.Spent)
+                return false;
+            List<(ComputerPlayer, double)> drawn = [.. few.Select(escort => (new ComputerPlayer(
+                escort.Id, escort.Name ?? "", Math.Clamp(score + 1 - escort.Place, 1, Backend.Pace.LastStage), escort.Seed, null),
+                Share(escort.Place)))];
+            foreach (var ((escort, _), built) in drawn.Zip(look.Escorts(snapshot, drawn)))
+            {
+                // Only where the player stands: a world's other boards are other players' business.
+                foreach (var (board, _, _) in records)
+                    Boards.Put(call, new(board, escort.UserId, escort.Stage - 1, built));
+                call.Execute(
+                    "UPDATE escorts SET followed = @score WHERE id = @Id; UPDATE accounts SET last_login = @Now WHERE id = @Id",
+                    ("score", score), ("Id", escort.UserId), ("Now", call.Now));
+            }
         }
+        return true;
     }
 
     /// <summary>

@@ -41,8 +41,9 @@ internal static partial class Population
         SeedGuilds(call, look, random);
     }
 
-    /// <summary>Brings each started player's records up to its stage, and writes them all the first time.</summary>
-    private static void Climb(Call call, IComputerPlayerLook look, bool everyone)
+    /// <summary>Brings each started player's records up to its stage, and writes them all the first time: a new one is at stage 0.</summary>
+    /// <returns>Whether every one is up to its stage.</returns>
+    private static bool Climb(Call call, IComputerPlayerLook look, Budget budget)
     {
         var stageBoards = StageBoards(call);
         var memberBoards = call.Settings.GuildSets().Where(set => set.MemberBoard is not null)
@@ -52,8 +53,10 @@ internal static partial class Population
             if (!rival.HasStarted(call.Now))
                 continue;
             var stage = rival.StageAt(call.Now);
-            if (stage == rival.Stage && !everyone)
+            if (stage == rival.Stage)
                 continue;
+            if (budget.Spent)
+                return false;
 
             var player = new ComputerPlayer(rival.Id, rival.Nickname ?? "", stage, rival.Seed, null);
             var snapshot = look.Snapshot(player);
@@ -72,6 +75,7 @@ internal static partial class Population
                 "UPDATE rivals SET stage = @stage WHERE id = @Id; UPDATE accounts SET last_login = @last WHERE id = @Id",
                 ("stage", stage), ("Id", rival.Id), ("last", rival.LastPlayed(call.Now)));
         }
+        return true;
     }
 
     /// <param name="condition">May name @Now, @table and @guildId.</param>

@@ -1,8 +1,9 @@
 namespace Moravoke.Backend;
 
 /// <summary>
-/// Looks after the computer-run players and guilds before each request: brings them in when the settings want them and takes them
-/// away when they do not, lets them climb with the clock, and has their masters answer applications and their players apply.
+/// Looks after the computer-run players and guilds: brings them in when the settings want them and takes them away when they do not,
+/// lets them climb with the clock, and has their masters answer applications and their players apply. A world that serves one
+/// request at a time does it all before each write; a hosted one does it beside its requests, a short piece at a time.
 /// </summary>
 internal static partial class Population
 {
@@ -11,30 +12,57 @@ internal static partial class Population
 
     private const string Mine = $"LIKE '{ComputerPlayers.IdPrefix}%'";
 
-    public static void Tend(Call call, BackendOptions options)
+    /// <summary>Does all that is due, however long it takes.</summary>
+    public static void Tend(Call call, BackendOptions options) => TendFor(call, options, Timeout.InfiniteTimeSpan, () => false);
+
+    /// <summary>
+    /// Does what is due for about as long as <paramref name="budget"/>, or until <paramref name="giveWay"/> says that a player's
+    /// request waits, and leaves the rest for the next time.
+    /// </summary>
+    /// <returns>Whether something is left.</returns>
+    public static bool TendFor(Call call, BackendOptions options, TimeSpan budget, Func<bool> giveWay)
     {
         if (options.ComputerPlayerLook is not { } look)
-            return;
+            return false;
+        var left = false;
         try
         {
-            call.Apart("population", () => Look(call, look));
+            call.Apart("population", () => left = !Look(call, look, new Budget(budget, giveWay)));
         }
         catch (Exception exception) when (exception is not Refusal)
         {
             // The request itself is not to blame: it goes on, in a world that waits to be looked after once more.
             options.ReportProblem($"The computer-run players could not be looked after: {exception}");
         }
+        return left;
     }
 
-    private static void Look(Call call, IComputerPlayerLook look)
+    /// <summary>
+    /// How long a piece of the upkeep may keep the world's writes waiting; it stops at the first step after, or once it has done a
+    /// quarter of that and a write waits, so that it goes on however busy the world.
+    /// </summary>
+    private sealed class Budget(TimeSpan limit, Func<bool> giveWay)
+    {
+        private readonly long started = System.Diagnostics.Stopwatch.GetTimestamp();
+
+        public bool Spent
+        {
+            get
+            {
+                if (limit == Timeout.InfiniteTimeSpan)
+                    return false;
+                var spent = System.Diagnostics.Stopwatch.GetElapsedTime(started);
+                return spent >= limit || spent >= limit / 4 && giveWay();
+            }
+        }
+    }
+
+    /// <returns>Whether all that was due is done.</returns>
+    private static bool Look(Call call, IComputerPlayerLook look, Budget budget)
     {
         var seed = Note(call, "seed");
         if (!call.Settings.ComputerPlayers)
-        {
-            if (seed is not null)
-                Remove(call);
-            return;
-        }
+            return seed is null || Remove(call, budget);
 
         if (seed is null)
         {
@@ -46,24 +74,30 @@ internal static partial class Population
 
         var tended = Note(call, "tendedAt");
         var due = tended is null || call.Now - tended >= TendEvery;
-        Accompany(call, look, climbed: due);
+        if (!Accompany(call, look, climbed: due, budget))
+            return false;
         if (!due)
-            return;
+            return true;
+        if (!Climb(call, look, budget))
+            return false;
         var random = new Random((int)(seed ^ call.Now));
-        Climb(call, look, everyone: tended is null);
         Contribute(call, look, random);
         Apply(call, look, random, tended is null ? 1 : (int)Math.Min((call.Now - tended.Value) / TendEvery, Call.Day / TendEvery));
         SetNote(call, "tendedAt", call.Now);
+        return true;
     }
 
     /// <summary>Takes every computer-run player away, with its records and guilds; a guild with players in it passes to one of them.</summary>
-    private static void Remove(Call call)
+    /// <returns>Whether all are gone.</returns>
+    private static bool Remove(Call call, Budget budget)
     {
         // One at a time, so that a guild passes only to a member who stays, a player at last.
         foreach (var id in call.Query<string>(
             "SELECT id FROM (SELECT id, 0 AS kind, rowid AS turn FROM rivals UNION ALL SELECT id, 1, rowid FROM escorts) ORDER BY kind, turn",
             row => row.Text(0)))
         {
+            if (budget.Spent)
+                return false;
             GuildMasters.PassOnGuildsOf(call, id);
             call.Execute("DELETE FROM records WHERE record_id = @id; DELETE FROM accounts WHERE id = @id", ("id", id));
         }
@@ -73,6 +107,7 @@ internal static partial class Population
             DELETE FROM escorts;
             DELETE FROM population;
             """);
+        return true;
     }
 
     private static long? Note(Call call, string key) =>

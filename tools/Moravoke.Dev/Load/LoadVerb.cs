@@ -32,9 +32,14 @@ internal sealed class LoadVerb : IVerb
             Description = "Kill the started world's service this many seconds in, start it again, and check that no acknowledged "
                 + "save or mail was lost.",
         };
+        var computerPlayers = new Option<bool>("--computer-players")
+        {
+            Description = "Keep the started world's computer-run players, as a hosted world has them by default; without it the crowd "
+                + "is the world's whole population.",
+        };
         var command = new Command("load", "Load a hosted world on this machine as a crowd of players would, and measure it.")
         {
-            players, seconds, server, kill,
+            players, seconds, server, kill, computerPlayers,
         };
         command.Validators.Add(result =>
         {
@@ -47,15 +52,17 @@ internal sealed class LoadVerb : IVerb
                 result.AddError("--server must be an http:// address on this machine.");
             if (result.GetValue(kill) is { } after && (after < 1 || after >= result.GetValue(seconds) || result.GetValue(server) is not null))
                 result.AddError("--kill-after needs a started world, and a time within --seconds.");
+            if (result.GetValue(computerPlayers) && result.GetValue(server) is not null)
+                result.AddError("--computer-players is for a started world: another keeps its own settings.");
         });
         command.SetAction(line => Run(
-            line.GetValue(players), line.GetValue(seconds), line.GetValue(server), line.GetValue(kill)));
+            line.GetValue(players), line.GetValue(seconds), line.GetValue(server), line.GetValue(kill), line.GetValue(computerPlayers)));
         return command;
     }
 
-    private static int Run(int players, int seconds, string? server, int? killAfter)
+    private static int Run(int players, int seconds, string? server, int? killAfter, bool computerPlayers)
     {
-        using var hosted = server is null ? new StartedWorld() : null;
+        using var hosted = server is null ? new StartedWorld(computerPlayers) : null;
         var address = server is null ? hosted!.Address : new Uri(server);
         var crowd = new Crowd(address, players);
         Console.WriteLine($"{players} players sign in to {address}");
@@ -91,7 +98,7 @@ internal sealed class LoadVerb : IVerb
         private readonly string folder = Directory.CreateTempSubdirectory("moravoke-load-").FullName;
         private Process? service;
 
-        public StartedWorld()
+        public StartedWorld(bool computerPlayers)
         {
             using (var port = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0))
             {
@@ -100,12 +107,12 @@ internal sealed class LoadVerb : IVerb
             }
             Start();
 
-            // Every player comes from this machine: each names an address of its own, as a proxy would. The crowd is the world's
-            // whole population, so that the figures are the service's alone.
+            // Every player comes from this machine: each names an address of its own, as a proxy would. Unless asked to keep the
+            // computer-run players, the crowd is the world's whole population, so that the figures are the service's alone.
             var settings = Path.Combine(folder, "settings.json");
             File.WriteAllText(settings, File.ReadAllText(settings)
                 .Replace("\"trustedProxies\": []", "\"trustedProxies\": [\"127.0.0.1\"]")
-                .Replace("\"computerPlayers\": true", "\"computerPlayers\": false"));
+                .Replace("\"computerPlayers\": true", $"\"computerPlayers\": {(computerPlayers ? "true" : "false")}"));
         }
 
         public Uri Address { get; }
