@@ -69,11 +69,11 @@ internal sealed unsafe class Window : IDisposable
         return true;
     }
 
-    public void Present()
-    {
-        Context.Flush();
-        SDL_GL_SwapWindow(handle);
-    }
+    /// <summary>Shows the frame that was sent last; what has been drawn since is still Skia's, and reaches OpenGL when it is sent.</summary>
+    public void ShowLast() => SDL_GL_SwapWindow(handle);
+
+    /// <summary>Hands what was drawn to OpenGL, which starts on it and does not wait for it.</summary>
+    public void Send() => Context.Flush();
 
     public void Dispose()
     {
