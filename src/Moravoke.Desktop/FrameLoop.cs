@@ -80,7 +80,10 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
         }
     }
 
-    /// <summary>A new scene is megabytes of young objects. Moving them on takes a frame or two, which here nobody sees.</summary>
+    /// <summary>
+    /// A new scene is megabytes of young objects. Moving them on takes a frame or two, which here nobody sees; so does giving back
+    /// what the native libraries freed of the scene before.
+    /// </summary>
     private void CollectBehindLoadingScreen()
     {
         if (scene == Scenes.Root)
@@ -91,6 +94,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
         {
             GC.Collect();
             GC.Collect(1);
+            NativeHeap.GiveBackFree();
         }
     }
 
