@@ -80,10 +80,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
         }
     }
 
-    /// <summary>
-    /// A new scene is megabytes of young objects. Moving them on takes a frame or two, which here nobody sees; so does giving back
-    /// what the native libraries freed of the scene before.
-    /// </summary>
+    /// <summary>A new scene is megabytes of young objects. Moving them on takes a frame or two, which here nobody sees.</summary>
     private void CollectBehindLoadingScreen()
     {
         if (scene == Scenes.Root)
@@ -94,7 +91,6 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
         {
             GC.Collect();
             GC.Collect(1);
-            NativeHeap.GiveBackFree();
         }
     }
 
