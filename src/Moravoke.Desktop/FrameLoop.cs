@@ -9,8 +9,11 @@ namespace Moravoke.Desktop;
 /// <param name="firstFrameShown">Called once the first frame has been handed to the driver.</param>
 internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevice device, Action firstFrameShown)
 {
-    /// <summary>A hidden window is not drawn, but the game plays on at the lower of its two frame rates.</summary>
-    private const int HiddenFrameRate = 30;
+    /// <summary>
+    /// A window out of sight is not drawn, but the game plays on: it wakes this often, and plays the time since in steps of
+    /// <see cref="LongestStep"/>, as it plays a hitch.
+    /// </summary>
+    private const int HiddenFrameRate = 10;
 
     /// <summary>A hitch is played in steps of at most this many seconds, so that no battle time is lost or skipped over.</summary>
     private const double LongestStep = 0.05;
@@ -91,9 +94,13 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
         }
     }
 
+    /// <remarks>
+    /// A loop wakes a little late: a frame that is a twentieth longer than the longest step is played in one step all the same,
+    /// or a window out of sight would take three steps of each of its tenths of a second where two will do.
+    /// </remarks>
     private void Play(double seconds)
     {
-        var steps = Math.Max(1, (int)Math.Ceiling(seconds / LongestStep));
+        var steps = Math.Max(1, (int)Math.Ceiling(seconds / LongestStep - 0.05));
         for (var i = 0; i < steps; i++)
             runtime.Step((float)(seconds / steps));
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
@@ -90,6 +91,28 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Finish().ExitCode);
     }
 
+    /// <summary>
+    /// Covered whole by another window, as it is on a desktop without a compositor, it plays on without drawing, which on a
+    /// processor's OpenGL costs a good part of a core; uncovered, it draws again. What it does as it starts takes a while to settle.
+    /// </summary>
+    [LinuxFact]
+    public void CoveredWholeItDrawsNothingUntilItIsUncovered()
+    {
+        using var display = new VirtualDisplay(folder);
+        using var game = Launch(display.Name, DataFolder);
+        game.RunUntil(() => display.CountColors() > 500, "the title was drawn");
+
+        using (new Child("xlogo", ["-geometry", "4000x4000+0+0"], ("DISPLAY", display.Name)))
+        {
+            game.RunUntil(() => display.CountColors() < 500, "the cover was drawn");
+            game.RunUntil(() => CoresTaken(game, TimeSpan.FromSeconds(2)) < 0.2, "it took next to no processor time");
+        }
+
+        game.RunUntil(() => display.CountColors() > 500, "the title was drawn again");
+        game.AskToEnd();
+        Assert.Equal(0, game.Finish().ExitCode);
+    }
+
     /// <summary>The sound library's own complaints stay out of the terminal; the log says it once.</summary>
     [LinuxTheory]
     [InlineData("alsa")]
@@ -139,6 +162,13 @@ public sealed class WindowTests : IDisposable
             .ToDictionary(pair => pair[0], pair => pair[1]);
         tool.Finish();
         return new(int.Parse(lines["WIDTH"], CultureInfo.InvariantCulture), int.Parse(lines["HEIGHT"], CultureInfo.InvariantCulture));
+    }
+
+    private static double CoresTaken(Child game, TimeSpan over)
+    {
+        var (before, watch) = (game.ProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(over);
+        return (game.ProcessorTime - before) / watch.Elapsed;
     }
 
     private static byte[] ReadShared(string file)

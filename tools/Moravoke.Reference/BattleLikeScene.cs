@@ -1,17 +1,21 @@
 namespace Moravoke.Reference;
 
 /// <summary>
-/// As much as the game's battle frame shows, drawn as plainly as Skia allows: an opaque backdrop, 670 textured quads in 19
-/// batches of one texture each, six of them the parts of each of 38 figures that bob and turn, and 75 outlined labels in the
-/// CJK font, a dozen of which change every frame as damage numbers and timers do.
+/// As much as the game's battle frame shows, drawn as plainly as Skia allows: an opaque backdrop, 670 tinted textured quads in
+/// 84 batches that take turns among 19 textures, six of them the parts of each of 38 figures that bob and turn, and 75 outlined
+/// labels in the CJK font, a dozen of which change every frame as damage numbers and timers do. As in the game's battle, the
+/// backdrop and what is blended over it fill about three windows of pixels, two of them blended.
 /// </summary>
 internal sealed class BattleLikeScene : IDisposable
 {
-    private const int Batches = 19, Quads = 670, Figures = 38, PartsOfAFigure = 6, Labels = 75, ChangingLabels = 12;
+    private const int Batches = 84, Textures = 19, Quads = 670, Figures = 38, PartsOfAFigure = 6, Labels = 75, ChangingLabels = 12;
 
     /// <summary>The last batch holds the figures' parts.</summary>
     private const int Sprites = Quads - Figures * PartsOfAFigure, SpriteBatches = Batches - 1;
     private const int AtlasSize = 256, Cell = 64;
+
+    /// <summary>Of a sprite's cell on the game's screen, which makes the sprites blend over about two windows of pixels.</summary>
+    private const float SpriteScale = 2f;
 
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
@@ -35,16 +39,33 @@ internal sealed class BattleLikeScene : IDisposable
     {
         (this.size, unit) = (size, size.Width / 1440f);
         backdrop = Upload(Paint(size.Width, size.Height, PaintBackdrop), context);
-        atlases = [.. Enumerable.Range(0, Batches).Select(batch => Upload(Paint(AtlasSize, AtlasSize, canvas => PaintAtlas(canvas, batch)), context))];
+        atlases = [.. Enumerable.Range(0, Textures).Select(texture => Upload(Paint(AtlasSize, AtlasSize, canvas => PaintAtlas(canvas, texture)), context))];
         cells = [.. Enumerable.Range(0, Batches).Select(batch => Enumerable.Range(0, QuadsIn(batch))
             .Select(index => SKRect.Create(index % 4 * Cell, index / 4 % 4 * Cell, Cell, Cell)).ToArray())];
         placements = [.. cells.Select(batch => new SKRotationScaleMatrix[batch.Length])];
-        tints = [.. cells.Select(batch => Enumerable.Repeat(SKColors.White, batch.Length).ToArray())];
+        tints = [.. cells.Select((batch, index) => batch.Select((_, quad) => (index + quad) % 7 == 0 ? new SKColor(0xff, 0xc0, 0xc0) : SKColors.White).ToArray())];
 
         var face = SKFontManager.Default.MatchFamily("Noto Sans CJK KR", SKFontStyle.Bold) ?? SKTypeface.Default;
         font = new SKFont(face, 48 * unit) { Edging = SKFontEdging.Antialias, Subpixel = true };
         fixedLabels = [.. Enumerable.Range(0, Labels - ChangingLabels).Select(index => SKTextBlob.Create(Words[index % Words.Length], font)!)];
         stroke.StrokeWidth = 6 * unit;
+    }
+
+    /// <summary>The windows of pixels that a frame covers, by the quads' areas, and of them those that it blends.</summary>
+    public (double Filled, double Blended) Fill
+    {
+        get
+        {
+            var (sprite, part) = (Cell * unit * SpriteScale, Cell * unit);
+            // Skia draws a label as a quad for each glyph, about as much as its ink, once stroked and once filled.
+            var labels = Enumerable.Range(0, Labels).Sum(index =>
+            {
+                font.MeasureText(index < fixedLabels.Length ? Words[index % Words.Length] : "12,345", out var ink);
+                return 2 * ink.Width * ink.Height;
+            });
+            var blended = (Sprites * sprite * sprite + Figures * PartsOfAFigure * part * part + labels) / (size.Width * size.Height);
+            return (1 + blended, blended);
+        }
     }
 
     public void Draw(SKCanvas canvas, double seconds)
@@ -61,7 +82,7 @@ internal sealed class BattleLikeScene : IDisposable
                 var seed = batch * 97 + index * 31;
                 var x = (seed * 37 % 1000 / 1000f * size.Width + time * (40 + seed % 60) * unit) % size.Width;
                 var y = seed * 53 % 1000 / 1000f * size.Height;
-                spots[index] = SKRotationScaleMatrix.Create(unit * 1.5f, time * (seed % 5 - 2), x, y, Cell / 2f, Cell / 2f);
+                spots[index] = SKRotationScaleMatrix.Create(unit * SpriteScale, time * (seed % 5 - 2), x, y, Cell / 2f, Cell / 2f);
             }
         }
 
@@ -76,7 +97,7 @@ internal sealed class BattleLikeScene : IDisposable
         }
 
         for (var batch = 0; batch < Batches; batch++)
-            canvas.DrawAtlas(atlases[batch], cells[batch], placements[batch], Sampling, sprite);
+            canvas.DrawAtlas(atlases[batch % Textures], cells[batch], placements[batch], tints[batch], SKBlendMode.Modulate, Sampling, sprite);
 
         for (var index = 0; index < Labels; index++)
         {
@@ -121,12 +142,12 @@ internal sealed class BattleLikeScene : IDisposable
         canvas.DrawRect(bounds, sky);
     }
 
-    private static void PaintAtlas(SKCanvas canvas, int batch)
+    private static void PaintAtlas(SKCanvas canvas, int texture)
     {
         using var paint = new SKPaint { IsAntialias = true };
         for (var index = 0; index < 16; index++)
         {
-            paint.Color = SKColor.FromHsv((batch * 19 + index * 23) % 360, 70, 95);
+            paint.Color = SKColor.FromHsv((texture * 19 + index * 23) % 360, 70, 95);
             canvas.DrawCircle(index % 4 * Cell + Cell / 2f, index / 4 * Cell + Cell / 2f, Cell * 0.4f, paint);
         }
     }

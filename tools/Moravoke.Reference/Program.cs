@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Moravoke.Reference;
 
 /// <summary>
 /// A bare loop for the bench to hold the game against: a window like the game's, drawn through Skia on OpenGL with the game's font,
 /// showing each frame as much as a frame of the game's battle shows, with no game behind it. What the game spends beyond this is
-/// its own, and a busy machine slows both alike.
+/// its own, and a busy machine slows both alike. Its frames are timed as the game's are: each is drawn, the one before it shown,
+/// and it is then handed to the driver, which rasterises it while the loop rests.
 /// </summary>
 internal static unsafe class Program
 {
@@ -38,23 +40,31 @@ internal static unsafe class Program
         var readings = new Readings();
         var clock = Stopwatch.StartNew();
         var due = 0.0;
+        var processorBefore = TimeSpan.Zero;
         for (var frame = 0; ; frame++)
         {
             var start = clock.Elapsed.TotalSeconds;
+            var timing = frame > 0 && start >= warmUp && start < warmUp + timed;
+            if (timing && readings.Frames.Count == 0)
+                processorBefore = Environment.CpuUsage.TotalTime;
             if (!window.Pump())
                 break;
 
             scene.Draw(window.Canvas, start);
             var presenting = clock.Elapsed.TotalSeconds;
-            window.Present();
+            if (frame > 0)
+                window.ShowLast();
+            window.Send();
             var ended = clock.Elapsed.TotalSeconds;
             var took = ended - start;
+
             if (frame == 0)
                 readings.StartToFirstFrame = Stopwatch.GetElapsedTime(launchedAt).TotalSeconds;
-            else if (start >= warmUp && start < warmUp + timed)
+            else if (timing)
             {
                 readings.Frames.Add(took * 1000);
                 readings.Driver.Add((ended - presenting) * 1000);
+                readings.ProcessorPerFrame = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / readings.Frames.Count;
             }
             else if (start >= warmUp + timed && Stopwatch.GetElapsedTime(launchedAt).TotalSeconds >= memorySecond)
                 break;
@@ -63,11 +73,12 @@ internal static unsafe class Program
             SDL_DelayNS((ulong)(Math.Max(due - clock.Elapsed.TotalSeconds, 0) * 1e9));
         }
 
+        (readings.Filled, readings.Blended) = scene.Fill;
         readings.ResidentMegabytes = Environment.WorkingSet / (double)(1 << 20);
         var (native, free) = Moravoke.Dev.NativeHeap.InUseAndFree();
         readings.Memory = FormattableString.Invariant(
             $"managed {Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free), {Environment.ProcessorCount} processors, {System.Diagnostics.Process.GetCurrentProcess().Threads.Count} threads; resident: {Moravoke.Dev.ResidentMap.Describe()}");
-        File.WriteAllText(resultFile, JsonSerializer.Serialize(readings));
+        File.WriteAllText(resultFile, JsonSerializer.Serialize(readings, ReadingsJson.Default.Readings));
         return 0;
     }
 
@@ -85,14 +96,22 @@ internal static unsafe class Program
         return (height * ScreenWidth / ScreenHeight, height);
     }
 
-    private sealed class Readings
+    internal sealed class Readings
     {
         public double StartToFirstFrame { get; set; }
 
         public List<double> Frames { get; } = [];
 
-        /// <summary>Of each frame, the milliseconds of flushing it to OpenGL and swapping, waits for the driver included.</summary>
+        /// <summary>Of each frame, the milliseconds of showing the last one and handing this one to OpenGL, waits for the driver included.</summary>
         public List<double> Driver { get; } = [];
+
+        /// <summary>Of the timed frames, the processor time of all threads in a frame, in milliseconds.</summary>
+        public double ProcessorPerFrame { get; set; }
+
+        /// <summary>The windows of pixels that a frame fills, and of them those that it blends.</summary>
+        public double Filled { get; set; }
+
+        public double Blended { get; set; }
 
         public double ResidentMegabytes { get; set; }
 
@@ -100,3 +119,7 @@ internal static unsafe class Program
         public string Memory { get; set; } = "";
     }
 }
+
+/// <summary>The readings' file, written without reflection, which the trimmed program has none of.</summary>
+[JsonSerializable(typeof(Program.Readings))]
+internal sealed partial class ReadingsJson : JsonSerializerContext;

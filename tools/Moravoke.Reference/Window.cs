@@ -9,6 +9,7 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_GLContextState* gl;
     private readonly GRBackendRenderTarget target;
     private readonly SKSurface surface;
+    private readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)(nint)SDL_GL_GetProcAddress("glFlush");
 
     private Window(SDL_Window* handle, SDL_GLContextState* gl, GRContext context, GRBackendRenderTarget target, SKSurface surface)
     {
@@ -69,10 +70,17 @@ internal sealed unsafe class Window : IDisposable
         return true;
     }
 
-    public void Present()
+    /// <summary>Shows the frame that was sent last; what has been drawn since is still Skia's, and reaches OpenGL when it is sent.</summary>
+    public void ShowLast() => SDL_GL_SwapWindow(handle);
+
+    /// <summary>
+    /// Hands what was drawn to OpenGL, and starts the driver on it without waiting for it, as the game does: Skia hands it over
+    /// but leaves the driver to start when it likes, which on a processor's driver is when the frame is shown.
+    /// </summary>
+    public void Send()
     {
         Context.Flush();
-        SDL_GL_SwapWindow(handle);
+        flush();
     }
 
     public void Dispose()

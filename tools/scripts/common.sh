@@ -25,13 +25,18 @@ game=$root/artifacts/publish/Moravoke.Desktop/release/Moravoke.dll
 # JIT, and less of it is resident. The runtime, the trimmer and that compiler are downloads, and may be out of reach: then the game
 # runs on the installed .NET, and is compiled ahead of time if that compiler is at hand.
 publish_game() {
-    local publish=(msbuild publish Release src/Moravoke.Desktop) own=(-p:PublishTrimmed=true -p:PublishReadyToRun=true)
-    if dotnet restore "$root/src/Moravoke.Desktop" -p:SelfContained=true "${own[@]}" -v:q -nodeReuse:false >/dev/null 2>&1; then
+    publish_as_game src/Moravoke.Desktop
+    touch "$game_stamp"
+}
+
+# publish_as_game PROJECT: publishes a program as the game is, as the bench does its reference loop.
+publish_as_game() {
+    local publish=(msbuild publish Release "$1") own=(-p:PublishTrimmed=true -p:PublishReadyToRun=true)
+    if dotnet restore "$root/$1" -p:SelfContained=true "${own[@]}" -v:q -nodeReuse:false >/dev/null 2>&1; then
         "${publish[@]}" --self-contained "${own[@]}"
     else
         "${publish[@]}" --no-self-contained -p:PublishReadyToRun=true 2>/dev/null || "${publish[@]}" --no-self-contained
     fi
-    touch "$game_stamp"
 }
 
 # Set after each publish: the game is current while no source, table, asset, build setting or writer of its art pack is newer.

@@ -43,11 +43,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
+        X11Sight.Watch(Handle);
     }
 
     public SDL_Window* Handle { get; private set; }
 
-    public bool IsVisible => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
+    /// <summary>False while it is minimised, hidden or covered whole by other windows.</summary>
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0 && X11Sight.CanBeSeen;
 
     /// <summary>In the units of mouse events, which on a high-density display are larger than pixels.</summary>
     public Vector2 Size

@@ -16,7 +16,7 @@ internal sealed class BenchVerb : IVerb
         ("opening memory", bench => bench.Openings(), null),
         ("compiled", bench => bench.Run(WindowTrial.Compiled), null),
         ("closed memory", _ => HeadlessTrials.ClosedScreens(), null),
-        ("minimised", bench => bench.Run(WindowTrial.Minimised), null),
+        ("covered minimised", bench => bench.Run(WindowTrial.OutOfSight), null),
         ("headless", _ => [HeadlessTrials.Speed()], null),
         ("leaks", _ => HeadlessTrials.Growth(), null),
     ];

@@ -45,16 +45,19 @@ internal sealed class GameBench : IDisposable
         for (var pair = 0; pair < Pairs.Count; pair++)
             pairs.Add((Run(trial), Reference(Probe.WarmUpSeconds, Probe.SteadySeconds, Probe.ResidentAt)));
 
-        string[] paired = [Probe.FrameMedian("battle"), Probe.FrameTail("battle"), Probe.ResidentAfterStart];
+        string[] paired = [Probe.FrameMedian("battle"), Probe.FrameTail("battle"), Probe.ResidentAfterStart, Probe.BattleProcessor];
         var tail = Pairs.Ratio("battle frame, 99th percentile", "ms", 0.9, Paired(paired[1], reference => Pairs.Percentile(reference.Frames, 99)));
         var medianTail = pairs.ConvertAll(pair => pair.Reference).OrderBy(reference => Pairs.Percentile(reference.Frames, 99)).ElementAt(pairs.Count / 2);
         var resident = Pairs.Ratio(Probe.ResidentAfterStart, "MB", 1.3, Paired(paired[2], reference => reference.ResidentMegabytes));
         var memory = Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => reading.Name == paired[2]).ToArray())).Single();
         var referenceMemory = pairs.ConvertAll(pair => pair.Reference).OrderBy(reference => reference.ResidentMegabytes).ElementAt(pairs.Count / 2);
         var gameTail = Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => reading.Name == paired[1]).ToArray())).Single();
+        var processor = Pairs.Ratio(Probe.BattleProcessor, "ms", 0.8, Paired(paired[3], reference => reference.ProcessorPerFrame));
+        var scene = pairs[0].Reference;
         return
         [
             Pairs.Ratio("battle frame, median", "ms", 0.7, Paired(paired[0], reference => Pairs.Percentile(reference.Frames, 50))),
+            processor with { Note = FormattableString.Invariant($"{processor.Note}; all threads; the reference's frame fills {scene.Filled:0.0} windows of pixels, {scene.Blended:0.0} of them blended") },
             tail with { Note = $"{tail.Note}; in the game's median run {gameTail.Note}; of the reference's slowest 1 %, {medianTail.Tail()} went to the driver" },
             resident with { Note = $"{resident.Note}; in the game's median run {memory.Note}; in the reference's, {referenceMemory.Memory}" },
             .. Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => !paired.Contains(reading.Name)).ToArray())),

@@ -45,7 +45,7 @@ internal sealed partial class Probe
     {
         spans.Clear();
         (var before, keepingSpans) = (GC.GetTotalAllocatedBytes(precise: true), true);
-        for (var played = 0.0; played < seconds && over?.Invoke() != true; played += Clock.DeltaTime)
+        for (var since = Clock.Time; Clock.Time - since < seconds && over?.Invoke() != true;)
             await nextFrame.Task;
         (var allocated, keepingSpans) = (GC.GetTotalAllocatedBytes(precise: true) - before, false);
         return ([.. spans], allocated);

@@ -20,7 +20,7 @@ internal sealed partial class Probe
         WindowTrial.Battle => Battle(),
         WindowTrial.Screens => Screens(),
         WindowTrial.Compiled => CompiledOnOpening(),
-        WindowTrial.Minimised => Minimised(),
+        WindowTrial.OutOfSight => OutOfSight(),
         WindowTrial.Fights => Fights(),
         WindowTrial.Farm => Farm(),
         WindowTrial.PlayUntilKilled => PlayUntilKilled(),
@@ -59,7 +59,9 @@ internal sealed partial class Probe
     {
         await EnterGame();
         await Watch(WarmUpSeconds);
+        var processor = Environment.CpuUsage.TotalTime;
         var (kept, allocated) = await Kept(SteadySeconds);
+        processor = Environment.CpuUsage.TotalTime - processor;
         var (battle, tail) = (Milliseconds(kept), FrameSpan.Tail(kept));
         while (Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds < ResidentAt)
             await Watch(0.2);
@@ -67,6 +69,7 @@ internal sealed partial class Probe
         [
             .. Spread("battle", battle, "", tail),
             new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
+            new(BattleProcessor, processor.TotalMilliseconds / battle.Count, "ms", double.MaxValue, "all threads"),
             new(ResidentAfterStart, Environment.WorkingSet / (double)(1 << 20), "MB", double.MaxValue, MemoryNote()),
         ];
     }
@@ -112,20 +115,50 @@ internal sealed partial class Probe
         return Spread("farm", Milliseconds(farm), $"{spent}{FrameSpan.Tail(farm)}", $"; {FrameSpan.Longest(farm)}");
     }
 
-    private async Task<Reading[]> Minimised()
+    /// <summary>
+    /// The game covered whole by another window, and then minimised: it must play on as fast as ever without drawing, and cost
+    /// next to nothing meanwhile. Between the two it is uncovered, and must draw again.
+    /// </summary>
+    private async Task<Reading[]> OutOfSight()
     {
         await EnterGame();
-        await Watch(10);
+        await Watch(WarmUpSeconds);
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        Reading covered;
+
+        // A window opened later lies over the earlier ones; this one is larger than the screen.
+        using (new Child("xlogo", ["-geometry", "4000x4000+0+0"], ("DISPLAY", display)))
+            covered = await Unseen("covered");
+
+        var (shown, _) = await Kept(2);
+        if (!shown.Exists(frame => frame.Driver > 0))
+            throw new PlayException("The game drew nothing once it was uncovered.");
 
         // With no window manager there is nobody to minimise it. This is what one would do to the window.
-        VirtualDisplay.OnWindow(Environment.GetEnvironmentVariable("DISPLAY"), "windowunmap --sync");
+        VirtualDisplay.OnWindow(display, "windowunmap --sync");
+        return [covered, await Unseen("minimised")];
+    }
+
+    /// <summary>The processor time of all threads while the window is out of sight, after it has had time to notice.</summary>
+    private async Task<Reading> Unseen(string how)
+    {
         await Watch(5);
-        var (before, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
-        await Watch(SteadySeconds);
-        return [new("processor while minimised", 100 * ((Environment.CpuUsage.TotalTime - before) / watch.Elapsed), "%", 5, "all threads")];
+        var (before, threads, watch, playedBefore) = (Environment.CpuUsage.TotalTime, ThreadTimes.Now(), Stopwatch.StartNew(), Clock.Time);
+        var (frames, _) = await Kept(SteadySeconds);
+        var (processor, played, drawn) = (Environment.CpuUsage.TotalTime - before, Clock.Time - playedBefore, frames.Count(frame => frame.Driver > 0));
+        if (drawn > 0)
+            throw new PlayException($"The game drew {drawn} of {frames.Count} frames while {how}.");
+        if (played < 0.98 * watch.Elapsed.TotalSeconds)
+            throw new PlayException(FormattableString.Invariant($"While {how}, the game played only {played:0.0} s in {watch.Elapsed.TotalSeconds:0.0} s."));
+
+        var note = FormattableString.Invariant(
+            $"all threads ({ThreadTimes.Busiest(threads, watch.Elapsed)}); {played:0.0} s played in {watch.Elapsed.TotalSeconds:0.0} s, in {frames.Count} frames");
+        return new($"processor while {how}", 100 * (processor / watch.Elapsed), "%", 5, note);
     }
 
     public const string ResidentAfterStart = "resident memory 60 s after start";
+
+    public const string BattleProcessor = "processor in a frame of battle";
 
     public static string FrameMedian(string view) => $"frame, {view}, median";
 

@@ -105,7 +105,7 @@ internal sealed partial class Probe
     private async Task<List<double>> Watch(double seconds)
     {
         List<double> frames = new((int)(seconds * Manager.TargetFrameRate) + 2);
-        for (var played = 0.0; played < seconds; played += Clock.DeltaTime)
+        for (var since = Clock.Time; Clock.Time - since < seconds;)
             frames.Add(await nextFrame.Task);
 
         return frames;

@@ -6,7 +6,11 @@ namespace Moravoke.Dev;
 /// <summary>What the reference loop measured in one run.</summary>
 /// <param name="Driver">Of each frame, the milliseconds that went to the driver.</param>
 /// <param name="Memory">Where its resident memory lay, by the same owners as the game's.</param>
-internal sealed record ReferenceReadings(double StartToFirstFrame, List<double> Frames, List<double> Driver, double ResidentMegabytes, string Memory = "")
+/// <param name="ProcessorPerFrame">Of its timed frames, the milliseconds of processor time of all its threads in one.</param>
+/// <param name="Filled">The windows of pixels that a frame fills, as the game's probe counts them, and of them <paramref name="Blended"/>.</param>
+internal sealed record ReferenceReadings(
+    double StartToFirstFrame, List<double> Frames, List<double> Driver, double ResidentMegabytes, string Memory = "",
+    double ProcessorPerFrame = 0, double Filled = 0, double Blended = 0)
 {
     /// <summary>Of the slowest 1 % of its frames, how much went to the driver.</summary>
     public string Tail()
@@ -19,7 +23,7 @@ internal sealed record ReferenceReadings(double StartToFirstFrame, List<double> 
 
 /// <summary>
 /// The bare loop that the game is held against: the same window, fonts and drawing library, showing the counts that a frame of
-/// the battle shows, run on the same display in turn with the game.
+/// the battle shows, run on the same display in turn with the game, published and launched as the game is.
 /// </summary>
 internal static class ReferenceLoop
 {

@@ -46,6 +46,16 @@ public sealed class Child : IDisposable
     public bool HasMappedLibrary(string name) =>
         File.ReadLines($"/proc/{process.Id}/maps").Any(line => line.Contains($"/{name}.so", StringComparison.Ordinal));
 
+    /// <summary>The processor time of all its threads so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     public (int ExitCode, string Errors) Finish(TimeSpan? within = null) =>
         process.WaitForExit(within ?? Patience) ? (process.ExitCode, errors.Result) : throw new PlayException("The program did not end.");
 
