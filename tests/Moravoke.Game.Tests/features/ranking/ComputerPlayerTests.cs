@@ -48,15 +48,20 @@ public sealed class ComputerPlayerTests : GameTest
             save.maxStage = save.nowStage = stage;
         });
         var boards = NanooManager.instance.leaderBoardManager;
-        var drawn = Reply.To(boards.GetNewArenaUserInfo);
-        game.WaitUntil(() => drawn.Result != "");
-
         var mine = (double)GameTools.GetCharAttackPower(GameTools.GetCharacterData());
-        var theirs = boards.arenaCharacterInfo.ConvertAll(build => (double)GameTools.GetCharAttackPower(build) / mine);
-        Assert.Equal(LeaderBoardManager.ArenaListLength, theirs.Count);
+
+        // A list is a draw: one of ten may by chance hold no escort on one side of the player, four of them together do.
+        var theirs = new List<double>();
+        for (var list = 0; list < 4; list++)
+        {
+            var drawn = Reply.To(boards.GetNewArenaUserInfo);
+            game.WaitUntil(() => drawn.Result != "");
+            Assert.Equal(LeaderBoardManager.ArenaListLength, boards.arenaCharacterInfo.Count);
+            Assert.All(boards.arenaCharacterInfo, build => Assert.NotNull(GameTools.GetCharacterData(build)));
+            theirs.AddRange(boards.arenaCharacterInfo.ConvertAll(build => (double)GameTools.GetCharAttackPower(build) / mine));
+        }
         Assert.Contains(theirs, ratio => ratio is > 1 and < 2.5);
         Assert.Contains(theirs, ratio => ratio is > 0.4 and < 1);
-        Assert.All(boards.arenaCharacterInfo, build => Assert.NotNull(GameTools.GetCharacterData(build)));
     }
 
     [Fact]
