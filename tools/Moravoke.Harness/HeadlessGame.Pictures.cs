@@ -26,7 +26,7 @@ public sealed partial class HeadlessGame
     }
 }
 
-public static class PictureFiles
+internal static class PictureFiles
 {
     public static void SavePng(this SKImage picture, string file)
     {

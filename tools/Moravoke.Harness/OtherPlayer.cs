@@ -1,7 +1,7 @@
 namespace Moravoke.Harness;
 
 /// <summary>Somebody else in the same world, who speaks to the backend without a game.</summary>
-public sealed class OtherPlayer
+internal sealed class OtherPlayer
 {
     private readonly IBackend backend;
     private readonly Session session;

@@ -4,7 +4,7 @@ namespace Moravoke.Harness;
 /// Believable saves for <see cref="HeadlessGame.Play"/>. A feature whose screens would be empty on them adds its share to
 /// <see cref="Grow"/>.
 /// </summary>
-public static class Saves
+internal static class Saves
 {
     /// <summary>A new player's save, but with nobody talking over the screen.</summary>
     public static void NoTutorials(DataManager.Data save) => save.tutorialLevel = Rows(CsvReader.CsvList.TutorialPopupInfo);

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Moravoke.Harness;
 
 /// <summary>Plays a game by lines of text, so that a run can be written by hand, or printed and replayed.</summary>
-public sealed class Script(HeadlessGame game, TextWriter output)
+internal sealed class Script(HeadlessGame game, TextWriter output)
 {
     public const string Help = """
         One step a line; "#" starts a comment line. A target is a label's text, or a node's name after any of those above it (Popup/Close).

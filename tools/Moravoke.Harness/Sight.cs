@@ -1,7 +1,7 @@
 namespace Moravoke.Harness;
 
 /// <summary>What a player can see and reach at this moment.</summary>
-public static class Sight
+internal static class Sight
 {
     /// <summary>Where in a box to try the pointer: the middle first, then around it, in case the middle is covered.</summary>
     private static readonly Vector2[] Spots =

@@ -8,7 +8,7 @@ namespace Moravoke.Harness;
 /// Lets one process run game after game. It notes every static field of the engine and the game as first initialised, with the
 /// collections and game objects that they lead to, and writes all of that back in place. <see cref="ProcessWideAttribute"/> opts out.
 /// </summary>
-public sealed class StaticState
+internal sealed class StaticState
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Analytics;
 
 /// <summary>The game's one door to analytics. It is shut unless the operator has switched them on and named a collector.</summary>
-public sealed class EventLogManager
+internal sealed class EventLogManager
 {
     private const string ProjectId = "test_game";
 

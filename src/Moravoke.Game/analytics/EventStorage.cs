@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Analytics;
 
 /// <summary>Delivers analytics reports one at a time and in order, from a queue that outlives the run.</summary>
-public sealed class EventStorage : Component
+internal sealed class EventStorage : Component
 {
     private const int MaxStoredEvents = 500;
     private const int MaxAttempts = 3;

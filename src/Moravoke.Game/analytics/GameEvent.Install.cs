@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Analytics;
 
 // Where the game runs, and where it came from.
-public static partial class GameEvent
+internal static partial class GameEvent
 {
     public const string CampaignKey = "Velquist.Analytics.CampaignKey";
 

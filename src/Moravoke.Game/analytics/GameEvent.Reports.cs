@@ -5,7 +5,7 @@ using System.Text;
 namespace Moravoke.Game.Analytics;
 
 // What happens during a session, and the forms of its ids and times.
-public static partial class GameEvent
+internal static partial class GameEvent
 {
     public static void SendEvent(string eventName, params Parameter[] parameters)
     {

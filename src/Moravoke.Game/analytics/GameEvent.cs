@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Analytics;
 
 /// <summary>The front of the analytics library: who is playing, and the reports in the collector's format.</summary>
-public static partial class GameEvent
+internal static partial class GameEvent
 {
     public const string QueueDataKey = "Velquist.Analytics.QueueData";
     public const string TestProject = "test_project";

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Analytics;
 
 /// <summary>Marketing events, for the attribution service.</summary>
-public sealed class AirBridgeManager
+internal sealed class AirBridgeManager
 {
     public static AirBridgeManager instance => field ??= new();
 
@@ -19,7 +19,7 @@ public sealed class AirBridgeManager
 }
 
 /// <summary>App events, for the social network.</summary>
-public sealed class FaceBookManager
+internal sealed class FaceBookManager
 {
     public static FaceBookManager instance => field ??= new();
 
@@ -30,7 +30,7 @@ public sealed class FaceBookManager
 }
 
 /// <summary>Push notifications.</summary>
-public sealed class FirebaseManager
+internal sealed class FirebaseManager
 {
     public static FirebaseManager instance => field ??= new();
 
@@ -54,7 +54,7 @@ public sealed class FirebaseManager
     }, _ => status(NanooManager.ProgressFail));
 }
 
-public static class ReviewManager
+internal static class ReviewManager
 {
     public static void OpenReview() =>
         Runtime.When(Services.Outreach.RequestReview(), () => { }, exception => Log.Warning($"Review prompt failed: {exception.Message}"));

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The curve of everything that is thrown across the battle.</summary>
-public static class Arc
+internal static class Arc
 {
     /// <summary>
     /// A quadratic Bézier whose control point is worked out afresh from where the flier is <paramref name="now"/>, so that it bends less

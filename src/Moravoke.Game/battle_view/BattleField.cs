@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>What every battle is fought in: the landscape, the camera and the pools of effects and numbers.</summary>
-public sealed class BattleField : Component
+internal sealed class BattleField : Component
 {
     /// <summary>The height of the picture that the landscapes are drawn for, in art units.</summary>
     public const float ViewHeight = 1880;

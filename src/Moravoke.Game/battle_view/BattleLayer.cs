@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>Draw order on the battle field. Within a layer, what is nearer covers what is further.</summary>
-public static class BattleLayer
+internal static class BattleLayer
 {
     public const int Landscape = -100;
     public const int SkillBackdrop = -50;

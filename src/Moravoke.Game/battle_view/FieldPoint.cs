@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A place on the battle field that is kept over several frames, during which the endless field may be moved back.</summary>
-public readonly struct FieldPoint(Vector3 position)
+internal readonly struct FieldPoint(Vector3 position)
 {
     private readonly double shiftAtStart = EffectManager.instance.TotalShift;
 

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Moravoke.Game.BattleView;
 
 /// <summary>Objects made on demand from the templates of one folder. One is free for reuse as soon as its node is inactive.</summary>
-public sealed class Pool<TKey, TItem>(string folder, Node parent)
+internal sealed class Pool<TKey, TItem>(string folder, Node parent)
     where TKey : struct, Enum
     where TItem : Component
 {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>The world outside the game.</summary>
-public static partial class Services
+internal static partial class Services
 {
     private static PlatformServices? platform;
 

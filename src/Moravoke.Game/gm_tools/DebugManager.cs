@@ -1,7 +1,7 @@
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>What each scene wants done when debug mode is switched.</summary>
-public sealed class DebugManager
+internal sealed class DebugManager
 {
     private readonly Dictionary<SceneName, Action> debugActionList = [];
 

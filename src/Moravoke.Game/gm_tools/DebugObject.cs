@@ -1,7 +1,7 @@
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>Hides its node, which from then on follows the debug-mode switch each time that it is used.</summary>
-public sealed class DebugObject : Component
+internal sealed class DebugObject : Component
 {
     protected override void OnStart()
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>The frame time, smoothed, and the lowest rate seen since it was shown: a profiler for the game masters.</summary>
-public sealed class FPSCheck(Label text) : Component
+internal sealed class FPSCheck(Label text) : Component
 {
     /// <summary>Of each new frame time, the share that moves the smoothed one.</summary>
     private const float Smoothing = 0.1f;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>How the game masters' forms read what was typed. Anything else is refused and changes nothing.</summary>
-public static class GameMasterInput
+internal static class GameMasterInput
 {
     /// <summary>More than any table of the game asks for, and far from what a double stops counting exactly at.</summary>
     public const double MaxAmount = 1e15;

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>The newest lines of the game's log, on the screen: a log viewer for the game masters.</summary>
-public sealed class LogViewer(Label text) : Component
+internal sealed class LogViewer(Label text) : Component
 {
     private const int Lines = 12;
 

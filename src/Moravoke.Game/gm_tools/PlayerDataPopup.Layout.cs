@@ -1,6 +1,6 @@
 namespace Moravoke.Game.GameMaster;
 
-public sealed partial class PlayerDataPopup
+internal sealed partial class PlayerDataPopup
 {
     private readonly TabBar tabs;
     private readonly List<(Label Title, Label Value)> rows = [];

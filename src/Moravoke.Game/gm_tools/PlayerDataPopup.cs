@@ -5,7 +5,7 @@ namespace Moravoke.Game.GameMaster;
 
 /// <summary>The player's statistics, for the game masters: what the player did, and what the player bought.</summary>
 [OpensAs(MainBattleCanvas.Popup.PlayerDataPopup)]
-public sealed partial class PlayerDataPopup : PopupScreen
+internal sealed partial class PlayerDataPopup : PopupScreen
 {
     /// <summary>Most of the time in one duration.</summary>
     private const int DurationParts = 4;

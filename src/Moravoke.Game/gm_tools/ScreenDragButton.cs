@@ -9,7 +9,7 @@ namespace Moravoke.Game.GameMaster;
 /// A part of the screen that the rectangle steps aside from while it is there, such as the panel of the popup in front: it stands
 /// just below it, or else just above, and goes back to where the pointer left it once the part is gone.
 /// </param>
-public sealed class ScreenDragButton(Node? dragTransform = null, Func<Rect?>? keepClearOf = null) : Component, IDragHandler
+internal sealed class ScreenDragButton(Node? dragTransform = null, Func<Rect?>? keepClearOf = null) : Component, IDragHandler
 {
     /// <summary>Screen units between the rectangle and what it keeps clear of.</summary>
     private const float Gap = 16;

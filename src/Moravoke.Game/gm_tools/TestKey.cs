@@ -27,7 +27,7 @@ public sealed partial class TestManager
 }
 
 /// <summary>The label of a board button, in the game's language; the weekday button also names the day that the game reckons.</summary>
-public static class TestKeyText
+internal static class TestKeyText
 {
     public static string Text(TestManager.TestKey key) =>
         WordTable.TestButtons[(int)key]

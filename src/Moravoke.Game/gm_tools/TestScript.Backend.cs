@@ -5,7 +5,7 @@ using Moravoke.Game.Ranking;
 namespace Moravoke.Game.GameMaster;
 
 // The service's records, the save as a whole and another player's save.
-public static partial class TestScript
+internal static partial class TestScript
 {
     /// <summary>
     /// Plays another player's cloud save on this device, under this account: theirs is only read. The service hands it over to a

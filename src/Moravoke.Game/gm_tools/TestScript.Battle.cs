@@ -5,7 +5,7 @@ using Moravoke.Game.Shop;
 namespace Moravoke.Game.GameMaster;
 
 // The battle, its presentation and the debug switches.
-public static partial class TestScript
+internal static partial class TestScript
 {
     private static GameManager? Scene => GameManager.instance;
 

@@ -10,7 +10,7 @@ using static Moravoke.Game.UI.WordManager;
 namespace Moravoke.Game.GameMaster;
 
 // Grants and collection edits.
-public static partial class TestScript
+internal static partial class TestScript
 {
     /// <summary>Copies of each item that one grant may add: enough for any level, and far from overflowing a count.</summary>
     public const int MaxCopies = 100_000;

@@ -11,7 +11,7 @@ using static Moravoke.Game.Core.CsvReader;
 namespace Moravoke.Game.GameMaster;
 
 // Summons, stages, dungeons and mission counters.
-public static partial class TestScript
+internal static partial class TestScript
 {
     /// <summary>Where the tutorial skip puts the hero: far on, but short of the last stages.</summary>
     private const int SkippedToStage = 9500;

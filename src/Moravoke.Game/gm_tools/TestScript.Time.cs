@@ -4,7 +4,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.GameMaster;
 
 // Time shifts and resets.
-public static partial class TestScript
+internal static partial class TestScript
 {
     /// <summary>The day of the week runs one day further ahead, and with it today's daily dungeon.</summary>
     public static void AddDayOfWeek() => Run(() =>

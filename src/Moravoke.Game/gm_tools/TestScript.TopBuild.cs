@@ -6,7 +6,7 @@ using static Moravoke.Game.Core.CsvReader;
 namespace Moravoke.Game.GameMaster;
 
 // The complete top build, for testing the end of every curve.
-public static partial class TestScript
+internal static partial class TestScript
 {
     /// <summary>
     /// The best gear, one more copy of everything at its last level, the last grades, options of all damage at the best grade, and

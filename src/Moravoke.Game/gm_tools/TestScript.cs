@@ -6,7 +6,7 @@ namespace Moravoke.Game.GameMaster;
 /// What the game masters' panel does to the running game. Every operation first asks whether the account is on the service's list of
 /// game masters, so that no other way of reaching one does anything for anybody else.
 /// </summary>
-public static partial class TestScript
+internal static partial class TestScript
 {
     /// <summary>The overlay entry of the operations that wait for the service.</summary>
     private const string Busy = nameof(TestScript);

@@ -4,7 +4,7 @@ using static Moravoke.Game.Stage.MainContentManager;
 namespace Moravoke.Game.Core;
 
 // A stage is its 0-based index over all difficulties and chapters, in play order.
-public static partial class GameTools
+internal static partial class GameTools
 {
     private static IReadOnlyList<ChapterRow> Chapters => CsvReader.stageChapterInfo;
 

@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Moravoke.Harness;
 
 /// <summary>What must hold whatever the player does. Each check throws a <see cref="PlayException"/> that says what does not.</summary>
-public sealed partial class Audit(HeadlessGame game)
+internal sealed partial class Audit(HeadlessGame game)
 {
     private static readonly FieldInfo[] SaveFields = typeof(DataManager.Data).GetFields();
 

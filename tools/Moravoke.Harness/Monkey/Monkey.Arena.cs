@@ -4,7 +4,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 namespace Moravoke.Harness;
 
 // The arena's lobby has its corners: the match fix, the list of opponents, and the word on a select ticket first bought with honor.
-public sealed partial class Monkey
+internal sealed partial class Monkey
 {
     private static IEnumerable<(string, Enum[], Func<bool>)> ArenaWays =>
     [

@@ -3,7 +3,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Harness;
 
 // A world of one would have a silent chat, and the profile of another player behind a message would never be seen.
-public sealed partial class Monkey
+internal sealed partial class Monkey
 {
     private static readonly string[] Speakers = ["Mole", "Vole", "두더지", "もぐら"];
 

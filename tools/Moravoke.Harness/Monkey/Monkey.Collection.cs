@@ -4,7 +4,7 @@ namespace Moravoke.Harness;
 
 // What months of summons leave in the collection, and weeks of the arena in the bag: the screens that only a finished item, a
 // stack of copies or a grade just reached bring up.
-public sealed partial class Monkey
+internal sealed partial class Monkey
 {
     private Action[] CollectionTwists => [MasterTopGrades, GatherTranscendence, LagOneSlot, GiveGradedTickets, EarnHonor];
 

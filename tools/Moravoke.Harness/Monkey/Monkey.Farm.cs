@@ -1,6 +1,6 @@
 namespace Moravoke.Harness;
 
-public sealed partial class Monkey
+internal sealed partial class Monkey
 {
     /// <summary>Now and then, while nothing covers the farm's map, a stroke on the open ground.</summary>
     private const double PanShare = 0.12;

@@ -3,7 +3,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Harness;
 
 // The guild's own screens are out of reach of random taps: a guild is founded or joined by a few dozen steps in the right order.
-public sealed partial class Monkey
+internal sealed partial class Monkey
 {
     /// <summary>In seconds: long enough for a computer-run player or two to ask to join a guild that has just been founded.</summary>
     private const int ApplicantsArrive = 12 * 3_600;

@@ -1,6 +1,6 @@
 namespace Moravoke.Harness;
 
-public sealed partial class Monkey
+internal sealed partial class Monkey
 {
     /// <summary>A phone's, a tablet's and a desktop's, and the odd ones that a player drags the window into.</summary>
     private static readonly string[] Shapes =

@@ -1,6 +1,6 @@
 namespace Moravoke.Harness;
 
-public sealed partial class Monkey
+internal sealed partial class Monkey
 {
     /// <summary>
     /// To the buff's last level, where its transcendence opens, as a few months of daily starts leave it: past what opens the buff

@@ -1,7 +1,7 @@
 namespace Moravoke.Harness;
 
 // A prepared save has nothing left to announce and little to spend. These twists put in reach what takes days of play to meet.
-public sealed partial class Monkey
+internal sealed partial class Monkey
 {
     private static DataManager.Data Save => DataManager.localData;
 

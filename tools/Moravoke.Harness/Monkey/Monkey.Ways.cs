@@ -5,7 +5,7 @@ namespace Moravoke.Harness;
 
 // Some screens lie at the end of a long way through crowded screens, and random taps seldom walk it to the end. The controls on
 // that way tempt the monkey more, as a player who knows what they are looking for, until it has seen every screen at its end.
-public sealed partial class Monkey
+internal sealed partial class Monkey
 {
     /// <summary>How much more a control on a way tempts than another that is as fresh.</summary>
     private const double Lure = 12;

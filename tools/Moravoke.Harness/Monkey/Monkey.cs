@@ -9,7 +9,7 @@ namespace Moravoke.Harness;
 /// </summary>
 /// <param name="transcript">Gets each line before it is played.</param>
 /// <param name="gameMaster">Plays as an account on the service's list of game masters, with the panel that they alone see.</param>
-public sealed partial class Monkey(HeadlessGame game, int seed, TextWriter transcript, bool gameMaster = false)
+internal sealed partial class Monkey(HeadlessGame game, int seed, TextWriter transcript, bool gameMaster = false)
 {
     private readonly Script script = new(game, TextWriter.Null);
     private Random random = new(seed);

@@ -1,7 +1,7 @@
 namespace Moravoke.Harness;
 
 /// <summary>Finds the way to the main screen from wherever the game is, as a player would and without a restart.</summary>
-public static class WayHome
+internal static class WayHome
 {
     /// <summary>In seconds. A boss fight or the intro may have to run its course.</summary>
     private const int Patience = 240;

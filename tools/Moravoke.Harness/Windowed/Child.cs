@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Moravoke.Harness;
 
 /// <summary>A program that a test or a tool started, and that does not outlive it.</summary>
-public sealed class Child : IDisposable
+internal sealed class Child : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Moravoke.Harness;
 
 /// <summary>An X server of our own, whose screen is a file. At its usual height the game's window opens on it at 486 x 1000.</summary>
-public sealed class VirtualDisplay : IDisposable
+internal sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
 

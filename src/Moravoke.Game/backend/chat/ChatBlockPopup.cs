@@ -4,7 +4,7 @@ namespace Moravoke.Game.Backend;
 
 /// <summary>The players whom this one has blocked.</summary>
 [OpensAs(MainBattleCanvas.Popup.ChatBlockPopup)]
-public sealed class ChatBlockPopup : PopupScreen
+internal sealed class ChatBlockPopup : PopupScreen
 {
     private readonly ColumnLayout rows = Kit.Column().Spaced(12);
     private readonly Label blockRectNotice = Kit.EmptyNote(WordDis.BlockUserEmpty);

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 // What a chat message carries. Other games read these as JSON, so the fields' names and order are fixed.
-public sealed partial class ChatManager
+internal sealed partial class ChatManager
 {
     /// <summary>The sender wrote it: check every number before it indexes anything. An unreadable profile gives the default one.</summary>
     public static MessageAdditionalData ConvertAdditionalDataInfo(string data) => PlainJson.Read<MessageAdditionalData>(data) ?? new();

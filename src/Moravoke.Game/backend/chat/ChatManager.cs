@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Game.Backend;
 
 /// <summary>The public and the guild channel, with the last messages of each, and the block list.</summary>
-public sealed partial class ChatManager
+internal sealed partial class ChatManager
 {
     public const int MaxMessageCount = 30;
     public const int MaxBlockCount = BlockList.Capacity;

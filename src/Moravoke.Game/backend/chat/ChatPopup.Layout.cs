@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Backend;
 
-public sealed partial class ChatPopup
+internal sealed partial class ChatPopup
 {
     private const float NormalHeight = 1400;
     private const float EnlargedHeight = 2664;

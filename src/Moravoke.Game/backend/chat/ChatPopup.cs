@@ -5,7 +5,7 @@ namespace Moravoke.Game.Backend;
 
 /// <summary>The chat window, with its public and guild tabs.</summary>
 [OpensAs(MainBattleCanvas.Popup.Chatting)]
-public sealed partial class ChatPopup : PopupScreen
+internal sealed partial class ChatPopup : PopupScreen
 {
     private const float ReconnectSeconds = 1.5f;
 

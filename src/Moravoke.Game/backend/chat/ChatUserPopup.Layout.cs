@@ -1,7 +1,7 @@
 
 namespace Moravoke.Game.Backend;
 
-public sealed partial class ChatUserPopup
+internal sealed partial class ChatUserPopup
 {
     private const float SlotSize = 176;
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Backend;
 
 /// <summary>The sender of a chat message, as that message describes them.</summary>
 [OpensAs(MainBattleCanvas.Popup.ChatUserInfo)]
-public sealed partial class ChatUserPopup : PopupScreen
+internal sealed partial class ChatUserPopup : PopupScreen
 {
     private ChatManager.MessageData? selectData;
 

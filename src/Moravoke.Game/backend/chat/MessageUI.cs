@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Backend;
 
 /// <summary>One chat message: the sender's picture, name line and bubble, mirrored for the player's own.</summary>
-public sealed class MessageUI : Component
+internal sealed class MessageUI : Component
 {
     private const int LastShownRank = 100;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Backend;
 
-public sealed partial class RemoteConfigManager
+internal sealed partial class RemoteConfigManager
 {
     /// <summary>A notice of the operator's. Each of its texts is a JSON object of its own, by language name.</summary>
     public sealed record NoticeInfo(

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Backend;
 
 /// <summary>The operator's notices: a board of banners, each of which opens its page.</summary>
 [OpensAs(MainBattleCanvas.Popup.NoticePopup)]
-public sealed class NoticePopup : PopupScreen
+internal sealed class NoticePopup : PopupScreen
 {
     private const float BodyHeight = 1500;
 
@@ -64,7 +64,7 @@ public sealed class NoticePopup : PopupScreen
 }
 
 /// <summary>A notice's banner.</summary>
-public sealed class NoticeMessage : Component
+internal sealed class NoticeMessage : Component
 {
     private readonly Image noticeBoardImage;
     private readonly Image noticeIcon = Kit.Icon(sprite: null, 200).Named("NoticeIcon").CenteredOn(Anchor.Left, 164, 4);

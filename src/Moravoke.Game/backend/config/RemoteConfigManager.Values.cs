@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 // The values. Dates and times of day are texts of the game clock; until its group has been read, a value is empty or false.
-public sealed partial class RemoteConfigManager
+internal sealed partial class RemoteConfigManager
 {
     private const int NoticeCount = 6;
 

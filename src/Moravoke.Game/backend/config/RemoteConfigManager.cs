@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Game.Backend;
 
 /// <summary>The operator's settings, in groups that are each read as a whole. For everybody else they are read-only.</summary>
-public sealed partial class RemoteConfigManager
+internal sealed partial class RemoteConfigManager
 {
     /// <summary>The groups that have servers and boards of their own. Both forms of Chinese are one.</summary>
     private static readonly string[] LanguageGroups = ["Korean", "English", "Japanese", "Chinese"];

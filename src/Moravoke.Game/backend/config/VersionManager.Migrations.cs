@@ -4,7 +4,7 @@ using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.Backend;
 
-public sealed partial class VersionManager
+internal sealed partial class VersionManager
 {
     private const int WithdrawnCostume = 76;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Game.Backend;
 
 /// <summary>Compares versions, and brings a save that an older one wrote up to date.</summary>
-public sealed partial class VersionManager
+internal sealed partial class VersionManager
 {
     public static string GetCurrentVersion() => typeof(VersionManager).Assembly.GetName().Version!.ToString(3);
 

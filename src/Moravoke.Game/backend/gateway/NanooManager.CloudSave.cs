@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Backend;
 
-public sealed partial class NanooManager
+internal sealed partial class NanooManager
 {
     private const string StorageKey = "Data";
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 // The fixed reactions to the backend's error codes.
-public sealed partial class NanooManager
+internal sealed partial class NanooManager
 {
     /// <summary>
     /// How often the handling of a blocked or a withdrawn account has taken over. A caller whose request failed compares it with

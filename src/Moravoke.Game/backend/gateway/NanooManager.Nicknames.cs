@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Backend;
 
-public sealed partial class NanooManager
+internal sealed partial class NanooManager
 {
     public void GetNickname(Action<string>? progress, Action<string> returnName) => Send(new ReadNickname(), answer =>
     {

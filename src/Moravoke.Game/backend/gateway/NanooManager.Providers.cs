@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Moravoke.Game.Backend;
 
 // Signing in with, or linking to, a provider, whose page hands back an id token for the backend to verify.
-public sealed partial class NanooManager
+internal sealed partial class NanooManager
 {
     private readonly Queue<bool> loginQueue = [];
     private string googleLoginToken = "";

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 // Requests that must succeed are tried again under the overlay, and end the game if they never do.
-public sealed partial class NanooManager
+internal sealed partial class NanooManager
 {
     private const int MaxRetryPasses = 5;
 

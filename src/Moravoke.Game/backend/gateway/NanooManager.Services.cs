@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 // The small services that belong to no feature.
-public sealed partial class NanooManager
+internal sealed partial class NanooManager
 {
     /// <param name="serverTime">Gets the backend's time, in UTC, or the least date on a failure.</param>
     public void GetServerTime(Action<DateTime> serverTime, Action<string>? progress) => Send(new ReadTime(), answer =>

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 // From a sign-in to a game that is ready to start.
-public sealed partial class NanooManager
+internal sealed partial class NanooManager
 {
     /// <summary>Where the world has lost the account whose save this is, the new one takes its id, and the save goes on in it.</summary>
     public void GuestLogin(Action<string>? progress) =>

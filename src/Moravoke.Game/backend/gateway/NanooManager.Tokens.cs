@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 // The backend session. Its tokens rest only in the enciphered save, and are never logged.
-public sealed partial class NanooManager
+internal sealed partial class NanooManager
 {
     /// <summary>
     /// The world did not know the save's token, as a world does that has lost its account: a guest's sign-in, with the installation's

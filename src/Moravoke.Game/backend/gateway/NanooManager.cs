@@ -7,7 +7,7 @@ namespace Moravoke.Game.Backend;
 /// The one gateway to the backend. Every operation answers its callback once, on the main thread, with a result text; one that must
 /// succeed answers when a retry does.
 /// </summary>
-public sealed partial class NanooManager : Component
+internal sealed partial class NanooManager : Component
 {
     public const string ProgressComplete = "Complete";
     public const string ProgressFail = "Fail";

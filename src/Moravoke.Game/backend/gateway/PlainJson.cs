@@ -5,7 +5,7 @@ namespace Moravoke.Game.Backend;
 
 /// <summary>The JSON that games exchange through the backend: compact, with a record's public fields in their order.</summary>
 [ProcessWide]
-public static class PlainJson
+internal static class PlainJson
 {
     private static readonly JsonSerializerOptions Options = new()
     {

@@ -3,7 +3,7 @@ namespace Moravoke.Game.Backend;
 /// <summary>
 /// Stands in for a provider's sign-in page: a name and a passphrase, which our own backend checks and answers with an id token.
 /// </summary>
-public sealed class ProviderPage : CanvasScale
+internal sealed class ProviderPage : CanvasScale
 {
     private readonly Provider provider;
     private readonly Action<string> returned;

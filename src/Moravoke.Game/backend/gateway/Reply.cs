@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 /// <summary>Lets a routine wait for an operation that answers through a callback.</summary>
-public sealed class Reply
+internal sealed class Reply
 {
     private Reply()
     {

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public static partial class Services
+internal static partial class Services
 {
     public static IBackend Backend => Platform.Backend;
 }

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Backend;
 
-public sealed partial class PostBoxManager
+internal sealed partial class PostBoxManager
 {
     /// <summary>One entry of an inbox.</summary>
     public sealed class PostBoxInfo

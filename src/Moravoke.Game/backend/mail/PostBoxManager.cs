@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 /// <summary>The device's copies of the two inboxes, and the requests that read, claim and fill them.</summary>
-public sealed partial class PostBoxManager
+internal sealed partial class PostBoxManager
 {
     private const string FallbackLanguage = "default";
 

@@ -2,7 +2,7 @@
 namespace Moravoke.Game.Backend;
 
 /// <summary>One entry of the post box. A click anywhere on it but on a reward claims it; a purchase is gold.</summary>
-public sealed class PostBoxMessage : Component
+internal sealed class PostBoxMessage : Component
 {
     private const int KindsInView = 5;
     private const float SlotSize = 150;

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Backend;
 
 /// <summary>Lists both inboxes as they were last read, and pays what the player claims.</summary>
 [OpensAs(MainBattleCanvas.Popup.PostBox)]
-public class PostBoxPopup : PopupScreen
+internal class PostBoxPopup : PopupScreen
 {
     private readonly ColumnLayout rows = Kit.Column();
     private readonly Label postBoxEmptyText = Kit.EmptyNote(WordDis.EmptyPostBox);

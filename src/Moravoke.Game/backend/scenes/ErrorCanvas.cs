@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 /// <summary>Where the game ends up when the backend cannot be used. Its one way out goes back to the title and signs in again.</summary>
-public sealed class ErrorCanvas : CanvasScale
+internal sealed class ErrorCanvas : CanvasScale
 {
     private readonly Label errorText;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 /// <summary>The story, told once and without words: a column of moving panels, each of which follows when the last has played.</summary>
-public sealed class IntroCanvas : CanvasScale
+internal sealed class IntroCanvas : CanvasScale
 {
     private const int PanelCount = 5;
     private const int PanelsInView = 3;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 /// <summary>A closed door: a scene that only says that the game cannot be played just now.</summary>
-public sealed class LockCanvas : CanvasScale
+internal sealed class LockCanvas : CanvasScale
 {
     private LockCanvas() => safeArea.With(PlainScene.Build(
         new Node("Padlock").With(Kit.Icon(Kit.Art("Lock"), 440).At(0, 200)),

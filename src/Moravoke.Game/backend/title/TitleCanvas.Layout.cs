@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Backend;
 
-public sealed partial class TitleCanvas
+internal sealed partial class TitleCanvas
 {
     private readonly TitleUnit titleUnit;
     private readonly Button titleButton;

@@ -4,7 +4,7 @@ using Moravoke.Game.Guilds;
 namespace Moravoke.Game.Backend;
 
 // The start button.
-public sealed partial class TitleCanvas
+internal sealed partial class TitleCanvas
 {
     private static void StartGame()
     {

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Backend;
 
 // Between the sign-in and the start button: push permission, and for Korean players the terms.
-public sealed partial class TitleCanvas
+internal sealed partial class TitleCanvas
 {
     /// <summary>The opacity of a choice that is not open yet.</summary>
     private const float Faint = 120 / 255f;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 /// <summary>Where every run begins: the logo, the start-up checks, the sign-in, and the button that starts the game.</summary>
-public sealed partial class TitleCanvas : CanvasScale
+internal sealed partial class TitleCanvas : CanvasScale
 {
     /// <summary>Seconds for which the sign-in buttons ignore a further tap.</summary>
     private const float LoginGuardSeconds = 3;

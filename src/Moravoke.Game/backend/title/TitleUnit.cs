@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 /// <summary>The logo. Its ribbon spells the name in the player's script.</summary>
-public sealed class TitleUnit() : UIUnit("Skeleton/UI/TitleLogo", "Logo")
+internal sealed class TitleUnit() : UIUnit("Skeleton/UI/TitleLogo", "Logo")
 {
     public enum Slot { Title }
 

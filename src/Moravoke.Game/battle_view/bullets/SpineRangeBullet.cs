@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A flying bullet that is a whole animated effect, and fades away at its end.</summary>
-public sealed class SpineRangeBullet(SpineEffect effect) : RangeBullet
+internal sealed class SpineRangeBullet(SpineEffect effect) : RangeBullet
 {
     private const float FadeSeconds = 0.25f;
 

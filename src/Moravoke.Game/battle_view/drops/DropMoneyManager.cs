@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.BattleView;
 
 /// <summary>Flies currency icons to their displays. They are only a picture: whoever calls has paid the money already.</summary>
-public sealed class DropMoneyManager : Component
+internal sealed class DropMoneyManager : Component
 {
     public static DropMoneyManager? instance;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>One icon on its way to a currency's display, which it makes bounce as it lands.</summary>
-public sealed class DropMoneyUI : Component
+internal sealed class DropMoneyUI : Component
 {
     private const float Side = 72;
     private const float ArrivalDistance = 0.1f;

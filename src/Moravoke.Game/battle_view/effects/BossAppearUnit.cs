@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A banner that sets the hero against a boss. The battle stands still from its "Appear" event to its "Disappear".</summary>
-public sealed class BossAppearUnit : UIUnit
+internal sealed class BossAppearUnit : UIUnit
 {
     private const float FadeSeconds = 0.2f;
 

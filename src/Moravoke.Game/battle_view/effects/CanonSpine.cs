@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>An effect that goes on from its first animation into a loop, and stays until its owner hides it.</summary>
-public sealed class CanonSpine(string? path, string name = "Effect") : SpineEffect(path, name)
+internal sealed class CanonSpine(string? path, string name = "Effect") : SpineEffect(path, name)
 {
     protected override void CompleteAction()
     {

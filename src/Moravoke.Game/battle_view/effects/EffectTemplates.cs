@@ -6,7 +6,7 @@ namespace Moravoke.Game.BattleView;
 /// What the pools are filled from. A key has a template for each of its drawings: "Shark" is variant 0, "Shark_1" variant 1, and so on,
 /// so a new look needs no code.
 /// </summary>
-public static class EffectTemplates
+internal static class EffectTemplates
 {
     public const string Figures = "Skeleton/Effect";
 

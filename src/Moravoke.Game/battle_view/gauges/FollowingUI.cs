@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>Keeps its node at the anchored position of another, for as long as that one exists.</summary>
-public sealed class FollowingUI(Node? followObject) : Component
+internal sealed class FollowingUI(Node? followObject) : Component
 {
     protected override void OnLateFrame()
     {

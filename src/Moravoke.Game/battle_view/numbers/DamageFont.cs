@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>One number over an actor. It pops, rises and fades in real time, and then hides itself.</summary>
-public sealed class DamageFont : Component
+internal sealed class DamageFont : Component
 {
     private const float RiseSeconds = 1.5f;
     private const float FreshSeconds = 0.4f;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>Shows what each hit, dodge and heal came to, unless the player has turned the numbers off.</summary>
-public sealed class DamageFontManager() : Component("DamageFontManager")
+internal sealed class DamageFontManager() : Component("DamageFontManager")
 {
     public static DamageFontManager? instance;
 

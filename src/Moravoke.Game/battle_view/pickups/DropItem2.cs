@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A pickup that is lobbed onto the path, hops there ever lower, and then glides to the hero. It is only a picture.</summary>
-public sealed class DropItem2 : Component
+internal sealed class DropItem2 : Component
 {
     private const float Lift = 20;
     private const float LeastHop = 1;

@@ -1,10 +1,10 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A pickup drawn as a sprite.</summary>
-public class DropImage(Sprite? sprite) : BounceItem(new SpriteRenderer("Look", sprite));
+internal class DropImage(Sprite? sprite) : BounceItem(new SpriteRenderer("Look", sprite));
 
 /// <summary>A pickup drawn as particles.</summary>
-public sealed class DropEffect(string path) : BounceItem(new Particles(path, "Look") { DeactivatesWhenDone = false })
+internal sealed class DropEffect(string path) : BounceItem(new Particles(path, "Look") { DeactivatesWhenDone = false })
 {
     public override void Init()
     {
@@ -14,13 +14,13 @@ public sealed class DropEffect(string path) : BounceItem(new Particles(path, "Lo
 }
 
 /// <summary>A pickup drawn as a figure. It fades in real time.</summary>
-public sealed class DropSpine(Figure figure) : BounceItem(figure)
+internal sealed class DropSpine(Figure figure) : BounceItem(figure)
 {
     protected override float FadeSeconds => 0.1f;
 }
 
 /// <summary>A pickup that lies where it fell until it is sent for.</summary>
-public class DropItem(Graphic look) : BounceItem(look)
+internal class DropItem(Graphic look) : BounceItem(look)
 {
     protected override bool FliesUnasked => false;
 
@@ -30,7 +30,7 @@ public class DropItem(Graphic look) : BounceItem(look)
 }
 
 /// <summary>A pickup in the interface, which fades away where it comes to rest.</summary>
-public sealed class DropItemUI(Sprite? sprite) : DropItem(new Image("Look", sprite) { CatchesPointer = false }.Sized(Side))
+internal sealed class DropItemUI(Sprite? sprite) : DropItem(new Image("Look", sprite) { CatchesPointer = false }.Sized(Side))
 {
     private const float Side = 72;
     private const float RestingFadeSeconds = 0.5f;

@@ -3,7 +3,7 @@ using static Moravoke.Game.BattleView.UnitAnimation;
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A dungeon's boss. It stays down once it has fallen, and shakes the ground at the cue in some of its animations.</summary>
-public abstract class BossUnit(string path, params UnitAnimation[] shakesIn) : NormalUnit(path)
+internal abstract class BossUnit(string path, params UnitAnimation[] shakesIn) : NormalUnit(path)
 {
     protected override bool StaysDown => true;
 
@@ -15,14 +15,14 @@ public abstract class BossUnit(string path, params UnitAnimation[] shakesIn) : N
     }
 }
 
-public sealed class DailyFireUnit(string path) : BossUnit(path, Dead1, Attack1);
+internal sealed class DailyFireUnit(string path) : BossUnit(path, Dead1, Attack1);
 
-public sealed class DailyNatureUnit(string path) : BossUnit(path, Dead1);
+internal sealed class DailyNatureUnit(string path) : BossUnit(path, Dead1);
 
-public sealed class DailyWaterUnit(string path) : BossUnit(path, Dead1);
+internal sealed class DailyWaterUnit(string path) : BossUnit(path, Dead1);
 
 /// <summary>A boss that changes its animations between phases and never attacks.</summary>
-public abstract class PhasedBossUnit(string path) : BossUnit(path, Dead1, Dead2, Event1)
+internal abstract class PhasedBossUnit(string path) : BossUnit(path, Dead1, Dead2, Event1)
 {
     public UnitAnimation hitAnim = Hit1;
 
@@ -31,15 +31,15 @@ public abstract class PhasedBossUnit(string path) : BossUnit(path, Dead1, Dead2,
     }
 }
 
-public sealed class OptionDungeonUnit(string path) : PhasedBossUnit(path);
+internal sealed class OptionDungeonUnit(string path) : PhasedBossUnit(path);
 
-public sealed class SpecialDungeonUnit(string path) : PhasedBossUnit(path);
+internal sealed class SpecialDungeonUnit(string path) : PhasedBossUnit(path);
 
 /// <summary>The world boss, which is no actor. It has no figure until it is given that of the season's boss.</summary>
-public sealed class WorldBossUnit() : SpineUnit(path: null);
+internal sealed class WorldBossUnit() : SpineUnit(path: null);
 
 /// <summary>A guild raid's monster, which leaves the ground to attack.</summary>
-public sealed class GuildSubdueUnit(string path) : NormalUnit(path)
+internal sealed class GuildSubdueUnit(string path) : NormalUnit(path)
 {
     public override void SetAnimation(UnitAnimation animationName, bool loop, bool over = false, float maxTime = -1)
     {
@@ -50,13 +50,13 @@ public sealed class GuildSubdueUnit(string path) : NormalUnit(path)
 }
 
 /// <summary>The hero's mirror image. It fires once for each attack event.</summary>
-public sealed class MirrorDungeonUnit : GunnerUnit
+internal sealed class MirrorDungeonUnit : GunnerUnit
 {
     protected override bool StaysDown => true;
 }
 
 /// <summary>The mirror itself, which shakes the ground as it shatters.</summary>
-public sealed class MirrorUnit(string path) : SpineUnit(path)
+internal sealed class MirrorUnit(string path) : SpineUnit(path)
 {
     protected override void EventAction(string name)
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The view of a synergy creature, whose skill also lands on its animation's event.</summary>
-public sealed class SynergySpineUnit(string? path) : NormalUnit(path)
+internal sealed class SynergySpineUnit(string? path) : NormalUnit(path)
 {
     protected override void EventAction(string name)
     {

@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Combat;
 
 /// <summary>A monster: it walks straight on until its target is in reach, and keeps that target until it falls.</summary>
-public abstract class EnemyEntity : SpineEntity
+internal abstract class EnemyEntity : SpineEntity
 {
     private const float ShotSpeed = 45;
 

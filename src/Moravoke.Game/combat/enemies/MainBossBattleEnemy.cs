@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>The boss that ends a difficulty, fought in a scene of its own.</summary>
-public sealed class MainBossBattleEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
+internal sealed class MainBossBattleEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
 {
     protected override void Strike(Entity victim) => ShootChasing(victim).Node.SetScale(1.7f);
 

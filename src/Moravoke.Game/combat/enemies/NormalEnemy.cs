@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Combat;
 
 /// <summary>A monster or boss of the main stages. Its fall pays out of the bank that the stage's income fills.</summary>
-public sealed class NormalEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
+internal sealed class NormalEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
 {
     private const int SecondsBetweenStones = 5;
 

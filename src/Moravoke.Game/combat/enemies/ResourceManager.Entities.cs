@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     /// <summary>A new hero, which hangs nowhere yet.</summary>
     public static MainCharacter GetCharacter() => new();

@@ -4,7 +4,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Core;
 
 // A synergy's level is a row of its table, or -1 while the collection earns none.
-public static partial class GameTools
+internal static partial class GameTools
 {
     private const float SynergyNoticeSeconds = 1.5f;
 

@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.Mathematics;
 namespace Moravoke.Game.Core;
 
 // Rates are in per cent; levels are as saved, from 0.
-public static partial class GameTools
+internal static partial class GameTools
 {
     public static int GetCompanionLevel(Companion_Entity.CompanionName companion) => DataManager.localData.companionLevel[(int)companion];
 

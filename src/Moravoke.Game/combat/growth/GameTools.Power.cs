@@ -2,7 +2,7 @@ using static Moravoke.Game.Core.Mathematics;
 
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     /// <summary>A new stat set with the base values of <paramref name="tempEntityInfo"/> and all the growth of a build.</summary>
     public static Entity.EntityInfo GetCharEntityData(Entity.EntityInfo tempEntityInfo, CharacterInfo characterInfo)

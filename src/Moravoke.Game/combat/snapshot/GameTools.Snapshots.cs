@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     /// <summary>A snapshot of the local player.</summary>
     public static CharacterInfo GetCharacterData()

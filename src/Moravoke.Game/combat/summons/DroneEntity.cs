@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>A flying gun. Its own target only decides when it fires: the shots go to the first opponents of the battle.</summary>
-public sealed class DroneEntity(Entity master) : SummonEntity(SummonEntityName.Drone, master)
+internal sealed class DroneEntity(Entity master) : SummonEntity(SummonEntityName.Drone, master)
 {
     private const int BulletLook = 1;
 

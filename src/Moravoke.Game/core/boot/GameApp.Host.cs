@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public static partial class GameApp
+internal static partial class GameApp
 {
     /// <summary>The frame loop has stood still, as in system sleep, and runs again. Merely losing the focus is not that.</summary>
     public static void StoodStill() => Log.Guard(() =>

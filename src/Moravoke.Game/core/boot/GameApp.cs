@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public static partial class GameApp
+internal static partial class GameApp
 {
     /// <summary>Found among the game's attributes, and made into delegates, before the game starts.</summary>
     [ProcessWide]

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Core;
 /// <summary>On a static method that returns an <see cref="IElement"/>: adds what it builds to a scene at each load.</summary>
 /// <remarks>Parts of <see cref="SceneName.Manager"/> are built once, at launch, and each is alive before the next is built.</remarks>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-public sealed class ScenePartAttribute(SceneName scene) : Attribute
+internal sealed class ScenePartAttribute(SceneName scene) : Attribute
 {
     public SceneName Scene { get; } = scene;
 
@@ -15,14 +15,14 @@ public sealed class ScenePartAttribute(SceneName scene) : Attribute
 
 /// <summary>On a static method that calls <see cref="Templates.Register"/>. It runs at launch.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class TemplateSourceAttribute : Attribute;
+internal sealed class TemplateSourceAttribute : Attribute;
 
 /// <summary>Finds what features declare from their own folders, so that no central list has to name them.</summary>
 /// <remarks>
 /// Each call looks anew, and its callers keep what it found: only the members that carry the attribute are described, as
 /// describing all of the game's 18,000 static methods would take longer than any other part of a launch.
 /// </remarks>
-public static class Registration
+internal static class Registration
 {
     public static IEnumerable<(Type Type, T Attribute)> Types<T>() where T : Attribute => AttributeIndex.Types<T>(typeof(Registration).Assembly);
 

@@ -2,7 +2,7 @@ namespace Moravoke.Game.Core;
 
 /// <summary>The scenes, each put together from its <see cref="ScenePartAttribute"/> methods.</summary>
 [ProcessWide]
-public static class SceneCatalog
+internal static class SceneCatalog
 {
     private static readonly ILookup<SceneName, Func<IElement>> Parts = Registration.Methods<ScenePartAttribute>()
         .OrderBy(part => part.Attribute.Order)

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 // The addresses are the operator's settings.
-public partial class Manager
+internal partial class Manager
 {
     private static RemoteConfigManager Remote => NanooManager.instance.remoteConfigManager;
 

@@ -3,7 +3,7 @@ using static Moravoke.Game.UI.WordManager;
 namespace Moravoke.Game.Core;
 
 // A new player's language and server.
-public partial class Manager
+internal partial class Manager
 {
     public static Language GetGameLanguage() => LanguageOf(Services.Device.Locale);
 

@@ -2,7 +2,7 @@ using static Moravoke.Game.Backend.NanooManager;
 
 namespace Moravoke.Game.Core;
 
-public partial class Manager
+internal partial class Manager
 {
     /// <summary>The game clock at the last pause during play; null once that time away has been credited.</summary>
     private DateTime? focusTime;

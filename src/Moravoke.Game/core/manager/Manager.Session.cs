@@ -5,7 +5,7 @@ using static Moravoke.Game.Backend.NanooManager;
 namespace Moravoke.Game.Core;
 
 // The ways in which play ends.
-public partial class Manager
+internal partial class Manager
 {
     /// <summary>Answers "Fail", having signed out and told the player, when an update is required or maintenance is under way.</summary>
     public void CheckServer(Action<string> checkComplete)

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public partial class Manager
+internal partial class Manager
 {
     public static double GetUserData(UserData dataType) => DataManager.localData.userData[(int)dataType];
 

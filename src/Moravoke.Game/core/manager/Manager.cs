@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>What holds for the whole run: the pace of the game, whether play has begun, and how it is left.</summary>
-public partial class Manager
+internal partial class Manager
 {
     /// <summary>The factor of battle time: 0 holds a battle, 1 runs it.</summary>
     public static float gameSpeed = 1;

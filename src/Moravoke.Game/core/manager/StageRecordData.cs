@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>What is remembered of the player at each difficulty's chapter-boss win, in the order that the save holds it.</summary>
-public enum StageRecordData
+internal enum StageRecordData
 {
     PlayTime,
     DailyLoginCount,

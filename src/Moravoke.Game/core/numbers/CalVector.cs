@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>Direction and depth on the battle field.</summary>
-public static class CalVector
+internal static class CalVector
 {
     private const float SameVectorSquared = 9.99999944e-11f;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>Random doubles, from the game's one random source.</summary>
-public static class DRandom
+internal static class DRandom
 {
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static double Value => Rng.Source.NextDouble();

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Moravoke.Game.Core;
 
 /// <summary>The wire form of a big number: <c>{"mantissa":1.25,"exponent":3}</c>.</summary>
-public sealed class HugeNumberJsonConverter : JsonConverter<HugeNumber>
+internal sealed class HugeNumberJsonConverter : JsonConverter<HugeNumber>
 {
     public override HugeNumber Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Core;
 
 /// <summary>The game's random draws and tolerant comparisons. Chances and weights are in per cent.</summary>
-public static class Mathematics
+internal static class Mathematics
 {
     /// <summary>One per cent. Deliberately the single-precision 0.01: every stored and shown figure was balanced with it.</summary>
     public const double Percent = 0.01f;

@@ -10,7 +10,7 @@ namespace Moravoke.Game.Core;
 /// flags ("1" and "0") or texts, in which "_", "^" and "%" are written "%5F", "%5E" and "%25", so that no text can split its list.
 /// A piece that does not read as its kind is a <see cref="FormatException"/>.
 /// </summary>
-public static partial class DataConverter
+internal static partial class DataConverter
 {
     internal const char ValueSeparator = '_';
     internal const char GroupSeparator = '^';

@@ -2,4 +2,4 @@ namespace Moravoke.Game.Core;
 
 /// <summary>Marks a field of the save that stays on this device: the cloud copy neither carries nor overwrites it.</summary>
 [AttributeUsage(AttributeTargets.Field)]
-public sealed class DeviceOnlyAttribute : Attribute;
+internal sealed class DeviceOnlyAttribute : Attribute;

@@ -12,7 +12,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Core;
 
 /// <summary>The shapes and starting values of a new save's lists.</summary>
-public static class SaveDefaults
+internal static class SaveDefaults
 {
     public const int CompanionSlots = 4;
     public const int SkillSlots = 6;

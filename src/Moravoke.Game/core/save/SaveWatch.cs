@@ -4,7 +4,7 @@ namespace Moravoke.Game.Core;
 /// Tells the player what the launch found of the local save, and when the disk refuses the saves: at once, then every few minutes
 /// while it lasts, and once more when they reach it again. The game plays on meanwhile, and its last good file stays.
 /// </summary>
-public sealed class SaveWatch : Component
+internal sealed class SaveWatch : Component
 {
     /// <summary>How often a refusal that lasts is told again, in seconds.</summary>
     private const float RepeatSeconds = 300;

@@ -3,7 +3,7 @@ using System.Text;
 namespace Moravoke.Game.Core;
 
 // The text form of the save's dictionaries: "0=1000,4=10".
-public static partial class Tools
+internal static partial class Tools
 {
     public static string DictionaryToString<TK, TV>(Dictionary<TK, TV> dict) where TK : notnull =>
         new StringBuilder().AppendPairs(dict).ToString();

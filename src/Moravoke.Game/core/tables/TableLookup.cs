@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public static class TableLookup
+internal static class TableLookup
 {
     /// <summary>The first row with that key, or null.</summary>
     public static TRow? Find<TRow>(this IReadOnlyList<TRow> table, string key) where TRow : CsvReader.CustomDic

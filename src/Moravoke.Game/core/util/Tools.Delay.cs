@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public static partial class Tools
+internal static partial class Tools
 {
     private static DelayHost? delayHost;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Game.Core;
 
 // Tables and saves name enum members as text. Unlike the standard parser, these accept no padding and no lists of flags.
-public static partial class Tools
+internal static partial class Tools
 {
     /// <summary>The member of that exact name, or of that decimal value.</summary>
     /// <exception cref="ArgumentException">There is no such member.</exception>

@@ -4,7 +4,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Core;
 
 /// <summary>Small services that every part of the game leans on.</summary>
-public static partial class Tools
+internal static partial class Tools
 {
     /// <summary>Whether the text holds a character that player and guild names may not.</summary>
     public static bool CheckSpecialChar(string text) => Names.SpecialCharacter.IsMatch(text);

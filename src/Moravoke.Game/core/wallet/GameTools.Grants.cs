@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 // An item's count is -1 until it is owned, so its first copy leaves 0 spares.
-public static partial class GameTools
+internal static partial class GameTools
 {
     public static void AddCompanion(Companion_Entity.CompanionName companionName, int count, bool isCheck = true)
     {

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Arena;
 /// The arena's HUD: the duel's, with the hero's streak under its card and the revenge mark on an opponent who has beaten it, the
 /// banner of the series' last win, and the match fix, its coin and strike, which play while the battle stands still.
 /// </summary>
-public sealed class ArenaDungeonBattleUI : VersusBattleUI
+internal sealed class ArenaDungeonBattleUI : VersusBattleUI
 {
     private const float OverlayAlpha = 0.7f;
     private const float OverlaySeconds = 0.5f;

@@ -3,7 +3,7 @@ using Moravoke.Game.Dungeons;
 namespace Moravoke.Game.Arena;
 
 /// <summary>The arena's canvas: the switch that goes from a win into the next match, and a way out that costs the match.</summary>
-public sealed class ArenaDungeonCanvas : DungeonCanvas
+internal sealed class ArenaDungeonCanvas : DungeonCanvas
 {
     private readonly AutoStart auto = new(() => DataManager.localData.arenaDungeonAuto, isOn => DataManager.localData.arenaDungeonAuto = isOn);
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Arena;
 
 // What a match pays, and where it leads.
-public sealed partial class ArenaDungeonManager
+internal sealed partial class ArenaDungeonManager
 {
     private void PayWin()
     {

@@ -12,7 +12,7 @@ namespace Moravoke.Game.Arena;
 /// opponent; the last win of the list, or any loss, ends the list. The match fix turns a loss into a win for dark coins, and the
 /// automatic start goes from a win straight into the next match.
 /// </summary>
-public sealed partial class ArenaDungeonManager : SnapshotDuelManager
+internal sealed partial class ArenaDungeonManager : SnapshotDuelManager
 {
     /// <summary>The first wins of a player come easier: the hero takes less and the opponent deals less.</summary>
     public const int ArenaTutorialWinCount = 5;
@@ -211,4 +211,4 @@ public sealed partial class ArenaDungeonManager : SnapshotDuelManager
     }
 }
 
-public partial class ArenaDungeonManager { public const int dailyFreeCount = 4; }
+internal partial class ArenaDungeonManager { public const int dailyFreeCount = 4; }

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Arena;
 
 /// <summary>Switches the match fix on, for as long as the dark coins last; none is spent until a loss is really turned.</summary>
 [OpensAs(MainBattleCanvas.Popup.ArenaFixPopup)]
-public sealed class ArenaFixPopup : PopupScreen
+internal sealed class ArenaFixPopup : PopupScreen
 {
     public const double MatchingFixRequire = 2;
 
@@ -37,7 +37,7 @@ public sealed class ArenaFixPopup : PopupScreen
 
 /// <summary>The arena's rules, a line each.</summary>
 [OpensAs(MainBattleCanvas.Popup.ArenaInfoPopup)]
-public sealed class ArenaInfoPopup : PopupScreen
+internal sealed class ArenaInfoPopup : PopupScreen
 {
     private const int RuleLines = 10;
 
@@ -52,7 +52,7 @@ public sealed class ArenaInfoPopup : PopupScreen
 
 /// <summary>Tells a buyer at the arena's shop where honor coins come from.</summary>
 [OpensAs(MainBattleCanvas.Popup.ArenaShopGuidePopup)]
-public sealed class ArenaShopGuidePopup : PopupScreen
+internal sealed class ArenaShopGuidePopup : PopupScreen
 {
     public ArenaShopGuidePopup() : base(nameof(ArenaShopGuidePopup)) => this.With(Kit.Popup(
         Word.Notification,

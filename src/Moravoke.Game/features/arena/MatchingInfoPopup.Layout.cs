@@ -2,7 +2,7 @@ using Moravoke.Game.Ranking;
 
 namespace Moravoke.Game.Arena;
 
-public sealed partial class MatchingInfoPopup
+internal sealed partial class MatchingInfoPopup
 {
     private readonly OpponentRow[] rows = [.. Enumerable.Range(0, LeaderBoardManager.ArenaListLength).Select(index => new OpponentRow(index))];
     private readonly Label rematchText;

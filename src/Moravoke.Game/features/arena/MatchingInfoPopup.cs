@@ -6,7 +6,7 @@ namespace Moravoke.Game.Arena;
 
 /// <summary>The ten opponents of the list, the beaten and the next marked, and the way to new ones.</summary>
 [OpensAs(MainBattleCanvas.Popup.MatchingInfoPopup)]
-public sealed partial class MatchingInfoPopup : PopupScreen
+internal sealed partial class MatchingInfoPopup : PopupScreen
 {
     public const int MaxRematchCount = 1;
 

@@ -2,7 +2,7 @@ using Moravoke.Game.Character;
 
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     /// <summary>The skin of the hero's figure for a costume. A special costume changes its look with its level.</summary>
     public static string GetCharSkinName(int skinIndex, int skinLevel)

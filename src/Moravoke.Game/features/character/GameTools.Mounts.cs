@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     /// <summary>Below this mount, nobody is told that a merge would bring a better one.</summary>
     private const int FirstMountWorthMerging = 4;

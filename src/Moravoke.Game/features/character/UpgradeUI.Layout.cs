@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class UpgradeUI
+internal sealed partial class UpgradeUI
 {
     private readonly TabBar tabs;
     private readonly Image artifactLock;

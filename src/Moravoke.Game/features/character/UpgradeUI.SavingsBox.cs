@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Character;
 
 // The savings box is a row of stat slots, each with a level of its own, that climb through the grades of one table.
-public sealed partial class UpgradeUI
+internal sealed partial class UpgradeUI
 {
     /// <summary>The grade in which a slot's level lies; a grade's top level is still its own. -1 beyond the last grade.</summary>
     public static int GetZoffyBankLevelGrade(double level) =>

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>The growth page: training, and artifacts once the guide has come that far.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Enhance)]
-public sealed partial class UpgradeUI : MenuPage
+internal sealed partial class UpgradeUI : MenuPage
 {
     public const int ArtifactOpenGuideMission = 87;
 

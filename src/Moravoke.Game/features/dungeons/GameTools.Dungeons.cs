@@ -5,7 +5,7 @@ using static Moravoke.Game.Dungeons.SpecialContentUI;
 
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     private const int WaterDungeonOpenRow = 2;
 

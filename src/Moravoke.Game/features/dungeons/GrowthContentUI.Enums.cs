@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public partial class GrowthContentUI
+internal partial class GrowthContentUI
 {
     public enum GrowthContent { KeyDungeon, OptionDungeon, ArtifactDungeon, MirrorDungeon, NumOf }
 }

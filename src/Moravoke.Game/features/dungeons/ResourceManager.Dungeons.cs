@@ -3,7 +3,7 @@ using Moravoke.Game.Dungeons;
 namespace Moravoke.Game.UI;
 
 // The pictures of the dungeons.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetDailyContentBigBoard(DailyDungeonManager.DungeonType type) =>
         GetSprite($"Sprite/UI/DailyDungeon/Board/{type.ToString()}");

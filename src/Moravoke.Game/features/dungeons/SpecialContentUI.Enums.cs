@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public partial class SpecialContentUI
+internal partial class SpecialContentUI
 {
     public enum SpecialContent { SpecialDungeon, TrainDungeon, NumOf }
 }

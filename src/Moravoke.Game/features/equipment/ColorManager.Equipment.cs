@@ -3,7 +3,7 @@ using static Moravoke.Game.Equipment.EquipmentManager;
 namespace Moravoke.Game.UI;
 
 // The colours of gear's grades.
-public static partial class ColorManager
+internal static partial class ColorManager
 {
     public static Rgba GetEquipmentGradeColor(EquipmentGrade grade) => grade switch
     {

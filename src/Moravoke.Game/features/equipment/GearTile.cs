@@ -4,7 +4,7 @@ using static Moravoke.Game.Equipment.EquipmentManager;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>A piece of gear on the board of its grade, which glitters from grade A on.</summary>
-public sealed class GearTile : Component
+internal sealed class GearTile : Component
 {
     private const float GlitterSize = 200;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Equipment;
 
 /// <summary>Opens the web page with the odds of the draws. Only players in Korean are shown it.</summary>
-public sealed class OddsLink : Component
+internal sealed class OddsLink : Component
 {
     private readonly KitButton percentButton;
 

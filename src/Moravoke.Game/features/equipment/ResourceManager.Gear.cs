@@ -3,7 +3,7 @@ using Moravoke.Game.Equipment;
 namespace Moravoke.Game.UI;
 
 // Gear, the weapon, the cape and the chest.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetEquipmentImage(EquipmentManager.EquipmentType type, EquipmentManager.EquipmentGrade grade, string name) =>
         GetSprite($"Sprite/Equipment/{type.ToString()}/{grade.ToString()}/{name}");

@@ -3,7 +3,7 @@ using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     /// <summary>The number of complete buildings. The incubator has levels too, but does not count.</summary>
     public static int GetFarmLevel() =>

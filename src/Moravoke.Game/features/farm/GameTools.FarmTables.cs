@@ -4,7 +4,7 @@ using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     /// <summary>An object's levels; null for the forest and the fence, which have none.</summary>
     public static IReadOnlyList<FarmLevelRow>? GetFarmObjectInfo(ObjectType type) =>

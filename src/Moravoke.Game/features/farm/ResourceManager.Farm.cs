@@ -3,7 +3,7 @@ using Moravoke.Game.Farm;
 namespace Moravoke.Game.UI;
 
 // The pictures of the farm's objects and sheep.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetFarmObjectImage(FarmManager.ObjectType type, int level) => GetSprite($"Sprite/UI/Farm/Object/{type.ToString()}_{level}");
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Guilds;
 namespace Moravoke.Game.UI;
 
 // The pictures of the guild's buffs and battles.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetGuildBuffImage(GuildManager.GuildBuff buff) => GetSprite($"Sprite/UI/GuildBuff/{buff.ToString()}");
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.UI;
 
 // The pictures of passes and achievements.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetPassMainImage(MissionManager.PassMissionType type) => GetSprite($"Sprite/UI/Pass/{type.ToString()}/Main");
 

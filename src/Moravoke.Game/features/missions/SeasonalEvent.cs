@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.CsvReader;
 namespace Moravoke.Game.Missions;
 
 /// <summary>The mission counters of one seasonal event, by event day and mission.</summary>
-public sealed class SeasonalEvent
+internal sealed class SeasonalEvent
 {
     public static readonly SeasonalEvent Christmas =
         new(CsvList.ChristmasMissionInfo, save => save.christmasDayCount, save => save.christmasMissionProgress);

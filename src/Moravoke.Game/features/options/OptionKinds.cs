@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Options;
 
 /// <summary>Also the row of a grade table.</summary>
-public enum OptionGrade { D, C, B, A, S }
+internal enum OptionGrade { D, C, B, A, S }
 
 /// <summary>Also the row of an option table; each is named after the stat that it raises.</summary>
 public enum OptionName { Strength, AddDamage, Hp, AttackSpd, MoveSpd, AllDamage }

@@ -4,7 +4,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Options;
 
 /// <summary>The option lines of an item: locked, empty or rolled. An open line leads to its reroll.</summary>
-public sealed class OptionLineList : Component
+internal sealed class OptionLineList : Component
 {
     /// <param name="count">The most lines that an item has.</param>
     /// <param name="reroll">Hears of a tap on an open line.</param>

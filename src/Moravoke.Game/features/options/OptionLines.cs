@@ -3,10 +3,10 @@ using static Moravoke.Game.Core.CsvReader;
 namespace Moravoke.Game.Options;
 
 /// <summary>The kinds of item that carry random options. Equipment options belong to the slot, and stay when the piece changes.</summary>
-public enum OptionOwner { Equipment, Weapon, Cape, FarmBuilding, Hammer, Pickaxe, Riding }
+internal enum OptionOwner { Equipment, Weapon, Cape, FarmBuilding, Hammer, Pickaxe, Riding }
 
 /// <summary>One option line of one item. Option and grade are rows of their tables, and -1 until the line is first rolled.</summary>
-public readonly record struct OptionLine(OptionOwner Owner, int Line, int Option, int Grade)
+internal readonly record struct OptionLine(OptionOwner Owner, int Line, int Option, int Grade)
 {
     public bool IsRolled => Option >= 0;
 
@@ -14,7 +14,7 @@ public readonly record struct OptionLine(OptionOwner Owner, int Line, int Option
 }
 
 /// <summary>The tables and save lists of every owner's option lines. The weapon and the cape are each their owner's only item, 0.</summary>
-public static class OptionLines
+internal static class OptionLines
 {
     public static IReadOnlyList<OptionGradeRow> GradeTable(OptionOwner owner) => owner switch
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Options;
 
 /// <summary>What an automatic reroll runs towards: a grade, any of several options, or both. It lives only as long as its popup.</summary>
-public sealed class RerollAim
+internal sealed class RerollAim
 {
     private readonly List<AutoChangeOption> options = [AutoChangeOption.None];
 

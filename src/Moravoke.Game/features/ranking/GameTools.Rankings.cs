@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     /// <summary>Stages a difficulty has, and a chapter.</summary>
     public const int RankStagesPerDifficulty = 200, RankStagesPerChapter = 20;

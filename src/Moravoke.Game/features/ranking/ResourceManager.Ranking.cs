@@ -3,7 +3,7 @@ using Moravoke.Game.Ranking;
 namespace Moravoke.Game.UI;
 
 // The pictures of the titles.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetTitleBoardImage(TitlePopup.TitleType type) => GetSprite($"Sprite/UI/TitleBoard/{type.ToString()}");
 }

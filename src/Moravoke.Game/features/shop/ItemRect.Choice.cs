@@ -2,7 +2,7 @@ using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.UI;
 
-public sealed partial class ItemRect : Component
+internal sealed partial class ItemRect : Component
 {
     /// <summary>Shows what the player chose for one slot of a package, or a plus while nothing is chosen. The tap stays as it is.</summary>
     public void ShowChoice(ShopManager.ShopItem customItem, int customIndex)

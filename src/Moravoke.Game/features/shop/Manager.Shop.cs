@@ -3,7 +3,7 @@ using Moravoke.Game.Shop;
 namespace Moravoke.Game.Core;
 
 // What the player bought in the shop, by good.
-public partial class Manager
+internal partial class Manager
 {
     public static double GetShopData(ShopManager.ShopItem itemType) => DataManager.localData.shopPurchaseCount[(int)itemType];
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Shop;
 namespace Moravoke.Game.UI;
 
 // The pictures of the shop's goods.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetShopItemSprite(ShopManager.ShopItem item) => GetSprite($"Sprite/UI/ShopItem/{item.ToString()}");
 }

@@ -3,7 +3,7 @@ using Moravoke.Game.Summons;
 namespace Moravoke.Game.UI;
 
 // The pictures of the summons' choices.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetSelectPopupImage(SelectUI.SelectType type) => GetSprite($"Sprite/UI/SelectPopup/{type.ToString()}");
 }

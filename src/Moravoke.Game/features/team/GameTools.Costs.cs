@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.CsvReader;
 namespace Moravoke.Game.Core;
 
 // An item's cost is what it is worth in synergy points, by its grade and level.
-public static partial class GameTools
+internal static partial class GameTools
 {
     public static float GetCompanionCost(Companion_Entity.CompanionName companionName) =>
         CostOf((int)companionName, companionInfo, companionCostInfo, DataManager.localData.companionLevel);

@@ -3,7 +3,7 @@ using static Moravoke.Game.Team.PresetPopup;
 
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     public static PresetType GetPresetType(PresetContent presetContent) =>
         presetContent == PresetContent.None ? PresetType.Normal : (PresetType)DataManager.localData.contentPresetIndex[(int)presetContent];

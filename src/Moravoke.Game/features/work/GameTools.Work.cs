@@ -2,7 +2,7 @@ using Moravoke.Game.Work;
 
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     public static void AddHammer(int index, int count) => Workplace.Factory.Counts[index] += count;
 

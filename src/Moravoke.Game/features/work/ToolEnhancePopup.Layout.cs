@@ -2,7 +2,7 @@ using Moravoke.Game.Character;
 
 namespace Moravoke.Game.Work;
 
-public abstract partial class ToolEnhancePopup
+internal abstract partial class ToolEnhancePopup
 {
     private const float PictureSize = 330;
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Work;
 
 [OpensAs(Popup.HammerEnhancePopup)]
-public sealed class HammerEnhancePopup() : ToolEnhancePopup(nameof(HammerEnhancePopup), ToolScreens.Hammers, WordDis.HammerOptionText)
+internal sealed class HammerEnhancePopup() : ToolEnhancePopup(nameof(HammerEnhancePopup), ToolScreens.Hammers, WordDis.HammerOptionText)
 {
     /// <summary>The hammer to raise. Set it before opening.</summary>
     public int selectHammerIndex { get => Tool; set => Tool = value; }
@@ -14,7 +14,7 @@ public sealed class HammerEnhancePopup() : ToolEnhancePopup(nameof(HammerEnhance
 }
 
 [OpensAs(Popup.PickaxeEnhancePopup)]
-public sealed class PickaxeEnhancePopup() : ToolEnhancePopup(nameof(PickaxeEnhancePopup), ToolScreens.Pickaxes, WordDis.PickaxeOptionText)
+internal sealed class PickaxeEnhancePopup() : ToolEnhancePopup(nameof(PickaxeEnhancePopup), ToolScreens.Pickaxes, WordDis.PickaxeOptionText)
 {
     /// <summary>The pickaxe to raise. Set it before opening.</summary>
     public int selectPickaxeIndex { get => Tool; set => Tool = value; }
@@ -23,7 +23,7 @@ public sealed class PickaxeEnhancePopup() : ToolEnhancePopup(nameof(PickaxeEnhan
 }
 
 /// <summary>One level of one tool, paid with its spare copies, with what it holds now and what it will hold then.</summary>
-public abstract partial class ToolEnhancePopup : PopupScreen
+internal abstract partial class ToolEnhancePopup : PopupScreen
 {
     private readonly ToolScreens screens;
     private readonly WordDis equipEffectText;

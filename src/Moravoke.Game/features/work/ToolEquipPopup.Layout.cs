@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Work;
 
-public abstract partial class ToolEquipPopup
+internal abstract partial class ToolEquipPopup
 {
     private const float SlotSize = 200;
     private const float CellSize = 176;

@@ -6,7 +6,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Work;
 
 [OpensAs(Popup.HammerEquipPopup)]
-public sealed class HammerEquipPopup() : ToolEquipPopup(nameof(HammerEquipPopup), ToolScreens.Hammers, Texts)
+internal sealed class HammerEquipPopup() : ToolEquipPopup(nameof(HammerEquipPopup), ToolScreens.Hammers, Texts)
 {
     private static readonly ToolTexts Texts = new(
         WordDis.HammerBuilding, WordDis.HammerAutoSetNotice, WordDis.HammerAutoSetComplete, WordDis.BatchLevelUpHammer);
@@ -15,7 +15,7 @@ public sealed class HammerEquipPopup() : ToolEquipPopup(nameof(HammerEquipPopup)
 }
 
 [OpensAs(Popup.PickaxeEquipPopup)]
-public sealed class PickaxeEquipPopup() : ToolEquipPopup(nameof(PickaxeEquipPopup), ToolScreens.Pickaxes, Texts)
+internal sealed class PickaxeEquipPopup() : ToolEquipPopup(nameof(PickaxeEquipPopup), ToolScreens.Pickaxes, Texts)
 {
     private static readonly ToolTexts Texts = new(
         WordDis.PickaxeBuilding, WordDis.PickaxeAutoSetNotice, WordDis.PickaxeAutoSetComplete, WordDis.BatchLevelUpPickaxe);
@@ -27,7 +27,7 @@ public sealed class PickaxeEquipPopup() : ToolEquipPopup(nameof(PickaxeEquipPopu
 /// A workplace's five slots above all of its tools. A tool's info leads back here to be equipped: it goes into the slot tapped next,
 /// or at once into an empty one.
 /// </summary>
-public abstract partial class ToolEquipPopup : PopupScreen
+internal abstract partial class ToolEquipPopup : PopupScreen
 {
     private readonly ToolScreens screens;
     private readonly ToolTexts texts;

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Work;
 
-public abstract partial class ToolInfoPopup
+internal abstract partial class ToolInfoPopup
 {
     private const float PictureSize = 330;
 

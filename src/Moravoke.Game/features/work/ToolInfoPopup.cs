@@ -6,7 +6,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Work;
 
 [OpensAs(Popup.HammerInfoPopup)]
-public sealed class HammerInfoPopup() : ToolInfoPopup(nameof(HammerInfoPopup), ToolScreens.Hammers, WordDis.HammerOptionText)
+internal sealed class HammerInfoPopup() : ToolInfoPopup(nameof(HammerInfoPopup), ToolScreens.Hammers, WordDis.HammerOptionText)
 {
     /// <summary>The hammer shown. Set it before opening.</summary>
     public int selectHammer { get => Tool; set => Tool = value; }
@@ -15,7 +15,7 @@ public sealed class HammerInfoPopup() : ToolInfoPopup(nameof(HammerInfoPopup), T
 }
 
 [OpensAs(Popup.PickaxeInfoPopup)]
-public sealed class PickaxeInfoPopup() : ToolInfoPopup(nameof(PickaxeInfoPopup), ToolScreens.Pickaxes, WordDis.PickaxeOptionText)
+internal sealed class PickaxeInfoPopup() : ToolInfoPopup(nameof(PickaxeInfoPopup), ToolScreens.Pickaxes, WordDis.PickaxeOptionText)
 {
     /// <summary>The pickaxe shown. Set it before opening.</summary>
     public int selectPickaxe { get => Tool; set => Tool = value; }
@@ -24,7 +24,7 @@ public sealed class PickaxeInfoPopup() : ToolInfoPopup(nameof(PickaxeInfoPopup),
 }
 
 /// <summary>One tool: what it adds to the hour while equipped, what it adds to the hero while held, its options, and its next level.</summary>
-public abstract partial class ToolInfoPopup : PopupScreen
+internal abstract partial class ToolInfoPopup : PopupScreen
 {
     private readonly ToolScreens screens;
     private readonly WordDis equipEffectText;

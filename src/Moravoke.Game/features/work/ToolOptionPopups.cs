@@ -5,27 +5,27 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Work;
 
 [OpensAs(Popup.HammerOptionPopup)]
-public sealed class HammerOptionPopup() : ToolOptionPopup(nameof(HammerOptionPopup), ToolScreens.Hammers);
+internal sealed class HammerOptionPopup() : ToolOptionPopup(nameof(HammerOptionPopup), ToolScreens.Hammers);
 
 [OpensAs(Popup.PickaxeOptionPopup)]
-public sealed class PickaxeOptionPopup() : ToolOptionPopup(nameof(PickaxeOptionPopup), ToolScreens.Pickaxes);
+internal sealed class PickaxeOptionPopup() : ToolOptionPopup(nameof(PickaxeOptionPopup), ToolScreens.Pickaxes);
 
 [OpensAs(Popup.HammerOptionPercentPopup)]
-public sealed class HammerOptionPercentPopup() : ToolOptionOddsPopup(nameof(HammerOptionPercentPopup), OptionOwner.Hammer)
+internal sealed class HammerOptionPercentPopup() : ToolOptionOddsPopup(nameof(HammerOptionPercentPopup), OptionOwner.Hammer)
 {
     /// <summary>The line. Set it before opening.</summary>
     public int hammerOptionIndex { get => Line; set => Line = value; }
 }
 
 [OpensAs(Popup.PickaxeOptionPercentPopup)]
-public sealed class PickaxeOptionPercentPopup() : ToolOptionOddsPopup(nameof(PickaxeOptionPercentPopup), OptionOwner.Pickaxe)
+internal sealed class PickaxeOptionPercentPopup() : ToolOptionOddsPopup(nameof(PickaxeOptionPercentPopup), OptionOwner.Pickaxe)
 {
     /// <summary>The line. Set it before opening.</summary>
     public int pickaxeOptionIndex { get => Line; set => Line = value; }
 }
 
 /// <summary>Rerolls a line of a tool. Its second and third lines draw from tables of their own.</summary>
-public abstract class ToolOptionPopup(string name, ToolScreens screens) : OptionRerollPopup(name)
+internal abstract class ToolOptionPopup(string name, ToolScreens screens) : OptionRerollPopup(name)
 {
     protected override OptionOwner Owner => screens.Place.OptionOwner;
 
@@ -41,7 +41,7 @@ public abstract class ToolOptionPopup(string name, ToolScreens screens) : Option
 }
 
 /// <summary>The odds of one line of a tool.</summary>
-public abstract class ToolOptionOddsPopup(string name, OptionOwner owner) : OptionOddsPopup(name)
+internal abstract class ToolOptionOddsPopup(string name, OptionOwner owner) : OptionOddsPopup(name)
 {
     public int Line { get; set; }
 

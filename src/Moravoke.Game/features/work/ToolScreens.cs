@@ -6,7 +6,7 @@ using static Moravoke.Game.Screens.RedDot;
 namespace Moravoke.Game.Work;
 
 /// <summary>The popups and dots of one kind of tool, through which they open and redraw one another.</summary>
-public sealed record ToolScreens(
+internal sealed record ToolScreens(
     Workplace Place, Popup Equip, Popup Info, Popup Enhance, Popup Option, Popup Odds, CheckType EnhanceDot, CheckType EnhanceAllDot,
     CheckType OptionDot, MergeResultPopup.ResultType Result)
 {

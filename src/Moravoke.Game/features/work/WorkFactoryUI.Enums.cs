@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Work;
 
-public sealed partial class WorkFactoryUI
+internal sealed partial class WorkFactoryUI
 {
     /// <summary>In the row order of the hammer table, weakest first.</summary>
     public enum Hammer

@@ -4,7 +4,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Work;
 
-public sealed partial class WorkFactoryUI() : WorkPanel("Factory", Workplace.Factory, new FactoryScene(), Dots)
+internal sealed partial class WorkFactoryUI() : WorkPanel("Factory", Workplace.Factory, new FactoryScene(), Dots)
 {
     private static readonly PanelDots Dots = new(
         RedDot.CheckType.WorkFactoryReward, RedDot.CheckType.HammerSlot, RedDot.CheckType.HammerSlotAll, RedDot.CheckType.HammerEnhanceButton);

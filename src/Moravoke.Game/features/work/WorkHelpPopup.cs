@@ -4,13 +4,13 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Work;
 
 [OpensAs(Popup.HammerContentInfoPopup)]
-public sealed class HammerContentInfoPopup() : WorkHelpPopup(nameof(HammerContentInfoPopup), WordDis.FactoryInfo, "FactoryInfoText");
+internal sealed class HammerContentInfoPopup() : WorkHelpPopup(nameof(HammerContentInfoPopup), WordDis.FactoryInfo, "FactoryInfoText");
 
 [OpensAs(Popup.PickaxeContentInfoPopup)]
-public sealed class PickaxeContentInfoPopup() : WorkHelpPopup(nameof(PickaxeContentInfoPopup), WordDis.MineInfo, "MineInfoText");
+internal sealed class PickaxeContentInfoPopup() : WorkHelpPopup(nameof(PickaxeContentInfoPopup), WordDis.MineInfo, "MineInfoText");
 
 /// <summary>What a workplace does and how it grows, a few lines of it.</summary>
-public abstract class WorkHelpPopup : PopupScreen
+internal abstract class WorkHelpPopup : PopupScreen
 {
     /// <summary>The help lines of each workplace.</summary>
     public const int Lines = 4;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Work;
 
-public sealed partial class WorkMineUI
+internal sealed partial class WorkMineUI
 {
     /// <summary>In the row order of the pickaxe table, weakest first.</summary>
     public enum Pickaxe

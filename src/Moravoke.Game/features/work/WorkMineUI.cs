@@ -4,7 +4,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Work;
 
-public sealed partial class WorkMineUI() : WorkPanel("Mine", Workplace.Mine, new MineScene(), Dots)
+internal sealed partial class WorkMineUI() : WorkPanel("Mine", Workplace.Mine, new MineScene(), Dots)
 {
     private static readonly PanelDots Dots = new(
         RedDot.CheckType.WorkMineReward, RedDot.CheckType.PickaxeSlot, RedDot.CheckType.PickaxeSlotAll, RedDot.CheckType.PickaxeEnhanceButton);

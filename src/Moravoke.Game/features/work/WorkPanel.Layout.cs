@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Work;
 
-public abstract partial class WorkPanel
+internal abstract partial class WorkPanel
 {
     private const float Margin = 26;
 

@@ -7,7 +7,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Work;
 
 /// <summary>A workplace's tab of the work page: what it pays, the time that it has gathered, and the way to claim it.</summary>
-public abstract partial class WorkPanel : Component
+internal abstract partial class WorkPanel : Component
 {
     public Workplace Workplace { get; }
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Work;
 
-public abstract partial class WorkRewardPopup
+internal abstract partial class WorkRewardPopup
 {
     private readonly WorkTimeGauge rewardTime;
     private readonly ItemRect rewardSlot;

@@ -4,7 +4,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Work;
 
 [OpensAs(MainBattleCanvas.Popup.HammerRewardPopup)]
-public sealed class HammerRewardPopup() : WorkRewardPopup(nameof(HammerRewardPopup), Workplace.Factory, WordDis.FactoryReward)
+internal sealed class HammerRewardPopup() : WorkRewardPopup(nameof(HammerRewardPopup), Workplace.Factory, WordDis.FactoryReward)
 {
     protected override string TooEarlyNotice => WordDis.FactoryGetRewardWarning.Text();
 
@@ -12,7 +12,7 @@ public sealed class HammerRewardPopup() : WorkRewardPopup(nameof(HammerRewardPop
 }
 
 [OpensAs(MainBattleCanvas.Popup.PickaxeRewardPopup)]
-public sealed class PickaxeRewardPopup() : WorkRewardPopup(nameof(PickaxeRewardPopup), Workplace.Mine, WordDis.MiningReward)
+internal sealed class PickaxeRewardPopup() : WorkRewardPopup(nameof(PickaxeRewardPopup), Workplace.Mine, WordDis.MiningReward)
 {
     protected override string TooEarlyNotice => WordDis.MineGetRewardWarning.Text();
 
@@ -20,7 +20,7 @@ public sealed class PickaxeRewardPopup() : WorkRewardPopup(nameof(PickaxeRewardP
 }
 
 /// <summary>Shows what a workplace's whole hours are worth, and pays them.</summary>
-public abstract partial class WorkRewardPopup : PopupScreen
+internal abstract partial class WorkRewardPopup : PopupScreen
 {
     private readonly Workplace workplace;
 

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Work;
 /// A workplace as it is at the moment: lit by the afternoon or the night, its worker at work with the best tool equipped, or asleep
 /// once the time is full, beside a store that fills in three stages and a box that grows with the hourly pay.
 /// </summary>
-public abstract class WorkScene : Component
+internal abstract class WorkScene : Component
 {
     /// <summary>The afternoon's first hour; the night begins with <see cref="NightFrom"/>.</summary>
     public const int AfternoonFrom = 8;
@@ -121,7 +121,7 @@ public abstract class WorkScene : Component
 }
 
 /// <summary>Keys forged at the anvil, a sack of them, and the box at the belt's end; steam from the chimney.</summary>
-public sealed class FactoryScene() : WorkScene("Factory", Workplace.Factory, new(400, 440))
+internal sealed class FactoryScene() : WorkScene("Factory", Workplace.Factory, new(400, 440))
 {
     private static readonly Sfx[] Blows =
     [
@@ -165,7 +165,7 @@ public sealed class FactoryScene() : WorkScene("Factory", Workplace.Factory, new
 }
 
 /// <summary>Ore broken from a rock into a cart that fills and shines; a drop that falls into the pool at every fourth blow.</summary>
-public sealed class MineScene() : WorkScene("Mine", Workplace.Mine, new(-520, -547))
+internal sealed class MineScene() : WorkScene("Mine", Workplace.Mine, new(-520, -547))
 {
     protected override (double Small, double Middle) BoxSteps => (100, 399);
 

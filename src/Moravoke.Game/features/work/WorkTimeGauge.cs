@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Work;
 
 /// <summary>A workplace's unpaid time against its limit: blue until there is an hour to claim, then green.</summary>
-public sealed class WorkTimeGauge : Component
+internal sealed class WorkTimeGauge : Component
 {
     private readonly Gauge gauge;
 

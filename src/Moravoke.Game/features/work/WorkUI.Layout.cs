@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Work;
 
-public sealed partial class WorkUI
+internal sealed partial class WorkUI
 {
     public readonly WorkMineUI workMineUI = new();
     public readonly WorkFactoryUI workFactoryUI = new();

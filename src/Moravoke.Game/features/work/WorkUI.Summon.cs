@@ -7,7 +7,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Work;
 
 // A batch of tools: the confirmation, the payment, the draws, the reveal and the automatic repeat.
-public sealed partial class WorkUI
+internal sealed partial class WorkUI
 {
     private const float FadeSeconds = 0.2f;
 

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Work;
 
 /// <summary>The work page: the mine and the factory, a tab each.</summary>
 [OpensAs(MenuPopup.Work)]
-public sealed partial class WorkUI : MenuPage
+internal sealed partial class WorkUI : MenuPage
 {
     public enum TabType { Mine, Factory }
 

@@ -6,7 +6,7 @@ using static Moravoke.Game.Missions.MissionManager;
 namespace Moravoke.Game.Work;
 
 // Raising a tool with its spare copies. A tool is held from its first copy on, and what it is held for grows with its level.
-public abstract partial class Workplace
+internal abstract partial class Workplace
 {
     /// <summary>The level of each tool, from 0; the shown level is one more.</summary>
     public abstract List<int> Levels { get; }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Work;
 
 // The five slots of a workplace: a tool stands in one of them at most, and only an owned tool stands in any.
-public abstract partial class Workplace
+internal abstract partial class Workplace
 {
     public bool Owns(int tool) => tool >= 0 && tool < Counts.Count && Counts[tool] >= 0;
 

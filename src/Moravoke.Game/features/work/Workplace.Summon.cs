@@ -5,7 +5,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Work;
 
 // Summoning tools: what a batch costs, and the draws with their floor of grade S.
-public abstract partial class Workplace
+internal abstract partial class Workplace
 {
     /// <summary>Jewels for one tool when no ticket pays for it.</summary>
     public const double ToolPrice = 600;

@@ -8,7 +8,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Work;
 
 /// <summary>The factory or the mine: it gathers work time, and pays for each whole hour by the tools equipped.</summary>
-public abstract partial class Workplace(Money currency, Money ticket, double defaultReward, LockContent content)
+internal abstract partial class Workplace(Money currency, Money ticket, double defaultReward, LockContent content)
 {
     /// <summary>Twenty hours, in seconds.</summary>
     public const double MaxWorkTime = 72_000;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Stage;
 
-public sealed class MainBossBattleCanvas : BattleCanvas
+internal sealed class MainBossBattleCanvas : BattleCanvas
 {
     private MainBossBattleCanvas() : base(SceneName.MainBossBattle)
     {

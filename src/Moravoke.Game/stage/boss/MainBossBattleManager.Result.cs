@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Stage;
 
 // The three ways out: a win, a defeat and a retreat. Whichever comes first ends the battle, and the others then do nothing.
-public sealed partial class MainBossBattleManager
+internal sealed partial class MainBossBattleManager
 {
     /// <summary>The rewards close by themselves after so many seconds.</summary>
     private const float RewardSeconds = 3;

@@ -4,7 +4,7 @@ using static Moravoke.Game.Combat.Entity;
 namespace Moravoke.Game.Stage;
 
 /// <summary>The fight that ends a difficulty: the hero walks in through the portals, and has twenty seconds to beat the boss.</summary>
-public sealed partial class MainBossBattleManager : GameManager
+internal sealed partial class MainBossBattleManager : GameManager
 {
     /// <summary>In battle seconds.</summary>
     public const float ContentMaxLimitTime = 20;

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Stage;
 
 /// <summary>The HUD of the fight that ends a difficulty.</summary>
-public sealed class MainBossBattleUI : GameUI
+internal sealed class MainBossBattleUI : GameUI
 {
     private const float HpDrainSeconds = 0.1f;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Stage;
 
 /// <summary>Two portals, one behind the other. A party is unseen until it walks through them.</summary>
-public sealed class PortalEntrance : Component
+internal sealed class PortalEntrance : Component
 {
     private const float FadeSeconds = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Stage;
 
 /// <summary>An announcement that plays once and hides. Its figure carries the caption on the bone "caption".</summary>
-public sealed class Banner : UIUnit
+internal sealed class Banner : UIUnit
 {
     private const float CaptionWidth = 640;
 

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Stage;
 
-public sealed partial class StageSelectPopup
+internal sealed partial class StageSelectPopup
 {
     private const float RewardSize = 170;
 

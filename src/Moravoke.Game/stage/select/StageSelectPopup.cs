@@ -4,7 +4,7 @@ namespace Moravoke.Game.Stage;
 
 /// <summary>Moves the main stage to any stage that the player has reached.</summary>
 [OpensAs(MainBattleCanvas.Popup.SelectStage)]
-public sealed partial class StageSelectPopup : PopupScreen
+internal sealed partial class StageSelectPopup : PopupScreen
 {
     private readonly int[] chapters = [.. Enumerable.Range(0, CsvReader.stageChapterInfo.Count)];
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The colours that carry a meaning: grades, ranks, hits and highlights. Whatever has no colour of its own is white.</summary>
-public static partial class ColorManager
+internal static partial class ColorManager
 {
     public enum Color { Orange }
 

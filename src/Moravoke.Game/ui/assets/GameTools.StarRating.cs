@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 // A level shown as a row of stars: five to a tier, and each tier with a star of its own.
-public static partial class GameTools
+internal static partial class GameTools
 {
     private const int StarsPerTier = 5;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 // Events, gifts and packages.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetDailyGiftBoardImage(string board) => GetSprite($"Sprite/UI/DailyGift/Board/{board}");
 

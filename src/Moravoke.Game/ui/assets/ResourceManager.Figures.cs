@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 // Creatures, for the screens that show one outside a battle.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static FigureData? GetSkeletonGraphic(string entityKey) => Assets.Figure($"Skeleton/{entityKey}");
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.UI;
 
 // The pictures of the remaining screens.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetMoneyImage(MoneyManager.Money money) => GetSprite($"Sprite/Money/{money.ToString()}");
 

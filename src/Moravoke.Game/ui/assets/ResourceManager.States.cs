@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 // Boards that come in a lit and an unlit form.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetSkillAutoImage(bool isOn) => OnOff("Sprite/UI/SkillAuto/", isOn);
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 // Companions, mounts, skills, bullets and stars, with their cards.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetCompanionImage(Companion_Entity.CompanionName name) => GetSprite($"Sprite/UI/Companion/{name.ToString()}");
 

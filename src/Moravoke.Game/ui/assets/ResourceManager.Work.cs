@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 // The mine and the factory.
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetFarmObjectImage(string name, int level) => GetSprite($"Sprite/UI/Farm/Object/{name}_{level}");
 

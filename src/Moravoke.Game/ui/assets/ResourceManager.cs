@@ -8,7 +8,7 @@ namespace Moravoke.Game.UI;
 /// A member's name goes into a path through its own <c>ToString()</c>: as a hole of its enum's type, the framework's formatting
 /// would be compiled anew for each enum, in the frame of the first screen that asks.
 /// </remarks>
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static Sprite? GetSprite(string path) => Assets.Sprite(path);
 

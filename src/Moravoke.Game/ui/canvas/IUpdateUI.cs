@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>What a canvas tells its popups and pages. <see cref="UiScreen"/> implements it with nothing to do.</summary>
-public interface IUpdateUI
+internal interface IUpdateUI
 {
     /// <summary>Once, before anything else is asked of the screen.</summary>
     void InitUI();

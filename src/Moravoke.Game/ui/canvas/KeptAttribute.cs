@@ -6,4 +6,4 @@ namespace Moravoke.Game.UI;
 /// expect to find again, such as the tab of a page that does not reset its tabs, and never nodes or components.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public sealed class KeptAttribute : Attribute;
+internal sealed class KeptAttribute : Attribute;

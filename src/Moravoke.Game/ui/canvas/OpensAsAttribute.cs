@@ -5,7 +5,7 @@ namespace Moravoke.Game.UI;
 /// several members: each gets its own copy, and a constructor with one parameter is told which.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
-public sealed class OpensAsAttribute(object id) : Attribute
+internal sealed class OpensAsAttribute(object id) : Attribute
 {
     public Enum Id { get; } = (Enum)id;
 }

@@ -5,7 +5,7 @@ namespace Moravoke.Game.UI;
 /// so screens may close in any order. A press takes its entry away before running it, so an entry whose owner has gone without
 /// it cannot hold the key; an owner that stays open says so when it registers, and keeps its place.
 /// </summary>
-public sealed class PopupManager() : Component("BackKey")
+internal sealed class PopupManager() : Component("BackKey")
 {
     private static readonly List<PopupAction> Entries = [];
 

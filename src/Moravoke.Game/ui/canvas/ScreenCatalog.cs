@@ -7,7 +7,7 @@ namespace Moravoke.Game.UI;
 
 /// <summary>The screens that carry an <see cref="OpensAsAttribute"/>.</summary>
 [ProcessWide]
-public static class ScreenCatalog
+internal static class ScreenCatalog
 {
     private static readonly Dictionary<Enum, Type> Types =
         Registration.Types<OpensAsAttribute>().ToDictionary(screen => screen.Attribute.Id, screen => screen.Type);

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A title, a message and a row of answers: the shape of every dialog that waits for a button.</summary>
-public abstract class AnswerDialog : PopupScreen
+internal abstract class AnswerDialog : PopupScreen
 {
     private readonly PopupFrame frame;
     private readonly RowLayout answers;

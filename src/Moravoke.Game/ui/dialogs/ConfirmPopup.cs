@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 [OpensAs(DefaultCanvas.Popup.ConfirmPopup)]
-public sealed class ConfirmPopup : AnswerDialog
+internal sealed class ConfirmPopup : AnswerDialog
 {
     public ConfirmPopup() : base(nameof(ConfirmPopup), Word.Yes, no: null) => Message.Having(new StaffDoor.Knocker(StaffDoor.Open));
 

@@ -7,7 +7,7 @@ namespace Moravoke.Game.UI;
 /// The dialogs that all features share, above every scene. Asking for one that is open refills it. A dialog closes before its answer
 /// runs, so the answer may open another; the back key closes it without any answer.
 /// </summary>
-public sealed partial class DefaultCanvas : CanvasScale
+internal sealed partial class DefaultCanvas : CanvasScale
 {
     private const int CouponGuideLevel = 150;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public abstract partial class GuideDialogue
+internal abstract partial class GuideDialogue
 {
     private static readonly Vector2 BoardAway = new(0, -580);
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.UI;
 /// The guide pops up with a prop in each hand and says the lines of one step, one for each click; the canvas's popups and the back
 /// key wait until it lets go. Each canvas's dialogue says where its lines come from and how the guide leaves.
 /// </summary>
-public abstract partial class GuideDialogue : PopupScreen
+internal abstract partial class GuideDialogue : PopupScreen
 {
     private const float EntranceDelay = 0.25f;
     private const float SlideSeconds = 0.25f;

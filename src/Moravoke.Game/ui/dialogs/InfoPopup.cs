@@ -2,7 +2,7 @@ namespace Moravoke.Game.UI;
 
 /// <summary>The bubble that explains what was tapped. Any tap closes it, one on the bubble too.</summary>
 [OpensAs(DefaultCanvas.Popup.InfoPopup)]
-public sealed class InfoPopup : PopupScreen
+internal sealed class InfoPopup : PopupScreen
 {
     private const float Margin = 24;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 [OpensAs(DefaultCanvas.Popup.InputPopup)]
-public sealed class InputPopup : AnswerDialog
+internal sealed class InputPopup : AnswerDialog
 {
     private readonly TextField inputPopupField = Kit.Field(new Phrase(() => Word.Input.Text() + "..."));
     private bool needsText;

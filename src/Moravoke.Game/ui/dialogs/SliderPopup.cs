@@ -4,7 +4,7 @@ namespace Moravoke.Game.UI;
 
 /// <summary>Chooses how many diamond draws to make. With automatic drawing on, the amount is the most there can be.</summary>
 [OpensAs(MainBattleCanvas.Popup.DiaGachaSliderPopup)]
-public sealed class SliderPopup : PopupScreen
+internal sealed class SliderPopup : PopupScreen
 {
     private readonly Slider slider;
     private readonly Label sliderCount;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 [OpensAs(DefaultCanvas.Popup.TogglePopup)]
-public sealed class TogglePopup : AnswerDialog
+internal sealed class TogglePopup : AnswerDialog
 {
     private readonly Checkbox consent;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static class EntityUIUnitLooks
+internal static class EntityUIUnitLooks
 {
     /// <summary>Gives the hero's figure the player's costume and weapon.</summary>
     public static EntityUIUnit DressAsPlayer(this EntityUIUnit hero)

@@ -80,7 +80,7 @@ public abstract class FigureUnit<TAnimation> : Component where TAnimation : stru
     }
 }
 
-public static class FigureUnitBuilder
+internal static class FigureUnitBuilder
 {
     /// <summary>For a layout: the animation that the figure loops from the start.</summary>
     public static TUnit Playing<TUnit, TAnimation>(this TUnit unit, TAnimation animation)

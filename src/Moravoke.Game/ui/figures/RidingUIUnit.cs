@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A mount shown in the interface. All mounts share one figure, in which each skin has its own three animations.</summary>
-public sealed class RidingUIUnit() : FigureUnit<RidingUIUnit.AnimationName>("Skeleton/Riding", "Mount")
+internal sealed class RidingUIUnit() : FigureUnit<RidingUIUnit.AnimationName>("Skeleton/Riding", "Mount")
 {
     public enum AnimationName { RidingIdle1, Run1, RidingAttack1 }
 

@@ -13,7 +13,7 @@ public class UIUnit(string? path, string name = "Figure") : FigureUnit<UIUnit.Ui
 }
 
 /// <summary>A decoration that plays slowly.</summary>
-public sealed class PatternUnit : UIUnit
+internal sealed class PatternUnit : UIUnit
 {
     public PatternUnit(string path) : base(path, "Pattern") => TimeScale = 0.15f;
 }

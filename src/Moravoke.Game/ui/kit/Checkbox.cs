@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public sealed class Checkbox : Toggle
+internal sealed class Checkbox : Toggle
 {
     private readonly Image tick;
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.UI;
 /// <summary>
 /// One slot of a row of worn things: a plus while it is empty, and the thing with a minus at its corner that takes it off once filled.
 /// </summary>
-public sealed class EquipSlot : Button
+internal sealed class EquipSlot : Button
 {
     /// <summary>The least width that the minus is to hit, whatever its drawing's size.</summary>
     private const float MinusReach = 110;

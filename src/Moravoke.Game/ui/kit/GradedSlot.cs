@@ -3,7 +3,7 @@ namespace Moravoke.Game.UI;
 /// <summary>
 /// An item's picture on the board of its grade, with the grade's letter in one corner and a note, such as its level, in the other.
 /// </summary>
-public sealed class GradedSlot : Component
+internal sealed class GradedSlot : Component
 {
     public GradedSlot(float size) : base("Slot")
     {

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static partial class Kit
+internal static partial class Kit
 {
     public static KitButton Button(Phrase text, Tone tone, Action? onClick = null) => new KitButton(text, tone).OnClick(onClick);
 

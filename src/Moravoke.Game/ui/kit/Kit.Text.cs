@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static partial class Kit
+internal static partial class Kit
 {
     public const float BodySize = 46;
     public const float SmallSize = 36;

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.UI;
 
 /// <summary>The pieces that every layout is made of. Each comes at a sensible size; <see cref="Builder"/> places and resizes it.</summary>
-public static partial class Kit
+internal static partial class Kit
 {
     /// <summary>The usual space between things.</summary>
     public const float Gap = 24;

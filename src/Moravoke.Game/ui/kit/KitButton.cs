@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The lipped button. It turns grey while it is not interactable, or while it only <see cref="LooksUnable"/>.</summary>
-public class KitButton : Button
+internal class KitButton : Button
 {
     private static readonly Sprite?[] Faces = [.. Enum.GetValues<Tone>().Select(tone => Kit.Art($"Button/{tone.ToString()}"))];
 

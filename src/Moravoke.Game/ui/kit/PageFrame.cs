@@ -4,7 +4,7 @@ namespace Moravoke.Game.UI;
 /// A page that fills the screen. Its three places are filled through <see cref="Header"/>, <see cref="Body"/> and <see cref="Bar"/>.
 /// It shows one way out: the back button of its own bar, or else the cross on the main screen's.
 /// </summary>
-public sealed class PageFrame : Component
+internal sealed class PageFrame : Component
 {
     public const float HeaderHeight = 190;
     public const float BarHeight = 270;

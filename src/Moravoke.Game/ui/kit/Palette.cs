@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The house colours.</summary>
-public static class Palette
+internal static class Palette
 {
     public static readonly Rgba Ink = Rgba.Hex(0x33254a);
     public static readonly Rgba Cream = Rgba.Hex(0xfff6e3);
@@ -33,4 +33,4 @@ public enum Tone { Green, Gold, Blue, Red, Plum, Grey, Cream, Night }
 /// Panels and cards have the ink outline; wells and paper lie flat on them; a pill is a dark capsule for a number.
 /// Bright green text glares on the purples, and rests on the pine pill.
 /// </summary>
-public enum Surface { Panel, Card, GoldCard, PlumCard, NightCard, Well, Paper, NightWell, Pill, PinePill }
+internal enum Surface { Panel, Card, GoldCard, PlumCard, NightCard, Well, Paper, NightWell, Pill, PinePill }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A cream panel with a title ribbon and a close button. Its children form a column, and it is as tall as they are.</summary>
-public sealed class PopupFrame : Component
+internal sealed class PopupFrame : Component
 {
     /// <summary>What is left of the frame's usual width for its body.</summary>
     public const float BodyWidth = 1140;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A gold button that says what it does and, underneath, what that costs.</summary>
-public sealed class PriceButton : KitButton
+internal sealed class PriceButton : KitButton
 {
     public PriceButton(Phrase text) : base(text, Tone.Gold)
     {

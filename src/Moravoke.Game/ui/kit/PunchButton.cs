@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Makes a control swell under the pointer, and dip with a click sound when it is pressed.</summary>
-public sealed class PunchButton : Component, IPressHandler
+internal sealed class PunchButton : Component, IPressHandler
 {
     private const float Seconds = 0.1f;
 

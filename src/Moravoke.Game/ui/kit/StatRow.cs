@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A name and its value on a sand strip, and, when it is about to grow, what it will become.</summary>
-public sealed class StatRow : Component
+internal sealed class StatRow : Component
 {
     private readonly Image arrow;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A row of tabs of equal width, the chosen one gold.</summary>
-public sealed class TabBar : Component
+internal sealed class TabBar : Component
 {
     private Tone unchosen = Tone.Plum;
 

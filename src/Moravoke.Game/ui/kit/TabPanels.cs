@@ -6,7 +6,7 @@ namespace Moravoke.Game.UI;
 /// and its choices.
 /// </summary>
 /// <remarks><paramref name="build"/> places each where it belongs; <see cref="Show"/> brings one into sight and hides the rest.</remarks>
-public sealed class TabPanels<T>(int count, Func<int, T> build) where T : class, IElement
+internal sealed class TabPanels<T>(int count, Func<int, T> build) where T : class, IElement
 {
     private readonly T?[] panels = new T?[count];
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A row of a recycling list. Its constructor builds it and gives it its size; it then shows one item after another.</summary>
-public abstract class RecyclableScrollSlot<T>(string name) : Component(name)
+internal abstract class RecyclableScrollSlot<T>(string name) : Component(name)
 {
     public abstract void UpdateSlot(T data);
 }

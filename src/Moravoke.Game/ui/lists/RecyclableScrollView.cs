@@ -7,7 +7,7 @@ namespace Moravoke.Game.UI;
 /// so a scroll refills only the rows that wrap round, however far it jumps. The rows in the window are built at once; those
 /// kept ready beyond it follow over the next frames, a few at a time, so that a list does not lengthen the frame it opens in.
 /// </summary>
-public abstract class RecyclableScrollView<T> : ScrollView
+internal abstract class RecyclableScrollView<T> : ScrollView
 {
     /// <summary>How long a frame may spend on building the rows beyond the window.</summary>
     private static readonly TimeSpan StagingBudget = TimeSpan.FromMilliseconds(1);
@@ -152,8 +152,8 @@ public abstract class RecyclableScrollView<T> : ScrollView
     }
 }
 
-public class RecyclableVerticalScrollView<T>(Func<RecyclableScrollSlot<T>> makeSlot, string name = "List")
+internal class RecyclableVerticalScrollView<T>(Func<RecyclableScrollSlot<T>> makeSlot, string name = "List")
     : RecyclableScrollView<T>(name, makeSlot, horizontal: false);
 
-public class RecyclableHorizontalScrollView<T>(Func<RecyclableScrollSlot<T>> makeSlot, string name = "List")
+internal class RecyclableHorizontalScrollView<T>(Func<RecyclableScrollSlot<T>> makeSlot, string name = "List")
     : RecyclableScrollView<T>(name, makeSlot, horizontal: true);

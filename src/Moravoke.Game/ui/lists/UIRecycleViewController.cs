@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A recycling list whose rows differ in height. It keeps only as many rows as the window has ever shown at once.</summary>
-public sealed class UIRecycleViewController<T> : ScrollView
+internal sealed class UIRecycleViewController<T> : ScrollView
 {
     private readonly Func<RecyclableScrollSlot<T>> makeCell;
     private readonly Func<T, float> heightOf;

@@ -2,7 +2,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Short texts that pop open over everything and fold away by themselves. They take no input.</summary>
-public sealed class GlobalNotice : CanvasScale
+internal sealed class GlobalNotice : CanvasScale
 {
     public const float UsualSeconds = 1.5f;
 

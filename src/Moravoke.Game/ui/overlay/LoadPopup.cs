@@ -4,7 +4,7 @@ namespace Moravoke.Game.UI;
 /// The busy overlay. Each long operation adds its name before it starts and removes it on every path by which it ends.
 /// The pointer and the back key are held from the first moment; the spinner waits for the next check, so quick answers do not flicker.
 /// </summary>
-public sealed class LoadPopup : CanvasScale
+internal sealed class LoadPopup : CanvasScale
 {
     private const float CheckSeconds = 0.1f;
 

@@ -1,13 +1,13 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Sounds as the pointer goes down on its node.</summary>
-public sealed class PointerDownButton(Sfx buttonSfx = Sfx.UI_Click) : Component, IPressHandler
+internal sealed class PointerDownButton(Sfx buttonSfx = Sfx.UI_Click) : Component, IPressHandler
 {
     void IPressHandler.OnPress() => SoundManager.instance.PlaySfx(buttonSfx);
 }
 
 /// <summary>Sounds as the pointer comes up on its node, but not when the press turned into a drag.</summary>
-public sealed class PointerUpButton(Sfx buttonSfx = Sfx.UI_Click) : Component, IPressHandler
+internal sealed class PointerUpButton(Sfx buttonSfx = Sfx.UI_Click) : Component, IPressHandler
 {
     void IPressHandler.OnClick() => SoundManager.instance.PlaySfx(buttonSfx);
 }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The music of a menu page.</summary>
-public sealed class PopupSound(BGM popupBgm) : Component
+internal sealed class PopupSound(BGM popupBgm) : Component
 {
     public void PlayPopupBgm() => SoundManager.instance.PlayBgm(popupBgm);
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static partial class ResourceManager
+internal static partial class ResourceManager
 {
     public static SoundClip? GetBgm(BGM bgm) => Assets.Sound($"Sound/BGM/BGM_{bgm.ToString()}");
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>One pooled copy of an effect.</summary>
-public sealed class SfxSource(SoundClip clip)
+internal sealed class SfxSource(SoundClip clip)
 {
     private readonly SoundSource sfxSource = new(clip);
 

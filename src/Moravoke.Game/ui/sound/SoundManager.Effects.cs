@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public sealed partial class SoundManager
+internal sealed partial class SoundManager
 {
     /// <summary>What a sounding copy of an effect loses when another starts.</summary>
     private const float SfxDecreaseValue = 0.7f;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public sealed partial class SoundManager
+internal sealed partial class SoundManager
 {
     private readonly Dictionary<BGM, SoundSource> bgmDict = [];
 

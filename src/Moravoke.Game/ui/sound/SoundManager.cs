@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Plays the music and the effects of every scene, at the volumes in the player's options.</summary>
-public sealed partial class SoundManager
+internal sealed partial class SoundManager
 {
     /// <summary>Set while an advertisement plays. The saved volumes are left alone, so quitting then cannot lose them.</summary>
     private bool silenced;

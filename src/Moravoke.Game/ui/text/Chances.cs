@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static class Chances
+internal static class Chances
 {
     private static readonly Rgba Impossible = Rgba.FromBytes(160, 160, 160, 150);
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Has fonts and labels follow the saved language, which a cloud save can change as well as the player.</summary>
-public sealed class FontManager() : Component("Fonts")
+internal sealed class FontManager() : Component("Fonts")
 {
     private static readonly string[] LanguageTags = ["ko", "en", "ja", "zh-Hans", "zh-Hant"];
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static class LabelPhrases
+internal static class LabelPhrases
 {
     /// <summary>Gives a label its text. One made from keys follows the language, until the label is given another.</summary>
     public static Label Say(this Label label, Phrase phrase)

@@ -4,7 +4,7 @@ using static Moravoke.Game.UI.WordManager;
 namespace Moravoke.Game.UI;
 
 [OpensAs(MainBattleCanvas.Popup.LanguageChangePopup)]
-public sealed class LanguageChangePopup : PopupScreen
+internal sealed class LanguageChangePopup : PopupScreen
 {
     private static readonly Language[] Offered = [Language.Korean, Language.English, Language.Japanese];
 

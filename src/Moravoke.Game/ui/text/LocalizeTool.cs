@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The language codes by which a message in the post box tells its translations apart.</summary>
-public static class LocalizeTool
+internal static class LocalizeTool
 {
     public static string GetLanguageString() => WordManager.GameLanguage switch
     {

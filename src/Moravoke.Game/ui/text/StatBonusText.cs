@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static class StatBonusText
+internal static class StatBonusText
 {
     /// <summary>"All Damage 45%".</summary>
     public static string Line(this StatBonus bonus) => $"{WordManager.GetStatName(bonus.Stat)} {bonus.Amount()}";

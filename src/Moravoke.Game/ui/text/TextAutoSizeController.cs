@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Gives a group of labels one font size: the largest at which all of them fit.</summary>
-public sealed class TextAutoSizeController(params Label[] labels) : Component
+internal sealed class TextAutoSizeController(params Label[] labels) : Component
 {
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The short way to read a text: <c>Word.Confirm.Text()</c>, <c>WordDis.NumberOfItem.Text(count)</c>.</summary>
-public static class WordKeys
+internal static class WordKeys
 {
     public static string Text(this Word key) => WordManager.GetWord(key);
 

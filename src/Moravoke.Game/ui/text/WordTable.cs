@@ -2,7 +2,7 @@ namespace Moravoke.Game.UI;
 
 /// <summary>One table of texts: a row for each key, a column for each language.</summary>
 [ProcessWide]
-public sealed class WordTable
+internal sealed class WordTable
 {
     /// <summary>Stands in a cell whose text nobody has written yet.</summary>
     public const string Unwritten = "~";

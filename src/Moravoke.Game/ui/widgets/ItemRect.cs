@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The square that shows a currency and an amount wherever rewards, prices or holdings are listed. A tap explains it.</summary>
-public sealed partial class ItemRect : Component
+internal sealed partial class ItemRect : Component
 {
     private readonly Image moneyRectImage;
     private readonly Image moneyImage;

@@ -1,13 +1,13 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Drifts steadily, by <paramref name="movePos"/> times <paramref name="moveSpeed"/> a second.</summary>
-public sealed class MoveImage(Vector2 movePos, float moveSpeed = 1) : Component
+internal sealed class MoveImage(Vector2 movePos, float moveSpeed = 1) : Component
 {
     protected override void OnFrame() => Node.AnchoredPosition += movePos * Math.Clamp(Clock.DeltaTime * moveSpeed, 0, 1);
 }
 
 /// <summary>Turns about the upright axis, like a coin on its edge.</summary>
-public sealed class Rotate : Component
+internal sealed class Rotate : Component
 {
     private const float DegreesPerSecond = 100;
 
@@ -16,13 +16,13 @@ public sealed class Rotate : Component
 }
 
 /// <summary>Keeps its node as large as another.</summary>
-public sealed class FitSizeUI(Node targetRect) : Component
+internal sealed class FitSizeUI(Node targetRect) : Component
 {
     protected override void OnLateFrame() => Node.Size = targetRect.Size;
 }
 
 /// <summary>Keeps its node where another is.</summary>
-public sealed class AttachUI : Component
+internal sealed class AttachUI : Component
 {
     public Node? targetUI { get; set; }
 

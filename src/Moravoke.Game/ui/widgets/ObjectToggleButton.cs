@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A click on its node shows or hides something else.</summary>
-public sealed class ObjectToggleButton(IElement toggleObject) : Component, IPressHandler
+internal sealed class ObjectToggleButton(IElement toggleObject) : Component, IPressHandler
 {
     void IPressHandler.OnClick() => toggleObject.SetActive(!toggleObject.Node.Active);
 }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Runs its action as the press begins and then again and again, ever faster, for as long as the press lasts.</summary>
-public sealed class PressButtton(Action? pressAction = null, float pressDelayTime = 0.8f) : Component, IPressHandler
+internal sealed class PressButtton(Action? pressAction = null, float pressDelayTime = 0.8f) : Component, IPressHandler
 {
     private const float FastestDelay = 0.04f;
 

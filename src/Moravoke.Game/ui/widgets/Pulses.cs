@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A motion that goes out and comes back once every <paramref name="period"/> seconds, for as long as it is seen.</summary>
-public abstract class Pulse(float period) : Component
+internal abstract class Pulse(float period) : Component
 {
     private float time;
 
@@ -16,19 +16,19 @@ public abstract class Pulse(float period) : Component
 }
 
 /// <summary>Swells to <paramref name="scalePer"/> and back. It serves pictures and labels alike.</summary>
-public sealed class ScaleRect(float scalePer, float scaleTime) : Pulse(scaleTime)
+internal sealed class ScaleRect(float scalePer, float scaleTime) : Pulse(scaleTime)
 {
     protected override void Show(float reach) => Node.SetScale(float.Lerp(1, scalePer, reach));
 }
 
 /// <summary>Fades to <paramref name="fadePer"/> and back.</summary>
-public sealed class FadeText(float fadePer, float fadeTime) : Pulse(fadeTime)
+internal sealed class FadeText(float fadePer, float fadeTime) : Pulse(fadeTime)
 {
     protected override void Show(float reach) => Node.Opacity = float.Lerp(1, fadePer, reach);
 }
 
 /// <summary>Bobs <paramref name="moveUpPos"/> above and below the place where it started.</summary>
-public sealed class MoveUpDownUI(float moveUpPos, float moveTime) : Pulse(moveTime)
+internal sealed class MoveUpDownUI(float moveUpPos, float moveTime) : Pulse(moveTime)
 {
     private Vector2? defaultPos;
 

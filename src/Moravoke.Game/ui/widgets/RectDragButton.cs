@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Lets the player drag the chat button inside <paramref name="limit"/>, unless the chat line is shown.</summary>
-public sealed class RectDragButton(Node limit) : Component, IDragHandler
+internal sealed class RectDragButton(Node limit) : Component, IDragHandler
 {
     private Vector2 home;
 

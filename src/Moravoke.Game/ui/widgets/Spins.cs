@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>Spins its node anticlockwise, at <paramref name="speed"/> degrees a second.</summary>
-public class RotateImage(float speed) : Component
+internal class RotateImage(float speed) : Component
 {
     private float rotateVal;
 
@@ -20,7 +20,7 @@ public class RotateImage(float speed) : Component
 }
 
 /// <summary>A spin for things in the battle, which keeps pace with the game's speed.</summary>
-public sealed class RotateObject(float speed = 1) : RotateImage(speed)
+internal sealed class RotateObject(float speed = 1) : RotateImage(speed)
 {
     public bool changeRotationDir { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A tile repeated over its node, drifting without end by <c>movePos</c> a second.</summary>
-public sealed class UIPatternManager : Image
+internal sealed class UIPatternManager : Image
 {
     private readonly Vector2 movePos;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A picture on turning rays and a glow, hidden until it pops into view: what the unlock shows reveal.</summary>
-public sealed class Unveiling : Component
+internal sealed class Unveiling : Component
 {
     private const float Seconds = 0.4f;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>An opponent's skills, which can only be watched.</summary>
-public sealed class EnemySkillUI : BattleSkillBar
+internal sealed class EnemySkillUI : BattleSkillBar
 {
     public EnemySkillUI() : base(nameof(EnemySkillUI)) => this.Untouchable().With(Kit.Row(slots).Rigid().Fill());
 

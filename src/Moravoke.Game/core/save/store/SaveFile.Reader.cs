@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Moravoke.Game.Core;
 
-public sealed partial class SaveFile
+internal sealed partial class SaveFile
 {
     /// <exception cref="FormatException">The text is not a whole save. The message quotes none of it.</exception>
     public static SaveFile Parse(string text)

@@ -10,7 +10,7 @@ namespace Moravoke.Game.Core;
 /// Its text looks like a flat JSON object but is not one: curly quotation marks are escaped, control characters are not,
 /// there is no \u, and a number may be NaN.
 /// </remarks>
-public sealed partial class SaveFile
+internal sealed partial class SaveFile
 {
     private const string Escaped = "\b\t\n\f\r\"/\\“”";
     private const string EscapeLetters = "btnfr\"/\\“”";

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>One level of a building or a field.</summary>
-public class FarmLevelRow : CsvReader.CustomDic
+internal class FarmLevelRow : CsvReader.CustomDic
 {
     /// <summary>Its stat and type are only shown: the value always multiplies all damage.</summary>
     public StatBonus Bonus => new(Enum<StatInfo>(0), Enum<StatModType>(1), Double(2));
@@ -13,7 +13,7 @@ public class FarmLevelRow : CsvReader.CustomDic
 }
 
 /// <summary>One level of a field, which also names the crop that it grows.</summary>
-public sealed class FieldLevelRow : FarmLevelRow
+internal sealed class FieldLevelRow : FarmLevelRow
 {
     /// <summary>The suffix of the field's drawings: "Field" and this, then the skin level.</summary>
     public string Crop => Text(6);

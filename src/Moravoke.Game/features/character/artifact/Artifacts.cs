@@ -9,7 +9,7 @@ namespace Moravoke.Game.Character;
 /// The artifacts' rules over the save: one artifact per row of its table, owned in spare copies (-1 before the first), raised in
 /// level by attempts that spend copies and grow likelier with each failure, and merged at its top level into the next grade.
 /// </summary>
-public static class Artifacts
+internal static class Artifacts
 {
     /// <summary>The guide mission from which enhancing is allowed.</summary>
     public const int EnhanceOpenGuideMission = 1;

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>The hero at a glance: name and level, play time, look and the plain stat sheet.</summary>
 [OpensAs(MainBattleCanvas.Popup.CharInfoPopup)]
-public sealed class CharInfoPopup : PopupScreen
+internal sealed class CharInfoPopup : PopupScreen
 {
     /// <summary>The rows of the popup's stat sheet: the page's, without the gold gain.</summary>
     public enum StatType { Strength, Hp, AttackSpd, MoveSpd, CriticalRate, CriticalDamage, AddDamage, IncreaseDamage, NumOf }

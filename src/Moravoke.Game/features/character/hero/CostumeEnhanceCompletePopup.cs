@@ -5,7 +5,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>A special costume's new level, shown off in its new look.</summary>
 [OpensAs(MainBattleCanvas.Popup.CostumeEnhanceCompletePopup)]
-public sealed class CostumeEnhanceCompletePopup : PopupScreen
+internal sealed class CostumeEnhanceCompletePopup : PopupScreen
 {
     private readonly CostumePreview charUnit;
     private readonly Label charSkinLevel;

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>A normal or content costume: how it looks with the hero's weapon, what owning it adds, and buying or wearing it.</summary>
 [OpensAs(MainBattleCanvas.Popup.CostumeInfo)]
-public sealed class CostumeInfoPopup : PopupScreen
+internal sealed class CostumeInfoPopup : PopupScreen
 {
     /// <summary>In jewels, for a normal costume; content costumes are earned.</summary>
     public const int CostumeValue = 8000;

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>An event costume: earned in its event, and two of them also sold while the Family Day event runs.</summary>
 [OpensAs(MainBattleCanvas.Popup.EventCostumeInfoPopup)]
-public sealed class EventCostumeInfoPopup : PopupScreen
+internal sealed class EventCostumeInfoPopup : PopupScreen
 {
     public const int SpecialCostumePrice = 20000;
 

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>A special costume: bought once, then raised level by level, each attempt likelier after every failure.</summary>
 [OpensAs(MainBattleCanvas.Popup.SpecialCostumeInfoPopup)]
-public sealed class SpecialCostumeInfoPopup : PopupScreen
+internal sealed class SpecialCostumeInfoPopup : PopupScreen
 {
     public const int SpecialPrice = 30000;
 

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Character;
 /// The hero's main stats, each broken down by the kinds of modifier that make it up. The page shows it with the gold gain and
 /// with the share of attack speed that is still to be had; the lighter popup shows the plain sums of each modifier.
 /// </summary>
-public sealed class StatSheet : Component
+internal sealed class StatSheet : Component
 {
     /// <summary>The page's sheet has a row more than the popup's.</summary>
     public const int PageRows = (int)StatType.NumOf;

@@ -9,7 +9,7 @@ namespace Moravoke.Game.Character;
 [OpensAs(Popup.CompanionChangePopup)]
 [OpensAs(Popup.BulletChangePopup)]
 [OpensAs(Popup.StarChangePopup)]
-public sealed class ItemChangePopup : ItemPopup
+internal sealed class ItemChangePopup : ItemPopup
 {
     private const float SuccessSeconds = 3;
     private const float CloudSaveSeconds = 10;

@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class ItemInfoPopup
+internal sealed partial class ItemInfoPopup
 {
     private readonly PopupFrame frame;
     private readonly ItemHeader header;

@@ -9,7 +9,7 @@ namespace Moravoke.Game.Character;
 [OpensAs(Popup.CompanionInfo)]
 [OpensAs(Popup.BulletInfo)]
 [OpensAs(Popup.StarInfoPopup)]
-public sealed partial class ItemInfoPopup : EquipPopup
+internal sealed partial class ItemInfoPopup : EquipPopup
 {
     private readonly LevelledKind kind;
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class ItemMergePopup
+internal sealed partial class ItemMergePopup
 {
     private readonly PopupFrame frame;
     private readonly ItemHeader header;

@@ -9,7 +9,7 @@ namespace Moravoke.Game.Character;
 [OpensAs(Popup.CompanionMerge)]
 [OpensAs(Popup.BulletMerge)]
 [OpensAs(Popup.StarMergePopup)]
-public sealed partial class ItemMergePopup : ItemPopup
+internal sealed partial class ItemMergePopup : ItemPopup
 {
     private const float CloudSaveSeconds = 10;
 

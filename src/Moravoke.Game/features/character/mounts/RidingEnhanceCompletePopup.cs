@@ -5,7 +5,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>Greets the last mount's new form.</summary>
 [OpensAs(MainBattleCanvas.Popup.RidingEnhanceCompletePopup)]
-public sealed class RidingEnhanceCompletePopup : PopupScreen
+internal sealed class RidingEnhanceCompletePopup : PopupScreen
 {
     private readonly Showcase showcase;
     private readonly RidingUIUnit ridingUnit;

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>Pages through the last mount's transcendence levels, and buys the next.</summary>
 [OpensAs(MainBattleCanvas.Popup.RidingEnhancePopup)]
-public sealed class RidingEnhancePopup : PopupScreen
+internal sealed class RidingEnhancePopup : PopupScreen
 {
     private readonly Showcase showcase;
     private readonly RidingUIUnit ridingUIUnit;

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class RidingInfoPopup
+internal sealed partial class RidingInfoPopup
 {
     private readonly PopupFrame frame;
     private readonly ItemHeader header;

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>One mount: what riding it gives, its option lines, and the way to a better one.</summary>
 [OpensAs(MainBattleCanvas.Popup.RidingInfoPopup)]
-public sealed partial class RidingInfoPopup : EquipPopup
+internal sealed partial class RidingInfoPopup : EquipPopup
 {
     private static MountKind Mounts => ItemKind.Riding;
 

@@ -2,7 +2,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class RidingMergePopup
+internal sealed partial class RidingMergePopup
 {
     private readonly Side current;
     private readonly Side result;

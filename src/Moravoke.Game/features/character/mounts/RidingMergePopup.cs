@@ -5,7 +5,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>Stakes a mount's spare copies on the next mount, with odds that rise after each failure.</summary>
 [OpensAs(MainBattleCanvas.Popup.RidingMerge)]
-public sealed partial class RidingMergePopup : ItemPopup
+internal sealed partial class RidingMergePopup : ItemPopup
 {
     private static MountKind Mounts => ItemKind.Riding;
 

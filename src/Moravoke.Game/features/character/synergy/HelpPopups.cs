@@ -4,7 +4,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>Explains the status effects that skills bring.</summary>
 [OpensAs(MainBattleCanvas.Popup.SkillEffectInfoPopup)]
-public sealed class SkillEffectInfoPopup : PopupScreen
+internal sealed class SkillEffectInfoPopup : PopupScreen
 {
     public SkillEffectInfoPopup() : base(nameof(SkillEffectInfoPopup)) =>
         this.With(Kit.Popup(WordDis.SkillEffectInfo, Close, Kit.Column(Enum.GetValues<Effect>().Select(Row)).Spaced(16)));
@@ -21,7 +21,7 @@ public sealed class SkillEffectInfoPopup : PopupScreen
 
 /// <summary>Explains how stars work.</summary>
 [OpensAs(MainBattleCanvas.Popup.StarContentInfoPopup)]
-public sealed class StarContentInfoPopup : PopupScreen
+internal sealed class StarContentInfoPopup : PopupScreen
 {
     public StarContentInfoPopup() : base(nameof(StarContentInfoPopup)) => this.With(Kit.Popup(
         WordDis.StarInfo,

@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class SynergyPopup
+internal sealed partial class SynergyPopup
 {
     private readonly PopupFrame frame;
     private readonly SynergyShow show;

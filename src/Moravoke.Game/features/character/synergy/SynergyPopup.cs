@@ -8,7 +8,7 @@ namespace Moravoke.Game.Character;
 [OpensAs(Popup.SynergyPopup)]
 [OpensAs(Popup.BulletSynergyPopup)]
 [OpensAs(Popup.StarSynergyPopup)]
-public sealed partial class SynergyPopup : PopupScreen
+internal sealed partial class SynergyPopup : PopupScreen
 {
     private static readonly Rgba Unreached = Rgba.FromBytes(140, 140, 140);
 

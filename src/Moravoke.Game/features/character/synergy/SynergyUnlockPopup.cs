@@ -8,7 +8,7 @@ namespace Moravoke.Game.Character;
 [OpensAs(Popup.SynergyUnlockPopup)]
 [OpensAs(Popup.BulletUnlockPopup)]
 [OpensAs(Popup.StarUnlockPopup)]
-public sealed class SynergyUnlockPopup : HeldPopup
+internal sealed class SynergyUnlockPopup : HeldPopup
 {
     public const float PanelSeconds = 0.5f;
 

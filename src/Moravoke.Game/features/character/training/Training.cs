@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Character;
 
 /// <summary>Where the player's savings box stands, and what its next levels cost.</summary>
-public static class Training
+internal static class Training
 {
     public static int StatCount => Levels.Count;
 

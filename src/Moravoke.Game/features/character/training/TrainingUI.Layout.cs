@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class TrainingUI
+internal sealed partial class TrainingUI
 {
     private readonly ZoffyBankUnit savingsBox;
     private readonly Label enhanceTitle;

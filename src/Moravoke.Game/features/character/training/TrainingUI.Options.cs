@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class TrainingUI
+internal sealed partial class TrainingUI
 {
     private bool isUnlockProgress;
 

@@ -6,7 +6,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Character;
 
 /// <summary>The training tab: levels of the savings box's stats, and the growth options that its grades open.</summary>
-public sealed partial class TrainingUI : Component
+internal sealed partial class TrainingUI : Component
 {
     private const int BatchLevels = 30;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The artifact dungeon's HUD: the chest's name and grade, and the bar of the grade, one colour for each in turn.</summary>
-public sealed class ArtifactDungeonBattleUI : LayeredDungeonBattleUI
+internal sealed class ArtifactDungeonBattleUI : LayeredDungeonBattleUI
 {
     private ArtifactDungeonManager artifactDungeonManager => field ??= Scenes.Require<ArtifactDungeonManager>();
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public sealed class ArtifactDungeonCanvas : DungeonCanvas
+internal sealed class ArtifactDungeonCanvas : DungeonCanvas
 {
     private ArtifactDungeonCanvas() : base(SceneName.ArtifactDungeon, new ArtifactDungeonBattleUI())
     {

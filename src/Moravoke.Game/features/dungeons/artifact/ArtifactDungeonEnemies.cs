@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>A guard of the artifact dungeon's chest: it stands its ground and strikes whoever comes near.</summary>
-public sealed class ArtifactDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
+internal sealed class ArtifactDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
 {
     public override void Move()
     {
@@ -22,7 +22,7 @@ public sealed class ArtifactDungeonEnemy(int key, int bulletIndex) : EnemyEntity
 /// The artifact dungeon's chest. Its own health stays whole: the damage drains the dungeon's bar of the grade, and beyond it carries
 /// into the next grade's. Past the last grade the chest breaks.
 /// </summary>
-public sealed class ArtifactDungeonChestEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
+internal sealed class ArtifactDungeonChestEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
 {
     private ArtifactDungeonManager Manager => (ArtifactDungeonManager)gameManager;
 

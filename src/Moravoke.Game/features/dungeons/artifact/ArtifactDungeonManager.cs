@@ -7,7 +7,7 @@ namespace Moravoke.Game.Dungeons;
 /// The artifact dungeon: a chest behind its guards, whose health is one bar for each grade. The hero's side strikes only the chest,
 /// and the run pays the grade reached when the time is spent, the last grade is reached or the field is cleared.
 /// </summary>
-public sealed partial class ArtifactDungeonManager : DungeonManager
+internal sealed partial class ArtifactDungeonManager : DungeonManager
 {
     /// <summary>The chest among the enemies of a grade, which the hero's side aims at.</summary>
     public const int ChestKey = 1053;

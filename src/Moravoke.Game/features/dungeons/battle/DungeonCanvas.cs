@@ -4,7 +4,7 @@ namespace Moravoke.Game.Dungeons;
 /// The canvas of a dungeon's fight: the battle over all of the screen but a low desk, which holds the skills and, under them, the
 /// way out. Nothing else of the game is open here, so the fight takes the room that the main screen gives its gear.
 /// </summary>
-public abstract class DungeonCanvas : BattleCanvas
+internal abstract class DungeonCanvas : BattleCanvas
 {
     /// <summary>The panel under a dungeon's battle, in canvas units.</summary>
     public const float FightDeskHeight = 500;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The HUD of a boss whose health is a stack of bars, a grade each, in a cycle of colours.</summary>
-public abstract class LayeredDungeonBattleUI : DungeonBattleUI
+internal abstract class LayeredDungeonBattleUI : DungeonBattleUI
 {
     public enum HpColor { Red, Blue, Yellow, Pink, Sky, Purple, Green, NumOf }
 

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Dungeons;
 /// A boss that never attacks nor moves; its health is one bar for each grade, and damage beyond a bar carries into the next. Past the
 /// last grade's bar it falls. Halfway through the run it takes its second form.
 /// </summary>
-public abstract class PhasedBossEnemy(int key, int bulletIndex, PhasedBossUnit view) : EnemyEntity(key, bulletIndex, view)
+internal abstract class PhasedBossEnemy(int key, int bulletIndex, PhasedBossUnit view) : EnemyEntity(key, bulletIndex, view)
 {
     private UnitAnimation hitAnim = UnitAnimation.Hit1;
 

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Dungeons;
 /// A climb through the grades of one boss whose health is a stack of bars, a grade each. Every bar broken within the time is a grade
 /// climbed, the boss takes its second form halfway, and the run pays the grade that it has reached.
 /// </summary>
-public abstract class PhasedDungeonManager : DungeonManager
+internal abstract class PhasedDungeonManager : DungeonManager
 {
     /// <summary>In battle seconds; from then on the boss fights in its second form.</summary>
     public const float PhaseChangeTime = 10;
@@ -67,7 +67,7 @@ public abstract class PhasedDungeonManager : DungeonManager
 }
 
 /// <summary>The HUD of a phased boss: its name and grade, and its bars, one colour for each grade in turn.</summary>
-public abstract class PhasedDungeonBattleUI : LayeredDungeonBattleUI
+internal abstract class PhasedDungeonBattleUI : LayeredDungeonBattleUI
 {
     protected abstract PhasedDungeonManager Manager { get; }
 

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Dungeons;
 /// A fight against another player's build for 20 seconds: the opponent falls and the hero wins, or the time runs out and the side
 /// with the larger share of its health wins, the hero on a tie.
 /// </summary>
-public abstract class SnapshotDuelManager : DungeonManager
+internal abstract class SnapshotDuelManager : DungeonManager
 {
     public EnemyCharacter? enemyChar { get; protected set; }
 

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Dungeons;
 /// The HUD of a fight against another player's build: each side's portrait, name, power and health at the top, the hero's on the
 /// left, the seconds that are left between them, the opponent's skills, and the banner that starts the fight.
 /// </summary>
-public abstract class VersusBattleUI : DungeonBattleUI
+internal abstract class VersusBattleUI : DungeonBattleUI
 {
     /// <summary>Under each side's card: the arena's streak, the guild arena's guilds.</summary>
     protected const float UnderCardRow = 300;

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The HUD of a race through waves: the wave reached and the time left, over a screen that a defeat darkens.</summary>
-public abstract class WaveDungeonBattleUI : DungeonBattleUI
+internal abstract class WaveDungeonBattleUI : DungeonBattleUI
 {
     private readonly Label waveText;
     private readonly Solid fadeImage;

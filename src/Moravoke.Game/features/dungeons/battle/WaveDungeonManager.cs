@@ -6,7 +6,7 @@ namespace Moravoke.Game.Dungeons;
 /// A race through waves: the clock runs only while a wave stands, and the run pays the wave that it has reached when its time is
 /// spent or the last wave falls. A run that has not passed its first wave when the time is up is lost.
 /// </summary>
-public abstract class WaveDungeonManager : DungeonManager
+internal abstract class WaveDungeonManager : DungeonManager
 {
     private bool defeat;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The weekday dungeon's canvas, with the switch that leads from a won floor straight into the next.</summary>
-public sealed class DailyDungeonCanvas : DungeonCanvas
+internal sealed class DailyDungeonCanvas : DungeonCanvas
 {
     private readonly AutoStart auto = new(() => DataManager.localData.dailyDungeonAuto, isOn => DataManager.localData.dailyDungeonAuto = isOn);
 

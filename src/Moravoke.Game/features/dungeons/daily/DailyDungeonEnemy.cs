@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>A guardian of the weekday dungeon. It walks up and strikes; when its fall has played, the floor is decided.</summary>
-public sealed class DailyDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
+internal sealed class DailyDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
 {
     protected override void Strike(Entity victim)
     {

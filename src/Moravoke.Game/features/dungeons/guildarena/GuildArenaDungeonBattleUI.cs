@@ -3,7 +3,7 @@ using static Moravoke.Game.Guilds.GuildManager;
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The guild arena's HUD: the duel's, its shares of health rounded finer, and the attacker's bar struck before the fight.</summary>
-public sealed class GuildArenaDungeonBattleUI : VersusBattleUI
+internal sealed class GuildArenaDungeonBattleUI : VersusBattleUI
 {
     private const float DirectShare = 0.8f, DirectSeconds = 1;
 

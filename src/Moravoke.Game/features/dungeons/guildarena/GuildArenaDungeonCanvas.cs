@@ -7,7 +7,7 @@ namespace Moravoke.Game.Dungeons;
 /// The guild arena's canvas: the duel's HUD, under each side's card the guild it fights for, the player's own always on the left,
 /// and a way out that costs the match.
 /// </summary>
-public sealed class GuildArenaDungeonCanvas : DungeonCanvas
+internal sealed class GuildArenaDungeonCanvas : DungeonCanvas
 {
     /// <summary>Where a guild's plate hangs, under its side's card: from the edge of the screen, and from its top.</summary>
     private const float PlateMargin = 30, PlateRow = 296;

@@ -4,7 +4,7 @@ using static Moravoke.Game.Guilds.GuildManager;
 namespace Moravoke.Game.Dungeons;
 
 // The defending guild's buffs: for its fighter once the fight begins, and the opening damage to the attacker before it.
-public sealed partial class GuildArenaDungeonManager
+internal sealed partial class GuildArenaDungeonManager
 {
     /// <summary>The rise of the all-damage ramp each second, from its first step.</summary>
     private const double RampStep = 0.04;

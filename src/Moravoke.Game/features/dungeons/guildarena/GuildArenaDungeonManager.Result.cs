@@ -4,7 +4,7 @@ using static Moravoke.Game.Guilds.GuildManager;
 namespace Moravoke.Game.Dungeons;
 
 // What a finished match does: saved first, then scored for the guild, and only then spent and paid.
-public sealed partial class GuildArenaDungeonManager
+internal sealed partial class GuildArenaDungeonManager
 {
     private bool ended;
 

@@ -10,7 +10,7 @@ namespace Moravoke.Game.Dungeons;
 /// siege engine against the other guild's standard; at home, the other rides in against the player's. The defending guild's two
 /// buffs are in force for its fighter. A finished match is saved, scores for the guild and pays by its side and result.
 /// </summary>
-public sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
+internal sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
 {
     private const double HpTimes = 100;
     private const double RangeBuff = 30;

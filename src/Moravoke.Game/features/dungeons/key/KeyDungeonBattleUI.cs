@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The key dungeon's HUD: the wave reached and the time left, over a screen that a defeat darkens.</summary>
-public sealed class KeyDungeonBattleUI : WaveDungeonBattleUI
+internal sealed class KeyDungeonBattleUI : WaveDungeonBattleUI
 {
     private KeyDungeonManager? manager;
 

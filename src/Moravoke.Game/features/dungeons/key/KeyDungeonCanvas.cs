@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public sealed class KeyDungeonCanvas : DungeonCanvas
+internal sealed class KeyDungeonCanvas : DungeonCanvas
 {
     private KeyDungeonCanvas() : base(SceneName.KeyDungeon, new KeyDungeonBattleUI())
     {

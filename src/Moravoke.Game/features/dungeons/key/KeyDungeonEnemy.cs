@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>A monster of the key dungeon: it walks up and shoots, and its fall pays nothing of its own.</summary>
-public sealed class KeyDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
+internal sealed class KeyDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
 {
     private static readonly Rgba HitTint = Rgba.FromBytes(255, 160, 160);
 

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Dungeons;
 /// The key dungeon: a race through waves of monsters. The clock runs only while they stand, the hero walks on between waves, and the
 /// run pays the wave that it has reached when the time is spent or the last wave falls.
 /// </summary>
-public sealed partial class KeyDungeonManager : WaveDungeonManager
+internal sealed partial class KeyDungeonManager : WaveDungeonManager
 {
     /// <summary>How far ahead of the hero a wave appears, and how much its members stray from their places.</summary>
     private const float WaveAhead = 30;

@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Dungeons;
 
-public sealed partial class DailyContentUI
+internal sealed partial class DailyContentUI
 {
     private const int RewardSlots = 3;
 

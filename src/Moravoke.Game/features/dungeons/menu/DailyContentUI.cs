@@ -5,7 +5,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The daily tab: the weekday's dungeon, its next floor and what it pays, tomorrow's dungeon, and the sweep.</summary>
-public sealed partial class DailyContentUI : Component, IUpdateUI
+internal sealed partial class DailyContentUI : Component, IUpdateUI
 {
     private const int SubdueCountdownUnits = 2;
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The growth tab: a board for each of the key, option, artifact and mirror dungeons.</summary>
-public sealed partial class GrowthContentUI : Component, IUpdateUI
+internal sealed partial class GrowthContentUI : Component, IUpdateUI
 {
     private readonly GrowthBoard[] boards;
     private readonly ScrollView scroll;

@@ -4,7 +4,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Dungeons;
 
-public sealed partial class SpecialContentUI
+internal sealed partial class SpecialContentUI
 {
     private const int BonusButtons = 3;
 

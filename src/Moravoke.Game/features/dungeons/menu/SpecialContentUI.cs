@@ -8,7 +8,7 @@ namespace Moravoke.Game.Dungeons;
 /// The special tab: a board for the special dungeon and one for the train, each a climb with a free entry a day, and the train's
 /// bonus track, which pays once for so many train clears. The special dungeon's boss stands on top, and takes the player's taps.
 /// </summary>
-public sealed partial class SpecialContentUI : Component, IUpdateUI
+internal sealed partial class SpecialContentUI : Component, IUpdateUI
 {
     /// <summary>Taps after which the boss takes its second form, and after which it falls.</summary>
     private const int AngryPunches = 10, FallingPunches = 20;

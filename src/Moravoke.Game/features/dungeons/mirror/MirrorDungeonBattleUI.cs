@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The mirror dungeon's HUD: the image bears the player's own name, over its health and the time left.</summary>
-public sealed class MirrorDungeonBattleUI : DungeonBattleUI
+internal sealed class MirrorDungeonBattleUI : DungeonBattleUI
 {
     public MirrorDungeonBattleUI() => bossNameText.Literal = true;
 

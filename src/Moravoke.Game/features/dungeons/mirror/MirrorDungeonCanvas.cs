@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public sealed class MirrorDungeonCanvas : DungeonCanvas
+internal sealed class MirrorDungeonCanvas : DungeonCanvas
 {
     private MirrorDungeonCanvas() : base(SceneName.MirrorDungeon, new MirrorDungeonBattleUI())
     {

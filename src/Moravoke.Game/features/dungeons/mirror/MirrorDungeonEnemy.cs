@@ -4,7 +4,7 @@ namespace Moravoke.Game.Dungeons;
 /// The hero's mirror image. It stands its ground, fires a straight shot for each attack, casts its skill as soon as it is ready,
 /// and cracks the mirror behind it as it weakens. When its fall has played, the run is decided.
 /// </summary>
-public sealed class MirrorDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex, new MirrorDungeonUnit())
+internal sealed class MirrorDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex, new MirrorDungeonUnit())
 {
     private const float ShotSpeed = 50;
     private const float ShotDistance = 45;

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Dungeons;
 /// The mirror dungeon: the hero against its own mirror image, which wears a costume, casts a skill and fires straight shots.
 /// The mirror behind it cracks as the image weakens. A win within the time pays, gives the costume and opens the next grade.
 /// </summary>
-public sealed partial class MirrorDungeonManager : DuelDungeonManager
+internal sealed partial class MirrorDungeonManager : DuelDungeonManager
 {
     /// <summary>The cracks that the mirror can show, one for each tenth of the image's health from seven tenths down.</summary>
     public const int MaxCrack = 7;

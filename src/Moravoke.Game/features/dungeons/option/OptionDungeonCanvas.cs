@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public sealed class OptionDungeonCanvas : DungeonCanvas
+internal sealed class OptionDungeonCanvas : DungeonCanvas
 {
     private OptionDungeonCanvas() : base(SceneName.OptionDungeon, new OptionDungeonBattleUI())
     {

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Dungeons;
 /// The reroll dungeon: one boss whose health is a stack of bars, a grade each. Every bar broken within the time is a grade climbed,
 /// and the run pays the grade that it has reached.
 /// </summary>
-public sealed partial class OptionDungeonManager : PhasedDungeonManager
+internal sealed partial class OptionDungeonManager : PhasedDungeonManager
 {
     private OptionDungeonManager() : base(GameTools.GetContentWave(GrowthContentUI.GrowthContent.OptionDungeon))
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The raid's HUD: the floor's boss by name and level, its health, the floor reached and the time left.</summary>
-public sealed class GuildSubdueBattleUI : WaveDungeonBattleUI
+internal sealed class GuildSubdueBattleUI : WaveDungeonBattleUI
 {
     public GuildSubdueBattleUI() : base(namesBoss: true)
     {
@@ -19,7 +19,7 @@ public sealed class GuildSubdueBattleUI : WaveDungeonBattleUI
         gauges.ShowHp(manager.GetAliveEntityTypeList(Entity.EntityType.Enemy).FirstOrDefault(), drainSeconds: HpDrainSeconds);
 }
 
-public sealed class GuildSubdueCanvas : DungeonCanvas
+internal sealed class GuildSubdueCanvas : DungeonCanvas
 {
     private GuildSubdueCanvas() : base(SceneName.GuildSubdue, new GuildSubdueBattleUI())
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>A boss of the guild raid: it strides up, leaps at the hero and lands its blow; the HUD shows its health.</summary>
-public sealed class GuildSubdueEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex, new GuildSubdueUnit($"Skeleton/{key}"))
+internal sealed class GuildSubdueEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex, new GuildSubdueUnit($"Skeleton/{key}"))
 {
     protected override void Strike(Entity victim)
     {

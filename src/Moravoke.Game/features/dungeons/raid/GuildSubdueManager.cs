@@ -11,7 +11,7 @@ namespace Moravoke.Game.Dungeons;
 /// the run as far as it goes; a run starts seven floors below the best. The floor it ends on adds its score to the player's guild and
 /// pays its rewards, but only once the guild's board has taken the score.
 /// </summary>
-public sealed partial class GuildSubdueManager : WaveDungeonManager
+internal sealed partial class GuildSubdueManager : WaveDungeonManager
 {
     /// <summary>A run starts so many floors below the best.</summary>
     public const int StdWave = 7;

@@ -1,12 +1,12 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The special dungeon's HUD: the boss's name and grade, and its bars, one colour for each grade in turn.</summary>
-public sealed class SpecialDungeonBattleUI : PhasedDungeonBattleUI
+internal sealed class SpecialDungeonBattleUI : PhasedDungeonBattleUI
 {
     protected override PhasedDungeonManager Manager => field ??= Scenes.Require<SpecialDungeonManager>();
 }
 
-public sealed class SpecialDungeonCanvas : DungeonCanvas
+internal sealed class SpecialDungeonCanvas : DungeonCanvas
 {
     private SpecialDungeonCanvas() : base(SceneName.SpecialDungeon, new SpecialDungeonBattleUI())
     {

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Dungeons;
 /// The special dungeon: the reroll dungeon's twin, with a boss of its own. Now and then a run is a fever, which pays the fever table
 /// on top, with fireworks. The end of a run is saved to the cloud before the boss falls.
 /// </summary>
-public sealed partial class SpecialDungeonManager : PhasedDungeonManager
+internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
 {
     /// <summary>The chance of a fever, in percent, while fevers have not run ahead of the runs.</summary>
     public const double FeverRate = 33.33;

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Dungeons;
 
-public sealed partial class SubduePopup
+internal sealed partial class SubduePopup
 {
     private const int RewardSlots = 4;
 

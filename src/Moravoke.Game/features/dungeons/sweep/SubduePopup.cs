@@ -10,7 +10,7 @@ namespace Moravoke.Game.Dungeons;
 /// pays the reward of the best record for each entry spent.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.SubduePopup)]
-public sealed partial class SubduePopup : PopupScreen
+internal sealed partial class SubduePopup : PopupScreen
 {
     public enum SubdueContent { KeyDungeon, OptionDungeon, ArtifactDungeon, DailyDungeon }
 

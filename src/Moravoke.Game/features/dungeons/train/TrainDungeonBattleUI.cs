@@ -1,14 +1,14 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The train dungeon's HUD: the wave reached and the time left.</summary>
-public sealed class TrainDungeonBattleUI : WaveDungeonBattleUI
+internal sealed class TrainDungeonBattleUI : WaveDungeonBattleUI
 {
     private TrainDungeonManager? manager;
 
     protected override int Wave => (manager ??= Scenes.Require<TrainDungeonManager>()).trainDungeonWave;
 }
 
-public sealed class TrainDungeonCanvas : DungeonCanvas
+internal sealed class TrainDungeonCanvas : DungeonCanvas
 {
     private TrainDungeonCanvas() : base(SceneName.TrainDungeon, new TrainDungeonBattleUI())
     {

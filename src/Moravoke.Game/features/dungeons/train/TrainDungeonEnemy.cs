@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>A gunner riding an enemy train: it stays in its seat and shoots.</summary>
-public abstract class TrainDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
+internal abstract class TrainDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
 {
     protected const float ShotSpeed = 60;
 
@@ -17,7 +17,7 @@ public abstract class TrainDungeonEnemy(int key, int bulletIndex) : EnemyEntity(
 }
 
 /// <summary>A gunner with a pistol: three quick shots for each attack, a third of a blow each.</summary>
-public sealed class TrainDungeonHandGun(int key, int bulletIndex) : TrainDungeonEnemy(key, bulletIndex)
+internal sealed class TrainDungeonHandGun(int key, int bulletIndex) : TrainDungeonEnemy(key, bulletIndex)
 {
     protected override void Strike(Entity victim)
     {
@@ -27,7 +27,7 @@ public sealed class TrainDungeonHandGun(int key, int bulletIndex) : TrainDungeon
 }
 
 /// <summary>A gunner with a blunderbuss: one full blow for each attack.</summary>
-public sealed class TrainDungeonShotGun(int key, int bulletIndex) : TrainDungeonEnemy(key, bulletIndex)
+internal sealed class TrainDungeonShotGun(int key, int bulletIndex) : TrainDungeonEnemy(key, bulletIndex)
 {
     protected override void Strike(Entity victim)
     {

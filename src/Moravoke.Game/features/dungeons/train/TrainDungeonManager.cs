@@ -8,7 +8,7 @@ namespace Moravoke.Game.Dungeons;
 /// A cleared wave sends its train spinning off, and the next train moves up with the next wave. The run pays the wave reached when
 /// its twenty seconds of battle are spent or the last wave falls.
 /// </summary>
-public sealed partial class TrainDungeonManager : WaveDungeonManager
+internal sealed partial class TrainDungeonManager : WaveDungeonManager
 {
     /// <summary>The gunner with a pistol; the others carry blunderbusses.</summary>
     public const int HandGunKey = 1401;

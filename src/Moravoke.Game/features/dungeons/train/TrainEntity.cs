@@ -4,7 +4,7 @@ namespace Moravoke.Game.Dungeons;
 /// A train of the train dungeon, which is scenery and takes no part in the fight. It rolls towards its place in the queue, slowing as
 /// it nears it; at its place it runs what waits for its arrival. Cleared, it spins off into the sky and comes back at the queue's end.
 /// </summary>
-public sealed class TrainEntity : Component
+internal sealed class TrainEntity : Component
 {
     /// <summary>The share of the way left that a train covers in a second.</summary>
     public const float MoveSpd = 6;

@@ -4,7 +4,7 @@ using static Moravoke.Game.Dungeons.WorldBossDungeonManager;
 namespace Moravoke.Game.Core;
 
 /// <summary>The world boss's season, its boss, its level and its daily lock, shared by the lobby and the battle.</summary>
-public static partial class GameTools
+internal static partial class GameTools
 {
     private const int WorldBossCycle = 12;
 

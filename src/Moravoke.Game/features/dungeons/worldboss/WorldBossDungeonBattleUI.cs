@@ -4,7 +4,7 @@ namespace Moravoke.Game.Dungeons;
 /// The world boss's HUD: the boss of the season with its level, and a bar for each level that is what the whole world still has to
 /// fell to pass it. A level passed during the run refills the bar in the next colour.
 /// </summary>
-public sealed class WorldBossDungeonBattleUI : LayeredDungeonBattleUI
+internal sealed class WorldBossDungeonBattleUI : LayeredDungeonBattleUI
 {
     private readonly Label killCount;
 
@@ -55,7 +55,7 @@ public sealed class WorldBossDungeonBattleUI : LayeredDungeonBattleUI
 /// The world boss's canvas: the run's kills beside the way out, and a camera that takes in more of the field on a tall window than
 /// the other fights, to show the boss behind its crowd.
 /// </summary>
-public sealed class WorldBossDungeonCanvas : DungeonCanvas
+internal sealed class WorldBossDungeonCanvas : DungeonCanvas
 {
     /// <summary>The narrowest and widest a window's width is taken to be, in pixels, when it decides how far the camera pulls back.</summary>
     private const float NarrowestWidth = 1080, WidestWidth = Screen.ReferenceWidth;

@@ -2,7 +2,7 @@ namespace Moravoke.Game.Dungeons;
 
 /// <summary>One of the world boss's crowd. It marches at the hero and shoots; its fall counts for the whole world, and once it has
 /// played, its soul flies into the boss.</summary>
-public sealed class WorldBossDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
+internal sealed class WorldBossDungeonEnemy(int key, int bulletIndex) : EnemyEntity(key, bulletIndex)
 {
     private static readonly Rgba HitTint = Rgba.FromBytes(255, 170, 170);
 

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Dungeons;
 
 // The end of a run: it is saved to the cloud before its entry is spent, and again before it is recorded, so that a kill count is
 // never recorded for a run that the server does not hold, nor an entry spent for a run that counts nothing.
-public sealed partial class WorldBossDungeonManager
+internal sealed partial class WorldBossDungeonManager
 {
     /// <summary>The busy overlay's key while the run's end is saved and recorded.</summary>
     public const string Saving = "WorldBossDungeon";

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public partial class WorldBossDungeonManager
+internal partial class WorldBossDungeonManager
 {
     /// <summary>The bosses of the monthly cycle; each is also the row of its enemies in the normal-enemy table.</summary>
     public enum WorldBoss { WorldBoss01, WorldBoss02, WorldBoss03 }

@@ -9,7 +9,7 @@ namespace Moravoke.Game.Dungeons;
 /// sends its soul into the boss. The boss has no health of its own: its bar is the count that every player of the world has
 /// felled this season. A run lasts 25 seconds, or until the summons of the table are spent.
 /// </summary>
-public sealed partial class WorldBossDungeonManager : DungeonManager
+internal sealed partial class WorldBossDungeonManager : DungeonManager
 {
     /// <summary>In battle seconds.</summary>
     public new const float ContentMaxLimitTime = 25;

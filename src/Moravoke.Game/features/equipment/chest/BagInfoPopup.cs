@@ -4,7 +4,7 @@ namespace Moravoke.Game.Equipment;
 
 /// <summary>The grades and levels that the chest gives at its present level.</summary>
 [OpensAs(MainBattleCanvas.Popup.BagInfoPopup)]
-public sealed class BagInfoPopup : PopupScreen
+internal sealed class BagInfoPopup : PopupScreen
 {
     private readonly Label gradeInfoText;
     private readonly Label levelInfoText;

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class BagUpgradePopup
+internal sealed partial class BagUpgradePopup
 {
     private readonly Image circleGageFront;
     private readonly UIUnit bagUnit;

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Equipment;
 
 /// <summary>The page on which the chest is raised, step by step, and on which the odds of its levels are published.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.BagUpgrade)]
-public sealed partial class BagUpgradePopup : MenuPage
+internal sealed partial class BagUpgradePopup : MenuPage
 {
     private const float FillSeconds = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The chest takes its new level, and perhaps a new skin, in a burst of light. Taps pass through it.</summary>
-public sealed class ChestLevelUpShow : Component
+internal sealed class ChestLevelUpShow : Component
 {
     private const float FadeSeconds = 0.2f;
 

@@ -4,7 +4,7 @@ using static Moravoke.Game.Core.CsvReader;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The chance of every grade at one level of the chest and at the next, with arrows to browse the levels.</summary>
-public sealed class ChestOddsList : Component
+internal sealed class ChestOddsList : Component
 {
     private const float ColumnWidth = 270;
     private const float ArrowWidth = 130;

@@ -4,7 +4,7 @@ using static Moravoke.Game.Missions.MissionManager;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The chest's level, which is climbed in paid steps that each add to the hero's damage.</summary>
-public static class ChestUpgrade
+internal static class ChestUpgrade
 {
     /// <summary>From 0, and shown as it is.</summary>
     public static int Level => Save.equipmentSummonLevel;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class CollectionUnlockPopup
+internal sealed partial class CollectionUnlockPopup
 {
     private readonly UIUnit unlockEffect;
     private readonly Unveiling revealed;

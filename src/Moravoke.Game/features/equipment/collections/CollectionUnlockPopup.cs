@@ -5,7 +5,7 @@ namespace Moravoke.Game.Equipment;
 
 /// <summary>Greets a step of the gear collection that has just been reached. It holds every popup open until it is closed.</summary>
 [OpensAs(Popup.CollectionUnlockPopup)]
-public sealed partial class CollectionUnlockPopup : HeldPopup
+internal sealed partial class CollectionUnlockPopup : HeldPopup
 {
     protected internal override float DimAlpha => 0.88f;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class EquipmentCollectionInfoPopup
+internal sealed partial class EquipmentCollectionInfoPopup
 {
     private const float TileSide = 230;
 

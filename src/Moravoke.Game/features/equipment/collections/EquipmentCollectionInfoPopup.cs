@@ -6,7 +6,7 @@ namespace Moravoke.Game.Equipment;
 
 /// <summary>The gear that the hero wears, and every step of the collection with the one that counts lit.</summary>
 [OpensAs(Popup.EquipmentCollectionInfo)]
-public sealed partial class EquipmentCollectionInfoPopup : PopupScreen
+internal sealed partial class EquipmentCollectionInfoPopup : PopupScreen
 {
     public override void OpenPopup()
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The steps that every worn slot reaching a grade earns. Only the highest step reached counts.</summary>
-public static class GearCollection
+internal static class GearCollection
 {
     public static IReadOnlyList<EquipmentCollectionRow> Steps => CsvReader.equipmentCollectionInfo;
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The weapon or the cape on the gear desk: its look, its name and its level.</summary>
-public sealed class EnhancePlate : Button
+internal sealed class EnhancePlate : Button
 {
     private readonly EnhancedGear gear;
     private readonly GearTile tile;

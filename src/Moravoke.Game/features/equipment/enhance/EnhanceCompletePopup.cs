@@ -5,7 +5,7 @@ namespace Moravoke.Game.Equipment;
 
 /// <summary>Celebrates a level at which the weapon or the cape takes on a new look.</summary>
 [OpensAs(MainBattleCanvas.Popup.EnhanceComplete)]
-public sealed class EnhanceCompletePopup : PopupScreen
+internal sealed class EnhanceCompletePopup : PopupScreen
 {
     private const float GrowSeconds = 0.3f;
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class EnhancePopup
+internal sealed partial class EnhancePopup
 {
     private readonly PopupFrame frame;
     private readonly Image glow;

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Equipment;
 
 /// <summary>Raises the level of the weapon or the cape, whichever the main screen's <c>enhanceTarget</c> names.</summary>
 [OpensAs(MainBattleCanvas.Popup.EnhanceInfo)]
-public sealed partial class EnhancePopup : PopupScreen
+internal sealed partial class EnhancePopup : PopupScreen
 {
     /// <summary>From this look on, the cape spreads too wide for the usual picture.</summary>
     private const int FirstGrandCape = 4;

@@ -7,7 +7,7 @@ using static Moravoke.Game.Missions.MissionManager;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The weapon or the cape: gear that is never summoned, and rises one paid level at a time.</summary>
-public readonly record struct EnhancedGear(EnhanceTarget Target)
+internal readonly record struct EnhancedGear(EnhanceTarget Target)
 {
     /// <summary>From 0; shown as one more.</summary>
     public int Level => IsWeapon ? DataManager.localData.canonLevel : DataManager.localData.capeLevel;

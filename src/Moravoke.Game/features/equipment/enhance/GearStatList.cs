@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>What one level of the weapon or the cape gives, beside what the next does.</summary>
-public sealed class GearStatList : Component
+internal sealed class GearStatList : Component
 {
     private readonly List<StatRow> rows = [];
 

@@ -2,7 +2,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class InventoryPopup
+internal sealed partial class InventoryPopup
 {
     public const int Columns = 5;
 
@@ -65,7 +65,7 @@ public sealed partial class InventoryPopup
 }
 
 /// <summary>One kind of the bag: its picture, its amount, and a ring while it is selected.</summary>
-public sealed class InventorySlot : Component
+internal sealed class InventorySlot : Component
 {
     private readonly Image icon;
     private readonly Label count;

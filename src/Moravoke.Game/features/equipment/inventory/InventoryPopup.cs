@@ -9,7 +9,7 @@ namespace Moravoke.Game.Equipment;
 /// whose button leads to where the kind is spent. The popup only reads the wallet.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.Inventory)]
-public sealed partial class InventoryPopup : PopupScreen
+internal sealed partial class InventoryPopup : PopupScreen
 {
     /// <summary>Kinds that the bag never shows, whatever is held of them.</summary>
     public static readonly IReadOnlyList<Money> MoneyExceptList = [Money.Experience];

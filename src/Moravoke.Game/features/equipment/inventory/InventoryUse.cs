@@ -11,7 +11,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>Where each kind of the bag is spent: what its Use button does.</summary>
-public static class InventoryUse
+internal static class InventoryUse
 {
     /// <summary>Null for a kind that is spent nowhere the bag can lead to; its panel then has no button.</summary>
     public static Action<InventoryPopup>? GetItemAction(Money money) => (ActionOf(money), LockOf(money)) switch

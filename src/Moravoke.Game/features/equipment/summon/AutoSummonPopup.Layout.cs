@@ -3,7 +3,7 @@ using static Moravoke.Game.Equipment.EquipmentManager;
 
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class AutoSummonPopup
+internal sealed partial class AutoSummonPopup
 {
     private readonly GradeButton gradeSelector;
     private readonly Image gradeSelectGradeArrowImage;

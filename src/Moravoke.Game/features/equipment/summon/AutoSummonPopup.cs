@@ -6,7 +6,7 @@ namespace Moravoke.Game.Equipment;
 
 /// <summary>Sets which grades the automatic summon keeps and how many keys it uses at a time, and starts it.</summary>
 [OpensAs(MainBattleCanvas.Popup.AutoSummon)]
-public sealed partial class AutoSummonPopup : PopupScreen
+internal sealed partial class AutoSummonPopup : PopupScreen
 {
     private static DataManager.Data Save => DataManager.localData;
 

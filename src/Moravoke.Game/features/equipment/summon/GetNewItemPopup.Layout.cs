@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class GetNewItemPopup
+internal sealed partial class GetNewItemPopup
 {
     private const float CardGap = 32;
 

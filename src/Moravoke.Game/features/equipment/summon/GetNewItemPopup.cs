@@ -6,7 +6,7 @@ namespace Moravoke.Game.Equipment;
 
 /// <summary>Sets the newest waiting piece beside the worn one, to equip or decompose. Closed early, the pieces wait on.</summary>
 [OpensAs(MainBattleCanvas.SafePopup.EquipmentSummonPopup)]
-public sealed partial class GetNewItemPopup : PopupScreen
+internal sealed partial class GetNewItemPopup : PopupScreen
 {
     private const float SwapSeconds = 0.08f;
 

@@ -4,7 +4,7 @@ using static Moravoke.Game.Equipment.EquipmentManager;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>A piece with its name and stats, and arrows that say where it beats another.</summary>
-public sealed class PieceCard : Component
+internal sealed class PieceCard : Component
 {
     private const float TileSize = 270;
     private const float LineHeight = 72;

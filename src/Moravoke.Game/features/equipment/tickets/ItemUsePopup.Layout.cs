@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class ItemUsePopup
+internal sealed partial class ItemUsePopup
 {
     private readonly ItemRect selectItemRect;
     private readonly Label itemNameText;

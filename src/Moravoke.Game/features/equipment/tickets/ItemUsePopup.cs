@@ -10,7 +10,7 @@ namespace Moravoke.Game.Equipment;
 /// first. The items are then shown as a summon of their kind shows them.
 /// </summary>
 [OpensAs(DefaultCanvas.Popup.ItemUsePopup)]
-public sealed partial class ItemUsePopup : PopupScreen
+internal sealed partial class ItemUsePopup : PopupScreen
 {
     /// <summary>The most graded tickets that one use takes.</summary>
     public const int MostTickets = 10;

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class EquipmentInfoPopup
+internal sealed partial class EquipmentInfoPopup
 {
     private readonly PopupFrame frame;
     private readonly PieceCard card;

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Equipment;
 
 /// <summary>The piece worn in one slot, the slot's option lines, and what the whole set adds.</summary>
 [OpensAs(MainBattleCanvas.Popup.EquipmentInfo)]
-public sealed partial class EquipmentInfoPopup : PopupScreen
+internal sealed partial class EquipmentInfoPopup : PopupScreen
 {
     /// <summary>The slot that is shown.</summary>
     public int selectEquipIndex { get; set; }

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Farm;
 
-public sealed partial class BuildingInfoPopup
+internal sealed partial class BuildingInfoPopup
 {
     private readonly PopupFrame frame;
     private readonly FarmLevelBoard board;

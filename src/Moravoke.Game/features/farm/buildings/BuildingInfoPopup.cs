@@ -10,7 +10,7 @@ namespace Moravoke.Game.Farm;
 /// complete, its potential, whose lines open with the best stage and are rerolled one at a time.
 /// </summary>
 [OpensAs(FarmCanvas.Popup.BuildingInfoPopup)]
-public sealed partial class BuildingInfoPopup : PopupScreen
+internal sealed partial class BuildingInfoPopup : PopupScreen
 {
     /// <summary>The most option lines that any building has.</summary>
     private const int MaxOptionSlots = 4;

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 
 /// <summary>Rerolls a line of the potential of the building that the building popup shows.</summary>
 [OpensAs(FarmCanvas.Popup.FarmOptionPopup)]
-public sealed class FarmBuildingOptionPopup() : OptionRerollPopup(nameof(FarmBuildingOptionPopup))
+internal sealed class FarmBuildingOptionPopup() : OptionRerollPopup(nameof(FarmBuildingOptionPopup))
 {
     private static FarmCanvas Farm => FarmCanvas.instance!;
 
@@ -24,7 +24,7 @@ public sealed class FarmBuildingOptionPopup() : OptionRerollPopup(nameof(FarmBui
 
 /// <summary>The odds of a building's potential, which every line of every building shares.</summary>
 [OpensAs(FarmCanvas.Popup.FarmOptionPercentPopup)]
-public sealed class FarmBuildingOptionPercentPopup() : OptionOddsPopup(nameof(FarmBuildingOptionPercentPopup))
+internal sealed class FarmBuildingOptionPercentPopup() : OptionOddsPopup(nameof(FarmBuildingOptionPercentPopup))
 {
     protected override IReadOnlyList<OptionGradeRow> GradeTable => CsvReader.farmOptionGradePercent;
 

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Farm;
 /// that each stays over its object at any pan and zoom. A drag or the wheel that starts on a button moves the camera as it would
 /// from open ground; only a tap presses the button.
 /// </summary>
-public sealed class FarmMapLayer : Component, IDragHandler, IWheelHandler
+internal sealed class FarmMapLayer : Component, IDragHandler, IWheelHandler
 {
     private Camera? camera;
     private CameraControl? control;

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 
 /// <summary>One sheep: what it gives while it is owned and while it stands in the formation, and the way into the formation.</summary>
 [OpensAs(FarmCanvas.Popup.EquipSheepInfoPopup)]
-public sealed class EquipSheepInfoPopup : PopupScreen
+internal sealed class EquipSheepInfoPopup : PopupScreen
 {
     private readonly GradedSlot sheepImage = Kit.Slot(300);
     private readonly Label sheepNameText = Kit.Outlined(size: 56).Named("Name").Aligned(Anchor.Left);

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Farm;
 
-public sealed partial class EquipSheepPopup
+internal sealed partial class EquipSheepPopup
 {
     private const float SlotSize = 190, CellSize = 200;
 

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Farm;
 /// the first empty slot, or, with none empty or the sheep placed already, waits for the slot that it is to take.
 /// </summary>
 [OpensAs(FarmCanvas.Popup.EquipSheepPopup)]
-public sealed partial class EquipSheepPopup : PopupScreen
+internal sealed partial class EquipSheepPopup : PopupScreen
 {
     /// <summary>The sheep that waits for a slot: the one whose formation was chosen, never the one shown since.</summary>
     [Kept]

@@ -2,7 +2,7 @@ namespace Moravoke.Game.Farm;
 
 /// <summary>How long the player has spent on the farm.</summary>
 [OpensAs(FarmCanvas.Popup.ZofInfoPopup)]
-public sealed class ZofInfoPopup : PopupScreen
+internal sealed class ZofInfoPopup : PopupScreen
 {
     private readonly Label spendTimeText = Kit.Outlined(size: 60).Named("SpendTime").Tinted(Palette.Gold);
 

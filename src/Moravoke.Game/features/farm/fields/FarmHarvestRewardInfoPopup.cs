@@ -5,7 +5,7 @@ namespace Moravoke.Game.Farm;
 
 /// <summary>What a field's harvest can bring: any of the list for the first three fields, all of it for the last.</summary>
 [OpensAs(FarmCanvas.Popup.FarmHarvestRewardInfoPopup)]
-public sealed class FarmHarvestRewardInfoPopup : PopupScreen
+internal sealed class FarmHarvestRewardInfoPopup : PopupScreen
 {
     private const int MostRewards = 6;
 

@@ -2,7 +2,7 @@ namespace Moravoke.Game.Farm;
 
 /// <summary>Asks before one harvest becomes a harvest of every ripe field.</summary>
 [OpensAs(FarmCanvas.Popup.FieldHarvestInfoPopup)]
-public sealed class FieldHarvestInfoPopup : PopupScreen
+internal sealed class FieldHarvestInfoPopup : PopupScreen
 {
     public FieldHarvestInfoPopup() : base(nameof(FieldHarvestInfoPopup)) => this.With(Kit.Popup(
         WordDis.BatchHarvest,

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Farm;
 
-public sealed partial class FieldInfoPopup
+internal sealed partial class FieldInfoPopup
 {
     private readonly PopupFrame frame;
     private readonly FarmLevelBoard board;

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Farm;
 /// that makes one harvest take in every field that is ripe.
 /// </summary>
 [OpensAs(FarmCanvas.Popup.FieldInfoPopup)]
-public sealed partial class FieldInfoPopup : PopupScreen
+internal sealed partial class FieldInfoPopup : PopupScreen
 {
     private bool upgradeObject;
     private bool harvesting;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Farm;
 
 /// <summary>The steps of a farm layout that put the farm's hints on a control. Each hint then looks after itself.</summary>
-public static class FarmGuidance
+internal static class FarmGuidance
 {
     extension<T>(T control) where T : IElement
     {

@@ -45,7 +45,7 @@ public sealed partial class FarmGuideFinger : Component
 }
 
 /// <summary>Knows which of the farm's fingers the tutorial's step wants, and keeps those on the screen.</summary>
-public sealed class FarmGuideFingerManager : Component
+internal sealed class FarmGuideFingerManager : Component
 {
     private readonly List<FarmGuideFinger> guideFingerList = [];
 

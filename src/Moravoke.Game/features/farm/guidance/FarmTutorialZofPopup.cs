@@ -5,7 +5,7 @@ namespace Moravoke.Game.Farm;
 /// included, until it has gone: only then does the step end and the gift come.
 /// </summary>
 [OpensAs(FarmCanvas.Popup.FarmTutorialZofPopup)]
-public sealed class FarmTutorialZofPopup() : GuideDialogue(nameof(FarmTutorialZofPopup))
+internal sealed class FarmTutorialZofPopup() : GuideDialogue(nameof(FarmTutorialZofPopup))
 {
     protected override Canvas Host => FarmCanvas.instance!;
 

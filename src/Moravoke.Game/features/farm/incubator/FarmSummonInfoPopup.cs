@@ -2,7 +2,7 @@ namespace Moravoke.Game.Farm;
 
 /// <summary>How hatching works, in as many lines as there are texts for it.</summary>
 [OpensAs(FarmCanvas.Popup.FarmSummonInfoPopup)]
-public sealed class FarmSummonInfoPopup : PopupScreen
+internal sealed class FarmSummonInfoPopup : PopupScreen
 {
     public FarmSummonInfoPopup() : base(nameof(FarmSummonInfoPopup)) => this.With(Kit.Popup(
         WordDis.BirthStoneInfo,

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Farm;
 
-public sealed partial class IncubatorInfoPopup
+internal sealed partial class IncubatorInfoPopup
 {
     private readonly FarmLevelBoard board;
     private readonly KitButton summonButton;

@@ -10,7 +10,7 @@ namespace Moravoke.Game.Farm;
 /// the day's egg for an advertisement.
 /// </summary>
 [OpensAs(FarmCanvas.Popup.IncubatorInfoPopup)]
-public sealed partial class IncubatorInfoPopup : PopupScreen
+internal sealed partial class IncubatorInfoPopup : PopupScreen
 {
     private bool upgradeObject;
 

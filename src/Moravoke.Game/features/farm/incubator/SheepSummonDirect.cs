@@ -5,7 +5,7 @@ namespace Moravoke.Game.Farm;
 /// until the egg has finished; the sheep was given before the show began.
 /// </summary>
 [OpensAs(FarmCanvas.Popup.SummonDirectPopup)]
-public sealed class SheepSummonDirect : PopupScreen
+internal sealed class SheepSummonDirect : PopupScreen
 {
     private readonly UIUnit eggUnit = new UIUnit("Skeleton/UI/Egg", "Egg").Sized(0).At(0, -40);
     private readonly UIUnit sheepUnit = new UIUnit(FarmCanvas.SheepFigure, "Sheep").Sized(0).Scaled(2.2f).At(0, -260).Hidden();

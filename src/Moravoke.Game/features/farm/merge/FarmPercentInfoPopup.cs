@@ -2,7 +2,7 @@ namespace Moravoke.Game.Farm;
 
 /// <summary>The chance of each grade that a merge can give.</summary>
 [OpensAs(FarmCanvas.Popup.PercentInfoPopup)]
-public sealed class FarmPercentInfoPopup : PopupScreen
+internal sealed class FarmPercentInfoPopup : PopupScreen
 {
     public enum PercentType { SheepMerge }
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 
 /// <summary>Every sheep that a merge can give, and the farm level from which it can.</summary>
 [OpensAs(FarmCanvas.Popup.MergeSheepInfoPopup)]
-public sealed class MergeSheepInfoPopup : PopupScreen
+internal sealed class MergeSheepInfoPopup : PopupScreen
 {
     private const float CellSize = 200;
 

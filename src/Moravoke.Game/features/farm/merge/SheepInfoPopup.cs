@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 
 /// <summary>The grade-D sheep, each with its spare copies and what a merge of them costs; merging draws a better sheep.</summary>
 [OpensAs(FarmCanvas.Popup.SheepInfoPopup)]
-public sealed class SheepInfoPopup : PopupScreen
+internal sealed class SheepInfoPopup : PopupScreen
 {
     private const float SlotSize = 220;
 

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Farm;
 /// already pays its soul stones instead, which the reward dialog shows as the show closes.
 /// </summary>
 [OpensAs(FarmCanvas.Popup.SheepMergeDirectPopup)]
-public sealed class SheepMergeDirect : PopupScreen
+internal sealed class SheepMergeDirect : PopupScreen
 {
     private const float Apart = 600, Near = 400, RunSeconds = 0.3f, FadeSeconds = 0.1f;
 

@@ -3,7 +3,7 @@ using static Moravoke.Game.Farm.FarmMap;
 namespace Moravoke.Game.Farm;
 
 /// <summary>The parts of the farm's picture that no rule changes: the grass, its tufts and paths, and the woods all round.</summary>
-public static class FarmArt
+internal static class FarmArt
 {
     public static readonly Rgba Grass = Rgba.Hex(0x8fd46a);
 

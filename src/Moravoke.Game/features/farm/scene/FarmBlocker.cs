@@ -42,7 +42,7 @@ public sealed class FarmBlocker(params Vector2[] outline) : Component
 }
 
 /// <summary>The farm's blocking shapes, and the rays that walking animals cast against them.</summary>
-public sealed class FarmPhysics : Component
+internal sealed class FarmPhysics : Component
 {
     private readonly List<FarmBlocker> blockers = [];
 

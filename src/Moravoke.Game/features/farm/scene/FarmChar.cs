@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Farm;
 
 /// <summary>One of the farm's hands, who strolls about the meadow and takes a rest now and then.</summary>
-public sealed class FarmChar : FarmWalker
+internal sealed class FarmChar : FarmWalker
 {
     public enum MoveType { RightDown, RightUp, LeftDown, LeftUp }
 

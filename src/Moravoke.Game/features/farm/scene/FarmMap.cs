@@ -6,7 +6,7 @@ namespace Moravoke.Game.Farm;
 /// Where everything stands on the farm, in world units. The farm is a grid of square plots: a meadow in the middle, the buildings
 /// round it, the pen at the top, the fields along the bottom and the forest all about.
 /// </summary>
-public static class FarmMap
+internal static class FarmMap
 {
     /// <summary>The side of a plot. A plot's drawings are 300 art units wide.</summary>
     public const float Cell = 6;

@@ -90,4 +90,4 @@ public sealed class SheepSpine() : FarmSpine("Skeleton/Farm/Sheep", "SheepSpine"
 }
 
 /// <summary>The figure of one of the farm's hands.</summary>
-public sealed class FarmCharSpine(string path) : FarmSpine(path, "FarmCharSpine");
+internal sealed class FarmCharSpine(string path) : FarmSpine(path, "FarmCharSpine");

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 /// The farm as the player sees it, behind the farm's canvas: dragging pans it and the wheel zooms it, within the farm and a
 /// little beyond.
 /// </summary>
-public sealed class FarmView : CanvasScale
+internal sealed class FarmView : CanvasScale
 {
     private const float Margin = 2;
 

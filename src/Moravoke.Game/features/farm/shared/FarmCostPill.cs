@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 /// The price of a farm's next step beside its button: the currency and what the player holds of it against what it costs. A tap
 /// tells what the currency is and how much of it the player holds.
 /// </summary>
-public sealed class FarmCostPill : Component
+internal sealed class FarmCostPill : Component
 {
     private readonly Image icon;
     private readonly Label amount;

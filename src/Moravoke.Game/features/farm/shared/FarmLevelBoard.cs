@@ -6,7 +6,7 @@ namespace Moravoke.Game.Farm;
 /// What a building, the incubator or a field shows while it is built up: its picture, how far it is built, its bonus now and at
 /// the next level, and the button that buys that level beside its price.
 /// </summary>
-public sealed class FarmLevelBoard
+internal sealed class FarmLevelBoard
 {
     private const float PictureSize = 440;
 

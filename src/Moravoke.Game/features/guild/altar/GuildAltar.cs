@@ -8,7 +8,7 @@ namespace Moravoke.Game.Guilds;
 /// The guild's monthly altar: each rung pays every member once a month, once the guild's score has reached it and the member has
 /// been in the guild a whole day. The claimed marks are the member's own and go with it to another guild.
 /// </summary>
-public static class GuildAltar
+internal static class GuildAltar
 {
     private static DataManager.Data Save => DataManager.localData;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Guilds;
 
-public sealed partial class GuildAltarPopup
+internal sealed partial class GuildAltarPopup
 {
     private const float RungSpacing = 16;
 

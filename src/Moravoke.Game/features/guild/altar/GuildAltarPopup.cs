@@ -7,7 +7,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>The guild's altar: its score, the month's ladder of rewards, the two buffs of the guild's home side, and the month's clock.</summary>
 [OpensAs(Popup.GuildAltarPopup)]
-public sealed partial class GuildAltarPopup : PopupScreen
+internal sealed partial class GuildAltarPopup : PopupScreen
 {
     private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
 

@@ -4,7 +4,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Guilds;
 
 /// <summary>One rung of the altar's ladder: the score it asks, what it pays, and whether it is shut, ready or claimed.</summary>
-public sealed class GuildAltarRung : Component
+internal sealed class GuildAltarRung : Component
 {
     public const float Height = 270;
 

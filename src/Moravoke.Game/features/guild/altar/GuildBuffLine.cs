@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Guilds;
 
 /// <summary>One buff of the list: what it asks of the guild's score, what it does, and whether it is chosen, shut or free to take.</summary>
-public sealed class GuildBuffLine : Component
+internal sealed class GuildBuffLine : Component
 {
     private readonly Label score;
     private readonly Image icon;

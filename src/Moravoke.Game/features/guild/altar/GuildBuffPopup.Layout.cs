@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Guilds;
 
-public sealed partial class GuildBuffPopup
+internal sealed partial class GuildBuffPopup
 {
     private readonly Button[] selectBuffButtons = new Button[2];
     private readonly Image[] selectBuffIcons = new Image[2];

@@ -10,7 +10,7 @@ namespace Moravoke.Game.Guilds;
 /// saves the pair; every other member can only read them.
 /// </summary>
 [OpensAs(Popup.GuildBuffPopup)]
-public sealed partial class GuildBuffPopup : PopupScreen
+internal sealed partial class GuildBuffPopup : PopupScreen
 {
     private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
 

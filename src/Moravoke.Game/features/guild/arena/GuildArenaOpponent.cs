@@ -7,7 +7,7 @@ namespace Moravoke.Game.Guilds;
 /// name, and that guild's buffs. What another game wrote is checked before it is used: a build that cannot be read makes the
 /// opponent the dummy, and a buff pair that cannot be read is the pair that every guild has.
 /// </summary>
-public static class GuildArenaOpponent
+internal static class GuildArenaOpponent
 {
     private static NanooManager Gateway => NanooManager.instance;
 

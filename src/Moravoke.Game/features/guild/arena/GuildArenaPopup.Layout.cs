@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Guilds;
 
-public sealed partial class GuildArenaPopup
+internal sealed partial class GuildArenaPopup
 {
     private readonly Label popupSubTitle;
     private readonly Image guildBackBoard;

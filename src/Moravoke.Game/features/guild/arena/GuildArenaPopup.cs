@@ -13,7 +13,7 @@ namespace Moravoke.Game.Guilds;
 /// month's record, what a match pays, the tickets, and a rematch by an ad once between two matches.
 /// </summary>
 [OpensAs(Popup.GuildArenaPopup)]
-public sealed partial class GuildArenaPopup : PopupScreen
+internal sealed partial class GuildArenaPopup : PopupScreen
 {
     public const int MaxRematchCount = 1;
 

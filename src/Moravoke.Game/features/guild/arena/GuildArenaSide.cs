@@ -4,7 +4,7 @@ using static Moravoke.Game.Guilds.GuildManager;
 namespace Moravoke.Game.Guilds;
 
 /// <summary>One side of the guild arena's entry: the guild's emblem, its name and the power of the member who fights for it.</summary>
-public sealed class GuildArenaSide : Component
+internal sealed class GuildArenaSide : Component
 {
     private readonly GuildEmblem emblem = new(230);
     private readonly Label title;

@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Guilds;
 
 // The hall's way into the guild arena: an opponent is drawn, or the one drawn before is read again, before the entry opens.
-public sealed partial class GuildUI
+internal sealed partial class GuildUI
 {
     private static LeaderBoardManager Boards => Gateway.leaderBoardManager;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Guilds;
 
-public sealed partial class CreateGuildPopup
+internal sealed partial class CreateGuildPopup
 {
     private readonly GuildEmblem selectEmblem = new GuildEmblem(220).Named("Emblem");
     private readonly TextField guildNameInputField;

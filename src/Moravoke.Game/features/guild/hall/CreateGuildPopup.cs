@@ -7,7 +7,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>Founds a guild: a name, an emblem and a join type, paid in jewels once the backend has made it.</summary>
 [OpensAs(Popup.CreateGuild)]
-public sealed partial class CreateGuildPopup : PopupScreen
+internal sealed partial class CreateGuildPopup : PopupScreen
 {
     public int selectFlagIndex;
     public int selectMarkIndex;

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>The master's administration: ban a member or hand the mastery over, the join type and the introduction.</summary>
 [OpensAs(Popup.GuildEditPopup)]
-public sealed class GuildEditPopup : PopupScreen
+internal sealed class GuildEditPopup : PopupScreen
 {
     private readonly GuildMemberRow[] rows;
     private readonly KitButton[] memberButtons;

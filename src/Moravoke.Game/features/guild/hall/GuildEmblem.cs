@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Guilds;
 
 /// <summary>A guild's emblem: its mark drawn over its flag.</summary>
-public sealed class GuildEmblem : Component
+internal sealed class GuildEmblem : Component
 {
     public const int FlagCount = 12;
     public const int MarkCount = 18;

@@ -4,7 +4,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Guilds;
 
 /// <summary>The top of a guild's details: its emblem beside its name, place, members and score.</summary>
-public sealed class GuildHeader : Component
+internal sealed class GuildHeader : Component
 {
     private readonly GuildEmblem emblem = new GuildEmblem(200).Named("Emblem");
     private readonly Label name;

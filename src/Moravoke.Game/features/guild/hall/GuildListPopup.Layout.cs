@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Guilds;
 
-public sealed partial class GuildListPopup
+internal sealed partial class GuildListPopup
 {
     private readonly GuildRow[] rows;
     private readonly TextField searchInput;

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>The guilds found: a refresh, a search by name, the search options, the founding of a guild and the player's requests.</summary>
 [OpensAs(Popup.GuildListPopup)]
-public sealed partial class GuildListPopup : PopupScreen
+internal sealed partial class GuildListPopup : PopupScreen
 {
     /// <summary>Position in the search result of the guild whose details are open.</summary>
     public static int selectGuildIndex;

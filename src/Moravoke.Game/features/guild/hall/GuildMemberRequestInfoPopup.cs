@@ -7,7 +7,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>The players who ask to join the guild, for its master to admit or turn down.</summary>
 [OpensAs(Popup.GuildMemberRequestInfo)]
-public sealed class GuildMemberRequestInfoPopup : PopupScreen
+internal sealed class GuildMemberRequestInfoPopup : PopupScreen
 {
     private readonly GuildMemberRow[] rows;
     private readonly Label empty;

@@ -3,7 +3,7 @@ using Moravoke.Game.Ranking;
 namespace Moravoke.Game.Guilds;
 
 /// <summary>One member of a guild: costume, name, power, when it was last seen and where it stands, and what it gives.</summary>
-public sealed class GuildMemberRow : Component
+internal sealed class GuildMemberRow : Component
 {
     private readonly Image skin;
     private readonly Image master;

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>The guilds that the player has asked to join, with a way to take each request back.</summary>
 [OpensAs(Popup.GuildRequestInfoPopup)]
-public sealed class GuildRequestInfoPopup : PopupScreen
+internal sealed class GuildRequestInfoPopup : PopupScreen
 {
     private readonly GuildRow[] rows;
     private readonly Label guildRequestEmpty;

@@ -4,7 +4,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Guilds;
 
 /// <summary>One guild of a list: its emblem, place, name, members and score, and a button on the right.</summary>
-public sealed class GuildRow : Component
+internal sealed class GuildRow : Component
 {
     private readonly GuildEmblem emblem = new GuildEmblem(120).Named("Emblem");
     private readonly Label rank;

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>Searches by join type, at random or newest first.</summary>
 [OpensAs(Popup.GuildSearchPopup)]
-public sealed class GuildSearchPopup : PopupScreen
+internal sealed class GuildSearchPopup : PopupScreen
 {
     public enum SearchType { Random, InDate }
 

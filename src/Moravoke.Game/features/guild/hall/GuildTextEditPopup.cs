@@ -7,7 +7,7 @@ namespace Moravoke.Game.Guilds;
 /// The master's editor of one of the guild's texts. The backend gets a copy of the guild's settings; the held record changes only once
 /// it has agreed, so that a failure leaves it as it was and a second try sends again.
 /// </summary>
-public abstract class GuildTextEditPopup : PopupScreen
+internal abstract class GuildTextEditPopup : PopupScreen
 {
     public const int MaxTextLength = 80;
 
@@ -66,7 +66,7 @@ public abstract class GuildTextEditPopup : PopupScreen
 }
 
 [OpensAs(Popup.GuildNotificationEditPopup)]
-public sealed class GuildNotificationEditPopup() : GuildTextEditPopup(
+internal sealed class GuildNotificationEditPopup() : GuildTextEditPopup(
     nameof(GuildNotificationEditPopup), WordDis.EditGuildNotification, WordDis.PleaseInputGuildNotification,
     (WordDis.EditGuildNotification, WordDis.EditGuildNotificationError, WordDis.EditGuildNotificationSuccess))
 {
@@ -77,7 +77,7 @@ public sealed class GuildNotificationEditPopup() : GuildTextEditPopup(
 }
 
 [OpensAs(Popup.GuildIntroduceEditPopup)]
-public sealed class GuildIntroduceEditPopup() : GuildTextEditPopup(
+internal sealed class GuildIntroduceEditPopup() : GuildTextEditPopup(
     nameof(GuildIntroduceEditPopup), WordDis.EditGuildIntroduce, WordDis.PleaseInputGuildIntroduce,
     (WordDis.EditGuildIntroduce, WordDis.EditGuildIntroduceError, WordDis.EditGuildIntroduceSuccess))
 {

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Guilds;
 
-public sealed partial class GuildUI
+internal sealed partial class GuildUI
 {
     private readonly Label guildLobbyText;
     private readonly GuildEmblem emblem = new GuildEmblem(300).Named("Emblem");

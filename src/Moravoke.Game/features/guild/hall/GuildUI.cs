@@ -7,7 +7,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>The guild hall: the player's emblem, the three clocks, and the way to every other guild screen.</summary>
 [OpensAs(MenuPopup.Guild)]
-public sealed partial class GuildUI : MenuPage
+internal sealed partial class GuildUI : MenuPage
 {
     public const int GuildContentUnlock = 450;
 

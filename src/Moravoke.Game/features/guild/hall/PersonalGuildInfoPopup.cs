@@ -8,7 +8,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>The player's own guild: its place, notice and members; leaving it, and for its master its administration.</summary>
 [OpensAs(Popup.PersonalGuildInfo)]
-public sealed class PersonalGuildInfoPopup : PopupScreen
+internal sealed class PersonalGuildInfoPopup : PopupScreen
 {
     private readonly GuildHeader header = new();
     private readonly Label notificationText;

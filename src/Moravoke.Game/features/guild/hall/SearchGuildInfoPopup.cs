@@ -8,7 +8,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>A guild of the list in detail, with its members, and the way to join it.</summary>
 [OpensAs(Popup.SearchGuildInfo)]
-public sealed class SearchGuildInfoPopup : PopupScreen
+internal sealed class SearchGuildInfoPopup : PopupScreen
 {
     private readonly GuildHeader header = new();
     private readonly Label introduce;

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Guilds;
 
 /// <summary>Picks the flag and the mark of the guild being founded; every choice reaches the founding popup at once.</summary>
 [OpensAs(Popup.SelectEmblemPopup)]
-public sealed class SelectGuildEmblemPopup : PopupScreen
+internal sealed class SelectGuildEmblemPopup : PopupScreen
 {
     private readonly GuildEmblem preview = new GuildEmblem(260).Named("Preview");
     private readonly Image[] flagSelectImageList;

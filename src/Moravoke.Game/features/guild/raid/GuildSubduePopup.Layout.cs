@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Guilds;
 
-public sealed partial class GuildSubduePopup
+internal sealed partial class GuildSubduePopup
 {
     private readonly Label popupTitle;
     private readonly Label contentLevel;

@@ -11,7 +11,7 @@ namespace Moravoke.Game.Guilds;
 /// entry. The entry is spent by the raid itself, once its score has reached the guild.
 /// </summary>
 [OpensAs(Popup.GuildSubduePopup)]
-public sealed partial class GuildSubduePopup : PopupScreen
+internal sealed partial class GuildSubduePopup : PopupScreen
 {
     /// <summary>Within so many seconds of the server's midnight the start asks first: the day's entry would soon come back anyway.</summary>
     public const double EnterWarningSeconds = 300;

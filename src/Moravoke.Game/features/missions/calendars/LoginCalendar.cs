@@ -6,7 +6,7 @@ namespace Moravoke.Game.Missions;
 /// <summary>What sets one login calendar apart from the others.</summary>
 /// <param name="Icon">The picture of its button on the rail, and <paramref name="Caption"/> the button's name.</param>
 /// <param name="BoundsEntry">Whether the entry button's dot also asks for rows left to claim; <see cref="BoundsDays"/> for the day dots.</param>
-public sealed record LoginCalendar(
+internal sealed record LoginCalendar(
     CsvReader.CsvList Table,
     Func<Data, int> LoginCount,
     Func<Data, int> RewardCount,

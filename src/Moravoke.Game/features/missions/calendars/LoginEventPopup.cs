@@ -4,7 +4,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Missions;
 
 /// <summary>A login calendar: each day played counts a day, and one tap takes every counted day not yet taken.</summary>
-public abstract class LoginEventPopup : PopupScreen
+internal abstract class LoginEventPopup : PopupScreen
 {
     private const float SlotSize = 130;
 
@@ -70,16 +70,16 @@ public abstract class LoginEventPopup : PopupScreen
 }
 
 [OpensAs(MainBattleCanvas.Popup.SpringLoginEventPopup)]
-public sealed class SpringLoginEventPopup() : LoginEventPopup(nameof(SpringLoginEventPopup), LoginCalendar.Spring);
+internal sealed class SpringLoginEventPopup() : LoginEventPopup(nameof(SpringLoginEventPopup), LoginCalendar.Spring);
 
 [OpensAs(MainBattleCanvas.Popup.UpdateLoginEventPopup)]
-public sealed class UpdateLoginEventPopup() : LoginEventPopup(nameof(UpdateLoginEventPopup), LoginCalendar.Update);
+internal sealed class UpdateLoginEventPopup() : LoginEventPopup(nameof(UpdateLoginEventPopup), LoginCalendar.Update);
 
 [OpensAs(MainBattleCanvas.Popup.WinterLoginEventPopup)]
-public sealed class WinterLoginEventPopup() : LoginEventPopup(nameof(WinterLoginEventPopup), LoginCalendar.Winter);
+internal sealed class WinterLoginEventPopup() : LoginEventPopup(nameof(WinterLoginEventPopup), LoginCalendar.Winter);
 
 [OpensAs(MainBattleCanvas.Popup.ChuseokLoginEventPopup)]
-public sealed class ChuseokLoginEventPopup() : LoginEventPopup(nameof(ChuseokLoginEventPopup), LoginCalendar.Chuseok);
+internal sealed class ChuseokLoginEventPopup() : LoginEventPopup(nameof(ChuseokLoginEventPopup), LoginCalendar.Chuseok);
 
 [OpensAs(MainBattleCanvas.Popup.NewYearLoginEvent)]
-public sealed class NewYearEventPopup() : LoginEventPopup(nameof(NewYearEventPopup), LoginCalendar.NewYear);
+internal sealed class NewYearEventPopup() : LoginEventPopup(nameof(NewYearEventPopup), LoginCalendar.NewYear);

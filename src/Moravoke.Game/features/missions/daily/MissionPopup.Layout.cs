@@ -3,7 +3,7 @@ using static Moravoke.Game.Screens.RedDot;
 
 namespace Moravoke.Game.Missions;
 
-public sealed partial class MissionPopup
+internal sealed partial class MissionPopup
 {
     private const float PageHeight = 1760;
 

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Missions;
 
 /// <summary>The daily missions with their gauge, and the repeating ones. A click on any one claims all that its tab has ready.</summary>
 [OpensAs(MainBattleCanvas.Popup.MissionPopup)]
-public sealed partial class MissionPopup : PopupScreen
+internal sealed partial class MissionPopup : PopupScreen
 {
     private const int SaveWithinSeconds = 10;
 

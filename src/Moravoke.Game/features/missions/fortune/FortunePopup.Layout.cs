@@ -3,7 +3,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Missions;
 
-public sealed partial class FortunePopup
+internal sealed partial class FortunePopup
 {
     private const float BoardSize = 800;
     private const float CloverSize = 260;

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Missions;
 /// one, and surely a special one whenever the player has had fewer than one in twenty so far. A special draw plays a short show first.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.FortunePopup)]
-public sealed partial class FortunePopup : PopupScreen
+internal sealed partial class FortunePopup : PopupScreen
 {
     public const int FortuneRequirePoint = 100;
     public const double RewardCount = 1000;

@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Missions;
 
-public sealed partial class DailyGiftPopup
+internal sealed partial class DailyGiftPopup
 {
     private const int Columns = 5;
     private static readonly Vector2 BoardSize = new(196, 246);

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Missions;
 
 /// <summary>The check-in calendar: each new day unlocks one more gift, and one tap takes every gift unlocked and not yet taken.</summary>
 [OpensAs(MainBattleCanvas.Popup.DailyGiftPopup)]
-public sealed partial class DailyGiftPopup : PopupScreen
+internal sealed partial class DailyGiftPopup : PopupScreen
 {
     private static readonly Rgba CountColor = new(1, 0.92156863f, 0.015686275f);
 

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Missions;
 
 /// <summary>The returning player's calendar: each day back counts one more day, and one tap takes every day counted.</summary>
 [OpensAs(MainBattleCanvas.Popup.ReturnEventPopup)]
-public sealed class ReturnEventPopup : PopupScreen
+internal sealed class ReturnEventPopup : PopupScreen
 {
     private const float SlotSize = 150;
 

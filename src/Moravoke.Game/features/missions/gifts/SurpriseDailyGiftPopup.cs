@@ -9,7 +9,7 @@ namespace Moravoke.Game.Missions;
 /// them nothing else can be closed.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.SurpriseDailyGiftPopup)]
-public sealed class SurpriseDailyGiftPopup : HeldPopup
+internal sealed class SurpriseDailyGiftPopup : HeldPopup
 {
     /// <summary>A cycle counts this many days for the surprise gifts, however long the calendar is.</summary>
     public const int DaysPerCycle = 30;

@@ -9,7 +9,7 @@ using static Moravoke.Game.Missions.MissionManager;
 namespace Moravoke.Game.Missions;
 
 /// <summary>Takes the player to the screen, and the tab, on which a goal is reached.</summary>
-public static class MissionShortcuts
+internal static class MissionShortcuts
 {
     public static void Open(GuideMissionType goal)
     {

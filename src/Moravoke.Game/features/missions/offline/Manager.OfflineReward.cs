@@ -6,7 +6,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Core;
 
 // What the battle would have earned while the player was away.
-public partial class Manager
+internal partial class Manager
 {
     private const int LongestUnpaidAbsence = 300;
     private const int MissionsBeforeOfflineReward = 2;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Missions;
 
-public sealed partial class OfflineRewardPopup
+internal sealed partial class OfflineRewardPopup
 {
     private const float SlotSize = 250;
 

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Missions;
 
 /// <summary>Shows the time away and what it has earned, which is paid when the player confirms.</summary>
 [OpensAs(MainBattleCanvas.Popup.OfflineRewardPopup)]
-public sealed partial class OfflineRewardPopup : HeldPopup
+internal sealed partial class OfflineRewardPopup : HeldPopup
 {
     public override void UpdateUI()
     {

@@ -4,7 +4,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Missions;
 
-public sealed partial class RoulettePopup
+internal sealed partial class RoulettePopup
 {
     private const int Reels = 3;
 

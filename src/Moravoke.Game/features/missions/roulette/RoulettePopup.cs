@@ -9,7 +9,7 @@ namespace Moravoke.Game.Missions;
 /// shows pays by how many reels show it. Listed spins are three of a kind. All is drawn and paid when the spin starts.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.RoulettePopup)]
-public sealed partial class RoulettePopup : PopupScreen
+internal sealed partial class RoulettePopup : PopupScreen
 {
     private const float SaveWithin = 5;
     private const float AutoPause = 0.1f;

@@ -9,7 +9,7 @@ namespace Moravoke.Game.Missions;
 /// <param name="CostumeAlarm">The entry of the save's new-costume flags that the costume's claim sets.</param>
 /// <param name="Looks">Where its mission rows' pictures lie.</param>
 /// <param name="LimitsOpening">Opens on no day beyond the counter, and changes its look from day to day.</param>
-public sealed record Season(
+internal sealed record Season(
     SeasonalEvent Missions,
     Func<IReadOnlyList<IReadOnlyList<CsvReader.CustomDic>>> Rewards,
     Func<Data, List<List<bool>>> Complete,

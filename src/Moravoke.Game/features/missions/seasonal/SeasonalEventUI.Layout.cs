@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Missions;
 
-public abstract partial class SeasonalEventUI
+internal abstract partial class SeasonalEventUI
 {
     private readonly Image background;
     private readonly Label popupTitle;

@@ -4,7 +4,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Missions;
 
 /// <summary>A seasonal mission event: nine days of the same six missions, each day with its own progress and rewards.</summary>
-public abstract partial class SeasonalEventUI : MenuPage
+internal abstract partial class SeasonalEventUI : MenuPage
 {
     private readonly Season season;
 
@@ -121,16 +121,16 @@ public abstract partial class SeasonalEventUI : MenuPage
 }
 
 [OpensAs(MainBattleCanvas.MenuPopup.ChristmasEvent)]
-public sealed class ChristmasEventUI() : SeasonalEventUI(nameof(ChristmasEventUI), Season.Christmas, WordDis.ChristmasEvent)
+internal sealed class ChristmasEventUI() : SeasonalEventUI(nameof(ChristmasEventUI), Season.Christmas, WordDis.ChristmasEvent)
 {
     protected internal override BGM? Music => BGM.Christmas;
 }
 
 [OpensAs(MainBattleCanvas.MenuPopup.NewYearEvent)]
-public sealed class NewYearEventUI() : SeasonalEventUI(nameof(NewYearEventUI), Season.NewYear, WordDis.NewYearEvent);
+internal sealed class NewYearEventUI() : SeasonalEventUI(nameof(NewYearEventUI), Season.NewYear, WordDis.NewYearEvent);
 
 [OpensAs(MainBattleCanvas.MenuPopup.FamilyDayEvent)]
-public sealed class FamilyDayEventUI() : SeasonalEventUI(nameof(FamilyDayEventUI), Season.FamilyDay, WordDis.FamilyDayEvent)
+internal sealed class FamilyDayEventUI() : SeasonalEventUI(nameof(FamilyDayEventUI), Season.FamilyDay, WordDis.FamilyDayEvent)
 {
     public enum UIType { Day, Night }
 }

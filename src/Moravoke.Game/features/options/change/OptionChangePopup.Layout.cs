@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Options;
 
-public sealed partial class OptionChangePopup
+internal sealed partial class OptionChangePopup
 {
     private readonly Side current;
     private readonly Side next;

@@ -11,7 +11,7 @@ namespace Moravoke.Game.Options;
 /// Unlike the reroll, it never touches the line's grade. A draw that waits lives only here: closing drops it, after a warning.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.OptionChange)]
-public sealed partial class OptionChangePopup : PopupScreen
+internal sealed partial class OptionChangePopup : PopupScreen
 {
     public enum OptionChangeType { Equipment }
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Options;
 
 [OpensAs(Popup.EquipmentOptionPercentPopup)]
-public sealed class EquipmentOptionPercentPopup() : OptionOddsPopup(nameof(EquipmentOptionPercentPopup))
+internal sealed class EquipmentOptionPercentPopup() : OptionOddsPopup(nameof(EquipmentOptionPercentPopup))
 {
     protected override IReadOnlyList<OptionGradeRow> GradeTable => CsvReader.equipmentOptionGradePercent;
 
@@ -14,7 +14,7 @@ public sealed class EquipmentOptionPercentPopup() : OptionOddsPopup(nameof(Equip
 
 /// <summary>The odds of the weapon or the cape, whichever the enhancement screen shows.</summary>
 [OpensAs(Popup.WeaponCapeOptionPercentPopup)]
-public sealed class WeaponCapeOptionPercentPopup() : OptionOddsPopup(nameof(WeaponCapeOptionPercentPopup))
+internal sealed class WeaponCapeOptionPercentPopup() : OptionOddsPopup(nameof(WeaponCapeOptionPercentPopup))
 {
     private OptionOwner Owner => new EnhancedGear(MainCanvas.enhanceTarget).OptionOwner;
 
@@ -25,7 +25,7 @@ public sealed class WeaponCapeOptionPercentPopup() : OptionOddsPopup(nameof(Weap
 
 /// <summary>The odds of one line of a mount, whose later lines have tables of their own.</summary>
 [OpensAs(Popup.RidingOptionPercentPopup)]
-public sealed class RidingOptionPercentPopup() : OptionOddsPopup(nameof(RidingOptionPercentPopup))
+internal sealed class RidingOptionPercentPopup() : OptionOddsPopup(nameof(RidingOptionPercentPopup))
 {
     /// <summary>The line. Set it before opening.</summary>
     public int ridingOptionIndex { get; set; }

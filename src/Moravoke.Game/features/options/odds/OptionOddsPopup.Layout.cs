@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Options;
 
-public abstract partial class OptionOddsPopup
+internal abstract partial class OptionOddsPopup
 {
     private const float ValueWidth = 300;
     private const float PerWidth = 250;

@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Options;
 
 /// <summary>The chances behind a reroll, read-only: each grade's, and for one grade every option with its value and its chance.</summary>
-public abstract partial class OptionOddsPopup : PopupScreen
+internal abstract partial class OptionOddsPopup : PopupScreen
 {
     public enum SelectGrade { D, C, B, A, S }
 

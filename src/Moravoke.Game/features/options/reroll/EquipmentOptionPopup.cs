@@ -6,7 +6,7 @@ namespace Moravoke.Game.Options;
 
 /// <summary>Rerolls a line of an equipment slot. The lines belong to the slot, so they stay when the piece worn there changes.</summary>
 [OpensAs(Popup.EquipmentOptionPopup)]
-public sealed class EquipmentOptionPopup() : OptionRerollPopup(nameof(EquipmentOptionPopup))
+internal sealed class EquipmentOptionPopup() : OptionRerollPopup(nameof(EquipmentOptionPopup))
 {
     protected override OptionOwner Owner => OptionOwner.Equipment;
 

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Options;
 
-public abstract partial class OptionRerollPopup
+internal abstract partial class OptionRerollPopup
 {
     private const float CaptionWidth = 250;
 

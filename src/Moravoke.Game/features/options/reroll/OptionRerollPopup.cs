@@ -9,7 +9,7 @@ namespace Moravoke.Game.Options;
 /// Rerolls one option line of one item, a ticket a roll: a new grade and a new option, drawn apart. By hand, or every fifth of a
 /// second until the line reaches a wanted grade and holds a wanted option, or the tickets run out. Each kind of item has its own.
 /// </summary>
-public abstract partial class OptionRerollPopup : PopupScreen
+internal abstract partial class OptionRerollPopup : PopupScreen
 {
     private const Money Ticket = Money.OptionChangeTicket;
     private const float AutoChangeSeconds = 0.2f;

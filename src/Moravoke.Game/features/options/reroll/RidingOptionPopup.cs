@@ -6,7 +6,7 @@ namespace Moravoke.Game.Options;
 
 /// <summary>Rerolls a line of a mount. Its later lines draw from tables of their own.</summary>
 [OpensAs(Popup.RidingOptionPopup)]
-public sealed class RidingOptionPopup() : OptionRerollPopup(nameof(RidingOptionPopup))
+internal sealed class RidingOptionPopup() : OptionRerollPopup(nameof(RidingOptionPopup))
 {
     protected override OptionOwner Owner => OptionOwner.Riding;
 

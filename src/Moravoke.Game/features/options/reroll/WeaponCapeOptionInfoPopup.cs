@@ -6,7 +6,7 @@ namespace Moravoke.Game.Options;
 
 /// <summary>Rerolls a line of the weapon or the cape, whichever the enhancement screen shows. Each keeps lines of its own.</summary>
 [OpensAs(Popup.WeaponCapeOptionInfo)]
-public sealed class WeaponCapeOptionInfoPopup() : OptionRerollPopup(nameof(WeaponCapeOptionInfoPopup))
+internal sealed class WeaponCapeOptionInfoPopup() : OptionRerollPopup(nameof(WeaponCapeOptionInfoPopup))
 {
     protected override OptionOwner Owner => new EnhancedGear(MainCanvas.enhanceTarget).OptionOwner;
 

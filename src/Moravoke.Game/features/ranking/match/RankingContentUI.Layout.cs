@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Ranking;
 
-public sealed partial class RankingContentUI
+internal sealed partial class RankingContentUI
 {
     private const float RowWidth = 1300;
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Ranking;
 
 // The standing of the twenty, and the show that reveals a new group.
-public sealed partial class RankingContentUI
+internal sealed partial class RankingContentUI
 {
     private const float SlideSeconds = 0.4f, SlideStep = 0.16f, LandSeconds = 0.25f, LandPause = 0.23f, RevealOverhang = 200;
 

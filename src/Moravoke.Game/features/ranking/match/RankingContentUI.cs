@@ -8,7 +8,7 @@ namespace Moravoke.Game.Ranking;
 /// week goes on; at its end a refresh and, within ten minutes of it, the settlement that pays the player's place.
 /// </summary>
 [OpensAs(MainBattleCanvas.MenuPopup.RankingContent)]
-public sealed partial class RankingContentUI : MenuPage
+internal sealed partial class RankingContentUI : MenuPage
 {
     public const int RANKING_MAX = LeaderBoardManager.RankingMatchSize;
     public const int SEARCH_MAX = 50;

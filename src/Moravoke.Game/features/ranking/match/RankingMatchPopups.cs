@@ -6,7 +6,7 @@ namespace Moravoke.Game.Ranking;
 
 /// <summary>What each band of places pays.</summary>
 [OpensAs(MainBattleCanvas.Popup.RankContentRewardPopup)]
-public sealed class RankContentRewardPopup : PopupScreen
+internal sealed class RankContentRewardPopup : PopupScreen
 {
     public RankContentRewardPopup() : base(nameof(RankContentRewardPopup)) => this.With(Kit.Popup(
         WordDis.RankingReward,
@@ -25,7 +25,7 @@ public sealed class RankContentRewardPopup : PopupScreen
 
 /// <summary>The ranked match's rules.</summary>
 [OpensAs(MainBattleCanvas.Popup.RankingContentInfoPopup)]
-public sealed class RankingContentInfoPopup : PopupScreen
+internal sealed class RankingContentInfoPopup : PopupScreen
 {
     public RankingContentInfoPopup() : base(nameof(RankingContentInfoPopup)) => this.With(Kit.Popup(
         WordDis.RankingContentInfo,

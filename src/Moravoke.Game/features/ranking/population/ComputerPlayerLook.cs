@@ -8,7 +8,7 @@ namespace Moravoke.Game.Ranking;
 /// Draws the computer-run players of the service as players of their stage would be: a new player's build grown along the curves of
 /// the game's reference player, with the items, slots and mounts that open on the way. The same seed and stage give the same build.
 /// </summary>
-public sealed class ComputerPlayerLook : IComputerPlayerLook
+internal sealed class ComputerPlayerLook : IComputerPlayerLook
 {
     /// <summary>
     /// The reference player's ladders, by stage counted from 1: hero level, training grade, chest level, gear grade, weapon and cape,

@@ -8,7 +8,7 @@ using static Moravoke.Game.Core.CsvReader;
 namespace Moravoke.Game.Ranking;
 
 /// <summary>What one play can give, from the game's own tables, by which a shared world believes its players' records.</summary>
-public static class GamePlayBounds
+internal static class GamePlayBounds
 {
     public static PlayBounds Create()
     {

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Ranking;
 /// have not changed; and only these are kept of it, as a whole build is many times their size.
 /// </summary>
 [ProcessWide]
-public sealed class PlayerLook
+internal sealed class PlayerLook
 {
     /// <summary>Some boards' worth; past that the oldest are forgotten together.</summary>
     private const int Kept = 300;

@@ -4,7 +4,7 @@ using Moravoke.Game.Arena;
 namespace Moravoke.Game.Ranking;
 
 /// <summary>A step of the podium, with the player or guild that holds that place.</summary>
-public sealed class PodiumSlot : Component
+internal sealed class PodiumSlot : Component
 {
     private static readonly (float X, float Lift)[] Places = [(0, 50), (-440, 16), (440, 0)];
 
@@ -77,7 +77,7 @@ public sealed class PodiumSlot : Component
 }
 
 /// <summary>The player's own place, under the list; it says so when there is none.</summary>
-public sealed class OwnRow : Component
+internal sealed class OwnRow : Component
 {
     private readonly Label rank;
     private readonly Image portrait;

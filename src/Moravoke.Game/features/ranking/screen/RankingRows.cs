@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Game.Ranking;
 
 /// <summary>What every ranking row has: its board, the place on a badge, and the name in the place's colour.</summary>
-public abstract class RankedRow : RecyclableScrollSlot<int>
+internal abstract class RankedRow : RecyclableScrollSlot<int>
 {
     /// <summary>Where a row's columns stand, from its sides: the badge, the picture, the name and the detail.</summary>
     public const float BadgeLeft = 20, BadgeSize = 116, PictureLeft = 150, NameLeft = 300, DetailRight = 30, DetailWidth = 320;
@@ -46,7 +46,7 @@ public abstract class RankedRow : RecyclableScrollSlot<int>
 }
 
 /// <summary>A player's place: portrait, name and power, and what the board ranks by.</summary>
-public abstract class PlayerRankRow : RankedRow
+internal abstract class PlayerRankRow : RankedRow
 {
     private readonly Image portrait;
     private readonly Label power;
@@ -71,20 +71,20 @@ public abstract class PlayerRankRow : RankedRow
 }
 
 /// <summary>A place on the stage board, with the best stage.</summary>
-public sealed class RankingRecycleSlot(RankingTab tab) : PlayerRankRow(tab, "Stage", 124)
+internal sealed class RankingRecycleSlot(RankingTab tab) : PlayerRankRow(tab, "Stage", 124)
 {
     protected override string Detail(LeaderBoardManager.RecordInfo record, PlayerLook look) => GameTools.GetRankStageText(look.MaxStage);
 }
 
 /// <summary>A place on the world boss's board, with the kills.</summary>
-public sealed class WorldBossRankingRecycleSlot(RankingTab tab) : PlayerRankRow(tab, "Score", 70)
+internal sealed class WorldBossRankingRecycleSlot(RankingTab tab) : PlayerRankRow(tab, "Score", 70)
 {
     protected override string Detail(LeaderBoardManager.RecordInfo record, PlayerLook look) =>
         WordDis.KillCounting.Text(WordManager.GetStringNumber(record.score));
 }
 
 /// <summary>A guild's place: emblem, name, members and score.</summary>
-public sealed class GuildRankingRecycleSlot : RankedRow
+internal sealed class GuildRankingRecycleSlot : RankedRow
 {
     private readonly Image flag;
     private readonly Image mark;

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Ranking;
 /// One board of the ranking screen: its podium, its list and the player's own row. It reads what the leaderboard client holds, and
 /// reads the backend only when asked to load.
 /// </summary>
-public abstract class RankingTab : Component
+internal abstract class RankingTab : Component
 {
     public const float RowWidth = 1300, RowHeight = 150;
 
@@ -83,7 +83,7 @@ public abstract class RankingTab : Component
 }
 
 /// <summary>A board of players: its rows and podium show each player's build, or a new player's where the record holds none.</summary>
-public abstract class PlayerRankingTab(string name, Func<RankingTab, RecyclableScrollSlot<int>> makeRow) : RankingTab(name, makeRow)
+internal abstract class PlayerRankingTab(string name, Func<RankingTab, RecyclableScrollSlot<int>> makeRow) : RankingTab(name, makeRow)
 {
     public override bool IsOwn(LeaderBoardManager.RecordInfo record) =>
         record.recordId == NanooManager.instance.nanooUserId

@@ -3,7 +3,7 @@ using Moravoke.Game.Guilds;
 namespace Moravoke.Game.Ranking;
 
 /// <summary>The stage board: each player's best stage.</summary>
-public sealed class StageRankingTab : PlayerRankingTab
+internal sealed class StageRankingTab : PlayerRankingTab
 {
     private readonly PodiumSlot[] podium = PodiumSlot.Three(guilds: false);
     private readonly OwnRow own = new(guild: false);
@@ -42,7 +42,7 @@ public sealed class StageRankingTab : PlayerRankingTab
 }
 
 /// <summary>The world boss's board: each player's kills of the season.</summary>
-public sealed class WorldBossRankingTab : PlayerRankingTab
+internal sealed class WorldBossRankingTab : PlayerRankingTab
 {
     private readonly PodiumSlot[] podium = PodiumSlot.Three(guilds: false);
     private readonly OwnRow own = new(guild: false);
@@ -70,7 +70,7 @@ public sealed class WorldBossRankingTab : PlayerRankingTab
 }
 
 /// <summary>The guild score board: each guild's points of the month.</summary>
-public sealed class GuildRankingTab : RankingTab
+internal sealed class GuildRankingTab : RankingTab
 {
     private readonly PodiumSlot[] podium = PodiumSlot.Three(guilds: true);
     private readonly OwnRow own = new(guild: true);

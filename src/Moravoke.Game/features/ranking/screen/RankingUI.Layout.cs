@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Ranking;
 
-public sealed partial class RankingUI
+internal sealed partial class RankingUI
 {
     private static readonly string[] TabNames = ["StageTab", "GuildTab", "WorldBossTab"];
 

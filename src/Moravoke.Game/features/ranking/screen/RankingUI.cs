@@ -8,7 +8,7 @@ namespace Moravoke.Game.Ranking;
 /// the loaded places, and the player's own row. A tab loads only when it has nothing yet, or, for the stages, a newer record.
 /// </summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Ranking)]
-public sealed partial class RankingUI : MenuPage
+internal sealed partial class RankingUI : MenuPage
 {
     public const int MaxRankCount = 100;
     public const int MaxGuildRankCount = 30;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Ranking;
 
-public partial class TitlePopup
+internal partial class TitlePopup
 {
     public enum TitleType
     {

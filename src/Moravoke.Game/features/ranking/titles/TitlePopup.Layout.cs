@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Ranking;
 
-public sealed partial class TitlePopup
+internal sealed partial class TitlePopup
 {
     private const int RequirementRows = 5;
 

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Ranking;
 
 /// <summary>The ladder of titles, one at a time: what the next one asks, what it gives, and the button that takes it.</summary>
 [OpensAs(MainBattleCanvas.Popup.TitlePopup)]
-public sealed partial class TitlePopup : PopupScreen
+internal sealed partial class TitlePopup : PopupScreen
 {
     private static readonly Rgba Met = new(1, 1, 1), Unmet = new(1, 0, 0);
     private static readonly Rgba BonusAhead = Rgba.FromBytes(230, 230, 230, 160), BonusHeld = Rgba.FromBytes(253, 255, 58);

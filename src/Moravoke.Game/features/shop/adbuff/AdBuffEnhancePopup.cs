@@ -6,7 +6,7 @@ namespace Moravoke.Game.Shop;
 
 /// <summary>Enhances the buff for jewels. Each failure raises the chance of the next try, until a success.</summary>
 [OpensAs(MainBattleCanvas.Popup.AdBuffEnhancePopup)]
-public sealed class AdBuffEnhancePopup : PopupScreen
+internal sealed class AdBuffEnhancePopup : PopupScreen
 {
     private const int StarsInARow = 5;
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Shop;
 
 /// <summary>Celebrates a successful enhancement of the buff, its stars landing one by one.</summary>
 [OpensAs(MainBattleCanvas.Popup.AdBuffEnhanceSuccessPopup)]
-public sealed class AdBuffEnhanceSuccessPopup : PopupScreen
+internal sealed class AdBuffEnhanceSuccessPopup : PopupScreen
 {
     private const int StarsInARow = 5;
 

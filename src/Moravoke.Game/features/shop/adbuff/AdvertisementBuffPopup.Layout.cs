@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Shop;
 
-public sealed partial class AdvertisementBuffPopup
+internal sealed partial class AdvertisementBuffPopup
 {
     private const int StarsInARow = 5;
 

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Shop;
 
 /// <summary>Starts the buff for ten hours, shows its level and how it grows, and leads to its enhancement.</summary>
 [OpensAs(MainBattleCanvas.Popup.AdvertisementPopup)]
-public sealed partial class AdvertisementBuffPopup : PopupScreen
+internal sealed partial class AdvertisementBuffPopup : PopupScreen
 {
 
     public override void UpdateUI()
@@ -116,7 +116,7 @@ public sealed partial class AdvertisementBuffPopup : PopupScreen
     private void OpenAdBuffEnhancePopup() => MainCanvas.OpenPopup(MainBattleCanvas.Popup.AdBuffEnhancePopup);
 }
 
-public partial class AdvertisementBuffPopup
+internal partial class AdvertisementBuffPopup
 {
     /// <summary>The seconds for which one ad runs the buff.</summary>
     public const int advertisementBuffTime = 36_000;

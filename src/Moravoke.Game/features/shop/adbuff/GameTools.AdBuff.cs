@@ -2,7 +2,7 @@ using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.Core;
 
-public static partial class GameTools
+internal static partial class GameTools
 {
     /// <summary>The buff's level after that many ads; -1 below the first.</summary>
     public static int GetAdvertisementBuffLevel(int count) =>

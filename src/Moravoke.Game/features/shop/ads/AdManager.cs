@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Shop;
 
 /// <summary>The one way to a rewarded ad. It keeps one loaded, and skips it for players who need not watch.</summary>
-public sealed class AdManager : Component, IAdListener
+internal sealed class AdManager : Component, IAdListener
 {
     private IRewardedAd? rewardedAd;
     private Action? adPaidAction;

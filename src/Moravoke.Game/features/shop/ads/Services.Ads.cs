@@ -2,7 +2,7 @@ using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.Core;
 
-public static partial class Services
+internal static partial class Services
 {
     public static IAds Ads => field ??= Platform.Ads ?? new CountdownAds();
 }

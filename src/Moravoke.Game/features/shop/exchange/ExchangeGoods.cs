@@ -4,7 +4,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Shop;
 
 /// <summary>What makes one exchange shop: its table of goods, the save's count of purchases of each, and its screens.</summary>
-public sealed record ExchangeGoods(
+internal sealed record ExchangeGoods(
     string ShopName,
     string ItemName,
     Phrase Title,

@@ -6,7 +6,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Shop;
 
 /// <summary>One good of a shop, with what is left of its limit, bought on the spot for its price.</summary>
-public abstract class ExchangeItemPopup : PopupScreen
+internal abstract class ExchangeItemPopup : PopupScreen
 {
     private readonly GoodSheet sheet;
     private readonly Label buyLimit = Kit.Text(size: 44).Named("BuyLimit").Aligned(Anchor.Left).Growing();
@@ -74,7 +74,7 @@ public abstract class ExchangeItemPopup : PopupScreen
 
 /// <summary>A good of the honor shop, whose first select ticket comes with a word on how to use it.</summary>
 [OpensAs(MainBattleCanvas.Popup.HonorShopItemInfoPopup)]
-public sealed class HonorShopItemInfoPopup() : ExchangeItemPopup(ExchangeGoods.Honor)
+internal sealed class HonorShopItemInfoPopup() : ExchangeItemPopup(ExchangeGoods.Honor)
 {
     protected override ExchangeShopPopup? OpenShop => MainCanvas.FindOpenPopup<HonorShopPopup>();
 
@@ -94,7 +94,7 @@ public sealed class HonorShopItemInfoPopup() : ExchangeItemPopup(ExchangeGoods.H
 
 /// <summary>A good of the guild shop.</summary>
 [OpensAs(MainBattleCanvas.Popup.GuildShopItemInfoPopup)]
-public sealed class GuildShopItemInfoPopup() : ExchangeItemPopup(ExchangeGoods.Guild)
+internal sealed class GuildShopItemInfoPopup() : ExchangeItemPopup(ExchangeGoods.Guild)
 {
     protected override ExchangeShopPopup? OpenShop => MainCanvas.FindOpenPopup<GuildShopPopup>();
 }

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Shop;
 
-public abstract partial class ExchangeShopPopup
+internal abstract partial class ExchangeShopPopup
 {
     private const int SlotCount = 12;
 

@@ -10,7 +10,7 @@ namespace Moravoke.Game.Shop;
 /// A shop of goods for one currency, each with a number of purchases in its period. A sold-out good shows when its period starts
 /// again and cannot be tapped.
 /// </summary>
-public abstract partial class ExchangeShopPopup : PopupScreen
+internal abstract partial class ExchangeShopPopup : PopupScreen
 {
     public override void InitUI() => Every(1, 1, UpdateResetTimes);
 
@@ -74,8 +74,8 @@ public abstract partial class ExchangeShopPopup : PopupScreen
 
 /// <summary>The arena's shop, for honor coins.</summary>
 [OpensAs(MainBattleCanvas.Popup.HonorShopPopup)]
-public sealed class HonorShopPopup() : ExchangeShopPopup(ExchangeGoods.Honor);
+internal sealed class HonorShopPopup() : ExchangeShopPopup(ExchangeGoods.Honor);
 
 /// <summary>The guild's shop, for guild coins.</summary>
 [OpensAs(MainBattleCanvas.Popup.GuildShopPopup)]
-public sealed class GuildShopPopup() : ExchangeShopPopup(ExchangeGoods.Guild);
+internal sealed class GuildShopPopup() : ExchangeShopPopup(ExchangeGoods.Guild);

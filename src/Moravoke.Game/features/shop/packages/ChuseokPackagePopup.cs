@@ -7,7 +7,7 @@ namespace Moravoke.Game.Shop;
 
 /// <summary>The harvest festival's two packages, card by card; a purchase goes through the good's popup while the sale is on.</summary>
 [OpensAs(MainBattleCanvas.Popup.ChuseokPackagePopup)]
-public sealed class ChuseokPackagePopup : PopupScreen
+internal sealed class ChuseokPackagePopup : PopupScreen
 {
     private const int Cards = 2;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Shop;
 
-public sealed partial class CustomPackagePopup
+internal sealed partial class CustomPackagePopup
 {
     private const int MostSlots = 4;
     private const int MostOptions = 8;

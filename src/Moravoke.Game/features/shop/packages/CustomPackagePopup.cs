@@ -11,7 +11,7 @@ namespace Moravoke.Game.Shop;
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.CustomPackagePopup)]
 [OpensAs(FarmCanvas.Popup.CustomPackagePopup)]
-public sealed partial class CustomPackagePopup : PopupScreen
+internal sealed partial class CustomPackagePopup : PopupScreen
 {
     private Action? confirmAction;
 

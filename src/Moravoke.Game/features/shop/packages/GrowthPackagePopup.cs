@@ -8,7 +8,7 @@ namespace Moravoke.Game.Shop;
 /// opens at the first one still on sale.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.GrowthPackagePopup)]
-public sealed class GrowthPackagePopup : PopupScreen
+internal sealed class GrowthPackagePopup : PopupScreen
 {
     private const float Spacing = 18;
 

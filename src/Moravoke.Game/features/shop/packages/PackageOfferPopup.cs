@@ -6,7 +6,7 @@ namespace Moravoke.Game.Shop;
 /// One sale of packages outside the shop: a board for each package, which sells it as in the shop, and a line that says how long
 /// the sale or its limit lasts. The popups differ only in their packages, their title and that line.
 /// </summary>
-public abstract class PackageOfferPopup : PopupScreen
+internal abstract class PackageOfferPopup : PopupScreen
 {
     private readonly Label limitDateText;
     private readonly Node refundInfoRect;

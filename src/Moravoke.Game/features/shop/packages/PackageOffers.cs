@@ -5,21 +5,21 @@ using static Moravoke.Game.Shop.ShopManager;
 namespace Moravoke.Game.Shop;
 
 [OpensAs(MainBattleCanvas.Popup.ChristmasPackagePopup)]
-public sealed class ChristmasPackagePopup() : PackageOfferPopup(
+internal sealed class ChristmasPackagePopup() : PackageOfferPopup(
     nameof(ChristmasPackagePopup), WordDis.EventPackage, ShopItem.ChristmasPackage01, ShopItem.ChristmasPackage02, ShopItem.ChristmasPackage03)
 {
     protected override string? TimeLine() => UntilEndDate(Config.christmasPackageEndDate);
 }
 
 [OpensAs(MainBattleCanvas.Popup.FamilyDayPackagePopup)]
-public sealed class FamilyDayPackagePopup() : PackageOfferPopup(
+internal sealed class FamilyDayPackagePopup() : PackageOfferPopup(
     nameof(FamilyDayPackagePopup), WordDis.EventPackage, ShopItem.FamilyDayPackage01, ShopItem.FamilyDayPackage02, ShopItem.FamilyDayPackage03)
 {
     protected override string? TimeLine() => UntilEndDate(Config.familyDayPackageEndDate);
 }
 
 [OpensAs(MainBattleCanvas.Popup.NewYearPackagePopup)]
-public sealed class NewYearPackagePopup() : PackageOfferPopup(
+internal sealed class NewYearPackagePopup() : PackageOfferPopup(
     nameof(NewYearPackagePopup), WordDis.EventPackage, ShopItem.NewYearPackage01, ShopItem.NewYearPackage02, ShopItem.NewYearPackage03)
 {
     protected override string? TimeLine() => UntilEndDate(Config.newYearPackageEndDate);
@@ -27,7 +27,7 @@ public sealed class NewYearPackagePopup() : PackageOfferPopup(
 
 /// <summary>Opened from the main screen while the winter sale lasts.</summary>
 [OpensAs(MainBattleCanvas.Popup.WinterPackagePopup)]
-public sealed class WinterPackagePopup() : PackageOfferPopup(
+internal sealed class WinterPackagePopup() : PackageOfferPopup(
     nameof(WinterPackagePopup), WordDis.EventPackage, ShopItem.WinterPackage01, ShopItem.WinterPackage02)
 {
     protected override string? TimeLine() => UntilEndDate(Config.winterPackageEndDate);
@@ -35,7 +35,7 @@ public sealed class WinterPackagePopup() : PackageOfferPopup(
 
 /// <summary>The farm's package of the day, sold on the farm; a dot asks for each choice still to make.</summary>
 [OpensAs(FarmCanvas.Popup.FarmPackagePopup)]
-public sealed class FarmPackagePopup : PackageOfferPopup
+internal sealed class FarmPackagePopup : PackageOfferPopup
 {
     public FarmPackagePopup() : base(nameof(FarmPackagePopup), WordName.FarmPackage01, ShopItem.FarmPackage01)
     {
@@ -55,26 +55,26 @@ public sealed class FarmPackagePopup : PackageOfferPopup
 }
 
 [OpensAs(MainBattleCanvas.Popup.HammerPackagePopup)]
-public sealed class HammerPackagePopup() : PackageOfferPopup(nameof(HammerPackagePopup), WordName.HammerPackage01, ShopItem.HammerPackage01)
+internal sealed class HammerPackagePopup() : PackageOfferPopup(nameof(HammerPackagePopup), WordName.HammerPackage01, ShopItem.HammerPackage01)
 {
     protected override string? TimeLine() => UntilReset(NextMonday);
 }
 
 [OpensAs(MainBattleCanvas.Popup.PickaxePackagePopup)]
-public sealed class PickaxePackagePopup() : PackageOfferPopup(nameof(PickaxePackagePopup), WordName.PickaxePackage01, ShopItem.PickaxePackage01)
+internal sealed class PickaxePackagePopup() : PackageOfferPopup(nameof(PickaxePackagePopup), WordName.PickaxePackage01, ShopItem.PickaxePackage01)
 {
     protected override string? TimeLine() => UntilReset(NextMonday);
 }
 
 /// <summary>Sold again at the start of every ranking match.</summary>
 [OpensAs(MainBattleCanvas.Popup.RankingPackagePopup)]
-public sealed class RankingPackage01Popup() : PackageOfferPopup(nameof(RankingPackage01Popup), WordDis.RankingPackage, ShopItem.RankingPackage01)
+internal sealed class RankingPackage01Popup() : PackageOfferPopup(nameof(RankingPackage01Popup), WordDis.RankingPackage, ShopItem.RankingPackage01)
 {
     protected override string? TimeLine() => WordDis.RankingPackageInfo.Text();
 }
 
 [OpensAs(MainBattleCanvas.Popup.UpdatePackage01Popup)]
-public sealed class UpdatePackage01Popup() : PackageOfferPopup(nameof(UpdatePackage01Popup), WordDis.UpdatePackage, ShopItem.UpdatePackage01)
+internal sealed class UpdatePackage01Popup() : PackageOfferPopup(nameof(UpdatePackage01Popup), WordDis.UpdatePackage, ShopItem.UpdatePackage01)
 {
     protected override string? TimeLine() => WordDis.TimeLimitUpdate.Text();
 }

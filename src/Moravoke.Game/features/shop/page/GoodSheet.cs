@@ -7,7 +7,7 @@ namespace Moravoke.Game.Shop;
 /// The body of a popup that sells one currency for another on the device: what it gives, what the player holds of the price, and
 /// the button that pays.
 /// </summary>
-public sealed class GoodSheet
+internal sealed class GoodSheet
 {
     private readonly ItemRect itemInfoRect = new(240);
     private readonly Label itemNameText = Kit.Text(size: 54).Named("Name").Aligned(Anchor.Left);

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Shop;
 
 /// <summary>One mileage good of the shop, bought on the spot for its price. Mileage goods have no limit.</summary>
 [OpensAs(MainBattleCanvas.Popup.MileageShopItemInfoPopup)]
-public sealed class MileageShopItemInfoPopup : PopupScreen
+internal sealed class MileageShopItemInfoPopup : PopupScreen
 {
     private readonly GoodSheet sheet;
 

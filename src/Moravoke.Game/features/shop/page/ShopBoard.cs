@@ -11,7 +11,7 @@ namespace Moravoke.Game.Shop;
 /// The card of one good: its rewards, its price, its limit, and whether it is sold out or locked. It hides its whole row when the
 /// good is not offered. A good paid by an ad is bought on the card; any other opens the good's popup, which takes the price.
 /// </summary>
-public sealed class ShopBoard : Component
+internal sealed class ShopBoard : Component
 {
     private const int MostRewards = 5;
     private const float RewardSize = 150, RewardGap = 12;

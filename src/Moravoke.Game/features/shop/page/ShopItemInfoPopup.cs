@@ -9,7 +9,7 @@ namespace Moravoke.Game.Shop;
 /// <summary>The last step before a good is bought: what it holds, and the button that pays the way its row says.</summary>
 [OpensAs(MainBattleCanvas.Popup.ShopItemInfoPopup)]
 [OpensAs(FarmCanvas.Popup.ShopItemInfoPopup)]
-public sealed class ShopItemInfoPopup : PopupScreen
+internal sealed class ShopItemInfoPopup : PopupScreen
 {
     private const int MostRewards = 5;
 

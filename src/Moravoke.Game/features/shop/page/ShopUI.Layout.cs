@@ -4,7 +4,7 @@ using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Shop;
 
-public sealed partial class ShopUI
+internal sealed partial class ShopUI
 {
     private const int MileageSlotCount = 14;
 

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Shop;
 
 /// <summary>The shop of the bottom bar: goods for the store or for an ad on one tab, and goods for mileage on the other.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Shop)]
-public sealed partial class ShopUI : MenuPage
+internal sealed partial class ShopUI : MenuPage
 {
     public enum TabType { Normal, Mileage }
 

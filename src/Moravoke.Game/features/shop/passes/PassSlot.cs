@@ -7,7 +7,7 @@ namespace Moravoke.Game.Shop;
 /// One reward of a pass level: framed while it can be claimed, ticked once claimed, dimmed while its level is not reached, and
 /// covered by a padlock while its premium track is not bought.
 /// </summary>
-public sealed class PassSlot : Component
+internal sealed class PassSlot : Component
 {
     private readonly ItemRect item = new(210);
     private readonly Node complete;

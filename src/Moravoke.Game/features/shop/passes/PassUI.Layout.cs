@@ -4,7 +4,7 @@ using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Shop;
 
-public sealed partial class PassUI
+internal sealed partial class PassUI
 {
     private const float RowHeight = 270;
     private const float LevelColumn = 230;

@@ -6,7 +6,7 @@ using static Moravoke.Game.Shop.ShopManager;
 namespace Moravoke.Game.Shop;
 
 // The tables of each pass, the levels that its points reach, and the claims of a track.
-public sealed partial class PassUI
+internal sealed partial class PassUI
 {
     /// <summary>The free track, and the premium track that a purchase opens.</summary>
     public enum Track { Normal, Premium }

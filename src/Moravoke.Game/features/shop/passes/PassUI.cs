@@ -11,7 +11,7 @@ namespace Moravoke.Game.Shop;
 /// level; a claim pays every reached level of a track at once, and the premium track opens when its good is bought.
 /// </summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Pass)]
-public sealed partial class PassUI : MenuPage
+internal sealed partial class PassUI : MenuPage
 {
     public PassMissionType selectPassType { get; private set; }
 

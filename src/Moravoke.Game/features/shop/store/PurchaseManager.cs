@@ -10,7 +10,7 @@ namespace Moravoke.Game.Shop;
 /// takes no money, and writes a receipt that the backend checks as it would check a store's. Like a real store it keeps every
 /// purchase on the device until it is told that the purchase is settled, and reports the unsettled ones again whenever it starts.
 /// </summary>
-public sealed class PurchaseManager
+internal sealed class PurchaseManager
 {
     public const string ShopPrefix = "zof_";
 

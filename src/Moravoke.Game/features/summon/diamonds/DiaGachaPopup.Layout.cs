@@ -3,7 +3,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Summons;
 
-public sealed partial class DiaGachaPopup
+internal sealed partial class DiaGachaPopup
 {
     private readonly PopupFrame frame;
     private readonly UIUnit gachaMachine;

@@ -9,7 +9,7 @@ namespace Moravoke.Game.Summons;
 /// <see cref="MaxCorrectionRate"/> tickets the top prize is certain. The machine plays its show, and the result popup deals the prizes.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.DiaGacha)]
-public sealed partial class DiaGachaPopup : PopupScreen
+internal sealed partial class DiaGachaPopup : PopupScreen
 {
     /// <summary>The tickets that make sure of one top prize.</summary>
     public const int MaxCorrectionRate = 2500;

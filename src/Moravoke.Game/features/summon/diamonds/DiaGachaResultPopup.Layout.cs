@@ -3,7 +3,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Summons;
 
-public sealed partial class DiaGachaResultPopup
+internal sealed partial class DiaGachaResultPopup
 {
     private const int Columns = 5;
     private const float RowsInView = 3.3f;

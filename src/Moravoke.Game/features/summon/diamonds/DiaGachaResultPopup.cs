@@ -5,7 +5,7 @@ namespace Moravoke.Game.Summons;
 
 /// <summary>Deals the prizes of a diamond draw one by one, the rare ones slower and louder, then their sum; and repeats while asked.</summary>
 [OpensAs(MainBattleCanvas.Popup.DiaGachaResult)]
-public sealed partial class DiaGachaResultPopup : PopupScreen
+internal sealed partial class DiaGachaResultPopup : PopupScreen
 {
     private const float LandSeconds = 0.2f;
 

@@ -5,7 +5,7 @@ using Grade = Moravoke.Game.Combat.Companion_Entity.Grade;
 namespace Moravoke.Game.Summons;
 
 /// <summary>One batch of draws: rolled, counted and granted. Paying for it is the caller's affair.</summary>
-public sealed class SummonDraw
+internal sealed class SummonDraw
 {
     /// <summary>While no more than this many draws have been made, an item that is owned does not come up.</summary>
     private const int CorrectCount = 4;

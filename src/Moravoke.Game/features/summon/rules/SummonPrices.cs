@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Summons;
 
 /// <summary>A batch is paid wholly in tickets when they suffice, and otherwise wholly in jewels.</summary>
-public static class SummonPrices
+internal static class SummonPrices
 {
     public const int LargestBatch = 10;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Summons;
 
-public sealed partial class SelectItemPopup
+internal sealed partial class SelectItemPopup
 {
     private readonly GradedSlot slot;
     private readonly Label countText;

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Summons;
 
 /// <summary>Asks whether to take the item tapped on the select page; yes spends one ticket and shows the item as a summon would.</summary>
 [OpensAs(MainBattleCanvas.Popup.SelectItemPopup)]
-public sealed partial class SelectItemPopup : PopupScreen
+internal sealed partial class SelectItemPopup : PopupScreen
 {
     /// <summary>The item's place among those on offer, not in its table.</summary>
     public int selectIndex { get; set; }

@@ -23,7 +23,7 @@ public sealed partial class SelectUI
 }
 
 /// <summary>One item on offer: its picture on its grade's board, its level, and how many copies are held.</summary>
-public sealed class SelectBoard : Component
+internal sealed class SelectBoard : Component
 {
     private static readonly Rgba NotHeldColor = new(1, 0, 0);
 

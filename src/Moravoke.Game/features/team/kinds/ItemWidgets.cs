@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Team;
 
-public static class ItemWidgets
+internal static class ItemWidgets
 {
     /// <summary>The item's picture on the board of its grade.</summary>
     public static void Show(this GradedSlot slot, ItemKind kind, int item, string note = "") =>

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Team;
 /// A content's way to its presets: it says which team the content fights with, and opens the hub on that page. Put it on a
 /// content's screen with <see cref="PresetSteps.WithPresetButton"/>.
 /// </summary>
-public sealed class PresetButton : Button
+internal sealed class PresetButton : Button
 {
     public const float Width = 340;
     public const float Height = 120;
@@ -51,7 +51,7 @@ public sealed class PresetButton : Button
 }
 
 /// <summary>The step of a layout that gives a content's screen its preset button.</summary>
-public static class PresetSteps
+internal static class PresetSteps
 {
     extension<T>(T board) where T : IElement
     {

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Team;
 
-public sealed partial class PresetEditPopup
+internal sealed partial class PresetEditPopup
 {
     private const float SlotSide = 168;
 

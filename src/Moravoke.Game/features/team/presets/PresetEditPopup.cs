@@ -12,7 +12,7 @@ namespace Moravoke.Game.Team;
 [OpensAs(Popup.PresetCompanionPopup)]
 [OpensAs(Popup.PresetBulletPopup)]
 [OpensAs(Popup.PresetStarPopup)]
-public sealed partial class PresetEditPopup : PopupScreen
+internal sealed partial class PresetEditPopup : PopupScreen
 {
     private readonly PresetKind kind;
 

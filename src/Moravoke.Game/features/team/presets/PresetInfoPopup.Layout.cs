@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Team;
 
-public sealed partial class PresetInfoPopup
+internal sealed partial class PresetInfoPopup
 {
     private readonly ColumnLayout content;
     private readonly ItemHeader header;

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Team;
 [OpensAs(Popup.PresetCompanionInfo)]
 [OpensAs(Popup.PresetBulletInfo)]
 [OpensAs(Popup.PresetStarInfo)]
-public sealed partial class PresetInfoPopup : PopupScreen
+internal sealed partial class PresetInfoPopup : PopupScreen
 {
     private readonly PresetKind kind;
 

@@ -2,7 +2,7 @@ using static Moravoke.Game.Team.PresetPopup;
 
 namespace Moravoke.Game.Team;
 
-public sealed partial class PresetLoadPopup
+internal sealed partial class PresetLoadPopup
 {
     private readonly Label selectTitle;
     private readonly Image selectArrow;

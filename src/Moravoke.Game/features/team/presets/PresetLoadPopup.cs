@@ -6,7 +6,7 @@ namespace Moravoke.Game.Team;
 
 /// <summary>Copies a whole team, all four kinds, from the stage's team or another content's preset onto the hub's page.</summary>
 [OpensAs(Popup.PresetLoadPopup)]
-public sealed partial class PresetLoadPopup : PopupScreen
+internal sealed partial class PresetLoadPopup : PopupScreen
 {
     /// <summary>The stage's team first, then every content in order.</summary>
     /// <remarks>Filled by a loop: a sequence of the game's own enum through the framework's generic code is compiled as the popup first opens.</remarks>

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Screens;
 
-public sealed partial class AttackPowerRect
+internal sealed partial class AttackPowerRect
 {
     /// <summary>Screen units between the banner and what it keeps clear of.</summary>
     private const float Gap = 24;

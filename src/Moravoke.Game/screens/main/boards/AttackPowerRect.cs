@@ -4,7 +4,7 @@ namespace Moravoke.Game.Screens;
 /// The banner that announces a change of the combat power. It stays up until a second after the last one, and stands where it hides
 /// nothing that the player reads or taps meanwhile (see <see cref="Place"/>).
 /// </summary>
-public sealed partial class AttackPowerRect : Component
+internal sealed partial class AttackPowerRect : Component
 {
     public static AttackPowerRect? instance;
 

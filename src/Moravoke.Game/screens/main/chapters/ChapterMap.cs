@@ -5,7 +5,7 @@ using static Moravoke.Game.Stage.MainContentManager;
 namespace Moravoke.Game.Screens;
 
 /// <summary>The difficulties as islands, in a zigzag from the bottom up, with the hero on one of them.</summary>
-public sealed class ChapterMap : Component
+internal sealed class ChapterMap : Component
 {
     private const float LegsPerSecond = 1.8f;
     private const float HopHeight = 300;

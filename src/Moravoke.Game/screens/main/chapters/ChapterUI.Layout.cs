@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Screens;
 
-public sealed partial class ChapterUI
+internal sealed partial class ChapterUI
 {
     private const float RewardSize = 200;
     private const float UnderHeight = 540;

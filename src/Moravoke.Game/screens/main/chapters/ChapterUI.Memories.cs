@@ -3,7 +3,7 @@ using static Moravoke.Game.Stage.MainContentManager;
 namespace Moravoke.Game.Screens;
 
 // The memory book, and the show that follows a difficulty's boss: the book, the breaking lock, the walk.
-public sealed partial class ChapterUI
+internal sealed partial class ChapterUI
 {
     /// <summary>The rest of the show is due when the book closes.</summary>
     private bool moveProgress;

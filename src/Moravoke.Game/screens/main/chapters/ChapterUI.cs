@@ -7,7 +7,7 @@ namespace Moravoke.Game.Screens;
 
 /// <summary>The map of the difficulties, with a browser of their stages' rewards and a memory of each one cleared.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Stage)]
-public sealed partial class ChapterUI : MenuPage
+internal sealed partial class ChapterUI : MenuPage
 {
     public int selectStage { get; private set; }
 

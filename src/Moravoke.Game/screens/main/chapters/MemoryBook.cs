@@ -4,7 +4,7 @@ using static Moravoke.Game.Stage.MainContentManager;
 namespace Moravoke.Game.Screens;
 
 /// <summary>Three pages about a cleared difficulty, each with a picture, a piece of the tale and the player's record on that day.</summary>
-public sealed class MemoryBook : Component
+internal sealed class MemoryBook : Component
 {
     public const int MaxMemoryIndex = 2;
 

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Screens;
 /// A page's illustration, staged with the game's own scenery and figures: meeting the island's friend, facing its boss, and the
 /// night on which its star goes home.
 /// </summary>
-public sealed class MemoryPicture : Component
+internal sealed class MemoryPicture : Component
 {
     private const float Height = 760;
     private const int Landscapes = 10;

@@ -4,7 +4,7 @@ using static Moravoke.Game.Core.StageRecordData;
 namespace Moravoke.Game.Screens;
 
 /// <summary>Puts into words how far the player had come on the day that a difficulty was cleared.</summary>
-public static class MemoryRecord
+internal static class MemoryRecord
 {
     private static readonly (StageRecordData Kind, WordDis Text, bool Always)[] Summons =
     [

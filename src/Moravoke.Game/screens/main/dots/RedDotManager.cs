@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Screens;
 
 /// <summary>Keeps the dots that are on screen and has them look again: all twice a second, and one screen's on request.</summary>
-public sealed class RedDotManager
+internal sealed class RedDotManager
 {
     private const float PassSeconds = 0.5f;
 

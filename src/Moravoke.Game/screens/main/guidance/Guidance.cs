@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Screens;
 
 /// <summary>The steps of a layout that put the game's hints on a control. Each hint then looks after itself.</summary>
-public static class Guidance
+internal static class Guidance
 {
     extension<T>(T control) where T : IElement
     {

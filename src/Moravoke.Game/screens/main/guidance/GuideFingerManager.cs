@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Screens;
 
 /// <summary>Knows which kinds of finger the current guide mission wants, and keeps the fingers that are on screen.</summary>
-public static class GuideFingerManager
+internal static class GuideFingerManager
 {
     private static readonly List<GuideFinger> guideFingerList = [];
 

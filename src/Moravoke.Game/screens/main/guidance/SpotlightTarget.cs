@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Screens;
 
 /// <summary>Marks its node as the control that the spotlight table means by <paramref name="name"/>.</summary>
-public sealed class SpotlightTarget(TutorialCanvas.MoveObject name) : Component
+internal sealed class SpotlightTarget(TutorialCanvas.MoveObject name) : Component
 {
     public TutorialCanvas.MoveObject Name => name;
 }

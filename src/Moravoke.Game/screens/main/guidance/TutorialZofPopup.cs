@@ -2,7 +2,7 @@ namespace Moravoke.Game.Screens;
 
 /// <summary>The guide pops up on the main screen and says the lines of the dialogue that is due, one for each click.</summary>
 [OpensAs(MainBattleCanvas.Popup.TutorialZofPopup)]
-public sealed class TutorialZofPopup() : GuideDialogue(nameof(TutorialZofPopup))
+internal sealed class TutorialZofPopup() : GuideDialogue(nameof(TutorialZofPopup))
 {
     protected override Canvas Host => MainCanvas;
 

@@ -3,7 +3,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 namespace Moravoke.Game.Screens;
 
 /// <summary>A padlock over its parent while a content is closed. Clicks pass through it, for the control to refuse.</summary>
-public sealed class LockObject : Component
+internal sealed class LockObject : Component
 {
     private bool hasStarted;
 

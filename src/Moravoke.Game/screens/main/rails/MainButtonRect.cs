@@ -7,7 +7,7 @@ using LockContent = Moravoke.Game.Screens.LockContentManager.LockContent;
 namespace Moravoke.Game.Screens;
 
 /// <summary>The left rail: the map, and each bonus and event while it is open.</summary>
-public sealed class MainButtonRect : Rail
+internal sealed class MainButtonRect : Rail
 {
     private static readonly Rgba Unlit = Rgba.Hex(0xa9a3c0);
 

@@ -2,7 +2,7 @@ namespace Moravoke.Game.Screens;
 
 /// <summary>Every content that is not on the bottom bar, and the button that saves to the cloud.</summary>
 [OpensAs(MainBattleCanvas.Popup.MoreInfo)]
-public sealed class MoreInfoPopup : PopupScreen
+internal sealed class MoreInfoPopup : PopupScreen
 {
     private const double SaveIntervalSeconds = 20;
 

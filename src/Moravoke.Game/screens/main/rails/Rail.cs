@@ -5,7 +5,7 @@ namespace Moravoke.Game.Screens;
 /// Whether a button keeps the place where it first stood, through the main screen's rebuilds too, so that one going leaves a gap
 /// rather than moving the others under a click that was aimed at one of them. Otherwise the shown buttons close up in their order.
 /// </param>
-public abstract class Rail(string name, Vector2 corner, bool keepsPlaces = false) : Component(name)
+internal abstract class Rail(string name, Vector2 corner, bool keepsPlaces = false) : Component(name)
 {
     private const int Columns = 2, Rows = 3;
     private static readonly Vector2 Pitch = new(186, 174);

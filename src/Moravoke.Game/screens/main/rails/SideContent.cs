@@ -9,7 +9,7 @@ namespace Moravoke.Game.Screens;
 
 /// <summary>A content that has no place on the bottom bar, as the right rail and the more-contents popup both offer it.</summary>
 /// <param name="Icon">Below "Sprite/".</param>
-public sealed record SideContent(string Name, string Icon, Phrase Caption, LockContent Lock, Action Open, params Dot[] Dots)
+internal sealed record SideContent(string Name, string Icon, Phrase Caption, LockContent Lock, Action Open, params Dot[] Dots)
 {
     public static readonly SideContent CheckIn =
         new(nameof(CheckIn), "Icon/Gift", Word.CheckIn, LockContent.None, () => Show(Popup.DailyGiftPopup), Dot.DailyRewardAll);

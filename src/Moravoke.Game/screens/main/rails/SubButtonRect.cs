@@ -4,7 +4,7 @@ using static Moravoke.Game.Screens.SideContent;
 namespace Moravoke.Game.Screens;
 
 /// <summary>The right rail: the ranking, the missions and the guild, and every other content only while something waits in it.</summary>
-public sealed class SubButtonRect : Rail
+internal sealed class SubButtonRect : Rail
 {
     public SubButtonRect() : base("RightRail", Anchor.TopRight, keepsPlaces: true)
     {

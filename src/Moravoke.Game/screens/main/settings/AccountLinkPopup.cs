@@ -2,7 +2,7 @@ namespace Moravoke.Game.Screens;
 
 /// <summary>Ties a guest account to a provider's sign-in. The gateway raises the busy overlay, after the provider's page.</summary>
 [OpensAs(MainBattleCanvas.Popup.AccountLinkPopup)]
-public sealed class AccountLinkPopup : PopupScreen
+internal sealed class AccountLinkPopup : PopupScreen
 {
     public AccountLinkPopup() : base(nameof(AccountLinkPopup)) => this.With(Kit.Popup(
         WordDis.AccountLink,

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Screens;
 
 /// <summary>Renames the player: free the first time, and afterwards for jewels, which are spent once the backend has agreed.</summary>
 [OpensAs(MainBattleCanvas.Popup.ChangeNamePopup)]
-public sealed class ChangeNamePopup : PopupScreen
+internal sealed class ChangeNamePopup : PopupScreen
 {
     public const int ChangePrice = 30000;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Screens;
 
 /// <summary>A setting with two values, and a marker that slides to the one chosen.</summary>
-public sealed class ChoiceRow : Component
+internal sealed class ChoiceRow : Component
 {
     private const float ChoiceWidth = 230;
     private static readonly Rgba Unchosen = new(0.5f, 0.5f, 0.5f);

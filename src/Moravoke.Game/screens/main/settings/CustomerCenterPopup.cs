@@ -2,7 +2,7 @@ namespace Moravoke.Game.Screens;
 
 /// <summary>Shows the operator's support address, and copies it.</summary>
 [OpensAs(MainBattleCanvas.Popup.CustomerCenterPopup)]
-public sealed class CustomerCenterPopup : PopupScreen
+internal sealed class CustomerCenterPopup : PopupScreen
 {
     private readonly Label address;
     private readonly KitButton copyButton;

@@ -7,7 +7,7 @@ using static Moravoke.Game.UI.WordManager;
 namespace Moravoke.Game.Screens;
 
 // The account tab.
-public sealed partial class OptionPopup
+internal sealed partial class OptionPopup
 {
     // Entries of the save's termsAgreement.
     private const int PushConsent = 2;

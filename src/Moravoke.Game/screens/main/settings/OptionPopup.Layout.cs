@@ -2,7 +2,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Screens;
 
-public sealed partial class OptionPopup
+internal sealed partial class OptionPopup
 {
     /// <summary>Both tabs are this tall, so that the tab bar stays under the pointer.</summary>
     private const float PageHeight = 1230;

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Screens;
 
 // Logging out, quitting and withdrawing. None of them goes ahead unless the cloud has the save.
-public sealed partial class OptionPopup
+internal sealed partial class OptionPopup
 {
     private const float FarewellSeconds = 2;
 

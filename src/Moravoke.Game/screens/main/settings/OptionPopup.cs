@@ -4,7 +4,7 @@ namespace Moravoke.Game.Screens;
 
 /// <summary>The settings. Each is written straight into the save, and takes effect where it is read.</summary>
 [OpensAs(MainBattleCanvas.Popup.OptionPopup)]
-public sealed partial class OptionPopup : PopupScreen
+internal sealed partial class OptionPopup : PopupScreen
 {
     public enum OptionTab { Game, Account }
 

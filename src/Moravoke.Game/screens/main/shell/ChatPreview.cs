@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Screens;
 
 /// <summary>The chat button and, beside it, the newest public message.</summary>
-public sealed class ChatPreview : Component
+internal sealed class ChatPreview : Component
 {
     private const int PreviewLength = 20;
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.RedDot.CheckType;
 namespace Moravoke.Game.Screens;
 
 /// <summary>The bottom bar: a button for each of the five main pages.</summary>
-public sealed class UnderBar : Component
+internal sealed class UnderBar : Component
 {
     private readonly BarButton[] buttons;
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.BattleView.CharacterRidingUnit;
 namespace Moravoke.Game.Character;
 
 /// <summary>The looks that a mount can wear in place of its own, one a row of the look table.</summary>
-public static class MountLooks
+internal static class MountLooks
 {
     /// <summary>As the list shows them: from D to S, and within a grade in table order.</summary>
     /// <remarks>An array sorted in place, by insertion, which needs no generic code of the framework's made for the looks.</remarks>

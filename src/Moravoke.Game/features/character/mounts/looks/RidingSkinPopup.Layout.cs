@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Character;
 
-public sealed partial class RidingSkinPopup
+internal sealed partial class RidingSkinPopup
 {
     private readonly GradedSlot current;
     private readonly Burst currentChangeEffect;

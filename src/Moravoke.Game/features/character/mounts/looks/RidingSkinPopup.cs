@@ -7,7 +7,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>The looks that the ridden mount can wear: the one it wears now, and every look with those still to be earned.</summary>
 [OpensAs(Popup.RidingSkinPopup)]
-public sealed partial class RidingSkinPopup : PopupScreen
+internal sealed partial class RidingSkinPopup : PopupScreen
 {
     private static DataManager.Data Save => DataManager.localData;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Character;
 
-public sealed partial class RidingSkinSelectPopup
+internal sealed partial class RidingSkinSelectPopup
 {
     private readonly GradedSlot picture;
     private readonly Label ridingName;

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>One look, and the button that puts it on the ridden mount.</summary>
 [OpensAs(Popup.RidingSkinSelectPopup)]
-public sealed partial class RidingSkinSelectPopup : PopupScreen
+internal sealed partial class RidingSkinSelectPopup : PopupScreen
 {
     /// <summary>The look shown, a <see cref="CustomSkin"/>; set by the list before it opens this.</summary>
     public int selectIndex { get; set; }

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Dungeons;
 
 /// <summary>How the world boss works, in three lines.</summary>
 [OpensAs(MainBattleCanvas.Popup.WorldBossContentInfoPopup)]
-public sealed class WorldBossContentInfoPopup : PopupScreen
+internal sealed class WorldBossContentInfoPopup : PopupScreen
 {
     private static readonly WordDis[] Lines = [WordDis.WorldBossInfoText01, WordDis.WorldBossInfoText02, WordDis.WorldBossInfoText03];
 

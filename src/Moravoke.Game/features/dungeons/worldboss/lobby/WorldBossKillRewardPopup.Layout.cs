@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Dungeons;
 
-public sealed partial class WorldBossKillRewardPopup
+internal sealed partial class WorldBossKillRewardPopup
 {
     private readonly Label killCount;
     private readonly Label resetTime;

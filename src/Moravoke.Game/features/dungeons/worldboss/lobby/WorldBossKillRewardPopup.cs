@@ -10,7 +10,7 @@ namespace Moravoke.Game.Dungeons;
 /// reached, in one dialog; the list starts over with each season.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.WorldBossKillReward)]
-public sealed partial class WorldBossKillRewardPopup : PopupScreen
+internal sealed partial class WorldBossKillRewardPopup : PopupScreen
 {
     private static DataManager.Data Save => DataManager.localData;
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.RedDot.CheckType;
 
 namespace Moravoke.Game.Dungeons;
 
-public sealed partial class WorldBossUI
+internal sealed partial class WorldBossUI
 {
     private readonly Label bossName;
     private readonly Label bossSeason;

@@ -9,7 +9,7 @@ namespace Moravoke.Game.Dungeons;
 /// the time left in it, the day's free entry and the player's own kills; and the ways to the fight, the rewards and the ranking.
 /// </summary>
 [OpensAs(MainBattleCanvas.MenuPopup.WorldBoss)]
-public sealed partial class WorldBossUI : MenuPage
+internal sealed partial class WorldBossUI : MenuPage
 {
     /// <summary>The lobby reads the shared count again when it opens at least so long after it last did.</summary>
     public static readonly TimeSpan JoinInterval = TimeSpan.FromMinutes(10);

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Dungeons;
 
-public sealed partial class WorldBossWorldRewardPopup
+internal sealed partial class WorldBossWorldRewardPopup
 {
     private readonly Label bossLevel;
     private readonly Label resetTime;

@@ -10,7 +10,7 @@ namespace Moravoke.Game.Dungeons;
 /// says that the level has been reached; the last row of the table is never shown.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.WorldBossWorldReward)]
-public sealed partial class WorldBossWorldRewardPopup : PopupScreen
+internal sealed partial class WorldBossWorldRewardPopup : PopupScreen
 {
     private bool loading;
 
