@@ -1,0 +1,50 @@
+using Microsoft.CodeAnalysis;
+using Moravoke.Dev;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>A use of a feature's type in a layer's folder fails the rule, however it is written; the same use in a feature's part does not.</summary>
+public class LayersRuleTests
+{
+    private const string Farm = """
+        namespace Moravoke.Game.Farm;
+        public class Sheep { public static int Count; public enum Kind { White } }
+        """;
+
+    [Theory]
+    [InlineData("Sheep? sheep;")]
+    [InlineData("int count = Sheep.Count;")]
+    [InlineData("object kind = Sheep.Kind.White;")]
+    [InlineData("const int White = (int)Sheep.Kind.White;")]
+    [InlineData("System.Collections.Generic.List<Sheep[]> flocks = [];")]
+    [InlineData("void Keep() { var sheep = Moravoke.Game.Farm.Sheep.Find(); }", "public static Sheep Find() => new();")]
+    public void AFeatureTypeInCoreFails(string member, string farmMember = "")
+    {
+        string[] found = Problems(
+            ("core/Planted.cs", $"using Moravoke.Game.Farm;\nnamespace Moravoke.Game.Core;\npublic partial class Pen {{ {member} }}"),
+            ("features/farm/Sheep.cs", Farm.Replace("{ public static", $"{{ {farmMember} public static", StringComparison.Ordinal)));
+
+        Assert.Contains(found, problem => problem == "core/Planted.cs: names Moravoke.Game.Farm.Sheep, which is a feature's");
+    }
+
+    [Fact]
+    public void AFeaturesPartOfALayersTypeAndTheLayersOwnNamesPass()
+    {
+        string[] found = Problems(
+            ("core/Pen.cs", "namespace Moravoke.Game.Core;\npublic partial class Pen { Gate? gate; int Flock => Count(); }\npublic class Gate;"),
+            ("features/farm/Pen.Farm.cs", "using Moravoke.Game.Farm;\nnamespace Moravoke.Game.Core;\npublic partial class Pen { int Count() => Sheep.Count; }"),
+            ("features/farm/Sheep.cs", Farm));
+
+        Assert.Empty(found);
+    }
+
+    [Fact]
+    public void AnImportedFeatureNamespaceFails() =>
+        Assert.Equal(
+            ["ui/Label.cs: names Moravoke.Game.Farm, which is a feature's"],
+            Problems(("ui/Label.cs", "using Moravoke.Game.Farm;\nnamespace Moravoke.Game.UI;\nclass Label;"), ("features/farm/Sheep.cs", Farm)));
+
+    private static string[] Problems(params (string Path, string Text)[] sources) =>
+        [.. LayersRule.Find(sources, [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)])
+            .Select(found => $"{found.File}: {found.Message}")];
+}

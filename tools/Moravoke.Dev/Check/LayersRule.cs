@@ -1,0 +1,121 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Moravoke.Dev;
+
+/// <summary>
+/// Holds the layers under the features to naming none of them. What is written in their folders may use the layers, the engine
+/// and the platform; a name there that means a type of a feature, or anything written in a feature's folder, fails. It reads the
+/// game's sources as the compiler binds them, so a name counts whatever its spelling, and a feature's partial part of a layer's
+/// type counts as the feature's.
+/// </summary>
+internal sealed class LayersRule : ICheckRule
+{
+    /// <summary>The folders of the layers, under the game's project.</summary>
+    private static readonly string[] Folders = ["core", "ui", "combat", "stage", "battle_view", "backend", "analytics"];
+
+    private const string Game = "Moravoke.Game";
+
+    public void Check(CheckReport report)
+    {
+        var project = Path.Combine(Content.Root, "src", Game);
+        var sources = Directory.EnumerateFiles(project, "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.EndsWith(".Check.cs", StringComparison.Ordinal) && !file.EndsWith(".Shots.cs", StringComparison.Ordinal))
+            .Select(file => (Path.GetRelativePath(project, file), File.ReadAllText(file)))
+            .Append(("GlobalUsings.g.cs", GlobalUsings()));
+        var references = typeof(GameManager).Assembly.GetReferencedAssemblies()
+            .Select(name => MetadataReference.CreateFromFile(AppDomain.CurrentDomain.Load(name).Location));
+        foreach (var (file, line, message) in Find(sources, references))
+            report.Problem(Path.Combine(project, file), message, line);
+    }
+
+    /// <summary>Every name in a layer's file that means a feature's type or something written in a feature's folder.</summary>
+    /// <param name="sources">The files of the game, by their paths under its project, with their text.</param>
+    /// <param name="references">What the game is built against.</param>
+    internal static IEnumerable<(string File, int Line, string Message)> Find(
+        IEnumerable<(string Path, string Text)> sources, IEnumerable<MetadataReference> references)
+    {
+        var options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Latest);
+        var trees = sources.Select(source => CSharpSyntaxTree.ParseText(source.Text, options, source.Path)).ToList();
+        var compilation = CSharpCompilation.Create(Game, trees, references,
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        var features = FeatureNamespaces(trees);
+        return trees.Where(tree => IsLayer(tree.FilePath)).AsParallel().AsOrdered()
+            .SelectMany(tree => Uses(compilation.GetSemanticModel(tree), features))
+            .ToList();
+    }
+
+    /// <summary>What the files under <c>features</c> declare, less what the layers declare too (a feature's rows of a layer's table).</summary>
+    private static HashSet<string> FeatureNamespaces(List<SyntaxTree> trees)
+    {
+        var declared = trees.SelectMany(tree => tree.GetRoot().DescendantNodes().OfType<BaseNamespaceDeclarationSyntax>()
+            .Select(space => (Tree: tree, Name: space.Name.ToString()))).ToList();
+        var layers = declared.Where(space => IsLayer(space.Tree.FilePath)).Select(space => space.Name);
+        return [.. declared.Where(space => FolderOf(space.Tree.FilePath) == "features").Select(space => space.Name).Except(layers)];
+    }
+
+    private static IEnumerable<(string File, int Line, string Message)> Uses(SemanticModel model, HashSet<string> features)
+    {
+        var seen = new HashSet<ISymbol>(SymbolEqualityComparer.Default);
+        foreach (var name in model.SyntaxTree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
+        {
+            if (model.GetSymbolInfo(name).Symbol is not { } symbol || FeatureOf(symbol, features) is not { } feature || !seen.Add(feature))
+                continue;
+
+            var line = name.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
+            yield return (model.SyntaxTree.FilePath, line, $"names {feature.ToDisplayString()}, which is a feature's");
+        }
+    }
+
+    /// <summary>The feature's namespace or type that a symbol means, is or belongs to; null for one of the layers or the engine's.</summary>
+    private static ISymbol? FeatureOf(ISymbol symbol, HashSet<string> features)
+    {
+        if (symbol is IAliasSymbol alias)
+            symbol = alias.Target;
+
+        if (symbol is INamespaceSymbol space)
+            return features.Contains(space.ToDisplayString()) ? space : null;
+
+        return Parts(symbol as ITypeSymbol ?? symbol.ContainingType)
+            .FirstOrDefault(type => type.ContainingNamespace is { } space && features.Contains(space.ToDisplayString()));
+    }
+
+    /// <summary>A type and what it is made of: its elements, its type arguments and the types that it is nested in.</summary>
+    private static IEnumerable<ITypeSymbol> Parts(ITypeSymbol? type)
+    {
+        switch (type)
+        {
+            case null:
+                yield break;
+            case IArrayTypeSymbol array:
+                foreach (var part in Parts(array.ElementType))
+                    yield return part;
+                yield break;
+            case IPointerTypeSymbol pointer:
+                foreach (var part in Parts(pointer.PointedAtType))
+                    yield return part;
+                yield break;
+        }
+
+        yield return type;
+        if (type is INamedTypeSymbol named)
+        {
+            foreach (var part in named.TypeArguments.SelectMany(Parts).Concat(Parts(named.ContainingType)))
+                yield return part;
+        }
+    }
+
+    private static bool IsLayer(string file) => FolderOf(file) is { } folder && Folders.Contains(folder);
+
+    /// <summary>The folder right under the project that a file is in; null for a file of the project's own folder.</summary>
+    private static string? FolderOf(string file) => file.Split('/', '\\') is [var folder, _, ..] ? folder : null;
+
+    /// <summary>The usings that the project gives every file, as its last build wrote them down.</summary>
+    private static string GlobalUsings()
+    {
+        var built = Directory.EnumerateFiles(Path.Combine(Content.Root, "artifacts", "obj", Game), $"{Game}.GlobalUsings.g.cs",
+            SearchOption.AllDirectories);
+        return File.ReadAllText(built.OrderByDescending(File.GetLastWriteTimeUtc).First());
+    }
+}
