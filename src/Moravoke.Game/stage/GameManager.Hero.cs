@@ -1,6 +1,3 @@
-using Moravoke.Game.Missions;
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Stage;
 
 public partial class GameManager
@@ -10,28 +7,6 @@ public partial class GameManager
 
     /// <summary>For the scene's own steps, which all come after the first summon.</summary>
     protected MainCharacter Hero => character ?? throw new InvalidOperationException("The hero has not been summoned.");
-
-    /// <summary>Stands the hero, alive and fresh from the save, on the spawn point with that content's line-up.</summary>
-    public virtual void SummonChar(PresetPopup.PresetContent presetContent)
-    {
-        if (character is null)
-            battleCamera.trackingObj = character = Node.AddChild(ResourceManager.GetCharacter());
-
-        var hero = character;
-        hero.SetActive(true);
-        hero.SetPosition(charSpawnPoint.Position);
-        hero.AddEnemyType(Entity.EntityType.Enemy);
-        hero.InitCharInfo(GameTools.GetCharacterData());
-        hero.SetPresetInfo(presetContent);
-        hero.InitCharSummonInfo();
-        hero.InitEntityInfo(Entity.EntityType.Normal);
-        hero.UpdateCharInfoFromData(presetContent);
-        hero.InitializeSkill();
-        hero.UpdateSkillManual();
-        hero.SetShadow(true);
-        if (!gameEntityList.Contains(hero))
-            gameEntityList.Add(hero);
-    }
 
     /// <summary>Stands the hero so far left of its spawn point, under a camera fixed on the point, to walk in from there.</summary>
     protected void PlaceForWalkIn(float distance)
@@ -51,10 +26,7 @@ public partial class GameManager
             return false;
 
         save.maxStage = stage;
-        MissionManager.instance.CheckUpdateMissionUI();
-        var boards = NanooManager.instance.leaderBoardManager;
-        boards.RecordPersonalStageRank(result => boards.refreshStageRank |= result == NanooManager.ProgressComplete);
-        MissionManager.instance.AddRepeatMissionData(MissionManager.RepeatMissionType.StageClearCount, 1);
+        Deeds.Tell(new(Deed.Kind.NewBestStage));
         return true;
     }
 }

@@ -1,5 +1,3 @@
-using Moravoke.Game.Missions;
-
 namespace Moravoke.Game.Backend;
 
 /// <summary>The one game clock, and the jobs that run by it.</summary>
@@ -146,7 +144,7 @@ public sealed partial class TimeManager : Component
         foreach (var (money, amount) in GameTools.GetStageRewardSecond(DataManager.localData.nowStage))
             MoneyManager.AddBankMoney(money, amount);
         enhanceStoneTime++;
-        MissionManager.instance.AddPlayTimeSecondMissionData(1);
+        Deeds.Tell(new(Deed.Kind.PlayedSecond));
     }
 
     private static bool HeroIsOnStage => GameManager.instance?.character is not null;

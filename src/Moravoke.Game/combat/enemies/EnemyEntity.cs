@@ -1,5 +1,3 @@
-using Moravoke.Game.Missions;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>A monster: it walks straight on until its target is in reach, and keeps that target until it falls.</summary>
@@ -69,7 +67,7 @@ internal abstract class EnemyEntity : SpineEntity
         if (entityInfo.entityGrade == EntityGrade.Normal)
             SoundManager.instance.PlaySfx(Sfx.Boom_Wind4, SoundManager.SfxType.Battle);
 
-        MissionManager.instance.AddKillEnemyMissionData(entityInfo.entityType, 1);
+        Deeds.Tell(new(Deed.Kind.Fell) { Side = entityInfo.entityType });
     }
 
     private void FindTarget()

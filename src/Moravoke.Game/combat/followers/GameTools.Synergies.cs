@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Core;
 
@@ -24,7 +23,7 @@ internal static partial class GameTools
         if (GameManager.instance?.character is not { } hero || hero.SynergyLevel >= GetSynergyIndex(GetAllCompanionCost()))
             return;
 
-        hero.UpdateCharInfoFromData(PresetPopup.PresetContent.None);
+        hero.UpdateCharInfoFromData();
         hero.SummonSynergyEntity();
         hero.UpdateStat();
     }

@@ -1,5 +1,4 @@
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Combat;
 
@@ -8,9 +7,6 @@ public sealed partial class MainCharacter() : CharacterEntity("Character")
 {
     /// <summary>Beyond any cooldown or count.</summary>
     private const int FullCharge = 9999;
-
-    /// <summary>The content whose line-up it fights with.</summary>
-    public PresetPopup.PresetContent presetContent = PresetPopup.PresetContent.None;
 
     private static SkillUI? SkillBar => GameUI.instance?.skillUI;
 
@@ -23,22 +19,6 @@ public sealed partial class MainCharacter() : CharacterEntity("Character")
         UpdateCharInfoFromData(presetContent);
         UpdateStat();
         characterUnit.ChangeWeaponAttachment();
-    }
-
-    public void UpdateCharInfoFromData(PresetPopup.PresetContent preset)
-    {
-        presetContent = preset;
-        characterInfo = GameTools.GetCharacterData();
-        SetPresetInfo(preset);
-        SkillBar?.InitPlayerSkillUI();
-    }
-
-    public void SetPresetInfo(PresetPopup.PresetContent preset)
-    {
-        characterInfo.companionList = GameTools.GetCompanionPresetInfo(preset);
-        characterInfo.skillIndexList = GameTools.GetSkillPresetInfo(preset);
-        characterInfo.bulletList = GameTools.GetBulletPresetInfo(preset);
-        characterInfo.starList = GameTools.GetStarPresetInfo(preset);
     }
 
     public override void UpdateSkillData()

@@ -1,5 +1,3 @@
-using Moravoke.Game.Missions;
-
 namespace Moravoke.Game.Core;
 
 public partial class MoneyManager
@@ -14,7 +12,7 @@ public partial class MoneyManager
             Save.charLevel++;
             GameUI.instance?.UpdateLevelData();
             GameUI.instance?.LevelUpDirect();
-            MissionManager.instance.AddRepeatMissionData(MissionManager.RepeatMissionType.CharacterLevelUpCount, 1);
+            Deeds.Tell(new(Deed.Kind.HeroLevelUp));
         }
 
         if (Save.charLevel == before || GameManager.instance is not { } battle) return;

@@ -76,7 +76,7 @@ public partial class MoneyManager
 
         UpdateBoards(money, gain: null);
         Changed?.Invoke(money, null);
-        MissionManager.instance.AddMoneyMissionData(money, value);
+        Deeds.Tell(new(Deed.Kind.Spent, value) { Money = money });
         if (money == Money.OptionChangeTicket) CountOptionChanges((int)value);
     }
 

@@ -11,6 +11,16 @@ public sealed partial class LeaderBoardManager
     /// <summary>A stage record has been written since the ranking screen last loaded the board.</summary>
     public bool refreshStageRank;
 
+    /// <summary>A new best stage goes on the board at once.</summary>
+    [Hears]
+    private static void RecordBestStage(Deed deed)
+    {
+        if (deed.What != Deed.Kind.NewBestStage) return;
+
+        var boards = NanooManager.instance.leaderBoardManager;
+        boards.RecordPersonalStageRank(result => boards.refreshStageRank |= result == NanooManager.ProgressComplete);
+    }
+
     public LeaderBoardInfo worldBossLeaderBoardInfo = new();
 
     /// <summary>Its score is the season's kills by all players.</summary>

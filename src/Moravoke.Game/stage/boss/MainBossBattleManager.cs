@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Stage;
@@ -29,12 +28,6 @@ internal sealed partial class MainBossBattleManager : GameManager
 
     private MainBossBattleUI mainBossBattleUI => field ??= Scenes.Require<MainBossBattleUI>();
 
-    public override void SummonChar(PresetPopup.PresetContent presetContent)
-    {
-        base.SummonChar(presetContent);
-        PlaceForWalkIn(WalkInDistance);
-    }
-
     public override void ChangeBattleType(BattleType type)
     {
         if (type == BattleType.Wait)
@@ -56,7 +49,7 @@ internal sealed partial class MainBossBattleManager : GameManager
     protected override void OnStart()
     {
         base.OnStart();
-        SummonChar(PresetPopup.PresetContent.None);
+        SummonChar();
         background.SetBackGround(BackGroundManager.BackGroundName.MainBossBattle);
         entrance.Open([Hero, .. Hero.Team]);
         ChangeBattleType(BattleType.Wait);

@@ -1,5 +1,3 @@
-using Moravoke.Game.Missions;
-
 namespace Moravoke.Game.Stage;
 
 // Under the stage's title there is room for one of three: the boss button, the note that the boss is coming, or the boss's gauges.
@@ -20,7 +18,7 @@ public sealed partial class MainBattleUI
         if (Save.stageBossAuto || !GameTools.IsDifficultyEnd(mainContentManager.nowStage))
         {
             Save.stageBossAuto = !Save.stageBossAuto;
-            MissionManager.instance.CheckUpdateMissionUI();
+            Deeds.Tell(new(Deed.Kind.Switched));
             UpdateDirectBossButton();
         }
         else

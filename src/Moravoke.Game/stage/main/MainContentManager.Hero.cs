@@ -1,5 +1,3 @@
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Stage;
 
 // What the main stage grants its hero. Ordinary waves are meant to be farmed unattended, so a hero who is nearly down gets help.
@@ -15,9 +13,9 @@ public sealed partial class MainContentManager
 
     private bool IsLastStand => !nowBoss && Hero.entityInfo.hp.currentValue <= Hero.GetHpPercent(NearlyDown);
 
-    public override void SummonChar(PresetPopup.PresetContent presetContent)
+    /// <summary>Near the end of its health, the hero on the main stage stands its ground and fells with every other blow.</summary>
+    private void ArmLastStand()
     {
-        base.SummonChar(presetContent);
         Hero.entityHitAction = () => Hero.entityInfo.invincibility = IsLastStand;
         Hero.entityNormalAttackAction = AlternateLastStandDamage;
     }

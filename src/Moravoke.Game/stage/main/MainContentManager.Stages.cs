@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Stage;
 
@@ -49,7 +48,7 @@ public sealed partial class MainContentManager
         RemoveDropItem();
         RemoveStageClearBuff();
 
-        SummonChar(PresetPopup.PresetContent.None);
+        SummonChar();
         Hero.SetPosition(charSpawnPoint.Position - Hero.GetDirection() * RunInDistance);
         battleCamera.trackingObj = Hero;
         battleCamera.SetCameraPos(charSpawnPoint.Position);

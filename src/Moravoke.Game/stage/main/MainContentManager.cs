@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Stage;
@@ -59,7 +58,7 @@ public sealed partial class MainContentManager : GameManager
     protected override void OnStart()
     {
         base.OnStart();
-        SummonChar(PresetPopup.PresetContent.None);
+        SummonChar();
         ShowChapter();
         battleCamera.SetCameraPos();
         ChangeBattleType(BattleType.Battle);

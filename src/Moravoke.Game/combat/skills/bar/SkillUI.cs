@@ -1,4 +1,3 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Combat;
@@ -34,7 +33,7 @@ public sealed partial class SkillUI : BattleSkillBar
     private void ChangeAutoSkill()
     {
         DataManager.localData.autoSkill = !DataManager.localData.autoSkill;
-        MissionManager.instance.CheckUpdateMissionUI();
+        Deeds.Tell(new(Deed.Kind.Switched));
         UpdateAutoSkill();
         SoundManager.instance.PlaySfx(Sfx.UI_Decide);
     }
