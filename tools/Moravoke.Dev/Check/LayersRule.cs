@@ -46,13 +46,16 @@ internal sealed class LayersRule : ICheckRule
             .ToList();
     }
 
-    /// <summary>What the files under <c>features</c> declare, less what the layers declare too (a feature's rows of a layer's table).</summary>
+    /// <summary>
+    /// The namespaces that only files under <c>features</c> declare: not a layer's, whose tables have a feature's rows, nor the
+    /// screens' above them all.
+    /// </summary>
     private static HashSet<string> FeatureNamespaces(List<SyntaxTree> trees)
     {
         var declared = trees.SelectMany(tree => tree.GetRoot().DescendantNodes().OfType<BaseNamespaceDeclarationSyntax>()
-            .Select(space => (Tree: tree, Name: space.Name.ToString()))).ToList();
-        var layers = declared.Where(space => IsLayer(space.Tree.FilePath)).Select(space => space.Name);
-        return [.. declared.Where(space => FolderOf(space.Tree.FilePath) == "features").Select(space => space.Name).Except(layers)];
+            .Select(space => (Folder: FolderOf(tree.FilePath), Name: space.Name.ToString()))).ToList();
+        var elsewhere = declared.Where(space => space.Folder != "features").Select(space => space.Name);
+        return [.. declared.Where(space => space.Folder == "features").Select(space => space.Name).Except(elsewhere)];
     }
 
     private static IEnumerable<(string File, int Line, string Message)> Uses(SemanticModel model, HashSet<string> features)

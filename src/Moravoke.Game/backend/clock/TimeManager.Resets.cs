@@ -1,11 +1,5 @@
 using System.Runtime.InteropServices;
-using Moravoke.Game.Arena;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Summons;
+using static Moravoke.Game.Core.SaveDefaults;
 
 namespace Moravoke.Game.Backend;
 
@@ -29,7 +23,7 @@ public sealed partial class TimeManager
         else if (Save.resetTime == "")
         {
             Save.resetTime = Tools.DateText(serverTime);
-            MissionManager.instance.DailyResetMissionData(1);
+            Moments.Run(Moment.LoginDay);
         }
     }
 
@@ -65,7 +59,7 @@ public sealed partial class TimeManager
 
         ResetDailyEntries(save);
         ResetDailyOffers(save);
-        MissionManager.instance.DailyResetMissionData(1);
+        Moments.Run(Moment.LoginDay);
         SetSaveTime(5);
         ShowNewDay();
     }
@@ -77,17 +71,6 @@ public sealed partial class TimeManager
         if (save.returnEventDate > 0) return;
         (save.returnEventDate, save.returnLoginCount, save.returnEventRewardLevel) = (1, 0, 0);
         save.returnEventStartDate = Tools.DateText(serverTime);
-    }
-
-    public void EventDailyReset()
-    {
-        var save = Save;
-        if (IsNewEventDay(save.springEventStartDate, ref save.springEventCheckDate)) save.springEventLoginCount++;
-        if (IsNewEventDay(save.familyDayEventStartDate, ref save.familyDayEventCheckDate))
-        {
-            if (save.familyDayEventDayCount < LastFamilyDay) save.familyDayEventDayCount++;
-            SeasonalEvent.FamilyDay.AddMissionData(SeasonalEvent.MissionType.DailyLoginCount, 1);
-        }
     }
 
     public void WeeklyReset()
@@ -116,7 +99,7 @@ public sealed partial class TimeManager
         save.guildContribution = save.worldBossKillCount = 0;
         Fill(save.worldBossKillReward, false);
         Fill(save.worldBossLevelReward, false);
-        MainBattleCanvas.mainBattleCanvas?.ClosePopup(MainBattleCanvas.Popup.GuildAltarPopup, forceClose: true);
+        Moments.Run(Moment.MonthBegins);
     }
 
     /// <summary>Zeroes the counts of the table rows that have this period.</summary>
@@ -131,16 +114,16 @@ public sealed partial class TimeManager
     private static void ResetDailyEntries(DataManager.Data save)
     {
         Fill(save.growthContentTicket, 1);
-        save.growthContentTicket[0] = KeyDungeonManager.dailyFreeCount;
-        save.growthContentTicket[1] = OptionDungeonManager.dailyFreeCount;
-        save.growthContentTicket[2] = ArtifactDungeonManager.dailyFreeCount;
-        save.specialContentTicket[0] = SpecialDungeonManager.dailyFreeCount;
-        save.specialContentTicket[1] = TrainDungeonManager.dailyFreeCount;
-        save.dailyContentTicket = DailyDungeonManager.dailyFreeCount;
+        save.growthContentTicket[0] = KeyDungeonEntries;
+        save.growthContentTicket[1] = OptionDungeonEntries;
+        save.growthContentTicket[2] = ArtifactDungeonEntries;
+        save.specialContentTicket[0] = SpecialDungeonEntries;
+        save.specialContentTicket[1] = TrainDungeonEntries;
+        save.dailyContentTicket = DailyDungeonEntries;
         save.dailyDungeonType = (int)GameTools.GetDailyDungeonType();
-        save.arenaContentTicket = ArenaDungeonManager.dailyFreeCount;
-        save.guildSubdueContentTicket = GuildSubdueManager.dailyFreeCount;
-        save.guildBattleContentTicket = GuildArenaDungeonManager.dailyFreeCount;
+        save.arenaContentTicket = ArenaEntries;
+        save.guildSubdueContentTicket = GuildRaidEntries;
+        save.guildBattleContentTicket = GuildBattleEntries;
         save.worldBossContentTicket = 1;
         save.arenaUpdate = save.guildBattleDailyPlay = false;
         save.arenaRematchCount = save.guildDungeonDailyPlayCount = save.guildBanCount = 0;
@@ -166,11 +149,7 @@ public sealed partial class TimeManager
     private static void ShowNewDay()
     {
         GameManager.instance?.character?.UpdateDataStat();
-        if (Scenes.Find<SummonUI>() is { IsOpen: true } summons) summons.UpdateUI();
-        if (Scenes.Find<ContentUI>() is { IsOpen: true, nowRect: ContentUI.RectType.DailyContent } dungeons) dungeons.UpdateUI();
-        FarmManager.instance?.UpdateTile();
-        FarmCanvas.instance?.UpdateFieldGauge();
-        NanooManager.instance.guildManager.PublishStanding();
+        Moments.Run(Moment.NewDayShown);
     }
 
     private static bool IsNewEventDay(string startDate, ref string checkDate)

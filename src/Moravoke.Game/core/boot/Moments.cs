@@ -3,16 +3,11 @@ namespace Moravoke.Game.Core;
 /// <summary>A moment that the features take part in from their own folders, by <see cref="AtAttribute"/>.</summary>
 internal enum Moment
 {
-    /// <summary>A new day: the day's entries and counts start again.</summary>
-    DayBegins,
-
     /// <summary>A day on which the player signs in counts: each new day, and the first day of a save that has never seen one begin.</summary>
     LoginDay,
 
     /// <summary>After a new day's resets, for what is in sight to show them.</summary>
     NewDayShown,
-
-    WeekBegins,
 
     MonthBegins,
 

@@ -1,9 +1,4 @@
-using Moravoke.Game.Arena;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
 using static Moravoke.Game.Core.CsvReader;
 using static Moravoke.Game.Core.SaveDefaults;
 
@@ -56,9 +51,9 @@ public partial class DataManager
 
         // Free daily entries
         public List<int> growthContentTicket = FreeGrowthEntries();
-        public int dailyContentTicket = DailyDungeonManager.dailyFreeCount;
-        public int arenaContentTicket = ArenaDungeonManager.dailyFreeCount;
-        public List<int> specialContentTicket = [SpecialDungeonManager.dailyFreeCount, TrainDungeonManager.dailyFreeCount];
+        public int dailyContentTicket = DailyDungeonEntries;
+        public int arenaContentTicket = ArenaEntries;
+        public List<int> specialContentTicket = FreeSpecialEntries();
         public int worldBossContentTicket = 1;
 
         // Main stage
@@ -130,7 +125,7 @@ public partial class DataManager
 
         // Missions and tutorials
         public double missionUseJewel;
-        public List<int> guideMissionCounting = Filled((int)MissionManager.GuideCountingMission.NumOf, 0);
+        public List<int> guideMissionCounting = Filled(GuideCounters, 0);
         public int guideMissionLevel;
         public int repeatGuideMissionLevel;
         public int repeatGuideMissionResetCount;
@@ -138,7 +133,7 @@ public partial class DataManager
         public int tutorialLevel;
         public int farmTutorialLevel;
         public bool farmTutorialGift;
-        public List<int> titleMissionCounting = Filled((int)MissionManager.TitleMissionType.NumOf, 0);
+        public List<int> titleMissionCounting = Filled(TitleCounters, 0);
         public bool guideMissionEquipmentGrade;
         public List<bool> dailyMissionComplete = PerRow(CsvList.DailyMissionInfo, false);
         public int dailyMissionCompleteRewardCount;
@@ -174,7 +169,7 @@ public partial class DataManager
         public int mirrorDungeonGrade;
         public int specialDungeonMaxGrade;
         public int trainDungeonMaxGrade;
-        public List<int> dailyDungeonMaxFloor = Filled((int)DailyDungeonManager.DungeonType.NumOf, 0);
+        public List<int> dailyDungeonMaxFloor = Filled(DailyDungeons, 0);
         public int dailyDungeonType = -1;
 
         // Arena
@@ -198,7 +193,7 @@ public partial class DataManager
 
         // Guild
         public int guildSubdueMaxWave;
-        public int guildSubdueContentTicket = GuildSubdueManager.dailyFreeCount;
+        public int guildSubdueContentTicket = GuildRaidEntries;
         public List<int> guildShopBuyCount = PerRow(CsvList.GuildShopInfo, 0);
         public List<bool> guildScoreReward = PerRow(CsvList.GuildScoreRewardInfo, false);
         public List<double> guildScoreRewardCount = PerRow(CsvList.GuildScoreRewardInfo, 0d);
@@ -213,7 +208,7 @@ public partial class DataManager
         public List<int> guildBattleLoseCount = Filled(2, 0);
         public List<int> guildSeasonWinCount = Filled(2, 0);
         public List<int> guildSeasonLoseCount = Filled(2, 0);
-        public int guildBattleContentTicket = GuildArenaDungeonManager.dailyFreeCount;
+        public int guildBattleContentTicket = GuildBattleEntries;
         public string guildBattleMatchUserInfo = "";
         public int guildArenaRematchCount;
         public bool guildArenaRematchLock;
@@ -239,17 +234,17 @@ public partial class DataManager
         public bool rouletteAuto;
 
         // Shop limits: one entry for each good with that kind of limit, in table order
-        public List<int> normalShopAccount = PerGood(ShopManager.ShopType.Normal, ShopManager.Limitation.Account, 0);
-        public List<string> normalShopCoolTime = PerGood(ShopManager.ShopType.Normal, ShopManager.Limitation.CoolTime, "");
-        public List<int> normalShopWeekly = PerGood(ShopManager.ShopType.Normal, ShopManager.Limitation.Week, 0);
-        public List<int> normalShopMonthly = PerGood(ShopManager.ShopType.Normal, ShopManager.Limitation.Month, 0);
-        public List<int> normalShopDaily = PerGood(ShopManager.ShopType.Normal, ShopManager.Limitation.Daily, 0);
-        public List<int> mileageShopAccount = PerGood(ShopManager.ShopType.Mileage, ShopManager.Limitation.Account, 0);
-        public List<string> mileageShopCoolTime = PerGood(ShopManager.ShopType.Mileage, ShopManager.Limitation.CoolTime, "");
-        public List<int> mileageShopWeekly = PerGood(ShopManager.ShopType.Mileage, ShopManager.Limitation.Week, 0);
-        public List<int> mileageShopMonthly = PerGood(ShopManager.ShopType.Mileage, ShopManager.Limitation.Month, 0);
-        public List<int> mileageShopDaily = PerGood(ShopManager.ShopType.Mileage, ShopManager.Limitation.Daily, 0);
-        public List<double> shopPurchaseCount = Filled((int)ShopManager.ShopItem.NumOf, 0d);
+        public List<int> normalShopAccount = NormalAccount();
+        public List<string> normalShopCoolTime = NormalCoolTime();
+        public List<int> normalShopWeekly = NormalWeekly();
+        public List<int> normalShopMonthly = NormalMonthly();
+        public List<int> normalShopDaily = NormalDaily();
+        public List<int> mileageShopAccount = MileageAccount();
+        public List<string> mileageShopCoolTime = MileageCoolTime();
+        public List<int> mileageShopWeekly = MileageWeekly();
+        public List<int> mileageShopMonthly = MileageMonthly();
+        public List<int> mileageShopDaily = MileageDaily();
+        public List<double> shopPurchaseCount = Filled(ShopItems, 0d);
         public int shiningPackCount;
         public int shiningPackPlusCount;
 
@@ -365,7 +360,7 @@ public partial class DataManager
         public int nameIndex;
 
         // Farm
-        public List<int> farmObjectLevel = Filled((int)FarmManager.ObjectType.NumOf, 0);
+        public List<int> farmObjectLevel = Filled(FarmBuildings, 0);
         public List<int> farmSheepCount = PerRow(CsvList.FarmSheepInfo, -1);
         public int farmSheepFreeSummonCount = 1;
         public int farmSheepAdsSummonCount = 1;

@@ -1,18 +1,10 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Shop;
-using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Core.CsvReader;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Core;
 
-/// <summary>The shapes and starting values of a new save's lists.</summary>
-internal static class SaveDefaults
+/// <summary>The shapes and starting values of a new save's lists. What a feature's figures decide lies in its own folder.</summary>
+internal static partial class SaveDefaults
 {
     public const int CompanionSlots = 4;
     public const int SkillSlots = 6;
@@ -22,14 +14,6 @@ internal static class SaveDefaults
     public const int PendingSummons = 5;
 
     internal const int Difficulties = (int)MainContentManager.Difficulty.NumOf;
-    internal const int EquipmentSlots = (int)EquipmentManager.EquipmentType.NumOf;
-    internal const int Presets = (int)PresetPopup.PresetContent.NumOf;
-    internal const int Passes = (int)MissionManager.PassMissionType.NumOf;
-    internal const int Fields = (int)FarmManager.FieldType.NumOf;
-    internal const int SummonKinds = (int)SummonUI.Summon.Star + 1;
-
-    internal static int EventCostumes => characterSkin.Count(costume => costume.Type == CharInfoUI.CostumeType.Event);
-
     internal static int SavingsBoxStats => zoffyBankInfo is [var first, ..] ? first.Stats.Count : 0;
 
     internal static int Rows(CsvList table) => Table(table).Count;
@@ -41,9 +25,6 @@ internal static class SaveDefaults
     internal static List<T> PerRow<T>(CsvList table, T value) => Filled(Rows(table), value);
 
     internal static List<bool> FirstRowOnly(CsvList table) => [.. Table(table).Select(row => row.RowIndex == 0)];
-
-    internal static List<T> PerGood<T>(ShopManager.ShopType shop, ShopManager.Limitation limit, T value) =>
-        Filled(GetShopInfo(shop).Count(good => good.Limitation == limit), value);
 
     internal static Dictionary<int, double> StartingWallet() => new()
     {
@@ -59,18 +40,11 @@ internal static class SaveDefaults
         [(int)Money.Experience] = 0,
     };
 
-    /// <summary>The mirror dungeon, last, starts without an entry.</summary>
-    internal static List<int> FreeGrowthEntries() =>
-        [KeyDungeonManager.dailyFreeCount, OptionDungeonManager.dailyFreeCount, ArtifactDungeonManager.dailyFreeCount, 0];
-
     internal static List<List<int>> RidingOptionSlots() => OptionSlots(ridingInfo.Select(mount => mount.OptionSlots));
 
     internal static List<List<int>> PickaxeOptionSlots() => OptionSlots(pickaxeInfo.Select(tool => tool.OptionSlots));
 
     internal static List<List<int>> HammerOptionSlots() => OptionSlots(hammerInfo.Select(tool => tool.OptionSlots));
-
-    internal static List<List<int>> BuildingOptionSlots() =>
-        Groups(Enumerable.Range(0, (int)FarmManager.ObjectType.NumOf).Select(BuildingOptions), -1);
 
     internal static List<List<T>> HarvestSlots<T>(T value) => Groups(farmFieldRewardCount.Take(Fields).Select(row => row.SlotCount), value);
 
@@ -84,8 +58,6 @@ internal static class SaveDefaults
 
     // An item without options still has one empty slot, because an empty group has no text form.
     private static List<List<int>> OptionSlots(IEnumerable<int> counts) => Groups(counts.Select(count => count == 0 ? 1 : count), -1);
-
-    private static int BuildingOptions(int type) => GameTools.GetFarmOptionOpenInfo((FarmManager.ObjectType)type)?.Count ?? 1;
 
     private static List<List<T>> Groups<T>(IEnumerable<int> counts, T value) => [.. counts.Select(count => Filled(count, value))];
 }

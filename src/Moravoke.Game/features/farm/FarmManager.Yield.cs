@@ -6,6 +6,14 @@ namespace Moravoke.Game.Farm;
 // What the farm gives: harvests and sheep.
 public partial class FarmManager
 {
+    /// <summary>A new day brings the day's harvests back.</summary>
+    [At(Moment.NewDayShown)]
+    private static void ShowNewDay()
+    {
+        instance?.UpdateTile();
+        FarmCanvas.instance?.UpdateFieldGauge();
+    }
+
     private static IEnumerable<FieldType> Fields => Enumerable.Range(0, (int)FieldType.NumOf).Select(index => (FieldType)index);
 
     /// <summary>Whether the field is complete and has a harvest left in its period.</summary>

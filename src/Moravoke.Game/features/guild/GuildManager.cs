@@ -1,3 +1,4 @@
+using Moravoke.Game.Screens;
 using Moravoke.Game.Ranking;
 
 namespace Moravoke.Game.Guilds;
@@ -130,6 +131,15 @@ public partial class GuildManager
             done => ReadMembersOf(personalGuildData.guildData, done),
             result => { if (result != NanooManager.ProgressComplete) Log.Info($"The guild did not take the member's standing: {result}"); }));
     }
+
+    /// <summary>The day's counters start again, and the guild is told.</summary>
+    [At(Moment.NewDayShown)]
+    private static void PublishNewDay() => NanooManager.instance.guildManager.PublishStanding();
+
+    /// <summary>The altar's rewards of the month are gone: an altar left open would offer them still.</summary>
+    [At(Moment.MonthBegins)]
+    private static void CloseAltar() =>
+        MainBattleCanvas.mainBattleCanvas?.ClosePopup(MainBattleCanvas.Popup.GuildAltarPopup, forceClose: true);
 
     private IEnumerator<Wait> ReadRestOfOwnGuild(GuildData guild, Action<string>? progress)
     {

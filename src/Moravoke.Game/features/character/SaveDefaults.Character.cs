@@ -1,0 +1,9 @@
+using Moravoke.Game.Character;
+using static Moravoke.Game.Core.CsvReader;
+
+namespace Moravoke.Game.Core;
+
+internal static partial class SaveDefaults
+{
+    internal static int EventCostumes => characterSkin.Count(costume => costume.Type == CharInfoUI.CostumeType.Event);
+}

@@ -1,0 +1,10 @@
+using Moravoke.Game.Missions;
+
+namespace Moravoke.Game.Core;
+
+internal static partial class SaveDefaults
+{
+    internal const int Passes = (int)MissionManager.PassMissionType.NumOf;
+    internal const int GuideCounters = (int)MissionManager.GuideCountingMission.NumOf;
+    internal const int TitleCounters = (int)MissionManager.TitleMissionType.NumOf;
+}
