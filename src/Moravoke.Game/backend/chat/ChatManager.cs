@@ -37,8 +37,6 @@ internal sealed partial class ChatManager
 
     public IReadOnlyList<BlockedPlayer> blockPlayerData { get; private set; } = [];
 
-    private static string GuildChannel => NanooManager.instance.guildManager.personalGuildData.guildData.guildUid;
-
     public static bool CheckCommandChat(string chat) => chat.StartsWith(CommandString);
 
     public static void CommandChat(string chat)

@@ -1,12 +1,10 @@
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Backend;
 
 /// <summary>
 /// What a message says of its sender, made safe to show: a number that fits no table gives the default look or an empty slot.
 /// </summary>
-internal sealed class ChatProfile(ChatManager.MessageData message)
+internal sealed partial class ChatProfile(ChatManager.MessageData message)
 {
     private readonly ChatManager.MessageAdditionalData told = ChatManager.ConvertAdditionalDataInfo(message.data);
 
@@ -15,10 +13,6 @@ internal sealed class ChatProfile(ChatManager.MessageData message)
     public int Level => Math.Max(0, told.level);
 
     public int Stage => told.maxStage >= 0 && told.maxStage <= GameTools.GetMaxChapterStage() ? told.maxStage : 0;
-
-    /// <summary>A name that no guild can have counts as no guild.</summary>
-    public string GuildName =>
-        told.guildName.Length > GuildManager.MaxGuildNameLength || Tools.CheckSpecialChar(told.guildName) ? "" : told.guildName;
 
     public Sprite? GuildFlag => ResourceManager.GetGuildFlagImage(Drawn("Guild/Flag", told.guildFlag) ? told.guildFlag : 0);
 

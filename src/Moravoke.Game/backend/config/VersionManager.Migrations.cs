@@ -1,6 +1,4 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.Backend;
 
@@ -45,7 +43,7 @@ internal sealed partial class VersionManager
 
     private static void CatchUpWithStarsAndPass(DataManager.Data save)
     {
-        save.passProgress[(int)MissionManager.PassMissionType.PlayArena] = Manager.GetUserData(UserData.ArenaTryCount);
+        save.passProgress[SaveDefaults.ArenaPass] = Manager.GetUserData(UserData.ArenaTryCount);
 
         var waves = CsvReader.keyDungeonData;
         if (waves.ElementAtOrDefault(save.keyDungeonMaxWave)?.Stage - save.maxStage >= 50)
@@ -57,7 +55,4 @@ internal sealed partial class VersionManager
         if (LockContentManager.GetLockValue(LockContentManager.LockContent.SummonStar) >= save.maxStage)
             save.contentUnlock[(int)ContentUnlockPopup.UnlockContent.Star] = false;
     }
-
-    private static void OfferUpdatePackage(DataManager.Data save) =>
-        save.normalShopAccount[ShopManager.GetShopLimitationIndex(ShopManager.ShopItem.UpdatePackage01)] = 0;
 }

@@ -1,12 +1,11 @@
 using System.Text.Json.Serialization;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Ranking;
 
 namespace Moravoke.Game.Backend;
 
 /// <summary>
 /// The JSON that the game writes and reads, made when the game is built rather than while it runs: what players' games exchange
-/// through the backend, the reports for the collector and the store's receipts. A type that is missing here fails loudly.
+/// through the backend, the reports for the collector and the store's receipts. A feature's own records are in a context of the
+/// feature's, which <see cref="JsonContractsAttribute"/> adds. A type that is missing from all of them fails loudly.
 /// </summary>
 /// <remarks>
 /// Public fields count, as in <see cref="PlainJson"/>; its further options are set there. Only the types' descriptions are made, not
@@ -15,10 +14,6 @@ namespace Moravoke.Game.Backend;
 [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
 [JsonSerializable(typeof(CharacterReadData))]
 [JsonSerializable(typeof(List<string>))]
-[JsonSerializable(typeof(GuildManager.GuildCustomData))]
-[JsonSerializable(typeof(GuildManager.GuildMemberCustomData))]
-[JsonSerializable(typeof(LeaderBoardManager.GuildRankingCustomData))]
-[JsonSerializable(typeof(LeaderBoardManager.GuildLeaderboardCustomData))]
 [JsonSerializable(typeof(ChatManager.MessageData))]
 [JsonSerializable(typeof(ChatManager.MessageAdditionalData))]
 [JsonSerializable(typeof(RemoteConfigManager.NoticeInfo))]
@@ -46,3 +41,7 @@ namespace Moravoke.Game.Backend;
 [JsonSerializable(typeof(float))]
 [JsonSerializable(typeof(double))]
 internal sealed partial class GameJson : JsonSerializerContext;
+
+/// <summary>On a static method that returns a feature's <see cref="JsonSerializerContext"/>: <see cref="PlainJson"/> reads and writes its types too.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class JsonContractsAttribute : Attribute;

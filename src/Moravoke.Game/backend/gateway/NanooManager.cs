@@ -1,5 +1,3 @@
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Ranking;
 
 namespace Moravoke.Game.Backend;
 
@@ -30,8 +28,6 @@ internal sealed partial class NanooManager : Component
     public readonly VersionManager versionManager = new();
     public readonly RemoteConfigManager remoteConfigManager = new();
     public readonly PostBoxManager postBoxManager = new();
-    public readonly LeaderBoardManager leaderBoardManager = new();
-    public readonly GuildManager guildManager = new();
 
     public string nanooUserId = "";
     public string nanooUserNickname = "";

@@ -1,5 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Moravoke.Game.Backend;
 
@@ -12,10 +14,14 @@ internal static class PlainJson
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = GameJson.Default,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(
+        [
+            GameJson.Default,
+            .. Registration.Methods<JsonContractsAttribute>().Select(contracts => contracts.Method.CreateDelegate<Func<JsonSerializerContext>>()()),
+        ]),
     };
 
-    /// <exception cref="NotSupportedException"><see cref="GameJson"/> does not list the type.</exception>
+    /// <exception cref="NotSupportedException">No context lists the type.</exception>
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>Missing keys keep their defaults. Text that is empty, or that somebody else has mangled, reads as null.</summary>

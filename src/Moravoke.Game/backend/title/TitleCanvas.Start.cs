@@ -1,6 +1,3 @@
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Guilds;
-
 namespace Moravoke.Game.Backend;
 
 // The start button.
@@ -27,25 +24,11 @@ internal sealed partial class TitleCanvas
         Manager.SetSystemLanguage();
         Manager.SetServerIndex();
 
-        LoadGuild();
-        Tools.DelayMethod(1, Gateway.leaderBoardManager.LoadAllBoards);
-        EquipmentManager.instance.LoadEquipSummonData();
+        Moments.Run(Moment.GameStarts);
         EventLogManager.instance.InitGame(Gateway.nanooUserId);
         EventLogManager.instance.StartSession();
         if (Gateway.remoteConfigManager.updateArena) save.arenaUpdate = false;
         StartDataMethod(save);
-    }
-
-    private static void LoadGuild()
-    {
-        var guilds = Gateway.guildManager;
-        guilds.GetPersonalGuildInfo(_ =>
-        {
-            if (guilds.personalGuildData.guildData.guildUid is not { Length: > 0 } guildId) return;
-
-            guilds.EditPersonalInfo();
-            if (GuildManager.IsMaster()) guilds.SearchRequestMember(guildId, null);
-        });
     }
 
     /// <summary>An event's days count from the first time that the player starts a game that has it.</summary>

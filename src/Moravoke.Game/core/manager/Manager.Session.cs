@@ -1,4 +1,3 @@
-using Moravoke.Game.Equipment;
 using Moravoke.Game.GameMaster;
 using static Moravoke.Game.Backend.NanooManager;
 
@@ -49,9 +48,7 @@ internal partial class Manager
     /// <summary>Resets the managers that hold state drawn from the save.</summary>
     public void InitDataManager()
     {
-        EquipmentManager.instance.ResetEquipmentManager();
-        NanooManager.instance.leaderBoardManager.InitLeaderBoardManager();
-        NanooManager.instance.guildManager.InitGuildManager();
+        Moments.Run(Moment.SaveReplaced);
     }
 
     /// <summary>Ends play in the error scene. The local save stays.</summary>

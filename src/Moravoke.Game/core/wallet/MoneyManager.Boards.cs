@@ -1,5 +1,3 @@
-using Moravoke.Game.Farm;
-
 namespace Moravoke.Game.Core;
 
 public partial class MoneyManager
@@ -10,12 +8,11 @@ public partial class MoneyManager
     /// </summary>
     public event Action<Money, double?>? Changed;
 
-    /// <summary>The farm's canvas, while the farm is open; it is never cleared, so test that it still exists.</summary>
-    public static FarmCanvas? farmCanvas { get; set; }
+    static partial void UpdateFarmBoard(Money money, double? gain);
 
     private static void UpdateBoards(Money money, double? gain)
     {
-        if (farmCanvas.Exists()) farmCanvas.UpdateMoneyRect(money, gain);
+        UpdateFarmBoard(money, gain);
         if (GameManager.instance?.moneyRectDic.GetValueOrDefault(money) is not { } boards) return;
 
         for (var i = 0; i < boards.Count; i++)

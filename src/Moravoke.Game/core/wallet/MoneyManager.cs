@@ -1,8 +1,5 @@
 using System.Runtime.CompilerServices;
-using Moravoke.Game.Dungeons;
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Shop;
 using static System.Runtime.InteropServices.CollectionsMarshal;
 
 namespace Moravoke.Game.Core;
@@ -90,41 +87,6 @@ public partial class MoneyManager
         setAction?.Invoke();
         UpdateBoards(money, gain: null);
         Changed?.Invoke(money, null);
-    }
-
-    private static bool TryUnlock(Money money)
-    {
-        MissionManager.PassMissionType? pass = money switch
-        {
-            Money.PlayTimePass => MissionManager.PassMissionType.PlayTime,
-            Money.EquipSummonPass => MissionManager.PassMissionType.SummonEquipmentCount,
-            Money.DiamondPass => MissionManager.PassMissionType.UseDiamond,
-            Money.ArenaPass => MissionManager.PassMissionType.PlayArena,
-            _ => null,
-        };
-        if (pass is not null) MissionManager.instance.UnlockPass(pass.Value);
-        if (money == Money.AdRemove) AdManager.instance.SetAdRemove();
-        return pass is not null || money == Money.AdRemove;
-    }
-
-    /// <summary>Where the save counts a ticket's free daily entries; a null reference for a kind that has none.</summary>
-    private static ref int FreeEntries(Money money)
-    {
-        var growth = AsSpan(Save.growthContentTicket);
-        var special = AsSpan(Save.specialContentTicket);
-        switch (money)
-        {
-            case Money.KeyDungeonTicket: return ref growth[(int)GrowthContentUI.GrowthContent.KeyDungeon];
-            case Money.OptionDungeonTicket: return ref growth[(int)GrowthContentUI.GrowthContent.OptionDungeon];
-            case Money.ArtifactDungeonTicket: return ref growth[(int)GrowthContentUI.GrowthContent.ArtifactDungeon];
-            case Money.SpecialDungeonTicket: return ref special[(int)SpecialContentUI.SpecialContent.SpecialDungeon];
-            case Money.TrainDungeonTicket: return ref special[(int)SpecialContentUI.SpecialContent.TrainDungeon];
-            case Money.DailyDungeonTicket: return ref Save.dailyContentTicket;
-            case Money.ArenaDungeonTicket: return ref Save.arenaContentTicket;
-            case Money.SheepSummonTicket: return ref Save.farmSheepFreeSummonCount;
-            case Money.WorldBossDungeonTicket: return ref Save.worldBossContentTicket;
-            default: return ref Unsafe.NullRef<int>();
-        }
     }
 
     /// <summary>A kind's amount, entered as 0 when it is missing.</summary>

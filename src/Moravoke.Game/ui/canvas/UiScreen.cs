@@ -1,10 +1,9 @@
-using Moravoke.Game.Farm;
 using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.UI;
 
 /// <summary>A popup or a page: as large as the screen, and hidden until its canvas opens it. It overrides what it needs.</summary>
-public abstract class UiScreen : Component, IUpdateUI
+public abstract partial class UiScreen : Component, IUpdateUI
 {
     protected UiScreen(string name) : base(name) => this.Fill().Hidden();
 
@@ -20,11 +19,6 @@ public abstract class UiScreen : Component, IUpdateUI
     protected MainBattleCanvas MainCanvas =>
         Node.GetAbove<MainBattleCanvas>() ?? (Node.IsDestroyed ? MainBattleCanvas.mainBattleCanvas : null)
         ?? throw new InvalidOperationException($"{Node.Name} is not on the main screen.");
-
-    /// <summary>The canvas that opened this screen, whichever scene it belongs to; after the screen was let go, the scene's.</summary>
-    protected Canvas ScreenCanvas =>
-        Node.GetAbove<Canvas>() ?? (Node.IsDestroyed ? (Canvas?)MainBattleCanvas.mainBattleCanvas ?? FarmCanvas.instance : null)
-        ?? throw new InvalidOperationException($"{Node.Name} is on no canvas.");
 
     public virtual void InitUI() { }
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Missions;
 
 namespace Moravoke.Game.UI;
 
@@ -9,7 +7,6 @@ namespace Moravoke.Game.UI;
 /// </summary>
 internal sealed partial class DefaultCanvas : CanvasScale
 {
-    private const int CouponGuideLevel = 150;
 
     private readonly PopupLayer dialogs;
     private readonly Dictionary<Popup, Action> popupCloseAction = [];
@@ -53,9 +50,6 @@ internal sealed partial class DefaultCanvas : CanvasScale
     public void SetRewardPopup(IEnumerable<RewardPopup.Item> rewards, string? title = null, bool fireWork = false) =>
         Open<RewardPopup>().Reveal(title ?? WordDis.GetReward.Text(), [.. rewards], fireWork);
 
-    /// <summary>Asks how many graded tickets to use, over whatever is open. <paramref name="useAction"/> runs once they are used.</summary>
-    public void SetItemUsePopup(MoneyManager.Money money, Action? useAction) => Open<ItemUsePopup>().SelectMoney(money, useAction);
-
     /// <summary>Runs once, when that dialog next closes, in whatever way.</summary>
     public void AddPopupAction(Popup popup, Action? action)
     {
@@ -69,14 +63,6 @@ internal sealed partial class DefaultCanvas : CanvasScale
     }
 
     public void CloseLastPopup() => dialogs.DismissTop();
-
-    public void OpenCouponPopup()
-    {
-        if (MissionManager.GetGuideMissionLevel() > CouponGuideLevel)
-            SetInputPopup(WordDis.InputCoupon.Text(), WordDis.InputCouponDescription.Text(), code => NanooManager.instance.UseCoupon(code));
-        else
-            GlobalNotice.SetGlobalNotice(WordDis.OpenAtGuideMission.Text(CouponGuideLevel));
-    }
 
     internal T Open<T>() where T : PopupScreen
     {

@@ -1,0 +1,8 @@
+using Moravoke.Game.Guilds;
+
+namespace Moravoke.Game.Backend;
+
+internal sealed partial class NanooManager
+{
+    public readonly GuildManager guildManager = new();
+}

@@ -1,0 +1,11 @@
+namespace Moravoke.Game.Ranking;
+
+// The boards are read a second after each start, and forgotten with the save that they were read for.
+public sealed partial class LeaderBoardManager
+{
+    [At(Moment.GameStarts)]
+    private static void LoadBoards() => Tools.DelayMethod(1, NanooManager.instance.leaderBoardManager.LoadAllBoards);
+
+    [At(Moment.SaveReplaced)]
+    private static void ForgetBoards() => NanooManager.instance.leaderBoardManager.InitLeaderBoardManager();
+}
