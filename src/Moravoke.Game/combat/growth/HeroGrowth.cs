@@ -1,12 +1,9 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Options;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Combat;
 
 /// <summary>Turns everything that a player has grown into modifiers on a stat set.</summary>
-internal sealed class HeroGrowth(Entity.EntityInfo stats, CharacterInfo build)
+internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo build)
 {
     /// <summary>The order is fixed: the attack-speed cap cuts whatever comes last, and rounding follows the order of the factors.</summary>
     public void Apply()
@@ -24,9 +21,7 @@ internal sealed class HeroGrowth(Entity.EntityInfo stats, CharacterInfo build)
         if (build.equipmentCollectionGrade >= 0)
             AddAll(equipmentCollectionInfo[build.equipmentCollectionGrade].Bonuses);
 
-        AddOptions(OptionOwner.Equipment);
-        AddOptions(OptionOwner.Weapon);
-        AddOptions(OptionOwner.Cape);
+        AddGearOptions();
         AddOwned(build.skillLevelList, skillInfo, skillEnhanceBonusStat);
         if (build.titleLevel >= 0)
             Add(titleInfo[build.titleLevel].Bonus);
@@ -45,10 +40,10 @@ internal sealed class HeroGrowth(Entity.EntityInfo stats, CharacterInfo build)
         AddOwned(build.starLevel, starInfo, starEnhanceBonusStat);
         AddFarm();
         AddOwned(build.pickaxeLevel, pickaxeInfo, pickaxeEnhanceStat);
-        AddOptions(OptionOwner.Pickaxe);
+        AddPickaxeOptions();
         AddOwned(build.hammerLevel, hammerInfo, hammerEnhanceStat);
-        AddOptions(OptionOwner.Hammer);
-        AddOptions(OptionOwner.Riding);
+        AddHammerOptions();
+        AddMountOptions();
     }
 
     private static IEnumerable<int> Owned(List<int> levels) => Enumerable.Range(0, levels.Count).Where(item => levels[item] >= 0);
@@ -81,20 +76,6 @@ internal sealed class HeroGrowth(Entity.EntityInfo stats, CharacterInfo build)
         Add(StatBonus.Multiplier(StatInfo.AllDamage, steps.Sum()));
     }
 
-    private void AddSavingsBox()
-    {
-        foreach (var (slot, level) in build.zoffyBankEnhanceLevel.Index())
-        {
-            int grade = UpgradeUI.GetZoffyBankLevelGrade(level);
-            double value = UpgradeUI.GetZoffyBankGradeStat(slot, grade) + UpgradeUI.GetZoffyBankLevelStat(slot, level);
-            Add(zoffyBankInfo[grade].Stats[slot], StatModType.Flat, value);
-        }
-
-        // A box at the top of its last grade counts one grade further.
-        int boxGrade = UpgradeUI.GetZoffyBankGrade(build.zoffyBankEnhanceLevel);
-        Add(zoffyBankGradeInfo[Math.Min(boxGrade, zoffyBankGradeInfo.Count - 1)].Bonus);
-    }
-
     private void AddMount()
     {
         if (build.ridingIndex < 0)
@@ -104,42 +85,10 @@ internal sealed class HeroGrowth(Entity.EntityInfo stats, CharacterInfo build)
         Add(mount.Grade == Companion_Entity.Grade.S ? ridingTranscendenceInfo[build.ridingLevel[build.ridingIndex]].Bonus : mount.Bonus);
     }
 
-    private double CostumeBonus(int costume)
-    {
-        var row = characterSkin.Row((CharacterUnit.CharCostumeName)costume);
-        bool hasLevels = row.Type == CharInfoUI.CostumeType.Special;
-        return hasLevels ? characterSpecialSkinLevelInfo[build.costumeLevel[costume]].DamageBonus : row.DamageBonus;
-    }
-
     private void AddSynergy(IReadOnlyList<SynergyRow> levels, int level)
     {
         if (level >= 0)
             Add(levels[level].Stat, StatModType.PercentMulti, levels[level].Multiplier);
-    }
-
-    private void AddFarm()
-    {
-        AddFarmLevels(build.farmObjectLevel, index => GameTools.GetFarmObjectInfo((FarmManager.ObjectType)index));
-        AddFarmLevels(build.farmFieldLevel, index => GameTools.GetFarmFieldInfo((FarmManager.FieldType)index));
-        AddProduct(StatInfo.CheerDamage, Equipped(build.farmSheepList).Select(sheep => farmSheepInfo[sheep].EquippedBonus.Value));
-        AddProduct(StatInfo.AllDamage, Owned(build.farmSheepCount).Select(sheep => farmSheepInfo[sheep].OwnedBonus.Value));
-        AddOptions(OptionOwner.FarmBuilding);
-
-        // The farm level's value becomes a factor whatever its type says.
-        if (farmLevelInfo[build.farmLevel].Bonus is { Value: > 0 } bonus)
-            Add(bonus.Stat, bonus.Type, Factor(bonus.Value));
-    }
-
-    private void AddFarmLevels(List<int> levels, Func<int, IReadOnlyList<FarmLevelRow>?> tableOf) =>
-        AddProduct(StatInfo.AllDamage, Raised(levels).Select(entry => tableOf(entry.Index)?[entry.Level].Bonus.Value ?? 0));
-
-    /// <summary>An owner's summed percentages go in as one modifier for each stat, after its other options.</summary>
-    private void AddOptions(OptionOwner owner)
-    {
-        var bonuses = OptionLines.Rolled(owner, build).Select(line => line.Bonus).ToList();
-        AddAll(bonuses.Where(bonus => bonus.Type != StatModType.PercentAdd));
-        foreach (var percentages in bonuses.Where(bonus => bonus.Type == StatModType.PercentAdd).GroupBy(bonus => bonus.Stat))
-            AddPercentage(percentages.Key, percentages.Sum(bonus => bonus.Value));
     }
 
     private void AddOwned(List<int> levels, IReadOnlyList<ItemRow> items, IReadOnlyList<GradeValuesRow> bonuses) =>

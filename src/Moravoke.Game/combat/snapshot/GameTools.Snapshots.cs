@@ -8,9 +8,7 @@ internal static partial class GameTools
         var save = DataManager.localData;
         var info = BuildOf(save);
         info.userName = NanooManager.instance.nanooUserNickname;
-        var guild = NanooManager.instance.guildManager.personalGuildData.guildData;
-        (info.guildUid, info.guildName) = (guild.guildUid, guild.guildName);
-        (info.guildFlag, info.guildMark) = (guild.guildCustomData.guildFlag, guild.guildCustomData.guildMark);
+        WriteGuild(info);
         info.maxStage = save.maxStage;
         info.synergyPoint = GetAllCompanionCost();
         info.starSynergyPoint = GetAllStarCost();
@@ -19,6 +17,8 @@ internal static partial class GameTools
         info.adBuffActive = IsAdvertisementBuffActive();
         return info;
     }
+
+    static partial void WriteGuild(CharacterInfo info);
 
     /// <summary>A snapshot of a brand-new player, who stands in for any opponent that is missing.</summary>
     public static CharacterInfo GetDefaultCharacterData()

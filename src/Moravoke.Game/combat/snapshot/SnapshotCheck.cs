@@ -1,16 +1,12 @@
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Farm;
-using Moravoke.Game.Options;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Combat;
 
 /// <summary>Another player's snapshot is outside input: every number in it that addresses a list or a table row is checked here.</summary>
-internal static class SnapshotCheck
+internal static partial class SnapshotCheck
 {
     public static bool FitsTables(CharacterInfo info) =>
-        HeroFits(info) && GearFits(info) && GrowthFits(info) && TeamFits(info) && FarmFits(info)
-        && Enum.GetValues<OptionOwner>().All(owner => OptionsFit(info, owner));
+        HeroFits(info) && GearFits(info) && GrowthFits(info) && TeamFits(info) && FarmFits(info) && OptionsFit(info);
 
     private static bool HeroFits(CharacterInfo info) =>
         IsRow(info.level, characterLevelDamage)
@@ -25,7 +21,7 @@ internal static class SnapshotCheck
         && IsRowOrNone(info.ridingSkinIndex, ridingSkinInfo);
 
     private static bool GearFits(CharacterInfo info) =>
-        info.equipmentStat.Count <= (int)EquipmentManager.EquipmentType.NumOf
+        info.equipmentStat.Count <= SaveDefaults.EquipmentSlots
         && HaveSameShape(info.equipmentStat, info.equipmentStatValue)
         && info.equipmentStat.All(lines => lines.Count <= SaveDefaults.StatLines && lines.All(stat => IsRowOrNone(stat, equipmentStatInfo)))
         && info.equipmentStatValue.All(values => values.All(double.IsFinite))
@@ -60,22 +56,6 @@ internal static class SnapshotCheck
         && LevelsFit(info.starLevel, starInfo, starEnhanceBonusStat)
         && SlotsFit(info.starList, SaveDefaults.StarSlots, info.starLevel)
         && float.IsFinite(info.synergyPoint) && float.IsFinite(info.starSynergyPoint) && float.IsFinite(info.bulletSynergyPoint);
-
-    private static bool FarmFits(CharacterInfo info) =>
-        info.farmObjectLevel.Count <= (int)FarmManager.ObjectType.NumOf
-        && info.farmObjectLevel.Index().All(entry =>
-            GameTools.GetFarmObjectInfo((FarmManager.ObjectType)entry.Index) is not { } levels || IsRow(entry.Item, levels))
-        && info.farmFieldLevel.Index().All(entry => IsRow(entry.Item, GameTools.GetFarmFieldInfo((FarmManager.FieldType)entry.Index)))
-        && info.farmSheepCount.Count <= farmSheepInfo.Count
-        && SlotsFit(info.farmSheepList, FarmManager.SheepSlots, info.farmSheepCount)
-        && IsRow(info.farmLevel, farmLevelInfo);
-
-    private static bool OptionsFit(CharacterInfo info, OptionOwner owner)
-    {
-        var (options, grades) = OptionLines.ListsOf(owner, info);
-        return HaveSameShape(options, grades) && OptionLines.Rolled(owner, info).All(line =>
-            IsRow(line.Option, OptionLines.OptionTable(owner, line.Line)) && IsRow(line.Grade, OptionLines.GradeTable(owner)));
-    }
 
     private static bool LevelsFit(List<int> levels, IReadOnlyList<ItemRow> items, IReadOnlyList<GradeValuesRow> levelRows) =>
         levels.Count <= items.Count && levels.All(level => IsRowOrNone(level, levelRows));

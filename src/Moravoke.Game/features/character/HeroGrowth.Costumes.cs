@@ -1,0 +1,14 @@
+using Moravoke.Game.Character;
+using static Moravoke.Game.Core.CsvReader;
+
+namespace Moravoke.Game.Combat;
+
+internal sealed partial class HeroGrowth
+{
+    private double CostumeBonus(int costume)
+    {
+        var row = characterSkin.Row((CharacterUnit.CharCostumeName)costume);
+        bool hasLevels = row.Type == CharInfoUI.CostumeType.Special;
+        return hasLevels ? characterSpecialSkinLevelInfo[build.costumeLevel[costume]].DamageBonus : row.DamageBonus;
+    }
+}
