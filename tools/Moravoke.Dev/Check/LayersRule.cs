@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -5,10 +6,10 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Moravoke.Dev;
 
 /// <summary>
-/// Holds the layers under the features to naming none of them. What is written in their folders may use the layers, the engine
-/// and the platform; a name there that means a type of a feature, or anything written in a feature's folder, fails. It reads the
-/// game's sources as the compiler binds them, so a name counts whatever its spelling, and a feature's partial part of a layer's
-/// type counts as the feature's.
+/// Holds the layers under the features to naming none of them: a name in a layer's folder that means a feature's namespace or
+/// type, or a member of one, fails. It reads the game's sources as the compiler binds them, so that a name counts however it is
+/// spelt (an alias, a <c>var</c>, a constant), and judges each file by its folder: a feature's partial part of a layer's type is
+/// the feature's, and may name it.
 /// </summary>
 internal sealed class LayersRule : ICheckRule
 {
@@ -17,6 +18,9 @@ internal sealed class LayersRule : ICheckRule
 
     private const string Game = "Moravoke.Game";
 
+    /// <summary>The compiler's errors for a type or an assembly that it cannot find.</summary>
+    private static readonly string[] Unbound = ["CS0012", "CS0246", "CS0518", "CS1069"];
+
     public void Check(CheckReport report)
     {
         var project = Path.Combine(Content.Root, "src", Game);
@@ -24,13 +28,21 @@ internal sealed class LayersRule : ICheckRule
             .Where(file => !file.EndsWith(".Check.cs", StringComparison.Ordinal) && !file.EndsWith(".Shots.cs", StringComparison.Ordinal))
             .Select(file => (Path.GetRelativePath(project, file), File.ReadAllText(file)))
             .Append(("GlobalUsings.g.cs", GlobalUsings()));
-        var references = typeof(GameManager).Assembly.GetReferencedAssemblies()
-            .Select(name => MetadataReference.CreateFromFile(AppDomain.CurrentDomain.Load(name).Location));
-        foreach (var (file, line, message) in Find(sources, references))
+        foreach (var (file, line, message) in Find(sources, References()))
             report.Problem(Path.Combine(project, file), message, line);
     }
 
-    /// <summary>Every name in a layer's file that means a feature's type or something written in a feature's folder.</summary>
+    /// <summary>The framework that runs the tools, whole, and what else the game is built against.</summary>
+    private static IEnumerable<MetadataReference> References()
+    {
+        var framework = Path.GetDirectoryName(typeof(object).Assembly.Location);
+        var trusted = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator);
+        var own = typeof(GameManager).Assembly.GetReferencedAssemblies().Select(name => AppDomain.CurrentDomain.Load(name).Location);
+        return trusted.Where(file => Path.GetDirectoryName(file) == framework).Union(own)
+            .Select(file => MetadataReference.CreateFromFile(file));
+    }
+
+    /// <summary>Every feature's namespace and type that a layer's file names, once for each file, where the file first names it.</summary>
     /// <param name="sources">The files of the game, by their paths under its project, with their text.</param>
     /// <param name="references">What the game is built against.</param>
     internal static IEnumerable<(string File, int Line, string Message)> Find(
@@ -40,9 +52,13 @@ internal sealed class LayersRule : ICheckRule
         var trees = sources.Select(source => CSharpSyntaxTree.ParseText(source.Text, options, source.Path)).ToList();
         var compilation = CSharpCompilation.Create(Game, trees, references,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        // A name that does not bind could hide a feature's type: a missing reference fails the rule.
+        var unbound = compilation.GetDeclarationDiagnostics().Where(error => Unbound.Contains(error.Id)).Take(1)
+            .Select(error => (error.Location.SourceTree?.FilePath ?? "", error.Location.GetLineSpan().StartLinePosition.Line + 1,
+                $"does not bind as the game is built: {error.GetMessage(CultureInfo.InvariantCulture)}"));
         var features = FeatureNamespaces(trees);
-        return trees.Where(tree => IsLayer(tree.FilePath)).AsParallel().AsOrdered()
-            .SelectMany(tree => Uses(compilation.GetSemanticModel(tree), features))
+        return unbound.Concat(trees.Where(tree => IsLayer(tree.FilePath)).AsParallel().AsOrdered()
+            .SelectMany(tree => Uses(compilation.GetSemanticModel(tree), features)))
             .ToList();
     }
 
@@ -119,6 +135,7 @@ internal sealed class LayersRule : ICheckRule
     {
         var built = Directory.EnumerateFiles(Path.Combine(Content.Root, "artifacts", "obj", Game), $"{Game}.GlobalUsings.g.cs",
             SearchOption.AllDirectories);
-        return File.ReadAllText(built.OrderByDescending(File.GetLastWriteTimeUtc).First());
+        return File.ReadAllText(built.OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
+            ?? throw new InvalidOperationException("The game has not been built: its build writes down the usings of every file."));
     }
 }

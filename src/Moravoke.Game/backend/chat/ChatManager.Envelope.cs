@@ -6,30 +6,6 @@ internal sealed partial class ChatManager
     /// <summary>The sender wrote it: check every number before it indexes anything. An unreadable profile gives the default one.</summary>
     public static MessageAdditionalData ConvertAdditionalDataInfo(string data) => PlainJson.Read<MessageAdditionalData>(data) ?? new();
 
-    private static MessageAdditionalData GetPersonalAdditionalDataInfo()
-    {
-        var (save, gateway) = (DataManager.localData, NanooManager.instance);
-        var guild = gateway.guildManager.personalGuildData.guildData;
-        var finestMount = CsvReader.ridingInfo.FirstOrDefault(row => row.Grade == Companion_Entity.Grade.S);
-        return new()
-        {
-            costumeIndex = save.charSkin,
-            costumeLevel = save.skinLevel[save.charSkin],
-            level = save.charLevel,
-            maxStage = save.maxStage,
-            guildName = guild.guildName,
-            guildFlag = guild.guildCustomData.guildFlag,
-            guildMark = guild.guildCustomData.guildMark,
-            skillInfo = save.useSkillIndex,
-            companionInfo = save.useCompanionIndex,
-            synergyIndex = GameTools.GetSynergyIndex(GameTools.GetAllCompanionCost()),
-            ridingIndex = save.useRidingIndex,
-            ridingLevel = finestMount is null ? 0 : save.ridingLevel[finestMount.RowIndex],
-            canonLevel = save.canonLevel,
-            personalRank = gateway.leaderBoardManager.personalStageRecordInfo.rank,
-        };
-    }
-
     public sealed class MessageData
     {
         public string messageUserType = "";

@@ -44,6 +44,13 @@ public class LayersRuleTests
             ["ui/Label.cs: names Moravoke.Game.Farm, which is a feature's"],
             Problems(("ui/Label.cs", "using Moravoke.Game.Farm;\nnamespace Moravoke.Game.UI;\nclass Label;"), ("features/farm/Sheep.cs", Farm)));
 
+    /// <summary>A name that does not bind could hide a feature's type, so sources that the references do not cover fail.</summary>
+    [Fact]
+    public void SourcesThatDoNotBindFail() =>
+        Assert.Contains(
+            Problems(("core/Pen.cs", "namespace Moravoke.Game.Core;\npublic class Pen { Fence? fence; }"), ("features/farm/Sheep.cs", Farm)),
+            problem => problem.StartsWith("core/Pen.cs: does not bind as the game is built", StringComparison.Ordinal));
+
     private static string[] Problems(params (string Path, string Text)[] sources) =>
         [.. LayersRule.Find(sources, [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)])
             .Select(found => $"{found.File}: {found.Message}")];
