@@ -6,8 +6,6 @@ namespace Moravoke.Game.Backend;
 // What starts again with each day, week and month.
 public sealed partial class TimeManager
 {
-    private const int LastFamilyDay = 9;
-
     /// <summary>A player who comes back after this long away is welcomed back with the returning player's gifts.</summary>
     public static readonly TimeSpan ReturnAbsence = TimeSpan.FromDays(14);
 

@@ -5,6 +5,8 @@ namespace Moravoke.Game.Backend;
 // The seasonal events count the days on which the player signs in.
 public sealed partial class TimeManager
 {
+    private const int LastFamilyDay = 9;
+
     public void EventDailyReset()
     {
         var save = Save;
