@@ -18,7 +18,7 @@ internal enum Moment
     GameStarts,
 }
 
-/// <summary>On a static method without arguments: runs it at that moment, after the layers' own part of it.</summary>
+/// <summary>On a static method without arguments: runs it at that moment, where the layers' own part of it leaves off.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 internal sealed class AtAttribute(Moment moment) : Attribute
 {
