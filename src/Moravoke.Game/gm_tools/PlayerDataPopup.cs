@@ -48,7 +48,7 @@ internal sealed partial class PlayerDataPopup : PopupScreen
 
         var value = Manager.GetUserData(Enum.Parse<UserData>(key));
         return (key, key == nameof(UserData.OnlinePlayTime)
-            ? WordManager.GetRemainTimeString(TimeSpan.FromSeconds(value), DurationParts)
+            ? WordManager.GetElapsedTimeString(TimeSpan.FromSeconds(value), DurationParts)
             : WordManager.GetStringNumber(value));
     }
 

@@ -10,7 +10,7 @@ internal sealed class WorkTimeGauge : Component
 
     public void Show(Workplace workplace)
     {
-        gauge.Label.Text = WordManager.GetRemainTimeString(TimeSpan.FromSeconds(workplace.WorkTime), maxSplit: 3);
+        gauge.Label.Text = WordManager.GetElapsedTimeString(TimeSpan.FromSeconds(workplace.WorkTime), maxSplit: 3);
         gauge.Fraction = (float)(workplace.WorkTime / Workplace.MaxWorkTime);
         gauge.SetTone(workplace.CanClaim ? Tone.Green : Tone.Blue);
     }

@@ -4,14 +4,40 @@ namespace Moravoke.Game.UI;
 
 public static partial class WordManager
 {
-    /// <summary>The largest <paramref name="maxSplit"/> units of a span, each with its word: "02d 05h", "2天5小时".</summary>
-    public static string GetRemainTimeString(TimeSpan span, int maxSplit)
+    private static readonly TimeSpan[] WordUnits =
+        [TimeSpan.FromDays(1), TimeSpan.FromHours(1), TimeSpan.FromMinutes(1), TimeSpan.FromSeconds(1)];
+
+    private static readonly TimeSpan[] ClockUnits = WordUnits[1..];
+
+    /// <summary>
+    /// The time left, in its largest <paramref name="maxSplit"/> units, each with its word: "02d 05h", "2天5小时". It is rounded up
+    /// to the smallest unit shown, as every countdown of the game is: a week that has just begun reads "07d 00h 00m" for its first
+    /// minute, and a countdown reads nought only once the time has run out.
+    /// </summary>
+    public static string GetRemainTimeString(TimeSpan span, int maxSplit) =>
+        GetElapsedTimeString(Countdown(span, WordUnits, WordParts(span), maxSplit), maxSplit);
+
+    /// <summary>A span that has passed, in its largest <paramref name="maxSplit"/> units with their words, the rest cut off.</summary>
+    public static string GetElapsedTimeString(TimeSpan span, int maxSplit)
     {
         (long Count, Word Unit)[] parts =
             [(span.Days, Word.Day), (span.Hours, Word.Hour), (span.Minutes, Word.Minute), (span.Seconds, Word.Second)];
-        var count = span.Days >= 1 ? parts.Length : GetRemainTimeSplit(span);
-        return JoinUnits(parts.TakeLast(count).Take(maxSplit), padded: true);
+        return JoinUnits(parts.TakeLast(WordParts(span)).Take(maxSplit), padded: true);
     }
+
+    /// <summary>A span of time left, rounded up to a whole number of units: what a countdown that shows no smaller unit reads.</summary>
+    public static TimeSpan RoundedUp(TimeSpan span, TimeSpan unit) =>
+        span <= TimeSpan.Zero || span.Ticks % unit.Ticks == 0 ? span : TimeSpan.FromTicks((span.Ticks / unit.Ticks + 1) * unit.Ticks);
+
+    /// <summary>
+    /// A span rounded up to the smallest unit that its form shows, of the form's <paramref name="parts"/> last units. Where that
+    /// carries it into a larger form (23:59:59.5 into a day), it lands on a whole of the larger unit, which that form shows as it is.
+    /// </summary>
+    private static TimeSpan Countdown(TimeSpan span, TimeSpan[] units, int parts, int maxSplit) =>
+        RoundedUp(span, units[units.Length - parts + Math.Clamp(maxSplit, 1, parts) - 1]);
+
+    /// <summary>How many of days, hours, minutes and seconds the worded form has for this span.</summary>
+    private static int WordParts(TimeSpan span) => span.Days >= 1 ? WordUnits.Length : GetRemainTimeSplit(span);
 
     /// <summary>
     /// Counts with their units, as the language writes a span of time: "02d 05h" (two digits where <paramref name="padded"/>, so
@@ -30,11 +56,15 @@ public static partial class WordManager
     private static bool WritesWithoutSpaces =>
         GameLanguage is Language.Japanese or Language.Simplified_Chinese or Language.Traditional_Chinese;
 
-    /// <summary>The largest <paramref name="maxSplit"/> units of a span under one day, as on a clock: "02:05".</summary>
+    /// <summary>
+    /// The time left of a span under one day, in its largest <paramref name="maxSplit"/> units, as on a clock: "02:05"; rounded up
+    /// as <see cref="GetRemainTimeString"/> is, so that the last second before a day reads "24:00:00".
+    /// </summary>
     public static string GetRemainTime(TimeSpan span, int maxSplit)
     {
-        int[] parts = [span.Hours, span.Minutes, span.Seconds];
-        return string.Join(':', parts.TakeLast(GetRemainTimeSplit(span)).Take(maxSplit).Select(part => $"{part:00}"));
+        var left = Countdown(span, ClockUnits, GetRemainTimeSplit(span), maxSplit);
+        int[] parts = [span.Days == 0 ? (int)left.TotalHours : left.Hours, left.Minutes, left.Seconds];
+        return string.Join(':', parts.TakeLast(GetRemainTimeSplit(left)).Take(maxSplit).Select(part => $"{part:00}"));
     }
 
     /// <summary>

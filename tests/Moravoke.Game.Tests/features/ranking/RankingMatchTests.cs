@@ -152,3 +152,29 @@ public sealed class RankingMatchTests : GameTest
         game.Wait(0.5);
     }
 }
+
+/// <summary>A world with no one but the player: the stage board has nobody below to draw.</summary>
+public sealed class LoneRankingMatchTests() : GameTest(new() { ComputerPlayers = false })
+{
+    [Fact]
+    public void A_draw_of_nobody_keeps_the_matching_side_and_says_why()
+    {
+        game.Backend.Configure("config.server.rankingContentOpen", true);
+        game.Play(save =>
+        {
+            Saves.LateGame(save);
+            save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
+        });
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.RankingContent);
+        var page = mainBattleCanvas.GetPage<RankingContentUI>();
+        game.WaitUntil(() => page.Node.ActiveInTree);
+
+        game.Tap("RankingContentUI/Matching");
+        game.See(WordDis.NoRankingRivals.Text(), within: 20);
+        Assert.All(Save.rankingMatchUserId, id => Assert.Equal("", id));
+        Assert.Equal(RankingContentUI.TabRect.Match, page.currentTabRect);
+        Assert.False(mainBattleCanvas.lockPopup);
+        game.Back();
+        game.WaitUntil(() => !page.IsOpen);
+    }
+}

@@ -54,12 +54,38 @@ public sealed class WordManagerTests : GameTest
     [InlineData(59, 2, "59s", "59")]
     [InlineData(3599, 3, "59m 59s", "59:59")]
     [InlineData(7500, 2, "02h 05m", "02:05")]
-    [InlineData(93_601, 3, "01d 02h 00m", "02:00:01")]
-    public void DurationsShowTheirLargestUnits(int seconds, int parts, string words, string clock)
+    [InlineData(93_600, 3, "01d 02h 00m", "02:00:00")]
+    [InlineData(7 * 86_400, 3, "07d 00h 00m", "00:00:00")]
+    public void DurationsShowTheirLargestUnits(double seconds, int parts, string words, string clock)
     {
         var span = TimeSpan.FromSeconds(seconds);
         Assert.Equal((words, clock), (GetRemainTimeString(span, parts), GetRemainTime(span, parts)));
     }
+
+    /// <summary>A countdown never reads less than is left: a week just begun is a whole week until its first minute has gone.</summary>
+    [Theory]
+    [InlineData(7 * 86_400 - 0.4, 3, "07d 00h 00m", "00:00:00")]
+    [InlineData(7 * 86_400 - 59.9, 3, "07d 00h 00m", "23:59:01")]
+    [InlineData(7 * 86_400 - 60, 3, "06d 23h 59m", "23:59:00")]
+    [InlineData(93_601, 3, "01d 02h 01m", "02:00:01")]
+    [InlineData(93_601, 2, "01d 03h", "02:01")]
+    [InlineData(86_399.5, 3, "01d 00h 00m", "24:00:00")]
+    [InlineData(3599.2, 2, "01h 00m", "01:00")]
+    [InlineData(59.01, 2, "01m 00s", "01:00")]
+    [InlineData(0.3, 2, "01s", "01")]
+    [InlineData(0, 2, "00s", "00")]
+    public void CountdownsRoundUpToTheSmallestUnitThatTheyShow(double seconds, int parts, string words, string clock)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        Assert.Equal((words, clock), (GetRemainTimeString(span, parts), GetRemainTime(span, parts)));
+    }
+
+    [Theory]
+    [InlineData(93_601, 3, "01d 02h 00m")]
+    [InlineData(86_399.5, 3, "23h 59m 59s")]
+    [InlineData(3599.9, 2, "59m 59s")]
+    public void ATimeThatHasPassedIsCutToItsUnits(double seconds, int parts, string words) =>
+        Assert.Equal(words, GetElapsedTimeString(TimeSpan.FromSeconds(seconds), parts));
 
     [Theory]
     [InlineData(Language.Korean, "2026. 10. 2. 23:59", "2026. 10. 2. 23:59:59")]
@@ -82,7 +108,7 @@ public sealed class WordManagerTests : GameTest
     public void DaysAndSpansAreSpacedAndPaddedOnlyWhereTheLanguageWritesThemSo(Language language, string day, string span)
     {
         Speak(language);
-        Assert.Equal((day, span), (GetDayString(new DateTime(2027, 3, 10, 23, 59, 0)), GetRemainTimeString(TimeSpan.FromSeconds(93_601), 3)));
+        Assert.Equal((day, span), (GetDayString(new DateTime(2027, 3, 10, 23, 59, 0)), GetRemainTimeString(TimeSpan.FromSeconds(93_600), 3)));
     }
 
     [Theory]

@@ -18,5 +18,5 @@ internal sealed class ZofInfoPopup : PopupScreen
     public override void UpdateUI() => UpdateTime();
 
     private void UpdateTime() =>
-        spendTimeText.Text = WordManager.GetRemainTimeString(TimeSpan.FromSeconds(Manager.GetUserData(UserData.FarmSceneSpendTime)), 3);
+        spendTimeText.Text = WordManager.GetElapsedTimeString(TimeSpan.FromSeconds(Manager.GetUserData(UserData.FarmSceneSpendTime)), 3);
 }

@@ -53,7 +53,7 @@ internal sealed class GuildMemberRow : Component
 
     public static string LastSeen(string lastSaveTime) =>
         Tools.TryParseDate(lastSaveTime, out var saved)
-            ? $"{WordDis.LastLoginTime.Text()} : {WordDis.TimeAgo.Text(WordManager.GetRemainTimeString(TimeManager.serverTime - saved, 3))}"
+            ? $"{WordDis.LastLoginTime.Text()} : {WordDis.TimeAgo.Text(WordManager.GetElapsedTimeString(TimeManager.serverTime - saved, 3))}"
             : $"{WordDis.LastLoginTime.Text()} : {WordDis.NeverSeen.Text()}";
 
     /// <summary>Plays of the guild's contents that count today: a member last seen on an earlier day has none yet.</summary>

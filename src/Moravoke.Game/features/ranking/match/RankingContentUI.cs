@@ -140,7 +140,9 @@ internal sealed partial class RankingContentUI : MenuPage
         TimeManager.SetSaveTime(0);
         isMatching = false;
         LoadPopup.RemovePopupAction(Loading);
-        StartRoutine(ThirdMatchingDirect());
+        // A player whom nobody follows on the board stays on the matching side, and is told why, for long enough to read it.
+        if (Save.rankingMatchUserId.Any(id => id.Length > 0)) StartRoutine(ThirdMatchingDirect());
+        else GlobalNotice.SetGlobalNotice(WordDis.NoRankingRivals.Text(), duration: 2 * GlobalNotice.UsualSeconds);
     }
 
     private void Refresh()

@@ -111,7 +111,11 @@ internal sealed partial class AdvertisementBuffPopup : PopupScreen
 
     protected override void OnDisabled() => CancelCalls(RepeatUpdate);
 
-    private static string RemainText(TimeSpan left) => $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    private static string RemainText(TimeSpan left)
+    {
+        var shown = WordManager.RoundedUp(left, TimeSpan.FromSeconds(1));
+        return $"{(int)shown.TotalHours:00}:{shown.Minutes:00}:{shown.Seconds:00}";
+    }
 
     private void OpenAdBuffEnhancePopup() => MainCanvas.OpenPopup(MainBattleCanvas.Popup.AdBuffEnhancePopup);
 }

@@ -76,10 +76,12 @@ public sealed partial class MainBattleCanvas
         MenuChanged?.Invoke(menuOpenInfo);
     }
 
+    /// <summary>A shade on its way out is only a picture: the main screen takes the click that follows a page's closing.</summary>
     private void FadeShade(bool shown)
     {
         Tween.Kill(menuShade);
         menuShade.SetActive(true);
+        menuShade.Node.IgnoresPointer = !shown;
         menuShade.TweenAlpha(shown ? Palette.Dim.A : 0, ShadeSeconds).SetDelay(shown ? 0 : ShadeSeconds)
             .OnComplete(() => menuShade.SetActive(shown));
     }

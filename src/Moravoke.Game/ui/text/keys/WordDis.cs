@@ -327,5 +327,8 @@ public static partial class WordManager
 
         // The daily missions: when the day turns, by the player's own clock
         ResetLocalTime,
+
+        // The ranking match: a draw that found nobody below the player
+        NoRankingRivals,
     }
 }

@@ -44,6 +44,16 @@ public sealed class MenuPageTests : GameTest
         static bool IsOnPage(Node control) => control.GetAbove<MenuPage>() is not null;
     }
 
+    [Fact]
+    public void TheMainScreenTakesTheFirstTapAfterAPageCloses()
+    {
+        var chest = game.Find("SummonChest/Chest");
+        Main.OpenMenuPopup(MenuPopup.Team);
+        game.Wait(1);
+        game.Tap("UnderBar/Team");
+        Assert.Equal(chest, UiQuery.ControlAt(chest.ScreenRect.Center));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
