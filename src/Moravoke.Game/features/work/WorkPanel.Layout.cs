@@ -1,5 +1,6 @@
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.Work;
 
@@ -12,7 +13,7 @@ internal abstract partial class WorkPanel
     private readonly Label hourRewardCount;
     private readonly GradedSlot[] worn;
     private readonly WorkTimeGauge rewardTime;
-    private readonly ToolSummonButtons summonButtons;
+    private readonly SummonButtons<Workplace> summonButtons;
     private readonly KitButton adButton;
     private readonly Checkbox skip;
     private readonly Checkbox repeat;
@@ -52,7 +53,7 @@ internal abstract partial class WorkPanel
                     Kit.Row(worn.Select((view, slot) => Kit.Pressable($"Worn{slot}", () => Open(EquipPopupId)).Sized(WornSize)
                             .With(view, new RedDot(dots.Slot) { checkIndex01 = slot })))
                         .Named("Worn").Spaced(24),
-                    summonButtons = new ToolSummonButtons(workplace, (place, count) => askSummon?.Invoke(place, count)),
+                    summonButtons = new SummonButtons<Workplace>(workplace, (place, count) => askSummon?.Invoke(place, count), WorkUI.Buttons),
                     Kit.Row(
                         skip = Kit.Checkbox(WordDis.SkipDirect, on => DataManager.localData.summonSkip = on).Named("Skip").Wide(560),
                         repeat = Kit.Checkbox(WordDis.AutoSummon, ToggleAutoSummon).Named("Auto").Wide(560)).Spaced(40))
