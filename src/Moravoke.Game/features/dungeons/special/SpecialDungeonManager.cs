@@ -68,14 +68,9 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
 
         GetReward();
         SaveLocalData();
-        var gateway = NanooManager.instance;
-        int reactions = gateway.standingReactions;
-        gateway.NanooDataSave(result =>
-        {
-            if (IsDestroyed || (result != NanooManager.ProgressComplete && gateway.standingReactions != reactions)) return;
+        NanooManager.instance.NanooDataSave(Answered(Fall, refused: Fall));
 
-            boss!.PlayDeath(FallOf(phase, isFever), ShowPaid);
-        });
+        void Fall() => boss!.PlayDeath(FallOf(phase, isFever), ShowPaid);
     }
 
     /// <summary>Raises the record, spends the entry, and pays the grade's rewards and, on a fever, the fever table's.</summary>
