@@ -61,9 +61,8 @@ internal sealed partial class ArtifactDungeonManager : DungeonManager
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.ArtifactDungeon);
         UpdateManagedHp();
-        Begin(BGM.Contents03, BattleType.Wait, ContentUI.ContentType.ArtifactDungeon);
+        Begin(BackGroundManager.BackGroundName.ArtifactDungeon, BGM.Contents03, BattleType.Wait, ContentUI.ContentType.ArtifactDungeon);
     }
 
     protected override void OnEnd() => ProtectEveryone();

@@ -175,13 +175,15 @@ public abstract partial class DungeonManager : GameManager
         return false;
     }
 
-    /// <summary>Starts the music and the first state, and counts the entry.</summary>
-    protected void Begin(BGM music, BattleType first, ContentUI.ContentType entered)
+    /// <summary>Lays the dungeon's backdrop, starts the music and the first state, and counts the entry.</summary>
+    /// <param name="entered">None for a dungeon that counts its entry elsewhere.</param>
+    protected void Begin(BackGroundManager.BackGroundName backdrop, BGM music, BattleType first, ContentUI.ContentType? entered)
     {
+        background.SetBackGround(backdrop);
         SetBgm(music);
         PlayMainBgm();
         ChangeBattleType(first);
-        MissionManager.instance.AddContentEnterMissionData(entered);
+        if (entered is { } content) MissionManager.instance.AddContentEnterMissionData(content);
     }
 
     /// <summary>Places this run's opponents.</summary>

@@ -57,8 +57,7 @@ internal sealed partial class KeyDungeonManager : WaveDungeonManager
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.KeyDungeon);
-        Begin(BGM.Contents01, BattleType.Battle, ContentUI.ContentType.KeyDungeon);
+        Begin(BackGroundManager.BackGroundName.KeyDungeon, BGM.Contents01, BattleType.Battle, ContentUI.ContentType.KeyDungeon);
         keyDungeonBattleUI.UpdateWave();
     }
 

@@ -95,8 +95,7 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.SpecialDungeon);
-        Begin(BGM.Contents05, BattleType.Wait, ContentUI.ContentType.SpecialDungeon);
+        Begin(BackGroundManager.BackGroundName.SpecialDungeon, BGM.Contents05, BattleType.Wait, ContentUI.ContentType.SpecialDungeon);
     }
 
     protected override void OnBossSummoned() => boss?.spineUnit.SetAnimation(UnitAnimation.Appear1, loop: false, over: true);

@@ -114,8 +114,7 @@ internal sealed partial class TrainDungeonManager : WaveDungeonManager
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.TrainDungeon);
-        Begin(BGM.Contents06, BattleType.Wait, ContentUI.ContentType.TrainDungeon);
+        Begin(BackGroundManager.BackGroundName.TrainDungeon, BGM.Contents06, BattleType.Wait, ContentUI.ContentType.TrainDungeon);
         trainDungeonBattleUI.UpdateWave();
         StartDirect();
     }
