@@ -37,7 +37,7 @@ internal static partial class TestScript
 
     /// <summary>The summon page's own request, with its price, its stage and its question, for a count of the game master's choice.</summary>
     private static void SummonWithCount(WordTestDis prompt, SummonKind kind) => AskOnPage<SummonUI>(
-        WordTestDis.SummonSceneError, prompt, prompt, WordTestDis.SummonFail, (page, count) => page.AskToSummon(kind, count), IsSummonCount);
+        WordTestDis.SummonSceneError, prompt, prompt, WordTestDis.SummonFail, (page, count) => page.SetSummonCount(kind, count), IsSummonCount);
 
     private static void SummonTools(WordTestDis prompt, Workplace place) => AskOnPage<WorkUI>(
         WordTestDis.SummonSceneError, prompt, prompt, WordTestDis.SummonFail, (page, count) => page.SetSummonCount(place, count), IsSummonCount);

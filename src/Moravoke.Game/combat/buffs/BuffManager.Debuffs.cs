@@ -10,18 +10,29 @@ public sealed partial class BuffManager
     /// <summary>A period that no battle sees twice.</summary>
     private const float OnlyOnce = 9999;
 
+    /// <summary>What each debuff hangs on its target for as long as it lasts.</summary>
+    private static readonly Dictionary<BuffName, AttachEffectType> Marks = new()
+    {
+        [BuffName.Stun] = AttachEffectType.StunEffect,
+        [BuffName.Fear] = AttachEffectType.FearEffect,
+        [BuffName.HealBan] = AttachEffectType.HealBan,
+        [BuffName.ElectricShock] = AttachEffectType.ElectricShockEffect,
+        [BuffName.Ice] = AttachEffectType.IceEffect,
+        [BuffName.Poison] = AttachEffectType.PoisonEffect,
+    };
+
     private static readonly BuffName[] SkillLocks = [BuffName.LockSkill01, BuffName.LockSkill02, BuffName.LockSkill03];
 
     public void SetStunDeBuff(Entity user, Entity target, float duration, bool useEffect = true) =>
-        Afflict(target, Make(BuffName.Stun, user, duration), AttachEffectType.StunEffect, useEffect);
+        Afflict(target, Make(BuffName.Stun, user, duration), useEffect);
 
     public void SetFearBuff(Entity user, Entity target, float duration, bool useEffect = true) =>
-        Afflict(target, Make(BuffName.Fear, user, duration), AttachEffectType.FearEffect, useEffect);
+        Afflict(target, Make(BuffName.Fear, user, duration), useEffect);
 
     public void SetHealBanDeBuff(Entity user, Entity target, double banRate, float duration, bool useEffect = true)
     {
         var ban = Make(BuffName.HealBan, user, duration).Adding(StatInfo.HealBanPercent, banRate);
-        Afflict(target, ban, AttachEffectType.HealBan, useEffect);
+        Afflict(target, ban, useEffect);
     }
 
     /// <summary>Halves the attack speed that the target has, raised or not: a factor, since a flat half of the raised speed taken
@@ -29,16 +40,16 @@ public sealed partial class BuffManager
     public void SetElectricShockDeBuff(Entity user, Entity target, float duration, bool useEffect = true)
     {
         var shock = Make(BuffName.ElectricShock, user, duration).Multiplying(StatInfo.AttackSpd, 0.5);
-        Afflict(target, shock, AttachEffectType.ElectricShockEffect, useEffect);
+        Afflict(target, shock, useEffect);
     }
 
     /// <summary>A hero's companions freeze with it.</summary>
     public void SetIceDeBuff(Entity user, Entity target, float duration, bool useEffect = true)
     {
         var ice = Make(BuffName.Ice, user, duration);
-        Afflict(target, ice, AttachEffectType.IceEffect, useEffect);
+        Afflict(target, ice, useEffect);
         if (target is CharacterEntity hero)
-            hero.useCompanionInfo.ForEach(companion => Afflict(companion, ice, AttachEffectType.IceEffect, useEffect));
+            hero.useCompanionInfo.ForEach(companion => Afflict(companion, ice, useEffect));
     }
 
     /// <summary>The first tick comes one whole <paramref name="buffActionDelay"/> from now.</summary>
@@ -46,7 +57,7 @@ public sealed partial class BuffManager
     {
         var poison = Make(BuffName.Poison, user, duration).Rated(target.GetLostHp() * PoisonShare);
         (poison.defBuffActionDelay, poison.buffAction) = (buffActionDelay, Tick);
-        Afflict(target, poison, AttachEffectType.PoisonEffect, useEffect);
+        Afflict(target, poison, useEffect);
 
         void Tick()
         {
@@ -72,7 +83,7 @@ public sealed partial class BuffManager
         buff.GiveTo(target);
     }
 
-    private static void Afflict(Entity target, Buff debuff, AttachEffectType mark, bool useEffect)
+    private static void Afflict(Entity target, Buff debuff, bool useEffect)
     {
         // An earlier action of the same hit may have felled it.
         if (!target.entityInfo.isAlive)
@@ -80,6 +91,6 @@ public sealed partial class BuffManager
 
         debuff.GiveTo(target);
         if (useEffect && !target.IsAlwaysImmuneTo(debuff))
-            BuffMarks.Wear(target, mark, debuff.defDuration);
+            BuffMarks.Wear(target, Marks[debuff.buffName], debuff.defDuration);
     }
 }

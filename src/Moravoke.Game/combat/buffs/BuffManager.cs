@@ -10,54 +10,63 @@ public sealed partial class BuffManager : Component
     private readonly Dictionary<BuffName, Buff> buffList =
         Enum.GetValues<BuffName>().Where(name => name != BuffName.NumOf).ToDictionary(name => name, Template);
 
+    /// <summary>
+    /// What each kind that raises a figure does with its strength: a factor (1.2 is a fifth more), an amount added, a per cent
+    /// made a factor, or a rate that the kind reads for itself.
+    /// </summary>
+    private static readonly Dictionary<BuffName, Func<Buff, double, Buff>> Raises = new()
+    {
+        [BuffName.AttackSpdUp] = Times(StatInfo.AttackSpd),
+        [BuffName.BulletAttackSpdUp] = Times(StatInfo.AttackSpd),
+        [BuffName.StarCompanionAttackSpdUp] = Times(StatInfo.AttackSpd),
+        [BuffName.NormalAttackDamageUp] = Times(StatInfo.NormalAttackDamage),
+        [BuffName.AllDamageUp] = Times(StatInfo.AllDamage),
+
+        // A kind of its own, so that it can grow by being replaced while a plain damage buff runs beside it.
+        [BuffName.AllDamagePerSecond] = Times(StatInfo.AllDamage),
+        [BuffName.ReduceDamage] = Times(StatInfo.ReduceDamage),
+        [BuffName.StrengthUpPer] = (buff, percent) =>
+            buff.Multiplying(StatInfo.Strength, GameTools.CalStatValue(StatModType.PercentMulti, percent)),
+        [BuffName.CriticalRateUp] = Plus(StatInfo.CriticalRate),
+        [BuffName.AttackRangeUp] = Plus(StatInfo.AttackRange),
+        [BuffName.SiteRangeUp] = Plus(StatInfo.SiteRange),
+
+        // Each hit also takes so many per cent of its victim's whole hit points.
+        [BuffName.HpPercentDamageUp] = Plus(StatInfo.HpPercentDamage),
+
+        // Debuffs are refused while at least that share, from 0 to 1, of the hit points is left.
+        [BuffName.ImmuneDeBuffPerHp] = (buff, hpShare) => buff.Rated(hpShare),
+
+        // The chance, in per cent, of striking back.
+        [BuffName.CounterAttackRand] = (buff, chancePercent) => buff.Rated(chancePercent),
+    };
+
+    /// <summary>Gives a kind that raises a figure, by the strength that the kind takes.</summary>
+    public void SetBuff(BuffName name, Entity user, IEnumerable<Entity> targets, float duration, double strength) =>
+        Raises[name](Make(name, user, duration), strength).GiveTo(targets);
+
     public void SetAttackSpdBuff(Entity user, IEnumerable<Entity> targets, float duration, double factor) =>
-        Make(BuffName.AttackSpdUp, user, duration).Multiplying(StatInfo.AttackSpd, factor).GiveTo(targets);
+        SetBuff(BuffName.AttackSpdUp, user, targets, duration, factor);
 
     public void SetBulletAttackSpdBuff(Entity user, Entity target, float duration, double factor) =>
-        Make(BuffName.BulletAttackSpdUp, user, duration).Multiplying(StatInfo.AttackSpd, factor).GiveTo(target);
+        SetBuff(BuffName.BulletAttackSpdUp, user, [target], duration, factor);
 
     public void SetStarCompanionAttackSpdBuff(Entity user, IEnumerable<Entity> targets, float duration, double factor) =>
-        Make(BuffName.StarCompanionAttackSpdUp, user, duration).Multiplying(StatInfo.AttackSpd, factor).GiveTo(targets);
+        SetBuff(BuffName.StarCompanionAttackSpdUp, user, targets, duration, factor);
 
     public void SetNormalAttackBuff(Entity user, IEnumerable<Entity> targets, float duration, double factor) =>
-        Make(BuffName.NormalAttackDamageUp, user, duration).Multiplying(StatInfo.NormalAttackDamage, factor).GiveTo(targets);
-
-    public void SetAllDamageBuff(Entity user, IEnumerable<Entity> targets, float duration, double factor) =>
-        Make(BuffName.AllDamageUp, user, duration).Multiplying(StatInfo.AllDamage, factor).GiveTo(targets);
-
-    /// <summary>A kind of its own, so that it can grow by being replaced while a plain damage buff runs beside it.</summary>
-    public void SetAllDamagePerSecondBuff(Entity user, IEnumerable<Entity> targets, float duration, double factor) =>
-        Make(BuffName.AllDamagePerSecond, user, duration).Multiplying(StatInfo.AllDamage, factor).GiveTo(targets);
+        SetBuff(BuffName.NormalAttackDamageUp, user, targets, duration, factor);
 
     public void SetStrengthPerBuff(Entity user, IEnumerable<Entity> targets, float duration, double percent) =>
-        Make(BuffName.StrengthUpPer, user, duration)
-            .Multiplying(StatInfo.Strength, GameTools.CalStatValue(StatModType.PercentMulti, percent))
-            .GiveTo(targets);
+        SetBuff(BuffName.StrengthUpPer, user, targets, duration, percent);
 
     public void SetCriticalRateBuff(Entity user, IEnumerable<Entity> targets, float duration, double percent) =>
-        Make(BuffName.CriticalRateUp, user, duration).Adding(StatInfo.CriticalRate, percent).GiveTo(targets);
-
-    public void SetAttackRangeBuff(Entity user, IEnumerable<Entity> targets, float duration, double distance) =>
-        Make(BuffName.AttackRangeUp, user, duration).Adding(StatInfo.AttackRange, distance).GiveTo(targets);
-
-    public void SetSiteRangeBuff(Entity user, IEnumerable<Entity> targets, float duration, double distance) =>
-        Make(BuffName.SiteRangeUp, user, duration).Adding(StatInfo.SiteRange, distance).GiveTo(targets);
-
-    /// <summary>Each hit also takes so many per cent of its victim's whole hit points.</summary>
-    public void SetHpPercentDamageBuff(Entity user, IEnumerable<Entity> targets, float duration, double percent) =>
-        Make(BuffName.HpPercentDamageUp, user, duration).Adding(StatInfo.HpPercentDamage, percent).GiveTo(targets);
-
-    /// <summary>Debuffs are refused while at least that share, from 0 to 1, of the hit points is left.</summary>
-    public void SetImmuneDeBuffPerHp(Entity user, IEnumerable<Entity> targets, float duration, double hpShare) =>
-        Make(BuffName.ImmuneDeBuffPerHp, user, duration).Rated(hpShare).GiveTo(targets);
-
-    public void SetCounterAttackRandBuff(Entity user, IEnumerable<Entity> targets, float duration, double chancePercent) =>
-        Make(BuffName.CounterAttackRand, user, duration).Rated(chancePercent).GiveTo(targets);
+        SetBuff(BuffName.CriticalRateUp, user, targets, duration, percent);
 
     public void SetReduceDamageBuff(
         Entity user, IReadOnlyList<Entity> targets, float duration, double factor, SpineEffect.Skin skin, bool useEffect = true)
     {
-        Make(BuffName.ReduceDamage, user, duration).Multiplying(StatInfo.ReduceDamage, factor).GiveTo(targets);
+        SetBuff(BuffName.ReduceDamage, user, targets, duration, factor);
         if (useEffect)
             BuffMarks.FlashShield(targets, skin);
     }
@@ -68,6 +77,10 @@ public sealed partial class BuffManager : Component
         if (useEffect)
             BuffMarks.FlashShield(targets, SpineEffect.Skin.Level01);
     }
+
+    private static Func<Buff, double, Buff> Times(StatInfo stat) => (buff, factor) => buff.Multiplying(stat, factor);
+
+    private static Func<Buff, double, Buff> Plus(StatInfo stat) => (buff, amount) => buff.Adding(stat, amount);
 
     private static Buff Template(BuffName name)
     {

@@ -6,26 +6,26 @@ public sealed partial class SkillInfoManager
     private const float WholeBattle = 999999;
 
     public void AddAttackRangeBuff(Entity user, Entity target, double distance) =>
-        buffs.SetAttackRangeBuff(user, [target], WholeBattle, distance);
+        buffs.SetBuff(BuffName.AttackRangeUp, user, [target], WholeBattle, distance);
 
     public void AddSiteRangeBuff(Entity user, Entity target, double distance) =>
-        buffs.SetSiteRangeBuff(user, [target], WholeBattle, distance);
+        buffs.SetBuff(BuffName.SiteRangeUp, user, [target], WholeBattle, distance);
 
     public void AddHpPercentDamageBuff(Entity user, Entity target, double percent) =>
-        buffs.SetHpPercentDamageBuff(user, [target], WholeBattle, percent);
+        buffs.SetBuff(BuffName.HpPercentDamageUp, user, [target], WholeBattle, percent);
 
     public void AddAllDamageBuff(Entity user, Entity target, double factor, float duration) =>
-        buffs.SetAllDamageBuff(user, [target], duration, factor);
+        buffs.SetBuff(BuffName.AllDamageUp, user, [target], duration, factor);
 
     public void AddAllDamagePerSecondBuff(Entity user, Entity target, double factor, float duration) =>
-        buffs.SetAllDamagePerSecondBuff(user, [target], duration, factor);
+        buffs.SetBuff(BuffName.AllDamagePerSecond, user, [target], duration, factor);
 
     public void AddDamageReduceBuff(Entity user, Entity target, double factor, float duration) =>
         buffs.SetReduceDamageBuff(user, [target], duration, factor, SpineEffect.Skin.Level01, useEffect: false);
 
     public void AddImmuneDeBuffPerHp(Entity user, Entity target, double hpShare, float duration) =>
-        buffs.SetImmuneDeBuffPerHp(user, [target], duration, hpShare);
+        buffs.SetBuff(BuffName.ImmuneDeBuffPerHp, user, [target], duration, hpShare);
 
     public void AddCounterAttackBuff(Entity user, Entity target, double chancePercent, float duration) =>
-        buffs.SetCounterAttackRandBuff(user, [target], duration, chancePercent);
+        buffs.SetBuff(BuffName.CounterAttackRand, user, [target], duration, chancePercent);
 }

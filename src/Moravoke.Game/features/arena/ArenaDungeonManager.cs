@@ -52,17 +52,11 @@ internal sealed partial class ArenaDungeonManager : SnapshotDuelManager
     public override void SummonChar(PresetPopup.PresetContent presetContent)
     {
         base.SummonChar(presetContent);
-        var hero = Hero;
-        hero.hudOff = true;
-        hero.SetStat(StatInfo.Hp, CsvReader.GetStageDataStat<StageRow>(Math.Max(Save.maxStage, 0)).Hp * HpTimes);
-        if (Manager.GetUserData(UserData.ArenaWinCount) < ArenaTutorialWinCount)
-            hero.SetStat(StatInfo.ReduceDamage, 80);
-        hero.UpdateCharInfoFromData(presetContent);
-        hero.characterInfo.adBuffActive = true;
-        hero.UpdateStat();
-        hero.HealHpPer(100, font: false);
-        arenaDungeonBattleUI.UpdateMyInfo(hero);
-        hero.entityHitAction = () => arenaDungeonBattleUI.UpdateMyHp(hero);
+        ReadyHero(presetContent, HpTimes, arenaDungeonBattleUI, hero =>
+        {
+            // A newcomer's first matches are eased.
+            if (Manager.GetUserData(UserData.ArenaWinCount) < ArenaTutorialWinCount) hero.SetStat(StatInfo.ReduceDamage, 80);
+        });
     }
 
     /// <summary>The exit asks first, and then counts as a plain loss.</summary>

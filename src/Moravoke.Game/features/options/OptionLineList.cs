@@ -27,11 +27,7 @@ internal sealed class OptionLineList : Component
     /// <param name="lockOf">What a line waits for; null once it is open.</param>
     public void Show(IReadOnlyList<OptionLine> options, Func<int, string?> lockOf)
     {
-        foreach (var (index, line) in Lines.Index())
-        {
-            line.SetActive(index < options.Count);
-            if (index < options.Count) line.Show(options[index], lockOf(index));
-        }
+        Lines.ShowEach(options, (line, option, index) => line.Show(option, lockOf(index)));
     }
 
     public sealed class Line : Button

@@ -2,7 +2,7 @@ using Moravoke.Game.Character;
 
 namespace Moravoke.Game.Work;
 
-internal abstract partial class ToolEnhancePopup
+internal abstract partial class ToolEnhancePopup : ToolPopup
 {
     private const float PictureSize = 330;
 
@@ -17,9 +17,8 @@ internal abstract partial class ToolEnhancePopup
     private readonly Gauge cost;
     private readonly Label maxLevel;
 
-    protected ToolEnhancePopup(string name, ToolScreens screens, WordDis equipEffectText) : base(name)
+    protected ToolEnhancePopup(string name, ToolScreens screens, WordDis equipEffectText) : base(name, screens, equipEffectText)
     {
-        (this.screens, this.equipEffectText) = (screens, equipEffectText);
         this.With(Kit.Popup(
             Word.Enhance,
             Close,

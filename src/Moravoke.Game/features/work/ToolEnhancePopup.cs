@@ -23,39 +23,21 @@ internal sealed class PickaxeEnhancePopup() : ToolEnhancePopup(nameof(PickaxeEnh
 }
 
 /// <summary>One level of one tool, paid with its spare copies, with what it holds now and what it will hold then.</summary>
-internal abstract partial class ToolEnhancePopup : PopupScreen
+internal abstract partial class ToolEnhancePopup
 {
-    private readonly ToolScreens screens;
-    private readonly WordDis equipEffectText;
-
-    /// <summary>The tool to raise. Set it before opening.</summary>
-    public int Tool { get; set; }
-
-    private Workplace Place => screens.Place;
-
-    private WorkToolRow Row => Place.ToolTable[Tool];
-
     public override void UpdateUI()
     {
         var (level, top) = (Place.Levels[Tool], Place.IsAtTop(Tool));
-        picture.Show(Place.IconOf(Tool), Row.Grade);
         toolName.Text = Place.NameOf(Tool);
-        grade.Text = WordManager.GetWordName(Row.Grade);
-        grade.Color = ColorManager.GetGradeColor(Row.Grade);
-        equipEffect.Text = equipEffectText.Text(WordManager.GetStringNumber(Row.HourlyValue));
+        ShowTool(picture, grade, equipEffect, heldEffect);
 
         levels.Name.Text = top ? "Lv.MAX" : $"Lv.{level + 1}";
         levels.Show("", top ? null : level + 2 < Row.LevelCap ? $"Lv.{level + 2}" : "Lv.MAX");
-        heldEffect.Name.Text = WordManager.GetStatName(StatInfo.AllDamage);
-        heldEffect.Show(Percent(level), top ? null : Percent(level + 1));
+        heldEffect.Show(HeldPercent(level), top ? null : HeldPercent(level + 1));
 
         maxLevel.SetActive(top);
         enhanceRect.SetActive(!top);
-        if (!top)
-        {
-            cost.ShowCount(Place.Counts[Tool], Place.CopiesToEnhance(Tool));
-            if (Place.Counts[Tool] < Place.CopiesToEnhance(Tool)) cost.SetTone(Tone.Red);
-        }
+        if (!top) ShowCost(cost);
     }
 
     /// <summary>The new values appear at the peak of the effect.</summary>
@@ -72,10 +54,8 @@ internal abstract partial class ToolEnhancePopup : PopupScreen
 
         TimeManager.SetSaveTime(10);
         effect.Play(success: true, UpdateUI);
-        screens.Redraw(screens.Equip);
-        screens.Redraw(screens.Info);
+        Screens.Redraw(Screens.Equip);
+        Screens.Redraw(Screens.Info);
         GameManager.instance?.character?.UpdateDataStat();
     }
-
-    private string Percent(int level) => $"{WordManager.GetStringNumber(Place.HeldPercent(Tool, level))}%";
 }

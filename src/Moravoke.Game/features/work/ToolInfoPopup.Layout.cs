@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Work;
 
-internal abstract partial class ToolInfoPopup
+internal abstract partial class ToolInfoPopup : ToolPopup
 {
     private const float PictureSize = 330;
 
@@ -20,9 +20,8 @@ internal abstract partial class ToolInfoPopup
     private readonly KitButton enhanceButton;
     private readonly RedDot enhanceDot;
 
-    protected ToolInfoPopup(string name, ToolScreens screens, WordDis equipEffectText) : base(name)
+    protected ToolInfoPopup(string name, ToolScreens screens, WordDis equipEffectText) : base(name, screens, equipEffectText)
     {
-        (this.screens, this.equipEffectText) = (screens, equipEffectText);
         this.With(frame = Kit.Popup(
             title: default,
             Close,

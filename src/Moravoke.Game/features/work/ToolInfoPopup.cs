@@ -24,22 +24,12 @@ internal sealed class PickaxeInfoPopup() : ToolInfoPopup(nameof(PickaxeInfoPopup
 }
 
 /// <summary>One tool: what it adds to the hour while equipped, what it adds to the hero while held, its options, and its next level.</summary>
-internal abstract partial class ToolInfoPopup : PopupScreen
+internal abstract partial class ToolInfoPopup
 {
-    private readonly ToolScreens screens;
-    private readonly WordDis equipEffectText;
-
-    /// <summary>The tool shown. Set it before opening.</summary>
-    public int Tool { get; set; }
-
-    private Workplace Place => screens.Place;
-
-    private WorkToolRow Row => Place.ToolTable[Tool];
-
     public override void OpenPopup()
     {
-        options.WatchDots(screens.OptionDot, Tool);
-        (enhanceDot.checkType, enhanceDot.checkIndex01) = ([screens.EnhanceDot], Tool);
+        options.WatchDots(Screens.OptionDot, Tool);
+        (enhanceDot.checkType, enhanceDot.checkIndex01) = ([Screens.EnhanceDot], Tool);
     }
 
     public override void UpdateUI()
@@ -56,31 +46,23 @@ internal abstract partial class ToolInfoPopup : PopupScreen
         options.Show([.. OptionLines.Saved(Place.OptionOwner, Tool).Take(lines)], LockOf);
     }
 
-    private void Equip() => screens.FindOpen<ToolEquipPopup>(screens.Equip)?.EquipProgress(Tool);
+    private void Equip() => Screens.FindOpen<ToolEquipPopup>(Screens.Equip)?.EquipProgress(Tool);
 
-    private void OpenEnhance() => screens.Open<ToolEnhancePopup>(screens.Enhance, enhance => enhance.Tool = Tool);
+    private void OpenEnhance() => Screens.Open<ToolEnhancePopup>(Screens.Enhance, enhance => enhance.Tool = Tool);
 
     private void UpdateInfo()
     {
         var (owned, top) = (Place.Owns(Tool), Place.IsAtTop(Tool));
         var level = top ? "Lv.MAX" : $"LV.{Place.Levels[Tool] + 1}";
         frame.Title.Text = $"{Place.NameOf(Tool)} {level}";
-        picture.Show(Place.IconOf(Tool), Row.Grade);
-        grade.Text = WordManager.GetWordName(Row.Grade);
-        grade.Color = ColorManager.GetGradeColor(Row.Grade);
-        equipEffect.Text = equipEffectText.Text(WordManager.GetStringNumber(Row.HourlyValue));
-        heldEffect.Name.Text = WordManager.GetStatName(StatInfo.AllDamage);
-        heldEffect.Show($"{WordManager.GetStringNumber(Place.HeldPercent(Tool, Place.Levels[Tool]))}%");
+        ShowTool(picture, grade, equipEffect, heldEffect);
+        heldEffect.Show(HeldPercent(Place.Levels[Tool]));
 
         notHeld.SetActive(!owned);
         buttons.SetActive(owned);
         cost.SetActive(owned && !top);
         enhanceButton.SetActive(owned && !top);
-        if (owned && !top)
-        {
-            cost.ShowCount(Place.Counts[Tool], Place.CopiesToEnhance(Tool));
-            if (Place.Counts[Tool] < Place.CopiesToEnhance(Tool)) cost.SetTone(Tone.Red);
-        }
+        if (owned && !top) ShowCost(cost);
 
         enhanceDot.UpdateDot();
     }
@@ -95,6 +77,6 @@ internal abstract partial class ToolInfoPopup : PopupScreen
     private void Reroll(int line)
     {
         if (LockOf(line) is null)
-            screens.Open<OptionRerollPopup>(screens.Option, reroll => (reroll.selectIndex, reroll.selectGradeIndex) = (Tool, line));
+            Screens.Open<OptionRerollPopup>(Screens.Option, reroll => (reroll.selectIndex, reroll.selectGradeIndex) = (Tool, line));
     }
 }

@@ -1,5 +1,6 @@
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.Work;
 
@@ -12,7 +13,7 @@ internal abstract partial class WorkPanel
     private readonly Label hourRewardCount;
     private readonly GradedSlot[] worn;
     private readonly WorkTimeGauge rewardTime;
-    private readonly ToolSummonButtons summonButtons;
+    private readonly SummonButtons<Workplace> summonButtons;
     private readonly KitButton adButton;
     private readonly Checkbox skip;
     private readonly Checkbox repeat;
@@ -20,7 +21,7 @@ internal abstract partial class WorkPanel
     private Action<Workplace>? askFree;
 
     /// <param name="name">Of its node, and of its picture below "Sprite/UI/Work/".</param>
-    protected WorkPanel(string name, Workplace workplace, WorkScene scene, PanelDots dots) : base(name)
+    protected WorkPanel(string name, Workplace workplace, WorkScene scene, PanelDots dots, PanelPopups popups) : base(name)
     {
         (Workplace, Scene, RewardDot) = (workplace, scene, dots.Reward);
         worn = [.. Enumerable.Range(0, Workplace.ToolSlots).Select(_ => Kit.Slot(WornSize))];
@@ -28,10 +29,10 @@ internal abstract partial class WorkPanel
             new Image("View", Assets.Sprite($"Sprite/UI/Work/{name}")).AlongTop(1480, inset: 20, sides: Margin).With(
                 scene,
                 Kit.Row(
-                        Kit.RoundButton("Icon/Book", Word.Management, () => Open(InfoPopupId)).Named("Info"),
-                        Kit.RoundButton($"Piece/{workplace.Kind.Key}", Word.Equip, () => Open(EquipPopupId)).Named("Equip")
+                        Kit.RoundButton("Icon/Book", Word.Management, () => Open(popups.Info)).Named("Info"),
+                        Kit.RoundButton($"Piece/{workplace.Kind.Key}", Word.Equip, () => Open(popups.Equip)).Named("Equip")
                             .Dotted(dots.SlotAll, dots.EnhanceAll),
-                        Kit.RoundButton("Icon/Gift", Word.Package, () => Open(PackagePopupId)).Named("Package"))
+                        Kit.RoundButton("Icon/Gift", Word.Package, () => Open(popups.Package)).Named("Package"))
                     .Spaced(50).Hugging().At(Anchor.TopRight, -60, -50),
                 Kit.IconButton("Icon/Info", Tone.Plum, OpenOdds, Word.Percent).Named("Odds").Wide(250).At(Anchor.TopLeft, 40, -50),
                 adButton = Kit.IconButton(
@@ -47,12 +48,12 @@ internal abstract partial class WorkPanel
                     Kit.Heading(WordDis.WorkTime),
                     Kit.Row(
                             rewardTime = new WorkTimeGauge().Growing(),
-                            Kit.Button(Word.Reward, Tone.Green, () => Open(RewardPopupId)).Named("Reward").Wide(330).Dotted(dots.Reward))
+                            Kit.Button(Word.Reward, Tone.Green, () => Open(popups.Reward)).Named("Reward").Wide(330).Dotted(dots.Reward))
                         .Gathered(Anchor.Left),
-                    Kit.Row(worn.Select((view, slot) => Kit.Pressable($"Worn{slot}", () => Open(EquipPopupId)).Sized(WornSize)
+                    Kit.Row(worn.Select((view, slot) => Kit.Pressable($"Worn{slot}", () => Open(popups.Equip)).Sized(WornSize)
                             .With(view, new RedDot(dots.Slot) { checkIndex01 = slot })))
                         .Named("Worn").Spaced(24),
-                    summonButtons = new ToolSummonButtons(workplace, (place, count) => askSummon?.Invoke(place, count)),
+                    summonButtons = new SummonButtons<Workplace>(workplace, AskSummon, WorkUI.Buttons),
                     Kit.Row(
                         skip = Kit.Checkbox(WordDis.SkipDirect, on => DataManager.localData.summonSkip = on).Named("Skip").Wide(560),
                         repeat = Kit.Checkbox(WordDis.AutoSummon, ToggleAutoSummon).Named("Auto").Wide(560)).Spaced(40))

@@ -16,18 +16,14 @@ internal abstract partial class WorkPanel : Component
     /// <summary>Lit while there is a whole hour to claim.</summary>
     public RedDot.CheckType RewardDot { get; }
 
-    protected abstract Popup RewardPopupId { get; }
-
-    protected abstract Popup InfoPopupId { get; }
-
-    protected abstract Popup PackagePopupId { get; }
-
-    protected abstract Popup EquipPopupId { get; }
-
     /// <summary>Hands the summon buttons to the page, which shows what they give.</summary>
     /// <param name="Slot">Lit on a slot, by its number, that an owned tool could fill.</param>
     /// <param name="EnhanceAll">Lit while a tool has the copies for its next level.</param>
     public sealed record PanelDots(RedDot.CheckType Reward, RedDot.CheckType Slot, RedDot.CheckType SlotAll, RedDot.CheckType EnhanceAll);
+
+    /// <summary>What the panel's buttons open.</summary>
+    /// <param name="Info">The workplace's management.</param>
+    public sealed record PanelPopups(Popup Reward, Popup Info, Popup Equip, Popup Package);
 
     public void Bind(Action<Workplace, int> summon, Action<Workplace> summonFree) => (askSummon, askFree) = (summon, summonFree);
 
@@ -45,6 +41,8 @@ internal abstract partial class WorkPanel : Component
     protected override void OnEnabled() => Every(1, 1, TimeUpdate);
 
     protected override void OnDisabled() => CancelCalls(TimeUpdate);
+
+    private void AskSummon(Workplace place, int count) => askSummon?.Invoke(place, count);
 
     private void ToggleAutoSummon(bool on) => Workplace.RepeatWanted = on;
 

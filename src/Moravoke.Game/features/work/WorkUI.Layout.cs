@@ -1,9 +1,13 @@
 using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.Work;
 
 internal sealed partial class WorkUI
 {
+    /// <summary>The size of each summon button, and the gap between the two.</summary>
+    internal static readonly (int Width, int Height, int Gap) Buttons = (560, 190, 40);
+
     public readonly WorkMineUI workMineUI = new();
     public readonly WorkFactoryUI workFactoryUI = new();
 
@@ -13,12 +17,8 @@ internal sealed partial class WorkUI
     private readonly MoneyRect payBoard;
     private readonly Node revealLayer;
     private readonly ToolReveal reveal;
-    private readonly ToolSummonButtons restartButtons;
-    private readonly Button returnButton;
-    private readonly Button stopAutoSummon;
-    private readonly Solid fadeImage;
 
-    public WorkUI() : base(nameof(WorkUI))
+    public WorkUI() : base(nameof(WorkUI), Workplace.Mine, new(Buttons, RestartInset: 420, ReturnY: 180, StopY: 420))
     {
         panels = [workMineUI, workFactoryUI];
         tabs = Kit.Tabs(ChangeTab, Word.Mine, Word.Factory).Tall(170).Growing();
@@ -33,12 +33,10 @@ internal sealed partial class WorkUI
                 .Bar(tabs),
             revealLayer = new Node("Reveal").Fill().Hidden().With(
                 reveal = new ToolReveal(),
-                restartButtons = new ToolSummonButtons(Workplace.Mine, SetSummonCount).Named("Restart").AlongBottom(200, inset: 420)
-                    .Hidden(),
-                returnButton = Kit.Button(Word.Confirm, Tone.Green, Return).Named("Return").At(Anchor.Bottom, 0, 180).Hidden(),
-                stopAutoSummon = Kit.Button(WordDis.StopAutoSummon, Tone.Red, CancelAutoSummon)
-                    .Named("Stop").Wide(700).At(Anchor.Bottom, 0, 420).Hidden()),
-            fadeImage = new Solid("Fade").Tinted(Rgba.Clear).Fill().Hidden());
+                RestartButtons,
+                ReturnButton,
+                StopButton),
+            FadeImage);
 
         // The currencies stay in view during a reveal.
         revealLayer.SetParent(page.Node);

@@ -1,11 +1,12 @@
 using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Work;
 
 /// <summary>The work page: the mine and the factory, a tab each.</summary>
 [OpensAs(MenuPopup.Work)]
-internal sealed partial class WorkUI : MenuPage
+internal sealed partial class WorkUI : BatchPage<Workplace>
 {
     public enum TabType { Mine, Factory }
 
@@ -23,15 +24,13 @@ internal sealed partial class WorkUI : MenuPage
 
     public override void ClosePopup()
     {
-        ClearStage();
-        playingAutoSummon = false;
-        HoldScreen(false);
+        LetGo();
         mainBattleCanvas?.ChangeMoreInfoLock(false);
     }
 
     public void ChangeTab(int tabType)
     {
-        if (batch is not null) return;
+        if (HasBatch) return;
 
         if (LockContentManager.Refuses(panels[tabType].Workplace.Lock)) return;
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Work;
 
 // Summoning tools: what a batch costs, and the draws with their floor of grade S.
-internal abstract partial class Workplace
+internal abstract partial class Workplace : IBatchSource
 {
     /// <summary>Jewels for one tool when no ticket pays for it.</summary>
     public const double ToolPrice = 600;
@@ -17,7 +17,7 @@ internal abstract partial class Workplace
     public const int FreeCount = 5;
 
     /// <summary>The most tools of one button.</summary>
-    public const int MostPerBatch = 10;
+    public const int MostPerBatch = SummonPrices.LargestBatch;
 
     public abstract Tool Kind { get; }
 
@@ -27,27 +27,18 @@ internal abstract partial class Workplace
     /// <summary>The day's free batch has been taken.</summary>
     public abstract ref bool FreeBatchUsed { get; }
 
-    private double Tickets => MoneyManager.instance.GetMoney(ticket);
+    Word IBatchSource.Name => Kind.Name;
 
-    /// <summary>Tickets while any are held, else jewels; one batch never mixes the two.</summary>
-    public Money Means => Tickets > 0 ? ticket : Money.Jewel;
+    double IBatchSource.Price => ToolPrice;
 
-    /// <summary>That many tools, or as many as the last few tickets pay for.</summary>
-    public int BatchUpTo(int wanted) => Tickets > 0 ? (int)Math.Min(wanted, Tickets) : wanted;
+    int IBatchSource.FreeCount => FreeCount;
 
-    /// <summary>Tickets only when they pay for the whole batch.</summary>
-    public (Money Money, double Amount) CostOf(int count) => Tickets >= count ? (ticket, count) : (Money.Jewel, ToolPrice * count);
+    bool IBatchSource.RepeatWanted => RepeatWanted;
 
-    public bool CanAfford(int count)
+    bool IBatchSource.FreeBatchUsed
     {
-        var (money, amount) = CostOf(count);
-        return count > 0 && MoneyManager.instance.GetMoney(money) >= amount;
-    }
-
-    public void Pay(int count)
-    {
-        var (money, amount) = CostOf(count);
-        MoneyManager.instance.UseMoney(money, amount);
+        get => FreeBatchUsed;
+        set => FreeBatchUsed = value;
     }
 
     public int GradeOf(int tool) => ToolTable[tool].GradeIndex;

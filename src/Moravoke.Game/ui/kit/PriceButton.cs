@@ -26,4 +26,9 @@ internal sealed class PriceButton : KitButton
         Amount.Color = affordable ? Rgba.White : Palette.Rose;
         LooksUnable = !affordable;
     }
+
+    /// <summary>A price in one currency, affordable while the wallet holds as much.</summary>
+    public void ShowPrice(MoneyManager.Money money, double amount) =>
+        ShowPrice(
+            ResourceManager.GetMoneyImage(money), WordManager.GetStringNumber(amount), MoneyManager.instance.GetMoney(money) >= amount);
 }

@@ -27,7 +27,6 @@ internal sealed class CostumeEnhanceCompletePopup : PopupScreen
         charUnit.Show(GameTools.GetCharSkinName(selectCostumeIndex, level), SpecialCostumeInfoPopup.ShrinkOf(row.Look, 0.75f));
         charUnit.Unit.AttackOnce();
         charSkinLevel.Text = $"Lv.{level + 1}";
-        charSkinEffect.Name.Text = WordManager.GetStatName(row.Stat);
-        charSkinEffect.Show(WordManager.GetSplitStatStringNumber(row.DamageBonus, StatModType.PercentMulti, false));
+        CostumeShop.ShowBonus(charSkinEffect, row.Stat, row.DamageBonus);
     }
 }

@@ -46,15 +46,13 @@ internal sealed class CostumeInfoPopup : PopupScreen
     public override void UpdateUI()
     {
         costumeName.Text = WordManager.GetWordName(selectCostume.ToString());
-        costumeDescription.Name.Text = WordManager.GetStatName(Row.Stat);
-        costumeDescription.Show(WordManager.GetSplitStatStringNumber(Row.DamageBonus, StatModType.PercentMulti, false));
+        CostumeShop.ShowBonus(costumeDescription, Row.Stat, Row.DamageBonus);
         costumeUnit.Show(selectCostume.ToString());
         bool offered = !IsOwned && Row.Type == CharInfoUI.CostumeType.Normal;
         costumeEquipButton.SetActive(IsOwned);
         purchaseButton.SetActive(offered);
         costumeNotHeld.SetActive(!IsOwned && !offered);
-        purchaseButton.ShowPrice(ResourceManager.GetMoneyImage(Money.Jewel), WordManager.GetStringNumber(CostumeValue),
-            MoneyManager.instance.GetMoney(Money.Jewel) >= CostumeValue);
+        purchaseButton.ShowPrice(Money.Jewel, CostumeValue);
     }
 
     /// <summary>Buying does not wear it.</summary>

@@ -4,9 +4,16 @@ using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Character;
 
-/// <summary>What the costume popups share: buying a costume for jewels, and wearing one.</summary>
+/// <summary>What the costume popups share: what a costume adds, buying one for jewels, and wearing one.</summary>
 internal static class CostumeShop
 {
+    /// <summary>What owning the costume adds to the hero: the stat, and its bonus as a per cent.</summary>
+    public static void ShowBonus(StatRow effect, StatInfo stat, double bonus)
+    {
+        effect.Name.Text = WordManager.GetStatName(stat);
+        effect.Show(WordManager.GetSplitStatStringNumber(bonus, StatModType.PercentMulti, false));
+    }
+
     /// <summary>Asks first. Buying does not wear it.</summary>
     public static void Buy(UiScreen asker, CharacterUnit.CharCostumeName costume, int price, Action bought)
     {

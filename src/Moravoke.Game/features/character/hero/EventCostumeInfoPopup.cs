@@ -49,8 +49,7 @@ internal sealed class EventCostumeInfoPopup : PopupScreen
         costumePurchaseButton.SetActive(IsOffered);
         costumeHeldNotice.SetActive(!IsOwned && !IsOffered);
         costumeHeldNotice.Text = WordManager.GetWordDis($"{selectCostume}Notice");
-        costumePurchaseButton.ShowPrice(ResourceManager.GetMoneyImage(Money.Jewel), WordManager.GetStringNumber(SpecialCostumePrice),
-            MoneyManager.instance.GetMoney(Money.Jewel) >= SpecialCostumePrice);
+        costumePurchaseButton.ShowPrice(Money.Jewel, SpecialCostumePrice);
     }
 
     public void PurchaseSkin() =>

@@ -66,22 +66,19 @@ internal sealed class SpecialCostumeInfoPopup : PopupScreen
         var own = CsvReader.characterSpecialSkinLevelInfo[OwnLevel];
         skinName.Text = WordManager.GetWordName(Costume.ToString());
         skinLevel.Text = $"Lv.{selectLevel + 1}";
-        skinEffect.Name.Text = WordManager.GetStatName(viewed.Stat);
-        skinEffect.Show(WordManager.GetSplitStatStringNumber(viewed.DamageBonus, StatModType.PercentMulti, false));
+        CostumeShop.ShowBonus(skinEffect, viewed.Stat, viewed.DamageBonus);
         skinUnit.Show(GameTools.GetCharSkinName(selectCostumeIndex, selectLevel), ShrinkOf(viewed.Look));
         levelPreviousButton.SetActive(selectLevel > 0);
         levelNextButton.SetActive(selectLevel + 1 < Levels);
         purchaseButton.SetActive(!IsOwned);
         normalButtonRect.SetActive(IsOwned);
-        purchaseButton.ShowPrice(ResourceManager.GetMoneyImage(Money.Jewel), WordManager.GetStringNumber(SpecialPrice),
-            MoneyManager.instance.GetMoney(Money.Jewel) >= SpecialPrice);
+        purchaseButton.ShowPrice(Money.Jewel, SpecialPrice);
 
         bool atTop = OwnLevel >= Levels - 1;
         upgradeButton.SetActive(!atTop);
         upgradePercent.SetActive(!atTop);
         upgradeMaxLevel.SetActive(atTop);
-        upgradeButton.ShowPrice(ResourceManager.GetMoneyImage(own.Currency), WordManager.GetStringNumber(own.Price),
-            MoneyManager.instance.GetMoney(own.Currency) >= own.Price);
+        upgradeButton.ShowPrice(own.Currency, own.Price);
         int failures = Save.skinEnhanceFailCount[selectCostumeIndex];
         upgradePercent.Text = $"{WordDis.SuccessPercent.Text()} {own.SuccessPercent}%"
             + (failures > 0 ? WordManager.GetColorString($" +{own.PercentPerFailure * failures}%", Palette.Gain) : "");

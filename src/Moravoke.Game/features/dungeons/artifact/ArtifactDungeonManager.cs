@@ -47,14 +47,9 @@ internal sealed partial class ArtifactDungeonManager : DungeonManager
     public void UpdateManagedHp() => mainHp = FullBar(nowGrade);
 
     /// <summary>Pays at once the grade reached, unless that is the first.</summary>
-    public override void GameEnd()
-    {
-        if (!EndRun(nowGrade)) return;
-
-        var save = DataManager.localData;
-        save.artifactDungeonMaxGrade = Math.Max(save.artifactDungeonMaxGrade, nowGrade);
-        PayRun(CsvReader.artifactDungeonData[nowGrade].Rewards, MoneyManager.Money.ArtifactDungeonTicket, ContentUI.ContentType.ArtifactDungeon);
-    }
+    public override void GameEnd() => PayReached(
+        nowGrade, ref DataManager.localData.artifactDungeonMaxGrade, reached => CsvReader.artifactDungeonData[reached].Rewards, MoneyManager.Money.ArtifactDungeonTicket,
+        ContentUI.ContentType.ArtifactDungeon);
 
     public override void SummonChar(PresetPopup.PresetContent presetContent)
     {
@@ -66,9 +61,8 @@ internal sealed partial class ArtifactDungeonManager : DungeonManager
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.ArtifactDungeon);
         UpdateManagedHp();
-        Begin(BGM.Contents03, BattleType.Wait, ContentUI.ContentType.ArtifactDungeon);
+        Begin(BackGroundManager.BackGroundName.ArtifactDungeon, BGM.Contents03, BattleType.Wait, ContentUI.ContentType.ArtifactDungeon);
     }
 
     protected override void OnEnd() => ProtectEveryone();

@@ -24,13 +24,5 @@ public abstract partial class DungeonManager
     }
 
     /// <summary>The result was not taken: the player confirms the warning, and goes back with nothing spent or paid.</summary>
-    protected void WarnAndReturn()
-    {
-        DefaultCanvas.defaultPopupLock = true;
-        DefaultCanvas.instance.SetConfirmPopup(Word.Warning.Text(), WordDis.GuildInfoLoadError.Text(), () =>
-        {
-            DefaultCanvas.defaultPopupLock = false;
-            MoveToMain();
-        });
-    }
+    protected void WarnAndReturn() => ConfirmAndReturn(Word.Warning, WordDis.GuildInfoLoadError.Text());
 }

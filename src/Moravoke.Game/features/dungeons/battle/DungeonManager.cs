@@ -175,13 +175,15 @@ public abstract partial class DungeonManager : GameManager
         return false;
     }
 
-    /// <summary>Starts the music and the first state, and counts the entry.</summary>
-    protected void Begin(BGM music, BattleType first, ContentUI.ContentType entered)
+    /// <summary>Lays the dungeon's backdrop, starts the music and the first state, and counts the entry.</summary>
+    /// <param name="entered">None for a dungeon that counts its entry elsewhere.</param>
+    protected void Begin(BackGroundManager.BackGroundName backdrop, BGM music, BattleType first, ContentUI.ContentType? entered)
     {
+        background.SetBackGround(backdrop);
         SetBgm(music);
         PlayMainBgm();
         ChangeBattleType(first);
-        MissionManager.instance.AddContentEnterMissionData(entered);
+        if (entered is { } content) MissionManager.instance.AddContentEnterMissionData(content);
     }
 
     /// <summary>Places this run's opponents.</summary>
@@ -238,6 +240,47 @@ public abstract partial class DungeonManager : GameManager
         MissionManager.instance.AddContentCompleteMissionData(content, 1);
         Pay(rewards);
         ShowRewards(rewards, closeAfter, onClose ?? MoveToMain);
+    }
+
+    /// <summary>The end of a run that pays the step it reached by the dungeon's table, and keeps the best step reached.</summary>
+    /// <param name="rewards">What the table pays for a step; asked only for a run that has reached one.</param>
+    protected void PayReached(
+        int reached, ref int best, Func<int, IReadOnlyList<(MoneyManager.Money Money, double Amount)>> rewards, MoneyManager.Money ticket,
+        ContentUI.ContentType content)
+    {
+        if (!EndRun(reached)) return;
+
+        best = Math.Max(best, reached);
+        PayRun(rewards(reached), ticket, content);
+    }
+
+    /// <summary>
+    /// What follows the backend's answer to a result of the run: the taken result's way on, or the refused one's, unless the gateway
+    /// has answered the refusal itself (a blocked account, a withdrawal) or the scene has gone meanwhile.
+    /// </summary>
+    /// <param name="otherwise">When neither follows.</param>
+    protected Action<string> Answered(Action taken, Action refused, Action? otherwise = null)
+    {
+        var gateway = NanooManager.instance;
+        int reactions = gateway.standingReactions;
+        return result =>
+        {
+            if (IsDestroyed) otherwise?.Invoke();
+            else if (result == NanooManager.ProgressComplete) taken();
+            else if (gateway.standingReactions == reactions) refused();
+            else otherwise?.Invoke();
+        };
+    }
+
+    /// <summary>The player confirms what the run came to, and goes back; nothing else can be tapped meanwhile.</summary>
+    protected void ConfirmAndReturn(Word title, string text)
+    {
+        DefaultCanvas.defaultPopupLock = true;
+        DefaultCanvas.instance.SetConfirmPopup(title.Text(), text, () =>
+        {
+            DefaultCanvas.defaultPopupLock = false;
+            MoveToMain();
+        });
     }
 
     /// <summary>Pays each reward, with the player's bonus on it.</summary>

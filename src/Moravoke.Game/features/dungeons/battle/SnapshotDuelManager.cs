@@ -1,3 +1,4 @@
+using Moravoke.Game.Team;
 using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
@@ -32,6 +33,24 @@ internal abstract class SnapshotDuelManager : DungeonManager
 
     /// <summary>Ends the match as won, once.</summary>
     protected abstract void Win();
+
+    /// <summary>
+    /// Readies the hero for the match: the health of its best stage so many times over, its build and the ad buff, and a HUD that
+    /// follows its health. <paramref name="ease"/> adjusts its stats before its build is laid on.
+    /// </summary>
+    protected void ReadyHero(PresetPopup.PresetContent preset, double hpTimes, VersusBattleUI hud, Action<CharacterEntity>? ease = null)
+    {
+        var hero = Hero;
+        hero.hudOff = true;
+        hero.SetStat(StatInfo.Hp, CsvReader.GetStageDataStat<StageRow>(Math.Max(DataManager.localData.maxStage, 0)).Hp * hpTimes);
+        ease?.Invoke(hero);
+        hero.UpdateCharInfoFromData(preset);
+        hero.characterInfo.adBuffActive = true;
+        hero.UpdateStat();
+        hero.HealHpPer(100, font: false);
+        hud.UpdateMyInfo(hero);
+        hero.entityHitAction = () => hud.UpdateMyHp(hero);
+    }
 
     /// <summary>
     /// Brings the build onto the field as the opponent, with the health of its best stage, every skill its own to cast.

@@ -19,15 +19,7 @@ internal sealed partial class GuildArenaDungeonManager
         ended = true;
         Manager.gameSpeed = 1;
         SaveLocalData();
-        var gateway = NanooManager.instance;
-        int reactions = gateway.standingReactions;
-        gateway.NanooDataSave(saved =>
-        {
-            if (IsDestroyed) return;
-
-            if (saved == NanooManager.ProgressComplete) AddScore();
-            else if (gateway.standingReactions == reactions) WarnAndReturn();
-        });
+        NanooManager.instance.NanooDataSave(Answered(AddScore, WarnAndReturn));
     }
 
     private void AddScore()
@@ -35,14 +27,11 @@ internal sealed partial class GuildArenaDungeonManager
         var gateway = NanooManager.instance;
         var boards = gateway.leaderBoardManager;
         int score = (isWin ? CsvReader.guildArenaWinScoreReward : CsvReader.guildArenaLoseScoreReward)[0].ScoreFor(guildBattleType);
-        int reactions = gateway.standingReactions;
+        var answered = Answered(() => PayMatch(score), WarnAndReturn);
         boards.AddGuildScore(score, LoadPopup.Until(nameof(GuildArenaDungeonManager), result =>
         {
             Save.guildBattleMatchUserInfo = "";
-            if (IsDestroyed) return;
-
-            if (result == NanooManager.ProgressComplete) PayMatch(score);
-            else if (gateway.standingReactions == reactions) WarnAndReturn();
+            answered(result);
         }));
 
         // The opponent is forgotten either way: the next entry draws anew, and every fifth draw reads the board again.

@@ -65,15 +65,7 @@ internal sealed partial class GuildArenaDungeonManager : SnapshotDuelManager
     public override void SummonChar(PresetPopup.PresetContent presetContent)
     {
         base.SummonChar(presetContent);
-        var hero = Hero;
-        hero.hudOff = true;
-        hero.SetStat(StatInfo.Hp, CsvReader.GetStageDataStat<StageRow>(Math.Max(Save.maxStage, 0)).Hp * HpTimes);
-        hero.UpdateCharInfoFromData(presetContent);
-        hero.characterInfo.adBuffActive = true;
-        hero.UpdateStat();
-        hero.HealHpPer(100, font: false);
-        guildArenaDungeonBattleUI.UpdateMyInfo(hero);
-        hero.entityHitAction = () => guildArenaDungeonBattleUI.UpdateMyHp(hero);
+        ReadyHero(presetContent, HpTimes, guildArenaDungeonBattleUI);
     }
 
     /// <summary>The way out asks first; leaving is a defeat.</summary>

@@ -50,20 +50,14 @@ internal sealed partial class KeyDungeonManager : WaveDungeonManager
     public static int GetKeyRewardCount(int wave) => (int)WaveRow(wave).Rewards[1].Amount;
 
     /// <summary>Pays the wave reached, unless that is the first.</summary>
-    public override void GameEnd()
-    {
-        if (!EndRun(keyDungeonWave)) return;
-
-        var save = DataManager.localData;
-        save.keyDungeonMaxWave = Math.Max(save.keyDungeonMaxWave, keyDungeonWave);
-        PayRun(CsvReader.keyDungeonData[keyDungeonWave].Rewards, MoneyManager.Money.KeyDungeonTicket, ContentUI.ContentType.KeyDungeon);
-    }
+    public override void GameEnd() => PayReached(
+        keyDungeonWave, ref DataManager.localData.keyDungeonMaxWave, reached => CsvReader.keyDungeonData[reached].Rewards, MoneyManager.Money.KeyDungeonTicket,
+        ContentUI.ContentType.KeyDungeon);
 
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.KeyDungeon);
-        Begin(BGM.Contents01, BattleType.Battle, ContentUI.ContentType.KeyDungeon);
+        Begin(BackGroundManager.BackGroundName.KeyDungeon, BGM.Contents01, BattleType.Battle, ContentUI.ContentType.KeyDungeon);
         keyDungeonBattleUI.UpdateWave();
     }
 

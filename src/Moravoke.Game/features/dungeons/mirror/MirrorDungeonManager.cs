@@ -74,10 +74,7 @@ internal sealed partial class MirrorDungeonManager : DuelDungeonManager
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.MirrorDungeon);
-        SetBgm(BGM.Contents04);
-        PlayMainBgm();
-        ChangeBattleType(BattleType.Wait);
+        Begin(BackGroundManager.BackGroundName.MirrorDungeon, BGM.Contents04, BattleType.Wait, entered: null);
     }
 
     /// <summary>The image of the grade: the hero's own figure in the grade's costume, with the grade's skill.</summary>

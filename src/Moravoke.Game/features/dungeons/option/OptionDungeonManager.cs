@@ -35,8 +35,7 @@ internal sealed partial class OptionDungeonManager : PhasedDungeonManager
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.OptionDungeon);
-        Begin(BGM.Contents02, BattleType.Wait, ContentUI.ContentType.OptionDungeon);
+        Begin(BackGroundManager.BackGroundName.OptionDungeon, BGM.Contents02, BattleType.Wait, ContentUI.ContentType.OptionDungeon);
     }
 
     private void PayGrade()

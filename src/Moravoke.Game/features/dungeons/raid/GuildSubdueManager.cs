@@ -97,15 +97,8 @@ internal sealed partial class GuildSubdueManager : WaveDungeonManager
         if (!EndRun(subdueWave)) return;
 
         var row = CsvReader.guildSubdueInfo[subdueWave];
-        var gateway = NanooManager.instance;
-        int reactions = gateway.standingReactions;
-        gateway.leaderBoardManager.AddGuildScore(row.GuildScore, LoadPopup.Until(nameof(GuildSubdueManager), result =>
-        {
-            if (IsDestroyed) return;
-
-            if (result == NanooManager.ProgressComplete) PayRaid(row);
-            else if (gateway.standingReactions == reactions) WarnAndReturn();
-        }));
+        var answered = Answered(() => PayRaid(row), WarnAndReturn);
+        NanooManager.instance.leaderBoardManager.AddGuildScore(row.GuildScore, LoadPopup.Until(nameof(GuildSubdueManager), answered));
     }
 
     /// <summary>The clouds all close again as a wave begins.</summary>

@@ -68,14 +68,9 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
 
         GetReward();
         SaveLocalData();
-        var gateway = NanooManager.instance;
-        int reactions = gateway.standingReactions;
-        gateway.NanooDataSave(result =>
-        {
-            if (IsDestroyed || (result != NanooManager.ProgressComplete && gateway.standingReactions != reactions)) return;
+        NanooManager.instance.NanooDataSave(Answered(Fall, refused: Fall));
 
-            boss!.PlayDeath(FallOf(phase, isFever), ShowPaid);
-        });
+        void Fall() => boss!.PlayDeath(FallOf(phase, isFever), ShowPaid);
     }
 
     /// <summary>Raises the record, spends the entry, and pays the grade's rewards and, on a fever, the fever table's.</summary>
@@ -100,8 +95,7 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.SpecialDungeon);
-        Begin(BGM.Contents05, BattleType.Wait, ContentUI.ContentType.SpecialDungeon);
+        Begin(BackGroundManager.BackGroundName.SpecialDungeon, BGM.Contents05, BattleType.Wait, ContentUI.ContentType.SpecialDungeon);
     }
 
     protected override void OnBossSummoned() => boss?.spineUnit.SetAnimation(UnitAnimation.Appear1, loop: false, over: true);

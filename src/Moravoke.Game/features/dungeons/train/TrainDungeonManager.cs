@@ -107,20 +107,14 @@ internal sealed partial class TrainDungeonManager : WaveDungeonManager
     }
 
     /// <summary>Pays the wave reached, unless that is the first.</summary>
-    public override void GameEnd()
-    {
-        if (!EndRun(trainDungeonWave)) return;
-
-        var save = DataManager.localData;
-        save.trainDungeonMaxGrade = Math.Max(save.trainDungeonMaxGrade, trainDungeonWave);
-        PayRun(CsvReader.trainDungeonData[trainDungeonWave].Rewards, MoneyManager.Money.TrainDungeonTicket, ContentUI.ContentType.TrainDungeon);
-    }
+    public override void GameEnd() => PayReached(
+        trainDungeonWave, ref DataManager.localData.trainDungeonMaxGrade, reached => CsvReader.trainDungeonData[reached].Rewards, MoneyManager.Money.TrainDungeonTicket,
+        ContentUI.ContentType.TrainDungeon);
 
     protected override void OnStart()
     {
         base.OnStart();
-        background.SetBackGround(BackGroundManager.BackGroundName.TrainDungeon);
-        Begin(BGM.Contents06, BattleType.Wait, ContentUI.ContentType.TrainDungeon);
+        Begin(BackGroundManager.BackGroundName.TrainDungeon, BGM.Contents06, BattleType.Wait, ContentUI.ContentType.TrainDungeon);
         trainDungeonBattleUI.UpdateWave();
         StartDirect();
     }

@@ -19,48 +19,27 @@ internal sealed partial class WorldBossDungeonManager
         ChangeBattleType(BattleType.End);
         if (RefusalAtEnd() is { } refusal)
         {
-            DefaultCanvas.defaultPopupLock = true;
-            DefaultCanvas.instance.SetConfirmPopup(Word.Info.Text(), refusal.Text(), () =>
-            {
-                DefaultCanvas.defaultPopupLock = false;
-                MoveToMain();
-            });
-            return;
+            ConfirmAndReturn(Word.Info, refusal.Text());
         }
-
-        if (nowGrade == 0)
+        else if (nowGrade == 0)
         {
             MoveToMain();
-            return;
+        }
+        else
+        {
+            SaveLocalData();
+            NanooManager.instance.NanooDataSave(Answered(Spend, UnsavedRun));
         }
 
-        SaveLocalData();
-        var gateway = NanooManager.instance;
-        int reactions = gateway.standingReactions;
-        gateway.NanooDataSave(result =>
+        void Spend()
         {
-            if (IsDestroyed) return;
-            if (result != NanooManager.ProgressComplete)
-            {
-                if (gateway.standingReactions == reactions) UnsavedRun();
-                return;
-            }
-
             SpendRun();
             LoadPopup.AddPopupAction(Saving);
             SaveLocalData();
-            gateway.NanooDataSave(second =>
-            {
-                if (IsDestroyed || (second != NanooManager.ProgressComplete && gateway.standingReactions != reactions))
-                {
-                    LoadPopup.RemovePopupAction(Saving);
-                    return;
-                }
 
-                // The entry is spent and the kills are on the disk: the next periodic save carries them if this one failed.
-                RecordRun();
-            });
-        });
+            // The entry is spent and the kills are on the disk: the next periodic save carries them if this one failed.
+            NanooManager.instance.NanooDataSave(Answered(RecordRun, refused: RecordRun, otherwise: () => LoadPopup.RemovePopupAction(Saving)));
+        }
     }
 
     /// <summary>Why the run's end records nothing: the season has turned, the new one is being prepared, or the content is closed.</summary>

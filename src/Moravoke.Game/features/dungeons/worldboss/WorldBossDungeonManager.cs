@@ -184,10 +184,9 @@ internal sealed partial class WorldBossDungeonManager : DungeonManager
     {
         base.OnStart();
         bossObject.Active = false;
-        background.SetBackGround(BackGroundManager.BackGroundName.WorldBossDungeon);
         startSeason = GameTools.GetWorldBossSeason();
         Boss = GameTools.GetWorldBoss();
-        Begin(BGM.WorldBoss, BattleType.Wait, ContentUI.ContentType.WorldBossDungeon);
+        Begin(BackGroundManager.BackGroundName.WorldBossDungeon, BGM.WorldBoss, BattleType.Wait, ContentUI.ContentType.WorldBossDungeon);
         RevealBoss();
         worldBossDungeonBattleUI.ShowStart();
         worldBossDungeonCanvas.UpdateKillCount();

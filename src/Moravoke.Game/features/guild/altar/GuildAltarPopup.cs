@@ -28,12 +28,8 @@ internal sealed partial class GuildAltarPopup : PopupScreen
 
     public void UpdateRewardList()
     {
-        var table = CsvReader.guildScoreRewardInfo;
-        foreach (var (index, rung) in rungs.Index())
-        {
-            rung.SetActive(index < table.Count);
-            if (index < table.Count) rung.Show(table[index], GuildAltar.IsClaimed(index), GuildAltar.IsReached(index));
-        }
+        rungs.ShowEach(CsvReader.guildScoreRewardInfo, (rung, reward, index) =>
+            rung.Show(reward, GuildAltar.IsClaimed(index), GuildAltar.IsReached(index)));
     }
 
     public void UpdateSkillInfo()

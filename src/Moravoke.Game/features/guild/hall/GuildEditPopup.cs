@@ -38,8 +38,7 @@ internal sealed class GuildEditPopup : PopupScreen
             Kit.Row(Kit.Heading(WordDis.GuildIntroduce).Wide(760),
                 Kit.Button(Word.Change, Tone.Blue, () => mainBattleCanvas?.OpenPopup(Popup.GuildIntroduceEditPopup)).Named("EditIntroduce")
                     .Sized(220, 110)),
-            Kit.Board(Surface.Well).Named("IntroduceBoard").Tall(180).With(
-                introduce = Kit.Paragraph(size: 40).Named("Introduce").Verbatim().Aligned(Anchor.TopLeft).Fill(30, 20, 30, 20))));
+            GuildHeader.TextBoard("IntroduceBoard", 180, "Introduce", out introduce)));
     }
 
     private static GuildManager Guilds => NanooManager.instance.guildManager;
@@ -63,7 +62,7 @@ internal sealed class GuildEditPopup : PopupScreen
 
         joinTypes[0].SetWithoutNotify(!Own.guildAutoJoin);
         joinTypes[1].SetWithoutNotify(Own.guildAutoJoin);
-        introduce.Text = Own.guildCustomData.guildIntroduce is "" ? WordDis.EmptyGuildIntroduce.Text() : Own.guildCustomData.guildIntroduce;
+        introduce.Text = GuildHeader.Written(Own.guildCustomData.guildIntroduce, WordDis.EmptyGuildIntroduce);
     }
 
     public void ChangeJoinType(bool autoJoin)

@@ -25,6 +25,14 @@ internal sealed class GuildHeader : Component
             .Fill());
     }
 
+    /// <summary>A well for the guild's notice or introduction, written by its master as they wrote it.</summary>
+    public static Image TextBoard(string name, float height, string textName, out Label text) =>
+        Kit.Board(Surface.Well).Named(name).Tall(height).With(
+            text = Kit.Paragraph(size: 40).Named(textName).Verbatim().Aligned(Anchor.TopLeft).Fill(30, 20, 30, 20));
+
+    /// <summary>What the master wrote, or the word for nothing written.</summary>
+    public static string Written(string text, WordDis empty) => text is "" ? empty.Text() : text;
+
     /// <param name="record">The guild's score record; without one it is not ranked and has 0.</param>
     public void Show(GuildManager.GuildData guild, LeaderBoardManager.RecordInfo? record)
     {

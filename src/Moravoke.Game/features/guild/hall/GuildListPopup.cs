@@ -60,20 +60,10 @@ internal sealed partial class GuildListPopup : PopupScreen
 
     public void OpenCreateGuildPopup() => mainBattleCanvas?.OpenPopup(Popup.CreateGuild);
 
-    public void OpenRequestInfoPopup()
-    {
-        if (Guilds.requestGuildUid.Count > 0)
-        {
-            mainBattleCanvas?.OpenPopup(Popup.GuildRequestInfoPopup);
-            return;
-        }
-
-        Guilds.GetGuildRequestInfo(LoadPopup.Until(nameof(GuildListPopup), result =>
-        {
-            if (result == NanooManager.ProgressComplete) mainBattleCanvas?.OpenPopup(Popup.GuildRequestInfoPopup);
-            else GlobalNotice.SetGlobalNotice(WordDis.GuildInfoLoadError.Text());
-        }));
-    }
+    public void OpenRequestInfoPopup() =>
+        FetchedPopup.Open(
+            Popup.GuildRequestInfoPopup, Guilds.requestGuildUid.Count > 0, Guilds.GetGuildRequestInfo, nameof(GuildListPopup),
+            WordDis.GuildInfoLoadError);
 
     public void RefreshGuildInfo() => Guilds.GuildRandomSearchProgress(Redrawn());
 

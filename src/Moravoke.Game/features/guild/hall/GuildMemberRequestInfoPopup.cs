@@ -30,11 +30,7 @@ internal sealed class GuildMemberRequestInfoPopup : PopupScreen
     public override void UpdateUI()
     {
         var applicants = Guilds.requestMemberList;
-        foreach (var (index, row) in rows.Index())
-        {
-            row.SetActive(index < applicants.Count);
-            if (index < applicants.Count) row.Show(applicants[index], "");
-        }
+        rows.ShowEach(applicants, (row, applicant) => row.Show(applicant, ""));
 
         empty.SetActive(applicants.Count == 0);
     }

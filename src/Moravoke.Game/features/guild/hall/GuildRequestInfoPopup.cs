@@ -40,11 +40,7 @@ internal sealed class GuildRequestInfoPopup : PopupScreen
     {
         recordsShown = Records.Count;
         var requests = Guilds.requestGuildUid;
-        foreach (var (index, row) in rows.Index())
-        {
-            row.SetActive(index < requests.Count);
-            if (index < requests.Count) row.Show(requests[index], Records);
-        }
+        rows.ShowEach(requests, (row, request) => row.Show(request, Records));
 
         guildRequestEmpty.SetActive(requests.Count == 0);
     }

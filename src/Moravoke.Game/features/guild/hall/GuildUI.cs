@@ -114,35 +114,14 @@ internal sealed partial class GuildUI : MenuPage
         else OpenPersonalGuildInfo();
     }
 
-    public void OpenGuildList()
-    {
-        if (Guilds.searchGuildDataList.Count > 0)
-        {
-            mainBattleCanvas?.OpenPopup(Popup.GuildListPopup);
-            return;
-        }
+    public void OpenGuildList() =>
+        FetchedPopup.Open(
+            Popup.GuildListPopup, Guilds.searchGuildDataList.Count > 0, Guilds.GuildRandomSearchProgress, nameof(GuildUI),
+            WordDis.GuildDataError);
 
-        Guilds.GuildRandomSearchProgress(LoadPopup.Until(nameof(GuildUI), result =>
-        {
-            if (result == NanooManager.ProgressComplete) mainBattleCanvas?.OpenPopup(Popup.GuildListPopup);
-            else GlobalNotice.SetGlobalNotice(WordDis.GuildDataError.Text());
-        }));
-    }
-
-    public void OpenPersonalGuildInfo()
-    {
-        if (Own.guildUid != "")
-        {
-            mainBattleCanvas?.OpenPopup(Popup.PersonalGuildInfo);
-            return;
-        }
-
-        Guilds.GetPersonalGuildInfo(LoadPopup.Until(nameof(GuildUI), result =>
-        {
-            if (result == NanooManager.ProgressComplete) mainBattleCanvas?.OpenPopup(Popup.PersonalGuildInfo);
-            else GlobalNotice.SetGlobalNotice(WordDis.GuildInfoLoadError.Text());
-        }));
-    }
+    public void OpenPersonalGuildInfo() =>
+        FetchedPopup.Open(
+            Popup.PersonalGuildInfo, Own.guildUid != "", Guilds.GetPersonalGuildInfo, nameof(GuildUI), WordDis.GuildInfoLoadError);
 
     public void RefreshGuild()
     {

@@ -28,8 +28,7 @@ internal sealed class PersonalGuildInfoPopup : PopupScreen
             Kit.Row(Kit.Heading(WordDis.GuildNotification).Wide(800),
                 notificationEditButton = Kit.Pressable("EditNotice", OpenNotificationEdit).Sized(110).With(Kit.Icon("Icon/Settings", 84)))
                 .Named("NoticeHead"),
-            Kit.Board(Surface.Well).Named("NoticeBoard").Tall(200).With(
-                notificationText = Kit.Paragraph(size: 40).Named("Notice").Verbatim().Aligned(Anchor.TopLeft).Fill(30, 20, 30, 20)),
+            GuildHeader.TextBoard("NoticeBoard", 200, "Notice", out notificationText),
             Kit.Heading(WordDis.MemberList),
             Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("Members").Tall(900),
             Kit.Row(
@@ -47,15 +46,9 @@ internal sealed class PersonalGuildInfoPopup : PopupScreen
     {
         var guild = Guilds.personalGuildData.guildData;
         header.Show(guild, Boards.personalGuildRecordInfo);
-        notificationText.Text = guild.guildCustomData.guildNotification is ""
-            ? WordDis.EmptyGuildNotification.Text()
-            : guild.guildCustomData.guildNotification;
+        notificationText.Text = GuildHeader.Written(guild.guildCustomData.guildNotification, WordDis.EmptyGuildNotification);
         var masterUid = Guilds.personalGuildSearchData.guildMasterUid;
-        foreach (var (index, row) in rows.Index())
-        {
-            row.SetActive(index < guild.guildMemberData.Count);
-            if (index < guild.guildMemberData.Count) row.Show(guild.guildMemberData[index], masterUid);
-        }
+        rows.ShowEach(guild.guildMemberData, (row, member) => row.Show(member, masterUid));
 
         UpdateGuildMasterButton();
     }
@@ -73,20 +66,11 @@ internal sealed class PersonalGuildInfoPopup : PopupScreen
 
     public void OpenNotificationEdit() => mainBattleCanvas?.OpenPopup(Popup.GuildNotificationEditPopup);
 
-    public void OpenMemberRequestInfoPopup()
-    {
-        if (Guilds.requestMemberList.Count > 0)
-        {
-            mainBattleCanvas?.OpenPopup(Popup.GuildMemberRequestInfo);
-            return;
-        }
-
-        Guilds.SearchRequestMember(Guilds.personalGuildData.guildData.guildUid, LoadPopup.Until(nameof(PersonalGuildInfoPopup), result =>
-        {
-            if (result == ProgressComplete) mainBattleCanvas?.OpenPopup(Popup.GuildMemberRequestInfo);
-            else GlobalNotice.SetGlobalNotice(WordDis.GuildInfoLoadError.Text());
-        }));
-    }
+    public void OpenMemberRequestInfoPopup() =>
+        FetchedPopup.Open(
+            Popup.GuildMemberRequestInfo, Guilds.requestMemberList.Count > 0,
+            fetched => Guilds.SearchRequestMember(Guilds.personalGuildData.guildData.guildUid, fetched), nameof(PersonalGuildInfoPopup),
+            WordDis.GuildInfoLoadError);
 
     private void LeaveOrDelete()
     {

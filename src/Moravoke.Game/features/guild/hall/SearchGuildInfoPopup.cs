@@ -24,8 +24,7 @@ internal sealed class SearchGuildInfoPopup : PopupScreen
             Close,
             header,
             Kit.Heading(WordDis.GuildIntroduce),
-            Kit.Board(Surface.Well).Named("IntroduceBoard").Tall(200).With(
-                introduce = Kit.Paragraph(size: 40).Named("Introduce").Verbatim().Aligned(Anchor.TopLeft).Fill(30, 20, 30, 20)),
+            GuildHeader.TextBoard("IntroduceBoard", 200, "Introduce", out introduce),
             Kit.Heading(WordDis.MemberList),
             Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("Members").Tall(900),
             Kit.Row(joinButton = Kit.Button(WordDis.RequestJoin, Tone.Green, RequestJoinGuild).Named("Join").Sized(520, 160))));
@@ -54,12 +53,8 @@ internal sealed class SearchGuildInfoPopup : PopupScreen
         }
 
         header.Show(guild, Records.FirstOrDefault(each => each.recordId == guild.guildUid));
-        introduce.Text = guild.guildCustomData.guildIntroduce is "" ? WordDis.EmptyGuildIntroduce.Text() : guild.guildCustomData.guildIntroduce;
-        foreach (var (index, row) in rows.Index())
-        {
-            row.SetActive(index < guild.guildMemberData.Count);
-            if (index < guild.guildMemberData.Count) row.Show(guild.guildMemberData[index], guild.guildMasterUid);
-        }
+        introduce.Text = GuildHeader.Written(guild.guildCustomData.guildIntroduce, WordDis.EmptyGuildIntroduce);
+        rows.ShowEach(guild.guildMemberData, (row, member) => row.Show(member, guild.guildMasterUid));
 
         bool waiting = GuildListPopup.IsWaitingFor(guild);
         joinButton.Interactable = !waiting;

@@ -9,7 +9,7 @@ internal sealed class SummonPanel : Component
     private const int PrizesShown = 5;
 
     private readonly GradedSlot[] prizes = [.. Enumerable.Range(0, PrizesShown).Select(_ => Kit.Slot(226))];
-    private readonly SummonButtons buttons;
+    private readonly SummonButtons<SummonKind> buttons;
     private readonly KitButton adButton;
     private readonly Checkbox skip;
     private readonly Checkbox repeat;
@@ -30,7 +30,7 @@ internal sealed class SummonPanel : Component
                 .Named("Ads").Wide(250).At(Anchor.TopRight, -36, -240).Dotted(kind.Dots.Free),
             Kit.Column(
                 Kit.Row(prizes).Named("Prizes").Padded(Kit.Gap).On(Surface.Well),
-                buttons = new SummonButtons(summon),
+                buttons = new SummonButtons<SummonKind>(kind, summon, SummonUI.Buttons),
                 Kit.Row(
                     skip = Kit.Checkbox(WordDis.SkipDirect, on => DataManager.localData.summonSkip = on).Named("Skip").Wide(580),
                     repeat = Kit.Checkbox(WordDis.AutoSummon, on => kind.RepeatWanted = on).Named("Auto").Wide(580)).Spaced(48))

@@ -1,39 +1,18 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
 using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Summons;
 
-// From a tap on a summon button to a batch that is paid, drawn and saved.
+// What sets the summon page's batches apart: the stage that opens a kind, the mounts that could be merged instead, the draws with
+// their floors, and the kind's show.
 public sealed partial class SummonUI
 {
-    /// <summary>A cloud save that takes longer than this many seconds brings up the busy overlay.</summary>
-    private const float SavePatience = 2;
+    private bool isGetSGrade;
 
-    /// <summary>Asks the player to confirm a paid batch.</summary>
-    public void AskToSummon(SummonKind kind, int count)
-    {
-        if (RefusesStage(kind)) return;
+    /// <summary>The kind of the last batch, until the hero and the synergies have been told of it.</summary>
+    private SummonKind? unsettled;
 
-        if (playingAutoSummon) GlobalNotice.SetGlobalNotice(WordDis.AutoSummonError.Text());
-        else if (!kind.CanAfford(count)) GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
-        else if (!SuggestsMerging(kind, no: null))
-        {
-            var warning = count <= 1 && kind.RepeatWanted ? WordDis.SummonRepeatWarning.Text() : "";
-            this.Ask(Word.Notification, Question(WordDis.SummonWarning, kind, count) + warning, () =>
-            {
-                ClearStage();
-                autoSummonCount = count;
-                SetFadeMask(() => SummonPaid(kind, count));
-            });
-        }
-    }
-
-    private static string Question(WordDis question, SummonKind kind, int count) =>
-        question.Text(kind.Items.Name.Text().Highlighted(), WordManager.GetStringNumber(count).Highlighted());
-
-    private static bool RefusesStage(SummonKind kind)
+    protected override bool Refuses(SummonKind kind)
     {
         if (DataManager.localData.maxStage >= kind.OpensAtStage) return false;
 
@@ -41,27 +20,8 @@ public sealed partial class SummonUI
         return true;
     }
 
-    private void AskToSummonFree(SummonKind kind)
-    {
-        if (RefusesStage(kind) || SuggestsMerging(kind, no: null)) return;
-
-        if (AdManager.CheckAdRemove()) Reward();
-        else this.Ask(Word.Notification, Question(WordDis.AdvertiseSummonNotice, kind, kind.FreeCount), WatchAd);
-
-        void WatchAd() => AdManager.instance.ShowRewardAd(Reward);
-
-        void Reward()
-        {
-            if (!this.Exists()) return;
-
-            ClearStage();
-            SetFadeMask(() => SummonFree(kind));
-        }
-    }
-
     /// <summary>A player whose spare mounts promise a better one is sent to merge them instead of summoning more.</summary>
-    /// <param name="no">Given when the question holds up a batch, and must therefore be answered.</param>
-    private bool SuggestsMerging(SummonKind kind, Action? no)
+    protected override bool HoldsUp(SummonKind kind, Action? no)
     {
         if (kind.Id != Summon.Riding) return false;
 
@@ -75,10 +35,42 @@ public sealed partial class SummonUI
 
         void Answer(Action? answer)
         {
-            DefaultCanvas.defaultPopupLock = playingAutoSummon = false;
+            DefaultCanvas.defaultPopupLock = false;
+            CancelAutoSummon();
             if (this.Exists()) answer?.Invoke();
         }
     }
+
+    protected override IReadOnlyList<int> DrawItems(SummonKind kind, int count)
+    {
+        var draw = SummonDraw.Run(kind, count);
+        isGetSGrade |= draw.IsFirstTopGrade;
+        if (kind.Id == Summon.Riding) RefreshHero();
+        return draw.Results;
+    }
+
+    protected override void OnStaged(SummonKind kind, Source from)
+    {
+        unsettled = kind;
+        SoundManager.instance.PlaySfx(SoundsOf(kind, from).Entry);
+    }
+
+    protected override void Reveal(SummonKind kind, IReadOnlyList<int> items, Source from, bool skip, Action revealed) =>
+        reveal.Play(kind, items, skip ? null : SoundsOf(kind, from), revealed);
+
+    protected override void OnLeft()
+    {
+        if (unsettled is not { } kind) return;
+
+        unsettled = null;
+        RefreshHero();
+        UpdateUI();
+        (kind.Items as LevelledKind)?.Synergy?.Check();
+        if (isGetSGrade) ReviewManager.OpenReview();
+        isGetSGrade = false;
+    }
+
+    private static SummonKind.Sounds SoundsOf(SummonKind kind, Source from) => from == Source.Grant ? kind.GrantSounds : kind.DrawSounds;
 
     private void GoMerging()
     {
@@ -86,72 +78,5 @@ public sealed partial class SummonUI
         MainCanvas.OpenMenuPopup(MainBattleCanvas.MenuPopup.Team);
         if (MainCanvas.menuOpenInfo == MainBattleCanvas.MenuPopup.Team)
             MainCanvas.GetPage<TeamBuildingUI>().ChangeRect((int)TeamBuildingUI.RectType.Riding);
-    }
-
-    private void SummonPaid(SummonKind kind, int count)
-    {
-        // A second tap, or a late repeat, finds a batch on the stage already.
-        if (batch is not null) return;
-
-        if (!IsOpen || !kind.CanAfford(count)) LeaveReveal();
-        else if (!DataManager.localData.summonSkip || !SuggestsMerging(kind, no: LeaveReveal))
-        {
-            autoSummonMoney = kind.Means;
-            kind.Pay(count);
-            Draw(kind, count, Source.Paid);
-        }
-    }
-
-    /// <summary>The ad has been watched, so the batch is granted even if the page has closed since.</summary>
-    private void SummonFree(SummonKind kind)
-    {
-        if (batch is not null) return;
-
-        if (kind.FreeBatchUsed)
-        {
-            LeaveReveal();
-            return;
-        }
-
-        kind.FreeBatchUsed = true;
-        Draw(kind, kind.FreeCount, Source.Ad);
-        if (!IsOpen) LeaveReveal();
-    }
-
-    private void Draw(SummonKind kind, int count, Source source)
-    {
-        var draw = SummonDraw.Run(kind, count);
-        isGetSGrade |= draw.IsFirstTopGrade;
-        if (kind.Id == Summon.Riding) RefreshHero();
-
-        // On disk before anything of it is seen: a game that is killed in mid-reveal neither loses the batch nor draws it anew.
-        GameManager.SaveLocalData();
-
-        var drawn = Stage(kind, draw.Results, source);
-        if (count > 1 || source == Source.Ad)
-        {
-            After(SavePatience, ShowBusy);
-            Manager.instance.SummonCountSave(Reveal, failAction: Reveal);
-        }
-        else
-        {
-            Reveal();
-        }
-
-        void Reveal()
-        {
-            if (!this.Exists() || batch != drawn) return;
-
-            StopDelay();
-            Play(drawn, skip: DataManager.localData.summonSkip);
-        }
-    }
-
-    private void ShowBusy() => LoadPopup.AddPopupAction(nameof(SummonUI));
-
-    private void StopDelay()
-    {
-        CancelCalls(ShowBusy);
-        LoadPopup.RemovePopupAction(nameof(SummonUI));
     }
 }

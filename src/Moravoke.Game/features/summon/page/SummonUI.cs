@@ -5,7 +5,7 @@ namespace Moravoke.Game.Summons;
 
 /// <summary>The summon page: a tab for each kind, and over them the reveal of the batch under way.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Summon)]
-public sealed partial class SummonUI : MenuPage
+public sealed partial class SummonUI : BatchPage<SummonKind>
 {
     public enum Summon { Skill, Companion, Riding, Bullet, Star }
 
@@ -38,8 +38,6 @@ public sealed partial class SummonUI : MenuPage
     protected override void OnEnabled() => MoneyManager.instance.Changed += OnMoneyChanged;
 
     protected override void OnDisabled() => MoneyManager.instance.Changed -= OnMoneyChanged;
-
-    protected override void OnDestroyed() => StopDelay();
 
     /// <summary>The battle behind the page pays out all the time, but seldom in anything that buys a draw.</summary>
     private void OnMoneyChanged(MoneyManager.Money money, double? gain)

@@ -11,7 +11,7 @@ using Odds = Moravoke.Game.Summons.SummonPercentPopup.PercentType;
 namespace Moravoke.Game.Summons;
 
 /// <summary>All that sets one of the five summons apart from the others. A kind keeps no state of its own.</summary>
-public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCounting Counting, Odds Odds, Lock Lock)
+public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCounting Counting, Odds Odds, Lock Lock) : IBatchSource
 {
     public static readonly SummonKind Skill =
         new(Summon.Skill, WordDis.SummonSkill, Money.SkillTicket, SummonCounting.SkillCounting, Odds.Skill, Lock.SummonTab)
@@ -72,6 +72,8 @@ public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCo
     public static readonly IReadOnlyList<SummonKind> All = [Skill, Companion, Riding, Bullet, Star];
 
     public ItemKind Items => ItemKind.All[(int)Id];
+
+    Word IBatchSource.Name => Items.Name;
 
     /// <summary>Jewels for one draw.</summary>
     public double Price { get; private init; } = 500;

@@ -10,7 +10,9 @@ namespace Moravoke.Game.Dungeons;
 /// reached, in one dialog; the list starts over with each season.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.WorldBossKillReward)]
-internal sealed partial class WorldBossKillRewardPopup : PopupScreen
+internal sealed class WorldBossKillRewardPopup() : WorldBossRewardPopup(
+    nameof(WorldBossKillRewardPopup), WordDis.KillReward, CsvReader.worldBossKillRewardInfo.Select(row => row.RowIndex),
+    RedDot.CheckType.WorldBossKillReward, ResourceManager.GetWorldBossKillRewardBoard)
 {
     private static DataManager.Data Save => DataManager.localData;
 
@@ -31,16 +33,8 @@ internal sealed partial class WorldBossKillRewardPopup : PopupScreen
         return totals;
     }
 
-    public override void OpenPopup() => UpdateScrollPos();
-
-    public override void UpdateUI()
-    {
-        UpdateMissionInfo();
-        resetTime.Text = $"{WordDis.RemainResetTime.Text()} : {WordManager.GetRemainTimeString(WorldBossUI.SeasonLeft(), 2)}";
-    }
-
     /// <summary>A row that the kills have reached claims them all; any other does nothing.</summary>
-    public void GetReward(int index)
+    public override void GetReward(int index)
     {
         if (WorldBossUI.Refuses()) return;
 
@@ -53,11 +47,11 @@ internal sealed partial class WorldBossKillRewardPopup : PopupScreen
         RedDotManager.instance.UpdatePopupRedDot(MainBattleCanvas.Popup.WorldBossKillReward);
     }
 
-    private void UpdateMissionInfo()
+    protected override void UpdateMissionInfo()
     {
         var rows = CsvReader.worldBossKillRewardInfo;
-        killCount.Text = $"{WordDis.KillCount.Text()} : {WordManager.GetStringNumber(Save.worldBossKillCount)}";
-        foreach (var (index, row) in rowViews.Index())
+        Figure.Text = $"{WordDis.KillCount.Text()} : {WordManager.GetStringNumber(Save.worldBossKillCount)}";
+        foreach (var (index, row) in RowViews.Index())
         {
             row.SetActive(index < rows.Count);
             if (index >= rows.Count) continue;
@@ -71,5 +65,5 @@ internal sealed partial class WorldBossKillRewardPopup : PopupScreen
         }
     }
 
-    private void UpdateScrollPos() => WorldBossRewardRow.ScrollToFirstUnclaimed(scroll, Save.worldBossKillReward);
+    protected override IReadOnlyList<bool> Claimed => Save.worldBossKillReward;
 }

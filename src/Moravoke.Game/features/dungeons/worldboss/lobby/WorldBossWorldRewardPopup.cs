@@ -10,7 +10,10 @@ namespace Moravoke.Game.Dungeons;
 /// says that the level has been reached; the last row of the table is never shown.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.WorldBossWorldReward)]
-internal sealed partial class WorldBossWorldRewardPopup : PopupScreen
+internal sealed class WorldBossWorldRewardPopup() : WorldBossRewardPopup(
+    nameof(WorldBossWorldRewardPopup), WordDis.CooperationReward,
+    CsvReader.worldBossLevelRewardInfo.SkipLast(1).Select(row => row.RowIndex), RedDot.CheckType.WorldBossWorldReward,
+    ResourceManager.GetWorldBossWorldRewardBoard)
 {
     private bool loading;
 
@@ -21,16 +24,8 @@ internal sealed partial class WorldBossWorldRewardPopup : PopupScreen
         index >= 0 && index < CsvReader.worldBossLevelRewardInfo.Count - 1 && index < Save.worldBossLevelReward.Count
         && !Save.worldBossLevelReward[index] && CsvReader.worldBossLevelInfo.ElementAtOrDefault(index) is { } row && row.LevelToClaim <= level;
 
-    public override void OpenPopup() => UpdateScrollPos();
-
-    public override void UpdateUI()
-    {
-        UpdateMissionInfo();
-        resetTime.Text = $"{WordDis.RemainResetTime.Text()} : {WordManager.GetRemainTimeString(WorldBossUI.SeasonLeft(), 2)}";
-    }
-
     /// <summary>Reads the shared count again, and claims the row if its level still holds.</summary>
-    public void GetReward(int index)
+    public override void GetReward(int index)
     {
         if (loading || WorldBossUI.Refuses() || !CanClaim(index, GameTools.GetWorldBossLevel())) return;
 
@@ -61,17 +56,17 @@ internal sealed partial class WorldBossWorldRewardPopup : PopupScreen
         });
     }
 
-    private void UpdateMissionInfo()
+    protected override void UpdateMissionInfo()
     {
         int level = GameTools.GetWorldBossLevel();
         var rewards = CsvReader.worldBossLevelRewardInfo;
-        bossLevel.Text = $"{WordDis.CurrentBossLevel.Text()} : {WordManager.GetStringNumber(level + 1)}";
-        foreach (var (index, row) in rowViews.Index())
+        Figure.Text = $"{WordDis.CurrentBossLevel.Text()} : {WordManager.GetStringNumber(level + 1)}";
+        foreach (var (index, row) in RowViews.Index())
         {
             bool claimed = Save.worldBossLevelReward[index];
             row.Show(WordDis.AchieveBossLevel.Text(index + 2), rewards[index].Rewards, claimed, lit: !claimed && index < level);
         }
     }
 
-    private void UpdateScrollPos() => WorldBossRewardRow.ScrollToFirstUnclaimed(scroll, Save.worldBossLevelReward);
+    protected override IReadOnlyList<bool> Claimed => Save.worldBossLevelReward;
 }
