@@ -32,6 +32,26 @@ public partial class GameManager
         return entity;
     }
 
+    /// <summary>
+    /// Makes free actors of that key until the pool holds so many, so that a crowd which comes all at once takes them from it,
+    /// rather than each being built in the frame that it comes in. They are made as a summon would make them, and put aside.
+    /// </summary>
+    public void StockEntities(EntityType type, int key, int count)
+    {
+        var stocked = 0;
+        foreach (var pooled in spawnEntityList)
+        {
+            if (pooled.entityInfo.key == key)
+                stocked++;
+        }
+
+        for (; stocked < count && ResourceManager.GetEntity(type, key) is { } entity; stocked++)
+        {
+            spawnEntityList.Add(Node.AddChild(entity));
+            entity.SetActive(false);
+        }
+    }
+
     /// <summary>Brings a monster onto the field, at full health. Null for an unknown key.</summary>
     public Entity? SummonMonster(EntityInfo info, Vector3 position)
     {

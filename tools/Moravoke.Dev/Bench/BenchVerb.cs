@@ -12,6 +12,7 @@ internal sealed class BenchVerb : IVerb
         ("frame allocation memory", bench => bench.Frames(), null),
         ("battle", bench => bench.Frames(WindowTrial.Battle), "frame allocation memory"),
         ("fights", bench => bench.Run(WindowTrial.Fights), null),
+        ("boss", bench => bench.Run(WindowTrial.WorldBoss), null),
         ("farm", bench => bench.Run(WindowTrial.Farm), "frame allocation memory"),
         ("opening memory", bench => bench.Openings(), null),
         ("compiled", bench => bench.Run(WindowTrial.Compiled), null),

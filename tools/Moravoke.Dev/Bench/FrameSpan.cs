@@ -14,8 +14,9 @@ namespace Moravoke.Dev;
 /// <param name="Painting">What the game's thread has spent making bitmaps so far.</param>
 /// <param name="At">A stopwatch timestamp of its end.</param>
 /// <param name="Work">What the frame handed to the driver: this frame's alone.</param>
+/// <param name="Crowd">The enemies on the field as it ended, the falling among them.</param>
 internal readonly record struct FrameSpan(
-    double Milliseconds, double Driver, double Upload, double Step, int Collections, int Older, int Full, TimeSpan Paused, long Allocated, long Bitmaps, long Compiled, TimeSpan Painting, long At, DriverWork Work)
+    double Milliseconds, double Driver, double Upload, double Step, int Collections, int Older, int Full, TimeSpan Paused, long Allocated, long Bitmaps, long Compiled, TimeSpan Painting, long At, DriverWork Work, int Crowd)
 {
     private const int Named = 4;
 
@@ -23,22 +24,29 @@ internal readonly record struct FrameSpan(
     public double Drawing => Milliseconds - Step - Driver;
 
     /// <summary>Where the slowest of the frames went: to the driver, or to the game, and how often a collection paused them all.</summary>
-    public static string Tail(IReadOnlyList<FrameSpan> frames)
+    /// <param name="counted">Of a stretch, the frames that count, each against the one before it; by default all.</param>
+    public static string Tail(IReadOnlyList<FrameSpan> all, Func<FrameSpan, bool>? counted = null)
     {
+        var chosen = Enumerable.Range(0, all.Count).Where(index => counted is null || (index > 0 && counted(all[index]))).ToList();
+        var frames = chosen.ConvertAll(index => all[index]);
         var slowest = frames.OrderByDescending(frame => frame.Milliseconds).Take(Math.Max(1, frames.Count / 100)).ToList();
-        var (driver, all) = (slowest.Average(frame => frame.Driver), slowest.Average(frame => frame.Milliseconds));
-        var (collections, paused) = (frames[^1].Collections - frames[0].Collections, frames[^1].Paused - frames[0].Paused);
+        var driver = slowest.Average(frame => frame.Driver);
+        var since = chosen.Where(index => index > 0).ToList();
+        var collections = since.Sum(index => all[index].Collections - all[index - 1].Collections);
+        var paused = TimeSpan.FromTicks(since.Sum(index => (all[index].Paused - all[index - 1].Paused).Ticks));
         return FormattableString.Invariant(
-            $"; of its slowest 1 %, {driver:0.0} of {all:0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms; a frame drew {frames.Average(frame => frame.Work.Batches):0} batches, filling {frames.Average(frame => frame.Work.Filled):0.00} windows of pixels, {frames.Average(frame => frame.Work.Blended):0.00} of them blended; {frames.Sum(frame => frame.Work.EmptiedPages)} pages of the atlas emptied, {frames.Sum(frame => frame.Work.Placed)} bitmaps placed");
+            $"; of its slowest 1 %, {driver:0.0} of {slowest.Average(frame => frame.Milliseconds):0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms; a frame drew {frames.Average(frame => frame.Work.Batches):0} batches, filling {frames.Average(frame => frame.Work.Filled):0.00} windows of pixels, {frames.Average(frame => frame.Work.Blended):0.00} of them blended; {frames.Sum(frame => frame.Work.EmptiedPages)} pages of the atlas emptied, {frames.Sum(frame => frame.Work.Placed)} bitmaps placed");
     }
 
     /// <summary>
     /// The longest frames of a stretch, each with the second it came at and what it did besides: its spans of playing, drawing
     /// and the driver, and what of its time went to collecting, compiling, and painting new bitmaps.
     /// </summary>
-    public static string Longest(IReadOnlyList<FrameSpan> frames)
+    /// <param name="counted">Of a stretch, the frames that count, each against the one before it; by default all.</param>
+    public static string Longest(IReadOnlyList<FrameSpan> frames, Func<FrameSpan, bool>? counted = null)
     {
-        var named = Enumerable.Range(1, frames.Count - 1).OrderByDescending(index => frames[index].Milliseconds).Take(Named);
+        var named = Enumerable.Range(1, frames.Count - 1).Where(index => counted?.Invoke(frames[index]) ?? true)
+            .OrderByDescending(index => frames[index].Milliseconds).Take(Named);
         return string.Join("; ", named.Select(index =>
             frames[index].Against(frames[index - 1], Stopwatch.GetElapsedTime(frames[0].At, frames[index].At).TotalSeconds)));
     }

@@ -1,7 +1,64 @@
+using static Moravoke.Game.Screens.MainBattleCanvas;
+
 namespace Moravoke.Dev;
 
 internal sealed partial class Probe
 {
+    /// <summary>The world boss's crowd is whole from this many enemies on the field, the falling among them.</summary>
+    private const int WholeCrowd = 240;
+
+    /// <summary>A strong hero's run brings the crowd whole for about a second, so the runs are several.</summary>
+    private const int BossRuns = 6;
+
+    private const string WholeCrowdFight = "world boss, whole crowd";
+
+    /// <summary>
+    /// The world boss's fight while its whole crowd is on the field: a late hero fells its first ranks at once, each fall calls
+    /// two more, and for about a second of each run some 240 to 300 march, fall and fly into the boss at once. Each run is timed
+    /// as every fight is, and the frames that end with the whole crowd on the field count.
+    /// </summary>
+    private async Task<Reading[]> WorldBoss()
+    {
+        await EnterGame();
+        await Watch(WarmUpSeconds / 2);
+        var lobby = new Place(new(MenuPopup.WorldBoss, 0), null);
+        List<FrameSpan> runs = [];
+        for (var run = 0; run < BossRuns; run++)
+        {
+            await Reach(lobby);
+            if (await Enter("WorldBossUI/Start") != SceneName.WorldBossDungeon)
+                throw new PlayException("The world boss's lobby leads into no fight.");
+
+            runs.AddRange(await FightSpans(DungeonSeconds));
+            await BackToMainScreen();
+        }
+
+        var whole = runs.FindAll(IsWhole);
+        if (whole.Count < 2)
+            throw new PlayException($"The world boss's crowd was never whole: at most {runs.Max(frame => frame.Crowd)} on the field.");
+
+        var note = FormattableString.Invariant(
+            $"{whole.Count} frames of {BossRuns} runs with {WholeCrowd} to {whole.Max(frame => frame.Crowd)} enemies on the field; {PerEnemy(runs)}; a frame spent on average {whole.Average(frame => frame.Step):0.00} ms playing, {whole.Average(frame => frame.Drawing):0.00} drawing and {whole.Average(frame => frame.Driver):0.00} in the driver");
+        return
+        [
+            new(FrameMedian(WholeCrowdFight), Pairs.Percentile(Milliseconds(whole), 50), "ms", 16.7, note),
+            new(FrameTail(WholeCrowdFight), Pairs.Percentile(Milliseconds(whole), 99), "ms", 33,
+                $"the longest of {whole.Count}: {whole.Max(frame => frame.Milliseconds):0} ms{FrameSpan.Tail(runs, IsWhole)}; {FrameSpan.Longest(runs, IsWhole)}"),
+        ];
+    }
+
+    private static bool IsWhole(FrameSpan frame) => frame.Crowd >= WholeCrowd;
+
+    /// <summary>How a frame grows with the crowd: the slope of a straight line through the frames of battle, by least squares.</summary>
+    private static string PerEnemy(List<FrameSpan> frames)
+    {
+        var fought = frames.FindAll(frame => frame.Crowd > 0);
+        var (crowd, milliseconds) = (fought.Average(frame => frame.Crowd), fought.Average(frame => frame.Milliseconds));
+        var spread = fought.Sum(frame => (frame.Crowd - crowd) * (frame.Crowd - crowd));
+        var slope = spread > 0 ? fought.Sum(frame => (frame.Crowd - crowd) * (frame.Milliseconds - milliseconds)) / spread : 0;
+        return FormattableString.Invariant($"{slope:0.000} ms more a frame for each enemy more, over {fought.Count} frames of battle");
+    }
+
     /// <summary>Just the fights, as the frames' trial times them, without the battle and the pages before them.</summary>
     private async Task<Reading[]> Fights()
     {

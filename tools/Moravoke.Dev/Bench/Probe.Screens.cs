@@ -78,7 +78,7 @@ internal sealed partial class Probe
         [
             new(LongestOpening, slowest[0].Longest, "ms", 50,
                 FormattableString.Invariant($"of {openings.Count} openings, which compiled {compiled} methods on the game's thread: {names}")),
-            new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 260,
+            new("resident memory after every screen", Environment.WorkingSet / (double)(1 << 20), "MB", 250,
                 $"{Memory().GrowthSince(before, "the main screen")}; {MemoryNote()}; {large.Describe()}; {AfterFullCollection()}"),
         ];
     }

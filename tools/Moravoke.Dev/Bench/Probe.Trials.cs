@@ -22,6 +22,7 @@ internal sealed partial class Probe
         WindowTrial.Compiled => CompiledOnOpening(),
         WindowTrial.OutOfSight => OutOfSight(),
         WindowTrial.Fights => Fights(),
+        WindowTrial.WorldBoss => WorldBoss(),
         WindowTrial.Farm => Farm(),
         WindowTrial.PlayUntilKilled => PlayUntilKilled(),
         _ => Task.FromResult<Reading[]>([new("start to first frame", Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds, "s", 0.5)]),

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Dev;
 
 /// <summary>What the probe does in one run of the game; <see cref="Battle"/> is the first part of <see cref="Frames"/> alone.</summary>
-internal enum WindowTrial { SignUp, Launch, Frames, Battle, Screens, Compiled, OutOfSight, PlayUntilKilled, Fights, Farm }
+internal enum WindowTrial { SignUp, Launch, Frames, Battle, Screens, Compiled, OutOfSight, PlayUntilKilled, Fights, Farm, WorldBoss }
 
 /// <summary>What a tool tells the probe in the game's process, through the environment.</summary>
 /// <param name="LaunchedAt">A stopwatch timestamp, which all processes of a machine share.</param>

@@ -87,6 +87,28 @@ public sealed class WorldBossRunTests : GameTest
     }
 
     [Fact]
+    public void The_whole_crowd_is_made_under_the_loading_screen_and_its_storm_takes_every_enemy_from_the_pool()
+    {
+        OpenLobby(shared: 0, strong: true);
+        game.Tap("WorldBossUI/Start");
+        game.WaitUntil(() => game.Scene == SceneName.WorldBossDungeon && !LoadManager.instance.IsCovering);
+        int made = Actors(), rows = CsvReader.worldBossDungeonData.Count, most = 0;
+        Assert.True(made >= rows, $"{made} actors made for a table of {rows}");
+
+        while (game.Scene == SceneName.WorldBossDungeon && !DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup))
+        {
+            game.Step();
+            most = Math.Max(most, Run.gameEntityList.Count(entity => entity.entityInfo.entityType == Entity.EntityType.Enemy));
+            Assert.Equal(made, Actors());
+        }
+
+        Assert.True(most >= rows * 3 / 4, $"at most {most} of {rows} on the field at once: the crowd was never whole");
+        Assert.Equal(rows, Save.worldBossKillCount);
+
+        static int Actors() => Run.Node.Children.Count(child => child.Get<Entity>() is WorldBossDungeonEnemy);
+    }
+
+    [Fact]
     public void A_run_that_fells_nobody_shows_the_defeat_and_spends_and_records_nothing()
     {
         OpenLobby(shared: 5);

@@ -37,6 +37,9 @@ internal sealed partial class WorldBossDungeonManager : DungeonManager
         new Node("3").Placed(1.5f, BattleField.PathY - 1.2f), new Node("4").Placed(3, BattleField.PathY + 0.6f));
 
     private readonly Node bossObject;
+
+    /// <summary>This season's boss's crowd, in the order of its row.</summary>
+    private IReadOnlyList<MonsterRow> crowd = [];
     private double lastPuff = double.NegativeInfinity;
     private bool defeat;
 
@@ -186,6 +189,7 @@ internal sealed partial class WorldBossDungeonManager : DungeonManager
         bossObject.Active = false;
         startSeason = GameTools.GetWorldBossSeason();
         Boss = GameTools.GetWorldBoss();
+        StockCrowd();
         Begin(BackGroundManager.BackGroundName.WorldBossDungeon, BGM.WorldBoss, BattleType.Wait, ContentUI.ContentType.WorldBossDungeon);
         RevealBoss();
         worldBossDungeonBattleUI.ShowStart();
@@ -233,9 +237,8 @@ internal sealed partial class WorldBossDungeonManager : DungeonManager
     private void SummonStageEnemy(int summonCount)
     {
         var rows = CsvReader.worldBossDungeonData;
-        var monsters = CrowdOf(Boss);
         var hero = Hero.Node.Position;
-        foreach (var monster in monsters)
+        foreach (var monster in crowd)
         {
             for (int j = 0; j < summonCount && summonGrade < rows.Count; j++)
             {
@@ -252,6 +255,20 @@ internal sealed partial class WorldBossDungeonManager : DungeonManager
                 summonGrade++;
             }
         }
+    }
+
+    /// <summary>
+    /// A strong hero fells the crowd as fast as it comes, and each fall calls one more of each kind, so that at the height of a run
+    /// nearly the whole table is on the field at once, the falling among them: every enemy that the table can summon is made
+    /// here, under the loading screen, rather than dozens in a frame of that storm.
+    /// </summary>
+    private void StockCrowd()
+    {
+        crowd = CrowdOf(Boss);
+        if (crowd.Count == 0) return;
+
+        int each = (CsvReader.worldBossDungeonData.Count + crowd.Count - 1) / crowd.Count;
+        foreach (var monster in crowd) StockEntities(monster.Side, monster.IntKey, each);
     }
 
     /// <summary>The monsters that a boss sends, in the order of its row; a key without a monster is left out.</summary>
