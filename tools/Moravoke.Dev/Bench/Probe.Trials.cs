@@ -152,7 +152,7 @@ internal sealed partial class Probe
             throw new PlayException(FormattableString.Invariant($"While {how}, the game played only {played:0.0} s in {watch.Elapsed.TotalSeconds:0.0} s."));
 
         var note = FormattableString.Invariant(
-            $"all threads ({ThreadTimes.Busiest(threads, watch.Elapsed)}); {played:0.0} s played in {watch.Elapsed.TotalSeconds:0.0} s, in {frames.Count} frames");
+            $"all threads ({ThreadTimes.Busiest(threads, watch.Elapsed, count: 6)}); {played:0.0} s played in {watch.Elapsed.TotalSeconds:0.0} s, in {frames.Count} frames");
         return new($"processor while {how}", 100 * (processor / watch.Elapsed), "%", 5, note);
     }
 
