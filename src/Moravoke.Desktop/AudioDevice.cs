@@ -36,6 +36,19 @@ internal sealed unsafe class AudioDevice : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Out of sight the game plays on in silence: the mixer renders nothing, and SDL's thread asks for nothing, so neither the tune's
+    /// synthesis nor the mixing wakes the processor. The music goes on from where it was once the game is seen again.
+    /// </summary>
+    public void Hold(bool held)
+    {
+        if (Mixer.Output is not { } mixer || mixer.Held == held)
+            return;
+
+        mixer.Held = held;
+        _ = held ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);

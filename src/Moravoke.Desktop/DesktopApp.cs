@@ -88,7 +88,7 @@ internal static class DesktopApp
         using var hangUp = QuitOn(PosixSignal.SIGHUP, device);
         try
         {
-            new FrameLoop(window, runtime, device, FirstFrameShown).Run();
+            new FrameLoop(window, runtime, device, audio, FirstFrameShown).Run();
         }
         finally
         {

@@ -6,8 +6,9 @@ using Moravoke.Game.Core;
 namespace Moravoke.Desktop;
 
 /// <summary>Reads input, steps the game and draws it, at the game's frame rate, until the window is closed.</summary>
+/// <param name="audio">Held while the window is out of sight; null where there is no sound.</param>
 /// <param name="firstFrameShown">Called once the first frame has been handed to the driver.</param>
-internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevice device, Action firstFrameShown)
+internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevice device, AudioDevice? audio, Action firstFrameShown)
 {
     /// <summary>
     /// A window out of sight is not drawn, but the game plays on: it wakes this often, and plays the time since in steps of
@@ -62,6 +63,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
             (last, lastWall) = (now, wall);
             CollectBehindLoadingScreen();
             var (visible, painting) = (window.IsVisible, Stopwatch.GetTimestamp());
+            audio?.Hold(!visible);
             if (visible)
                 window.Draw(runtime);
 

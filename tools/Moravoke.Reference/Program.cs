@@ -41,12 +41,13 @@ internal static unsafe class Program
         var clock = Stopwatch.StartNew();
         var due = 0.0;
         var processorBefore = TimeSpan.Zero;
+        var (threadsBefore, timedSince) = (new Dictionary<string, TimeSpan>(), 0.0);
         for (var frame = 0; ; frame++)
         {
             var start = clock.Elapsed.TotalSeconds;
             var timing = frame > 0 && start >= warmUp && start < warmUp + timed;
             if (timing && readings.Frames.Count == 0)
-                processorBefore = Environment.CpuUsage.TotalTime;
+                (processorBefore, threadsBefore, timedSince) = (Environment.CpuUsage.TotalTime, Moravoke.Dev.ThreadTimes.Now(), start);
             if (!window.Pump())
                 break;
 
@@ -66,6 +67,8 @@ internal static unsafe class Program
                 readings.Driver.Add((ended - presenting) * 1000);
                 readings.ProcessorPerFrame = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / readings.Frames.Count;
             }
+            else if (readings.Frames.Count > 0 && readings.Threads.Length == 0)
+                readings.Threads = Moravoke.Dev.ThreadTimes.Busiest(threadsBefore, TimeSpan.FromSeconds(start - timedSince), count: 6);
             else if (start >= warmUp + timed && Stopwatch.GetElapsedTime(launchedAt).TotalSeconds >= memorySecond)
                 break;
 
@@ -107,6 +110,9 @@ internal static unsafe class Program
 
         /// <summary>Of the timed frames, the processor time of all threads in a frame, in milliseconds.</summary>
         public double ProcessorPerFrame { get; set; }
+
+        /// <summary>Over the timed frames, the threads that took the most, each as a share of one core.</summary>
+        public string Threads { get; set; } = "";
 
         /// <summary>The windows of pixels that a frame fills, and of them those that it blends.</summary>
         public double Filled { get; set; }

@@ -17,6 +17,12 @@ public sealed class Mixer
     /// </summary>
     public static Mixer? Output { get; set; }
 
+    /// <summary>
+    /// While held, as while nobody can see the game, its device stops asking: what sounds waits where it got to, and goes on from
+    /// there once let go. Effects started meanwhile are let go at once, so that they do not all sound together then.
+    /// </summary>
+    public bool Held { get; set; }
+
     /// <summary>The rendered samples that it keeps for what plays and is about to play, in bytes; tunes, made as they play, aside.</summary>
     public long RenderedBytes
     {
@@ -50,6 +56,9 @@ public sealed class Mixer
 
     internal void Start(Voice voice)
     {
+        if (Held && !voice.Source.Loops)
+            return;
+
         lock (gate)
         {
             voice.Start(waveforms);

@@ -120,6 +120,25 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void WhileHeldEffectsAreLetGoAndTheMusicGoesOnWhereItWas()
+    {
+        var effect = Clip("sine 700 len=0.5")!;
+        var music = new SoundSource(Clip("sine 300 len=1\nsine 900 at=1 len=1")!, loops: true);
+        music.Play();
+        var playing = Listen(0.3, after: 0.1);
+
+        mixer.Held = true;
+        new SoundSource(effect).Play();
+        mixer.Held = false;
+
+        var after = Mix(0.5);
+        Assert.InRange(Hertz(after, 0, 0.5), 290, 310);
+        Assert.InRange(Loudness.Peak(after), 0.95 * Loudness.Peak(playing), 1.05 * Loudness.Peak(playing));
+        new SoundSource(effect).Play();
+        Assert.InRange(Loudness.Peak(Listen(0.2)), 1.2 * Loudness.Peak(playing), 2.5 * Loudness.Peak(playing));
+    }
+
+    [Fact]
     public void ManyLoudEffectsNeverPassFullScaleAndEndByTheGamesClock()
     {
         var clip = Clip("level -6\nsine 200 len=0.5")!;

@@ -53,11 +53,13 @@ internal sealed class GameBench : IDisposable
         var referenceMemory = pairs.ConvertAll(pair => pair.Reference).OrderBy(reference => reference.ResidentMegabytes).ElementAt(pairs.Count / 2);
         var gameTail = Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => reading.Name == paired[1]).ToArray())).Single();
         var processor = Pairs.Ratio(Probe.BattleProcessor, "ms", 0.8, Paired(paired[3], reference => reference.ProcessorPerFrame));
+        var gameThreads = Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => reading.Name == paired[3]).ToArray())).Single();
+        var referenceThreads = pairs.ConvertAll(pair => pair.Reference).OrderBy(reference => reference.ProcessorPerFrame).ElementAt(pairs.Count / 2);
         var scene = pairs[0].Reference;
         return
         [
             Pairs.Ratio("battle frame, median", "ms", 0.7, Paired(paired[0], reference => Pairs.Percentile(reference.Frames, 50))),
-            processor with { Note = FormattableString.Invariant($"{processor.Note}; all threads; the reference's frame fills {scene.Filled:0.0} windows of pixels, {scene.Blended:0.0} of them blended") },
+            processor with { Note = FormattableString.Invariant($"{processor.Note}; all threads, of a core in the game's median run {gameThreads.Note}, in the reference's {referenceThreads.Threads}; the reference's frame fills {scene.Filled:0.0} windows of pixels, {scene.Blended:0.0} of them blended") },
             tail with { Note = $"{tail.Note}; in the game's median run {gameTail.Note}; of the reference's slowest 1 %, {medianTail.Tail()} went to the driver" },
             resident with { Note = $"{resident.Note}; in the game's median run {memory.Note}; in the reference's, {referenceMemory.Memory}" },
             .. Pairs.Medians(pairs.Select(pair => pair.Game.Where(reading => !paired.Contains(reading.Name)).ToArray())),

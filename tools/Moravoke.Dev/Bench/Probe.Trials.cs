@@ -60,9 +60,10 @@ internal sealed partial class Probe
     {
         await EnterGame();
         await Watch(WarmUpSeconds);
-        var processor = Environment.CpuUsage.TotalTime;
+        var (processor, threads, watch) = (Environment.CpuUsage.TotalTime, ThreadTimes.Now(), Stopwatch.StartNew());
         var (kept, allocated) = await Kept(SteadySeconds);
         processor = Environment.CpuUsage.TotalTime - processor;
+        var byThread = ThreadTimes.Busiest(threads, watch.Elapsed, count: 6);
         var (battle, tail) = (Milliseconds(kept), FrameSpan.Tail(kept));
         while (Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds < ResidentAt)
             await Watch(0.2);
@@ -70,7 +71,7 @@ internal sealed partial class Probe
         [
             .. Spread("battle", battle, "", tail),
             new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
-            new(BattleProcessor, processor.TotalMilliseconds / battle.Count, "ms", double.MaxValue, "all threads"),
+            new(BattleProcessor, processor.TotalMilliseconds / battle.Count, "ms", double.MaxValue, byThread),
             new(ResidentAfterStart, Environment.WorkingSet / (double)(1 << 20), "MB", double.MaxValue, MemoryNote()),
         ];
     }
@@ -117,8 +118,8 @@ internal sealed partial class Probe
     }
 
     /// <summary>
-    /// The game covered whole by another window, and then minimised: it must play on as fast as ever without drawing, and cost
-    /// next to nothing meanwhile. Between the two it is uncovered, and must draw again.
+    /// The game covered whole by another window, and then minimised: it must play on as fast as ever without drawing or sound,
+    /// and cost next to nothing meanwhile. Between the two it is uncovered, and must draw and sound again.
     /// </summary>
     private async Task<Reading[]> OutOfSight()
     {
@@ -134,6 +135,8 @@ internal sealed partial class Probe
         var (shown, _) = await Kept(2);
         if (!shown.Exists(frame => frame.Driver > 0))
             throw new PlayException("The game drew nothing once it was uncovered.");
+        if (Mixer.Output is { Held: true })
+            throw new PlayException("The game's sound stayed silent once it was uncovered.");
 
         // With no window manager there is nobody to minimise it. This is what one would do to the window.
         VirtualDisplay.OnWindow(display, "windowunmap --sync");
@@ -149,11 +152,13 @@ internal sealed partial class Probe
         var (processor, played, drawn) = (Environment.CpuUsage.TotalTime - before, Clock.Time - playedBefore, frames.Count(frame => frame.Driver > 0));
         if (drawn > 0)
             throw new PlayException($"The game drew {drawn} of {frames.Count} frames while {how}.");
+        if (Mixer.Output is { Held: false })
+            throw new PlayException($"The game's sound played on while {how}.");
         if (played < 0.98 * watch.Elapsed.TotalSeconds)
             throw new PlayException(FormattableString.Invariant($"While {how}, the game played only {played:0.0} s in {watch.Elapsed.TotalSeconds:0.0} s."));
 
         var note = FormattableString.Invariant(
-            $"all threads ({ThreadTimes.Busiest(threads, watch.Elapsed)}); {played:0.0} s played in {watch.Elapsed.TotalSeconds:0.0} s, in {frames.Count} frames");
+            $"all threads ({ThreadTimes.Busiest(threads, watch.Elapsed, count: 6)}); {played:0.0} s played in {watch.Elapsed.TotalSeconds:0.0} s, in {frames.Count} frames");
         return new($"processor while {how}", 100 * (processor / watch.Elapsed), "%", 5, note);
     }
 

@@ -7,10 +7,11 @@ namespace Moravoke.Dev;
 /// <param name="Driver">Of each frame, the milliseconds that went to the driver.</param>
 /// <param name="Memory">Where its resident memory lay, by the same owners as the game's.</param>
 /// <param name="ProcessorPerFrame">Of its timed frames, the milliseconds of processor time of all its threads in one.</param>
+/// <param name="Threads">Over its timed frames, the threads that took the most, each as a share of one core.</param>
 /// <param name="Filled">The windows of pixels that a frame fills, as the game's probe counts them, and of them <paramref name="Blended"/>.</param>
 internal sealed record ReferenceReadings(
     double StartToFirstFrame, List<double> Frames, List<double> Driver, double ResidentMegabytes, string Memory = "",
-    double ProcessorPerFrame = 0, double Filled = 0, double Blended = 0)
+    double ProcessorPerFrame = 0, double Filled = 0, double Blended = 0, string Threads = "")
 {
     /// <summary>Of the slowest 1 % of its frames, how much went to the driver.</summary>
     public string Tail()
