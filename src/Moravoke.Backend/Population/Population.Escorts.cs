@@ -33,7 +33,7 @@ internal static partial class Population
                 SELECT board, record_id, score, extra_data FROM records WHERE {onBoards} AND record_id IN (
                     SELECT p.id FROM (SELECT record_id AS id, max(score) AS best FROM records WHERE {onBoards} GROUP BY record_id) p
                     WHERE NOT EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id)
-                        OR EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id AND (followed = -1 OR @climbed AND followed <> p.best))
+                        OR EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id AND (followed = -1 OR @climbed = 1 AND followed <> p.best))
                     LIMIT 8)
                 ORDER BY record_id, score DESC
                 """,

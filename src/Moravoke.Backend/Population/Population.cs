@@ -93,7 +93,7 @@ internal static partial class Population
     {
         // One at a time, so that a guild passes only to a member who stays, a player at last.
         foreach (var id in call.Query<string>(
-            "SELECT id FROM (SELECT id, 0 AS kind, rowid AS turn FROM rivals UNION ALL SELECT id, 1, rowid FROM escorts) ORDER BY kind, turn",
+            "SELECT id FROM (SELECT id, 0 AS kind, rowid AS turn FROM rivals UNION ALL SELECT id, 1, rowid FROM escorts) t ORDER BY kind, turn",
             row => row.Text(0)))
         {
             if (budget.Spent)
@@ -114,7 +114,7 @@ internal static partial class Population
         call.Scalar<long?>("SELECT value FROM population WHERE key = @key", ("key", key));
 
     private static void SetNote(Call call, string key, long value) =>
-        call.Execute("INSERT OR REPLACE INTO population VALUES (@key, @value)", ("key", key), ("value", value));
+        call.Execute("INSERT INTO population VALUES (@key, @value) ON CONFLICT (key) DO UPDATE SET value = excluded.value", ("key", key), ("value", value));
 
     private static string NewId(Random random, string prefix = "") =>
         prefix + new string([.. Enumerable.Range(0, 16).Select(_ => "abcdefghjkmnpqrstuvwxyz23456789"[random.Next(31)])]);
