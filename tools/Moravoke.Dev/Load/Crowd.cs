@@ -10,7 +10,8 @@ namespace Moravoke.Dev.Load;
 /// The players of a load: each signs in from an address of its own, founds or joins a guild, and then sends about one request a
 /// second of what a game sends while it is played: saves, chat, mail, boards, the world boss, its guild and the arena.
 /// </summary>
-internal sealed class Crowd(Uri server, int count)
+/// <param name="servers">The services of one world: each player keeps to one.</param>
+internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
 {
     /// <summary>As long as a cloud save of a player some weeks in.</summary>
     private const int SaveLength = 17_000;
@@ -20,7 +21,7 @@ internal sealed class Crowd(Uri server, int count)
 
     private static readonly PlayBounds Bounds = Game.Ranking.GamePlayBounds.Create();
 
-    private HttpClient http = Connect(server);
+    private HttpClient[] http = [.. servers.Select(Connect)];
 
     private readonly Measures measures = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Measures> byKind = new();
@@ -40,7 +41,7 @@ internal sealed class Crowd(Uri server, int count)
         {
             // The connections to the killed service are dead, though the pool would not know it until it used them.
             if (field && !value)
-                http = Connect(server);
+                http = [.. servers.Select(Connect)];
             field = value;
             backAt = Stopwatch.GetTimestamp();
         }
@@ -251,7 +252,7 @@ internal sealed class Crowd(Uri server, int count)
                 message.Headers.Add("X-Forwarded-For", address);
                 if (session is { AccessToken: var token })
                     message.Headers.Authorization = new("Bearer", token);
-                using var response = await crowd.http.SendAsync(message);
+                using var response = await crowd.http[index % crowd.http.Length].SendAsync(message);
                 answer = await response.Content.ReadFromJsonAsync<Answer<T>>(Wire.Json);
             }
             catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or JsonException)
