@@ -28,6 +28,12 @@ public sealed class BackendService : IBackend, IDisposable
     /// <summary>How long a piece of the upkeep may keep the writes waiting.</summary>
     private static readonly TimeSpan UpkeepPiece = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>How long the upkeep draws builds ahead of a piece, keeping nothing waiting.</summary>
+    private static readonly TimeSpan DrawingPiece = TimeSpan.FromMilliseconds(40);
+
+    /// <summary>The escorts' builds that the upkeep drew ahead and has yet to write.</summary>
+    private readonly Population.Drawings drawings = new();
+
     /// <summary>
     /// How long the upkeep then leaves the world to its players: a moment in a quiet world, where a newcomer's escorts are drawn at
     /// once, and longer in a busy one, whose players must not feel it.
@@ -247,11 +253,14 @@ public sealed class BackendService : IBackend, IDisposable
             try
             {
                 var before = Interlocked.Read(ref requests);
+                Open(reading: true, transaction => Population.Foresee(
+                    new Call(transaction, store, Settings, options), options, DrawingPiece, drawings));
                 await writer.WaitAsync(closing.Token);
                 try
                 {
                     left = Open(reading: false, transaction => Population.TendFor(
-                        new Call(transaction, store, Settings, options), options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0));
+                        new Call(transaction, store, Settings, options), options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0,
+                        drawings));
                 }
                 finally
                 {

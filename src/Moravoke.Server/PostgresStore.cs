@@ -30,7 +30,14 @@ public sealed partial class PostgresStore : Store
     /// <exception cref="NpgsqlException">The database cannot be reached, or refuses the world's tables.</exception>
     public PostgresStore(string connectionString)
     {
-        var builder = new NpgsqlConnectionStringBuilder(connectionString);
+        var builder = new NpgsqlConnectionStringBuilder(connectionString)
+        {
+            // The service sets nothing on a connection that the next request must not find, and sends the same few statements
+            // all day: they are kept prepared on each connection, which a reset would drop.
+            NoResetOnClose = true,
+            MaxAutoPrepare = 100,
+            AutoPrepareMinUsages = 2,
+        };
         Name = $"the database {builder.Database ?? builder.Username ?? "postgres"} on {builder.Host ?? "localhost"}";
         writing = NpgsqlDataSource.Create(builder.ConnectionString);
         reading = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(builder.ConnectionString)

@@ -17,8 +17,11 @@ internal static partial class Population
     /// they. Standing below, they never take a player's rank. A player's escorts follow at once when it first has a record, and then
     /// as the others climb.
     /// </summary>
+    /// <param name="drawings">Builds drawn ahead, which are taken before any is drawn; null where nothing is drawn ahead.</param>
+    /// <param name="foreseeing">Only draws, into <paramref name="drawings"/>, what the next writing pass will write, and writes nothing.</param>
     /// <returns>Whether every player is accompanied as it should be.</returns>
-    private static bool Accompany(Call call, IComputerPlayerLook look, bool climbed, Budget budget)
+    private static bool Accompany(
+        Call call, IComputerPlayerLook look, bool climbed, Budget budget, Drawings? drawings = null, bool foreseeing = false)
     {
         var boards = StageBoards(call);
         if (boards.Count == 0)
@@ -34,7 +37,7 @@ internal static partial class Population
                     SELECT p.id FROM (SELECT record_id AS id, max(score) AS best FROM records WHERE {onBoards} GROUP BY record_id) p
                     WHERE NOT EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id)
                         OR EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id AND (followed = -1 OR @climbed = 1 AND followed <> p.best))
-                    LIMIT 8)
+                    ORDER BY p.id LIMIT 8)
                 ORDER BY record_id, score DESC
                 """,
                 row => (row.Text(0), row.Text(1), row.Int(2), row.Text(3)),
@@ -43,9 +46,14 @@ internal static partial class Population
                 return true;
             foreach (var player in records.GroupBy(record => record.Id))
             {
-                if (!Follow(call, look, player.Key, [.. player.Select(record => (record.Board, record.Score, record.Snapshot))], budget))
+                List<(string, int, string)> theirs = [.. player.Select(record => (record.Board, record.Score, record.Snapshot))];
+                if (!Follow(call, look, player.Key, theirs, budget, drawings, foreseeing))
                     return false;
             }
+
+            // Nothing was written, so the same players would come again: the next pass writes them, and then looks further.
+            if (foreseeing)
+                return true;
         }
         return false;
     }
@@ -53,7 +61,8 @@ internal static partial class Population
     /// <param name="records">The player's records on the stage boards, its best first.</param>
     /// <returns>Whether all its escorts follow it.</returns>
     private static bool Follow(
-        Call call, IComputerPlayerLook look, string player, List<(string Board, int Score, string Snapshot)> records, Budget budget)
+        Call call, IComputerPlayerLook look, string player, List<(string Board, int Score, string Snapshot)> records, Budget budget,
+        Drawings? drawings, bool foreseeing)
     {
         var (score, snapshot) = (records[0].Score, records[0].Snapshot);
         var escorts = call.Query<(string Id, string? Name, int Place, int Seed, int Followed)>(
@@ -62,20 +71,27 @@ internal static partial class Population
         var nearTop = records.Exists(record =>
             call.Scalar<long>("SELECT count(*) FROM records WHERE board = @board AND score > @score", ("board", record.Board), ("score", record.Score))
             < TopRank);
+        // The same escorts as the pass that foresaw them drew, as long as nothing has changed between them.
         var random = new Random(HashCode.Combine(player, score));
+        var named = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var place in Enumerable.Range(1, nearTop ? TopEscorts : Escorts).Except(escorts.Select(escort => escort.Place)))
         {
             var id = NewId(random, ComputerPlayers.IdPrefix);
             var name = PopulationNames.Player(
-                random, candidate => !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", ("candidate", candidate)));
+                random,
+                candidate => !named.Contains(candidate)
+                    && !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", ("candidate", candidate)));
+            named.Add(name);
             var seed = random.Next();
+            escorts.Add((id, name, place, seed, -1));
+            if (foreseeing)
+                continue;
             call.Execute(
                 """
                 INSERT INTO accounts (id, nickname, linked_type, last_login) VALUES (@id, @name, 'Computer', @Now);
                 INSERT INTO escorts VALUES (@id, @player, @place, @seed, -1);
                 """,
                 ("id", id), ("name", name), ("Now", call.Now), ("player", player), ("place", place), ("seed", seed));
-            escorts.Add((id, name, place, seed, -1));
         }
 
         // A few at a time, for a piece of the upkeep to stop between them.
@@ -86,7 +102,10 @@ internal static partial class Population
             List<(ComputerPlayer, double)> drawn = [.. few.Select(escort => (new ComputerPlayer(
                 escort.Id, escort.Name ?? "", Math.Clamp(score + 1 - escort.Place, 1, Backend.Pace.LastStage), escort.Seed, null),
                 Share(escort.Place)))];
-            foreach (var ((escort, _), built) in drawn.Zip(look.Escorts(snapshot, drawn)))
+            var builds = Draw(look, snapshot, drawn, drawings, keep: foreseeing);
+            if (foreseeing)
+                continue;
+            foreach (var ((escort, _), built) in drawn.Zip(builds))
             {
                 // Only where the player stands: a world's other boards are other players' business.
                 foreach (var (board, _, _) in records)
@@ -97,6 +116,61 @@ internal static partial class Population
             }
         }
         return true;
+    }
+
+    /// <summary>The escorts' builds: those drawn ahead, and the others drawn now.</summary>
+    /// <param name="keep">Keeps them all drawn for the pass that writes them; otherwise it takes them.</param>
+    private static IReadOnlyList<string> Draw(
+        IComputerPlayerLook look, string snapshot, List<(ComputerPlayer Escort, double Share)> escorts, Drawings? drawings, bool keep)
+    {
+        if (drawings is null)
+            return look.Escorts(snapshot, escorts);
+        var builds = new string[escorts.Count];
+        var missing = new List<int>();
+        foreach (var (index, escort) in escorts.Index())
+        {
+            if (drawings.Find(snapshot, escort, take: !keep) is { } built)
+                builds[index] = built;
+            else
+                missing.Add(index);
+        }
+        if (missing.Count > 0)
+        {
+            foreach (var (index, built) in missing.Zip(look.Escorts(snapshot, [.. missing.Select(index => escorts[index])])))
+            {
+                builds[index] = built;
+                if (keep)
+                    drawings.Keep(snapshot, escorts[index], built);
+            }
+        }
+        return builds;
+    }
+
+    /// <summary>
+    /// The builds of escorts, drawn by the look, which costs most of their upkeep, while a hosted world's writes go on: a piece of
+    /// the upkeep, which keeps the writes waiting, then only writes them.
+    /// </summary>
+    internal sealed class Drawings
+    {
+        /// <summary>Beyond this many, those that were not written are forgotten: their players have moved on since.</summary>
+        private const int Capacity = 2000;
+
+        private readonly Dictionary<(string Snapshot, ComputerPlayer Escort, double Share), string> builds = [];
+
+        /// <param name="take">Forgets it, as it is about to be written.</param>
+        /// <returns>Null for one not drawn yet.</returns>
+        public string? Find(string snapshot, (ComputerPlayer Escort, double Share) escort, bool take)
+        {
+            var key = (snapshot, escort.Escort, escort.Share);
+            return (take ? builds.Remove(key, out var built) : builds.TryGetValue(key, out built)) ? built : null;
+        }
+
+        public void Keep(string snapshot, (ComputerPlayer Escort, double Share) escort, string built)
+        {
+            if (builds.Count >= Capacity)
+                builds.Clear();
+            builds[(snapshot, escort.Escort, escort.Share)] = built;
+        }
     }
 
     /// <summary>

@@ -24,6 +24,11 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
     private HttpClient[] http = [.. servers.Select(Connect)];
 
     private readonly Measures measures = new();
+
+    /// <summary>Those of the answers that came in the first seconds after the killed service was back, which tell its restart.</summary>
+    private readonly Measures afterRestart = new();
+
+    private static readonly TimeSpan Reconnecting = TimeSpan.FromSeconds(2), RestartSpan = TimeSpan.FromSeconds(10);
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Measures> byKind = new();
     private readonly List<Player> players = [];
     private readonly string build = PlainJson.Write(GameTools.GetDefaultCharacterReadData());
@@ -36,7 +41,7 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
     /// </summary>
     public bool Outage
     {
-        get => field || Stopwatch.GetElapsedTime(backAt) < TimeSpan.FromSeconds(2);
+        get => field || Stopwatch.GetElapsedTime(backAt) < Reconnecting;
         set
         {
             // The connections to the killed service are dead, though the pool would not know it until it used them.
@@ -82,7 +87,8 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
 
     public string Report(TimeSpan span, bool byKinds = false) =>
         $"{measures.Describe(span)}; {errors} errors{(unanswered > 0 ? $", {unanswered} unanswered while the service was down" : "")}"
-        + (byKinds ? string.Concat(byKind.OrderBy(kind => kind.Key).Select(kind => $"\n  {kind.Key}: {kind.Value.Describe(span)}")) : "");
+        + (byKinds ? string.Concat(byKind.OrderBy(kind => kind.Key).Select(kind => $"\n  {kind.Key}: {kind.Value.Describe(span)}")) : "")
+        + (afterRestart.Count > 0 ? $"\n  from {Reconnecting.TotalSeconds:0} to {RestartSpan.TotalSeconds:0} s after the restart: {afterRestart.Describe(RestartSpan - Reconnecting)}" : "");
 
     /// <summary>Names each acknowledged save or mail that the world no longer holds.</summary>
     public async Task<List<string>> CheckWrites()
@@ -266,6 +272,8 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
                 if (measured && !outage && !crowd.Outage)
                 {
                     crowd.measures.Add(Stopwatch.GetTimestamp() - started);
+                    if (crowd.backAt > 0 && Stopwatch.GetElapsedTime(crowd.backAt) < RestartSpan)
+                        crowd.afterRestart.Add(Stopwatch.GetTimestamp() - started);
                     crowd.byKind.GetOrAdd(request.GetType().Name, _ => new()).Add(Stopwatch.GetTimestamp() - started);
                 }
                 return answer.Value;
