@@ -29,7 +29,7 @@ public sealed class BackendService : IBackend, IDisposable
     private static readonly TimeSpan UpkeepPiece = TimeSpan.FromMilliseconds(20);
 
     /// <summary>How long the upkeep draws builds ahead of a piece, keeping nothing waiting.</summary>
-    private static readonly TimeSpan DrawingPiece = TimeSpan.FromMilliseconds(40);
+    private static readonly TimeSpan DrawingPiece = TimeSpan.FromMilliseconds(10);
 
     /// <summary>The escorts' builds that the upkeep drew ahead and has yet to write.</summary>
     private readonly Population.Drawings drawings = new();

@@ -17,8 +17,11 @@ internal static partial class Population
     /// they. Standing below, they never take a player's rank. A player's escorts follow at once when it first has a record, and then
     /// as the others climb.
     /// </summary>
-    /// <param name="drawings">Builds drawn ahead, which are taken before any is drawn; null where nothing is drawn ahead.</param>
-    /// <param name="foreseeing">Only draws, into <paramref name="drawings"/>, what the next writing pass will write, and writes nothing.</param>
+    /// <param name="drawings">
+    /// The players to be done and their escorts' builds, as a foreseeing pass found and drew them; null where nothing is foreseen,
+    /// and the players are looked for here.
+    /// </param>
+    /// <param name="foreseeing">Only finds the players and draws, into <paramref name="drawings"/>, and writes nothing.</param>
     /// <returns>Whether every player is accompanied as it should be.</returns>
     private static bool Accompany(
         Call call, IComputerPlayerLook look, bool climbed, Budget budget, Drawings? drawings = null, bool foreseeing = false)
@@ -26,37 +29,102 @@ internal static partial class Population
         var boards = StageBoards(call);
         if (boards.Count == 0)
             return true;
-        var onBoards = $"board IN ({string.Join(", ", boards.Select((_, index) => $"@board{index}"))}) AND record_id NOT {Mine}";
-        while (!budget.Spent)
+        var onBoards = new OnBoards(boards);
+        if (foreseeing)
         {
-            // Only the players still to be done, a few at a time: those whose escorts are not all drawn yet, and after a climb
-            // those whose escorts lag behind.
-            var records = call.Query<(string Board, string Id, int Score, string Snapshot)>(
-                $"""
-                SELECT board, record_id, score, extra_data FROM records WHERE {onBoards} AND record_id IN (
-                    SELECT p.id FROM (SELECT record_id AS id, max(score) AS best FROM records WHERE {onBoards} GROUP BY record_id) p
-                    WHERE NOT EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id)
-                        OR EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id AND (followed = -1 OR @climbed = 1 AND followed <> p.best))
-                    ORDER BY p.id LIMIT 8)
-                ORDER BY record_id, score DESC
-                """,
-                row => (row.Text(0), row.Text(1), row.Int(2), row.Text(3)),
-                [("climbed", climbed), .. boards.Select((board, index) => ($"board{index}", (object?)board))]);
-            if (records.Count == 0)
-                return true;
-            foreach (var player in records.GroupBy(record => record.Id))
+            // Finding them reads every record, which the writing pass then need not do.
+            if (drawings!.Players is not { Count: > 0 })
+                drawings.Players = new(Unaccompanied(call, onBoards, climbed, ForeseenPlayers));
+            foreach (var few in drawings.Players.Chunk(8))
             {
-                List<(string, int, string)> theirs = [.. player.Select(record => (record.Board, record.Score, record.Snapshot))];
-                if (!Follow(call, look, player.Key, theirs, budget, drawings, foreseeing))
-                    return false;
+                foreach (var (player, records) in RecordsOf(call, onBoards, few))
+                {
+                    if (!Follow(call, look, player, records, budget, drawings, foreseeing: true))
+                        return false;
+                }
+            }
+            return true;
+        }
+
+        if (drawings?.Players is { } planned)
+        {
+            if (planned.Count == 0)
+            {
+                drawings.Players = null;
+                return true;
+            }
+            while (planned.Count > 0)
+            {
+                var few = planned.Take(8).ToList();
+                var records = RecordsOf(call, onBoards, few).ToDictionary();
+                foreach (var player in few)
+                {
+                    if (records.TryGetValue(player, out var theirs) && !Follow(call, look, player, theirs, budget, drawings, foreseeing: false))
+                        return false;
+                    planned.Dequeue();
+                    if (budget.Spent)
+                        return false;
+                }
             }
 
-            // Nothing was written, so the same players would come again: the next pass writes them, and then looks further.
-            if (foreseeing)
+            // Others may have come meanwhile.
+            drawings.Players = null;
+            return false;
+        }
+
+        while (!budget.Spent)
+        {
+            var few = Unaccompanied(call, onBoards, climbed, 8);
+            if (few.Count == 0)
                 return true;
+            foreach (var (player, records) in RecordsOf(call, onBoards, few))
+            {
+                if (!Follow(call, look, player, records, budget, drawings, foreseeing))
+                    return false;
+            }
         }
         return false;
     }
+
+    /// <summary>How many players a foreseeing pass finds at a time.</summary>
+    private const int ForeseenPlayers = 64;
+
+    /// <summary>The records of the stage boards that are players', in SQL, with their parameters.</summary>
+    private sealed class OnBoards(List<string> boards)
+    {
+        public string Condition { get; } =
+            $"board IN ({string.Join(", ", boards.Select((_, index) => $"@board{index}"))}) AND record_id NOT {Mine}";
+
+        public IEnumerable<(string, object?)> Parameters => boards.Select((board, index) => ($"board{index}", (object?)board));
+    }
+
+    /// <summary>
+    /// The players still to be done: those whose escorts are not all drawn yet, and after a climb those whose escorts lag behind.
+    /// </summary>
+    private static List<string> Unaccompanied(Call call, OnBoards onBoards, bool climbed, int count) => call.Query(
+        $"""
+        SELECT p.id FROM (SELECT record_id AS id, max(score) AS best FROM records WHERE {onBoards.Condition} GROUP BY record_id) p
+        WHERE NOT EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id)
+            OR EXISTS (SELECT 1 FROM escorts WHERE player_id = p.id AND (followed = -1 OR @climbed = 1 AND followed <> p.best))
+        ORDER BY p.id LIMIT @count
+        """,
+        row => row.Text(0),
+        [("climbed", climbed), ("count", count), .. onBoards.Parameters]);
+
+    /// <returns>Each player's records on the stage boards, its best first, in the order of the players.</returns>
+    private static IEnumerable<(string Player, List<(string Board, int Score, string Snapshot)> Records)> RecordsOf(
+        Call call, OnBoards onBoards, IList<string> players) => call
+        .Query(
+            $"""
+            SELECT board, record_id, score, extra_data FROM records
+            WHERE {onBoards.Condition} AND record_id IN ({string.Join(", ", players.Select((_, index) => $"@player{index}"))})
+            ORDER BY record_id, score DESC
+            """,
+            row => (Board: row.Text(0), Id: row.Text(1), Score: row.Int(2), Snapshot: row.Text(3)),
+            [.. onBoards.Parameters, .. players.Select((player, index) => ($"player{index}", (object?)player))])
+        .GroupBy(record => record.Id)
+        .Select(player => (player.Key, player.Select(record => (record.Board, record.Score, record.Snapshot)).ToList()))
+        .OrderBy(player => players.IndexOf(player.Key));
 
     /// <param name="records">The player's records on the stage boards, its best first.</param>
     /// <returns>Whether all its escorts follow it.</returns>
@@ -94,10 +162,11 @@ internal static partial class Population
                 ("id", id), ("name", name), ("Now", call.Now), ("player", player), ("place", place), ("seed", seed));
         }
 
-        // A few at a time, for a piece of the upkeep to stop between them.
-        foreach (var few in escorts.FindAll(escort => escort.Followed != score).Chunk(5))
+        // A few at a time, for a piece of the upkeep to stop between them, after the first few: however busy the world, each piece
+        // gets on.
+        foreach (var (index, few) in escorts.FindAll(escort => escort.Followed != score).Chunk(5).Index())
         {
-            if (budget.Spent)
+            if (index > 0 && budget.Spent)
                 return false;
             List<(ComputerPlayer, double)> drawn = [.. few.Select(escort => (new ComputerPlayer(
                 escort.Id, escort.Name ?? "", Math.Clamp(score + 1 - escort.Place, 1, Backend.Pace.LastStage), escort.Seed, null),
@@ -156,6 +225,9 @@ internal static partial class Population
         private const int Capacity = 2000;
 
         private readonly Dictionary<(string Snapshot, ComputerPlayer Escort, double Share), string> builds = [];
+
+        /// <summary>The players to be done next, in turn; null until a foreseeing pass has looked for them.</summary>
+        public Queue<string>? Players { get; set; }
 
         /// <param name="take">Forgets it, as it is about to be written.</param>
         /// <returns>Null for one not drawn yet.</returns>
