@@ -17,6 +17,15 @@ public sealed class BackendService : IBackend, IDisposable
 
     private readonly ConcurrentExclusiveSchedulerPair worker = new();
     private readonly SemaphoreSlim writer = new(1);
+
+    /// <summary>
+    /// The writes of a world that serves side by side, which a thread of their own takes one after the other: the next starts as the
+    /// last ends, however busy the pool's threads are with reads that wait for the database.
+    /// </summary>
+    /// <remarks>Null, as is its thread, for a world that serves one request at a time.</remarks>
+    private readonly System.Collections.Concurrent.BlockingCollection<Action>? writes;
+
+    private readonly Thread? writing;
     private readonly Lock gate = new();
     private readonly CountdownEvent running = new(1);
 
@@ -66,6 +75,20 @@ public sealed class BackendService : IBackend, IDisposable
         {
             options.Database?.Dispose();
             throw;
+        }
+        if (SideBySide)
+        {
+            var queue = writes = [];
+            writing = new Thread(() =>
+            {
+                foreach (var write in queue.GetConsumingEnumerable())
+                    write();
+            })
+            {
+                IsBackground = true,
+                Name = "Backend writes",
+            };
+            writing.Start();
         }
         if (SideBySide && options.ComputerPlayerLook is not null)
             upkeep = Task.Run(KeepUp);
@@ -118,7 +141,40 @@ public sealed class BackendService : IBackend, IDisposable
         closing.Dispose();
         running.Signal();
         running.Wait();
+        writes?.CompleteAdding();
+        writing?.Join();
+        writes?.Dispose();
         store.Dispose();
+    }
+
+    /// <summary>Runs a write in its turn: on the thread of the writes, or where there is none, once the others are done.</summary>
+    private Task<T> Write<T>(Func<T> work)
+    {
+        if (writes is null)
+        {
+            writer.Wait();
+            try
+            {
+                return Task.FromResult(work());
+            }
+            finally
+            {
+                writer.Release();
+            }
+        }
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        writes.Add(() =>
+        {
+            try
+            {
+                done.SetResult(work());
+            }
+            catch (Exception exception)
+            {
+                done.SetException(exception);
+            }
+        });
+        return done.Task;
     }
 
     private ServiceSettings Settings
@@ -145,22 +201,11 @@ public sealed class BackendService : IBackend, IDisposable
             if (request is ProveIdentity prove)
                 Foresee(prove, passphrases);
             Interlocked.Increment(ref waitingWrites);
-            try
-            {
-                await writer.WaitAsync();
-            }
-            finally
+            return await Write(() =>
             {
                 Interlocked.Decrement(ref waitingWrites);
-            }
-            try
-            {
                 return Serve(request, accessToken, reading: false, passphrases)!;
-            }
-            finally
-            {
-                writer.Release();
-            }
+            });
         }
         finally
         {
@@ -255,17 +300,9 @@ public sealed class BackendService : IBackend, IDisposable
                 var before = Interlocked.Read(ref requests);
                 Open(reading: true, transaction => Population.Foresee(
                     new Call(transaction, store, Settings, options), options, DrawingPiece, drawings));
-                await writer.WaitAsync(closing.Token);
-                try
-                {
-                    left = Open(reading: false, transaction => Population.TendFor(
-                        new Call(transaction, store, Settings, options), options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0,
-                        drawings));
-                }
-                finally
-                {
-                    writer.Release();
-                }
+                left = await Write(() => Open(reading: false, transaction => Population.TendFor(
+                    new Call(transaction, store, Settings, options), options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0,
+                    drawings)));
                 var pause = !left ? UpkeepEvery : Interlocked.Read(ref requests) == before ? QuietPause : BusyPause;
                 await Task.Delay(pause, closing.Token);
             }
@@ -282,16 +319,6 @@ public sealed class BackendService : IBackend, IDisposable
         }
     }
 
-    private T Operate<T>(Func<Call, T> work)
-    {
-        writer.Wait();
-        try
-        {
-            return Open(reading: false, transaction => work(new Call(transaction, store, Settings, options)));
-        }
-        finally
-        {
-            writer.Release();
-        }
-    }
+    private T Operate<T>(Func<Call, T> work) =>
+        Write(() => Open(reading: false, transaction => work(new Call(transaction, store, Settings, options)))).GetAwaiter().GetResult();
 }
