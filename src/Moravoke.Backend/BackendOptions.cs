@@ -10,6 +10,12 @@ public sealed record BackendOptions
     /// </summary>
     public string? Folder { get; init; }
 
+    /// <summary>
+    /// Where the world keeps its data, if not in <see cref="SqliteStore.FileName"/> in <see cref="Folder"/>: a hosted world's
+    /// PostgreSQL, which several services may share. The settings stay in the folder. The service disposes it.
+    /// </summary>
+    public Store? Database { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Moravoke.Backend;
 
@@ -14,16 +13,19 @@ public sealed class BackendService : IBackend, IDisposable
 
     private readonly BackendOptions options;
     private readonly SettingsFile settings;
-    private readonly string source;
-
-    /// <summary>The same database for reading only: a request that tries to write through it is refused.</summary>
-    private readonly string readingSource;
-
-    /// <summary>The one connection of a world in memory, which serves its requests in turn; null for a world on disk.</summary>
-    private readonly SqliteConnection? memory;
+    private readonly Store store;
 
     private readonly ConcurrentExclusiveSchedulerPair worker = new();
     private readonly SemaphoreSlim writer = new(1);
+
+    /// <summary>
+    /// The writes of a world that serves side by side, which a thread of their own takes one after the other: the next starts as the
+    /// last ends, however busy the pool's threads are with reads that wait for the database.
+    /// </summary>
+    /// <remarks>Null, as is its thread, for a world that serves one request at a time.</remarks>
+    private readonly System.Collections.Concurrent.BlockingCollection<Action>? writes;
+
+    private readonly Thread? writing;
     private readonly Lock gate = new();
     private readonly CountdownEvent running = new(1);
 
@@ -34,6 +36,12 @@ public sealed class BackendService : IBackend, IDisposable
 
     /// <summary>How long a piece of the upkeep may keep the writes waiting.</summary>
     private static readonly TimeSpan UpkeepPiece = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>How long the upkeep draws builds ahead of a piece, keeping nothing waiting.</summary>
+    private static readonly TimeSpan DrawingPiece = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>The escorts' builds that the upkeep drew ahead and has yet to write.</summary>
+    private readonly Population.Drawings drawings = new();
 
     /// <summary>
     /// How long the upkeep then leaves the world to its players: a moment in a quiet world, where a newcomer's escorts are drawn at
@@ -51,60 +59,43 @@ public sealed class BackendService : IBackend, IDisposable
     private static readonly TimeSpan UpkeepEvery = TimeSpan.FromSeconds(1);
 
     /// <exception cref="SettingsException">The operator's settings hold a bad value.</exception>
+    /// <exception cref="Microsoft.Data.Sqlite.SqliteException">The world's file cannot be opened, or is damaged.</exception>
     public BackendService(BackendOptions options)
     {
         this.options = options;
         if (options.Folder is { } folder)
             OwnerOnly.CreateFolder(folder);
-        settings = new SettingsFile(
-            options.Folder, options.ReportProblem, options.ComputerPlayersByDefault, options.MendsDamagedSettings);
-
-        var file = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
-        if (options.Folder is not null)
-        {
-            // The database holds every account's cloud save; its journals take its permissions.
-            OwnerOnly.CreateFile(file);
-            foreach (var journal in (string[])["-wal", "-shm"])
-                OwnerOnly.Restrict(file + journal);
-
-            // A player's own world that was made read-only could keep nothing of what is played: its owner may write it again.
-            if (options.SetsAsideDamagedDatabase)
-            {
-                foreach (var journal in (string[])["", "-wal", "-shm"])
-                    OwnerOnly.LetOwnerWrite(file + journal);
-            }
-        }
-
-        source = new SqliteConnectionStringBuilder
-        {
-            DataSource = file,
-            ForeignKeys = true,
-            Pooling = options.Folder is not null,
-            DefaultTimeout = 30,
-        }.ToString();
-        readingSource = new SqliteConnectionStringBuilder(source) { Mode = SqliteOpenMode.ReadOnly }.ToString();
-        SqliteConnection connection;
         try
         {
-            connection = Open(source);
+            settings = new SettingsFile(
+                options.Folder, options.ReportProblem, options.ComputerPlayersByDefault, options.MendsDamagedSettings);
+            store = options.Database ?? new SqliteStore(options.Folder, options.SetsAsideDamagedDatabase, options.ReportProblem);
         }
-        catch (SqliteException exception) when (options is { SetsAsideDamagedDatabase: true, Folder: not null } && IsDamage(exception))
+        catch
         {
-            var kept = SetAside(file);
-            options.ReportProblem($"{Path.GetFileName(file)} cannot be read and is kept as {kept}; a new one is made: {exception.Message}");
-            OwnerOnly.CreateFile(file);
-            connection = Open(source);
+            options.Database?.Dispose();
+            throw;
         }
-        if (options.Folder is null)
-            memory = connection;
-        else
-            connection.Dispose();
+        if (SideBySide)
+        {
+            var queue = writes = [];
+            writing = new Thread(() =>
+            {
+                foreach (var write in queue.GetConsumingEnumerable())
+                    write();
+            })
+            {
+                IsBackground = true,
+                Name = "Backend writes",
+            };
+            writing.Start();
+        }
         if (SideBySide && options.ComputerPlayerLook is not null)
             upkeep = Task.Run(KeepUp);
     }
 
     /// <summary>Whether requests of several players are served at once, which only a world on disk does.</summary>
-    private bool SideBySide => memory is null && options.SideBySide;
+    private bool SideBySide => store.SideBySide && options.SideBySide;
 
     public Task<Answer<T>> Send<T>(IRequest<T> request, string accessToken = "") where T : class
     {
@@ -150,9 +141,40 @@ public sealed class BackendService : IBackend, IDisposable
         closing.Dispose();
         running.Signal();
         running.Wait();
-        lock (gate)
-            memory?.Dispose();
-        SqliteConnection.ClearAllPools();
+        writes?.CompleteAdding();
+        writing?.Join();
+        writes?.Dispose();
+        store.Dispose();
+    }
+
+    /// <summary>Runs a write in its turn: on the thread of the writes, or where there is none, once the others are done.</summary>
+    private Task<T> Write<T>(Func<T> work)
+    {
+        if (writes is null)
+        {
+            writer.Wait();
+            try
+            {
+                return Task.FromResult(work());
+            }
+            finally
+            {
+                writer.Release();
+            }
+        }
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        writes.Add(() =>
+        {
+            try
+            {
+                done.SetResult(work());
+            }
+            catch (Exception exception)
+            {
+                done.SetException(exception);
+            }
+        });
+        return done.Task;
     }
 
     private ServiceSettings Settings
@@ -162,52 +184,6 @@ public sealed class BackendService : IBackend, IDisposable
             lock (gate)
                 return settings.Current;
         }
-    }
-
-    /// <summary>The file is no database, or its pages do not hold together (SQLITE_CORRUPT, SQLITE_NOTADB).</summary>
-    private static bool IsDamage(SqliteException exception) => exception.SqliteErrorCode is 11 or 26;
-
-    /// <exception cref="SqliteException">The database cannot be opened, or is damaged.</exception>
-    private static SqliteConnection Open(string source)
-    {
-        var connection = new SqliteConnection(source);
-        try
-        {
-            connection.Open();
-            Run(connection, "PRAGMA journal_mode = WAL");
-
-            // A file cut short, or a page changed, reads as a database until the damaged page is reached.
-            if (new SqliteConnectionStringBuilder(source).DataSource != ":memory:" && Run(connection, "PRAGMA quick_check") is not "ok" and var found)
-                throw new SqliteException($"The database is damaged: {found}", 11);
-
-            Run(connection, $"BEGIN; {Embedded.Text("schema.sql")} COMMIT;");
-            return connection;
-        }
-        catch
-        {
-            // A damaged file is moved aside: the pool must not keep a way into it.
-            SqliteConnection.ClearPool(connection);
-            connection.Dispose();
-            throw;
-        }
-    }
-
-    /// <summary>Moves a damaged database out of the way with its journal, under a name that nothing will overwrite.</summary>
-    /// <returns>Its new name.</returns>
-    private static string SetAside(string source)
-    {
-        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{source}.damaged-{number}").First(next => !Path.Exists(next));
-        File.Move(source, free);
-        if (File.Exists(source + "-wal")) File.Move(source + "-wal", free + "-wal");
-        File.Delete(source + "-shm");
-        return Path.GetFileName(free);
-    }
-
-    private static object? Run(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
     }
 
     private static bool Reads(object request) => Array.Exists(Reading, request.GetType().Name.StartsWith);
@@ -225,22 +201,11 @@ public sealed class BackendService : IBackend, IDisposable
             if (request is ProveIdentity prove)
                 Foresee(prove, passphrases);
             Interlocked.Increment(ref waitingWrites);
-            try
-            {
-                await writer.WaitAsync();
-            }
-            finally
+            return await Write(() =>
             {
                 Interlocked.Decrement(ref waitingWrites);
-            }
-            try
-            {
                 return Serve(request, accessToken, reading: false, passphrases)!;
-            }
-            finally
-            {
-                writer.Release();
-            }
+            });
         }
         finally
         {
@@ -259,9 +224,9 @@ public sealed class BackendService : IBackend, IDisposable
     {
         try
         {
-            Open(reading: true, transaction => Accounts.Foresee(new Call(transaction, Settings, options, passphrases), request));
+            Open(reading: true, transaction => Accounts.Foresee(new Call(transaction, store, Settings, options, passphrases), request));
         }
-        catch (Exception exception) when (exception is Refusal or SqliteException)
+        catch (Exception exception) when (exception is Refusal || exception is System.Data.Common.DbException)
         {
             // The request itself meets the same, in its turn.
         }
@@ -274,64 +239,36 @@ public sealed class BackendService : IBackend, IDisposable
         {
             return Transact(request, accessToken, reading, passphrases);
         }
-        catch (SqliteException exception) when (reading && exception.SqliteErrorCode == 8)
+        catch (Exception exception) when (reading && store.IsRefusedWrite(exception))
         {
             return null;
         }
-        catch (Exception exception) when (IsDiskFull(exception))
+        catch (Exception exception) when (store.IsFull(exception))
         {
             options.ReportProblem($"{request.GetType().Name} failed, for the disk is full: {exception.Message}");
             return new Failure(ErrorCode.StorageFull, "The service's disk is full.");
         }
         catch (Exception exception)
         {
-            var damage = exception is SqliteException sqlite && IsDamage(sqlite) ? "backend.db is damaged: " : "";
+            var damage = store.IsDamage(exception) ? $"{store.Name} is damaged: " : "";
             options.ReportProblem($"{damage}{request.GetType().Name} failed: {exception}");
             return new Failure(ErrorCode.ServiceFault, "The service could not handle the request.");
         }
     }
 
-    /// <summary>The database could not grow (SQLITE_FULL), or the disk refused a write for want of space.</summary>
-    public static bool IsDiskFull(Exception exception) => exception switch
-    {
-        SqliteException { SqliteErrorCode: 13 } => true,
-        IOException { HResult: 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => true,
-        { InnerException: { } inner } => IsDiskFull(inner),
-        _ => false,
-    };
-
-    /// <summary>Runs in a connection of its own, or in the world's one in memory, which the caller then holds.</summary>
-    private void Open(bool reading, Action<SqliteTransaction> work) => Open(reading, transaction =>
+    /// <summary>Runs in a transaction of its own.</summary>
+    private void Open(bool reading, Action<System.Data.Common.DbTransaction> work) => store.Transact(reading, transaction =>
     {
         work(transaction);
         return true;
     });
 
-    private TResult Open<TResult>(bool reading, Func<SqliteTransaction, TResult> work)
-    {
-        var connection = memory ?? new SqliteConnection(reading ? readingSource : source);
-        try
-        {
-            if (memory is null)
-                connection.Open();
-
-            // A write takes the database at once, so that it never finds, part-way, that another write has overtaken its reads.
-            using var transaction = connection.BeginTransaction(deferred: reading);
-            var result = work(transaction);
-            transaction.Commit();
-            return result;
-        }
-        finally
-        {
-            if (memory is null)
-                connection.Dispose();
-        }
-    }
+    private TResult Open<TResult>(bool reading, Func<System.Data.Common.DbTransaction, TResult> work) => store.Transact(reading, work);
 
     private Answer<T> Transact<T>(IRequest<T> request, string accessToken, bool reading, Passphrases? passphrases) where T : class =>
         Open<Answer<T>>(reading, transaction =>
     {
-        var call = new Call(transaction, Settings, options, passphrases);
+        var call = new Call(transaction, store, Settings, options, passphrases);
         if (!reading && upkeep is null)
             Population.Tend(call, options);
         transaction.Save("request");
@@ -361,16 +298,11 @@ public sealed class BackendService : IBackend, IDisposable
             try
             {
                 var before = Interlocked.Read(ref requests);
-                await writer.WaitAsync(closing.Token);
-                try
-                {
-                    left = Open(reading: false, transaction => Population.TendFor(
-                        new Call(transaction, Settings, options), options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0));
-                }
-                finally
-                {
-                    writer.Release();
-                }
+                Open(reading: true, transaction => Population.Foresee(
+                    new Call(transaction, store, Settings, options), options, DrawingPiece, drawings));
+                left = await Write(() => Open(reading: false, transaction => Population.TendFor(
+                    new Call(transaction, store, Settings, options), options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0,
+                    drawings)));
                 var pause = !left ? UpkeepEvery : Interlocked.Read(ref requests) == before ? QuietPause : BusyPause;
                 await Task.Delay(pause, closing.Token);
             }
@@ -387,21 +319,6 @@ public sealed class BackendService : IBackend, IDisposable
         }
     }
 
-    private T Operate<T>(Func<Call, T> work)
-    {
-        if (memory is not null)
-        {
-            lock (gate)
-                return Open(reading: false, transaction => work(new Call(transaction, Settings, options)));
-        }
-        writer.Wait();
-        try
-        {
-            return Open(reading: false, transaction => work(new Call(transaction, Settings, options)));
-        }
-        finally
-        {
-            writer.Release();
-        }
-    }
+    private T Operate<T>(Func<Call, T> work) =>
+        Write(() => Open(reading: false, transaction => work(new Call(transaction, store, Settings, options)))).GetAwaiter().GetResult();
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Moravoke.Backend;
 
@@ -7,14 +7,18 @@ namespace Moravoke.Backend;
 internal sealed record Caller(string UserId, string Nickname, long SessionId, long TokenIssuedAt);
 
 /// <summary>One request's view of the world: its transaction, its moment, its caller and the settings.</summary>
-internal sealed class Call(SqliteTransaction transaction, ServiceSettings settings, BackendOptions options, Passphrases? passphrases = null)
+internal sealed class Call(
+    DbTransaction transaction, Store store, ServiceSettings settings, BackendOptions options, Passphrases? passphrases = null)
 {
     public const long Day = 24 * 60 * 60;
 
     /// <summary>Multiplying by a number below it and taking the rest shuffles the rows, for fewer rows than this.</summary>
     private const int Prime = 1_000_003;
 
-    private readonly SqliteConnection database = transaction.Connection!;
+    private readonly DbConnection database = transaction.Connection!;
+
+    /// <summary>What the database's SQL says otherwise than the handlers' own.</summary>
+    public Store Store => store;
 
     public ServiceSettings Settings => settings;
 
@@ -97,13 +101,19 @@ internal sealed class Call(SqliteTransaction transaction, ServiceSettings settin
         Scalar<bool>($"SELECT EXISTS ({sql})", parameters);
 
     /// <summary>Every value goes in as a parameter: the SQL text is the code's own.</summary>
-    private SqliteCommand Command(string sql, ReadOnlySpan<(string Name, object? Value)> parameters)
+    private DbCommand Command(string sql, ReadOnlySpan<(string Name, object? Value)> parameters)
     {
         var command = database.CreateCommand();
         command.Transaction = transaction;
         command.CommandText = sql;
         foreach (var (name, value) in parameters)
-            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        {
+            Require.That(value is not string text || store.Keeps(text), ErrorCode.BadRequest, "The text holds a character that cannot be kept.");
+            var parameter = command.CreateParameter();
+            parameter.ParameterName = name;
+            parameter.Value = store.Parameter(value);
+            command.Parameters.Add(parameter);
+        }
         return command;
     }
 }
@@ -134,7 +144,7 @@ internal sealed class Passphrases(int iterations)
 }
 
 /// <summary>One row of a query's answer, read by the place of its columns.</summary>
-internal readonly struct Row(SqliteDataReader reader)
+internal readonly struct Row(DbDataReader reader)
 {
     public string Text(int column) => reader.GetString(column);
 

@@ -21,6 +21,11 @@ public static class ServeCommand
                 Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "MoravokeServer"),
         };
+        var database = new Option<string?>("--database")
+        {
+            Description = "Keep the world's data on PostgreSQL, with this connection string (its password best in PGPASSWORD or "
+                + "~/.pgpass), instead of in backend.db. Several services may share one database.",
+        };
         var hashPass = new Command("hash-pass", "Read a staff pass from standard input and print the staffPassHash setting for it.");
         hashPass.SetAction(_ => HashPass());
 
@@ -28,30 +33,36 @@ public static class ServeCommand
         var contributions = new Command(
             "contributions", "List what each account added this month to the world boss's count, the boss board and guild scores.")
         {
-            user, dataDir,
+            user, dataDir, database,
         };
-        contributions.SetAction(line => List(Path.GetFullPath(line.GetRequiredValue(dataDir)), line.GetValue(user)));
+        contributions.SetAction(line => List(World(line), line.GetValue(user)));
         var cheat = new Argument<string>("user") { Description = "The account whose additions are taken out." };
-        var takeBack = new Command("take-back", "Take an account's additions of this month out of the records that sum.") { cheat, dataDir };
-        takeBack.SetAction(line => TakeBack(Path.GetFullPath(line.GetRequiredValue(dataDir)), line.GetRequiredValue(cheat)));
+        var takeBack = new Command("take-back", "Take an account's additions of this month out of the records that sum.") { cheat, dataDir, database };
+        takeBack.SetAction(line => TakeBack(World(line), line.GetRequiredValue(cheat)));
 
         command.Description = "Host a world that several players can join.";
         command.Add(listen);
         command.Add(dataDir);
+        command.Add(database);
         command.Add(hashPass);
         command.Add(contributions);
         command.Add(takeBack);
-        command.SetAction(line => Serve(Path.GetFullPath(line.GetRequiredValue(dataDir)), line.GetRequiredValue(listen)));
+        command.SetAction(line => Serve(World(line), line.GetRequiredValue(listen)));
         return command;
+
+        (string Folder, string? Database) World(ParseResult line) =>
+            (Path.GetFullPath(line.GetRequiredValue(dataDir)), line.GetValue(database));
     }
 
-    private static int Serve(string folder, string listenUrl)
+    private static int Serve((string Folder, string? Database) world, string listenUrl)
     {
+        var (folder, database) = world;
         try
         {
             using var service = new BackendService(new BackendOptions
             {
                 Folder = folder,
+                Database = database is null ? null : new PostgresStore(database),
                 SideBySide = true,
                 ComputerPlayerLook = new ComputerPlayerLook(),
                 ComputerPlayersByDefault = true,
@@ -59,41 +70,50 @@ public static class ServeCommand
             });
             using var app = BackendHost.Create(service, listenUrl, trustsProxy: service.TrustsProxy);
             app.Start();
-            Console.WriteLine($"Serving the world in {folder}");
+            Console.WriteLine(database is null ? $"Serving the world in {folder}" : $"Serving the world with the settings in {folder}");
             Console.WriteLine($"Join it with: ./play --server {app.Urls.First()}");
             app.WaitForShutdown();
             return 0;
         }
-        catch (Exception exception) when (exception is SettingsException or IOException or FormatException)
+        catch (Exception exception) when (Unusable(exception))
         {
             return Fail(exception.Message);
         }
     }
 
+    /// <summary>What stops a service before it serves: its settings, its folder, or its database.</summary>
+    private static bool Unusable(Exception exception) =>
+        exception is SettingsException or IOException or FormatException or ArgumentException or Npgsql.NpgsqlException;
+
     /// <summary>Works on the world's database beside a running service, which notices at once.</summary>
-    private static int Operate(string folder, Action<BackendService> work)
+    private static int Operate((string Folder, string? Database) world, Action<BackendService> work)
     {
-        if (!File.Exists(Path.Combine(folder, "backend.db")))
+        var (folder, database) = world;
+        if (database is null && !File.Exists(Path.Combine(folder, SqliteStore.FileName)))
             return Fail($"No world in {folder}.");
         try
         {
-            using var service = new BackendService(new BackendOptions { Folder = folder });
+            using var service = new BackendService(new BackendOptions
+            {
+                Folder = folder,
+                Database = database is null ? null : new PostgresStore(database),
+            });
             work(service);
             return 0;
         }
-        catch (Exception exception) when (exception is SettingsException or IOException)
+        catch (Exception exception) when (Unusable(exception))
         {
             return Fail(exception.Message);
         }
     }
 
-    private static int List(string folder, string? userId) => Operate(folder, service =>
+    private static int List((string Folder, string? Database) world, string? userId) => Operate(world, service =>
     {
         foreach (var (board, record, user, plays, amount) in service.Contributions(userId))
             Console.WriteLine($"{user}\t{amount}\tin {plays} plays\tto {record} on {board}");
     });
 
-    private static int TakeBack(string folder, string userId) => Operate(folder, service =>
+    private static int TakeBack((string Folder, string? Database) world, string userId) => Operate(world, service =>
         Console.WriteLine($"Took {service.TakeBack(userId)} back from {userId}'s records."));
 
     private static int HashPass()

@@ -46,7 +46,7 @@ public class AccountTests
         var folder = Directory.CreateTempSubdirectory("moravoke-damaged-").FullName;
         try
         {
-            using (var world = new World(Way.InProcess, folder))
+            using (var world = new World(Way.InProcess, folder, onFile: true))
                 world.Guest("a").Get(new WriteStorage("Data", "progress"));
             var database = Path.Combine(folder, "backend.db");
             var bytes = File.ReadAllBytes(database);

@@ -18,7 +18,7 @@ public sealed class HostingTests : IDisposable
     public void TheWorldOutlivesTheServiceAndItsFilesHoldNoSecrets()
     {
         Player player;
-        using (var world = new World(Way.InProcess, folder.FullName))
+        using (var world = new World(Way.InProcess, folder.FullName, onFile: true))
         {
             player = world.Guest("installation-secret");
             player.Get(new ProveIdentity(Provider.Google, "ann", "my passphrase"));
@@ -29,17 +29,19 @@ public sealed class HostingTests : IDisposable
             ["installation-secret", "my passphrase", player.Session.AccessToken, player.Session.RefreshToken],
             secret => Assert.DoesNotContain(secret, stored));
 
-        using var reopened = new World(Way.Http, folder.FullName);
+        using var reopened = new World(Way.Http, folder.FullName, onFile: true);
         Assert.Equal("the last save", reopened.Play(player.Session).Get(new ReadStorage("Data", player.Id)).Text);
     }
 
     [Fact]
     public void AFullDiskIsToldApartFromOtherFaults()
     {
-        Assert.True(BackendService.IsDiskFull(new Microsoft.Data.Sqlite.SqliteException("database or disk is full", 13)));
-        Assert.True(BackendService.IsDiskFull(new InvalidOperationException("wrapped", new IOException("No space left on device", 28))));
-        Assert.False(BackendService.IsDiskFull(new Microsoft.Data.Sqlite.SqliteException("constraint failed", 19)));
-        Assert.False(BackendService.IsDiskFull(new IOException("Input/output error", 5)));
+        using var store = new SqliteStore(null);
+        bool Full(Exception exception) => store.IsFull(exception);
+        Assert.True(Full(new Microsoft.Data.Sqlite.SqliteException("database or disk is full", 13)));
+        Assert.True(Full(new InvalidOperationException("wrapped", new IOException("No space left on device", 28))));
+        Assert.False(Full(new Microsoft.Data.Sqlite.SqliteException("constraint failed", 19)));
+        Assert.False(Full(new IOException("Input/output error", 5)));
     }
 
     [Fact]
@@ -48,7 +50,7 @@ public sealed class HostingTests : IDisposable
     {
         var world = Path.Combine(folder.FullName, "world");
         Directory.CreateDirectory(folder.FullName);
-        using (new World(Way.InProcess, world))
+        using (new World(Way.InProcess, world, onFile: true))
         {
         }
 

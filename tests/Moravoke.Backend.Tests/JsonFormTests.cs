@@ -51,7 +51,7 @@ public class JsonFormTests
         {
             MailItem[] items = [new("Coin", long.MaxValue), new(Awkward, 0)];
             MailMessage[] messages = [new("KR", Awkward, "<b>")];
-            using (var world = new World(Way.InProcess, folder))
+            using (var world = new World(Way.InProcess, folder, onFile: true))
             {
                 world.Guest("a").Get(new SendMail(TableCodes.NormalInbox, items, messages, 1, "delivery"));
                 world.Service.Configure(

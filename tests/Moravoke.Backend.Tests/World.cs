@@ -11,6 +11,43 @@ internal sealed class BothWaysAttribute : Xunit.Sdk.DataAttribute
     public override IEnumerable<object[]> GetData(System.Reflection.MethodInfo testMethod) => [[Way.InProcess], [Way.Http]];
 }
 
+/// <summary>
+/// The database of the tests' worlds: SQLite, or where <c>MORAVOKE_TEST_POSTGRES</c> names a PostgreSQL server, a schema of each
+/// world's own there, which a world in a folder finds again when it is opened once more.
+/// </summary>
+internal static class TestDatabase
+{
+    public static string? Server { get; } = Environment.GetEnvironmentVariable("MORAVOKE_TEST_POSTGRES") is { Length: > 0 } server
+        ? server
+        : null;
+
+    /// <summary>A schema for a world, new unless the world's folder has had one.</summary>
+    /// <returns>Null where the tests run on SQLite.</returns>
+    public static string? Schema(string? folder)
+    {
+        if (Server is null)
+            return null;
+        var name = folder is null
+            ? $"world_{Guid.NewGuid():N}"
+            : $"folder_{Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(folder)))[..24]}";
+        Run($"CREATE SCHEMA IF NOT EXISTS {name}");
+        return name;
+    }
+
+    public static Store Open(string schema) =>
+        new PostgresStore(new Npgsql.NpgsqlConnectionStringBuilder(Server) { SearchPath = schema }.ConnectionString);
+
+    public static void Drop(string schema) => Run($"DROP SCHEMA {schema} CASCADE");
+
+    private static void Run(string sql)
+    {
+        using var connection = new Npgsql.NpgsqlConnection(Server);
+        connection.Open();
+        using var command = new Npgsql.NpgsqlCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
+
 /// <summary>A fresh service on a clock of its own.</summary>
 internal sealed class World : TimeProvider, IDisposable
 {
@@ -28,20 +65,30 @@ internal sealed class World : TimeProvider, IDisposable
     private readonly WebApplication? host;
     private readonly List<string> problems = [];
 
+    /// <summary>The world's own schema on PostgreSQL, which goes with it; null on SQLite or in a folder.</summary>
+    private readonly string? schema;
+
     /// <param name="computerPlayers">Draws computer-run players, which are then there by default.</param>
     /// <param name="bounds">What the service believes of one play; by default <see cref="Bounds"/>.</param>
-    public World(Way way, string? folder = null, IComputerPlayerLook? computerPlayers = null, PlayBounds? bounds = null)
+    /// <param name="onFile">Keeps the world in the folder's file, whatever the database of the tests, for a test of that file.</param>
+    public World(
+        Way way, string? folder = null, IComputerPlayerLook? computerPlayers = null, PlayBounds? bounds = null, bool onFile = false)
     {
+        var database = onFile ? null : TestDatabase.Schema(folder);
         Service = new(BackendOptions.Deterministic(this) with
         {
             Synchronous = false,
             Folder = folder,
+            Database = database is null ? null : TestDatabase.Open(database),
+
+            // As a world in memory does, one without a folder serves one request at a time, and tends its computer-run players before each.
+            SideBySide = folder is not null,
             ReportProblem = problems.Add,
             ComputerPlayerLook = computerPlayers,
             ComputerPlayersByDefault = computerPlayers is not null,
             Bounds = bounds ?? Bounds,
-            SideBySide = true,
         });
+        schema = folder is null ? database : null;
         Backend = Service;
         if (way == Way.InProcess)
             return;
@@ -84,6 +131,8 @@ internal sealed class World : TimeProvider, IDisposable
         (Backend as HttpBackend)?.Dispose();
         host?.DisposeAsync().AsTask().Wait();
         Service.Dispose();
+        if (schema is not null)
+            TestDatabase.Drop(schema);
         Assert.Empty(problems);
     }
 }

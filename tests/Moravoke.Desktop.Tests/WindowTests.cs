@@ -36,6 +36,7 @@ public sealed class WindowTests : IDisposable
         game.RunUntil(ClicksSignIn, "a guest signed in");
         // The service inside the game takes its requests as they are: what they are on the network is not loaded.
         Assert.False(game.HasMapped("Moravoke.Backend.Wire.dll"), "A player alone loaded the assembly of the wire.");
+        Assert.False(game.HasMapped("Npgsql.dll"), "A player alone loaded the driver of a hosted world's PostgreSQL.");
         // It reads the system's language from the locale environment, and so needs none of the system's culture data (the driver's
         // XML reader links ICU's common library, but not its library of collation and formatting).
         Assert.False(game.HasMappedLibrary("libicui18n"), "It loaded ICU's culture data.");

@@ -94,8 +94,8 @@ internal static class Accounts
         Require.Length(request.Token ?? "", 0, 4096);
         call.Execute(
             """
-            UPDATE accounts SET push_token = ifnull(@Token, push_token), push_receive = ifnull(@Receive, push_receive),
-                push_at_night = ifnull(@ReceiveAtNight, push_at_night)
+            UPDATE accounts SET push_token = coalesce(@Token, push_token), push_receive = coalesce(@Receive, push_receive),
+                push_at_night = coalesce(@ReceiveAtNight, push_at_night)
             WHERE id = @UserId
             """,
             ("Token", request.Token), ("Receive", request.Receive), ("ReceiveAtNight", request.ReceiveAtNight), ("UserId", call.UserId));

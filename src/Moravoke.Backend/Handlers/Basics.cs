@@ -36,10 +36,10 @@ internal static class Basics
     {
         Require.Length(request.Key, 1, 64);
         Require.Length(request.Text, 0, WriteStorage.MaxLength);
-        call.Execute("INSERT OR REPLACE INTO storage VALUES (@UserId, @Key, @Text)", ("UserId", call.UserId), ("Key", request.Key),
+        call.Execute("INSERT INTO storage VALUES (@UserId, @Key, @Text) ON CONFLICT (user_id, key) DO UPDATE SET text = excluded.text", ("UserId", call.UserId), ("Key", request.Key),
             ("Text", request.Text));
         var (count, length) = call.Query<(int, long)>(
-            "SELECT count(*), ifnull(sum(length(text)), 0) FROM storage WHERE user_id = @UserId", row => (row.Int(0), row.Long(1)),
+            "SELECT count(*), coalesce(sum(length(text)), 0) FROM storage WHERE user_id = @UserId", row => (row.Int(0), row.Long(1)),
             ("UserId", call.UserId)).Single();
         Require.Right(count <= MaxKeysPerAccount, $"An account stores at most {MaxKeysPerAccount} texts.");
         Require.Right(length <= WriteStorage.MaxPerAccount, $"An account stores at most {WriteStorage.MaxPerAccount} characters.");
@@ -61,7 +61,7 @@ internal static class Basics
         var order = ReadReceipt(request.Receipt);
         Require.Right(order is { OrderId.Length: > 0 and <= 64, ProductId.Length: > 0 and <= 128 }, "That is not a receipt.");
         (string, object?)[] claim = [("OrderId", order.OrderId), ("UserId", call.UserId), ("ProductId", order.ProductId)];
-        call.Execute("INSERT OR IGNORE INTO orders VALUES (@OrderId, @UserId, @ProductId)", claim);
+        call.Execute("INSERT INTO orders VALUES (@OrderId, @UserId, @ProductId) ON CONFLICT DO NOTHING", claim);
         Require.Right(
             call.Exists("SELECT 1 FROM orders WHERE id = @OrderId AND user_id = @UserId AND product_id = @ProductId", claim),
             "The order has been used for another purchase.");

@@ -92,13 +92,14 @@ internal static class Boards
 
         var day = Contributions.Today(call);
         var plays = call.Scalar<int>(
-            "SELECT ifnull(sum(plays), 0) FROM contributions WHERE board = @Code AND user_id = @UserId AND day = @day",
+            "SELECT coalesce(sum(plays), 0) FROM contributions WHERE board = @Code AND user_id = @UserId AND day = @day",
             ("Code", board.Code), ("UserId", call.UserId), ("day", day));
         Require.Right(plays < playsPerDay, $"An account has {playsPerDay} of that a day, and has added them all.");
         call.Execute(
             """
             INSERT INTO contributions VALUES (@Code, @Rotation, @RecordId, @UserId, @day, 1, @amount)
-            ON CONFLICT DO UPDATE SET plays = plays + 1, amount = amount + @amount
+            ON CONFLICT (board, user_id, day, record_id)
+            DO UPDATE SET plays = contributions.plays + 1, amount = contributions.amount + @amount
             """,
             ("Code", board.Code), ("Rotation", board.Rotation), ("RecordId", recordId), ("UserId", call.UserId), ("day", day),
             ("amount", amount));
@@ -115,7 +116,10 @@ internal static class Boards
         call.Execute(
             score == old
                 ? $"UPDATE records SET extra_data = @ExtraData WHERE {record}"
-                : "INSERT OR REPLACE INTO records VALUES (NULL, @Code, @Rotation, @RecordId, @score, @ExtraData)",
+                : $"""
+                  DELETE FROM records WHERE {record};
+                  INSERT INTO records (board, rotation, record_id, score, extra_data) VALUES (@Code, @Rotation, @RecordId, @score, @ExtraData);
+                  """,
             ("Code", board.Code), ("Rotation", board.Rotation), ("RecordId", request.RecordId), ("score", score),
             ("ExtraData", request.ExtraData));
     }

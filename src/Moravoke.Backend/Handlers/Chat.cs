@@ -18,7 +18,7 @@ internal static class Chat
             ("Channel", request.Channel), ("After", request.After), ("Count", request.Count), ("UserId", call.UserId));
         return new(
             [.. lines.Select(line => new ChatLine(line.UserId, line.UserName, line.Text)).Reverse()],
-            call.Scalar<long>("SELECT ifnull(max(id), @After) FROM chat WHERE channel = @Channel", ("After", request.After),
+            call.Scalar<long>("SELECT coalesce(max(id), @After) FROM chat WHERE channel = @Channel", ("After", request.After),
                 ("Channel", request.Channel)));
     }
 
@@ -29,7 +29,8 @@ internal static class Chat
         call.Execute(
             """
             INSERT INTO chat (channel, user_id, user_name, text) VALUES (@Channel, @UserId, @Nickname, @Text);
-            DELETE FROM chat WHERE id IN (SELECT id FROM chat WHERE channel = @Channel ORDER BY id DESC LIMIT -1 OFFSET @KeptLines);
+            DELETE FROM chat WHERE channel = @Channel
+                AND id NOT IN (SELECT id FROM chat WHERE channel = @Channel ORDER BY id DESC LIMIT @KeptLines);
             """,
             ("Channel", request.Channel), ("UserId", call.UserId), ("Nickname", call.Caller.Nickname), ("Text", request.Text),
             ("KeptLines", KeptLines));
@@ -49,7 +50,12 @@ internal static class Chat
         Require.Right(request.UserId != call.UserId, "Players cannot block themselves.");
         Require.Found(call.Exists("SELECT 1 FROM accounts WHERE id = @UserId", ("UserId", request.UserId)), "player");
         (string, object?)[] block = [("UserId", call.UserId), ("blocked", request.UserId), ("UserName", request.UserName)];
-        call.Execute("INSERT OR REPLACE INTO blocks VALUES (@UserId, @blocked, @UserName)", block);
+        call.Execute(
+            """
+            DELETE FROM blocks WHERE user_id = @UserId AND blocked_id = @blocked;
+            INSERT INTO blocks VALUES (@UserId, @blocked, @UserName);
+            """,
+            block);
         Require.Right(
             call.Scalar<int>("SELECT count(*) FROM blocks WHERE user_id = @UserId", block) <= BlockList.Capacity,
             "The block list is full.");

@@ -16,7 +16,7 @@ internal static class Contributions
     public static List<Contribution> List(Call call, string? userId) => call.Query(
         $"""
         SELECT c.board, c.record_id, c.user_id, sum(c.plays), sum(c.amount) {ThisRotation}
-        WHERE c.rotation = (SELECT max(rotation) FROM contributions WHERE board = c.board) AND c.user_id = ifnull(@userId, c.user_id)
+        WHERE c.rotation = (SELECT max(rotation) FROM contributions WHERE board = c.board) AND c.user_id = coalesce(@userId, c.user_id)
         GROUP BY c.board, c.record_id, c.user_id ORDER BY sum(c.amount) DESC, c.user_id
         """,
         row => new Contribution(row.Text(0), row.Text(1), row.Text(2), row.Int(3), row.Long(4)), ("userId", userId));
@@ -26,11 +26,14 @@ internal static class Contributions
     public static long TakeBack(Call call, string userId)
     {
         var taken = call.Scalar<long>(
-            $"SELECT ifnull(sum(c.amount), 0) {ThisRotation} WHERE c.user_id = @userId", ("userId", userId));
+            $"SELECT coalesce(sum(c.amount), 0) {ThisRotation} WHERE c.user_id = @userId", ("userId", userId));
+        var added = """
+            (SELECT sum(c.amount) FROM contributions c
+                WHERE c.user_id = @userId AND c.board = records.board AND c.rotation = records.rotation AND c.record_id = records.record_id)
+            """;
         call.Execute(
-            """
-            UPDATE records SET score = max(0, score - (SELECT sum(c.amount) FROM contributions c
-                WHERE c.user_id = @userId AND c.board = records.board AND c.rotation = records.rotation AND c.record_id = records.record_id))
+            $"""
+            UPDATE records SET score = {call.Store.Greatest("0", $"score - {added}")}
             WHERE EXISTS (SELECT 1 FROM contributions c
                 WHERE c.user_id = @userId AND c.board = records.board AND c.rotation = records.rotation AND c.record_id = records.record_id);
             DELETE FROM contributions WHERE user_id = @userId;

@@ -39,7 +39,7 @@ internal static class Guilds
 
         // Nothing earns guild points here, so sorting by them is sorting by age.
         var order = request.Sort == GuildSortCondition.Random ? call.RandomOrder("g.rowid") : request.Descending ? "g.rowid DESC" : "g.rowid";
-        return new(Select(call, request.TableCode, $"g.auto_join = ifnull(@AutoJoin, g.auto_join) ORDER BY {order} LIMIT @Count",
+        return new(Select(call, request.TableCode, $"g.auto_join = coalesce(@AutoJoin, g.auto_join) ORDER BY {order} LIMIT @Count",
             ("AutoJoin", request.AutoJoin), ("Count", request.Count)));
     }
 
@@ -74,7 +74,10 @@ internal static class Guilds
         {
             RequireNoGuild(call, request.TableCode, call.UserId);
             call.Execute(
-                "INSERT OR REPLACE INTO applications VALUES (@Uid, @UserId, @ExtraData)",
+                """
+                DELETE FROM applications WHERE guild_id = @Uid AND user_id = @UserId;
+                INSERT INTO applications VALUES (@Uid, @UserId, @ExtraData);
+                """,
                 ("Uid", guild.Uid), ("UserId", call.UserId), ("ExtraData", request.ExtraData));
         }
         return Done.Value;

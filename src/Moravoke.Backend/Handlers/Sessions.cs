@@ -21,8 +21,8 @@ internal static class Sessions
             """
             UPDATE accounts SET last_login = @Now WHERE id = @userId;
             UPDATE sessions SET replaced = 1 WHERE user_id = @userId;
-            DELETE FROM sessions WHERE id IN
-                (SELECT id FROM sessions WHERE user_id = @userId ORDER BY id DESC LIMIT -1 OFFSET @RememberedSessions);
+            DELETE FROM sessions WHERE user_id = @userId AND id NOT IN
+                (SELECT id FROM sessions WHERE user_id = @userId ORDER BY id DESC LIMIT @RememberedSessions);
             INSERT INTO sessions (user_id, access_hash, refresh_hash, issued_at) VALUES (@userId, @access, @refresh, @Now);
             """,
             ("userId", userId), ("Now", call.Now), ("RememberedSessions", RememberedSessions),

@@ -79,7 +79,7 @@ internal static partial class Population
     }
 
     /// <param name="condition">May name @Now, @table and @guildId.</param>
-    private static List<Rival> Rivals(Call call, string condition = "1", string table = "", string guildId = "") => call
+    private static List<Rival> Rivals(Call call, string condition = "TRUE", string table = "", string guildId = "") => call
         .Query<(string Id, string? Nickname, long Seed, long StartedAt, double Pace, double PlaysDays, long Stage)>(
             $"""
             SELECT r.id, a.nickname, r.seed, r.started_at, r.pace, r.plays_days, r.stage

@@ -20,14 +20,15 @@ internal static partial class Population
     /// request waits, and leaves the rest for the next time.
     /// </summary>
     /// <returns>Whether something is left.</returns>
-    public static bool TendFor(Call call, BackendOptions options, TimeSpan budget, Func<bool> giveWay)
+    /// <param name="drawings">Builds drawn ahead by <see cref="Foresee"/>, which this piece only writes.</param>
+    public static bool TendFor(Call call, BackendOptions options, TimeSpan budget, Func<bool> giveWay, Drawings? drawings = null)
     {
         if (options.ComputerPlayerLook is not { } look)
             return false;
         var left = false;
         try
         {
-            call.Apart("population", () => left = !Look(call, look, new Budget(budget, giveWay)));
+            call.Apart("population", () => left = !Look(call, look, new Budget(budget, giveWay), drawings));
         }
         catch (Exception exception) when (exception is not Refusal)
         {
@@ -57,8 +58,20 @@ internal static partial class Population
         }
     }
 
+    /// <summary>
+    /// Draws, in a read that keeps no write waiting, the escorts' builds that the next piece of the upkeep is to write, for about as
+    /// long as <paramref name="budget"/>.
+    /// </summary>
+    public static void Foresee(Call call, BackendOptions options, TimeSpan budget, Drawings drawings)
+    {
+        if (options.ComputerPlayerLook is not { } look || !call.Settings.ComputerPlayers || Note(call, "seed") is null)
+            return;
+        var tended = Note(call, "tendedAt");
+        Accompany(call, look, climbed: tended is null || call.Now - tended >= TendEvery, new Budget(budget, () => false), drawings, foreseeing: true);
+    }
+
     /// <returns>Whether all that was due is done.</returns>
-    private static bool Look(Call call, IComputerPlayerLook look, Budget budget)
+    private static bool Look(Call call, IComputerPlayerLook look, Budget budget, Drawings? drawings)
     {
         var seed = Note(call, "seed");
         if (!call.Settings.ComputerPlayers)
@@ -74,7 +87,7 @@ internal static partial class Population
 
         var tended = Note(call, "tendedAt");
         var due = tended is null || call.Now - tended >= TendEvery;
-        if (!Accompany(call, look, climbed: due, budget))
+        if (!Accompany(call, look, climbed: due, budget, drawings))
             return false;
         if (!due)
             return true;
@@ -93,7 +106,7 @@ internal static partial class Population
     {
         // One at a time, so that a guild passes only to a member who stays, a player at last.
         foreach (var id in call.Query<string>(
-            "SELECT id FROM (SELECT id, 0 AS kind, rowid AS turn FROM rivals UNION ALL SELECT id, 1, rowid FROM escorts) ORDER BY kind, turn",
+            "SELECT id FROM (SELECT id, 0 AS kind, rowid AS turn FROM rivals UNION ALL SELECT id, 1, rowid FROM escorts) t ORDER BY kind, turn",
             row => row.Text(0)))
         {
             if (budget.Spent)
@@ -114,7 +127,7 @@ internal static partial class Population
         call.Scalar<long?>("SELECT value FROM population WHERE key = @key", ("key", key));
 
     private static void SetNote(Call call, string key, long value) =>
-        call.Execute("INSERT OR REPLACE INTO population VALUES (@key, @value)", ("key", key), ("value", value));
+        call.Execute("INSERT INTO population VALUES (@key, @value) ON CONFLICT (key) DO UPDATE SET value = excluded.value", ("key", key), ("value", value));
 
     private static string NewId(Random random, string prefix = "") =>
         prefix + new string([.. Enumerable.Range(0, 16).Select(_ => "abcdefghjkmnpqrstuvwxyz23456789"[random.Next(31)])]);

@@ -10,7 +10,8 @@ namespace Moravoke.Dev.Load;
 /// The players of a load: each signs in from an address of its own, founds or joins a guild, and then sends about one request a
 /// second of what a game sends while it is played: saves, chat, mail, boards, the world boss, its guild and the arena.
 /// </summary>
-internal sealed class Crowd(Uri server, int count)
+/// <param name="servers">The services of one world: each player keeps to one.</param>
+internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
 {
     /// <summary>As long as a cloud save of a player some weeks in.</summary>
     private const int SaveLength = 17_000;
@@ -20,9 +21,14 @@ internal sealed class Crowd(Uri server, int count)
 
     private static readonly PlayBounds Bounds = Game.Ranking.GamePlayBounds.Create();
 
-    private HttpClient http = Connect(server);
+    private HttpClient[] http = [.. servers.Select(Connect)];
 
     private readonly Measures measures = new();
+
+    /// <summary>Those of the answers that came in the first seconds after the killed service was back, which tell its restart.</summary>
+    private readonly Measures afterRestart = new();
+
+    private static readonly TimeSpan Reconnecting = TimeSpan.FromSeconds(2), RestartSpan = TimeSpan.FromSeconds(10);
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Measures> byKind = new();
     private readonly List<Player> players = [];
     private readonly string build = PlainJson.Write(GameTools.GetDefaultCharacterReadData());
@@ -35,12 +41,12 @@ internal sealed class Crowd(Uri server, int count)
     /// </summary>
     public bool Outage
     {
-        get => field || Stopwatch.GetElapsedTime(backAt) < TimeSpan.FromSeconds(2);
+        get => field || Stopwatch.GetElapsedTime(backAt) < Reconnecting;
         set
         {
             // The connections to the killed service are dead, though the pool would not know it until it used them.
             if (field && !value)
-                http = Connect(server);
+                http = [.. servers.Select(Connect)];
             field = value;
             backAt = Stopwatch.GetTimestamp();
         }
@@ -81,7 +87,8 @@ internal sealed class Crowd(Uri server, int count)
 
     public string Report(TimeSpan span, bool byKinds = false) =>
         $"{measures.Describe(span)}; {errors} errors{(unanswered > 0 ? $", {unanswered} unanswered while the service was down" : "")}"
-        + (byKinds ? string.Concat(byKind.OrderBy(kind => kind.Key).Select(kind => $"\n  {kind.Key}: {kind.Value.Describe(span)}")) : "");
+        + (byKinds ? string.Concat(byKind.OrderBy(kind => kind.Key).Select(kind => $"\n  {kind.Key}: {kind.Value.Describe(span)}")) : "")
+        + (afterRestart.Count > 0 ? $"\n  from {Reconnecting.TotalSeconds:0} to {RestartSpan.TotalSeconds:0} s after the restart: {afterRestart.Describe(RestartSpan - Reconnecting)}" : "");
 
     /// <summary>Names each acknowledged save or mail that the world no longer holds.</summary>
     public async Task<List<string>> CheckWrites()
@@ -251,7 +258,7 @@ internal sealed class Crowd(Uri server, int count)
                 message.Headers.Add("X-Forwarded-For", address);
                 if (session is { AccessToken: var token })
                     message.Headers.Authorization = new("Bearer", token);
-                using var response = await crowd.http.SendAsync(message);
+                using var response = await crowd.http[index % crowd.http.Length].SendAsync(message);
                 answer = await response.Content.ReadFromJsonAsync<Answer<T>>(Wire.Json);
             }
             catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or JsonException)
@@ -265,6 +272,8 @@ internal sealed class Crowd(Uri server, int count)
                 if (measured && !outage && !crowd.Outage)
                 {
                     crowd.measures.Add(Stopwatch.GetTimestamp() - started);
+                    if (crowd.backAt > 0 && Stopwatch.GetElapsedTime(crowd.backAt) < RestartSpan)
+                        crowd.afterRestart.Add(Stopwatch.GetTimestamp() - started);
                     crowd.byKind.GetOrAdd(request.GetType().Name, _ => new()).Add(Stopwatch.GetTimestamp() - started);
                 }
                 return answer.Value;

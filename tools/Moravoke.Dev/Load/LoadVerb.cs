@@ -13,6 +13,7 @@ internal sealed class LoadVerb : IVerb
 {
     private const int MaxPlayers = 2000;
     private const int MaxSeconds = 600;
+    private const int MaxServices = 4;
 
     public Command Create()
     {
@@ -37,9 +38,20 @@ internal sealed class LoadVerb : IVerb
             Description = "Keep the started world's computer-run players, as a hosted world has them by default; without it the crowd "
                 + "is the world's whole population.",
         };
+        var database = new Option<string?>("--database")
+        {
+            Description = "Keep the started world on this PostgreSQL server, in a schema of its own that goes with it. "
+                + "./dev load --postgres starts a server of its own for it.",
+        };
+        var services = new Option<int>("--services")
+        {
+            Description = $"How many service processes share the started world's PostgreSQL, up to {MaxServices}; each player keeps to one, "
+                + "as behind a proxy that hashes the client's address.",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command("load", "Load a hosted world on this machine as a crowd of players would, and measure it.")
         {
-            players, seconds, server, kill, computerPlayers,
+            players, seconds, server, kill, computerPlayers, database, services,
         };
         command.Validators.Add(result =>
         {
@@ -54,18 +66,29 @@ internal sealed class LoadVerb : IVerb
                 result.AddError("--kill-after needs a started world, and a time within --seconds.");
             if (result.GetValue(computerPlayers) && result.GetValue(server) is not null)
                 result.AddError("--computer-players is for a started world: another keeps its own settings.");
+            if (result.GetValue(database) is not null && result.GetValue(server) is not null)
+                result.AddError("--database is for a started world.");
+            // In a validator, an option that is not given reads as 0 rather than as its default.
+            if (result.GetResult(services)?.GetValueOrDefault<int>() is { } count
+                && (count is < 1 or > MaxServices || count > 1 && result.GetValue(database) is null))
+                result.AddError($"--services must be from 1 to {MaxServices}, and more than one needs --database.");
         });
         command.SetAction(line => Run(
-            line.GetValue(players), line.GetValue(seconds), line.GetValue(server), line.GetValue(kill), line.GetValue(computerPlayers)));
+            line.GetValue(players), line.GetValue(seconds), line.GetValue(server), line.GetValue(kill),
+            new(line.GetValue(computerPlayers), line.GetValue(database), line.GetValue(services))));
         return command;
     }
 
-    private static int Run(int players, int seconds, string? server, int? killAfter, bool computerPlayers)
+    /// <param name="Database">A PostgreSQL server's connection string, or null for SQLite.</param>
+    private sealed record WorldOptions(bool ComputerPlayers, string? Database, int Services);
+
+    private static int Run(int players, int seconds, string? server, int? killAfter, WorldOptions world)
     {
-        using var hosted = server is null ? new StartedWorld(computerPlayers) : null;
-        var address = server is null ? hosted!.Address : new Uri(server);
-        var crowd = new Crowd(address, players);
-        Console.WriteLine($"{players} players sign in to {address}");
+        using var hosted = server is null ? new StartedWorld(world) : null;
+        Uri[] addresses = server is null ? [.. hosted!.Addresses] : [new Uri(server)];
+        var crowd = new Crowd(addresses, players);
+        Console.WriteLine($"{players} players sign in to {string.Join(", ", addresses.Select(address => address.ToString()))}"
+            + (world.Database is null ? "" : ", which keep the world on PostgreSQL"));
         crowd.SignIn().Wait();
 
         Console.WriteLine($"They play for {seconds} s{(killAfter is { } at ? $"; the service is killed at {at} s" : "")}");
@@ -77,8 +100,8 @@ internal sealed class LoadVerb : IVerb
             Thread.Sleep(TimeSpan.FromSeconds(after));
             var down = Stopwatch.StartNew();
             crowd.Outage = true;
-            hosted!.Kill();
-            hosted.Start();
+            hosted!.Kill(0);
+            hosted.Start(0);
             crowd.Outage = false;
             outage = down.Elapsed;
         }
@@ -92,39 +115,60 @@ internal sealed class LoadVerb : IVerb
         return lost.Count == 0 && crowd.Errors == 0 ? 0 : 1;
     }
 
-    /// <summary>A service of its own, in a separate process on a free port of the loopback, in a folder that goes with it.</summary>
+    /// <summary>
+    /// Services of its own, in separate processes on free ports of the loopback, with a folder and a database that go with them: a file
+    /// in the folder, or a schema on the PostgreSQL server.
+    /// </summary>
     private sealed class StartedWorld : IDisposable
     {
         private readonly string folder = Directory.CreateTempSubdirectory("moravoke-load-").FullName;
-        private Process? service;
+        private readonly Process?[] services;
+        private readonly string? database, schema;
 
-        public StartedWorld(bool computerPlayers)
+        public StartedWorld(WorldOptions world)
         {
-            using (var port = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0))
+            services = new Process?[world.Services];
+            Addresses = [.. Enumerable.Range(0, world.Services).Select(_ => FreeAddress())];
+            if (world.Database is { } server)
             {
-                port.Start();
-                Address = new($"http://127.0.0.1:{((IPEndPoint)port.LocalEndpoint).Port}");
+                schema = $"load_{Guid.NewGuid():N}";
+                Run(server, $"CREATE SCHEMA {schema}");
+                database = new Npgsql.NpgsqlConnectionStringBuilder(server) { SearchPath = schema }.ConnectionString;
             }
-            Start();
+            Start(0);
 
             // Every player comes from this machine: each names an address of its own, as a proxy would. Unless asked to keep the
             // computer-run players, the crowd is the world's whole population, so that the figures are the service's alone.
             var settings = Path.Combine(folder, "settings.json");
             File.WriteAllText(settings, File.ReadAllText(settings)
                 .Replace("\"trustedProxies\": []", "\"trustedProxies\": [\"127.0.0.1\"]")
-                .Replace("\"computerPlayers\": true", $"\"computerPlayers\": {(computerPlayers ? "true" : "false")}"));
+                .Replace("\"computerPlayers\": true", $"\"computerPlayers\": {(world.ComputerPlayers ? "true" : "false")}"));
+            for (var index = 1; index < services.Length; index++)
+                Start(index);
         }
 
-        public Uri Address { get; }
+        public IReadOnlyList<Uri> Addresses { get; }
 
-        public void Start()
+        private static Uri FreeAddress()
+        {
+            using var port = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+            port.Start();
+            return new($"http://127.0.0.1:{((IPEndPoint)port.LocalEndpoint).Port}");
+        }
+
+        public void Start(int index)
         {
             var start = new ProcessStartInfo(Environment.ProcessPath!)
             {
                 RedirectStandardOutput = true,
-                ArgumentList = { typeof(LoadVerb).Assembly.Location, "serve", "--listen", Address.ToString(), "--data-dir", folder },
+                ArgumentList = { typeof(LoadVerb).Assembly.Location, "serve", "--listen", Addresses[index].ToString(), "--data-dir", folder },
             };
-            service = Process.Start(start)!;
+            if (database is not null)
+            {
+                start.ArgumentList.Add("--database");
+                start.ArgumentList.Add(database);
+            }
+            var service = services[index] = Process.Start(start)!;
             while (service.StandardOutput.ReadLine() is { } line)
             {
                 if (line.StartsWith("Join it", StringComparison.Ordinal))
@@ -134,18 +178,34 @@ internal sealed class LoadVerb : IVerb
         }
 
         /// <summary>At once, as a power cut would.</summary>
-        public void Kill()
+        public void Kill(int index)
         {
-            service!.Kill();
-            service.WaitForExit();
+            services[index]!.Kill();
+            services[index]!.WaitForExit();
         }
 
         public void Dispose()
         {
-            if (service is { HasExited: false })
-                Kill();
-            service?.Dispose();
+            foreach (var (index, service) in services.Index())
+            {
+                if (service is { HasExited: false })
+                    Kill(index);
+                service?.Dispose();
+            }
             Directory.Delete(folder, recursive: true);
+            if (database is not null)
+            {
+                Npgsql.NpgsqlConnection.ClearAllPools();
+                Run(database, $"DROP SCHEMA {schema} CASCADE");
+            }
+        }
+
+        private static void Run(string server, string sql)
+        {
+            using var connection = new Npgsql.NpgsqlConnection(server);
+            connection.Open();
+            using var command = new Npgsql.NpgsqlCommand(sql, connection);
+            command.ExecuteNonQuery();
         }
     }
 }

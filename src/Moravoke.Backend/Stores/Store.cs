@@ -1,0 +1,58 @@
+using System.Data.Common;
+
+namespace Moravoke.Backend;
+
+/// <summary>
+/// Where a world keeps its data: the database, how a request's transaction is taken, and the few places where its SQL differs. The
+/// handlers write one SQL that both databases speak, and ask the store for the rest.
+/// </summary>
+public abstract class Store : IDisposable
+{
+    /// <summary>How the world's database is named in what the operator reads.</summary>
+    public abstract string Name { get; }
+
+    /// <summary>Whether several requests may be served at once: a database in memory has one connection, which serves them in turn.</summary>
+    public abstract bool SideBySide { get; }
+
+    /// <summary>
+    /// Runs the work in a transaction of its own, and commits it. A write takes the database at once, before the work reads anything,
+    /// so that it never finds, part-way, that another write has overtaken its reads; that holds for the writes of every process that
+    /// shares the database. A read sees the database as it was when it began, and may not write.
+    /// </summary>
+    public abstract TResult Transact<TResult>(bool reading, Func<DbTransaction, TResult> work);
+
+    /// <summary>The database refused a read's attempt to write, which then runs again as a write.</summary>
+    public abstract bool IsRefusedWrite(Exception exception);
+
+    /// <summary>The database's pages do not hold together.</summary>
+    public abstract bool IsDamage(Exception exception);
+
+    /// <summary>The database could not grow for want of space.</summary>
+    public abstract bool IsFull(Exception exception);
+
+    /// <summary>A value as the database takes it: truth values, for one, are the numbers 0 and 1 in both.</summary>
+    public virtual object Parameter(object? value) => value switch
+    {
+        null => DBNull.Value,
+        bool truth => truth ? 1L : 0L,
+        _ => value,
+    };
+
+    /// <summary>Whether the database can keep the text as it is; a request with one that it cannot is refused.</summary>
+    public virtual bool Keeps(string text) => true;
+
+    /// <summary>The larger of two numbers, in SQL.</summary>
+    public abstract string Greatest(string left, string right);
+
+    /// <summary>The tables of a world, in the database's own words: the schema is written once, for SQLite, and others adapt it.</summary>
+    protected static string Schema => Embedded.Text("schema.sql");
+
+    /// <summary>Lets go of the database, after the last request.</summary>
+    public void Dispose()
+    {
+        Dispose(true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected abstract void Dispose(bool disposing);
+}
