@@ -83,6 +83,13 @@ public sealed class DiskFiles : IFiles, IDisposable
         return File.Exists(folder.PathOf(name));
     }
 
+    public bool WentMissing(string name)
+    {
+        Flush();
+        _ = folder.PathOf(name);
+        return folder.WentMissing(name);
+    }
+
     public string? Read(string name)
     {
         if (!Exists(name)) return null;

@@ -20,6 +20,12 @@ public interface IFiles
 
     bool Exists(string name);
 
+    /// <summary>
+    /// Whether a file that was written here is gone with every copy of it, though <see cref="Delete"/> never removed it: something
+    /// outside the game took it.
+    /// </summary>
+    bool WentMissing(string name);
+
     /// <summary>The text last written; null when there is no such file.</summary>
     /// <exception cref="IOException">The file cannot be read, or is not as it was written.</exception>
     string? Read(string name);

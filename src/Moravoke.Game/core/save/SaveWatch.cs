@@ -21,9 +21,13 @@ internal sealed class SaveWatch : Component
     {
     }
 
-    /// <summary>The words for what the launch found; null when there is nothing to tell.</summary>
+    /// <summary>
+    /// The words for what the launch found; null when there is nothing to tell, or nothing yet: a save that went missing is told by
+    /// the sign-in, with what took its place.
+    /// </summary>
     public static string? FoundText(DataManager.LocalSave found) => found switch
     {
+        { Gone: true } => null,
         { Lost: true } => WordDis.SaveUnreadable.Text(),
         { WrittenAt: { } writtenAt } => WordDis.SaveRestored.Text(WordManager.GetDateString(writtenAt.ToLocalTime(), seconds: true)),
         _ => null,
@@ -61,6 +65,20 @@ internal sealed class SaveWatch : Component
 
         DataManager.instance.FoundTold = true;
         Tell(text);
+    }
+
+    /// <summary>
+    /// Once a sign-in has put the cloud copy in the place of a local save that went missing, says so with the time that copy was
+    /// saved; or, where the world had none either, that a new game begins.
+    /// </summary>
+    public static void TellMissingSaveReplaced(DataManager.Data? cloud)
+    {
+        if (DataManager.instance.FoundTold || !DataManager.instance.Found.Gone) return;
+
+        DataManager.instance.FoundTold = true;
+        Tell(cloud is not null && Tools.TryParseDate(cloud.saveTime, out var saved)
+            ? WordDis.SaveMissing.Text(WordManager.GetDateString(saved, seconds: true))
+            : WordDis.SaveMissingNoCopy.Text());
     }
 
     /// <summary>Tells the player something of the save under a dialog of its own, once any that is open has been closed.</summary>

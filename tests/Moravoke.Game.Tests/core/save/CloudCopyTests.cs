@@ -45,6 +45,31 @@ public sealed class CloudCopyTests : GameTest
         Assert.Equal(7, Save.diceRollCount);
     }
 
+    /// <summary>Every copy of the save was deleted from outside: the player hears that the cloud copy, saved then, took its place.</summary>
+    [Fact]
+    public void A_save_deleted_with_every_copy_is_told_with_the_time_of_the_cloud_copy_that_takes_its_place()
+    {
+        game.Play(Saves.MidGame);
+        game.Wait(2);
+        NanooManager.instance.NanooDataSave();
+        game.Wait(1);
+        var (owner, stage) = (NanooManager.instance.nanooUserId, Save.maxStage);
+
+        Services.Files.Flush();
+        foreach (var copy in Directory.GetFiles(game.Folder, DataManager.FileName + "*")) File.Delete(copy);
+        game.Restart(crash: true);
+        game.SignIn();
+
+        // The cloud copy's time, as the title has not played since.
+        Assert.True(Tools.TryParseDate(Save.saveTime, out var saved));
+        Assert.Equal((owner, stage), (NanooManager.instance.nanooUserId, Save.maxStage));
+        Assert.Equal([WordDis.SaveMissing.Text(WordManager.GetDateString(saved, seconds: true))], game.Notices);
+        game.Notices.Clear();
+        game.Restart();
+        game.SignIn();
+        Assert.Empty(game.Notices);
+    }
+
     /// <param name="fromEarlierCopy">The save is damaged too, and an earlier copy of it restored.</param>
     /// <param name="deleted">The identity's files are deleted rather than garbled.</param>
     [Theory]

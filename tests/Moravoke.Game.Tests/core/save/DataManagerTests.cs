@@ -301,6 +301,8 @@ public sealed class DataManagerTests : GameTest
 
         public bool Exists(string name) => files.Exists(name);
 
+        public bool WentMissing(string name) => files.WentMissing(name);
+
         public string? Read(string name) => files.Read(name);
 
         public IReadOnlyList<FileCopy> Copies(string name) => files.Copies(name);

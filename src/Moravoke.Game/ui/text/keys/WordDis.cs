@@ -275,7 +275,7 @@ public static partial class WordManager
         ComputerRunName,
 
         // The save and its world
-        SaveCloudFurther, SaveLocalFurther, SaveUploadedToWorld,
+        SaveCloudFurther, SaveLocalFurther, SaveUploadedToWorld, SaveMissing, SaveMissingNoCopy,
 
         // The passes
         PassLevel,
