@@ -7,7 +7,7 @@ namespace Moravoke.Backend;
 /// The service itself. Each request runs in a transaction of its own. Inside the game they run one at a time, in order; a hosted
 /// world on disk serves them side by side: reads never wait, and writes wait only for each other.
 /// </summary>
-public sealed class BackendService : IBackend, IDisposable
+public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
 {
     /// <summary>The requests that only read, by the start of their name, which run beside everything else.</summary>
     private static readonly string[] Reading = ["Read", "Count", "Describe", "List", "Find", "Check", "TokenStatus"];
@@ -19,8 +19,11 @@ public sealed class BackendService : IBackend, IDisposable
     /// <summary>The same database for reading only: a request that tries to write through it is refused.</summary>
     private readonly string readingSource;
 
-    /// <summary>The one connection of a world in memory, which serves its requests in turn; null for a world on disk.</summary>
-    private readonly SqliteConnection? memory;
+    /// <summary>
+    /// The one connection of a world in memory, which serves its requests in turn; null for a world on disk. A world whose disk
+    /// refused it at the start holds its database here until it can write it.
+    /// </summary>
+    private SqliteConnection? memory;
 
     private readonly ConcurrentExclusiveSchedulerPair worker = new();
     private readonly SemaphoreSlim writer = new(1);
@@ -54,27 +57,7 @@ public sealed class BackendService : IBackend, IDisposable
     public BackendService(BackendOptions options)
     {
         this.options = options;
-        if (options.Folder is { } folder)
-            OwnerOnly.CreateFolder(folder);
-        settings = new SettingsFile(
-            options.Folder, options.ReportProblem, options.ComputerPlayersByDefault, options.MendsDamagedSettings);
-
-        var file = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
-        if (options.Folder is not null)
-        {
-            // The database holds every account's cloud save; its journals take its permissions.
-            OwnerOnly.CreateFile(file);
-            foreach (var journal in (string[])["-wal", "-shm"])
-                OwnerOnly.Restrict(file + journal);
-
-            // A player's own world that was made read-only could keep nothing of what is played: its owner may write it again.
-            if (options.SetsAsideDamagedDatabase)
-            {
-                foreach (var journal in (string[])["", "-wal", "-shm"])
-                    OwnerOnly.LetOwnerWrite(file + journal);
-            }
-        }
-
+        file = options.Folder is null ? ":memory:" : Path.Combine(options.Folder, "backend.db");
         source = new SqliteConnectionStringBuilder
         {
             DataSource = file,
@@ -83,19 +66,9 @@ public sealed class BackendService : IBackend, IDisposable
             DefaultTimeout = 30,
         }.ToString();
         readingSource = new SqliteConnectionStringBuilder(source) { Mode = SqliteOpenMode.ReadOnly }.ToString();
-        SqliteConnection connection;
-        try
-        {
-            connection = Open(source);
-        }
-        catch (SqliteException exception) when (options is { SetsAsideDamagedDatabase: true, Folder: not null } && IsDamage(exception))
-        {
-            var kept = SetAside(file);
-            options.ReportProblem($"{Path.GetFileName(file)} cannot be read and is kept as {kept}; a new one is made: {exception.Message}");
-            OwnerOnly.CreateFile(file);
-            connection = Open(source);
-        }
-        if (options.Folder is null)
+        settings = OpenSettings();
+        var connection = options.Folder is null ? Open(source) : OpenDatabase();
+        if (options.Folder is null || trouble != FileTrouble.None)
             memory = connection;
         else
             connection.Dispose();
@@ -151,7 +124,10 @@ public sealed class BackendService : IBackend, IDisposable
         running.Signal();
         running.Wait();
         lock (gate)
+        {
+            WriteBackWhenDue(now: true);
             memory?.Dispose();
+        }
         SqliteConnection.ClearAllPools();
     }
 
@@ -190,17 +166,6 @@ public sealed class BackendService : IBackend, IDisposable
             connection.Dispose();
             throw;
         }
-    }
-
-    /// <summary>Moves a damaged database out of the way with its journal, under a name that nothing will overwrite.</summary>
-    /// <returns>Its new name.</returns>
-    private static string SetAside(string source)
-    {
-        var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{source}.damaged-{number}").First(next => !Path.Exists(next));
-        File.Move(source, free);
-        if (File.Exists(source + "-wal")) File.Move(source + "-wal", free + "-wal");
-        File.Delete(source + "-shm");
-        return Path.GetFileName(free);
     }
 
     private static object? Run(SqliteConnection connection, string sql)
@@ -251,7 +216,10 @@ public sealed class BackendService : IBackend, IDisposable
     private Answer<T> Serve<T>(IRequest<T> request, string accessToken) where T : class
     {
         lock (gate)
+        {
+            WriteBackWhenDue();
             return Serve(request, accessToken, reading: false)!;
+        }
     }
 
     /// <summary>Works out a request's slow hashes while it waits for nothing.</summary>

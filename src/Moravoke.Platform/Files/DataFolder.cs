@@ -176,26 +176,36 @@ internal sealed class DataFolder : IDisposable
         if (kept is not null)
         {
             // A file of an earlier version gains its check.
-            if (!File.ReadAllBytes(PathOf(name)).AsSpan().SequenceEqual(RandomText(kept))) Keep(name, kept);
-            if (spare is null || !spare.AsSpan().SequenceEqual(kept)) Keep(copy, kept);
+            if (!File.ReadAllBytes(PathOf(name)).AsSpan().SequenceEqual(RandomText(kept))) Mend(() => Keep(name, kept), name, report);
+            if (spare is null || !spare.AsSpan().SequenceEqual(kept)) Mend(() => Keep(copy, kept), copy, report);
             return (kept, false);
         }
 
-        var damaged = File.Exists(PathOf(name)) ? SetAside(name) : null;
+        var damaged = File.Exists(PathOf(name)) ? Mend(() => SetAside(name), name, report) : null;
         if (spare is not null)
         {
-            Keep(name, spare);
+            Mend(() => Keep(name, spare), name, report);
             if (damaged is not null) report($"{name} is damaged and is kept as {damaged}; its copy takes its place.");
             return (spare, false);
         }
 
-        var spareDamaged = File.Exists(PathOf(copy)) ? SetAside(copy) : null;
+        var spareDamaged = File.Exists(PathOf(copy)) ? Mend(() => SetAside(copy), copy, report) : null;
         if (damaged is not null || spareDamaged is not null)
             report($"{name} and its copy cannot be read and are kept as {damaged ?? "-"} and {spareDamaged ?? "-"}; new ones are drawn.");
 
         var bytes = RandomNumberGenerator.GetBytes(length);
-        StoreRandom(name, bytes);
+        Mend(() => StoreRandom(name, bytes), name, report);
         return (bytes, true);
+    }
+
+    /// <summary>Whether the folder has kept any file, so that a key drawn anew leaves files behind that it cannot open.</summary>
+    public bool HasKept
+    {
+        get
+        {
+            lock (kept)
+                return kept.Count > 0;
+        }
     }
 
     /// <summary>Puts bytes in the place of those that <see cref="KeepRandom"/> keeps, in the file and in its copy.</summary>
@@ -224,9 +234,10 @@ internal sealed class DataFolder : IDisposable
             var mode = File.GetUnixFileMode(path);
             if ((mode & ~OwnerOnlyFolder) != 0) File.SetUnixFileMode(path, mode & OwnerOnlyFolder);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
         {
-            // Another user's folder that this one may write in is still used; only its owner can close it.
+            // Another user's folder that this one may write in is still used; only its owner can close it. One that cannot be written
+            // at the moment is closed at a later start.
         }
 
         return Path.GetFullPath(path);
@@ -323,6 +334,27 @@ internal sealed class DataFolder : IDisposable
                 if (keeps) kept.Remove(name);
                 else kept.Add(name);
             }
+        }
+    }
+
+    /// <summary>A folder that cannot be written at the moment keeps the bytes in hand, and mends its files at a later start.</summary>
+    private static void Mend(Action mend, string name, Action<string> report) => Mend(() =>
+    {
+        mend();
+        return "";
+    }, name, report);
+
+    /// <returns>Null where the disk refused.</returns>
+    private static string? Mend(Func<string> mend, string name, Action<string> report)
+    {
+        try
+        {
+            return mend();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            report($"{name} cannot be written now, and is mended at a later start: {exception.Message}");
+            return null;
         }
     }
 

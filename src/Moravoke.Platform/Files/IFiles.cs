@@ -15,8 +15,14 @@ public interface IFiles
     /// <summary>Where the files are, as the player is told it when the disk refuses them.</summary>
     string Folder { get; }
 
-    /// <summary>Why the last write failed; <see cref="FileTrouble.None"/> once every file is written again.</summary>
+    /// <summary>
+    /// Why the last write failed, of the files or of the world kept with them; <see cref="FileTrouble.None"/> once every file is
+    /// written again.
+    /// </summary>
     FileTrouble Trouble { get; }
+
+    /// <summary>The folder that the disk refuses: the data folder, or the world's within it; the data folder while none is.</summary>
+    string TroubledFolder { get; }
 
     bool Exists(string name);
 

@@ -36,8 +36,8 @@ internal sealed class SaveWatch : Component
     /// <summary>The words for a refusal of the disk; null when there is none.</summary>
     public static string? TroubleText(FileTrouble trouble) => trouble switch
     {
-        FileTrouble.DiskFull => WordDis.SaveDiskFull.Text(Services.Files.Folder),
-        FileTrouble.NoPermission => WordDis.SaveNoPermission.Text(Services.Files.Folder),
+        FileTrouble.DiskFull => WordDis.SaveDiskFull.Text(Services.Files.TroubledFolder),
+        FileTrouble.NoPermission => WordDis.SaveNoPermission.Text(Services.Files.TroubledFolder),
         FileTrouble.Failed => WordDis.SaveWriteFailed.Text(),
         _ => null,
     };

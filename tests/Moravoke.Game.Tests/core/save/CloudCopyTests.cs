@@ -70,6 +70,33 @@ public sealed class CloudCopyTests : GameTest
         Assert.Empty(game.Notices);
     }
 
+    /// <summary>Both key files are lost: the world keeps the key too, so the local save opens, with the play since the last upload.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_whose_key_files_were_both_lost_opens_with_the_key_that_the_world_keeps(bool deleted)
+    {
+        game.Play(Saves.MidGame);
+        NanooManager.instance.NanooDataSave();
+        game.Wait(1);
+        Save.diceRollCount = 7;
+        DataManager.instance.SaveCacheData();
+
+        Services.Files.Flush();
+        foreach (var key in (string[])["save.key", "save.key.copy"])
+        {
+            if (deleted) File.Delete(Path.Combine(game.Folder, key));
+            else File.WriteAllText(Path.Combine(game.Folder, key), "garbled");
+        }
+
+        game.Restart(crash: true);
+        game.SignIn();
+
+        Assert.Equal(7, Save.diceRollCount);
+        Assert.Empty(game.Notices);
+        Assert.Contains(game.Logged, entry => entry.Message == "save.key takes back the key that the world keeps.");
+    }
+
     /// <param name="fromEarlierCopy">The save is damaged too, and an earlier copy of it restored.</param>
     /// <param name="deleted">The identity's files are deleted rather than garbled.</param>
     [Theory]
