@@ -33,13 +33,19 @@ internal sealed class SaveWatch : Component
         _ => null,
     };
 
-    /// <summary>The words for a refusal of the disk; null when there is none.</summary>
-    public static string? TroubleText(FileTrouble trouble) => trouble switch
+    /// <summary>
+    /// The words for a refusal of the disk, of the saves or, while those are written, of the player's own world in their folder;
+    /// null when there is none.
+    /// </summary>
+    public static string? TroubleText(FileTrouble trouble) => (trouble, Services.Files.TroubledFolder) switch
     {
-        FileTrouble.DiskFull => WordDis.SaveDiskFull.Text(Services.Files.TroubledFolder),
-        FileTrouble.NoPermission => WordDis.SaveNoPermission.Text(Services.Files.TroubledFolder),
-        FileTrouble.Failed => WordDis.SaveWriteFailed.Text(),
-        _ => null,
+        (FileTrouble.None, _) => null,
+        (_, var folder) when folder != Services.Files.Folder => trouble == FileTrouble.DiskFull
+            ? WordDis.WorldDiskFull.Text(folder)
+            : WordDis.WorldNoPermission.Text(folder),
+        (FileTrouble.DiskFull, var folder) => WordDis.SaveDiskFull.Text(folder),
+        (FileTrouble.NoPermission, var folder) => WordDis.SaveNoPermission.Text(folder),
+        _ => WordDis.SaveWriteFailed.Text(),
     };
 
     /// <summary>
