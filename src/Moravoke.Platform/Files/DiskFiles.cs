@@ -10,7 +10,7 @@ public sealed class DiskFiles : IFiles, IDisposable
 
     private readonly DataFolder folder;
     private byte[] key;
-    private FileCipher cipher;
+    private volatile FileCipher cipher;
     private readonly Action<string> report;
     private readonly Thread writer;
 
@@ -31,7 +31,9 @@ public sealed class DiskFiles : IFiles, IDisposable
     private bool deviceIdLost;
     private bool guestSecretLost;
 
-    // The key was drawn anew in this run, and nothing has been read or written with it: the world's may take its place.
+    // The key was drawn anew in this run, and nothing has been read or written with it: the world's may take its place. Guarded by
+    // locking `keyGate`, as the world is opened on a thread of its own.
+    private readonly Lock keyGate = new();
     private bool keyDrawn;
     private bool keyUsed;
 
@@ -93,19 +95,21 @@ public sealed class DiskFiles : IFiles, IDisposable
     public void Beside(IOwnWorld ownWorld)
     {
         var kept = ownWorld.KeptKey(KeyFile);
-        if (keyDrawn && !keyUsed && kept is { Length: FileCipher.KeyLength } && !kept.AsSpan().SequenceEqual(key))
+        lock (keyGate)
         {
-            (key, cipher) = (kept, new FileCipher(kept));
-            report(Attempt(() => folder.StoreRandom(KeyFile, kept)) is { } failure
-                ? $"{KeyFile} takes back the key that the world keeps, but cannot be written now: {failure}"
-                : $"{KeyFile} takes back the key that the world keeps.");
-        }
-        else if (kept is null || !kept.AsSpan().SequenceEqual(key))
-        {
-            ownWorld.KeepKey(KeyFile, key);
+            if (keyDrawn && !keyUsed && kept is { Length: FileCipher.KeyLength } && !kept.AsSpan().SequenceEqual(key))
+            {
+                (key, cipher) = (kept, new FileCipher(kept));
+                report(Attempt(() => folder.StoreRandom(KeyFile, kept)) is { } failure
+                    ? $"{KeyFile} takes back the key that the world keeps, but cannot be written now: {failure}"
+                    : $"{KeyFile} takes back the key that the world keeps.");
+            }
+
+            keyDrawn = false;
         }
 
-        keyDrawn = false;
+        if (kept is null || !kept.AsSpan().SequenceEqual(key))
+            ownWorld.KeepKey(KeyFile, key);
         world = ownWorld;
     }
 
@@ -135,7 +139,7 @@ public sealed class DiskFiles : IFiles, IDisposable
     {
         if (!Exists(name)) return null;
 
-        keyUsed = true;
+        UseKey();
         try
         {
             var content = cipher.Open(File.ReadAllBytes(folder.PathOf(name)));
@@ -154,7 +158,7 @@ public sealed class DiskFiles : IFiles, IDisposable
         _ = folder.PathOf(name);
         if (spared.Contains(name)) return;
 
-        keyUsed = true;
+        UseKey();
         var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
         var content = new ArraySegment<byte>(buffer, 0, Encoding.UTF8.GetBytes(text, buffer));
         lock (waiting)
@@ -186,6 +190,12 @@ public sealed class DiskFiles : IFiles, IDisposable
 
         spared.Add(name);
         report($"{name} can be neither read nor moved, and will not be written: {failure}");
+    }
+
+    private void UseKey()
+    {
+        lock (keyGate)
+            keyUsed = true;
     }
 
     /// <summary>Puts a remembered value in the place of the one drawn, in its file and the file's copy.</summary>
