@@ -81,7 +81,7 @@ internal sealed partial class NanooManager
         }
 
         if (cloudWins) DataManager.instance.TakeCloudCopy();
-        if (fresh) SaveWatch.TellMissingSaveReplaced(cloudWins ? cloud : null);
+        SaveWatch.TellMissingSaveReplaced(cloudWins ? cloud : null);
         progress(ProgressComplete);
     }
 

@@ -80,14 +80,20 @@ public partial class DataManager
             : LocalSave.None);
     }
 
-    /// <summary>The player has been told what the launch found. Until then the record keeps it for the next launch.</summary>
+    /// <summary>
+    /// The player has been told what the launch found. Until then the record keeps it for the next launch; once told, the file
+    /// forgets it at once, so that a launch that dies next does not tell it again.
+    /// </summary>
     public bool FoundTold
     {
         get;
         set
         {
             field = value;
-            if (value) localData.untoldLocalSave = "";
+            if (!value || localData.untoldLocalSave == "") return;
+
+            localData.untoldLocalSave = "";
+            SaveCacheData();
         }
     }
 

@@ -46,8 +46,11 @@ public sealed class CloudCopyTests : GameTest
     }
 
     /// <summary>Every copy of the save was deleted from outside: the player hears that the cloud copy, saved then, took its place.</summary>
-    [Fact]
-    public void A_save_deleted_with_every_copy_is_told_with_the_time_of_the_cloud_copy_that_takes_its_place()
+    /// <param name="quitAtTitle">The game is closed once before the sign-in, which leaves the telling to the next launch.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_deleted_with_every_copy_is_told_with_the_time_of_the_cloud_copy_that_takes_its_place(bool quitAtTitle)
     {
         game.Play(Saves.MidGame);
         game.Wait(2);
@@ -58,6 +61,7 @@ public sealed class CloudCopyTests : GameTest
         Services.Files.Flush();
         foreach (var copy in Directory.GetFiles(game.Folder, DataManager.FileName + "*")) File.Delete(copy);
         game.Restart(crash: true);
+        if (quitAtTitle) game.Restart();
         game.SignIn();
 
         // The cloud copy's time, as the title has not played since.
