@@ -24,6 +24,13 @@ public sealed record BackendOptions
     /// </summary>
     public bool SetsAsideDamagedDatabase { get; init; }
 
+    /// <summary>
+    /// A database or settings that the disk will not let be written at the start (a read-only folder or file, a full disk) are read
+    /// into memory, and the world plays on from there and writes them once the disk takes them, as a player's own world does, which
+    /// the player must be able to play. Otherwise the start fails, for the operator to mend. Not with <see cref="SideBySide"/>.
+    /// </summary>
+    public bool WaitsForTheDisk { get; init; }
+
     /// <summary>Answers on the caller's thread before <see cref="BackendService.Send"/> returns, instead of on a worker.</summary>
     public bool Synchronous { get; init; }
 

@@ -6,7 +6,7 @@ namespace Moravoke.Backend;
 /// The service itself. Each request runs in a transaction of its own. Inside the game they run one at a time, in order; a hosted
 /// world on disk serves them side by side: reads never wait, and writes wait only for each other.
 /// </summary>
-public sealed class BackendService : IBackend, IDisposable
+public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
 {
     /// <summary>The requests that only read, by the start of their name, which run beside everything else.</summary>
     private static readonly string[] Reading = ["Read", "Count", "Describe", "List", "Find", "Check", "TokenStatus"];
@@ -63,13 +63,12 @@ public sealed class BackendService : IBackend, IDisposable
     public BackendService(BackendOptions options)
     {
         this.options = options;
-        if (options.Folder is { } folder)
-            OwnerOnly.CreateFolder(folder);
+        triedAt = options.Clock.GetUtcNow();
         try
         {
-            settings = new SettingsFile(
-                options.Folder, options.ReportProblem, options.ComputerPlayersByDefault, options.MendsDamagedSettings);
-            store = options.Database ?? new SqliteStore(options.Folder, options.SetsAsideDamagedDatabase, options.ReportProblem);
+            settings = OpenSettings();
+            store = options.Database ?? new SqliteStore(
+                options.Folder, options.SetsAsideDamagedDatabase, options.ReportProblem, options.WaitsForTheDisk);
         }
         catch
         {
@@ -144,6 +143,8 @@ public sealed class BackendService : IBackend, IDisposable
         writes?.CompleteAdding();
         writing?.Join();
         writes?.Dispose();
+        lock (gate)
+            WriteBackWhenDue(now: true);
         store.Dispose();
     }
 
@@ -216,7 +217,10 @@ public sealed class BackendService : IBackend, IDisposable
     private Answer<T> Serve<T>(IRequest<T> request, string accessToken) where T : class
     {
         lock (gate)
+        {
+            WriteBackWhenDue();
             return Serve(request, accessToken, reading: false)!;
+        }
     }
 
     /// <summary>Works out a request's slow hashes while it waits for nothing.</summary>

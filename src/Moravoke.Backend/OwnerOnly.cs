@@ -45,15 +45,15 @@ internal static class OwnerOnly
         return free;
     }
 
-    /// <summary>Gives an existing file back to its owner's writes; a missing one is left missing.</summary>
+    /// <summary>Gives an existing file back to its owner's reads and writes; a missing one is left missing.</summary>
     public static void LetOwnerWrite(string path)
     {
         if (OperatingSystem.IsWindows() || !System.IO.File.Exists(path))
             return;
 
         var mode = System.IO.File.GetUnixFileMode(path);
-        if ((mode & UnixFileMode.UserWrite) == 0)
-            System.IO.File.SetUnixFileMode(path, mode | UnixFileMode.UserWrite);
+        if ((mode & File) != File)
+            System.IO.File.SetUnixFileMode(path, mode | File);
     }
 
     /// <summary>Takes from an existing file or folder what others may do with it; a missing one is left missing.</summary>

@@ -58,9 +58,12 @@ internal static class DesktopApp
         var connecting = claiming.ContinueWith(
             claimed =>
             {
-                claimed.GetAwaiter().GetResult();
+                var files = claimed.GetAwaiter().GetResult();
                 using var timed = StartSteps.Time("backend");
-                return InFolder(folder, () => Connect(folder, server));
+                var backend = InFolder(folder, () => Connect(folder, server));
+                if (backend is BackendService ownWorld)
+                    files.Beside(ownWorld);
+                return backend;
             },
             CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         var device = new DesktopDevice();
@@ -70,6 +73,10 @@ internal static class DesktopApp
             read =>
             {
                 read.GetAwaiter().GetResult();
+
+                // Files whose key was lost wait for the world that keeps it, which it takes back before the save is read.
+                if (claiming.Result.KeyLost && server is null)
+                    Task.WaitAny(connecting);
                 GameApp.Start(new PlatformServices { Device = device, Files = claiming.Result, Backend = backend });
             },
             CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
@@ -118,7 +125,7 @@ internal static class DesktopApp
         var files = InFolder(folder, () => new DiskFiles(folder, Log.Error));
         try
         {
-            Log.Info($"Logging to {InFolder(folder, () => log.Open(folder))}");
+            Log.Info(log.Open(folder) is { } path ? $"Logging to {path}" : $"Nothing can be logged in {Path.GetFullPath(folder)} for now.");
             return files;
         }
         catch
@@ -190,6 +197,7 @@ internal static class DesktopApp
             ComputerPlayersByDefault = true,
             MendsDamagedSettings = true,
             SetsAsideDamagedDatabase = true,
+            WaitsForTheDisk = true,
         })
         : Join(server);
 

@@ -21,16 +21,25 @@ internal sealed class LogFile : IDisposable
     }
 
     /// <summary>What was logged before this is kept, and written now.</summary>
-    /// <returns>The file's path.</returns>
-    public string Open(string folder)
+    /// <returns>The file's path; null where the disk refuses it, and this run then keeps no log.</returns>
+    public string? Open(string folder)
     {
         lock (gate)
         {
             path = Path.GetFullPath(Path.Combine(folder, "game.log"));
-            StartFile(path);
+            try
+            {
+                StartFile(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"{path} cannot be written: {exception.Message}");
+                CloseFile();
+            }
+
             early.ForEach(Write);
             early.Clear();
-            return path;
+            return writer is null ? null : path;
         }
     }
 

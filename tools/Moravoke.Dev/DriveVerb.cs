@@ -74,7 +74,7 @@ internal sealed class DriveVerb : IVerb
                         Console.Error.WriteLine($"{place}: {fault}");
 
                     if (clockFile is not null)
-                        File.WriteAllText(clockFile, game.Device.Now.ToString("O"));
+                        KeepClock(clockFile, game.Device.Now);
                 }
             }
 
@@ -85,6 +85,18 @@ internal sealed class DriveVerb : IVerb
         {
             Console.Error.WriteLine($"{place}: {exception.Message}");
             return 1;
+        }
+    }
+
+    /// <summary>A folder that refuses writes, as the game is tried on one, keeps the clock of the last run that could write it.</summary>
+    private static void KeepClock(string clockFile, DateTimeOffset now)
+    {
+        try
+        {
+            File.WriteAllText(clockFile, now.ToString("O"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }

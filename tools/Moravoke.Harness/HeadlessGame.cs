@@ -25,6 +25,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Folder = options.DataFolder is { } kept ? Path.Combine(kept, BackendOptions.WorldFolder) : null,
             SetsAsideDamagedDatabase = true,
+            WaitsForTheDisk = true,
             ReportProblem = AddFault,
             ComputerPlayerLook = new ComputerPlayerLook(),
             ComputerPlayersByDefault = options.ComputerPlayers,
@@ -69,6 +70,8 @@ public sealed partial class HeadlessGame : IDisposable
             throw new InvalidOperationException("The game is already running.");
 
         files = new DiskFiles(Folder, Log.Error);
+        if (options.Server is null)
+            files.Beside(Backend);
         var platform = new PlatformServices
         {
             Device = Device,

@@ -15,6 +15,17 @@ public abstract class Store : IDisposable
     public abstract bool SideBySide { get; }
 
     /// <summary>
+    /// Why the database is held in memory for want of its disk, as a player's own world may hold it; <see cref="FileTrouble.None"/>
+    /// while it is where it belongs.
+    /// </summary>
+    public virtual FileTrouble Trouble => FileTrouble.None;
+
+    /// <summary>Tries to write a database held in memory for want of its disk where it belongs, and serves from there once it could.</summary>
+    public virtual void WriteBack()
+    {
+    }
+
+    /// <summary>
     /// Runs the work in a transaction of its own, and commits it. A write takes the database at once, before the work reads anything,
     /// so that it never finds, part-way, that another write has overtaken its reads; that holds for the writes of every process that
     /// shares the database. A read sees the database as it was when it began, and may not write.

@@ -40,12 +40,18 @@ internal sealed class DataFolder : IDisposable
     private const string CopySuffix = ".copy";
     private const string DayFormat = "yyyyMMdd";
 
+    /// <summary>The names of the files that this folder has kept, one a line, so that one that goes missing is noticed.</summary>
+    private const string LedgerName = "files.seen";
+
     private readonly string root;
     private readonly FileStream claim;
     private readonly Func<DateTime> today;
 
     // The writer's own: the day of which each file already has its copy.
     private readonly Dictionary<string, DateTime> copiedOn = [];
+
+    // Guarded by locking it: the files that have been kept here and not deleted, as the ledger holds them.
+    private readonly SortedSet<string> kept = new(StringComparer.Ordinal);
 
     /// <param name="today">The day in which a write falls, for the daily copies.</param>
     /// <exception cref="DataFolderInUseException">Another process holds the folder.</exception>
@@ -60,6 +66,7 @@ internal sealed class DataFolder : IDisposable
 
             // The system drops the lock with the process, so a killed game never leaves its folder locked.
             claim = Claim(lockFile);
+            ReadLedger();
         }
         catch (IOException exception) when (DiskRefusal.IsLockedByAnother(exception) && File.Exists(lockFile))
         {
@@ -104,6 +111,21 @@ internal sealed class DataFolder : IDisposable
         }
 
         KeepDailyCopy(name, content);
+        Note(name, keeps: true);
+    }
+
+    /// <summary>
+    /// Whether a file that was kept here is gone with every copy of it, although it was never deleted by <see cref="Delete"/>: the
+    /// folder's files were removed from outside.
+    /// </summary>
+    public bool WentMissing(string name)
+    {
+        lock (kept)
+        {
+            if (!kept.Contains(name)) return false;
+        }
+
+        return Copies(name).Count == 0;
     }
 
     /// <summary>What the last writes of a file have left, the newest first.</summary>
@@ -128,6 +150,7 @@ internal sealed class DataFolder : IDisposable
     {
         foreach (var copy in Copies(name)) File.Delete(PathOf(copy.Name));
         copiedOn.Remove(name);
+        Note(name, keeps: false);
     }
 
     /// <returns>The file's new name.</returns>
@@ -153,26 +176,36 @@ internal sealed class DataFolder : IDisposable
         if (kept is not null)
         {
             // A file of an earlier version gains its check.
-            if (!File.ReadAllBytes(PathOf(name)).AsSpan().SequenceEqual(RandomText(kept))) Keep(name, kept);
-            if (spare is null || !spare.AsSpan().SequenceEqual(kept)) Keep(copy, kept);
+            if (!File.ReadAllBytes(PathOf(name)).AsSpan().SequenceEqual(RandomText(kept))) Mend(() => Keep(name, kept), name, report);
+            if (spare is null || !spare.AsSpan().SequenceEqual(kept)) Mend(() => Keep(copy, kept), copy, report);
             return (kept, false);
         }
 
-        var damaged = File.Exists(PathOf(name)) ? SetAside(name) : null;
+        var damaged = File.Exists(PathOf(name)) ? Mend(() => SetAside(name), name, report) : null;
         if (spare is not null)
         {
-            Keep(name, spare);
+            Mend(() => Keep(name, spare), name, report);
             if (damaged is not null) report($"{name} is damaged and is kept as {damaged}; its copy takes its place.");
             return (spare, false);
         }
 
-        var spareDamaged = File.Exists(PathOf(copy)) ? SetAside(copy) : null;
+        var spareDamaged = File.Exists(PathOf(copy)) ? Mend(() => SetAside(copy), copy, report) : null;
         if (damaged is not null || spareDamaged is not null)
             report($"{name} and its copy cannot be read and are kept as {damaged ?? "-"} and {spareDamaged ?? "-"}; new ones are drawn.");
 
         var bytes = RandomNumberGenerator.GetBytes(length);
-        StoreRandom(name, bytes);
+        Mend(() => StoreRandom(name, bytes), name, report);
         return (bytes, true);
+    }
+
+    /// <summary>Whether the folder has kept any file, so that a key drawn anew leaves files behind that it cannot open.</summary>
+    public bool HasKept
+    {
+        get
+        {
+            lock (kept)
+                return kept.Count > 0;
+        }
     }
 
     /// <summary>Puts bytes in the place of those that <see cref="KeepRandom"/> keeps, in the file and in its copy.</summary>
@@ -201,9 +234,10 @@ internal sealed class DataFolder : IDisposable
             var mode = File.GetUnixFileMode(path);
             if ((mode & ~OwnerOnlyFolder) != 0) File.SetUnixFileMode(path, mode & OwnerOnlyFolder);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
         {
-            // Another user's folder that this one may write in is still used; only its owner can close it.
+            // Another user's folder that this one may write in is still used; only its owner can close it. One that cannot be written
+            // at the moment is closed at a later start.
         }
 
         return Path.GetFullPath(path);
@@ -256,6 +290,70 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            return null;
+        }
+    }
+
+    /// <summary>A damaged or missing ledger forgets only which files to miss: a line that names no plain file is passed over.</summary>
+    private void ReadLedger()
+    {
+        try
+        {
+            var ledger = PathOf(LedgerName);
+            if (!File.Exists(ledger)) return;
+
+            foreach (var line in File.ReadAllLines(ledger))
+            {
+                if (line is not ("" or "." or "..") && line == Path.GetFileName(line))
+                    kept.Add(line);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Nothing to miss, then.
+        }
+    }
+
+    /// <summary>
+    /// Adds a file to the ledger or takes it out, writing the ledger only when that changes it. A ledger that the disk refuses is
+    /// written with the next change, and costs nothing but the noticing meanwhile.
+    /// </summary>
+    private void Note(string name, bool keeps)
+    {
+        lock (kept)
+        {
+            if (!(keeps ? kept.Add(name) : kept.Remove(name))) return;
+
+            try
+            {
+                WriteDraft(PathOf(LedgerName + DraftSuffix), Encoding.UTF8.GetBytes(string.Concat(kept.Select(file => file + "\n"))));
+                File.Move(PathOf(LedgerName + DraftSuffix), PathOf(LedgerName), overwrite: true);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                if (keeps) kept.Remove(name);
+                else kept.Add(name);
+            }
+        }
+    }
+
+    /// <summary>A folder that cannot be written at the moment keeps the bytes in hand, and mends its files at a later start.</summary>
+    private static void Mend(Action mend, string name, Action<string> report) => Mend(() =>
+    {
+        mend();
+        return "";
+    }, name, report);
+
+    /// <returns>Null where the disk refused.</returns>
+    private static string? Mend(Func<string> mend, string name, Action<string> report)
+    {
+        try
+        {
+            return mend();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            report($"{name} cannot be written now, and is mended at a later start: {exception.Message}");
             return null;
         }
     }

@@ -6,8 +6,11 @@ namespace Moravoke.Platform;
 /// <summary>The files of a data folder. One thread calls it; a writer of its own keeps the disk off that thread.</summary>
 public sealed class DiskFiles : IFiles, IDisposable
 {
+    private const string KeyFile = "save.key";
+
     private readonly DataFolder folder;
-    private readonly FileCipher cipher;
+    private byte[] key;
+    private volatile FileCipher cipher;
     private readonly Action<string> report;
     private readonly Thread writer;
 
@@ -28,6 +31,14 @@ public sealed class DiskFiles : IFiles, IDisposable
     private bool deviceIdLost;
     private bool guestSecretLost;
 
+    // The key was drawn anew in this run, and nothing has been read or written with it: the world's may take its place. Guarded by
+    // locking `keyGate`, as the world is opened on a thread of its own.
+    private readonly Lock keyGate = new();
+    private bool keyDrawn;
+    private bool keyUsed;
+
+    private volatile IOwnWorld? world;
+
     /// <param name="path">The data folder; made when missing.</param>
     /// <param name="report">Told of each failure, possibly on another thread.</param>
     /// <param name="today">The day of a write, by which one copy a day is kept; by default the universal date.</param>
@@ -39,7 +50,8 @@ public sealed class DiskFiles : IFiles, IDisposable
         folder = new DataFolder(path, today);
         try
         {
-            cipher = new FileCipher(folder.KeepRandom("save.key", FileCipher.KeyLength, report).Bytes);
+            (key, keyDrawn) = folder.KeepRandom(KeyFile, FileCipher.KeyLength, report);
+            cipher = new FileCipher(key);
             (var device, deviceIdLost) = folder.KeepRandom(DeviceIdFile, DeviceIdLength, report);
             DeviceId = Convert.ToHexStringLower(device);
             (var guest, guestSecretLost) = folder.KeepRandom(GuestSecretFile, GuestSecretLength, report);
@@ -64,9 +76,42 @@ public sealed class DiskFiles : IFiles, IDisposable
 
     public string GuestSecret { get; private set; }
 
-    public FileTrouble Trouble => trouble;
+    public FileTrouble Trouble => trouble != FileTrouble.None ? trouble : world?.Trouble ?? FileTrouble.None;
 
     public string Folder => folder.Root;
+
+    public string TroubledFolder => trouble == FileTrouble.None && world is { Trouble: not FileTrouble.None } troubled ? troubled.Folder : Folder;
+
+    /// <summary>
+    /// Whether the key was drawn anew while the folder holds files sealed with the one that was lost: the player's own world may
+    /// still keep that one, and the files should wait for <see cref="Beside"/>.
+    /// </summary>
+    public bool KeyLost => keyDrawn && folder.HasKept;
+
+    /// <summary>
+    /// Keeps the key with the player's own world as well, and takes it back from there where both its files were lost; and tells of
+    /// the world's disk with the folder's. Called before anything is read or written, where <see cref="KeyLost"/> says so.
+    /// </summary>
+    public void Beside(IOwnWorld ownWorld)
+    {
+        var kept = ownWorld.KeptKey(KeyFile);
+        lock (keyGate)
+        {
+            if (keyDrawn && !keyUsed && kept is { Length: FileCipher.KeyLength } && !kept.AsSpan().SequenceEqual(key))
+            {
+                (key, cipher) = (kept, new FileCipher(kept));
+                report(Attempt(() => folder.StoreRandom(KeyFile, kept)) is { } failure
+                    ? $"{KeyFile} takes back the key that the world keeps, but cannot be written now: {failure}"
+                    : $"{KeyFile} takes back the key that the world keeps.");
+            }
+
+            keyDrawn = false;
+        }
+
+        if (kept is null || !kept.AsSpan().SequenceEqual(key))
+            ownWorld.KeepKey(KeyFile, key);
+        world = ownWorld;
+    }
 
     public bool TakeBack(string deviceId, string guestSecret)
     {
@@ -83,10 +128,18 @@ public sealed class DiskFiles : IFiles, IDisposable
         return File.Exists(folder.PathOf(name));
     }
 
+    public bool WentMissing(string name)
+    {
+        Flush();
+        _ = folder.PathOf(name);
+        return folder.WentMissing(name);
+    }
+
     public string? Read(string name)
     {
         if (!Exists(name)) return null;
 
+        UseKey();
         try
         {
             var content = cipher.Open(File.ReadAllBytes(folder.PathOf(name)));
@@ -105,6 +158,7 @@ public sealed class DiskFiles : IFiles, IDisposable
         _ = folder.PathOf(name);
         if (spared.Contains(name)) return;
 
+        UseKey();
         var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
         var content = new ArraySegment<byte>(buffer, 0, Encoding.UTF8.GetBytes(text, buffer));
         lock (waiting)
@@ -136,6 +190,12 @@ public sealed class DiskFiles : IFiles, IDisposable
 
         spared.Add(name);
         report($"{name} can be neither read nor moved, and will not be written: {failure}");
+    }
+
+    private void UseKey()
+    {
+        lock (keyGate)
+            keyUsed = true;
     }
 
     /// <summary>Puts a remembered value in the place of the one drawn, in its file and the file's copy.</summary>

@@ -15,10 +15,22 @@ public interface IFiles
     /// <summary>Where the files are, as the player is told it when the disk refuses them.</summary>
     string Folder { get; }
 
-    /// <summary>Why the last write failed; <see cref="FileTrouble.None"/> once every file is written again.</summary>
+    /// <summary>
+    /// Why the last write failed, of the files or of the world kept with them; <see cref="FileTrouble.None"/> once every file is
+    /// written again.
+    /// </summary>
     FileTrouble Trouble { get; }
 
+    /// <summary>The folder that the disk refuses: the data folder, or the world's within it; the data folder while none is.</summary>
+    string TroubledFolder { get; }
+
     bool Exists(string name);
+
+    /// <summary>
+    /// Whether a file that was written here is gone with every copy of it, though <see cref="Delete"/> never removed it: something
+    /// outside the game took it.
+    /// </summary>
+    bool WentMissing(string name);
 
     /// <summary>The text last written; null when there is no such file.</summary>
     /// <exception cref="IOException">The file cannot be read, or is not as it was written.</exception>

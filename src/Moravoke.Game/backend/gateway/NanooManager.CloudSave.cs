@@ -39,6 +39,7 @@ internal sealed partial class NanooManager
                 Log.Info("데이터가 누락되어 새로 생성합니다.");
                 DataManager.instance.ResetData();
                 KeepTokens();
+                SaveWatch.TellMissingSaveReplaced(null);
             }
 
             serverSave = true;
@@ -80,6 +81,7 @@ internal sealed partial class NanooManager
         }
 
         if (cloudWins) DataManager.instance.TakeCloudCopy();
+        SaveWatch.TellMissingSaveReplaced(cloudWins ? cloud : null);
         progress(ProgressComplete);
     }
 

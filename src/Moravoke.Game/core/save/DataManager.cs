@@ -74,17 +74,26 @@ public partial class DataManager
             if (copy.Kind == FileCopyKind.Current) Services.Files.SetAside(FileName);
         }
 
-        KeepUntold(copies.Any(copy => copy.Kind != FileCopyKind.Draft) ? LocalSave.Unreadable : LocalSave.None);
+        KeepUntold(
+            copies.Any(copy => copy.Kind != FileCopyKind.Draft) ? LocalSave.Unreadable
+            : Services.Files.WentMissing(FileName) ? LocalSave.Missing
+            : LocalSave.None);
     }
 
-    /// <summary>The player has been told what the launch found. Until then the record keeps it for the next launch.</summary>
+    /// <summary>
+    /// The player has been told what the launch found. Until then the record keeps it for the next launch; once told, the file
+    /// forgets it at once, so that a launch that dies next does not tell it again.
+    /// </summary>
     public bool FoundTold
     {
         get;
         set
         {
             field = value;
-            if (value) localData.untoldLocalSave = "";
+            if (!value || localData.untoldLocalSave == "") return;
+
+            localData.untoldLocalSave = "";
+            SaveCacheData();
         }
     }
 
@@ -117,14 +126,24 @@ public partial class DataManager
         SaveAs(owner);
     }
 
-    /// <summary>What the launch found of the local save: nothing to tell, an earlier copy restored, or no copy to be read.</summary>
+    /// <summary>
+    /// What the launch found of the local save: nothing to tell, an earlier copy restored, no copy to be read, or none left at all
+    /// where a save had been kept.
+    /// </summary>
     /// <param name="WrittenAt">In universal time, when the restored copy was written.</param>
     public sealed record LocalSave(bool Lost, DateTime? WrittenAt)
     {
         private const string LostText = "lost";
+        private const string MissingText = "missing";
 
         public static readonly LocalSave None = new(false, null);
         public static readonly LocalSave Unreadable = new(true, null);
+
+        /// <summary>Every copy was taken from the folder: the cloud copy that the sign-in loads says when it was saved.</summary>
+        public static readonly LocalSave Missing = new(true, null) { Gone = true };
+
+        /// <summary>No copy of the save was left to be read.</summary>
+        public bool Gone { get; private init; }
 
         public static LocalSave Restored(DateTime writtenAt) => new(false, writtenAt);
 
@@ -132,11 +151,12 @@ public partial class DataManager
         public static LocalSave Parse(string text) => text switch
         {
             LostText => Unreadable,
+            MissingText => Missing,
             _ when DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at) => Restored(at),
             _ => None,
         };
 
-        public override string ToString() => Lost ? LostText : WrittenAt?.ToString("o", CultureInfo.InvariantCulture) ?? "";
+        public override string ToString() => Gone ? MissingText : Lost ? LostText : WrittenAt?.ToString("o", CultureInfo.InvariantCulture) ?? "";
     }
 
     /// <summary>A record of its own from a local file's text.</summary>

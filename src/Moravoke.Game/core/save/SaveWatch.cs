@@ -21,21 +21,31 @@ internal sealed class SaveWatch : Component
     {
     }
 
-    /// <summary>The words for what the launch found; null when there is nothing to tell.</summary>
+    /// <summary>
+    /// The words for what the launch found; null when there is nothing to tell, or nothing yet: a save that went missing is told by
+    /// the sign-in, with what took its place.
+    /// </summary>
     public static string? FoundText(DataManager.LocalSave found) => found switch
     {
+        { Gone: true } => null,
         { Lost: true } => WordDis.SaveUnreadable.Text(),
         { WrittenAt: { } writtenAt } => WordDis.SaveRestored.Text(WordManager.GetDateString(writtenAt.ToLocalTime(), seconds: true)),
         _ => null,
     };
 
-    /// <summary>The words for a refusal of the disk; null when there is none.</summary>
-    public static string? TroubleText(FileTrouble trouble) => trouble switch
+    /// <summary>
+    /// The words for a refusal of the disk, of the saves or, while those are written, of the player's own world in their folder;
+    /// null when there is none.
+    /// </summary>
+    public static string? TroubleText(FileTrouble trouble) => (trouble, Services.Files.TroubledFolder) switch
     {
-        FileTrouble.DiskFull => WordDis.SaveDiskFull.Text(Services.Files.Folder),
-        FileTrouble.NoPermission => WordDis.SaveNoPermission.Text(Services.Files.Folder),
-        FileTrouble.Failed => WordDis.SaveWriteFailed.Text(),
-        _ => null,
+        (FileTrouble.None, _) => null,
+        (_, var folder) when folder != Services.Files.Folder => trouble == FileTrouble.DiskFull
+            ? WordDis.WorldDiskFull.Text(folder)
+            : WordDis.WorldNoPermission.Text(folder),
+        (FileTrouble.DiskFull, var folder) => WordDis.SaveDiskFull.Text(folder),
+        (FileTrouble.NoPermission, var folder) => WordDis.SaveNoPermission.Text(folder),
+        _ => WordDis.SaveWriteFailed.Text(),
     };
 
     /// <summary>
@@ -61,6 +71,20 @@ internal sealed class SaveWatch : Component
 
         DataManager.instance.FoundTold = true;
         Tell(text);
+    }
+
+    /// <summary>
+    /// Once a sign-in has put the cloud copy in the place of a local save that went missing, says so with the time that copy was
+    /// saved; or, where the world had none either, that a new game begins.
+    /// </summary>
+    public static void TellMissingSaveReplaced(DataManager.Data? cloud)
+    {
+        if (DataManager.instance.FoundTold || !DataManager.instance.Found.Gone) return;
+
+        DataManager.instance.FoundTold = true;
+        Tell(cloud is not null && Tools.TryParseDate(cloud.saveTime, out var saved)
+            ? WordDis.SaveMissing.Text(WordManager.GetDateString(saved, seconds: true))
+            : WordDis.SaveMissingNoCopy.Text());
     }
 
     /// <summary>Tells the player something of the save under a dialog of its own, once any that is open has been closed.</summary>

@@ -34,6 +34,12 @@ internal sealed class SaveShots : IShots
             GlobalNotice.SetGlobalNotice(SaveWatch.TroubleText(FileTrouble.DiskFull)!, 10);
             game.Wait(0.5);
         }),
+        new("save-WorldNoPermission", game =>
+        {
+            game.Play();
+            GlobalNotice.SetGlobalNotice(WordDis.WorldNoPermission.Text(Path.Combine(Services.Files.Folder, "world")), 10);
+            game.Wait(0.5);
+        }),
         new("save-SignInDiskFull", game =>
         {
             game.Launch();

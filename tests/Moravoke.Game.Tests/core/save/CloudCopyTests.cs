@@ -45,6 +45,62 @@ public sealed class CloudCopyTests : GameTest
         Assert.Equal(7, Save.diceRollCount);
     }
 
+    /// <summary>Every copy of the save was deleted from outside: the player hears that the cloud copy, saved then, took its place.</summary>
+    /// <param name="quitAtTitle">The game is closed once before the sign-in, which leaves the telling to the next launch.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_deleted_with_every_copy_is_told_with_the_time_of_the_cloud_copy_that_takes_its_place(bool quitAtTitle)
+    {
+        game.Play(Saves.MidGame);
+        game.Wait(2);
+        NanooManager.instance.NanooDataSave();
+        game.Wait(1);
+        var (owner, stage) = (NanooManager.instance.nanooUserId, Save.maxStage);
+
+        Services.Files.Flush();
+        foreach (var copy in Directory.GetFiles(game.Folder, DataManager.FileName + "*")) File.Delete(copy);
+        game.Restart(crash: true);
+        if (quitAtTitle) game.Restart();
+        game.SignIn();
+
+        // The cloud copy's time, as the title has not played since.
+        Assert.True(Tools.TryParseDate(Save.saveTime, out var saved));
+        Assert.Equal((owner, stage), (NanooManager.instance.nanooUserId, Save.maxStage));
+        Assert.Equal([WordDis.SaveMissing.Text(WordManager.GetDateString(saved, seconds: true))], game.Notices);
+        game.Notices.Clear();
+        game.Restart();
+        game.SignIn();
+        Assert.Empty(game.Notices);
+    }
+
+    /// <summary>Both key files are lost: the world keeps the key too, so the local save opens, with the play since the last upload.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_whose_key_files_were_both_lost_opens_with_the_key_that_the_world_keeps(bool deleted)
+    {
+        game.Play(Saves.MidGame);
+        NanooManager.instance.NanooDataSave();
+        game.Wait(1);
+        Save.diceRollCount = 7;
+        DataManager.instance.SaveCacheData();
+
+        Services.Files.Flush();
+        foreach (var key in (string[])["save.key", "save.key.copy"])
+        {
+            if (deleted) File.Delete(Path.Combine(game.Folder, key));
+            else File.WriteAllText(Path.Combine(game.Folder, key), "garbled");
+        }
+
+        game.Restart(crash: true);
+        game.SignIn();
+
+        Assert.Equal(7, Save.diceRollCount);
+        Assert.Empty(game.Notices);
+        Assert.Contains(game.Logged, entry => entry.Message == "save.key takes back the key that the world keeps.");
+    }
+
     /// <param name="fromEarlierCopy">The save is damaged too, and an earlier copy of it restored.</param>
     /// <param name="deleted">The identity's files are deleted rather than garbled.</param>
     [Theory]

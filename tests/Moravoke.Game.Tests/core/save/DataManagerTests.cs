@@ -297,9 +297,13 @@ public sealed class DataManagerTests : GameTest
 
         public string Folder => files.Folder;
 
+        public string TroubledFolder => files.TroubledFolder;
+
         public List<string> Of(string name) => [.. written.Where(write => write.Name == name).Select(write => write.Text)];
 
         public bool Exists(string name) => files.Exists(name);
+
+        public bool WentMissing(string name) => files.WentMissing(name);
 
         public string? Read(string name) => files.Read(name);
 

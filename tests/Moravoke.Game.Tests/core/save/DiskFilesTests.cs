@@ -125,6 +125,27 @@ public sealed class DiskFilesTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, Name + "*"));
     }
 
+    /// <summary>A file that the game deletes is gone; one that vanishes with every copy, from outside, is missed in the next run.</summary>
+    [Fact]
+    public void A_file_taken_from_the_folder_with_every_copy_is_missed_but_one_that_the_game_deleted_is_not()
+    {
+        using (var files = Open())
+        {
+            Assert.False(files.WentMissing(Name));
+            files.Write(Name, "progress");
+            files.Write("other", "kept");
+            files.Flush();
+            files.Write(Name, "more progress");
+            files.Delete("other");
+        }
+
+        foreach (var copy in Directory.GetFiles(folder, Name + "*")) File.Delete(copy);
+        using var again = Open();
+        Assert.Equal((true, false), (again.WentMissing(Name), again.WentMissing("other")));
+        again.Write(Name, "afresh");
+        Assert.False(again.WentMissing(Name));
+    }
+
     [Theory]
     [InlineData("save.key")]
     [InlineData("device.id")]

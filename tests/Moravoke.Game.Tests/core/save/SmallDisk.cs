@@ -109,3 +109,9 @@ internal sealed class SmallDiskFactAttribute : FactAttribute
 {
     public SmallDiskFactAttribute() => Skip = SmallDisk.CanMount ? null : "Mounting a small disk takes root on Linux.";
 }
+
+/// <summary>A theory that needs a <see cref="SmallDisk"/>, and is skipped where none can be mounted.</summary>
+internal sealed class SmallDiskTheoryAttribute : TheoryAttribute
+{
+    public SmallDiskTheoryAttribute() => Skip = SmallDisk.CanMount ? null : "Mounting a small disk takes root on Linux.";
+}

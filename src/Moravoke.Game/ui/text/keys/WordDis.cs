@@ -275,7 +275,8 @@ public static partial class WordManager
         ComputerRunName,
 
         // The save and its world
-        SaveCloudFurther, SaveLocalFurther, SaveUploadedToWorld,
+        SaveCloudFurther, SaveLocalFurther, SaveUploadedToWorld, SaveMissing, SaveMissingNoCopy, WorldDiskFull,
+        WorldNoPermission,
 
         // The passes
         PassLevel,

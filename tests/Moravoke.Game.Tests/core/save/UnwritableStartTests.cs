@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Moravoke.Game.Tests;
+
+/// <summary>
+/// The data folder, or the player's own world in it, cannot be written when the game starts: it plays all the same, says why and
+/// where, and keeps everything once the disk takes it again.
+/// </summary>
+public sealed class UnwritableStartTests : IDisposable
+{
+    private readonly SmallDisk? disk = SmallDisk.CanMount ? SmallDisk.Mount(24) : null;
+
+    public enum Refusal { ReadOnlyFolder, FullDisk, ImmutableWorld }
+
+    private static DataManager.Data Save => DataManager.localData;
+
+    public void Dispose() => disk?.Dispose();
+
+    [SmallDiskTheory]
+    [InlineData(Refusal.ReadOnlyFolder)]
+    [InlineData(Refusal.FullDisk)]
+    [InlineData(Refusal.ImmutableWorld)]
+    public void A_folder_that_refuses_writes_at_the_start_plays_says_why_and_where_and_loses_nothing_once_it_can_write(Refusal refusal)
+    {
+        var folder = disk!.Path("data");
+        var database = Path.Combine(folder, "world", "backend.db");
+        using (var earlier = new HeadlessGame(new() { DataFolder = folder }))
+        {
+            earlier.Play(Saves.MidGame);
+            earlier.Wait(2);
+        }
+
+        var readOnly = refusal == Refusal.ReadOnlyFolder ? SmallDisk.ReadOnly(folder) : null;
+        if (refusal == Refusal.FullDisk) disk.Fill();
+        if (refusal == Refusal.ImmutableWorld) Run("chattr", "+i", database);
+        using (var game = new HeadlessGame(new() { DataFolder = folder }) { KeepsFaults = true })
+        {
+            game.Launch();
+            game.See(refusal switch
+            {
+                Refusal.FullDisk => WordDis.SaveDiskFull.Text(Services.Files.Folder),
+                Refusal.ReadOnlyFolder => WordDis.SaveNoPermission.Text(Services.Files.Folder),
+                _ => WordDis.WorldNoPermission.Text(Path.GetDirectoryName(database)!),
+            });
+            game.Play();
+            Assert.True(Save.maxStage > 0);
+            Save.diceRollCount = 9;
+
+            readOnly?.Dispose();
+            disk.Free();
+            if (refusal == Refusal.ImmutableWorld) Run("chattr", "-i", database);
+            game.See(WordDis.SaveWrittenAgain.Text(), within: 120);
+            Assert.Equal(FileTrouble.None, Services.Files.Trouble);
+            Assert.Contains(game.TakeFaults(), fault => fault.Contains("plays on from a copy in memory", StringComparison.Ordinal));
+        }
+
+        using var later = new HeadlessGame(new() { DataFolder = folder });
+        later.Play();
+        Assert.Equal(9, Save.diceRollCount);
+        Assert.Empty(later.Notices);
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+    }
+}
