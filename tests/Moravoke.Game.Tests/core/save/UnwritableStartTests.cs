@@ -36,12 +36,14 @@ public sealed class UnwritableStartTests : IDisposable
         using (var game = new HeadlessGame(new() { DataFolder = folder }) { KeepsFaults = true })
         {
             game.Launch();
+
+            // A full disk refuses the world as well as the save, and their notices come one after the other, in either order.
             game.See(refusal switch
             {
                 Refusal.FullDisk => WordDis.SaveDiskFull.Text(Services.Files.Folder),
                 Refusal.ReadOnlyFolder => WordDis.SaveNoPermission.Text(Services.Files.Folder),
                 _ => WordDis.WorldNoPermission.Text(Path.GetDirectoryName(database)!),
-            });
+            }, within: 15);
             game.Play();
             Assert.True(Save.maxStage > 0);
             Save.diceRollCount = 9;
