@@ -37,13 +37,16 @@ public sealed class UnwritableStartTests : IDisposable
         {
             game.Launch();
 
-            // A full disk refuses the world as well as the save, and their notices come one after the other, in either order.
-            game.See(refusal switch
+            // A folder that refuses refuses the world in it as well as the save: whichever of them meets the refusal first is told,
+            // with its own folder.
+            var world = Path.GetDirectoryName(database)!;
+            string[] told = refusal switch
             {
-                Refusal.FullDisk => WordDis.SaveDiskFull.Text(Services.Files.Folder),
-                Refusal.ReadOnlyFolder => WordDis.SaveNoPermission.Text(Services.Files.Folder),
-                _ => WordDis.WorldNoPermission.Text(Path.GetDirectoryName(database)!),
-            }, within: 15);
+                Refusal.FullDisk => [WordDis.SaveDiskFull.Text(Services.Files.Folder), WordDis.WorldDiskFull.Text(world)],
+                Refusal.ReadOnlyFolder => [WordDis.SaveNoPermission.Text(Services.Files.Folder), WordDis.WorldNoPermission.Text(world)],
+                _ => [WordDis.WorldNoPermission.Text(world)],
+            };
+            game.WaitUntil(() => told.Any(text => game.Sees(text)), within: 15, $"a notice of the refusal: {string.Join(" or ", told)}");
             game.Play();
             Assert.True(Save.maxStage > 0);
             Save.diceRollCount = 9;
