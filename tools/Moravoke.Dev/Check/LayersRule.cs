@@ -1,6 +1,9 @@
 using System.Globalization;
+using System.Reflection;
+using System.Runtime.Loader;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Moravoke.Dev;
@@ -9,7 +12,8 @@ namespace Moravoke.Dev;
 /// Holds the layers under the features to naming none of them: a name in a layer's folder that means a feature's namespace or
 /// type, or a member of one, fails. It reads the game's sources as the compiler binds them, so that a name counts however it is
 /// spelt (an alias, a <c>var</c>, a constant), and judges each file by its folder: a feature's partial part of a layer's type is
-/// the feature's, and may name it.
+/// the feature's, and may name it. The source generators that the game's build runs run here too, so that what they write for a
+/// feature (a JSON context's contracts, a regular expression) binds, and a layer that names it fails as for a written member.
 /// </summary>
 internal sealed class LayersRule : ICheckRule
 {
@@ -27,8 +31,8 @@ internal sealed class LayersRule : ICheckRule
         var sources = Directory.EnumerateFiles(project, "*.cs", SearchOption.AllDirectories)
             .Where(file => !file.EndsWith(".Check.cs", StringComparison.Ordinal) && !file.EndsWith(".Shots.cs", StringComparison.Ordinal))
             .Select(file => (Path.GetRelativePath(project, file), File.ReadAllText(file)))
-            .Append(("GlobalUsings.g.cs", GlobalUsings()));
-        foreach (var (file, line, message) in Find(sources, References()))
+            .Append(("GlobalUsings.g.cs", File.ReadAllText(Built("GlobalUsings.g.cs"))));
+        foreach (var (file, line, message) in Find(sources, References(), Generators()))
             report.Problem(Path.Combine(project, file), message, line);
     }
 
@@ -42,23 +46,35 @@ internal sealed class LayersRule : ICheckRule
             .Select(file => MetadataReference.CreateFromFile(file));
     }
 
+    /// <summary>The source generators of the analyzers that the game's last build ran.</summary>
+    internal static List<ISourceGenerator> Generators()
+    {
+        var loader = new GeneratorLoader();
+        return File.ReadAllLines(Built("Analyzers.txt")).Where(path => path.Length > 0)
+            .SelectMany(path => new AnalyzerFileReference(path, loader).GetGenerators(LanguageNames.CSharp)).ToList();
+    }
+
     /// <summary>Every feature's namespace and type that a layer's file names, once for each file, where the file first names it.</summary>
     /// <param name="sources">The files of the game, by their paths under its project, with their text.</param>
     /// <param name="references">What the game is built against.</param>
+    /// <param name="generators">What the game's build writes beside its sources; the files that they write are judged by no folder.</param>
     internal static IEnumerable<(string File, int Line, string Message)> Find(
-        IEnumerable<(string Path, string Text)> sources, IEnumerable<MetadataReference> references)
+        IEnumerable<(string Path, string Text)> sources, IEnumerable<MetadataReference> references, IEnumerable<ISourceGenerator> generators)
     {
         var options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Latest);
         var trees = sources.Select(source => CSharpSyntaxTree.ParseText(source.Text, options, source.Path)).ToList();
-        var compilation = CSharpCompilation.Create(Game, trees, references,
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        CSharpGeneratorDriver.Create(generators, parseOptions: options).RunGeneratorsAndUpdateCompilation(
+            CSharpCompilation.Create(Game, trees, references,
+                new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable)),
+            out var compilation, out _);
         // A name that does not bind could hide a feature's type: a missing reference fails the rule.
         var unbound = compilation.GetDeclarationDiagnostics().Where(error => Unbound.Contains(error.Id)).Take(1)
             .Select(error => (error.Location.SourceTree?.FilePath ?? "", error.Location.GetLineSpan().StartLinePosition.Line + 1,
                 $"does not bind as the game is built: {error.GetMessage(CultureInfo.InvariantCulture)}"));
         var features = FeatureNamespaces(trees);
+        var written = trees.ToHashSet();
         return unbound.Concat(trees.Where(tree => IsLayer(tree.FilePath)).AsParallel().AsOrdered()
-            .SelectMany(tree => Uses(compilation.GetSemanticModel(tree), features)))
+            .SelectMany(tree => Uses(compilation.GetSemanticModel(tree), features, written)))
             .ToList();
     }
 
@@ -74,12 +90,13 @@ internal sealed class LayersRule : ICheckRule
         return [.. declared.Where(space => space.Folder == "features").Select(space => space.Name).Except(elsewhere)];
     }
 
-    private static IEnumerable<(string File, int Line, string Message)> Uses(SemanticModel model, HashSet<string> features)
+    private static IEnumerable<(string File, int Line, string Message)> Uses(
+        SemanticModel model, HashSet<string> features, HashSet<SyntaxTree> written)
     {
         var seen = new HashSet<ISymbol>(SymbolEqualityComparer.Default);
         foreach (var name in model.SyntaxTree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
         {
-            if (model.GetSymbolInfo(name).Symbol is not { } symbol || FeatureOf(symbol, features) is not { } feature || !seen.Add(feature))
+            if (model.GetSymbolInfo(name).Symbol is not { } symbol || FeatureOf(symbol, features, written) is not { } feature || !seen.Add(feature))
                 continue;
 
             var line = name.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
@@ -87,8 +104,12 @@ internal sealed class LayersRule : ICheckRule
         }
     }
 
-    /// <summary>The feature's namespace or type that a symbol means, is or belongs to; null for one of the layers or the engine's.</summary>
-    private static ISymbol? FeatureOf(ISymbol symbol, HashSet<string> features)
+    /// <summary>
+    /// The feature's namespace or type that a symbol means, is or belongs to; null for one of the layers or the engine's. A member
+    /// that a generator wrote is named for what it serves, so what it holds or returns counts too: the contract of a feature's type
+    /// in a layer's JSON context is the feature's.
+    /// </summary>
+    private static ISymbol? FeatureOf(ISymbol symbol, HashSet<string> features, HashSet<SyntaxTree> written)
     {
         if (symbol is IAliasSymbol alias)
             symbol = alias.Target;
@@ -96,7 +117,16 @@ internal sealed class LayersRule : ICheckRule
         if (symbol is INamespaceSymbol space)
             return features.Contains(space.ToDisplayString()) ? space : null;
 
-        return Parts(symbol as ITypeSymbol ?? symbol.ContainingType)
+        var generated = symbol.DeclaringSyntaxReferences is { IsEmpty: false } declarations
+            && declarations.All(declaration => !written.Contains(declaration.SyntaxTree));
+        var value = !generated ? null : symbol switch
+        {
+            IPropertySymbol property => property.Type,
+            IFieldSymbol field => field.Type,
+            IMethodSymbol method => method.ReturnType,
+            _ => null,
+        };
+        return Parts(symbol as ITypeSymbol ?? symbol.ContainingType).Concat(Parts(value))
             .FirstOrDefault(type => type.ContainingNamespace is { } space && features.Contains(space.ToDisplayString()));
     }
 
@@ -130,12 +160,50 @@ internal sealed class LayersRule : ICheckRule
     /// <summary>The folder right under the project that a file is in; null for a file of the project's own folder.</summary>
     private static string? FolderOf(string file) => file.Split('/', '\\') is [var folder, _, ..] ? folder : null;
 
-    /// <summary>The usings that the project gives every file, as its last build wrote them down.</summary>
-    private static string GlobalUsings()
+    /// <summary>
+    /// What the game's last build wrote down beside its objects: the usings that the project gives every file, and the analyzers that
+    /// it ran.
+    /// </summary>
+    private static string Built(string name)
     {
-        var built = Directory.EnumerateFiles(Path.Combine(Content.Root, "artifacts", "obj", Game), $"{Game}.GlobalUsings.g.cs",
+        var built = Directory.EnumerateFiles(Path.Combine(Content.Root, "artifacts", "obj", Game), $"{Game}.{name}",
             SearchOption.AllDirectories);
-        return File.ReadAllText(built.OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
-            ?? throw new InvalidOperationException("The game has not been built: its build writes down the usings of every file."));
+        return built.OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
+            ?? throw new InvalidOperationException($"The game has not been built: its build writes down {name}.");
+    }
+
+    /// <summary>
+    /// Loads an analyzer's assembly with the others of its folder beside it, apart from the tools' own; the compiler's library is
+    /// the one that the tools run.
+    /// </summary>
+    private sealed class GeneratorLoader : IAnalyzerAssemblyLoader
+    {
+        private readonly Dictionary<string, AssemblyLoadContext> contexts = [];
+
+        public void AddDependencyLocation(string fullPath)
+        {
+        }
+
+        public Assembly LoadFromPath(string fullPath)
+        {
+            var folder = Path.GetDirectoryName(fullPath)!;
+            lock (contexts)
+            {
+                if (!contexts.TryGetValue(folder, out var context))
+                    contexts[folder] = context = new FolderContext(folder);
+                return context.LoadFromAssemblyPath(fullPath);
+            }
+        }
+
+        private sealed class FolderContext(string folder) : AssemblyLoadContext($"generators in {folder}")
+        {
+            protected override Assembly? Load(AssemblyName name)
+            {
+                var file = Path.Combine(folder, name.Name + ".dll");
+                return name.Name is "Microsoft.CodeAnalysis" or "Microsoft.CodeAnalysis.CSharp" || !File.Exists(file)
+                    ? null
+                    : LoadFromAssemblyPath(file);
+            }
+        }
     }
 }

@@ -51,7 +51,34 @@ public class LayersRuleTests
             Problems(("core/Pen.cs", "namespace Moravoke.Game.Core;\npublic class Pen { Fence? fence; }"), ("features/farm/Sheep.cs", Farm)),
             problem => problem.StartsWith("core/Pen.cs: does not bind as the game is built", StringComparison.Ordinal));
 
+    /// <summary>
+    /// What a generator writes for a feature binds as it does in the game's build: here the contract of a feature's type that the
+    /// feature's part adds to a layer's JSON context.
+    /// </summary>
+    [Fact]
+    public void AGeneratedMemberForAFeatureFails()
+    {
+        (string, string)[] sources =
+        [
+            ("core/Pen.cs", "namespace Moravoke.Game.Core;\npublic class Pen { object Flock => Contracts.Default.Sheep; }"),
+            ("features/farm/Contracts.Farm.cs", """
+                using System.Text.Json.Serialization;
+                using Moravoke.Game.Farm;
+                namespace Moravoke.Game.Core;
+                [JsonSerializable(typeof(Sheep))]
+                internal sealed partial class Contracts : JsonSerializerContext;
+                """),
+            ("features/farm/Sheep.cs", Farm),
+        ];
+        var framework = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
+        MetadataReference[] references = [.. Directory.EnumerateFiles(framework, "System*.dll").Select(file => MetadataReference.CreateFromFile(file))];
+
+        Assert.Equal(
+            ["core/Pen.cs: names Moravoke.Game.Farm.Sheep, which is a feature's"],
+            LayersRule.Find(sources, references, LayersRule.Generators()).Select(found => $"{found.File}: {found.Message}"));
+    }
+
     private static string[] Problems(params (string Path, string Text)[] sources) =>
-        [.. LayersRule.Find(sources, [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)])
+        [.. LayersRule.Find(sources, [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)], [])
             .Select(found => $"{found.File}: {found.Message}")];
 }
