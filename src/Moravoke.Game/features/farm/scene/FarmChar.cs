@@ -3,8 +3,6 @@ namespace Moravoke.Game.Farm;
 /// <summary>One of the farm's hands, who strolls about the meadow and takes a rest now and then.</summary>
 internal sealed class FarmChar : FarmWalker
 {
-    public enum MoveType { RightDown, RightUp, LeftDown, LeftUp }
-
     public enum Status { Idle, Run }
 
     public FarmChar(string name, string figure) : this(name, new FarmCharSpine(figure))
@@ -20,8 +18,6 @@ internal sealed class FarmChar : FarmWalker
 
     public FarmCharSpine spineUnit { get; }
 
-    public MoveType moveType { get; private set; }
-
     public Status status { get; private set; }
 
     public float moveSpeed { get; set; } = 1.1f;
@@ -32,15 +28,11 @@ internal sealed class FarmChar : FarmWalker
 
     protected override bool LooksAheadOnlyRunning => false;
 
-    public void ChangeMoveType(MoveType type)
+    protected override void TakeWhim()
     {
-        moveType = type;
-        Turn((int)type);
         SetRandomStatus();
         StartAnimationStatus();
     }
-
-    public void SetToRandomMoveType() => ChangeMoveType((MoveType)Rng.Range(0, 4));
 
     public void SetStatus(Status value) => status = value;
 

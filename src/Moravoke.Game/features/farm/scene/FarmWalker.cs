@@ -6,6 +6,8 @@ namespace Moravoke.Game.Farm;
 /// </summary>
 public abstract class FarmWalker : Component
 {
+    public enum MoveType { RightDown, RightUp, LeftDown, LeftUp }
+
     public const float MinThinkTime = 2.0f;
     public const float MaxThinkTime = 5.0f;
 
@@ -27,21 +29,20 @@ public abstract class FarmWalker : Component
     /// <summary>How far ahead it looks for what is in its way.</summary>
     public float rayDistance { get; set; } = 5;
 
-    protected abstract float Speed { get; }
+    public MoveType moveType { get; private set; }
 
-    /// <summary>0 to 3 for right-down, right-up, left-down and left-up.</summary>
-    protected int Heading { get; private set; }
+    protected abstract float Speed { get; }
 
     protected abstract bool IsRunning { get; }
 
     protected abstract bool LooksAheadOnlyRunning { get; }
 
     /// <summary>The direction as the sum of two unit axes, not normalised.</summary>
-    public Vector2 GetNormalize() => Heading switch
+    public Vector2 GetNormalize() => moveType switch
     {
-        0 => new(1, -1),
-        1 => new(1, 1),
-        2 => new(-1, -1),
+        MoveType.RightDown => new(1, -1),
+        MoveType.RightUp => new(1, 1),
+        MoveType.LeftDown => new(-1, -1),
         _ => new(-1, 1),
     };
 
@@ -52,11 +53,18 @@ public abstract class FarmWalker : Component
     /// <summary>Stands it at a point, as deep as its height says.</summary>
     public void PlaceAt(Vector2 point) => Node.Position = CalVector.GetPosZ(point.WithZ());
 
-    protected void Turn(int heading)
+    /// <summary>Takes a heading, faces it, and a new whim with it.</summary>
+    public void ChangeMoveType(MoveType type)
     {
-        Heading = heading;
+        moveType = type;
         ChangeDirection(GetNormalize());
+        TakeWhim();
     }
+
+    public void SetToRandomMoveType() => ChangeMoveType((MoveType)Rng.Range(0, 4));
+
+    /// <summary>What it does next, on the heading that it has.</summary>
+    protected abstract void TakeWhim();
 
     protected abstract void Decide();
 

@@ -6,8 +6,6 @@ namespace Moravoke.Game.Farm;
 /// </summary>
 public sealed partial class Sheep : FarmWalker
 {
-    public enum MoveType { RightDown, RightUp, LeftDown, LeftUp }
-
     public enum Status { Idle, Run, Event }
 
     public Sheep(SheepType type) : this(type, new SheepSpine())
@@ -31,8 +29,6 @@ public sealed partial class Sheep : FarmWalker
 
     public SheepSpine spineUnit { get; }
 
-    public MoveType moveType { get; private set; }
-
     public Status status { get; private set; }
 
     /// <summary>World units a second along each axis.</summary>
@@ -44,14 +40,7 @@ public sealed partial class Sheep : FarmWalker
 
     protected override bool LooksAheadOnlyRunning => true;
 
-    public void ChangeMoveType(MoveType type)
-    {
-        moveType = type;
-        Turn((int)type);
-        ChangeSheepStatus();
-    }
-
-    public void SetToRandomMoveType() => ChangeMoveType((MoveType)Rng.Range(0, 4));
+    protected override void TakeWhim() => ChangeSheepStatus();
 
     /// <summary>Keeps its heading and takes a new whim.</summary>
     public void ChangeSheepStatus()
