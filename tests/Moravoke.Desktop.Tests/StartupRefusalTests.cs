@@ -6,14 +6,14 @@ namespace Moravoke.Desktop.Tests;
 
 public sealed class StartupRefusalTests
 {
-    public static TheoryData<Exception, WordDis?> Refusals() => new()
+    public static TheoryData<Exception, string?> Refusals() => new()
     {
-        { new DataFolderUnwritableException("data", FileTrouble.DiskFull, new IOException("full", 28)), WordDis.StartDiskFull },
-        { new DataFolderUnwritableException("data", FileTrouble.NoPermission, new IOException("read-only", 30)), WordDis.StartNoPermission },
-        { new IOException("Read-only file system", 30), WordDis.StartNoPermission },
-        { new UnauthorizedAccessException(), WordDis.StartNoPermission },
-        { new SqliteException("database or disk is full", 13), WordDis.StartDiskFull },
-        { new SqliteException("attempt to write a readonly database", 8), WordDis.StartNoPermission },
+        { new DataFolderUnwritableException("data", FileTrouble.DiskFull, new IOException("full", 28)), nameof(WordDis.StartDiskFull) },
+        { new DataFolderUnwritableException("data", FileTrouble.NoPermission, new IOException("read-only", 30)), nameof(WordDis.StartNoPermission) },
+        { new IOException("Read-only file system", 30), nameof(WordDis.StartNoPermission) },
+        { new UnauthorizedAccessException(), nameof(WordDis.StartNoPermission) },
+        { new SqliteException("database or disk is full", 13), nameof(WordDis.StartDiskFull) },
+        { new SqliteException("attempt to write a readonly database", 8), nameof(WordDis.StartNoPermission) },
         { new DataFolderInUseException("data", new IOException("locked", 11)), null },
         { new IOException("Not a directory", 20), null },
 
@@ -24,6 +24,6 @@ public sealed class StartupRefusalTests
     /// <summary>A disk that refuses the folder is told on the screen, by what the player can mend; anything else only in the terminal.</summary>
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void WhatTheDiskRefusedIsToldByItsKind(Exception refusal, WordDis? told) =>
-        Assert.Equal(told, DesktopApp.Told(refusal, Path.GetTempPath()));
+    public void WhatTheDiskRefusedIsToldByItsKind(Exception refusal, string? told) =>
+        Assert.Equal(told, DesktopApp.Told(refusal, Path.GetTempPath())?.ToString());
 }

@@ -6,11 +6,13 @@ namespace Moravoke.Game.Tests;
 /// Gives each test fresh static state and a game that is not launched yet: call <c>game.Play()</c>, <c>game.Launch()</c> or
 /// <c>game.Show(...)</c>, or none of them for a rule that needs no screen. A logged exception, or a missing asset or text, fails the test.
 /// </summary>
-public abstract class GameTest(HeadlessOptions? options = null) : IDisposable
+public abstract class GameTest : IDisposable
 {
-    protected readonly HeadlessGame game = new(options);
+    private protected readonly HeadlessGame game;
 
-    protected static DataManager.Data Save => DataManager.localData;
+    private protected GameTest(HeadlessOptions? options = null) => game = new(options);
+
+    private protected static DataManager.Data Save => DataManager.localData;
 
     public virtual void Dispose()
     {

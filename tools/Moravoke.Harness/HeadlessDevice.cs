@@ -1,7 +1,7 @@
 namespace Moravoke.Harness;
 
 /// <summary>A machine whose clock moves only when told to, and which notes what the game asked of it.</summary>
-public sealed class HeadlessDevice(HeadlessOptions options) : TimeProvider, IDevice
+internal sealed class HeadlessDevice(HeadlessOptions options) : TimeProvider, IDevice
 {
     public DateTimeOffset Now { get; set; } = options.StartTime;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Harness;
 
-public sealed partial class HeadlessGame
+internal sealed partial class HeadlessGame
 {
     private readonly Dictionary<string, OtherPlayer> speakers = [];
 

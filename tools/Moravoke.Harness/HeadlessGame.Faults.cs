@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Moravoke.Harness;
 
-public sealed partial class HeadlessGame
+internal sealed partial class HeadlessGame
 {
     private const int LogEntriesKept = 2000;
 

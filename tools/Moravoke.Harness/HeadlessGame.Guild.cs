@@ -2,7 +2,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Harness;
 
-public sealed partial class HeadlessGame
+internal sealed partial class HeadlessGame
 {
     /// <summary>
     /// From the main screen, joins a computer-run guild by taps, as a player would: an open one from the hall's list, or else the

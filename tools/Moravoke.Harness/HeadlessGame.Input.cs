@@ -1,7 +1,7 @@
 namespace Moravoke.Harness;
 
 // A target is a node path or a label's text (see Sight.Find), or the element itself. Everything goes through the real hit test.
-public sealed partial class HeadlessGame
+internal sealed partial class HeadlessGame
 {
     /// <summary>The seconds that a player waits for something to open, slide in or be uncovered.</summary>
     private const double Patience = 3;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Moravoke.Harness;
 
-public sealed partial class HeadlessGame
+internal sealed partial class HeadlessGame
 {
     /// <summary>About the height of the window on an ordinary display, in pixels.</summary>
     public const int PictureHeight = 1000;

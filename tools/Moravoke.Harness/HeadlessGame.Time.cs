@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Moravoke.Harness;
 
-public sealed partial class HeadlessGame
+internal sealed partial class HeadlessGame
 {
     /// <summary>The seconds of a frame. Longer frames get through hours of play sooner.</summary>
     public float FrameLength { get; set; } = 1 / 60f;

@@ -1,6 +1,6 @@
 namespace Moravoke.Harness;
 
-public sealed partial class HeadlessGame
+internal sealed partial class HeadlessGame
 {
     /// <summary>The name of the current scene.</summary>
     public SceneName Scene => Enum.TryParse<SceneName>(Scenes.Root.Name, out var scene) ? scene : SceneName.None;

@@ -6,7 +6,7 @@ namespace Moravoke.Harness;
 /// The real game without a window: a folder of its own, clocks stepped by hand, a seeded random source and a backend in the same
 /// process. The game's state is static, so there is one at a time. Nothing runs until <see cref="Launch"/> or <see cref="Play"/>.
 /// </summary>
-public sealed partial class HeadlessGame : IDisposable
+internal sealed partial class HeadlessGame : IDisposable
 {
     private readonly HeadlessOptions options;
     private readonly Random random;

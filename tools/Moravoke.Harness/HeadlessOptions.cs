@@ -1,6 +1,6 @@
 namespace Moravoke.Harness;
 
-public sealed record HeadlessOptions
+internal sealed record HeadlessOptions
 {
     public int Seed { get; init; } = 1;
 

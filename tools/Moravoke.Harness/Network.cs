@@ -1,9 +1,9 @@
 namespace Moravoke.Harness;
 
-public enum Loss { None, Request, Answer }
+internal enum Loss { None, Request, Answer }
 
 /// <summary>Carries requests to a backend, and loses those that it is told to. Without lag, the next frame has the answer.</summary>
-public sealed class Network(IBackend backend) : IBackend
+internal sealed class Network(IBackend backend) : IBackend
 {
     private readonly Queue<(double Due, Action Arrive)> underWay = [];
     private double time;

@@ -1,4 +1,4 @@
 namespace Moravoke.Harness;
 
 /// <summary>The game logged a fault, or a player could not do or see what was asked.</summary>
-public sealed class PlayException(string message) : Exception(message);
+internal sealed class PlayException(string message) : Exception(message);

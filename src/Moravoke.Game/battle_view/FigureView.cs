@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A figure on the battle field whose animations are the members of an enum.</summary>
-public abstract class FigureView<TAnimation> : Component where TAnimation : struct, Enum
+internal abstract class FigureView<TAnimation> : Component where TAnimation : struct, Enum
 {
     private readonly Dictionary<TAnimation, Action> completeAction = [];
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.GameMaster;
 
-public sealed partial class TestManager
+internal sealed partial class TestManager
 {
     /// <summary>The labels of the board's buttons. A member's value is its row in WordTestInfo.csv.</summary>
     public enum TestKey

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>The currency form: pick a currency, type an amount, and take it at once or as a letter in one's own inbox.</summary>
-public sealed partial class TestManager
+internal sealed partial class TestManager
 {
     private const int LetterExpiry = 10;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.GameMaster;
 
 // What each tab of the board offers.
-public sealed partial class TestManager
+internal sealed partial class TestManager
 {
     /// <param name="Hold">Repeats for as long as it is held.</param>
     internal readonly record struct Operation(string Name, Phrase Label, Action Run, bool Hold = false);

@@ -5,7 +5,7 @@ namespace Moravoke.Game.GameMaster;
 /// popup in front. It shows only to an account on the service's list, and the service itself refuses every game-master request
 /// from anybody else.
 /// </summary>
-public sealed partial class TestManager : CanvasScale
+internal sealed partial class TestManager : CanvasScale
 {
     /// <summary>The currencies that the form can grant, in their order.</summary>
     public const int CurrencyCount = 62;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.GameMaster;
 
 /// <summary>The switches of the game-master panel. None is saved, and none outlives a sign-out.</summary>
-public partial class TestManager
+internal partial class TestManager
 {
     /// <summary>Writes the developer logs and shows the debug objects.</summary>
     public static bool debugMode;

@@ -3,7 +3,7 @@ using static Moravoke.Game.Combat.Entity;
 namespace Moravoke.Game.Stage;
 
 // The actors on the field, and the pool that monsters come from.
-public partial class GameManager
+internal partial class GameManager
 {
     /// <summary>The hero and its enemies, also while they fall. Followers are their master's, and are not listed.</summary>
     public readonly List<Entity> gameEntityList = [];

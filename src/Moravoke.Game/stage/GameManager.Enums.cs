@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Stage;
 
-public partial class GameManager
+internal partial class GameManager
 {
     public enum BattleType { Wait, Battle, End }
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Stage;
 
-public partial class GameManager
+internal partial class GameManager
 {
     /// <summary>Null until the scene has started.</summary>
     public MainCharacter? character { get; private set; }

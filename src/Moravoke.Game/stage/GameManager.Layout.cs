@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Stage;
 
-public partial class GameManager
+internal partial class GameManager
 {
     public readonly BattleCamera battleCamera;
     public readonly BackGroundManager background;

@@ -4,7 +4,7 @@ using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Stage;
 
-public partial class GameManager
+internal partial class GameManager
 {
     /// <summary>The boards that show each currency, oldest first. Its drops fly to the first.</summary>
     public readonly Dictionary<Money, List<MoneyRect>> moneyRectDic =

@@ -3,7 +3,7 @@ namespace Moravoke.Game.Stage;
 /// <summary>
 /// What every battle scene shares: the field, its actors, the music and the timers. Waves, wins and rewards are each scene's own.
 /// </summary>
-public abstract partial class GameManager : Component
+internal abstract partial class GameManager : Component
 {
     private const float SecondsBetweenSaves = 0.5f;
 

@@ -16,7 +16,7 @@ public sealed class MailTests : GameTest
     [Theory]
     [InlineData(Loss.Request)]
     [InlineData(Loss.Answer)]
-    public void A_coupon_pays_exactly_once_though_its_mail_and_its_claim_each_get_lost(Loss loss)
+    internal void A_coupon_pays_exactly_once_though_its_mail_and_its_claim_each_get_lost(Loss loss)
     {
         HashSet<Type> lost = [];
         game.Network.Loses = request => request is SendMail or ClaimMail && lost.Add(request.GetType()) ? loss : Loss.None;

@@ -34,7 +34,7 @@ public sealed class StartupTests : GameTest
     [InlineData(Loss.Request, true)]
     [InlineData(Loss.Answer, true)]
     [InlineData(Loss.Answer, false)]
-    public void Start_up_survives_the_loss_of_any_one_request(Loss loss, bool returning)
+    internal void Start_up_survives_the_loss_of_any_one_request(Loss loss, bool returning)
     {
         if (returning) game.SignIn();
         else game.Launch();

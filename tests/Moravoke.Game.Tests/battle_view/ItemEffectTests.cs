@@ -21,9 +21,9 @@ public sealed class ItemEffectTests : ActorTest
         cooling = hero.entityInfo.skillListInfo[0];
     }
 
-    public static TheoryData<SpecialBullet.BulletType> Bullets => new(Enum.GetValues<SpecialBullet.BulletType>());
+    public static TheoryData<string> Bullets => new(Enum.GetNames<SpecialBullet.BulletType>());
 
-    public static TheoryData<StarBullet.StarType> Stars => new(Enum.GetValues<StarBullet.StarType>());
+    public static TheoryData<string> Stars => new(Enum.GetNames<StarBullet.StarType>());
 
     private double PlainHit => (double)hero.entityInfo.strength.value;
 
@@ -31,8 +31,9 @@ public sealed class ItemEffectTests : ActorTest
 
     [Theory]
     [MemberData(nameof(Bullets))]
-    public void ABulletDoesWhatItsEffectSays(SpecialBullet.BulletType type)
+    public void ABulletDoesWhatItsEffectSays(string typeName)
     {
+        var type = Enum.Parse<SpecialBullet.BulletType>(typeName);
         var row = CsvReader.bulletInfo.Row(type);
         var values = row.EffectValues;
         var needsCritical = row.Effect
@@ -88,8 +89,9 @@ public sealed class ItemEffectTests : ActorTest
 
     [Theory]
     [MemberData(nameof(Stars))]
-    public void AStarDoesWhatItsEffectSays(StarBullet.StarType type)
+    public void AStarDoesWhatItsEffectSays(string typeName)
     {
+        var type = Enum.Parse<StarBullet.StarType>(typeName);
         var row = CsvReader.starInfo.Row(type);
         var values = row.EffectValues;
         var (victim, bystander) = (row.Effect == StarEffect.CriticalMaxHpPerDamage ? Rival() : Dummy(10, Health), Dummy(18, Health));

@@ -5,37 +5,37 @@ namespace Moravoke.Game.Tests;
 /// <summary>A battle with no waves and no rules of its own, on which a test places the actors that it needs.</summary>
 public abstract class ActorTest : GameTest
 {
-    protected const int Slime = 11;
-    protected const int SlimeKing = 201;
+    private protected const int Slime = 11;
+    private protected const int SlimeKing = 201;
 
-    protected readonly Ring ring;
+    private protected readonly Ring ring;
 
     private static readonly Vector3 Start = new(0, BattleField.PathY, 0);
 
-    protected ActorTest()
+    private protected ActorTest()
     {
         game.Launch(SceneName.None);
         ring = Scenes.Root.AddChild(new Ring());
         game.Step();
     }
 
-    protected static Buff Timed(BuffName name, float seconds, params double[] rates) => new()
+    private protected static Buff Timed(BuffName name, float seconds, params double[] rates) => new()
     {
         buffName = name,
         defDuration = seconds,
         buffRateList = [.. rates],
     };
 
-    protected static double HpLost(Entity actor) => (double)actor.GetLostHp();
+    private protected static double HpLost(Entity actor) => (double)actor.GetLostHp();
 
-    protected MainCharacter Hero()
+    private protected MainCharacter Hero()
     {
         ring.SummonChar(PresetPopup.PresetContent.None);
         return ring.character!;
     }
 
     /// <summary>A monster that neither dodges nor lands critical hits, that far ahead of the hero's starting point.</summary>
-    protected Entity Monster(float distance = 15, double hp = 1e15, int key = Slime)
+    private protected Entity Monster(float distance = 15, double hp = 1e15, int key = Slime)
     {
         var row = CsvReader.stageNormalMonsterStat.Concat(CsvReader.stageBossMonsterStat).Concat(CsvReader.mainBossBattleMonsterStat)
             .First(monster => monster.IntKey == key);
@@ -46,7 +46,7 @@ public abstract class ActorTest : GameTest
     }
 
     /// <summary>A monster that stands still, out of its own reach of the hero.</summary>
-    protected Entity Dummy(float distance = 18, double hp = 1e15, int key = Slime)
+    private protected Entity Dummy(float distance = 18, double hp = 1e15, int key = Slime)
     {
         var monster = Monster(distance, hp, key);
         monster.SetStat(StatInfo.AttackRange, 0);
@@ -55,7 +55,7 @@ public abstract class ActorTest : GameTest
     }
 
     /// <summary>A hero of the other side, in the build of the save.</summary>
-    protected EnemyCharacter Rival(double hp)
+    private protected EnemyCharacter Rival(double hp)
     {
         var rival = Scenes.Root.AddChild(new EnemyCharacter());
         rival.InitCharInfo(GameTools.GetCharacterData());
@@ -68,13 +68,13 @@ public abstract class ActorTest : GameTest
         return rival;
     }
 
-    protected void Fight(double seconds)
+    private protected void Fight(double seconds)
     {
         ring.ChangeBattleType(GameManager.BattleType.Battle);
         game.Wait(seconds);
     }
 
-    protected sealed class Ring : GameManager
+    private protected sealed class Ring : GameManager
     {
         public int Defeats { get; private set; }
 

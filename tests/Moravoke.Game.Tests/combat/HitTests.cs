@@ -16,7 +16,7 @@ public class HitTests : ActorTest
     [InlineData(CriticalRate, 150, None, 0, DamageType.Normal, 150)]
     [InlineData(HpPercentDamage, 3, ReduceDamage, 100, DamageType.Normal, 30)]
     [InlineData(HpPercentDamage, 3, EvasionRate, 100, DamageType.Normal, 0)]
-    public void AHitWeighsBothSidesStats(
+    internal void AHitWeighsBothSidesStats(
         StatInfo attack, double attackValue, StatInfo guard, double guardValue, DamageType type, double dealt)
     {
         var (attacker, victim) = (Attacker(), Dummy(hp: 1000));

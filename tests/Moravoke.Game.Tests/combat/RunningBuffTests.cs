@@ -33,7 +33,7 @@ public class RunningBuffTests : ActorTest
     [Theory]
     [InlineData(DeBuffType.StopAction)]
     [InlineData(DeBuffType.StopNormalAttack)]
-    public void AStoppedMonsterNeitherWalksNorAttacksUntilTheDebuffEnds(DeBuffType kind)
+    internal void AStoppedMonsterNeitherWalksNorAttacksUntilTheDebuffEnds(DeBuffType kind)
     {
         var (hero, monster) = (Hero(), Monster(distance: 22));
         monster.AddBuff(Debuff(BuffName.Stun, kind, 2));

@@ -35,7 +35,7 @@ public class SkillUseTests : ActorTest
     [InlineData(1, 8, 1, 2, SpineEffect.Skin.Level01)]
     [InlineData(4, 7.2, 1, 1, SpineEffect.Skin.Level02)]
     [InlineData(9, 7.2, 1.5, 1, SpineEffect.Skin.Level02)]
-    public void LevelOptionsOpenByTheLevelShown(int level, double cooldown, double rateFactor, double custom, SpineEffect.Skin skin)
+    internal void LevelOptionsOpenByTheLevelShown(int level, double cooldown, double rateFactor, double custom, SpineEffect.Skin skin)
     {
         var skill = GetSkillInfo(Skill.GuardDecreaseSkill, Dummy());
         skill.skillLevel = level;

@@ -11,7 +11,7 @@ public class StatTests : GameTest
     [InlineData(0, new[] { PercentAdd }, new[] { 0.1 }, 1.1)]
     [InlineData(0, new[] { Flat }, new[] { -5.0 }, -5)]
     [InlineData(10, new[] { PercentMulti }, new[] { 0.0 }, 0)]
-    public void ModifiersCombineByKindAndReadTheSameEachTime(double baseValue, StatModType[] types, double[] values, double expected)
+    internal void ModifiersCombineByKindAndReadTheSameEachTime(double baseValue, StatModType[] types, double[] values, double expected)
     {
         var stat = new EntityStat(baseValue);
         foreach (var (type, value) in types.Zip(values))

@@ -8,7 +8,7 @@ public sealed class WorkPageTests : GameTest
     [Theory]
     [InlineData("Tab0", "Mine", Money.Jewel, 150)]
     [InlineData("Tab1", "Factory", Money.KeyOfBag, 6)]
-    public void Whole_hours_are_claimed_once(string tab, string panel, Money currency, double pay)
+    internal void Whole_hours_are_claimed_once(string tab, string panel, Money currency, double pay)
     {
         OpenWork(stage: 2_000);
         Save.pickaxeOfflineTime = Save.hammerOfflineTime = 3 * 3_600 + 100;

@@ -139,7 +139,7 @@ public sealed class GameMasterFrameTests : GameTest
     [Theory]
     [InlineData(WordManager.Language.Korean)]
     [InlineData(WordManager.Language.Traditional_Chinese)]
-    public void The_weekday_button_names_the_day_in_the_games_language(WordManager.Language language)
+    internal void The_weekday_button_names_the_day_in_the_games_language(WordManager.Language language)
     {
         game.Play(save =>
         {

@@ -44,7 +44,7 @@ public sealed class GameMasterOperationTests : GameTest
     [InlineData("lots", WordTestDis.LowerValueError)]
     [InlineData("100001", WordTestDis.ObtainError)]
     [InlineData("1e300", WordTestDis.LowerValueError)]
-    public void A_grant_of_copies_refuses_what_is_no_sensible_count(string typed, WordTestDis refusal)
+    internal void A_grant_of_copies_refuses_what_is_no_sensible_count(string typed, WordTestDis refusal)
     {
         Start();
         var before = Save.companionCount.ToArray();
@@ -190,7 +190,7 @@ public sealed class GameMasterOperationTests : GameTest
     [InlineData(TestManager.TestKey.ChangeMirrorDungeonLevel, "3", 2)]
     [InlineData(TestManager.TestKey.ChangeKeyDungeonLevel, "-1", null)]
     [InlineData(TestManager.TestKey.ChangeKeyDungeonLevel, "99999", null)]
-    public void A_dungeon_best_is_set_within_its_table(TestManager.TestKey operation, string typed, int? expected)
+    internal void A_dungeon_best_is_set_within_its_table(TestManager.TestKey operation, string typed, int? expected)
     {
         Start();
         Save.keyDungeonMaxWave = Save.mirrorDungeonGrade = 7;

@@ -47,7 +47,7 @@ public sealed class HostedWorld : TimeProvider, IDisposable
     /// One turn of that person's: the game is launched on their folder, is played, and is closed as a player closes it, with its
     /// last save. Their first turn makes their account.
     /// </summary>
-    public void Play(string who, Action<HeadlessGame> turn)
+    internal void Play(string who, Action<HeadlessGame> turn)
     {
         int turnsBefore = turns.GetValueOrDefault(who);
         turns[who] = turnsBefore + 1;

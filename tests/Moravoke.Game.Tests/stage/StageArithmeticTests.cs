@@ -12,7 +12,7 @@ public class StageArithmeticTests : GameTest
     [InlineData(25, Difficulty.Normal, 6, 0, 5, 3)]
     [InlineData(49, Difficulty.Normal, 30, 1, 14, 4)]
     [InlineData(69, Difficulty.Hard, 20, 0, 19, 5)]
-    public void AStageKnowsItsPlace(int stage, Difficulty difficulty, int progress, int chapter, int position, int overallChapter)
+    internal void AStageKnowsItsPlace(int stage, Difficulty difficulty, int progress, int chapter, int position, int overallChapter)
     {
         using var chapters = CsvReader.Replace(
             CsvReader.CsvList.StageChapterInfo, "-\n1,10,Normal,Easy\n2,10,Dust,Easy\n3,15,Water,Normal\n4,15,Dust,Normal\n5,20,Dust,Hard");

@@ -4,25 +4,25 @@ namespace Moravoke.Game.Tests;
 public abstract class StageTest : GameTest
 {
     /// <summary>The last stage of the first difficulty.</summary>
-    protected const int EasyEnd = 199;
+    private protected const int EasyEnd = 199;
 
-    protected static MainContentManager Battle => Assert.IsType<MainContentManager>(GameManager.instance);
+    private protected static MainContentManager Battle => Assert.IsType<MainContentManager>(GameManager.instance);
 
-    protected static MainCharacter Hero => GameManager.instance!.character!;
+    private protected static MainCharacter Hero => GameManager.instance!.character!;
 
-    protected static List<Entity> Enemies => GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy);
+    private protected static List<Entity> Enemies => GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy);
 
-    protected static double Owned(MoneyManager.Money money) => MoneyManager.instance.GetMoney(money);
+    private protected static double Owned(MoneyManager.Money money) => MoneyManager.instance.GetMoney(money);
 
-    protected float BossBar => game.Find("BossGauges/Hp").Require<Gauge>().Fraction;
+    private protected float BossBar => game.Find("BossGauges/Hp").Require<Gauge>().Fraction;
 
-    protected void Play(int stage, int? best = null, bool huntsBoss = false) => game.Play(save =>
+    private protected void Play(int stage, int? best = null, bool huntsBoss = false) => game.Play(save =>
     {
         Saves.MidGame(save);
         (save.nowStage, save.maxStage, save.stageBossAuto) = (stage, best ?? stage, huntsBoss);
     });
 
-    protected List<Entity> NextWave()
+    private protected List<Entity> NextWave()
     {
         game.WaitUntil(() => Enemies.Count == 0, within: 30);
         game.WaitUntil(() => Enemies.Count > 0);
@@ -30,7 +30,7 @@ public abstract class StageTest : GameTest
     }
 
     /// <summary>A stage's boss that stands until the test fells it.</summary>
-    protected Entity ImmortalBoss()
+    private protected Entity ImmortalBoss()
     {
         game.WaitUntil(() => Battle.nowBoss, within: 30);
         Battle.bossEntity!.entityInfo.invincibility = true;
@@ -38,7 +38,7 @@ public abstract class StageTest : GameTest
     }
 
     /// <summary>Takes so many per cent of the health of a boss that nobody else can hurt, and lets its bar drain.</summary>
-    protected void Wound(Entity boss, float percent)
+    private protected void Wound(Entity boss, float percent)
     {
         boss.entityInfo.invincibility = false;
         boss.HitDamage(boss.GetHpPercent(percent));

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 // The remote configuration is read again each half hour.
-public sealed partial class TimeManager
+internal sealed partial class TimeManager
 {
     private long refreshedHalfHour;
 

@@ -4,7 +4,7 @@ using static Moravoke.Game.Core.SaveDefaults;
 namespace Moravoke.Game.Backend;
 
 // What starts again with each day, week and month.
-public sealed partial class TimeManager
+internal sealed partial class TimeManager
 {
     /// <summary>A player who comes back after this long away is welcomed back with the returning player's gifts.</summary>
     public static readonly TimeSpan ReturnAbsence = TimeSpan.FromDays(14);

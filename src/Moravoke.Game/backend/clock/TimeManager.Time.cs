@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Backend;
 
 // The calendar.
-public sealed partial class TimeManager
+internal sealed partial class TimeManager
 {
     /// <summary>The periods after which something is reset.</summary>
     public enum Time { Monthly, Weekly, Daily, None }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Backend;
 
 /// <summary>The one game clock, and the jobs that run by it.</summary>
-public sealed partial class TimeManager : Component
+internal sealed partial class TimeManager : Component
 {
     public const int EnhanceStoneLimitTime = 5;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Backend;
 
-public sealed partial class LoadManager
+internal sealed partial class LoadManager
 {
     private readonly Node loadingRect;
 

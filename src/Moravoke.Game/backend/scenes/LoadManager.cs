@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Backend;
 
 /// <summary>Every change of scene, one at a time, behind the loading screen.</summary>
-public sealed partial class LoadManager : CanvasScale
+internal sealed partial class LoadManager : CanvasScale
 {
     private const float screenFadeTime = 0.4f;
     private const float LeastLoadSeconds = 1;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Backend;
 
-public enum SceneName
+internal enum SceneName
 {
     None = -2,
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The five layers of a landscape, each a row of tiles that show one sprite.</summary>
-public sealed partial class BackGroundManager : Component
+internal sealed partial class BackGroundManager : Component
 {
     /// <summary>In world units.</summary>
     public const float TileWidth = Screen.ReferenceWidth / Figure.ArtPerWorldUnit;

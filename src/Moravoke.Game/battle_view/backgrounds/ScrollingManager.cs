@@ -4,7 +4,7 @@ namespace Moravoke.Game.BattleView;
 /// Makes the field endless. The far layers drift while the hero walks, and whenever the camera has travelled one tile, it and all that
 /// is in the battle are moved back by one tile: the landscape repeats, so the picture does not change.
 /// </summary>
-public sealed class ScrollingManager(TrackingCamera camera, IReadOnlyList<ScrollingManager.Layer> layers, float objectDistance) : Component
+internal sealed class ScrollingManager(TrackingCamera camera, IReadOnlyList<ScrollingManager.Layer> layers, float objectDistance) : Component
 {
     /// <summary>Further things that are to keep their place on the field.</summary>
     public readonly List<Node> customScrollObject = [];

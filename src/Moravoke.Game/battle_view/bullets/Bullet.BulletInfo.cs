@@ -1,6 +1,6 @@
 namespace Moravoke.Game.BattleView;
 
-public abstract partial class Bullet
+internal abstract partial class Bullet
 {
     /// <summary>What a hit does and to how many. A bullet works on a copy, which shares the two lists of callbacks.</summary>
     public sealed record BulletInfo

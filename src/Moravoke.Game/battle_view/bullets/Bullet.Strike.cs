@@ -1,6 +1,6 @@
 namespace Moravoke.Game.BattleView;
 
-public abstract partial class Bullet
+internal abstract partial class Bullet
 {
     /// <summary>The actors that the bullet has come near, in that order, with the strikes that each has taken from it.</summary>
     private readonly OrderedDictionary<Entity, int> hitEntityDic = [];

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>Carries one hit description, waits for its moment, and hands the nearest opponents to <see cref="Entity.HitBullet"/>.</summary>
-public abstract partial class Bullet : Component
+internal abstract partial class Bullet : Component
 {
     /// <summary>Seconds of battle time counted towards the next periodic strike.</summary>
     protected float nowDelay;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>An unseen bullet that strikes where it is placed, on its first frame.</summary>
-public sealed class MeleeBullet : Bullet
+internal sealed class MeleeBullet : Bullet
 {
     private MeleeBulletInfo.ActiveType activeType;
 

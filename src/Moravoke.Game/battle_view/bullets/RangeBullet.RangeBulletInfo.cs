@@ -1,6 +1,6 @@
 namespace Moravoke.Game.BattleView;
 
-public partial class RangeBullet
+internal partial class RangeBullet
 {
     /// <summary>How a bullet flies and when it strikes. A bullet works on a copy.</summary>
     public sealed record RangeBulletInfo

@@ -3,7 +3,7 @@ using static Moravoke.Game.BattleView.RangeBullet.RangeBulletInfo;
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A bullet that flies: after a target, along an arc or straight on. Unturned, its nose points down.</summary>
-public partial class RangeBullet : Bullet
+internal partial class RangeBullet : Bullet
 {
     private const float DefaultMoveDistance = 10;
     private const int MostStepsInFrame = 64;

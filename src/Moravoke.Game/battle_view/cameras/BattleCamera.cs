@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The camera of a battle scene, which the battle canvas finds by its name.</summary>
-public sealed class BattleCamera : TrackingCamera
+internal sealed class BattleCamera : TrackingCamera
 {
     /// <summary>Half the height of the main screen's battle view, at which art is shown at its own size.</summary>
     public const float DefaultOrthoSize = BattleField.ViewHeight / Figure.ArtPerWorldUnit / 2;

@@ -5,7 +5,7 @@ namespace Moravoke.Game.BattleView;
 /// <param name="area">Where its middle may go, but for a margin all round.</param>
 /// <param name="zoomMinBound">Its smallest size.</param>
 /// <param name="zoomMaxBound">Its largest size.</param>
-public sealed class CameraControl(Camera mainCamera, Rect area, float zoomMinBound, float zoomMaxBound)
+internal sealed class CameraControl(Camera mainCamera, Rect area, float zoomMinBound, float zoomMaxBound)
     : Component, IDragHandler, IWheelHandler
 {
     /// <summary>The share of the picture's width and height, on each side, within which a point counts as at its edge.</summary>

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A camera that stays a little ahead of an actor, never moves back, and can be shaken.</summary>
-public class TrackingCamera : Component
+internal class TrackingCamera : Component
 {
     /// <summary>How far ahead it settles of a standing actor.</summary>
     public const float DefaultDistance = 6;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A bone or a skull, flung up from a fallen enemy, that tumbles out of the picture and hides itself.</summary>
-public sealed class DropObject : Component
+internal sealed class DropObject : Component
 {
     // Lifts the control point enough for a hop of a few units before the long fall; no two pieces fly alike.
     private const float LeastToss = 46, MostToss = 64;

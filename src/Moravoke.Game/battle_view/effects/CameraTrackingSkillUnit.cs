@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>An effect that keeps its place in the camera's picture, but for the axes that are unlocked.</summary>
-public class CameraTrackingSkillUnit(string? path, string name = "Effect") : SpineEffect(path, name)
+internal class CameraTrackingSkillUnit(string? path, string name = "Effect") : SpineEffect(path, name)
 {
     public Camera? targetCamera;
     public bool unLockXPos;
@@ -26,7 +26,7 @@ public class CameraTrackingSkillUnit(string? path, string name = "Effect") : Spi
 }
 
 /// <summary>A backdrop for a skill, behind all the actors.</summary>
-public sealed class BackGroundEffectUnit : CameraTrackingSkillUnit
+internal sealed class BackGroundEffectUnit : CameraTrackingSkillUnit
 {
     public BackGroundEffectUnit(string? path, string name = "Effect") : base(path, name)
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A burst of particles, which hides itself when the last is gone. It follows the game's speed only when told to.</summary>
-public sealed class Effect : Component
+internal sealed class Effect : Component
 {
     private readonly Particles particles;
 

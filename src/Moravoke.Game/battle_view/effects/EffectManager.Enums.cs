@@ -2,7 +2,7 @@
 namespace Moravoke.Game.BattleView;
 
 // A member's name is the folder of its templates.
-public sealed partial class EffectManager
+internal sealed partial class EffectManager
 {
     public enum MeleeBulletType { Normal }
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>Hands out the short-lived objects of a battle, active, placed and started. Each returns by deactivating itself.</summary>
-public sealed partial class EffectManager : Component
+internal sealed partial class EffectManager : Component
 {
     public const string MeleeBulletFolder = "Prefab/Bullet/MeleeBullet";
     public const string RangeBulletFolder = "Prefab/Bullet/RangeBullet";

@@ -4,7 +4,7 @@ namespace Moravoke.Game.BattleView;
 /// An animated effect. Start the animation first, then say what its events do: the n-th event of a name during Skill1 runs the n-th
 /// action of that name. Unless it loops, the effect hides itself when the animation completes.
 /// </summary>
-public class SpineEffect(string? path, string name = "Effect") : FigureView<SpineEffect.Animation>(path, name)
+internal class SpineEffect(string? path, string name = "Effect") : FigureView<SpineEffect.Animation>(path, name)
 {
     public MoveType moveType;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The hero's star gauge: a row of little stars that light up one by one as the next volley draws near.</summary>
-public sealed class CharSubHud : Component
+internal sealed class CharSubHud : Component
 {
     // In world units.
     private const float Spacing = 0.8f;

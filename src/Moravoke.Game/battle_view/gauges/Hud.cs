@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The health bar over an actor: green on the player's side and red on the enemy's.</summary>
-public sealed class Hud : Component
+internal sealed class Hud : Component
 {
     private readonly Sprite? friendly = ResourceManager.GetSprite("Sprite/Battle/Bar/Green");
     private readonly Sprite? hostile = ResourceManager.GetSprite("Sprite/Battle/Bar/Red");

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The body of a collectable bullet or star in flight: one figure, with a skin named after each item.</summary>
-public sealed class ItemView<TItem>(string path) : Component("Body") where TItem : struct, Enum
+internal sealed class ItemView<TItem>(string path) : Component("Body") where TItem : struct, Enum
 {
     public void Show(TItem item)
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>What rides on a falling meteor. The meteor itself strikes nobody; its landing hits all around.</summary>
-public abstract class MeteorItem : Component
+internal abstract class MeteorItem : Component
 {
     // Above the landing point, and in front of those who stand round it.
     private static readonly Vector3 BurstOffset = new(0, 2, -5);

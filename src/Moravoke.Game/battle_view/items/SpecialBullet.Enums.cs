@@ -1,6 +1,6 @@
 namespace Moravoke.Game.BattleView;
 
-public partial class SpecialBullet
+internal partial class SpecialBullet
 {
     /// <summary>In the row order of the bullet table.</summary>
     public enum BulletType

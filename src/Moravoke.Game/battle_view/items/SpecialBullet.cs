@@ -3,7 +3,7 @@ using static Moravoke.Game.BattleView.ItemEffects;
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A collectable bullet riding on one of the hero's shots: it sets the shot's damage and adds its one effect.</summary>
-public sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bulletUnit) : Component
+internal sealed partial class SpecialBullet(ItemView<SpecialBullet.BulletType> bulletUnit) : Component
 {
     /// <summary>Seconds that stand for "until the fight is over".</summary>
     private const float HealBanSeconds = 9999, SkillBanSeconds = 999999;

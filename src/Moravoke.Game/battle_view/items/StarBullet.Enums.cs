@@ -1,6 +1,6 @@
 namespace Moravoke.Game.BattleView;
 
-public partial class StarBullet
+internal partial class StarBullet
 {
     /// <summary>In the row order of the star table.</summary>
     public enum StarType

@@ -3,7 +3,7 @@ using static Moravoke.Game.BattleView.ItemEffects;
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A collectable star: it sets the damage of its meteor's landing and adds its one effect.</summary>
-public sealed partial class StarBullet(ItemView<StarBullet.StarType> starUnit) : MeteorItem
+internal sealed partial class StarBullet(ItemView<StarBullet.StarType> starUnit) : MeteorItem
 {
     public void InitStar(StarType type, RangeBullet bullet, int level)
     {

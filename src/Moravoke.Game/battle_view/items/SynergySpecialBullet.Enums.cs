@@ -1,6 +1,6 @@
 namespace Moravoke.Game.BattleView;
 
-public partial class SynergySpecialBullet
+internal partial class SynergySpecialBullet
 {
     public enum BulletType
     {

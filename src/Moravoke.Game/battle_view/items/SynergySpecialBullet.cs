@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The wave that sometimes leaves with the hero's shot, earned by the bullet collection.</summary>
-public sealed partial class SynergySpecialBullet(SpineEffect bulletUnit) : Component
+internal sealed partial class SynergySpecialBullet(SpineEffect bulletUnit) : Component
 {
     /// <summary>With <paramref name="lockBullet"/> the wave is only seen.</summary>
     public void InitBullet(BulletType type, Entity entity, bool lockBullet)

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.BattleView;
 
-public partial class SynergyStarBullet
+internal partial class SynergyStarBullet
 {
     public enum StarType { SynergyStar01, SynergyStar02, SynergyStar03, SynergyStar04, SynergyStar05, SynergyStar06 }
 

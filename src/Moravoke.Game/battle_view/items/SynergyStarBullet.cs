@@ -2,7 +2,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The great star that follows a volley, earned by the star collection.</summary>
-public sealed partial class SynergyStarBullet(ItemView<SynergyStarBullet.StarType> synergyStarUnit) : MeteorItem
+internal sealed partial class SynergyStarBullet(ItemView<SynergyStarBullet.StarType> synergyStarUnit) : MeteorItem
 {
     public void InitStar(StarType type, RangeBullet bullet)
     {

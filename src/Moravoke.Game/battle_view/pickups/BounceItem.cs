@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A pickup that is thrown up, bounces once at the hero's feet, rests and flies to the hero. It is only a picture.</summary>
-public abstract class BounceItem : Component
+internal abstract class BounceItem : Component
 {
     private const float Gravity = 30;
     private const float Nearness = 0.2f;

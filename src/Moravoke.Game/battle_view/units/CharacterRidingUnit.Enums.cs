@@ -1,6 +1,6 @@
 namespace Moravoke.Game.BattleView;
 
-public partial class CharacterRidingUnit
+internal partial class CharacterRidingUnit
 {
     /// <summary>The mounts, in the row order of the mount table.</summary>
     public enum Skin

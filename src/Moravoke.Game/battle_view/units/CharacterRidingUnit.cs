@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The hero's mount. All mounts are skins of one figure, whose animations and saddle bones are named after the skin.</summary>
-public sealed partial class CharacterRidingUnit : SpineUnit
+internal sealed partial class CharacterRidingUnit : SpineUnit
 {
     private readonly Dictionary<UnitAnimation, string> animationNames = [];
 

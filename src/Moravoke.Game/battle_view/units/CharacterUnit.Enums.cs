@@ -1,6 +1,6 @@
 namespace Moravoke.Game.BattleView;
 
-public partial class CharacterUnit
+internal partial class CharacterUnit
 {
     /// <summary>In the row order of the costume table. A name is also a skin of the hero's figure.</summary>
     public enum CharCostumeName

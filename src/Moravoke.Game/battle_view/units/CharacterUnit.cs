@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The hero's view, which keeps the mount in step with itself.</summary>
-public sealed partial class CharacterUnit : GunnerUnit
+internal sealed partial class CharacterUnit : GunnerUnit
 {
     private CharacterEntity? character => entity as CharacterEntity;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>A fighter on the hero's rig, which raises its weapon towards what it shoots at.</summary>
-public abstract class GunnerUnit() : NormalUnit("Skeleton/Hero")
+internal abstract class GunnerUnit() : NormalUnit("Skeleton/Hero")
 {
     private const string WeaponBone = "Bomb";
     private const string WeaponFlashSlot = "Bomb_Sub";

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>The view of a fighter. Its normal attack lands on the attack animation's event, not when the animation starts.</summary>
-public class NormalUnit(string? path) : SpineUnit(path)
+internal class NormalUnit(string? path) : SpineUnit(path)
 {
     protected override void EventAction(string name)
     {

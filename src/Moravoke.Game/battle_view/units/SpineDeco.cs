@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 /// <summary>An ornament on a fighter, with a motion of its own.</summary>
-public sealed class SpineDeco(string? path) : SpineUnit(path, "Acc")
+internal sealed class SpineDeco(string? path) : SpineUnit(path, "Acc")
 {
     public override void SetAnimation(UnitAnimation animationName, bool loop, bool over = false, float maxTime = -1)
     {

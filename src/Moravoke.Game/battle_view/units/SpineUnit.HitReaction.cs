@@ -1,7 +1,7 @@
 namespace Moravoke.Game.BattleView;
 
 // The flash and the punch each take two phases: out, and back.
-public partial class SpineUnit
+internal partial class SpineUnit
 {
     private const float PhaseSeconds = 0.08f;
     private const float Glare = 0.5f;

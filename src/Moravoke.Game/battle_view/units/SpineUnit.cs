@@ -4,7 +4,7 @@ namespace Moravoke.Game.BattleView;
 /// What an actor, or a piece of moving scenery, is seen as. Idling and running give way to anything; any other animation plays to
 /// its end, unless it is overridden, and then returns to idle.
 /// </summary>
-public partial class SpineUnit(string? path, string name = "Spine") : FigureView<UnitAnimation>(path, name)
+internal partial class SpineUnit(string? path, string name = "Spine") : FigureView<UnitAnimation>(path, name)
 {
     protected const string AttackEvent = "Attack", CueEvent = "Event";
 

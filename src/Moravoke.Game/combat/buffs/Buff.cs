@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>A buff or a debuff. An actor runs a copy of its own, which shares the lists.</summary>
-public sealed class Buff
+internal sealed class Buff
 {
     public BuffName buffName;
     public BuffType buffType;

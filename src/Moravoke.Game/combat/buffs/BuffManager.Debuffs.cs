@@ -2,7 +2,7 @@ using static Moravoke.Game.BattleView.EffectManager;
 
 namespace Moravoke.Game.Combat;
 
-public sealed partial class BuffManager
+internal sealed partial class BuffManager
 {
     /// <summary>The share of its lost hit points that a poisoned actor loses again at each tick.</summary>
     private const double PoisonShare = 0.05;

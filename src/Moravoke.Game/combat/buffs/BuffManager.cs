@@ -4,7 +4,7 @@ namespace Moravoke.Game.Combat;
 /// Builds buffs and hands them to their targets, which run them from then on. Durations are seconds of battle time, and a factor of 1.2
 /// is a fifth more.
 /// </summary>
-public sealed partial class BuffManager : Component
+internal sealed partial class BuffManager : Component
 {
     /// <summary>The template of every kind.</summary>
     private readonly Dictionary<BuffName, Buff> buffList =

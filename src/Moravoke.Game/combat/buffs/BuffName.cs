@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public enum BuffName
+internal enum BuffName
 {
     StrengthUp, AttackSpdUp, Ice, AccuracyUp, Poison, ElectricShock, GuardDecrease, EvasionDecrease, ReduceDamage, CriticalRateUp,
     Stun, EvasionIncrease, StrengthPercentUp, AccuracyDecrease, HpPercentBuff, HealBan, LockSkill01, LockSkill02, LockSkill03,
@@ -8,7 +8,7 @@ public enum BuffName
     HpPercentDel, Invincibility, Fear, NormalAttackDamageUp, BulletAttackSpdUp, StarCompanionAttackSpdUp, StrengthUpPer, NumOf,
 }
 
-public enum BuffType { Buff, DeBuff }
+internal enum BuffType { Buff, DeBuff }
 
 /// <summary>What a debuff does to its victim; immunities name these.</summary>
-public enum DeBuffType { None, StopAction, StopSkill, StopNormalAttack, DotDamage, StatDown }
+internal enum DeBuffType { None, StopAction, StopSkill, StopNormalAttack, DotDamage, StatDown }

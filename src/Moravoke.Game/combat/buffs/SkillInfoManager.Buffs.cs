@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 // The buffs that a scene gives to an actor as it places it.
-public sealed partial class SkillInfoManager
+internal sealed partial class SkillInfoManager
 {
     private const float WholeBattle = 999999;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>Another player's hero, fought in the arenas.</summary>
-public sealed class EnemyCharacter() : CharacterEntity("EnemyChar")
+internal sealed class EnemyCharacter() : CharacterEntity("EnemyChar")
 {
     /// <summary>Raised with the slot that a debuff has locked, for the opponent's skill bar.</summary>
     public event Action<int>? SkillLocked;

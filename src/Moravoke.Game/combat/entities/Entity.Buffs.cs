@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class Entity
+internal partial class Entity
 {
     /// <summary>A buff of so many seconds or more cannot be dispelled.</summary>
     private const float LastingBuffSeconds = 999;

@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.Mathematics;
 
 namespace Moravoke.Game.Combat;
 
-public partial class Entity
+internal partial class Entity
 {
     /// <summary>Hit effects are drawn this far in front of the actor.</summary>
     private const float HitEffectDepth = -5;

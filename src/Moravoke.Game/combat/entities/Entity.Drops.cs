@@ -2,7 +2,7 @@ using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Combat;
 
-public partial class Entity
+internal partial class Entity
 {
     private const int JewelIcons = 20;
 

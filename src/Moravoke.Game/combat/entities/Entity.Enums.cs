@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class Entity
+internal partial class Entity
 {
     /// <summary>The side: Normal is the player's.</summary>
     public enum EntityType { Normal, Enemy }

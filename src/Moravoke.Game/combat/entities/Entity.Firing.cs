@@ -4,7 +4,7 @@ using static Moravoke.Game.BattleView.RangeBullet;
 namespace Moravoke.Game.Combat;
 
 // What the normal attacks of all actors have in common.
-public partial class Entity
+internal partial class Entity
 {
     /// <summary>The hit effect of an ordinary shot.</summary>
     protected const int ShotHitEffect = 1;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class Entity
+internal partial class Entity
 {
     public const int NoReservation = -1;
 

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Moravoke.Game.Combat;
 
 // Where an actor stands, which way it walks, and whom it can reach. Distances ignore depth.
-public partial class Entity
+internal partial class Entity
 {
     /// <summary>How far ahead an actor aims when there is nobody to aim at.</summary>
     private const float BlindAim = 8;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>An actor of the battle. A fallen one keeps its node, and <see cref="InitEntityInfo"/> gives it a new life.</summary>
-public abstract partial class Entity : Component
+internal abstract partial class Entity : Component
 {
     /// <summary>Where hits land.</summary>
     public readonly Node hitPoint = new("HitPoint");

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class Entity
+internal partial class Entity
 {
     /// <summary>The stat set and battle state of one actor.</summary>
     public sealed partial class EntityInfo

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class SpineEntity
+internal partial class SpineEntity
 {
     /// <summary>The health bar floats this far above the head.</summary>
     protected const float HudLift = 0.7f;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>An actor drawn by an animated figure. The figure turns, with all that hangs on it; the actor's node never does.</summary>
-public abstract partial class SpineEntity : Entity
+internal abstract partial class SpineEntity : Entity
 {
     /// <summary>Legs look right when they run this much faster than they were drawn.</summary>
     protected const float RunPace = 1.5f;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class Companion_Entity
+internal partial class Companion_Entity
 {
     /// <summary>In the row order of the companion table.</summary>
     public enum CompanionName

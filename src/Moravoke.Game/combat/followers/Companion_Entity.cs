@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>A companion: it deals a share of the hero's strength that grows with its level.</summary>
-public sealed partial class Companion_Entity : FollowerEntity
+internal sealed partial class Companion_Entity : FollowerEntity
 {
     public readonly CompanionRow companionInfo;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>An actor that keeps to a place beside its master and fights with its master's stats. Nobody can target it.</summary>
-public abstract class FollowerEntity : SpineEntity
+internal abstract class FollowerEntity : SpineEntity
 {
     protected const float ShotSpeed = 60;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class SubSynergyEntity
+internal partial class SubSynergyEntity
 {
     public enum SubSynergyName { Level00 = -1, Level01, Level02 }
 }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>The second, smaller synergy creature. It has no skills.</summary>
-public sealed partial class SubSynergyEntity(SubSynergyEntity.SubSynergyName name, Entity master, Node followObject)
+internal sealed partial class SubSynergyEntity(SubSynergyEntity.SubSynergyName name, Entity master, Node followObject)
     : SynergyCreature($"SubSynergy{name}", new NormalUnit($"Skeleton/SubSynergy/{name}"), master, followObject)
 {
     public readonly SubSynergyName name = name;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>A flying creature that the collection of companions earns. It has the hero's whole strength and a rhythm of its own.</summary>
-public abstract class SynergyCreature(string name, SpineUnit view, Entity master, Node followObject)
+internal abstract class SynergyCreature(string name, SpineUnit view, Entity master, Node followObject)
     : FollowerEntity(name, view, master)
 {
     protected const int HeavyHitEffect = 10;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class Synergy_Entity
+internal partial class Synergy_Entity
 {
     /// <summary>The synergy level reached; Level00 is the unhatched egg.</summary>
     public enum SynergyEntityName

@@ -1,7 +1,7 @@
 
 namespace Moravoke.Game.Combat;
 
-public partial class Synergy_Entity
+internal partial class Synergy_Entity
 {
     private const float PipSize = 0.7f;
     private const float PipStep = 0.8f;

@@ -3,7 +3,7 @@ using static Moravoke.Game.BattleView.EffectManager;
 namespace Moravoke.Game.Combat;
 
 /// <summary>The great synergy creature. Young, it shoots; grown, it breathes on a whole area. Its attacks charge its skills.</summary>
-public sealed partial class Synergy_Entity : SynergyCreature
+internal sealed partial class Synergy_Entity : SynergyCreature
 {
     private const int BreathHits = 3;
 

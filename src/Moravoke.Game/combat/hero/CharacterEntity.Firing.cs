@@ -2,7 +2,7 @@ using static Moravoke.Game.BattleView.EffectManager;
 
 namespace Moravoke.Game.Combat;
 
-public partial class CharacterEntity
+internal partial class CharacterEntity
 {
     private const float ShotSpeed = 48;
 

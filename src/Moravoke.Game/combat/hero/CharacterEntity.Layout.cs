@@ -1,7 +1,7 @@
 
 namespace Moravoke.Game.Combat;
 
-public partial class CharacterEntity
+internal partial class CharacterEntity
 {
     /// <summary>The star gauge lies this far below the feet.</summary>
     private const float SubHudDrop = 0.9f;

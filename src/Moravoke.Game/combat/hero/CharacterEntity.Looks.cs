@@ -4,7 +4,7 @@ using static Moravoke.Game.BattleView.UnitAnimation;
 namespace Moravoke.Game.Combat;
 
 // The costume, the mount and the way that they face.
-public partial class CharacterEntity
+internal partial class CharacterEntity
 {
     public bool IsRiding => ridingUnit.Node.Active;
 

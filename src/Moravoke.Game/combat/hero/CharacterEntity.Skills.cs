@@ -3,7 +3,7 @@ using static Moravoke.Game.BattleView.EffectManager;
 namespace Moravoke.Game.Combat;
 
 // The hero's skills, and the volley of stars that its best ones charge.
-public partial class CharacterEntity
+internal partial class CharacterEntity
 {
     public const int MaxSkillCount = SaveDefaults.SkillSlots;
 

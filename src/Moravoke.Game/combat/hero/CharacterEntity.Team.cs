@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 // Followers stand beside the hero in the scene, not under it. They are never revived, only replaced.
-public partial class CharacterEntity
+internal partial class CharacterEntity
 {
     public readonly List<Companion_Entity> useCompanionInfo = [];
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Combat;
 
 /// <summary>A player's hero, built from a snapshot: it walks until an enemy is in reach, shoots, casts, and leads its team.</summary>
-public abstract partial class CharacterEntity : SpineEntity
+internal abstract partial class CharacterEntity : SpineEntity
 {
     public CharacterInfo characterInfo = new();
 

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Combat;
 
 /// <summary>The local player's hero: it is built from the save, and drives the skill bar.</summary>
-public sealed partial class MainCharacter() : CharacterEntity("Character")
+internal sealed partial class MainCharacter() : CharacterEntity("Character")
 {
     /// <summary>Beyond any cooldown or count.</summary>
     private const int FullCharge = 9999;

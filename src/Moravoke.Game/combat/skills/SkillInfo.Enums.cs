@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class SkillInfo
+internal partial class SkillInfo
 {
     public enum SkillOptionType
     {

@@ -3,7 +3,7 @@ using static Moravoke.Game.Combat.SkillManager;
 namespace Moravoke.Game.Combat;
 
 /// <summary>One skill of one actor: its row of the tables, its level, and how far it has charged.</summary>
-public sealed partial class SkillInfo
+internal sealed partial class SkillInfo
 {
     public readonly Skill skill = Skill.None;
     public readonly Entity skillUser;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class SkillManager
+internal partial class SkillManager
 {
     /// <summary>The hero's skills in the row order of the skill table, then those of the synergy creatures.</summary>
     public enum Skill

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Combat;
 
 /// <summary>A battle scene's skill routines and buffs, and the numbers of every skill as the tables give them.</summary>
-public sealed partial class SkillManager : Component
+internal sealed partial class SkillManager : Component
 {
     public static SkillManager? instance;
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public enum SkillType { Attack, Buff, DeBuff }
+internal enum SkillType { Attack, Buff, DeBuff }
 
 /// <summary>What charges a skill.</summary>
-public enum SkillUseType { CoolTime, NormalAttackCount, UseSkill }
+internal enum SkillUseType { CoolTime, NormalAttackCount, UseSkill }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>A stat that is spent and refilled: for hit points, <see cref="EntityStat.value"/> is the maximum.</summary>
-public sealed class CurrentEntityStat : EntityStat
+internal sealed class CurrentEntityStat : EntityStat
 {
     public HugeNumber currentValue;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>A base value and its modifiers: (base + flats) x (1 + percentages) x multipliers.</summary>
-public class EntityStat(HugeNumber baseValue = default)
+internal class EntityStat(HugeNumber baseValue = default)
 {
     public readonly HugeNumber baseValue = baseValue;
 

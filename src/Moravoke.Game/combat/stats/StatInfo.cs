@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>The stats of a combat actor. Tables and saves spell them by name.</summary>
-public enum StatInfo
+internal enum StatInfo
 {
     None = -1, Hp, Strength, AttackSpd, MoveSpd, CriticalRate, CriticalDamage, Accuracy, EvasionRate, SkillAcceleration, HitRange,
     AttackRange, SiteRange, LevelDamage, AddDamage, AllDamage, AddGoldPercent, AddEnhanceStonePercent, AddExpPercent,

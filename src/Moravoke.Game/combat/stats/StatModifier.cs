@@ -6,7 +6,7 @@ namespace Moravoke.Game.Combat;
 /// <param name="order">The modifier's place in a stat's list, smaller first.</param>
 /// <param name="source">Who added it: the <see cref="BuffName"/> of a buff, a scene's manager, or nobody.</param>
 /// <param name="erasable">False lets the modifier survive a rebuild of the stats; only its source can then take it off.</param>
-public sealed class StatModifier(HugeNumber value, StatModType type, int order, object? source, bool erasable)
+internal sealed class StatModifier(HugeNumber value, StatModType type, int order, object? source, bool erasable)
 {
     public readonly HugeNumber value = value;
     public readonly StatModType type = type;

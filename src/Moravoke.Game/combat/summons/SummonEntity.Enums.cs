@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public partial class SummonEntity
+internal partial class SummonEntity
 {
     public enum SummonEntityName { Drone }
 }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>A unit that a skill calls for a while. When its time is up it is switched off, and waits to be called again.</summary>
-public abstract partial class SummonEntity(SummonEntity.SummonEntityName name, Entity master)
+internal abstract partial class SummonEntity(SummonEntity.SummonEntityName name, Entity master)
     : FollowerEntity($"{name}", new NormalUnit($"Skeleton/{name}"), master)
 {
     public readonly SummonEntityName entityName = name;

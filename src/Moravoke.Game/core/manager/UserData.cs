@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>The player's statistics and pity counters, in the order that the save holds them. Times are in seconds.</summary>
-public enum UserData
+internal enum UserData
 {
     UseJewel,
     CompanionSummonCount,

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moravoke.Game.Core;
 
 // The decimal form goes through digits, not logarithms: 1.23 × 10² must be exactly 123.
-public readonly partial struct HugeNumber : IFormattable
+internal readonly partial struct HugeNumber : IFormattable
 {
     private const int ShownDigits = 15;
     private const double FirstInexactWhole = 1e15;

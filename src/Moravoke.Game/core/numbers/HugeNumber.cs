@@ -8,7 +8,7 @@ namespace Moravoke.Game.Core;
 /// every operation is exactly the double's own, so whole numbers stay whole; the decimal form is worked out only when asked for.
 /// </remarks>
 [JsonConverter(typeof(HugeNumberJsonConverter))]
-public readonly partial struct HugeNumber : IEquatable<HugeNumber>, IComparable<HugeNumber>
+internal readonly partial struct HugeNumber : IEquatable<HugeNumber>, IComparable<HugeNumber>
 {
     private const int StepDigits = 200;
     private const double Step = 1e200;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public partial class DataManager
+internal partial class DataManager
 {
     // What the temporary file holds. It is never read back from an earlier run: every sign-in downloads before it uploads.
     private SaveFile? cloudFile;

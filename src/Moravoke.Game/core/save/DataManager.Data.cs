@@ -4,7 +4,7 @@ using static Moravoke.Game.Core.SaveDefaults;
 
 namespace Moravoke.Game.Core;
 
-public partial class DataManager
+internal partial class DataManager
 {
     /// <summary>
     /// All of a player's progress. This is the only list of what is saved: a field's name is its key, its place here the key's place in

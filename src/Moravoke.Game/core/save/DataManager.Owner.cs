@@ -2,7 +2,7 @@ namespace Moravoke.Game.Core;
 
 // The local file may hold progress that the cloud lacks, so it outlives a lost sign-in. It is noted with its owner, in a key
 // beside the record's, so that no other account inherits it.
-public partial class DataManager
+internal partial class DataManager
 {
     private const string OwnerKey = "saveOwner";
 

@@ -4,7 +4,7 @@ using System.Text;
 namespace Moravoke.Game.Core;
 
 /// <summary>Holds the player's save, and moves it between memory, the local file and the cloud text.</summary>
-public partial class DataManager
+internal partial class DataManager
 {
     public const string FileName = "Data.crn";
 

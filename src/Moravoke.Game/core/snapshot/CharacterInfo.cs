@@ -7,7 +7,7 @@ namespace Moravoke.Game.Core;
 /// Lists of levels and counts follow their table's rows, with -1 for an item not owned; lists of equipped items follow the slots.
 /// Names and order are the wire format. The lists of lists travel as text in <see cref="CharacterReadData"/>.
 /// </remarks>
-public sealed class CharacterInfo
+internal sealed class CharacterInfo
 {
     public string userName = "";
     public string guildUid = "";

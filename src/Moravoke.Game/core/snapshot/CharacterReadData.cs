@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>A <see cref="CharacterInfo"/> as it travels in leaderboard records: its lists of lists as text, the rest as it is.</summary>
-public sealed class CharacterReadData
+internal sealed class CharacterReadData
 {
     public string equipmentStat = "";
     public string equipmentStatValue = "";

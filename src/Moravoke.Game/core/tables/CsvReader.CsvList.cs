@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     /// <summary>The tables, each named as its file in <c>data/CSV</c>.</summary>
     public enum CsvList

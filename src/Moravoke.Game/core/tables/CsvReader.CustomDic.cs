@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Moravoke.Game.Core;
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     /// <summary>
     /// One row of a table. A table's view derives from it and names its columns. The accessors count from the cell after the key,

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Moravoke.Game.Core;
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     /// <summary>Splits a table's text into rows. The first line is its header; blank lines do not count.</summary>
     public static IReadOnlyList<CustomDic> Parse(string text, string name = "") => Parse(text, name, []);

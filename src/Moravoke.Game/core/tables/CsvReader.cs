@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>The game tables. Each is read once and never changes, so rows may be kept. Typed views sit beside their rows.</summary>
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public const int StagesPerFile = 1000;
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 // Idle income gathers in the bank each second and is paid out as enemies fall. The hero's bonus applies to the payout, not here.
-public partial class MoneyManager
+internal partial class MoneyManager
 {
     public static double GetBankMoney(Money money) => Entry(Save.moneyBankInfo, money);
 

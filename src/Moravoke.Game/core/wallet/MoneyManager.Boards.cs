@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public partial class MoneyManager
+internal partial class MoneyManager
 {
     /// <summary>
     /// An amount has changed; with it comes the gain to show, if any. For screens that show amounts other than on a battle scene's

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public partial class MoneyManager
+internal partial class MoneyManager
 {
     /// <summary>Turns experience into as many levels as it covers. At the top level it just gathers.</summary>
     public void CalCharExp()

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public partial class MoneyManager
+internal partial class MoneyManager
 {
     /// <summary>Saves hold these numbers, and tables, mail and sprites these names: neither may change.</summary>
     public enum Money

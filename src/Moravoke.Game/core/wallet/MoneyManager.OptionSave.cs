@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 // A long run of rerolls brings the cloud save forward: at the counts that a table lists, and beyond those at a steady step.
-public partial class MoneyManager
+internal partial class MoneyManager
 {
     private const int LastListedCount = 500;
     private const int RepeatStep = 50;

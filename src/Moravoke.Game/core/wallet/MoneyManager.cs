@@ -5,7 +5,7 @@ using static System.Runtime.InteropServices.CollectionsMarshal;
 namespace Moravoke.Game.Core;
 
 /// <summary>Every currency, ticket and pass, and the hero's experience, pass through here. The amounts live in the save.</summary>
-public partial class MoneyManager
+internal partial class MoneyManager
 {
     private const string NewEntry = "기존 재화 정보가 없어 새로 생성합니다.";
 

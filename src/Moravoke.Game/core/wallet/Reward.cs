@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public readonly record struct Reward(MoneyManager.Money Money, double Amount)
+internal readonly record struct Reward(MoneyManager.Money Money, double Amount)
 {
     /// <summary>How far to either side a flying icon may swing, in the interface's world units.</summary>
     private const float FlightBend = 7;

@@ -5,7 +5,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Arena;
 
-public sealed partial class ArenaContentUI
+internal sealed partial class ArenaContentUI
 {
     /// <summary>Enough for the two rewards of every win row and the revenge reward after them.</summary>
     private const int RewardSlots = 5;

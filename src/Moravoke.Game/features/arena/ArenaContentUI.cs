@@ -9,7 +9,7 @@ namespace Moravoke.Game.Arena;
 /// The arena's tab: the hero against the next opponent of the list, the streak, what the next win pays, the entry's cost and the
 /// difference in power, the switches for the automatic start and the match fix, and the way in.
 /// </summary>
-public sealed partial class ArenaContentUI : Component, IUpdateUI
+internal sealed partial class ArenaContentUI : Component, IUpdateUI
 {
     public const int UpperUserCount = 5;
     public const int LowerUserCount = 5;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Character;
 
-public partial class ArtifactUI
+internal partial class ArtifactUI
 {
     /// <summary>The most artifacts that one summon draws.</summary>
     public const int ArtifactMaxSummon = 50;

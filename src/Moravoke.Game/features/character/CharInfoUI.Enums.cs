@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Character;
 
-public partial class CharInfoUI
+internal partial class CharInfoUI
 {
     public enum RectType { CharInfo, Costume, SpecialCostume, EventCostume }
 

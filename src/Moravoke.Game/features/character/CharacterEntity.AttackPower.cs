@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Combat;
 
-public abstract partial class CharacterEntity
+internal abstract partial class CharacterEntity
 {
     /// <summary>Announces a change of the scene hero's combat power on the main screen.</summary>
     public void UpdateAttackPower()

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public partial class ContentUI
+internal partial class ContentUI
 {
     public enum ContentType
     {

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public partial class DailyDungeonManager
+internal partial class DailyDungeonManager
 {
     public enum DungeonType { Fire, Nature, Water, NumOf }
 }

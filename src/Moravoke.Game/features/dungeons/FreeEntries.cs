@@ -10,7 +10,7 @@ internal partial class ArtifactDungeonManager { public const int dailyFreeCount 
 
 internal partial class MirrorDungeonManager { public const int dailyFreeCount = 1; }
 
-public partial class DailyDungeonManager { public const int dailyFreeCount = 1; }
+internal partial class DailyDungeonManager { public const int dailyFreeCount = 1; }
 
 internal partial class SpecialDungeonManager { public const int dailyFreeCount = 1; }
 

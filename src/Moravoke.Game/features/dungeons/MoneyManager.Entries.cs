@@ -4,7 +4,7 @@ using static System.Runtime.InteropServices.CollectionsMarshal;
 
 namespace Moravoke.Game.Core;
 
-public partial class MoneyManager
+internal partial class MoneyManager
 {
     /// <summary>Where the save counts a ticket's free daily entries; a null reference for a kind that has none.</summary>
     private static ref int FreeEntries(Money money)

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Equipment;
 
 // The automatic summon: batch after batch while the keys last, halting whenever a piece is worth the player's look.
-public partial class EquipmentManager
+internal partial class EquipmentManager
 {
     /// <summary>Between two cycles while no chest is on screen to set the pace.</summary>
     private const float UnseenCycleSeconds = 1;

@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Equipment;
 
-public partial class EquipmentManager
+internal partial class EquipmentManager
 {
     private readonly Dictionary<Money, double> paid = [];
 

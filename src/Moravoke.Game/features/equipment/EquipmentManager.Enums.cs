@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Equipment;
 
-public partial class EquipmentManager
+internal partial class EquipmentManager
 {
     /// <summary>The gear slots.</summary>
     public enum EquipmentType { Head, Top, Belt, Gloves, Bottom, Shoulder, Necklace, Ring, NumOf }

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Equipment;
 
-public partial class EquipmentManager
+internal partial class EquipmentManager
 {
     /// <summary>One piece of gear. Its level counts from 1, and its values follow its stats.</summary>
     public sealed record EquipmentData(

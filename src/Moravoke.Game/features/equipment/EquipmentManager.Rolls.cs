@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.CsvReader;
 namespace Moravoke.Game.Equipment;
 
 // What comes out of the chest.
-public partial class EquipmentManager
+internal partial class EquipmentManager
 {
     /// <summary>This many pieces of the top grade may land on slots that have it already; the next goes to one without.</summary>
     public const int MaxLuckValue = 2;

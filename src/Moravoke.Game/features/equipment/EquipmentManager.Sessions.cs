@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Equipment;
 
 // The chest's pending summons come back from the save at each start, and go with it.
-public sealed partial class EquipmentManager
+internal sealed partial class EquipmentManager
 {
     [At(Moment.GameStarts)]
     private static void LoadPendingSummons() => instance.LoadEquipSummonData();

@@ -4,7 +4,7 @@ using static Moravoke.Game.Core.CsvReader;
 namespace Moravoke.Game.Equipment;
 
 // What the hero wears, and what that opens.
-public partial class EquipmentManager
+internal partial class EquipmentManager
 {
     /// <summary>Null while the slot is empty.</summary>
     public static EquipmentData? Worn(int slot)

@@ -4,7 +4,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>Summons gear from the chest, and keeps the pieces that wait for the player's verdict. It serves every scene.</summary>
-public sealed partial class EquipmentManager
+internal sealed partial class EquipmentManager
 {
     private static readonly List<EquipmentData> Waiting = [];
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Farm;
 
-public partial class FarmManager
+internal partial class FarmManager
 {
     public enum ObjectType
     {

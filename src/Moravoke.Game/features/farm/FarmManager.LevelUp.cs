@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Farm;
 
 // Buildings, the incubator and fields all buy their levels by one rule. A refusal tells the player why.
-public partial class FarmManager
+internal partial class FarmManager
 {
     /// <summary>Seconds within which an ordinary level reaches the cloud; levels are often bought in a run.</summary>
     private const float LevelSaveDelay = 7;

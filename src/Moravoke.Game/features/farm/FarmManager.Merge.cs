@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Farm;
 
 // Merging: copies of a grade-D sheep become one sheep of a drawn grade, and every so many merges without an S bring one.
-public partial class FarmManager
+internal partial class FarmManager
 {
     /// <summary>What a merge gave: the sheep, and the soul stones that it paid instead if it was owned already.</summary>
     public readonly record struct MergeResult(Sheep.SheepType Spent, Sheep.SheepType Sheep, Sheep.Grade Grade, double Compensation);

@@ -4,7 +4,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 namespace Moravoke.Game.Farm;
 
 // The locks, prerequisites and levels of the farm's objects and fields.
-public partial class FarmManager
+internal partial class FarmManager
 {
     public const int SheepSlots = 5;
     public const int DailyFreeSummonCount = 1;

@@ -4,7 +4,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Farm;
 
 // What the farm scene keeps up in the battle's absence.
-public partial class FarmManager
+internal partial class FarmManager
 {
     private HugeNumber attackPower;
 

@@ -4,7 +4,7 @@ using Moravoke.Game.Summons;
 namespace Moravoke.Game.Farm;
 
 // What the farm gives: harvests and sheep.
-public partial class FarmManager
+internal partial class FarmManager
 {
     /// <summary>A new day brings the day's harvests back.</summary>
     [At(Moment.NewDayShown)]

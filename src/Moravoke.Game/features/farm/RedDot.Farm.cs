@@ -5,7 +5,7 @@ namespace Moravoke.Game.Screens;
 
 // The farm's dots: the incubator's free or advertised summon of the day, a level of it to afford, a ticket to hatch a sheep with, a
 // merge to make, and a ripe field.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     private static bool? FarmDot(CheckType kind) => kind switch
     {

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Farm;
 
-public partial class Sheep
+internal partial class Sheep
 {
     /// <summary>In the row order of the sheep table.</summary>
     public enum SheepType

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Guilds;
 
 // Changing a guild that exists. The backend refuses all but leaving to anybody but its master; nothing local changes until a refresh.
-public partial class GuildManager
+internal partial class GuildManager
 {
     public void EditGuild(string guildName, bool autoJoin, string guildData, Action<string>? progress) =>
         Gateway.Ask(new EditGuild(GetGuildTable(), OwnGuildId, guildName, autoJoin, MaxMember, guildData), progress);

@@ -4,7 +4,7 @@ using Moravoke.Game.Ranking;
 namespace Moravoke.Game.Guilds;
 
 // The small rules that the lobby, the altar, the arena's entry, its opponent draw and its battle share.
-public partial class GuildManager
+internal partial class GuildManager
 {
     /// <summary>Opponent draws in one cycle: the last of them reaches higher up the board.</summary>
     public const int MatchCycle = 5;

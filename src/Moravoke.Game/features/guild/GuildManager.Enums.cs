@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Guilds;
 
-public partial class GuildManager
+internal partial class GuildManager
 {
     public enum GuildBuff { AllDamageUp, DamageReduceUp, ImmuneDeBuffPerHp, AllDamageUpPerSecond, CounterAttack, StartDamage }
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Guilds;
 
-public partial class GuildManager
+internal partial class GuildManager
 {
     /// <summary>A guild's head count as every screen writes it: "Members: 2/11".</summary>
     public static string MembersText(int count, int limit) => $"{WordDis.MemberCount.Text()}: {count:#,0}/{limit:#,0}";

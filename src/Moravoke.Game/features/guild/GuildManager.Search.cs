@@ -3,7 +3,7 @@ using Moravoke.Game.Ranking;
 namespace Moravoke.Game.Guilds;
 
 // Finding, joining and founding a guild.
-public partial class GuildManager
+internal partial class GuildManager
 {
     private const float ReadSpacing = 0.1f;
 

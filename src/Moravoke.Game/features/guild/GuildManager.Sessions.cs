@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Guilds;
 
 // The player's guild is looked up at each start, and forgotten with the save that it belonged to.
-public partial class GuildManager
+internal partial class GuildManager
 {
     [At(Moment.GameStarts)]
     private static void LoadGuild()

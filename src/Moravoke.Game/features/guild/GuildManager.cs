@@ -4,7 +4,7 @@ using Moravoke.Game.Ranking;
 namespace Moravoke.Game.Guilds;
 
 /// <summary>The client of the backend's guilds. Nothing here retries or shows a notice: that is for the screens.</summary>
-public partial class GuildManager
+internal partial class GuildManager
 {
     public const int MaxMember = Guild.MaxMembers;
     public const int MinGuildNameLength = Guild.MinNameLength;

@@ -6,7 +6,7 @@ namespace Moravoke.Game.Screens;
 
 // The guild's dots: a guild to find, an altar rung to claim, a guild-arena ticket or a raid entry to spend, or applicants waiting
 // for the master.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     private static bool? GuildDot(CheckType kind, int index) => kind switch
     {

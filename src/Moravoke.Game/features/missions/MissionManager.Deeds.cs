@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Missions;
 
 // What the battle, the stage and the wallet tell of the player's deeds, counted.
-public partial class MissionManager
+internal partial class MissionManager
 {
     [Hears]
     private static void Count(Deed deed)

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Missions;
 
-public partial class MissionManager
+internal partial class MissionManager
 {
     public enum PassMissionType { PlayTime, UseDiamond, SummonEquipmentCount, PlayArena, NumOf }
 

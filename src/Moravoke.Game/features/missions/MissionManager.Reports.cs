@@ -6,7 +6,7 @@ using Seasonal = Moravoke.Game.Missions.SeasonalEvent.MissionType;
 namespace Moravoke.Game.Missions;
 
 // What each report counts for.
-public partial class MissionManager
+internal partial class MissionManager
 {
     public void AddKillEnemyMissionData(Entity.EntityType type, double value)
     {

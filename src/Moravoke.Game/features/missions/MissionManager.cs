@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Missions;
 
 /// <summary>Hears of all that the player does and keeps the missions' counters, which live in the save.</summary>
-public partial class MissionManager
+internal partial class MissionManager
 {
     /// <summary>Raised when the progress of any mission may have changed.</summary>
     public event Action? Changed;

@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Backend;
 
 // The seasonal events count the days on which the player signs in.
-public sealed partial class TimeManager
+internal sealed partial class TimeManager
 {
     private const int LastFamilyDay = 9;
 

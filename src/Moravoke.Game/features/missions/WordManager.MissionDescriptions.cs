@@ -3,7 +3,7 @@ using static Moravoke.Game.Missions.MissionManager;
 namespace Moravoke.Game.UI;
 
 // Every family of missions shares the sentences "Mission" + type, whose {0} is the goal.
-public static partial class WordManager
+internal static partial class WordManager
 {
     public static string GetGuideMissionInfo(GuideMissionType type, double value) =>
         Mission(type, type == GuideMissionType.StageLevel ? GameTools.GetBracketedStageLabel((int)value - 1) : GetStringNumber(value));

@@ -4,10 +4,10 @@ namespace Moravoke.Game.Options;
 internal enum OptionGrade { D, C, B, A, S }
 
 /// <summary>Also the row of an option table; each is named after the stat that it raises.</summary>
-public enum OptionName { Strength, AddDamage, Hp, AttackSpd, MoveSpd, AllDamage }
+internal enum OptionName { Strength, AddDamage, Hp, AttackSpd, MoveSpd, AllDamage }
 
 /// <summary>The grade at which an automatic reroll stops.</summary>
-public enum AutoChangeGrade { None, D, C, B, A, S }
+internal enum AutoChangeGrade { None, D, C, B, A, S }
 
 /// <summary>The option at which an automatic reroll stops.</summary>
-public enum AutoChangeOption { None, Strength, AddDamage, Hp, AttackSpd, MoveSpd, AllDamage }
+internal enum AutoChangeOption { None, Strength, AddDamage, Hp, AttackSpd, MoveSpd, AllDamage }

@@ -6,7 +6,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 namespace Moravoke.Game.Screens;
 
 // The dots of the option lines: an open line that has never been rolled, while a ticket is held to roll it.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     private static bool? OptionDot(CheckType kind, int index, int line) => kind switch
     {

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Ranking;
 
 // The arena's ten opponents: drawn around the player's own stage rank, weakest first, and kept on a board of their own so that a
 // restart brings back the same builds. Each chain answers its caller once.
-public sealed partial class LeaderBoardManager
+internal sealed partial class LeaderBoardManager
 {
     public const int ArenaListLength = ArenaContentUI.UpperUserCount + ArenaContentUI.LowerUserCount;
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Ranking;
 
 // The guild arena's opponent: a member of another guild, drawn around the player's own rank on the guild-user board. Every fifth
 // draw reaches further up. Missing candidates are dummies, a new player's build in no guild, so that a draw always ends.
-public sealed partial class LeaderBoardManager
+internal sealed partial class LeaderBoardManager
 {
     /// <summary>A player ranked this high draws from the top of the board.</summary>
     public const int GuildTopDrawRank = 30;

@@ -3,7 +3,7 @@ using Moravoke.Game.Guilds;
 namespace Moravoke.Game.Ranking;
 
 // The guilds' three boards: their scores, their chosen buffs, and their members as guild-arena opponents.
-public sealed partial class LeaderBoardManager
+internal sealed partial class LeaderBoardManager
 {
     /// <summary>How many different members' score a guild takes in one day.</summary>
     public const int MaxGuildScoreAddCount = 15;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Ranking;
 
 // The stage board and the two boards of the world boss.
-public sealed partial class LeaderBoardManager
+internal sealed partial class LeaderBoardManager
 {
     public string StageLeaderBoardTable = "";
     public LeaderBoardInfo stageLeaderBoardInfo = new();

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Ranking;
 
 // The weekly ranking match: nineteen opponents drawn from the places just below the player, whose records are read again later.
-public sealed partial class LeaderBoardManager
+internal sealed partial class LeaderBoardManager
 {
     /// <summary>Opponents of a group; the player makes the twentieth.</summary>
     public const int RankingMatchSize = 19;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Ranking;
 
-public sealed partial class LeaderBoardManager
+internal sealed partial class LeaderBoardManager
 {
     public sealed record RecordInfo
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Ranking;
 
 // The boards are read a second after each start, and forgotten with the save that they were read for.
-public sealed partial class LeaderBoardManager
+internal sealed partial class LeaderBoardManager
 {
     [At(Moment.GameStarts)]
     private static void LoadBoards() => Tools.DelayMethod(1, NanooManager.instance.leaderBoardManager.LoadAllBoards);

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Ranking;
 
 /// <summary>The client of the backend's leaderboards. It keeps what it last read; a failure changes nothing and is not retried.</summary>
-public sealed partial class LeaderBoardManager
+internal sealed partial class LeaderBoardManager
 {
     public const string arenaDataLeaderBoardTable = TableCodes.ArenaDataBoard;
 

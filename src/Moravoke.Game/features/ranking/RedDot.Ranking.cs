@@ -3,7 +3,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 namespace Moravoke.Game.Screens;
 
 // The ranking match's dots: a week to start, or a finished week to settle.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     private static bool? RankingDot(CheckType kind) => kind switch
     {

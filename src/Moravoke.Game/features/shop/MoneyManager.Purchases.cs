@@ -4,7 +4,7 @@ using Moravoke.Game.Shop;
 namespace Moravoke.Game.Core;
 
 // What a purchase unlocks rather than adds: a pass's premium track, or no more advertisements.
-public partial class MoneyManager
+internal partial class MoneyManager
 {
     private static bool TryUnlock(Money money)
     {

@@ -5,7 +5,7 @@ using static Moravoke.Game.Shop.ShopManager;
 namespace Moravoke.Game.Screens;
 
 // The dots of the packages: one still to buy while its season lasts, or a slot of a package that waits for the player's choice.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     private static bool? PackageDot(CheckType kind, int index) => kind switch
     {

@@ -7,7 +7,7 @@ using static Moravoke.Game.Shop.PassUI;
 namespace Moravoke.Game.Screens;
 
 // The dots of the ad buff, of the shop and of the passes.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     /// <param name="index">Of a pass's dots, the pass.</param>
     /// <param name="line">Of a pass slot's dot, its level.</param>

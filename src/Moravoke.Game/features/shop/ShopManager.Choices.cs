@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Shop;
 
 // A pick-your-own package has a table of choices under its own name, and a list in the save with a row of it for each slot.
-public partial class ShopManager
+internal partial class ShopManager
 {
     /// <summary>What the player chose for that slot; null while nothing is chosen, and for a good without choices.</summary>
     public static ShopChoiceRow? GetChoice(ShopItem item, int slot) => ChosenRows(item, DataManager.localData)?[slot] is int row and >= 0

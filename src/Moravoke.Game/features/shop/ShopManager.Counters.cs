@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Shop;
 
-public partial class ShopManager
+internal partial class ShopManager
 {
     /// <summary>A good's place among those of its shop with the same limitation, which is where the save counts it; -1 if not sold.</summary>
     public static int GetShopLimitationIndex(ShopItem item)

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Shop;
 
-public partial class ShopManager
+internal partial class ShopManager
 {
     /// <summary>The goods. A name is the key of the good's row and of its display name; a value is its place in the save.</summary>
     public enum ShopItem

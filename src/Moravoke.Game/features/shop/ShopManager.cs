@@ -8,7 +8,7 @@ namespace Moravoke.Game.Shop;
 /// The rules of every good: its shop, its limit and its delivery. It takes no payment: whoever asks for a delivery has already had
 /// the coins spent, the ad watched or the receipt verified.
 /// </summary>
-public sealed partial class ShopManager
+internal sealed partial class ShopManager
 {
     private const int ShiningPackageDailyLimit = 3;
     private const int PurchaseInboxDays = 365;

@@ -2,7 +2,7 @@ using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.UI;
 
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>A good's text, whose placeholders take its rewards in order. A slot that is not chosen yet asks to be.</summary>
     public static string GetShopDisInfo(ShopManager.ShopItem item)

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Summons;
 
-public partial class SelectUI
+internal partial class SelectUI
 {
     public enum SelectType { Companion, Skill, Bullet, Star, Pickaxe, Hammer }
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Stage;
 
 // The hero takes the line-up of the content that it fights for, which is the team's.
-public partial class GameManager
+internal partial class GameManager
 {
     /// <summary>With the main line-up, as the main stage and the chapter boss fight.</summary>
     public void SummonChar() => SummonChar(PresetPopup.PresetContent.None);

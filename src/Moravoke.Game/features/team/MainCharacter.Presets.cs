@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Combat;
 
 // The hero fights with the line-up of a content's preset.
-public sealed partial class MainCharacter
+internal sealed partial class MainCharacter
 {
     /// <summary>The content whose line-up it fights with.</summary>
     public PresetPopup.PresetContent presetContent = PresetPopup.PresetContent.None;

@@ -3,7 +3,7 @@ using Moravoke.Game.Team;
 namespace Moravoke.Game.Stage;
 
 // The main stage's hero, with whatever line-up it is summoned with, makes its last stand.
-public sealed partial class MainContentManager
+internal sealed partial class MainContentManager
 {
     public override void SummonChar(PresetPopup.PresetContent presetContent)
     {

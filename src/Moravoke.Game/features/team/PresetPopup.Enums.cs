@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Team;
 
-public partial class PresetPopup
+internal partial class PresetPopup
 {
     /// <summary>The contents that can keep a line-up of their own. None always fights with the live team.</summary>
     public enum PresetContent

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Team;
 
-public partial class TeamBuildingUI
+internal partial class TeamBuildingUI
 {
     /// <summary>The tabs, from left to right.</summary>
     public enum RectType { Skill, Companion, Riding, Bullet, Star }

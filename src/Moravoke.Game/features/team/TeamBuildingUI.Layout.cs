@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Team;
 
-public sealed partial class TeamBuildingUI
+internal sealed partial class TeamBuildingUI
 {
     private readonly PageFrame frame;
     private readonly TeamStage stage;

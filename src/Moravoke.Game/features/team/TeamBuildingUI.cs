@@ -4,7 +4,7 @@ namespace Moravoke.Game.Team;
 
 /// <summary>The team page: the line-up on its stage, and a tab for each kind of item.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Team)]
-public sealed partial class TeamBuildingUI : MenuPage
+internal sealed partial class TeamBuildingUI : MenuPage
 {
     public RectType teamRectType { get; private set; }
 

@@ -4,7 +4,7 @@ using static Moravoke.Game.Team.PresetPopup;
 namespace Moravoke.Game.Team;
 
 /// <summary>The slots of one kind of team member: the live ones, and a preset for each content. -1 is an empty slot.</summary>
-public sealed class TeamSlots
+internal sealed class TeamSlots
 {
     public static readonly TeamSlots Skills = new(save => save.useSkillIndex, save => save.presetUseSkillIndex, RefreshSkills);
     public static readonly TeamSlots Companions =

@@ -6,7 +6,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 namespace Moravoke.Game.Screens;
 
 // The dots of the mine's pickaxes and the factory's hammers: a summon to make, an empty slot to fill, a better set to wear.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     /// <summary>The tools that a workplace wears at once.</summary>
     private const int ToolSlots = 5;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Stage;
 
 /// <summary>A boss's health, and under it the time that is left to beat it.</summary>
-public sealed class BossGauges : Component
+internal sealed class BossGauges : Component
 {
     private readonly Gauge bossHpBar;
     private readonly Gauge bossTimeBar;

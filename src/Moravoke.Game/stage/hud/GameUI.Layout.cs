@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Stage;
 
-public partial class GameUI
+internal partial class GameUI
 {
     /// <summary>From the top of the screen to the middle of a banner: in the sky, clear of the fight.</summary>
     protected const float BannerRow = 930;

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Stage;
 
 /// <summary>What the HUD of every battle shows: the player's profile and experience, the skill bar, and how a fight has ended.</summary>
-public abstract partial class GameUI : Component
+internal abstract partial class GameUI : Component
 {
     private const float ExpFillSeconds = 0.4f;
 

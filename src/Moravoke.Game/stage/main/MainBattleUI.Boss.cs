@@ -2,7 +2,7 @@ namespace Moravoke.Game.Stage;
 
 // Under the stage's title there is room for one of three: the boss button, the note that the boss is coming, or the boss's gauges.
 // Each slides down from behind the title.
-public sealed partial class MainBattleUI
+internal sealed partial class MainBattleUI
 {
     private const float SlideSeconds = 0.3f;
     private const float ButtonAway = 250;

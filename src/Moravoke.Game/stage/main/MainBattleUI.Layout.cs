@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Stage;
 
-public sealed partial class MainBattleUI
+internal sealed partial class MainBattleUI
 {
     private readonly Solid fadeImage;
     private readonly Node battleInfo;

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Stage;
 
 /// <summary>The HUD of the main stage: its title, the boss's controls and gauges, the currencies, and the fade between stages.</summary>
-public sealed partial class MainBattleUI : GameUI
+internal sealed partial class MainBattleUI : GameUI
 {
     private const float HpDrainSeconds = 0.3f;
 

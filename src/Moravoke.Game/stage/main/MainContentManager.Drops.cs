@@ -2,7 +2,7 @@ using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Stage;
 
-public sealed partial class MainContentManager
+internal sealed partial class MainContentManager
 {
     // Seconds of open main screen from one drop of a rare currency to the next.
     private const int KeyOfBagTime = 600;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Stage;
 
-public partial class MainContentManager
+internal partial class MainContentManager
 {
     public enum Difficulty
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Stage;
 
 // What the main stage grants its hero. Ordinary waves are meant to be farmed unattended, so a hero who is nearly down gets help.
-public sealed partial class MainContentManager
+internal sealed partial class MainContentManager
 {
     /// <summary>In per cent of the hero's health.</summary>
     private const float NearlyDown = 5;

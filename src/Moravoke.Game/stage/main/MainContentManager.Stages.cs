@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Stage;
 
 // How one stage gives way to another, or to itself.
-public sealed partial class MainContentManager
+internal sealed partial class MainContentManager
 {
     private const float FadeSeconds = 0.8f;
 

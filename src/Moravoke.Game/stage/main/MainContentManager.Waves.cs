@@ -3,7 +3,7 @@ using static Moravoke.Game.Combat.Entity;
 namespace Moravoke.Game.Stage;
 
 // Who comes in a wave, and where each one stands.
-public sealed partial class MainContentManager
+internal sealed partial class MainContentManager
 {
     /// <summary>How far ahead of the hero the first wave of a stage appears.</summary>
     private const float InitXPos = 55;

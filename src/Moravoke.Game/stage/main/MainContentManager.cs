@@ -4,7 +4,7 @@ using static Moravoke.Game.Combat.Entity;
 namespace Moravoke.Game.Stage;
 
 /// <summary>The idle battle of the main screen: the waves of one stage without end, and its boss when the player asks for it.</summary>
-public sealed partial class MainContentManager : GameManager
+internal sealed partial class MainContentManager : GameManager
 {
     /// <summary>Battle seconds in which a boss must fall.</summary>
     public const float MaxLimitTime = 20;

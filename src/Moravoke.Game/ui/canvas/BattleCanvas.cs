@@ -4,7 +4,7 @@ namespace Moravoke.Game.UI;
 /// A canvas that shows, behind all else, what the scene's node "BattleCamera" sees: over the screen down to the desk, whose height
 /// stays that of the reference screen, so that a taller window gives its height to the battle.
 /// </summary>
-public abstract class BattleCanvas : Canvas
+internal abstract class BattleCanvas : Canvas
 {
     /// <summary>The panel under the main battle, in canvas units.</summary>
     public const float DeskHeight = Screen.ReferenceHeight - BattleField.ViewHeight;

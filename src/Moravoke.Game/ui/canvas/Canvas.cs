@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A scene's canvas with popups, which it opens by the members of its own popup enum.</summary>
-public abstract class Canvas : CanvasScale
+internal abstract class Canvas : CanvasScale
 {
     private readonly HashSet<Component> lockHolders = [];
 

@@ -5,7 +5,7 @@ namespace Moravoke.Game.UI;
 /// than <see cref="defaultResolution"/> gets a canvas of its width, a wider one a canvas of its height. What must keep clear of
 /// notches and rounded corners lives under <see cref="safeArea"/>, and a canvas watches the window every frame to refit.
 /// </summary>
-public abstract class CanvasScale : Component
+internal abstract class CanvasScale : Component
 {
     public static readonly Vector2 defaultResolution = Screen.Reference;
 
@@ -71,4 +71,4 @@ public abstract class CanvasScale : Component
 }
 
 /// <summary>The canvases from back to front.</summary>
-public enum CanvasOrder { World = -10, Scene = 0, Tutorial = 10, GameMaster = 90, Dialogs = 100, Loading = 200, Busy = 300, Notices = 400 }
+internal enum CanvasOrder { World = -10, Scene = 0, Tutorial = 10, GameMaster = 90, Dialogs = 100, Loading = 200, Busy = 300, Notices = 400 }

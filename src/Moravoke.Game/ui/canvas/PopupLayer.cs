@@ -1,12 +1,12 @@
 namespace Moravoke.Game.UI;
 
-public enum PopupEntrance { Scale, Slide, None }
+internal enum PopupEntrance { Scale, Slide, None }
 
 /// <summary>
 /// A stack of popups, each built when it is asked for and let go after it has closed. An open popup owns its dim layer and its
 /// back-key entry, and gives up both as it closes.
 /// </summary>
-public sealed class PopupLayer : Component
+internal sealed class PopupLayer : Component
 {
     private const float ScaleSeconds = 0.4f;
     private const float SlideSeconds = 0.2f;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A screen that opens above whatever is there, with a dim layer of its own behind it.</summary>
-public abstract class PopupScreen(string name) : UiScreen(name)
+internal abstract class PopupScreen(string name) : UiScreen(name)
 {
     /// <summary>A popup that is still this small is only starting its entrance, and shows nothing to keep clear of yet.</summary>
     private const float LeastScale = 0.05f;

@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.UI;
 
 /// <summary>A popup or a page: as large as the screen, and hidden until its canvas opens it. It overrides what it needs.</summary>
-public abstract partial class UiScreen : Component, IUpdateUI
+internal abstract partial class UiScreen : Component, IUpdateUI
 {
     protected UiScreen(string name) : base(name) => this.Fill().Hidden();
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public sealed partial class RewardPopup
+internal sealed partial class RewardPopup
 {
     private const float SlotSize = 250;
     private const int SlotsInView = 5;

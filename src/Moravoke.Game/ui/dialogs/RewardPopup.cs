@@ -2,7 +2,7 @@ namespace Moravoke.Game.UI;
 
 /// <summary>A band across the screen on which rewards land one by one. Any tap but on a reward closes it.</summary>
 [OpensAs(DefaultCanvas.Popup.RewardPopup)]
-public sealed partial class RewardPopup : PopupScreen
+internal sealed partial class RewardPopup : PopupScreen
 {
     private const float UnrollSeconds = 0.2f;
     private const float StepSeconds = 0.1f;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>An effect in the interface that is there only while it plays. One that is hidden halfway never resumes.</summary>
-public class Burst : UIUnit
+internal class Burst : UIUnit
 {
     private Action? atEnd;
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.UI;
 /// A figure in the interface whose animations are the members of an enum. Set the animation first, then what its events and its
 /// completion should do. It stands on its node's pivot.
 /// </summary>
-public abstract class FigureUnit<TAnimation> : Component where TAnimation : struct, Enum
+internal abstract class FigureUnit<TAnimation> : Component where TAnimation : struct, Enum
 {
     private readonly Dictionary<UIUnit.EventName, Action?[]> unitEventAction = [];
     private readonly int[] eventKeyCount = new int[(int)UIUnit.EventName.NumOf];

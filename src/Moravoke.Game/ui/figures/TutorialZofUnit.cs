@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The guide of the tutorial dialogues, who holds up what each one is about.</summary>
-public sealed class TutorialZofUnit() : UIUnit("Skeleton/TutorialZof", "Guide")
+internal sealed class TutorialZofUnit() : UIUnit("Skeleton/TutorialZof", "Guide")
 {
     public enum LeftHand { None, Hat, Egg, Book }
 

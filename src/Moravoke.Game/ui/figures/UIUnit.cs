@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>An animated prop, effect or decoration in the interface.</summary>
-public class UIUnit(string? path, string name = "Figure") : FigureUnit<UIUnit.UiAnimation>(path, name)
+internal class UIUnit(string? path, string name = "Figure") : FigureUnit<UIUnit.UiAnimation>(path, name)
 {
     public enum UiAnimation
     {

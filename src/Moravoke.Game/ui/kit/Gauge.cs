@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>A dark capsule that fills from the left, with a text over it.</summary>
-public sealed class Gauge : Component
+internal sealed class Gauge : Component
 {
     public Gauge(Tone tone) : base("Gauge")
     {

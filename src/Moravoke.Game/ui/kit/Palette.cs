@@ -27,7 +27,7 @@ internal static class Palette
 /// Green confirms, gold pays or is chosen, blue is the second choice, red leaves, plum is chrome and grey is unable.
 /// Night has no lip: it lies flat in a night well.
 /// </summary>
-public enum Tone { Green, Gold, Blue, Red, Plum, Grey, Cream, Night }
+internal enum Tone { Green, Gold, Blue, Red, Plum, Grey, Cream, Night }
 
 /// <summary>
 /// Panels and cards have the ink outline; wells and paper lie flat on them; a pill is a dark capsule for a number.

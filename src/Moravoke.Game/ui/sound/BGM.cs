@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The music tracks. Each is found among the assets under its member's name.</summary>
-public enum BGM
+internal enum BGM
 {
     Arena,
     Contents01,

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 /// <summary>The sound effects. Each is found among the assets under its member's name.</summary>
-public enum Sfx
+internal enum Sfx
 {
     None = -1,
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.UI;
 /// What a label says: a word key, a plain string, or any text made from keys. Layouts pass a key where a phrase is asked for,
 /// and the label then follows the language.
 /// </summary>
-public readonly struct Phrase
+internal readonly struct Phrase
 {
     private readonly string? literal;
     private readonly Func<string>? read;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 // Only whole words count, so that an innocent word is never refused for what it contains.
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <remarks>A plain set: a frozen one would load an assembly of its own, of about 1 MB, for no gain that a player could see.</remarks>
     [field: ProcessWide]

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Moravoke.Game.UI;
 
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>Numbers read the same in every language: "," groups thousands and "." is the decimal point.</summary>
     public static CultureInfo GetCultureNumLocale() => CultureInfo.InvariantCulture;

@@ -5,7 +5,7 @@ namespace Moravoke.Game.UI;
 
 /// <summary>Every text that the player reads, in the language that they chose.</summary>
 /// <remarks>An enum member's name goes into a key through its own <c>ToString()</c>, as in <see cref="ResourceManager"/>.</remarks>
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>A member's value is its column in every word table.</summary>
     public enum Language { None = -1, Korean, English, Japanese, Simplified_Chinese, Traditional_Chinese, NumOf }

@@ -7,7 +7,7 @@ public sealed class ErrorSceneTests : GameTest
     [Theory]
     [InlineData(ErrorCode.Unreachable, WordDis.ErrorNone)]
     [InlineData(ErrorCode.StorageFull, WordDis.ErrorDiskFull)]
-    public void A_long_outage_ends_in_the_error_scene_which_says_why_and_whose_retry_signs_in_again(ErrorCode failure, WordDis says)
+    internal void A_long_outage_ends_in_the_error_scene_which_says_why_and_whose_retry_signs_in_again(ErrorCode failure, WordDis says)
     {
         game.Play();
         var player = NanooManager.instance.nanooUserId;

@@ -6,11 +6,11 @@ namespace Moravoke.Game.Tests;
 public abstract class SkillTest : ActorTest
 {
     /// <summary>A level at which every skill has all of its options.</summary>
-    protected const int Mastered = -1;
+    private protected const int Mastered = -1;
 
-    protected readonly MainCharacter hero;
+    private protected readonly MainCharacter hero;
 
-    protected SkillTest()
+    private protected SkillTest()
     {
         hero = Hero();
         hero.entityInfo.attackDelay = float.MaxValue;
@@ -18,11 +18,11 @@ public abstract class SkillTest : ActorTest
         hero.moveDisable = true;
     }
 
-    protected static BuffManager Buffs => instance!.buffManager;
+    private protected static BuffManager Buffs => instance!.buffManager;
 
-    protected static SkillInfoManager Adders => instance!.skillInfoManager;
+    private protected static SkillInfoManager Adders => instance!.skillInfoManager;
 
-    protected SkillInfo Learn(Skill skill, int level = 0)
+    private protected SkillInfo Learn(Skill skill, int level = 0)
     {
         var info = GetSkillInfo(skill, hero);
         info.manualSkill = true;
@@ -32,7 +32,7 @@ public abstract class SkillTest : ActorTest
     }
 
     /// <summary>Uses the skill as the hero does once it is ready.</summary>
-    protected SkillInfo Cast(Skill skill, int level = 0)
+    private protected SkillInfo Cast(Skill skill, int level = 0)
     {
         var info = Learn(skill, level);
         Fight(0.05);
@@ -42,7 +42,7 @@ public abstract class SkillTest : ActorTest
     }
 
     /// <summary>What the actor has lost, in multiples of the skill's whole rate.</summary>
-    protected double RatesLost(Entity actor, SkillInfo skill) => HpLost(actor) / (PlainHit() * skill.GetSkillRate() / 100);
+    private protected double RatesLost(Entity actor, SkillInfo skill) => HpLost(actor) / (PlainHit() * skill.GetSkillRate() / 100);
 
     private double PlainHit()
     {

@@ -13,7 +13,7 @@ public sealed class ManagerTests : GameTest
     [InlineData("ja-JP", "06/02/2025 00:00:00", Language.Japanese, 12)]
     [InlineData("ja-JP", "05/31/2025 00:00:00", Language.Japanese, 0)]
     [InlineData("zh-CN", "", Language.Korean, 10)]
-    public void The_server_follows_the_device_unless_the_account_is_older(string locale, string created, Language language, int server)
+    internal void The_server_follows_the_device_unless_the_account_is_older(string locale, string created, Language language, int server)
     {
         game.Device.Locale = locale;
         DataManager.instance.ResetData();

@@ -67,7 +67,7 @@ public class CsvReaderTests
     [InlineData(999, StageData.StageData01, 999)]
     [InlineData(1000, StageData.StageData02, 0)]
     [InlineData(2345, StageData.StageData03, 345)]
-    public void Stages_run_on_from_file_to_file(int stage, StageData file, int row) =>
+    internal void Stages_run_on_from_file_to_file(int stage, StageData file, int row) =>
         Assert.Same(Table<StageRow>(file)[row], GetStageDataStat(stage));
 
     [Fact]

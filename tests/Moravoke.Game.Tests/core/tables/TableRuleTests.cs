@@ -16,7 +16,7 @@ public class TableRuleTests
     [InlineData(nameof(ItemTablesRule), CsvList.PickaxeInfo, 3, 3, "42")]
     [InlineData(nameof(MissionTablesRule), CsvList.MissionMoveType, 3, 1, "KillEnemy")]
     [InlineData(nameof(FarmTablesRule), CsvList.FarmSheepMergeRequireInfo, 2, 2, "3")]
-    public void AWrongCellIsNamedByItsPlace(string rule, CsvList table, int line, int column, string wrong)
+    internal void AWrongCellIsNamedByItsPlace(string rule, CsvList table, int line, int column, string wrong)
     {
         var check = (ICheckRule)Activator.CreateInstance(typeof(CheckReport).Assembly.GetType($"Moravoke.Dev.{rule}")!)!;
         var shipped = File.ReadAllText(TableAudit.PathOf(table.ToString()));

@@ -27,7 +27,7 @@ public sealed class MoneyManagerTests : GameTest
     [InlineData(Money.KeyOfBag, 10)]
     [InlineData(Money.KeyOfBag, 11)]
     [InlineData(Money.Jewel, 5)]
-    public void The_wallet_keeps_no_spent_out_or_negative_amount(Money money, double spent)
+    internal void The_wallet_keeps_no_spent_out_or_negative_amount(Money money, double spent)
     {
         Wallet.UseMoney(money, spent);
         Assert.DoesNotContain((int)money, localData.inventoryInfo);
@@ -44,7 +44,7 @@ public sealed class MoneyManagerTests : GameTest
     [InlineData(Money.ArenaDungeonTicket, "arenaContentTicket", "0", 4)]
     [InlineData(Money.SheepSummonTicket, "farmSheepFreeSummonCount", "0", 1)]
     [InlineData(Money.WorldBossDungeonTicket, "worldBossContentTicket", "0", 1)]
-    public void Free_entries_go_first_but_only_when_they_cover_the_whole_price(Money ticket, string field, string left, int free)
+    internal void Free_entries_go_first_but_only_when_they_cover_the_whole_price(Money ticket, string field, string left, int free)
     {
         Wallet.AddMoney(ticket, 20);
 
@@ -77,7 +77,7 @@ public sealed class MoneyManagerTests : GameTest
     [InlineData(Money.DiamondPass, 1)]
     [InlineData(Money.EquipSummonPass, 2)]
     [InlineData(Money.ArenaPass, 3)]
-    public void An_unlock_is_no_amount(Money unlock, int pass)
+    internal void An_unlock_is_no_amount(Money unlock, int pass)
     {
         Wallet.AddMoney(unlock, 1, addAction: () => Assert.Fail("An unlock runs no action."));
 

@@ -15,7 +15,7 @@ public sealed class WalletInPlayTests : GameTest
     [InlineData(Money.Experience, true, 30)]
     [InlineData(Money.Jewel, true, 0)]
     [InlineData(Money.Coin, false, 0)]
-    public void A_grant_grows_by_the_hero_s_bonus_for_its_kind(Money money, bool usePercentOption, double percent)
+    internal void A_grant_grows_by_the_hero_s_bonus_for_its_kind(Money money, bool usePercentOption, double percent)
     {
         var hero = GameManager.instance!.character!.entityInfo;
         hero.SetStat(StatInfo.AddGoldPercent, 10);

@@ -12,7 +12,7 @@ public sealed class ArtifactTests : GameTest
     [InlineData(120, 0, Money.ArtifactTicket, 50)]
     [InlineData(0, 39_999, Money.Jewel, 49)]
     [InlineData(0, 1e30, Money.Jewel, 50)]
-    public void The_summon_offers_tickets_first_and_at_most_fifty(double tickets, double jewels, Money currency, int count)
+    internal void The_summon_offers_tickets_first_and_at_most_fifty(double tickets, double jewels, Money currency, int count)
     {
         game.Play(save => (save.inventoryInfo[(int)Money.ArtifactTicket], save.inventoryInfo[(int)Money.Jewel]) = (tickets, jewels));
         Assert.Equal((currency, count), (Artifacts.Offer().Currency, Artifacts.Offer().Count));

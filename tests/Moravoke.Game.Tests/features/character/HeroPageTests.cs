@@ -30,7 +30,7 @@ public sealed class HeroPageTests : GameTest
     [InlineData(StatType.Strength, StatModType.PercentAdd, "130%")]
     [InlineData(StatType.Hp, StatModType.PercentMulti, "80%")]
     [InlineData(StatType.Strength, StatModType.PercentMulti, "80%")]
-    public void Both_sheets_show_a_percentage_row_as_its_bonus_over_the_base(StatType row, StatModType type, string shown)
+    internal void Both_sheets_show_a_percentage_row_as_its_bonus_over_the_base(StatType row, StatModType type, string shown)
     {
         game.Launch();
         var info = new Entity.EntityInfo();

@@ -100,7 +100,7 @@ public sealed class DungeonMenuTests : GameTest
     [InlineData(DayOfWeek.Tuesday, 28, DungeonType.Water)]
     [InlineData(DayOfWeek.Tuesday, 27, DungeonType.Nature)]
     [InlineData(DayOfWeek.Sunday, 27, DungeonType.Fire)]
-    public void TomorrowsBoardShowsWhatTheNextResetPicks(DayOfWeek today, int maxStage, DungeonType shown)
+    internal void TomorrowsBoardShowsWhatTheNextResetPicks(DayOfWeek today, int maxStage, DungeonType shown)
     {
         game.Play(Saves.MidGame);
         TestManager.addDayOfWeekValue = (int)today - (int)TimeManager.serverTime.DayOfWeek;

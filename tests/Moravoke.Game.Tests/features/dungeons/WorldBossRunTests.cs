@@ -257,22 +257,23 @@ public sealed class WorldBossRunTests : GameTest
         Assert.False(Save.worldBossLevelReward[0]);
     }
 
-    public static TheoryData<RedDot.CheckType, int, double, int, bool> Dots => new()
+    public static TheoryData<string, int, double, int, bool> Dots => new()
     {
-        { RedDot.CheckType.WorldBossKillRewardButton, 0, 10, 0, true },
-        { RedDot.CheckType.WorldBossKillRewardButton, 0, 9, 0, false },
-        { RedDot.CheckType.WorldBossKillReward, 1, 30, 0, true },
-        { RedDot.CheckType.WorldBossKillReward, 2, 30, 0, false },
-        { RedDot.CheckType.WorldBossWorldRewardButton, 0, 0, 100, true },
-        { RedDot.CheckType.WorldBossWorldRewardButton, 0, 0, 99, false },
-        { RedDot.CheckType.WorldBossWorldReward, 0, 0, 100, true },
-        { RedDot.CheckType.WorldBossWorldReward, 1, 0, 100, false },
+        { nameof(RedDot.CheckType.WorldBossKillRewardButton), 0, 10, 0, true },
+        { nameof(RedDot.CheckType.WorldBossKillRewardButton), 0, 9, 0, false },
+        { nameof(RedDot.CheckType.WorldBossKillReward), 1, 30, 0, true },
+        { nameof(RedDot.CheckType.WorldBossKillReward), 2, 30, 0, false },
+        { nameof(RedDot.CheckType.WorldBossWorldRewardButton), 0, 0, 100, true },
+        { nameof(RedDot.CheckType.WorldBossWorldRewardButton), 0, 0, 99, false },
+        { nameof(RedDot.CheckType.WorldBossWorldReward), 0, 0, 100, true },
+        { nameof(RedDot.CheckType.WorldBossWorldReward), 1, 0, 100, false },
     };
 
     [Theory]
     [MemberData(nameof(Dots))]
-    public void The_reward_dots_light_while_a_reward_waits(RedDot.CheckType kind, int row, double own, int shared, bool lit)
+    public void The_reward_dots_light_while_a_reward_waits(string kindName, int row, double own, int shared, bool lit)
     {
+        var kind = Enum.Parse<RedDot.CheckType>(kindName);
         OpenLobby(shared, own);
         var dot = new RedDot(kind) { checkIndex01 = row };
         Assert.Equal(lit, dot.CheckRedDot());

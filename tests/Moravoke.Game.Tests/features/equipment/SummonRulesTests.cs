@@ -73,7 +73,7 @@ public sealed class SummonRulesTests : GearTest
     [Theory]
     [InlineData(1, EquipmentGrade.S)]
     [InlineData(1e9, EquipmentGrade.D)]
-    public void APieceWithAStatAsGoodAsTheWornOneTakesItsGrade(double wornValue, EquipmentGrade expected)
+    internal void APieceWithAStatAsGoodAsTheWornOneTakesItsGrade(double wornValue, EquipmentGrade expected)
     {
         using var odds = OnlyGradeD();
         WearEverywhere(Piece(EquipmentGrade.S, wornValue, 1e9));
@@ -86,7 +86,7 @@ public sealed class SummonRulesTests : GearTest
     [InlineData(EquipmentGrade.B, 10, 10, false)]
     [InlineData(EquipmentGrade.C, 9, 11, true)]
     [InlineData(EquipmentGrade.A, 1, 1, true)]
-    public void APieceIsKeptIfItReachesTheTargetAndBeatsTheWornOne(EquipmentGrade grade, double first, double second, bool kept)
+    internal void APieceIsKeptIfItReachesTheTargetAndBeatsTheWornOne(EquipmentGrade grade, double first, double second, bool kept)
     {
         WearEverywhere(Piece(EquipmentGrade.B, 10, 10));
         Equipment.targetAutoGrade = EquipmentGrade.C;

@@ -104,6 +104,6 @@ public sealed class FarmCanvasTests : FarmTest
     [InlineData(TimeManager.Time.Daily, "2027-01-04T18:00", "2027-01-05T00:00", 0.75f)]
     [InlineData(TimeManager.Time.Monthly, "2027-02-15T00:00", "2027-03-01T00:00", 0.5f)]
     [InlineData(TimeManager.Time.Daily, "2027-01-04T00:00", "2027-01-04T00:00", 1f)]
-    public void AHarvestGaugeFillsOverItsPeriod(TimeManager.Time period, string now, string reset, float fill) =>
+    internal void AHarvestGaugeFillsOverItsPeriod(TimeManager.Time period, string now, string reset, float fill) =>
         Assert.Equal(fill, FarmCanvas.HarvestFill(period, DateTime.Parse(now, CultureInfo.InvariantCulture), DateTime.Parse(reset, CultureInfo.InvariantCulture)), 3);
 }

@@ -63,7 +63,7 @@ public sealed class FarmGuidanceTests : GameTest
     [InlineData(new[] { CheckType.BuildingOption }, 3, 1, 0)]
     [InlineData(new[] { CheckType.BuildingOption }, 4, 0, 0)]
     [InlineData(new[] { CheckType.BuildingOptionAll }, 3, 0, 1)]
-    public void A_dot_counts_what_its_kinds_have_to_do(CheckType[] kinds, int i, int j, int count)
+    internal void A_dot_counts_what_its_kinds_have_to_do(CheckType[] kinds, int i, int j, int count)
     {
         game.Play(save =>
         {

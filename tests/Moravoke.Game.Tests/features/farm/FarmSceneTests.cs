@@ -93,7 +93,7 @@ public sealed class FarmSceneTests : GameTest
     [Theory]
     [InlineData(Sheep.MoveType.RightDown, 180)]
     [InlineData(Sheep.MoveType.LeftUp, 0)]
-    public void A_running_sheep_stops_short_of_a_building_and_faces_its_way(Sheep.MoveType heading, float turn)
+    internal void A_running_sheep_stops_short_of_a_building_and_faces_its_way(Sheep.MoveType heading, float turn)
     {
         EnterFarm(save => save.farmSheepCount[0] = 0);
         var sheep = Farm.sheepObjectList[0];

@@ -3,9 +3,9 @@ namespace Moravoke.Game.Tests;
 /// <summary>A test that plays on the farm, entered from a mid-game save on which the farm has just opened and its guide is done.</summary>
 public abstract class FarmTest : GameTest
 {
-    protected static FarmCanvas Canvas => FarmCanvas.instance!;
+    private protected static FarmCanvas Canvas => FarmCanvas.instance!;
 
-    protected void Enter(Action<DataManager.Data>? prepare = null)
+    private protected void Enter(Action<DataManager.Data>? prepare = null)
     {
         game.Play(save =>
         {

@@ -15,7 +15,7 @@ public sealed class RerollAimTests
     [InlineData(new[] { Hp, Hp }, new[] { AutoChangeOption.None })]
     [InlineData(new[] { Hp, MoveSpd, AutoChangeOption.None }, new[] { AutoChangeOption.None })]
     [InlineData(new[] { AutoChangeOption.None, AllDamage }, new[] { AllDamage })]
-    public void TickingKeepsTheOrderAndNeverLeavesTheListEmpty(AutoChangeOption[] ticks, AutoChangeOption[] wanted)
+    internal void TickingKeepsTheOrderAndNeverLeavesTheListEmpty(AutoChangeOption[] ticks, AutoChangeOption[] wanted)
     {
         var aim = new RerollAim();
         foreach (var option in ticks) aim.Tick(option);
@@ -31,7 +31,7 @@ public sealed class RerollAimTests
     [InlineData(AutoChangeGrade.D, new AutoChangeOption[0], 0, OptionName.Strength, false)]
     [InlineData(AutoChangeGrade.None, new[] { Strength, AddDamage, Hp, AttackSpd, MoveSpd, AllDamage }, 0, OptionName.MoveSpd, false)]
     [InlineData(AutoChangeGrade.None, new[] { Hp }, 4, OptionName.MoveSpd, true)]
-    public void AutomaticRerollsGoOnUntilTheLineMeetsEveryTarget(
+    internal void AutomaticRerollsGoOnUntilTheLineMeetsEveryTarget(
         AutoChangeGrade grade, AutoChangeOption[] wanted, int lineGrade, OptionName lineOption, bool goesOn)
     {
         var aim = new RerollAim { Grade = grade };
@@ -48,7 +48,7 @@ public sealed class RerollAimTests
     [InlineData(AutoChangeGrade.None, new[] { Hp }, 4, OptionName.Hp, new[] { WordDis.AutoChangeOptionWarning })]
     [InlineData(A, new[] { Hp }, 4, OptionName.Hp, new[] { WordDis.AutoChangeWarning, WordDis.AutoChangeOptionWarning })]
     [InlineData(S, new AutoChangeOption[0], 3, OptionName.Hp, new WordDis[0])]
-    public void ARollThatCouldSpoilAGoodLineIsQuestionedInOrder(
+    internal void ARollThatCouldSpoilAGoodLineIsQuestionedInOrder(
         AutoChangeGrade grade, AutoChangeOption[] wanted, int lineGrade, OptionName? lineOption, WordDis[] warnings)
     {
         var aim = new RerollAim { Grade = grade };

@@ -76,7 +76,7 @@ public sealed class HonorShopTests : GameTest
     [InlineData("2026-03-08 12:00:00", TimeManager.Time.Weekly, 12)]
     [InlineData("2026-03-31 23:00:00", TimeManager.Time.Monthly, 1)]
     [InlineData("2026-03-31 23:00:00", TimeManager.Time.Daily, 1)]
-    public void A_period_starts_again_at_the_next_midnight_monday_or_first_of_the_month(string now, TimeManager.Time period, double hours)
+    internal void A_period_starts_again_at_the_next_midnight_monday_or_first_of_the_month(string now, TimeManager.Time period, double hours)
     {
         TimeManager.serverTime = DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(TimeSpan.FromHours(hours), HonorShopPopup.TimeToReset(period));

@@ -107,7 +107,7 @@ public sealed class PackageTests : GameTest
     [InlineData(false, 0, WordDis.EventEnded)]
     [InlineData(true, 3, WordDis.IsAlreadyPurchase)]
     [InlineData(true, 0, null)]
-    public void A_harvest_package_is_sold_while_the_update_sale_is_on_and_until_its_limit(bool onSale, int bought, WordDis? refusal)
+    internal void A_harvest_package_is_sold_while_the_update_sale_is_on_and_until_its_limit(bool onSale, int bought, WordDis? refusal)
     {
         game.Backend.Configure("config.eventData.updatePackage01", onSale);
         Play(save => save.normalShopAccount[GetShopLimitationIndex(ShopItem.ChuseokPackage02)] = bought);
@@ -165,12 +165,14 @@ public sealed class PackageTests : GameTest
         else Assert.Equal(WordDis.SaleEnded.Text(), line);
     }
 
-    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>().Where(language => language is >= 0 and < Language.NumOf)];
+    public static TheoryData<string> Languages =>
+        [.. Enum.GetValues<Language>().Where(language => language is >= 0 and < Language.NumOf).Select(language => language.ToString())];
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void A_package_that_sells_one_good_is_titled_with_the_goods_own_name(Language language)
+    public void A_package_that_sells_one_good_is_titled_with_the_goods_own_name(string languageName)
     {
+        var language = Enum.Parse<Language>(languageName);
         Play(save => save.gameLanguage = (int)language);
 
         foreach (var popup in new[] { Popup.RankingPackagePopup, Popup.UpdatePackage01Popup, Popup.PickaxePackagePopup, Popup.HammerPackagePopup })

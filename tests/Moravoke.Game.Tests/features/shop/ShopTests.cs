@@ -167,7 +167,7 @@ public sealed class ShopTests : GameTest
     [Theory]
     [InlineData(Loss.Request)]
     [InlineData(Loss.Answer)]
-    public void A_purchase_whose_verdict_never_came_outlives_a_kill_and_arrives_once_at_the_next_start(Loss loss)
+    internal void A_purchase_whose_verdict_never_came_outlives_a_kill_and_arrives_once_at_the_next_start(Loss loss)
     {
         OpenShop();
         game.Tap("ShopUI/BeginnerPack/Purchase");
@@ -199,7 +199,7 @@ public sealed class ShopTests : GameTest
     [InlineData(49, false, null)]
     [InlineData(50, false, WordDis.PurchaseBlockError)]
     [InlineData(50, true, null)]
-    public void A_mileage_good_needs_its_price_and_the_operators_switch(double coins, bool open, WordDis? refusal)
+    internal void A_mileage_good_needs_its_price_and_the_operators_switch(double coins, bool open, WordDis? refusal)
     {
         game.Backend.Configure("config.server.openMileagePack", open);
         OpenShop(save => save.inventoryInfo[(int)Money.MileageCoin] = coins);

@@ -26,7 +26,7 @@ public sealed class MergeResultPopupTests : GameTest
     [InlineData(ResultType.Pickaxe, "LV.3 LV.6 LV.5 LV.5")]
     [InlineData(ResultType.Hammer, "LV.3 LV.6 LV.5 LV.5")]
     [InlineData(ResultType.ArtifactMerge, "+1 +2")]
-    public void Artifacts_and_tools_have_their_own_order_and_count_of_levels(ResultType type, string expected)
+    internal void Artifacts_and_tools_have_their_own_order_and_count_of_levels(ResultType type, string expected)
     {
         game.Play(Saves.MidGame);
         game.KeepsFaults = true;

@@ -35,7 +35,7 @@ public sealed class SelectTicketTests : GameTest
     [InlineData(SelectType.Companion, SelectGradeType.A, Money.CompanionSelectTicketA)]
     [InlineData(SelectType.Companion, SelectGradeType.S, Money.CompanionSelectTicketS)]
     [InlineData(SelectType.Star, SelectGradeType.S, Money.StarSelectTicketS)]
-    public void Taking_an_item_spends_one_ticket_of_its_grade_and_reveals_the_new_copy(SelectType type, SelectGradeType grade, Money ticket)
+    internal void Taking_an_item_spends_one_ticket_of_its_grade_and_reveals_the_new_copy(SelectType type, SelectGradeType grade, Money ticket)
     {
         var kind = TicketKind.Of(type);
         var chosen = kind.ItemsOf(grade).First();

@@ -13,7 +13,7 @@ public sealed class SummonDrawTests : GameTest
     [InlineData(Summon.Companion, 30, "30A 500S 1500S")]
     [InlineData(Summon.Bullet, 30, "500S 1500S")]
     [InlineData(Summon.Star, 1600, "500S 1500S")]
-    public void An_unlucky_player_gets_rare_grades_at_fixed_draws(Summon id, int firstBatch, string expected)
+    internal void An_unlucky_player_gets_rare_grades_at_fixed_draws(Summon id, int firstBatch, string expected)
     {
         var kind = SummonKind.All[(int)id];
         using var _ = CsvReader.Replace(Enum.Parse<CsvReader.CsvList>($"{id}SummonInfo"), OnlyGradeD);

@@ -21,7 +21,7 @@ public sealed class SummonPageTests : GameTest
     [InlineData(Summon.Riding, 0, 12000, 10, 0, 2000)]
     [InlineData(Summon.Bullet, 0, 5000, 10, 0, 0)]
     [InlineData(Summon.Star, 10, 0, 10, 0, 0)]
-    public void A_batch_is_paid_once_and_revealed_however_often_the_player_taps(
+    internal void A_batch_is_paid_once_and_revealed_however_often_the_player_taps(
         Summon id, int tickets, int jewels, int drawn, int ticketsLeft, int jewelsLeft)
     {
         Open(id, tickets, jewels);
@@ -46,7 +46,7 @@ public sealed class SummonPageTests : GameTest
     [InlineData(Summon.Riding)]
     [InlineData(Summon.Bullet)]
     [InlineData(Summon.Star)]
-    public void A_hundred_thousand_draws_match_the_published_odds(Summon id)
+    internal void A_hundred_thousand_draws_match_the_published_odds(Summon id)
     {
         const int Draws = 100_000;
         Open(id, 0, 0, save => save.ridingCount[5] = save.ridingCount[6] = 0);
@@ -91,7 +91,7 @@ public sealed class SummonPageTests : GameTest
     [Theory]
     [InlineData(23, 9000, 23, 9000, WordDis.NotEnoughTicketForAutoSummon)]
     [InlineData(0, 14000, 20, 4000, WordDis.NotEnoughMoney)]
-    public void The_repeat_runs_until_its_currency_is_spent(int tickets, int jewels, int drawn, int jewelsLeft, WordDis notice)
+    internal void The_repeat_runs_until_its_currency_is_spent(int tickets, int jewels, int drawn, int jewelsLeft, WordDis notice)
     {
         Open(Summon.Companion, tickets, jewels);
         game.Tap("Skip");
@@ -197,7 +197,7 @@ public sealed class SummonPageTests : GameTest
     [Theory]
     [InlineData("Yes", MenuPopup.Team)]
     [InlineData("No", MenuPopup.Summon)]
-    public void A_mount_merge_interrupts_the_repeat_and_either_answer_frees_the_screen(string answer, MenuPopup lands)
+    internal void A_mount_merge_interrupts_the_repeat_and_either_answer_frees_the_screen(string answer, MenuPopup lands)
     {
         Open(Summon.Riding, 50, 0, save => save.summonSkip = save.summonAuto[(int)Summon.Riding] = true);
         Buy();

@@ -10,7 +10,7 @@ public sealed class EquippingTests : TeamTest
     [InlineData(RectType.Riding)]
     [InlineData(RectType.Bullet)]
     [InlineData(RectType.Star)]
-    public void What_is_summoned_and_equipped_joins_the_battle_and_raises_the_combat_power(RectType tab)
+    internal void What_is_summoned_and_equipped_joins_the_battle_and_raises_the_combat_power(RectType tab)
     {
         var kind = ItemKind.All[(int)tab];
         game.Play(NothingCollected);

@@ -10,7 +10,7 @@ public sealed class LevellingTests : TeamTest
     [InlineData(RectType.Companion, RepeatMissionType.CompanionEnhanceCount)]
     [InlineData(RectType.Bullet, RepeatMissionType.BulletEnhanceCount)]
     [InlineData(RectType.Star, RepeatMissionType.StarEnhanceCount)]
-    public void A_level_is_paid_for_and_counted_once_however_often_the_button_is_pressed(RectType tab, RepeatMissionType mission)
+    internal void A_level_is_paid_for_and_counted_once_however_often_the_button_is_pressed(RectType tab, RepeatMissionType mission)
     {
         var kind = (LevelledKind)ItemKind.All[(int)tab];
         PlayOn(kind, _ => kind.Counts[0] = kind.CopiesToGrow(0)!.Value);
@@ -69,7 +69,7 @@ public sealed class LevellingTests : TeamTest
     [Theory]
     [InlineData(RectType.Bullet)]
     [InlineData(RectType.Star)]
-    public void The_next_level_shows_in_the_colour_of_a_gain_what_it_changes(RectType tab)
+    internal void The_next_level_shows_in_the_colour_of_a_gain_what_it_changes(RectType tab)
     {
         var kind = (LevelledKind)ItemKind.All[(int)tab];
         int opens = kind.OptionsOf(0).First(option => option.Level > 2).Level;

@@ -62,7 +62,7 @@ public sealed class MountTests : TeamTest
     [Theory]
     [InlineData(CustomSkin.Haetae01, CustomSkin.Haetae02)]
     [InlineData(CustomSkin.Panda, CustomSkin.Panda)]
-    public void Transcending_changes_the_look_only_when_it_was_the_mounts_own(CustomSkin before, CustomSkin after)
+    internal void Transcending_changes_the_look_only_when_it_was_the_mounts_own(CustomSkin before, CustomSkin after)
     {
         PlayOn(Mounts, save =>
             (save.ridingCount[Haetae], save.useRidingIndex, save.ridingSkinIndex) = (Mounts.CopiesToTranscend, Haetae, (int)before));

@@ -8,7 +8,7 @@ public sealed class SynergyScreenTests : TeamTest
     [InlineData(RectType.Companion)]
     [InlineData(RectType.Bullet)]
     [InlineData(RectType.Star)]
-    public void A_new_level_is_greeted_once_and_its_details_close_with_the_back_key(RectType tab)
+    internal void A_new_level_is_greeted_once_and_its_details_close_with_the_back_key(RectType tab)
     {
         var kind = (LevelledKind)ItemKind.All[(int)tab];
         var synergy = kind.Synergy!;

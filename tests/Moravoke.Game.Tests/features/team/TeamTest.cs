@@ -3,11 +3,11 @@ namespace Moravoke.Game.Tests;
 /// <summary>A player with every tab and slot open, and nothing collected.</summary>
 public abstract class TeamTest : GameTest
 {
-    protected static MainBattleCanvas Main => MainBattleCanvas.mainBattleCanvas!;
-    protected static MainCharacter Hero => GameManager.instance!.character!;
-    protected static HugeNumber Power => GameTools.GetAttackPower(Hero.entityInfo);
+    private protected static MainBattleCanvas Main => MainBattleCanvas.mainBattleCanvas!;
+    private protected static MainCharacter Hero => GameManager.instance!.character!;
+    private protected static HugeNumber Power => GameTools.GetAttackPower(Hero.entityInfo);
 
-    protected static void NothingCollected(DataManager.Data save)
+    private protected static void NothingCollected(DataManager.Data save)
     {
         Saves.MidGame(save);
         foreach (var kind in ItemKind.All)
@@ -23,19 +23,19 @@ public abstract class TeamTest : GameTest
         save.useRidingIndex = -1;
     }
 
-    protected void PlayOn(ItemKind kind, Action<DataManager.Data> collect)
+    private protected void PlayOn(ItemKind kind, Action<DataManager.Data> collect)
     {
         game.Play(NothingCollected + collect);
         OpenTab(kind);
     }
 
-    protected void OpenTab(ItemKind kind) => Tap("UnderBar/Team", $"TeamBuildingUI/Tab{(int)kind.Tab}");
+    private protected void OpenTab(ItemKind kind) => Tap("UnderBar/Team", $"TeamBuildingUI/Tab{(int)kind.Tab}");
 
-    protected void Tap(params string[] targets) => Array.ForEach(targets, game.Tap);
+    private protected void Tap(params string[] targets) => Array.ForEach(targets, game.Tap);
 
-    protected void TapCard(ItemKind kind, int item) => game.Tap($"{kind.Tab}/Collection/{kind.Rows[item].key}");
+    private protected void TapCard(ItemKind kind, int item) => game.Tap($"{kind.Tab}/Collection/{kind.Rows[item].key}");
 
-    protected void Equip(ItemKind kind, int item)
+    private protected void Equip(ItemKind kind, int item)
     {
         TapCard(kind, item);
         game.Tap($"{kind.InfoPopup}/Equip");

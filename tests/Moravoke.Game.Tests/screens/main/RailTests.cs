@@ -83,7 +83,7 @@ public sealed class RailTests : GameTest
     [Theory]
     [InlineData(1, WordDis.ContentLockWhileReset)]
     [InlineData(2, WordDis.WorldBossLockNotice)]
-    public void TheWorldBossSaysWhyItIsClosed(int dayOfMonth, WordDis reason)
+    internal void TheWorldBossSaysWhyItIsClosed(int dayOfMonth, WordDis reason)
     {
         // A minute past midnight on the game's clock.
         game.Device.Now = new(2027, 3, dayOfMonth, 0, 1, 0, TimeSpan.FromHours(9));

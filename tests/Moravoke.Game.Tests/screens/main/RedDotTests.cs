@@ -24,12 +24,13 @@ public sealed class RedDotTests : GameTest
         [CheckType.EventMarbleRoulette] = save => save.inventoryInfo[(int)Money.EventRouletteCoin] = 1,
     };
 
-    public static TheoryData<CheckType> Kinds => [.. Causes.Keys];
+    public static TheoryData<string> Kinds => [.. Causes.Keys.Select(kind => kind.ToString())];
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void ADotIsLitWhileThereIsSomethingToDo_AndItsContentIsOpen(CheckType kind)
+    public void ADotIsLitWhileThereIsSomethingToDo_AndItsContentIsOpen(string kindName)
     {
+        var kind = Enum.Parse<CheckType>(kindName);
         game.Launch(SceneName.None);
         var dot = game.Show(new RedDot(kind));
         (Save.guideMissionLevel, Save.maxStage) = (130, 600);
@@ -104,14 +105,15 @@ public sealed class RedDotTests : GameTest
         [CheckType.MileageCustomPackage01] = save => save.shopMileageCustomData01,
     };
 
-    public static TheoryData<CheckType> SwitchedKinds => [.. Switches.Keys];
+    public static TheoryData<string> SwitchedKinds => [.. Switches.Keys.Select(kind => kind.ToString())];
 
-    public static TheoryData<CheckType> ChoiceKinds => [.. Choices.Keys];
+    public static TheoryData<string> ChoiceKinds => [.. Choices.Keys.Select(kind => kind.ToString())];
 
     [Theory]
     [MemberData(nameof(SwitchedKinds))]
-    public void ADotAsksForWhatItsContentOffers_WhileTheContentIsOpen(CheckType kind)
+    public void ADotAsksForWhatItsContentOffers_WhileTheContentIsOpen(string kindName)
     {
+        var kind = Enum.Parse<CheckType>(kindName);
         game.Launch(SceneName.None);
         var dot = game.Show(new RedDot(kind));
         (Save.guideMissionLevel, Save.maxStage) = (130, 1500);
@@ -134,8 +136,9 @@ public sealed class RedDotTests : GameTest
 
     [Theory]
     [MemberData(nameof(ChoiceKinds))]
-    public void AChoiceDotIsLitWhileItsSlotIsUnchosen(CheckType kind)
+    public void AChoiceDotIsLitWhileItsSlotIsUnchosen(string kindName)
     {
+        var kind = Enum.Parse<CheckType>(kindName);
         game.Launch(SceneName.None);
         var dot = game.Show(new RedDot(kind) { checkIndex01 = 1 });
         Choices[kind](Save)[1] = 0;
@@ -167,7 +170,7 @@ public sealed class RedDotTests : GameTest
     [InlineData(CheckType.ArtifactBatchEnhance, 0, false, 1, true)]
     [InlineData(CheckType.ArtifactBatchEnhance, 0, false, 0, false)]
     [InlineData(CheckType.ArtifactBatchEnhance, -1, true, 99, false)]
-    public void TheArtifactBatchButtonsAskForACopyToSpend(CheckType kind, int artifact, bool maxed, int copies, bool lit)
+    internal void TheArtifactBatchButtonsAskForACopyToSpend(CheckType kind, int artifact, bool maxed, int copies, bool lit)
     {
         game.Launch(SceneName.None);
         var index = artifact < 0 ? Artifacts.Count - 1 : artifact;
@@ -185,7 +188,7 @@ public sealed class RedDotTests : GameTest
     [InlineData(CheckType.PersonalGuildRequest, true, "99", 0, 1, true)]
     [InlineData(CheckType.PersonalGuildRequest, true, "99", 0, 0, false)]
     [InlineData(CheckType.PersonalGuildRequest, true, "1", 0, 1, false)]
-    public void AGuildsDotFollowsTheMembership(CheckType kind, bool member, string grade, int subdueEntries, int applicants, bool lit)
+    internal void AGuildsDotFollowsTheMembership(CheckType kind, bool member, string grade, int subdueEntries, int applicants, bool lit)
     {
         game.Launch(SceneName.None);
         (Save.maxStage, Save.guildSubdueContentTicket) = (1000, subdueEntries);
@@ -223,7 +226,7 @@ public sealed class RedDotTests : GameTest
     [InlineData(CheckType.RankingCalculationStart, false, "rival", -6, false)]
     [InlineData(CheckType.RankingCalculationStart, true, "rival", -8, false)]
     [InlineData(CheckType.WorldBossPlayCount, false, "", 0, true)]
-    public void TheRankingAndWorldBossDotsFollowTheWeekAndTheEntries(CheckType kind, bool paid, string rival, int startedDaysAgo, bool lit)
+    internal void TheRankingAndWorldBossDotsFollowTheWeekAndTheEntries(CheckType kind, bool paid, string rival, int startedDaysAgo, bool lit)
     {
         game.Play(save =>
         {

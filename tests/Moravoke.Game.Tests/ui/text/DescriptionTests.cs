@@ -15,7 +15,7 @@ public sealed class DescriptionTests : GameTest
     [InlineData(Language.Korean)]
     [InlineData(Language.English)]
     [InlineData(Language.Japanese)]
-    public void EverythingThatCanBeOwnedIsDescribedWithNoPlaceholderLeft(Language language)
+    internal void EverythingThatCanBeOwnedIsDescribedWithNoPlaceholderLeft(Language language)
     {
         Save.gameLanguage = (int)language;
         string[] texts =

@@ -92,7 +92,7 @@ public sealed class WordManagerTests : GameTest
     [InlineData(Language.English, "Oct 2, 2026 23:59", "Oct 2, 2026 23:59:59")]
     [InlineData(Language.Japanese, "2026/10/02 23:59", "2026/10/02 23:59:59")]
     [InlineData(Language.Traditional_Chinese, "2026/10/2 23:59", "2026/10/2 23:59:59")]
-    public void DatesAreWrittenAsTheLanguageWritesThemWhateverTheMachinesCulture(Language language, string minutes, string seconds)
+    internal void DatesAreWrittenAsTheLanguageWritesThemWhateverTheMachinesCulture(Language language, string minutes, string seconds)
     {
         Speak(language);
         var end = new DateTime(2026, 10, 2, 23, 59, 59);
@@ -105,7 +105,7 @@ public sealed class WordManagerTests : GameTest
     [InlineData(Language.Japanese, "2027年3月10日", "1日2時間0分")]
     [InlineData(Language.Simplified_Chinese, "2027年3月10日", "1天2小时0分")]
     [InlineData(Language.Traditional_Chinese, "2027年3月10日", "1天2小時0分")]
-    public void DaysAndSpansAreSpacedAndPaddedOnlyWhereTheLanguageWritesThemSo(Language language, string day, string span)
+    internal void DaysAndSpansAreSpacedAndPaddedOnlyWhereTheLanguageWritesThemSo(Language language, string day, string span)
     {
         Speak(language);
         Assert.Equal((day, span), (GetDayString(new DateTime(2027, 3, 10, 23, 59, 0)), GetRemainTimeString(TimeSpan.FromSeconds(93_600), 3)));
@@ -117,7 +117,7 @@ public sealed class WordManagerTests : GameTest
     [InlineData(Language.Japanese, "U等級で解放", "2027/03/10 09:00～2027/03/10 11:30 (UTC+9)")]
     [InlineData(Language.Simplified_Chinese, "U级解锁", "2027/3/10 09:00 至 2027/3/10 11:30 (UTC+9)")]
     [InlineData(Language.Traditional_Chinese, "U級解鎖", "2027/3/10 09:00 至 2027/3/10 11:30 (UTC+9)")]
-    public void GradesAndDatesSitInTheirSentencesAsTheLanguageWritesThem(Language language, string gradeRequired, string window)
+    internal void GradesAndDatesSitInTheirSentencesAsTheLanguageWritesThem(Language language, string gradeRequired, string window)
     {
         Speak(language);
         Assert.Equal(gradeRequired, WordDis.GradeRequire.Text(WordDis.GradeName.Text("U")));

@@ -2,7 +2,7 @@
 namespace Moravoke.Game.Combat;
 
 /// <summary>A row of slots that show an actor's skills.</summary>
-public abstract class BattleSkillBar(string name) : Component(name)
+internal abstract class BattleSkillBar(string name) : Component(name)
 {
     protected readonly BattleSkillSlot[] slots = [.. Enumerable.Range(0, CharacterEntity.MaxSkillCount).Select(_ => new BattleSkillSlot())];
 

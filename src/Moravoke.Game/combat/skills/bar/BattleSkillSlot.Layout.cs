@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Combat;
 
-public sealed partial class BattleSkillSlot
+internal sealed partial class BattleSkillSlot
 {
     public const float Size = 174;
 

@@ -3,7 +3,7 @@ using static Moravoke.Game.UI.UIUnit;
 namespace Moravoke.Game.Combat;
 
 /// <summary>One place of a skill bar.</summary>
-public sealed partial class BattleSkillSlot : Component
+internal sealed partial class BattleSkillSlot : Component
 {
     private const string NoGrade = "None";
     private const float GlowFadeSeconds = 0.5f;

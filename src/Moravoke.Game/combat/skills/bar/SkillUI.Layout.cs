@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Combat;
 
-public sealed partial class SkillUI
+internal sealed partial class SkillUI
 {
     private readonly Image skillAutoButton;
     private readonly Label skillAutoText;

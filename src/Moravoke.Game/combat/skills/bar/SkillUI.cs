@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Combat;
 
 /// <summary>The hero's skills in battle: a tap uses or reserves one, and a switch lets the hero use them by itself.</summary>
-public sealed partial class SkillUI : BattleSkillBar
+internal sealed partial class SkillUI : BattleSkillBar
 {
     private static readonly Rgba OnColor = Rgba.Hex(0x00ff00);
     private static readonly Rgba OffColor = Rgba.Hex(0x969696);

@@ -5,7 +5,7 @@ using static Moravoke.Game.BattleView.SpineEffect;
 namespace Moravoke.Game.Combat;
 
 // The strikes of grade S.
-public sealed partial class SkillInfoManager
+internal sealed partial class SkillInfoManager
 {
     /// <summary>The opponents from which the penguins' option doubles their damage.</summary>
     public const int PenguinCrowd = 3;

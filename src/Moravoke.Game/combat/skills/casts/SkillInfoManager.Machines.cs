@@ -7,7 +7,7 @@ using static Moravoke.Game.BattleView.SpineEffect;
 namespace Moravoke.Game.Combat;
 
 // The skills that stay on the field for a while and strike again and again.
-public sealed partial class SkillInfoManager
+internal sealed partial class SkillInfoManager
 {
     private const int SawCuts = 8;
     private const float SawSeconds = 1.6f;

@@ -4,7 +4,7 @@ using static Moravoke.Game.Combat.SkillCast;
 namespace Moravoke.Game.Combat;
 
 // The strikes of grades D to A.
-public sealed partial class SkillInfoManager
+internal sealed partial class SkillInfoManager
 {
     private const float SecondsBetweenPoisonTicks = 1;
 

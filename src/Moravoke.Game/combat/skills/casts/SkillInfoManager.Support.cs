@@ -5,7 +5,7 @@ using static Moravoke.Game.BattleView.SpineEffect;
 namespace Moravoke.Game.Combat;
 
 // The skills that help their own side.
-public sealed partial class SkillInfoManager
+internal sealed partial class SkillInfoManager
 {
     private static void HealingSelfPercentSkill(SkillCast cast)
     {

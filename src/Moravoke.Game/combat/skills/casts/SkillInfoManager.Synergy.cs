@@ -5,7 +5,7 @@ using static Moravoke.Game.Combat.SkillCast;
 namespace Moravoke.Game.Combat;
 
 // The skills of the synergy creatures.
-public sealed partial class SkillInfoManager
+internal sealed partial class SkillInfoManager
 {
     private const int SynergyHitEffect = 10;
     private const int VolleyHitEffect = 7;

@@ -6,7 +6,7 @@ using static Moravoke.Game.Combat.SkillCast;
 namespace Moravoke.Game.Combat;
 
 // The skills that fire many small shots.
-public sealed partial class SkillInfoManager
+internal sealed partial class SkillInfoManager
 {
     private const int IceShardLook = 1;
     private const int PortalMissileLook = 2;

@@ -3,7 +3,7 @@ using static Moravoke.Game.Combat.SkillManager;
 namespace Moravoke.Game.Combat;
 
 /// <summary>What each skill does when it is used. The routines that take several frames run on this component, and end with it.</summary>
-public sealed partial class SkillInfoManager(BuffManager buffs) : Component
+internal sealed partial class SkillInfoManager(BuffManager buffs) : Component
 {
     private readonly BuffManager buffs = buffs;
 

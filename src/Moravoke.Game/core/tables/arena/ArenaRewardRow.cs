@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>What a won or lost arena match pays at a streak: the row's key.</summary>
-public sealed class ArenaRewardRow : CsvReader.CustomDic
+internal sealed class ArenaRewardRow : CsvReader.CustomDic
 {
     public IReadOnlyList<MoneyManager.Money> Currencies => field ??= Enums<MoneyManager.Money>(0);
 
@@ -11,14 +11,14 @@ public sealed class ArenaRewardRow : CsvReader.CustomDic
 }
 
 /// <summary>One reward of beating an opponent who once beat the player, or of a place in the ranking match.</summary>
-public sealed class SingleRewardRow : CsvReader.CustomDic
+internal sealed class SingleRewardRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Money => Enum<MoneyManager.Money>(0);
 
     public double Amount => Double(1);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<ArenaRewardRow> arenaWinReward => Table<ArenaRewardRow>(CsvList.ArenaWinReward);
     public static IReadOnlyList<ArenaRewardRow> arenaLoseReward => Table<ArenaRewardRow>(CsvList.ArenaLoseReward);

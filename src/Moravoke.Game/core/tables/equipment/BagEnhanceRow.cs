@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>One level of the equipment chest, which is reached in four steps.</summary>
-public sealed class BagEnhanceRow : CsvReader.CustomDic
+internal sealed class BagEnhanceRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Currency => Enum<MoneyManager.Money>(0);
     public double StepPrice => Double(1);
@@ -13,7 +13,7 @@ public sealed class BagEnhanceRow : CsvReader.CustomDic
     public IReadOnlyList<double> StepBonuses => field ??= Doubles(3);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<BagEnhanceRow> bagEnhanceInfo => Table<BagEnhanceRow>(CsvList.BagEnhanceInfo);
 }

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>One level of the weapon or the cape.</summary>
-public sealed class GearEnhanceRow : CsvReader.CustomDic
+internal sealed class GearEnhanceRow : CsvReader.CustomDic
 {
     public IReadOnlyList<StatBonus> Bonuses => field ??=
         [.. Enums<StatInfo>(0).Zip(Enums<StatModType>(1), Doubles(2)).Select(cell => new StatBonus(cell.First, cell.Second, cell.Third))];
@@ -16,13 +16,13 @@ public sealed class GearEnhanceRow : CsvReader.CustomDic
 }
 
 /// <summary>An option line of the weapon or the cape.</summary>
-public sealed class GearOptionOpenRow : CsvReader.CustomDic
+internal sealed class GearOptionOpenRow : CsvReader.CustomDic
 {
     /// <summary>As shown to the player, from 1.</summary>
     public int OpensAtLevel => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<GearEnhanceRow> weaponEnhanceInfo => Table<GearEnhanceRow>(CsvList.WeaponEnhanceInfo);
     public static IReadOnlyList<GearEnhanceRow> capeEnhanceInfo => Table<GearEnhanceRow>(CsvList.CapeEnhanceInfo);

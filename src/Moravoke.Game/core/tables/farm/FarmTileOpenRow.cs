@@ -1,13 +1,13 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>An area of the farm that the forest gives up as the farm grows.</summary>
-public sealed class FarmTileOpenRow : CsvReader.CustomDic
+internal sealed class FarmTileOpenRow : CsvReader.CustomDic
 {
     /// <summary>The farm level from which it is open ground.</summary>
     public int FarmLevel => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     /// <summary>In the order of the farm's open areas.</summary>
     public static IReadOnlyList<FarmTileOpenRow> farmTileOpenInfo => Table<FarmTileOpenRow>(CsvList.FarmTileOpenInfo);

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public sealed class HarvestRewardRow : CsvReader.CustomDic
+internal sealed class HarvestRewardRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Currency => Enum<MoneyManager.Money>(0);
 
@@ -8,12 +8,12 @@ public sealed class HarvestRewardRow : CsvReader.CustomDic
     public IReadOnlyList<double> Amounts => field ??= Doubles(1);
 }
 
-public sealed class HarvestSlotsRow : CsvReader.CustomDic
+internal sealed class HarvestSlotsRow : CsvReader.CustomDic
 {
     public int SlotCount => Int(0);
 }
 
-public sealed class HarvestPeriodRow : CsvReader.CustomDic
+internal sealed class HarvestPeriodRow : CsvReader.CustomDic
 {
     public TimeManager.Time Period => Enum<TimeManager.Time>(0);
 
@@ -21,7 +21,7 @@ public sealed class HarvestPeriodRow : CsvReader.CustomDic
     public int Allowance => Int(1);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<HarvestSlotsRow> farmFieldRewardCount => Table<HarvestSlotsRow>(CsvList.FarmFieldRewardCount);
     public static IReadOnlyList<HarvestPeriodRow> farmFieldHarvestTime => Table<HarvestPeriodRow>(CsvList.FarmFieldHarvestTime);

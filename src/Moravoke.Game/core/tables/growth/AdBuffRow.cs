@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public sealed class AdBuffRow : CsvReader.CustomDic
+internal sealed class AdBuffRow : CsvReader.CustomDic
 {
     public StatBonus Bonus => StatBonus.Multiplier(Enum<StatInfo>(0), Double(1));
 
@@ -9,7 +9,7 @@ public sealed class AdBuffRow : CsvReader.CustomDic
 }
 
 /// <summary>An enhancement level of the buff, and what it takes to pass beyond it.</summary>
-public sealed class AdBuffEnhanceRow : CsvReader.CustomDic
+internal sealed class AdBuffEnhanceRow : CsvReader.CustomDic
 {
     public StatBonus Bonus => StatBonus.Multiplier(Enum<StatInfo>(0), Double(1));
 
@@ -26,7 +26,7 @@ public sealed class AdBuffEnhanceRow : CsvReader.CustomDic
     public int StageNeeded => Int(7);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<AdBuffRow> advertisementBuffInfo => Table<AdBuffRow>(CsvList.AdvertisementBuffInfo);
     public static IReadOnlyList<AdBuffEnhanceRow> advertisementBuffEnhanceInfo =>

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>One level of the achievement collections.</summary>
-public sealed class CollectionRow : CsvReader.CustomDic
+internal sealed class CollectionRow : CsvReader.CustomDic
 {
     /// <summary>There is one for each grade.</summary>
     public const int Collections = 5;
@@ -9,7 +9,7 @@ public sealed class CollectionRow : CsvReader.CustomDic
     public StatBonus Bonus(int collection) => new(Enum<StatInfo>(1), Enum<StatModType>(2), Double(3 + collection));
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<CollectionRow> collectionInfo => Table<CollectionRow>(CsvList.CollectionInfo);
 }

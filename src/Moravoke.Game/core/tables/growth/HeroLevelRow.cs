@@ -1,12 +1,12 @@
 namespace Moravoke.Game.Core;
 
-public sealed class HeroLevelRow : CsvReader.CustomDic
+internal sealed class HeroLevelRow : CsvReader.CustomDic
 {
     /// <summary>The experience that leads from this level to the next.</summary>
     public double RequiredExp => Double(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<HeroLevelRow> characterLevel => Table<HeroLevelRow>(CsvList.CharacterLevel);
 }

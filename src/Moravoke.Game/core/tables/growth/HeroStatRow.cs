@@ -1,14 +1,14 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>A base value of every hero.</summary>
-public sealed class HeroStatRow : CsvReader.CustomDic
+internal sealed class HeroStatRow : CsvReader.CustomDic
 {
     public StatInfo Stat => Enum<StatInfo>(0);
     public double Value => Double(1);
 }
 
 /// <summary>A line of the hero's stat sheet; the key names its section.</summary>
-public sealed class StatSheetRow : CsvReader.CustomDic
+internal sealed class StatSheetRow : CsvReader.CustomDic
 {
     public StatInfo Stat => Enum<StatInfo>(0);
 
@@ -18,12 +18,12 @@ public sealed class StatSheetRow : CsvReader.CustomDic
     public bool IsDamageFactor => key == "IncreaseDamage";
 }
 
-public sealed class LevelDamageRow : CsvReader.CustomDic
+internal sealed class LevelDamageRow : CsvReader.CustomDic
 {
     public StatBonus Bonus => StatBonus.Multiplier(StatInfo.LevelDamage, Double(0));
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<HeroStatRow> characterStat => Table<HeroStatRow>(CsvList.CharacterStat);
     public static IReadOnlyList<StatSheetRow> charInfoStat => Table<StatSheetRow>(CsvList.CharInfoStat);

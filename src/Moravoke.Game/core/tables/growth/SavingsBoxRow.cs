@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>One grade of the savings box. Its lists have an entry for each stat slot.</summary>
-public sealed class SavingsBoxRow : CsvReader.CustomDic
+internal sealed class SavingsBoxRow : CsvReader.CustomDic
 {
     /// <summary>The last level that belongs to this grade.</summary>
     public int RequiredLevel => Int(0);
@@ -14,12 +14,12 @@ public sealed class SavingsBoxRow : CsvReader.CustomDic
 }
 
 /// <summary>A row that gives one bonus: its stat, type and value.</summary>
-public sealed class StatBonusRow : CsvReader.CustomDic
+internal sealed class StatBonusRow : CsvReader.CustomDic
 {
     public StatBonus Bonus => new(Enum<StatInfo>(0), Enum<StatModType>(1), Double(2));
 }
 
-public sealed class GrowthOptionRow : CsvReader.CustomDic
+internal sealed class GrowthOptionRow : CsvReader.CustomDic
 {
     /// <summary>The grade of the savings box that offers it.</summary>
     public int RequiredGrade => Int(0);
@@ -31,7 +31,7 @@ public sealed class GrowthOptionRow : CsvReader.CustomDic
     public double Price => Math.Max(0, Double(5));
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<SavingsBoxRow> zoffyBankInfo => Table<SavingsBoxRow>(CsvList.ZoffyBankInfo);
     public static IReadOnlyList<StatBonusRow> zoffyBankGradeInfo => Table<StatBonusRow>(CsvList.ZoffyBankGradeInfo);

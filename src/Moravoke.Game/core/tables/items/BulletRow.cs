@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public sealed class BulletRow : LevelledItemRow
+internal sealed class BulletRow : LevelledItemRow
 {
     public SpecialBullet.BulletType Type => EnumKey<SpecialBullet.BulletType>();
     public SpecialBullet.Grade Grade => Enum<SpecialBullet.Grade>(0);
@@ -14,7 +14,7 @@ public sealed class BulletRow : LevelledItemRow
     public override int LevelCap => Int(6);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<BulletRow> bulletInfo => Table<BulletRow>(CsvList.BulletInfo);
 }

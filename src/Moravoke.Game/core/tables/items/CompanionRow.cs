@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public sealed class CompanionRow : LevelledItemRow
+internal sealed class CompanionRow : LevelledItemRow
 {
     public Companion_Entity.CompanionName Name => EnumKey<Companion_Entity.CompanionName>();
     public Entity.EntityPosType PosType => (Entity.EntityPosType)Int(0);
@@ -16,7 +16,7 @@ public sealed class CompanionRow : LevelledItemRow
     public override int LevelCap => Int(9);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<CompanionRow> companionInfo => Table<CompanionRow>(CsvList.CompanionInfo);
 }

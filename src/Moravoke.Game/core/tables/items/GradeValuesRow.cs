@@ -1,18 +1,18 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>One level of an item kind, with a number for each grade from D to S.</summary>
-public sealed class GradeValuesRow : CsvReader.CustomDic
+internal sealed class GradeValuesRow : CsvReader.CustomDic
 {
     public double Value(int grade) => Double(grade);
 }
 
 /// <summary>The synergy points that an owned item of one level is worth.</summary>
-public sealed class ItemCostRow : CsvReader.CustomDic
+internal sealed class ItemCostRow : CsvReader.CustomDic
 {
     public float Cost(int grade) => Float(grade);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<GradeValuesRow> companionEnhanceStat => Table<GradeValuesRow>(CsvList.CompanionEnhanceStat);
 

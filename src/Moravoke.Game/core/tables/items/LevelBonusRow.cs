@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>The damage that a bullet or a star gains at certain levels.</summary>
-public sealed class LevelBonusRow : CsvReader.CustomDic
+internal sealed class LevelBonusRow : CsvReader.CustomDic
 {
     /// <summary>Counted from 1, as levels are shown; a negative one is never reached.</summary>
     public IReadOnlyList<int> Levels => field ??= Ints(0);
@@ -23,7 +23,7 @@ public sealed class LevelBonusRow : CsvReader.CustomDic
     }
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<LevelBonusRow> bulletLevelInfo => Table<LevelBonusRow>(CsvList.BulletLevelInfo);
     public static IReadOnlyList<LevelBonusRow> starLevelInfo => Table<LevelBonusRow>(CsvList.StarLevelInfo);

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public sealed class RidingRow : ItemRow
+internal sealed class RidingRow : ItemRow
 {
     public CharacterRidingUnit.Skin Name => EnumKey<CharacterRidingUnit.Skin>();
     public Companion_Entity.Grade Grade => Enum<Companion_Entity.Grade>(0);
@@ -21,20 +21,20 @@ public sealed class RidingRow : ItemRow
 }
 
 /// <summary>The odds of merging one mount into the next, in per cent.</summary>
-public sealed class RidingMergeRow : CsvReader.CustomDic
+internal sealed class RidingMergeRow : CsvReader.CustomDic
 {
     public int Chance => Int(0);
     public int BonusPerFailure => Int(1);
 }
 
-public sealed class RidingTranscendenceRow : CsvReader.CustomDic
+internal sealed class RidingTranscendenceRow : CsvReader.CustomDic
 {
     /// <summary>The spare copies that the next level costs.</summary>
     public int Cost => Int(0);
     public StatBonus Bonus => StatBonus.Multiplier(Enum<StatInfo>(1), Double(2));
 }
 
-public sealed class RidingSkinRow : CsvReader.CustomDic
+internal sealed class RidingSkinRow : CsvReader.CustomDic
 {
     public string SkinName => Text(0);
     public Companion_Entity.Grade Grade => Enum<Companion_Entity.Grade>(1);
@@ -43,7 +43,7 @@ public sealed class RidingSkinRow : CsvReader.CustomDic
     public int Step => Int(2);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<RidingRow> ridingInfo => Table<RidingRow>(CsvList.RidingInfo);
     public static IReadOnlyList<RidingMergeRow> ridingMergePer => Table<RidingMergeRow>(CsvList.RidingMergePer);

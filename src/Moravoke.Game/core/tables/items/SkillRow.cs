@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public sealed class SkillRow : LevelledItemRow
+internal sealed class SkillRow : LevelledItemRow
 {
     public SkillManager.Skill Skill => EnumKey<SkillManager.Skill>();
     public SkillManager.SkillGrade Grade => Enum<SkillManager.SkillGrade>(0);
@@ -26,7 +26,7 @@ public sealed class SkillRow : LevelledItemRow
 }
 
 /// <summary>The options that a skill gains with its levels, as four parallel lists.</summary>
-public sealed class SkillLevelRow : CsvReader.CustomDic
+internal sealed class SkillLevelRow : CsvReader.CustomDic
 {
     public IReadOnlyList<SkillInfo.SkillLevelOption> Options => field ??= [.. Ints(0).Select(Option)];
 
@@ -37,7 +37,7 @@ public sealed class SkillLevelRow : CsvReader.CustomDic
         Tools.ChangeEnum<SpineEffect.Skin>($"Level{Ints(3)[index]:00}"));
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<SkillRow> skillInfo => Table<SkillRow>(CsvList.SkillInfo);
     public static IReadOnlyList<SkillRow> synergySkillInfo => Table<SkillRow>(CsvList.SynergySkillInfo);

@@ -1,12 +1,12 @@
 namespace Moravoke.Game.Core;
 
-public sealed class SkillSlotRow : CsvReader.CustomDic
+internal sealed class SkillSlotRow : CsvReader.CustomDic
 {
     /// <summary>The slot is open once the best stage, counted from 0, is at least this.</summary>
     public int OpensAtStage => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<SkillSlotRow> skillSlotOpenInfo => Table<SkillSlotRow>(CsvList.SkillSlotOpenInfo);
 }

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public sealed class StarRow : LevelledItemRow
+internal sealed class StarRow : LevelledItemRow
 {
     public StarBullet.StarType Type => EnumKey<StarBullet.StarType>();
     public StarBullet.Grade Grade => Enum<StarBullet.Grade>(0);
@@ -14,7 +14,7 @@ public sealed class StarRow : LevelledItemRow
     public override int LevelCap => Int(6);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<StarRow> starInfo => Table<StarRow>(CsvList.StarInfo);
 }

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public sealed class SynergyCreatureRow : CsvReader.CustomDic
+internal sealed class SynergyCreatureRow : CsvReader.CustomDic
 {
     public Synergy_Entity.SynergyEntityType Type => Enum<Synergy_Entity.SynergyEntityType>(0);
 
@@ -12,7 +12,7 @@ public sealed class SynergyCreatureRow : CsvReader.CustomDic
     public IReadOnlyList<SkillManager.Skill> Skills => field ??= Enums<SkillManager.Skill>(3);
 }
 
-public sealed class SubSynergyCreatureRow : CsvReader.CustomDic
+internal sealed class SubSynergyCreatureRow : CsvReader.CustomDic
 {
     /// <inheritdoc cref="SynergyCreatureRow.AttackRate"/>
     public double AttackRate => Double(0);
@@ -21,7 +21,7 @@ public sealed class SubSynergyCreatureRow : CsvReader.CustomDic
     public float AttackDelay => Float(1);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<SynergyCreatureRow> synergyEntityInfo => Table<SynergyCreatureRow>(CsvList.SynergyEntityInfo);
     public static IReadOnlyList<SubSynergyCreatureRow> synergySubInfo => Table<SubSynergyCreatureRow>(CsvList.SynergySubInfo);

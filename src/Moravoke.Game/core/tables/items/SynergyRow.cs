@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>One level of a synergy, which the points of a whole collection earn.</summary>
-public abstract class SynergyRow : CsvReader.CustomDic
+internal abstract class SynergyRow : CsvReader.CustomDic
 {
     public float RequiredPoints => Float(0);
     public abstract StatInfo Stat { get; }
@@ -10,7 +10,7 @@ public abstract class SynergyRow : CsvReader.CustomDic
     public abstract double Multiplier { get; }
 }
 
-public sealed class CompanionSynergyRow : SynergyRow
+internal sealed class CompanionSynergyRow : SynergyRow
 {
     public override StatInfo Stat => Enum<StatInfo>(1);
     public override double Multiplier => Double(2);
@@ -18,7 +18,7 @@ public sealed class CompanionSynergyRow : SynergyRow
 }
 
 /// <summary>A level of the bullet or the star synergy, which adds a shot of its own.</summary>
-public abstract class ShotSynergyRow : SynergyRow
+internal abstract class ShotSynergyRow : SynergyRow
 {
     /// <summary>In per cent of a plain hit.</summary>
     public double AttackRate => Double(1);
@@ -27,7 +27,7 @@ public abstract class ShotSynergyRow : SynergyRow
     public override double Multiplier => Double(6);
 }
 
-public sealed class BulletSynergyRow : ShotSynergyRow
+internal sealed class BulletSynergyRow : ShotSynergyRow
 {
     public SynergySpecialBullet.BulletType Type => EnumKey<SynergySpecialBullet.BulletType>();
     public SynergySpecialBullet.EffectTiming EffectTiming => Enum<SynergySpecialBullet.EffectTiming>(2);
@@ -38,14 +38,14 @@ public sealed class BulletSynergyRow : ShotSynergyRow
     public int BulletCount => Int(8);
 }
 
-public sealed class StarSynergyRow : ShotSynergyRow
+internal sealed class StarSynergyRow : ShotSynergyRow
 {
     public SynergyStarBullet.StarType Type => EnumKey<SynergyStarBullet.StarType>();
     public SynergyStarBullet.EffectTiming EffectTiming => Enum<SynergyStarBullet.EffectTiming>(2);
     public SynergyStarBullet.Effect Effect => Enum<SynergyStarBullet.Effect>(3);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<CompanionSynergyRow> synergyInfo => Table<CompanionSynergyRow>(CsvList.SynergyInfo);
     public static IReadOnlyList<BulletSynergyRow> synergyBulletInfo => Table<BulletSynergyRow>(CsvList.SynergyBulletInfo);

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>A symbol of the roulette's reels, and its weight in per cent.</summary>
-public sealed class RouletteSymbolRow : CsvReader.CustomDic
+internal sealed class RouletteSymbolRow : CsvReader.CustomDic
 {
     public int Symbol => IntKey;
 
@@ -11,7 +11,7 @@ public sealed class RouletteSymbolRow : CsvReader.CustomDic
 }
 
 /// <summary>What a symbol pays when it shows on one, two or three reels.</summary>
-public sealed class RouletteRewardRow : CsvReader.CustomDic
+internal sealed class RouletteRewardRow : CsvReader.CustomDic
 {
     public int Symbol => IntKey;
 
@@ -26,12 +26,12 @@ public sealed class RouletteRewardRow : CsvReader.CustomDic
 }
 
 /// <summary>The spin that brings the count of spins to this number shows three equal symbols.</summary>
-public sealed class RouletteTripleRow : CsvReader.CustomDic
+internal sealed class RouletteTripleRow : CsvReader.CustomDic
 {
     public int Spin => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<RouletteSymbolRow> roulettePercentInfo => Table<RouletteSymbolRow>(CsvList.RoulettePercentInfo);
 

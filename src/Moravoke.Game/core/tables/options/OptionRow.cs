@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>An option that a line can roll. Its row is its <see cref="OptionName"/>.</summary>
-public sealed class OptionRow : CsvReader.CustomDic
+internal sealed class OptionRow : CsvReader.CustomDic
 {
     public StatInfo Stat => Enum<StatInfo>(0);
     public StatModType Type => Enum<StatModType>(1);
@@ -13,13 +13,13 @@ public sealed class OptionRow : CsvReader.CustomDic
 }
 
 /// <summary>A grade that a line can roll. Its row is its <see cref="OptionGrade"/>.</summary>
-public sealed class OptionGradeRow : CsvReader.CustomDic
+internal sealed class OptionGradeRow : CsvReader.CustomDic
 {
     /// <summary>Its chance, in per cent.</summary>
     public double Weight => Double(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<OptionGradeRow> equipmentOptionGradePercent =>
         Table<OptionGradeRow>(CsvList.EquipmentOptionGradePercent);

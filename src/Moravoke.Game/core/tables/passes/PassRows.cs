@@ -1,20 +1,20 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>A level of a mission pass: the points at which it is reached.</summary>
-public sealed class PassLevelRow : CsvReader.CustomDic
+internal sealed class PassLevelRow : CsvReader.CustomDic
 {
     public double Threshold => Double(0);
 }
 
 /// <summary>What a level of a pass pays on one of its tracks.</summary>
-public sealed class PassRewardRow : CsvReader.CustomDic
+internal sealed class PassRewardRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Money => Enum<MoneyManager.Money>(0);
 
     public double Amount => Double(1);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<PassLevelRow> playTimePassInfo => Table<PassLevelRow>(CsvList.PlayTimePassInfo);
 

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>A good of the arena shop or of the guild shop.</summary>
-public sealed class ExchangeRow : CsvReader.CustomDic
+internal sealed class ExchangeRow : CsvReader.CustomDic
 {
     /// <summary>The currency that the good gives, named by the key.</summary>
     public MoneyManager.Money Money => EnumKey<MoneyManager.Money>();
@@ -20,7 +20,7 @@ public sealed class ExchangeRow : CsvReader.CustomDic
     public int Limit => Int(4);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<ExchangeRow> arenaShopInfo => Table<ExchangeRow>(CsvList.ArenaShopInfo);
 

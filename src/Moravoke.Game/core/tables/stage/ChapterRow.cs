@@ -1,14 +1,14 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>A chapter, in play order over all difficulties.</summary>
-public sealed class ChapterRow : CsvReader.CustomDic
+internal sealed class ChapterRow : CsvReader.CustomDic
 {
     public int StageCount => Int(0);
     public GameManager.MapType MapType => Enum<GameManager.MapType>(1);
     public MainContentManager.Difficulty Difficulty => Enum<MainContentManager.Difficulty>(2);
 }
 
-public sealed class DifficultyRow : CsvReader.CustomDic
+internal sealed class DifficultyRow : CsvReader.CustomDic
 {
     public MainContentManager.Difficulty Difficulty => EnumKey<MainContentManager.Difficulty>();
 
@@ -17,7 +17,7 @@ public sealed class DifficultyRow : CsvReader.CustomDic
 }
 
 /// <summary>What the waves or the bosses of one difficulty pay.</summary>
-public sealed class StageDropRow : CsvReader.CustomDic
+internal sealed class StageDropRow : CsvReader.CustomDic
 {
     public IReadOnlyList<MoneyManager.Money> Currencies => field ??= Enums<MoneyManager.Money>(0);
     public IReadOnlyList<double> Amounts => field ??= Doubles(1);
@@ -25,12 +25,12 @@ public sealed class StageDropRow : CsvReader.CustomDic
 }
 
 /// <summary>The key is the difficulty that this boss ends.</summary>
-public sealed class DifficultyBossRow : CsvReader.CustomDic
+internal sealed class DifficultyBossRow : CsvReader.CustomDic
 {
     public int BossKey => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<ChapterRow> stageChapterInfo => Table<ChapterRow>(CsvList.StageChapterInfo);
     public static IReadOnlyList<DifficultyRow> chapterStageInfo => Table<DifficultyRow>(CsvList.ChapterStageInfo);

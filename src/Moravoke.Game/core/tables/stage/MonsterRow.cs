@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>A kind of monster; the key is its entity key. The stage gives it its hit points and strength.</summary>
-public sealed class MonsterRow : CsvReader.CustomDic
+internal sealed class MonsterRow : CsvReader.CustomDic
 {
     public Entity.EntityType Side => Enum<Entity.EntityType>(0);
     public Entity.EntityGrade Grade => Enum<Entity.EntityGrade>(1);
@@ -19,7 +19,7 @@ public sealed class MonsterRow : CsvReader.CustomDic
     public double MoveSpd => Double(11);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<MonsterRow> stageNormalMonsterStat => Table<MonsterRow>(CsvList.StageNormalMonsterStat);
     public static IReadOnlyList<MonsterRow> stageBossMonsterStat => Table<MonsterRow>(CsvList.StageBossMonsterStat);

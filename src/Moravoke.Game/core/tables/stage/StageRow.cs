@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-public sealed class StageRow : CsvReader.CustomDic
+internal sealed class StageRow : CsvReader.CustomDic
 {
     public IReadOnlyList<int> MonsterKeys => field ??= Ints(0);
     public IReadOnlyList<int> BossKeys => field ??= Ints(1);
@@ -18,7 +18,7 @@ public sealed class StageRow : CsvReader.CustomDic
     public IReadOnlyList<double> IncomePerSecond => field ??= Doubles(8);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static StageRow GetStageDataStat(int nStage) => GetStageDataStat<StageRow>(nStage);
 }

@@ -1,20 +1,20 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>The chance of a grade. The rows run from D to S, and are named after their grades.</summary>
-public sealed class GradeOddsRow : CsvReader.CustomDic
+internal sealed class GradeOddsRow : CsvReader.CustomDic
 {
     public double Percent => Double(0);
 }
 
 /// <summary>The chances of one mount. Its row is its <see cref="CharacterRidingUnit.Skin"/>.</summary>
-public sealed class RidingOddsRow : CsvReader.CustomDic
+internal sealed class RidingOddsRow : CsvReader.CustomDic
 {
     public int LevelCount => valList.Count;
 
     public double PercentAt(int summonLevel) => Double(summonLevel);
 }
 
-public sealed class DiaGachaRow : CsvReader.CustomDic
+internal sealed class DiaGachaRow : CsvReader.CustomDic
 {
     public double Jewels => Double(0);
     public double Percent => Double(1);
@@ -23,14 +23,14 @@ public sealed class DiaGachaRow : CsvReader.CustomDic
     public int Frame => Int(2);
 }
 
-public sealed class SavingsBoxOptionRow : CsvReader.CustomDic
+internal sealed class SavingsBoxOptionRow : CsvReader.CustomDic
 {
     public StatInfo Stat => Enum<StatInfo>(0);
     public double Value => Double(1);
     public double Percent => Double(2);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<GradeOddsRow> companionSummonInfo => Table<GradeOddsRow>(CsvList.CompanionSummonInfo);
     public static IReadOnlyList<GradeOddsRow> skillSummonInfo => Table<GradeOddsRow>(CsvList.SkillSummonInfo);

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class ArtifactUI
+internal sealed partial class ArtifactUI
 {
     private const int CellColumns = 5;
 

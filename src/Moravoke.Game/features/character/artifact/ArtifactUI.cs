@@ -7,7 +7,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Character;
 
 /// <summary>The artifacts on the growth page: their summon, an attempt or a merge for each, and the same for all at once.</summary>
-public sealed partial class ArtifactUI : Component
+internal sealed partial class ArtifactUI : Component
 {
     private const float FadeSeconds = 0.2f;
 

@@ -3,7 +3,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 
 namespace Moravoke.Game.Character;
 
-public sealed partial class CharInfoUI
+internal sealed partial class CharInfoUI
 {
     private const float StageHeight = 640;
 

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Character;
 
 /// <summary>The hero's own page: its name, play time, look and stats, and its costumes in three tabs.</summary>
 [OpensAs(MenuPopup.Info)]
-public sealed partial class CharInfoUI : MenuPage
+internal sealed partial class CharInfoUI : MenuPage
 {
     private bool hasStarted;
 

@@ -2,7 +2,7 @@ using Moravoke.Game.Character;
 
 namespace Moravoke.Game.Screens;
 
-public sealed partial class MainBattleCanvas
+internal sealed partial class MainBattleCanvas
 {
     public void SynergyUnlockDirect() => OpenPopup(Popup.SynergyUnlockPopup);
 

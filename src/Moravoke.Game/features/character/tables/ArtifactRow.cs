@@ -2,24 +2,24 @@ using Moravoke.Game.Character;
 
 namespace Moravoke.Game.Core;
 
-public sealed class ArtifactRow : ItemRow
+internal sealed class ArtifactRow : ItemRow
 {
     public ArtifactUI.ArtifactGrade Grade => Enum<ArtifactUI.ArtifactGrade>(0);
     public override int GradeIndex => (int)Grade;
 }
 
-public sealed class ArtifactLevelRow : CsvReader.CustomDic
+internal sealed class ArtifactLevelRow : CsvReader.CustomDic
 {
     public StatBonus Bonus(int grade) => new(Enum<StatInfo>(0), Enum<StatModType>(1), Double(2 + grade));
 }
 
 /// <summary>One number for each artifact, in the order of the artifact table.</summary>
-public sealed class ArtifactValueRow : CsvReader.CustomDic
+internal sealed class ArtifactValueRow : CsvReader.CustomDic
 {
     public double Value => Double(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<ArtifactRow> artifactInfo => Table<ArtifactRow>(CsvList.ArtifactInfo);
     public static IReadOnlyList<ArtifactLevelRow> artifactLevelInfo => Table<ArtifactLevelRow>(CsvList.ArtifactLevelInfo);

@@ -2,7 +2,7 @@ using Moravoke.Game.Character;
 
 namespace Moravoke.Game.Core;
 
-public sealed class CostumeRow : CsvReader.CustomDic
+internal sealed class CostumeRow : CsvReader.CustomDic
 {
     public CharInfoUI.CostumeType Type => Enum<CharInfoUI.CostumeType>(0);
 
@@ -14,7 +14,7 @@ public sealed class CostumeRow : CsvReader.CustomDic
 }
 
 /// <summary>One level of any special costume.</summary>
-public sealed class SpecialCostumeLevelRow : CsvReader.CustomDic
+internal sealed class SpecialCostumeLevelRow : CsvReader.CustomDic
 {
     /// <summary>What the attempt from this level costs.</summary>
     public MoneyManager.Money Currency => Enum<MoneyManager.Money>(0);
@@ -34,7 +34,7 @@ public sealed class SpecialCostumeLevelRow : CsvReader.CustomDic
     public int Look => Int(6);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<CostumeRow> characterSkin => Table<CostumeRow>(CsvList.CharacterSkin);
     public static IReadOnlyList<SpecialCostumeLevelRow> characterSpecialSkinLevelInfo =>

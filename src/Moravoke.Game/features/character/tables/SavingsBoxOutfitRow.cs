@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Core;
 
 /// <summary>What the savings box wears at the grade that is this row's number.</summary>
-public sealed class SavingsBoxOutfitRow : CsvReader.CustomDic
+internal sealed class SavingsBoxOutfitRow : CsvReader.CustomDic
 {
     /// <remarks>An array, walked by a plain loop, needs no generic code of the framework's made for its pairs.</remarks>
     public (ZoffyBankUnit.Slot Slot, string Attachment)[] Outfit => field ??= Parse(Texts(0));
@@ -20,7 +20,7 @@ public sealed class SavingsBoxOutfitRow : CsvReader.CustomDic
     }
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<SavingsBoxOutfitRow> zoffyBankAttachment => Table<SavingsBoxOutfitRow>(CsvList.ZoffyBankAttachment);
 }

@@ -3,7 +3,7 @@ using Moravoke.Game.Character;
 namespace Moravoke.Game.UI;
 
 /// <summary>The savings box, which dresses better with every grade.</summary>
-public sealed class ZoffyBankUnit() : UIUnit("Skeleton/UI/ZoffyBank", "SavingsBox")
+internal sealed class ZoffyBankUnit() : UIUnit("Skeleton/UI/ZoffyBank", "SavingsBox")
 {
     public enum Slot { Ear, Eyes, Hat, Left, LeftEye, Mouth, Neck, Right }
 

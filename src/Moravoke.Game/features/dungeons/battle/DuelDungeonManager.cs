@@ -6,7 +6,7 @@ namespace Moravoke.Game.Dungeons;
 /// A dungeon that is won or lost: its opponent must fall within the time. The end waits for the fall to play, or for the defeat
 /// banner, and then only a win pays.
 /// </summary>
-public abstract class DuelDungeonManager : DungeonManager
+internal abstract class DuelDungeonManager : DungeonManager
 {
     private bool isPaid;
 

@@ -3,7 +3,7 @@ using Moravoke.Game.GameMaster;
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The HUD of a dungeon's boss fight: the boss's name, its health and the time that is left.</summary>
-public abstract class DungeonBattleUI : GameUI
+internal abstract class DungeonBattleUI : GameUI
 {
     protected const float HpDrainSeconds = 0.1f;
 

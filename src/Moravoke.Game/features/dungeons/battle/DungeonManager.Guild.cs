@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Dungeons;
 
 // What the guild's battles share: the way back into the guild hall, and the warning when the guild did not take a result.
-public abstract partial class DungeonManager
+internal abstract partial class DungeonManager
 {
     /// <summary>Seconds after the main screen's arrival at which the hall opens, once its canvas has settled.</summary>
     private const float HallArrivalSeconds = 0.1f;

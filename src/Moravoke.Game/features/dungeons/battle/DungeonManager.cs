@@ -9,7 +9,7 @@ namespace Moravoke.Game.Dungeons;
 /// its limit while the scene tests its end, and the run ends once, with its record, its price and its rewards, before the way back to
 /// the dungeon page.
 /// </summary>
-public abstract partial class DungeonManager : GameManager
+internal abstract partial class DungeonManager : GameManager
 {
     /// <summary>In battle seconds.</summary>
     public const float ContentMaxLimitTime = 20;

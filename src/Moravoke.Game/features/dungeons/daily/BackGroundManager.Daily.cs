@@ -2,7 +2,7 @@ using Moravoke.Game.Dungeons;
 
 namespace Moravoke.Game.BattleView;
 
-public sealed partial class BackGroundManager : Component
+internal sealed partial class BackGroundManager : Component
 {
     public void ChangeDailyDungeonBackGround(DailyDungeonManager.DungeonType dungeonType) =>
         Show($"{BackGroundName.DailyDungeon}{dungeonType}");

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The weekday dungeon's HUD: the guardian's name and floor, its health and the time left, and the dip between floors.</summary>
-public sealed class DailyDungeonBattleUI : DungeonBattleUI
+internal sealed class DailyDungeonBattleUI : DungeonBattleUI
 {
     /// <summary>Seconds in the dark before the screen clears again.</summary>
     private const float DarkSeconds = 0.5f;

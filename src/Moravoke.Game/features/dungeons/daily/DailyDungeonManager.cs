@@ -7,7 +7,7 @@ namespace Moravoke.Game.Dungeons;
 /// The weekday dungeon: one of three guardians, a floor at a time. A floor is won when its guardian falls within the time, and the
 /// next floor opens; with the automatic start, a won floor leads straight into the next one.
 /// </summary>
-public sealed partial class DailyDungeonManager : DuelDungeonManager
+internal sealed partial class DailyDungeonManager : DuelDungeonManager
 {
     /// <summary>The rewards close sooner when the next floor follows by itself.</summary>
     private const float AutoRewardSeconds = 1.5f;

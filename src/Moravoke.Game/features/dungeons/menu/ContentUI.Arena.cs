@@ -5,7 +5,7 @@ using Moravoke.Game.Ranking;
 namespace Moravoke.Game.Dungeons;
 
 // The arena's tab opens on a loaded list of opponents, which this draws, reloads or reads back as the save says.
-public sealed partial class ContentUI
+internal sealed partial class ContentUI
 {
     private const string ArenaLoading = nameof(ContentUI);
 

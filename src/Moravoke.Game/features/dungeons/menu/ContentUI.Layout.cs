@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.RedDot.CheckType;
 
 namespace Moravoke.Game.Dungeons;
 
-public sealed partial class ContentUI
+internal sealed partial class ContentUI
 {
     private readonly TabBar tabs;
     private readonly GuideFinger[] tabFingers =

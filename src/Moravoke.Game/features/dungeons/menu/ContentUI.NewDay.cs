@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Dungeons;
 
-public sealed partial class ContentUI
+internal sealed partial class ContentUI
 {
     /// <summary>A new day brings the free entries back, and another daily dungeon.</summary>
     [At(Moment.NewDayShown)]

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Dungeons;
 
 /// <summary>The dungeon page: a tab for the growth dungeons, the daily dungeon, the arena and the special dungeons.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Dungeon)]
-public sealed partial class ContentUI : MenuPage
+internal sealed partial class ContentUI : MenuPage
 {
     public const int ArenaOpenGuideMission = 102;
 

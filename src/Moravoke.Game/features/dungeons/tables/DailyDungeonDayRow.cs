@@ -3,18 +3,18 @@ using Moravoke.Game.Dungeons;
 namespace Moravoke.Game.Core;
 
 /// <summary>The daily dungeon of the weekday that the key names.</summary>
-public sealed class DailyDungeonDayRow : CsvReader.CustomDic
+internal sealed class DailyDungeonDayRow : CsvReader.CustomDic
 {
     public DailyDungeonManager.DungeonType Type => Enum<DailyDungeonManager.DungeonType>(0);
 }
 
-public sealed class TeamContentOpenRow : CsvReader.CustomDic
+internal sealed class TeamContentOpenRow : CsvReader.CustomDic
 {
     /// <summary>The best stage from which the content is offered.</summary>
     public int Stage => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<DailyDungeonDayRow> dailyDungeonType => Table<DailyDungeonDayRow>(CsvList.DailyDungeonType);
     public static IReadOnlyList<TeamContentOpenRow> teamContentOpenInfo => Table<TeamContentOpenRow>(CsvList.TeamContentOpenInfo);

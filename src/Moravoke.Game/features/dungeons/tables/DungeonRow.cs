@@ -4,7 +4,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Core;
 
 /// <summary>A grade, wave or floor of a dungeon: who is fought, at which stage's strength, and what reaching it pays.</summary>
-public sealed class DungeonRow : CsvReader.CustomDic
+internal sealed class DungeonRow : CsvReader.CustomDic
 {
     public int[] EnemyKeys => Ints(0);
 
@@ -16,7 +16,7 @@ public sealed class DungeonRow : CsvReader.CustomDic
 }
 
 /// <summary>A grade of the mirror dungeon, which also pays with the costume that its copy of the hero wears.</summary>
-public sealed class MirrorDungeonRow : CsvReader.CustomDic
+internal sealed class MirrorDungeonRow : CsvReader.CustomDic
 {
     public int[] EnemyKeys => Ints(0);
 
@@ -32,7 +32,7 @@ public sealed class MirrorDungeonRow : CsvReader.CustomDic
 }
 
 /// <summary>One reward that a fever of the special dungeon adds.</summary>
-public sealed class FeverRewardRow : CsvReader.CustomDic
+internal sealed class FeverRewardRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Reward => Enum<MoneyManager.Money>(0);
 
@@ -40,7 +40,7 @@ public sealed class FeverRewardRow : CsvReader.CustomDic
 }
 
 /// <summary>A wave of the train dungeon: the gunners on each enemy train, at which stage's strength, and what reaching it pays.</summary>
-public sealed class TrainWaveRow : CsvReader.CustomDic
+internal sealed class TrainWaveRow : CsvReader.CustomDic
 {
     public int[] EnemyKeys => Ints(0);
 
@@ -58,7 +58,7 @@ public sealed class TrainWaveRow : CsvReader.CustomDic
 }
 
 /// <summary>A bonus of the train track, paid once the train has been cleared so many times.</summary>
-public sealed class TrainBonusRow : CsvReader.CustomDic
+internal sealed class TrainBonusRow : CsvReader.CustomDic
 {
     public int ClearsNeeded => Int(1);
 
@@ -68,25 +68,25 @@ public sealed class TrainBonusRow : CsvReader.CustomDic
 }
 
 /// <summary>A floor of the daily dungeon.</summary>
-public sealed class DailyDungeonFloorRow : CsvReader.CustomDic
+internal sealed class DailyDungeonFloorRow : CsvReader.CustomDic
 {
     public int Stage => Int(0);
 }
 
 /// <summary>What a floor of one day's dungeon pays.</summary>
-public sealed class DailyDungeonRewardRow : CsvReader.CustomDic
+internal sealed class DailyDungeonRewardRow : CsvReader.CustomDic
 {
     public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
         field ??= [.. Enums<MoneyManager.Money>(0).Zip(Doubles(1))];
 }
 
 /// <summary>The boss of one of the three daily dungeons.</summary>
-public sealed class DailyDungeonBossRow : CsvReader.CustomDic
+internal sealed class DailyDungeonBossRow : CsvReader.CustomDic
 {
     public int BossKey => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<DungeonRow> keyDungeonData => Table<DungeonRow>(CsvList.KeyDungeonData);
     public static IReadOnlyList<DungeonRow> optionDungeonData => Table<DungeonRow>(CsvList.OptionDungeonData);
@@ -118,7 +118,7 @@ public static partial class CsvReader
 }
 
 /// <summary>A wave of the guild raid: its boss, the stage whose strength it takes, and what a run that ends on it pays.</summary>
-public sealed class GuildSubdueRow : CsvReader.CustomDic
+internal sealed class GuildSubdueRow : CsvReader.CustomDic
 {
     /// <summary>The first is the boss that the bar names.</summary>
     public int[] EnemyKeys => Ints(0);

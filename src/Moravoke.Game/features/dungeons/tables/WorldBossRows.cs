@@ -4,7 +4,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Core;
 
 /// <summary>One level of the world boss; the key is the level that claims the shared reward of the same row.</summary>
-public sealed class WorldBossLevelRow : CsvReader.CustomDic
+internal sealed class WorldBossLevelRow : CsvReader.CustomDic
 {
     /// <summary>The shared kill count at which this level is passed.</summary>
     public double SharedKillsToPass => Double(0);
@@ -14,20 +14,20 @@ public sealed class WorldBossLevelRow : CsvReader.CustomDic
 }
 
 /// <summary>The crowd that a boss sends, by the boss's position in its enum.</summary>
-public sealed class WorldBossCrowdRow : CsvReader.CustomDic
+internal sealed class WorldBossCrowdRow : CsvReader.CustomDic
 {
     public int[] EnemyKeys => Ints(0);
 }
 
 /// <summary>The strength of one enemy of a run, in the order in which they are summoned.</summary>
-public sealed class WorldBossSummonRow : CsvReader.CustomDic
+internal sealed class WorldBossSummonRow : CsvReader.CustomDic
 {
     /// <summary>Counted from 1.</summary>
     public int Stage => Int(0);
 }
 
 /// <summary>One currency of what every run that defeats anything pays.</summary>
-public sealed class WorldBossRunRewardRow : CsvReader.CustomDic
+internal sealed class WorldBossRunRewardRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Reward => EnumKey<MoneyManager.Money>();
 
@@ -35,7 +35,7 @@ public sealed class WorldBossRunRewardRow : CsvReader.CustomDic
 }
 
 /// <summary>A reward for the player's own kills this season.</summary>
-public sealed class WorldBossKillRewardRow : CsvReader.CustomDic
+internal sealed class WorldBossKillRewardRow : CsvReader.CustomDic
 {
     public double Kills => Double(0);
 
@@ -45,13 +45,13 @@ public sealed class WorldBossKillRewardRow : CsvReader.CustomDic
 }
 
 /// <summary>A reward shared by everyone once the boss has reached the level of the same row.</summary>
-public sealed class WorldBossLevelRewardRow : CsvReader.CustomDic
+internal sealed class WorldBossLevelRewardRow : CsvReader.CustomDic
 {
     public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
         field ??= [.. Enums<MoneyManager.Money>(0).Zip(Doubles(1))];
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<WorldBossLevelRow> worldBossLevelInfo => Table<WorldBossLevelRow>(CsvList.WorldBossLevelInfo);
     public static IReadOnlyList<MonsterRow> worldBossNormalMonsterStat => Table<MonsterRow>(CsvList.WorldBossNormalMonsterStat);

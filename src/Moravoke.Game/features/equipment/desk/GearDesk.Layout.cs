@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.RedDot;
 
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class GearDesk
+internal sealed partial class GearDesk
 {
     private const int SlotCount = (int)EquipmentManager.EquipmentType.NumOf;
     private const float SlotSize = 188;

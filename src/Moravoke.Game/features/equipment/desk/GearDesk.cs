@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The main screen's board of all that the hero wears, around the chest that it comes from.</summary>
-public sealed partial class GearDesk : Component
+internal sealed partial class GearDesk : Component
 {
     /// <summary>Lights up the slots whose grade has risen, and shows their new pieces at the height of the flash.</summary>
     public void StartEquipUpgradeEffect(IReadOnlyCollection<int> indexList)

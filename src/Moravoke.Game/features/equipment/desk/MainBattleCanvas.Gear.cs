@@ -2,7 +2,7 @@ using Moravoke.Game.Equipment;
 
 namespace Moravoke.Game.Screens;
 
-public sealed partial class MainBattleCanvas
+internal sealed partial class MainBattleCanvas
 {
     public enum EnhanceTarget { Canon, Cape }
 

@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class SummonChest
+internal sealed partial class SummonChest
 {
     /// <summary>A puff of smoke, out of which fly the icons of what the last decompositions paid.</summary>
     public void EquipDecompositionDrop()

@@ -6,7 +6,7 @@ using static Moravoke.Game.Screens.TutorialCanvas;
 
 namespace Moravoke.Game.Equipment;
 
-public sealed partial class SummonChest
+internal sealed partial class SummonChest
 {
     /// <summary>The height of the row under the chest: the keys, with a small round button on either side.</summary>
     private const float RowY = -196;

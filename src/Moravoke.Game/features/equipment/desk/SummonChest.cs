@@ -6,7 +6,7 @@ using static Moravoke.Game.UI.UIUnit;
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The chest on the main screen, and its buttons. It is shut, opening, or open until the last of its pieces is handled.</summary>
-public sealed partial class SummonChest : Component
+internal sealed partial class SummonChest : Component
 {
     private const float RestoreDelay = 0.5f;
 

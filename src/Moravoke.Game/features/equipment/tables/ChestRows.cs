@@ -3,14 +3,14 @@ using Moravoke.Game.Equipment;
 namespace Moravoke.Game.Core;
 
 /// <summary>The piece levels that one level of the chest gives.</summary>
-public sealed class ChestLevelRangeRow : CsvReader.CustomDic
+internal sealed class ChestLevelRangeRow : CsvReader.CustomDic
 {
     public int Lowest => Ints(0)[0];
     public int Highest => Ints(0)[^1];
 }
 
 /// <summary>How one level of the chest spreads its pieces over its range of levels.</summary>
-public sealed class ChestLevelOddsRow : CsvReader.CustomDic
+internal sealed class ChestLevelOddsRow : CsvReader.CustomDic
 {
     /// <summary>Places counted down from the top level, which is 1. A 0 stands for all levels below those that are named.</summary>
     public IReadOnlyList<int[]> Groups => field ??= NumberGroups<int>(0);
@@ -19,7 +19,7 @@ public sealed class ChestLevelOddsRow : CsvReader.CustomDic
     public double[] Weights => Doubles(1);
 }
 
-public sealed class ChestGradeOddsRow : CsvReader.CustomDic
+internal sealed class ChestGradeOddsRow : CsvReader.CustomDic
 {
     /// <summary>By grade.</summary>
     public IReadOnlyList<double> Percents => field ??= [.. valList.Select((_, grade) => Double(grade))];
@@ -30,19 +30,19 @@ public sealed class ChestGradeOddsRow : CsvReader.CustomDic
     private IEnumerable<int> Possible => Enumerable.Range(0, Percents.Count).Where(grade => Percents[grade] > 0);
 }
 
-public sealed class ChestSkinRow : CsvReader.CustomDic
+internal sealed class ChestSkinRow : CsvReader.CustomDic
 {
     public int Number => Int(0);
     public string Skin => $"S{Number + 1:00}";
 }
 
 /// <summary>A size of the automatic summon's batch: one piece more than the row's index.</summary>
-public sealed class ChestBatchRow : CsvReader.CustomDic
+internal sealed class ChestBatchRow : CsvReader.CustomDic
 {
     public int OpensAfterMission => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<ChestLevelRangeRow> equipmentSummonLevelRangeInfo =>
         Table<ChestLevelRangeRow>(CsvList.EquipmentSummonLevelRangeInfo);

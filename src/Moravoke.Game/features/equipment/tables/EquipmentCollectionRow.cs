@@ -2,14 +2,14 @@ using Moravoke.Game.Equipment;
 
 namespace Moravoke.Game.Core;
 
-public sealed class EquipmentCollectionRow : CsvReader.CustomDic
+internal sealed class EquipmentCollectionRow : CsvReader.CustomDic
 {
     /// <summary>The grade that every slot must reach.</summary>
     public EquipmentManager.EquipmentGrade Grade => EnumKey<EquipmentManager.EquipmentGrade>();
     public IReadOnlyList<StatBonus> Bonuses => field ??= [.. Enums<StatInfo>(0).Zip(Doubles(1), StatBonus.Multiplier)];
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<EquipmentCollectionRow> equipmentCollectionInfo =>
         Table<EquipmentCollectionRow>(CsvList.EquipmentCollectionInfo);

@@ -3,14 +3,14 @@ using Moravoke.Game.Equipment;
 namespace Moravoke.Game.Core;
 
 /// <summary>A grade of gear.</summary>
-public sealed class PieceGradeRow : CsvReader.CustomDic
+internal sealed class PieceGradeRow : CsvReader.CustomDic
 {
     /// <summary>A piece of this grade has the stats of this many levels more.</summary>
     public int StatLevelBonus => Int(0);
 }
 
 /// <summary>What a piece rolls whose level and grade bonus add up to this row, counted from 1.</summary>
-public sealed class PieceStatsRow : CsvReader.CustomDic
+internal sealed class PieceStatsRow : CsvReader.CustomDic
 {
     public IReadOnlyList<StatInfo> Stats => field ??= Enums<StatInfo>(0);
 
@@ -19,26 +19,26 @@ public sealed class PieceStatsRow : CsvReader.CustomDic
 }
 
 /// <summary>A grade that the chest gives away once, to a player who has not drawn it yet.</summary>
-public sealed class PieceBonusRow : CsvReader.CustomDic
+internal sealed class PieceBonusRow : CsvReader.CustomDic
 {
     public EquipmentManager.EquipmentGrade Grade => EnumKey<EquipmentManager.EquipmentGrade>();
     public int FromChestLevel => Int(0);
 }
 
-public sealed class PieceOptionOpenRow : CsvReader.CustomDic
+internal sealed class PieceOptionOpenRow : CsvReader.CustomDic
 {
     public EquipmentManager.EquipmentGrade OpensAtGrade => Enum<EquipmentManager.EquipmentGrade>(0);
 }
 
 /// <summary>Something that a decomposed piece may pay.</summary>
-public sealed class DecompositionRow : CsvReader.CustomDic
+internal sealed class DecompositionRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Currency => Enum<MoneyManager.Money>(0);
     public double Amount => Double(1);
     public double Percent => Double(2);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<PieceGradeRow> equipmentSummonGradeLevelRange =>
         Table<PieceGradeRow>(CsvList.EquipmentSummonGradeLevelRange);

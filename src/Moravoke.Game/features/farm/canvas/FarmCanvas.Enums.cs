@@ -2,7 +2,7 @@ using Moravoke.Game.Shop;
 
 namespace Moravoke.Game.Farm;
 
-public partial class FarmCanvas
+internal partial class FarmCanvas
 {
     /// <summary>The farm's popups by number.</summary>
     public enum Popup

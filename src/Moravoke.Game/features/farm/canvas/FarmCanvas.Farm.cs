@@ -6,7 +6,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 namespace Moravoke.Game.Farm;
 
 // The header, the buttons on the map, the equipped sheep and the harvest gauges, as the save stands.
-public sealed partial class FarmCanvas
+internal sealed partial class FarmCanvas
 {
     /// <summary>The farm's tutorial shows the equipped sheep in its fourth step.</summary>
     public const int SheepSlotsTutorialLevel = 3;

@@ -3,7 +3,7 @@ using static Moravoke.Game.Farm.FarmManager;
 namespace Moravoke.Game.Farm;
 
 // The dots and the tutorial's fingers on the buttons of the map.
-public sealed partial class FarmCanvas
+internal sealed partial class FarmCanvas
 {
     /// <summary>The building that the tutorial has the player raise first.</summary>
     private const ObjectType FirstBuilding = ObjectType.WaterTank;

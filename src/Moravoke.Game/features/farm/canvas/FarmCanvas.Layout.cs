@@ -3,7 +3,7 @@ using static Moravoke.Game.Farm.FarmManager;
 
 namespace Moravoke.Game.Farm;
 
-public sealed partial class FarmCanvas
+internal sealed partial class FarmCanvas
 {
     /// <summary>The height of the bar of sheep slots and buttons along the bottom, over the farm.</summary>
     public const float BottomHeight = 560;

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Farm;
 /// What the player touches on the farm: its header, a button on every object and field of the map, the equipped sheep, the
 /// currencies and the way back, over the farm's world; and the farm's popups, opened by number.
 /// </summary>
-public sealed partial class FarmCanvas : Canvas
+internal sealed partial class FarmCanvas : Canvas
 {
     private const float GaugeRefreshSeconds = 1;
     private const float SaveSoonSeconds = 5;

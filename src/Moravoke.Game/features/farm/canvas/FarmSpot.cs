@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 /// The button over one object or field of the farm's map: its name, and, as it stands, the lock panel with what it waits for,
 /// the mark of a level to buy, or the harvest's mark and gauge.
 /// </summary>
-public sealed class FarmSpot : Component
+internal sealed class FarmSpot : Component
 {
     private const float Width = 300;
     private const float Height = 230;

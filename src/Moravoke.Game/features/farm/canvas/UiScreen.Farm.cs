@@ -4,7 +4,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.UI;
 
 // A screen may belong to the farm's canvas as well as to the main screen's.
-public abstract partial class UiScreen
+internal abstract partial class UiScreen
 {
     /// <summary>The canvas that opened this screen, whichever scene it belongs to; after the screen was let go, the scene's.</summary>
     protected Canvas ScreenCanvas =>

@@ -3,7 +3,7 @@ using static Moravoke.Game.Farm.FarmCanvas;
 namespace Moravoke.Game.Farm;
 
 /// <summary>Which of the farm's controls a hand points at during the farm's tutorial.</summary>
-public partial class FarmGuideFinger
+internal partial class FarmGuideFinger
 {
     /// <summary>By the names that the finger table uses.</summary>
     public enum FingerType

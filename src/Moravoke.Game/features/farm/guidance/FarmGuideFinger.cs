@@ -3,7 +3,7 @@ using Moravoke.Game.Screens;
 namespace Moravoke.Game.Farm;
 
 /// <summary>A hand that taps the middle of its parent while the farm's tutorial step is about it.</summary>
-public sealed partial class FarmGuideFinger : Component
+internal sealed partial class FarmGuideFinger : Component
 {
     private readonly UIUnit finger;
 

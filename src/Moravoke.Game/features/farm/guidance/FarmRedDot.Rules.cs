@@ -4,7 +4,7 @@ using static Moravoke.Game.Farm.FarmManager;
 namespace Moravoke.Game.Farm;
 
 // What each kind of the farm's dots counts. Most count 0 or 1; those that speak of many things count one for each.
-public sealed partial class FarmRedDot
+internal sealed partial class FarmRedDot
 {
     private static DataManager.Data Save => DataManager.localData;
 

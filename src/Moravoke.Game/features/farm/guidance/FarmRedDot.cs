@@ -6,7 +6,7 @@ namespace Moravoke.Game.Farm;
 /// The red dot of a control on the farm, lit while any of its kinds has something for the player to do. It belongs to the farm's
 /// main screen or to its popups, and leaves their lists while it is hidden.
 /// </summary>
-public sealed partial class FarmRedDot : Component
+internal sealed partial class FarmRedDot : Component
 {
     public enum CheckType
     {

@@ -3,7 +3,7 @@ using Moravoke.Game.Shop;
 namespace Moravoke.Game.Farm;
 
 /// <summary>Keeps the farm's dots by the screen that shows them, and looks at all of them twice a second.</summary>
-public sealed class FarmRedDotManager : Component
+internal sealed class FarmRedDotManager : Component
 {
     public enum MainType { Main }
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 /// The farm's own tutorial: each step waits until the farm has grown as far as its row asks, then the guide says its lines. After
 /// the third step the player is given three sheep, once.
 /// </summary>
-public sealed class FarmTutorialManager : Component
+internal sealed class FarmTutorialManager : Component
 {
     public enum OpenType { None, SummonSheep, UpgradeBuilding, MergeSheep, EquipSheep }
 

@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 /// A shape on the farm that walking animals cannot pass: a polygon about its node, which moves with it. Disabled, it blocks nothing,
 /// from the moment it is disabled.
 /// </summary>
-public sealed class FarmBlocker(params Vector2[] outline) : Component
+internal sealed class FarmBlocker(params Vector2[] outline) : Component
 {
     private readonly Vector2[] outline = outline;
 

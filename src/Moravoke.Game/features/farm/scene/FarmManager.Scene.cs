@@ -7,7 +7,7 @@ namespace Moravoke.Game.Farm;
 /// The farm scene's world: its plots, the water way, the decorations of each farm level, the sheep and the farm's hands, and the
 /// camera over them. It is drawn from the save alone, and drawn again whenever a level, a harvest or a reset changes the save.
 /// </summary>
-public sealed partial class FarmManager : Component
+internal sealed partial class FarmManager : Component
 {
     /// <summary>
     /// How near the wheel takes the camera, and how far at least, in half the visible height: as far as the first view, which shows

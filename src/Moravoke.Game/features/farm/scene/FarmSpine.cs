@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 /// The figure of an animal or a hand of the farm, whose animations are named after <see cref="UnitAnimation"/> members. An
 /// animation that the figure lacks changes nothing, and a skin that it lacks gives way to "default".
 /// </summary>
-public abstract class FarmSpine : Component
+internal abstract class FarmSpine : Component
 {
     protected FarmSpine(string path, string name) : base(name) => spineUnit = Node.Add(new Figure(path));
 
@@ -82,7 +82,7 @@ public abstract class FarmSpine : Component
 }
 
 /// <summary>A sheep's figure, which also grazes, hops and bleats.</summary>
-public sealed class SheepSpine() : FarmSpine("Skeleton/Farm/Sheep", "SheepSpine")
+internal sealed class SheepSpine() : FarmSpine("Skeleton/Farm/Sheep", "SheepSpine")
 {
     public UnitAnimation eventAni { get; set; } = UnitAnimation.Event1;
 

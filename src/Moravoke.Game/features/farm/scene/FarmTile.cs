@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 /// One plot of the farm's ground: whatever drawing stands on it, and the shape that keeps animals off it. A plot with no drawing is
 /// open ground, and blocks nothing.
 /// </summary>
-public sealed class FarmTile : Component
+internal sealed class FarmTile : Component
 {
     /// <summary>The part of a plot that blocks: its lower part, where the drawings stand; their tops may be walked behind.</summary>
     private const float FootprintWidth = FarmMap.Cell - 0.6f, FootprintHeight = FarmMap.Cell - 2.2f;

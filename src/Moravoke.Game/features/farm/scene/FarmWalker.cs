@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 /// Something that wanders about the farm on the diagonals: every two to five seconds it decides anew what to do, and while it runs
 /// it looks ahead, and stops at whatever lies in its way.
 /// </summary>
-public abstract class FarmWalker : Component
+internal abstract class FarmWalker : Component
 {
     public enum MoveType { RightDown, RightUp, LeftDown, LeftUp }
 

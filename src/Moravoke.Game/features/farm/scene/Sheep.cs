@@ -4,7 +4,7 @@ namespace Moravoke.Game.Farm;
 /// A sheep of the player's on the farm. It wanders the meadow, or the pen while it stands in a slot: it trots, grazes, or hops for
 /// joy, a new whim every few seconds, and stops short of whatever is in its way.
 /// </summary>
-public sealed partial class Sheep : FarmWalker
+internal sealed partial class Sheep : FarmWalker
 {
     public enum Status { Idle, Run, Event }
 

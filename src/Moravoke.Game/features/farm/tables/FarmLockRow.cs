@@ -2,26 +2,26 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Core;
 
-public sealed class FarmLockRow : CsvReader.CustomDic
+internal sealed class FarmLockRow : CsvReader.CustomDic
 {
     public LockContentManager.LockType Type => Enum<LockContentManager.LockType>(0);
     public double Value => Double(1);
 }
 
-public sealed class FarmPrerequisiteRow : CsvReader.CustomDic
+internal sealed class FarmPrerequisiteRow : CsvReader.CustomDic
 {
     /// <summary>The name of the building or field that must be complete first.</summary>
     public string Prerequisite => Text(0);
 }
 
 /// <summary>One option slot of a building.</summary>
-public sealed class FarmOptionOpenRow : CsvReader.CustomDic
+internal sealed class FarmOptionOpenRow : CsvReader.CustomDic
 {
     /// <summary>The best stage that opens it.</summary>
     public int Stage => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<FarmLockRow> farmLockInfo => Table<FarmLockRow>(CsvList.FarmLockInfo);
     public static IReadOnlyList<FarmLockRow> farmFieldLockInfo => Table<FarmLockRow>(CsvList.FarmFieldLockInfo);

@@ -3,7 +3,7 @@ using Moravoke.Game.Farm;
 namespace Moravoke.Game.Core;
 
 /// <summary>One step of the farm's tutorial.</summary>
-public sealed class FarmTutorialRow : CsvReader.CustomDic
+internal sealed class FarmTutorialRow : CsvReader.CustomDic
 {
     public IReadOnlyList<WordManager.FarmTutorial> Lines => field ??= Enums<WordManager.FarmTutorial>(0);
 
@@ -12,7 +12,7 @@ public sealed class FarmTutorialRow : CsvReader.CustomDic
     public int Threshold => Int(2);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<FarmTutorialRow> farmTutorialPopupInfo => Table<FarmTutorialRow>(CsvList.FarmTutorialPopupInfo);
 

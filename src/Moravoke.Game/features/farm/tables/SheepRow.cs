@@ -2,7 +2,7 @@ using Moravoke.Game.Farm;
 
 namespace Moravoke.Game.Core;
 
-public sealed class SheepRow : ItemRow
+internal sealed class SheepRow : ItemRow
 {
     public Sheep.SheepType Type => EnumKey<Sheep.SheepType>();
     public Sheep.Grade Grade => Enum<Sheep.Grade>(0);
@@ -18,19 +18,19 @@ public sealed class SheepRow : ItemRow
     public override int GradeIndex => (int)Grade;
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<SheepRow> farmSheepInfo => Table<SheepRow>(CsvList.FarmSheepInfo);
 }
 
 /// <summary>The copies of a grade-D sheep that one merge spends; row i is the sheep of type i.</summary>
-public sealed class MergeCostRow : CsvReader.CustomDic
+internal sealed class MergeCostRow : CsvReader.CustomDic
 {
     public int Copies => Int(0);
 }
 
 /// <summary>A grade that a merge can give, and its chance in per cent.</summary>
-public sealed class MergeChanceRow : CsvReader.CustomDic
+internal sealed class MergeChanceRow : CsvReader.CustomDic
 {
     public double Percent => Double(0);
 }

@@ -4,7 +4,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Core;
 
 /// <summary>A rung of the guild's monthly altar: the guild score that opens it and what each member may claim there once a month.</summary>
-public sealed class GuildScoreRewardRow : CsvReader.CustomDic
+internal sealed class GuildScoreRewardRow : CsvReader.CustomDic
 {
     public double RequiredScore => Double(0);
 
@@ -16,7 +16,7 @@ public sealed class GuildScoreRewardRow : CsvReader.CustomDic
 }
 
 /// <summary>A guild buff that the master may choose once the guild's score has reached what the buff asks; keyed by its name.</summary>
-public sealed class GuildBuffRow : CsvReader.CustomDic
+internal sealed class GuildBuffRow : CsvReader.CustomDic
 {
     public GuildManager.GuildBuff Buff => EnumKey<GuildManager.GuildBuff>();
 
@@ -24,7 +24,7 @@ public sealed class GuildBuffRow : CsvReader.CustomDic
 }
 
 /// <summary>What a guild-arena match pays of one currency, the row's key, on either side.</summary>
-public sealed class GuildArenaRewardRow : CsvReader.CustomDic
+internal sealed class GuildArenaRewardRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Money => EnumKey<MoneyManager.Money>();
 
@@ -32,12 +32,12 @@ public sealed class GuildArenaRewardRow : CsvReader.CustomDic
 }
 
 /// <summary>The guild score that a guild-arena match adds, on either side.</summary>
-public sealed class GuildArenaScoreRow : CsvReader.CustomDic
+internal sealed class GuildArenaScoreRow : CsvReader.CustomDic
 {
     public int ScoreFor(GuildManager.GuildBattleType side) => Int(side == GuildManager.GuildBattleType.Home ? 0 : 1);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<GuildScoreRewardRow> guildScoreRewardInfo => Table<GuildScoreRewardRow>(CsvList.GuildScoreRewardInfo);
 

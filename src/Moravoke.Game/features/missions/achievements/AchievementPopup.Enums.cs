@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Missions;
 
-public partial class AchievementPopup
+internal partial class AchievementPopup
 {
     public enum AchievementType { D, C, B, A, S, NumOf }
 }

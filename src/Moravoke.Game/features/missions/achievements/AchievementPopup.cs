@@ -4,7 +4,7 @@ namespace Moravoke.Game.Missions;
 
 /// <summary>The five collections, whose levels strengthen the hero.</summary>
 [OpensAs(MainBattleCanvas.Popup.CollectionPopup)]
-public sealed partial class AchievementPopup : PopupScreen
+internal sealed partial class AchievementPopup : PopupScreen
 {
     private const int SaveWithinSeconds = 3;
 

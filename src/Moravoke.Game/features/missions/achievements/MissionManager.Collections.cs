@@ -3,7 +3,7 @@ using static Moravoke.Game.Missions.AchievementPopup;
 namespace Moravoke.Game.Missions;
 
 // One collection for each item grade, which grows with the levels of all items of that grade.
-public partial class MissionManager
+internal partial class MissionManager
 {
     public static int GetCollectionProgress(AchievementType type)
     {

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Missions;
 
 // Each claim takes all that is due of its family and returns it, for the caller to pay.
-public partial class MissionManager
+internal partial class MissionManager
 {
     public static int DailyMissionsClaimed => Save.dailyMissionComplete.Count(claimed => claimed);
 

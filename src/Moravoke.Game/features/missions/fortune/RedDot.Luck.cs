@@ -5,7 +5,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 namespace Moravoke.Game.Screens;
 
 // The fortune board, the dice board and its roulette: each lights while there is something to spend on it.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     private static bool? LuckDot(CheckType kind) => kind switch
     {

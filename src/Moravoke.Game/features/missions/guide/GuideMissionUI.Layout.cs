@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Missions;
 
-public sealed partial class GuideMissionUI
+internal sealed partial class GuideMissionUI
 {
     private const float ReachedHitPadding = 40;
 

@@ -7,7 +7,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Missions;
 
 /// <summary>The bar that shows the current guide mission. A click pays it once it is reached, and until then leads to its screen.</summary>
-public sealed partial class GuideMissionUI : Component
+internal sealed partial class GuideMissionUI : Component
 {
     /// <summary>From this number on, the cycle's missions are titled by their number alone.</summary>
     private const int BareTitleFrom = 300;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Missions;
 
 // The guide: a fixed chain of missions, and after it a cycle that repeats for ever.
-public partial class MissionManager
+internal partial class MissionManager
 {
     /// <summary>The pieces that a player is taken to have summoned when the cycle begins.</summary>
     private const int SummonsBeforeCycle = 400;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Missions;
 
-public partial class MarbleEventUI
+internal partial class MarbleEventUI
 {
     /// <summary>The check-in event runs until the spring end date; every login calendar pays only while it does.</summary>
     public static bool CheckCheckInEvent() =>

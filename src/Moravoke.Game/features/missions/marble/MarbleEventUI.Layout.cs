@@ -4,7 +4,7 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Missions;
 
-public sealed partial class MarbleEventUI
+internal sealed partial class MarbleEventUI
 {
     /// <summary>Squares along each side of the board, the corners counted on both.</summary>
     private const int Side = 9;

@@ -11,7 +11,7 @@ namespace Moravoke.Game.Missions;
 /// <see cref="BonusRouteExitNumber"/>. The move and the payment are made the moment the die is thrown; the show follows.
 /// </summary>
 [OpensAs(MainBattleCanvas.MenuPopup.MarbleEvent)]
-public sealed partial class MarbleEventUI : MenuPage
+internal sealed partial class MarbleEventUI : MenuPage
 {
     public const int BonusRouteNumber = 21;
     public const int BonusRouteExitNumber = 29;

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Core;
 
-public sealed class ContentLockRow : CsvReader.CustomDic
+internal sealed class ContentLockRow : CsvReader.CustomDic
 {
     public LockContentManager.LockType Type => Enum<LockContentManager.LockType>(0);
 
@@ -10,7 +10,7 @@ public sealed class ContentLockRow : CsvReader.CustomDic
     public double Value => Double(1);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<ContentLockRow> contentLockInfo => Table<ContentLockRow>(CsvList.ContentLockInfo);
 }

@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Core;
 
 /// <summary>A square of the dice board: of the loop or of the bonus route.</summary>
-public sealed class DiceSquareRow : CsvReader.CustomDic
+internal sealed class DiceSquareRow : CsvReader.CustomDic
 {
     /// <summary>Read for the loop's squares alone.</summary>
     public MarbleEventUI.RewardType Type => Enum<MarbleEventUI.RewardType>(0);
@@ -13,7 +13,7 @@ public sealed class DiceSquareRow : CsvReader.CustomDic
         field ??= [.. Enums<MoneyManager.Money>(1).Zip(IsNone(1) ? [] : Doubles(2), (money, amount) => new Reward(money, amount))];
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<DiceSquareRow> diceEventNormalInfo => Table<DiceSquareRow>(CsvList.DiceEventNormalInfo);
 

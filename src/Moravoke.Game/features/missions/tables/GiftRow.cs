@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Core;
 
 /// <summary>One day of the check-in calendar.</summary>
-public sealed class DailyGiftRow : CsvReader.CustomDic
+internal sealed class DailyGiftRow : CsvReader.CustomDic
 {
     public Reward Reward => new(Enum<MoneyManager.Money>(0), Double(1));
 
@@ -12,7 +12,7 @@ public sealed class DailyGiftRow : CsvReader.CustomDic
 }
 
 /// <summary>A day's rewards: of a calendar, of the returning player, or of a surprise gift.</summary>
-public sealed class GiftDayRow : CsvReader.CustomDic
+internal sealed class GiftDayRow : CsvReader.CustomDic
 {
     /// <summary>For a surprise gift, the number of check-in days, counted over every cycle, at which it falls due.</summary>
     public int Day => IntKey;
@@ -21,12 +21,12 @@ public sealed class GiftDayRow : CsvReader.CustomDic
         field ??= [.. Enums<MoneyManager.Money>(0).Zip(Doubles(1), (money, amount) => new Reward(money, amount))];
 }
 
-public sealed class DailyRewardEventRow : CsvReader.CustomDic
+internal sealed class DailyRewardEventRow : CsvReader.CustomDic
 {
     public int DaysClaimed => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<DailyGiftRow> dailyGiftInfo => Table<DailyGiftRow>(CsvList.DailyGiftInfo);
 

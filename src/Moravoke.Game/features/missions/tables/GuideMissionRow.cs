@@ -4,7 +4,7 @@ using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Core;
 
-public sealed class GuideMissionRow : CsvReader.CustomDic
+internal sealed class GuideMissionRow : CsvReader.CustomDic
 {
     public GuideMissionType Goal => EnumKey<GuideMissionType>();
 
@@ -17,7 +17,7 @@ public sealed class GuideMissionRow : CsvReader.CustomDic
 }
 
 /// <summary>How many more pieces each equipment mission of the repeating cycle asks for.</summary>
-public sealed class GuideSummonStepRow : CsvReader.CustomDic
+internal sealed class GuideSummonStepRow : CsvReader.CustomDic
 {
     public int LastPass => IntKey;
 
@@ -25,13 +25,13 @@ public sealed class GuideSummonStepRow : CsvReader.CustomDic
 }
 
 /// <summary>A point of the guide that is reported to the attribution service.</summary>
-public sealed class GuideMilestoneRow : CsvReader.CustomDic
+internal sealed class GuideMilestoneRow : CsvReader.CustomDic
 {
     public int MissionsPaid => Int(0);
 }
 
 /// <summary>The page or the popup on which a goal is reached; neither for a goal of the battle itself.</summary>
-public sealed class MissionShortcutRow : CsvReader.CustomDic
+internal sealed class MissionShortcutRow : CsvReader.CustomDic
 {
     public MainBattleCanvas.MenuPopup? Page =>
         Text(0) == "Main" && Tools.TryParseEnum(Text(1), out MainBattleCanvas.MenuPopup page) ? page : null;
@@ -40,7 +40,7 @@ public sealed class MissionShortcutRow : CsvReader.CustomDic
         Text(0) == "Popup" && Tools.TryParseEnum(Text(1), out MainBattleCanvas.Popup popup) ? popup : null;
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<GuideMissionRow> guideMissionInfo => Table<GuideMissionRow>(CsvList.GuideMissionInfo);
 

@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Core;
 
 /// <summary>A count to reach and what that pays.</summary>
-public sealed class MissionRow : CsvReader.CustomDic
+internal sealed class MissionRow : CsvReader.CustomDic
 {
     public double Target => Double(0);
 
@@ -11,19 +11,19 @@ public sealed class MissionRow : CsvReader.CustomDic
         field ??= [.. Enums<MoneyManager.Money>(1).Zip(Doubles(2), (money, amount) => new Reward(money, amount))];
 }
 
-public sealed class PlayTimeRow : CsvReader.CustomDic
+internal sealed class PlayTimeRow : CsvReader.CustomDic
 {
     public int FromStage => Int(0);
 
     public double Seconds => Double(1);
 }
 
-public sealed class SeasonalMissionRow : CsvReader.CustomDic
+internal sealed class SeasonalMissionRow : CsvReader.CustomDic
 {
     public double Target => Double(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<MissionRow> dailyMissionInfo => Table<MissionRow>(CsvList.DailyMissionInfo);
 

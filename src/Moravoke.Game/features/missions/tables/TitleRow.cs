@@ -3,7 +3,7 @@ using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Core;
 
-public sealed class TitleRow : CsvReader.CustomDic
+internal sealed class TitleRow : CsvReader.CustomDic
 {
     /// <summary>Every one must be met before the title can be taken.</summary>
     public IReadOnlyList<(TitleMissionType Type, double Target)> Requirements => field ??= [.. Enums<TitleMissionType>(0).Zip(Doubles(1))];
@@ -13,7 +13,7 @@ public sealed class TitleRow : CsvReader.CustomDic
     public bool IsMet => Requirements.All(requirement => GetTitleMissionData(requirement.Type) >= requirement.Target);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<TitleRow> titleInfo => Table<TitleRow>(CsvList.TitleInfo);
 }

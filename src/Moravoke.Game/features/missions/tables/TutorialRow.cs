@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Core;
 
-public sealed class TutorialRow : CsvReader.CustomDic
+internal sealed class TutorialRow : CsvReader.CustomDic
 {
     public IReadOnlyList<WordManager.Tutorial> Lines => field ??= Enums<WordManager.Tutorial>(0);
 
@@ -11,24 +11,24 @@ public sealed class TutorialRow : CsvReader.CustomDic
     public int AfterMission => Int(2);
 }
 
-public sealed class TutorialPropsRow : CsvReader.CustomDic
+internal sealed class TutorialPropsRow : CsvReader.CustomDic
 {
     public TutorialZofUnit.LeftHand LeftHand => Enum<TutorialZofUnit.LeftHand>(0);
 
     public TutorialZofUnit.RightHand RightHand => Enum<TutorialZofUnit.RightHand>(1);
 }
 
-public sealed class GuideFingerRow : CsvReader.CustomDic
+internal sealed class GuideFingerRow : CsvReader.CustomDic
 {
     public IReadOnlyList<GuideFinger.FingerType> Fingers => field ??= Enums<GuideFinger.FingerType>(0);
 }
 
-public sealed class SpotlightRow : CsvReader.CustomDic
+internal sealed class SpotlightRow : CsvReader.CustomDic
 {
     public TutorialCanvas.MoveObject Control => Enum<TutorialCanvas.MoveObject>(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<TutorialRow> tutorialPopupInfo => Table<TutorialRow>(CsvList.TutorialPopupInfo);
 

@@ -4,7 +4,7 @@ using Moravoke.Game.Shop;
 namespace Moravoke.Game.Core;
 
 /// <summary>A good of the normal shop or of the mileage shop.</summary>
-public sealed class ShopRow : CsvReader.CustomDic
+internal sealed class ShopRow : CsvReader.CustomDic
 {
     public ShopManager.ShopItem Item => EnumKey<ShopManager.ShopItem>();
 
@@ -56,7 +56,7 @@ public sealed class ShopRow : CsvReader.CustomDic
 }
 
 /// <summary>What a mileage good costs.</summary>
-public sealed class ShopPriceRow : CsvReader.CustomDic
+internal sealed class ShopPriceRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Currency => Enum<MoneyManager.Money>(0);
 
@@ -64,7 +64,7 @@ public sealed class ShopPriceRow : CsvReader.CustomDic
 }
 
 /// <summary>One of the rewards among which a pick-your-own package lets the player choose.</summary>
-public sealed class ShopChoiceRow : CsvReader.CustomDic
+internal sealed class ShopChoiceRow : CsvReader.CustomDic
 {
     public MoneyManager.Money Money => EnumKey<MoneyManager.Money>();
 
@@ -72,12 +72,12 @@ public sealed class ShopChoiceRow : CsvReader.CustomDic
 }
 
 /// <summary>How many choices a pick-your-own package has.</summary>
-public sealed class ShopChoiceCountRow : CsvReader.CustomDic
+internal sealed class ShopChoiceCountRow : CsvReader.CustomDic
 {
     public int Slots => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<ShopChoiceCountRow> shopCustomData => Table<ShopChoiceCountRow>(CsvList.ShopCustomData);
 
@@ -96,14 +96,14 @@ public static partial class CsvReader
 }
 
 /// <summary>A growth package, offered from its stage on.</summary>
-public sealed class GrowthPackageRow : CsvReader.CustomDic
+internal sealed class GrowthPackageRow : CsvReader.CustomDic
 {
     public ShopManager.ShopItem Item => EnumKey<ShopManager.ShopItem>();
 
     public int Stage => Int(0);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<GrowthPackageRow> growthPackageInfo => Table<GrowthPackageRow>(CsvList.GrowthPackageInfo);
 }

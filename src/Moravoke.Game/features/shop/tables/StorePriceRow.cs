@@ -3,7 +3,7 @@ using Moravoke.Game.Shop;
 namespace Moravoke.Game.Core;
 
 /// <summary>What the store asks for a good: its localized price and the code of its currency, as a store reports them.</summary>
-public sealed class StorePriceRow : CsvReader.CustomDic
+internal sealed class StorePriceRow : CsvReader.CustomDic
 {
     public ShopManager.ShopItem Item => EnumKey<ShopManager.ShopItem>();
 
@@ -12,7 +12,7 @@ public sealed class StorePriceRow : CsvReader.CustomDic
     public string CurrencyCode => Text(1);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<StorePriceRow> storePriceInfo => Table<StorePriceRow>(CsvList.StorePriceInfo);
 }

@@ -7,7 +7,7 @@ namespace Moravoke.Game.Summons;
 /// A page that sells batches of draws: the confirmation, the fade, the payment, the draws saved before anything of them is seen,
 /// the reveal, and the automatic repeat of a batch of many. What is drawn, and how it is shown, are the page's own.
 /// </summary>
-public abstract class BatchPage<TSource> : MenuPage where TSource : class, IBatchSource
+internal abstract class BatchPage<TSource> : MenuPage where TSource : class, IBatchSource
 {
     private const float FadeSeconds = 0.2f;
 
@@ -341,4 +341,4 @@ public abstract class BatchPage<TSource> : MenuPage where TSource : class, IBatc
 
 /// <summary>Where the controls over a reveal stand on a page that sells batches.</summary>
 /// <param name="Buttons">The size of each restart button, and the gap between the two.</param>
-public sealed record BatchLook((int Width, int Height, int Gap) Buttons, int RestartInset, int ReturnY, int StopY);
+internal sealed record BatchLook((int Width, int Height, int Gap) Buttons, int RestartInset, int ReturnY, int StopY);

@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Summons;
 
 /// <summary>What batches of draws can be bought of: a kind of the summon page, or a workplace's tools.</summary>
-public interface IBatchSource
+internal interface IBatchSource
 {
     /// <summary>Shown in the questions, in the player's language.</summary>
     Word Name { get; }

@@ -2,7 +2,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Summons;
 
-public sealed partial class MergeResultPopup
+internal sealed partial class MergeResultPopup
 {
     private const int Columns = 3;
     private const float MostRowsInView = 4.4f;

@@ -2,7 +2,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Summons;
 
-public sealed partial class MergeResultPopup
+internal sealed partial class MergeResultPopup
 {
     public enum ResultType { Companion, Riding, Skill, Bullet, Star, Artifact, ArtifactMerge, Pickaxe, Hammer }
 

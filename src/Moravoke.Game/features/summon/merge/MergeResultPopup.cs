@@ -5,7 +5,7 @@ namespace Moravoke.Game.Summons;
 
 /// <summary>Shows what a batch of level-ups or merges did, one item after another. The caller has already changed the save.</summary>
 [OpensAs(MainBattleCanvas.Popup.MergeResultPopup)]
-public sealed partial class MergeResultPopup : PopupScreen
+internal sealed partial class MergeResultPopup : PopupScreen
 {
     private const float StepSeconds = 0.1f;
     private const float LandSeconds = 0.2f;

@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Summons;
 
-public sealed partial class SummonUI
+internal sealed partial class SummonUI
 {
     /// <summary>The size of each summon button, and the gap between the two.</summary>
     internal static readonly (int Width, int Height, int Gap) Buttons = (580, 200, 48);

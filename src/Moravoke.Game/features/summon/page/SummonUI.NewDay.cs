@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Summons;
 
-public sealed partial class SummonUI
+internal sealed partial class SummonUI
 {
     /// <summary>A new day brings the daily free summons back.</summary>
     [At(Moment.NewDayShown)]

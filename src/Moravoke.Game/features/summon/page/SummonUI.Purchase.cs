@@ -5,7 +5,7 @@ namespace Moravoke.Game.Summons;
 
 // What sets the summon page's batches apart: the stage that opens a kind, the mounts that could be merged instead, the draws with
 // their floors, and the kind's show.
-public sealed partial class SummonUI
+internal sealed partial class SummonUI
 {
     private bool isGetSGrade;
 

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Summons;
 
 /// <summary>The summon page: a tab for each kind, and over them the reveal of the batch under way.</summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Summon)]
-public sealed partial class SummonUI : BatchPage<SummonKind>
+internal sealed partial class SummonUI : BatchPage<SummonKind>
 {
     public enum Summon { Skill, Companion, Riding, Bullet, Star }
 

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Summons;
 
-public sealed partial class SummonPercentPopup
+internal sealed partial class SummonPercentPopup
 {
     private readonly PopupFrame frame;
     private readonly Label infoTitle;

@@ -5,7 +5,7 @@ namespace Moravoke.Game.Summons;
 
 /// <summary>Publishes the odds of a random draw, straight from its table. Open it, then call <see cref="SetGradePercent"/>.</summary>
 [OpensAs(MainBattleCanvas.Popup.SummonPercent)]
-public sealed partial class SummonPercentPopup : PopupScreen
+internal sealed partial class SummonPercentPopup : PopupScreen
 {
     public enum PercentType
     {

@@ -11,7 +11,7 @@ using Odds = Moravoke.Game.Summons.SummonPercentPopup.PercentType;
 namespace Moravoke.Game.Summons;
 
 /// <summary>All that sets one of the five summons apart from the others. A kind keeps no state of its own.</summary>
-public sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCounting Counting, Odds Odds, Lock Lock) : IBatchSource
+internal sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, SummonCounting Counting, Odds Odds, Lock Lock) : IBatchSource
 {
     public static readonly SummonKind Skill =
         new(Summon.Skill, WordDis.SummonSkill, Money.SkillTicket, SummonCounting.SkillCounting, Odds.Skill, Lock.SummonTab)

@@ -11,7 +11,7 @@ namespace Moravoke.Game.Summons;
 /// The tickets that give one item of a fixed kind and grade: a graded ticket draws it, a select ticket lets the player pick it. Each
 /// kind has an A and an S of both, and a content that they wait for.
 /// </summary>
-public sealed record TicketKind(SelectType Type, Money GradedA, Money GradedS, Money SelectA, Money SelectS, Lock Lock)
+internal sealed record TicketKind(SelectType Type, Money GradedA, Money GradedS, Money SelectA, Money SelectS, Lock Lock)
 {
     public static readonly IReadOnlyList<TicketKind> All =
     [

@@ -2,7 +2,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Summons;
 
-public sealed partial class SelectUI
+internal sealed partial class SelectUI
 {
     private const int Columns = 4;
     private static readonly Vector2 BoardSize = new(250, 330);

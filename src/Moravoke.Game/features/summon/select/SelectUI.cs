@@ -8,7 +8,7 @@ namespace Moravoke.Game.Summons;
 /// take that one.
 /// </summary>
 [OpensAs(MainBattleCanvas.MenuPopup.Select)]
-public sealed partial class SelectUI : MenuPage
+internal sealed partial class SelectUI : MenuPage
 {
     public SelectType selectType { get; private set; }
 

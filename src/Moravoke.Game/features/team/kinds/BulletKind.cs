@@ -4,7 +4,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Team;
 
-public sealed class BulletKind : ShotKind
+internal sealed class BulletKind : ShotKind
 {
     public override TeamBuildingUI.RectType Tab => TeamBuildingUI.RectType.Bullet;
     public override Word Name => Word.Bullet;

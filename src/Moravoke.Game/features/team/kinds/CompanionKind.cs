@@ -4,7 +4,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Team;
 
-public sealed class CompanionKind : LevelledKind
+internal sealed class CompanionKind : LevelledKind
 {
     public override TeamBuildingUI.RectType Tab => TeamBuildingUI.RectType.Companion;
     public override Word Name => Word.Companion;

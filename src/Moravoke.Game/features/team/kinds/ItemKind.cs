@@ -6,7 +6,7 @@ namespace Moravoke.Game.Team;
 /// One of the five kinds of item that are summoned, collected and equipped. An item is its row in the kind's table, which is also
 /// its place in the save's lists. A kind keeps no state of its own.
 /// </summary>
-public abstract class ItemKind
+internal abstract class ItemKind
 {
     public static readonly SkillKind Skill = new();
     public static readonly CompanionKind Companion = new();

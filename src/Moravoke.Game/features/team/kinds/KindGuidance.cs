@@ -5,7 +5,7 @@ namespace Moravoke.Game.Team;
 
 /// <summary>What opens a kind's tab of the team page, and what draws the player to its controls.</summary>
 /// <param name="BatchDot">Lights the batch button, and the tab with it.</param>
-public sealed record KindGuidance(LockContentManager.LockContent Lock, RedDot.CheckType BatchDot)
+internal sealed record KindGuidance(LockContentManager.LockContent Lock, RedDot.CheckType BatchDot)
 {
     /// <summary>What else lights the tab.</summary>
     public IReadOnlyList<RedDot.CheckType> TabDots { get; init; } = [];

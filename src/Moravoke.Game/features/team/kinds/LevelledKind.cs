@@ -6,10 +6,10 @@ using static Moravoke.Game.Team.PresetPopup;
 namespace Moravoke.Game.Team;
 
 /// <summary>Something that an item gains at a level, which counts from 1 as levels are shown.</summary>
-public sealed record LevelOption(int Level, string Text);
+internal sealed record LevelOption(int Level, string Text);
 
 /// <summary>Skills, companions, bullets and stars: their spare copies buy levels, and each one owned adds to all damage.</summary>
-public abstract class LevelledKind : ItemKind
+internal abstract class LevelledKind : ItemKind
 {
     /// <summary>The spare copies of a grade S item that make one select ticket.</summary>
     public const int ChangeRequireCount = 2;

@@ -2,7 +2,7 @@ using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.Team;
 
-public sealed partial class MountKind
+internal sealed partial class MountKind
 {
     /// <summary>The one mount that transcends instead of merging.</summary>
     public int Last => Rows.Count - 1;

@@ -6,7 +6,7 @@ using static Moravoke.Game.BattleView.CharacterRidingUnit;
 namespace Moravoke.Game.Team;
 
 /// <summary>Mounts have one slot. Their spare copies merge into the next mount of the table, and the last one's transcend it.</summary>
-public sealed partial class MountKind : ItemKind
+internal sealed partial class MountKind : ItemKind
 {
     public override TeamBuildingUI.RectType Tab => TeamBuildingUI.RectType.Riding;
     public override Word Name => Word.Riding;

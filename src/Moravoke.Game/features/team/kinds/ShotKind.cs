@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Team;
 
 /// <summary>Bullets and stars, whose level options all raise their damage.</summary>
-public abstract class ShotKind : LevelledKind
+internal abstract class ShotKind : LevelledKind
 {
     protected abstract IReadOnlyList<LevelBonusRow> OptionTable { get; }
 

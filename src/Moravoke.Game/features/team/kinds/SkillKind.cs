@@ -5,7 +5,7 @@ using static Moravoke.Game.Combat.SkillInfo;
 
 namespace Moravoke.Game.Team;
 
-public sealed class SkillKind : LevelledKind
+internal sealed class SkillKind : LevelledKind
 {
     public override TeamBuildingUI.RectType Tab => TeamBuildingUI.RectType.Skill;
     public override Word Name => Word.Skill;

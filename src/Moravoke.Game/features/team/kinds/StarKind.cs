@@ -4,7 +4,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Team;
 
-public sealed class StarKind : ShotKind
+internal sealed class StarKind : ShotKind
 {
     public override TeamBuildingUI.RectType Tab => TeamBuildingUI.RectType.Star;
     public override Word Name => Word.Star;

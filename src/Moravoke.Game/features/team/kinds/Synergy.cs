@@ -8,7 +8,7 @@ namespace Moravoke.Game.Team;
 /// <summary>What the points of a whole collection earn. A level is a row of its table, or -1 while none is reached.</summary>
 /// <param name="Tab">The team page's tab of the collection.</param>
 /// <param name="PointsNotice">How the collection's points are earned.</param>
-public sealed record Synergy(
+internal sealed record Synergy(
     TeamBuildingUI.RectType Tab, Popup ListPopup, Popup UnlockPopup, Phrase Title, WordDis PointsNotice,
     Func<IReadOnlyList<SynergyRow>> Table, Func<float> CountPoints, Func<float, int> LevelAt)
 {

@@ -5,7 +5,7 @@ using static Moravoke.Game.Team.PresetPopup;
 namespace Moravoke.Game.Team;
 
 /// <summary>One of the four kinds that a preset holds, with its editor and the panel that the editor opens.</summary>
-public sealed record PresetKind(LevelledKind Kind, TeamSlots Slots, Popup Editor, Popup Info)
+internal sealed record PresetKind(LevelledKind Kind, TeamSlots Slots, Popup Editor, Popup Info)
 {
     public static readonly PresetKind Skill = new(ItemKind.Skill, TeamSlots.Skills, Popup.PresetSkillPopup, Popup.PresetSkillInfo);
     public static readonly PresetKind Companion =

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Team;
 
-public sealed partial class PresetPopup
+internal sealed partial class PresetPopup
 {
     private const float SlotSide = 168;
 

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Team;
 /// rows, the editors of each row, and a copy of a whole team from elsewhere.
 /// </summary>
 [OpensAs(Popup.PresetPopup)]
-public sealed partial class PresetPopup : PopupScreen
+internal sealed partial class PresetPopup : PopupScreen
 {
     /// <summary>Run after each change of the content's choice, until the hub closes. The preset buttons follow it so.</summary>
     public List<Action> saveAction { get; } = [];

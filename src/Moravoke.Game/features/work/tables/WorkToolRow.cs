@@ -3,7 +3,7 @@ using Moravoke.Game.Work;
 namespace Moravoke.Game.Core;
 
 /// <summary>A hammer or a pickaxe.</summary>
-public sealed class WorkToolRow : LevelledItemRow
+internal sealed class WorkToolRow : LevelledItemRow
 {
     // Hammers and pickaxes have the same five grades.
     public override int GradeIndex => (int)Enum<WorkFactoryUI.HammerGrade>(0);
@@ -18,7 +18,7 @@ public sealed class WorkToolRow : LevelledItemRow
     public override int LevelCap => Int(4);
 }
 
-public static partial class CsvReader
+internal static partial class CsvReader
 {
     public static IReadOnlyList<WorkToolRow> hammerInfo => Table<WorkToolRow>(CsvList.HammerInfo);
     public static IReadOnlyList<WorkToolRow> pickaxeInfo => Table<WorkToolRow>(CsvList.PickaxeInfo);

@@ -3,7 +3,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Screens;
 
 /// <summary>Shows how much of one currency the player holds, pops up what is gained, and explains the currency when tapped.</summary>
-public sealed class MoneyRect : Component
+internal sealed class MoneyRect : Component
 {
     /// <summary>Gains that follow each other within this many seconds add up in one pop.</summary>
     public const float AddLimitTime = 1.3f;

@@ -52,7 +52,7 @@ internal sealed partial class ChapterUI
     }
 }
 
-public sealed partial class MainBattleCanvas
+internal sealed partial class MainBattleCanvas
 {
     /// <summary>Greets the player who returns from beating a difficulty's boss.</summary>
     public void OpenClearedDifficulty()

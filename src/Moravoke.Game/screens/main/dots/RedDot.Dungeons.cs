@@ -4,7 +4,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 namespace Moravoke.Game.Screens;
 
 // The dots of the dungeons: an entry to spend, or a floor or a grade that the hero has far outgrown.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     /// <summary>Stages past a dungeon's floor or grade from which it is worth a visit.</summary>
     private const int Outgrown = 50;

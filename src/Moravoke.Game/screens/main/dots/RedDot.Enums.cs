@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Screens;
 
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     /// <summary>The things that a dot can announce.</summary>
     public enum CheckType

@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 namespace Moravoke.Game.Screens;
 
 // Titles, gifts, calendars and the seasonal events.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     private static bool? EventDot(CheckType kind, int index, int line) => kind switch
     {

@@ -6,7 +6,7 @@ using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Screens;
 
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     private const int KeysWorthAutoSummon = 100;
     private const int LastAutoSummonReminder = 300;

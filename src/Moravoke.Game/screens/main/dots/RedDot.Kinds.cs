@@ -7,7 +7,7 @@ using static Moravoke.Game.Missions.MissionManager;
 namespace Moravoke.Game.Screens;
 
 // When each kind holds. A family answers null for the kinds that are not its own.
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     /// <summary>The guide missions after which a player who still has a made-up name is reminded of it.</summary>
     private const int NicknameReminder = 98;

@@ -7,7 +7,7 @@ using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Screens;
 
-public sealed partial class RedDot
+internal sealed partial class RedDot
 {
     /// <summary>Until this mission the guide itself leads to the empty skill slots.</summary>
     private const int SkillSlotReminder = 30;

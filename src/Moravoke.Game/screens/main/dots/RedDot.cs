@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Screens;
 
 /// <summary>The red dot on its parent's corner, lit while any of its kinds has something for the player to do.</summary>
-public sealed partial class RedDot : Component
+internal sealed partial class RedDot : Component
 {
     private readonly Image dotImage;
 

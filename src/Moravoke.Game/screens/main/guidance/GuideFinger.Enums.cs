@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Screens;
 
-public sealed partial class GuideFinger
+internal sealed partial class GuideFinger
 {
     /// <summary>The controls that a guide mission can point at, by the names that the finger table uses.</summary>
     public enum FingerType

@@ -9,7 +9,7 @@ using static Moravoke.Game.Screens.MainBattleCanvas;
 namespace Moravoke.Game.Screens;
 
 /// <summary>A hand that taps the middle of its parent while that is a step towards the current guide mission.</summary>
-public sealed partial class GuideFinger : Component
+internal sealed partial class GuideFinger : Component
 {
     /// <summary>Up to this mission a finger also shows how to collect the reward.</summary>
     private const int LastCollectingLesson = 8;

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Screens;
 
-public sealed partial class TutorialCanvas
+internal sealed partial class TutorialCanvas
 {
     private const float Margin = 26;
     private const float FadeSeconds = 0.25f;

@@ -4,7 +4,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Screens;
 
 /// <summary>The spotlight: darkens and blocks all of the main screen but the one control that the guide mission needs.</summary>
-public sealed partial class TutorialCanvas : CanvasScale
+internal sealed partial class TutorialCanvas : CanvasScale
 {
     /// <summary>Null outside the main scene.</summary>
     public static TutorialCanvas? instance;

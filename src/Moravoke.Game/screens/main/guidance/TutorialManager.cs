@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Screens;
 
 /// <summary>Opens the dialogues in their order, each once the guide has passed its mission.</summary>
-public static class TutorialManager
+internal static class TutorialManager
 {
     public enum OpenType { Guide }
 

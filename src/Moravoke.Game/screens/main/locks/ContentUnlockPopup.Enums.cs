@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Screens;
 
-public partial class ContentUnlockPopup
+internal partial class ContentUnlockPopup
 {
     /// <summary>The contents that have an unlock show, in the order that the save holds them.</summary>
     public enum UnlockContent

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Screens;
 
-public sealed partial class ContentUnlockPopup
+internal sealed partial class ContentUnlockPopup
 {
     private readonly UIUnit unlockEffect;
     private readonly Unveiling revealed;

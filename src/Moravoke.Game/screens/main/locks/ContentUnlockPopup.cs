@@ -2,7 +2,7 @@ namespace Moravoke.Game.Screens;
 
 /// <summary>A padlock bursts open and reveals the content that has just opened.</summary>
 [OpensAs(MainBattleCanvas.Popup.ContentUnlockPopup)]
-public sealed partial class ContentUnlockPopup : HeldPopup
+internal sealed partial class ContentUnlockPopup : HeldPopup
 {
     protected internal override float DimAlpha => 0.88f;
 

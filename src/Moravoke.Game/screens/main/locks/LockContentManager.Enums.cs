@@ -2,7 +2,7 @@ using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Screens;
 
-public partial class LockContentManager
+internal partial class LockContentManager
 {
     public enum LockContent
     {

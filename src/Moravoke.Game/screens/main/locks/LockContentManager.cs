@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Screens;
 
 /// <summary>Says which contents the player has not opened yet, and what opens them.</summary>
-public partial class LockContentManager
+internal partial class LockContentManager
 {
     private static readonly List<LockObject> Covers = [];
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 namespace Moravoke.Game.Screens;
 
 // Decides when a newly opened content gets its show. A show that cannot play now stays due for the next check.
-public sealed partial class MainBattleCanvas
+internal sealed partial class MainBattleCanvas
 {
     /// <summary>In the order in which shows that fall due together are played.</summary>
     private static readonly (LockContent Lock, UnlockContent Show)[] StageShows =

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Screens;
 
 /// <summary>A popup of the main screen that only its own way out closes. It holds all other popups, and the back key, meanwhile.</summary>
-public abstract class HeldPopup(string name) : PopupScreen(name)
+internal abstract class HeldPopup(string name) : PopupScreen(name)
 {
     protected internal override bool ClosesOnOutsideTap => false;
 

@@ -14,7 +14,7 @@ using Moravoke.Game.Work;
 
 namespace Moravoke.Game.Screens;
 
-public sealed partial class MainBattleCanvas
+internal sealed partial class MainBattleCanvas
 {
     /// <summary>The popups of the main screen. Any number of them can be open, one above the other.</summary>
     public enum Popup

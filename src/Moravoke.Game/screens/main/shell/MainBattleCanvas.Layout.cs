@@ -3,7 +3,7 @@ using Moravoke.Game.Missions;
 
 namespace Moravoke.Game.Screens;
 
-public sealed partial class MainBattleCanvas
+internal sealed partial class MainBattleCanvas
 {
     public readonly MainBattleUI mainBattleUI;
     public readonly GearDesk gearDesk;

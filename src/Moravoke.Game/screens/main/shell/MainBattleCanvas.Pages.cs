@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Screens;
 
-public sealed partial class MainBattleCanvas
+internal sealed partial class MainBattleCanvas
 {
     /// <summary>The stage to clear before the guild opens.</summary>
     public const int GuildStage = 449;

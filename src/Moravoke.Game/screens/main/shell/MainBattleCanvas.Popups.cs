@@ -8,7 +8,7 @@ using static Moravoke.Game.Screens.LockContentManager;
 
 namespace Moravoke.Game.Screens;
 
-public sealed partial class MainBattleCanvas
+internal sealed partial class MainBattleCanvas
 {
     /// <summary>Takes a <see cref="Popup"/> or a <see cref="SafePopup"/>.</summary>
     public override void OpenPopup(Enum popup)

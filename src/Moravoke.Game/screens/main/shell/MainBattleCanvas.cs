@@ -4,7 +4,7 @@ using Moravoke.Game.Missions;
 namespace Moravoke.Game.Screens;
 
 /// <summary>The main screen, through which every feature reaches its popups and pages.</summary>
-public sealed partial class MainBattleCanvas : BattleCanvas
+internal sealed partial class MainBattleCanvas : BattleCanvas
 {
     /// <summary>Null outside the main scene.</summary>
     public static MainBattleCanvas? mainBattleCanvas;

@@ -1,7 +1,7 @@
 namespace Moravoke.Game.Screens;
 
 /// <summary>A page of the main screen, which slides up over the running battle.</summary>
-public abstract class MenuPage : UiScreen
+internal abstract class MenuPage : UiScreen
 {
     private const float SlideSeconds = 0.2f;
 

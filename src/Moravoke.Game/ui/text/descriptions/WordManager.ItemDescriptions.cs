@@ -1,7 +1,7 @@
 namespace Moravoke.Game.UI;
 
 // A text may leave out values that it has no use for, so each kind of item hands over all that its row holds.
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>{0} is the star's attack rate; the effect line takes the effect's values in order.</summary>
     public static string GetStarDescription(StarBullet.StarType star, int level)

@@ -3,7 +3,7 @@ using static Moravoke.Game.Combat.SkillManager;
 
 namespace Moravoke.Game.UI;
 
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>{0} is the skill's rate, {1} and {2} are its own two numbers. The attack-speed buff swaps {0} and {1}.</summary>
     public static string GetSkillDescription(Skill skill, int level)

@@ -2,7 +2,7 @@ using Creature = Moravoke.Game.Combat.Synergy_Entity.SynergyEntityName;
 
 namespace Moravoke.Game.UI;
 
-public static partial class WordManager
+internal static partial class WordManager
 {
     public static string GetSynergyNormalInfo(Creature name)
     {

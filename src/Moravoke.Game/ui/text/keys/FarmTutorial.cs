@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>The guide's dialogues on the farm. A member's value is its row in WordFarmTutorialInfo.csv.</summary>
     public enum FarmTutorial

@@ -1,7 +1,7 @@
 
 namespace Moravoke.Game.UI;
 
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>Short words: button labels, units and titles. A member's value is its row in WordInfo.csv.</summary>
     public enum Word

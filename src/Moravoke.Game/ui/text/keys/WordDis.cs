@@ -2,7 +2,7 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.UI;
 
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>Sentences and descriptions. A member's value is its row in WordDisInfo.csv.</summary>
     public enum WordDis

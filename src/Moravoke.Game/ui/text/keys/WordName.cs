@@ -1,7 +1,7 @@
 
 namespace Moravoke.Game.UI;
 
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>The names of things. A member's value is its row in WordNameInfo.csv.</summary>
     public enum WordName

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-public static partial class WordManager
+internal static partial class WordManager
 {
     /// <summary>The game masters' panel. A member's value is its row in WordTestDisInfo.csv.</summary>
     public enum WordTestDis
