@@ -99,6 +99,29 @@ public sealed class GuidanceTests : GameTest
         Assert.False(PopupManager.popupLock);
     }
 
+    [Theory]
+    [InlineData(1080, 2520)]
+    [InlineData(1536, 2048)]
+    public void ALitControlAtTheWindowsEdgeTakesTheClickOnEveryPixel_AndItsMarginStaysShaded(int width, int height)
+    {
+        game.Window = new(width, height);
+        game.Play(save => (save.tutorialLevel, save.guideMissionLevel) = (CsvReader.tutorialPopupInfo.Count, 4));
+        game.WaitUntil(() => TutorialCanvas.instance!.moveObject == MoveObject.UnderBarRect);
+        game.Wait(0.5);
+        var (bar, summon) = (game.Find("UnderBar"), Sight.Controls().Single(control => control.Name == "Summon"));
+        var (rect, lit) = (summon.ScreenRect, bar.ScreenRect);
+        Assert.Equal(0, lit.Min.Y, 0.5f);
+
+        foreach (var corner in new[] { rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y) })
+        {
+            var inside = Vector2.Clamp(corner, rect.Min + Vector2.One, rect.Max - Vector2.One);
+            Assert.Equal(summon, UiQuery.ControlAt(inside));
+        }
+
+        Assert.True(UiQuery.HitTest(new(lit.Center.X, 0.5f))?.IsUnder(bar), "The bar's lowest row belongs to the shade.");
+        Assert.False(UiQuery.HitTest(new(lit.Center.X, lit.Max.Y + 13))?.IsUnder(bar) ?? true, "The margin above the bar is lit.");
+    }
+
     [Fact]
     public void TheBarPaysAReachedMissionOnce_AndMovesOn()
     {
