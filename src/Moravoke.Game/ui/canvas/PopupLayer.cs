@@ -101,9 +101,9 @@ internal sealed class PopupLayer : Component
     {
         if (open.Find(opening => opening.Popup == popup) is not { } leaving) return;
 
-        (popup.Node.IgnoresPointer, leaving.Dim.Node.IgnoresPointer) = (true, true);
+        popup.Node.IgnoresPointer = true;
         Tween.Kill(leaving.Dim);
-        leaving.Dim.TweenAlpha(0, DimSeconds);
+        leaving.Dim.FadeAway(DimSeconds);
     }
 
     protected override void OnDestroyed() => open.ForEach(opening => PopupManager.RemovePopupAction(opening.Back));
