@@ -97,11 +97,11 @@ internal sealed class PopupLayer : Component
 
     internal void RequestClose(PopupScreen popup) => requestClose(popup.Id!);
 
+    /// <summary>The popup's dim fades, and lets the pointer through from now on; the popup's own parts are its own to let go.</summary>
     internal void LetThrough(PopupScreen popup)
     {
         if (open.Find(opening => opening.Popup == popup) is not { } leaving) return;
 
-        popup.Node.IgnoresPointer = true;
         Tween.Kill(leaving.Dim);
         leaving.Dim.FadeAway(DimSeconds);
     }
