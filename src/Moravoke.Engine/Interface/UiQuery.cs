@@ -51,7 +51,7 @@ public static class UiQuery
 
     private static Node? Hit(Node node, Vector2 position)
     {
-        if (!node.Active || node.IgnoresPointer || node.IsDestroyed)
+        if (!node.Active || node.IgnoresPointer || node.IsLeaving || node.IsDestroyed)
             return null;
 
         var children = node.Clips && !Contains(node, node.ClipRect, position) ? [] : node.ChildSpan;

@@ -99,6 +99,12 @@ public sealed partial class Node
     /// <summary>The pointer passes through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// On its way out (<see cref="TweenTargets.FadeAway(Node, float, Action?)"/>): only a picture, which the pointer passes through,
+    /// with all below it, to what it uncovers. Showing the node again ends it.
+    /// </summary>
+    public bool IsLeaving { get; internal set; }
+
     /// <summary>How far outside its rectangle the node is still hit.</summary>
     public float HitPadding { get; set; }
 

@@ -14,6 +14,7 @@ public sealed partial class Node
         get => active;
         set
         {
+            IsLeaving &= !value;
             if (active == value)
                 return;
             active = value;

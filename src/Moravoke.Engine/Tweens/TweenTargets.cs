@@ -52,6 +52,16 @@ public static class TweenTargets
         public Tween TweenOpacity(float end, float seconds) =>
             Tween.To(node, () => node.Opacity, value => node.Opacity = value, end, seconds);
 
+        /// <summary>
+        /// Fades the node to nothing and hides it, and then runs <paramref name="then"/>. From this call on it is only a picture
+        /// (<see cref="Node.IsLeaving"/>): the click that follows a closing reaches what the closing uncovers.
+        /// </summary>
+        public Tween FadeAway(float seconds, Action? then = null)
+        {
+            node.IsLeaving = true;
+            return node.TweenOpacity(0, seconds).OnComplete(() => Hide(node, then));
+        }
+
         /// <summary>Jolts the node about where it is, ever less, and ends there. It leaves the shared random source alone.</summary>
         public Tween TweenShake(float seconds, float strength, float joltsPerSecond = 10)
         {
@@ -73,6 +83,13 @@ public static class TweenTargets
 
         public Tween TweenAlpha(float end, float seconds) =>
             Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, end, seconds);
+
+        /// <inheritdoc cref="FadeAway(Node, float, Action?)"/>
+        public Tween FadeAway(float seconds, Action? then = null)
+        {
+            graphic.Node.IsLeaving = true;
+            return graphic.TweenAlpha(0, seconds).OnComplete(() => Hide(graphic.Node, then));
+        }
     }
 
     public static Tween TweenFill(this Image image, float end, float seconds) =>
@@ -80,4 +97,10 @@ public static class TweenTargets
 
     public static Tween TweenSize(this Camera camera, float end, float seconds) =>
         Tween.To(camera, () => camera.Size, value => camera.Size = value, end, seconds);
+
+    private static void Hide(Node node, Action? then)
+    {
+        node.Active = false;
+        then?.Invoke();
+    }
 }

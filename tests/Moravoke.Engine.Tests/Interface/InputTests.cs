@@ -36,6 +36,34 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_cover_on_its_way_out_lets_the_next_click_through_until_it_is_shown_again()
+    {
+        var cover = new Solid("Cover").Fill();
+        Ui(button, new Node("Shade").Fill().With(cover));
+        cover.FadeAway(0.3f).SetDelay(0.3f);
+        Click(Middle);
+        AssertSeen("click");
+        Step(8);
+        Assert.False(cover.Node.Active);
+
+        cover.SetActive(true);
+        Click(Middle);
+        AssertSeen("");
+
+        // Stopped on its way and shown again, it guards once more; so does a whole layer that fades.
+        cover.FadeAway(1);
+        Tween.Kill(cover);
+        cover.SetActive(true);
+        Click(Middle);
+        AssertSeen("");
+
+        cover.Node.Parent!.FadeAway(0.3f, then: () => Seen.Add("gone"));
+        Click(Middle);
+        Step(4);
+        AssertSeen("click gone");
+    }
+
+    [Fact]
     public void A_drag_that_starts_on_a_button_scrolls_and_cancels_the_click()
     {
         var scroll = new ScrollView("Scroll", new Node("Content").Tall(2000).With(button.At(Anchor.Top, 0, -100))).Sized(400);

@@ -97,13 +97,13 @@ internal sealed class PopupLayer : Component
 
     internal void RequestClose(PopupScreen popup) => requestClose(popup.Id!);
 
+    /// <summary>The popup's dim fades, and lets the pointer through from now on; the popup's own parts are its own to let go.</summary>
     internal void LetThrough(PopupScreen popup)
     {
         if (open.Find(opening => opening.Popup == popup) is not { } leaving) return;
 
-        (popup.Node.IgnoresPointer, leaving.Dim.Node.IgnoresPointer) = (true, true);
         Tween.Kill(leaving.Dim);
-        leaving.Dim.TweenAlpha(0, DimSeconds);
+        leaving.Dim.FadeAway(DimSeconds);
     }
 
     protected override void OnDestroyed() => open.ForEach(opening => PopupManager.RemovePopupAction(opening.Back));

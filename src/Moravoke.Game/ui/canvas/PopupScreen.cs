@@ -16,8 +16,11 @@ internal abstract class PopupScreen(string name) : UiScreen(name)
 
     public sealed override void Close() => Layer?.RequestClose(this);
 
-    /// <summary>For a popup on its way out: its dim fades and taps reach what lies beneath it, while it plays its last steps.</summary>
-    protected void LetTapsThrough() => Layer?.LetThrough(this);
+    /// <summary>
+    /// For a popup on its way out, while it plays its last steps: its dim fades, and taps reach what lies beneath, but where the
+    /// popup's own parts still stop them.
+    /// </summary>
+    protected void LetTapsPastTheDim() => Layer?.LetThrough(this);
 
     /// <summary>The player tapped outside or pressed back. A popup that holds unsaved work overrides this to ask first.</summary>
     protected internal virtual void Dismiss() => Close();

@@ -59,11 +59,22 @@ internal abstract partial class GuideDialogue : PopupScreen
     /// <summary>Gives up the hold, and stays open.</summary>
     protected void LetGo() => Host.SetLockPopup(false, this);
 
+    /// <summary>
+    /// For a guide on the way out: the screen is the player's again, but for the board, which stays in sight until the guide has gone.
+    /// A click there, such as the second of a double click on the last line, stops on it rather than reaching what it hides.
+    /// </summary>
+    protected void LetTapsPastTheBoard()
+    {
+        LetTapsPastTheDim();
+        next.Node.IgnoresPointer = true;
+    }
+
     protected void RestartLines() => textIndex = 0;
 
     private void OpenInitPopup()
     {
         moveLock = tutorialBoardMove.moveLock = true;
+        next.Node.IgnoresPointer = false;
         tutorialBoard.KillTweens();
         tutorialBoard.Scaled(1).AnchoredPosition = BoardAway;
         tutorialZofUnit.SetActive(false);

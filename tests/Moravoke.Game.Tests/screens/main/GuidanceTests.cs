@@ -42,6 +42,33 @@ public sealed class GuidanceTests : GameTest
         Assert.True(MoneyManager.instance.GetMoney(MoneyManager.Money.KeyOfBag) < keys);
     }
 
+    /// <summary>The mission's bar lies under the board, and would open the page that the guide is about to point at.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void ADoubleClickOnTheLastLineStopsOnTheBoard_WhichHidesTheMissionsBar_AndLeavesThePageClosed(int lesson)
+    {
+        game.Play(save => (save.guideMissionLevel, save.tutorialLevel) = (CsvReader.tutorialPopupInfo[lesson].AfterMission, lesson));
+        var dialogue = Hub.GetPopup<TutorialZofPopup>();
+        game.WaitUntil(() => Hub.TopPopup == dialogue && !dialogue.moveLock);
+        var under = game.Find("TutorialZofPopup/Board").ScreenRect.Intersect(game.Find("GuideMission").ScreenRect);
+        Assert.True(under.Width > 0 && under.Height > 0, "The board no longer covers the mission's bar.");
+
+        game.TapAt(under.Center);
+        game.WaitUntil(() => !dialogue.moveLock);
+        game.TapAt(under.Center);
+        game.Wait(0.1);
+        game.TapAt(under.Center);
+        game.WaitUntil(() => Hub.TopPopup is null);
+        game.Wait(0.5);
+        Assert.Equal(MainBattleCanvas.MenuPopup.None, Hub.menuOpenInfo);
+
+        // The first click on the lit tab opens its page, rather than closing one that opened unseen.
+        game.Tap("UnderBar/Summon");
+        game.Wait(0.5);
+        Assert.Equal(MainBattleCanvas.MenuPopup.Summon, Hub.menuOpenInfo);
+    }
+
     [Fact]
     public void AFingerWaitsWhilePopupsCoverItsControl_TheNewsAndTheDialogue_AndTheChestsPiece()
     {
@@ -49,9 +76,11 @@ public sealed class GuidanceTests : GameTest
         var chest = game.Find("SummonChest").GetAllBelow<GuideFinger>().Single(finger => finger.guideFingerType == GuideFinger.FingerType.EquipChest);
         game.WaitUntil(() => Hub.TopPopup is not null);
         game.Wait(0.5);
+        var lid = game.Find("SummonChest/Chest");
         while (Hub.TopPopup is { } top)
         {
-            if (!top.Node.IgnoresPointer) Assert.False(chest.IsPointing, $"The finger points at the chest under {top.GetType().Name}.");
+            if (UiQuery.ControlAt(lid.ScreenRect.Center) != lid)
+                Assert.False(chest.IsPointing, $"The finger points at the chest under {top.GetType().Name}.");
             game.TapAt(Screen.Rect.Center);
             game.Wait(0.5);
         }
@@ -97,6 +126,29 @@ public sealed class GuidanceTests : GameTest
         game.Tap("AutoSkillButton");
         Assert.True(game.CanTap("GuideMission"));
         Assert.False(PopupManager.popupLock);
+    }
+
+    [Theory]
+    [InlineData(1080, 2520)]
+    [InlineData(1536, 2048)]
+    public void ALitControlAtTheWindowsEdgeTakesTheClickOnEveryPixel_AndItsMarginStaysShaded(int width, int height)
+    {
+        game.Window = new(width, height);
+        game.Play(save => (save.tutorialLevel, save.guideMissionLevel) = (CsvReader.tutorialPopupInfo.Count, 4));
+        game.WaitUntil(() => TutorialCanvas.instance!.moveObject == MoveObject.UnderBarRect);
+        game.Wait(0.5);
+        var (bar, summon) = (game.Find("UnderBar"), Sight.Controls().Single(control => control.Name == "Summon"));
+        var (rect, lit) = (summon.ScreenRect, bar.ScreenRect);
+        Assert.Equal(0, lit.Min.Y, 0.5f);
+
+        foreach (var corner in new[] { rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y) })
+        {
+            var inside = Vector2.Clamp(corner, rect.Min + Vector2.One, rect.Max - Vector2.One);
+            Assert.Equal(summon, UiQuery.ControlAt(inside));
+        }
+
+        Assert.True(UiQuery.HitTest(new(lit.Center.X, 0.5f))?.IsUnder(bar), "The bar's lowest row belongs to the shade.");
+        Assert.False(UiQuery.HitTest(new(lit.Center.X, lit.Max.Y + 13))?.IsUnder(bar) ?? true, "The margin above the bar is lit.");
     }
 
     [Fact]

@@ -143,7 +143,7 @@ internal sealed partial class ArtifactUI : Component
         Tween.Kill(fadeImage);
         fadeImage.TweenAlpha(1, FadeSeconds).OnComplete(() =>
         {
-            fadeImage.TweenAlpha(0, FadeSeconds).OnComplete(() => fadeImage.SetActive(false));
+            fadeImage.FadeAway(FadeSeconds);
             fadeAction();
         });
     }

@@ -319,13 +319,13 @@ internal abstract class BatchPage<TSource> : MenuPage where TSource : class, IBa
         LoadPopup.RemovePopupAction(GetType().Name);
     }
 
-    /// <summary>Dips to black, and runs the action at the darkest point. Nothing can be tapped meanwhile.</summary>
+    /// <summary>Dips to black, and runs the action at the darkest point. Nothing can be tapped until the mask starts to lift.</summary>
     private void SetFadeMask(Action fadeAction)
     {
         FadeImage.Tinted(Rgba.Clear).SetActive(true);
         FadeImage.TweenAlpha(1, FadeSeconds).OnComplete(() =>
         {
-            FadeImage.TweenAlpha(0, FadeSeconds).OnComplete(() => FadeImage.SetActive(false));
+            FadeImage.FadeAway(FadeSeconds);
             fadeAction();
         });
     }

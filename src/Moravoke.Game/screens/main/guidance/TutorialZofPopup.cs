@@ -24,7 +24,7 @@ internal sealed class TutorialZofPopup() : GuideDialogue(nameof(TutorialZofPopup
     protected override void Leave()
     {
         LetGo();
-        LetTapsThrough();
+        LetTapsPastTheBoard();
         Disappear(() =>
         {
             Release();

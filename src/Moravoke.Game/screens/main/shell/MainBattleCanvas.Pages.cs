@@ -81,9 +81,8 @@ internal sealed partial class MainBattleCanvas
     {
         Tween.Kill(menuShade);
         menuShade.SetActive(true);
-        menuShade.Node.IgnoresPointer = !shown;
-        menuShade.TweenAlpha(shown ? Palette.Dim.A : 0, ShadeSeconds).SetDelay(shown ? 0 : ShadeSeconds)
-            .OnComplete(() => menuShade.SetActive(shown));
+        if (shown) menuShade.TweenAlpha(Palette.Dim.A, ShadeSeconds);
+        else menuShade.FadeAway(ShadeSeconds).SetDelay(ShadeSeconds);
     }
 
     /// <summary>Each page is built as it opens, and let go once it has slid away.</summary>
