@@ -73,7 +73,7 @@ public class CsvReaderTests
     [Fact]
     public void Every_table_ships_and_a_missing_one_is_no_crash()
     {
-        Assert.Equal(326, AllNames.Count(name => Read(name) is not null));
+        Assert.DoesNotContain(AllNames, name => Read(name) is null);
         Assert.Null(Read("NoSuchTable"));
     }
 }

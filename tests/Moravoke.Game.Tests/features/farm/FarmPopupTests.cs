@@ -34,6 +34,31 @@ public sealed class FarmPopupTests : FarmTest
     }
 
     [Fact]
+    public void OnlyALevelThatChangesTheLook_BurstsAgainOnTheFarmOnceThePopupCloses()
+    {
+        Enter(save =>
+        {
+            save.maxStage = 3000;
+            save.inventoryInfo[(int)MoneyManager.Money.Jewel] = 1e7;
+        });
+        var burst = Canvas.farmButtonList.Single(spot => spot.Node.Name == nameof(ObjectType.WaterTank)).UpgradeEffect;
+
+        // The first level brings the tank's first look; the second keeps it.
+        foreach (var newLook in new[] { true, false })
+        {
+            Canvas.OpenBuildingInfoPopup(ObjectType.WaterTank);
+            game.Tap("BuildingInfoPopup/Frame/Build");
+            game.Wait(1.6);
+            Assert.False(burst.Node.Active);
+
+            game.Back();
+            Assert.False(Canvas.IsPopupOpen(FarmCanvas.Popup.BuildingInfoPopup));
+            Assert.Equal(newLook, burst.Node.Active);
+            game.WaitUntil(() => !burst.Node.Active, within: 5);
+        }
+    }
+
+    [Fact]
     public void TheFreeEggGoesBeforeATicket_AndTheFarmStaysHeldUntilTheEggHasHatched()
     {
         Enter(save => save.inventoryInfo[(int)MoneyManager.Money.SheepSummonTicket] = 10);

@@ -15,7 +15,6 @@ internal sealed partial class BuildingInfoPopup : PopupScreen
     /// <summary>The most option lines that any building has.</summary>
     private const int MaxOptionSlots = 4;
 
-    private bool upgradeObject;
 
     private static FarmCanvas Farm => FarmCanvas.instance!;
 
@@ -33,8 +32,7 @@ internal sealed partial class BuildingInfoPopup : PopupScreen
 
     public override void OpenPopup()
     {
-        upgradeObject = false;
-        board.HideBurst();
+        board.Opened();
         foreach (var (index, slot) in slots.Index())
         {
             slot.SetActive(index < OptionRows.Count);
@@ -93,34 +91,15 @@ internal sealed partial class BuildingInfoPopup : PopupScreen
         UpdateOptionRedDot();
     }
 
-    public override void ClosePopup()
-    {
-        if (!upgradeObject) return;
-
-        upgradeObject = false;
-        Farm.PlayUpgradeEffect(selectObject);
-    }
+    public override void ClosePopup() => board.Closed(() => Farm.PlayUpgradeEffect(selectObject));
 
     /// <summary>Builds the next level. A level that changes the building's look shows it at the effect's climax.</summary>
     public void EnhanceBuilding()
     {
         var type = selectObject;
-        var skin = GetObjectSkinLevel(type);
-        if (!TryLevelUp(type)) return;
+        if (!board.LevelUp(() => TryLevelUp(type), () => GetObjectSkinLevel(type), UpdateUI)) return;
 
-        upgradeObject |= GetObjectSkinLevel(type) != skin;
-        board.Celebrate(GetObjectSkinLevel(type) != skin, UpdateUI);
-
-        if (IsComplete(type))
-        {
-            GlobalNotice.SetGlobalNotice(WordDis.FarmLevelUp.Text());
-            SoundManager.instance.PlaySfx(Sfx.UI_VictorySound);
-        }
-        else
-        {
-            SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound);
-        }
-
+        FarmLevelBoard.Cheer(IsComplete(type), WordDis.FarmLevelUp);
         Farm.AfterLevelUp();
     }
 

@@ -10,7 +10,6 @@ namespace Moravoke.Game.Farm;
 [OpensAs(FarmCanvas.Popup.FieldInfoPopup)]
 internal sealed partial class FieldInfoPopup : PopupScreen
 {
-    private bool upgradeObject;
     private bool harvesting;
 
     private static FarmCanvas Farm => FarmCanvas.instance!;
@@ -32,8 +31,7 @@ internal sealed partial class FieldInfoPopup : PopupScreen
 
     public override void OpenPopup()
     {
-        upgradeObject = false;
-        board.HideBurst();
+        board.Opened();
     }
 
     public override void UpdateUI()
@@ -72,33 +70,14 @@ internal sealed partial class FieldInfoPopup : PopupScreen
         autoHarvestCheck.Label.Color = Save.farmHarvestBatch ? Palette.Gain : Palette.Loss;
     }
 
-    public override void ClosePopup()
-    {
-        if (!upgradeObject) return;
-
-        upgradeObject = false;
-        Farm.PlayUpgradeEffect(selectField);
-    }
+    public override void ClosePopup() => board.Closed(() => Farm.PlayUpgradeEffect(selectField));
 
     public void EnhanceField()
     {
         var type = selectField;
-        var skin = GetFieldSkinLevel(type);
-        if (!TryLevelUp(type)) return;
+        if (!board.LevelUp(() => TryLevelUp(type), () => GetFieldSkinLevel(type), UpdateUI)) return;
 
-        var newLook = GetFieldSkinLevel(type) != skin;
-        upgradeObject |= newLook;
-        board.Celebrate(newLook, UpdateUI);
-        if (IsComplete(type))
-        {
-            GlobalNotice.SetGlobalNotice(WordDis.HarvestOpen.Text());
-            SoundManager.instance.PlaySfx(Sfx.UI_VictorySound);
-        }
-        else
-        {
-            SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound);
-        }
-
+        FarmLevelBoard.Cheer(IsComplete(type), WordDis.HarvestOpen);
         Farm.AfterLevelUp();
     }
 

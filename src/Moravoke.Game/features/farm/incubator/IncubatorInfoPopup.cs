@@ -12,7 +12,6 @@ namespace Moravoke.Game.Farm;
 [OpensAs(FarmCanvas.Popup.IncubatorInfoPopup)]
 internal sealed partial class IncubatorInfoPopup : PopupScreen
 {
-    private bool upgradeObject;
 
     private static FarmCanvas Farm => FarmCanvas.instance!;
 
@@ -20,11 +19,7 @@ internal sealed partial class IncubatorInfoPopup : PopupScreen
 
     private static int Level => Save.farmObjectLevel[(int)ObjectType.Incubator];
 
-    public override void OpenPopup()
-    {
-        upgradeObject = false;
-        board.HideBurst();
-    }
+    public override void OpenPopup() => board.Opened();
 
     public override void UpdateUI()
     {
@@ -47,22 +42,12 @@ internal sealed partial class IncubatorInfoPopup : PopupScreen
         summonButton.LooksUnable = MoneyManager.instance.GetMoney(Money.SheepSummonTicket) < 1;
     }
 
-    public override void ClosePopup()
-    {
-        if (!upgradeObject) return;
-
-        upgradeObject = false;
-        Farm.PlayUpgradeEffect(ObjectType.Incubator);
-    }
+    public override void ClosePopup() => board.Closed(() => Farm.PlayUpgradeEffect(ObjectType.Incubator));
 
     public void EnhanceBuilding()
     {
-        var skin = GetObjectSkinLevel(ObjectType.Incubator);
-        if (!TryLevelUp(ObjectType.Incubator)) return;
+        if (!board.LevelUp(() => TryLevelUp(ObjectType.Incubator), () => GetObjectSkinLevel(ObjectType.Incubator), UpdateUI)) return;
 
-        var newLook = GetObjectSkinLevel(ObjectType.Incubator) != skin;
-        upgradeObject |= newLook;
-        board.Celebrate(newLook, UpdateUI);
         SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound);
         Farm.AfterLevelUp();
         UpdateDots();

@@ -16,6 +16,7 @@ internal sealed class FarmLevelBoard
     private readonly StatRow levelRow = Kit.StatRow(Word.Level).Named("Level");
     private readonly StatRow statRow = Kit.StatRow().Named("Stat");
     private RowLayout? buildRow;
+    private bool newLookBought;
 
     /// <param name="build">The build button's action.</param>
     /// <param name="progressTitle">What the gauge counts.</param>
@@ -73,8 +74,47 @@ internal sealed class FarmLevelBoard
         BuildButton.LooksUnable = row.Price > MoneyManager.instance.GetMoney(row.Currency);
     }
 
+    /// <summary>Each opening starts with no burst on the board and no new look to show on the farm.</summary>
+    public void Opened()
+    {
+        newLookBought = false;
+        upgradeEffect.SetActive(false);
+    }
+
+    /// <summary>Buys the next level if it can, and celebrates it.</summary>
+    /// <param name="buy">Buys the level; false when it could not.</param>
+    /// <param name="look">The skin level of what is built.</param>
+    /// <param name="redraw">Redraws the popup.</param>
+    /// <returns>Whether the level was bought.</returns>
+    public bool LevelUp(Func<bool> buy, Func<int> look, Action redraw)
+    {
+        var before = look();
+        if (!buy()) return false;
+
+        var newLook = look() != before;
+        newLookBought |= newLook;
+        Celebrate(newLook, redraw);
+        return true;
+    }
+
+    /// <summary>The sound of a level bought; the last level also tells the notice.</summary>
+    public static void Cheer(bool complete, WordDis completed)
+    {
+        if (complete) GlobalNotice.SetGlobalNotice(completed.Text());
+        SoundManager.instance.PlaySfx(complete ? Sfx.UI_VictorySound : Sfx.UI_UpgradeSound);
+    }
+
+    /// <summary>At the closing: a new look bought while the popup was open bursts once more where it stands on the farm.</summary>
+    public void Closed(Action showOnFarm)
+    {
+        if (!newLookBought) return;
+
+        newLookBought = false;
+        showOnFarm();
+    }
+
     /// <summary>A level just bought: a spark and a redraw at once, or, for a new look, a burst that shows it at its climax.</summary>
-    public void Celebrate(bool newLook, Action redraw)
+    private void Celebrate(bool newLook, Action redraw)
     {
         if (!newLook)
         {
@@ -85,6 +125,4 @@ internal sealed class FarmLevelBoard
 
         upgradeEffect.Play(atPeak: redraw);
     }
-
-    public void HideBurst() => upgradeEffect.SetActive(false);
 }

@@ -21,7 +21,7 @@ internal sealed class GuildEditPopup : PopupScreen
     {
         memberButtons = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index =>
             Kit.Button(Word.Ban, Tone.Red, () => OnMember(index)).Named("Act").Sized(200, 110))];
-        rows = [.. memberButtons.Index().Select(each => new GuildMemberRow(each.Index, ownGuild: true, each.Item))];
+        rows = GuildMemberRow.Places(ownGuild: true, index => [memberButtons[index]]);
         joinTypes =
         [
             Kit.Checkbox(WordDis.AbleRequestJoin, _ => ChangeJoinType(false)).Named("Request").Wide(460),
@@ -32,7 +32,7 @@ internal sealed class GuildEditPopup : PopupScreen
             Close,
             Kit.Row(Kit.Heading(WordDis.MemberList).Wide(560),
                 handOver = Kit.Checkbox(WordDis.ChangeGuildMaster, on => { toggleChange = on; UpdateUI(); }).Named("HandOver").Wide(420)),
-            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("Members").Tall(820),
+            GuildMemberRow.List(rows, "Members", 820),
             Kit.Heading(WordDis.JoinType),
             Kit.Row(joinTypes).Named("JoinTypes"),
             Kit.Row(Kit.Heading(WordDis.GuildIntroduce).Wide(760),

@@ -8,8 +8,7 @@ internal sealed partial class GuildListPopup
 
     public GuildListPopup() : base(nameof(GuildListPopup))
     {
-        rows = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index =>
-            new GuildRow(index, Kit.Button(WordDis.RequestJoin, Tone.Green, () => OpenGuildInfo(index)).Named("Join")))];
+        rows = GuildRow.Places(index => Kit.Button(WordDis.RequestJoin, Tone.Green, () => OpenGuildInfo(index)).Named("Join"));
         this.With(Kit.Popup(
             Word.Guild,
             Close,
@@ -19,7 +18,7 @@ internal sealed partial class GuildListPopup
                     Kit.Button(Word.Search, Tone.Blue, SearchGuild).Named("Search").Sized(220, 130),
                     Kit.Button(Word.Filter, Tone.Cream, SetFilterRect).Named("Filter").Sized(220, 130))
                 .Named("SearchRow"),
-            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(14)).Named("List").Tall(1350).With(
+            GuildRow.List(rows, 1350).With(
                 guildInfoEmptyText = Kit.EmptyNote(WordDis.SearchGuildEmpty)),
             Kit.Row(
                 Kit.Button(Word.Refresh, Tone.Cream, RefreshGuildInfo).Named("Refresh").Sized(300, 150),

@@ -14,13 +14,15 @@ internal sealed class GuildMemberRequestInfoPopup : PopupScreen
 
     public GuildMemberRequestInfoPopup() : base(nameof(GuildMemberRequestInfoPopup))
     {
-        rows = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index => new GuildMemberRow(index, ownGuild: false,
+        rows = GuildMemberRow.Places(ownGuild: false, index =>
+        [
             Kit.Button(Word.Accept, Tone.Green, () => Decide(index, approve: true)).Named("Accept").Sized(190, 110),
-            Kit.Button(Word.Reject, Tone.Red, () => Decide(index, approve: false)).Named("Reject").Sized(190, 110)))];
+            Kit.Button(Word.Reject, Tone.Red, () => Decide(index, approve: false)).Named("Reject").Sized(190, 110),
+        ]);
         this.With(Kit.Popup(
             WordDis.GuildMemberRequestList,
             Close,
-            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("List").Tall(1200).With(
+            GuildMemberRow.List(rows, "List", 1200).With(
                 empty = Kit.EmptyNote(WordDis.GuildMemberRequestEmpty)),
             Kit.Row(Kit.Button(Word.Refresh, Tone.Cream, Refresh).Named("Refresh").Sized(340, 150))));
     }

@@ -14,6 +14,14 @@ internal sealed class GuildMemberRow : Component
     private readonly Label contentCount;
     private readonly Label contribution;
 
+    /// <summary>A row for each place that a guild has, with the buttons, if any, that each place is given.</summary>
+    public static GuildMemberRow[] Places(bool ownGuild, Func<int, IEnumerable<IElement>>? buttons = null) =>
+        [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index => new GuildMemberRow(index, ownGuild, buttons?.Invoke(index) ?? []))];
+
+    /// <summary>The rows one under another, in a list that scrolls.</summary>
+    public static ScrollView List(GuildMemberRow[] rows, string name, float height) =>
+        Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named(name).Tall(height);
+
     public GuildMemberRow(int index, bool ownGuild, params IEnumerable<IElement> buttons) : base($"Member{index}")
     {
         this.Sized(1100, 210).With(

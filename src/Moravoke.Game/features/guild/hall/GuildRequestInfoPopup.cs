@@ -16,12 +16,11 @@ internal sealed class GuildRequestInfoPopup : PopupScreen
 
     public GuildRequestInfoPopup() : base(nameof(GuildRequestInfoPopup))
     {
-        rows = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index =>
-            new GuildRow(index, Kit.Button(WordDis.RequestCancel, Tone.Red, () => CancelRequest(index)).Named("Cancel")))];
+        rows = GuildRow.Places(index => Kit.Button(WordDis.RequestCancel, Tone.Red, () => CancelRequest(index)).Named("Cancel"));
         this.With(Kit.Popup(
             WordDis.RequestInfo,
             Close,
-            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(14)).Named("List").Tall(1100).With(
+            GuildRow.List(rows, 1100).With(
                 guildRequestEmpty = Kit.EmptyNote(WordDis.GuildJoinRequestInfoNull)),
             Kit.Row(Kit.Button(Word.Refresh, Tone.Cream, RefreshRequestInfo).Named("Refresh").Sized(360, 150))));
     }

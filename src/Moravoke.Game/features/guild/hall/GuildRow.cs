@@ -13,6 +13,14 @@ internal sealed class GuildRow : Component
     private readonly Label point;
     private readonly Label joinType;
 
+    /// <summary>A row for each place of a list of guilds, each with the button that its place is given.</summary>
+    public static GuildRow[] Places(Func<int, KitButton> button) =>
+        [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index => new GuildRow(index, button(index)))];
+
+    /// <summary>The rows one under another, in a list that scrolls.</summary>
+    public static ScrollView List(GuildRow[] rows, float height) =>
+        Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(14)).Named("List").Tall(height);
+
     public GuildRow(int index, KitButton button) : base($"Guild{index}")
     {
         Button = button;

@@ -20,7 +20,7 @@ internal sealed class PersonalGuildInfoPopup : PopupScreen
 
     public PersonalGuildInfoPopup() : base(nameof(PersonalGuildInfoPopup))
     {
-        rows = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index => new GuildMemberRow(index, ownGuild: true))];
+        rows = GuildMemberRow.Places(ownGuild: true);
         this.With(Kit.Popup(
             WordDis.GuildInfo,
             Close,
@@ -30,7 +30,7 @@ internal sealed class PersonalGuildInfoPopup : PopupScreen
                 .Named("NoticeHead"),
             GuildHeader.TextBoard("NoticeBoard", 200, "Notice", out notificationText),
             Kit.Heading(WordDis.MemberList),
-            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("Members").Tall(900),
+            GuildMemberRow.List(rows, "Members", 900),
             Kit.Row(
                 guildEditButton = Kit.Button(WordDis.GuildEdit, Tone.Blue, OpenGuildEdit).Named("Edit").Sized(320, 150),
                 guildAcceptButton = Kit.Button(WordDis.GuildJoinAccept, Tone.Green, OpenMemberRequestInfoPopup).Named("Accept")

@@ -18,7 +18,7 @@ internal sealed class SearchGuildInfoPopup : PopupScreen
 
     public SearchGuildInfoPopup() : base(nameof(SearchGuildInfoPopup))
     {
-        rows = [.. Enumerable.Range(0, GuildManager.MaxMember).Select(index => new GuildMemberRow(index, ownGuild: false))];
+        rows = GuildMemberRow.Places(ownGuild: false);
         this.With(Kit.Popup(
             WordDis.GuildInfo,
             Close,
@@ -26,7 +26,7 @@ internal sealed class SearchGuildInfoPopup : PopupScreen
             Kit.Heading(WordDis.GuildIntroduce),
             GuildHeader.TextBoard("IntroduceBoard", 200, "Introduce", out introduce),
             Kit.Heading(WordDis.MemberList),
-            Kit.Scroll(Kit.Column(rows).Named("Rows").Spaced(12)).Named("Members").Tall(900),
+            GuildMemberRow.List(rows, "Members", 900),
             Kit.Row(joinButton = Kit.Button(WordDis.RequestJoin, Tone.Green, RequestJoinGuild).Named("Join").Sized(520, 160))));
     }
 

@@ -9,11 +9,18 @@ internal abstract class RankingTab : Component
     public const float RowWidth = 1300, RowHeight = 150;
 
     protected readonly RecyclableVerticalScrollView<int> list;
+    protected readonly PodiumSlot[] podium;
+    protected readonly OwnRow own;
 
-    protected RankingTab(string name, Func<RankingTab, RecyclableScrollSlot<int>> makeRow) : base(name)
+    /// <param name="guilds">Whether the board ranks guilds rather than players.</param>
+    /// <param name="headings">The list's columns: the place, who holds it, and the figure that ranks them.</param>
+    protected RankingTab(string name, Func<RankingTab, RecyclableScrollSlot<int>> makeRow, bool guilds, Phrase[] headings) : base(name)
     {
+        podium = PodiumSlot.Three(guilds);
+        own = new(guilds);
         // Few lines beyond the window: each row reads a snapshot the first time that it shows a place.
         list = new RecyclableVerticalScrollView<int>(() => makeRow(this), "List") { spacing = 14, bufferCount = 2 };
+        this.Fill().With(RankingLayout.Tab(podium, headings, list, own));
     }
 
     public bool IsBuilt { get; private set; }
@@ -25,7 +32,7 @@ internal abstract class RankingTab : Component
 
     public abstract LeaderBoardManager.RecordInfo Own { get; }
 
-    public abstract bool NeedsLoad { get; }
+    public virtual bool NeedsLoad => Records.Count == 0;
 
     protected static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
 
@@ -83,7 +90,8 @@ internal abstract class RankingTab : Component
 }
 
 /// <summary>A board of players: its rows and podium show each player's build, or a new player's where the record holds none.</summary>
-internal abstract class PlayerRankingTab(string name, Func<RankingTab, RecyclableScrollSlot<int>> makeRow) : RankingTab(name, makeRow)
+internal abstract class PlayerRankingTab(string name, Func<RankingTab, RecyclableScrollSlot<int>> makeRow, Phrase[] headings)
+    : RankingTab(name, makeRow, guilds: false, headings)
 {
     public override bool IsOwn(LeaderBoardManager.RecordInfo record) =>
         record.recordId == NanooManager.instance.nanooUserId

@@ -3,14 +3,9 @@ using Moravoke.Game.Guilds;
 namespace Moravoke.Game.Ranking;
 
 /// <summary>The stage board: each player's best stage.</summary>
-internal sealed class StageRankingTab : PlayerRankingTab
+internal sealed class StageRankingTab()
+    : PlayerRankingTab("Ranking", tab => new RankingRecycleSlot(tab), [Word.Ranking, WordDis.PlayerInfo, Word.Stage])
 {
-    private readonly PodiumSlot[] podium = PodiumSlot.Three(guilds: false);
-    private readonly OwnRow own = new(guild: false);
-
-    public StageRankingTab() : base("Ranking", tab => new RankingRecycleSlot(tab)) =>
-        this.Fill().With(RankingLayout.Tab(podium, [Word.Ranking, WordDis.PlayerInfo, Word.Stage], list, own));
-
     public override int RowLimit => RankingUI.MaxRankCount;
 
     public override IReadOnlyList<LeaderBoardManager.RecordInfo> Records => Boards.stageLeaderBoardRecordInfo;
@@ -42,21 +37,14 @@ internal sealed class StageRankingTab : PlayerRankingTab
 }
 
 /// <summary>The world boss's board: each player's kills of the season.</summary>
-internal sealed class WorldBossRankingTab : PlayerRankingTab
+internal sealed class WorldBossRankingTab()
+    : PlayerRankingTab("WorldBossRanking", tab => new WorldBossRankingRecycleSlot(tab), [Word.Ranking, WordDis.PlayerInfo, WordDis.KillCount])
 {
-    private readonly PodiumSlot[] podium = PodiumSlot.Three(guilds: false);
-    private readonly OwnRow own = new(guild: false);
-
-    public WorldBossRankingTab() : base("WorldBossRanking", tab => new WorldBossRankingRecycleSlot(tab)) =>
-        this.Fill().With(RankingLayout.Tab(podium, [Word.Ranking, WordDis.PlayerInfo, WordDis.KillCount], list, own));
-
     public override int RowLimit => RankingUI.MaxRankCount;
 
     public override IReadOnlyList<LeaderBoardManager.RecordInfo> Records => Boards.worldBossRankLeaderBoardRecordInfo;
 
     public override LeaderBoardManager.RecordInfo Own => Boards.personalWorldBossRankRecordInfo;
-
-    public override bool NeedsLoad => Records.Count == 0;
 
     public override void Load(Action<bool, bool> done) => ListThenOwn(
         read => Boards.GetWorldBossRankLeaderBoardRank(0, LeaderBoardManager.TopCount, read), Boards.GetPersonalWorldBossRankLeaderBoard, done);
@@ -70,21 +58,14 @@ internal sealed class WorldBossRankingTab : PlayerRankingTab
 }
 
 /// <summary>The guild score board: each guild's points of the month.</summary>
-internal sealed class GuildRankingTab : RankingTab
+internal sealed class GuildRankingTab()
+    : RankingTab("GuildRanking", tab => new GuildRankingRecycleSlot(tab), guilds: true, [Word.Ranking, WordDis.GuildInfo, Word.Score])
 {
-    private readonly PodiumSlot[] podium = PodiumSlot.Three(guilds: true);
-    private readonly OwnRow own = new(guild: true);
-
-    public GuildRankingTab() : base("GuildRanking", tab => new GuildRankingRecycleSlot(tab)) =>
-        this.Fill().With(RankingLayout.Tab(podium, [Word.Ranking, WordDis.GuildInfo, Word.Score], list, own));
-
     public override int RowLimit => RankingUI.MaxGuildRankCount;
 
     public override IReadOnlyList<LeaderBoardManager.RecordInfo> Records => Boards.guildScoreRankingRecordInfo;
 
     public override LeaderBoardManager.RecordInfo Own => Boards.personalGuildRecordInfo;
-
-    public override bool NeedsLoad => Records.Count == 0;
 
     public override bool IsOwn(LeaderBoardManager.RecordInfo record) => record.recordId.Length > 0 && record.recordId == Own.recordId;
 
