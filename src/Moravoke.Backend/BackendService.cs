@@ -19,13 +19,21 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     private readonly SemaphoreSlim writer = new(1);
 
     /// <summary>
-    /// The writes of a world that serves side by side, which a thread of their own takes one after the other: the next starts as the
-    /// last ends, however busy the pool's threads are with reads that wait for the database.
+    /// The writes of a world that serves side by side, on threads of their own that take them in the order they came, however busy
+    /// the pool's threads are: one after the other, or as many at once as the store lets wait for their turn in the database.
     /// </summary>
-    /// <remarks>Null, as is its thread, for a world that serves one request at a time.</remarks>
-    private readonly System.Collections.Concurrent.BlockingCollection<Action>? writes;
+    /// <remarks>Null, as are the reads', for a world that serves one request at a time.</remarks>
+    private readonly Lane? writes;
 
-    private readonly Thread? writing;
+    /// <summary>The reads of a world that serves side by side, as many at once as it has threads.</summary>
+    private readonly Lane? reads;
+
+    /// <summary>
+    /// How many reads run at once. Each waits for the database for most of its time, so more run than there are cores, and the database
+    /// serves as many as there are.
+    /// </summary>
+    private const int ReadsAtOnce = 32;
+
     private readonly Lock gate = new();
     private readonly CountdownEvent running = new(1);
 
@@ -77,17 +85,8 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         }
         if (SideBySide)
         {
-            var queue = writes = [];
-            writing = new Thread(() =>
-            {
-                foreach (var write in queue.GetConsumingEnumerable())
-                    write();
-            })
-            {
-                IsBackground = true,
-                Name = "Backend writes",
-            };
-            writing.Start();
+            writes = new("Backend writes", store.WritesAtOnce);
+            reads = new("Backend reads", ReadsAtOnce);
         }
         if (SideBySide && options.ComputerPlayerLook is not null)
             upkeep = Task.Run(KeepUp);
@@ -140,9 +139,8 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         closing.Dispose();
         running.Signal();
         running.Wait();
-        writes?.CompleteAdding();
-        writing?.Join();
         writes?.Dispose();
+        reads?.Dispose();
         lock (gate)
             WriteBackWhenDue(now: true);
         store.Dispose();
@@ -163,19 +161,7 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
                 writer.Release();
             }
         }
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        writes.Add(() =>
-        {
-            try
-            {
-                done.SetResult(work());
-            }
-            catch (Exception exception)
-            {
-                done.SetException(exception);
-            }
-        });
-        return done.Task;
+        return writes.Run(work);
     }
 
     private ServiceSettings Settings
@@ -189,13 +175,13 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
 
     private static bool Reads(object request) => Array.Exists(Reading, request.GetType().Name.StartsWith);
 
-    /// <summary>On the caller's thread, up to the wait for the other writes.</summary>
+    /// <summary>A read in the lane of the reads, a write in that of the writes: the caller's thread waits for neither.</summary>
     private async Task<Answer<T>> ServeBeside<T>(IRequest<T> request, string accessToken) where T : class
     {
         try
         {
             // A read that turns out to write after all is refused by the database, and runs again as a write.
-            if (Reads(request) && Serve(request, accessToken, reading: true) is { } answer)
+            if (Reads(request) && await reads!.Run(() => Serve(request, accessToken, reading: true)) is { } answer)
                 return answer;
 
             var passphrases = new Passphrases(options.HashIterations);
@@ -228,7 +214,7 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     {
         try
         {
-            Open(reading: true, transaction => Accounts.Foresee(new Call(transaction, store, Settings, options, passphrases), request));
+            Open(reading: true, call => Accounts.Foresee(call, request), passphrases);
         }
         catch (Exception exception) when (exception is Refusal || exception is System.Data.Common.DbException)
         {
@@ -261,21 +247,21 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     }
 
     /// <summary>Runs in a transaction of its own.</summary>
-    private void Open(bool reading, Action<System.Data.Common.DbTransaction> work) => store.Transact(reading, transaction =>
+    private void Open(bool reading, Action<Call> work, Passphrases? passphrases = null) => Open(reading, call =>
     {
-        work(transaction);
+        work(call);
         return true;
-    });
+    }, passphrases);
 
-    private TResult Open<TResult>(bool reading, Func<System.Data.Common.DbTransaction, TResult> work) => store.Transact(reading, work);
+    private TResult Open<TResult>(bool reading, Func<Call, TResult> work, Passphrases? passphrases = null) =>
+        store.Transact(reading, transaction => work(new Call(transaction, store, reading, Settings, options, passphrases)));
 
     private Answer<T> Transact<T>(IRequest<T> request, string accessToken, bool reading, Passphrases? passphrases) where T : class =>
-        Open<Answer<T>>(reading, transaction =>
+        Open<Answer<T>>(reading, call =>
     {
-        var call = new Call(transaction, store, Settings, options, passphrases);
         if (!reading && upkeep is null)
             Population.Tend(call, options);
-        transaction.Save("request");
+        call.Save("request");
         try
         {
             if (request is not IOpenRequest<T>)
@@ -284,11 +270,11 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         }
         catch (Refusal refusal)
         {
-            transaction.Rollback("request");
+            call.Rollback("request");
             var key = refusal.WithdrawingUserId is { } userId ? Withdrawals.IssueKey(call, userId) : "";
             return (Answer<T>)new Failure(refusal.Code, refusal.Message, key);
         }
-    });
+    }, passphrases);
 
     /// <summary>
     /// Tends the computer-run players between the requests, in short pieces of their own, each a write of its own: a request waits
@@ -302,11 +288,9 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
             try
             {
                 var before = Interlocked.Read(ref requests);
-                Open(reading: true, transaction => Population.Foresee(
-                    new Call(transaction, store, Settings, options), options, DrawingPiece, drawings));
-                left = await Write(() => Open(reading: false, transaction => Population.TendFor(
-                    new Call(transaction, store, Settings, options), options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0,
-                    drawings)));
+                Open(reading: true, call => Population.Foresee(call, options, DrawingPiece, drawings));
+                left = await Write(() => Open(reading: false, call => Population.TendFor(
+                    call, options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0, drawings)));
                 var pause = !left ? UpkeepEvery : Interlocked.Read(ref requests) == before ? QuietPause : BusyPause;
                 await Task.Delay(pause, closing.Token);
             }
@@ -324,5 +308,5 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     }
 
     private T Operate<T>(Func<Call, T> work) =>
-        Write(() => Open(reading: false, transaction => work(new Call(transaction, store, Settings, options)))).GetAwaiter().GetResult();
+        Write(() => Open(reading: false, work)).GetAwaiter().GetResult();
 }

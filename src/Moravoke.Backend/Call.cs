@@ -7,8 +7,9 @@ namespace Moravoke.Backend;
 internal sealed record Caller(string UserId, string Nickname, long SessionId, long TokenIssuedAt);
 
 /// <summary>One request's view of the world: its transaction, its moment, its caller and the settings.</summary>
+/// <param name="reading">Whether the transaction only reads.</param>
 internal sealed class Call(
-    DbTransaction transaction, Store store, ServiceSettings settings, BackendOptions options, Passphrases? passphrases = null)
+    DbTransaction transaction, Store store, bool reading, ServiceSettings settings, BackendOptions options, Passphrases? passphrases = null)
 {
     public const long Day = 24 * 60 * 60;
 
@@ -16,6 +17,12 @@ internal sealed class Call(
     private const int Prime = 1_000_003;
 
     private readonly DbConnection database = transaction.Connection!;
+
+    /// <summary>
+    /// Statements that go to the database with the next one, in the same round trip: what the store opens the transaction with, and
+    /// the savepoints taken since the last statement.
+    /// </summary>
+    private readonly List<string> pending = store.Opening(reading) is { } opening ? [opening] : [];
 
     /// <summary>What the database's SQL says otherwise than the handlers' own.</summary>
     public Store Store => store;
@@ -84,17 +91,39 @@ internal sealed class Call(
     /// <summary>Runs a step that may fail without failing the request: its changes are undone then, and the exception thrown on.</summary>
     public void Apart(string name, Action step)
     {
-        transaction.Save(name);
+        Save(name);
         try
         {
             step();
-            transaction.Release(name);
+            Release(name);
         }
         catch
         {
-            transaction.Rollback(name);
+            Rollback(name);
             throw;
         }
+    }
+
+    /// <summary>A savepoint, which a store that sends statements together sends with the next statement.</summary>
+    public void Save(string name)
+    {
+        if (store.SendsTogether)
+            pending.Add($"SAVEPOINT {name}");
+        else
+            transaction.Save(name);
+    }
+
+    /// <summary>Undoes what the statements since the savepoint did; where none ran, the savepoint is never sent.</summary>
+    public void Rollback(string name)
+    {
+        if (!pending.Remove($"SAVEPOINT {name}"))
+            transaction.Rollback(name);
+    }
+
+    private void Release(string name)
+    {
+        if (!pending.Remove($"SAVEPOINT {name}"))
+            transaction.Release(name);
     }
 
     public bool Exists(string sql, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
@@ -105,7 +134,8 @@ internal sealed class Call(
     {
         var command = database.CreateCommand();
         command.Transaction = transaction;
-        command.CommandText = sql;
+        command.CommandText = pending.Count == 0 ? sql : $"{string.Join(";\n", pending)};\n{sql}";
+        pending.Clear();
         foreach (var (name, value) in parameters)
         {
             Require.That(value is not string text || store.Keeps(text), ErrorCode.BadRequest, "The text holds a character that cannot be kept.");

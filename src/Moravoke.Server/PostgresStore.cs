@@ -8,19 +8,24 @@ namespace Moravoke.Server;
 /// <summary>
 /// A hosted world on PostgreSQL, which several service processes may share. Whatever one process must know of another's requests
 /// lives in the database: the writes of all of them take turns through a lock that the database holds for each write transaction,
-/// and the computer-run players' upkeep, done in such writes, finds in the database what is due.
+/// and the computer-run players' upkeep, done in such writes, finds in the database what is due. The database is another process, so
+/// a transaction's first statement goes with its start, its lock and its savepoint in one round trip, and every statement is kept
+/// prepared.
 /// </summary>
 public sealed partial class PostgresStore : Store
 {
-    /// <summary>The first half of the lock that the writes of a world take; the second is its schema's.</summary>
-    private const int WritesLock = 7420;
+    /// <summary>
+    /// The first half of the lock under which the services that start together make a world's tables; the second is its schema's.
+    /// </summary>
+    private const int TablesLock = 7420;
+
+    /// <summary>The lock that a write holds until it ends, on a table that holds nothing, of the world's schema.</summary>
+    private const string TakeTurn = "LOCK TABLE write_turns IN EXCLUSIVE MODE";
 
     private readonly NpgsqlDataSource writing;
 
     /// <summary>The same database, on whose connections every transaction is read-only: one that tries to write is refused.</summary>
     private readonly NpgsqlDataSource reading;
-
-    private readonly string takeTurn;
 
     /// <param name="connectionString">
     /// Npgsql's keywords, such as "Host=db;Database=moravoke;Username=moravoke". The password is best left to PGPASSWORD or
@@ -35,7 +40,7 @@ public sealed partial class PostgresStore : Store
             // The service sets nothing on a connection that the next request must not find, and sends the same few statements
             // all day: they are kept prepared on each connection, which a reset would drop.
             NoResetOnClose = true,
-            MaxAutoPrepare = 100,
+            MaxAutoPrepare = 500,
             AutoPrepareMinUsages = 2,
         };
         Name = $"the database {builder.Database ?? builder.Username ?? "postgres"} on {builder.Host ?? "localhost"}";
@@ -48,11 +53,10 @@ public sealed partial class PostgresStore : Store
         {
             using var connection = writing.OpenConnection();
             var schema = Scalar<int>(connection, "SELECT hashtext(current_schema())");
-            takeTurn = $"SELECT pg_advisory_xact_lock({WritesLock}, {schema})";
 
             // Processes that start together make the tables one after the other.
             using var transaction = connection.BeginTransaction();
-            Scalar<object>(connection, takeTurn);
+            Scalar<object>(connection, $"SELECT pg_advisory_xact_lock({TablesLock}, {schema})");
             Scalar<object>(connection, Translate(Schema));
             transaction.Commit();
         }
@@ -72,16 +76,18 @@ public sealed partial class PostgresStore : Store
         using var connection = (reading ? this.reading : writing).OpenConnection();
 
         // A read sees one moment of the database throughout, as a read of SQLite does.
+        // Its start goes to the database with its first statement, as does a write's turn.
         using var transaction = connection.BeginTransaction(reading ? IsolationLevel.RepeatableRead : IsolationLevel.ReadCommitted);
-        if (!reading)
-        {
-            using var turn = new NpgsqlCommand(takeTurn, connection, transaction);
-            turn.ExecuteNonQuery();
-        }
         var result = work(transaction);
         transaction.Commit();
         return result;
     }
+
+    public override string? Opening(bool reading) => reading ? null : TakeTurn;
+
+    public override bool SendsTogether => true;
+
+    public override int WritesAtOnce => 4;
 
     public override bool IsRefusedWrite(Exception exception) => exception is PostgresException { SqlState: PostgresErrorCodes.ReadOnlySqlTransaction };
 
@@ -131,6 +137,7 @@ public sealed partial class PostgresStore : Store
             "DOUBLE PRECISION");
         return $"""
             CREATE COLLATION IF NOT EXISTS nocase (provider = icu, locale = 'und-u-ks-level2', deterministic = false);
+            CREATE TABLE IF NOT EXISTS write_turns ();
             {typed}
             """;
     }

@@ -32,6 +32,25 @@ public abstract class Store : IDisposable
     /// </summary>
     public abstract TResult Transact<TResult>(bool reading, Func<DbTransaction, TResult> work);
 
+    /// <summary>
+    /// A statement that a transaction's first statement carries before it, to the database in the same round trip: for a write of a
+    /// database that the transaction's start does not take, the lock through which the writes take turns. It returns no rows.
+    /// </summary>
+    public virtual string? Opening(bool reading) => null;
+
+    /// <summary>
+    /// How many writes of one process may be under way at once. They still take turns, as <see cref="Transact{TResult}"/> says; a
+    /// database in another process that takes the turn in its first statement lets the next write wait there, ready to go on the
+    /// moment the last one ends, rather than one round trip later.
+    /// </summary>
+    public virtual int WritesAtOnce => 1;
+
+    /// <summary>
+    /// Whether savepoints wait for the next statement and go to the database with it: for a database in another process, whose every
+    /// round trip counts.
+    /// </summary>
+    public virtual bool SendsTogether => false;
+
     /// <summary>The database refused a read's attempt to write, which then runs again as a write.</summary>
     public abstract bool IsRefusedWrite(Exception exception);
 

@@ -29,6 +29,12 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
     private readonly Measures afterRestart = new();
 
     private static readonly TimeSpan Reconnecting = TimeSpan.FromSeconds(2), RestartSpan = TimeSpan.FromSeconds(10);
+
+    /// <summary>The answers by the ten seconds of the play in which they were asked, which tell when the slow ones came.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<int, Measures> bySlice = new();
+
+    private static readonly TimeSpan Slice = TimeSpan.FromSeconds(10);
+    private long playingSince;
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Measures> byKind = new();
     private readonly List<Player> players = [];
     private readonly string build = PlainJson.Write(GameTools.GetDefaultCharacterReadData());
@@ -83,11 +89,17 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
         await Each(player => player.Join());
     }
 
-    public async Task Play(CancellationToken deadline) => await Task.WhenAll(players.Select(player => Task.Run(() => player.Play(deadline))));
+    public async Task Play(CancellationToken deadline)
+    {
+        playingSince = Stopwatch.GetTimestamp();
+        await Task.WhenAll(players.Select(player => Task.Run(() => player.Play(deadline))));
+    }
 
     public string Report(TimeSpan span, bool byKinds = false) =>
         $"{measures.Describe(span)}; {errors} errors{(unanswered > 0 ? $", {unanswered} unanswered while the service was down" : "")}"
         + (byKinds ? string.Concat(byKind.OrderBy(kind => kind.Key).Select(kind => $"\n  {kind.Key}: {kind.Value.Describe(span)}")) : "")
+        + string.Concat(bySlice.OrderBy(slice => slice.Key).Select(slice =>
+            $"\n  asked {slice.Key * Slice.TotalSeconds:0} to {(slice.Key + 1) * Slice.TotalSeconds:0} s in: {slice.Value.Describe(Slice)}"))
         + (afterRestart.Count > 0 ? $"\n  from {Reconnecting.TotalSeconds:0} to {RestartSpan.TotalSeconds:0} s after the restart: {afterRestart.Describe(RestartSpan - Reconnecting)}" : "");
 
     /// <summary>Names each acknowledged save or mail that the world no longer holds.</summary>
@@ -119,7 +131,7 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
         public async Task Begin()
         {
             session = await Ask(new GuestSignIn($"load installation {index:D8}"));
-            await Save();
+            await Save(measured: false);
             await Ask(new WriteRecord(Codes.Stage, session.UserId, 0, crowd.build));
             await Ask(new WriteRecord(TableCodes.ArenaDataBoard, session.UserId, 0, Arena));
         }
@@ -204,11 +216,11 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
             _ => Send(new ReadTime()),
         };
 
-        private async Task Save()
+        private async Task Save(bool measured = true)
         {
             var text = $"{index}:{saves++}:".PadRight(SaveLength, 'x');
             unsureSaves.Add(text);
-            if (await Send(new WriteStorage("Data", text)) is not null)
+            if (await Send(new WriteStorage("Data", text), measured) is not null)
             {
                 savedText = text;
                 unsureSaves.Clear();
@@ -275,6 +287,8 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
                     if (crowd.backAt > 0 && Stopwatch.GetElapsedTime(crowd.backAt) < RestartSpan)
                         crowd.afterRestart.Add(Stopwatch.GetTimestamp() - started);
                     crowd.byKind.GetOrAdd(request.GetType().Name, _ => new()).Add(Stopwatch.GetTimestamp() - started);
+                    var slice = (int)(Stopwatch.GetElapsedTime(crowd.playingSince, started) / Slice);
+                    crowd.bySlice.GetOrAdd(slice, _ => new()).Add(Stopwatch.GetTimestamp() - started);
                 }
                 return answer.Value;
             }
