@@ -219,6 +219,44 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// A veil over the window so faint that it changes no pixel, as a part at the end of its fading is, is not handed to the
+    /// driver; one a little less faint is.
+    /// </summary>
+    [LinuxFact]
+    public void WhatChangesNoPixelIsLeftOut()
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Faint").Fill());
+        root.AddChild(new Solid("Panel") { Color = Rgba.Hex(0x4b3a70) }).Sized(300, 300).At(Anchor.Center, 0, 0);
+        var veil = new Veil();
+        root.AddChild(veil).Fill();
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var triangles = 0;
+        using var listener = Listen<int>("moravoke.frame.triangles", count => triangles = count);
+        int Drawn(float alpha)
+        {
+            veil.Tint = new(0.5f, 0.5f, 1, alpha);
+            window.Draw(Runtime.Current);
+            window.Draw(Runtime.Current);
+            return triangles;
+        }
+
+        Assert.Equal(Drawn(0) + 2, Drawn(0.8f / 255));
+        Assert.Equal((Drawn(0), 2), (Drawn(0.3f / 255), Drawn(0)));
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
+    /// <summary>Fills its node's rectangle with a tint of its own, which the graphic's colour does not hide from the painter.</summary>
+    private sealed class Veil() : Graphic("Veil")
+    {
+        public Rgba Tint { get; set; }
+
+        protected override void Draw(in DrawContext context) =>
+            context.Surface.Fill(context, SKRect.Create(Node.Rect.Min.X, Node.Rect.Min.Y, Node.Rect.Width, Node.Rect.Height), Tint);
+    }
+
+    /// <summary>
     /// A crowd comes into sight while numbers fill the atlas past a page, so that its figures' art is placed, moved to one page and
     /// drawn out of the order in which it was laid wherever nothing lies between: the picture is the same.
     /// </summary>

@@ -29,6 +29,9 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
     private const uint GlTriangles = 0x0004, GlFloat = 0x1406, GlVertexArray = 0x8074;
 
+    /// <summary>Half of the least step of a channel of the window's pixels.</summary>
+    private const float Unseen = 0.5f / 255;
+
     /// <summary>How long into its drawing a frame may still stop to rasterise something.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
@@ -265,6 +268,10 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
     private void AddFan(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool upright)
     {
+        // What takes and adds less than half a step of every channel leaves each pixel as it was, as a part fading out does.
+        if (MathF.Max(MathF.Max(color.r, color.g), MathF.Max(color.b, color.a)) < Unseen)
+            return;
+
         if (batches is not [.., var last] || last.Texture != place.Texture || last.Clip != context.Clip || last.Opaque != place.Opaque)
             batches.Add(new(place.Texture, context.Clip, vertices.Count, place.Opaque));
 
