@@ -80,6 +80,8 @@ public sealed class DiskFiles : IFiles, IDisposable
 
     public string Folder => folder.Root;
 
+    public bool WorldBeside => world is not null;
+
     public string TroubledFolder => trouble == FileTrouble.None && world is { Trouble: not FileTrouble.None } troubled ? troubled.Folder : Folder;
 
     /// <summary>

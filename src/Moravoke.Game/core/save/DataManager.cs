@@ -113,6 +113,7 @@ internal partial class DataManager
         TimeManager.NoteTimeSeen(TimeManager.serverTime);
         localData.saveCount++;
         SaveCacheData();
+        NanooManager.instance.RefreshWorldCopy();
     }
 
     /// <summary>Starts the same account again from a new player's save.</summary>

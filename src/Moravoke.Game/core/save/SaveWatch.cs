@@ -75,15 +75,18 @@ internal sealed class SaveWatch : Component
 
     /// <summary>
     /// Once a sign-in has put the cloud copy in the place of a local save that went missing, says so with the time that copy was
-    /// saved; or, where the world had none either, that a new game begins.
+    /// saved, naming the world's copy where the world lies beside the save; or, where the world had none either, that a new game
+    /// begins.
     /// </summary>
     public static void TellMissingSaveReplaced(DataManager.Data? cloud)
     {
         if (DataManager.instance.FoundTold || !DataManager.instance.Found.Gone) return;
 
         DataManager.instance.FoundTold = true;
+        // The own world's copy is as fresh as the file was, so it is named as what it is.
+        var copy = Services.Files.WorldBeside ? WordDis.SaveMissingWorldCopy : WordDis.SaveMissing;
         Tell(cloud is not null && Tools.TryParseDate(cloud.saveTime, out var saved)
-            ? WordDis.SaveMissing.Text(WordManager.GetDateString(saved, seconds: true))
+            ? copy.Text(WordManager.GetDateString(saved, seconds: true))
             : WordDis.SaveMissingNoCopy.Text());
     }
 

@@ -45,18 +45,21 @@ public sealed class CloudCopyTests : GameTest
         Assert.Equal(7, Save.diceRollCount);
     }
 
-    /// <summary>Every copy of the save was deleted from outside: the player hears that the cloud copy, saved then, took its place.</summary>
+    /// <summary>
+    /// Every copy of the save was deleted from outside: the own world's copy, kept as fresh as the file, takes its place with at most
+    /// the last write lost, and the player hears when it was saved.
+    /// </summary>
     /// <param name="quitAtTitle">The game is closed once before the sign-in, which leaves the telling to the next launch.</param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_save_deleted_with_every_copy_is_told_with_the_time_of_the_cloud_copy_that_takes_its_place(bool quitAtTitle)
+    public void A_save_deleted_with_every_copy_is_taken_from_the_world_as_fresh_as_its_last_writes_and_told(bool quitAtTitle)
     {
         game.Play(Saves.MidGame);
         game.Wait(2);
-        NanooManager.instance.NanooDataSave();
+        Save.diceRollCount = 7;
         game.Wait(1);
-        var (owner, stage) = (NanooManager.instance.nanooUserId, Save.maxStage);
+        var (owner, stage, saves) = (NanooManager.instance.nanooUserId, Save.maxStage, Save.saveCount);
 
         Services.Files.Flush();
         foreach (var copy in Directory.GetFiles(game.Folder, DataManager.FileName + "*")) File.Delete(copy);
@@ -64,10 +67,11 @@ public sealed class CloudCopyTests : GameTest
         if (quitAtTitle) game.Restart();
         game.SignIn();
 
-        // The cloud copy's time, as the title has not played since.
+        // The world's copy's time, as the title has not played since.
         Assert.True(Tools.TryParseDate(Save.saveTime, out var saved));
-        Assert.Equal((owner, stage), (NanooManager.instance.nanooUserId, Save.maxStage));
-        Assert.Equal([WordDis.SaveMissing.Text(WordManager.GetDateString(saved, seconds: true))], game.Notices);
+        Assert.Equal((owner, stage, 7), (NanooManager.instance.nanooUserId, Save.maxStage, Save.diceRollCount));
+        Assert.InRange(Save.saveCount, saves - 1, saves);
+        Assert.Equal([WordDis.SaveMissingWorldCopy.Text(WordManager.GetDateString(saved, seconds: true))], game.Notices);
         game.Notices.Clear();
         game.Restart();
         game.SignIn();
