@@ -65,6 +65,7 @@ internal sealed partial class NanooManager
                 DataManager.instance.ResetData();
                 KeepTokens();
                 SaveWatch.TellMissingSaveReplaced(null);
+                SaveWatch.TellUnreadableSaveHasNoCopy();
             }
 
             serverSave = true;

@@ -86,8 +86,17 @@ internal sealed class SaveWatch : Component
         // The own world's copy is as fresh as the file was, so it is named as what it is.
         var copy = Services.Files.WorldBeside ? WordDis.SaveMissingWorldCopy : WordDis.SaveMissing;
         Tell(cloud is not null && Tools.TryParseDate(cloud.saveTime, out var saved)
-            ? copy.Text(WordManager.GetDateString(saved, seconds: true))
+            ? copy.Text(WordManager.GetDateString(TimeManager.ToPlayersClock(saved), seconds: true))
             : WordDis.SaveMissingNoCopy.Text());
+    }
+
+    /// <summary>
+    /// The title has said that the cloud copy takes the place of a save that could not be read; a world that holds none has the
+    /// new game begin, and the player hears so.
+    /// </summary>
+    public static void TellUnreadableSaveHasNoCopy()
+    {
+        if (DataManager.instance.Found is { Lost: true, Gone: false }) Tell(WordDis.SaveUnreadableNoCopy.Text());
     }
 
     /// <summary>Tells the player something of the save under a dialog of its own, once any that is open has been closed.</summary>

@@ -67,11 +67,13 @@ public sealed class CloudCopyTests : GameTest
         if (quitAtTitle) game.Restart();
         game.SignIn();
 
-        // The world's copy's time, as the title has not played since.
+        // The world's copy's time, as the title has not played since, by the player's clock and not the game's.
         Assert.True(Tools.TryParseDate(Save.saveTime, out var saved));
+        var shown = TimeManager.ToPlayersClock(saved);
+        Assert.InRange(game.Device.Now.UtcDateTime - shown, TimeSpan.Zero, TimeSpan.FromMinutes(1));
         Assert.Equal((owner, stage, 7), (NanooManager.instance.nanooUserId, Save.maxStage, Save.diceRollCount));
         Assert.InRange(Save.saveCount, saves - 3, saves);
-        Assert.Equal([WordDis.SaveMissingWorldCopy.Text(WordManager.GetDateString(saved, seconds: true))], game.Notices);
+        Assert.Equal([WordDis.SaveMissingWorldCopy.Text(WordManager.GetDateString(shown, seconds: true))], game.Notices);
         game.Notices.Clear();
         game.Restart();
         game.SignIn();
