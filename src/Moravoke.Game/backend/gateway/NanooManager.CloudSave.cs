@@ -65,7 +65,6 @@ internal sealed partial class NanooManager
                 DataManager.instance.ResetData();
                 KeepTokens();
                 SaveWatch.TellMissingSaveReplaced(null);
-                SaveWatch.TellUnreadableSaveHasNoCopy();
             }
 
             serverSave = true;

@@ -97,6 +97,9 @@ internal partial class DataManager
         }
     }
 
+    /// <summary>The first sign-in has answered what the launch found, which a later one in the same run does not tell again.</summary>
+    public void ForgetFound() => Found = LocalSave.None;
+
     public void SaveCacheData()
     {
         (localData.deviceID, localData.guestSecret) = (Services.Files.DeviceId, Services.Files.GuestSecret);
