@@ -117,7 +117,7 @@ internal static class DesktopApp
 
     /// <summary>
     /// The folder is claimed before the log is opened, so that a second copy leaves the first one's log alone; and before anything
-    /// else is kept in it.
+    /// else is kept in it. A log that the disk refuses is opened once the saves are written again.
     /// </summary>
     private static DiskFiles Claim(string folder, LogFile log)
     {
@@ -126,6 +126,10 @@ internal static class DesktopApp
         try
         {
             Log.Info(log.Open(folder) is { } path ? $"Logging to {path}" : $"Nothing can be logged in {Path.GetFullPath(folder)} for now.");
+            files.WritesResumed += () =>
+            {
+                if (log.Reopen()) Log.Info($"Logging to {Path.GetFullPath(folder)} again, with the lines kept meanwhile.");
+            };
             return files;
         }
         catch

@@ -1,6 +1,9 @@
 namespace Moravoke.Desktop;
 
-/// <summary>Writes the log to game.log in the data folder. The run before, or the stretch before in a long run, is game.old.log.</summary>
+/// <summary>
+/// Writes the log to game.log in the data folder. The run before, or the stretch before in a long run, is game.old.log. A folder
+/// that refuses the file keeps the newest lines in hand until it takes it.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     /// <summary>The game runs for weeks, and a fault may repeat on every frame.</summary>
@@ -9,8 +12,14 @@ internal sealed class LogFile : IDisposable
     /// <summary>The log tells what the player did and what the game met: like the save, it is for its owner alone.</summary>
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>The lines kept in hand while there is no file, of which the oldest go first: a fault may repeat on every frame.</summary>
+    private const int MaxWaiting = 2000;
+
     private readonly Lock gate = new();
-    private readonly List<LogEntry> early = [];
+
+    // The lines logged before the file was opened, or while the disk refuses it, with their times.
+    private readonly Queue<(DateTimeOffset At, LogEntry Entry)> waiting = new();
+    private int dropped;
     private StreamWriter? writer;
     private string? path;
 
@@ -21,7 +30,7 @@ internal sealed class LogFile : IDisposable
     }
 
     /// <summary>What was logged before this is kept, and written now.</summary>
-    /// <returns>The file's path; null where the disk refuses it, and this run then keeps no log.</returns>
+    /// <returns>The file's path; null where the disk refuses it, and it is then opened by <see cref="Reopen"/>.</returns>
     public string? Open(string folder)
     {
         lock (gate)
@@ -37,9 +46,31 @@ internal sealed class LogFile : IDisposable
                 CloseFile();
             }
 
-            early.ForEach(Write);
-            early.Clear();
+            WriteWaiting();
             return writer is null ? null : path;
+        }
+    }
+
+    /// <summary>Opens the file that the disk refused, once the folder takes writes again, with the lines kept meanwhile.</summary>
+    /// <returns>Whether this opened it: not where it was open, or is refused still.</returns>
+    public bool Reopen()
+    {
+        lock (gate)
+        {
+            if (writer is not null || path is null) return false;
+
+            try
+            {
+                StartFile(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                CloseFile();
+                return false;
+            }
+
+            WriteWaiting();
+            return writer is not null;
         }
     }
 
@@ -54,15 +85,15 @@ internal sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            if (path is null)
+            if (path is null || writer is null)
             {
-                early.Add(entry);
+                Keep(DateTimeOffset.Now, entry);
                 return;
             }
 
             try
             {
-                if (writer?.BaseStream.Position > MaxBytes)
+                if (writer.BaseStream.Position > MaxBytes)
                     StartFile(path);
 
                 writer?.WriteLine($"{DateTimeOffset.Now:O} {entry}");
@@ -71,6 +102,36 @@ internal sealed class LogFile : IDisposable
             {
                 // A full disk costs log lines, not the game.
             }
+        }
+    }
+
+    private void Keep(DateTimeOffset at, LogEntry entry)
+    {
+        if (waiting.Count == MaxWaiting)
+        {
+            waiting.Dequeue();
+            dropped++;
+        }
+
+        waiting.Enqueue((at, entry));
+    }
+
+    /// <summary>Called with <see cref="gate"/> held: the lines in hand go to the file, where there is one now.</summary>
+    private void WriteWaiting()
+    {
+        if (writer is null) return;
+
+        try
+        {
+            if (dropped > 0) writer.WriteLine($"{DateTimeOffset.Now:O} {dropped} earlier lines could not be kept while the log could not be written.");
+            foreach (var (at, entry) in waiting) writer.WriteLine($"{at:O} {entry}");
+            dropped = 0;
+            waiting.Clear();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Kept in hand for the next try.
+            CloseFile();
         }
     }
 

@@ -28,4 +28,23 @@ public sealed class LogFileTests : IDisposable
             (string[])[log, Path.Combine(folder, "game.old.log")],
             path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path)));
     }
+
+    /// <summary>A folder that refuses the log at the start gets it once it takes writes, with what was logged meanwhile.</summary>
+    [Fact]
+    public void ALogThatTheFolderRefusedIsOpenedWhenItTakesWritesWithTheLinesKeptMeanwhile()
+    {
+        var later = Path.Combine(folder, "made later");
+        using var file = new LogFile();
+        Assert.Null(file.Open(later));
+        Log.Info("while refused");
+        Assert.False(file.Reopen());
+
+        Directory.CreateDirectory(later);
+        Assert.True(file.Reopen());
+        Log.Info("once written");
+        Assert.False(file.Reopen());
+
+        var lines = File.ReadAllLines(Path.Combine(later, "game.log"));
+        Assert.Equal(2, lines.Count(line => line.EndsWith("while refused", StringComparison.Ordinal) || line.EndsWith("once written", StringComparison.Ordinal)));
+    }
 }

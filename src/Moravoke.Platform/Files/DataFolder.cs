@@ -7,7 +7,7 @@ namespace Moravoke.Platform;
 public sealed class DataFolderInUseException(string folder, Exception inner)
     : IOException($"Another copy of the game is using {folder}.", inner);
 
-/// <summary>The data folder exists but cannot be written, so nothing that is played could be kept.</summary>
+/// <summary>The data folder cannot be used for a reason other than a disk that refuses writes, which the game waits out.</summary>
 public sealed class DataFolderUnwritableException(string folder, FileTrouble trouble, Exception inner)
     : IOException($"The game cannot write to {folder}: {Describe(trouble)} ({inner.Message}).", inner)
 {
@@ -23,7 +23,9 @@ public sealed class DataFolderUnwritableException(string folder, FileTrouble tro
 
 /// <summary>
 /// A folder held by one process, whose files only their owner can read and are replaced atomically. Each replacement keeps the
-/// last few generations of the file and one copy a day for a week, so that damage to one copy costs at most a moment of play.
+/// last few generations of the file and one copy a day for a week, so that damage to one copy costs at most a moment of play. A
+/// folder that the disk will not let be made or written at the start is made, claimed and given what waited with the first write
+/// that it takes.
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {
@@ -44,42 +46,62 @@ internal sealed class DataFolder : IDisposable
     private const string LedgerName = "files.seen";
 
     private readonly string root;
-    private readonly FileStream claim;
+    private readonly string lockFile;
     private readonly Func<DateTime> today;
+
+    // Guarded by locking `gate`: the claim on game.lock, and on the folder itself where the system has such a lock; and the key files
+    // that the disk refused, by name, which are written before anything else once it takes them.
+    private readonly Lock gate = new();
+    private FileStream? claim;
+    private FolderLock? folderLock;
+    private readonly Dictionary<string, byte[]> waitingKeys = [];
 
     // The writer's own: the day of which each file already has its copy.
     private readonly Dictionary<string, DateTime> copiedOn = [];
 
-    // Guarded by locking it: the files that have been kept here and not deleted, as the ledger holds them.
+    // Guarded by locking it: the files that have been kept here and not deleted, as the ledger holds them; and whether the ledger on
+    // the disk lacks a change, which the disk refused.
     private readonly SortedSet<string> kept = new(StringComparer.Ordinal);
+    private bool ledgerBehind;
 
     /// <param name="today">The day in which a write falls, for the daily copies.</param>
     /// <exception cref="DataFolderInUseException">Another process holds the folder.</exception>
-    /// <exception cref="DataFolderUnwritableException">The folder cannot be written.</exception>
+    /// <exception cref="DataFolderUnwritableException">The folder cannot be used, for another reason than a disk that refuses.</exception>
     public DataFolder(string path, Func<DateTime>? today = null)
     {
         this.today = today ?? (() => DateTime.UtcNow.Date);
-        var lockFile = Path.Combine(path, "game.lock");
+        root = Path.GetFullPath(path);
+        lockFile = Path.Combine(root, "game.lock");
         try
         {
-            root = CreateOwnerOnly(path);
-
-            // The system drops the lock with the process, so a killed game never leaves its folder locked.
-            claim = Claim(lockFile);
-            ReadLedger();
+            Claim();
         }
-        catch (IOException exception) when (DiskRefusal.IsLockedByAnother(exception) && File.Exists(lockFile))
+        catch (IOException exception) when (DiskRefusal.IsLockedByAnother(exception) && (folderLock is null || File.Exists(lockFile)))
         {
-            throw new DataFolderInUseException(Path.GetFullPath(path), exception);
+            folderLock?.Dispose();
+            throw new DataFolderInUseException(root, exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderUnwritableException(Path.GetFullPath(path), DiskRefusal.Classify(exception), exception);
+            Refusal = DiskRefusal.Classify(exception);
+            if (Refusal is not (FileTrouble.NoPermission or FileTrouble.DiskFull))
+            {
+                folderLock?.Dispose();
+                throw new DataFolderUnwritableException(root, Refusal, exception);
+            }
         }
+
+        ReadLedger();
     }
 
     /// <summary>The folder's full path.</summary>
     public string Root => root;
+
+    /// <summary>
+    /// How the disk refused to let the folder be made or claimed at the start, so that nothing can be written until it does;
+    /// <see cref="FileTrouble.None"/> where it did.
+    /// </summary>
+    public FileTrouble Refusal { get; }
 
     public string PathOf(string name) =>
         name is not ("" or "." or "..") && name == Path.GetFileName(name)
@@ -90,8 +112,10 @@ internal sealed class DataFolder : IDisposable
     /// The new content is on the disk before it takes the name, so a kill or a power cut leaves the old file or the new. The old
     /// one becomes the first of the earlier generations.
     /// </summary>
+    /// <exception cref="IOException">The disk refused the folder, what waited to be written, or the file.</exception>
     public void Replace(string name, ReadOnlySpan<byte> content)
     {
+        CatchUp();
         var (draft, target) = (PathOf(name + DraftSuffix), PathOf(name));
         WriteDraft(draft, content);
         if (File.Exists(target))
@@ -131,6 +155,8 @@ internal sealed class DataFolder : IDisposable
     /// <summary>What the last writes of a file have left, the newest first.</summary>
     public IReadOnlyList<FileCopy> Copies(string name)
     {
+        if (!Directory.Exists(root)) return [];
+
         IEnumerable<(string Name, FileCopyKind Kind)> candidates =
         [
             (name + DraftSuffix, FileCopyKind.Draft),
@@ -176,15 +202,15 @@ internal sealed class DataFolder : IDisposable
         if (kept is not null)
         {
             // A file of an earlier version gains its check.
-            if (!File.ReadAllBytes(PathOf(name)).AsSpan().SequenceEqual(RandomText(kept))) Mend(() => Keep(name, kept), name, report);
-            if (spare is null || !spare.AsSpan().SequenceEqual(kept)) Mend(() => Keep(copy, kept), copy, report);
+            if (!File.ReadAllBytes(PathOf(name)).AsSpan().SequenceEqual(RandomText(kept))) KeepOrWait(name, kept, report);
+            if (spare is null || !spare.AsSpan().SequenceEqual(kept)) KeepOrWait(copy, kept, report);
             return (kept, false);
         }
 
         var damaged = File.Exists(PathOf(name)) ? Mend(() => SetAside(name), name, report) : null;
         if (spare is not null)
         {
-            Mend(() => Keep(name, spare), name, report);
+            KeepOrWait(name, spare, report);
             if (damaged is not null) report($"{name} is damaged and is kept as {damaged}; its copy takes its place.");
             return (spare, false);
         }
@@ -194,7 +220,8 @@ internal sealed class DataFolder : IDisposable
             report($"{name} and its copy cannot be read and are kept as {damaged ?? "-"} and {spareDamaged ?? "-"}; new ones are drawn.");
 
         var bytes = RandomNumberGenerator.GetBytes(length);
-        Mend(() => StoreRandom(name, bytes), name, report);
+        KeepOrWait(name, bytes, report);
+        KeepOrWait(copy, bytes, report);
         return (bytes, true);
     }
 
@@ -208,20 +235,71 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Puts bytes in the place of those that <see cref="KeepRandom"/> keeps, in the file and in its copy.</summary>
-    public void StoreRandom(string name, byte[] bytes)
+    /// <summary>
+    /// Puts bytes in the place of those that <see cref="KeepRandom"/> keeps, in the file and in its copy; where the disk refuses, they
+    /// wait for the first write that it takes.
+    /// </summary>
+    /// <returns>Why the disk refused them; null once they are written.</returns>
+    public string? StoreRandom(string name, byte[] bytes)
     {
-        Keep(name, bytes);
-        Keep(name + CopySuffix, bytes);
+        var failures = (string?[])[KeepOrWait(name, bytes, report: null), KeepOrWait(name + CopySuffix, bytes, report: null)];
+        return failures.FirstOrDefault(failure => failure is not null);
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            claim?.Dispose();
+            folderLock?.Dispose();
+        }
+    }
 
     /// <summary>Bytes as hex, then a line that checks them. Files of earlier versions lack that line, and are taken on trust.</summary>
     private static byte[] RandomText(byte[] bytes) =>
         Encoding.ASCII.GetBytes($"{Convert.ToHexStringLower(bytes)}\n{Check(bytes)}\n");
 
     private static string Check(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes).AsSpan(0, 4));
+
+    /// <summary>
+    /// Makes the folder and claims it as far as the disk lets: the folder itself first, where the system locks folders, so that one
+    /// game holds it even where no lock file can be made; then game.lock in it, which earlier versions look for. The system drops
+    /// both locks with the process, so a killed game never leaves its folder locked.
+    /// </summary>
+    /// <exception cref="IOException">Another process holds the folder, or the disk refuses it.</exception>
+    private void Claim()
+    {
+        lock (gate)
+        {
+            if (claim is not null) return;
+
+            CreateOwnerOnly(root);
+            folderLock ??= FolderLock.Take(root);
+            claim = ClaimFile(lockFile);
+        }
+    }
+
+    /// <summary>
+    /// Once the disk takes the folder: makes and claims it where that waited, then writes the key files that waited and the ledger,
+    /// before any file that they open or name.
+    /// </summary>
+    private void CatchUp()
+    {
+        lock (gate)
+        {
+            Claim();
+            foreach (var (name, bytes) in waitingKeys.ToArray())
+            {
+                Keep(name, bytes);
+                waitingKeys.Remove(name);
+            }
+        }
+
+        lock (kept)
+        {
+            if (ledgerBehind) WriteLedger();
+        }
+    }
 
     /// <summary>Makes the folder, or takes from an existing one, as earlier versions left it, what others may do in it.</summary>
     private static string CreateOwnerOnly(string path)
@@ -243,7 +321,7 @@ internal sealed class DataFolder : IDisposable
         return Path.GetFullPath(path);
     }
 
-    private static FileStream Claim(string lockFile)
+    private static FileStream ClaimFile(string lockFile)
     {
         try
         {
@@ -270,8 +348,10 @@ internal sealed class DataFolder : IDisposable
         stream.Flush(flushToDisk: true);
     }
 
+    /// <summary>Writes a key file; one there that cannot be read is set aside first, as it may yet be rescued.</summary>
     private void Keep(string name, byte[] bytes)
     {
+        if (File.Exists(PathOf(name)) && ReadRandom(name, bytes.Length) is null) SetAside(name);
         WriteDraft(PathOf(name + DraftSuffix), RandomText(bytes));
         File.Move(PathOf(name + DraftSuffix), PathOf(name), overwrite: true);
     }
@@ -316,7 +396,7 @@ internal sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Adds a file to the ledger or takes it out, writing the ledger only when that changes it. A ledger that the disk refuses is
-    /// written with the next change, and costs nothing but the noticing meanwhile.
+    /// written with the next write that it takes, and costs nothing but the noticing meanwhile.
     /// </summary>
     private void Note(string name, bool keeps)
     {
@@ -324,25 +404,56 @@ internal sealed class DataFolder : IDisposable
         {
             if (!(keeps ? kept.Add(name) : kept.Remove(name))) return;
 
+            ledgerBehind = true;
             try
             {
-                WriteDraft(PathOf(LedgerName + DraftSuffix), Encoding.UTF8.GetBytes(string.Concat(kept.Select(file => file + "\n"))));
-                File.Move(PathOf(LedgerName + DraftSuffix), PathOf(LedgerName), overwrite: true);
+                WriteLedger();
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                if (keeps) kept.Remove(name);
-                else kept.Add(name);
+                // Written with the next file.
             }
         }
     }
 
-    /// <summary>A folder that cannot be written at the moment keeps the bytes in hand, and mends its files at a later start.</summary>
-    private static void Mend(Action mend, string name, Action<string> report) => Mend(() =>
+    /// <summary>Called with <see cref="kept"/> locked.</summary>
+    private void WriteLedger()
     {
-        mend();
-        return "";
-    }, name, report);
+        WriteDraft(PathOf(LedgerName + DraftSuffix), Encoding.UTF8.GetBytes(string.Concat(kept.Select(file => file + "\n"))));
+        File.Move(PathOf(LedgerName + DraftSuffix), PathOf(LedgerName), overwrite: true);
+        ledgerBehind = false;
+    }
+
+    /// <summary>
+    /// Writes a key file where the folder is claimed and the disk takes it; otherwise keeps its bytes in hand, for the first write
+    /// that the disk takes.
+    /// </summary>
+    /// <returns>Why the disk refused; null once written.</returns>
+    private string? KeepOrWait(string name, byte[] bytes, Action<string>? report)
+    {
+        lock (gate)
+        {
+            waitingKeys[name] = bytes;
+            try
+            {
+                if (claim is null) return Waits($"{root} cannot be made or claimed yet.");
+
+                Keep(name, bytes);
+                waitingKeys.Remove(name);
+                return null;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return Waits(exception.Message);
+            }
+        }
+
+        string Waits(string why)
+        {
+            report?.Invoke($"{name} cannot be written now, and is written once the folder takes it: {why}");
+            return why;
+        }
+    }
 
     /// <returns>Null where the disk refused.</returns>
     private static string? Mend(Func<string> mend, string name, Action<string> report)

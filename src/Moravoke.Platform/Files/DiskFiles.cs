@@ -39,15 +39,21 @@ public sealed class DiskFiles : IFiles, IDisposable
 
     private volatile IOwnWorld? world;
 
-    /// <param name="path">The data folder; made when missing.</param>
+    /// <param name="path">
+    /// The data folder; made when missing. One that the disk will not let be made or written yet is played from memory, and
+    /// written with the first write that it takes.
+    /// </param>
     /// <param name="report">Told of each failure, possibly on another thread.</param>
     /// <param name="today">The day of a write, by which one copy a day is kept; by default the universal date.</param>
     /// <exception cref="DataFolderInUseException">Another process holds the folder.</exception>
-    /// <exception cref="DataFolderUnwritableException">The folder cannot be written.</exception>
+    /// <exception cref="DataFolderUnwritableException">The folder cannot be used, for another reason than a disk that refuses.</exception>
     public DiskFiles(string path, Action<string> report, Func<DateTime>? today = null)
     {
         this.report = report;
         folder = new DataFolder(path, today);
+        trouble = folder.Refusal;
+        if (trouble != FileTrouble.None)
+            report($"{folder.Root} cannot be made or written now; the game plays from memory and writes it all once it can.");
         try
         {
             (key, keyDrawn) = folder.KeepRandom(KeyFile, FileCipher.KeyLength, report);
@@ -76,9 +82,17 @@ public sealed class DiskFiles : IFiles, IDisposable
 
     public string GuestSecret { get; private set; }
 
+    /// <summary>
+    /// Raised on the writer's thread by the first write that the disk takes after it refused one, or the folder at the start: what
+    /// else waited for the disk, such as the log, may try again.
+    /// </summary>
+    public event Action? WritesResumed;
+
     public FileTrouble Trouble => trouble != FileTrouble.None ? trouble : world?.Trouble ?? FileTrouble.None;
 
     public string Folder => folder.Root;
+
+    public bool WorldBeside => world is not null;
 
     public string TroubledFolder => trouble == FileTrouble.None && world is { Trouble: not FileTrouble.None } troubled ? troubled.Folder : Folder;
 
@@ -100,8 +114,8 @@ public sealed class DiskFiles : IFiles, IDisposable
             if (keyDrawn && !keyUsed && kept is { Length: FileCipher.KeyLength } && !kept.AsSpan().SequenceEqual(key))
             {
                 (key, cipher) = (kept, new FileCipher(kept));
-                report(Attempt(() => folder.StoreRandom(KeyFile, kept)) is { } failure
-                    ? $"{KeyFile} takes back the key that the world keeps, but cannot be written now: {failure}"
+                report(folder.StoreRandom(KeyFile, kept) is { } failure
+                    ? $"{KeyFile} takes back the key that the world keeps, and is written once the folder takes it: {failure}"
                     : $"{KeyFile} takes back the key that the world keeps.");
             }
 
@@ -203,14 +217,10 @@ public sealed class DiskFiles : IFiles, IDisposable
     {
         if (remembered == drawn || remembered.Length != 2 * length || !remembered.All(char.IsAsciiHexDigit)) return false;
 
-        if (Attempt(() => folder.StoreRandom(file, Convert.FromHexString(remembered))) is not { } failure)
-        {
-            report($"{file} takes back what the save remembers.");
-            return true;
-        }
-
-        report($"{file} could not take back what the save remembers: {failure}");
-        return false;
+        report(folder.StoreRandom(file, Convert.FromHexString(remembered)) is { } failure
+            ? $"{file} takes back what the save remembers, and is written once the folder takes it: {failure}"
+            : $"{file} takes back what the save remembers.");
+        return true;
     }
 
     public void Flush()
@@ -258,6 +268,7 @@ public sealed class DiskFiles : IFiles, IDisposable
     {
         while (TakeNext() is var (name, content))
         {
+            var before = trouble;
             if (Attempt(() => folder.Replace(name, cipher.Seal(content)), out var kind) is not { } failure)
                 failing.Remove(name);
             else if (failing.Add(name))
@@ -265,6 +276,8 @@ public sealed class DiskFiles : IFiles, IDisposable
 
             trouble = failing.Count == 0 ? FileTrouble.None : kind == FileTrouble.None ? trouble : kind;
             Release(content);
+            if (before != FileTrouble.None && trouble == FileTrouble.None)
+                WritesResumed?.Invoke();
         }
     }
 

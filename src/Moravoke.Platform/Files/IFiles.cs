@@ -24,6 +24,12 @@ public interface IFiles
     /// <summary>The folder that the disk refuses: the data folder, or the world's within it; the data folder while none is.</summary>
     string TroubledFolder { get; }
 
+    /// <summary>
+    /// Whether the player's own world keeps its database in this folder, beside the save: its copy of the save then costs no network,
+    /// and is kept as fresh as the local file.
+    /// </summary>
+    bool WorldBeside { get; }
+
     bool Exists(string name);
 
     /// <summary>

@@ -43,6 +43,10 @@ internal sealed partial class TimeManager : Component
 
     public static DateTime ToGameClock(DateTime utc) => DateTime.SpecifyKind(utc + ServiceTime.GameClockOffset, DateTimeKind.Unspecified);
 
+    /// <summary>A moment of the game clock, which is the same for every player of the world, as the player's own clock tells it.</summary>
+    public static DateTime ToPlayersClock(DateTime gameClock) => TimeZoneInfo.ConvertTimeFromUtc(
+        DateTime.SpecifyKind(gameClock - ServiceTime.GameClockOffset, DateTimeKind.Utc), Services.Device.WallClock.LocalTimeZone);
+
     /// <summary>Sets the clock from the backend and runs the resets that are due.</summary>
     public void UpdateServerTime(Action<string>? progress) =>
         NanooManager.instance.Insist(nameof(UpdateServerTime), () => new ReadTime(), time =>

@@ -4,12 +4,37 @@ internal sealed partial class NanooManager
 {
     private const string StorageKey = "Data";
 
+    /// <summary>
+    /// Seconds between two refreshes of the own world's copy: building its text costs the frame's thread as much as a save does, and
+    /// the save is written twice a second.
+    /// </summary>
+    private const double WorldCopySeconds = 1;
+
+    private bool refreshingWorldCopy;
+    private double worldCopyDue;
+
     /// <summary>Uploads the save. "Complete" means that the backend holds it; each retry takes the text anew.</summary>
     public void NanooDataSave(Action<string>? progress = null) => Insist(
         nameof(NanooDataSave),
         () => DataManager.instance.GetSaveData() is { } text ? new WriteStorage(StorageKey, text) : null,
         null,
         progress);
+
+    /// <summary>
+    /// Keeps the copy that the player's own world holds, beside the save, about as fresh as the local file, so that a save deleted
+    /// with every copy of it costs at most its last second. It is sent in order with the other requests, and the world writes it off
+    /// the game's thread; one still on its way is not overtaken, so a slow disk skips versions. A world elsewhere keeps the upload's
+    /// own cadence, and a refresh that fails is left to that upload.
+    /// </summary>
+    public void RefreshWorldCopy()
+    {
+        if (refreshingWorldCopy || Clock.Time < worldCopyDue || !Services.Files.WorldBeside || nanooLoginToken == "") return;
+        if (DataManager.instance.GetSaveData(keepsText: false) is not { } text) return;
+
+        // A hair early, so that a save that falls on the second is not put off to the next.
+        (refreshingWorldCopy, worldCopyDue) = (true, Clock.Time + WorldCopySeconds - 0.05);
+        Send(new WriteStorage(StorageKey, text), _ => refreshingWorldCopy = false);
+    }
 
     /// <summary>The player's own request to save.</summary>
     public void SaveAction(Action<string>? progress) => NanooDataSave(result =>

@@ -8,7 +8,8 @@ internal partial class DataManager
     public bool HasCloudCopy => cloudFile is not null;
 
     /// <summary>The text to upload; null until the cloud copy has been seen, so that defaults can never overwrite it.</summary>
-    public string? GetSaveData(DataType type = DataType.Server)
+    /// <param name="keepsText">Keeps it in the temporary file as well, as an upload does; a refresh of the own world's copy does not.</param>
+    public string? GetSaveData(DataType type = DataType.Server, bool keepsText = true)
     {
         if (!NanooManager.instance.serverSave) return null;
 
@@ -16,7 +17,7 @@ internal partial class DataManager
         foreach (var field in SaveField.Covered(type)) field.Save(localData, cloudFile, scratch);
 
         var text = cloudFile.ToString();
-        Services.Files.Write(TempFileName, text);
+        if (keepsText) Services.Files.Write(TempFileName, text);
 
         // A text with the tokens in it must not leave them behind for the next upload.
         foreach (var field in SaveField.All.Where(field => field.IsDeviceOnly)) cloudFile.Remove(field.Key);

@@ -97,6 +97,9 @@ internal partial class DataManager
         }
     }
 
+    /// <summary>The first sign-in has answered what the launch found, which a later one in the same run does not tell again.</summary>
+    public void ForgetFound() => Found = LocalSave.None;
+
     public void SaveCacheData()
     {
         (localData.deviceID, localData.guestSecret) = (Services.Files.DeviceId, Services.Files.GuestSecret);
@@ -113,6 +116,7 @@ internal partial class DataManager
         TimeManager.NoteTimeSeen(TimeManager.serverTime);
         localData.saveCount++;
         SaveCacheData();
+        NanooManager.instance.RefreshWorldCopy();
     }
 
     /// <summary>Starts the same account again from a new player's save.</summary>

@@ -75,15 +75,29 @@ internal sealed class SaveWatch : Component
 
     /// <summary>
     /// Once a sign-in has put the cloud copy in the place of a local save that went missing, says so with the time that copy was
-    /// saved; or, where the world had none either, that a new game begins.
+    /// saved, naming the world's copy where the world lies beside the save; or, where the world had none either, that a new game
+    /// begins. A save that could not be read was told at the title, as the cloud copy was to take its place: a world that holds
+    /// none has the new game begin, and the player hears so. Only the first sign-in answers what the launch found; one after a
+    /// logout has nothing of it to tell.
     /// </summary>
+    /// <param name="cloud">The copy that took the local save's place; null where the world had none, or the local save stays.</param>
     public static void TellMissingSaveReplaced(DataManager.Data? cloud)
     {
-        if (DataManager.instance.FoundTold || !DataManager.instance.Found.Gone) return;
+        var found = DataManager.instance.Found;
+        DataManager.instance.ForgetFound();
+        if (found is { Lost: true, Gone: false } && cloud is null)
+        {
+            Tell(WordDis.SaveUnreadableNoCopy.Text());
+            return;
+        }
+
+        if (DataManager.instance.FoundTold || !found.Gone) return;
 
         DataManager.instance.FoundTold = true;
+        // The own world's copy is as fresh as the file was, so it is named as what it is.
+        var copy = Services.Files.WorldBeside ? WordDis.SaveMissingWorldCopy : WordDis.SaveMissing;
         Tell(cloud is not null && Tools.TryParseDate(cloud.saveTime, out var saved)
-            ? WordDis.SaveMissing.Text(WordManager.GetDateString(saved, seconds: true))
+            ? copy.Text(WordManager.GetDateString(TimeManager.ToPlayersClock(saved), seconds: true))
             : WordDis.SaveMissingNoCopy.Text());
     }
 

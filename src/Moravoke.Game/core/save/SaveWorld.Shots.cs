@@ -11,6 +11,8 @@ internal sealed class SaveWorldShots : IShots
         Told("save-CloudFurther", () => WordDis.SaveCloudFurther.Text(GameTools.GetStageLabel(640))),
         Told("save-LocalFurther", () => WordDis.SaveLocalFurther.Text(GameTools.GetStageLabel(6204))),
         Told("save-Missing", () => WordDis.SaveMissing.Text(WordManager.GetDateString(new DateTime(2027, 3, 10, 21, 4, 5), seconds: true))),
+        Told("save-UnreadableNoCopy", () => WordDis.SaveUnreadableNoCopy.Text()),
+        Told("save-MissingWorldCopy", () => WordDis.SaveMissingWorldCopy.Text(WordManager.GetDateString(new DateTime(2027, 3, 10, 21, 4, 5), seconds: true))),
     ];
 
     private static Shot Told(string name, Func<string> text) => new(name, game =>

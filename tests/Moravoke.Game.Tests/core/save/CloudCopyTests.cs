@@ -45,18 +45,21 @@ public sealed class CloudCopyTests : GameTest
         Assert.Equal(7, Save.diceRollCount);
     }
 
-    /// <summary>Every copy of the save was deleted from outside: the player hears that the cloud copy, saved then, took its place.</summary>
+    /// <summary>
+    /// Every copy of the save was deleted from outside: the own world's copy, refreshed every second, takes its place with at most the
+    /// last second lost, and the player hears when it was saved.
+    /// </summary>
     /// <param name="quitAtTitle">The game is closed once before the sign-in, which leaves the telling to the next launch.</param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_save_deleted_with_every_copy_is_told_with_the_time_of_the_cloud_copy_that_takes_its_place(bool quitAtTitle)
+    public void A_save_deleted_with_every_copy_is_taken_from_the_world_as_it_was_a_second_before_and_told(bool quitAtTitle)
     {
         game.Play(Saves.MidGame);
         game.Wait(2);
-        NanooManager.instance.NanooDataSave();
-        game.Wait(1);
-        var (owner, stage) = (NanooManager.instance.nanooUserId, Save.maxStage);
+        Save.diceRollCount = 7;
+        game.Wait(1.5);
+        var (owner, stage, saves) = (NanooManager.instance.nanooUserId, Save.maxStage, Save.saveCount);
 
         Services.Files.Flush();
         foreach (var copy in Directory.GetFiles(game.Folder, DataManager.FileName + "*")) File.Delete(copy);
@@ -64,14 +67,37 @@ public sealed class CloudCopyTests : GameTest
         if (quitAtTitle) game.Restart();
         game.SignIn();
 
-        // The cloud copy's time, as the title has not played since.
+        // The world's copy's time, as the title has not played since, by the player's clock and not the game's.
         Assert.True(Tools.TryParseDate(Save.saveTime, out var saved));
-        Assert.Equal((owner, stage), (NanooManager.instance.nanooUserId, Save.maxStage));
-        Assert.Equal([WordDis.SaveMissing.Text(WordManager.GetDateString(saved, seconds: true))], game.Notices);
+        var shown = TimeManager.ToPlayersClock(saved);
+        Assert.InRange(game.Device.Now.UtcDateTime - shown, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        Assert.Equal((owner, stage, 7), (NanooManager.instance.nanooUserId, Save.maxStage, Save.diceRollCount));
+        Assert.InRange(Save.saveCount, saves - 3, saves);
+        Assert.Equal([WordDis.SaveMissingWorldCopy.Text(WordManager.GetDateString(shown, seconds: true))], game.Notices);
         game.Notices.Clear();
         game.Restart();
         game.SignIn();
         Assert.Empty(game.Notices);
+    }
+
+    /// <summary>A world elsewhere keeps the upload's own cadence: the saves of play send it nothing.</summary>
+    [Fact]
+    public void A_hosted_world_is_sent_no_copy_with_the_saves_of_play()
+    {
+        using var world = new HostedWorld();
+        world.Play("ann", ann =>
+        {
+            ann.Play(Saves.MidGame);
+            var uploads = 0;
+            ann.Network.Loses = request =>
+            {
+                if (request is WriteStorage) uploads++;
+                return Loss.None;
+            };
+            ann.Wait(5);
+            Assert.True(Save.saveCount > 5);
+            Assert.Equal(0, uploads);
+        });
     }
 
     /// <summary>Both key files are lost: the world keeps the key too, so the local save opens, with the play since the last upload.</summary>

@@ -299,6 +299,8 @@ public sealed class DataManagerTests : GameTest
 
         public string TroubledFolder => files.TroubledFolder;
 
+        public bool WorldBeside => files.WorldBeside;
+
         public List<string> Of(string name) => [.. written.Where(write => write.Name == name).Select(write => write.Text)];
 
         public bool Exists(string name) => files.Exists(name);

@@ -48,6 +48,24 @@ public sealed class LostWorldTests : IDisposable
         Assert.Empty(game.Notices);
     }
 
+    /// <summary>
+    /// Every copy of the save is damaged, and the world that held its copy is lost too: nothing is left, and the player, who was told
+    /// at the title that the cloud copy would be loaded, hears that a new game begins instead.
+    /// </summary>
+    [Fact]
+    public void An_unreadable_save_whose_world_is_lost_too_begins_a_new_game_and_says_so()
+    {
+        PlayMidGame();
+        foreach (var copy in Directory.GetFiles(folder, DataManager.FileName + "*")) Harm(copy, "filled with garbage");
+        File.Delete(Database);
+
+        using var game = Game();
+        game.Play();
+
+        Assert.Equal(0, DataManager.localData.maxStage);
+        Assert.Equal([WordDis.SaveUnreadable.Text(), WordDis.SaveUnreadableNoCopy.Text()], game.Notices);
+    }
+
     [Fact]
     public async Task A_save_in_a_world_that_knows_another_account_by_its_id_is_not_taken_over_by_a_new_one()
     {

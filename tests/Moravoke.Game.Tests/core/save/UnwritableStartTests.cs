@@ -10,7 +10,7 @@ public sealed class UnwritableStartTests : IDisposable
 {
     private readonly SmallDisk? disk = SmallDisk.CanMount ? SmallDisk.Mount(24) : null;
 
-    public enum Refusal { ReadOnlyFolder, FullDisk, ImmutableWorld }
+    public enum Refusal { ReadOnlyFolder, ReadOnlyFolderWithoutLock, MissingFolder, FullDisk, ImmutableWorld }
 
     private static DataManager.Data Save => DataManager.localData;
 
@@ -18,24 +18,41 @@ public sealed class UnwritableStartTests : IDisposable
 
     [SmallDiskTheory]
     [InlineData(Refusal.ReadOnlyFolder)]
+    [InlineData(Refusal.ReadOnlyFolderWithoutLock)]
+    [InlineData(Refusal.MissingFolder)]
     [InlineData(Refusal.FullDisk)]
     [InlineData(Refusal.ImmutableWorld)]
     public void A_folder_that_refuses_writes_at_the_start_plays_says_why_and_where_and_loses_nothing_once_it_can_write(Refusal refusal)
     {
-        var folder = disk!.Path("data");
+        // A folder that does not exist lies in one that cannot be written, so that it cannot be made either.
+        var folder = refusal == Refusal.MissingFolder ? disk!.Path(Path.Combine("parent", "data")) : disk!.Path("data");
         var database = Path.Combine(folder, "world", "backend.db");
-        using (var earlier = new HeadlessGame(new() { DataFolder = folder }))
+        var played = refusal != Refusal.MissingFolder;
+        if (played)
         {
+            using var earlier = new HeadlessGame(new() { DataFolder = folder });
             earlier.Play(Saves.MidGame);
             earlier.Wait(2);
         }
 
-        var readOnly = refusal == Refusal.ReadOnlyFolder ? SmallDisk.ReadOnly(folder) : null;
+        if (refusal == Refusal.ReadOnlyFolderWithoutLock) File.Delete(Path.Combine(folder, "game.lock"));
+        if (!played) Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        var readOnly = refusal switch
+        {
+            Refusal.ReadOnlyFolder or Refusal.ReadOnlyFolderWithoutLock => SmallDisk.ReadOnly(folder),
+            Refusal.MissingFolder => SmallDisk.ReadOnly(Path.GetDirectoryName(folder)!),
+            _ => null,
+        };
         if (refusal == Refusal.FullDisk) disk.Fill();
         if (refusal == Refusal.ImmutableWorld) Run("chattr", "+i", database);
+        string owner, device;
         using (var game = new HeadlessGame(new() { DataFolder = folder }) { KeepsFaults = true })
         {
             game.Launch();
+
+            // One game to a folder, also where no lock file can be made in it.
+            if (refusal == Refusal.ReadOnlyFolderWithoutLock)
+                Assert.Throws<DataFolderInUseException>(() => new DiskFiles(folder, _ => { }).Dispose());
 
             // A folder that refuses refuses the world in it as well as the save: whichever of them meets the refusal first is told,
             // with its own folder.
@@ -43,13 +60,15 @@ public sealed class UnwritableStartTests : IDisposable
             string[] told = refusal switch
             {
                 Refusal.FullDisk => [WordDis.SaveDiskFull.Text(Services.Files.Folder), WordDis.WorldDiskFull.Text(world)],
-                Refusal.ReadOnlyFolder => [WordDis.SaveNoPermission.Text(Services.Files.Folder), WordDis.WorldNoPermission.Text(world)],
+                Refusal.ReadOnlyFolder or Refusal.ReadOnlyFolderWithoutLock or Refusal.MissingFolder =>
+                    [WordDis.SaveNoPermission.Text(Services.Files.Folder), WordDis.WorldNoPermission.Text(world)],
                 _ => [WordDis.WorldNoPermission.Text(world)],
             };
             game.WaitUntil(() => told.Any(text => game.Sees(text)), within: 15, $"a notice of the refusal: {string.Join(" or ", told)}");
-            game.Play();
+            game.Play(played ? null : Saves.MidGame);
             Assert.True(Save.maxStage > 0);
             Save.diceRollCount = 9;
+            (owner, device) = (NanooManager.instance.nanooUserId, Services.Files.DeviceId);
 
             readOnly?.Dispose();
             disk.Free();
@@ -59,10 +78,12 @@ public sealed class UnwritableStartTests : IDisposable
             Assert.Contains(game.TakeFaults(), fault => fault.Contains("plays on from a copy in memory", StringComparison.Ordinal));
         }
 
+        // The save, the identity files and the world were all written.
         using var later = new HeadlessGame(new() { DataFolder = folder });
         later.Play();
-        Assert.Equal(9, Save.diceRollCount);
+        Assert.Equal((9, owner, device), (Save.diceRollCount, NanooManager.instance.nanooUserId, Services.Files.DeviceId));
         Assert.Empty(later.Notices);
+        Assert.True(File.Exists(Path.Combine(folder, "game.lock")));
     }
 
     private static void Run(string program, params string[] arguments)

@@ -69,8 +69,7 @@ internal sealed partial class MissionPopup : PopupScreen
     /// The day turns at midnight of the game's clock, the same moment for every player of the world: told by the player's own clock,
     /// it is seldom their midnight.
     /// </summary>
-    public static DateTime LocalResetTime(DateTime now) => TimeZoneInfo.ConvertTimeFromUtc(
-        DateTime.SpecifyKind(now.Date.AddDays(1) - ServiceTime.GameClockOffset, DateTimeKind.Utc), Services.Device.WallClock.LocalTimeZone);
+    public static DateTime LocalResetTime(DateTime now) => TimeManager.ToPlayersClock(now.Date.AddDays(1));
 
     private void UpdateRepeatMission()
     {

@@ -276,7 +276,7 @@ internal static partial class WordManager
 
         // The save and its world
         SaveCloudFurther, SaveLocalFurther, SaveUploadedToWorld, SaveMissing, SaveMissingNoCopy, WorldDiskFull,
-        WorldNoPermission,
+        WorldNoPermission, SaveMissingWorldCopy, SaveUnreadableNoCopy,
 
         // The passes
         PassLevel,
