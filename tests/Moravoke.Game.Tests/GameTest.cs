@@ -14,6 +14,9 @@ public abstract class GameTest : IDisposable
 
     private protected static DataManager.Data Save => DataManager.localData;
 
+    /// <summary>An upload of the save, rather than the refresh of the own world's copy that follows every timed save.</summary>
+    private protected static bool IsUpload(object request) => request is WriteStorage && !NanooManager.instance.IsWorldCopy(request);
+
     public virtual void Dispose()
     {
         game.Dispose();

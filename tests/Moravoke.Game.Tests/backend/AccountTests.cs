@@ -147,7 +147,7 @@ public sealed class AccountTests : GameTest
         {
             if (request is LinkAccount link) secrets.Add(link.IdToken);
             if (request is WriteStorage write) uploaded += write.Text;
-            return request is LinkAccount or WriteStorage && lost.Add(request.GetType()) ? Loss.Request : Loss.None;
+            return (request is LinkAccount || IsUpload(request)) && lost.Add(request.GetType()) ? Loss.Request : Loss.None;
         };
 
         for (var attempt = 0; attempt < 2; attempt++)

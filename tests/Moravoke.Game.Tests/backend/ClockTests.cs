@@ -88,7 +88,7 @@ public sealed class ClockTests : GameTest
         var saves = 0;
         game.Network.Loses = request =>
         {
-            if (request is WriteStorage) saves++;
+            if (IsUpload(request)) saves++;
             return Loss.None;
         };
 

@@ -146,7 +146,12 @@ public sealed class GameMasterServiceTests : GameTest
         game.Backend.Configure("config.server.testMaintenanceEnd", Tools.DateText(TimeManager.serverTime.AddHours(-1)));
         NanooManager.instance.remoteConfigManager.GetServerRemoteInfo(null);
         game.Wait(1);
-        var sent = Watch<WriteStorage>();
+        var sent = new List<object>();
+        game.Network.Loses = request =>
+        {
+            if (IsUpload(request)) sent.Add(request);
+            return Loss.None;
+        };
 
         TestScript.TestMaintenanceCheck();
         game.Wait(1);

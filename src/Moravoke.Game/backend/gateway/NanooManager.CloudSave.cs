@@ -10,7 +10,7 @@ internal sealed partial class NanooManager
     /// </summary>
     private const double WorldCopySeconds = 1;
 
-    private bool refreshingWorldCopy;
+    private WriteStorage? worldCopy;
     private double worldCopyDue;
 
     /// <summary>Uploads the save. "Complete" means that the backend holds it; each retry takes the text anew.</summary>
@@ -28,13 +28,16 @@ internal sealed partial class NanooManager
     /// </summary>
     public void RefreshWorldCopy()
     {
-        if (refreshingWorldCopy || Clock.Time < worldCopyDue || !Services.Files.WorldBeside || nanooLoginToken == "") return;
+        if (worldCopy is not null || Clock.Time < worldCopyDue || !Services.Files.WorldBeside || nanooLoginToken == "") return;
         if (DataManager.instance.GetSaveData(keepsText: false) is not { } text) return;
 
         // A hair early, so that a save that falls on the second is not put off to the next.
-        (refreshingWorldCopy, worldCopyDue) = (true, Clock.Time + WorldCopySeconds - 0.05);
-        Send(new WriteStorage(StorageKey, text), _ => refreshingWorldCopy = false);
+        (worldCopy, worldCopyDue) = (new WriteStorage(StorageKey, text), Clock.Time + WorldCopySeconds - 0.05);
+        Send(worldCopy, _ => worldCopy = null);
     }
+
+    /// <summary>Whether a request is the refresh of the own world's copy now on its way, rather than an upload.</summary>
+    public bool IsWorldCopy(object request) => ReferenceEquals(request, worldCopy);
 
     /// <summary>The player's own request to save.</summary>
     public void SaveAction(Action<string>? progress) => NanooDataSave(result =>

@@ -36,7 +36,7 @@ public sealed class WalletInPlayTests : GameTest
         var (spent, savedAt) = (0, new List<int>());
         game.Network.Loses = request =>
         {
-            if (request is WriteStorage) savedAt.Add(spent);
+            if (IsUpload(request)) savedAt.Add(spent);
             return Loss.None;
         };
 

@@ -139,7 +139,7 @@ public sealed class WorldBossRunTests : GameTest
 
         // Now only the second save fails: the entry is spent already, so the run goes on to its record and its reward.
         int saves = 0;
-        game.Network.Loses = request => request is WriteStorage && ++saves == 2 ? Loss.Request : Loss.None;
+        game.Network.Loses = request => IsUpload(request) && ++saves == 2 ? Loss.Request : Loss.None;
         game.WaitUntil(() => game.CanTap("WorldBossUI/Start"));
         game.Tap("WorldBossUI/Start");
         game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: WorldBossDungeonManager.ContentMaxLimitTime + 10);

@@ -47,7 +47,7 @@ public sealed class MountTests : TeamTest
         bool uploaded = false;
         game.Network.Loses = request =>
         {
-            uploaded |= request is WriteStorage;
+            uploaded |= IsUpload(request);
             return Loss.None;
         };
 
