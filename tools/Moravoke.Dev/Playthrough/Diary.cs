@@ -20,7 +20,7 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     /// <summary>When each guide mission began, by its number less one.</summary>
     public List<TimeSpan> Missions { get; } = [];
 
-    /// <summary>Each content, skill slot, larger batch for the chest, gear grade or difficulty, when it opened.</summary>
+    /// <summary>Each content, skill slot, larger batch for the chest, costume, mount, gear grade or difficulty, when it opened.</summary>
     public List<Opening> Openings { get; } = [];
 
     /// <summary>What each day brought.</summary>
@@ -80,7 +80,11 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
             MarkPlayed(Daily.Farm);
 
         foreach (var opened in OpenThings().Where(open.Add))
+        {
             Openings.Add(new(Played, Day, opened));
+            if (plan.ListsMissions)
+                PrintLine($"  opened {opened}");
+        }
 
         if (DayEnds.Count > 0)
             return;
@@ -139,8 +143,9 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
     private static double DiamondsEarned => Holds(MoneyManager.Money.Jewel) + Manager.GetUserData(UserData.UseJewel);
 
     /// <summary>
-    /// All that a player sees open up: the contents, skill slots, batches, training grades, option lines and farm plots of the tables, each
-    /// gear grade's debut in the chest, and each difficulty.
+    /// All that a player sees open up: the contents, skill slots, batches, training grades, option lines, farm plots and the farm
+    /// buildings' option lines of the tables, each costume and mount first owned, each gear grade's debut in the chest, and each
+    /// difficulty.
     /// </summary>
     private static IEnumerable<string> OpenThings()
     {
@@ -165,10 +170,26 @@ internal sealed class Diary(HeadlessGame game, Plan plan)
                 yield return $"{piece} option {line.RowIndex + 1}";
         }
 
+        // The first costume is worn from the start.
+        foreach (var costume in CsvReader.characterSkin.Skip(1).Where(costume => Save.skinUnlock[costume.RowIndex]))
+            yield return $"costume {costume.key}";
+
+        foreach (var mount in CsvReader.ridingInfo.Where(mount => Save.ridingCount[mount.RowIndex] >= 0))
+            yield return $"mount {mount.key}";
+
         if (!CheckCustomLock(LockContent.Farm))
         {
             foreach (var part in CsvReader.farmLockInfo.Concat(CsvReader.farmFieldLockInfo).Where(part => !IsLocked(part.Type, part.Value)))
                 yield return $"farm {part.key}";
+
+            // A building's option line shows in its popup once both the building and the line's stage are reached.
+            foreach (var building in Enum.GetValues<FarmManager.ObjectType>().Where(type => type < FarmManager.ObjectType.NumOf))
+            {
+                if (FarmManager.CheckUnlockObject(building) || GameTools.GetFarmOptionOpenInfo(building) is not { } lines)
+                    continue;
+                foreach (var line in lines.Where(line => line.Stage <= Save.maxStage))
+                    yield return $"farm {building} option {line.RowIndex + 1}";
+            }
         }
 
         // The first two grades drop from the start.

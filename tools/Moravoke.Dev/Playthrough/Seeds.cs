@@ -86,7 +86,9 @@ internal static class Seeds
             typeof(Seeds).Assembly.Location, "playthrough", .. HeadlessArguments.Write(options).Split(' '),
             "--hours", plan.Sitting.TotalHours.ToString("R", CultureInfo.InvariantCulture), "--days", $"{plan.Days}", "--findings", findingsFile.FullName,
         ];
-        return [.. verb, .. plan.BuysNothing ? ["--buy-nothing"] : Array.Empty<string>()];
+        return [.. verb, .. Flag(plan.BuysNothing, "--buy-nothing"), .. Flag(plan.ListsMissions, "--missions")];
+
+        static string[] Flag(bool given, string flag) => given ? [flag] : [];
     }
 
     // A figure that never came is judged as infinitely far past its bound.

@@ -191,7 +191,8 @@ public sealed class ChestTests : GearTest
     private void Play(EquipmentData? worn, double keys) => game.Play(save =>
     {
         Saves.NoTutorials(save);
-        save.guideMissionLevel = 70;
+        // The second batch is open, the third not yet.
+        save.guideMissionLevel = CsvReader.equipmentSummonMultipleOpenInfo[1].OpensAfterMission + 1;
         save.guideMissionEquipmentGrade = true;
         save.contentUnlock = save.contentUnlock.ConvertAll(_ => true);
         Hold(Money.KeyOfBag, keys);
