@@ -39,7 +39,7 @@ internal sealed class ArenaShots : IShots
             OpenArena(game, Saves.MidGame);
             game.Tap("ArenaContentUI/Start");
             game.WaitUntil(() => game.Scene == SceneName.ArenaDungeon);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 20);
+            game.WaitForBattle(within: 20);
         }) { Settle = 1.5 },
         new("arena-avenger", game =>
         {

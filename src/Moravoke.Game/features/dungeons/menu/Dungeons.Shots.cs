@@ -46,7 +46,7 @@ internal sealed class DungeonShots : IShots
         new("scene-OptionDungeon", game =>
         {
             Enter(game, "OptionDungeon", Saves.MidGame);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
         }) { Settle = 2 },
         new("option-climb", game =>
         {
@@ -55,7 +55,7 @@ internal sealed class DungeonShots : IShots
                 Saves.MidGame(save);
                 save.optionDungeonMaxGrade = 12;
             });
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
             var boss = ((OptionDungeonManager)GameManager.instance!).optionDungeonEnemy!;
             boss.HitDamage(boss.entityInfo.hp.currentValue * 2.5);
         }) { Settle = 0.5 },
@@ -77,22 +77,22 @@ internal sealed class DungeonShots : IShots
         new("scene-ArtifactDungeon", game =>
         {
             Enter(game, "ArtifactDungeon", Saves.MidGame);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
         }) { Settle = 1.5 },
         new("scene-DailyDungeon", game =>
         {
             EnterDaily(game, DailyDungeonManager.DungeonType.Fire);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
         }) { Settle = 1.5 },
         new("daily-nature", game =>
         {
             EnterDaily(game, DailyDungeonManager.DungeonType.Nature);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
         }) { Settle = 1 },
         new("daily-water", game =>
         {
             EnterDaily(game, DailyDungeonManager.DungeonType.Water);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
         }) { Settle = 1 },
     ];
 

@@ -11,13 +11,13 @@ internal sealed class MirrorDungeonShots : IShots
                 Saves.MidGame(save);
                 save.mirrorDungeonGrade = 3;
             });
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
             ((MirrorDungeonManager)GameManager.instance!).mirrorDungeonEnemy!.entityInfo.invincibility = true;
         }) { Settle = 1.5 },
         new("mirror-cracked", game =>
         {
             DungeonShots.Enter(game, "MirrorDungeon", Saves.MidGame);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
             var copy = ((MirrorDungeonManager)GameManager.instance!).mirrorDungeonEnemy!;
             copy.HitDamage(copy.entityInfo.hp.currentValue * 0.75);
             copy.entityInfo.invincibility = true;
@@ -25,7 +25,7 @@ internal sealed class MirrorDungeonShots : IShots
         new("mirror-reward", game =>
         {
             DungeonShots.Enter(game, "MirrorDungeon", Saves.MidGame);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
             var copy = ((MirrorDungeonManager)GameManager.instance!).mirrorDungeonEnemy!;
             copy.HitDamage(copy.entityInfo.hp.currentValue * 2);
             game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 10);

@@ -21,13 +21,13 @@ internal sealed class SpecialDungeonShots : IShots
         new("scene-SpecialDungeon", game =>
         {
             EnterSpecial(game);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
             ((SpecialDungeonManager)GameManager.instance!).boss!.HitDamage(((SpecialDungeonManager)GameManager.instance!).boss!.entityInfo.hp.currentValue * 1.5);
         }) { Settle = 1 },
         new("special-fever", game =>
         {
             EnterSpecial(game);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle });
+            game.WaitForBattle();
             var manager = (SpecialDungeonManager)GameManager.instance!;
             manager.boss!.HitDamage(manager.boss.entityInfo.hp.currentValue * 2.5);
             Manager.SetUserData(UserData.SpecialDungeonPlayCount, 0);

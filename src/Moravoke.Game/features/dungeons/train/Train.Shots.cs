@@ -9,13 +9,13 @@ internal sealed class TrainDungeonShots : IShots
         new("scene-TrainDungeon", game =>
         {
             Enter(game, record: 14);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 6);
+            game.WaitForBattle(within: 6);
         }) { Settle = 0.4 },
         new("train-flyoff", game =>
         {
             Enter(game, record: 0);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 6);
-            foreach (var enemy in GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy)) enemy.HitDamage(enemy.entityInfo.hp.value * 2);
+            game.WaitForBattle(within: 6);
+            HeadlessGame.StrikeDownEnemies();
             game.Wait(0.25);
         }) { Settle = 0 },
     ];

@@ -13,7 +13,7 @@ internal sealed class GuildArenaShots : IShots
         new("scene-GuildArenaDungeon", game =>
         {
             EnterMatch(game);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 20);
+            game.WaitForBattle(within: 20);
         }) { Settle = 1.5 },
         new("guildarena-home", game =>
         {

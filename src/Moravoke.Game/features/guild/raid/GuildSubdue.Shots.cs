@@ -19,14 +19,14 @@ internal sealed class GuildSubdueShots : IShots
         new("raid-cloud-parting", game =>
         {
             Enter(game, best: 9);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 10);
-            foreach (var enemy in GameManager.instance!.GetAliveEntityTypeList(Entity.EntityType.Enemy)) enemy.HitDamage(enemy.entityInfo.hp.value * 2);
+            game.WaitForBattle();
+            HeadlessGame.StrikeDownEnemies();
             game.Wait(0.9);
         }) { Settle = 0 },
         new("raid-reward", game =>
         {
             Enter(game, best: 9);
-            game.WaitUntil(() => GameManager.instance is { battleType: GameManager.BattleType.Battle }, within: 10);
+            game.WaitForBattle();
             ((GuildSubdueManager)GameManager.instance!).GameEnd();
             game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 10);
         }) { Settle = 0.8 },
