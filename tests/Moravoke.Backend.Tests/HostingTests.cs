@@ -90,6 +90,7 @@ public sealed class HostingTests : IDisposable
     [InlineData("half")]
     [InlineData("empty")]
     [InlineData("flipped")]
+    [InlineData("flipped in a text")]
     [InlineData("garbage")]
     public async Task DamagedSettingsOfAPlayersOwnWorldAreSetAsideForTheShippedOnes(string damage)
     {
@@ -111,6 +112,7 @@ public sealed class HostingTests : IDisposable
             "half" => shipped[..(shipped.Length / 2)],
             "empty" => [],
             "flipped" => [.. shipped[..^3], (byte)~shipped[^3], .. shipped[^2..]],
+            "flipped in a text" => Flipped(shipped, Array.FindIndex(shipped, value => value >= 0xC0) + 1),
             _ => new Random(7).GetItems<byte>(Enumerable.Range(0, 256).Select(value => (byte)value).ToArray(), shipped.Length),
         };
         File.WriteAllBytes(path, damaged);
@@ -122,6 +124,9 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
         Assert.Contains("settings.json.damaged-1", Assert.Single(problems));
     }
+
+    /// <summary>The bytes with one of them inverted: inside a text, the byte after the lead of a character of several.</summary>
+    private static byte[] Flipped(byte[] bytes, int at) => [.. bytes[..at], (byte)~bytes[at], .. bytes[(at + 1)..]];
 
     [Theory]
     [InlineData("config.server.maintenanceEnd", "tomorrow")]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -10,6 +11,9 @@ public sealed class SettingsException(string message) : Exception(message);
 internal sealed class SettingsFile
 {
     private const string Name = "settings.json";
+
+    /// <summary>A byte that is not UTF-8 is damage, as a bad brace is: read leniently, it would change a text or a key unseen.</summary>
+    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string? path;
     private readonly Action<string> reportProblem;
@@ -83,7 +87,7 @@ internal sealed class SettingsFile
                 AllowTrailingCommas = true,
                 AllowDuplicateProperties = false,
             };
-            var text = path is null ? Template : File.ReadAllText(path);
+            var text = path is null ? Template : File.ReadAllText(path, Strict);
             var root = JsonNode.Parse(text, documentOptions: syntax) as JsonObject ?? throw new JsonException("It must be one object.");
             foreach (var (key, value) in changes)
             {
@@ -93,7 +97,7 @@ internal sealed class SettingsFile
             }
             return new ServiceSettings(root, computerPlayersByDefault);
         }
-        catch (Exception exception) when (exception is JsonException or SettingsException)
+        catch (Exception exception) when (exception is JsonException or SettingsException or DecoderFallbackException)
         {
             throw new SettingsException($"{path ?? Name}: {exception.Message}");
         }

@@ -46,6 +46,8 @@ internal sealed class CrashVerb : IVerb
             $"crash: {kills.Count} kills, {kills.Count(kill => !kill.InPlay)} of them in start-up, {kills.Count(kill => kill.Damage is not null)} "
             + $"followed by damage; play lost: median {losses[losses.Count / 2]:0.00} s, most {losses[^1]:0.00} s; "
             + $"{kills.Count(kill => kill.ToldOfRestore)} restores told on screen, losing at most {told[^1]:0.00} s"));
+        var damaged = kills.Where(kill => kill.Damage is not null).GroupBy(kill => kill.Damage!.File).OrderBy(files => files.Key, StringComparer.Ordinal);
+        Console.WriteLine($"damaged: {string.Join(", ", damaged.Select(files => $"{files.Key} {files.Count()}"))}");
         Console.WriteLine($"{kills.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }

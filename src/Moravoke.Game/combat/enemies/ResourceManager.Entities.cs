@@ -2,9 +2,6 @@ namespace Moravoke.Game.UI;
 
 internal static partial class ResourceManager
 {
-    /// <summary>A new hero, which hangs nowhere yet.</summary>
-    public static MainCharacter GetCharacter() => new();
-
     /// <summary>A new actor of that key, which hangs nowhere yet; null for a key that no table has.</summary>
     public static Entity? GetEntity(Entity.EntityType type, int key) => Templates.Find(EntityPath(type, key))?.Invoke().Node.Get<Entity>();
 

@@ -12,12 +12,6 @@ internal static partial class CsvReader
 
     private static TableSet? replaced;
 
-    public static IReadOnlyList<IReadOnlyList<CustomDic>> christmasRewardData => EventDayTables<CustomDic>("ChristmasMissionReward");
-
-    public static IReadOnlyList<IReadOnlyList<CustomDic>> newYearRewardData => EventDayTables<CustomDic>("NewYearMissionReward");
-
-    public static IReadOnlyList<IReadOnlyList<CustomDic>> familyDayRewardData => EventDayTables<CustomDic>("FamilyDayMissionReward");
-
     /// <summary>The names of all the tables that must ship with the game.</summary>
     public static IEnumerable<string> AllNames =>
     [

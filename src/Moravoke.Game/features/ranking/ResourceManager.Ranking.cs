@@ -6,4 +6,8 @@ namespace Moravoke.Game.UI;
 internal static partial class ResourceManager
 {
     public static Sprite? GetTitleBoardImage(TitlePopup.TitleType type) => GetSprite($"Sprite/UI/TitleBoard/{type.ToString()}");
+
+    public static Sprite? GetRankingBoardImage(string board) => GetSprite($"Sprite/UI/Ranking/{board}");
+
+    public static Sprite? GetRankingRankBoardImage(string board) => GetSprite($"Sprite/UI/Ranking/RankBoard/{board}");
 }

@@ -6,4 +6,6 @@ namespace Moravoke.Game.UI;
 internal static partial class ResourceManager
 {
     public static Sprite? GetShopItemSprite(ShopManager.ShopItem item) => GetSprite($"Sprite/UI/ShopItem/{item.ToString()}");
+
+    public static Sprite? GetGrowthPackageBoard(string pack) => GetSprite($"Sprite/UI/GrowthPackage/Board/{pack}");
 }

@@ -6,4 +6,12 @@ namespace Moravoke.Game.UI;
 internal static partial class ResourceManager
 {
     public static Sprite? GetSelectPopupImage(SelectUI.SelectType type) => GetSprite($"Sprite/UI/SelectPopup/{type.ToString()}");
+
+    public static Sprite? GetDiaGachaBoardImage(string grade) => GetSprite($"Sprite/UI/DiaGacha/Board/{grade}");
+
+    public static Sprite? GetDiaGachaFrame(string grade) => GetSprite($"Sprite/UI/DiaGacha/SelectBoard/{grade}");
+
+    public static Sprite? GetPickaxeImage(string pickaxe) => GetSprite($"Sprite/UI/Pickaxe/Image/{pickaxe}");
+
+    public static Sprite? GetHammerImage(string hammer) => GetSprite($"Sprite/UI/Hammer/Image/{hammer}");
 }

@@ -13,12 +13,6 @@ internal static partial class ResourceManager
 
     public static Sprite? GetStarImage(int level) => GetSprite($"Sprite/Icon/Star/{level}");
 
-    public static Sprite? GetChapterBackGround(string name) => GetSprite($"Sprite/BackGround/{name}/BackGround");
-
-    public static Sprite? GetChapterBackFloor(string name) => GetSprite($"Sprite/BackGround/{name}/BackFloor");
-
-    public static Sprite? GetChapterBackDeco(string name, int decoCount) => GetSprite($"Sprite/BackGround/{name}/BackDeco{decoCount:00}");
-
     public static Sprite? GetArtifactImage(string name) => GetSprite($"Sprite/Artifact/{name}");
 
     public static Sprite? GetCharacterCostumeImage(CharacterUnit.CharCostumeName name) => GetSprite($"Sprite/UI/Costume/Skin/{name.ToString()}");
@@ -35,10 +29,6 @@ internal static partial class ResourceManager
     public static Sprite? GetMenuIconImage(string icon) => GetSprite($"Sprite/UI/MenuIcon/{icon}");
 
     public static Sprite? GetArrow(string dir) => GetSprite($"Sprite/UI/Arrow/{dir}");
-
-    public static Sprite? GetRankingBoardImage(string board) => GetSprite($"Sprite/UI/Ranking/{board}");
-
-    public static Sprite? GetRankingRankBoardImage(string board) => GetSprite($"Sprite/UI/Ranking/RankBoard/{board}");
 
     public static Sprite? GetItemRectBoard(string board) => GetSprite($"Sprite/UI/ItemBoard/{board}");
 }

@@ -1,6 +1,6 @@
 namespace Moravoke.Game.UI;
 
-// Companions, mounts, skills, bullets and stars, with their cards.
+// Companions, mounts and skills, with their cards.
 internal static partial class ResourceManager
 {
     public static Sprite? GetCompanionImage(Companion_Entity.CompanionName name) => GetSprite($"Sprite/UI/Companion/{name.ToString()}");
@@ -12,10 +12,6 @@ internal static partial class ResourceManager
     public static Sprite? GetSkillIcon(SkillManager.Skill skill) => GetSprite($"Sprite/UI/SkillIcon/{skill.ToString()}");
 
     public static Sprite? GetSkillIcon(string name) => GetSprite($"Sprite/UI/SkillIcon/{name}");
-
-    public static Sprite? GetBulletIcon(SpecialBullet.BulletType type) => GetSprite($"Sprite/UI/BulletIcon/{type.ToString()}");
-
-    public static Sprite? GetStarIcon(StarBullet.StarType type) => GetSprite($"Sprite/UI/StarIcon/{type.ToString()}");
 
     public static Sprite? GetSynergyImage(Synergy_Entity.SynergyEntityName name) => GetSprite($"Sprite/UI/SynergyImage/{name.ToString()}");
 

@@ -26,6 +26,5 @@ internal static partial class CsvReader
 {
     public static IReadOnlyList<GearEnhanceRow> weaponEnhanceInfo => Table<GearEnhanceRow>(CsvList.WeaponEnhanceInfo);
     public static IReadOnlyList<GearEnhanceRow> capeEnhanceInfo => Table<GearEnhanceRow>(CsvList.CapeEnhanceInfo);
-    public static IReadOnlyList<GearOptionOpenRow> weaponOptionOpenInfo => Table<GearOptionOpenRow>(CsvList.WeaponOptionOpenInfo);
     public static IReadOnlyList<GearOptionOpenRow> capeOptionOpenInfo => Table<GearOptionOpenRow>(CsvList.CapeOptionOpenInfo);
 }

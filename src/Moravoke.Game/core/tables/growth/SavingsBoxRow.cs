@@ -34,7 +34,5 @@ internal sealed class GrowthOptionRow : CsvReader.CustomDic
 internal static partial class CsvReader
 {
     public static IReadOnlyList<SavingsBoxRow> zoffyBankInfo => Table<SavingsBoxRow>(CsvList.ZoffyBankInfo);
-    public static IReadOnlyList<StatBonusRow> zoffyBankGradeInfo => Table<StatBonusRow>(CsvList.ZoffyBankGradeInfo);
-    public static IReadOnlyList<StatBonusRow> farmLevelInfo => Table<StatBonusRow>(CsvList.FarmLevelInfo);
     public static IReadOnlyList<GrowthOptionRow> growthOptionList => Table<GrowthOptionRow>(CsvList.GrowthOptionList);
 }

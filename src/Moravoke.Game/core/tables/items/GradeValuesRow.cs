@@ -25,12 +25,6 @@ internal static partial class CsvReader
     public static IReadOnlyList<GradeValuesRow> starEnhanceBonusStat => Table<GradeValuesRow>(CsvList.StarEnhanceBonusStat);
     public static IReadOnlyList<GradeValuesRow> pickaxeEnhanceStat => Table<GradeValuesRow>(CsvList.PickaxeEnhanceStat);
     public static IReadOnlyList<GradeValuesRow> hammerEnhanceStat => Table<GradeValuesRow>(CsvList.HammerEnhanceStat);
-    public static IReadOnlyList<GradeValuesRow> companionEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.CompanionEnhanceRequireInfo);
-    public static IReadOnlyList<GradeValuesRow> skillEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.SkillEnhanceRequireInfo);
-    public static IReadOnlyList<GradeValuesRow> bulletEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.BulletEnhanceRequireInfo);
-    public static IReadOnlyList<GradeValuesRow> starEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.StarEnhanceRequireInfo);
-    public static IReadOnlyList<GradeValuesRow> pickaxeEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.PickaxeEnhanceRequireInfo);
-    public static IReadOnlyList<GradeValuesRow> hammerEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.HammerEnhanceRequireInfo);
 
     public static IReadOnlyList<ItemCostRow> companionCostInfo => Table<ItemCostRow>(CsvList.CompanionCostInfo);
     public static IReadOnlyList<ItemCostRow> bulletCostInfo => Table<ItemCostRow>(CsvList.BulletCostInfo);

@@ -35,6 +35,5 @@ internal static partial class CsvReader
 
     /// <summary>The spare copies that one merge spends.</summary>
     public static IReadOnlyList<ArtifactValueRow> artifactMergeInfo => Table<ArtifactValueRow>(CsvList.ArtifactMergeInfo);
-
     public static IReadOnlyList<ArtifactValueRow> artifactMaxLevelInfo => Table<ArtifactValueRow>(CsvList.ArtifactMaxLevelInfo);
 }

@@ -18,3 +18,8 @@ internal sealed class FieldLevelRow : FarmLevelRow
     /// <summary>The suffix of the field's drawings: "Field" and this, then the skin level.</summary>
     public string Crop => Text(6);
 }
+
+internal static partial class CsvReader
+{
+    public static IReadOnlyList<StatBonusRow> farmLevelInfo => Table<StatBonusRow>(CsvList.FarmLevelInfo);
+}

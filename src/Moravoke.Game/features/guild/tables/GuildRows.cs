@@ -43,12 +43,8 @@ internal static partial class CsvReader
 
     /// <summary>One row per buff, in the order of <see cref="GuildManager.GuildBuff"/>.</summary>
     public static IReadOnlyList<GuildBuffRow> guildArenaBuffInfo => Table<GuildBuffRow>(CsvList.GuildArenaBuffInfo);
-
     public static IReadOnlyList<GuildArenaRewardRow> guildArenaWinReward => Table<GuildArenaRewardRow>(CsvList.GuildArenaWinReward);
-
     public static IReadOnlyList<GuildArenaRewardRow> guildArenaLoseReward => Table<GuildArenaRewardRow>(CsvList.GuildArenaLoseReward);
-
     public static IReadOnlyList<GuildArenaScoreRow> guildArenaWinScoreReward => Table<GuildArenaScoreRow>(CsvList.GuildArenaWinScoreReward);
-
     public static IReadOnlyList<GuildArenaScoreRow> guildArenaLoseScoreReward => Table<GuildArenaScoreRow>(CsvList.GuildArenaLoseScoreReward);
 }

@@ -16,6 +16,5 @@ internal sealed class DiceSquareRow : CsvReader.CustomDic
 internal static partial class CsvReader
 {
     public static IReadOnlyList<DiceSquareRow> diceEventNormalInfo => Table<DiceSquareRow>(CsvList.DiceEventNormalInfo);
-
     public static IReadOnlyList<DiceSquareRow> diceEventBonusInfo => Table<DiceSquareRow>(CsvList.DiceEventBonusInfo);
 }

@@ -29,10 +29,7 @@ internal sealed class DailyRewardEventRow : CsvReader.CustomDic
 internal static partial class CsvReader
 {
     public static IReadOnlyList<DailyGiftRow> dailyGiftInfo => Table<DailyGiftRow>(CsvList.DailyGiftInfo);
-
     public static IReadOnlyList<GiftDayRow> dailyGiftSurpriseInfo => Table<GiftDayRow>(CsvList.DailyGiftSurpriseInfo);
-
     public static IReadOnlyList<GiftDayRow> returnEventRewardInfo => Table<GiftDayRow>(CsvList.ReturnEventRewardInfo);
-
     public static IReadOnlyList<DailyRewardEventRow> dailyRewardEventData => Table<DailyRewardEventRow>(CsvList.DailyRewardEventData);
 }

@@ -43,13 +43,11 @@ internal sealed class MissionShortcutRow : CsvReader.CustomDic
 internal static partial class CsvReader
 {
     public static IReadOnlyList<GuideMissionRow> guideMissionInfo => Table<GuideMissionRow>(CsvList.GuideMissionInfo);
-
     public static IReadOnlyList<GuideMissionRow> guideMissionRepeatInfo => Table<GuideMissionRow>(CsvList.GuideMissionRepeatInfo);
 
     public static IReadOnlyList<GuideSummonStepRow> guideMissionRepeatEquipSummonInfo =>
         Table<GuideSummonStepRow>(CsvList.GuideMissionRepeatEquipSummonInfo);
 
     public static IReadOnlyList<GuideMilestoneRow> guideMissionEventData => Table<GuideMilestoneRow>(CsvList.GuideMissionEventData);
-
     public static IReadOnlyList<MissionShortcutRow> missionMoveType => Table<MissionShortcutRow>(CsvList.MissionMoveType);
 }

@@ -29,8 +29,6 @@ internal static partial class CsvReader
 
     /// <summary>The rewards along the day's gauge; their targets count claimed daily missions.</summary>
     public static IReadOnlyList<MissionRow> dailyMissionCompleteInfo => Table<MissionRow>(CsvList.DailyMissionCompleteInfo);
-
     public static IReadOnlyList<MissionRow> repeatMissionInfo => Table<MissionRow>(CsvList.RepeatMissionInfo);
-
     public static IReadOnlyList<PlayTimeRow> dailyMissionPlayTimeInfo => Table<PlayTimeRow>(CsvList.DailyMissionPlayTimeInfo);
 }

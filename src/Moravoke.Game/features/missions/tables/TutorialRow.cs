@@ -31,10 +31,7 @@ internal sealed class SpotlightRow : CsvReader.CustomDic
 internal static partial class CsvReader
 {
     public static IReadOnlyList<TutorialRow> tutorialPopupInfo => Table<TutorialRow>(CsvList.TutorialPopupInfo);
-
     public static IReadOnlyList<TutorialPropsRow> tutorialZofAttachment => Table<TutorialPropsRow>(CsvList.TutorialZofAttachment);
-
     public static IReadOnlyList<GuideFingerRow> guideMissionFingerType => Table<GuideFingerRow>(CsvList.GuideMissionFingerType);
-
     public static IReadOnlyList<SpotlightRow> guideMissionFadeInfo => Table<SpotlightRow>(CsvList.GuideMissionFadeInfo);
 }

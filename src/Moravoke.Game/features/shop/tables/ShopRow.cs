@@ -80,11 +80,8 @@ internal sealed class ShopChoiceCountRow : CsvReader.CustomDic
 internal static partial class CsvReader
 {
     public static IReadOnlyList<ShopChoiceCountRow> shopCustomData => Table<ShopChoiceCountRow>(CsvList.ShopCustomData);
-
     public static IReadOnlyList<ShopRow> normalShopInfo => Table<ShopRow>(CsvList.NormalShopInfo);
-
     public static IReadOnlyList<ShopRow> mileageShopInfo => Table<ShopRow>(CsvList.MileageShopInfo);
-
     public static IReadOnlyList<ShopPriceRow> mileageShopPrice => Table<ShopPriceRow>(CsvList.MileageShopPrice);
 
     public static IReadOnlyList<ShopRow> GetShopInfo(ShopManager.ShopType type) => type switch

@@ -22,4 +22,6 @@ internal static partial class CsvReader
 {
     public static IReadOnlyList<WorkToolRow> hammerInfo => Table<WorkToolRow>(CsvList.HammerInfo);
     public static IReadOnlyList<WorkToolRow> pickaxeInfo => Table<WorkToolRow>(CsvList.PickaxeInfo);
+    public static IReadOnlyList<GradeValuesRow> pickaxeEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.PickaxeEnhanceRequireInfo);
+    public static IReadOnlyList<GradeValuesRow> hammerEnhanceRequireInfo => Table<GradeValuesRow>(CsvList.HammerEnhanceRequireInfo);
 }

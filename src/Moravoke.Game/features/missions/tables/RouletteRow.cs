@@ -34,8 +34,6 @@ internal sealed class RouletteTripleRow : CsvReader.CustomDic
 internal static partial class CsvReader
 {
     public static IReadOnlyList<RouletteSymbolRow> roulettePercentInfo => Table<RouletteSymbolRow>(CsvList.RoulettePercentInfo);
-
     public static IReadOnlyList<RouletteRewardRow> rouletteRewardInfo => Table<RouletteRewardRow>(CsvList.RouletteRewardInfo);
-
     public static IReadOnlyList<RouletteTripleRow> rouletteTripleCount => Table<RouletteTripleRow>(CsvList.RouletteTripleCount);
 }

@@ -23,7 +23,4 @@ internal static partial class CsvReader
     public static IReadOnlyList<ArenaRewardRow> arenaWinReward => Table<ArenaRewardRow>(CsvList.ArenaWinReward);
     public static IReadOnlyList<ArenaRewardRow> arenaLoseReward => Table<ArenaRewardRow>(CsvList.ArenaLoseReward);
     public static IReadOnlyList<SingleRewardRow> arenaRevengeRewardInfo => Table<SingleRewardRow>(CsvList.ArenaRevengeRewardInfo);
-
-    /// <summary>Keyed by the lowest place of each band, rising to place 20.</summary>
-    public static IReadOnlyList<SingleRewardRow> rankingMatchRewardInfo => Table<SingleRewardRow>(CsvList.RankingMatchRewardInfo);
 }
