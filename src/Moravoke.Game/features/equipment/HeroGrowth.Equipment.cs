@@ -4,9 +4,7 @@ namespace Moravoke.Game.Combat;
 
 internal sealed partial class HeroGrowth
 {
-    private void AddGearCollection()
-    {
-        if (build.equipmentCollectionGrade >= 0)
-            AddAll(equipmentCollectionInfo[build.equipmentCollectionGrade].Bonuses);
-    }
+    /// <summary>A grade of -1 is a collection not yet begun.</summary>
+    private void AddGearCollection() =>
+        AddAll(build.equipmentCollectionGrade < 0 ? [] : equipmentCollectionInfo[build.equipmentCollectionGrade].Bonuses);
 }
