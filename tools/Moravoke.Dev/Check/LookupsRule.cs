@@ -6,7 +6,9 @@ namespace Moravoke.Dev;
 /// Keeps a feature's art lookups and tables with the feature: a lookup of <c>ResourceManager</c> or <c>CsvReader</c> in a layer's
 /// folder that one feature alone reads belongs in that feature's folder, and one that nothing reads goes. The game master's tools,
 /// which reach into everything, do not count as a reader. A lookup that another lookup of a layer reads, as an overload or a
-/// shorthand does, is read by whoever reads that one: the holder's own files do not make the layer a reader.
+/// shorthand does, is read by whoever reads that one: the holder's own files do not make the layer a reader. The other way round, a
+/// layer's file that reads a lookup in a feature's folder fails: what a layer reads is the layer's, and a feature's figure reaches a
+/// layer through the feature's part of the layer's type, which stands in the feature's folder.
 /// </summary>
 internal sealed partial class LookupsRule : ICheckRule
 {
@@ -39,6 +41,35 @@ internal sealed partial class LookupsRule : ICheckRule
                     yield return (file.Path, line, $"{name} is read by nothing");
                 else if (areas.Count == 1 && areas.Single() is var only && only.StartsWith("features/", StringComparison.Ordinal))
                     yield return (file.Path, line, $"{name} is read by {only} alone, and belongs in its folder");
+            }
+        }
+
+        foreach (var problem in LayersReadingFeatures(files))
+            yield return problem;
+    }
+
+    /// <summary>Each line of a layer's file that reads a lookup which a feature's folder declares.</summary>
+    private static IEnumerable<(string File, int Line, string Message)> LayersReadingFeatures(List<Source> files)
+    {
+        var layers = files.Where(file => Layers.Contains(file.Path.Split('/')[0])).ToList();
+        foreach (var holder in files.Where(file => file.IsFeatureHolder))
+        {
+            foreach (var (name, _) in holder.Declarations)
+            {
+                // Through its class, or bare under a static import. A member of the same name on anything else is not it, nor is a
+                // field of that name that the layer declares or sets: a lookup is never assigned.
+                var word = new Regex($@"(\b(CsvReader|ResourceManager)\.|(?<![\w.])){Regex.Escape(name)}\b(?!\s*=[^=>])");
+                foreach (var file in layers.Where(file => word.IsMatch(file.Text)))
+                {
+                    for (var index = 0; index < file.Lines.Length; index++)
+                    {
+                        if (word.IsMatch(file.Lines[index]) && !file.Lines[index].TrimStart().StartsWith("//", StringComparison.Ordinal))
+                        {
+                            yield return (file.Path, index + 1,
+                                $"reads {name} of {holder.Area}: a lookup that a layer reads is the layer's, or the feature hands over its figure in a part of its own");
+                        }
+                    }
+                }
             }
         }
     }
@@ -92,6 +123,7 @@ internal sealed partial class LookupsRule : ICheckRule
             Text = text;
             Lines = text.Split('\n');
             IsLayerHolder = Layers.Contains(path.Split('/')[0]) && Holder().IsMatch(text);
+            IsFeatureHolder = path.StartsWith("features/", StringComparison.Ordinal) && Holder().IsMatch(text);
             Area = path.Split('/') is ["features", var feature, _, ..] ? $"features/{feature}" : path.Split('/')[0];
             Owners = new string?[Lines.Length];
             var declarations = new List<(string, int)>();
@@ -123,6 +155,9 @@ internal sealed partial class LookupsRule : ICheckRule
 
         /// <summary>Whether the file is in a layer's folder and holds a part of a lookups' class.</summary>
         public bool IsLayerHolder { get; }
+
+        /// <summary>Whether the file is in a feature's folder and holds a part of a lookups' class.</summary>
+        public bool IsFeatureHolder { get; }
 
         /// <summary>The folder right under the project, or under its <c>features</c> the feature's.</summary>
         public string Area { get; }

@@ -20,9 +20,6 @@ internal sealed partial class ChatProfile(ChatManager.MessageData message)
 
     public Sprite? Portrait => ResourceManager.GetCharacterCostumeImage((CharacterUnit.CharCostumeName)Costume);
 
-    public string Skin =>
-        GameTools.GetCharSkinName(Costume, CsvReader.characterSpecialSkinLevelInfo.ElementAtOrDefault(told.costumeLevel)?.RowIndex ?? 0);
-
     public string Weapon => $"Basic_Bomb{1 + (CsvReader.weaponEnhanceInfo.ElementAtOrDefault(told.canonLevel)?.Look ?? 0)}";
 
     public Sprite? Synergy =>
@@ -39,12 +36,6 @@ internal sealed partial class ChatProfile(ChatManager.MessageData message)
                 : CharacterRidingUnit.CustomSkin.Haetae01), nameof(Companion_Entity.Grade.S)),
         var row => (ResourceManager.GetRidingImage(row.Name), $"{row.Grade}"),
     };
-
-    private int Costume =>
-        CsvReader.characterSkin.ElementAtOrDefault(told.costumeIndex) is not null
-        && Drawn("Costume/Skin", (CharacterUnit.CharCostumeName)told.costumeIndex)
-            ? told.costumeIndex
-            : 0;
 
     public (Sprite? Picture, string Grade)? Skill(int slot) =>
         Equipped(told.skillInfo, slot, CsvReader.skillInfo) is { } row ? (ResourceManager.GetSkillIcon(row.Skill), $"{row.Grade}") : null;

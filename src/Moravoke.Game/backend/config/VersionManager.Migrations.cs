@@ -45,9 +45,7 @@ internal sealed partial class VersionManager
     {
         save.passProgress[SaveDefaults.ArenaPass] = Manager.GetUserData(UserData.ArenaTryCount);
 
-        var waves = CsvReader.keyDungeonData;
-        if (waves.ElementAtOrDefault(save.keyDungeonMaxWave)?.Stage - save.maxStage >= 50)
-            save.keyDungeonMaxWave = waves.First(wave => wave.Stage > save.maxStage).RowIndex;
+        CatchUpWithStarsInKeyDungeon(save);
 
         if (save.ridingSkinIndex < 0) save.ridingSkinIndex = save.useRidingIndex;
 

@@ -17,15 +17,11 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
         AddSavingsBox();
         AddMount();
         AddAll(build.growthOptionUnlock.Select(option => growthOptionList[option].Bonus));
-        AddAll(Owned(build.artifactCount).Select(i => artifactLevelInfo[build.artifactLevel[i]].Bonus(artifactInfo[i].GradeIndex)));
-        if (build.equipmentCollectionGrade >= 0)
-            AddAll(equipmentCollectionInfo[build.equipmentCollectionGrade].Bonuses);
-
+        AddArtifacts();
+        AddGearCollection();
         AddGearOptions();
         AddOwned(build.skillLevelList, skillInfo, skillEnhanceBonusStat);
-        if (build.titleLevel >= 0)
-            Add(titleInfo[build.titleLevel].Bonus);
-
+        AddTitle();
         AddAll(Raised(build.collectionLevel).Select(entry => collectionInfo[entry.Level].Bonus(entry.Index)));
         AddProduct(StatInfo.AllDamage, build.costumeUnlock.Select((isOwned, costume) => isOwned ? CostumeBonus(costume) : 0));
         AddSynergy(synergyInfo, GameTools.GetSynergyIndex(build.synergyPoint));
@@ -39,9 +35,9 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
         AddPercentage(StatInfo.AttackSpd, Equipped(build.bulletList).Sum(bullet => bulletInfo[bullet].AttackSpdBonus));
         AddOwned(build.starLevel, starInfo, starEnhanceBonusStat);
         AddFarm();
-        AddOwned(build.pickaxeLevel, pickaxeInfo, pickaxeEnhanceStat);
+        AddPickaxes();
         AddPickaxeOptions();
-        AddOwned(build.hammerLevel, hammerInfo, hammerEnhanceStat);
+        AddHammers();
         AddHammerOptions();
         AddMountOptions();
     }

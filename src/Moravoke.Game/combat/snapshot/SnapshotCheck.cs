@@ -11,10 +11,7 @@ internal static partial class SnapshotCheck
     private static bool HeroFits(CharacterInfo info) =>
         IsRow(info.level, characterLevelDamage)
         && IsIndex(info.maxStage, GameTools.GetMaxChapterStage() + 2)
-        && info.costumeUnlock.Count <= characterSkin.Count
-        && info.costumeLevel.Count == info.costumeUnlock.Count
-        && IsRow(info.skin, info.costumeUnlock)
-        && info.costumeLevel.All(level => IsRow(level, characterSpecialSkinLevelInfo))
+        && CostumesFit(info)
         && info.ridingLevel.Count <= ridingInfo.Count
         && info.ridingLevel.All(level => IsRow(level, ridingTranscendenceInfo))
         && IsRowOrNone(info.ridingIndex, info.ridingLevel)
@@ -28,23 +25,20 @@ internal static partial class SnapshotCheck
         && IsRow(info.canonLevel, weaponEnhanceInfo)
         && IsRow(info.capeLevel, capeEnhanceInfo)
         && IsIndex(info.bagEnhanceLevel, bagEnhanceInfo.Count + 1)
-        && IsRowOrNone(info.equipmentCollectionGrade, equipmentCollectionInfo);
+        && GearCollectionFits(info);
 
     private static bool GrowthFits(CharacterInfo info) =>
         info.zoffyBankEnhanceLevel.Count <= zoffyBankInfo[0].Stats.Count
         && info.zoffyBankEnhanceLevel.All(level => IsIndex(level, zoffyBankInfo[^1].RequiredLevel + 1))
         && info.growthOptionUnlock.Count <= growthOptionList.Count
         && info.growthOptionUnlock.All(option => IsRow(option, growthOptionList))
-        && info.artifactLevel.Count == info.artifactCount.Count
-        && info.artifactLevel.Count <= artifactInfo.Count
-        && info.artifactLevel.All(level => IsRow(level, artifactLevelInfo))
-        && IsRowOrNone(info.titleLevel, titleInfo)
+        && ArtifactsFit(info)
+        && TitleFits(info)
         && info.collectionLevel.Count <= CollectionRow.Collections
         && info.collectionLevel.All(level => IsRow(level, collectionInfo))
         && IsRowOrNone(info.adBuffLevel, advertisementBuffInfo)
         && IsRow(info.adBuffEnhanceLevel, advertisementBuffEnhanceInfo)
-        && LevelsFit(info.pickaxeLevel, pickaxeInfo, pickaxeEnhanceStat)
-        && LevelsFit(info.hammerLevel, hammerInfo, hammerEnhanceStat);
+        && ToolsFit(info);
 
     private static bool TeamFits(CharacterInfo info) =>
         LevelsFit(info.skillLevelList, skillInfo, skillEnhanceBonusStat)

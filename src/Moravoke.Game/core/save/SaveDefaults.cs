@@ -42,12 +42,6 @@ internal static partial class SaveDefaults
 
     internal static List<List<int>> RidingOptionSlots() => OptionSlots(ridingInfo.Select(mount => mount.OptionSlots));
 
-    internal static List<List<int>> PickaxeOptionSlots() => OptionSlots(pickaxeInfo.Select(tool => tool.OptionSlots));
-
-    internal static List<List<int>> HammerOptionSlots() => OptionSlots(hammerInfo.Select(tool => tool.OptionSlots));
-
-    internal static List<List<T>> HarvestSlots<T>(T value) => Groups(farmFieldRewardCount.Take(Fields).Select(row => row.SlotCount), value);
-
     /// <summary>The first mission of the first day is to sign in, which whoever sees the event has done.</summary>
     internal static List<List<double>> EventProgress(CsvList missions)
     {

@@ -1,4 +1,5 @@
 using Moravoke.Game.Farm;
+using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Core;
 
@@ -6,6 +7,8 @@ internal static partial class SaveDefaults
 {
     internal const int Fields = (int)FarmManager.FieldType.NumOf;
     internal const int FarmBuildings = (int)FarmManager.ObjectType.NumOf;
+
+    internal static List<List<T>> HarvestSlots<T>(T value) => Groups(farmFieldRewardCount.Take(Fields).Select(row => row.SlotCount), value);
 
     internal static List<List<int>> BuildingOptionSlots() => Groups(Enumerable.Range(0, FarmBuildings).Select(BuildingOptions), -1);
 

@@ -75,6 +75,36 @@ public class LookupsRuleTests
         Assert.Empty(Problems(sources));
     }
 
+    /// <summary>
+    /// A layer that reads a feature's table fails, by the class or under a static import; its own field of that name does not, nor
+    /// does the feature's part of the layer's type that hands the figure over.
+    /// </summary>
+    [Fact]
+    public void ALayerThatReadsAFeaturesTableFails()
+    {
+        var found = Problems(
+            ("features/farm/tables/HarvestPeriodRow.cs", Table),
+            ("features/farm/FarmManager.cs", "class FarmManager { int Allowance => CsvReader.farmFieldHarvestTime[0].Allowance; }"),
+            ("core/save/SaveDefaults.cs", """
+                using static Moravoke.Game.Core.CsvReader;
+                partial class SaveDefaults
+                {
+                    int Allowance => CsvReader.farmFieldHarvestTime[0].Allowance;
+                    int Periods => farmFieldHarvestTime.Count;
+                    int Harvests => Periods + Fields();
+                }
+                """),
+            ("core/save/DataManager.Data.cs", "class Data { public int farmFieldHarvestTime = -1; int Next => save.farmFieldHarvestTime + 1; }"),
+            ("features/farm/SaveDefaults.Farm.cs", "partial class SaveDefaults { int Fields() => CsvReader.farmFieldHarvestTime.Count; }"));
+
+        Assert.Equal(
+            [
+                "core/save/SaveDefaults.cs:4: reads farmFieldHarvestTime of features/farm: a lookup that a layer reads is the layer's, or the feature hands over its figure in a part of its own",
+                "core/save/SaveDefaults.cs:5: reads farmFieldHarvestTime of features/farm: a lookup that a layer reads is the layer's, or the feature hands over its figure in a part of its own",
+            ],
+            found);
+    }
+
     private static string[] Problems(params (string Path, string Text)[] sources) =>
         [.. LookupsRule.Find(sources).Select(found => $"{found.File}:{found.Line}: {found.Message}")];
 }
