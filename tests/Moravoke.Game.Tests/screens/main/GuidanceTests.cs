@@ -69,6 +69,70 @@ public sealed class GuidanceTests : GameTest
         Assert.Equal(MainBattleCanvas.MenuPopup.Summon, Hub.menuOpenInfo);
     }
 
+    /// <summary>
+    /// The summon missions as a player clicks them, from the guide's last line to the page's close on the lit tab: however the clicks
+    /// around the results' OK are timed, the first one on the close closes the page.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "next frame")]
+    [InlineData(3, "a tenth")]
+    [InlineData(3, "double click")]
+    [InlineData(3, "through the reveal")]
+    [InlineData(6, "next frame")]
+    [InlineData(6, "a third")]
+    [InlineData(6, "double click")]
+    [InlineData(6, "through the reveal")]
+    public void TheFirstClickOnThePagesCloseAfterTheResultsOkClosesIt(int lesson, string timing)
+    {
+        var kind = SummonKind.All[lesson == 3 ? (int)Summons.SummonUI.Summon.Skill : (int)Summons.SummonUI.Summon.Companion];
+        game.Play(save =>
+        {
+            (save.guideMissionLevel, save.tutorialLevel, save.maxStage) = (CsvReader.tutorialPopupInfo[lesson].AfterMission, lesson, 20);
+            save.inventoryInfo[(int)kind.Ticket] = 3;
+        });
+        var dialogue = Hub.GetPopup<TutorialZofPopup>();
+        game.WaitUntil(() => Hub.TopPopup == dialogue && !dialogue.moveLock);
+        while (Hub.TopPopup == dialogue)
+        {
+            game.TapAt(Screen.Rect.Center);
+            game.Wait(0.5);
+        }
+
+        game.Tap("UnderBar/Summon");
+        var close = game.Find("UnderBar/Summon").ScreenRect.Center;
+        game.Tap($"{kind.Id}Tab");
+        game.Tap("Multiple");
+        game.Tap("Yes");
+        if (timing == "through the reveal")
+        {
+            // An impatient player clicks on and on where the skip and then the OK stand, before the OK is there to take it.
+            var page = Hub.GetPage<Summons.SummonUI>().Node;
+            game.WaitUntil(() => game.CanTap("Show/Skip"));
+            var (skip, ok) = (game.Find("Show/Skip").ScreenRect.Center, page.SelfAndDescendants().Single(node => node.Name == "Return").ScreenRect.Center);
+            for (var click = 0; click < 40 && !game.CanTap("Return"); click++)
+            {
+                game.TapAt(click % 2 == 0 ? skip : ok);
+                game.Wait(0.1);
+            }
+        }
+
+        game.WaitUntil(() => game.CanTap("Return"), 20);
+        var okay = game.Find("Return").ScreenRect.Center;
+        game.TapAt(okay);
+        if (timing == "double click")
+        {
+            game.Wait(0.12);
+            game.TapAt(okay);
+        }
+
+        game.Wait(timing switch { "a tenth" => 0.1, "a third" => 0.35, "double click" => 0.15, _ => 0 });
+        Assert.Equal(MainBattleCanvas.MenuPopup.Summon, Hub.menuOpenInfo);
+        game.TapAt(close);
+        game.Wait(0.5);
+        Assert.Equal(MainBattleCanvas.MenuPopup.None, Hub.menuOpenInfo);
+        Assert.True(IsGuideReached);
+    }
+
     [Fact]
     public void AFingerWaitsWhilePopupsCoverItsControl_TheNewsAndTheDialogue_AndTheChestsPiece()
     {
