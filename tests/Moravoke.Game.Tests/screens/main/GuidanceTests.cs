@@ -70,6 +70,53 @@ public sealed class GuidanceTests : GameTest
     }
 
     /// <summary>
+    /// A start greets the player with the day's news and then the offline reward. A dialogue that is due waits for them, so that the
+    /// first click after its last line is on what it names: the Summon tab, which the news would otherwise still cover.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ADueDialogueWaitsForTheStartsNewsAndOfflineReward_AndTheFirstClickAfterItOpensThePage(bool news, bool offline)
+    {
+        game.Play(save =>
+        {
+            (save.guideMissionLevel, save.tutorialLevel, save.maxStage) = (CsvReader.tutorialPopupInfo[3].AfterMission, 3, 3);
+            (save.dailyNotice, save.offlineTime) = (!news, offline ? 3600 : 0);
+            save.userData[(int)UserData.DailyLoginCount] = 1;
+        });
+
+        // The news come once a run, which the harness has spent: this is the day's first start.
+        Manager.isNoticeOn = false;
+        var before = Hub;
+        LoadManager.instance.MoveScene(SceneName.MainBattle);
+        game.WaitUntil(() => MainBattleCanvas.mainBattleCanvas is { } canvas && canvas != before);
+        game.Wait(1);
+        Assert.Equal(news, Hub.IsPopupOpen(MainBattleCanvas.Popup.NoticePopup));
+        Assert.False(Hub.IsPopupOpen(MainBattleCanvas.Popup.TutorialZofPopup));
+        if (news) game.Tap("NoticePopup/Close");
+        if (offline)
+        {
+            game.Tap("OfflineRewardPopup/Confirm");
+            game.Wait(1);
+            Assert.False(Hub.IsPopupOpen(MainBattleCanvas.Popup.TutorialZofPopup));
+            game.TapAt(new(Screen.Rect.Center.X, Screen.Rect.Max.Y - 400));
+        }
+
+
+        game.WaitUntil(() => Hub.TopPopup is TutorialZofPopup { moveLock: false });
+        while (Hub.TopPopup is TutorialZofPopup)
+        {
+            game.TapAt(Screen.Rect.Center);
+            game.Wait(0.5);
+        }
+
+        game.Tap("UnderBar/Summon");
+        game.Wait(0.5);
+        Assert.Equal(MainBattleCanvas.MenuPopup.Summon, Hub.menuOpenInfo);
+    }
+
+    /// <summary>
     /// The summon missions as a player clicks them, from the guide's last line to the page's close on the lit tab: however the clicks
     /// around the results' OK are timed, the first one on the close closes the page.
     /// </summary>
