@@ -163,18 +163,20 @@ public sealed class GuidanceTests : GameTest
             }
         }
 
+        // A mouse button is held for a tenth of a second or so; the quickest clicks come and go within a frame.
+        var held = timing == "next frame" ? 0 : 0.08;
         game.WaitUntil(() => game.CanTap("Return"), 20);
         var okay = game.Find("Return").ScreenRect.Center;
-        game.TapAt(okay);
+        game.HoldAt(okay, held);
         if (timing == "double click")
         {
             game.Wait(0.12);
-            game.TapAt(okay);
+            game.HoldAt(okay, held);
         }
 
         game.Wait(timing switch { "a tenth" => 0.1, "a third" => 0.35, "double click" => 0.15, _ => 0 });
         Assert.Equal(MainBattleCanvas.MenuPopup.Summon, Hub.menuOpenInfo);
-        game.TapAt(close);
+        game.HoldAt(close, held);
         game.Wait(0.5);
         Assert.Equal(MainBattleCanvas.MenuPopup.None, Hub.menuOpenInfo);
         Assert.True(IsGuideReached);
