@@ -155,7 +155,8 @@ public sealed class GuidanceTests : GameTest
             // An impatient player clicks on and on where the skip and then the OK stand, before the OK is there to take it.
             var page = Hub.GetPage<Summons.SummonUI>().Node;
             game.WaitUntil(() => game.CanTap("Show/Skip"));
-            var (skip, ok) = (game.Find("Show/Skip").ScreenRect.Center, page.SelfAndDescendants().Single(node => node.Name == "Return").ScreenRect.Center);
+            var ok = page.SelfAndDescendants().Single(node => node.Name == "Return").ScreenRect.Center;
+            var skip = game.Find("Show/Skip").ScreenRect.Center;
             for (var click = 0; click < 40 && !game.CanTap("Return"); click++)
             {
                 game.TapAt(click % 2 == 0 ? skip : ok);

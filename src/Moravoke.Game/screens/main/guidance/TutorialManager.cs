@@ -24,7 +24,9 @@ internal static class TutorialManager
             canvas.OpenPopup(dialogue);
     }
 
-    /// <summary>For whatever has just left the main screen clear: a dialogue that is due comes first, and brings the spotlight as it ends.</summary>
+    /// <summary>
+    /// For whatever has just left the main screen clear: a dialogue that is due comes first, and brings the spotlight as it ends.
+    /// </summary>
     public static void ResumeSpotlight()
     {
         if (CheckTutorialPopup()) CheckToOpenPopup();
