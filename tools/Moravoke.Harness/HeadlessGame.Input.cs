@@ -16,6 +16,9 @@ internal sealed partial class HeadlessGame
 
     public void TapAt(Vector2 point) => Press(point, 0);
 
+    /// <summary>Presses at the point for so many seconds, as a mouse button is held, and lets go there.</summary>
+    public void HoldAt(Vector2 point, double seconds) => Press(point, seconds);
+
     public void Hold(string target, double seconds) => Press(Reach(target, () => Sight.Find(target)), seconds);
 
     public void Hold(IElement target, double seconds) => Press(Reach(target.Node.Path, () => [target.Node]), seconds);

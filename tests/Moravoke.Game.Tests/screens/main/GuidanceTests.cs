@@ -69,6 +69,120 @@ public sealed class GuidanceTests : GameTest
         Assert.Equal(MainBattleCanvas.MenuPopup.Summon, Hub.menuOpenInfo);
     }
 
+    /// <summary>
+    /// A start greets the player with the day's news and then the offline reward. A dialogue that is due waits for them, so that the
+    /// first click after its last line is on what it names: the Summon tab, which the news would otherwise still cover.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ADueDialogueWaitsForTheStartsNewsAndOfflineReward_AndTheFirstClickAfterItOpensThePage(bool news, bool offline)
+    {
+        game.Play(save =>
+        {
+            (save.guideMissionLevel, save.tutorialLevel, save.maxStage) = (CsvReader.tutorialPopupInfo[3].AfterMission, 3, 3);
+            (save.dailyNotice, save.offlineTime) = (!news, offline ? 3600 : 0);
+            save.userData[(int)UserData.DailyLoginCount] = 1;
+        });
+
+        // The news come once a run, which the harness has spent: this is the day's first start.
+        Manager.isNoticeOn = false;
+        var before = Hub;
+        LoadManager.instance.MoveScene(SceneName.MainBattle);
+        game.WaitUntil(() => MainBattleCanvas.mainBattleCanvas is { } canvas && canvas != before);
+        game.Wait(1);
+        Assert.Equal(news, Hub.IsPopupOpen(MainBattleCanvas.Popup.NoticePopup));
+        Assert.False(Hub.IsPopupOpen(MainBattleCanvas.Popup.TutorialZofPopup));
+        if (news) game.Tap("NoticePopup/Close");
+        if (offline)
+        {
+            game.Tap("OfflineRewardPopup/Confirm");
+            game.Wait(1);
+            Assert.False(Hub.IsPopupOpen(MainBattleCanvas.Popup.TutorialZofPopup));
+            game.TapAt(new(Screen.Rect.Center.X, Screen.Rect.Max.Y - 400));
+        }
+
+
+        game.WaitUntil(() => Hub.TopPopup is TutorialZofPopup { moveLock: false });
+        while (Hub.TopPopup is TutorialZofPopup)
+        {
+            game.TapAt(Screen.Rect.Center);
+            game.Wait(0.5);
+        }
+
+        game.Tap("UnderBar/Summon");
+        game.Wait(0.5);
+        Assert.Equal(MainBattleCanvas.MenuPopup.Summon, Hub.menuOpenInfo);
+    }
+
+    /// <summary>
+    /// The summon missions as a player clicks them, from the guide's last line to the page's close on the lit tab: however the clicks
+    /// around the results' OK are timed, the first one on the close closes the page.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "next frame")]
+    [InlineData(3, "a tenth")]
+    [InlineData(3, "double click")]
+    [InlineData(3, "through the reveal")]
+    [InlineData(6, "next frame")]
+    [InlineData(6, "a third")]
+    [InlineData(6, "double click")]
+    [InlineData(6, "through the reveal")]
+    public void TheFirstClickOnThePagesCloseAfterTheResultsOkClosesIt(int lesson, string timing)
+    {
+        var kind = SummonKind.All[lesson == 3 ? (int)Summons.SummonUI.Summon.Skill : (int)Summons.SummonUI.Summon.Companion];
+        game.Play(save =>
+        {
+            (save.guideMissionLevel, save.tutorialLevel, save.maxStage) = (CsvReader.tutorialPopupInfo[lesson].AfterMission, lesson, 20);
+            save.inventoryInfo[(int)kind.Ticket] = 3;
+        });
+        var dialogue = Hub.GetPopup<TutorialZofPopup>();
+        game.WaitUntil(() => Hub.TopPopup == dialogue && !dialogue.moveLock);
+        while (Hub.TopPopup == dialogue)
+        {
+            game.TapAt(Screen.Rect.Center);
+            game.Wait(0.5);
+        }
+
+        game.Tap("UnderBar/Summon");
+        var close = game.Find("UnderBar/Summon").ScreenRect.Center;
+        game.Tap($"{kind.Id}Tab");
+        game.Tap("Multiple");
+        game.Tap("Yes");
+        if (timing == "through the reveal")
+        {
+            // An impatient player clicks on and on where the skip and then the OK stand, before the OK is there to take it.
+            var page = Hub.GetPage<Summons.SummonUI>().Node;
+            game.WaitUntil(() => game.CanTap("Show/Skip"));
+            var ok = page.SelfAndDescendants().Single(node => node.Name == "Return").ScreenRect.Center;
+            var skip = game.Find("Show/Skip").ScreenRect.Center;
+            for (var click = 0; click < 40 && !game.CanTap("Return"); click++)
+            {
+                game.TapAt(click % 2 == 0 ? skip : ok);
+                game.Wait(0.1);
+            }
+        }
+
+        // A mouse button is held for a tenth of a second or so; the quickest clicks come and go within a frame.
+        var held = timing == "next frame" ? 0 : 0.08;
+        game.WaitUntil(() => game.CanTap("Return"), 20);
+        var okay = game.Find("Return").ScreenRect.Center;
+        game.HoldAt(okay, held);
+        if (timing == "double click")
+        {
+            game.Wait(0.12);
+            game.HoldAt(okay, held);
+        }
+
+        game.Wait(timing switch { "a tenth" => 0.1, "a third" => 0.35, "double click" => 0.15, _ => 0 });
+        Assert.Equal(MainBattleCanvas.MenuPopup.Summon, Hub.menuOpenInfo);
+        game.HoldAt(close, held);
+        game.Wait(0.5);
+        Assert.Equal(MainBattleCanvas.MenuPopup.None, Hub.menuOpenInfo);
+        Assert.True(IsGuideReached);
+    }
+
     [Fact]
     public void AFingerWaitsWhilePopupsCoverItsControl_TheNewsAndTheDialogue_AndTheChestsPiece()
     {

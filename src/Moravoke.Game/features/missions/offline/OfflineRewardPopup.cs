@@ -17,15 +17,19 @@ internal sealed partial class OfflineRewardPopup : HeldPopup
             offlineRewardRect.With(new ItemRect(SlotSize).Show(reward.Money, reward.Boosted));
     }
 
+    /// <summary>The guide waits until the player has seen what the time away has earned.</summary>
     public override void ClosePopup()
     {
         base.ClosePopup();
-        TutorialManager.ResumeSpotlight();
+        if (DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup))
+            DefaultCanvas.instance.AddPopupAction(DefaultCanvas.Popup.RewardPopup, TutorialManager.ResumeSpotlight);
+        else
+            TutorialManager.ResumeSpotlight();
     }
 
     private void ConfirmOfflineReward()
     {
-        Release();
         Manager.instance.GetOfflineReward();
+        Release();
     }
 }
