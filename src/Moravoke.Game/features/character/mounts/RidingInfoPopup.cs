@@ -13,8 +13,7 @@ internal sealed partial class RidingInfoPopup : EquipPopup
     public override void UpdateUI()
     {
         var bonus = Mounts.BonusOf(Item);
-        frame.Title.Text = Mounts.NameOf(Item);
-        header.Show(Mounts, Item, Mounts.RankOf(Item), Mounts.Describe(Item));
+        ShowHead(Mounts, Mounts.RankOf(Item), Mounts.Describe(Item));
         equipEffect.Name.Text = WordManager.GetStatName(bonus.Stat);
         equipEffect.Show(bonus.Amount());
 
