@@ -39,9 +39,7 @@ internal sealed partial class RidingInfoPopup : EquipPopup
     {
         if (LockOf(line) is not null) return;
 
-        var reroll = MainCanvas.GetPopup<RidingOptionPopup>();
-        (reroll.selectIndex, reroll.selectGradeIndex) = (Item, line);
-        MainCanvas.OpenPopup(MainBattleCanvas.Popup.RidingOptionPopup);
+        MainCanvas.OpenPopup<RidingOptionPopup>(reroll => (reroll.selectIndex, reroll.selectGradeIndex) = (Item, line));
     }
 
     private string? LockOf(int line)
