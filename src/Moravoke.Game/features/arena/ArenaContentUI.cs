@@ -1,3 +1,4 @@
+using Moravoke.Game.Dungeons;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
@@ -9,7 +10,7 @@ namespace Moravoke.Game.Arena;
 /// The arena's tab: the hero against the next opponent of the list, the streak, what the next win pays, the entry's cost and the
 /// difference in power, the switches for the automatic start and the match fix, and the way in.
 /// </summary>
-internal sealed partial class ArenaContentUI : Component, IUpdateUI
+internal sealed partial class ArenaContentUI : DungeonTab
 {
     public const int UpperUserCount = 5;
     public const int LowerUserCount = 5;
@@ -18,22 +19,22 @@ internal sealed partial class ArenaContentUI : Component, IUpdateUI
 
     private static LeaderBoardManager Boards => NanooManager.instance.leaderBoardManager;
 
-    public void InitUI()
+    public override void InitUI()
     {
     }
 
-    public void OpenPopup()
+    public override void OpenPopup()
     {
     }
 
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         UpdateArenaMain();
         UpdateAutoButton();
         UpdateMatchFixButton();
     }
 
-    public void ClosePopup()
+    public override void ClosePopup()
     {
     }
 

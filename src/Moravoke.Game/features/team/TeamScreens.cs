@@ -12,13 +12,7 @@ internal static class TeamScreens
     public static TeamBuildingUI Page => Main.GetPage<TeamBuildingUI>();
 
     /// <summary>Opens one of the popups that are about a single item.</summary>
-    public static T OpenFor<T>(MainBattleCanvas.Popup id, int item) where T : ItemPopup
-    {
-        var popup = Main.GetPopup<T>(id);
-        popup.Item = item;
-        Main.OpenPopup(id);
-        return popup;
-    }
+    public static T OpenFor<T>(MainBattleCanvas.Popup id, int item) where T : ItemPopup => Main.OpenPopup<T>(id, popup => popup.Item = item);
 
     /// <summary>After an item has changed: the page, and the info popup that lies under the one that changed it.</summary>
     public static void Redraw(ItemKind kind)

@@ -6,63 +6,74 @@ using Money = Moravoke.Game.Core.MoneyManager.Money;
 namespace Moravoke.Game.Screens;
 
 // The dots of the mine's pickaxes and the factory's hammers: a summon to make, an empty slot to fill, a better set to wear.
+// Both workplaces light by the same rules; only the kinds that name them differ.
 internal sealed partial class RedDot
 {
     /// <summary>The tools that a workplace wears at once.</summary>
     private const int ToolSlots = 5;
 
-    private static bool? ToolDot(CheckType kind, int index, int line) => kind switch
+    /// <summary>Each workplace's kinds, in the order of <see cref="ToolRule"/>, and the unlock whose notice opens its tickets' dot.</summary>
+    private static readonly (Workplace Place, UnlockContent Shown, CheckType[] Kinds)[] ToolKinds =
+    [
+        (Workplace.Mine, UnlockContent.Work,
+        [
+            CheckType.PickaxeTicketCount, CheckType.PickaxeDailyAdsSummon, CheckType.PickaxeSummonTabAds, CheckType.PickaxeSlot,
+            CheckType.PickaxeSlotAll, CheckType.PickaxeAutoSetButton, CheckType.PickaxeOption, CheckType.PickaxeOptionButton,
+            CheckType.PickaxeOptionMainButton, CheckType.PickaxeEnhance, CheckType.PickaxeEnhanceButton,
+        ]),
+        (Workplace.Factory, UnlockContent.WorkFactory,
+        [
+            CheckType.HammerTicketCount, CheckType.HammerDailyAdsSummon, CheckType.HammerSummonTabAds, CheckType.HammerSlot,
+            CheckType.HammerSlotAll, CheckType.HammerAutoSetButton, CheckType.HammerOption, CheckType.HammerOptionButton,
+            CheckType.HammerOptionMainButton, CheckType.HammerEnhance, CheckType.HammerEnhanceButton,
+        ]),
+    ];
+
+    private enum ToolRule
     {
-        CheckType.PickaxeTicketCount => Open(LockContent.WorkMine) && WasShown(UnlockContent.Work) && Has(Money.PickaxeTicket),
-        CheckType.PickaxeDailyAdsSummon => Open(LockContent.WorkMine) && !Save.pickaxeAdsSummonCount,
-        CheckType.PickaxeSummonTabAds => Open(LockContent.WorkMine) && Save.adRemover && !Save.pickaxeAdsSummonCount,
-        CheckType.PickaxeSlot => Open(LockContent.WorkMine) && HasToolFor(Save.usePickaxeIndex, Save.pickaxeCount, index),
-        CheckType.PickaxeSlotAll => Open(LockContent.WorkMine) && HasToolFor(Save.usePickaxeIndex, Save.pickaxeCount, slot: null),
-        CheckType.PickaxeAutoSetButton => WouldChangeOnAutoSet(Save.usePickaxeIndex, Save.pickaxeCount),
-        CheckType.HammerTicketCount => Open(LockContent.WorkFactory) && WasShown(UnlockContent.WorkFactory) && Has(Money.HammerTicket),
-        CheckType.HammerDailyAdsSummon => Open(LockContent.WorkFactory) && !Save.hammerAdsSummonCount,
-        CheckType.HammerSummonTabAds => Open(LockContent.WorkFactory) && Save.adRemover && !Save.hammerAdsSummonCount,
-        CheckType.HammerSlot => Open(LockContent.WorkFactory) && HasToolFor(Save.useHammerIndex, Save.hammerCount, index),
-        CheckType.HammerSlotAll => Open(LockContent.WorkFactory) && HasToolFor(Save.useHammerIndex, Save.hammerCount, slot: null),
-        CheckType.HammerAutoSetButton => WouldChangeOnAutoSet(Save.useHammerIndex, Save.hammerCount),
-        CheckType.PickaxeOption => Open(LockContent.WorkMine) && HasOptionToRoll(Mine, index, slot: null),
-        CheckType.PickaxeOptionButton => Open(LockContent.WorkMine) && HasOptionToRoll(Mine, index, line),
-        CheckType.PickaxeOptionMainButton => Open(LockContent.WorkMine) && AnyToolWithOption(Mine),
-        CheckType.HammerOption => Open(LockContent.WorkFactory) && HasOptionToRoll(Factory, index, slot: null),
-        CheckType.HammerOptionButton => Open(LockContent.WorkFactory) && HasOptionToRoll(Factory, index, line),
-        CheckType.HammerOptionMainButton => Open(LockContent.WorkFactory) && AnyToolWithOption(Factory),
-        CheckType.PickaxeEnhance => Open(LockContent.WorkMine) && Workplace.Mine.CanEnhance(index),
-        CheckType.PickaxeEnhanceButton => Open(LockContent.WorkMine) && CanEnhanceAny(Workplace.Mine),
-        CheckType.HammerEnhance => Open(LockContent.WorkFactory) && Workplace.Factory.CanEnhance(index),
-        CheckType.HammerEnhanceButton => Open(LockContent.WorkFactory) && CanEnhanceAny(Workplace.Factory),
-        _ => null,
-    };
+        Ticket, FreeBatch, FreeBatchOnTab, Slot, AnySlot, AutoSet, Option, OptionLine, AnyOption, Enhance, AnyEnhance,
+    }
 
-    private static ToolState Mine => new(CsvReader.pickaxeInfo, Save.pickaxeCount, Save.pickaxeLevel, Save.pickaxeOptionGrade);
+    private static bool? ToolDot(CheckType kind, int index, int line)
+    {
+        foreach (var (place, shown, kinds) in ToolKinds)
+            if (Array.IndexOf(kinds, kind) is >= 0 and var rule)
+                return ToolDot((ToolRule)rule, place, shown, index, line);
+        return null;
+    }
 
-    private static ToolState Factory => new(CsvReader.hammerInfo, Save.hammerCount, Save.hammerLevel, Save.hammerOptionGrade);
+    /// <summary>Every rule but the automatic set's waits for the workplace to open.</summary>
+    private static bool ToolDot(ToolRule rule, Workplace place, UnlockContent shown, int tool, int line) => rule == ToolRule.AutoSet
+        ? WouldChangeOnAutoSet(place.Slots, place.Counts)
+        : Open(place.Lock) && rule switch
+        {
+            ToolRule.Ticket => WasShown(shown) && Has(place.Ticket),
+            ToolRule.FreeBatch => !place.FreeBatchUsed,
+            ToolRule.FreeBatchOnTab => Save.adRemover && !place.FreeBatchUsed,
+            ToolRule.Slot => HasToolFor(place.Slots, place.Counts, tool),
+            ToolRule.AnySlot => HasToolFor(place.Slots, place.Counts, slot: null),
+            ToolRule.Option => HasOptionToRoll(place, tool, slot: null),
+            ToolRule.OptionLine => HasOptionToRoll(place, tool, line),
+            ToolRule.AnyOption => Enumerable.Range(0, place.ToolTable.Count).Any(each => HasOptionToRoll(place, each, slot: null)),
+            ToolRule.Enhance => place.CanEnhance(tool),
+            _ => Enumerable.Range(0, place.Counts.Count).Any(place.CanEnhance),
+        };
 
     /// <summary>
     /// An owned tool with an option line, or that one line, open by its level and not rolled yet, while there is a ticket to roll
     /// it with. A line opens a level before the one that the table names.
     /// </summary>
-    private static bool HasOptionToRoll(ToolState tools, int tool, int? slot)
+    private static bool HasOptionToRoll(Workplace place, int tool, int? slot)
     {
-        if (tool < 0 || tool >= tools.Table.Count || tools.Counts[tool] < 0 || tools.Table[tool].OptionSlots < 1
-            || !Has(Money.OptionChangeTicket))
+        var table = place.ToolTable;
+        if (tool < 0 || tool >= table.Count || place.Counts[tool] < 0 || table[tool].OptionSlots < 1 || !Has(Money.OptionChangeTicket))
             return false;
 
-        var opens = tools.Table[tool].OptionOpenLevels;
-        bool Ready(int line) => line < opens.Count && line < tools.Options[tool].Count
-            && tools.Levels[tool] >= opens[line] - 1 && tools.Options[tool][line] < 0;
+        var opens = table[tool].OptionOpenLevels;
+        var grades = place.OptionGrades[tool];
+        bool Ready(int line) => line < opens.Count && line < grades.Count && place.Levels[tool] >= opens[line] - 1 && grades[line] < 0;
         return slot is { } one ? one >= 0 && Ready(one) : Enumerable.Range(0, opens.Count).Any(Ready);
     }
-
-    /// <summary>A tool below its last level with the copies for its next: what the batch enhancement would raise.</summary>
-    private static bool CanEnhanceAny(Workplace place) => Enumerable.Range(0, place.Counts.Count).Any(place.CanEnhance);
-
-    private static bool AnyToolWithOption(ToolState tools) =>
-        Enumerable.Range(0, tools.Table.Count).Any(tool => HasOptionToRoll(tools, tool, slot: null));
 
     /// <summary>The slot, or any slot, is empty while an owned tool waits off the workplace.</summary>
     private static bool HasToolFor(List<int> worn, List<int> owned, int? slot)
@@ -84,7 +95,4 @@ internal sealed partial class RedDot
 
         return false;
     }
-
-    /// <summary>A workplace's tools as the save holds them: owned copies (-1 for none), levels and rolled option lines.</summary>
-    private readonly record struct ToolState(IReadOnlyList<WorkToolRow> Table, List<int> Counts, List<int> Levels, List<List<int>> Options);
 }

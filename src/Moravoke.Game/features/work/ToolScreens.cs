@@ -23,11 +23,7 @@ internal sealed record ToolScreens(
     private static MainBattleCanvas Canvas => mainBattleCanvas!;
 
     /// <summary>Fills the popup before it opens, so that its first drawing shows what it was given.</summary>
-    public void Open<T>(Popup popup, Action<T> fill) where T : PopupScreen
-    {
-        fill(Canvas.GetPopup<T>(popup));
-        Canvas.OpenPopup(popup);
-    }
+    public void Open<T>(Popup popup, Action<T> fill) where T : PopupScreen => Canvas.OpenPopup(popup, fill);
 
     /// <summary>Redraws the popup if it is open.</summary>
     public void Redraw(Popup popup) => Canvas.FindOpenPopup<PopupScreen>(popup)?.UpdateUI();

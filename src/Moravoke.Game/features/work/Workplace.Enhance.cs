@@ -19,6 +19,9 @@ internal abstract partial class Workplace
 
     public abstract OptionOwner OptionOwner { get; }
 
+    /// <summary>The grade of each tool's option lines; -1 for a line not rolled yet.</summary>
+    public abstract List<List<int>> OptionGrades { get; }
+
     protected abstract RepeatMissionType EnhanceMission { get; }
 
     public int LastLevelOf(int tool) => ToolTable[tool].LevelCap - 1;

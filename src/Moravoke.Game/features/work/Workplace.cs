@@ -82,6 +82,7 @@ internal abstract partial class Workplace(Money currency, Money ticket, double d
         public override IReadOnlyList<GradeValuesRow> EnhanceRequire => CsvReader.hammerEnhanceRequireInfo;
         public override IReadOnlyList<GradeValuesRow> EnhanceStat => CsvReader.hammerEnhanceStat;
         public override OptionOwner OptionOwner => OptionOwner.Hammer;
+        public override List<List<int>> OptionGrades => DataManager.localData.hammerOptionGrade;
         protected override MissionManager.RepeatMissionType EnhanceMission => MissionManager.RepeatMissionType.HammerEnhanceCount;
     }
 
@@ -101,6 +102,7 @@ internal abstract partial class Workplace(Money currency, Money ticket, double d
         public override IReadOnlyList<GradeValuesRow> EnhanceRequire => CsvReader.pickaxeEnhanceRequireInfo;
         public override IReadOnlyList<GradeValuesRow> EnhanceStat => CsvReader.pickaxeEnhanceStat;
         public override OptionOwner OptionOwner => OptionOwner.Pickaxe;
+        public override List<List<int>> OptionGrades => DataManager.localData.pickaxeOptionGrade;
         protected override MissionManager.RepeatMissionType EnhanceMission => MissionManager.RepeatMissionType.PickaxeEnhanceCount;
     }
 }

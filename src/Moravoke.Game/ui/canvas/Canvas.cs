@@ -57,6 +57,18 @@ internal abstract class Canvas : CanvasScale
         return GetPopup<T>(popup);
     }
 
+    /// <summary>Fills the popup of that class and then opens it, so that its first drawing shows what it was given.</summary>
+    public T OpenPopup<T>(Action<T> fill) where T : PopupScreen => OpenPopup(ScreenCatalog.IdOf<T>(), fill);
+
+    /// <summary>For a class that stands for several popups.</summary>
+    public T OpenPopup<T>(Enum popup, Action<T> fill) where T : PopupScreen
+    {
+        var screen = GetPopup<T>(popup);
+        fill(screen);
+        OpenPopup(popup);
+        return screen;
+    }
+
     public virtual void OpenPopup(Enum popup)
     {
         LayerOf(popup).Open(popup, EntranceOf(popup));

@@ -121,6 +121,45 @@ public sealed class TwoPlayerGuildTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    internal void The_master_bans_a_member_or_hands_the_mastery_over_from_the_edit_popup(bool handOver)
+    {
+        string guild = "";
+        world.Play("ann", ann =>
+        {
+            Hall(ann, "Ann", GuildManager.CreateGuildRequireValue);
+            Succeed(ann, done => Guilds.CreateGuild("Acorns", true, GuildManager.ParseGuildDataToString(new GuildManager.GuildCustomData()), done));
+            Succeed(ann, Guilds.GetPersonalGuildInfo);
+            guild = Own.guildUid;
+        });
+
+        world.Play("bob", bob =>
+        {
+            Hall(bob, "Bob");
+            Succeed(bob, done => Guilds.GuildJoinRequest(guild, GuildManager.ParseGuildDataToString(GuildManager.GetPersonalCustomData()), done));
+        });
+
+        world.Play("ann", ann =>
+        {
+            Hall(ann);
+            ann.Tap("GuildUI/Lobby");
+            ann.Tap("PersonalGuildInfoPopup/Edit");
+            if (handOver) ann.Tap("GuildEditPopup/HandOver");
+            ann.Tap("GuildEditPopup/Member1/Act");
+            ann.Tap("Yes");
+            ann.See(handOver ? WordDis.ChangeGuildMasterSuccess : WordDis.GuildBanSuccess);
+            ann.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
+
+            // A hand-over closes the popup, which is the master's alone; a ban leaves it open on the members left.
+            Assert.Equal(handOver, mainBattleCanvas!.FindOpenPopup<GuildEditPopup>() is null);
+            Assert.Equal(!handOver, GuildManager.IsMaster());
+            Assert.Equal(handOver ? ["Ann", "Bob"] : ["Ann"], MemberList().Order());
+            Assert.Equal(handOver ? 0 : 1, DataManager.localData.guildBanCount);
+        });
+    }
+
     public void Dispose() => world.Dispose();
 
     /// <summary>Into the guild's page, on a save that reaches it; the first time with a name and perhaps the jewels to found one.</summary>

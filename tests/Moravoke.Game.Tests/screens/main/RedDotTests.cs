@@ -50,6 +50,27 @@ public sealed class RedDotTests : GameTest
         }
     }
 
+    /// <summary>A ticket in hand lights the skill and companion summons at once, and the later ones once their opening has been announced.</summary>
+    [Theory]
+    [InlineData(nameof(CheckType.SkillTicketCount), nameof(Money.SkillTicket), false)]
+    [InlineData(nameof(CheckType.CompanionTicketCount), nameof(Money.CompanionTicket), false)]
+    [InlineData(nameof(CheckType.RidingTicketCount), nameof(Money.RidingTicket), true)]
+    [InlineData(nameof(CheckType.BulletTicketCount), nameof(Money.BulletTicket), true)]
+    public void A_summon_ticket_lights_its_dot_once_the_summon_has_been_announced(string kindName, string ticketName, bool waits)
+    {
+        game.Launch(SceneName.None);
+        var dot = game.Show(new RedDot(Enum.Parse<CheckType>(kindName)));
+        (Save.guideMissionLevel, Save.maxStage) = (130, 600);
+        Save.contentUnlock = [.. Save.contentUnlock.Select(_ => false)];
+        Save.inventoryInfo[(int)Enum.Parse<Money>(ticketName)] = 1;
+        game.Wait(0.55);
+        Assert.Equal(!waits, dot.IsLit);
+
+        Save.contentUnlock = [.. Save.contentUnlock.Select(_ => true)];
+        game.Wait(0.55);
+        Assert.True(dot.IsLit);
+    }
+
     /// <summary>For each kind: the state that leaves it nothing to offer, and the change that gives it something.</summary>
     private static readonly Dictionary<CheckType, (Action<DataManager.Data> Clear, Action<DataManager.Data> Light)> Switches = new()
     {

@@ -143,27 +143,27 @@ internal sealed partial class CharInfoUI : MenuPage
 
     private void TapNormal(CostumeCard card)
     {
-        var popup = MainCanvas.GetPopup<CostumeInfoPopup>();
-        popup.selectCostume = (CharacterUnit.CharCostumeName)card.Costume;
         Save.newCostumeAlarm[card.Costume] = false;
-        MainCanvas.OpenPopup(Popup.CostumeInfo);
-        popup.SetEquipButtonAction(() =>
+        MainCanvas.OpenPopup<CostumeInfoPopup>(popup =>
         {
-            if (!Save.skinUnlock[card.Costume]) return;
-            MainCanvas.ClosePopup(Popup.CostumeInfo);
-            EquipSelectCostume();
-            UpdateCostumeUI();
-            UpdateCharUnit();
+            popup.selectCostume = (CharacterUnit.CharCostumeName)card.Costume;
+            popup.SetEquipButtonAction(() =>
+            {
+                if (!Save.skinUnlock[card.Costume]) return;
+                MainCanvas.ClosePopup(Popup.CostumeInfo);
+                EquipSelectCostume();
+                UpdateCostumeUI();
+                UpdateCharUnit();
+            });
         });
     }
 
     private void TapSpecial(CostumeCard card)
     {
         if (Refused(card)) return;
-        var popup = MainCanvas.GetPopup<SpecialCostumeInfoPopup>();
-        (popup.selectCostumeIndex, popup.selectLevel) = (card.Costume, Save.skinLevel[card.Costume]);
         Save.newCostumeAlarm[card.Costume] = false;
-        MainCanvas.OpenPopup(Popup.SpecialCostumeInfoPopup);
+        MainCanvas.OpenPopup<SpecialCostumeInfoPopup>(popup =>
+            (popup.selectCostumeIndex, popup.selectLevel) = (card.Costume, Save.skinLevel[card.Costume]));
     }
 
     /// <summary>The event marks are kept by the card's place among the event costumes, not by the costume.</summary>
@@ -171,8 +171,7 @@ internal sealed partial class CharInfoUI : MenuPage
     {
         if (Refused(card)) return;
         Save.newEventCostumeAlarm[position] = false;
-        MainCanvas.GetPopup<EventCostumeInfoPopup>().selectCostume = (CharacterUnit.CharCostumeName)card.Costume;
-        MainCanvas.OpenPopup(Popup.EventCostumeInfoPopup);
+        MainCanvas.OpenPopup<EventCostumeInfoPopup>(popup => popup.selectCostume = (CharacterUnit.CharCostumeName)card.Costume);
     }
 
     private static bool Refused(CostumeCard card)

@@ -146,8 +146,7 @@ internal sealed class SpecialCostumeInfoPopup : PopupScreen
 
     public void EnhanceSuccessDirect()
     {
-        MainCanvas.GetPopup<CostumeEnhanceCompletePopup>().selectCostumeIndex = selectCostumeIndex;
-        MainCanvas.OpenPopup(MainBattleCanvas.Popup.CostumeEnhanceCompletePopup);
+        MainCanvas.OpenPopup<CostumeEnhanceCompletePopup>(complete => complete.selectCostumeIndex = selectCostumeIndex);
         if (GameManager.instance?.character is { } hero)
         {
             hero.UpdateDataStat();

@@ -5,8 +5,6 @@ namespace Moravoke.Game.Character;
 
 internal sealed partial class ItemInfoPopup
 {
-    private readonly PopupFrame frame;
-    private readonly ItemHeader header;
     private readonly ItemDetails effects;
     private readonly Label optionTitle;
     private readonly ColumnLayout optionRows;
@@ -17,10 +15,7 @@ internal sealed partial class ItemInfoPopup
     public ItemInfoPopup(MainBattleCanvas.Popup id) : base(id.ToString())
     {
         kind = LevelledKind.Of(id);
-        this.With(frame = Kit.Popup(
-            title: default,
-            Close,
-            header = new ItemHeader(),
+        Lay(
             Kit.Column(
                 effects = new ItemDetails(kind),
                 optionTitle = Kit.Heading(Word.Option),
@@ -28,7 +23,7 @@ internal sealed partial class ItemInfoPopup
             buttons = Kit.Row(
                 Kit.Button(Word.Formation, Tone.Blue, Equip).Named("Equip").Pointed(kind.Guidance.Equip),
                 mergeButton = Kit.Button(Word.Enhance, Tone.Green, SelectMergePopup).Named("Enhance"),
-                changeButton = Kit.Button(Word.Exchange, Tone.Gold, SelectChangePopup).Named("Exchange")).Spaced(60)));
+                changeButton = Kit.Button(Word.Exchange, Tone.Gold, SelectChangePopup).Named("Exchange")).Spaced(60));
     }
 
     private static RowLayout OptionRow(LevelOption option, bool locked) => Kit.ListRow(

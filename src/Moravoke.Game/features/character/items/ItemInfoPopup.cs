@@ -22,8 +22,7 @@ internal sealed partial class ItemInfoPopup : EquipPopup
     public override void UpdateUI()
     {
         bool owned = kind.Owns(Item);
-        frame.Title.Text = kind.NameOf(Item);
-        header.Show(kind, Item, LevelText, kind.KeyFigure(Item));
+        ShowHead(kind, LevelText, kind.KeyFigure(Item));
         effects.Show(kind, Item, Level);
 
         var options = kind.OptionsOf(Item);

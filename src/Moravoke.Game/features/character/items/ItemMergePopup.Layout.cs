@@ -5,8 +5,6 @@ namespace Moravoke.Game.Character;
 
 internal sealed partial class ItemMergePopup
 {
-    private readonly PopupFrame frame;
-    private readonly ItemHeader header;
     private readonly MergeEffect selectEffect;
     private readonly LevelCard before;
     private readonly LevelCard after;
@@ -15,15 +13,12 @@ internal sealed partial class ItemMergePopup
     public ItemMergePopup(MainBattleCanvas.Popup id) : base(id.ToString())
     {
         kind = LevelledKind.Of(id);
-        this.With(frame = Kit.Popup(
-            title: default,
-            Close,
-            header = new ItemHeader(),
+        Lay(
             before = new LevelCard("Before", Surface.Well, Palette.Ink),
             Kit.Row(Kit.Icon(Kit.Art("Next"), 64).Turned(-90)).Rigid(30),
             after = new LevelCard("After", Surface.GoldCard, Palette.Gain),
-            Kit.Row(upgradeButton = Kit.Button(Word.Enhance, Tone.Green, Enhance).Named("Enhance")).Rigid(160)));
-        header.Picture.With(selectEffect = new MergeEffect());
+            Kit.Row(upgradeButton = Kit.Button(Word.Enhance, Tone.Green, Enhance).Named("Enhance")).Rigid(160));
+        Header.Picture.With(selectEffect = new MergeEffect());
     }
 
     /// <summary>The item at one level. Its height is fixed, so that the button stays under the pointer.</summary>

@@ -9,7 +9,7 @@ namespace Moravoke.Game.Character;
 [OpensAs(Popup.CompanionMerge)]
 [OpensAs(Popup.BulletMerge)]
 [OpensAs(Popup.StarMergePopup)]
-internal sealed partial class ItemMergePopup : ItemPopup
+internal sealed partial class ItemMergePopup : HeadedItemPopup
 {
     private const float CloudSaveSeconds = 10;
 
@@ -18,8 +18,7 @@ internal sealed partial class ItemMergePopup : ItemPopup
     public override void UpdateUI()
     {
         int level = kind.Levels[Item];
-        frame.Title.Text = kind.NameOf(Item);
-        header.Show(kind, Item, kind.LevelText(Item, level), kind.KeyFigure(Item));
+        ShowHead(kind, kind.LevelText(Item, level), kind.KeyFigure(Item));
         before.Show(kind.LevelText(Item, level), kind.Describe(Item, level), kind.HoldBonus(Item, level));
         if (kind.IsMaxLevel(Item)) after.Show(kind.LevelText(Item, level), WordDis.ReachMaxEnhanceLevel.Text(), null);
         else after.ShowNext(kind.LevelText(Item, level + 1), kind.Describe(Item, level + 1), kind.Describe(Item, level), kind.HoldBonus(Item, level + 1), Opened(level + 1));

@@ -5,8 +5,6 @@ namespace Moravoke.Game.Character;
 
 internal sealed partial class RidingInfoPopup
 {
-    private readonly PopupFrame frame;
-    private readonly ItemHeader header;
     private readonly StatRow equipEffect;
     private readonly ColumnLayout ridingOptionRect;
     private readonly OptionLineList options;
@@ -16,10 +14,7 @@ internal sealed partial class RidingInfoPopup
     private readonly RedDot mergeDot;
     private readonly KitButton ridingEnhanceButton;
 
-    public RidingInfoPopup() : base(nameof(RidingInfoPopup)) => this.With(frame = Kit.Popup(
-        title: default,
-        Close,
-        header = new ItemHeader(),
+    public RidingInfoPopup() : base(nameof(RidingInfoPopup)) => Lay(
         Kit.Column(Kit.Heading(WordDis.EquipEffect), equipEffect = Kit.StatRow()).Spaced(18),
         ridingOptionRect = Kit.Column(
             Kit.Heading(Word.Option),
@@ -28,5 +23,5 @@ internal sealed partial class RidingInfoPopup
             ridingEquipButton = Kit.Button(Word.Formation, Tone.Blue, Equip).Named("Equip"),
             ridingMergeButton = Kit.Button(Word.Merge, Tone.Green, SelectMergePopup).Named("Merge").With(mergeDot = new RedDot()),
             ridingEnhanceButton = Kit.Button(Word.Transcendence, Tone.Gold, SelectEnhancePopup).Named("Transcend")
-                .Dotted(RedDot.CheckType.RidingTranscendence)).Spaced(60)));
+                .Dotted(RedDot.CheckType.RidingTranscendence)).Spaced(60));
 }

@@ -13,8 +13,7 @@ internal sealed partial class RidingInfoPopup : EquipPopup
     public override void UpdateUI()
     {
         var bonus = Mounts.BonusOf(Item);
-        frame.Title.Text = Mounts.NameOf(Item);
-        header.Show(Mounts, Item, Mounts.RankOf(Item), Mounts.Describe(Item));
+        ShowHead(Mounts, Mounts.RankOf(Item), Mounts.Describe(Item));
         equipEffect.Name.Text = WordManager.GetStatName(bonus.Stat);
         equipEffect.Show(bonus.Amount());
 
@@ -40,9 +39,7 @@ internal sealed partial class RidingInfoPopup : EquipPopup
     {
         if (LockOf(line) is not null) return;
 
-        var reroll = MainCanvas.GetPopup<RidingOptionPopup>();
-        (reroll.selectIndex, reroll.selectGradeIndex) = (Item, line);
-        MainCanvas.OpenPopup(MainBattleCanvas.Popup.RidingOptionPopup);
+        MainCanvas.OpenPopup<RidingOptionPopup>(reroll => (reroll.selectIndex, reroll.selectGradeIndex) = (Item, line));
     }
 
     private string? LockOf(int line)

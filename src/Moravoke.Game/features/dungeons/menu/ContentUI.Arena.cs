@@ -90,9 +90,7 @@ internal sealed partial class ContentUI
                 return;
             }
 
-            SetRect(RectType.ArenaContent);
-            arenaContentUI.OpenPopup();
-            arenaContentUI.UpdateUI();
+            Show(RectType.ArenaContent);
             MissionManager.instance.AddGuideMissionData(MissionManager.GuideCountingMission.OpenArenaUI, 1);
         });
     }

@@ -20,23 +20,17 @@ internal sealed partial class ContentUI : MenuPage
     /// <summary>The padlock of each tab, in tab order; the growth tab opens with the page.</summary>
     private static readonly LockContent?[] TabLocks = [null, LockContent.DailyDungeon, LockContent.ArenaDungeon, LockContent.SpecialDungeon];
 
+    /// <summary>The body of each tab, in the order of <see cref="RectType"/>.</summary>
+    private DungeonTab[] Bodies => [growthContentUI, dailyContentUI, arenaContentUI, specialContentUI];
+
     public override void InitUI()
     {
-        growthContentUI.InitUI();
-        dailyContentUI.InitUI();
-        specialContentUI.InitUI();
-        arenaContentUI.InitUI();
+        foreach (var body in Bodies) body.InitUI();
     }
 
     public override void OpenPopup() => ChangeTabRect((int)RectType.GrowthContent);
 
-    public override void UpdateUI()
-    {
-        if (nowRect == RectType.DailyContent) dailyContentUI.UpdateUI();
-        else if (nowRect == RectType.SpecialContent) specialContentUI.UpdateUI();
-        else if (nowRect == RectType.ArenaContent) arenaContentUI.UpdateUI();
-        else growthContentUI.UpdateUI();
-    }
+    public override void UpdateUI() => Bodies[(int)nowRect].UpdateUI();
 
     /// <summary>Shows that tab, unless it is still locked; the arena's once its opponents are loaded.</summary>
     public void ChangeTabRect(int index)
@@ -46,26 +40,14 @@ internal sealed partial class ContentUI : MenuPage
 
         switch (tab)
         {
-            case RectType.GrowthContent:
-                SetRect(tab);
-                growthContentUI.OpenPopup();
-                growthContentUI.UpdateUI();
-                break;
-            case RectType.DailyContent:
-                SetRect(tab);
-                dailyContentUI.OpenPopup();
-                dailyContentUI.UpdateUI();
-                break;
             case RectType.ArenaContent when DataManager.localData.guideMissionLevel < ArenaOpenGuideMission:
                 GlobalNotice.Refuse(WordDis.OpenAtGuideMission.Text(ArenaOpenGuideMission));
                 break;
             case RectType.ArenaContent:
                 OpenArena();
                 break;
-            case RectType.SpecialContent:
-                SetRect(tab);
-                specialContentUI.OpenPopup();
-                specialContentUI.UpdateUI();
+            default:
+                Show(tab);
                 break;
         }
     }
@@ -80,14 +62,18 @@ internal sealed partial class ContentUI : MenuPage
             canvas.GetPage<ContentUI>().ChangeTabRect((int)shown);
     }
 
+    private void Show(RectType tab)
+    {
+        SetRect(tab);
+        Bodies[(int)tab].OpenPopup();
+        Bodies[(int)tab].UpdateUI();
+    }
+
     private void SetRect(RectType tab)
     {
         nowRect = tab;
         tabs.Selected = (int)tab;
-        growthContentUI.SetActive(tab == RectType.GrowthContent);
-        dailyContentUI.SetActive(tab == RectType.DailyContent);
-        specialContentUI.SetActive(tab == RectType.SpecialContent);
-        arenaContentUI.SetActive(tab == RectType.ArenaContent);
+        foreach (var (index, body) in Bodies.Index()) body.SetActive(index == (int)tab);
         foreach (var (index, finger) in tabFingers.Index()) finger.SetActive(index != (int)tab);
         GuideFingerManager.UpdateGuideFingers();
     }

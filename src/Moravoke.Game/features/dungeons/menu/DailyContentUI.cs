@@ -5,7 +5,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The daily tab: the weekday's dungeon, its next floor and what it pays, tomorrow's dungeon, and the sweep.</summary>
-internal sealed partial class DailyContentUI : Component, IUpdateUI
+internal sealed partial class DailyContentUI : DungeonTab
 {
     private const int SubdueCountdownUnits = 2;
 
@@ -24,22 +24,22 @@ internal sealed partial class DailyContentUI : Component, IUpdateUI
 
     private static int Floor => Save.dailyDungeonMaxFloor[Save.dailyDungeonType];
 
-    public void InitUI()
+    public override void InitUI()
     {
         if (Save.dailyDungeonType < 0)
             Save.dailyDungeonType = (int)(TimeManager.GetDayOfWeek() == DayOfWeek.Sunday ? DungeonType.Nature : GameTools.GetDailyDungeonType());
     }
 
-    public void OpenPopup() => UpdateUI();
+    public override void OpenPopup() => UpdateUI();
 
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         UpdateSubdueTime();
         UpdateNowDungeon();
         UpdateNextDungeon();
     }
 
-    public void ClosePopup()
+    public override void ClosePopup()
     {
     }
 

@@ -5,7 +5,7 @@ using static Moravoke.Game.Core.MoneyManager;
 namespace Moravoke.Game.Dungeons;
 
 /// <summary>The growth tab: a board for each of the key, option, artifact and mirror dungeons.</summary>
-internal sealed partial class GrowthContentUI : Component, IUpdateUI
+internal sealed partial class GrowthContentUI : DungeonTab
 {
     private readonly GrowthBoard[] boards;
     private readonly ScrollView scroll;
@@ -57,18 +57,18 @@ internal sealed partial class GrowthContentUI : Component, IUpdateUI
         };
     }
 
-    public void InitUI()
+    public override void InitUI()
     {
     }
 
-    public void OpenPopup() => scroll.ScrollToStart();
+    public override void OpenPopup() => scroll.ScrollToStart();
 
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         foreach (var board in boards) board.Redraw();
     }
 
-    public void ClosePopup()
+    public override void ClosePopup()
     {
     }
 

@@ -8,7 +8,7 @@ namespace Moravoke.Game.Dungeons;
 /// The special tab: a board for the special dungeon and one for the train, each a climb with a free entry a day, and the train's
 /// bonus track, which pays once for so many train clears. The special dungeon's boss stands on top, and takes the player's taps.
 /// </summary>
-internal sealed partial class SpecialContentUI : Component, IUpdateUI
+internal sealed partial class SpecialContentUI : DungeonTab
 {
     /// <summary>Taps after which the boss takes its second form, and after which it falls.</summary>
     private const int AngryPunches = 10, FallingPunches = 20;
@@ -56,11 +56,11 @@ internal sealed partial class SpecialContentUI : Component, IUpdateUI
     /// <summary>The train clears counted so far.</summary>
     public static int TrainClears => (int)MissionManager.GetContentMissionData(MissionManager.ContentMissionType.ClearTrainDungeon);
 
-    public void InitUI()
+    public override void InitUI()
     {
     }
 
-    public void OpenPopup()
+    public override void OpenPopup()
     {
         scroll.ScrollToStart();
         foreach (var board in boards) board.UpdateLockBoard();
@@ -68,13 +68,13 @@ internal sealed partial class SpecialContentUI : Component, IUpdateUI
         punchCount = 0;
     }
 
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         foreach (var board in boards) board.Redraw();
         UpdateTrainBonus();
     }
 
-    public void ClosePopup()
+    public override void ClosePopup()
     {
     }
 

@@ -41,8 +41,7 @@ internal sealed partial class GearDesk : Component
     {
         if (EquipmentManager.Worn(index) is null) return;
 
-        canvas.GetPopup<EquipmentInfoPopup>().selectEquipIndex = index;
-        canvas.OpenPopup(Popup.EquipmentInfo);
+        canvas.OpenPopup<EquipmentInfoPopup>(info => info.selectEquipIndex = index);
     }
 
     private void Settle()

@@ -40,8 +40,7 @@ internal sealed partial class EnhancePopup : PopupScreen
     {
         if (!Gear.IsLineOpen(line)) return;
 
-        MainCanvas.GetPopup<WeaponCapeOptionInfoPopup>().selectGradeIndex = line;
-        MainCanvas.OpenPopup(MainBattleCanvas.Popup.WeaponCapeOptionInfo);
+        MainCanvas.OpenPopup<WeaponCapeOptionInfoPopup>(reroll => reroll.selectGradeIndex = line);
     }
 
     private static string LevelText(int level) => WordManager.GetLevelText(level + 1);

@@ -37,9 +37,7 @@ internal sealed partial class EquipmentInfoPopup : PopupScreen
     {
         if (!Save.equipmentOptionOpen[selectEquipIndex][line]) return;
 
-        var reroll = MainCanvas.GetPopup<EquipmentOptionPopup>();
-        (reroll.selectIndex, reroll.selectGradeIndex) = (selectEquipIndex, line);
-        MainCanvas.OpenPopup(MainBattleCanvas.Popup.EquipmentOptionPopup);
+        MainCanvas.OpenPopup<EquipmentOptionPopup>(reroll => (reroll.selectIndex, reroll.selectGradeIndex) = (selectEquipIndex, line));
     }
 
     private void SetEquipmentOptionPercent() =>

@@ -107,7 +107,6 @@ internal sealed partial class BuildingInfoPopup : PopupScreen
     {
         if (!CheckOptionOpenInfo(selectObject, slot)) return;
 
-        Farm.GetPopup<FarmBuildingOptionPopup>().selectGradeIndex = slot;
-        Farm.OpenPopup(FarmCanvas.Popup.FarmOptionPopup);
+        Farm.OpenPopup<FarmBuildingOptionPopup>(reroll => reroll.selectGradeIndex = slot);
     }
 }

@@ -110,7 +110,6 @@ internal sealed partial class EquipSheepPopup : PopupScreen
 
     private static void OpenInfo(Sheep.SheepType sheep)
     {
-        Farm.GetPopup<EquipSheepInfoPopup>().selectIndex = sheep;
-        Farm.OpenPopup(FarmCanvas.Popup.EquipSheepInfoPopup);
+        Farm.OpenPopup<EquipSheepInfoPopup>(info => info.selectIndex = sheep);
     }
 }

@@ -132,8 +132,7 @@ internal sealed partial class FieldInfoPopup : PopupScreen
 
     private void OpenRewardInfoPopup()
     {
-        Farm.GetPopup<FarmHarvestRewardInfoPopup>().fieldType = selectField;
-        Farm.OpenPopup(FarmCanvas.Popup.FarmHarvestRewardInfoPopup);
+        Farm.OpenPopup<FarmHarvestRewardInfoPopup>(rewards => rewards.fieldType = selectField);
     }
 
     private void ShowCrop()

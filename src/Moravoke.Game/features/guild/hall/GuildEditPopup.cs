@@ -105,38 +105,36 @@ internal sealed class GuildEditPopup : PopupScreen
         DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), warning, () =>
         {
             if (BanLimitReached()) return;
-            LoadPopup.AddPopupAction(nameof(GuildEditPopup));
-            Guilds.Ban(Own.guildUid, member.userId, banned =>
-            {
-                if (banned != ProgressComplete)
-                {
-                    LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
-                    GlobalNotice.SetGlobalNotice(WordDis.GuildBanError.Text());
-                    return;
-                }
-
-                DataManager.localData.guildBanCount++;
-                Reload(WordDis.GuildBanSuccess, closing: false);
-            });
+            Guilds.Ban(Own.guildUid, member.userId, ThenReload(
+                WordDis.GuildBanError, () => DataManager.localData.guildBanCount++, WordDis.GuildBanSuccess, closing: false));
         });
     }
 
     private static void ChangeMaster(GuildManager.GuildMemberData member) =>
         DefaultCanvas.instance.SetSelectPopup(Word.Warning.Text(), WordDis.ChangeMasterWarning.Text(PlayerNames.Shown(member.userId, member.name)), () =>
-        {
-            LoadPopup.AddPopupAction(nameof(GuildEditPopup));
-            Guilds.ChangeMaster(Own.guildUid, member.userId, handed =>
-            {
-                if (handed != ProgressComplete)
-                {
-                    LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
-                    GlobalNotice.SetGlobalNotice(WordDis.ChangeGuildMasterError.Text());
-                    return;
-                }
+            Guilds.ChangeMaster(Own.guildUid, member.userId, ThenReload(
+                WordDis.ChangeGuildMasterError, done: null, WordDis.ChangeGuildMasterSuccess, closing: true)));
 
-                Reload(WordDis.ChangeGuildMasterSuccess, closing: true);
-            });
-        });
+    /// <summary>
+    /// Holds the busy overlay from now through a call on a member and the guild's reload after it. A call that fails says so and
+    /// reloads nothing; one that succeeds runs <paramref name="done"/> first.
+    /// </summary>
+    private static Action<string> ThenReload(WordDis failure, Action? done, WordDis success, bool closing)
+    {
+        LoadPopup.AddPopupAction(nameof(GuildEditPopup));
+        return result =>
+        {
+            if (result != ProgressComplete)
+            {
+                LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
+                GlobalNotice.SetGlobalNotice(failure.Text());
+                return;
+            }
+
+            done?.Invoke();
+            Reload(success, closing);
+        };
+    }
 
     private static void Reload(WordDis success, bool closing) => Guilds.GetPersonalGuildInfo(result =>
     {

@@ -29,8 +29,7 @@ internal sealed partial class DailyGiftPopup : PopupScreen
         var due = SurpriseDailyGiftPopup.CalSurpriseRewardLastIndex(Save.dailyGiftRewardCount);
         if (due < 0 || MainBattleCanvas.mainBattleCanvas is not { } canvas) return;
 
-        canvas.GetPopup<SurpriseDailyGiftPopup>().surpriseGiftIndex = due;
-        canvas.OpenPopup(MainBattleCanvas.Popup.SurpriseDailyGiftPopup);
+        canvas.OpenPopup<SurpriseDailyGiftPopup>(gift => gift.surpriseGiftIndex = due);
     }
 
     public void CheckToGetReward()

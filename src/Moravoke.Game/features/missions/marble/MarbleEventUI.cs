@@ -28,6 +28,8 @@ internal sealed partial class MarbleEventUI : MenuPage
     /// <summary>The die's faces, by the skins that show them.</summary>
     public enum Dice { One, Two, Three, Four, Five, Six }
 
+    private readonly AutoPlay run = new(Money.EventDice, WordDis.EventDiceAutoStop);
+
     private static DataManager.Data Save => DataManager.localData;
 
     private static int Loop => CsvReader.diceEventNormalInfo.Count;
@@ -40,7 +42,7 @@ internal sealed partial class MarbleEventUI : MenuPage
     /// <summary>The roll on show reached or passed the start; its coin is still to be paid.</summary>
     public bool cycleComplete { get; private set; }
 
-    public bool playingAuto { get; private set; }
+    public bool playingAuto => run.Playing;
 
     /// <summary>What the roll, or the whole automatic run, has paid, in the order in which the currencies came.</summary>
     public List<Reward> diceRewardInfo { get; } = [];
@@ -83,7 +85,8 @@ internal sealed partial class MarbleEventUI : MenuPage
         Tween.Kill(characterUnit.Node);
         Tween.Kill(diceNumberText.Node);
         PayStartPassage();
-        (lockDice, playingAuto) = (false, false);
+        lockDice = false;
+        run.Stop();
         MainCanvas.moreInfoLock = false;
         MainCanvas.SetLockPopup(false, this);
         diceRewardInfo.Clear();
@@ -104,39 +107,19 @@ internal sealed partial class MarbleEventUI : MenuPage
 
     public void RollDiceButton()
     {
-        if (playingAuto)
-        {
-            playingAuto = false;
-            UpdateRollButton();
-            return;
-        }
-
-        if (MoneyManager.instance.GetMoney(Money.EventDice) <= 0)
-        {
-            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
-            return;
-        }
-
-        if (lockDice) return;
-
-        if (Save.diceAuto) playingAuto = true;
-        RollDice();
+        run.Press(lockDice, Save.diceAuto, RollDice);
         UpdateRollButton();
     }
 
     public void ToggleSkip()
     {
-        if (playingAuto) return;
-
-        Save.diceSkip = !Save.diceSkip;
+        run.Flip(ref Save.diceSkip);
         UpdateSkip();
     }
 
     public void ToggleAuto()
     {
-        if (playingAuto) return;
-
-        Save.diceAuto = !Save.diceAuto;
+        run.Flip(ref Save.diceAuto);
         UpdateAuto();
     }
 
@@ -175,7 +158,7 @@ internal sealed partial class MarbleEventUI : MenuPage
     {
         if (lockDice) return;
 
-        if (MoneyManager.instance.GetMoney(Money.EventDice) <= 0)
+        if (!run.HasToken)
         {
             GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
             return;
@@ -336,24 +319,15 @@ internal sealed partial class MarbleEventUI : MenuPage
     private void CheckDiceAuto()
     {
         Tools.DebugLog("CheckDiceAuto");
-        if (MoneyManager.instance.GetMoney(Money.EventDice) <= 0)
-        {
-            playingAuto = false;
-            EndRun();
-            GlobalNotice.SetGlobalNotice(WordDis.EventDiceAutoStop.Text());
-            return;
-        }
-
-        if (playingAuto)
-        {
-            characterUnit.SetAnimation(UiAnimation.Idle1, loop: true);
-            InitCharacterPos();
-            InitBoardImage(true);
-            After(AutoPause, ReleaseAndRollOn);
-            return;
-        }
-
-        EndRun();
+        run.AfterPlay(
+            () =>
+            {
+                characterUnit.SetAnimation(UiAnimation.Idle1, loop: true);
+                InitCharacterPos();
+                InitBoardImage(true);
+                After(AutoPause, ReleaseAndRollOn);
+            },
+            EndRun);
     }
 
     private void EndRun()

@@ -17,20 +17,20 @@ internal sealed partial class RoulettePopup : PopupScreen
     /// <summary>Set while this popup holds the others, from a spin's start until its rewards have been seen.</summary>
     private bool holdsLock;
 
+    private readonly AutoPlay run = new(Money.EventRouletteCoin, WordDis.EventRouletteAutoStop);
+
     private static DataManager.Data Save => DataManager.localData;
 
     /// <summary>From the spin's start until its result is shown.</summary>
     public bool lockRoulette { get; private set; }
 
-    public bool playingAuto { get; private set; }
+    public bool playingAuto => run.Playing;
 
     /// <summary>The symbols of the spin on show, in reel order.</summary>
     public List<int> resultIndex { get; } = [];
 
     /// <summary>What the spin, or the whole automatic run, has paid, in the order in which the currencies came.</summary>
     public List<Reward> rewardResultInfo { get; } = [];
-
-    private static bool HasCoin => MoneyManager.instance.GetMoney(Money.EventRouletteCoin) > 0;
 
     public override void InitUI() => CollectReels();
 
@@ -55,7 +55,8 @@ internal sealed partial class RoulettePopup : PopupScreen
         StopAllRoutines();
         CancelCalls(SpinOn);
         StopReels();
-        (lockRoulette, playingAuto) = (false, false);
+        lockRoulette = false;
+        run.Stop();
         rewardResultInfo.Clear();
         ReleaseLock();
         rouletteUnit.SetAnimation(UiAnimation.Idle1, loop: true);
@@ -64,32 +65,17 @@ internal sealed partial class RoulettePopup : PopupScreen
 
     public void StarRouletteButton()
     {
-        if (playingAuto)
+        run.Press(lockRoulette, Save.rouletteAuto, () =>
         {
-            playingAuto = false;
-            UpdateRollButton();
-            return;
-        }
-
-        if (!HasCoin)
-        {
-            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
-            return;
-        }
-
-        if (lockRoulette) return;
-
-        if (Save.rouletteAuto) playingAuto = true;
-        rewardResultInfo.Clear();
-        StartRoulette();
+            rewardResultInfo.Clear();
+            StartRoulette();
+        });
         UpdateRollButton();
     }
 
     public void ToggleAuto()
     {
-        if (playingAuto) return;
-
-        Save.rouletteAuto = !Save.rouletteAuto;
+        run.Flip(ref Save.rouletteAuto);
         UpdateAuto();
     }
 
@@ -97,7 +83,7 @@ internal sealed partial class RoulettePopup : PopupScreen
     {
         if (lockRoulette) return;
 
-        if (!HasCoin)
+        if (!run.HasToken)
         {
             GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
             return;
@@ -171,21 +157,7 @@ internal sealed partial class RoulettePopup : PopupScreen
     private void CheckRouletteAuto()
     {
         Tools.DebugLog("CheckRouletteAuto");
-        if (!HasCoin)
-        {
-            playingAuto = false;
-            ShowRewardInfo();
-            GlobalNotice.SetGlobalNotice(WordDis.EventRouletteAutoStop.Text());
-            return;
-        }
-
-        if (playingAuto)
-        {
-            After(AutoPause, SpinOn);
-            return;
-        }
-
-        ShowRewardInfo();
+        run.AfterPlay(() => After(AutoPause, SpinOn), ShowRewardInfo);
     }
 
     private void SpinOn()

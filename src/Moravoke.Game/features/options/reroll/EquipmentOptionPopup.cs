@@ -25,12 +25,10 @@ internal sealed class EquipmentOptionPopup() : OptionRerollPopup(nameof(Equipmen
     protected override void OpenOdds() => MainCanvas.OpenPopup<EquipmentOptionPercentPopup>();
 
     /// <summary>The same line, where only its option is drawn again, and the player picks the old or the new.</summary>
-    protected override void OpenSingleChange()
+    protected override void OpenSingleChange() => MainCanvas.OpenPopup<OptionChangePopup>(change =>
     {
-        var change = MainCanvas.GetPopup<OptionChangePopup>();
         (change.selectSubIndex, change.selectIndex) = (selectIndex, selectGradeIndex);
         change.SetChangeType(OptionChangePopup.OptionChangeType.Equipment);
         change.SetMagnifyButtonAction(OpenOdds);
-        MainCanvas.OpenPopup(Popup.OptionChange);
-    }
+    });
 }

@@ -18,9 +18,5 @@ internal sealed class RidingOptionPopup() : OptionRerollPopup(nameof(RidingOptio
 
     protected override void RedrawOpener() => MainCanvas.FindOpenPopup<RidingInfoPopup>()?.UpdateRidingOption();
 
-    protected override void OpenOdds()
-    {
-        MainCanvas.GetPopup<RidingOptionPercentPopup>().ridingOptionIndex = selectGradeIndex;
-        MainCanvas.OpenPopup(Popup.RidingOptionPercentPopup);
-    }
+    protected override void OpenOdds() => MainCanvas.OpenPopup<RidingOptionPercentPopup>(odds => odds.ridingOptionIndex = selectGradeIndex);
 }

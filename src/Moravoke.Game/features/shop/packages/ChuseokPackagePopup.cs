@@ -59,15 +59,7 @@ internal sealed class ChuseokPackagePopup : PopupScreen
             return;
         }
 
-        var item = GetPurchaseItem(index);
-        if (ShopManager.instance.GetItemLimit(item))
-        {
-            GlobalNotice.SetGlobalNotice(WordDis.IsAlreadyPurchase.Text());
-            return;
-        }
-
-        MainCanvas.OpenPopup<ShopItemInfoPopup>(MainBattleCanvas.Popup.ShopItemInfoPopup).Show(item);
-        UpdateUI();
+        if (ShopItemInfoPopup.Offer(GetPurchaseItem(index))) UpdateUI();
     }
 
     /// <summary>One package: its picture and name, what it gives, how many of it the account has bought, and its price.</summary>

@@ -42,6 +42,20 @@ internal sealed class ShopItemInfoPopup : PopupScreen
         UpdateUI();
     }
 
+    /// <summary>Opens the main screen's popup on a good, unless the account has bought as many of it as it may: a notice says so.</summary>
+    /// <returns>Whether it was offered.</returns>
+    public static bool Offer(ShopItem item)
+    {
+        if (ShopManager.instance.GetItemLimit(item))
+        {
+            GlobalNotice.SetGlobalNotice(WordDis.IsAlreadyPurchase.Text());
+            return false;
+        }
+
+        MainBattleCanvas.mainBattleCanvas?.OpenPopup<ShopItemInfoPopup>(MainBattleCanvas.Popup.ShopItemInfoPopup).Show(item);
+        return true;
+    }
+
     public override void UpdateUI() => UpdateShopInfo();
 
     private void UpdateShopInfo()

@@ -116,7 +116,6 @@ internal sealed partial class ShopUI : MenuPage
             return;
         }
 
-        MainCanvas.GetPopup<MileageShopItemInfoPopup>().selectIndex = index;
-        MainCanvas.OpenPopup(MainBattleCanvas.Popup.MileageShopItemInfoPopup);
+        MainCanvas.OpenPopup<MileageShopItemInfoPopup>(item => item.selectIndex = index);
     }
 }

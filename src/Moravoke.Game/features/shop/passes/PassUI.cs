@@ -64,15 +64,7 @@ internal sealed partial class PassUI : MenuPage
     /// <summary>The premium button: the good's popup, unless it has been bought.</summary>
     public void PurchasePass()
     {
-        var item = GetPassItem(selectPassType);
-        if (ShopManager.instance.GetItemLimit(item))
-        {
-            GlobalNotice.SetGlobalNotice(WordDis.IsAlreadyPurchase.Text());
-            return;
-        }
-
-        MainCanvas.OpenPopup<ShopItemInfoPopup>(MainBattleCanvas.Popup.ShopItemInfoPopup).Show(item);
-        UpdateUI();
+        if (ShopItemInfoPopup.Offer(GetPassItem(selectPassType))) UpdateUI();
     }
 
     public void GetNormalPassReward() => Claim(Track.Normal);

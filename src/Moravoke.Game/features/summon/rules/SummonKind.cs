@@ -5,6 +5,7 @@ using static Moravoke.Game.Missions.MissionManager;
 using static Moravoke.Game.Core.MoneyManager;
 using static Moravoke.Game.Summons.SummonUI;
 using Dot = Moravoke.Game.Screens.RedDot.CheckType;
+using UnlockContent = Moravoke.Game.Screens.ContentUnlockPopup.UnlockContent;
 using Lock = Moravoke.Game.Screens.LockContentManager.LockContent;
 using Odds = Moravoke.Game.Summons.SummonPercentPopup.PercentType;
 
@@ -48,6 +49,7 @@ internal sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, Summon
             Price = 1000,
             FreeCount = 3,
             Dots = (Dot.RidingTicketCount, Dot.RidingDailyAdsSummon, Dot.RidingSummonTabAds),
+            Announced = UnlockContent.Riding,
             DrawSounds = new(Sfx.Etc_Sound3, [Sfx.Cast_Dark9]),
         };
 
@@ -56,6 +58,7 @@ internal sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, Summon
         {
             Grades = new(() => CsvReader.bulletSummonInfo, UserData.BulletSummonCount, UserData.BulletSGradeCount),
             Dots = (Dot.BulletTicketCount, Dot.BulletDailyAdsSummon, Dot.BulletSummonTabAds),
+            Announced = UnlockContent.Bullet,
             DrawSounds = new(Sfx.Etc_Sound5, [Sfx.Gun_Sound4]),
         };
 
@@ -64,6 +67,7 @@ internal sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, Summon
         {
             Grades = new(() => CsvReader.starSummonInfo, UserData.StarSummonCount, UserData.StarSGradeCount),
             Dots = (Dot.StarTicketCount, Dot.StarDailyAdsSummon, Dot.StarSummonTabAds),
+            Announced = UnlockContent.Star,
             DrawSounds = new(Sfx.Etc_Sound5, [Sfx.Impact_Sound2], [Sfx.Impact_Sound3]),
             GrantSounds = new(Sfx.Cast_Light, [Sfx.Impact_Sound2], [Sfx.Impact_Sound3]),
         };
@@ -86,6 +90,9 @@ internal sealed record SummonKind(Summon Id, WordDis Title, Money Ticket, Summon
 
     /// <summary>For a ticket in hand, for the day's free batch, and for that batch when it takes no advertisement.</summary>
     public (Dot Ticket, Dot Free, Dot AdFree) Dots { get; private init; }
+
+    /// <summary>The notice of the kind's opening, which must have been shown before a ticket in hand lights its dot; none for the first two.</summary>
+    public UnlockContent? Announced { get; private init; }
 
     public (GuideFinger.FingerType Tab, GuideFinger.FingerType Button)? Fingers { get; private init; }
     public required Sounds DrawSounds { get; init; }

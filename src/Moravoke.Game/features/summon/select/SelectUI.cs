@@ -47,9 +47,5 @@ internal sealed partial class SelectUI : MenuPage
         boardScrollRect.ScrollToStart();
     }
 
-    public void SelectItem(int index)
-    {
-        MainCanvas.GetPopup<SelectItemPopup>().selectIndex = index;
-        MainCanvas.OpenPopup(MainBattleCanvas.Popup.SelectItemPopup);
-    }
+    public void SelectItem(int index) => MainCanvas.OpenPopup<SelectItemPopup>(popup => popup.selectIndex = index);
 }

@@ -58,9 +58,8 @@ internal sealed partial class PresetPopup : PopupScreen
     public void OpenPresetEditor(PresetKind kind)
     {
         if (kind.Refuses()) return;
-        var editor = MainCanvas.GetPopup<PresetEditPopup>(kind.Editor);
-        (editor.presetType, editor.presetContent) = (selectPresetType, selectPresetContent);
-        MainCanvas.OpenPopup(kind.Editor);
+        MainCanvas.OpenPopup<PresetEditPopup>(
+            kind.Editor, editor => (editor.presetType, editor.presetContent) = (selectPresetType, selectPresetContent));
     }
 
     /// <summary>Opened by the main screen for one content, on the page that the content fights with.</summary>

@@ -28,28 +28,23 @@ internal sealed partial class RedDot
         _ => null,
     };
 
-    private static bool? SummonDot(CheckType kind) => kind switch
+    /// <summary>Each of the five summons lights its own three kinds by the same rules.</summary>
+    private static bool? SummonDot(CheckType kind)
     {
-        CheckType.SkillTicketCount => Open(LockContent.SummonTab) && Has(Money.SkillTicket),
-        CheckType.CompanionTicketCount => Open(LockContent.SummonCompanion) && Has(Money.CompanionTicket),
-        CheckType.RidingTicketCount => Open(LockContent.SummonRiding) && WasShown(UnlockContent.Riding) && Has(Money.RidingTicket),
-        CheckType.BulletTicketCount => Open(LockContent.SummonBullet) && WasShown(UnlockContent.Bullet) && Has(Money.BulletTicket),
-        CheckType.StarTicketCount => Open(LockContent.SummonStar) && WasShown(UnlockContent.Star) && Has(Money.StarTicket),
-        CheckType.SkillDailyAdsSummon => HasFreeSummon(SummonUI.Summon.Skill, LockContent.SummonTab),
-        CheckType.CompanionDailyAdsSummon => HasFreeSummon(SummonUI.Summon.Companion, LockContent.SummonCompanion),
-        CheckType.RidingDailyAdsSummon => HasFreeSummon(SummonUI.Summon.Riding, LockContent.SummonRiding),
-        CheckType.BulletDailyAdsSummon => HasFreeSummon(SummonUI.Summon.Bullet, LockContent.SummonBullet),
-        CheckType.StarDailyAdsSummon => HasFreeSummon(SummonUI.Summon.Star, LockContent.SummonStar),
+        if (kind == CheckType.DiaGacha) return Open(LockContent.DiaGacha) && Affords(Money.DiamondTicket, DiaGachaTickets);
 
-        // A tab advertises the free summon only when it takes no advertisement.
-        CheckType.SkillSummonTabAds => Save.adRemover & SummonDot(CheckType.SkillDailyAdsSummon),
-        CheckType.CompanionSummonTabAds => Save.adRemover & SummonDot(CheckType.CompanionDailyAdsSummon),
-        CheckType.RidingSummonTabAds => Save.adRemover & SummonDot(CheckType.RidingDailyAdsSummon),
-        CheckType.BulletSummonTabAds => Save.adRemover & SummonDot(CheckType.BulletDailyAdsSummon),
-        CheckType.StarSummonTabAds => Save.adRemover & SummonDot(CheckType.StarDailyAdsSummon),
-        CheckType.DiaGacha => Open(LockContent.DiaGacha) && Affords(Money.DiamondTicket, DiaGachaTickets),
-        _ => null,
-    };
+        foreach (var summon in SummonKind.All)
+        {
+            if (kind == summon.Dots.Ticket)
+                return Open(summon.Lock) && (summon.Announced is not { } notice || WasShown(notice)) && Has(summon.Ticket);
+            if (kind == summon.Dots.Free) return HasFreeSummon(summon);
+
+            // A tab advertises the free summon only when it takes no advertisement.
+            if (kind == summon.Dots.AdFree) return Save.adRemover && HasFreeSummon(summon);
+        }
+
+        return null;
+    }
 
     /// <summary>The diamond tickets that make the machine worth a visit.</summary>
     private const int DiaGachaTickets = 5;
@@ -61,5 +56,5 @@ internal sealed partial class RedDot
         ItemKind.Skill.IsSlotOpen(skillSlot) && Save.useSkillIndex[skillSlot] < 0
         && ItemKind.Skill.Items.Any(skill => ItemKind.Skill.Owns(skill) && !ItemKind.Skill.IsEquipped(skill));
 
-    private static bool HasFreeSummon(SummonUI.Summon summon, LockContent tab) => Open(tab) && !Save.dailySummonData[(int)summon];
+    private static bool HasFreeSummon(SummonKind summon) => Open(summon.Lock) && !summon.FreeBatchUsed;
 }

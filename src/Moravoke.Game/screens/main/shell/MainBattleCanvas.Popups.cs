@@ -24,10 +24,7 @@ internal sealed partial class MainBattleCanvas
     /// <summary>Opens the presets on the line-up that the content fights with.</summary>
     public void OpenPresetPopup(PresetPopup.PresetContent presetContent)
     {
-        var hub = GetPopup<PresetPopup>();
-        hub.Prepare(presetContent);
-        OpenPopup(Popup.PresetPopup);
-        hub.UpdateUI();
+        OpenPopup<PresetPopup>(hub => hub.Prepare(presetContent)).UpdateUI();
     }
 
     protected override PopupLayer LayerOf(Enum popup) => popup switch

@@ -44,7 +44,6 @@ internal sealed partial class RidingSkinPopup : PopupScreen
     private void SelectRiding(CustomSkin look)
     {
         if (!MountLooks.IsOpen(look)) return;
-        MainCanvas.GetPopup<RidingSkinSelectPopup>().selectIndex = (int)look;
-        MainCanvas.OpenPopup(Popup.RidingSkinSelectPopup);
+        MainCanvas.OpenPopup<RidingSkinSelectPopup>(select => select.selectIndex = (int)look);
     }
 }
