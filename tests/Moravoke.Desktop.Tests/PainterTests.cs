@@ -219,6 +219,37 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// A card is drawn without blending where no pixel of it shows through, whether its middle is stretched apart from its corners
+    /// or the whole of it is laid at once, and it shows as the processor draws it.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("Sprite/Kit/Card")]
+    [InlineData("Sprite/Kit/Disc")]
+    public void WhatHidesWhollyIsDrawnWithoutBlending(string sprite)
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Solidly").Fill());
+        var card = root.AddChild(new Image("Card", Assets.Sprite(sprite))).Sized(640, 480).At(Anchor.Center, 0, 0);
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var (filled, blended) = (0.0, 0.0);
+        using var filling = Listen<double>("moravoke.frame.filled", windows => filled = windows);
+        using var blending = Listen<double>("moravoke.frame.blended", windows => blended = windows);
+        (double Filled, double Blended) Drawn()
+        {
+            window.Draw(Runtime.Current);
+            window.Draw(Runtime.Current);
+            return (filled, blended);
+        }
+
+        var with = Drawn();
+        AssertShowsAsTheProcessorDoes(game, display, window);
+        card.Node.SetActive(false);
+        var without = Drawn();
+        Assert.InRange(with.Blended - without.Blended, 0, 0.6 * (with.Filled - without.Filled));
+    }
+
+    /// <summary>
     /// A veil over the window so faint that it changes no pixel, as a part at the end of its fading is, is not handed to the
     /// driver; one a little less faint is.
     /// </summary>
