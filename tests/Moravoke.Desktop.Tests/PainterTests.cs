@@ -229,7 +229,7 @@ public sealed class PainterTests : IDisposable
     {
         using var game = new HeadlessGame();
         var root = game.Show(new Node("Solidly").Fill());
-        var card = root.AddChild(new Image("Card", Assets.Sprite(sprite))).Sized(640, 480).At(Anchor.Center, 0, 0);
+        var card = root.AddChild(new Image("Card", Assets.Sprite(sprite))).Fill();
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
         var (filled, blended) = (0.0, 0.0);

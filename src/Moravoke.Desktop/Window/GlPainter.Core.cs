@@ -10,8 +10,14 @@ namespace Moravoke.Desktop;
 /// </summary>
 internal sealed partial class GlPainter
 {
+    /// <summary>
+    /// A middle of fewer pixels than this on the window is not worth it: the middle and its rim are drawn in ways of their own, and the
+    /// batches that they split cost the driver more than blending so few pixels would.
+    /// </summary>
+    private const float LeastCore = LargestCut;
+
     /// <summary>A middle with a side shorter than this on the window, in pixels, is not worth the four more rectangles of its rim.</summary>
-    private const float LeastCore = 16;
+    private const float LeastCoreSide = 16;
 
     /// <param name="fan">An upright rectangle in the bitmap, as <see cref="Corners"/> lays one.</param>
     /// <returns>False where the rectangle has too little middle, which is then laid whole.</returns>
@@ -26,7 +32,8 @@ internal sealed partial class GlPainter
         var core = part.Intersect(place.Solid);
         var onWindow = new Vector2(
             core.Width * MathF.Abs(fromBitmap.M11 * matrix.M11), core.Height * MathF.Abs(fromBitmap.M22 * matrix.M22));
-        if (onWindow.X < LeastCore || onWindow.Y < LeastCore || core.Width * core.Height < part.Width * part.Height / 4)
+        if (onWindow.X < LeastCoreSide || onWindow.Y < LeastCoreSide || onWindow.X * onWindow.Y < LeastCore
+            || core.Width * core.Height < part.Width * part.Height / 4)
             return false;
 
         // The middle's sides in the fan's own space, in the order of the fan's, whichever way the bitmap is turned on it.
@@ -34,10 +41,12 @@ internal sealed partial class GlPainter
         var (least, most) = (Vector2.Transform(core.Min, fromBitmap), Vector2.Transform(core.Max, fromBitmap));
         var (left, right) = Along(from.X, to.X, least.X, most.X);
         var (top, bottom) = Along(from.Y, to.Y, least.Y, most.Y);
+        // The middle first, and then the whole rim, which touches none of its pixels: a draw of the middle's own way and one of the
+        // rim's, where the rim laid on both sides of the middle would take a third.
         var rim = place with { Opaque = false };
+        LayPart(context, place with { Opaque = true }, new(left, top, right, bottom), toBitmap, color);
         LayPart(context, rim, new(from.X, from.Y, to.X, top), toBitmap, color);
         LayPart(context, rim, new(from.X, top, left, bottom), toBitmap, color);
-        LayPart(context, place with { Opaque = true }, new(left, top, right, bottom), toBitmap, color);
         LayPart(context, rim, new(right, top, to.X, bottom), toBitmap, color);
         LayPart(context, rim, new(from.X, bottom, to.X, to.Y), toBitmap, color);
         return true;
