@@ -219,6 +219,44 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// What is too large to be cut into parts, as the sky or the ground is, is drawn only down to a bar across the window in front
+    /// of it and from the bar's other side, and a picture so drawn still shows as the processor draws it.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(false, -1)] // a flat colour, the bar across its lower half, as a battle's panel of buttons is
+    [InlineData(false, 1)] // across its upper half
+    [InlineData(true, -1)] // a picture, whose texture must still be reached at the same points
+    public void WhatABarHidesOfALargePictureIsLeftOut(bool textured, int side)
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Ground").Fill());
+        Graphic under = textured ? new Image("Under", Assets.Sprite("Sprite/Icon/Hero")) : new Solid("Under") { Color = Rgba.Hex(0x6fc2e8) };
+        root.AddChild(under).Sized(900, 900).At(Anchor.Center, 0, 0);
+        var bar = root.AddChild(new Solid("Bar") { Color = Rgba.Hex(0x4b3a70) }).Across(420, side * 260).Node;
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var filled = 0.0;
+        using var listener = Listen<double>("moravoke.frame.filled", windows => filled = windows);
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+        var over = filled;
+        AssertShowsAsTheProcessorDoes(game, display, window);
+
+        double Moved(float y)
+        {
+            bar.LocalPosition += new Vector3(0, y, 0);
+            window.Draw(Runtime.Current);
+            window.Draw(Runtime.Current);
+            return filled;
+        }
+
+        // Beside it the bar hides nothing of it, and far off the bar is not drawn: what lay under the bar was left out.
+        var beside = Moved(side * 420);
+        var alone = Moved(side * 2000);
+        Assert.InRange(over, 0.01, textured ? beside : beside - 0.4 * alone);
+    }
+
+    /// <summary>
     /// A card is drawn without blending where no pixel of it shows through, whether its middle is stretched apart from its corners
     /// or the whole of it is laid at once, and it shows as the processor draws it.
     /// </summary>
