@@ -111,6 +111,16 @@ public sealed class PainterTests : IDisposable
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
+    /// <summary>Two frames, the first shown as the second is sent off, and the windows of pixels that the second filled.</summary>
+    private static double Filled(GameWindow window)
+    {
+        var filled = 0.0;
+        using var listener = Listen<double>("moravoke.frame.filled", windows => filled = windows);
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+        return filled;
+    }
+
     private static MeterListener Listen<T>(string name, Action<T> heard) where T : struct
     {
         var listener = new MeterListener();
@@ -204,18 +214,12 @@ public sealed class PainterTests : IDisposable
         var panel = root.Find("Panel")!;
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var filled = 0.0;
-        using var listener = Listen<double>("moravoke.frame.filled", windows => filled = windows);
-        window.Draw(Runtime.Current);
-        window.Draw(Runtime.Current);
-        var over = filled;
+        var over = Filled(window);
         AssertShowsAsTheProcessorDoes(game, display, window);
 
         // Beside the picture, the panel hides nothing of it: the two fill as much as the panel and the whole picture.
         panel.LocalPosition += new Vector3(0, -540, 0);
-        window.Draw(Runtime.Current);
-        window.Draw(Runtime.Current);
-        Assert.InRange(over, 0.01, filled * 0.75);
+        Assert.InRange(over, 0.01, Filled(window) * 0.75);
     }
 
     /// <summary>
@@ -235,19 +239,13 @@ public sealed class PainterTests : IDisposable
         var bar = root.AddChild(new Solid("Bar") { Color = Rgba.Hex(0x4b3a70) }).Across(420, side * 260).Node;
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var filled = 0.0;
-        using var listener = Listen<double>("moravoke.frame.filled", windows => filled = windows);
-        window.Draw(Runtime.Current);
-        window.Draw(Runtime.Current);
-        var over = filled;
+        var over = Filled(window);
         AssertShowsAsTheProcessorDoes(game, display, window);
 
         double Moved(float y)
         {
             bar.LocalPosition += new Vector3(0, y, 0);
-            window.Draw(Runtime.Current);
-            window.Draw(Runtime.Current);
-            return filled;
+            return Filled(window);
         }
 
         // Beside it the bar hides nothing of it, and far off the bar is not drawn: what lay under the bar was left out.
