@@ -219,8 +219,8 @@ internal sealed partial class GlPainter
 
         // The rectangle's own reach, in parts of its sides, cut down to what is left; what lay beyond the clip stays for it to cut.
         var at = Point(corner);
-        var (u0, u1) = Span((left - at.X) / across.X, (right - at.X) / across.X, seen.Min.X == left, seen.Max.X == right, across.X > 0);
-        var (v0, v1) = Span((top - at.Y) / down.Y, (bottom - at.Y) / down.Y, seen.Min.Y == top, seen.Max.Y == bottom, down.Y > 0);
+        var (u0, u1) = Reach((left - at.X) / across.X, (right - at.X) / across.X, seen.Min.X == left, seen.Max.X == right, across.X > 0);
+        var (v0, v1) = Reach((top - at.Y) / down.Y, (bottom - at.Y) / down.Y, seen.Min.Y == top, seen.Max.Y == bottom, down.Y > 0);
         var quad = CollectionsMarshal.AsSpan(vertices).Slice(fan.Start, QuadVertices);
         var (right0, below0) = (quad[1], quad[5]);
         var (a, b) = (At(corner, right0, below0, u0, v0), At(corner, right0, below0, u1, v0));
@@ -229,7 +229,7 @@ internal sealed partial class GlPainter
         fan.Seen = Rect.Between(new(left, top), new(right, bottom));
 
         // Where a side is kept, the rectangle keeps all of its reach there, beyond the clip too.
-        static (float From, float To) Span(float at, float to, bool keepLow, bool keepHigh, bool forward)
+        static (float From, float To) Reach(float at, float to, bool keepLow, bool keepHigh, bool forward)
         {
             var (low, high) = forward ? (at, to) : (to, at);
             var (keepFrom, keepTo) = forward ? (keepLow, keepHigh) : (keepHigh, keepLow);
@@ -239,13 +239,17 @@ internal sealed partial class GlPainter
 
     private static Vector2 Point(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
 
+    /// <summary>The point of a parallelogram so many parts along from its corner, and so many down, with its texture's point there.</summary>
+    private static SDL_Vertex Between(in SDL_Vertex corner, in SDL_Vertex right, in SDL_Vertex below, int along, int down, int side) =>
+        At(corner, right, below, (float)along / side, (float)down / side);
+
     /// <summary>The point of a parallelogram at these shares of its sides from its corner, with its texture's point there.</summary>
     private static SDL_Vertex At(in SDL_Vertex corner, in SDL_Vertex right, in SDL_Vertex below, float u, float v) => corner with
     {
         position = new()
         {
-            x = u == 0 ? corner.position.x : u == 1 ? right.position.x : corner.position.x + (right.position.x - corner.position.x) * u,
-            y = v == 0 ? corner.position.y : v == 1 ? below.position.y : corner.position.y + (below.position.y - corner.position.y) * v,
+            x = corner.position.x + (right.position.x - corner.position.x) * u + (below.position.x - corner.position.x) * v,
+            y = corner.position.y + (right.position.y - corner.position.y) * u + (below.position.y - corner.position.y) * v,
         },
         tex_coord = new()
         {
@@ -253,25 +257,6 @@ internal sealed partial class GlPainter
             y = corner.tex_coord.y + (right.tex_coord.y - corner.tex_coord.y) * u + (below.tex_coord.y - corner.tex_coord.y) * v,
         },
     };
-
-    /// <summary>The point of a parallelogram so many parts along from its corner, and so many down, with its texture's point there.</summary>
-    private static SDL_Vertex Between(in SDL_Vertex corner, in SDL_Vertex right, in SDL_Vertex below, int along, int down, int side)
-    {
-        var (u, v) = ((float)along / side, (float)down / side);
-        return corner with
-        {
-            position = new()
-            {
-                x = corner.position.x + (right.position.x - corner.position.x) * u + (below.position.x - corner.position.x) * v,
-                y = corner.position.y + (right.position.y - corner.position.y) * u + (below.position.y - corner.position.y) * v,
-            },
-            tex_coord = new()
-            {
-                x = corner.tex_coord.x + (right.tex_coord.x - corner.tex_coord.x) * u + (below.tex_coord.x - corner.tex_coord.x) * v,
-                y = corner.tex_coord.y + (right.tex_coord.y - corner.tex_coord.y) * u + (below.tex_coord.y - corner.tex_coord.y) * v,
-            },
-        };
-    }
 
     /// <summary>A rectangle's two triangles, as laid.</summary>
     private const int QuadVertices = 6;
@@ -282,8 +267,8 @@ internal sealed partial class GlPainter
     private const int MostParts = 4;
 
     /// <summary>
-    /// What is larger, such as a page's panel or a field's ground, is drawn whole: asking after its parts costs more than their
-    /// pixels, and its parts would multiply the triangles of every page. In pixels.
+    /// What is larger, such as a page's panel or a field's ground, is not cut into parts: asking after them costs more than their
+    /// pixels, and they would multiply the triangles of every page. Only its hidden edges are left out. In pixels.
     /// </summary>
     private const float LargestCut = 160 * 160;
 
