@@ -111,6 +111,16 @@ public sealed class PainterTests : IDisposable
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
+    /// <summary>Two frames, the first shown as the second is sent off, and the windows of pixels that the second filled.</summary>
+    private static double Filled(GameWindow window)
+    {
+        var filled = 0.0;
+        using var listener = Listen<double>("moravoke.frame.filled", windows => filled = windows);
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+        return filled;
+    }
+
     private static MeterListener Listen<T>(string name, Action<T> heard) where T : struct
     {
         var listener = new MeterListener();
@@ -204,18 +214,75 @@ public sealed class PainterTests : IDisposable
         var panel = root.Find("Panel")!;
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var filled = 0.0;
-        using var listener = Listen<double>("moravoke.frame.filled", windows => filled = windows);
-        window.Draw(Runtime.Current);
-        window.Draw(Runtime.Current);
-        var over = filled;
+        var over = Filled(window);
         AssertShowsAsTheProcessorDoes(game, display, window);
 
         // Beside the picture, the panel hides nothing of it: the two fill as much as the panel and the whole picture.
         panel.LocalPosition += new Vector3(0, -540, 0);
-        window.Draw(Runtime.Current);
-        window.Draw(Runtime.Current);
-        Assert.InRange(over, 0.01, filled * 0.75);
+        Assert.InRange(over, 0.01, Filled(window) * 0.75);
+    }
+
+    /// <summary>
+    /// What is too large to be cut into parts, as the sky or the ground is, is drawn only down to a bar across the window in front
+    /// of it and from the bar's other side, and a picture so drawn still shows as the processor draws it.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(false, -1)] // a flat colour, the bar across its lower half, as a battle's panel of buttons is
+    [InlineData(false, 1)] // across its upper half
+    [InlineData(true, -1)] // a picture, whose texture must still be reached at the same points
+    public void WhatABarHidesOfALargePictureIsLeftOut(bool textured, int side)
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Ground").Fill());
+        Graphic under = textured ? new Image("Under", Assets.Sprite("Sprite/Icon/Hero")) : new Solid("Under") { Color = Rgba.Hex(0x6fc2e8) };
+        root.AddChild(under).Sized(900, 900).At(Anchor.Center, 0, 0);
+        var bar = root.AddChild(new Solid("Bar") { Color = Rgba.Hex(0x4b3a70) }).Across(420, side * 260).Node;
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var over = Filled(window);
+        AssertShowsAsTheProcessorDoes(game, display, window);
+
+        double Moved(float y)
+        {
+            bar.LocalPosition += new Vector3(0, y, 0);
+            return Filled(window);
+        }
+
+        // Beside it the bar hides nothing of it, and far off the bar is not drawn: what lay under the bar was left out.
+        var beside = Moved(side * 420);
+        var alone = Moved(side * 2000);
+        Assert.InRange(over, 0.01, textured ? beside : beside - 0.4 * alone);
+    }
+
+    /// <summary>
+    /// A card is drawn without blending where no pixel of it shows through, whether its middle is stretched apart from its corners
+    /// or the whole of it is laid at once, and it shows as the processor draws it.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("Sprite/Kit/Card")]
+    [InlineData("Sprite/Kit/Disc")]
+    public void WhatHidesWhollyIsDrawnWithoutBlending(string sprite)
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Solidly").Fill());
+        var card = root.AddChild(new Image("Card", Assets.Sprite(sprite))).Fill();
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var (filled, blended) = (0.0, 0.0);
+        using var filling = Listen<double>("moravoke.frame.filled", windows => filled = windows);
+        using var blending = Listen<double>("moravoke.frame.blended", windows => blended = windows);
+        (double Filled, double Blended) Drawn()
+        {
+            window.Draw(Runtime.Current);
+            window.Draw(Runtime.Current);
+            return (filled, blended);
+        }
+
+        var with = Drawn();
+        AssertShowsAsTheProcessorDoes(game, display, window);
+        card.Node.SetActive(false);
+        var without = Drawn();
+        Assert.InRange(with.Blended - without.Blended, 0, 0.6 * (with.Filled - without.Filled));
     }
 
     /// <summary>

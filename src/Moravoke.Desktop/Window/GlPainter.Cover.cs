@@ -125,7 +125,13 @@ internal sealed partial class GlPainter
         var (corner, right, below) = (quad[0], quad[1], quad[5]);
         var (across, down) = (Point(right) - Point(corner), Point(below) - Point(corner));
         var side = Math.Min((int)(MathF.Min(across.Length(), down.Length()) / LeastPart), MostParts);
-        if (side < 2 || fan.Seen.Width * fan.Seen.Height > LargestCut)
+        if (fan.Seen.Width * fan.Seen.Height > LargestCut)
+        {
+            TrimHiddenEdges(ref fan, corner, across, down);
+            return;
+        }
+
+        if (side < 2)
             return;
 
         Span<bool> shows = stackalloc bool[side * side];
@@ -187,26 +193,70 @@ internal sealed partial class GlPainter
             (from == 0 || !row[from - 1]) && (to == row.Length || !row[to]) && !row[from..to].Contains(false);
     }
 
+    /// <summary>
+    /// Of a rectangle too large to be cut into parts, such as the ground or a page's panel, the strips along its sides that what
+    /// lies in front hides wholly, as a bar across the window does, are left out: it shrinks to what may show, still one rectangle,
+    /// whose corners reach the very points of the texture that they did.
+    /// </summary>
+    private void TrimHiddenEdges(ref Fan fan, in SDL_Vertex corner, Vector2 across, Vector2 down)
+    {
+        // Only a rectangle whose sides run along the window's, whose strips are rows and columns of the cover's cells.
+        if (across.Y != 0 || down.X != 0 || across.X == 0 || down.Y == 0)
+            return;
+
+        var seen = fan.Seen;
+        var (top, bottom, left, right) = (seen.Min.Y, seen.Max.Y, seen.Min.X, seen.Max.X);
+        while (bottom - top > Cover.Cell && cover.Hides(Rect.Between(new(left, top), new(right, top + Cover.Cell))))
+            top += Cover.Cell;
+        while (bottom - top > Cover.Cell && cover.Hides(Rect.Between(new(left, bottom - Cover.Cell), new(right, bottom))))
+            bottom -= Cover.Cell;
+        while (right - left > Cover.Cell && cover.Hides(Rect.Between(new(left, top), new(left + Cover.Cell, bottom))))
+            left += Cover.Cell;
+        while (right - left > Cover.Cell && cover.Hides(Rect.Between(new(right - Cover.Cell, top), new(right, bottom))))
+            right -= Cover.Cell;
+        if ((top, bottom, left, right) == (seen.Min.Y, seen.Max.Y, seen.Min.X, seen.Max.X))
+            return;
+
+        // The rectangle's own reach, in parts of its sides, cut down to what is left; what lay beyond the clip stays for it to cut.
+        var at = Point(corner);
+        var (u0, u1) = Reach((left - at.X) / across.X, (right - at.X) / across.X, seen.Min.X == left, seen.Max.X == right, across.X > 0);
+        var (v0, v1) = Reach((top - at.Y) / down.Y, (bottom - at.Y) / down.Y, seen.Min.Y == top, seen.Max.Y == bottom, down.Y > 0);
+        var quad = CollectionsMarshal.AsSpan(vertices).Slice(fan.Start, QuadVertices);
+        var (right0, below0) = (quad[1], quad[5]);
+        var (a, b) = (At(corner, right0, below0, u0, v0), At(corner, right0, below0, u1, v0));
+        var (c, d) = (At(corner, right0, below0, u1, v1), At(corner, right0, below0, u0, v1));
+        (quad[0], quad[1], quad[2], quad[3], quad[4], quad[5]) = (a, b, c, a, c, d);
+        fan.Seen = Rect.Between(new(left, top), new(right, bottom));
+
+        // Where a side is kept, the rectangle keeps all of its reach there, beyond the clip too.
+        static (float From, float To) Reach(float at, float to, bool keepLow, bool keepHigh, bool forward)
+        {
+            var (low, high) = forward ? (at, to) : (to, at);
+            var (keepFrom, keepTo) = forward ? (keepLow, keepHigh) : (keepHigh, keepLow);
+            return (keepFrom ? 0 : Math.Clamp(low, 0, 1), keepTo ? 1 : Math.Clamp(high, 0, 1));
+        }
+    }
+
     private static Vector2 Point(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
 
     /// <summary>The point of a parallelogram so many parts along from its corner, and so many down, with its texture's point there.</summary>
-    private static SDL_Vertex Between(in SDL_Vertex corner, in SDL_Vertex right, in SDL_Vertex below, int along, int down, int side)
+    private static SDL_Vertex Between(in SDL_Vertex corner, in SDL_Vertex right, in SDL_Vertex below, int along, int down, int side) =>
+        At(corner, right, below, (float)along / side, (float)down / side);
+
+    /// <summary>The point of a parallelogram at these shares of its sides from its corner, with its texture's point there.</summary>
+    private static SDL_Vertex At(in SDL_Vertex corner, in SDL_Vertex right, in SDL_Vertex below, float u, float v) => corner with
     {
-        var (u, v) = ((float)along / side, (float)down / side);
-        return corner with
+        position = new()
         {
-            position = new()
-            {
-                x = corner.position.x + (right.position.x - corner.position.x) * u + (below.position.x - corner.position.x) * v,
-                y = corner.position.y + (right.position.y - corner.position.y) * u + (below.position.y - corner.position.y) * v,
-            },
-            tex_coord = new()
-            {
-                x = corner.tex_coord.x + (right.tex_coord.x - corner.tex_coord.x) * u + (below.tex_coord.x - corner.tex_coord.x) * v,
-                y = corner.tex_coord.y + (right.tex_coord.y - corner.tex_coord.y) * u + (below.tex_coord.y - corner.tex_coord.y) * v,
-            },
-        };
-    }
+            x = corner.position.x + (right.position.x - corner.position.x) * u + (below.position.x - corner.position.x) * v,
+            y = corner.position.y + (right.position.y - corner.position.y) * u + (below.position.y - corner.position.y) * v,
+        },
+        tex_coord = new()
+        {
+            x = corner.tex_coord.x + (right.tex_coord.x - corner.tex_coord.x) * u + (below.tex_coord.x - corner.tex_coord.x) * v,
+            y = corner.tex_coord.y + (right.tex_coord.y - corner.tex_coord.y) * u + (below.tex_coord.y - corner.tex_coord.y) * v,
+        },
+    };
 
     /// <summary>A rectangle's two triangles, as laid.</summary>
     private const int QuadVertices = 6;
@@ -217,8 +267,8 @@ internal sealed partial class GlPainter
     private const int MostParts = 4;
 
     /// <summary>
-    /// What is larger, such as a page's panel or a field's ground, is drawn whole: asking after its parts costs more than their
-    /// pixels, and its parts would multiply the triangles of every page. In pixels.
+    /// What is larger, such as a page's panel or a field's ground, is not cut into parts: asking after them costs more than their
+    /// pixels, and they would multiply the triangles of every page. Only its hidden edges are left out. In pixels.
     /// </summary>
     private const float LargestCut = 160 * 160;
 

@@ -230,8 +230,10 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         {
             if (upright && place.Ink.Width > 0 && Trimmed(fan, toBitmap, place.Ink, inked))
                 drawn = inked;
-            var covers = place.Opaque && flash == 0 && !brush.Additive && brush.Tint.A >= 1;
-            AddFan(context, place with { Opaque = covers }, drawn, toBitmap, Premultiplied(brush.Tint, 1 - flash, !brush.Additive), upright);
+            var (covering, color) = (flash == 0 && !brush.Additive && brush.Tint.A >= 1, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
+            var covers = place.Opaque && covering;
+            if (covers || !covering || !upright || !LayAroundCore(context, place, drawn, toBitmap, color))
+                AddFan(context, place with { Opaque = covers }, drawn, toBitmap, color, upright);
         }
         else
             missing = true;

@@ -19,6 +19,16 @@ public sealed partial class Label
     /// <summary>Whether the label is drawn from the pictures of its glyphs, having changed often.</summary>
     internal bool IsFromGlyphs => fromGlyphs;
 
+    /// <summary>
+    /// Its text is new with every use, as a fight's damage numbers are: it is drawn from the pictures of its glyphs from the first,
+    /// rather than painting pictures of its own for the first two texts that show it changing.
+    /// </summary>
+    public bool KeepsChanging
+    {
+        get;
+        init => (field, fromGlyphs) = (value, value);
+    }
+
     /// <summary>For a label that is about to be rasterised: whether that is for a new text or colour soon after the last.</summary>
     /// <returns>Whether it is drawn from glyphs from now on.</returns>
     private bool NoteChange()

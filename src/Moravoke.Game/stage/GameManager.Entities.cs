@@ -60,6 +60,26 @@ internal partial class GameManager
 
         monster.ResetAllBuffData();
         monster.entityInfo = info;
+        return Enter(monster, position);
+    }
+
+    /// <summary>
+    /// Brings a monster of that row onto the field with the stats of that stage, at full health; an actor from the pool renews its
+    /// own stat set rather than building one. Null for an unknown key.
+    /// </summary>
+    public Entity? SummonMonster(MonsterRow row, StageRow stage, Vector3 position)
+    {
+        if (SummonEntity(row.Side, row.IntKey) is not { } monster)
+            return null;
+
+        monster.ResetAllBuffData();
+        monster.BecomeMonster(row, stage);
+        return Enter(monster, position);
+    }
+
+    private Entity Enter(Entity monster, Vector3 position)
+    {
+        var info = monster.entityInfo;
         monster.AddEnemyType(EntityType.Normal);
 
         // A boss's health is on the HUD.

@@ -50,6 +50,20 @@ public sealed class GlyphLabelTests : ArtTest
         Assert.InRange(seen.Count, 20, 4 * 2 * 11 + 2);
     }
 
+    /// <summary>A number known to be new with every use is drawn from its glyphs from its first frame, with no picture of its own.</summary>
+    [Fact]
+    public void ALabelThatKeepsChangingPaintsNoPictureOfItsOwn()
+    {
+        var label = new Label("Text", "98.7M") { FontSize = 64, Outline = 0.14f, KeepsChanging = true }.Sized(1200, 200);
+        Ui(label);
+        Step();
+        var surface = new Recorder();
+        Render(surface);
+
+        Assert.True(label.IsFromGlyphs);
+        Assert.Equal(2 * "98.7M".Length, surface.Drawn.Count); // an outline and a letter each
+    }
+
     /// <summary>A texture held the only copy of a glyph's picture and has lost it: the picture is made again, not left out.</summary>
     [Fact]
     public void AGlyphWhoseOnlyCopyIsGoneIsMadeAgain()

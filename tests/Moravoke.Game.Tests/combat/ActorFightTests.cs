@@ -22,6 +22,43 @@ public class ActorFightTests : ActorTest
         }
     }
 
+    [Fact]
+    public void AMonsterTakenAgainFromThePoolHasTheStatsOfANewOne()
+    {
+        var row = worldBossNormalMonsterStat[0];
+        var (first, then) = (GetStageDataStat(0), GetStageDataStat(40));
+        var pooled = ring.SummonMonster(row, first, Start)!;
+        var (stats, hp) = (pooled.entityInfo, pooled.entityInfo.hp);
+        stats.AddModifier(StatInfo.Strength, new StatModifier(0.5, StatModType.PercentAdd));
+        stats.AddModifier(StatInfo.Hp, new StatModifier(7, StatModType.Flat, erasable: false));
+        (stats.invincibility, stats.buffFinalDamage, stats.attackDelay) = (true, 0.3f, 2);
+        stats.dropItemList.Add(MoneyManager.Money.Coin);
+        pooled.HitDamage(1);
+        pooled.DownAction();
+        game.WaitUntil(() => !pooled.Node.Active, what: "the fall");
+
+        var again = ring.SummonMonster(row, then, Start)!;
+        var fresh = ring.SummonMonster(row, then, Start)!;
+
+        Assert.Same(pooled, again);
+        Assert.NotSame(again, fresh);
+        Assert.Same(stats, again.entityInfo);
+        Assert.Same(hp, again.entityInfo.hp);
+        Assert.Equal(Life(fresh), Life(again));
+        Assert.Equal((double)again.entityInfo.hp.value, (double)again.entityInfo.hp.currentValue);
+        Assert.NotEqual(Life(ring.SummonMonster(row, first, Start)!), Life(again));
+    }
+
+    /// <summary>All that a monster's stat set says of it, stat by stat, and its battle state.</summary>
+    private static string Life(Entity monster)
+    {
+        var info = monster.entityInfo;
+        var stats = Enum.GetValues<StatInfo>().Where(stat => stat is >= 0 and <= StatInfo.FarmLevelDamage)
+            .Select(stat => $"{stat} {info[stat].baseValue} {info[stat].value} {info[stat].GetModifierCount()}");
+        return string.Join("; ", stats) + FormattableString.Invariant(
+            $"; hp {info.hp.currentValue}; {info.isAlive} {info.invincibility} {info.buffFinalDamage} {info.attackDelay} {info.entityGrade} [{string.Join(",", info.enemyType)}] [{string.Join(",", info.dropItemList)}]");
+    }
+
     [Theory]
     [InlineData(-1, 1 / 60f)]
     [InlineData(12, 1 / 30f)]

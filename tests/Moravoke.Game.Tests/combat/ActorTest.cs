@@ -10,7 +10,7 @@ public abstract class ActorTest : GameTest
 
     private protected readonly Ring ring;
 
-    private static readonly Vector3 Start = new(0, BattleField.PathY, 0);
+    private protected static readonly Vector3 Start = new(0, BattleField.PathY, 0);
 
     private protected ActorTest()
     {

@@ -20,7 +20,7 @@ internal sealed class DamageFont : Component
     public DamageFont(FontType type) : base("DamageFont")
     {
         (fontType, style) = (type, Style.Of(type));
-        fontText = Node.Add(new Label { FontSize = style.FontSize, Color = style.Color, Outline = 0.14f, OutlineColor = Palette.Ink });
+        fontText = Node.Add(new Label { FontSize = style.FontSize, Color = style.Color, Outline = 0.14f, OutlineColor = Palette.Ink, KeepsChanging = true });
         fontText.Literal = fontText.FitWidth = fontText.FitHeight = true;
         Node.SortOrder = BattleLayer.Numbers;
     }

@@ -21,6 +21,9 @@ internal abstract partial class Entity : Component
     public readonly Hud hud;
 
     public EntityInfo entityInfo = new();
+
+    /// <summary>The stat set that this actor alone holds, which <see cref="BecomeMonster"/> renews life after life.</summary>
+    private EntityInfo? ownInfo;
     public bool useShadow;
     public bool hudOff;
 
@@ -60,6 +63,20 @@ internal abstract partial class Entity : Component
         InitPosition();
         hud.SetActive(!hudOff);
         initialize = true;
+    }
+
+    /// <summary>
+    /// Gives it the stats of a new one of that monster on that stage. Its own set is renewed in place rather than built anew, so that
+    /// a crowd that falls and comes again allocates no stats; a set that a caller gave it before is let go, not changed.
+    /// </summary>
+    public void BecomeMonster(MonsterRow monster, StageRow stage)
+    {
+        if (ownInfo is null)
+            ownInfo = new EntityInfo(monster, stage);
+        else
+            ownInfo.Renew(monster, stage);
+
+        entityInfo = ownInfo;
     }
 
     /// <summary>Rebuilds the modifiers of every stat.</summary>

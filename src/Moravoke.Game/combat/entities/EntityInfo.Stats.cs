@@ -54,6 +54,9 @@ internal partial class Entity
         public void SetStat(StatInfo stat, HugeNumber baseValue) =>
             stats[IndexOf(stat)] = stat == StatInfo.Hp ? new CurrentEntityStat(baseValue) : new EntityStat(baseValue);
 
+        /// <summary>Starts a stat of a set that nobody has modified yet from that base value, keeping its object.</summary>
+        private void SetBase(StatInfo stat, HugeNumber baseValue) => this[stat].Reset(baseValue);
+
         /// <summary>Replaces every stat by a copy of the other set's, with its modifiers and the hit points left.</summary>
         public void SetEntityInfoStat(EntityInfo info)
         {

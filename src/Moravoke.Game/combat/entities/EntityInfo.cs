@@ -70,5 +70,17 @@ internal partial class Entity
             dropItemList = info.dropItemList;
             dropItemCount = info.dropItemCount;
         }
+
+        /// <summary>
+        /// What a new set starts its battle with. The lists are new rather than emptied, as another set or a template may share them.
+        /// </summary>
+        private void ResetBattleState()
+        {
+            (friendlyType, enemyType, skillListInfo, skillLockInfo) = ([], [], [], []);
+            (immuneBuffType, immuneBuffList, dropItemList, dropItemCount) = ([], [], [], []);
+            (useSkillInfo, attackDelay, isAlive, autoSkill) = (null, 0, false, false);
+            (noTargeting, skipTargeting, invincibility, buffInvincibility) = (false, false, false, false);
+            (nextSkillCritical, normalAttackCriticalCount, buffFinalDamage) = (false, 0, 0);
+        }
     }
 }

@@ -12,4 +12,11 @@ internal sealed class CurrentEntityStat : EntityStat
     public CurrentEntityStat(CurrentEntityStat other) : base(other) => currentValue = other.currentValue;
 
     public void UpdateCurrentValue() => currentValue = value;
+
+    /// <summary>Empty until it is refilled, as a new one is.</summary>
+    public override void Reset(HugeNumber newBaseValue)
+    {
+        base.Reset(newBaseValue);
+        currentValue = default;
+    }
 }

@@ -3,7 +3,7 @@ namespace Moravoke.Game.Combat;
 /// <summary>A base value and its modifiers: (base + flats) x (1 + percentages) x multipliers.</summary>
 internal class EntityStat(HugeNumber baseValue = default)
 {
-    public readonly HugeNumber baseValue = baseValue;
+    public HugeNumber baseValue { get; private set; } = baseValue;
 
     private readonly List<StatModifier> modifiers = [];
     private HugeNumber cachedValue;
@@ -61,6 +61,14 @@ internal class EntityStat(HugeNumber baseValue = default)
         modifiers.Clear();
         isModified = true;
         CopyAddModifier(replacement);
+    }
+
+    /// <summary>Starts it again from that base value, without a modifier of any kind, as a new stat would be.</summary>
+    public virtual void Reset(HugeNumber newBaseValue)
+    {
+        baseValue = newBaseValue;
+        modifiers.Clear();
+        isModified = true;
     }
 
     public bool RemoveModifier(StatModifier modifier) => NoteChange(modifier.erasable && modifiers.Remove(modifier));

@@ -78,7 +78,7 @@ internal sealed partial class MainBossBattleManager : GameManager
     private Entity? SummonStageEnemy() =>
         CsvReader.mainBossBattleData.Find(Difficulty) is { } fight
         && CsvReader.mainBossBattleMonsterStat.Find($"{fight.BossKey}") is { } boss
-            ? SummonMonster(new EntityInfo(boss, CsvReader.GetStageDataStat(stage)), enemySpawnPoint.Position)
+            ? SummonMonster(boss, CsvReader.GetStageDataStat(stage), enemySpawnPoint.Position)
             : null;
 
     private void WalkIn()

@@ -55,7 +55,7 @@ internal sealed partial class MainContentManager
         {
             for (int left = row.PosType == EntityPosType.Floor ? floorCount : skyCount; left > 0; left--)
             {
-                if (SummonMonster(new EntityInfo(row, stage), front + DrawOffset(row).WithZ()) is not { } monster)
+                if (SummonMonster(row, stage, front + DrawOffset(row).WithZ()) is not { } monster)
                     continue;
 
                 GiveDrops(monster, drops);

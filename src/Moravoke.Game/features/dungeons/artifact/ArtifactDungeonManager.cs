@@ -75,7 +75,7 @@ internal sealed partial class ArtifactDungeonManager : DungeonManager
         foreach (var (key, point) in row.EnemyKeys.Zip(spawnPoints.Children))
         {
             var monster = CsvReader.artifactBossMonsterStat.First(candidate => candidate.IntKey == key);
-            if (SummonMonster(new EntityInfo(monster, stage), point.Position) is { } enemy)
+            if (SummonMonster(monster, stage, point.Position) is { } enemy)
                 enemy.entityInfo.skipTargeting = key != ChestKey;
         }
 

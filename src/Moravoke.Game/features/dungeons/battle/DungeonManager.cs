@@ -206,7 +206,7 @@ internal abstract partial class DungeonManager : GameManager
     /// <summary>Brings a boss of the dungeon's monster table onto its spawn point, at the strength of a stage counted from 1.</summary>
     protected Entity? SummonBoss(IReadOnlyList<MonsterRow> monsters, int key, int stage) =>
         monsters.FirstOrDefault(row => row.IntKey == key) is { } monster
-            ? SummonMonster(new EntityInfo(monster, CsvReader.GetStageDataStat(StageRow(stage))), enemySpawnPoint.Position)
+            ? SummonMonster(monster, CsvReader.GetStageDataStat(StageRow(stage)), enemySpawnPoint.Position)
             : null;
 
     /// <summary>A table's stage, counted from 1, as a row of the stage table.</summary>

@@ -92,7 +92,7 @@ internal sealed partial class KeyDungeonManager : WaveDungeonManager
             {
                 var spot = origin + point.Position
                     + new Vector3(Rng.Range(-Scatter, Scatter), Rng.Range(-ScatterUp, ScatterUp), Rng.Range(-ScatterUp, ScatterUp));
-                if (SummonMonster(new EntityInfo(monster, stage), spot) is { } enemy) enemy.useShadow = true;
+                if (SummonMonster(monster, stage, spot) is { } enemy) enemy.useShadow = true;
             }
         }
     }

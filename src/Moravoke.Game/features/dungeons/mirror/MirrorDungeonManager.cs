@@ -82,7 +82,7 @@ internal sealed partial class MirrorDungeonManager : DuelDungeonManager
     {
         var row = CsvReader.mirrorDungeonData[Grade];
         var monster = CsvReader.mirrorBossMonsterStat.First(candidate => candidate.IntKey == row.EnemyKeys[0]);
-        mirrorDungeonEnemy = SummonMonster(new EntityInfo(monster, CsvReader.GetStageDataStat(row.Stage)), enemySpawnPoint.Position)
+        mirrorDungeonEnemy = SummonMonster(monster, CsvReader.GetStageDataStat(row.Stage), enemySpawnPoint.Position)
             as MirrorDungeonEnemy;
         mirrorDungeonEnemy?.Dress(row);
         mirrorDungeonBattleUI.UpdateBossName();

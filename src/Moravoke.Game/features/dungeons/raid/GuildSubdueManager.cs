@@ -167,7 +167,7 @@ internal sealed partial class GuildSubdueManager : WaveDungeonManager
         foreach (int key in row.EnemyKeys)
         {
             if (CsvReader.guildSubdueMonsterStat.FirstOrDefault(monster => monster.IntKey == key) is not { } monster) continue;
-            if (SummonMonster(new EntityInfo(monster, stage), enemySpawnPoint.Position) is not { } enemy) continue;
+            if (SummonMonster(monster, stage, enemySpawnPoint.Position) is not { } enemy) continue;
 
             enemy.hudOff = true;
             enemy.SetShadow(true);

@@ -242,12 +242,12 @@ internal sealed partial class WorldBossDungeonManager : DungeonManager
         {
             for (int j = 0; j < summonCount && summonGrade < rows.Count; j++)
             {
-                var info = new EntityInfo(monster, CsvReader.GetStageDataStat(StageRow(rows[summonGrade].Stage)));
+                var stage = CsvReader.GetStageDataStat(StageRow(rows[summonGrade].Stage));
                 var point = enemySpawnPoint[Rng.Range(0, enemySpawnPoint.Count)].Position;
                 var spot = hero + (point - charSpawnPoint.Position)
                     + CalVector.Right * (SpawnAhead + j + Rng.Range(-SpawnStray, SpawnStray))
                     + CalVector.Up * Rng.Range(-SpawnStrayUp, SpawnStrayUp);
-                if (SummonMonster(info, spot) is not { } enemy) continue;
+                if (SummonMonster(monster, stage, spot) is not { } enemy) continue;
 
                 enemy.useShadow = true;
                 SkillManager.instance?.buffManager.SetInvincibilityBuff(enemy, [enemy], Rng.Range(0.1f, 0.2f), useEffect: false);
