@@ -24,7 +24,7 @@ internal static class Balance
 
     /// <summary>Stage to the hit points of an ordinary monster. Bosses multiply it by the factor in their monster table.</summary>
     public static readonly Curve MonsterHp = new(
-        (0, 12), (3, 300), (8, 3.2e3), (24, 8e4), (32, 5e5), (60, 1.8e7), (78, 1e8), (92, 6e8), (100, 2.5e9), (119, 1.5e10), (120, 4.5e12), (150, 6e12),
+        (0, 12), (3, 300), (8, 3.2e3), (24, 8e4), (32, 3.6e5), (60, 1.8e7), (78, 1e8), (92, 5.5e8), (100, 2e9), (119, 1.5e10), (120, 4.5e12), (150, 6e12),
         (200, 8e12), (450, 3e16), (600, 6e18), (1000, 5e28), (2400, 1e55), (4800, 4e89), (LastStage, 1e127));
 
     /// <summary>A monster's hit as a share of the reference player's hit points. Bosses add 3 % a hit on top.</summary>

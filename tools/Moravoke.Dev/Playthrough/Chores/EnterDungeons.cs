@@ -7,8 +7,9 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
 {
     protected override bool IsWorthDoing => Due is not null;
 
-    // A player follows the guide's finger to the dungeon at once, though he has just come back from another.
-    protected override bool IsAskedFor => GuideAsksForAClear;
+    // A player follows the guide's finger to the dungeon at once, though he has just come back from another; the finger does not
+    // send him to the others, nor keep him from sweeping the one asked for when a fight there could not better it.
+    protected override bool IsAskedFor => Due is { } start && IsAsked(start);
 
     /// <summary>The guide asks for a clear of a dungeon, which a fight or a sweep makes.</summary>
     internal static bool GuideAsksForAClear => Guide.Asks(
@@ -32,6 +33,12 @@ internal sealed class EnterDungeons() : Chore(restSeconds: 300)
         Boards.Where(board => IsOpen(board.Lock) && CanEnter(board.Board) && Guide.Asks(ClearOf(board.Board)))
             .Select(board => $"{board.Board}/Start").FirstOrDefault()
         ?? Runs().MinBy(run => playedAt.GetValueOrDefault(run));
+
+    /// <summary>Whether the guide asks for a clear of the dungeon behind the start.</summary>
+    private static bool IsAsked(string start) =>
+        start == DailyStart
+            ? Guide.Asks(MissionManager.GuideMissionType.ClearDailyDungeon)
+            : Boards.Any(board => start == $"{board.Board}/Start" && Guide.Asks(ClearOf(board.Board)));
 
     /// <summary>Every start that has a run to give.</summary>
     private IEnumerable<string> Runs()
