@@ -165,7 +165,7 @@ public sealed class AudioTests : IDisposable
             form a
             """)!;
         var whole = clip.Render().Samples.ToArray();
-        var stream = new TuneStream(clip.Arrangement, Synthesiser.Measure(clip.Arrangement));
+        using var stream = new TuneStream(clip.Arrangement, Synthesiser.Measure(clip.Arrangement));
         var streamed = new short[whole.Length * 2 + 1234];
         var mostHeld = 0L;
         for (var at = 0; at < streamed.Length; at += 2048)
