@@ -188,6 +188,20 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(resumed.Zip(whole.Skip(from * Waveform.Channels), (heard, rendered) => Math.Abs(heard - rendered)).Max(), 0, 1);
     }
 
+    [Fact]
+    public async Task ATuneNoLongerKeptIsNotMeasuredAgainWhileItsLevelIsHeld()
+    {
+        var cache = new WaveformCache();
+        var tunes = Enumerable.Range(0, 5).Select(i => Clip($"tempo 240\nsection a\nchords: C\nmelody ringing: {"CDEFG"[i]}4 . . .\nform a")!).ToList();
+        var first = await cache.GetLevel(tunes[0]);
+        foreach (var other in tunes.Skip(1))
+            await cache.GetLevel(other);
+
+        // The first is held, as by a stream still playing it.
+        Assert.Same(first, await cache.GetLevel(tunes[0]));
+        Assert.Equal(first!.Tail.Samples.ToArray(), Synthesiser.Measure(tunes[0].Arrangement).Tail.Samples.ToArray());
+    }
+
     private static float[] Floats(Waveform waveform) => [.. waveform.Samples.ToArray().Select(sample => (float)sample / short.MaxValue)];
 
     /// <summary>By counting the upward zero crossings of the left channel.</summary>

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Moravoke.Engine.Synthesis;
 
 /// <summary>
-/// Room to work in that outlives a call, outside the managed heap: what is given back is gone at once, neither left for the
-/// collector nor kept by a pool for the next one who asks.
+/// Samples that outlive a call, outside the managed heap: what is disposed of is gone at once, neither left for the collector nor
+/// kept by a pool for the next one who asks. What is shared, and so never disposed of, goes when the collector finds it unreachable.
 /// </summary>
 internal sealed unsafe class NativeSamples : IDisposable
 {

@@ -2,8 +2,11 @@ namespace Moravoke.Engine.Synthesis;
 
 /// <summary>What a tune's stream cannot know before the tune's end, found by synthesising it once.</summary>
 /// <param name="Gain">Brings the tune to its level.</param>
-/// <param name="Tail">What rings on past the end, in interleaved stereo before the gain: it is heard over the start.</param>
-internal sealed record TuneLevel(float Gain, float[] Tail);
+/// <param name="Tail">
+/// What rings on past the end, in interleaved stereo before the gain: it is heard over the start. It is shared by the tune's streams
+/// and the cache that keeps it, so it goes with the last of them, when the collector finds it unreachable.
+/// </param>
+internal sealed record TuneLevel(float Gain, NativeSamples Tail);
 
 /// <summary>
 /// Synthesises a looping tune a block at a time, as it plays, into the very samples that a whole render makes. It holds only the
@@ -139,10 +142,11 @@ internal sealed class TuneStream : IDisposable
         }
 
         room?.Apply(block);
-        var tail = level.Tail;
+        var tail = level.Tail.Samples;
         for (int i = 0, at = position * Waveform.Channels; i < block.Length && at < tail.Length; i++, at++)
             block[i] += tail[at];
 
+        GC.KeepAlive(level);
         Release(end);
     }
 
