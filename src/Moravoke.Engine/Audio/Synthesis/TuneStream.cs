@@ -75,7 +75,7 @@ internal sealed class TuneStream : IDisposable
     public long HeldSamples => toneRoom.Samples.Length + (long)PageSamples *
         sounding.Select(each => each.Tone).Concat(held.Values).Distinct().Sum(tone => tone.Pages.Count(page => page is not null));
 
-    /// <summary>Gives back all that it holds, for the next tune. It plays no more.</summary>
+    /// <summary>Gives back what it holds: its pages to the next tune, its room for tones to the system. It plays no more.</summary>
     public void Dispose()
     {
         foreach (var tone in sounding.Select(each => each.Tone).Concat(held.Values))
