@@ -30,13 +30,14 @@ internal static class ResidentMap
         string.Join(", ", Parts().Where(part => part.Megabytes >= 1).Select(part => FormattableString.Invariant($"{part.Kind} {part.Megabytes:0}")));
 
     /// <summary>
-    /// The runtime keeps what it compiles, and its stubs, in a mapping of its own; only the pages of it that run are code. The rest,
-    /// read and written, is the data that its stubs and their caches keep: most of that mapping in the game, which has many types.
+    /// While it keeps written code from running, the runtime puts what it compiles, its stubs and the heaps that describe each type
+    /// and method it has loaded in a mapping of its own, seen twice: only the pages of it that run are code. The rest, read and
+    /// written, is those descriptions and the stubs' data: most of that mapping in the game, which loads thousands of types.
     /// </summary>
     private static string KindOf(string path, string permissions) => path switch
     {
         "" or "[heap]" => "anonymous",
-        _ when path.StartsWith("/memfd:doublemapper", StringComparison.Ordinal) => permissions.Contains('x') ? "JIT code" : "runtime stubs' data",
+        _ when path.StartsWith("/memfd:doublemapper", StringComparison.Ordinal) => permissions.Contains('x') ? "JIT code" : "runtime's types and stubs",
         _ when path.EndsWith(".dll", StringComparison.Ordinal) => "assemblies",
         _ when path.Contains(".so", StringComparison.Ordinal) => "native libraries",
         _ when path.StartsWith('[') => "stacks and the kernel's",
