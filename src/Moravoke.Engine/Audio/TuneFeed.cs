@@ -66,7 +66,7 @@ internal sealed class TuneFeed
             {
                 if (closed)
                 {
-                    made.Close();
+                    made.Dispose();
                     return null;
                 }
 
@@ -90,7 +90,7 @@ internal sealed class TuneFeed
         {
             closed = true;
             if (stream is { IsCompletedSuccessfully: true, Result: { } made })
-                made.Close();
+                made.Dispose();
         }
     }
 

@@ -13,11 +13,18 @@ internal sealed class WaveformCache
     /// <summary>At most 3.5 MB, and about half that where effects without a room are kept in one channel.</summary>
     private const double EffectSecondsKept = 20;
 
-    /// <summary>Half a megabyte at most each.</summary>
+    /// <summary>About a megabyte each, outside the managed heap.</summary>
     private const int TunesKept = 3;
 
-    private readonly OrderedDictionary<SoundClip, Task<Waveform>> effects = [];
     private readonly OrderedDictionary<SoundClip, Task<TuneLevel?>> tunes = [];
+
+    /// <summary>
+    /// Levels no longer kept here, which a stream may still hold or the collector not yet have taken: a tune heard again by then
+    /// is not synthesised whole once more, nor its tail made twice.
+    /// </summary>
+    private readonly Dictionary<SoundClip, WeakReference<TuneLevel>> letGo = [];
+
+    private readonly OrderedDictionary<SoundClip, Task<Waveform>> effects = [];
     private double effectSeconds;
 
     /// <summary>The effects that it keeps, as far as they are rendered.</summary>
@@ -46,11 +53,20 @@ internal sealed class WaveformCache
     public Task<TuneLevel?> GetLevel(SoundClip clip)
     {
         if (!tunes.Remove(clip, out var level))
-            level = OffThread<TuneLevel?>(clip, () => Synthesiser.Measure(clip.Arrangement), null);
+        {
+            level = letGo.Remove(clip, out var weak) && weak.TryGetTarget(out var alive)
+                ? Task.FromResult<TuneLevel?>(alive)
+                : OffThread<TuneLevel?>(clip, () => Synthesiser.Measure(clip.Arrangement), null);
+        }
 
         tunes.Add(clip, level);
         if (tunes.Count > TunesKept)
+        {
+            var (oldest, kept) = tunes.GetAt(0);
             tunes.RemoveAt(0);
+            if (kept is { IsCompletedSuccessfully: true, Result: { } made })
+                letGo[oldest] = new(made);
+        }
 
         return level;
     }

@@ -165,7 +165,7 @@ public sealed class AudioTests : IDisposable
             form a
             """)!;
         var whole = clip.Render().Samples.ToArray();
-        var stream = new TuneStream(clip.Arrangement, Synthesiser.Measure(clip.Arrangement));
+        using var stream = new TuneStream(clip.Arrangement, Synthesiser.Measure(clip.Arrangement));
         var streamed = new short[whole.Length * 2 + 1234];
         var mostHeld = 0L;
         for (var at = 0; at < streamed.Length; at += 2048)
@@ -186,6 +186,20 @@ public sealed class AudioTests : IDisposable
         var resumed = new short[Waveform.ToFrames(1) * Waveform.Channels];
         stream.Render(resumed);
         Assert.InRange(resumed.Zip(whole.Skip(from * Waveform.Channels), (heard, rendered) => Math.Abs(heard - rendered)).Max(), 0, 1);
+    }
+
+    [Fact]
+    public async Task ATuneNoLongerKeptIsNotMeasuredAgainWhileItsLevelIsHeld()
+    {
+        var cache = new WaveformCache();
+        var tunes = Enumerable.Range(0, 5).Select(i => Clip($"tempo 240\nsection a\nchords: C\nmelody ringing: {"CDEFG"[i]}4 . . .\nform a")!).ToList();
+        var first = await cache.GetLevel(tunes[0]);
+        foreach (var other in tunes.Skip(1))
+            await cache.GetLevel(other);
+
+        // The first is held, as by a stream still playing it.
+        Assert.Same(first, await cache.GetLevel(tunes[0]));
+        Assert.Equal(first!.Tail.Samples.ToArray(), Synthesiser.Measure(tunes[0].Arrangement).Tail.Samples.ToArray());
     }
 
     private static float[] Floats(Waveform waveform) => [.. waveform.Samples.ToArray().Select(sample => (float)sample / short.MaxValue)];

@@ -6,7 +6,7 @@ namespace Moravoke.Dev;
 /// copies of the atlas and of large bitmaps, and <paramref name="Bitmaps"/> the pixels that bitmaps still keep.</param>
 /// <param name="Anonymous">Resident memory that no file backs: both heaps, the driver's own mappings and the threads' stacks.</param>
 internal readonly record struct MemoryOwners(
-    double Resident, double Managed, double Sound, double Native, double Textures, double Bitmaps, double Anonymous, double JitCode, double Assemblies, double Libraries)
+    double Resident, double Managed, double Sound, double Native, double Textures, double Bitmaps, double Anonymous, double JitCode, double RuntimeData, double Assemblies, double Libraries)
 {
     public static MemoryOwners Now(long textureBytes)
     {
@@ -15,7 +15,7 @@ internal readonly record struct MemoryOwners(
         return new(
             Megabytes(Environment.WorkingSet), Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes), Megabytes(Mixer.Output?.RenderedBytes ?? 0),
             Megabytes(native), Megabytes(textureBytes), Megabytes(Bitmap.LiveBytes), parts.GetValueOrDefault("anonymous"),
-            parts.GetValueOrDefault("JIT code"), parts.GetValueOrDefault("assemblies"), parts.GetValueOrDefault("native libraries"));
+            parts.GetValueOrDefault("JIT code"), parts.GetValueOrDefault("runtime's types and stubs"), parts.GetValueOrDefault("assemblies"), parts.GetValueOrDefault("native libraries"));
     }
 
     /// <summary>The driver's context and buffers that it maps itself, the stacks, and what either heap has committed but not touched.</summary>
@@ -29,6 +29,7 @@ internal readonly record struct MemoryOwners(
             ("managed heap", Managed, before.Managed), ("of it sound samples", Sound, before.Sound), ("native heap", Native, before.Native),
             ("of it textures", Textures, before.Textures), ("of it bitmaps' pixels", Bitmaps, before.Bitmaps),
             ("other anonymous", OtherAnonymous, before.OtherAnonymous), ("JIT code", JitCode, before.JitCode),
+            ("runtime's types and stubs", RuntimeData, before.RuntimeData),
             ("assemblies", Assemblies, before.Assemblies), ("native libraries", Libraries, before.Libraries),
         ];
         return FormattableString.Invariant($"{Resident - before.Resident:+0;-0} MB since {when} ({before.Resident:0} MB): ") + string.Join(", ", owners.Select(

@@ -28,9 +28,10 @@ internal static class Synthesiser
         var length = Waveform.ToFrames(arrangement.Length) * Waveform.Channels;
         using var mixRoom = new Scratch(MixLength(arrangement));
         var mix = MixDown(arrangement, mixRoom.Samples);
-        var tail = new float[Math.Min(mix.Length - length, length)];
+        var tail = new NativeSamples(Math.Min(mix.Length - length, length));
+        var rings = tail.Samples;
         for (var i = length; i < mix.Length; i++)
-            tail[(i - length) % tail.Length] += mix[i];
+            rings[(i - length) % rings.Length] += mix[i];
 
         WrapTail(mix, length);
         return new TuneLevel(Gain(mix[..length], arrangement), tail);

@@ -1,17 +1,18 @@
-using System.Buffers;
-
 namespace Moravoke.Engine.Synthesis;
 
 /// <summary>What a tune's stream cannot know before the tune's end, found by synthesising it once.</summary>
 /// <param name="Gain">Brings the tune to its level.</param>
-/// <param name="Tail">What rings on past the end, in interleaved stereo before the gain: it is heard over the start.</param>
-internal sealed record TuneLevel(float Gain, float[] Tail);
+/// <param name="Tail">
+/// What rings on past the end, in interleaved stereo before the gain: it is heard over the start. It is shared by the tune's streams
+/// and the cache that keeps it, so it goes with the last of them, when the collector finds it unreachable.
+/// </param>
+internal sealed record TuneLevel(float Gain, NativeSamples Tail);
 
 /// <summary>
 /// Synthesises a looping tune a block at a time, as it plays, into the very samples that a whole render makes. It holds only the
 /// tones that are sounding, and those due again within moments: a tune of a minute holds about a megabyte rather than ten.
 /// </summary>
-internal sealed class TuneStream
+internal sealed class TuneStream : IDisposable
 {
     /// <summary>In frames.</summary>
     private const int Block = 512;
@@ -35,7 +36,7 @@ internal sealed class TuneStream
     private readonly List<Sounding> sounding = [];
     private readonly Dictionary<Tone, Held> held = [];
     private readonly float[] mix = new float[Block * Waveform.Channels];
-    private float[] toneRoom;
+    private readonly NativeSamples toneRoom;
     private Room? room;
     private int position, next;
 
@@ -56,7 +57,7 @@ internal sealed class TuneStream
         }
 
         byStart = [.. placed.OrderBy(note => note.Start)];
-        toneRoom = ArrayPool<float>.Shared.Rent(placed.Select(note => note.Length).DefaultIfEmpty(1).Max());
+        toneRoom = new NativeSamples(placed.Select(note => note.Length).DefaultIfEmpty(1).Max());
         foreach (var tone in byStart.GroupBy(note => note.Tone))
         {
             var uses = tone.ToList();
@@ -71,19 +72,18 @@ internal sealed class TuneStream
     public int Length => length;
 
     /// <summary>Floats held for tones: the stream's memory, besides what every tune has.</summary>
-    public long HeldSamples => toneRoom.Length + (long)PageSamples *
+    public long HeldSamples => toneRoom.Samples.Length + (long)PageSamples *
         sounding.Select(each => each.Tone).Concat(held.Values).Distinct().Sum(tone => tone.Pages.Count(page => page is not null));
 
-    /// <summary>Gives back all that it holds, for the next tune. It plays no more.</summary>
-    public void Close()
+    /// <summary>Gives back what it holds: its pages to the next tune, its room for tones to the system. It plays no more.</summary>
+    public void Dispose()
     {
         foreach (var tone in sounding.Select(each => each.Tone).Concat(held.Values))
             FreeAll(tone);
 
         sounding.Clear();
         held.Clear();
-        ArrayPool<float>.Shared.Return(toneRoom);
-        toneRoom = [];
+        toneRoom.Dispose();
     }
 
     /// <summary>Goes on from this frame, as though from the start, but for echoes fainter than can be heard.</summary>
@@ -142,10 +142,11 @@ internal sealed class TuneStream
         }
 
         room?.Apply(block);
-        var tail = level.Tail;
+        var tail = level.Tail.Samples;
         for (int i = 0, at = position * Waveform.Channels; i < block.Length && at < tail.Length; i++, at++)
             block[i] += tail[at];
 
+        GC.KeepAlive(level);
         Release(end);
     }
 
@@ -191,7 +192,7 @@ internal sealed class TuneStream
     {
         if (!held.TryGetValue(note.Tone, out var tone))
         {
-            var samples = Oscillator.Render(note.Tone, toneRoom);
+            var samples = Oscillator.Render(note.Tone, toneRoom.Samples);
             tone = new Held(new float[]?[(samples.Length + PageSamples - 1) >> PageShift]);
             for (var page = 0; page < tone.Pages.Length; page++)
             {
@@ -253,7 +254,6 @@ internal sealed class TuneStream
         public int NextUse { get; set; }
     }
 
-    /// <summary>A tone's samples, in pages; one that has begun to be let go can only finish the note that sounds it.</summary>
     /// <summary>
     /// Pages shared by all tunes, so that the next tune takes up those of the last: what a tune holds is made only once in a
     /// game, not again at every change of scene.
@@ -281,6 +281,7 @@ internal sealed class TuneStream
         }
     }
 
+    /// <summary>A tone's samples, in pages; one that has begun to be let go can only finish the note that sounds it.</summary>
     private sealed class Held(float[]?[] pages)
     {
         public float[]?[] Pages => pages;
