@@ -89,6 +89,12 @@ public sealed partial class PostgresStore : Store
 
     public override int WritesAtOnce => 4;
 
+    /// <summary>
+    /// A few more than one write's worth of a busy moment's queue. Each that writes takes one of the 64 subtransactions that a
+    /// connection keeps track of without the database looking them up on disk for every other reader, with its steps' own savepoints.
+    /// </summary>
+    public override int WritesTogether => 16;
+
     public override bool IsRefusedWrite(Exception exception) => exception is PostgresException { SqlState: PostgresErrorCodes.ReadOnlySqlTransaction };
 
     public override bool IsDamage(Exception exception) =>

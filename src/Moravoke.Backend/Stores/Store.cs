@@ -46,6 +46,13 @@ public abstract class Store : IDisposable
     public virtual int WritesAtOnce => 1;
 
     /// <summary>
+    /// How many requests' writes, of those waiting, one transaction may carry in turn, each under a savepoint of its own that undoes it
+    /// alone if it fails, with one commit for all of them: for a database whose every commit is a round trip, within the turn of the
+    /// writes. Each is answered only once that commit is done, as a lone write is.
+    /// </summary>
+    public virtual int WritesTogether => 1;
+
+    /// <summary>
     /// Whether savepoints wait for the next statement and go to the database with it: for a database in another process, whose every
     /// round trip counts.
     /// </summary>
