@@ -88,6 +88,15 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         }
         if (SideBySide)
         {
+            try
+            {
+                store.Warm(ReadsAtOnce);
+            }
+            catch
+            {
+                store.Dispose();
+                throw;
+            }
             writes = new("Backend writes", store.WritesAtOnce);
             reads = new("Backend reads", ReadsAtOnce);
         }

@@ -53,6 +53,15 @@ public abstract class Store : IDisposable
     public virtual int WritesTogether => 1;
 
     /// <summary>
+    /// Readies the database for the first crowd before the service takes requests, with as many reads as it serves at once: for a
+    /// database in another process, it opens the connections that a busy moment needs, so that the first requests after a start,
+    /// or a restart, wait for none of them to be made.
+    /// </summary>
+    public virtual void Warm(int reads)
+    {
+    }
+
+    /// <summary>
     /// Whether savepoints wait for the next statement and go to the database with it: for a database in another process, whose every
     /// round trip counts.
     /// </summary>
