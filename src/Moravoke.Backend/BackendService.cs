@@ -25,6 +25,9 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     /// <remarks>Null, as are the reads', for a world that serves one request at a time.</remarks>
     private readonly Lane? writes;
 
+    /// <summary>The requests' writes that wait for a turn, for a store whose transactions may carry several.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentQueue<WaitingWrite> waiting = new();
+
     /// <summary>The reads of a world that serves side by side, as many at once as it has threads.</summary>
     private readonly Lane? reads;
 
@@ -85,6 +88,15 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         }
         if (SideBySide)
         {
+            try
+            {
+                store.Warm(ReadsAtOnce);
+            }
+            catch
+            {
+                store.Dispose();
+                throw;
+            }
             writes = new("Backend writes", store.WritesAtOnce);
             reads = new("Backend reads", ReadsAtOnce);
         }
@@ -188,6 +200,13 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
             if (request is ProveIdentity prove)
                 Foresee(prove, passphrases);
             Interlocked.Increment(ref waitingWrites);
+            if (store.WritesTogether > 1)
+            {
+                var write = new WaitingWrite<T>(this, request, accessToken, passphrases);
+                waiting.Enqueue(write);
+                _ = writes!.Run(ServeWaiting);
+                return await write.Answer;
+            }
             return await Write(() =>
             {
                 Interlocked.Decrement(ref waitingWrites);
@@ -233,17 +252,63 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         {
             return null;
         }
-        catch (Exception exception) when (store.IsFull(exception))
+        catch (Exception exception)
+        {
+            return Failed(request, exception);
+        }
+    }
+
+    /// <summary>What a request that failed for want of its database, or for a fault of the service's own, is answered.</summary>
+    private Failure Failed(object request, Exception exception)
+    {
+        if (store.IsFull(exception))
         {
             options.ReportProblem($"{request.GetType().Name} failed, for the disk is full: {exception.Message}");
             return new Failure(ErrorCode.StorageFull, "The service's disk is full.");
         }
+        var damage = store.IsDamage(exception) ? $"{store.Name} is damaged: " : "";
+        options.ReportProblem($"{damage}{request.GetType().Name} failed: {exception}");
+        return new Failure(ErrorCode.ServiceFault, "The service could not handle the request.");
+    }
+
+    /// <summary>
+    /// Serves the writes waiting when its turn comes, as many as the store lets share one transaction, in the order they came. Each
+    /// that fails is undone alone; each is answered once they are all committed, or has failed with the transaction.
+    /// </summary>
+    /// <returns>Whether there was any: an earlier turn may have taken them all.</returns>
+    private bool ServeWaiting()
+    {
+        var turn = new List<WaitingWrite>(store.WritesTogether);
+        while (turn.Count < store.WritesTogether && waiting.TryDequeue(out var write))
+        {
+            Interlocked.Decrement(ref waitingWrites);
+            turn.Add(write);
+        }
+        if (turn.Count == 0)
+            return false;
+        try
+        {
+            store.Transact(reading: false, transaction =>
+            {
+                var opens = true;
+                foreach (var write in turn)
+                {
+                    var call = new Call(transaction, store, reading: false, Settings, options, write.Passphrases, opens);
+                    write.Serve(call);
+                    opens = opens && call.LeavesOpening;
+                }
+                return true;
+            });
+        }
         catch (Exception exception)
         {
-            var damage = store.IsDamage(exception) ? $"{store.Name} is damaged: " : "";
-            options.ReportProblem($"{damage}{request.GetType().Name} failed: {exception}");
-            return new Failure(ErrorCode.ServiceFault, "The service could not handle the request.");
+            foreach (var write in turn)
+                write.Fail(exception);
+            return true;
         }
+        foreach (var write in turn)
+            write.Acknowledge();
+        return true;
     }
 
     /// <summary>Runs in a transaction of its own.</summary>
@@ -257,9 +322,12 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         store.Transact(reading, transaction => work(new Call(transaction, store, reading, Settings, options, passphrases)));
 
     private Answer<T> Transact<T>(IRequest<T> request, string accessToken, bool reading, Passphrases? passphrases) where T : class =>
-        Open<Answer<T>>(reading, call =>
+        Open(reading, call => Handle(call, request, accessToken), passphrases);
+
+    /// <summary>Serves a request in its call, and undoes what it did when it is refused.</summary>
+    private Answer<T> Handle<T>(Call call, IRequest<T> request, string accessToken) where T : class
     {
-        if (!reading && upkeep is null)
+        if (!call.Reading && upkeep is null)
             Population.Tend(call, options);
         call.Save("request");
         try
@@ -272,9 +340,51 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         {
             call.Rollback("request");
             var key = refusal.WithdrawingUserId is { } userId ? Withdrawals.IssueKey(call, userId) : "";
-            return (Answer<T>)new Failure(refusal.Code, refusal.Message, key);
+            return new Failure(refusal.Code, refusal.Message, key);
         }
-    }, passphrases);
+    }
+
+    /// <summary>A request's write that waits for a turn of the database, which it may share with the others waiting.</summary>
+    private abstract class WaitingWrite(Passphrases passphrases)
+    {
+        public Passphrases Passphrases => passphrases;
+
+        /// <summary>Serves the request in its call, and undoes it alone if it fails: the others in the transaction go on.</summary>
+        /// <exception cref="Exception">The failure could not be undone, and the transaction fails.</exception>
+        public abstract void Serve(Call call);
+
+        /// <summary>Gives the answer, once the transaction is committed.</summary>
+        public abstract void Acknowledge();
+
+        /// <summary>The transaction failed: whatever the request was answered, nothing of it is kept.</summary>
+        public abstract void Fail(Exception exception);
+    }
+
+    private sealed class WaitingWrite<T>(BackendService service, IRequest<T> request, string accessToken, Passphrases passphrases)
+        : WaitingWrite(passphrases) where T : class
+    {
+        private readonly TaskCompletionSource<Answer<T>> answered = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private Answer<T>? answer;
+
+        public Task<Answer<T>> Answer => answered.Task;
+
+        public override void Serve(Call call)
+        {
+            try
+            {
+                answer = service.Handle(call, request, accessToken);
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                call.Rollback("request");
+                answer = service.Failed(request, exception);
+            }
+        }
+
+        public override void Acknowledge() => answered.SetResult(answer!);
+
+        public override void Fail(Exception exception) => answered.SetResult(service.Failed(request, exception));
+    }
 
     /// <summary>
     /// Tends the computer-run players between the requests, in short pieces of their own, each a write of its own: a request waits

@@ -8,8 +8,13 @@ internal sealed record Caller(string UserId, string Nickname, long SessionId, lo
 
 /// <summary>One request's view of the world: its transaction, its moment, its caller and the settings.</summary>
 /// <param name="reading">Whether the transaction only reads.</param>
+/// <param name="opens">
+/// Whether the call is the first of its transaction to speak to the database, and so sends what the store opens it with; the calls of
+/// writes that share a transaction come one after the other.
+/// </param>
 internal sealed class Call(
-    DbTransaction transaction, Store store, bool reading, ServiceSettings settings, BackendOptions options, Passphrases? passphrases = null)
+    DbTransaction transaction, Store store, bool reading, ServiceSettings settings, BackendOptions options, Passphrases? passphrases = null,
+    bool opens = true)
 {
     public const long Day = 24 * 60 * 60;
 
@@ -22,12 +27,18 @@ internal sealed class Call(
     /// Statements that go to the database with the next one, in the same round trip: what the store opens the transaction with, and
     /// the savepoints taken since the last statement.
     /// </summary>
-    private readonly List<string> pending = store.Opening(reading) is { } opening ? [opening] : [];
+    private readonly List<string> pending = opens && store.Opening(reading) is { } opening ? [opening] : [];
+
+    /// <summary>Whether the call sent no statement, and left what opens the transaction for the next call in it to send.</summary>
+    public bool LeavesOpening => opens && store.Opening(reading) is { } opening && pending.Contains(opening);
 
     /// <summary>What the database's SQL says otherwise than the handlers' own.</summary>
     public Store Store => store;
 
     public ServiceSettings Settings => settings;
+
+    /// <summary>Whether the transaction only reads.</summary>
+    public bool Reading => reading;
 
     public int HashIterations => options.HashIterations;
 

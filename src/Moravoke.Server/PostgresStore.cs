@@ -89,6 +89,41 @@ public sealed partial class PostgresStore : Store
 
     public override int WritesAtOnce => 4;
 
+    /// <summary>
+    /// A few more than one write's worth of a busy moment's queue. Each that writes takes one of the 64 subtransactions that a
+    /// connection keeps track of without the database looking them up on disk for every other reader, with its steps' own savepoints.
+    /// </summary>
+    public override int WritesTogether => 16;
+
+    /// <summary>
+    /// Opens, all at once, the connections of the reads, of the writes and of the upkeep, which the pools keep while the world is busy:
+    /// each costs the database a process of its own, which the first crowd after a start, or a restart, would otherwise wait for, a
+    /// request at a time.
+    /// </summary>
+    public override void Warm(int reads)
+    {
+        var opening = Enumerable.Range(0, reads + 1).Select(_ => this.reading.OpenConnectionAsync().AsTask())
+            .Concat(Enumerable.Range(0, WritesAtOnce).Select(_ => writing.OpenConnectionAsync().AsTask()))
+            .ToArray();
+        try
+        {
+            Task.WaitAll(opening);
+        }
+        catch (AggregateException failed) when (failed.InnerExceptions.OfType<NpgsqlException>().FirstOrDefault() is { } refused)
+        {
+            // Such as a server that allows fewer connections than the service needs: the operator reads why.
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(refused);
+        }
+        finally
+        {
+            foreach (var open in opening)
+            {
+                if (open.IsCompletedSuccessfully)
+                    open.Result.Dispose();
+            }
+        }
+    }
+
     public override bool IsRefusedWrite(Exception exception) => exception is PostgresException { SqlState: PostgresErrorCodes.ReadOnlySqlTransaction };
 
     public override bool IsDamage(Exception exception) =>

@@ -33,12 +33,15 @@ public sealed class SharedDatabaseTests
             Assert.True((await second.Send(new WriteStorage("Data", "saved on the second"), session.AccessToken)).Succeeded);
             Assert.Equal("saved on the second", (await first.Send(new ReadStorage("Data", session.UserId), session.AccessToken)).Value!.Text);
 
-            // Each adds to the count that it reads: only writes that take turns across the services lose none of the others'.
+            // Each adds to the count that it reads: only writes that take turns across the services lose none of the others'. Those
+            // that wait together share a transaction, in which one that is refused takes nothing of the others with it.
             var board = TableCodes.TestWorldBossBoard;
-            var writes = await Task.WhenAll(Enumerable.Range(0, 40).Select(run => Task.Run(() =>
-                (run % 2 == 0 ? first : second).Send(new WriteRecord(board, WriteRecord.BossRecordId, 1, ""), session.AccessToken))));
-            Assert.All(writes, answer => Assert.True(answer.Succeeded, answer.Failure?.ToString()));
-            Assert.Equal(40, (await first.Send(new ReadRecord(board, WriteRecord.BossRecordId), session.AccessToken)).Value!.Score);
+            var writes = await Task.WhenAll(Enumerable.Range(0, 120).Select(run => Task.Run(() =>
+                (run % 2 == 0 ? first : second).Send(
+                    new WriteRecord(board, run % 3 == 0 ? "another's" : WriteRecord.BossRecordId, 1, ""), session.AccessToken))));
+            Assert.All(writes.Where((_, run) => run % 3 != 0), answer => Assert.True(answer.Succeeded, answer.Failure?.ToString()));
+            Assert.All(writes.Where((_, run) => run % 3 == 0), answer => Assert.Equal(ErrorCode.Forbidden, answer.Code));
+            Assert.Equal(80, (await first.Send(new ReadRecord(board, WriteRecord.BossRecordId), session.AccessToken)).Value!.Score);
 
             // A sign-in on one service ends the session that the other serves.
             await second.Send(new TokenSignIn(), session.AccessToken);

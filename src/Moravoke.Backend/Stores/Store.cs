@@ -46,6 +46,22 @@ public abstract class Store : IDisposable
     public virtual int WritesAtOnce => 1;
 
     /// <summary>
+    /// How many requests' writes, of those waiting, one transaction may carry in turn, each under a savepoint of its own that undoes it
+    /// alone if it fails, with one commit for all of them: for a database whose every commit is a round trip, within the turn of the
+    /// writes. Each is answered only once that commit is done, as a lone write is.
+    /// </summary>
+    public virtual int WritesTogether => 1;
+
+    /// <summary>
+    /// Readies the database for the first crowd before the service takes requests, with as many reads as it serves at once: for a
+    /// database in another process, it opens the connections that a busy moment needs, so that the first requests after a start,
+    /// or a restart, wait for none of them to be made.
+    /// </summary>
+    public virtual void Warm(int reads)
+    {
+    }
+
+    /// <summary>
     /// Whether savepoints wait for the next statement and go to the database with it: for a database in another process, whose every
     /// round trip counts.
     /// </summary>

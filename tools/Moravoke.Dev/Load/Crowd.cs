@@ -263,9 +263,13 @@ internal sealed class Crowd(IReadOnlyList<Uri> servers, int count)
             var failure = "";
             try
             {
+                // With its length, as the game sends it: a body of unknown length waits for its turn among the large ones.
                 using var message = new HttpRequestMessage(HttpMethod.Post, Wire.PathOf(request.GetType()))
                 {
-                    Content = JsonContent.Create(request, request.GetType(), options: Wire.Json),
+                    Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(request, request.GetType(), Wire.Json))
+                    {
+                        Headers = { ContentType = new("application/json") },
+                    },
                 };
                 message.Headers.Add("X-Forwarded-For", address);
                 if (session is { AccessToken: var token })

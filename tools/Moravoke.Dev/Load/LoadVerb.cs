@@ -90,6 +90,7 @@ internal sealed class LoadVerb : IVerb
         Console.WriteLine($"{players} players sign in to {string.Join(", ", addresses.Select(address => address.ToString()))}"
             + (world.Database is null ? "" : ", which keep the world on PostgreSQL"));
         crowd.SignIn().Wait();
+        hosted?.Settle();
 
         Console.WriteLine($"They play for {seconds} s{(killAfter is { } at ? $"; the service is killed at {at} s" : "")}");
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
@@ -148,6 +149,24 @@ internal sealed class LoadVerb : IVerb
         }
 
         public IReadOnlyList<Uri> Addresses { get; }
+
+        /// <summary>
+        /// Brings the database's statistics up to the crowd that has just signed in, as they are in a world whose players came over
+        /// weeks: PostgreSQL would otherwise plan for the empty tables of a minute ago until its own look, a minute later.
+        /// </summary>
+        public void Settle()
+        {
+            // Only the world's own tables: a server given with --database may hold others.
+            if (database is not null)
+                Run(database, """
+                    DO $$
+                    DECLARE tables text;
+                    BEGIN
+                        SELECT string_agg(format('%I', tablename), ', ') INTO tables FROM pg_tables WHERE schemaname = current_schema();
+                        EXECUTE 'ANALYZE ' || tables;
+                    END $$
+                    """);
+        }
 
         private static Uri FreeAddress()
         {
