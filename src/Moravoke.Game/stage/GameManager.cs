@@ -50,10 +50,7 @@ internal abstract partial class GameManager : Component
 
     protected override void OnCreated()
     {
-        if (instance is null)
-            instance = this;
-        else
-            Node.Destroy();
+        if (!SoleComponent.Yields(instance, this)) instance = this;
     }
 
     /// <summary>The timers run on real time, whatever the game's speed.</summary>
@@ -65,11 +62,7 @@ internal abstract partial class GameManager : Component
 
     protected override void OnFrame() => CheckBattleType();
 
-    protected override void OnDestroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroyed() => instance = SoleComponent.Gone(instance, this);
 
     /// <summary>Once a second.</summary>
     protected virtual void CheckTime()

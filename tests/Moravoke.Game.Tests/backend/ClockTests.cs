@@ -64,6 +64,26 @@ public sealed class ClockTests : GameTest
     }
 
     [Fact]
+    public void Each_reset_starts_both_shops_counts_of_its_period_again_and_no_others()
+    {
+        game.Play(Saves.NoTutorials);
+        List<int>[] Counts() =>
+        [
+            Save.normalShopDaily, Save.mileageShopDaily, Save.normalShopWeekly, Save.mileageShopWeekly,
+            Save.normalShopMonthly, Save.mileageShopMonthly,
+        ];
+        (Save.normalShopDaily, Save.mileageShopDaily, Save.normalShopWeekly) = ([1], [1], [1]);
+        (Save.mileageShopWeekly, Save.normalShopMonthly, Save.mileageShopMonthly) = ([1], [1], [1]);
+
+        TimeManager.instance.DailyReset();
+        Assert.Equal([0, 0, 1, 1, 1, 1], Counts().Select(counts => counts[0]));
+        TimeManager.instance.WeeklyReset();
+        Assert.Equal([0, 0, 0, 0, 1, 1], Counts().Select(counts => counts[0]));
+        TimeManager.instance.MonthReset();
+        Assert.Equal([0, 0, 0, 0, 0, 0], Counts().Select(counts => counts[0]));
+    }
+
+    [Fact]
     public void A_clock_put_back_loses_nothing_to_the_cloud_copy_written_before()
     {
         game.Play(Saves.NoTutorials);

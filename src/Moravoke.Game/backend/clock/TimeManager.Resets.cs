@@ -75,10 +75,7 @@ internal sealed partial class TimeManager
     {
         Log.Info(nameof(WeeklyReset));
         var save = Save;
-        ClearRows(save.arenaShopBuyCount, CsvReader.arenaShopInfo.Select(row => row.Period), Time.Weekly);
-        ResetGuildShopAndHarvests(save, Time.Weekly);
-        Fill(save.normalShopWeekly, 0);
-        Fill(save.mileageShopWeekly, 0);
+        ResetPeriodCounts(save, Time.Weekly);
         Fill(save.shopMileageCustomData01, -1);
         Manager.SetUserData(UserData.ArenaRevengeWeekCount, 0);
     }
@@ -87,10 +84,7 @@ internal sealed partial class TimeManager
     {
         Log.Info(nameof(MonthReset));
         var save = Save;
-        ClearRows(save.arenaShopBuyCount, CsvReader.arenaShopInfo.Select(row => row.Period), Time.Monthly);
-        ResetGuildShopAndHarvests(save, Time.Monthly);
-        Fill(save.normalShopMonthly, 0);
-        Fill(save.mileageShopMonthly, 0);
+        ResetPeriodCounts(save, Time.Monthly);
         Fill(save.guildScoreReward, false);
         Fill(save.guildSeasonWinCount, 0);
         Fill(save.guildSeasonLoseCount, 0);
@@ -134,15 +128,26 @@ internal sealed partial class TimeManager
         save.pickaxeAdsSummonCount = save.hammerAdsSummonCount = false;
         Fill(save.shopFarmPackageCustomData01, -1);
         Fill(save.dailySummonData, false);
-        Fill(save.normalShopDaily, 0);
-        ResetGuildShopAndHarvests(save, Time.Daily);
+        ResetPeriodCounts(save, Time.Daily);
     }
 
-    private static void ResetGuildShopAndHarvests(DataManager.Data save, Time period)
+    /// <summary>Zeroes what the shops and the farm's harvests count over a period that starts again.</summary>
+    private static void ResetPeriodCounts(DataManager.Data save, Time period)
     {
+        ClearRows(save.arenaShopBuyCount, CsvReader.arenaShopInfo.Select(row => row.Period), period);
         ClearRows(save.guildShopBuyCount, CsvReader.guildShopInfo.Select(row => row.Period), period);
         ClearRows(save.farmHarvestCount, CsvReader.farmFieldHarvestTime.Select(row => row.Period), period);
+        foreach (var counts in ShopCounts(save, period)) Fill(counts, 0);
     }
+
+    /// <summary>The shop's purchase counts that start again with the period.</summary>
+    private static List<int>[] ShopCounts(DataManager.Data save, Time period) => period switch
+    {
+        Time.Daily => [save.normalShopDaily, save.mileageShopDaily],
+        Time.Weekly => [save.normalShopWeekly, save.mileageShopWeekly],
+        Time.Monthly => [save.normalShopMonthly, save.mileageShopMonthly],
+        _ => [],
+    };
 
     private static void ShowNewDay()
     {

@@ -33,17 +33,10 @@ internal sealed partial class SkillManager : Component
 
     protected override void OnCreated()
     {
-        if (instance.Exists())
-            Node.Destroy();
-        else
-            instance = this;
+        if (!SoleComponent.Yields(instance, this)) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroyed() => instance = SoleComponent.Gone(instance, this);
 
     private static SkillRow? FindRow(Skill skill)
     {

@@ -65,6 +65,10 @@ internal static partial class CsvReader
         /// <inheritdoc cref="Texts"/>
         public T[] Enums<T>(int index) where T : struct, Enum => Array.ConvertAll(Texts(index), Tools.ChangeEnum<T>);
 
+        /// <summary>The rewards of a cell of currencies and of the amounts in the cell after it, pair by pair; none for "None".</summary>
+        public Reward[] RewardsAt(int index) =>
+            IsNone(index) ? [] : [.. Enums<MoneyManager.Money>(index).Zip(Doubles(index + 1), (money, amount) => new Reward(money, amount))];
+
         /// <summary>A cell of lists, with "^" between them.</summary>
         public T[][] NumberGroups<T>(int index) where T : INumber<T> =>
             Array.ConvertAll(Text(index).Split('^'), group => Array.ConvertAll(group.Split('_'), Number<T>));

@@ -50,10 +50,7 @@ internal abstract partial class GameUI : Component
 
     protected override void OnCreated()
     {
-        if (instance is null)
-            instance = this;
-        else
-            Node.Destroy();
+        if (!SoleComponent.Yields(instance, this)) instance = this;
     }
 
     protected override void OnStart()
@@ -65,9 +62,5 @@ internal abstract partial class GameUI : Component
         UpdateTestUI();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroyed() => instance = SoleComponent.Gone(instance, this);
 }

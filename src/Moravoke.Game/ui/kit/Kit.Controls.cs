@@ -80,6 +80,13 @@ internal static partial class Kit
     /// <param name="close">Null for a popup that only its own buttons close.</param>
     public static PopupFrame Popup(Phrase title, Action? close, params IEnumerable<IElement> body) => new(title, close, body);
 
+    /// <summary>A step up greeted: gold rays turning behind a popup that shows its body over a green confirm, which closes it.</summary>
+    public static IEnumerable<IElement> Celebration(Action close, params IEnumerable<IElement> body) =>
+    [
+        Icon(Art("Rays"), 2400).Tinted(Palette.Gold).Having(new RotateImage(18)),
+        Popup(WordDis.TranscendenceComplete, close, [.. body, Row(Button(Word.Confirm, Tone.Green, close).Named("Confirm"))]),
+    ];
+
     /// <summary>A whole screen: a title over the starry backdrop, room for content, and a bar with the way back.</summary>
     public static PageFrame Page(Phrase title, Action back) => new(title, back);
 

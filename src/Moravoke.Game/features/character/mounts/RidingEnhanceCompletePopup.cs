@@ -14,15 +14,14 @@ internal sealed class RidingEnhanceCompletePopup : PopupScreen
     private readonly UIUnit fireWork;
 
     public RidingEnhanceCompletePopup() : base(nameof(RidingEnhanceCompletePopup)) => this.With(
-        Kit.Icon(Kit.Art("Rays"), 2400).Tinted(Palette.Gold).Having(new RotateImage(18)),
-        Kit.Popup(
-            WordDis.TranscendenceComplete,
+    [
+        .. Kit.Celebration(
             Close,
             showcase = new Showcase(ridingUnit = new RidingUIUnit().Mirrored().Scaled(1.6f).At(0, -270)),
             ridingName = Kit.Text(size: 64),
-            ridingEffectText = Kit.Text(size: 56).Tinted(Palette.Gain),
-            Kit.Row(Kit.Button(Word.Confirm, Tone.Green, Close).Named("Confirm"))),
-        fireWork = new UIUnit("Skeleton/UI/FireWork", "FireWork").At(0, 500));
+            ridingEffectText = Kit.Text(size: 56).Tinted(Palette.Gain)),
+        fireWork = new UIUnit("Skeleton/UI/FireWork", "FireWork").At(0, 500),
+    ]);
 
     public override void UpdateUI()
     {

@@ -77,11 +77,7 @@ internal sealed class FarmGuideFingerManager : Component
 
     protected override void OnCreated()
     {
-        if (instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
+        if (SoleComponent.Yields(instance, this)) return;
 
         instance = this;
         SetGuideFingerType();
@@ -89,10 +85,7 @@ internal sealed class FarmGuideFingerManager : Component
 
     protected override void OnStart() => UpdateGuideFingers();
 
-    protected override void OnDestroyed()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDestroyed() => instance = SoleComponent.Gone(instance, this);
 
     [ScenePart(SceneName.FarmScene, Order = -9)]
     private static FarmGuideFingerManager Build() => new FarmGuideFingerManager();

@@ -54,21 +54,14 @@ internal sealed class FarmRedDotManager : Component
 
     protected override void OnCreated()
     {
-        if (instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
+        if (SoleComponent.Yields(instance, this)) return;
 
         instance = this;
     }
 
     protected override void OnStart() => Every(0, Period, UpdateRedDot);
 
-    protected override void OnDestroyed()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDestroyed() => instance = SoleComponent.Gone(instance, this);
 
     private static void Update(List<FarmRedDot> dots)
     {

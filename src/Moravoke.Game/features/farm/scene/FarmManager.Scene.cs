@@ -182,11 +182,7 @@ internal sealed partial class FarmManager : Component
 
     protected override void OnCreated()
     {
-        if (instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
+        if (SoleComponent.Yields(instance, this)) return;
 
         instance = this;
         farmOpenObjectList.AddRange(farmOpenObject.Children);
@@ -206,10 +202,7 @@ internal sealed partial class FarmManager : Component
         SoundManager.instance.PlayBgm(BGM.Farm);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDestroyed() => instance = SoleComponent.Gone(instance, this);
 
     private static bool IsEquipped(Sheep.SheepType type) => Save.farmSheepEquipList.Contains((int)type);
 

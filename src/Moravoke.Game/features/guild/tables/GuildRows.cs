@@ -12,7 +12,7 @@ internal sealed class GuildScoreRewardRow : CsvReader.CustomDic
 
     public IReadOnlyList<double> Amounts => field ??= Doubles(2);
 
-    public IReadOnlyList<Reward> Rewards => field ??= [.. Currencies.Zip(Amounts, (money, amount) => new Reward(money, amount))];
+    public IReadOnlyList<Reward> Rewards => field ??= RewardsAt(1);
 }
 
 /// <summary>A guild buff that the master may choose once the guild's score has reached what the buff asks; keyed by its name.</summary>

@@ -9,8 +9,7 @@ internal sealed class DiceSquareRow : CsvReader.CustomDic
     public MarbleEventUI.RewardType Type => Enum<MarbleEventUI.RewardType>(0);
 
     /// <summary>Nothing for a square without reward.</summary>
-    public IReadOnlyList<Reward> Rewards =>
-        field ??= [.. Enums<MoneyManager.Money>(1).Zip(IsNone(1) ? [] : Doubles(2), (money, amount) => new Reward(money, amount))];
+    public IReadOnlyList<Reward> Rewards => field ??= RewardsAt(1);
 }
 
 internal static partial class CsvReader

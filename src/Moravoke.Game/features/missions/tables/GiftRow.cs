@@ -17,8 +17,7 @@ internal sealed class GiftDayRow : CsvReader.CustomDic
     /// <summary>For a surprise gift, the number of check-in days, counted over every cycle, at which it falls due.</summary>
     public int Day => IntKey;
 
-    public IReadOnlyList<Reward> Rewards =>
-        field ??= [.. Enums<MoneyManager.Money>(0).Zip(Doubles(1), (money, amount) => new Reward(money, amount))];
+    public IReadOnlyList<Reward> Rewards => field ??= RewardsAt(0);
 }
 
 internal sealed class DailyRewardEventRow : CsvReader.CustomDic

@@ -7,8 +7,7 @@ internal sealed class MissionRow : CsvReader.CustomDic
 {
     public double Target => Double(0);
 
-    public IReadOnlyList<Reward> Rewards =>
-        field ??= [.. Enums<MoneyManager.Money>(1).Zip(Doubles(2), (money, amount) => new Reward(money, amount))];
+    public IReadOnlyList<Reward> Rewards => field ??= RewardsAt(1);
 }
 
 internal sealed class PlayTimeRow : CsvReader.CustomDic

@@ -14,16 +14,15 @@ internal sealed class AdBuffEnhanceSuccessPopup : PopupScreen
     private readonly Burst upgrade;
 
     public AdBuffEnhanceSuccessPopup() : base(nameof(AdBuffEnhanceSuccessPopup)) => this.With(
-        Kit.Icon(Kit.Art("Rays"), 2400).Tinted(Palette.Gold).Having(new RotateImage(18)),
-        Kit.Popup(
-            WordDis.TranscendenceComplete,
+    [
+        .. Kit.Celebration(
             Close,
             effectFrame = new Node("Effect").Tall(360).On(Surface.NightCard).With(
                 Kit.Icon("Icon/Buff", 200).At(0, 50),
                 Kit.Row(stars).Named("Stars").Spaced(-6).At(0, -110)),
-            effectText = Kit.Text(size: 56).Named("EffectText").Tinted(Palette.Gain),
-            Kit.Row(Kit.Button(Word.Confirm, Tone.Green, Close).Named("Confirm"))),
-        upgrade = new Burst("GearFlash").At(0, 200).Scaled(3.5f));
+            effectText = Kit.Text(size: 56).Named("EffectText").Tinted(Palette.Gain)),
+        upgrade = new Burst("GearFlash").At(0, 200).Scaled(3.5f),
+    ]);
 
     /// <summary>The enhancement level just reached.</summary>
     public int buffLevel { get; private set; }
