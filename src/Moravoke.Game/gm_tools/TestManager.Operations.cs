@@ -73,10 +73,7 @@ internal sealed partial class TestManager
         ],
         TestTab.Test =>
         [
-            Hold(TestKey.GetAllCompanion, TestScript.GetAllCompanion), Hold(TestKey.GetAllRiding, TestScript.GetAllRiding),
-            Hold(TestKey.GetAllSkill, TestScript.GetAllSkill), Hold(TestKey.GetAllArtifact, TestScript.GetAllArtifact),
-            Hold(TestKey.GetAllBullet, TestScript.GetAllBullet), Hold(TestKey.GetAllStar, TestScript.GetAllStar),
-            Hold(TestKey.GetAllPickaxe, TestScript.GetAllPickaxe), Hold(TestKey.GetAllHammer, TestScript.GetAllHammer),
+            .. TestScript.Collections.Select(collection => Hold(collection.Key, () => TestScript.GrantCopies(collection))),
             Hold(TestKey.EnhanceAllGrowth, TestScript.EnhanceTraining), Op(TestKey.BatchTraining, TestScript.BatchUpgradeZoffyStat),
             Op(TestKey.GetAllCostume, TestScript.GetAllCostume),
             Op(TestKey.ChangeHighSpec, TestScript.GetMaxPower), Op(TestKey.ChangeEquipmentGrade, TestScript.SetEquipmentGrade),

@@ -18,46 +18,46 @@ internal static partial class TestScript
     /// <summary>The grades that the equipment form offers, in their order.</summary>
     private const string GradeNames = "\n(D C B A S SS L LL U UU UUU W WW WWW M MM MMM)";
 
-    public static void GetAllCompanion() => GrantCopies(WordTestDis.AddCompanionCount, Save.companionCount, () =>
-    {
-        GameTools.CheckSynergy();
-        GameTools.CheckDirectSynergy();
-        Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI();
-    });
+    /// <summary>A collection of which the board adds copies of every item, and what shows the collection.</summary>
+    internal sealed record Collection(TestManager.TestKey Key, WordTestDis Prompt, Func<List<int>> Counts, Action Redraw);
 
-    public static void GetAllRiding() =>
-        GrantCopies(WordTestDis.AddRidingCount, Save.ridingCount, () => Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI());
+    /// <summary>In the order of their buttons.</summary>
+    internal static readonly Collection[] Collections =
+    [
+        new(TestManager.TestKey.GetAllCompanion, WordTestDis.AddCompanionCount, () => Save.companionCount, () =>
+        {
+            GameTools.CheckSynergy();
+            GameTools.CheckDirectSynergy();
+            RedrawTeam();
+        }),
+        new(TestManager.TestKey.GetAllRiding, WordTestDis.AddRidingCount, () => Save.ridingCount, RedrawTeam),
+        new(TestManager.TestKey.GetAllSkill, WordTestDis.AddSkillCount, () => Save.skillCount, RedrawTeam),
+        new(TestManager.TestKey.GetAllArtifact, WordTestDis.AddArtifactCount, () => Save.artifactCount,
+            () => Main?.FindOpenPage<UpgradeUI>()?.UpdateUI()),
+        new(TestManager.TestKey.GetAllBullet, WordTestDis.AddBulletCount, () => Save.bulletCount, () =>
+        {
+            GameTools.CheckDirectBulletSynergy();
+            RedrawTeam();
+        }),
+        new(TestManager.TestKey.GetAllStar, WordTestDis.AddStarCount, () => Save.starCount, () =>
+        {
+            GameTools.CheckDirectStarSynergy();
+            RedrawTeam();
+        }),
+        new(TestManager.TestKey.GetAllPickaxe, WordTestDis.AddPickaxeCount, () => Save.pickaxeCount,
+            () => Main?.FindOpenPopup<PickaxeEquipPopup>()?.UpdateUI()),
+        new(TestManager.TestKey.GetAllHammer, WordTestDis.AddHammerCount, () => Save.hammerCount,
+            () => Main?.FindOpenPopup<HammerEquipPopup>()?.UpdateUI()),
+    ];
 
-    public static void GetAllSkill() =>
-        GrantCopies(WordTestDis.AddSkillCount, Save.skillCount, () => Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI());
-
-    public static void GetAllArtifact() =>
-        GrantCopies(WordTestDis.AddArtifactCount, Save.artifactCount, () => Main?.FindOpenPage<UpgradeUI>()?.UpdateUI());
-
-    public static void GetAllBullet() => GrantCopies(WordTestDis.AddBulletCount, Save.bulletCount, () =>
-    {
-        GameTools.CheckDirectBulletSynergy();
-        Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI();
-    });
-
-    public static void GetAllStar() => GrantCopies(WordTestDis.AddStarCount, Save.starCount, () =>
-    {
-        GameTools.CheckDirectStarSynergy();
-        Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI();
-    });
-
-    public static void GetAllPickaxe() =>
-        GrantCopies(WordTestDis.AddPickaxeCount, Save.pickaxeCount, () => Main?.FindOpenPopup<PickaxeEquipPopup>()?.UpdateUI());
-
-    public static void GetAllHammer() =>
-        GrantCopies(WordTestDis.AddHammerCount, Save.hammerCount, () => Main?.FindOpenPopup<HammerEquipPopup>()?.UpdateUI());
+    private static void RedrawTeam() => Main?.FindOpenPage<TeamBuildingUI>()?.UpdateUI();
 
     /// <summary>
     /// Adds the whole part of the typed number to every item of a kind, after which the hero is built anew. A count of 0 or below
     /// is refused, and so is one above <see cref="MaxCopies"/>.
     /// </summary>
-    private static void GrantCopies(WordTestDis prompt, List<int> counts, Action redraw) => Run(() =>
-        DefaultCanvas.instance.SetInputPopup(prompt.Text(), prompt.Text(), typed => Run(() =>
+    public static void GrantCopies(Collection collection) => Run(() =>
+        DefaultCanvas.instance.SetInputPopup(collection.Prompt.Text(), collection.Prompt.Text(), typed => Run(() =>
         {
             if (!GameMasterInput.TryReadNumber(typed, out var number) || number <= 0)
                 GlobalNotice.Refuse(WordTestDis.LowerValueError.Text());
@@ -65,8 +65,8 @@ internal static partial class TestScript
                 GlobalNotice.Refuse(WordTestDis.ObtainError.Text(MaxCopies.ToString("#,0", CultureInfo.InvariantCulture)));
             else
             {
-                AddToEach(counts, (int)number);
-                redraw();
+                AddToEach(collection.Counts(), (int)number);
+                collection.Redraw();
                 ReloadHero();
             }
         })));

@@ -76,6 +76,23 @@ internal partial class SpineUnit(string? path, string name = "Spine") : FigureVi
         Figure.Play(NameOf(animationName), loop);
     }
 
+    /// <summary>Runs, cutting whatever plays, and at this pace; a run that is under way keeps its pace.</summary>
+    public void Run(float pace)
+    {
+        if (PlayingAni == runAni)
+            return;
+
+        SetAnimation(runAni, loop: true, over: true);
+        SetTimeScale(pace);
+    }
+
+    /// <summary>Idles, cutting whatever plays.</summary>
+    public void Idle()
+    {
+        if (PlayingAni != idleAni)
+            SetAnimation(idleAni, loop: true, over: true);
+    }
+
     public override void ResetAnimation()
     {
         base.ResetAnimation();

@@ -45,18 +45,14 @@ internal abstract partial class SpineEntity : Entity
     public override void Move()
     {
         base.Move();
-        if (moveDisable || spineUnit.PlayingAni == spineUnit.runAni)
-            return;
-
-        spineUnit.SetAnimation(spineUnit.runAni, loop: true, over: true);
-        spineUnit.SetTimeScale(MoveSpdRatio);
+        if (!moveDisable)
+            spineUnit.Run(MoveSpdRatio);
     }
 
     public override void StopMoving()
     {
         base.StopMoving();
-        if (spineUnit.PlayingAni != spineUnit.idleAni)
-            spineUnit.SetAnimation(spineUnit.idleAni, loop: true, over: true);
+        spineUnit.Idle();
     }
 
     public override void ChangeDirection(Vector3 dir)

@@ -58,20 +58,12 @@ internal abstract partial class CharacterEntity : SpineEntity
     }
 
     /// <summary>Keeps the mount running.</summary>
-    public void SubEntityMove()
-    {
-        if (ridingUnit.PlayingAni == ridingUnit.runAni)
-            return;
-
-        ridingUnit.SetAnimation(ridingUnit.runAni, loop: true, over: true);
-        ridingUnit.SetTimeScale(MoveSpdRatio);
-    }
+    public void SubEntityMove() => ridingUnit.Run(MoveSpdRatio);
 
     public override void StopMoving()
     {
         base.StopMoving();
-        if (ridingUnit.PlayingAni != ridingUnit.idleAni)
-            ridingUnit.SetAnimation(ridingUnit.idleAni, loop: true, over: true);
+        ridingUnit.Idle();
     }
 
     protected override void OnStart()
