@@ -121,27 +121,17 @@ internal sealed class GuildEditPopup : PopupScreen
     /// </summary>
     private static Action<string> ThenReload(WordDis failure, Action? done, WordDis success, bool closing)
     {
-        LoadPopup.AddPopupAction(nameof(GuildEditPopup));
-        return result =>
+        var call = GuildCall.Hold(nameof(GuildEditPopup));
+        return call.Then(failure, () =>
         {
-            if (result != ProgressComplete)
-            {
-                LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
-                GlobalNotice.SetGlobalNotice(failure.Text());
-                return;
-            }
-
             done?.Invoke();
-            Reload(success, closing);
-        };
+            Guilds.GetPersonalGuildInfo(result =>
+            {
+                call.End(result == ProgressComplete ? success : WordDis.GuildInfoLoadError);
+                mainBattleCanvas?.FindOpenPopup<PersonalGuildInfoPopup>()?.UpdateUI();
+                if (closing && result == ProgressComplete) mainBattleCanvas?.ClosePopup(Popup.GuildEditPopup);
+                else mainBattleCanvas?.FindOpenPopup<GuildEditPopup>()?.UpdateUI();
+            });
+        });
     }
-
-    private static void Reload(WordDis success, bool closing) => Guilds.GetPersonalGuildInfo(result =>
-    {
-        LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
-        GlobalNotice.SetGlobalNotice((result == ProgressComplete ? success : WordDis.GuildInfoLoadError).Text());
-        mainBattleCanvas?.FindOpenPopup<PersonalGuildInfoPopup>()?.UpdateUI();
-        if (closing && result == ProgressComplete) mainBattleCanvas?.ClosePopup(Popup.GuildEditPopup);
-        else mainBattleCanvas?.FindOpenPopup<GuildEditPopup>()?.UpdateUI();
-    });
 }

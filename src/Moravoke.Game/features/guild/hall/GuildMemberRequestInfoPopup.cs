@@ -45,23 +45,13 @@ internal sealed class GuildMemberRequestInfoPopup : PopupScreen
         if (index >= Guilds.requestMemberList.Count) return;
         var guild = Guilds.personalGuildData.guildData.guildUid;
         var userId = Guilds.requestMemberList[index].userId;
-        LoadPopup.AddPopupAction(nameof(GuildMemberRequestInfoPopup));
-        Action<string> answered = result =>
-        {
-            if (result != ProgressComplete)
-            {
-                LoadPopup.RemovePopupAction(nameof(GuildMemberRequestInfoPopup));
-                GlobalNotice.SetGlobalNotice((approve ? WordDis.GuildMemberRequestInfoError : WordDis.GuildInfoLoadError).Text());
-                return;
-            }
-
+        var call = GuildCall.Hold(nameof(GuildMemberRequestInfoPopup));
+        var answered = call.Then(approve ? WordDis.GuildMemberRequestInfoError : WordDis.GuildInfoLoadError, () =>
             Guilds.SearchRequestMember(guild, _ => Guilds.GetPersonalGuildInfo(_ =>
             {
-                LoadPopup.RemovePopupAction(nameof(GuildMemberRequestInfoPopup));
-                GlobalNotice.SetGlobalNotice((approve ? WordDis.GuildMemberRequestAccept : WordDis.GuildMemberRequestReject).Text());
+                call.End(approve ? WordDis.GuildMemberRequestAccept : WordDis.GuildMemberRequestReject);
                 Redraw();
-            }));
-        };
+            })));
         if (approve) Guilds.RequestApprove(guild, userId, answered);
         else Guilds.RequestReject(guild, userId, answered);
     }
