@@ -45,5 +45,12 @@ internal sealed class GearTile : Component
         glitter.SetActive(false);
     }
 
+    /// <summary>The piece that the hero wears in that slot, or the slot's empty board.</summary>
+    public void ShowWorn(int wornSlot)
+    {
+        if (EquipmentManager.Worn(wornSlot) is { } piece) Show(piece);
+        else ShowEmpty((EquipmentType)wornSlot);
+    }
+
     private void Glitter(EquipmentGrade grade) => glitter.SetActive(grade >= EquipmentGrade.A);
 }

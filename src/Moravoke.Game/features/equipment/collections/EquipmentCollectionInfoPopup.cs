@@ -23,11 +23,7 @@ internal sealed partial class EquipmentCollectionInfoPopup : PopupScreen
 
     public void UpdateEquipment()
     {
-        foreach (var (slot, tile) in equipmentList.Index())
-        {
-            if (EquipmentManager.Worn(slot) is { } piece) tile.Show(piece);
-            else tile.ShowEmpty((EquipmentManager.EquipmentType)slot);
-        }
+        foreach (var (slot, tile) in equipmentList.Index()) tile.ShowWorn(slot);
     }
 
     /// <summary>Rows below the step that counts are dimmed and locked like those above it: they add nothing.</summary>

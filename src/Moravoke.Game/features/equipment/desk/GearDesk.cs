@@ -18,11 +18,7 @@ internal sealed partial class GearDesk : Component
 
     public void UpdateNormalEquipImage()
     {
-        foreach (var (slot, tile) in slotTiles.Index())
-        {
-            if (EquipmentManager.Worn(slot) is { } piece) tile.Show(piece);
-            else tile.ShowEmpty((EquipmentManager.EquipmentType)slot);
-        }
+        foreach (var (slot, tile) in slotTiles.Index()) tile.ShowWorn(slot);
     }
 
     public void UpdateWeaponAndCape()
