@@ -51,14 +51,12 @@ internal sealed class GuildEditPopup : PopupScreen
     {
         handOver.SetWithoutNotify(toggleChange);
         var members = Own.guildMemberData;
-        foreach (var (index, row) in rows.Index())
+        rows.ShowEach(members, (row, member, index) =>
         {
-            row.SetActive(index < members.Count);
-            if (index >= members.Count) continue;
-            row.Show(members[index], Guilds.personalGuildSearchData.guildMasterUid);
-            memberButtons[index].SetActive(members[index].userId != NanooManager.instance.nanooUserId);
+            row.Show(member, Guilds.personalGuildSearchData.guildMasterUid);
+            memberButtons[index].SetActive(member.userId != NanooManager.instance.nanooUserId);
             memberButtons[index].Label.Say(toggleChange ? Word.Delegate : Word.Ban);
-        }
+        });
 
         joinTypes[0].SetWithoutNotify(!Own.guildAutoJoin);
         joinTypes[1].SetWithoutNotify(Own.guildAutoJoin);
