@@ -1,7 +1,3 @@
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
-using static Moravoke.Game.Screens.MainBattleCanvas;
-
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The main screen's board of all that the hero wears, around the chest that it comes from.</summary>

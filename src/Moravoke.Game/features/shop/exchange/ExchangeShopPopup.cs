@@ -1,7 +1,4 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Backend.TimeManager;
 
 namespace Moravoke.Game.Shop;

@@ -1,7 +1,5 @@
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
-using static Moravoke.Game.Screens.LockContentManager;
 using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Shop;
