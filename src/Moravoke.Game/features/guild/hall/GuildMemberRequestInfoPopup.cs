@@ -1,5 +1,4 @@
 using static Moravoke.Game.Screens.MainBattleCanvas;
-using static Moravoke.Game.Backend.NanooManager;
 
 namespace Moravoke.Game.Guilds;
 

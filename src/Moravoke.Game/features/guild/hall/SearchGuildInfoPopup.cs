@@ -1,4 +1,3 @@
-using Moravoke.Game.Ranking;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
 
