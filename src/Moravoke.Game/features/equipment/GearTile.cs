@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.Equipment.EquipmentManager;
 
 namespace Moravoke.Game.Equipment;
@@ -43,6 +42,13 @@ internal sealed class GearTile : Component
     {
         slot.Show(icon: null, ResourceManager.GetEquipBoard(type), "", Rgba.White);
         glitter.SetActive(false);
+    }
+
+    /// <summary>The piece that the hero wears in that slot, or the slot's empty board.</summary>
+    public void ShowWorn(int wornSlot)
+    {
+        if (EquipmentManager.Worn(wornSlot) is { } piece) Show(piece);
+        else ShowEmpty((EquipmentType)wornSlot);
     }
 
     private void Glitter(EquipmentGrade grade) => glitter.SetActive(grade >= EquipmentGrade.A);

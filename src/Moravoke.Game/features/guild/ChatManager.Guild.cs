@@ -1,5 +1,3 @@
-using Moravoke.Game.Guilds;
-
 namespace Moravoke.Game.Backend;
 
 internal sealed partial class ChatManager

@@ -47,7 +47,7 @@ internal sealed partial class LeaderBoardManager
 
                 stageLeaderBoardInfo = board;
                 if (personalStageRecordInfo.rank <= TopDrawRank) GetNewArenaUserTop30(progress);
-                else DrawAround(personalStageRecordInfo.rank, (int)board.leaderBoardTotalCount, progress);
+                else DrawAround(personalStageRecordInfo.rank, (int)board.TotalIds, progress);
             });
         });
     });

@@ -98,7 +98,7 @@ internal sealed partial class LeaderBoardManager
             yield break;
         }
 
-        double total = guildUserLeaderBoardInfo.leaderBoardTotalCount;
+        double total = guildUserLeaderBoardInfo.TotalIds;
         if (total <= 0)
         {
             StoreGuildMatch(DummyRecord());

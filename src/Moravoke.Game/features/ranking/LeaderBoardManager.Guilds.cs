@@ -19,7 +19,7 @@ internal sealed partial class LeaderBoardManager
     public RecordInfo personalGuildRecordInfo = new();
     public GuildLeaderboardCustomData guildMatchDataInfo = new();
     public GuildLeaderboardCustomData guildPersonalDataInfo = new();
-    public LeaderBoardInfo guildUserLeaderBoardInfo = new();
+    public BoardInfo guildUserLeaderBoardInfo = NoBoard;
     public List<RecordInfo> guildUserLeaderBoardRecordInfo = [];
     public List<RecordInfo> guildUserLeaderBoardUpperRecordInfo = [];
     public List<RecordInfo> guildUserLeaderBoardLowerRecordInfo = [];
@@ -107,7 +107,7 @@ internal sealed partial class LeaderBoardManager
     }
 
     public void GetGuildUserLeaderBoardInfo(Action<string>? progress) =>
-        ShowLeaderBoard(GetGuildUserTable(), Keep<LeaderBoardInfo>(info => guildUserLeaderBoardInfo = info, progress));
+        ShowLeaderBoard(GetGuildUserTable(), Keep<BoardInfo>(info => guildUserLeaderBoardInfo = info, progress));
 
     public void GetGuildUserInfo(int startRange, int endRange, Action<string, List<RecordInfo>?> progress) =>
         ShowLeaderBoardRank(GetGuildUserTable(), startRange, endRange, progress);
@@ -146,6 +146,6 @@ internal sealed partial class LeaderBoardManager
         (guildScoreRankingRecordInfo, guildSearchRecordInfo, guildRequestRecordInfo) = ([], [], []);
         (guildUserLeaderBoardRecordInfo, guildUserLeaderBoardUpperRecordInfo, guildUserLeaderBoardLowerRecordInfo) = ([], [], []);
         (personalGuildRecordInfo, personalGuildUserRecordInfo, guildMatchRecordInfo) = (new(), new(), new());
-        (guildMatchDataInfo, guildPersonalDataInfo, guildUserLeaderBoardInfo) = (new(), new(), new());
+        (guildMatchDataInfo, guildPersonalDataInfo, guildUserLeaderBoardInfo) = (new(), new(), NoBoard);
     }
 }

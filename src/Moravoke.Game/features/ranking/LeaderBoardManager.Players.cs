@@ -4,7 +4,7 @@ namespace Moravoke.Game.Ranking;
 internal sealed partial class LeaderBoardManager
 {
     public string StageLeaderBoardTable = "";
-    public LeaderBoardInfo stageLeaderBoardInfo = new();
+    public BoardInfo stageLeaderBoardInfo = NoBoard;
     public List<RecordInfo> stageLeaderBoardRecordInfo = [];
     public RecordInfo personalStageRecordInfo = new();
 
@@ -21,12 +21,12 @@ internal sealed partial class LeaderBoardManager
         boards.RecordPersonalStageRank(result => boards.refreshStageRank |= result == NanooManager.ProgressComplete);
     }
 
-    public LeaderBoardInfo worldBossLeaderBoardInfo = new();
+    public BoardInfo worldBossLeaderBoardInfo = NoBoard;
 
     /// <summary>Its score is the season's kills by all players.</summary>
     public RecordInfo worldBossLeaderBoardRecordInfo = new();
 
-    public LeaderBoardInfo worldBossRankLeaderBoardInfo = new();
+    public BoardInfo worldBossRankLeaderBoardInfo = NoBoard;
     public List<RecordInfo> worldBossRankLeaderBoardRecordInfo = [];
     public RecordInfo personalWorldBossRankRecordInfo = new();
 
@@ -41,7 +41,7 @@ internal sealed partial class LeaderBoardManager
     }
 
     public void GetStageLeaderBoardInfo() =>
-        ShowLeaderBoard(StageLeaderBoardTable, Keep<LeaderBoardInfo>(info => stageLeaderBoardInfo = info));
+        ShowLeaderBoard(StageLeaderBoardTable, Keep<BoardInfo>(info => stageLeaderBoardInfo = info));
 
     public void GetStageLeaderBoardRank(int startRange, int endRange, Action<string>? progress) =>
         ShowLeaderBoardRank(
@@ -59,7 +59,7 @@ internal sealed partial class LeaderBoardManager
     public string GetWorldBossTable() => TableOf(Remote.worldBossTableCode, TableCodes.TestWorldBossBoard);
 
     public void GetWorldBossLeaderBoardInfo() =>
-        ShowLeaderBoard(GetWorldBossTable(), Keep<LeaderBoardInfo>(info => worldBossLeaderBoardInfo = info));
+        ShowLeaderBoard(GetWorldBossTable(), Keep<BoardInfo>(info => worldBossLeaderBoardInfo = info));
 
     public void GetWorldBossLeaderBoardRank(Action<string>? progress) =>
         ShowLeaderBoardRank(GetWorldBossTable(), 0, 1, Keep<List<RecordInfo>>(
@@ -71,7 +71,7 @@ internal sealed partial class LeaderBoardManager
     public string GetWorldBossRankTable() => TableOf(Remote.worldBossRankTableCode, TableCodes.TestWorldBossRankBoard);
 
     public void GetWorldBossRankLeaderBoardInfo() =>
-        ShowLeaderBoard(GetWorldBossRankTable(), Keep<LeaderBoardInfo>(info => worldBossRankLeaderBoardInfo = info));
+        ShowLeaderBoard(GetWorldBossRankTable(), Keep<BoardInfo>(info => worldBossRankLeaderBoardInfo = info));
 
     public void GetWorldBossRankLeaderBoardRank(int startRange, int endRange, Action<string>? progress) => ShowLeaderBoardRank(
         GetWorldBossRankTable(), startRange, endRange, Keep<List<RecordInfo>>(top => worldBossRankLeaderBoardRecordInfo = top, progress));

@@ -24,29 +24,6 @@ internal sealed partial class LeaderBoardManager
         };
     }
 
-    public sealed record LeaderBoardInfo
-    {
-        public string leaderBoardType = "";
-        public int leaderBoardRotationCount;
-
-        /// <summary>In seconds.</summary>
-        public int leaderBoardTimeLeft;
-
-        public string leaderBoardRecordType = "";
-        public string leaderBoardSortType = "";
-        public double leaderBoardTotalCount;
-
-        internal static LeaderBoardInfo From(BoardInfo board) => new()
-        {
-            leaderBoardType = board.Rotation,
-            leaderBoardRotationCount = board.RotationCount,
-            leaderBoardTimeLeft = board.RotationTimeLeft,
-            leaderBoardRecordType = board.RecordType,
-            leaderBoardSortType = board.SortType,
-            leaderBoardTotalCount = board.TotalIds,
-        };
-    }
-
     /// <summary>The extra data of the guild score board.</summary>
     public sealed record GuildRankingCustomData
     {

@@ -15,8 +15,11 @@ internal sealed partial class LeaderBoardManager
 
     private static RemoteConfigManager Remote => Gateway.remoteConfigManager;
 
-    public void ShowLeaderBoard(string tableCode, Action<string, LeaderBoardInfo?> progress) =>
-        Read(new DescribeBoard(tableCode), LeaderBoardInfo.From, progress);
+    /// <summary>What a board is known to be before its description has been read: nothing.</summary>
+    public static readonly BoardInfo NoBoard = new("", 0, 0, "", "", 0);
+
+    public void ShowLeaderBoard(string tableCode, Action<string, BoardInfo?> progress) =>
+        Read(new DescribeBoard(tableCode), board => board, progress);
 
     /// <summary>Ranks count from 1, and the range includes both ends.</summary>
     public void ShowLeaderBoardRank(string tableCode, int startRange, int endRange, Action<string, List<RecordInfo>?> progress) =>
@@ -38,8 +41,8 @@ internal sealed partial class LeaderBoardManager
     /// <summary>Forgets all that belongs to the player. The world boss is everybody's, and stays.</summary>
     public void InitLeaderBoardManager()
     {
-        (stageLeaderBoardInfo, stageLeaderBoardRecordInfo, personalStageRecordInfo) = (new(), [], new());
-        (worldBossRankLeaderBoardInfo, worldBossRankLeaderBoardRecordInfo, personalWorldBossRankRecordInfo) = (new(), [], new());
+        (stageLeaderBoardInfo, stageLeaderBoardRecordInfo, personalStageRecordInfo) = (NoBoard, [], new());
+        (worldBossRankLeaderBoardInfo, worldBossRankLeaderBoardRecordInfo, personalWorldBossRankRecordInfo) = (NoBoard, [], new());
         (arenaCharacterInfo, rankingMatchUserInfo) = ([], []);
         InitGuildBoards();
     }

@@ -1,4 +1,3 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Shop;
 using static Moravoke.Game.Screens.LockContentManager;
 using static Moravoke.Game.Missions.MissionManager;

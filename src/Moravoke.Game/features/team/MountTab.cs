@@ -1,4 +1,3 @@
-using Moravoke.Game.Character;
 using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Team;

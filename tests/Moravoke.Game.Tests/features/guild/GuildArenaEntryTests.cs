@@ -76,7 +76,7 @@ public sealed class GuildArenaEntryTests : GameTest
         var empty = Reply.To(GuildUI.SetArenaMatchUser);
         game.WaitUntil(() => empty.Result != "");
         Assert.Equal((NanooManager.ProgressComplete, LeaderBoardManager.DummyOpponent, 0L),
-            (empty.Result, Save.guildBattleMatchUserInfo, (long)Boards.guildUserLeaderBoardInfo.leaderBoardTotalCount));
+            (empty.Result, Save.guildBattleMatchUserInfo, (long)Boards.guildUserLeaderBoardInfo.TotalIds));
 
         var bob = new OtherPlayer(game.Backend, "Bob");
         bob.Get(new WriteRecord(Boards.GetGuildUserTable(), bob.Id, 500, PlainJson.Write(GameTools.GetDefaultCharacterReadData())));

@@ -119,6 +119,33 @@ public sealed class GuildHallTests : GameTest
     }
 
     [Fact]
+    public void A_request_taken_back_on_a_dropped_line_says_so_and_lets_go_and_goes_once_the_line_is_back()
+    {
+        Hall();
+        var bob = new OtherPlayer(game.Backend, "Bob");
+        bob.Get(new CreateGuild(Guilds.GetGuildTable(), "Elms", false, 15, ""));
+        Succeed(done => Guilds.SearchGuild("Elms", done));
+        var guild = Guilds.searchGuildDataList.Single().guildUid;
+        Succeed(done => Guilds.GuildJoinRequest(guild, "", done));
+        Succeed(Guilds.GetGuildRequestInfo);
+        mainBattleCanvas!.OpenPopup(Popup.GuildListPopup);
+        game.Tap("GuildListPopup/Requests");
+
+        game.Network.Loses = request => request is CancelApplication ? Loss.Request : Loss.None;
+        game.Tap("GuildRequestInfoPopup/Cancel");
+        game.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
+        game.See(WordDis.GuildRequestCancelError);
+        Assert.Single(Guilds.requestGuildUid);
+
+        game.Network.Loses = _ => Loss.None;
+        game.Tap("GuildRequestInfoPopup/Cancel");
+        game.WaitUntil(() => LoadPopup.GetPopupActionCount() == 0);
+        game.See(WordDis.RequestCancelComplete);
+        Assert.Empty(Guilds.requestGuildUid);
+        game.See(WordDis.GuildJoinRequestInfoNull);
+    }
+
+    [Fact]
     public void A_notice_that_failed_to_save_is_sent_again_and_shows_only_once_saved()
     {
         Hall(GuildManager.CreateGuildRequireValue);

@@ -69,16 +69,7 @@ internal static class Artifacts
         bool success = CalPercentage(BaseChance(artifact) + FailureBonus(artifact));
         if (artifact == 0 && Level(0) < 1) success = true;
         Save.artifactCount[artifact] -= EnhanceNeed(artifact);
-        if (success)
-        {
-            Save.artifactLevel[artifact]++;
-            Save.artifactEnhanceFailCount[artifact] = 0;
-        }
-        else
-        {
-            Save.artifactEnhanceFailCount[artifact]++;
-        }
-
+        LuckyAttempt.Settle(success, Save.artifactLevel, Save.artifactEnhanceFailCount, artifact);
         MissionManager.instance.AddGuideMissionData(MissionManager.GuideCountingMission.EnhanceArtifactCount, 1);
         Save.artifactEnhanceCount[artifact]++;
         return success;

@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Character;
@@ -123,17 +122,8 @@ internal sealed class SpecialCostumeInfoPopup : PopupScreen
             }
 
             MoneyManager.instance.UseMoney(own.Currency, own.Price);
-            bool success = Mathematics.CalPercentage(chance);
-            if (success)
-            {
-                Save.skinLevel[selectCostumeIndex]++;
-                Save.skinEnhanceFailCount[selectCostumeIndex] = 0;
-            }
-            else
-            {
-                Save.skinEnhanceFailCount[selectCostumeIndex]++;
-            }
-
+            bool success = LuckyAttempt.Settle(
+                Mathematics.CalPercentage(chance), Save.skinLevel, Save.skinEnhanceFailCount, selectCostumeIndex);
             selectLevel = OwnLevel;
             UpdateInfo();
             MainCanvas.FindOpenPage<CharInfoUI>()?.UpdateUI();

@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.Character.CharInfoUI;
 
 namespace Moravoke.Game.Character;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Character;
-
 namespace Moravoke.Game.Screens;
 
 internal sealed partial class MainBattleCanvas

@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Equipment;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Equipment;
@@ -23,11 +21,7 @@ internal sealed partial class EquipmentCollectionInfoPopup : PopupScreen
 
     public void UpdateEquipment()
     {
-        foreach (var (slot, tile) in equipmentList.Index())
-        {
-            if (EquipmentManager.Worn(slot) is { } piece) tile.Show(piece);
-            else tile.ShowEmpty((EquipmentManager.EquipmentType)slot);
-        }
+        foreach (var (slot, tile) in equipmentList.Index()) tile.ShowWorn(slot);
     }
 
     /// <summary>Rows below the step that counts are dimmed and locked like those above it: they add nothing.</summary>

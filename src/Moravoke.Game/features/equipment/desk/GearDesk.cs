@@ -1,7 +1,3 @@
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
-using static Moravoke.Game.Screens.MainBattleCanvas;
-
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The main screen's board of all that the hero wears, around the chest that it comes from.</summary>
@@ -18,11 +14,7 @@ internal sealed partial class GearDesk : Component
 
     public void UpdateNormalEquipImage()
     {
-        foreach (var (slot, tile) in slotTiles.Index())
-        {
-            if (EquipmentManager.Worn(slot) is { } piece) tile.Show(piece);
-            else tile.ShowEmpty((EquipmentManager.EquipmentType)slot);
-        }
+        foreach (var (slot, tile) in slotTiles.Index()) tile.ShowWorn(slot);
     }
 
     public void UpdateWeaponAndCape()

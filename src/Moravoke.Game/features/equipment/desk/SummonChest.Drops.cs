@@ -1,4 +1,3 @@
-using Moravoke.Game.Missions;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Equipment;

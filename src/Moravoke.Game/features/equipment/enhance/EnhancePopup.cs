@@ -1,6 +1,5 @@
 using Moravoke.Game.Options;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.RedDot;
 
 namespace Moravoke.Game.Equipment;

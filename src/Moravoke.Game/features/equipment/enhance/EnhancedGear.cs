@@ -1,6 +1,5 @@
 using Moravoke.Game.Missions;
 using Moravoke.Game.Options;
-using Moravoke.Game.Screens;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Missions.MissionManager;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Equipment;
 
 /// <summary>What one level of the weapon or the cape gives, beside what the next does.</summary>

@@ -1,8 +1,6 @@
 using Moravoke.Game.Character;
 using Moravoke.Game.Dungeons;
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
 using Moravoke.Game.Summons;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using Lock = Moravoke.Game.Screens.LockContentManager.LockContent;

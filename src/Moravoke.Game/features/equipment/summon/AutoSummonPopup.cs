@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Equipment.EquipmentManager;
 
 namespace Moravoke.Game.Equipment;

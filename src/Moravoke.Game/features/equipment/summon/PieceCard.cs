@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.Equipment.EquipmentManager;
 
 namespace Moravoke.Game.Equipment;

@@ -1,6 +1,4 @@
 using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
-using static Moravoke.Game.Summons.SelectUI;
 using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Equipment;

@@ -1,7 +1,6 @@
 using Moravoke.Game.Options;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Equipment.EquipmentManager;
 
 namespace Moravoke.Game.Equipment;

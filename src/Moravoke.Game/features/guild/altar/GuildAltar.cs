@@ -1,6 +1,4 @@
 using System.Globalization;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.Guilds;
 

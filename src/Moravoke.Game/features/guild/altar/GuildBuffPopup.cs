@@ -1,6 +1,4 @@
 using Moravoke.Game.Ranking;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Guilds;
@@ -49,15 +47,12 @@ internal sealed partial class GuildBuffPopup : PopupScreen
     {
         var table = CsvReader.guildArenaBuffInfo;
         bool master = GuildManager.IsMaster();
-        foreach (var (index, row) in rows.Index())
+        rows.ShowEach(table, (row, buff, index) =>
         {
-            row.SetActive(index < table.Count);
-            if (index >= table.Count) continue;
-
             bool chosen = index == guildBuff01 || index == guildBuff02;
-            bool locked = table[index].RequiredScore > GuildAltar.GuildScore;
-            row.Show(table[index], chosen, locked, showButton: !chosen && !locked && master);
-        }
+            bool locked = buff.RequiredScore > GuildAltar.GuildScore;
+            row.Show(buff, chosen, locked, showButton: !chosen && !locked && master);
+        });
 
         saveButton.SetActive(master);
     }

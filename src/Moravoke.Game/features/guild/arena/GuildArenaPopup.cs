@@ -1,8 +1,6 @@
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.Screens;
 using Moravoke.Game.Shop;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Guilds.GuildManager;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 

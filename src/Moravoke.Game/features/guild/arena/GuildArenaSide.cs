@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.Guilds.GuildManager;
 
 namespace Moravoke.Game.Guilds;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
 
@@ -81,23 +79,17 @@ internal sealed partial class CreateGuildPopup : PopupScreen
         var custom = new GuildManager.GuildCustomData { guildFlag = selectFlagIndex, guildMark = selectMarkIndex, guildSkill = [0, 0] };
         bool autoJoin = selectJoinType == 1;
         var guilds = Gateway.guildManager;
-        LoadPopup.AddPopupAction(nameof(CreateGuildPopup));
+        var call = GuildCall.Hold(nameof(CreateGuildPopup));
         guilds.CheckGuildExists(name, (result, status) =>
         {
             if (result != ProgressComplete || status != "NOT_EXISTS")
             {
-                Finish(WordDis.GuildNameDuplicateError);
+                call.End(WordDis.GuildNameDuplicateError);
                 return;
             }
 
-            guilds.CreateGuild(name, autoJoin, GuildManager.ParseGuildDataToString(custom), created =>
+            guilds.CreateGuild(name, autoJoin, GuildManager.ParseGuildDataToString(custom), call.Then(WordDis.GuildCreateFail, () =>
             {
-                if (created != ProgressComplete)
-                {
-                    Finish(WordDis.GuildCreateFail);
-                    return;
-                }
-
                 MoneyManager.instance.UseMoney(MoneyManager.Money.Jewel, GuildManager.CreateGuildRequireValue);
                 GlobalNotice.SetGlobalNotice(WordDis.GuildCreateComplete.Text());
                 TimeManager.SetSaveTime(0);
@@ -106,7 +98,7 @@ internal sealed partial class CreateGuildPopup : PopupScreen
                 {
                     if (edited != ProgressComplete)
                     {
-                        Finish(WordDis.GuildPersonalEditError, closing: true);
+                        Fail(call, WordDis.GuildPersonalEditError);
                         return;
                     }
 
@@ -114,25 +106,25 @@ internal sealed partial class CreateGuildPopup : PopupScreen
                     {
                         if (scored != ProgressComplete)
                         {
-                            Finish(WordDis.GuildInfoLoadError, closing: true);
+                            Fail(call, WordDis.GuildInfoLoadError);
                             return;
                         }
 
-                        LoadPopup.RemovePopupAction(nameof(CreateGuildPopup));
+                        call.Release();
                         mainBattleCanvas?.ClosePopup(Popup.GuildListPopup);
                         CloseBoth();
                         mainBattleCanvas?.FindOpenPage<GuildUI>()?.Also(hall => hall.UpdateUI()).OpenPersonalGuildInfo();
                     });
                 });
-            });
+            }));
         });
     }
 
-    private static void Finish(WordDis notice, bool closing = false)
+    /// <summary>The guild exists by now, so the popups that founded it close.</summary>
+    private static void Fail(GuildCall call, WordDis notice)
     {
-        LoadPopup.RemovePopupAction(nameof(CreateGuildPopup));
-        GlobalNotice.SetGlobalNotice(notice.Text());
-        if (closing) CloseBoth();
+        call.End(notice);
+        CloseBoth();
     }
 
     private static void CloseBoth()

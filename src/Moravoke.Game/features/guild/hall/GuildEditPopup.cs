@@ -1,6 +1,4 @@
 using Moravoke.Game.Ranking;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
 
@@ -51,14 +49,12 @@ internal sealed class GuildEditPopup : PopupScreen
     {
         handOver.SetWithoutNotify(toggleChange);
         var members = Own.guildMemberData;
-        foreach (var (index, row) in rows.Index())
+        rows.ShowEach(members, (row, member, index) =>
         {
-            row.SetActive(index < members.Count);
-            if (index >= members.Count) continue;
-            row.Show(members[index], Guilds.personalGuildSearchData.guildMasterUid);
-            memberButtons[index].SetActive(members[index].userId != NanooManager.instance.nanooUserId);
+            row.Show(member, Guilds.personalGuildSearchData.guildMasterUid);
+            memberButtons[index].SetActive(member.userId != NanooManager.instance.nanooUserId);
             memberButtons[index].Label.Say(toggleChange ? Word.Delegate : Word.Ban);
-        }
+        });
 
         joinTypes[0].SetWithoutNotify(!Own.guildAutoJoin);
         joinTypes[1].SetWithoutNotify(Own.guildAutoJoin);
@@ -121,27 +117,17 @@ internal sealed class GuildEditPopup : PopupScreen
     /// </summary>
     private static Action<string> ThenReload(WordDis failure, Action? done, WordDis success, bool closing)
     {
-        LoadPopup.AddPopupAction(nameof(GuildEditPopup));
-        return result =>
+        var call = GuildCall.Hold(nameof(GuildEditPopup));
+        return call.Then(failure, () =>
         {
-            if (result != ProgressComplete)
-            {
-                LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
-                GlobalNotice.SetGlobalNotice(failure.Text());
-                return;
-            }
-
             done?.Invoke();
-            Reload(success, closing);
-        };
+            Guilds.GetPersonalGuildInfo(result =>
+            {
+                call.End(result == ProgressComplete ? success : WordDis.GuildInfoLoadError);
+                mainBattleCanvas?.FindOpenPopup<PersonalGuildInfoPopup>()?.UpdateUI();
+                if (closing && result == ProgressComplete) mainBattleCanvas?.ClosePopup(Popup.GuildEditPopup);
+                else mainBattleCanvas?.FindOpenPopup<GuildEditPopup>()?.UpdateUI();
+            });
+        });
     }
-
-    private static void Reload(WordDis success, bool closing) => Guilds.GetPersonalGuildInfo(result =>
-    {
-        LoadPopup.RemovePopupAction(nameof(GuildEditPopup));
-        GlobalNotice.SetGlobalNotice((result == ProgressComplete ? success : WordDis.GuildInfoLoadError).Text());
-        mainBattleCanvas?.FindOpenPopup<PersonalGuildInfoPopup>()?.UpdateUI();
-        if (closing && result == ProgressComplete) mainBattleCanvas?.ClosePopup(Popup.GuildEditPopup);
-        else mainBattleCanvas?.FindOpenPopup<GuildEditPopup>()?.UpdateUI();
-    });
 }

@@ -1,6 +1,4 @@
 using Moravoke.Game.Ranking;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Guilds;
@@ -34,17 +32,13 @@ internal sealed partial class GuildListPopup : PopupScreen
     public void UpdateGuildList()
     {
         var found = Guilds.searchGuildDataList;
-        foreach (var (index, row) in rows.Index())
+        rows.ShowEach(found, (row, guild) =>
         {
-            row.SetActive(index < found.Count);
-            if (index >= found.Count) continue;
-
-            var guild = found[index];
             row.Show(guild, Boards.guildSearchRecordInfo);
             bool waiting = IsWaitingFor(guild);
             row.Button.LooksUnable = waiting;
             row.Button.Label.Say(JoinLabel(guild));
-        }
+        });
 
         guildInfoEmptyText.SetActive(found.Count == 0);
     }

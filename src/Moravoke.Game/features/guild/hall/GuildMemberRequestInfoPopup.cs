@@ -1,7 +1,4 @@
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
-using static Moravoke.Game.Backend.NanooManager;
 
 namespace Moravoke.Game.Guilds;
 
@@ -45,23 +42,13 @@ internal sealed class GuildMemberRequestInfoPopup : PopupScreen
         if (index >= Guilds.requestMemberList.Count) return;
         var guild = Guilds.personalGuildData.guildData.guildUid;
         var userId = Guilds.requestMemberList[index].userId;
-        LoadPopup.AddPopupAction(nameof(GuildMemberRequestInfoPopup));
-        Action<string> answered = result =>
-        {
-            if (result != ProgressComplete)
-            {
-                LoadPopup.RemovePopupAction(nameof(GuildMemberRequestInfoPopup));
-                GlobalNotice.SetGlobalNotice((approve ? WordDis.GuildMemberRequestInfoError : WordDis.GuildInfoLoadError).Text());
-                return;
-            }
-
+        var call = GuildCall.Hold(nameof(GuildMemberRequestInfoPopup));
+        var answered = call.Then(approve ? WordDis.GuildMemberRequestInfoError : WordDis.GuildInfoLoadError, () =>
             Guilds.SearchRequestMember(guild, _ => Guilds.GetPersonalGuildInfo(_ =>
             {
-                LoadPopup.RemovePopupAction(nameof(GuildMemberRequestInfoPopup));
-                GlobalNotice.SetGlobalNotice((approve ? WordDis.GuildMemberRequestAccept : WordDis.GuildMemberRequestReject).Text());
+                call.End(approve ? WordDis.GuildMemberRequestAccept : WordDis.GuildMemberRequestReject);
                 Redraw();
-            }));
-        };
+            })));
         if (approve) Guilds.RequestApprove(guild, userId, answered);
         else Guilds.RequestReject(guild, userId, answered);
     }

@@ -1,6 +1,3 @@
-using Moravoke.Game.Ranking;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
 
@@ -12,7 +9,7 @@ internal sealed class GuildRequestInfoPopup : PopupScreen
 {
     private readonly GuildRow[] rows;
     private readonly Label guildRequestEmpty;
-    private int recordsShown = -1;
+    private readonly RecordsWatch records = new(() => NanooManager.instance.leaderBoardManager.guildRequestRecordInfo);
 
     public GuildRequestInfoPopup() : base(nameof(GuildRequestInfoPopup))
     {
@@ -27,19 +24,14 @@ internal sealed class GuildRequestInfoPopup : PopupScreen
 
     private static GuildManager Guilds => NanooManager.instance.guildManager;
 
-    private static List<LeaderBoardManager.RecordInfo> Records => NanooManager.instance.leaderBoardManager.guildRequestRecordInfo;
-
     /// <summary>The score records follow the requests: the rows redraw as they come.</summary>
-    public override void InitUI() => Every(0.5f, 0.5f, () =>
-    {
-        if (IsOpen && Records.Count != recordsShown) UpdateUI();
-    });
+    public override void InitUI() => records.Start(this);
 
     public override void UpdateUI()
     {
-        recordsShown = Records.Count;
         var requests = Guilds.requestGuildUid;
-        rows.ShowEach(requests, (row, request) => row.Show(request, Records));
+        var drawn = records.Drawn();
+        rows.ShowEach(requests, (row, request) => row.Show(request, drawn));
 
         guildRequestEmpty.SetActive(requests.Count == 0);
     }
@@ -47,23 +39,9 @@ internal sealed class GuildRequestInfoPopup : PopupScreen
     public void CancelRequest(int index)
     {
         if (index >= Guilds.requestGuildUid.Count) return;
-        LoadPopup.AddPopupAction(nameof(GuildRequestInfoPopup));
-        Guilds.GuildRequestCancel(Guilds.requestGuildUid[index].guildUid, cancelled =>
-        {
-            if (cancelled != ProgressComplete)
-            {
-                LoadPopup.RemovePopupAction(nameof(GuildRequestInfoPopup));
-                GlobalNotice.SetGlobalNotice(WordDis.GuildRequestCancelError.Text());
-                return;
-            }
-
-            Guilds.GetGuildRequestInfo(reloaded =>
-            {
-                LoadPopup.RemovePopupAction(nameof(GuildRequestInfoPopup));
-                GlobalNotice.SetGlobalNotice((reloaded == ProgressComplete ? WordDis.RequestCancelComplete : WordDis.GuildInfoLoadError).Text());
-                if (reloaded == ProgressComplete) Redraw();
-            });
-        });
+        var call = GuildCall.Hold(nameof(GuildRequestInfoPopup));
+        Guilds.GuildRequestCancel(Guilds.requestGuildUid[index].guildUid, call.Then(WordDis.GuildRequestCancelError, () =>
+            Guilds.GetGuildRequestInfo(call.Last(WordDis.RequestCancelComplete, WordDis.GuildInfoLoadError, Redraw))));
     }
 
     public void RefreshRequestInfo() => Guilds.GetGuildRequestInfo(LoadPopup.Until(nameof(GuildRequestInfoPopup), result =>

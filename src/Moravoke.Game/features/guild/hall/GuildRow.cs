@@ -1,5 +1,4 @@
 using Moravoke.Game.Ranking;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Guilds;
 

@@ -1,6 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Guilds;

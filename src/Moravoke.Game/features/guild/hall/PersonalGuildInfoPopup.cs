@@ -1,6 +1,5 @@
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
 
@@ -90,12 +89,12 @@ internal sealed class PersonalGuildInfoPopup : PopupScreen
             }
 
             var guildUid = held.guildData.guildUid;
-            LoadPopup.AddPopupAction(nameof(PersonalGuildInfoPopup));
+            var call = GuildCall.Hold(nameof(PersonalGuildInfoPopup));
             Guilds.GuildWithdraw(result =>
             {
                 if (result != ProgressComplete)
                 {
-                    Fail(closing: true);
+                    Fail(call, closing: true);
                     return;
                 }
 
@@ -106,7 +105,7 @@ internal sealed class PersonalGuildInfoPopup : PopupScreen
                 DataManager.localData.guildContribution = 0;
                 NanooManager.instance.chatManager.ChannelUnSubscribe(guildUid);
                 TimeManager.SetSaveTime(0);
-                AfterLeaving(WordDis.GuildWithdrawNotice, closeOnFailure: true);
+                AfterLeaving(call, WordDis.GuildWithdrawNotice, closeOnFailure: true);
             });
         });
     }
@@ -130,12 +129,12 @@ internal sealed class PersonalGuildInfoPopup : PopupScreen
                 return;
             }
 
-            LoadPopup.AddPopupAction(nameof(PersonalGuildInfoPopup));
+            var call = GuildCall.Hold(nameof(PersonalGuildInfoPopup));
             Guilds.GuildDelete(guildUid, result =>
             {
                 if (result != ProgressComplete)
                 {
-                    Fail(closing: true);
+                    Fail(call, closing: true);
                     return;
                 }
 
@@ -145,30 +144,29 @@ internal sealed class PersonalGuildInfoPopup : PopupScreen
                 Guilds.requestMemberList = [];
                 Boards.personalGuildRecordInfo = new();
                 TimeManager.SetSaveTime(0);
-                AfterLeaving(WordDis.GuildDeleteNotice, closeOnFailure: false);
+                AfterLeaving(call, WordDis.GuildDeleteNotice, closeOnFailure: false);
             });
         });
     }
 
-    private static void AfterLeaving(WordDis notice, bool closeOnFailure)
+    private static void AfterLeaving(GuildCall call, WordDis notice, bool closeOnFailure)
     {
         GlobalNotice.SetGlobalNotice(notice.Text());
         mainBattleCanvas?.FindOpenPage<GuildUI>()?.UpdateUI();
         Guilds.GuildRandomSearchProgress(searched =>
         {
-            if (searched != ProgressComplete) Fail(closeOnFailure);
+            if (searched != ProgressComplete) Fail(call, closeOnFailure);
             else
             {
-                LoadPopup.RemovePopupAction(nameof(PersonalGuildInfoPopup));
+                call.Release();
                 mainBattleCanvas?.ClosePopup(Popup.PersonalGuildInfo);
             }
         });
     }
 
-    private static void Fail(bool closing)
+    private static void Fail(GuildCall call, bool closing)
     {
-        LoadPopup.RemovePopupAction(nameof(PersonalGuildInfoPopup));
-        GlobalNotice.SetGlobalNotice(WordDis.GuildInfoLoadError.Text());
+        call.End(WordDis.GuildInfoLoadError);
         if (closing) mainBattleCanvas?.ClosePopup(Popup.PersonalGuildInfo);
     }
 }

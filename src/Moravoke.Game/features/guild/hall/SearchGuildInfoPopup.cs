@@ -1,6 +1,3 @@
-using Moravoke.Game.Ranking;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
 
@@ -14,7 +11,7 @@ internal sealed class SearchGuildInfoPopup : PopupScreen
     private readonly Label introduce;
     private readonly GuildMemberRow[] rows;
     private readonly KitButton joinButton;
-    private int recordsShown = -1;
+    private readonly RecordsWatch records = new(() => NanooManager.instance.leaderBoardManager.guildSearchRecordInfo);
 
     public SearchGuildInfoPopup() : base(nameof(SearchGuildInfoPopup))
     {
@@ -32,27 +29,22 @@ internal sealed class SearchGuildInfoPopup : PopupScreen
 
     private static GuildManager Guilds => NanooManager.instance.guildManager;
 
-    private static List<LeaderBoardManager.RecordInfo> Records => NanooManager.instance.leaderBoardManager.guildSearchRecordInfo;
-
     private static GuildManager.GuildData? Shown =>
         GuildListPopup.selectGuildIndex < Guilds.searchGuildDataList.Count ? Guilds.searchGuildDataList[GuildListPopup.selectGuildIndex] : null;
 
     /// <summary>Score records may come after the guild: the popup redraws when one does.</summary>
-    public override void InitUI() => Every(0.5f, 0.5f, () =>
-    {
-        if (IsOpen && Records.Count != recordsShown) UpdateUI();
-    });
+    public override void InitUI() => records.Start(this);
 
     public override void UpdateUI()
     {
-        recordsShown = Records.Count;
+        var drawn = records.Drawn();
         if (Shown is not { } guild)
         {
             Close();
             return;
         }
 
-        header.Show(guild, Records.FirstOrDefault(each => each.recordId == guild.guildUid));
+        header.Show(guild, drawn.FirstOrDefault(each => each.recordId == guild.guildUid));
         introduce.Text = GuildHeader.Written(guild.guildCustomData.guildIntroduce, WordDis.EmptyGuildIntroduce);
         rows.ShowEach(guild.guildMemberData, (row, member) => row.Show(member, guild.guildMasterUid));
 
@@ -83,66 +75,40 @@ internal sealed class SearchGuildInfoPopup : PopupScreen
         }
 
         var memberData = GuildManager.ParseGuildDataToString(GuildManager.GetPersonalCustomData());
-        LoadPopup.AddPopupAction(nameof(SearchGuildInfoPopup));
+        var call = GuildCall.Hold(nameof(SearchGuildInfoPopup));
         Guilds.GetGuildInfo(guild.guildName, (found, fresh) =>
         {
             if (found != ProgressComplete || fresh is not { guildUid: not "" } target)
             {
-                Finish(WordDis.GuildRequestError);
+                call.End(WordDis.GuildRequestError);
                 return;
             }
 
-            Guilds.GuildJoinRequest(target.guildUid, memberData, requested =>
+            Guilds.GuildJoinRequest(target.guildUid, memberData, call.Then(WordDis.GuildRequestError, () =>
             {
-                if (requested != ProgressComplete)
-                {
-                    Finish(WordDis.GuildRequestError);
-                    return;
-                }
-
                 DataManager.localData.guildContribution = 0;
-                if (target.guildAutoJoin) JoinAtOnce(memberData);
+                if (target.guildAutoJoin) JoinAtOnce(call, memberData);
                 else Guilds.GetGuildRequestInfo(reloaded =>
                 {
-                    Finish(reloaded == ProgressComplete ? WordDis.GuildJoinRequestComplete : WordDis.GuildInfoLoadError);
+                    call.End(reloaded == ProgressComplete ? WordDis.GuildJoinRequestComplete : WordDis.GuildInfoLoadError);
                     mainBattleCanvas?.FindOpenPopup<SearchGuildInfoPopup>()?.UpdateUI();
                     mainBattleCanvas?.FindOpenPopup<GuildListPopup>()?.UpdateUI();
                 });
-            });
+            }));
         });
     }
 
-    private static void JoinAtOnce(string memberData)
+    private static void JoinAtOnce(GuildCall call, string memberData)
     {
         TimeManager.SetSaveTime(0);
-        Guilds.EditPersonalInfo(memberData, edited =>
-        {
-            if (edited != ProgressComplete)
+        Guilds.EditPersonalInfo(memberData, call.Then(WordDis.GuildInfoLoadError, () =>
+            Guilds.GetPersonalGuildInfo(call.Then(WordDis.GuildRequestError, () =>
             {
-                Finish(WordDis.GuildInfoLoadError);
-                return;
-            }
-
-            Guilds.GetPersonalGuildInfo(refreshed =>
-            {
-                if (refreshed != ProgressComplete)
-                {
-                    Finish(WordDis.GuildRequestError);
-                    return;
-                }
-
                 mainBattleCanvas?.ClosePopup(Popup.SearchGuildInfo);
                 mainBattleCanvas?.ClosePopup(Popup.GuildListPopup);
                 mainBattleCanvas?.OpenPopup(Popup.PersonalGuildInfo);
                 mainBattleCanvas?.FindOpenPage<GuildUI>()?.UpdateUI();
-                Finish(WordDis.GuildJoinComplete);
-            });
-        });
-    }
-
-    private static void Finish(WordDis notice)
-    {
-        LoadPopup.RemovePopupAction(nameof(SearchGuildInfoPopup));
-        GlobalNotice.SetGlobalNotice(notice.Text());
+                call.End(WordDis.GuildJoinComplete);
+            }))));
     }
 }

@@ -1,4 +1,3 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Guilds;

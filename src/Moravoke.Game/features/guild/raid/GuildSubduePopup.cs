@@ -1,7 +1,4 @@
 using Moravoke.Game.Dungeons;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Guilds;

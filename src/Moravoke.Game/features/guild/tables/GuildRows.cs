@@ -1,5 +1,4 @@
 using Moravoke.Game.Guilds;
-using Moravoke.Game.Missions;
 
 namespace Moravoke.Game.Core;
 

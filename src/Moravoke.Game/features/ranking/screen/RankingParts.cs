@@ -68,11 +68,7 @@ internal sealed class PodiumSlot : Component
             return;
         }
 
-        var guild = GuildRankingTab.Guild(record);
-        flag.Sprite = ResourceManager.GetGuildFlagImage(guild.flagIndex);
-        mark.Sprite = ResourceManager.GetGuildMarkImage(guild.markIndex);
-        name.Text = PlayerNames.Shown(record.recordId, guild.guildName);
-        score.Text = WordManager.GetStringNumber(record.score);
+        GuildRankingTab.Show(record, flag, mark, name, members: null, score);
     }
 }
 
@@ -125,13 +121,8 @@ internal sealed class OwnRow : Component
         Empty(record is null, WordDis.GuildInfoEmpty);
         if (record is null) return;
 
-        var guild = GuildRankingTab.Guild(record);
         rank.Text = record.rank >= 1 ? record.rank.ToString(CultureInfo.InvariantCulture) : "-";
-        flag.Sprite = ResourceManager.GetGuildFlagImage(guild.flagIndex);
-        mark.Sprite = ResourceManager.GetGuildMarkImage(guild.markIndex);
-        name.Text = PlayerNames.Shown(record.recordId, guild.guildName);
-        power.Text = GuildRankingTab.Members(guild);
-        detail.Text = WordManager.GetStringNumber(record.score);
+        GuildRankingTab.Show(record, flag, mark, name, power, detail);
     }
 
     private void Empty(bool isEmpty, WordDis text)

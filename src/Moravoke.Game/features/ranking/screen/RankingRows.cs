@@ -98,11 +98,6 @@ internal sealed class GuildRankingRecycleSlot : RankedRow
 
     protected override void Show(LeaderBoardManager.RecordInfo record)
     {
-        var guild = GuildRankingTab.Guild(record);
-        flag.Sprite = ResourceManager.GetGuildFlagImage(guild.flagIndex);
-        mark.Sprite = ResourceManager.GetGuildMarkImage(guild.markIndex);
-        name.Text = PlayerNames.Shown(record.recordId, guild.guildName);
-        member.Text = GuildRankingTab.Members(guild);
-        score.Text = WordManager.GetStringNumber(record.score);
+        GuildRankingTab.Show(record, flag, mark, name, member, score);
     }
 }

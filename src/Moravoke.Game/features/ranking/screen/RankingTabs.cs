@@ -76,8 +76,19 @@ internal sealed class GuildRankingTab()
     public static LeaderBoardManager.GuildRankingCustomData Guild(LeaderBoardManager.RecordInfo record) =>
         (record.extraData.Length > 0 ? PlainJson.Read<LeaderBoardManager.GuildRankingCustomData>(record.extraData) : null) ?? new();
 
-    public static string Members(LeaderBoardManager.GuildRankingCustomData guild) =>
+    private static string Members(LeaderBoardManager.GuildRankingCustomData guild) =>
         GuildManager.MembersText(guild.guildMemberCount, guild.guildMemberMaxCount);
+
+    /// <summary>A guild's record as the board writes it wherever it stands: its emblem, name and score, and its members where they fit.</summary>
+    public static void Show(LeaderBoardManager.RecordInfo record, Image flag, Image mark, Label name, Label? members, Label score)
+    {
+        var guild = Guild(record);
+        flag.Sprite = ResourceManager.GetGuildFlagImage(guild.flagIndex);
+        mark.Sprite = ResourceManager.GetGuildMarkImage(guild.markIndex);
+        name.Text = PlayerNames.Shown(record.recordId, guild.guildName);
+        if (members is not null) members.Text = Members(guild);
+        score.Text = WordManager.GetStringNumber(record.score);
+    }
 
     public override void Load(Action<bool, bool> done) =>
         ListThenOwn(Boards.SetGuildScoreRankInfo, Boards.GetPersonalGuildScoreLeaderBoard, done);

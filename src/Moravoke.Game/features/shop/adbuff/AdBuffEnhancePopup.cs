@@ -1,6 +1,4 @@
-using Moravoke.Game.Character;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Shop;
 

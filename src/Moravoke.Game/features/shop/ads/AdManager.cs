@@ -1,5 +1,3 @@
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Shop;
 
 /// <summary>The one way to a rewarded ad. It keeps one loaded, and skips it for players who need not watch.</summary>

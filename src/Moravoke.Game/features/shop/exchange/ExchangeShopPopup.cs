@@ -1,7 +1,4 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Backend.TimeManager;
 
 namespace Moravoke.Game.Shop;
@@ -17,12 +14,8 @@ internal abstract partial class ExchangeShopPopup : PopupScreen
     public override void UpdateUI()
     {
         var rows = Goods.Rows;
-        foreach (var (index, slot) in slots.Index())
+        slots.ShowEach(rows, (slot, row, index) =>
         {
-            slot.SetActive(index < rows.Count);
-            if (index >= rows.Count) continue;
-
-            var row = rows[index];
             slot.Reward.Show(row.Money, WordManager.GetSplitStringMoneyNumber(row.Money, row.Amount));
             slot.Limit.Text = WordManager.GetBuyLimitText(row.Period, row.Limit);
             slot.PriceIcon.Sprite = ResourceManager.GetMoneyImage(row.Currency);
@@ -33,7 +26,7 @@ internal abstract partial class ExchangeShopPopup : PopupScreen
             slot.SoldOut.SetActive(soldOut);
             slot.Button.Interactable = !soldOut;
             slot.Punch.Enabled = !soldOut;
-        }
+        });
 
         UpdateResetTimes();
     }

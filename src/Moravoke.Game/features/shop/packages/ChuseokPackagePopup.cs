@@ -1,30 +1,25 @@
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Shop;
 
 /// <summary>The harvest festival's two packages, card by card; a purchase goes through the good's popup while the sale is on.</summary>
 [OpensAs(MainBattleCanvas.Popup.ChuseokPackagePopup)]
-internal sealed class ChuseokPackagePopup : PopupScreen
+internal sealed class ChuseokPackagePopup : PackagePopup
 {
     private const int Cards = 2;
 
-    private readonly PopupFrame frame;
     private readonly Label limitDateText;
     private readonly PackageCard[] cards;
-    private readonly Node refundInfoRect;
 
     public ChuseokPackagePopup() : base(nameof(ChuseokPackagePopup))
     {
         cards = [.. Enumerable.Range(0, Cards).Select(index => new PackageCard(GetPurchaseItem(index), () => Purchase(index)))];
-        this.With(frame = Kit.Popup(
+        Lay(
             WordDis.EventPackage,
-            Close,
             Kit.Row(cards).Named("Packages").Spaced(24),
-            limitDateText = Kit.Text(size: 44).Named("LimitDate").Tinted(Palette.Accent),
-            refundInfoRect = PackageOfferPopup.WithdrawalNotice()));
+            limitDateText = Kit.Text(size: 44).Named("LimitDate").Tinted(Palette.Accent));
     }
 
     /// <summary>The second card sells the bigger package; every other the first.</summary>
@@ -36,16 +31,7 @@ internal sealed class ChuseokPackagePopup : PopupScreen
         if (Tools.TryParseDate(end, out var date)) limitDateText.Text = WordDis.DayLimit.Text(WordManager.GetDateString(date));
     }
 
-    public override void OpenPopup() => PurchaseManager.StartStore();
-
-    public override void UpdateUI()
-    {
-        refundInfoRect.SetActive(DataManager.localData.gameLanguage == 0);
-        UpdatePackage();
-        frame.Node.RebuildLayout();
-    }
-
-    public void UpdatePackage()
+    protected override void Draw()
     {
         foreach (var card in cards) card.Draw();
     }

@@ -1,6 +1,5 @@
 using Moravoke.Game.Farm;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Shop;
@@ -83,18 +82,15 @@ internal sealed partial class CustomPackagePopup : PopupScreen
             return;
         }
 
-        foreach (var (index, option) in optionRects.Index())
+        optionRects.ShowEach(options, (option, choice, index) =>
         {
-            option.SetActive(index < options.Count);
-            if (index >= options.Count) continue;
-
-            option.Show(options[index].Money, options[index].Amount);
+            option.Show(choice.Money, choice.Amount);
             option.SetMoneyAction(() =>
             {
                 SelectItem(index);
                 Log.Info($"SelectIndex : {index}");
             });
-        }
+        });
 
         foreach (var (index, slot) in slots.Index())
         {

@@ -8,29 +8,25 @@ namespace Moravoke.Game.Shop;
 /// opens at the first one still on sale.
 /// </summary>
 [OpensAs(MainBattleCanvas.Popup.GrowthPackagePopup)]
-internal sealed class GrowthPackagePopup : PopupScreen
+internal sealed class GrowthPackagePopup : PackagePopup
 {
     private const float Spacing = 18;
 
-    private readonly PopupFrame frame;
     private readonly ScrollView shopBoardRect;
     private readonly List<ShopBoard> shopBoardList = [];
-    private readonly Node refundInfoRect;
 
     public GrowthPackagePopup() : base(nameof(GrowthPackagePopup))
     {
         var count = CsvReader.growthPackageInfo.Count;
-        this.With(frame = Kit.Popup(
+        Lay(
             WordDis.GrowthPackage,
-            Close,
             shopBoardRect = Kit.Scroll(Kit.Column(Enumerable.Range(0, count).Select(index =>
             {
                 var entry = Kit.Column().Named($"Entry{index}");
                 var board = new ShopBoard(Tools.ChangeEnum<ShopItem>($"GrowthPackage{index + 1:00}"), entry.Node);
                 shopBoardList.Add(board);
                 return entry.With(board.Named("Board"));
-            })).Named("Packages").Spaced(Spacing)).Named("List").Tall(1500),
-            refundInfoRect = PackageOfferPopup.WithdrawalNotice()));
+            })).Named("Packages").Spaced(Spacing)).Named("List").Tall(1500));
     }
 
     public override void InitUI()
@@ -47,18 +43,11 @@ internal sealed class GrowthPackagePopup : PopupScreen
     {
         UpdateUI();
         UpdateHeight();
-        PurchaseManager.StartStore();
-    }
-
-    public override void UpdateUI()
-    {
-        refundInfoRect.SetActive(DataManager.localData.gameLanguage == 0);
-        UpdatePackageInfo();
-        frame.Node.RebuildLayout();
+        base.OpenPopup();
     }
 
     /// <summary>Locked packages stay listed, with their lock.</summary>
-    public void UpdatePackageInfo()
+    protected override void Draw()
     {
         foreach (var board in shopBoardList)
         {
@@ -73,7 +62,7 @@ internal sealed class GrowthPackagePopup : PopupScreen
     {
         if (shopBoardList.Count == 0) return;
 
-        frame.Node.RebuildLayout();
+        Frame.Node.RebuildLayout();
         var height = shopBoardList[^1].masterRect.Size.Y;
         var first = shopBoardList.FindIndex(board => !ShopManager.instance.GetItemLimit(board.item));
         var active = shopBoardList.Count(board => board.masterRect.Active);

@@ -6,18 +6,15 @@ namespace Moravoke.Game.Shop;
 /// One sale of packages outside the shop: a board for each package, which sells it as in the shop, and a line that says how long
 /// the sale or its limit lasts. The popups differ only in their packages, their title and that line.
 /// </summary>
-internal abstract class PackageOfferPopup : PopupScreen
+internal abstract class PackageOfferPopup : PackagePopup
 {
     private readonly Label limitDateText;
-    private readonly Node refundInfoRect;
-    private readonly PopupFrame frame;
 
     protected PackageOfferPopup(string name, Phrase title, params ShopItem[] items) : base(name)
     {
         Items = items;
-        this.With(frame = Kit.Popup(
+        Lay(
             title,
-            Close,
             Kit.Column(items.Select((item, index) =>
             {
                 var entry = Kit.Column().Named($"Package{index}");
@@ -25,8 +22,7 @@ internal abstract class PackageOfferPopup : PopupScreen
                 packageShopBoardList.Add(board);
                 return entry.With(board.Named("ShopBoard"));
             })).Named("Packages").Spaced(18),
-            limitDateText = Kit.Text(size: 44).Named("LimitDate").Tinted(Palette.Accent),
-            refundInfoRect = PackageOfferPopup.WithdrawalNotice()));
+            limitDateText = Kit.Text(size: 44).Named("LimitDate").Tinted(Palette.Accent));
     }
 
     protected readonly List<ShopBoard> packageShopBoardList = [];
@@ -40,20 +36,10 @@ internal abstract class PackageOfferPopup : PopupScreen
     /// <summary>What the time line says now; null keeps what it said before.</summary>
     protected abstract string? TimeLine();
 
-    /// <summary>Whether the popup sells goods of the store, which must then have started.</summary>
-    protected virtual bool StartsStore => true;
-
-    public override void OpenPopup()
+    protected override void Draw()
     {
-        if (StartsStore) PurchaseManager.StartStore();
-    }
-
-    public override void UpdateUI()
-    {
-        refundInfoRect.SetActive(DataManager.localData.gameLanguage == 0);
         UpdatePackage();
         if (TimeLine() is { } line) limitDateText.Text = line;
-        frame.Node.RebuildLayout();
     }
 
     /// <summary>A package that is not open yet stays listed under its lock, which says what opens it.</summary>
@@ -88,12 +74,6 @@ internal abstract class PackageOfferPopup : PopupScreen
         WordManager.GetRemainTimeString(end > TimeManager.serverTime ? end - TimeManager.serverTime : TimeSpan.Zero, 2);
 
     protected static DateTime NextMonday => TimeManager.GetNextWeekDay(TimeManager.serverTime.Date.AddDays(1), DayOfWeek.Monday);
-
-    /// <summary>The notice on withdrawing from a purchase, which the sales show in Korean, with the page that says more.</summary>
-    public static Node WithdrawalNotice() => Kit.Row(
-        Kit.Paragraph(WordDis.WithdrawalNotice, size: 38).Tinted(Palette.Muted).Growing(),
-        Kit.Button(WordDis.DetailInfo, Tone.Blue, () => Manager.instance.MoveToInfo()).Named("Details"))
-        .Named("Withdrawal").Node;
 
     protected static RemoteConfigManager Config => NanooManager.instance.remoteConfigManager;
 }

@@ -1,7 +1,6 @@
 using Moravoke.Game.Farm;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.LockContentManager;
 using static Moravoke.Game.Shop.ShopManager;
 

@@ -1,7 +1,6 @@
 using Moravoke.Game.Farm;
 using Moravoke.Game.GameMaster;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Shop;

@@ -1,4 +1,3 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using static Moravoke.Game.Shop.ShopManager;
 
@@ -45,7 +44,7 @@ internal sealed partial class ShopUI
                 Boards(normalBoards, Weekly),
                 Kit.Heading(WordName.Jewel),
                 Boards(normalBoards, Jewels),
-                normalShopInfoRect = PackageOfferPopup.WithdrawalNotice()).Spaced(18).Padded(24)).Named("Normal").Fill(),
+                normalShopInfoRect = PackagePopup.WithdrawalNotice()).Spaced(18).Padded(24)).Named("Normal").Fill(),
             Kit.Scroll(Kit.Column(
                 Kit.Heading(WordDis.MileagePackage),
                 Boards(mileageBoards, MileagePackages),

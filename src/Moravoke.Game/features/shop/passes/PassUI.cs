@@ -1,7 +1,5 @@
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
-using static Moravoke.Game.Screens.LockContentManager;
 using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Shop;
@@ -107,14 +105,11 @@ internal sealed partial class PassUI : MenuPage
         var premiumOpen = IsPremiumOpen(type);
         passPremiumTempLockRect.SetActive(!premiumOpen);
         var (free, premium) = (GetPassNormalRewardInfo(type), GetPassPremiumRewardInfo(type));
-        foreach (var (index, row) in rows.Index())
+        rows.ShowEach(levels, (row, level, index) =>
         {
-            row.SetActive(index < levels.Count);
-            if (index >= levels.Count) continue;
-
             row.Level.Text = $"{index + 1}";
             row.Gauge.FillAmount = index < current ? 1 : index == current ? fraction : 0;
-            var claimable = points >= levels[index].Threshold;
+            var claimable = points >= level.Threshold;
             row.Free.Show(free[index], reached: index <= current, claimable && index >= Claimed(type, Track.Normal),
                 claimed: index < Claimed(type, Track.Normal), GetNormalPassReward);
             if (premiumOpen)
@@ -126,7 +121,7 @@ internal sealed partial class PassUI : MenuPage
             {
                 row.Premium.ShowLocked(premium[index]);
             }
-        }
+        });
 
         foreach (var (index, tab) in tabs.Buttons.Index()) tab.Label.SetActive(tabLocks[index]?.CheckLock() != true);
     }

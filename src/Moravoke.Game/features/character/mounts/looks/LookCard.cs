@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.BattleView.CharacterRidingUnit;
 
 namespace Moravoke.Game.Character;
