@@ -8,6 +8,9 @@ namespace Moravoke.Game.Missions;
 /// </summary>
 internal sealed class AutoPlay(Money token, WordDis runOut)
 {
+    /// <summary>Seconds between the end of one play of a run and the next.</summary>
+    public const float Pause = 0.1f;
+
     /// <summary>A run is under way.</summary>
     public bool Playing { get; private set; }
 

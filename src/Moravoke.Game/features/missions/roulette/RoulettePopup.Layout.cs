@@ -36,8 +36,7 @@ internal sealed partial class RoulettePopup
     private readonly List<List<Image>> rouletteSlotImageList = [];
     private readonly List<float> reelRest = [];
     private readonly UIUnit rouletteUnit;
-    private readonly Image rollButtonImage;
-    private readonly Label rollButtonText;
+    private readonly PlayButton spin;
     private readonly Image autoCheck;
 
     public RoulettePopup() : base(nameof(RoulettePopup))
@@ -56,10 +55,8 @@ internal sealed partial class RoulettePopup
                 new Image("Window", Assets.Sprite("Sprite/UI/Roulette/Window")).Sized(760, 480).At(-30, 20).With(
                     new Node("ReelsScale").Sized(Reels * ReelGap, 2 * SymbolPitch).Scaled(1.12f).With(rouletteSlotRect))),
             Kit.Row(MarbleEventUI.OptionButton("Auto", WordDis.AutoUse, ToggleAuto, out autoCheck, onCream: true)),
-            Kit.Row(Kit.Pressable("Spin", StarRouletteButton).Sized(620, 200).Dotted(RedDot.CheckType.EventMarbleRoulette).With(
-                rollButtonImage = new Image("Face").Fill(),
-                Kit.Icon("Money/EventRouletteCoin", 110).At(Anchor.Left, 40, 8).Untouchable(),
-                rollButtonText = Kit.Outlined(size: 64).Named("Text").Tinted(Rgba.White).Fill(160, 20, 30, 30).Untouchable()))));
+            Kit.Row((spin = new PlayButton("Spin", StarRouletteButton, Money.EventRouletteCoin, ResourceManager.GetRouletteButtonImage, 110,
+                RedDot.CheckType.EventMarbleRoulette)).Button.Sized(620, 200))));
     }
 
     private void CollectReels()
@@ -164,8 +161,7 @@ internal sealed partial class RoulettePopup
 
     private void UpdateRollButton()
     {
-        rollButtonImage.Sprite = ResourceManager.GetRouletteButtonImage(playingAuto);
-        rollButtonText.Text = playingAuto ? Word.Cancel.Text() : Word.Roll.Text();
+        spin.Show(playingAuto);
         frame.CloseButton?.SetActive(!lockRoulette && !holdsLock);
     }
 

@@ -12,7 +12,6 @@ namespace Moravoke.Game.Missions;
 internal sealed partial class RoulettePopup : PopupScreen
 {
     private const float SaveWithin = 5;
-    private const float AutoPause = 0.1f;
 
     /// <summary>Set while this popup holds the others, from a spin's start until its rewards have been seen.</summary>
     private bool holdsLock;
@@ -157,7 +156,7 @@ internal sealed partial class RoulettePopup : PopupScreen
     private void CheckRouletteAuto()
     {
         Tools.DebugLog("CheckRouletteAuto");
-        run.AfterPlay(() => After(AutoPause, SpinOn), ShowRewardInfo);
+        run.AfterPlay(() => After(AutoPlay.Pause, SpinOn), ShowRewardInfo);
     }
 
     private void SpinOn()
