@@ -79,22 +79,17 @@ internal sealed class DungeonShots : IShots
             Enter(game, "ArtifactDungeon", Saves.MidGame);
             game.WaitForBattle();
         }) { Settle = 1.5 },
-        new("scene-DailyDungeon", game =>
-        {
-            EnterDaily(game, DailyDungeonManager.DungeonType.Fire);
-            game.WaitForBattle();
-        }) { Settle = 1.5 },
-        new("daily-nature", game =>
-        {
-            EnterDaily(game, DailyDungeonManager.DungeonType.Nature);
-            game.WaitForBattle();
-        }) { Settle = 1 },
-        new("daily-water", game =>
-        {
-            EnterDaily(game, DailyDungeonManager.DungeonType.Water);
-            game.WaitForBattle();
-        }) { Settle = 1 },
+        Daily("scene-DailyDungeon", DailyDungeonManager.DungeonType.Fire, settle: 1.5),
+        Daily("daily-nature", DailyDungeonManager.DungeonType.Nature, settle: 1),
+        Daily("daily-water", DailyDungeonManager.DungeonType.Water, settle: 1),
     ];
+
+    /// <summary>The daily dungeon of that element, in battle.</summary>
+    private static Shot Daily(string name, DailyDungeonManager.DungeonType type, double settle) => new(name, game =>
+    {
+        EnterDaily(game, type);
+        game.WaitForBattle();
+    }) { Settle = settle };
 
     private static void EnterDaily(HeadlessGame game, DailyDungeonManager.DungeonType type)
     {
