@@ -48,8 +48,7 @@ internal sealed partial class RoulettePopup
         this.With(frame = Kit.Popup(
             Word.Roulette,
             Close,
-            new Node("Stage").Tall(1240).On(Surface.NightCard).With(
-                Kit.Icon(Kit.Art("Rays"), 1300).Named("Rays").Tinted(Palette.Gold.WithAlpha(0.14f)).At(0, 40).Having(new RotateImage(5)),
+            Kit.Stage(1240, new(Size: 1300, Alpha: 0.14f, Y: 40, Speed: 5),
                 Kit.Row(new MoneyRect(Money.EventRouletteCoin)).Wide(440).At(Anchor.TopLeft, 24, -24),
                 rouletteUnit = new UIUnit("Skeleton/UI/Roulette/Machine", "Machine").Playing(UiAnimation.Idle1).CenteredOn(Anchor.Bottom, 0, 40),
                 new Image("Window", Assets.Sprite("Sprite/UI/Roulette/Window")).Sized(760, 480).At(-30, 20).With(
