@@ -39,6 +39,20 @@ internal sealed class AutoPlay(Money token, WordDis runOut)
         play();
     }
 
+    /// <summary>Takes the token of one play.</summary>
+    /// <returns>False, with a word to the player, when there is none.</returns>
+    public bool TryPay()
+    {
+        if (!HasToken)
+        {
+            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
+            return false;
+        }
+
+        MoneyManager.instance.UseMoney(token, 1);
+        return true;
+    }
+
     /// <summary>A switch of the board, which a run leaves as it is.</summary>
     public void Flip(ref bool option)
     {

@@ -155,16 +155,9 @@ internal sealed partial class MarbleEventUI : MenuPage
 
     public void RollDice()
     {
-        if (lockDice) return;
-
-        if (!run.HasToken)
-        {
-            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
-            return;
-        }
+        if (lockDice || !run.TryPay()) return;
 
         lockDice = true;
-        MoneyManager.instance.UseMoney(Money.EventDice, 1);
         Save.diceRollCount++;
         MainCanvas.moreInfoLock = true;
         MainCanvas.SetLockPopup(true, this);

@@ -80,16 +80,9 @@ internal sealed partial class RoulettePopup : PopupScreen
 
     public void StartRoulette()
     {
-        if (lockRoulette) return;
-
-        if (!run.HasToken)
-        {
-            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
-            return;
-        }
+        if (lockRoulette || !run.TryPay()) return;
 
         lockRoulette = true;
-        MoneyManager.instance.UseMoney(Money.EventRouletteCoin, 1);
         Save.roulettePlayCount++;
         holdsLock = true;
         MainCanvas.SetLockPopup(true, this);
