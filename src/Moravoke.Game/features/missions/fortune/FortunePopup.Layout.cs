@@ -38,7 +38,8 @@ internal sealed partial class FortunePopup
             Kit.Paragraph(WordDis.FortunePopupDescription, 42).Named("Description"),
             fortuneFillGauge = Kit.Gauge(Tone.Green).Named("FillGauge").Sized(900, 80).Also(gauge => gauge.Label.FontSize = Kit.BodySize),
             Kit.Row(fortuneObtainButton = Kit.Button(Word.Obtain, Tone.Green, ObtainReward).Named("Obtain")
-                .Dotted(RedDot.CheckType.FortunePoint).Pointed(GuideFinger.FingerType.FortuneCompleteButton))));
+                .Dotted(RedDot.CheckType.FortunePoint).Pointed(GuideFinger.FingerType.FortuneCompleteButton))))
+            .Having(new MoneyWatch(Money.FortunePoint, OnPointsChanged));
     }
 
     /// <summary>The count of points over the gauge.</summary>

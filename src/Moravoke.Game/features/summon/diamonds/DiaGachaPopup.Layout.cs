@@ -24,7 +24,9 @@ internal sealed partial class DiaGachaPopup
         Kit.Row(
             singleGachaButton = Kit.PriceButton(WordDis.SingleGacha, () => StartGacha(1)).Named("Single").Sized(540, 200),
             multiGachaButton = Kit.PriceButton(WordDis.MultiGacha, SetGachaMulti).Named("Multiple").Sized(540, 200)
-                .Dotted(RedDot.CheckType.DiaGacha).Pointed(GuideFinger.FingerType.DiaGachaMultipleButton)).Spaced(48)));
+                .Dotted(RedDot.CheckType.DiaGacha).Pointed(GuideFinger.FingerType.DiaGachaMultipleButton)).Spaced(48)))
+        // The battle behind drops tickets now and then.
+        .Having(new MoneyWatch(Money.DiamondTicket, ShowTickets));
 
     /// <summary>While the machine runs, its buttons look unable and its way out is gone: nothing could close it.</summary>
     private void ShowTickets()
