@@ -85,11 +85,8 @@ internal sealed class DungeonShots : IShots
     ];
 
     /// <summary>The daily dungeon of that element, in battle.</summary>
-    private static Shot Daily(string name, DailyDungeonManager.DungeonType type, double settle) => new(name, game =>
-    {
-        EnterDaily(game, type);
-        game.WaitForBattle();
-    }) { Settle = settle };
+    private static Shot Daily(string name, DailyDungeonManager.DungeonType type, double settle) =>
+        new(name, game => EnterDaily(game, type)) { Settle = settle };
 
     private static void EnterDaily(HeadlessGame game, DailyDungeonManager.DungeonType type)
     {
@@ -102,6 +99,7 @@ internal sealed class DungeonShots : IShots
         OpenPage(ContentUI.RectType.DailyContent);
         game.Tap("DailyContentUI/Start");
         game.WaitUntil(() => game.Scene == SceneName.DailyDungeon);
+        game.WaitForBattle();
     }
 
     /// <summary>Goes in as a player does, from the dungeon page and the tab that shows the dungeon's board.</summary>

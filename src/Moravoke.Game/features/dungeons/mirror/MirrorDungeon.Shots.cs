@@ -19,14 +19,16 @@ internal sealed class MirrorDungeonShots : IShots
 
     /// <summary>The mid-game player, changed so, fights its mirror image, to which the shot then does what it shows.</summary>
     private static Shot InBattle(string name, Action<DataManager.Data> change, Action<HeadlessGame, MirrorDungeonEnemy> then, double settle) =>
-        new(name, game =>
+        new(name, game => Fight(game, change, then)) { Settle = settle };
+
+    private static void Fight(HeadlessGame game, Action<DataManager.Data> change, Action<HeadlessGame, MirrorDungeonEnemy> then)
+    {
+        DungeonShots.Enter(game, "MirrorDungeon", save =>
         {
-            DungeonShots.Enter(game, "MirrorDungeon", save =>
-            {
-                Saves.MidGame(save);
-                change(save);
-            });
-            game.WaitForBattle();
-            then(game, ((MirrorDungeonManager)GameManager.instance!).mirrorDungeonEnemy!);
-        }) { Settle = settle };
+            Saves.MidGame(save);
+            change(save);
+        });
+        game.WaitForBattle();
+        then(game, ((MirrorDungeonManager)GameManager.instance!).mirrorDungeonEnemy!);
+    }
 }
