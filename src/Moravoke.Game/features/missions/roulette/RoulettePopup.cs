@@ -31,8 +31,6 @@ internal sealed partial class RoulettePopup : PopupScreen
     /// <summary>What the spin, or the whole automatic run, has paid, in the order in which the currencies came.</summary>
     public List<Reward> rewardResultInfo { get; } = [];
 
-    public override void InitUI() => CollectReels();
-
     public override void OpenPopup()
     {
         InitRewardImage();
