@@ -13,16 +13,12 @@ internal sealed class ToolReveal : Component
     private const float CellSize = 230;
     private const float CellStep = CellSize + 24;
 
-    private readonly Node show;
-    private readonly UIUnit direction;
+    private readonly RevealShow show;
     private readonly Node resultRect;
     private readonly Node board;
-    private bool skipped;
 
     public ToolReveal() : base("ToolReveal") => this.Fill().Having(new Solid { Color = Palette.Night.WithAlpha(0.86f) }).With(
-        show = new Node("Show").Fill().With(
-            direction = new UIUnit(null, "Direction").Scaled(1.2f).At(0, -300),
-            Kit.Button(WordDis.SkipDirect, Tone.Plum, () => skipped = true).Named("Skip").At(Anchor.Bottom, 0, 40)),
+        show = new RevealShow(scale: 1.2f, y: -300),
         resultRect = new Node("Result").Wide(Columns * CellStep + 80).Tall(2 * CellStep + 150).At(0, 260).With(
             board = new Node("Board").Fill().On(Surface.PlumCard),
             Kit.Outlined(WordDis.SummonResult, 56).Named("Title").Wide(1000).CenteredOn(Anchor.Top, 0, 4)));
@@ -34,38 +30,23 @@ internal sealed class ToolReveal : Component
 
     protected override void OnEnabled()
     {
-        show.Active = resultRect.Active = false;
+        show.Node.Active = resultRect.Active = false;
         board.DestroyChildren();
     }
 
     private IEnumerator<Wait> Run(Workplace place, IReadOnlyList<int> tools, bool withShow, Action revealed)
     {
-        if (withShow) yield return Wait.For(Direct(place, (Grade)tools.Max(place.GradeOf)));
-        resultRect.Active = true;
-        foreach (var (index, tool) in tools.Take(MostCells).Index())
+        if (withShow)
         {
-            var grade = (Grade)place.GradeOf(tool);
-            var rare = grade >= Grade.A;
-            AddCell(place, tool, index).Scaled(rare ? 7 : 5).TweenScale(1, 0.2f).SetEase(Ease.OutCubic);
-            if (rare && !Tween.IsTweening(board)) board.TweenShake(seconds: 0.5f, strength: 50, joltsPerSecond: 20);
-            SoundManager.instance.PlaySfx(SummonReveal.LandingSound((int)grade));
-            yield return Wait.Seconds(SummonReveal.LandingPause(rare));
+            var best = (Grade)tools.Max(place.GradeOf);
+            yield return Wait.For(show.Play(place.Kind.FigurePath, $"{best}", place.Kind.Cues, start: place.Kind.ShowStart));
         }
 
-        revealed();
-    }
+        resultRect.Active = true;
+        foreach (var (index, tool) in tools.Take(MostCells).Index())
+            yield return RevealShow.Land(board, AddCell(place, tool, index), place.GradeOf(tool));
 
-    private IEnumerator<Wait> Direct(Workplace place, Grade best)
-    {
-        skipped = false;
-        show.Active = true;
-        direction.ChangeSpine(Assets.Figure(place.Kind.FigurePath));
-        direction.ResetAnimation();
-        direction.SetAnimation(Tools.ChangeEnum<UiAnimation>($"{best}"));
-        direction.AddUnitEvent(EventName.Sound, place.Kind.Cues.Select(cue => (Action)(() => SoundManager.instance.PlaySfx(cue))));
-        if (place.Kind.ShowStart is { } start) SoundManager.instance.PlaySfx(start);
-        yield return Wait.Until(() => skipped || direction.skeletonGraphic.IsFinished);
-        show.Active = false;
+        revealed();
     }
 
     private Node AddCell(Workplace place, int tool, int index)

@@ -28,6 +28,7 @@ public sealed class KeyDungeonTests : GameTest
         float spent = Dungeon.contentLimitTime;
         game.Wait(0.5);
         Assert.Equal((8, spent), (Dungeon.keyDungeonWave, Dungeon.contentLimitTime));
+        game.See("Wave 9");
 
         game.WaitUntil(() => Enemies.Count > 0);
         Enemies.ForEach(enemy => enemy.entityInfo.invincibility = true);
@@ -38,6 +39,18 @@ public sealed class KeyDungeonTests : GameTest
         Assert.True(MoneyManager.instance.GetMoney(Money.Jewel) >= heldJewels + jewels);
         Assert.True(MoneyManager.instance.GetMoney(Money.KeyOfBag) >= heldKeys + keys);
         Assert.Equal((10, 0), (Save.keyDungeonMaxWave, Save.growthContentTicket[0]));
+    }
+
+    [Fact]
+    public void TheLastWaveFallenEndsTheRunAtOnceWithItsPay()
+    {
+        int last = CsvReader.keyDungeonData.Count - 1;
+        Enter(record: last + 3);
+        Assert.Equal(last, Dungeon.keyDungeonWave);
+        Enemies.ForEach(enemy => enemy.DownAction());
+        game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 5);
+        Assert.Equal(last, Dungeon.keyDungeonWave);
+        Assert.True(Dungeon.contentLimitTime < DungeonManager.ContentMaxLimitTime);
     }
 
     [Fact]

@@ -107,6 +107,16 @@ public sealed class DiaGachaTests : GameTest
     }
 
     [Fact]
+    public void Tickets_that_drop_while_it_is_open_show_on_its_buttons_at_once()
+    {
+        OpenWith(tickets: 0);
+        instance.AddMoney(Money.DiamondTicket, 6, usePercentOption: false);
+        game.See("1 - 6");
+        game.Tap("DiaGachaPopup/Single");
+        Assert.True(Machine.playingGacha);
+    }
+
+    [Fact]
     public void One_ticket_draws_once_without_repeating_and_the_single_button_ignores_the_automatic_switch()
     {
         OpenWith(tickets: 2, save => save.diaSummonAuto = true);

@@ -17,7 +17,8 @@ internal abstract partial class DungeonManager : GameManager
     /// <summary>The rewards close by themselves after so many seconds, of real time.</summary>
     protected const float RewardSeconds = 3;
 
-    private const float WalkInDistance = 30;
+    /// <summary>How far left of its spawn point the hero starts to walk in, in world units.</summary>
+    protected const float WalkInDistance = 30;
 
     protected readonly Node enemySpawnPoint = new Node("EnemySpawnPoint").Placed(14, BattleField.PathY);
 

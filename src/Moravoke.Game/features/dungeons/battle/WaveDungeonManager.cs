@@ -50,6 +50,29 @@ internal abstract class WaveDungeonManager : DungeonManager
         return true;
     }
 
+    /// <summary>The wave on the HUD from the start.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        WaveHud.UpdateWave();
+    }
+
+    /// <summary>After a wave has fallen: the last of the table ends the run; otherwise the run goes on to the next after a wait.</summary>
+    /// <param name="waves">The rows of the wave table.</param>
+    /// <param name="advance">Moves the run's wave on, with whatever of the scene goes with it.</param>
+    protected void GoOn(int waves, Action advance)
+    {
+        if (Wave + 1 >= waves)
+        {
+            GameEnd();
+            return;
+        }
+
+        advance();
+        WaveHud.UpdateWave();
+        ChangeBattleType(BattleType.Wait);
+    }
+
     /// <summary>Whether the standing wave has just fallen; it is then counted as cleared.</summary>
     protected bool WaveJustCleared()
     {

@@ -58,7 +58,6 @@ internal sealed partial class KeyDungeonManager : WaveDungeonManager
     {
         base.OnStart();
         Begin(BackGroundManager.BackGroundName.KeyDungeon, BGM.Contents01, BattleType.Battle, ContentUI.ContentType.KeyDungeon);
-        keyDungeonBattleUI.UpdateWave();
     }
 
     protected override void OnFrame()
@@ -101,16 +100,7 @@ internal sealed partial class KeyDungeonManager : WaveDungeonManager
     {
         if (CheckTimeOut() || !WaveJustCleared()) return;
 
-        if (keyDungeonWave + 1 < CsvReader.keyDungeonData.Count)
-        {
-            keyDungeonWave++;
-            keyDungeonBattleUI.UpdateWave();
-            ChangeBattleType(BattleType.Wait);
-        }
-        else
-        {
-            GameEnd();
-        }
+        GoOn(CsvReader.keyDungeonData.Count, () => keyDungeonWave++);
 
         // Each wave that a run reaches beyond the record is news; the record itself is raised only at the end.
         if (DataManager.localData.keyDungeonMaxWave < keyDungeonWave)

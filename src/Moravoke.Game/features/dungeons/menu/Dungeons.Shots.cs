@@ -79,22 +79,14 @@ internal sealed class DungeonShots : IShots
             Enter(game, "ArtifactDungeon", Saves.MidGame);
             game.WaitForBattle();
         }) { Settle = 1.5 },
-        new("scene-DailyDungeon", game =>
-        {
-            EnterDaily(game, DailyDungeonManager.DungeonType.Fire);
-            game.WaitForBattle();
-        }) { Settle = 1.5 },
-        new("daily-nature", game =>
-        {
-            EnterDaily(game, DailyDungeonManager.DungeonType.Nature);
-            game.WaitForBattle();
-        }) { Settle = 1 },
-        new("daily-water", game =>
-        {
-            EnterDaily(game, DailyDungeonManager.DungeonType.Water);
-            game.WaitForBattle();
-        }) { Settle = 1 },
+        Daily("scene-DailyDungeon", DailyDungeonManager.DungeonType.Fire, settle: 1.5),
+        Daily("daily-nature", DailyDungeonManager.DungeonType.Nature, settle: 1),
+        Daily("daily-water", DailyDungeonManager.DungeonType.Water, settle: 1),
     ];
+
+    /// <summary>The daily dungeon of that element, in battle.</summary>
+    private static Shot Daily(string name, DailyDungeonManager.DungeonType type, double settle) =>
+        new(name, game => EnterDaily(game, type)) { Settle = settle };
 
     private static void EnterDaily(HeadlessGame game, DailyDungeonManager.DungeonType type)
     {
@@ -104,26 +96,32 @@ internal sealed class DungeonShots : IShots
             save.dailyDungeonType = (int)type;
             save.dailyDungeonMaxFloor[(int)type] = 30;
         });
-        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
-        mainBattleCanvas.GetPage<ContentUI>().ChangeTabRect((int)ContentUI.RectType.DailyContent);
+        OpenPage(ContentUI.RectType.DailyContent);
         game.Tap("DailyContentUI/Start");
         game.WaitUntil(() => game.Scene == SceneName.DailyDungeon);
+        game.WaitForBattle();
     }
 
-    /// <summary>Goes in as a player does, from the dungeon page.</summary>
-    internal static void Enter(HeadlessGame game, string board, Action<DataManager.Data> save)
+    /// <summary>Goes in as a player does, from the dungeon page and the tab that shows the dungeon's board.</summary>
+    internal static void Enter(HeadlessGame game, string board, Action<DataManager.Data> save, ContentUI.RectType? tab = null)
     {
         game.Play(save);
-        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
+        OpenPage(tab);
         game.Tap($"{board}/Start");
         game.WaitUntil(() => game.Scene.ToString() == board);
+    }
+
+    /// <summary>The dungeon page, on that tab or on the one it opens on.</summary>
+    internal static void OpenPage(ContentUI.RectType? tab = null)
+    {
+        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
+        if (tab is { } shown) mainBattleCanvas.GetPage<ContentUI>().ChangeTabRect((int)shown);
     }
 
     private static Shot OnTab(string name, ContentUI.RectType tab, Action<DataManager.Data> save) => new(name, game =>
     {
         game.Play(save);
-        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
-        mainBattleCanvas.GetPage<ContentUI>().ChangeTabRect((int)tab);
+        OpenPage(tab);
         game.Wait(0.6);
     });
 }

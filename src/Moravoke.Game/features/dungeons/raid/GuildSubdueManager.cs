@@ -22,8 +22,6 @@ internal sealed partial class GuildSubdueManager : WaveDungeonManager
     /// <summary>Where a floor's cloud bank and spawn points stand on its tile, from the tile's middle.</summary>
     private const float CloudAhead = 18, SpawnAhead = 0, EnemyAhead = 14;
 
-    private const float WalkInDistance = 30;
-
     private GuildSubdueManager()
     {
         subdueWave = StartWave(DataManager.localData.guildSubdueMaxWave);
@@ -121,7 +119,6 @@ internal sealed partial class GuildSubdueManager : WaveDungeonManager
         SetBgm(BGM.GuildContents);
         PlayMainBgm();
         ChangeBattleType(BattleType.Wait);
-        guildSubdueBattleUI.UpdateWave();
     }
 
     protected override void OnFrame()
@@ -184,17 +181,12 @@ internal sealed partial class GuildSubdueManager : WaveDungeonManager
         if (CheckTimeOut() || !WaveJustCleared()) return;
 
         clearWaveCount++;
-        if (subdueWave + 1 >= CsvReader.guildSubdueInfo.Count)
+        GoOn(CsvReader.guildSubdueInfo.Count, () =>
         {
-            GameEnd();
-            return;
-        }
-
-        subdueWave++;
-        OpenCloud();
-        scrollingManager.ResetObjectPos();
-        guildSubdueBattleUI.UpdateWave();
-        ChangeBattleType(BattleType.Wait);
+            subdueWave++;
+            OpenCloud();
+            scrollingManager.ResetObjectPos();
+        });
     }
 
     /// <summary>Back to the guild hall, with the raid's board open on it.</summary>

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Screens.MainBattleCanvas;
-
 namespace Moravoke.Dev;
 
 internal sealed class SpecialDungeonShots : IShots
@@ -15,7 +13,7 @@ internal sealed class SpecialDungeonShots : IShots
                 save.contentMissionCounting[(int)MissionManager.ContentMissionType.ClearTrainDungeon] = 9;
                 save.trainDungeonBonusReward[0] = true;
             });
-            OpenSpecialTab();
+            DungeonShots.OpenPage(ContentUI.RectType.SpecialContent);
             game.Wait(0.6);
         }),
         new("scene-SpecialDungeon", game =>
@@ -46,21 +44,9 @@ internal sealed class SpecialDungeonShots : IShots
         public override int Next(int minValue, int maxValue) => minValue;
     }
 
-    private static void OpenSpecialTab()
+    private static void EnterSpecial(HeadlessGame game) => DungeonShots.Enter(game, "SpecialDungeon", save =>
     {
-        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
-        mainBattleCanvas.GetPage<ContentUI>().ChangeTabRect((int)ContentUI.RectType.SpecialContent);
-    }
-
-    private static void EnterSpecial(HeadlessGame game)
-    {
-        game.Play(save =>
-        {
-            Saves.MidGame(save);
-            (save.maxStage, save.specialDungeonMaxGrade) = (700, 6);
-        });
-        OpenSpecialTab();
-        game.Tap("SpecialDungeon/Start");
-        game.WaitUntil(() => game.Scene == SceneName.SpecialDungeon);
-    }
+        Saves.MidGame(save);
+        (save.maxStage, save.specialDungeonMaxGrade) = (700, 6);
+    }, ContentUI.RectType.SpecialContent);
 }

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Screens.MainBattleCanvas;
-
 namespace Moravoke.Dev;
 
 internal sealed class SweepShots : IShots
@@ -22,7 +20,7 @@ internal sealed class SweepShots : IShots
             Saves.MidGame(save);
             setUp(save);
         });
-        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
+        DungeonShots.OpenPage();
         SubduePopup.Open(content, null);
         game.Wait(0.6);
     });

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Screens.MainBattleCanvas;
-
 namespace Moravoke.Dev;
 
 internal sealed class TrainDungeonShots : IShots
@@ -20,16 +18,9 @@ internal sealed class TrainDungeonShots : IShots
         }) { Settle = 0 },
     ];
 
-    private static void Enter(HeadlessGame game, int record)
+    private static void Enter(HeadlessGame game, int record) => DungeonShots.Enter(game, "TrainDungeon", save =>
     {
-        game.Play(save =>
-        {
-            Saves.MidGame(save);
-            (save.maxStage, save.trainDungeonMaxGrade) = (900, record);
-        });
-        mainBattleCanvas!.OpenMenuPopup(MenuPopup.Dungeon);
-        mainBattleCanvas.GetPage<ContentUI>().ChangeTabRect((int)ContentUI.RectType.SpecialContent);
-        game.Tap("TrainDungeon/Start");
-        game.WaitUntil(() => game.Scene == SceneName.TrainDungeon);
-    }
+        Saves.MidGame(save);
+        (save.maxStage, save.trainDungeonMaxGrade) = (900, record);
+    }, ContentUI.RectType.SpecialContent);
 }

@@ -115,7 +115,6 @@ internal sealed partial class TrainDungeonManager : WaveDungeonManager
     {
         base.OnStart();
         Begin(BackGroundManager.BackGroundName.TrainDungeon, BGM.Contents06, BattleType.Wait, ContentUI.ContentType.TrainDungeon);
-        trainDungeonBattleUI.UpdateWave();
         StartDirect();
     }
 
@@ -177,17 +176,12 @@ internal sealed partial class TrainDungeonManager : WaveDungeonManager
         if (CheckTimeOut() || !WaveJustCleared()) return;
 
         clearWaveCount++;
-        if (trainDungeonWave + 1 >= CsvReader.trainDungeonData.Count)
+        GoOn(CsvReader.trainDungeonData.Count, () =>
         {
-            GameEnd();
-            return;
-        }
-
-        FrontTrain.TrainDownAction(this);
-        UpdateTrainIndex();
-        trainDungeonWave++;
-        trainDungeonBattleUI.UpdateWave();
-        ChangeBattleType(BattleType.Wait);
+            FrontTrain.TrainDownAction(this);
+            UpdateTrainIndex();
+            trainDungeonWave++;
+        });
     }
 
     /// <summary>The enemy trains roll in from the right; the front one overshoots, and its arrival jolts the field into motion.</summary>

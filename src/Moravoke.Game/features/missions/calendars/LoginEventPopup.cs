@@ -62,8 +62,7 @@ internal abstract class LoginEventPopup : PopupScreen
         public void Show(GiftDayRow? row, Sprite? picture, bool claimed)
         {
             board.Sprite = picture;
-            rewardList.Node.DestroyChildren();
-            if (row is not null) rewardList.With(row.Rewards.Select(reward => new ItemRect(SlotSize).Show(reward.Money, reward.Amount)));
+            rewardList.ShowRewards(SlotSize, row?.Rewards ?? []);
             complete.SetActive(claimed);
         }
     }

@@ -32,14 +32,14 @@ internal sealed partial class FortunePopup
         this.With(frame = Kit.Popup(
             WordName.FortunePoint,
             Close,
-            new Node("Stage").Tall(980).On(Surface.NightCard).With(
-                Kit.Icon(Kit.Art("Rays"), 1300).Named("Rays").Tinted(Palette.Gold.WithAlpha(0.16f)).At(0, -20).Having(new RotateImage(6)),
+            Kit.Stage(980, new(Size: 1300, Alpha: 0.16f, Y: -20, Speed: 6),
                 Kit.Row(new MoneyRect(Money.FortunePoint), new MoneyRect(Money.Jewel)).Spaced(24).Wide(1100).At(Anchor.Top, 0, -28),
                 fortuneBoardRect),
             Kit.Paragraph(WordDis.FortunePopupDescription, 42).Named("Description"),
             fortuneFillGauge = Kit.Gauge(Tone.Green).Named("FillGauge").Sized(900, 80).Also(gauge => gauge.Label.FontSize = Kit.BodySize),
             Kit.Row(fortuneObtainButton = Kit.Button(Word.Obtain, Tone.Green, ObtainReward).Named("Obtain")
-                .Dotted(RedDot.CheckType.FortunePoint).Pointed(GuideFinger.FingerType.FortuneCompleteButton))));
+                .Dotted(RedDot.CheckType.FortunePoint).Pointed(GuideFinger.FingerType.FortuneCompleteButton))))
+            .Having(new MoneyWatch(Money.FortunePoint, OnPointsChanged));
     }
 
     /// <summary>The count of points over the gauge.</summary>

@@ -119,14 +119,10 @@ internal sealed partial class FortunePopup : PopupScreen
         MainCanvas.ClosePopup(MainBattleCanvas.Popup.FortunePopup);
     }
 
-    protected override void OnEnabled() => MoneyManager.instance.Changed += OnMoneyChanged;
-
-    protected override void OnDisabled() => MoneyManager.instance.Changed -= OnMoneyChanged;
-
     /// <summary>Points are paid while the popup is up: by the battle's drops, or by gear taken apart.</summary>
-    private void OnMoneyChanged(Money money, double? gain)
+    private void OnPointsChanged()
     {
-        if (money == Money.FortunePoint && !playingSpecial) UpdateUI();
+        if (!playingSpecial) UpdateUI();
     }
 
     private void ReleaseLock()

@@ -76,8 +76,7 @@ internal sealed class ReturnEventPopup : PopupScreen
             title.Text = WordDis.LoginDay.Text(row.RowIndex + 1);
             light.SetActive(claimable);
             if (claimable && light.ani != UIUnit.UiAnimation.Idle1) light.SetAnimation(UIUnit.UiAnimation.Idle1, loop: true);
-            rewards.Node.DestroyChildren();
-            rewards.With(row.Rewards.Select(reward => new ItemRect(SlotSize).Show(reward.Money, reward.Amount)));
+            rewards.ShowRewards(SlotSize, row.Rewards);
             complete.SetActive(claimed);
         }
     }

@@ -82,8 +82,6 @@ internal sealed class SurpriseDailyGiftPopup : HeldPopup
     private void UpdateContentBoard()
     {
         textBoxText.Text = WordManager.GetWordDis($"DailySurpriseGift{surpriseGiftIndex:00}");
-        rewardRect.Node.DestroyChildren();
-        rewardRect.With(CsvReader.dailyGiftSurpriseInfo[surpriseGiftIndex].Rewards
-            .Select(reward => new ItemRect(SlotSize).Show(reward.Money, reward.Amount)));
+        rewardRect.ShowRewards(SlotSize, CsvReader.dailyGiftSurpriseInfo[surpriseGiftIndex].Rewards);
     }
 }

@@ -8,6 +8,9 @@ namespace Moravoke.Game.Missions;
 /// </summary>
 internal sealed class AutoPlay(Money token, WordDis runOut)
 {
+    /// <summary>Seconds between the end of one play of a run and the next.</summary>
+    public const float Pause = 0.1f;
+
     /// <summary>A run is under way.</summary>
     public bool Playing { get; private set; }
 
@@ -34,6 +37,20 @@ internal sealed class AutoPlay(Money token, WordDis runOut)
 
         if (wanted) Playing = true;
         play();
+    }
+
+    /// <summary>Takes the token of one play.</summary>
+    /// <returns>False, with a word to the player, when there is none.</returns>
+    public bool TryPay()
+    {
+        if (!HasToken)
+        {
+            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
+            return false;
+        }
+
+        MoneyManager.instance.UseMoney(token, 1);
+        return true;
     }
 
     /// <summary>A switch of the board, which a run leaves as it is.</summary>

@@ -21,8 +21,7 @@ internal sealed partial class MarbleEventUI
     private readonly UIUnit characterUnit;
     private readonly UIUnit diceUnit;
     private readonly Label diceNumberText;
-    private readonly Image rollButtonImage;
-    private readonly Label rollButtonText;
+    private readonly PlayButton roll;
     private readonly Image skipCheck;
     private readonly Image autoCheck;
     private readonly KitButton checkInButton;
@@ -58,11 +57,8 @@ internal sealed partial class MarbleEventUI
                 Kit.Row(
                     OptionButton("Skip", WordDis.SkipDirect, ToggleSkip, out skipCheck),
                     OptionButton("Auto", WordDis.AutoUse, ToggleAuto, out autoCheck)).Spaced(40).Sized(1300, 120).At(Anchor.Bottom, 0, 470),
-                Kit.Pressable("Roll", RollDiceButton).Sized(660, 220).At(Anchor.Bottom, 0, 200)
-                    .Dotted(RedDot.CheckType.EventMarbleDice).With(
-                        rollButtonImage = new Image("Face").Fill(),
-                        Kit.Icon("Money/EventDice", 120).At(Anchor.Left, 40, 8).Untouchable(),
-                        rollButtonText = Kit.Outlined(size: 64).Named("Text").Tinted(Rgba.White).Fill(170, 20, 30, 30).Untouchable()))
+                (roll = new PlayButton("Roll", RollDiceButton, Money.EventDice, ResourceManager.GetMarbleButtonImage, 120,
+                    RedDot.CheckType.EventMarbleDice)).Button.Sized(660, 220).At(Anchor.Bottom, 0, 200))
             .Bar(
                 Kit.IconButton("Money/EventRouletteCoin", Tone.Plum, OpenRoulettePopup, Word.Roulette).Named("Roulette").Wide(320)
                     .Dotted(RedDot.CheckType.EventMarbleRoulette),
@@ -180,11 +176,7 @@ internal sealed partial class MarbleEventUI
         diceNumberText.Node.TweenScale(1, 0.15f).SetEase(Ease.InOutBack);
     }
 
-    private void UpdateRollButton()
-    {
-        rollButtonImage.Sprite = ResourceManager.GetMarbleButtonImage(playingAuto);
-        rollButtonText.Text = playingAuto ? Word.Cancel.Text() : Word.Roll.Text();
-    }
+    private void UpdateRollButton() => roll.Show(playingAuto);
 
     private void UpdateSkip() => skipCheck.SetActive(Save.diceSkip);
 

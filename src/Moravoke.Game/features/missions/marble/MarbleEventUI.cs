@@ -20,7 +20,6 @@ internal sealed partial class MarbleEventUI : MenuPage
     private const int LastForwardSquare = 16;
 
     private const float StepSeconds = 0.25f;
-    private const float AutoPause = 0.1f;
     private const float SaveWithin = 10;
 
     public enum RewardType { Normal, Special }
@@ -156,16 +155,9 @@ internal sealed partial class MarbleEventUI : MenuPage
 
     public void RollDice()
     {
-        if (lockDice) return;
-
-        if (!run.HasToken)
-        {
-            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
-            return;
-        }
+        if (lockDice || !run.TryPay()) return;
 
         lockDice = true;
-        MoneyManager.instance.UseMoney(Money.EventDice, 1);
         Save.diceRollCount++;
         MainCanvas.moreInfoLock = true;
         MainCanvas.SetLockPopup(true, this);
@@ -325,7 +317,7 @@ internal sealed partial class MarbleEventUI : MenuPage
                 characterUnit.SetAnimation(UiAnimation.Idle1, loop: true);
                 InitCharacterPos();
                 InitBoardImage(true);
-                After(AutoPause, ReleaseAndRollOn);
+                After(AutoPlay.Pause, ReleaseAndRollOn);
             },
             EndRun);
     }

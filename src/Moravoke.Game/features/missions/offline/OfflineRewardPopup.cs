@@ -12,9 +12,7 @@ internal sealed partial class OfflineRewardPopup : HeldPopup
         var seconds = DataManager.localData.offlineTime;
         offlineTime.Label.Text = $@"{WordDis.OfflineTime.Text()} : {TimeSpan.FromSeconds(seconds):hh\:mm\:ss}";
         offlineTime.Fraction = (float)seconds / TimeManager.MaxOfflineTime;
-        offlineRewardRect.Node.DestroyChildren();
-        foreach (var reward in Manager.CalOfflineReward(seconds))
-            offlineRewardRect.With(new ItemRect(SlotSize).Show(reward.Money, reward.Boosted));
+        offlineRewardRect.ShowRewards(SlotSize, Manager.CalOfflineReward(seconds).Select(reward => reward with { Amount = reward.Boosted }));
     }
 
     /// <summary>The guide waits until the player has seen what the time away has earned.</summary>

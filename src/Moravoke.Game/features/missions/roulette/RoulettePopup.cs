@@ -12,7 +12,6 @@ namespace Moravoke.Game.Missions;
 internal sealed partial class RoulettePopup : PopupScreen
 {
     private const float SaveWithin = 5;
-    private const float AutoPause = 0.1f;
 
     /// <summary>Set while this popup holds the others, from a spin's start until its rewards have been seen.</summary>
     private bool holdsLock;
@@ -31,8 +30,6 @@ internal sealed partial class RoulettePopup : PopupScreen
 
     /// <summary>What the spin, or the whole automatic run, has paid, in the order in which the currencies came.</summary>
     public List<Reward> rewardResultInfo { get; } = [];
-
-    public override void InitUI() => CollectReels();
 
     public override void OpenPopup()
     {
@@ -81,16 +78,9 @@ internal sealed partial class RoulettePopup : PopupScreen
 
     public void StartRoulette()
     {
-        if (lockRoulette) return;
-
-        if (!run.HasToken)
-        {
-            GlobalNotice.Refuse(WordDis.NotEnoughMoney.Text());
-            return;
-        }
+        if (lockRoulette || !run.TryPay()) return;
 
         lockRoulette = true;
-        MoneyManager.instance.UseMoney(Money.EventRouletteCoin, 1);
         Save.roulettePlayCount++;
         holdsLock = true;
         MainCanvas.SetLockPopup(true, this);
@@ -157,7 +147,7 @@ internal sealed partial class RoulettePopup : PopupScreen
     private void CheckRouletteAuto()
     {
         Tools.DebugLog("CheckRouletteAuto");
-        run.AfterPlay(() => After(AutoPause, SpinOn), ShowRewardInfo);
+        run.AfterPlay(() => After(AutoPlay.Pause, SpinOn), ShowRewardInfo);
     }
 
     private void SpinOn()

@@ -13,8 +13,7 @@ internal sealed partial class DiaGachaPopup
     public DiaGachaPopup() : base(nameof(DiaGachaPopup)) => this.With(frame = Kit.Popup(
         WordDis.SummonDiamond,
         Close,
-        new Node("Stage").Tall(1180).On(Surface.NightCard).With(
-            Kit.Icon(Kit.Art("Rays"), 1500).Named("Rays").Tinted(Palette.Gold.WithAlpha(0.22f)).At(0, 120).Having(new RotateImage(8)),
+        Kit.Stage(1180, new(Size: 1500, Alpha: 0.22f, Y: 120, Speed: 8),
             Kit.Icon(Kit.Art("Glow"), 1000).Named("Glow").Tinted(Rgba.Hex(0x8fe3ff).WithAlpha(0.45f)).At(0, 140)
                 .Having(new ScaleRect(1.08f, 2.4f)),
             gachaMachine = new UIUnit("Skeleton/UI/DiaGacha/Machine", "Machine").Playing(UIUnit.UiAnimation.Idle1)
@@ -25,7 +24,9 @@ internal sealed partial class DiaGachaPopup
         Kit.Row(
             singleGachaButton = Kit.PriceButton(WordDis.SingleGacha, () => StartGacha(1)).Named("Single").Sized(540, 200),
             multiGachaButton = Kit.PriceButton(WordDis.MultiGacha, SetGachaMulti).Named("Multiple").Sized(540, 200)
-                .Dotted(RedDot.CheckType.DiaGacha).Pointed(GuideFinger.FingerType.DiaGachaMultipleButton)).Spaced(48)));
+                .Dotted(RedDot.CheckType.DiaGacha).Pointed(GuideFinger.FingerType.DiaGachaMultipleButton)).Spaced(48)))
+        // The battle behind drops tickets now and then.
+        .Having(new MoneyWatch(Money.DiamondTicket, ShowTickets));
 
     /// <summary>While the machine runs, its buttons look unable and its way out is gone: nothing could close it.</summary>
     private void ShowTickets()

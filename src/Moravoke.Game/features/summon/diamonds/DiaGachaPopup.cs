@@ -144,17 +144,7 @@ internal sealed partial class DiaGachaPopup : PopupScreen
         ShowTickets();
     }
 
-    protected override void OnEnabled() => MoneyManager.instance.Changed += OnMoneyChanged;
-
-    protected override void OnDisabled() => MoneyManager.instance.Changed -= OnMoneyChanged;
-
     protected override void OnDestroyed() => StopDelay();
-
-    /// <summary>The battle behind drops tickets now and then.</summary>
-    private void OnMoneyChanged(Money money, double? gain)
-    {
-        if (money == Money.DiamondTicket) ShowTickets();
-    }
 
     private static Action Cue(Sfx sfx) => () => SoundManager.instance.PlaySfx(sfx);
 

@@ -24,8 +24,7 @@ internal sealed partial class DiaGachaResultPopup
         this.With(frame = Kit.Popup(
             WordDis.SummonResult,
             Close,
-            resultScroll = Kit.Scroll(Kit.Grid(Columns, CellSize), Surface.NightWell)
-                .Tall(RowsInView * (CellSize.Y + Kit.Gap) + Kit.Gap),
+            resultScroll = Kit.Scroll(Kit.Grid(Columns, CellSize), Surface.NightWell).ShowingRows(RowsInView, CellSize.Y),
             new Node("Total").Tall(190).With(
                 resultRewardRect = Kit.Row(
                     Kit.Icon(ResourceManager.GetMoneyImage(Money.Jewel), 130).Named("Image"),
@@ -43,12 +42,6 @@ internal sealed partial class DiaGachaResultPopup
     {
         closeButton.SetActive(shown);
         cornerClose?.SetActive(shown);
-    }
-
-    private void ClearCells()
-    {
-        resultScroll.Content.DestroyChildren();
-        resultScroll.ScrollToStart();
     }
 
     /// <returns>The board, which lands by scaling down to its size.</returns>
@@ -71,7 +64,7 @@ internal sealed partial class DiaGachaResultPopup
     {
         resultRewardCount.Text = WordManager.GetStringNumber(sum);
         resultRewardRect.SetActive(true);
-        resultRewardRect.Scaled(5).TweenScale(1, LandSeconds).SetEase(Ease.OutBack);
+        resultRewardRect.Scaled(5).TweenScale(1, Landing.Seconds).SetEase(Ease.OutBack);
         if (jackpot) Jolt();
     }
 

@@ -7,8 +7,6 @@ namespace Moravoke.Game.Summons;
 [OpensAs(MainBattleCanvas.Popup.DiaGachaResult)]
 internal sealed partial class DiaGachaResultPopup : PopupScreen
 {
-    private const float LandSeconds = 0.2f;
-
     /// <summary>From the sixth cell on, the list follows the cells that arrive.</summary>
     private const int CellsInView = 5;
 
@@ -83,14 +81,14 @@ internal sealed partial class DiaGachaResultPopup : PopupScreen
         resultRewardRect.SetActive(false);
         ShowWaysOut(false);
         UpdateCancelAutoButton();
-        ClearCells();
+        resultScroll.Empty();
         yield return Wait.Seconds(0.3f);
 
         foreach (var (i, amount) in amounts.Index())
         {
             var (row, frame) = PrizeOf(amount);
             var board = AddCell(amount, row, frame);
-            board.Scaled(frame >= 0 ? 6 : 4).TweenScale(1, LandSeconds).SetEase(Ease.OutCubic).OnComplete(() => Landed(i, frame));
+            board.LandFrom(frame >= 0 ? 6 : 4).OnComplete(() => Landed(i, frame));
             if (frame >= 1) SoundManager.instance.PlaySfx(frame == 2 ? Sfx.UI_SlotSound3 : Sfx.UI_SlotSound2);
             yield return Wait.Seconds(frame >= 0 ? 0.3f : 0.1f);
         }
@@ -110,7 +108,7 @@ internal sealed partial class DiaGachaResultPopup : PopupScreen
 
     private void Landed(int cell, int frame)
     {
-        if (cell >= CellsInView) resultScroll.Offset = resultScroll.MaxOffset;
+        if (cell >= CellsInView) resultScroll.Follow();
         if (frame == 2) Jolt();
         SoundManager.instance.PlaySfx(frame switch
         {

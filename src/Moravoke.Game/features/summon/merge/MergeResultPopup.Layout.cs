@@ -23,8 +23,7 @@ internal sealed partial class MergeResultPopup
     private void MakeRoomFor(int results)
     {
         var rows = Math.Clamp(MathF.Ceiling((float)results / Columns), 1, MostRowsInView);
-        resultScrollRect.Content.DestroyChildren();
-        resultScrollRect.Tall(rows * (CellSize.Y + Kit.Gap) + Kit.Gap).ScrollToStart();
+        resultScrollRect.ShowingRows(rows, CellSize.Y).Empty();
     }
 
     private Node Cell(Result result)

@@ -8,7 +8,6 @@ namespace Moravoke.Game.Summons;
 internal sealed partial class MergeResultPopup : PopupScreen
 {
     private const float StepSeconds = 0.1f;
-    private const float LandSeconds = 0.2f;
 
     private ResultType resultType;
 
@@ -36,10 +35,9 @@ internal sealed partial class MergeResultPopup : PopupScreen
     {
         foreach (var result in results)
         {
-            var cell = resultScrollRect.Content.AddChild(Cell(result).Scaled(3));
-            cell.TweenScale(1, LandSeconds).SetEase(Ease.OutCubic).OnComplete(() =>
+            resultScrollRect.Content.AddChild(Cell(result)).LandFrom(3).OnComplete(() =>
             {
-                resultScrollRect.Offset = resultScrollRect.MaxOffset;
+                resultScrollRect.Follow();
                 SoundManager.instance.PlaySfx(Sfx.UI_SlotSound);
             });
             yield return Wait.Seconds(StepSeconds);

@@ -9,8 +9,7 @@ internal sealed partial class SummonReveal
     private const float CellSize = 240;
     private const float CellStep = CellSize + 20;
 
-    private readonly Node show;
-    private readonly UIUnit direction;
+    private readonly RevealShow show;
     private readonly Node resultRect;
     private readonly Node spotlight;
     private readonly Image rays;
@@ -22,9 +21,7 @@ internal sealed partial class SummonReveal
     private readonly Node board;
 
     public SummonReveal() : base("Reveal") => this.Fill().Having(new Solid { Color = Palette.Night.WithAlpha(0.85f) }).With(
-        show = new Node("Show").Fill().With(
-            direction = new UIUnit(null, "Direction").Scaled(1.25f).At(0, -360),
-            Kit.Button(WordDis.SkipDirect, Tone.Plum, () => skipped = true).Named("Skip").At(Anchor.Bottom, 0, 40)),
+        show = new RevealShow(scale: 1.25f, y: -360),
         resultRect = new Node("Result").Fill().With(
             spotlight = new Node("Spotlight").At(0, 440).With(
                 rays = Kit.Icon(Kit.Art("Rays"), 1900).Named("Rays").Having(new RotateImage(14)),
@@ -39,7 +36,7 @@ internal sealed partial class SummonReveal
 
     private void Clear()
     {
-        show.Active = resultRect.Active = false;
+        show.Node.Active = resultRect.Active = false;
         board.DestroyChildren();
     }
 

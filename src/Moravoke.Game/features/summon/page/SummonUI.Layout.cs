@@ -30,6 +30,9 @@ internal sealed partial class SummonUI
             reveal = new SummonReveal().Hidden().With(RestartButtons, ReturnButton, StopButton),
             FadeImage);
 
+        // The battle behind the page pays out all the time, but seldom in anything that buys a draw.
+        this.Having(new MoneyWatch(money => money == MoneyManager.Money.Jewel || money == ticketBoard.money, UpdateUI));
+
         // The currencies stay in view during a reveal.
         reveal.Node.SetParent(page.Node);
         page.Top.Node.BringToFront();

@@ -35,16 +35,6 @@ internal sealed partial class SummonUI : BatchPage<SummonKind>
         GuideFingerManager.UpdateGuideFingers();
     }
 
-    protected override void OnEnabled() => MoneyManager.instance.Changed += OnMoneyChanged;
-
-    protected override void OnDisabled() => MoneyManager.instance.Changed -= OnMoneyChanged;
-
-    /// <summary>The battle behind the page pays out all the time, but seldom in anything that buys a draw.</summary>
-    private void OnMoneyChanged(MoneyManager.Money money, double? gain)
-    {
-        if (money == MoneyManager.Money.Jewel || money == ticketBoard.money) UpdateUI();
-    }
-
     private void OpenOdds(SummonKind kind)
     {
         var popup = MainCanvas.OpenPopup<SummonPercentPopup>();
