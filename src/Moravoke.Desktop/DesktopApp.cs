@@ -5,7 +5,6 @@ using System.Runtime.InteropServices;
 using Moravoke.Backend;
 using Moravoke.Game.Core;
 using Moravoke.Game.Ranking;
-using Moravoke.Game.Team;
 using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Desktop;

@@ -1,6 +1,5 @@
 using System.Diagnostics.Metrics;
 using Moravoke.Engine;
-using Moravoke.Game;
 using Moravoke.Harness;
 using SDL;
 using SkiaSharp;

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Moravoke.Desktop.Tests;
 
 /// <summary>The launcher publishes the game again only when something that goes into it has changed.</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Moravoke.Reference;
 
 /// <summary>A window with an OpenGL context, and a Skia surface on its framebuffer.</summary>

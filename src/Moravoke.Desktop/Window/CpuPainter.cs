@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Desktop;
 
 /// <summary>Draws into memory and copies that to the window: slower than OpenGL, but it works anywhere.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.UI;
-
 namespace Moravoke.Desktop;
 
 /// <summary>The window, a phone's shape as it opens but any shape that the player gives it, and SDL's life with it.</summary>

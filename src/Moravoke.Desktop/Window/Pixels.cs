@@ -1,4 +1,3 @@
-using Moravoke.Game.UI;
 using SkiaSharp;
 
 namespace Moravoke.Desktop;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Moravoke.Engine;
 
-/// <summary>A 64-bit FNV-1a hash: the same in every process and on every machine, which <see cref="HashCode"/> is not.</summary>
+/// <summary>A 64-bit FNV-1a hash: the same in every process and on every machine, which <see cref="System.HashCode"/> is not.</summary>
 internal struct StableHash()
 {
     private const ulong Prime = 1099511628211;

@@ -5,7 +5,6 @@ using Moravoke.Game.Farm;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Team;
 using Moravoke.Game.Work;
-using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Game.GameMaster;
 

@@ -129,7 +129,7 @@ internal partial class GameManager
         dropItemList.Clear();
     }
 
-    /// <summary>Empties the field. The next <see cref="SummonChar"/> makes a new hero.</summary>
+    /// <summary>Empties the field. The next <see cref="SummonChar()"/> makes a new hero.</summary>
     public void CleanUpStage()
     {
         EffectManager.instance.ResetEffect();

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Text.Json;
 using Moravoke.Backend;
-using Moravoke.Game.Core;
 
 namespace Moravoke.Dev.Load;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
-using Moravoke.Backend;
 
 namespace Moravoke.Dev.Load;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Screens;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>A player's hero, built from a snapshot: it walks until an enemy is in reach, shoots, casts, and leads its team.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Core;
-
 namespace Moravoke.Dev;
 
 /// <summary>What the title tells of a save that its world had lost, or that was weighed against another device's copy.</summary>

@@ -1,4 +1,3 @@
-using Moravoke.Game.Dungeons;
 using static Moravoke.Game.Dungeons.DailyDungeonManager;
 using static Moravoke.Game.Dungeons.GrowthContentUI;
 using static Moravoke.Game.Dungeons.SpecialContentUI;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Missions;
-using Moravoke.Game.Summons;
-
 namespace Moravoke.Game.Farm;
 
 // What the farm gives: harvests and sheep.

@@ -1,4 +1,3 @@
-using Moravoke.Game.Farm;
 using static Moravoke.Game.Core.CsvReader;
 using static Moravoke.Game.Farm.FarmManager;
 

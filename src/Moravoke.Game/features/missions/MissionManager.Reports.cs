@@ -1,4 +1,3 @@
-using Moravoke.Game.Dungeons;
 using static Moravoke.Game.Dungeons.ContentUI;
 using static Moravoke.Game.Core.MoneyManager;
 using Seasonal = Moravoke.Game.Missions.SeasonalEvent.MissionType;

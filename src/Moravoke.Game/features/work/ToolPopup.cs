@@ -1,5 +1,3 @@
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Work;
 
 /// <summary>A popup about one tool: its picture and grade, what it adds to the hour while equipped and to the hero while held, and

@@ -1,5 +1,4 @@
 using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
 using static Moravoke.Game.UI.UIUnit;
 using Grade = Moravoke.Game.Work.WorkFactoryUI.HammerGrade;
 

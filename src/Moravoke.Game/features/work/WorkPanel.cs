@@ -1,7 +1,5 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Work;

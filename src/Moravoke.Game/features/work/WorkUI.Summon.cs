@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.Work;
 

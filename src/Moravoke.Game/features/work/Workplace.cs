@@ -1,6 +1,5 @@
 using Moravoke.Game.Missions;
 using Moravoke.Game.Options;
-using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
 using static Moravoke.Game.Screens.LockContentManager;
 using static Moravoke.Game.Core.MoneyManager;

@@ -1,5 +1,3 @@
-using Moravoke.Harness;
-
 namespace Moravoke.Dev;
 
 internal sealed class MainScreenShots : IShots

@@ -1,5 +1,3 @@
-using Moravoke.Game.Screens;
-
 namespace Moravoke.Game.Stage;
 
 internal sealed partial class StageSelectPopup

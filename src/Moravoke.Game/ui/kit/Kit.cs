@@ -1,5 +1,3 @@
-using Moravoke.Game.Screens;
-
 namespace Moravoke.Game.UI;
 
 /// <summary>The pieces that every layout is made of. Each comes at a sensible size; <see cref="Builder"/> places and resizes it.</summary>

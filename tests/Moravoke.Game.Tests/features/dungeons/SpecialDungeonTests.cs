@@ -1,4 +1,3 @@
-using Moravoke.Backend;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;

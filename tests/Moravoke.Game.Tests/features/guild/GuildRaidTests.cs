@@ -1,5 +1,4 @@
 using Moravoke.Dev;
-using Moravoke.Backend;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Tests;

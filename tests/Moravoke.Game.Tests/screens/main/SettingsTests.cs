@@ -1,4 +1,3 @@
-using Moravoke.Platform;
 using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Tests;

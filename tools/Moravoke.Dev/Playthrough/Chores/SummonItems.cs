@@ -1,5 +1,4 @@
 using static Moravoke.Game.Missions.MissionManager.GuideMissionType;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Dev;
 

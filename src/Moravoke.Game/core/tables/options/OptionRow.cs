@@ -1,6 +1,6 @@
 namespace Moravoke.Game.Core;
 
-/// <summary>An option that a line can roll. Its row is its <see cref="OptionName"/>.</summary>
+/// <summary>An option that a line can roll. Its row is its <c>OptionName</c>.</summary>
 internal sealed class OptionRow : CsvReader.CustomDic
 {
     public StatInfo Stat => Enum<StatInfo>(0);
@@ -12,7 +12,7 @@ internal sealed class OptionRow : CsvReader.CustomDic
     public StatBonus Bonus(int grade) => new(Stat, Type, Double(3 + grade));
 }
 
-/// <summary>A grade that a line can roll. Its row is its <see cref="OptionGrade"/>.</summary>
+/// <summary>A grade that a line can roll. Its row is its <c>OptionGrade</c>.</summary>
 internal sealed class OptionGradeRow : CsvReader.CustomDic
 {
     /// <summary>Its chance, in per cent.</summary>

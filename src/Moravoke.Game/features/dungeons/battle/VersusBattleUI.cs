@@ -1,5 +1,4 @@
 using System.Globalization;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Dungeons;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.Guilds;
 using static Moravoke.Game.Guilds.GuildManager;
 
 namespace Moravoke.Game.Dungeons;

@@ -1,6 +1,3 @@
-using Moravoke.Game.Guilds;
-using static Moravoke.Game.Guilds.GuildManager;
-
 namespace Moravoke.Game.Dungeons;
 
 // What a finished match does: saved first, then scored for the guild, and only then spent and paid.

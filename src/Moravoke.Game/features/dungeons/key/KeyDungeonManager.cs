@@ -1,5 +1,4 @@
 using Moravoke.Game.Team;
-using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
 

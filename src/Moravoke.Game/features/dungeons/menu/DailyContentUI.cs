@@ -1,6 +1,4 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.Dungeons.DailyDungeonManager;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Dungeons;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.Screens;
 using static Moravoke.Game.Screens.LockContentManager;
 using static Moravoke.Game.Core.MoneyManager;
 

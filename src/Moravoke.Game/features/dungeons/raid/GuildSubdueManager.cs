@@ -1,7 +1,6 @@
 using Moravoke.Game.Guilds;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
 

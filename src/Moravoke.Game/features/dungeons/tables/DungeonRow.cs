@@ -1,5 +1,4 @@
 using Moravoke.Game.Dungeons;
-using Moravoke.Game.Missions;
 
 namespace Moravoke.Game.Core;
 

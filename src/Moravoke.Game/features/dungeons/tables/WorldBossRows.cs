@@ -1,5 +1,4 @@
 using System.Globalization;
-using Moravoke.Game.Missions;
 
 namespace Moravoke.Game.Core;
 

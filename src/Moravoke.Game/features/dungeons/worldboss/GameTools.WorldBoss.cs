@@ -1,4 +1,3 @@
-using Moravoke.Game.Dungeons;
 using static Moravoke.Game.Dungeons.WorldBossDungeonManager;
 
 namespace Moravoke.Game.Core;

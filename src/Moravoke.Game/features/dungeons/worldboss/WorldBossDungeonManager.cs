@@ -1,6 +1,5 @@
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
-using static Moravoke.Game.Combat.Entity;
 
 namespace Moravoke.Game.Dungeons;
 

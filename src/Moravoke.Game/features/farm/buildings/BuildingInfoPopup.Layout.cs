@@ -1,5 +1,3 @@
-using Moravoke.Game.Screens;
-
 namespace Moravoke.Game.Farm;
 
 internal sealed partial class BuildingInfoPopup

@@ -1,5 +1,3 @@
-using Moravoke.Game.Shop;
-
 namespace Moravoke.Game.Farm;
 
 internal partial class FarmCanvas

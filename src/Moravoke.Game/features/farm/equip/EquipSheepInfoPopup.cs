@@ -1,5 +1,3 @@
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>One sheep: what it gives while it is owned and while it stands in the formation, and the way into the formation.</summary>

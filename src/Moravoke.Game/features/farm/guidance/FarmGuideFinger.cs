@@ -1,5 +1,3 @@
-using Moravoke.Game.Screens;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>A hand that taps the middle of its parent while the farm's tutorial step is about it.</summary>

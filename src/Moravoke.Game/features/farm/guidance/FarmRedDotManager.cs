@@ -1,5 +1,3 @@
-using Moravoke.Game.Shop;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>Keeps the farm's dots by the screen that shows them, and looks at all of them twice a second.</summary>

@@ -1,5 +1,4 @@
 using Moravoke.Game.Shop;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Farm.FarmManager;
 using static Moravoke.Game.Core.MoneyManager;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>Every sheep that a merge can give, and the farm level from which it can.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Farm;
 
 /// <summary>The grade-D sheep, each with its spare copies and what a merge of them costs; merging draws a better sheep.</summary>

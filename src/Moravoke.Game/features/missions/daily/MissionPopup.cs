@@ -1,7 +1,5 @@
 using System.Globalization;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Missions;

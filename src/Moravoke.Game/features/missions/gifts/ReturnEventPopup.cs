@@ -1,6 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Missions;
 

@@ -1,6 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Missions.MissionManager;
 using static Moravoke.Game.Core.MoneyManager;
 

@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
 using static Moravoke.Game.UI.UIUnit;
 using Money = Moravoke.Game.Core.MoneyManager.Money;
 

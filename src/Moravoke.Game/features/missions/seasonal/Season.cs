@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Shop;
 using static Moravoke.Game.BattleView.CharacterUnit;
 using Data = Moravoke.Game.Core.DataManager.Data;
 

@@ -1,5 +1,3 @@
-using Moravoke.Game.Missions;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>One day of the check-in calendar.</summary>

@@ -1,5 +1,3 @@
-using Moravoke.Game.Missions;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>A count to reach and what that pays.</summary>

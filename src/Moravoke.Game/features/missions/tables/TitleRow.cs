@@ -1,4 +1,3 @@
-using Moravoke.Game.Missions;
 using static Moravoke.Game.Missions.MissionManager;
 
 namespace Moravoke.Game.Core;

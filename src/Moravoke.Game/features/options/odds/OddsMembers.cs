@@ -1,5 +1,4 @@
 using Moravoke.Game.Equipment;
-using Moravoke.Game.Screens;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Options;

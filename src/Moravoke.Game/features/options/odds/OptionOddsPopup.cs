@@ -1,5 +1,3 @@
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Options;
 
 /// <summary>The chances behind a reroll, read-only: each grade's, and for one grade every option with its value and its chance.</summary>

@@ -1,4 +1,3 @@
-using Moravoke.Harness;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;

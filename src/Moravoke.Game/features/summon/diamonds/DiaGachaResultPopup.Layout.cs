@@ -1,4 +1,3 @@
-using Moravoke.Game.Missions;
 using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Summons;

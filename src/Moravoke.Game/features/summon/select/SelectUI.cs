@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Summons;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.Team;
 using static Moravoke.Game.UI.EntityUIUnit;
 using static Moravoke.Game.Stage.MainContentManager;
 

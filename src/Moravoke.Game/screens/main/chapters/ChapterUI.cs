@@ -1,5 +1,3 @@
-using Moravoke.Game.Shop;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Core.GameTools;
 using static Moravoke.Game.Stage.MainContentManager;
 

@@ -1,4 +1,3 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Work;
 using static Moravoke.Game.Missions.AchievementPopup;
 using static Moravoke.Game.Screens.LockContentManager;

@@ -1,7 +1,6 @@
 using Moravoke.Game.Character;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Missions;
-using Moravoke.Game.Options;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;

@@ -1,5 +1,3 @@
-using Moravoke.Game.Missions;
-using Moravoke.Game.Ranking;
 using static Moravoke.Game.Screens.ContentUnlockPopup;
 using static Moravoke.Game.Screens.LockContentManager;
 using static Moravoke.Game.Screens.MainBattleCanvas;

@@ -1,5 +1,4 @@
 using Moravoke.Game.Shop;
-using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
 using static Moravoke.Game.UI.WordManager;

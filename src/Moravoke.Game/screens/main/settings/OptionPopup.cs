@@ -1,5 +1,3 @@
-using Moravoke.Game.Team;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>The settings. Each is written straight into the save, and takes effect where it is read.</summary>

@@ -1,17 +1,3 @@
-using Moravoke.Game.Arena;
-using Moravoke.Game.Character;
-using Moravoke.Game.Dungeons;
-using Moravoke.Game.Equipment;
-using Moravoke.Game.GameMaster;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Options;
-using Moravoke.Game.Ranking;
-using Moravoke.Game.Shop;
-using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
-using Moravoke.Game.Work;
-
 namespace Moravoke.Game.Screens;
 
 internal sealed partial class MainBattleCanvas

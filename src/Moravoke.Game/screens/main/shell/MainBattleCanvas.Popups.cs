@@ -1,8 +1,3 @@
-using Moravoke.Game.Character;
-using Moravoke.Game.Equipment;
-using Moravoke.Game.Missions;
-using Moravoke.Game.Ranking;
-using Moravoke.Game.Shop;
 using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.LockContentManager;
 

@@ -1,5 +1,4 @@
 using Moravoke.Game.GameMaster;
-using Moravoke.Game.Missions;
 
 namespace Moravoke.Game.Screens;
 

@@ -1,6 +1,4 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Dungeons;
 

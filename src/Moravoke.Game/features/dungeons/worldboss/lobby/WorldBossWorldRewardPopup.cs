@@ -1,7 +1,4 @@
-using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using Moravoke.Game.Summons;
-using Moravoke.Game.Team;
 
 namespace Moravoke.Game.Dungeons;
 
