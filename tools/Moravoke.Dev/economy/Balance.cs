@@ -24,8 +24,8 @@ internal static class Balance
 
     /// <summary>Stage to the hit points of an ordinary monster. Bosses multiply it by the factor in their monster table.</summary>
     public static readonly Curve MonsterHp = new(
-        (0, 12), (3, 300), (8, 3.2e3), (24, 8e4), (32, 3.6e5), (60, 1.8e7), (78, 1e8), (92, 5.5e8), (100, 2e9), (119, 1.5e10), (120, 4.5e12), (150, 6e12),
-        (200, 8e12), (450, 3e16), (600, 6e18), (1000, 5e28), (2400, 1e55), (4800, 4e89), (LastStage, 1e127));
+        (0, 12), (3, 300), (8, 3.2e3), (24, 1.05e5), (32, 4.7e5), (60, 1.3e7), (78, 7.5e7), (92, 4.2e8), (100, 2.4e9), (119, 1.2e10), (120, 1.2e13), (150, 1.4e13),
+        (200, 1.6e13), (450, 6e16), (600, 6e18), (1000, 5e28), (2400, 1e55), (4800, 4e89), (LastStage, 1e127));
 
     /// <summary>A monster's hit as a share of the reference player's hit points. Bosses add 3 % a hit on top.</summary>
     public const double MonsterHitShare = 0.006;
