@@ -11,6 +11,7 @@ internal sealed class TeamShots : IShots
         .. ItemKind.All.OfType<LevelledKind>().SelectMany(ItemPopups),
         OnTab("team-New", ItemKind.Skill, NewPlayer, _ => { }),
         OnTab("team-Late", ItemKind.Riding, Saves.LateGame, _ => { }),
+        OnTab("team-GuidedAlly", ItemKind.Companion, LuckyFind, _ => { }),
         OnTab("team-Choice", ItemKind.Companion, Saves.LateGame, game => TapAll(game, "Companion/BearDoll", "CompanionInfo/Equip")),
         OnTab("popup-RidingInfoPopup", ItemKind.Riding, Saves.LateGame, game => TapAll(game, "Riding/Haetae")),
         OnTab("popup-RidingMerge", ItemKind.Riding, Saves.MidGame, game => TapAll(game, "Riding/Lizard", "RidingInfoPopup/Merge")),
@@ -53,6 +54,18 @@ internal sealed class TeamShots : IShots
         Saves.NoTutorials(save);
         save.guideMissionLevel = 5;
         (save.skillCount[0], save.skillCount[2]) = (3, 0);
+    }
+
+    /// <summary>A new player's first ally in its slot, and a lucky find at the far end of the list, where the guide's finger goes.</summary>
+    private static void LuckyFind(DataManager.Data save)
+    {
+        Saves.NoTutorials(save);
+        save.guideMissionLevel = CsvReader.guideMissionInfo.Row(MissionManager.GuideMissionType.EquippedCompanionCount).RowIndex;
+        save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
+        var (first, best) = (ItemKind.Companion.ItemsByGrade.First(), ItemKind.Companion.ItemsByGrade.Last());
+        foreach (int item in ItemKind.Companion.Items) save.companionCount[item] = item == first || item == best ? 1 : -1;
+        save.useCompanionIndex = [first, .. save.useCompanionIndex.Skip(1).Select(_ => -1)];
+        Saves.AnnounceSynergies(save);
     }
 
     private static void TapAll(HeadlessGame game, params string[] targets) => Array.ForEach(targets, game.Tap);

@@ -20,8 +20,8 @@ internal sealed partial class TeamBuildingUI : MenuPage
     public override void OpenPopup()
     {
         openSeconds = 0;
-        ChangeRect((int)RectType.Skill);
         foreach (var tab in BuiltTabs) tab.ScrollToStart();
+        ChangeRect((int)RectType.Skill);
         ShowChangeNoticeOnce();
     }
 
@@ -47,6 +47,7 @@ internal sealed partial class TeamBuildingUI : MenuPage
         frame.Title.Say(TitleOf(teamRectType));
         current.Enter();
         UpdateUI();
+        current.RevealGuidedCard();
     }
 
     protected override void OnFrame()

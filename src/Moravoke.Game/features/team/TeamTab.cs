@@ -13,6 +13,12 @@ internal abstract partial class TeamTab : Component
 
     public void ScrollToStart() => list.ScrollToStart();
 
+    /// <summary>Brings the card that the guide is pointing at into sight, so that a lucky find far down the list can be tapped.</summary>
+    public void RevealGuidedCard()
+    {
+        if (cardFinger.CheckGuideFinger() && cardFinger.Node.Parent is { } card) list.ScrollTo(card);
+    }
+
     /// <summary>The player has switched to this tab.</summary>
     public abstract void Enter();
 
@@ -69,13 +75,18 @@ internal abstract partial class TeamTab : Component
         SoundManager.instance.PlaySfx(Sfx.UI_UpgradeSound);
     }
 
-    /// <summary>One finger is guidance enough: it goes to the first card that could be equipped.</summary>
+    /// <summary>
+    /// One finger is guidance enough: it goes to the first card that could be equipped, and a finger that moves on to another card
+    /// brings the list to it.
+    /// </summary>
     private void PlaceCardFinger()
     {
         if (Array.Find(cards, card => kind.Owns(card.Item) && !kind.IsEquipped(card.Item)) is not { } spare) return;
+        var moved = cardFinger.Node.Parent != spare.Node;
         cardFinger.customIndex01 = spare.Item;
         cardFinger.Node.SetParent(spare.Node);
         cardFinger.UpdateGuideFinger();
+        if (moved) RevealGuidedCard();
     }
 
     private void Select(int item) => TeamScreens.OpenFor<EquipPopup>(kind.InfoPopup, item).SetEquipButtonAction(() => Equip(item));

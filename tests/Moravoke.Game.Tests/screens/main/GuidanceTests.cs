@@ -296,6 +296,42 @@ public sealed class GuidanceTests : GameTest
         Assert.Equal(MainBattleCanvas.EnhanceTarget.Cape, Hub.enhanceTarget);
     }
 
+    [Fact]
+    public void AFingerOnAHeldAllyBelowTheListsViewBringsTheListToIt_OnEveryVisitAndWhenItMovesOn()
+    {
+        var kind = ItemKind.Companion;
+        var (first, best) = (kind.ItemsByGrade.First(), kind.ItemsByGrade.Last());
+        game.Play(save =>
+        {
+            Saves.NoTutorials(save);
+            save.guideMissionLevel = CsvReader.guideMissionInfo.Row(GuideMissionType.EquippedCompanionCount).RowIndex;
+            save.contentUnlock = [.. save.contentUnlock.Select(_ => true)];
+            foreach (int item in kind.Items) save.companionCount[item] = item == first || item == best ? 1 : -1;
+            save.useCompanionIndex = [.. save.useCompanionIndex.Select(_ => -1)];
+        });
+        void PointsInSight(int item)
+        {
+            game.Wait(0.5);
+            var finger = game.Find("Companion/Collection").GetAllBelow<GuideFinger>()
+                .Single(finger => finger.guideFingerType == GuideFinger.FingerType.HeldCompanion);
+            var card = game.Find($"Companion/Collection/{kind.Rows[item].key}");
+            Assert.Equal(card, UiQuery.ControlAt(card.ScreenRect.Center));
+            Assert.True(finger.IsPointing && finger.customIndex01 == item, $"The finger does not point at {kind.Rows[item].key}.");
+        }
+
+        game.Tap("GuideMission");
+        game.Tap("SynergyUnlockPopup/Close");
+        PointsInSight(first);
+        game.Tap($"Companion/Collection/{kind.Rows[first].key}");
+        game.Tap($"{kind.InfoPopup}/Equip");
+        PointsInSight(best);
+
+        game.Back();
+        game.Tap("UnderBar/Team");
+        game.Tap($"TeamBuildingUI/Tab{(int)kind.Tab}");
+        PointsInSight(best);
+    }
+
     [Theory]
     [InlineData(299, "Mission 299")]
     [InlineData(300, "300")]
