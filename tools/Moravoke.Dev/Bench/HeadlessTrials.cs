@@ -56,10 +56,9 @@ internal static class HeadlessTrials
             .Select(page => new Visit($"{page}", () => canvas.OpenMenuPopup(page), () => canvas.CloseMenuPopup()));
         var first = pages.Select(visit => (Visit: visit, Kilobytes: Kept(game, visit))).ToList();
 
-        // Some popups are only ever opened by a show or a tutorial step, whose setting they miss here and say so.
-        DataManager.localData.tutorialLevel--;
+        // Some popups are only ever opened by a show, whose setting they miss here and say so.
         var popups = ScreenCatalog.Built<MainBattleCanvas.Popup>().Cast<Enum>().Concat(ScreenCatalog.Built<MainBattleCanvas.SafePopup>().Cast<Enum>()).ToList();
-        first.AddRange(popups.Select(popup => new Visit($"{popup}", () => canvas.OpenPopup(popup),
+        first.AddRange(popups.Select(popup => new Visit($"{popup}", () => ByName.Open(canvas, popup),
             () => popups.Where(canvas.IsPopupOpen).ToList().ForEach(open => canvas.ClosePopup(open, forceClose: true))))
             .Select(visit => (visit, Kept(game, visit))));
 

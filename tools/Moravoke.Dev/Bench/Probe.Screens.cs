@@ -45,11 +45,9 @@ internal sealed partial class Probe
         await Show(View.Battle);
         await TapEachKindOfControl(View.Battle);
 
-        // The tutor has nothing to say to a player who has heard it all.
-        DataManager.localData.tutorialLevel--;
         foreach (var popup in ScreenCatalog.Built<Popup>().Cast<Enum>().Concat(ScreenCatalog.Built<SafePopup>().Cast<Enum>()))
         {
-            await Open($"{popup}", () => Canvas.OpenPopup(popup));
+            await Open($"{popup}", () => ByName.Open(Canvas, popup));
             for (var tab = 1; TabPoint(tab) is { } point; tab++)
                 await Open($"{popup} tab {tab}", () => Click(point));
             await ClosePopups();
@@ -58,7 +56,7 @@ internal sealed partial class Probe
         await EnterFarm();
         foreach (var popup in ScreenCatalog.Built<FarmCanvas.Popup>())
         {
-            await Open($"farm {popup}", () => FarmCanvas.instance?.OpenPopup(popup));
+            await Open($"farm {popup}", () => { if (FarmCanvas.instance is { } farm) ByName.Open(farm, popup); });
             await ClosePopups();
         }
 
