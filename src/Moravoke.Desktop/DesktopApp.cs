@@ -104,15 +104,7 @@ internal static class DesktopApp
         Log.Info("The window was closed.");
     }
 
-    /// <summary>
-    /// The rest of the art is read from here on, for a few seconds behind the title, so that no later frame has to stop for it; not
-    /// sooner, as on a machine of few cores it would take their time from the start.
-    /// </summary>
-    private static void FirstFrameShown()
-    {
-        Log.Info(StartSteps.Report(Launch.Began));
-        new Thread(() => Assets.Library.ReadAhead()) { Name = "Read ahead", IsBackground = true }.Start();
-    }
+    private static void FirstFrameShown() => Log.Info(StartSteps.Report(Launch.Began));
 
     /// <summary>
     /// The folder is claimed before the log is opened, so that a second copy leaves the first one's log alone; and before anything

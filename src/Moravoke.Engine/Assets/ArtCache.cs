@@ -1,8 +1,8 @@
 namespace Moravoke.Engine;
 
 /// <summary>
-/// Lets go the drawings of artworks that nothing has painted from for a while: those of closed screens, those read ahead that were
-/// never shown, and those whose bitmaps are all that the screen in sight needs. Their bitmaps stay as long as the raster cache and
+/// Lets go the drawings of artworks that nothing has painted from for a while: those of closed screens, and those whose bitmaps are
+/// all that the screen in sight needs. Their bitmaps stay as long as the raster cache and
 /// the surfaces keep them, so a screen opened again usually needs none; a drawing that is wanted again is painted anew.
 /// </summary>
 [ProcessWide]

@@ -23,7 +23,12 @@ public sealed partial class AssetLibrary
 
     public bool HasParticles(string path) => FindSource(path, "particles") is not null;
 
-    /// <summary>Null when it is missing, or malformed, which is logged the first time.</summary>
+    /// <summary>
+    /// Null when it is missing, or malformed, which is logged the first time. A figure is read when it is first asked for, and each
+    /// look is painted when it is first drawn: the art is not read ahead, since what a screen or a fight has not shown within a few
+    /// seconds would only be let go again (see <see cref="ArtCache"/>), while every figure read whole held about 5 MB of the managed
+    /// heap for as long as the game ran, and the drawings let go left as much again lying free among the native heaps.
+    /// </summary>
     public FigureData? FindFigure(string path) => Load(FindSource(path, "figure")) as FigureData;
 
     /// <inheritdoc cref="FindFigure"/>
@@ -31,25 +36,6 @@ public sealed partial class AssetLibrary
 
     /// <summary>Reads every sprite, figure and recipe down to its last shape, and lists what is wrong.</summary>
     public IEnumerable<AssetException> FindFaults() => indexFaults.Concat(Checks().Select(check => check()).OfType<AssetException>());
-
-    /// <summary>
-    /// Reads every drawing now, so that no frame has to stop for one later; of a figure, those of the skin that it first shows.
-    /// Meant for a thread of its own, while the game runs.
-    /// </summary>
-    public void ReadAhead()
-    {
-        foreach (var sprite in Sprites) _ = sprite.Art;
-        foreach (var asset in sources.Values.Select(Load))
-        {
-            // A malformed shape is reported by whoever comes to draw it.
-            try
-            {
-                if (asset is FigureData figure) figure.PaintFirstSkin();
-                else ReadShapes(asset);
-            }
-            catch (Exception exception) when (exception is AssetException or FormatException) { }
-        }
-    }
 
     /// <summary>Each reads one figure, recipe or sprite whole, and returns what is wrong with it; any thread may run them.</summary>
     private IEnumerable<Func<AssetException?>> Checks() =>

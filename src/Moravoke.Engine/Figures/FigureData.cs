@@ -119,15 +119,6 @@ public sealed class FigureData
 
     internal int BoneIndex(string name) => boneIndices.GetValueOrDefault(name, -1);
 
-    /// <summary>
-    /// Paints every look of the skin that a new player shows, so that no frame has to stop for it. The other skins are painted as
-    /// they are first drawn: a figure that wears many costumes would otherwise keep the drawings of all of them.
-    /// </summary>
-    internal void PaintFirstSkin()
-    {
-        foreach (var look in FindSkin(FirstSkin)?.Parts.SelectMany(part => part.Looks.Values) ?? []) _ = look.Value;
-    }
-
     /// <summary>Reads every shape and checks every look that is named; throws at the first fault. It keeps no drawing.</summary>
     internal void Validate()
     {

@@ -133,19 +133,6 @@ public sealed class FigureTests : ArtTest
         }
     }
 
-    [Fact]
-    public void EverySkinDrawsAfterReadingAhead()
-    {
-        library.ReadAhead();
-        var pose = new FigurePose(library.FindFigure("Dummy")!);
-        foreach (var (skin, color) in new[] { ("Blue", SKColors.Blue), (FigureData.DefaultSkin, SKColors.Red) })
-        {
-            pose.TrySetSkin(skin);
-            pose.Apply(default);
-            Assert.Equal(color, Paint(canvas => pose.Draw(canvas, Rgba.White, 0))(25, 25));
-        }
-    }
-
     /// <summary>A costume holds looks of its own only for the parts that it changes, or for all of them if it changes the colours.</summary>
     [Fact]
     public void SkinsShareTheLooksOfThePartsThatTheyLeaveAsTheyWere()
