@@ -1,3 +1,5 @@
+using static Moravoke.Game.Screens.LockContentManager;
+
 namespace Moravoke.Game.Farm;
 
 // Buildings, the incubator and fields all buy their levels by one rule. A refusal tells the player why.
@@ -29,7 +31,7 @@ internal partial class FarmManager
         return true;
     }
 
-    private static bool Admits(FarmLockRow condition)
+    private static bool Admits(LockRow condition)
     {
         if (!IsLocked(condition)) return true;
 

@@ -37,7 +37,7 @@ internal partial class FarmManager
     /// <summary>The table's draw, unless the merges since the last S have reached the count that owes one.</summary>
     private static Sheep.Grade DrawMergeGrade()
     {
-        var rows = CsvReader.Table<MergeChanceRow>(CsvReader.CsvList.FarmSheepMergeInfo);
+        var rows = CsvReader.Table<GradeOddsRow>(CsvReader.CsvList.FarmSheepMergeInfo);
         var drawn = Enum.Parse<Sheep.Grade>(rows[Mathematics.GetRandomIndex(rows.Select(row => row.Percent).ToList())].key);
         var owed = Manager.GetUserData(UserData.MergeSheepCount) >= (Manager.GetUserData(UserData.MergeSheepSGradeCount) + 1) * MergeCorrectCount;
         return owed ? Sheep.Grade.S : drawn;

@@ -1,4 +1,3 @@
-using Moravoke.Game.Screens;
 using static Moravoke.Game.Screens.LockContentManager;
 
 namespace Moravoke.Game.Farm;
@@ -33,10 +32,6 @@ internal partial class FarmManager
     public static LockType GetLockType(ObjectType type) => CsvReader.farmLockInfo.Row(type).Type;
 
     public static double GetLockValue(ObjectType type) => CsvReader.farmLockInfo.Row(type).Value;
-
-    public static LockType GetFieldLockType(FieldType type) => CsvReader.farmFieldLockInfo.Row(type).Type;
-
-    public static double GetFieldLockValue(FieldType type) => CsvReader.farmFieldLockInfo.Row(type).Value;
 
     public static void CustomNoticeWarning(ObjectType type) => NoticeLock(CsvReader.farmLockInfo.Row(type));
 
@@ -74,8 +69,4 @@ internal partial class FarmManager
 
     private static ObjectType? PrerequisiteOf(ObjectType type) =>
         Tools.TryParseEnum(CsvReader.farmUpgradeRequireInfo.Find(type)?.Prerequisite, out ObjectType prerequisite) ? prerequisite : null;
-
-    private static bool IsLocked(FarmLockRow row) => LockContentManager.IsLocked(row.Type, row.Value);
-
-    private static void NoticeLock(FarmLockRow row) => LockContentManager.NoticeLock(row.Type, row.Value);
 }

@@ -16,7 +16,7 @@ internal readonly record struct OptionLine(OptionOwner Owner, int Line, int Opti
 /// <summary>The tables and save lists of every owner's option lines. The weapon and the cape are each their owner's only item, 0.</summary>
 internal static class OptionLines
 {
-    public static IReadOnlyList<OptionGradeRow> GradeTable(OptionOwner owner) => owner switch
+    public static IReadOnlyList<GradeOddsRow> GradeTable(OptionOwner owner) => owner switch
     {
         OptionOwner.Equipment => equipmentOptionGradePercent,
         OptionOwner.Weapon => weaponOptionGradePercent,
@@ -49,7 +49,7 @@ internal static class OptionLines
     public static OptionLine Roll(OptionOwner owner, int item, int line)
     {
         var (options, grades) = SavedLists(owner, item);
-        grades[line] = Mathematics.GetRandomIndex(GradeTable(owner).Select(row => row.Weight).ToList());
+        grades[line] = Mathematics.GetRandomIndex(GradeTable(owner).Select(row => row.Percent).ToList());
         options[line] = Mathematics.GetRandomIndex(OptionTable(owner, line).Select(row => row.Weight).ToList());
         return new(owner, line, options[line], grades[line]);
     }

@@ -68,7 +68,7 @@ internal sealed partial class LeaderBoardManager
     public int RankingMatchPlace() => Standing(GetRankingMatchUserInfo()).FindIndex(record => record.recordId == Gateway.nanooUserId) + 1;
 
     /// <summary>The reward band of a place: the first whose lowest place reaches it, or the last.</summary>
-    public static SingleRewardRow RankingMatchReward(int place)
+    public static RewardRow RankingMatchReward(int place)
     {
         var bands = CsvReader.rankingMatchRewardInfo;
         return bands.FirstOrDefault(band => band.IntKey >= place) ?? bands[^1];

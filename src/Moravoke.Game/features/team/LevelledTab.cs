@@ -1,3 +1,4 @@
+using Moravoke.Game.Summons;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Team;

@@ -1,3 +1,4 @@
+using Moravoke.Game.Summons;
 using Moravoke.Game.Work;
 using static Moravoke.Game.Screens.ContentUnlockPopup;
 using Money = Moravoke.Game.Core.MoneyManager.Money;
@@ -54,8 +55,8 @@ internal sealed partial class RedDot
             ToolRule.Option => HasOptionToRoll(place, tool, slot: null),
             ToolRule.OptionLine => HasOptionToRoll(place, tool, line),
             ToolRule.AnyOption => Enumerable.Range(0, place.ToolTable.Count).Any(each => HasOptionToRoll(place, each, slot: null)),
-            ToolRule.Enhance => place.CanEnhance(tool),
-            _ => Enumerable.Range(0, place.Counts.Count).Any(place.CanEnhance),
+            ToolRule.Enhance => place.CanLevelUp(tool),
+            _ => Enumerable.Range(0, place.Counts.Count).Any(place.CanLevelUp),
         };
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Moravoke.Game.Summons;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Work;
@@ -25,7 +26,7 @@ internal abstract partial class ToolEnhancePopup
 {
     public override void UpdateUI()
     {
-        var (level, top) = (Place.Levels[Tool], Place.IsAtTop(Tool));
+        var (level, top) = (Place.Levels[Tool], Place.IsMaxLevel(Tool));
         toolName.Text = Place.NameOf(Tool);
         ShowTool(picture, grade, equipEffect, heldEffect);
 
@@ -42,9 +43,9 @@ internal abstract partial class ToolEnhancePopup
     protected void EnhanceSelected()
     {
         UpdateUI();
-        if (Place.IsAtTop(Tool)) return;
+        if (Place.IsMaxLevel(Tool)) return;
 
-        if (!Place.Enhance(Tool))
+        if (!Place.TryLevelUp(Tool))
         {
             GlobalNotice.Refuse(WordDis.NotEnoughIngredient.Text());
             return;

@@ -1,4 +1,5 @@
 using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
 
 namespace Moravoke.Game.Work;
 
@@ -60,7 +61,7 @@ internal abstract partial class ToolEquipPopup
         public void Show(Workplace place, int tool)
         {
             var owned = place.Owns(tool);
-            var level = place.IsAtTop(tool) ? "Lv.MAX" : $"LV.{place.Levels[tool] + 1:00}";
+            var level = place.IsMaxLevel(tool) ? "Lv.MAX" : $"LV.{place.Levels[tool] + 1:00}";
             slot.Show(place.IconOf(tool), place.ToolTable[tool].Grade, owned ? level : "");
             slot.Icon.Color = owned ? Rgba.White : Rgba.White.WithAlpha(0.4f);
             count.Text = owned ? WordManager.GetStringNumber(place.Counts[tool]) : "";

@@ -107,7 +107,7 @@ internal abstract partial class ToolEquipPopup : PopupScreen
 
     private void BatchEnhance() => DefaultCanvas.instance.SetSelectPopup(WordDis.BatchEnhance.Text(), texts.BatchQuestion.Text(), () =>
     {
-        var raised = Place.EnhanceAll();
+        var raised = Place.LevelUpAll();
         if (raised.Count == 0)
         {
             GlobalNotice.Refuse(WordDis.NotEnoughIngredient.Text());

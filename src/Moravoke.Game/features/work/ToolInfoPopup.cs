@@ -1,4 +1,5 @@
 using Moravoke.Game.Options;
+using Moravoke.Game.Summons;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Game.Work;
@@ -50,7 +51,7 @@ internal abstract partial class ToolInfoPopup
 
     private void UpdateInfo()
     {
-        var (owned, top) = (Place.Owns(Tool), Place.IsAtTop(Tool));
+        var (owned, top) = (Place.Owns(Tool), Place.IsMaxLevel(Tool));
         var level = top ? "Lv.MAX" : $"LV.{Place.Levels[Tool] + 1}";
         frame.Title.Text = $"{Place.NameOf(Tool)} {level}";
         ShowTool(picture, grade, equipEffect, heldEffect);

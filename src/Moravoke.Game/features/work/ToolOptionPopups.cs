@@ -45,7 +45,7 @@ internal abstract class ToolOptionOddsPopup(string name, OptionOwner owner) : Op
 {
     public int Line { get; set; }
 
-    protected override IReadOnlyList<OptionGradeRow> GradeTable => OptionLines.GradeTable(owner);
+    protected override IReadOnlyList<GradeOddsRow> GradeTable => OptionLines.GradeTable(owner);
 
     protected override IReadOnlyList<OptionRow> OptionTable => OptionLines.OptionTable(owner, Line);
 }

@@ -1,3 +1,5 @@
+using Moravoke.Game.Summons;
+
 namespace Moravoke.Game.Work;
 
 /// <summary>A popup about one tool: its picture and grade, what it adds to the hour while equipped and to the hero while held, and
@@ -25,8 +27,8 @@ internal abstract class ToolPopup(string name, ToolScreens screens, WordDis equi
     /// <summary>The spare copies against those that the next level takes, in red while they are too few.</summary>
     protected void ShowCost(Gauge cost)
     {
-        cost.ShowCount(Place.Counts[Tool], Place.CopiesToEnhance(Tool));
-        if (Place.Counts[Tool] < Place.CopiesToEnhance(Tool)) cost.SetTone(Tone.Red);
+        cost.ShowCount(Place.Counts[Tool], Place.CopiesToNextLevel(Tool));
+        if (Place.Counts[Tool] < Place.CopiesToNextLevel(Tool)) cost.SetTone(Tone.Red);
     }
 
     protected string HeldPercent(int level) => $"{WordManager.GetStringNumber(Place.HeldPercent(Tool, level))}%";

@@ -60,7 +60,7 @@ public sealed class ArenaTests : GameTest
         Fight(arena => arena.enemyChar!.HitDamage(arena.enemyChar.entityInfo.hp.value * 2));
         Assert.Equal((1, 1, ArenaDungeonManager.dailyFreeCount - 1), (Save.arenaWinStreak, Save.arenaWinCount, Save.arenaContentTicket));
         Assert.Equal("", Save.arenaRevengeUserInfo[0]);
-        Assert.Equal(honor + CsvReader.arenaWinReward[0].Amounts[0], Wallet(MoneyManager.Money.HonorCoin), 6);
+        Assert.Equal(honor + CsvReader.arenaWinReward[0].Rewards[0].Amount, Wallet(MoneyManager.Money.HonorCoin), 6);
         Assert.True(Wallet(MoneyManager.Money.DarkCoin) > darkCoins);
 
         var (winner, list) = (Save.arenaUserInfo[1], Save.arenaUserInfo.ToList());

@@ -55,6 +55,22 @@ public sealed class FarmCanvasTests : FarmTest
         Assert.False(Canvas.AnyPopupOpen);
     }
 
+    [Fact]
+    public void ABuildingThatTheStageHoldsBack_SaysWhichStageOpensIt()
+    {
+        Enter(save =>
+        {
+            save.maxStage = 900;
+            foreach (var type in Enum.GetValues<ObjectType>().Where(type => GameTools.GetFarmObjectInfo(type) is not null))
+                save.farmObjectLevel[(int)type] = GameTools.GetFarmObjectInfo(type)!.Count - 1;
+        });
+
+        var waiting = Canvas.farmButtonList.Single(spot => spot.LockPanel.Node.Active);
+        var opensAt = (int)CsvReader.farmLockInfo.Row(Tools.ChangeEnum<ObjectType>(waiting.Node.Name)).Value;
+        Assert.True(opensAt > 900);
+        Assert.Equal(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel(opensAt - 1)), waiting.LockText.Text);
+    }
+
     [Theory]
     [InlineData(1440, 2960)]
     [InlineData(1920, 1080)]

@@ -22,14 +22,14 @@ public sealed class ToolEnhanceTests : GameTest
         (Mine.Levels[short_], Mine.Counts[short_]) = (0, (int)Copies(short_, 0, 1) - 1);
         var counted = Save.repeatMissionCounting[(int)RepeatMissionType.PickaxeEnhanceCount];
 
-        var raised = Mine.EnhanceAll();
+        var raised = Mine.LevelUpAll();
 
         Assert.Equal([new(plenty, 0, 3), new(top, last - 2, last)], raised);
         Assert.Equal((3, last), (Mine.Counts[top], Mine.Levels[top]));
         Assert.Equal((0, -1), (Mine.Counts[plenty], Mine.Counts[unowned]));
         Assert.Equal(0, Mine.Levels[short_]);
         Assert.Equal(counted + 5, Save.repeatMissionCounting[(int)RepeatMissionType.PickaxeEnhanceCount]);
-        Assert.Empty(Mine.EnhanceAll());
+        Assert.Empty(Mine.LevelUpAll());
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class ToolEnhanceTests : GameTest
         game.See(WordDis.NotEnoughIngredient);
         Assert.Equal(last - 1, Mine.Levels[Tool]);
 
-        Mine.Counts[Tool] = Mine.CopiesToEnhance(Tool);
+        Mine.Counts[Tool] = Mine.CopiesToNextLevel(Tool);
         game.Tap("Upgrade");
         game.Wait(1.2);
         game.See(WordDis.ReachMaxEnhanceLevel);

@@ -81,5 +81,5 @@ internal sealed class WorkTools() : Chore(restSeconds: 1800)
         return emptySlots > 0 && FarmPurse.Spare >= price + Reserve ? "Multiple" : null;
     }
 
-    private static bool CanEnhance(Workplace place) => Enumerable.Range(0, place.Counts.Count).Any(place.CanEnhance);
+    private static bool CanEnhance(Workplace place) => Enumerable.Range(0, place.Counts.Count).Any(place.CanLevelUp);
 }

@@ -12,16 +12,9 @@ internal sealed class OptionRow : CsvReader.CustomDic
     public StatBonus Bonus(int grade) => new(Stat, Type, Double(3 + grade));
 }
 
-/// <summary>A grade that a line can roll. Its row is its <c>OptionGrade</c>.</summary>
-internal sealed class OptionGradeRow : CsvReader.CustomDic
-{
-    /// <summary>Its chance, in per cent.</summary>
-    public double Weight => Double(0);
-}
-
 internal static partial class CsvReader
 {
-    public static IReadOnlyList<OptionGradeRow> farmOptionGradePercent => Table<OptionGradeRow>(CsvList.FarmOptionGradePercent);
+    public static IReadOnlyList<GradeOddsRow> farmOptionGradePercent => Table<GradeOddsRow>(CsvList.FarmOptionGradePercent);
     public static IReadOnlyList<OptionRow> equipmentOptionPercent => Table<OptionRow>(CsvList.EquipmentOptionPercent);
     public static IReadOnlyList<OptionRow> farmOptionPercent => Table<OptionRow>(CsvList.FarmOptionPercent);
 }

@@ -1,3 +1,4 @@
+using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 

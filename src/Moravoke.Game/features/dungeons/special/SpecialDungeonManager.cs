@@ -84,7 +84,7 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
         if (isFever)
         {
             Manager.AddUserData(UserData.SpecialDungeonFeverCount, 1);
-            rewards.AddRange(CsvReader.specialDungeonFeverInfo.Select(row => (row.Reward, row.Amount)));
+            rewards.AddRange(CsvReader.specialDungeonFeverInfo.Select(row => (row.Money, row.Amount)));
         }
 
         rewardList = rewards;

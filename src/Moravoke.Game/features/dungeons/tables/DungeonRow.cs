@@ -30,14 +30,6 @@ internal sealed class MirrorDungeonRow : CsvReader.CustomDic
     public CharacterUnit.CharCostumeName Costume => Enum<CharacterUnit.CharCostumeName>(5);
 }
 
-/// <summary>One reward that a fever of the special dungeon adds.</summary>
-internal sealed class FeverRewardRow : CsvReader.CustomDic
-{
-    public MoneyManager.Money Reward => Enum<MoneyManager.Money>(0);
-
-    public double Amount => Double(1);
-}
-
 /// <summary>A wave of the train dungeon: the gunners on each enemy train, at which stage's strength, and what reaching it pays.</summary>
 internal sealed class TrainWaveRow : CsvReader.CustomDic
 {
@@ -72,13 +64,6 @@ internal sealed class DailyDungeonFloorRow : CsvReader.CustomDic
     public int Stage => Int(0);
 }
 
-/// <summary>What a floor of one day's dungeon pays.</summary>
-internal sealed class DailyDungeonRewardRow : CsvReader.CustomDic
-{
-    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
-        field ??= [.. Enums<MoneyManager.Money>(0).Zip(Doubles(1))];
-}
-
 /// <summary>The boss of one of the three daily dungeons.</summary>
 internal sealed class DailyDungeonBossRow : CsvReader.CustomDic
 {
@@ -103,15 +88,18 @@ internal static partial class CsvReader
     public static IReadOnlyList<TrainBonusRow> trainDungeonBonusData => Table<TrainBonusRow>(CsvList.TrainDungeonBonusData);
     public static IReadOnlyList<DungeonRow> specialDungeonInfo => Table<DungeonRow>(CsvList.SpecialDungeonInfo);
     public static IReadOnlyList<MonsterRow> specialDungeonMonsterStat => Table<MonsterRow>(CsvList.SpecialDungeonMonsterStat);
-    public static IReadOnlyList<FeverRewardRow> specialDungeonFeverInfo => Table<FeverRewardRow>(CsvList.SpecialDungeonFeverInfo);
+
+    /// <summary>What a fever of the special dungeon adds.</summary>
+    public static IReadOnlyList<RewardRow> specialDungeonFeverInfo => Table<RewardRow>(CsvList.SpecialDungeonFeverInfo);
     public static IReadOnlyList<GuildSubdueRow> guildSubdueInfo => Table<GuildSubdueRow>(CsvList.GuildSubdueInfo);
     public static IReadOnlyList<MonsterRow> guildSubdueMonsterStat => Table<MonsterRow>(CsvList.GuildSubdueMonsterStat);
 
-    public static IReadOnlyList<DailyDungeonRewardRow> GetDailyDungeonRewardInfo(DailyDungeonManager.DungeonType type) => type switch
+    /// <summary>What a floor of one day's dungeon pays.</summary>
+    public static IReadOnlyList<RewardsRow> GetDailyDungeonRewardInfo(DailyDungeonManager.DungeonType type) => type switch
     {
-        DailyDungeonManager.DungeonType.Fire => Table<DailyDungeonRewardRow>(CsvList.FireDailyDungeonRewardInfo),
-        DailyDungeonManager.DungeonType.Nature => Table<DailyDungeonRewardRow>(CsvList.NatureDailyDungeonRewardInfo),
-        DailyDungeonManager.DungeonType.Water => Table<DailyDungeonRewardRow>(CsvList.WaterDailyDungeonRewardInfo),
+        DailyDungeonManager.DungeonType.Fire => Table<RewardsRow>(CsvList.FireDailyDungeonRewardInfo),
+        DailyDungeonManager.DungeonType.Nature => Table<RewardsRow>(CsvList.NatureDailyDungeonRewardInfo),
+        DailyDungeonManager.DungeonType.Water => Table<RewardsRow>(CsvList.WaterDailyDungeonRewardInfo),
         _ => [],
     };
 }

@@ -43,13 +43,6 @@ internal sealed class WorldBossKillRewardRow : CsvReader.CustomDic
     public double Amount => Double(2);
 }
 
-/// <summary>A reward shared by everyone once the boss has reached the level of the same row.</summary>
-internal sealed class WorldBossLevelRewardRow : CsvReader.CustomDic
-{
-    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
-        field ??= [.. Enums<MoneyManager.Money>(0).Zip(Doubles(1))];
-}
-
 internal static partial class CsvReader
 {
     public static IReadOnlyList<WorldBossLevelRow> worldBossLevelInfo => Table<WorldBossLevelRow>(CsvList.WorldBossLevelInfo);
@@ -62,6 +55,7 @@ internal static partial class CsvReader
 
     public static IReadOnlyList<WorldBossKillRewardRow> worldBossKillRewardInfo => Table<WorldBossKillRewardRow>(CsvList.WorldBossKillRewardInfo);
 
-    public static IReadOnlyList<WorldBossLevelRewardRow> worldBossLevelRewardInfo =>
-        Table<WorldBossLevelRewardRow>(CsvList.WorldBossLevelRewardInfo);
+    /// <summary>A reward shared by everyone once the boss has reached the level of the same row.</summary>
+    public static IReadOnlyList<RewardsRow> worldBossLevelRewardInfo =>
+        Table<RewardsRow>(CsvList.WorldBossLevelRewardInfo);
 }

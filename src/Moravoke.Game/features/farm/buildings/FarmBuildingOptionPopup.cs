@@ -26,7 +26,7 @@ internal sealed class FarmBuildingOptionPopup() : OptionRerollPopup(nameof(FarmB
 [OpensAs(FarmCanvas.Popup.FarmOptionPercentPopup)]
 internal sealed class FarmBuildingOptionPercentPopup() : OptionOddsPopup(nameof(FarmBuildingOptionPercentPopup))
 {
-    protected override IReadOnlyList<OptionGradeRow> GradeTable => CsvReader.farmOptionGradePercent;
+    protected override IReadOnlyList<GradeOddsRow> GradeTable => CsvReader.farmOptionGradePercent;
 
     protected override IReadOnlyList<OptionRow> OptionTable => CsvReader.farmOptionPercent;
 }

@@ -24,7 +24,7 @@ internal sealed partial class FarmCanvas
         {
             spot.SetActive(false);
             var type = Tools.ChangeEnum<ObjectType>(spot.Node.Name);
-            if (CheckUnlockObject(type)) ShowFirstWaiting(spot, LockText(GetLockType(type), GetLockValue(type)));
+            if (CheckUnlockObject(type)) ShowFirstWaiting(spot, Requirement(GetLockType(type), GetLockValue(type)));
             else if (!CheckUpgradeAble(type)) ShowFirstWaiting(spot, RequireText(GetUpgradeRequireBuilding(type).ToString()));
             else spot.ShowOpen(canLevelUp: type != ObjectType.Incubator && !IsComplete(type));
         }
@@ -105,10 +105,6 @@ internal sealed partial class FarmCanvas
         var length = TimeSpan.FromDays(days).TotalSeconds;
         return (float)Math.Clamp((length - (reset - now).TotalSeconds) / length, 0, 1);
     }
-
-    private static string LockText(LockType type, double value) => type == LockType.Stage
-        ? WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel((int)value - 1))
-        : WordDis.OpenAtGuideMission.Text(WordManager.GetStringNumber(value));
 
     private static string RequireText(string prerequisite) => WordDis.RequireUpgradeNotice.Text(WordManager.GetWordName(prerequisite));
 }

@@ -23,7 +23,7 @@ internal sealed class FarmPercentInfoPopup : PopupScreen
     {
         if (type != PercentType.SheepMerge) return;
 
-        var chances = CsvReader.Table<MergeChanceRow>(CsvReader.CsvList.FarmSheepMergeInfo);
+        var chances = CsvReader.Table<GradeOddsRow>(CsvReader.CsvList.FarmSheepMergeInfo);
         UpdateGradePercent([.. chances.Select(row => row.key)], [.. chances.Select(row => row.Percent)], 3);
     }
 

@@ -28,9 +28,3 @@ internal sealed class MergeCostRow : CsvReader.CustomDic
 {
     public int Copies => Int(0);
 }
-
-/// <summary>A grade that a merge can give, and its chance in per cent.</summary>
-internal sealed class MergeChanceRow : CsvReader.CustomDic
-{
-    public double Percent => Double(0);
-}

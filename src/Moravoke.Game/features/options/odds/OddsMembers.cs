@@ -6,7 +6,7 @@ namespace Moravoke.Game.Options;
 [OpensAs(Popup.EquipmentOptionPercentPopup)]
 internal sealed class EquipmentOptionPercentPopup() : OptionOddsPopup(nameof(EquipmentOptionPercentPopup))
 {
-    protected override IReadOnlyList<OptionGradeRow> GradeTable => CsvReader.equipmentOptionGradePercent;
+    protected override IReadOnlyList<GradeOddsRow> GradeTable => CsvReader.equipmentOptionGradePercent;
 
     protected override IReadOnlyList<OptionRow> OptionTable => CsvReader.equipmentOptionPercent;
 }
@@ -17,7 +17,7 @@ internal sealed class WeaponCapeOptionPercentPopup() : OptionOddsPopup(nameof(We
 {
     private OptionOwner Owner => new EnhancedGear(MainCanvas.enhanceTarget).OptionOwner;
 
-    protected override IReadOnlyList<OptionGradeRow> GradeTable => OptionLines.GradeTable(Owner);
+    protected override IReadOnlyList<GradeOddsRow> GradeTable => OptionLines.GradeTable(Owner);
 
     protected override IReadOnlyList<OptionRow> OptionTable => OptionLines.OptionTable(Owner, 0);
 }
@@ -29,7 +29,7 @@ internal sealed class RidingOptionPercentPopup() : OptionOddsPopup(nameof(Riding
     /// <summary>The line. Set it before opening.</summary>
     public int ridingOptionIndex { get; set; }
 
-    protected override IReadOnlyList<OptionGradeRow> GradeTable => CsvReader.ridingOptionGradePercent;
+    protected override IReadOnlyList<GradeOddsRow> GradeTable => CsvReader.ridingOptionGradePercent;
 
     protected override IReadOnlyList<OptionRow> OptionTable => CsvReader.GetRidingOptionInfo(ridingOptionIndex);
 }

@@ -8,7 +8,7 @@ internal abstract partial class OptionOddsPopup : PopupScreen
     /// <summary>The grade whose options are listed; D at every opening.</summary>
     public SelectGrade nowSelectGrade { get; private set; }
 
-    protected abstract IReadOnlyList<OptionGradeRow> GradeTable { get; }
+    protected abstract IReadOnlyList<GradeOddsRow> GradeTable { get; }
 
     protected abstract IReadOnlyList<OptionRow> OptionTable { get; }
 
@@ -19,7 +19,7 @@ internal abstract partial class OptionOddsPopup : PopupScreen
         {
             var row = GradeTable[grade];
             (button.Type.Text, button.Type.Color) = (WordManager.GetWordName(row.key), ColorManager.GetGradeColor(row.key));
-            button.Percent.Text = Percent(row.Weight);
+            button.Percent.Text = Percent(row.Percent);
         }
 
         ShowGrades(false);
@@ -37,7 +37,7 @@ internal abstract partial class OptionOddsPopup : PopupScreen
     {
         var key = $"{nowSelectGrade}";
         (selectGradeText.Text, selectGradeText.Color) = (WordManager.GetWordName(key), ColorManager.GetGradeColor(key));
-        selectGradePercent.Text = Percent(GradeTable[(int)nowSelectGrade].Weight);
+        selectGradePercent.Text = Percent(GradeTable[(int)nowSelectGrade].Percent);
         lineSlot.Show(null, key);
     }
 

@@ -46,7 +46,7 @@ internal abstract partial class OptionRerollPopup : PopupScreen
 
     private OptionLine Line => OptionLines.Saved(Owner, Item)[selectGradeIndex];
 
-    private IReadOnlyList<OptionGradeRow> Grades => OptionLines.GradeTable(Owner);
+    private IReadOnlyList<GradeOddsRow> Grades => OptionLines.GradeTable(Owner);
 
     private IReadOnlyList<OptionRow> Options => OptionLines.OptionTable(Owner, selectGradeIndex);
 
@@ -71,7 +71,7 @@ internal abstract partial class OptionRerollPopup : PopupScreen
         autoChange = false;
         aim = new();
         changeFinger.customIndex01 = selectGradeIndex;
-        for (var grade = 0; grade < gradeRows.Length; grade++) gradeRows[grade].Percent.Text = grade == 0 ? "-" : Odds(Grades[grade - 1].Weight);
+        for (var grade = 0; grade < gradeRows.Length; grade++) gradeRows[grade].Percent.Text = grade == 0 ? "-" : Odds(Grades[grade - 1].Percent);
         for (var option = 0; option < optionRows.Length; option++) optionRows[option].Percent.Text = option == 0 ? "-" : Odds(Options[option - 1].Weight);
         UpdateAutoChangeUI();
         ShowList(gradeAutoSelectRect, gradeChoice, false);
@@ -256,7 +256,7 @@ internal abstract partial class OptionRerollPopup : PopupScreen
         var grade = aim.Grade;
         gradeChoice.Type.Text = aim.WantsGrade ? GradeName(RerollAim.ToGrade(grade)) : Word.None.Text();
         gradeChoice.Type.Color = ColorManager.GetGradeColor($"{grade}");
-        gradeChoice.Percent.Text = aim.WantsGrade ? Odds(Grades.First(row => row.key == $"{grade}").Weight) : "-";
+        gradeChoice.Percent.Text = aim.WantsGrade ? Odds(Grades.First(row => row.key == $"{grade}").Percent) : "-";
 
         var wanted = aim.Options;
         optionChoice.Percent.SetActive(wanted.Count == 1);

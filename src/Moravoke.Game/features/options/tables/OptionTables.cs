@@ -2,13 +2,12 @@ namespace Moravoke.Game.Core;
 
 internal static partial class CsvReader
 {
-    public static IReadOnlyList<OptionGradeRow> equipmentOptionGradePercent =>
-        Table<OptionGradeRow>(CsvList.EquipmentOptionGradePercent);
-    public static IReadOnlyList<OptionGradeRow> weaponOptionGradePercent => Table<OptionGradeRow>(CsvList.WeaponOptionGradePercent);
-    public static IReadOnlyList<OptionGradeRow> capeOptionGradePercent => Table<OptionGradeRow>(CsvList.CapeOptionGradePercent);
-    public static IReadOnlyList<OptionGradeRow> hammerOptionGradePercent => Table<OptionGradeRow>(CsvList.HammerOptionGradePercent);
-    public static IReadOnlyList<OptionGradeRow> pickaxeOptionGradePercent => Table<OptionGradeRow>(CsvList.PickaxeOptionGradePercent);
-    public static IReadOnlyList<OptionGradeRow> ridingOptionGradePercent => Table<OptionGradeRow>(CsvList.RidingOptionGradePercent);
+    public static IReadOnlyList<GradeOddsRow> equipmentOptionGradePercent => Table<GradeOddsRow>(CsvList.EquipmentOptionGradePercent);
+    public static IReadOnlyList<GradeOddsRow> weaponOptionGradePercent => Table<GradeOddsRow>(CsvList.WeaponOptionGradePercent);
+    public static IReadOnlyList<GradeOddsRow> capeOptionGradePercent => Table<GradeOddsRow>(CsvList.CapeOptionGradePercent);
+    public static IReadOnlyList<GradeOddsRow> hammerOptionGradePercent => Table<GradeOddsRow>(CsvList.HammerOptionGradePercent);
+    public static IReadOnlyList<GradeOddsRow> pickaxeOptionGradePercent => Table<GradeOddsRow>(CsvList.PickaxeOptionGradePercent);
+    public static IReadOnlyList<GradeOddsRow> ridingOptionGradePercent => Table<GradeOddsRow>(CsvList.RidingOptionGradePercent);
     public static IReadOnlyList<OptionRow> weaponOptionPercent => Table<OptionRow>(CsvList.WeaponOptionPercent);
     public static IReadOnlyList<OptionRow> capeOptionPercent => Table<OptionRow>(CsvList.CapeOptionPercent);
 

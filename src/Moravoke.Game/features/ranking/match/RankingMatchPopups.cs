@@ -11,7 +11,7 @@ internal sealed class RankContentRewardPopup : PopupScreen
         Close,
         Kit.Column(CsvReader.rankingMatchRewardInfo.Select(Band)).Named("Bands").Spaced(14)));
 
-    private static IElement Band(SingleRewardRow band, int index)
+    private static IElement Band(RewardRow band, int index)
     {
         int from = index == 0 ? 1 : CsvReader.rankingMatchRewardInfo[index - 1].IntKey + 1;
         var places = from == band.IntKey ? WordDis.Rank.Text(from) : $"{WordDis.Rank.Text(from)} ~ {WordDis.Rank.Text(band.IntKey)}";

@@ -2,6 +2,6 @@ namespace Moravoke.Game.Core;
 
 internal static partial class CsvReader
 {
-    /// <summary>Keyed by the lowest place of each band, rising to place 20.</summary>
-    public static IReadOnlyList<SingleRewardRow> rankingMatchRewardInfo => Table<SingleRewardRow>(CsvList.RankingMatchRewardInfo);
+    /// <summary>What a place in the ranking match pays. Keyed by the lowest place of each band, rising to place 20.</summary>
+    public static IReadOnlyList<RewardRow> rankingMatchRewardInfo => Table<RewardRow>(CsvList.RankingMatchRewardInfo);
 }

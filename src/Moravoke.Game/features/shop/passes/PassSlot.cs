@@ -32,7 +32,7 @@ internal sealed class PassSlot : Component
 
     public RedDot Dot { get; }
 
-    public void Show(PassRewardRow reward, bool reached, bool claimable, bool claimed, Action claim)
+    public void Show(RewardRow reward, bool reached, bool claimable, bool claimed, Action claim)
     {
         item.Show(reward.Money, reward.Amount);
         notReached.SetActive(!reached);
@@ -46,7 +46,7 @@ internal sealed class PassSlot : Component
     }
 
     /// <summary>A premium reward whose track is not bought: shown behind its padlock, its tap left as it was.</summary>
-    public void ShowLocked(PassRewardRow reward)
+    public void ShowLocked(RewardRow reward)
     {
         item.Show(reward.Money, reward.Amount);
         (notReached.Active, notReachedImage.Active, cover.Active) = (true, true, true);

@@ -21,7 +21,7 @@ internal sealed partial class PassUI
         _ => [],
     };
 
-    public static IReadOnlyList<PassRewardRow> GetPassNormalRewardInfo(PassMissionType type) => type switch
+    public static IReadOnlyList<RewardRow> GetPassNormalRewardInfo(PassMissionType type) => type switch
     {
         PassMissionType.PlayTime => CsvReader.playTimePassNormalReward,
         PassMissionType.UseDiamond => CsvReader.useDiaPassNormalReward,
@@ -30,7 +30,7 @@ internal sealed partial class PassUI
         _ => [],
     };
 
-    public static IReadOnlyList<PassRewardRow> GetPassPremiumRewardInfo(PassMissionType type) => type switch
+    public static IReadOnlyList<RewardRow> GetPassPremiumRewardInfo(PassMissionType type) => type switch
     {
         PassMissionType.PlayTime => CsvReader.playTimePassSpecialReward,
         PassMissionType.UseDiamond => CsvReader.useDiaPassSpecialReward,

@@ -8,8 +8,11 @@ namespace Moravoke.Game.Team;
 /// <summary>Something that an item gains at a level, which counts from 1 as levels are shown.</summary>
 internal sealed record LevelOption(int Level, string Text);
 
-/// <summary>Skills, companions, bullets and stars: their spare copies buy levels, and each one owned adds to all damage.</summary>
-internal abstract class LevelledKind : ItemKind
+/// <summary>
+/// Skills, companions, bullets and stars: their spare copies buy levels, which reach the hero by <see cref="RefreshHero"/>, and each
+/// one owned adds to all damage.
+/// </summary>
+internal abstract class LevelledKind : ItemKind, ILevelledByCopies
 {
     /// <summary>The spare copies of a grade S item that make one select ticket.</summary>
     public const int ChangeRequireCount = 2;
@@ -28,13 +31,18 @@ internal abstract class LevelledKind : ItemKind
     public virtual Synergy? Synergy => null;
 
     /// <summary>What all the owned items together add to all damage, in per cent. Their effects multiply.</summary>
-    public double CollectionBonus =>
-        (Items.Where(Owns).Aggregate(1d, (product, item) => product * (1 + HoldBonus(item, Levels[item]).Value / 100)) - 1) * 100;
+    public double CollectionBonus => this.HeldPercentOfAll();
 
     protected abstract TeamSlots Team { get; }
     protected abstract IReadOnlyList<GradeValuesRow> RequireTable { get; }
     protected abstract IReadOnlyList<GradeValuesRow> HoldTable { get; }
     protected abstract MissionManager.RepeatMissionType EnhanceMission { get; }
+
+    IReadOnlyList<GradeValuesRow> ILevelledByCopies.CopiesByLevel => RequireTable;
+
+    IReadOnlyList<GradeValuesRow> ILevelledByCopies.HeldByLevel => HoldTable;
+
+    MissionManager.RepeatMissionType ILevelledByCopies.LevelMission => EnhanceMission;
 
     /// <summary>The kind that a popup of the info, level-up and exchange family stands for.</summary>
     public static LevelledKind Of(MainBattleCanvas.Popup popup) =>
@@ -56,38 +64,10 @@ internal abstract class LevelledKind : ItemKind
 
     public string LevelText(int item, int level) => level + 1 < Rows[item].LevelCap ? $"Lv.{level + 1}" : "Lv.MAX";
 
-    public bool IsMaxLevel(int item) => Levels[item] >= Rows[item].LevelCap - 1;
-
-    public override int? CopiesToGrow(int item) => IsMaxLevel(item) ? null : CopiesToNextLevel(item);
-
-    public bool CanLevelUp(int item) => Counts[item] >= CopiesToGrow(item);
+    public override int? CopiesToGrow(int item) => this.IsMaxLevel(item) ? null : this.CopiesToNextLevel(item);
 
     /// <summary>What owning the item adds.</summary>
-    public StatBonus HoldBonus(int item, int level) =>
-        StatBonus.Multiplier(StatInfo.AllDamage, HoldTable[level].Value(Rows[item].GradeIndex));
-
-    /// <summary>Buys one level, if the spare copies and the cap allow it. The hero follows with <see cref="RefreshHero"/>.</summary>
-    public bool TryLevelUp(int item)
-    {
-        if (!CanLevelUp(item)) return false;
-        Counts[item] -= CopiesToNextLevel(item);
-        Levels[item]++;
-        MissionManager.instance.AddRepeatMissionData(EnhanceMission, 1);
-        return true;
-    }
-
-    /// <summary>Takes every item as far as it can go, and returns those that rose.</summary>
-    public IReadOnlyList<MergeResultPopup.LevelUp> LevelUpAll()
-    {
-        List<MergeResultPopup.LevelUp> gains = [];
-        foreach (int item in Items)
-        {
-            int before = Levels[item];
-            while (TryLevelUp(item)) { }
-            if (Levels[item] > before) gains.Add(new(item, before, Levels[item]));
-        }
-        return gains;
-    }
+    public StatBonus HoldBonus(int item, int level) => StatBonus.Multiplier(StatInfo.AllDamage, this.HeldPercent(item, level));
 
     public bool TryExchange(int item)
     {
@@ -103,5 +83,7 @@ internal abstract class LevelledKind : ItemKind
     protected string? NoticeIfOptionOpened(int item, WordDis notice) =>
         OptionsOf(item).Any(option => option.Level == Levels[item] + 1) ? notice.Text(NameOf(item)) : null;
 
-    private int CopiesToNextLevel(int item) => (int)RequireTable[Levels[item]].Value(Rows[item].GradeIndex);
+    int ILevelledByCopies.GradeIndexOf(int item) => Rows[item].GradeIndex;
+
+    int ILevelledByCopies.LevelCapOf(int item) => Rows[item].LevelCap;
 }

@@ -1,4 +1,5 @@
 using Moravoke.Game.Screens;
+using Moravoke.Game.Summons;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Team.PresetPopup;
 

@@ -9,7 +9,7 @@ internal partial class LockContentManager
 
     /// <summary>True while the content is closed.</summary>
     public static bool CheckCustomLock(LockContent content) =>
-        content != LockContent.None && (IsLocked(GetLockType(content), GetLockValue(content)) || IsOutOfSeason(content));
+        content != LockContent.None && (IsLocked(CsvReader.contentLockInfo.Row(content)) || IsOutOfSeason(content));
 
     public static LockType GetLockType(LockContent content) => CsvReader.contentLockInfo.Row(content).Type;
 
@@ -18,10 +18,11 @@ internal partial class LockContentManager
     /// <summary>Past what the table asks, a seasonal content waits only for its season, and says that its event is over.</summary>
     public static void CustomNoticeWarning(LockContent content)
     {
-        if (!IsLocked(GetLockType(content), GetLockValue(content)) && IsOutOfSeason(content))
+        var row = CsvReader.contentLockInfo.Row(content);
+        if (!IsLocked(row) && IsOutOfSeason(content))
             GlobalNotice.Refuse(WordDis.EventEnded.Text());
         else
-            NoticeLock(GetLockType(content), GetLockValue(content));
+            NoticeLock(row);
     }
 
     /// <summary>For a click on a content: when that is closed, tells the player what it waits for and returns true.</summary>
@@ -40,11 +41,22 @@ internal partial class LockContentManager
         _ => false,
     };
 
+    public static bool IsLocked(LockRow row) => IsLocked(row.Type, row.Value);
+
+    /// <summary>What a lock waits for, as the player is told it: empty for a level, which the shop alone asks for and words.</summary>
+    public static string Requirement(LockType type, double value) => type switch
+    {
+        LockType.Stage => WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel((int)value - 1)),
+        LockType.Guide => WordDis.OpenAtGuideMission.Text(WordManager.GetStringNumber(value)),
+        _ => "",
+    };
+
     public static void NoticeLock(LockType type, double value)
     {
-        if (type == LockType.Stage) GlobalNotice.Refuse(WordDis.StageRequire.Text(GameTools.GetBracketedStageLabel((int)value - 1)));
-        else if (type == LockType.Guide) GlobalNotice.Refuse(WordDis.OpenAtGuideMission.Text(WordManager.GetStringNumber(value)));
+        if (Requirement(type, value) is { Length: > 0 } requirement) GlobalNotice.Refuse(requirement);
     }
+
+    public static void NoticeLock(LockRow row) => NoticeLock(row.Type, row.Value);
 
     /// <summary>Refreshes the padlocks on screen; the others look again when they are shown.</summary>
     public static void CheckLockObject()

@@ -2,7 +2,8 @@ using Moravoke.Game.Screens;
 
 namespace Moravoke.Game.Core;
 
-internal sealed class ContentLockRow : CsvReader.CustomDic
+/// <summary>What opens a content, or a building or a field of the farm: a kind of lock, and the figure that it waits for.</summary>
+internal sealed class LockRow : CsvReader.CustomDic
 {
     public LockContentManager.LockType Type => Enum<LockContentManager.LockType>(0);
 
@@ -12,5 +13,5 @@ internal sealed class ContentLockRow : CsvReader.CustomDic
 
 internal static partial class CsvReader
 {
-    public static IReadOnlyList<ContentLockRow> contentLockInfo => Table<ContentLockRow>(CsvList.ContentLockInfo);
+    public static IReadOnlyList<LockRow> contentLockInfo => Table<LockRow>(CsvList.ContentLockInfo);
 }

@@ -1,12 +1,4 @@
-using Moravoke.Game.Screens;
-
 namespace Moravoke.Game.Core;
-
-internal sealed class FarmLockRow : CsvReader.CustomDic
-{
-    public LockContentManager.LockType Type => Enum<LockContentManager.LockType>(0);
-    public double Value => Double(1);
-}
 
 internal sealed class FarmPrerequisiteRow : CsvReader.CustomDic
 {
@@ -23,8 +15,8 @@ internal sealed class FarmOptionOpenRow : CsvReader.CustomDic
 
 internal static partial class CsvReader
 {
-    public static IReadOnlyList<FarmLockRow> farmLockInfo => Table<FarmLockRow>(CsvList.FarmLockInfo);
-    public static IReadOnlyList<FarmLockRow> farmFieldLockInfo => Table<FarmLockRow>(CsvList.FarmFieldLockInfo);
+    public static IReadOnlyList<LockRow> farmLockInfo => Table<LockRow>(CsvList.FarmLockInfo);
+    public static IReadOnlyList<LockRow> farmFieldLockInfo => Table<LockRow>(CsvList.FarmFieldLockInfo);
     public static IReadOnlyList<FarmPrerequisiteRow> farmUpgradeRequireInfo =>
         Table<FarmPrerequisiteRow>(CsvList.FarmUpgradeRequireInfo);
     public static IReadOnlyList<FarmPrerequisiteRow> farmFieldUpgradeRequireInfo =>
