@@ -124,7 +124,7 @@ internal sealed partial class ArenaContentUI : DungeonTab
     {
         var rows = CsvReader.arenaWinReward;
         var win = rows.Count > 0 ? rows[Math.Clamp(streak, 0, rows.Count - 1)].Rewards : [];
-        var extra = revenge ? CsvReader.arenaRevengeRewardInfo.Select(row => (row.Money, row.Amount)).ToList() : [];
+        var extra = revenge ? CsvReader.arenaRevengeRewardInfo.Select(row => new Reward(row.Money, row.Amount)).ToList() : [];
         foreach (var (index, slot) in rewardItemRectList.Index())
         {
             var isRevenge = index >= win.Count && index - win.Count < extra.Count;

@@ -44,7 +44,7 @@ internal abstract class DungeonBoard : Component
         ticketCount.Tinted(tickets >= 1 ? Palette.Gain : Palette.Loss);
     }
 
-    protected void ShowRewards(IReadOnlyList<(MoneyManager.Money Money, double Amount)> shown)
+    protected void ShowRewards(IReadOnlyList<Reward> shown)
     {
         foreach (var (index, slot) in rewards.Index())
         {

@@ -29,7 +29,7 @@ internal sealed class WorldBossRewardRow : Component
             dot = new RedDot(dotKind) { checkIndex01 = index }.Named("RedDot"));
     }
 
-    public void Show(string need, IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, bool claimed, bool lit)
+    public void Show(string need, IReadOnlyList<Reward> rewards, bool claimed, bool lit)
     {
         requirement.Text = need;
         foreach (var (index, slot) in slots.Index())
