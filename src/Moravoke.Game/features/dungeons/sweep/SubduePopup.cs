@@ -156,10 +156,6 @@ internal sealed partial class SubduePopup : PopupScreen
         frame.Title.Text = $"{name.Text()} {Word.Subdue.Text()} ({WordDis.Stage.Text(subdueLevel + 1)})";
         countText.Text = WordManager.GetStringNumber(subdueCount);
         nextAllButton.Label.Text = WordManager.GetStringNumber(GetContentTicketCount());
-        foreach (var (index, slot) in rewardItemSlotList.Index())
-        {
-            slot.SetActive(index < subdueReward.Count);
-            if (index < subdueReward.Count) slot.Show(subdueReward[index].Money, subdueReward[index].Amount);
-        }
+        ItemRect.ShowEach(rewardItemSlotList, subdueReward);
     }
 }

@@ -32,12 +32,8 @@ internal sealed class WorldBossRewardRow : Component
     public void Show(string need, IReadOnlyList<Reward> rewards, bool claimed, bool lit)
     {
         requirement.Text = need;
-        foreach (var (index, slot) in slots.Index())
-        {
-            slot.SetActive(index < rewards.Count);
-            if (index < rewards.Count) slot.Show(rewards[index].Money, rewards[index].Amount);
-            slot.Node.Opacity = claimed ? 0.5f : 1;
-        }
+        ItemRect.ShowEach(slots, rewards);
+        foreach (var slot in slots) slot.Node.Opacity = claimed ? 0.5f : 1;
 
         lockRect.SetActive(claimed);
         board.Sprite = boardOf(lit);
