@@ -65,7 +65,8 @@ internal static partial class GameTools
 
     /// <summary>What the stage drops, which only depends on its difficulty.</summary>
     public static Dictionary<MoneyManager.Money, double> GetStageReward(int stage) =>
-        CsvReader.stageDropCountInfo[(int)GetStageToDifficulty(stage)].Rewards.ToDictionary();
+        CsvReader.stageDropCountInfo[(int)GetStageToDifficulty(stage)].Rewards
+            .ToDictionary(reward => reward.Money, reward => reward.Amount);
 
     /// <summary>The stage's income for one second.</summary>
     public static Dictionary<MoneyManager.Money, double> GetStageRewardSecond(int stage)

@@ -26,7 +26,8 @@ public sealed class DifficultyBossTests : StageTest
         game.Wait(1);
 
         Assert.Equal((EasyEnd + 1, bestAfter, true), (Save.nowStage, Save.maxStage, Save.stageBossAuto));
-        Assert.Equal(CsvReader.chapterClearReward[0].Amounts[0] + CsvReader.stageClearReward[0].Amounts[0], Owned(Money.Jewel) - jewels);
+        var paid = CsvReader.chapterClearReward[0].Rewards[0].Amount + CsvReader.stageClearReward[0].Rewards[0].Amount;
+        Assert.Equal(paid, Owned(Money.Jewel) - jewels);
         Assert.Equal(best == EasyEnd, dates[0] != Save.stageClearDate[0]);
         Assert.Equal(dates[1..], Save.stageClearDate[1..]);
         Assert.Equal(0, LoadPopup.GetPopupActionCount());

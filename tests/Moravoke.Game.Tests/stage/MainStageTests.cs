@@ -81,7 +81,7 @@ public sealed class MainStageTests : StageTest
         boss.DownAction();
         game.See(Word.Victory);
         Assert.Equal((20, bestAfter), (Save.nowStage, Save.maxStage));
-        Assert.Equal(CsvReader.stageClearReward[0].Amounts[0], Owned(Money.Jewel) - jewels);
+        Assert.Equal(CsvReader.stageClearReward[0].Rewards[0].Amount, Owned(Money.Jewel) - jewels);
 
         game.See(GameTools.GetStageLabel(20));
         Assert.Equal(BGM.Stage02, Battle.mainBgm);

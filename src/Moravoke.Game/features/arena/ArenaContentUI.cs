@@ -124,15 +124,10 @@ internal sealed partial class ArenaContentUI : DungeonTab
     {
         var rows = CsvReader.arenaWinReward;
         var win = rows.Count > 0 ? rows[Math.Clamp(streak, 0, rows.Count - 1)].Rewards : [];
-        var extra = revenge ? CsvReader.arenaRevengeRewardInfo.Select(row => (row.Money, row.Amount)).ToList() : [];
-        foreach (var (index, slot) in rewardItemRectList.Index())
-        {
-            var isRevenge = index >= win.Count && index - win.Count < extra.Count;
-            var reward = index < win.Count ? win[index] : isRevenge ? extra[index - win.Count] : default;
-            slot.SetActive(index < win.Count || isRevenge);
-            rewardRevengeRectList[index].SetActive(isRevenge);
-            if (index < win.Count || isRevenge) slot.Show(reward.Money, reward.Amount);
-        }
+        IReadOnlyList<Reward> shown =
+            revenge ? [.. win, .. CsvReader.arenaRevengeRewardInfo.Select(row => new Reward(row.Money, row.Amount))] : win;
+        ItemRect.ShowEach(rewardItemRectList, shown);
+        foreach (var (index, mark) in rewardRevengeRectList.Index()) mark.SetActive(index >= win.Count && index < shown.Count);
     }
 
     private void ShowEntryCost()

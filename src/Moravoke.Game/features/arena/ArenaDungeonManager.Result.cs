@@ -27,7 +27,7 @@ internal sealed partial class ArenaDungeonManager
             foreach (var row in CsvReader.arenaRevengeRewardInfo)
             {
                 rewards.Add(new(ResourceManager.GetMoneyImage(row.Money), row.Amount, Revenge: true));
-                paid.Add((row.Money, row.Amount));
+                paid.Add(new(row.Money, row.Amount));
             }
         }
 
@@ -66,7 +66,7 @@ internal sealed partial class ArenaDungeonManager
         var wallet = MoneyManager.instance;
         wallet.UseMoney(Money.ArenaDungeonTicket, 1);
         AddRevengeUser();
-        if (save.arenaWinStreak >= 3) paid.Add((Money.DarkCoin, 1));
+        if (save.arenaWinStreak >= 3) paid.Add(new(Money.DarkCoin, 1));
         foreach (var (money, amount) in paid) wallet.AddMoney(money, amount, true, null, true);
 
         save.arenaWinStreak = 0;

@@ -4,17 +4,17 @@ namespace Moravoke.Game.Shop;
 internal partial class ShopManager
 {
     /// <summary>What the player chose for that slot; null while nothing is chosen, and for a good without choices.</summary>
-    public static ShopChoiceRow? GetChoice(ShopItem item, int slot) => ChosenRows(item, DataManager.localData)?[slot] is int row and >= 0
-        ? CsvReader.Table<ShopChoiceRow>(Tools.ChangeEnum<CsvReader.CsvList>(item))[row]
+    public static KeyedRewardRow? GetChoice(ShopItem item, int slot) => ChosenRows(item, DataManager.localData)?[slot] is int row and >= 0
+        ? CsvReader.Table<KeyedRewardRow>(Tools.ChangeEnum<CsvReader.CsvList>(item))[row]
         : null;
 
     /// <summary>The rows among which the package lets the player choose; null for a good without choices.</summary>
-    public static IReadOnlyList<ShopChoiceRow>? GetCustomShopData(ShopItem item)
+    public static IReadOnlyList<KeyedRewardRow>? GetCustomShopData(ShopItem item)
     {
         if (ChosenRows(item, DataManager.localData) is null) return null;
 
         Log.Info($"CustomData : {item}");
-        return CsvReader.Table<ShopChoiceRow>(Tools.ChangeEnum<CsvReader.CsvList>(item));
+        return CsvReader.Table<KeyedRewardRow>(Tools.ChangeEnum<CsvReader.CsvList>(item));
     }
 
     /// <summary>How many slots the package lets the player fill; 0 for a good without choices.</summary>

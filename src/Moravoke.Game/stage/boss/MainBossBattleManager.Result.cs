@@ -14,9 +14,9 @@ internal sealed partial class MainBossBattleManager
     private const string StoryWait = nameof(SceneName.MainBattle);
 
     /// <summary>What a win pays: the difficulty's reward and that of a stage boss, each currency once.</summary>
-    public IEnumerable<(MoneyManager.Money Money, double Amount)> Rewards =>
+    public IEnumerable<Reward> Rewards =>
         CsvReader.chapterClearReward[(int)Difficulty].Rewards.Concat(CsvReader.stageClearReward[(int)Difficulty].Rewards)
-            .GroupBy(reward => reward.Money, (money, parts) => (money, parts.Sum(part => part.Amount)));
+            .GroupBy(reward => reward.Money, (money, parts) => new Reward(money, parts.Sum(part => part.Amount)));
 
     public override void Defeat()
     {

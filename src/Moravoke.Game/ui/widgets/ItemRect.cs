@@ -65,6 +65,19 @@ internal sealed partial class ItemRect : Component
         return this;
     }
 
+    /// <summary>
+    /// Shows the rewards in the squares, one each and in order, and hides the squares that are left over. A reward for which there
+    /// is no square is not shown.
+    /// </summary>
+    public static void ShowEach(IEnumerable<ItemRect> slots, IReadOnlyList<Reward> rewards)
+    {
+        foreach (var (index, slot) in slots.Index())
+        {
+            slot.SetActive(index < rewards.Count);
+            if (index < rewards.Count) slot.Show(rewards[index].Money, rewards[index].Amount);
+        }
+    }
+
     /// <summary>With a note, or nothing, in place of the amount.</summary>
     public void Show(MoneyManager.Money moneyName, string note)
     {

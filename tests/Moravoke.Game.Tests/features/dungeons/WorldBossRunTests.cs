@@ -16,7 +16,7 @@ public sealed class WorldBossRunTests : GameTest
     public void A_run_by_taps_is_saved_spent_recorded_and_paid_and_comes_back_to_the_lobby()
     {
         OpenLobby(shared: 0, strong: true);
-        var (reward, amount) = (CsvReader.worldBossDungeonRewardInfo[0].Reward, CsvReader.worldBossDungeonRewardInfo[0].Amount);
+        var (reward, amount) = (CsvReader.worldBossDungeonRewardInfo[0].Money, CsvReader.worldBossDungeonRewardInfo[0].Amount);
         double before = Owned(reward);
         game.Tap("WorldBossUI/Start");
         game.WaitUntil(() => game.Scene == SceneName.WorldBossDungeon);

@@ -19,9 +19,7 @@ internal sealed class DifficultyRow : CsvReader.CustomDic
 /// <summary>What the waves or the bosses of one difficulty pay.</summary>
 internal sealed class StageDropRow : CsvReader.CustomDic
 {
-    public IReadOnlyList<MoneyManager.Money> Currencies => field ??= Enums<MoneyManager.Money>(0);
-    public IReadOnlyList<double> Amounts => field ??= Doubles(1);
-    public IEnumerable<(MoneyManager.Money Money, double Amount)> Rewards => Currencies.Zip(Amounts);
+    public IReadOnlyList<Reward> Rewards => field ??= RewardsAt(0);
 }
 
 /// <summary>The key is the difficulty that this boss ends.</summary>

@@ -9,7 +9,7 @@ internal sealed class StageRow : CsvReader.CustomDic
     public HugeNumber Strength => Huge(4);
 
     /// <summary>What its waves can drop, for the screens that list it.</summary>
-    public IEnumerable<(MoneyManager.Money Money, double Amount)> Drops => Enums<MoneyManager.Money>(5).Zip(Doubles(6));
+    public IReadOnlyList<Reward> Drops => RewardsAt(5);
 
     public IReadOnlyList<MoneyManager.Money> DropCurrencies => field ??= Enums<MoneyManager.Money>(5);
     public IReadOnlyList<MoneyManager.Money> IncomeCurrencies => field ??= Enums<MoneyManager.Money>(7);

@@ -214,10 +214,10 @@ internal abstract partial class DungeonManager : GameManager
     protected static int StageRow(int stage) => Math.Max(stage - 1, 0);
 
     /// <summary>The reward dialog, which closes itself after <paramref name="closeAfter"/> seconds; its closing runs the action.</summary>
-    protected void ShowRewards(IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, float closeAfter, Action onClose) =>
+    protected void ShowRewards(IReadOnlyList<Reward> rewards, float closeAfter, Action onClose) =>
         ShowRewards(rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)), closeAfter, onClose);
 
-    /// <inheritdoc cref="ShowRewards(IReadOnlyList{ValueTuple{MoneyManager.Money, double}}, float, Action)"/>
+    /// <inheritdoc cref="ShowRewards(IReadOnlyList{Reward}, float, Action)"/>
     protected void ShowRewards(IEnumerable<RewardPopup.Item> rewards, float closeAfter, Action onClose, bool fireWork = false)
     {
         var dialogs = DefaultCanvas.instance;
@@ -234,7 +234,7 @@ internal abstract partial class DungeonManager : GameManager
     /// <param name="ticket">Taken from the day's free entries first; none for a dungeon that is free.</param>
     /// <param name="onClose">What the dialog's closing does; by default, the way back.</param>
     protected void PayRun(
-        IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, MoneyManager.Money? ticket, ContentUI.ContentType content,
+        IReadOnlyList<Reward> rewards, MoneyManager.Money? ticket, ContentUI.ContentType content,
         float closeAfter = RewardSeconds, Action? onClose = null)
     {
         if (ticket is { } spent) MoneyManager.instance.UseMoney(spent, 1);
@@ -246,7 +246,7 @@ internal abstract partial class DungeonManager : GameManager
     /// <summary>The end of a run that pays the step it reached by the dungeon's table, and keeps the best step reached.</summary>
     /// <param name="rewards">What the table pays for a step; asked only for a run that has reached one.</param>
     protected void PayReached(
-        int reached, ref int best, Func<int, IReadOnlyList<(MoneyManager.Money Money, double Amount)>> rewards, MoneyManager.Money ticket,
+        int reached, ref int best, Func<int, IReadOnlyList<Reward>> rewards, MoneyManager.Money ticket,
         ContentUI.ContentType content)
     {
         if (!EndRun(reached)) return;
@@ -285,7 +285,7 @@ internal abstract partial class DungeonManager : GameManager
     }
 
     /// <summary>Pays each reward, with the player's bonus on it.</summary>
-    protected static void Pay(IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards)
+    protected static void Pay(IReadOnlyList<Reward> rewards)
     {
         foreach (var (money, amount) in rewards) MoneyManager.instance.AddMoney(money, amount);
     }

@@ -48,7 +48,7 @@ internal sealed partial class GuildArenaDungeonManager
         save.guildDungeonDailyPlayCount++;
         NanooManager.instance.guildManager.PublishStanding();
         var rewards = (isWin ? CsvReader.guildArenaWinReward : CsvReader.guildArenaLoseReward)
-            .Select(row => (row.Money, Amount: row.AmountFor(guildBattleType))).ToList();
+            .Select(row => new Reward(row.Money, row.AmountFor(guildBattleType))).ToList();
         Pay(rewards);
         TimeManager.SetSaveTime(0);
         if (isWin)

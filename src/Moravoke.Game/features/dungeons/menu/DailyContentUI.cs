@@ -104,11 +104,7 @@ internal sealed partial class DailyContentUI : DungeonTab
         if (remains) ShowFlags(floor);
 
         var rewards = remains ? CsvReader.GetDailyDungeonRewardInfo(type)[floor].Rewards : [];
-        foreach (var (index, slot) in nowRewards.Index())
-        {
-            slot.SetActive(index < rewards.Count);
-            if (index < rewards.Count) slot.Show(rewards[index].Money, rewards[index].Amount);
-        }
+        ItemRect.ShowEach(nowRewards, rewards);
 
         UpdateAutoButton();
     }

@@ -44,14 +44,7 @@ internal abstract class DungeonBoard : Component
         ticketCount.Tinted(tickets >= 1 ? Palette.Gain : Palette.Loss);
     }
 
-    protected void ShowRewards(IReadOnlyList<(MoneyManager.Money Money, double Amount)> shown)
-    {
-        foreach (var (index, slot) in rewards.Index())
-        {
-            slot.SetActive(index < shown.Count);
-            if (index < shown.Count) slot.Show(shown[index].Money, shown[index].Amount);
-        }
-    }
+    protected void ShowRewards(IReadOnlyList<Reward> shown) => ItemRect.ShowEach(rewards, shown);
 
     /// <summary>A locked board shows its padlock in place of its record, and a grey way in.</summary>
     protected virtual void UpdateLock()

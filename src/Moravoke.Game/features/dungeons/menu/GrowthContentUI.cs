@@ -45,7 +45,7 @@ internal sealed partial class GrowthContentUI : DungeonTab
     public static double GetTicketCount(GrowthContent content) => GetTicket(content) is { } ticket ? MoneyManager.instance.GetMoney(ticket) : 0;
 
     /// <summary>What a run that starts where the next one will pays: the row of the sweep level.</summary>
-    public static IReadOnlyList<(Money Money, double Amount)> GetContentReward(GrowthContent content)
+    public static IReadOnlyList<Reward> GetContentReward(GrowthContent content)
     {
         int row = GameTools.GetContentWave(content);
         return content switch

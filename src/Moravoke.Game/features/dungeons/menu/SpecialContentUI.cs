@@ -44,7 +44,7 @@ internal sealed partial class SpecialContentUI : DungeonTab
         GetRequireTicket(content) is { } ticket ? MoneyManager.instance.GetMoney(ticket) : 0;
 
     /// <summary>What a run that starts where the next one will pays.</summary>
-    public static IReadOnlyList<(Money Money, double Amount)> GetContentReward(SpecialContent content) =>
+    public static IReadOnlyList<Reward> GetContentReward(SpecialContent content) =>
         GetContentInfo(content).ElementAtOrDefault(GameTools.GetContentWave(content)) switch
         {
             DungeonRow grade => grade.Rewards,
@@ -107,13 +107,10 @@ internal sealed partial class SpecialContentUI : DungeonTab
         var claimed = Save.trainDungeonBonusReward;
         var table = CsvReader.trainDungeonBonusData;
         int clears = TrainClears;
-        var sums = new List<(Money Money, double Amount)>();
+        var sums = new List<Reward>();
         for (int row = claimed.Count(done => done); row < claimed.Count && row < table.Count && clears >= table[row].ClearsNeeded; row++)
         {
-            var (money, amount) = (table[row].Reward, table[row].Amount);
-            int at = sums.FindIndex(sum => sum.Money == money);
-            if (at < 0) sums.Add((money, amount));
-            else sums[at] = (money, sums[at].Amount + amount);
+            Reward.Tally(sums, table[row].Reward, table[row].Amount);
             claimed[row] = true;
         }
 

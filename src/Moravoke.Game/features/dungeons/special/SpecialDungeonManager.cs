@@ -27,7 +27,7 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
     public bool isFever { get; private set; }
 
     /// <summary>What the run has paid: the grade's rewards, and on a fever the fever table's after them.</summary>
-    public IReadOnlyList<(Money Money, double Amount)> rewardList { get; private set; } = [];
+    public IReadOnlyList<Reward> rewardList { get; private set; } = [];
 
     public override IReadOnlyList<DungeonRow> Grades => CsvReader.specialDungeonInfo;
 
@@ -84,7 +84,7 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
         if (isFever)
         {
             Manager.AddUserData(UserData.SpecialDungeonFeverCount, 1);
-            rewards.AddRange(CsvReader.specialDungeonFeverInfo.Select(row => (row.Money, row.Amount)));
+            rewards.AddRange(CsvReader.specialDungeonFeverInfo.Select(row => new Reward(row.Money, row.Amount)));
         }
 
         rewardList = rewards;

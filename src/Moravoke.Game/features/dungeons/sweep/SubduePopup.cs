@@ -29,7 +29,7 @@ internal sealed partial class SubduePopup : PopupScreen
     public Money subdueRequireMoney { get; private set; }
 
     /// <summary>The rewards of the sweep as it stands, already multiplied by the count.</summary>
-    public IReadOnlyList<(Money Money, double Amount)> subdueReward { get; private set; } = [];
+    public IReadOnlyList<Reward> subdueReward { get; private set; } = [];
 
     private static DataManager.Data Save => DataManager.localData;
 
@@ -114,7 +114,7 @@ internal sealed partial class SubduePopup : PopupScreen
     }
 
     /// <summary>What one sweep pays: the row of the best record, once for each entry spent.</summary>
-    public static IReadOnlyList<(Money Money, double Amount)> RewardsOf(SubdueContent content, int level, int count)
+    public static IReadOnlyList<Reward> RewardsOf(SubdueContent content, int level, int count)
     {
         var row = content switch
         {
@@ -124,7 +124,7 @@ internal sealed partial class SubduePopup : PopupScreen
             _ => CsvReader.GetDailyDungeonRewardInfo((DailyDungeonManager.DungeonType)DataManager.localData.dailyDungeonType)
                 .ElementAtOrDefault(level)?.Rewards,
         };
-        return [.. (row ?? []).Select(reward => (reward.Money, reward.Amount * count))];
+        return [.. (row ?? []).Select(reward => reward with { Amount = reward.Amount * count })];
     }
 
     private void SubdueContentEvent()
@@ -156,10 +156,6 @@ internal sealed partial class SubduePopup : PopupScreen
         frame.Title.Text = $"{name.Text()} {Word.Subdue.Text()} ({WordDis.Stage.Text(subdueLevel + 1)})";
         countText.Text = WordManager.GetStringNumber(subdueCount);
         nextAllButton.Label.Text = WordManager.GetStringNumber(GetContentTicketCount());
-        foreach (var (index, slot) in rewardItemSlotList.Index())
-        {
-            slot.SetActive(index < subdueReward.Count);
-            if (index < subdueReward.Count) slot.Show(subdueReward[index].Money, subdueReward[index].Amount);
-        }
+        ItemRect.ShowEach(rewardItemSlotList, subdueReward);
     }
 }

@@ -10,8 +10,7 @@ internal sealed class DungeonRow : CsvReader.CustomDic
     /// <summary>The stage whose strength the enemies take; most dungeons count it from 1.</summary>
     public int Stage => Int(1);
 
-    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
-        field ??= [.. Enums<MoneyManager.Money>(2).Zip(Doubles(3))];
+    public IReadOnlyList<Reward> Rewards => field ??= RewardsAt(2);
 }
 
 /// <summary>A grade of the mirror dungeon, which also pays with the costume that its copy of the hero wears.</summary>
@@ -24,8 +23,7 @@ internal sealed class MirrorDungeonRow : CsvReader.CustomDic
 
     public SkillManager.Skill Skill => Enum<SkillManager.Skill>(2);
 
-    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
-        field ??= [.. Enums<MoneyManager.Money>(3).Zip(Doubles(4))];
+    public IReadOnlyList<Reward> Rewards => field ??= RewardsAt(3);
 
     public CharacterUnit.CharCostumeName Costume => Enum<CharacterUnit.CharCostumeName>(5);
 }
@@ -41,8 +39,7 @@ internal sealed class TrainWaveRow : CsvReader.CustomDic
     /// <summary>Counted from 1.</summary>
     public int Stage => Int(2);
 
-    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
-        field ??= [.. Enums<MoneyManager.Money>(3).Zip(Doubles(4))];
+    public IReadOnlyList<Reward> Rewards => field ??= RewardsAt(3);
 
     /// <summary>The group of seats on a train that the wave's gunners take.</summary>
     public int SeatGroup => Int(5);
@@ -116,6 +113,5 @@ internal sealed class GuildSubdueRow : CsvReader.CustomDic
     /// <summary>Added to the player's guild.</summary>
     public int GuildScore => Int(2);
 
-    public IReadOnlyList<(MoneyManager.Money Money, double Amount)> Rewards =>
-        field ??= [.. Enums<MoneyManager.Money>(3).Zip(Doubles(4))];
+    public IReadOnlyList<Reward> Rewards => field ??= RewardsAt(3);
 }

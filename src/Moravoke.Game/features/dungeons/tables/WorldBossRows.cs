@@ -25,14 +25,6 @@ internal sealed class WorldBossSummonRow : CsvReader.CustomDic
     public int Stage => Int(0);
 }
 
-/// <summary>One currency of what every run that defeats anything pays.</summary>
-internal sealed class WorldBossRunRewardRow : CsvReader.CustomDic
-{
-    public MoneyManager.Money Reward => EnumKey<MoneyManager.Money>();
-
-    public double Amount => Double(0);
-}
-
 /// <summary>A reward for the player's own kills this season.</summary>
 internal sealed class WorldBossKillRewardRow : CsvReader.CustomDic
 {
@@ -50,8 +42,8 @@ internal static partial class CsvReader
     public static IReadOnlyList<WorldBossCrowdRow> worldBossDungeonNormal => Table<WorldBossCrowdRow>(CsvList.WorldBossDungeonNormal);
     public static IReadOnlyList<WorldBossSummonRow> worldBossDungeonData => Table<WorldBossSummonRow>(CsvList.WorldBossDungeonData);
 
-    public static IReadOnlyList<WorldBossRunRewardRow> worldBossDungeonRewardInfo =>
-        Table<WorldBossRunRewardRow>(CsvList.WorldBossDungeonRewardInfo);
+    public static IReadOnlyList<KeyedRewardRow> worldBossDungeonRewardInfo =>
+        Table<KeyedRewardRow>(CsvList.WorldBossDungeonRewardInfo);
 
     public static IReadOnlyList<WorldBossKillRewardRow> worldBossKillRewardInfo => Table<WorldBossKillRewardRow>(CsvList.WorldBossKillRewardInfo);
 

@@ -81,7 +81,7 @@ internal sealed partial class WorldBossDungeonManager
             LoadPopup.RemovePopupAction(Saving);
             if (IsDestroyed) return;
 
-            var rewards = CsvReader.worldBossDungeonRewardInfo.Select(row => (row.Reward, row.Amount)).ToList();
+            var rewards = CsvReader.worldBossDungeonRewardInfo.Select(row => new Reward(row.Money, row.Amount)).ToList();
             Pay(rewards);
             TimeManager.SetSaveTime(0);
             ShowRewards(rewards, RewardSeconds, MoveToMain);

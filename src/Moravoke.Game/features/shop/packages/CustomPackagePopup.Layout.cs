@@ -45,7 +45,7 @@ internal sealed partial class CustomPackagePopup
                 name = Kit.Text(size: 38).Named("Name").Tinted(Palette.Muted).AlongBottom(60));
         }
 
-        public void Show(ShopChoiceRow? chosen, bool selected)
+        public void Show(KeyedRewardRow? chosen, bool selected)
         {
             bool filled = chosen is not null;
             money.SetActive(filled);

@@ -63,14 +63,6 @@ internal sealed class ShopPriceRow : CsvReader.CustomDic
     public double Price => Double(1);
 }
 
-/// <summary>One of the rewards among which a pick-your-own package lets the player choose.</summary>
-internal sealed class ShopChoiceRow : CsvReader.CustomDic
-{
-    public MoneyManager.Money Money => EnumKey<MoneyManager.Money>();
-
-    public double Amount => Double(0);
-}
-
 /// <summary>How many choices a pick-your-own package has.</summary>
 internal sealed class ShopChoiceCountRow : CsvReader.CustomDic
 {

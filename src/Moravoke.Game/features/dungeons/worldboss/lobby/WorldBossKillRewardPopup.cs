@@ -56,7 +56,7 @@ internal sealed class WorldBossKillRewardPopup() : WorldBossRewardPopup(
             bool claimed = Save.worldBossKillReward[index];
             row.Show(
                 $"{WordDis.AccrueKillCount.Text()} : {WordManager.GetStringNumber(rows[index].Kills)}",
-                [(rows[index].Reward, rows[index].Amount)],
+                [new(rows[index].Reward, rows[index].Amount)],
                 claimed,
                 lit: !claimed && Save.worldBossKillCount >= rows[index].Kills);
         }

@@ -29,15 +29,11 @@ internal sealed class WorldBossRewardRow : Component
             dot = new RedDot(dotKind) { checkIndex01 = index }.Named("RedDot"));
     }
 
-    public void Show(string need, IReadOnlyList<(MoneyManager.Money Money, double Amount)> rewards, bool claimed, bool lit)
+    public void Show(string need, IReadOnlyList<Reward> rewards, bool claimed, bool lit)
     {
         requirement.Text = need;
-        foreach (var (index, slot) in slots.Index())
-        {
-            slot.SetActive(index < rewards.Count);
-            if (index < rewards.Count) slot.Show(rewards[index].Money, rewards[index].Amount);
-            slot.Node.Opacity = claimed ? 0.5f : 1;
-        }
+        ItemRect.ShowEach(slots, rewards);
+        foreach (var slot in slots) slot.Node.Opacity = claimed ? 0.5f : 1;
 
         lockRect.SetActive(claimed);
         board.Sprite = boardOf(lit);

@@ -41,7 +41,7 @@ internal sealed class WorldBossWorldRewardPopup() : WorldBossRewardPopup(
             if (!CanClaim(index, GameTools.GetWorldBossLevel())) return;
 
             Save.worldBossLevelReward[index] = true;
-            if (Reward.Pay(CsvReader.worldBossLevelRewardInfo[index].Rewards.Select(reward => new Reward(reward.Money, reward.Amount))) && !IsDestroyed)
+            if (Reward.Pay(CsvReader.worldBossLevelRewardInfo[index].Rewards) && !IsDestroyed)
             {
                 UpdateMissionInfo();
                 UpdateScrollPos();
