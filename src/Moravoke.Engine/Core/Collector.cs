@@ -7,7 +7,11 @@ namespace Moravoke.Engine;
 /// screen is megabytes of objects that live on; a full collection then, which compacts, would stall the frames that the player
 /// watches most closely. Meanwhile a full collection runs in the background, and a compacting one waits until the hold is over.
 /// Between frames, where the loop would only wait, it collects the young objects once they fill half their room, so that the
-/// collection they would need anyway seldom falls within a frame, least of all within the first frame of a new screen.
+/// collection they would need anyway seldom falls within a frame, least of all within the first frame of a new screen. A screen
+/// that has been let go leaves most of its tree among the old objects, which only a full collection looks at, and the runtime starts
+/// one only once they have grown by a good part again: so after a screen has gone, once no hold is on, it starts a full one in the
+/// background, which stops the game for moments only, so that what the screen held is free for the next one rather than the heap
+/// growing around it.
 /// </summary>
 public static class Collector
 {
@@ -30,6 +34,18 @@ public static class Collector
     [ProcessWide]
     private static GCLatencyMode? before;
 
+    /// <summary>Whether a full collection runs beside the game rather than stopping it, as the program's configuration says.</summary>
+    [ProcessWide]
+    private static readonly bool InTheBackground = GC.GetConfigurationVariables().GetValueOrDefault("ConcurrentGC") is true;
+
+    /// <summary>A player looking through screens lets one go every second or so; one collection serves them all.</summary>
+    public const double SecondsBetweenTidyings = 5;
+
+    /// <summary>Since a screen was let go, none has run.</summary>
+    private static bool tidyingDue;
+
+    private static double lastTidied = double.NegativeInfinity;
+
     public static bool IsHeldOff => before is not null;
 
     /// <summary>From now until so many seconds of frames have passed; a later hold extends an earlier one.</summary>
@@ -43,13 +59,24 @@ public static class Collector
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     }
 
+    /// <summary>A screen's tree has been let go.</summary>
+    public static void ScreenLetGo() => tidyingDue = true;
+
     /// <summary>
-    /// After a frame has been shown, with so many seconds to wait before the next: collects now if the young objects fill half
-    /// their room and a collection fits in the wait.
+    /// After a frame has been shown, with so many seconds to wait before the next: starts a full collection in the background if
+    /// a screen has gone since the last (<see cref="IsTidyingDue"/>), or collects now if the young objects fill half their room and
+    /// a collection fits in the wait.
     /// </summary>
     /// <returns>Whether it collected.</returns>
     public static bool UseWait(double idleSeconds)
     {
+        if (InTheBackground && IsTidyingDue(tidyingDue, IsHeldOff, Clock.Time - lastTidied, idleSeconds))
+        {
+            (tidyingDue, lastTidied) = (false, Clock.Time);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            return true;
+        }
+
         if (YoungBudget is not { } budget) return false;
 
         var collections = GC.CollectionCount(0);
@@ -60,6 +87,13 @@ public static class Collector
         lastSeen = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         return true;
     }
+
+    /// <summary>
+    /// Whether to start the background collection now: a screen has gone, none is being built or making its entrance, the last
+    /// was long enough ago, and the wait fits the moment that it stops the game.
+    /// </summary>
+    public static bool IsTidyingDue(bool screenLetGo, bool heldOff, double secondsSinceLast, double idleSeconds) =>
+        screenLetGo && !heldOff && secondsSinceLast >= SecondsBetweenTidyings && idleSeconds >= IdleSecondsNeeded;
 
     /// <summary>Whether the young objects made since the last collection are worth collecting in a wait of that length.</summary>
     public static bool IsDue(long youngBytes, long budget, double idleSeconds) => idleSeconds >= IdleSecondsNeeded && youngBytes >= budget / 2;

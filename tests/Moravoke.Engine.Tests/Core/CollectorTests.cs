@@ -34,4 +34,14 @@ public sealed class CollectorTests : EngineTest
     [InlineData(4L << 20, 4L << 20, 0.007, false)]
     public void Between_frames_it_collects_young_objects_that_fill_half_their_room_when_the_wait_is_long_enough(
         long young, long budget, double idleSeconds, bool due) => Assert.Equal(due, Collector.IsDue(young, budget, idleSeconds));
+
+    [Theory]
+    [InlineData(true, false, 5, 0.010, true)]
+    [InlineData(false, false, 60, 0.010, false)]
+    [InlineData(true, true, 60, 0.010, false)]
+    [InlineData(true, false, 4.9, 0.010, false)]
+    [InlineData(true, false, 60, 0.007, false)]
+    public void After_a_screen_has_gone_it_starts_a_full_collection_once_no_screen_is_being_built_and_the_last_is_a_while_ago(
+        bool screenLetGo, bool heldOff, double secondsSinceLast, double idleSeconds, bool due) =>
+        Assert.Equal(due, Collector.IsTidyingDue(screenLetGo, heldOff, secondsSinceLast, idleSeconds));
 }

@@ -15,6 +15,7 @@ internal sealed class BenchVerb : IVerb
         ("boss", bench => bench.Run(WindowTrial.WorldBoss), null),
         ("farm", bench => bench.Run(WindowTrial.Farm), "frame allocation memory"),
         ("opening memory", bench => bench.Openings(), null),
+        ("screens", bench => bench.Run(WindowTrial.Screens), "opening memory"),
         ("compiled", bench => bench.Run(WindowTrial.Compiled), null),
         ("closed memory", _ => HeadlessTrials.ClosedScreens(), null),
         ("covered minimised", bench => bench.Run(WindowTrial.OutOfSight), null),

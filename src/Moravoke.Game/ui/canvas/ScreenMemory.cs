@@ -7,6 +7,9 @@ internal sealed class ScreenMemory
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [ProcessWide]
+    private static readonly Dictionary<Type, MemberInfo[]> Kept = [];
+
     private readonly List<(MemberInfo Member, object? Value)> members;
     private readonly Dictionary<string, float> offsets;
 
@@ -41,13 +44,22 @@ internal sealed class ScreenMemory
         }
     }
 
-    private static IEnumerable<MemberInfo> KeptMembers(Type type)
+    /// <summary>
+    /// Found once for each class: only its fields and properties are asked for, as the runtime keeps whatever its reflection has
+    /// described of a class, and a screen has hundreds of methods.
+    /// </summary>
+    private static MemberInfo[] KeptMembers(Type type)
     {
+        if (Kept.TryGetValue(type, out var kept)) return kept;
+
+        List<MemberInfo> found = [];
         for (var each = type; each is not null && each != typeof(UiScreen); each = each.BaseType)
         {
-            foreach (var member in each.GetMembers(Members).Where(member => member.IsDefined(typeof(KeptAttribute))))
-                yield return member;
+            found.AddRange(each.GetFields(Members).Where(field => field.IsDefined(typeof(KeptAttribute))));
+            found.AddRange(each.GetProperties(Members).Where(property => property.IsDefined(typeof(KeptAttribute))));
         }
+
+        return Kept[type] = [.. found];
     }
 
     private static object? Read(MemberInfo member, object screen) => member switch

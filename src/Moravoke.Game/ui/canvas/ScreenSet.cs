@@ -49,6 +49,7 @@ internal sealed class ScreenSet<T>(Node parent, Action<T> prepare) where T : UiS
         built.Remove(id);
         memories[id] = ScreenMemory.Of(screen, unplaced.Remove(id, out var unopened) ? unopened : null);
         screen.Node.Destroy();
+        Collector.ScreenLetGo();
     });
 
     /// <summary>Hears when its screen is hidden.</summary>
