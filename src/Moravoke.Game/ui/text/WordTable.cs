@@ -59,8 +59,19 @@ internal sealed class WordTable
 
     public string Name { get; }
 
+    private static IEnumerable<WordTable> All =>
+        [Words, Names, Sentences, Tutorial, FarmTutorial, TestSentences, TestButtons, Symbols, UserData, Shop, Stats, Memories];
+
     /// <summary>Reads every table of texts now, as the other tables are read, rather than when the first text is shown.</summary>
     public static void ReadAll() => _ = Words;
+
+    /// <summary>Once the save has told the player's language: each table takes its texts from what it read, and lets the rest go.</summary>
+    public static void KeepLanguage(WordManager.Language language)
+    {
+        if (language is < 0 or >= WordManager.Language.NumOf) return;
+
+        foreach (var table in All) _ = table.TextsOf(language);
+    }
 
     public int Count => keys.Length;
 
