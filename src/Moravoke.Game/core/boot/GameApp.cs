@@ -22,6 +22,7 @@ internal static partial class GameApp
         Services.Platform = platform;
         CsvReader.LoadAll();
         StartSteps.Time("save", DataManager.instance.InitData);
+        WordTable.KeepLanguage(WordManager.GameLanguage);
         StartSteps.Time("stages", () => CsvReader.LoadStages(DataManager.localData.nowStage, DataManager.localData.maxStage));
         using (StartSteps.Time("templates"))
         {

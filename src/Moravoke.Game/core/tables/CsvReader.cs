@@ -44,9 +44,17 @@ internal static partial class CsvReader
 
     /// <summary>
     /// Reads every table now, so that no later frame waits for the disk; all but the stages, whose files are read as they are first
-    /// asked for, since a player plays in one of them and at most looks into a few others (see <see cref="LoadStages"/>).
+    /// asked for, since a player plays in one of them and at most looks into a few others (see <see cref="LoadStages"/>). The tables
+    /// of texts are read by <see cref="WordTable"/>, which keeps only the player's language of them.
     /// </summary>
-    public static void LoadAll() => Tables.ReadTogether(AllNames.Where(name => !name.StartsWith(nameof(StageData), StringComparison.Ordinal)));
+    public static void LoadAll()
+    {
+        Tables.ReadTogether(AllNames.Where(name => !name.StartsWith(nameof(StageData), StringComparison.Ordinal) && !IsTextTable(name)));
+        WordTable.ReadAll();
+    }
+
+    /// <summary>Whether the table holds texts, a column for each language.</summary>
+    public static bool IsTextTable(string name) => name.StartsWith("Word", StringComparison.Ordinal);
 
     /// <summary>Reads the files of the given stages now, as the player's are read at the start, rather than in a frame that needs them.</summary>
     public static void LoadStages(params ReadOnlySpan<int> stages)

@@ -10,7 +10,7 @@ internal static partial class WordManager
 
     /// <summary>The symbol for 1000 to the power of <paramref name="rank"/> + 1; past the table's end, its exponent.</summary>
     public static string GetSymbolText(long rank) =>
-        rank < WordTable.Symbols.Rows.Count ? WordTable.Symbols[(int)rank] : $"e{3 * rank + 3}";
+        rank < WordTable.Symbols.Count ? WordTable.Symbols[(int)rank] : $"e{3 * rank + 3}";
 
     /// <summary>The whole number with its thousands grouped, and <paramref name="digit"/> decimals: "1,234.50".</summary>
     public static string GetStringNumber(HugeNumber number, int digit = 0)

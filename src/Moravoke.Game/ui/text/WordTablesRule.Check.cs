@@ -26,17 +26,18 @@ internal sealed partial class WordTablesRule : ICheckRule
             (WordTable.TestButtons, Keys<TestManager.TestKey>()),
         ];
 
+        var currencies = CurrencyNamed.ToDictionary(language => language, language => WordTable.Names.Rows[(int)WordName.Jewel].Texts[(int)language]);
         foreach (var (table, keys) in tables)
         {
-            var file = $"data/CSV/{table.Name}.csv";
-            foreach (var (index, key) in keys.Index().Where(key => table.Rows.ElementAtOrDefault(key.Index)?.Key != key.Item).Take(1))
+            var (file, rows) = ($"data/CSV/{table.Name}.csv", table.Rows);
+            foreach (var (index, key) in keys.Index().Where(key => rows.ElementAtOrDefault(key.Index)?.Key != key.Item).Take(1))
                 report.Problem(file, $"the row of {key} belongs here", index + 2);
 
-            foreach (var (index, row) in table.Rows.Index())
+            foreach (var (index, row) in rows.Index())
             {
                 if (row.Texts.Count > 0 && row.Texts.All(text => text == WordTable.Unwritten))
                     report.Note(file, $"{row.Key} is not written yet", index + 2);
-                else if (FaultOf(row) is { } fault)
+                else if (FaultOf(row, currencies) is { } fault)
                     report.Problem(file, $"{row.Key} {fault}", index + 2);
             }
         }
@@ -46,7 +47,7 @@ internal sealed partial class WordTablesRule : ICheckRule
     internal static SortedSet<int> Placeholders(string text) =>
         [.. Placeholder().Matches(text).Select(match => int.Parse(match.Groups[1].ValueSpan, provider: CultureInfo.InvariantCulture))];
 
-    private static string? FaultOf(WordTable.Row row)
+    private static string? FaultOf(WordTable.Row row, Dictionary<Language, string> currencies)
     {
         if (row.Texts.Count != (int)Language.NumOf) return $"has {row.Texts.Count} texts, not one for each language";
         if (row.Texts.Any(text => text is "" or WordTable.Unwritten)) return "lacks a language";
@@ -54,9 +55,8 @@ internal sealed partial class WordTablesRule : ICheckRule
         if (row.Texts.Any(text => Regex.Count(text, "<color=") != Regex.Count(text, "</color>"))) return "has an unpaired colour tag";
         if (row.Texts.Any(text => BareThousands().IsMatch(Tag().Replace(text, "")))) return "writes thousands without their separators";
         if (ForeignForm(row.Texts[(int)Language.Traditional_Chinese]) is { } form) return $"writes {form} in Traditional Chinese";
-        foreach (var language in CurrencyNamed)
+        foreach (var (language, currency) in currencies)
         {
-            var currency = WordTable.Names.Get((int)WordName.Jewel, language);
             if (OtherCurrencyName(row.Texts[(int)language], currency) is { } other)
                 return $"calls the premium currency {other} in {language}, where its name is {currency}";
         }

@@ -7,12 +7,12 @@ internal sealed partial class WordUsesRule : ICheckRule
 {
     public void Check(CheckReport report)
     {
-        var tables = new Dictionary<string, WordTable>
+        var tables = new Dictionary<string, IReadOnlyList<WordTable.Row>>
         {
-            [nameof(Word)] = WordTable.Words,
-            [nameof(WordName)] = WordTable.Names,
-            [nameof(WordDis)] = WordTable.Sentences,
-            [nameof(WordTestDis)] = WordTable.TestSentences,
+            [nameof(Word)] = WordTable.Words.Rows,
+            [nameof(WordName)] = WordTable.Names.Rows,
+            [nameof(WordDis)] = WordTable.Sentences.Rows,
+            [nameof(WordTestDis)] = WordTable.TestSentences.Rows,
         };
 
         var sources = Path.Combine(Content.Root, "src", "Moravoke.Game");
@@ -22,7 +22,7 @@ internal sealed partial class WordUsesRule : ICheckRule
             foreach (Match use in Use().Matches(source))
             {
                 var key = use.Groups["key"].Value;
-                if (tables[use.Groups["table"].Value].Rows.FirstOrDefault(row => row.Key == key)?.Texts[0] is not { } text) continue;
+                if (tables[use.Groups["table"].Value].FirstOrDefault(row => row.Key == key)?.Texts[0] is not { } text) continue;
 
                 var line = source.AsSpan(0, use.Index).Count('\n') + 1;
                 var needed = WordTablesRule.Placeholders(text) is { Count: > 0 } numbers ? numbers.Max + 1 : 0;

@@ -42,7 +42,7 @@ public class CsvReaderTests
     {
         using var table = Replace(CsvList.TitleInfo, "header\n7,24100000_12000000_1200000_12_2_6,7\n8,24100000_12000000_1200000_12_2_6,0");
         LoadAll();
-        var rows = Enum.GetValues<CsvList>().SelectMany(name => Table(name));
+        var rows = Enum.GetValues<CsvList>().Where(name => !IsTextTable(name.ToString())).SelectMany(name => Table(name));
         var cells = rows.SelectMany(row => row.valList.Prepend(row.key)).ToList();
 
         Assert.Same(Table(CsvList.TitleInfo)[0].valList[0], Table(CsvList.TitleInfo)[1].valList[0]);

@@ -135,6 +135,18 @@ public sealed class WordManagerTests : GameTest
         Assert.Equal(("所持数：3", 0), (owned.ToString(), LocalizeTool.GetLanguageIndex(["default", "EN"])));
     }
 
+    /// <summary>A table keeps the player's language alone, so a glance at another must not stand in for it, nor go stale after a change.</summary>
+    [Fact]
+    public void AnotherLanguageReadsForAGlanceAndTheSavedOneStaysInPlace()
+    {
+        Assert.Equal("日本語", WordTable.Names.Get((int)WordName.Language, Language.Japanese));
+        Assert.Equal(("English", "Merge all your spare mounts?\nA failed merge still uses up its copies."), (WordName.Language.Text(), WordDis.BatchMergeRiding.Text()));
+
+        Speak(Language.Korean);
+        Assert.Equal(("한국어", "繁體中文"), (WordName.Language.Text(), WordTable.Names.Get((int)WordName.Language, Language.Traditional_Chinese)));
+        Assert.StartsWith("여분의 탈것을 모두 합성할까요?\n", WordDis.BatchMergeRiding.Text(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void OnlyWholeBadWordsAreStarredOut()
     {

@@ -19,7 +19,7 @@ internal sealed class TableShapeRule : ICheckRule
         ];
 
         // The word tables have a rule of their own.
-        foreach (var name in CsvReader.AllNames.Where(name => !name.StartsWith("Word", StringComparison.Ordinal) && name != "BadLanguage"))
+        foreach (var name in CsvReader.AllNames.Where(name => !CsvReader.IsTextTable(name) && name != "BadLanguage"))
         {
             if (File.Exists(TableAudit.PathOf(name)))
                 Check(report, report.Table(name), factors);

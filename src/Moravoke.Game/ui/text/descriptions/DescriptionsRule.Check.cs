@@ -7,6 +7,7 @@ internal sealed class DescriptionsRule : ICheckRule
 {
     public void Check(CheckReport report)
     {
+        var sentences = WordTable.Sentences.Rows;
         Each(CsvReader.starInfo.Select(row => row.Type), star => GetStarDescription(star, level: 0));
         Each(CsvReader.bulletInfo.Select(row => row.Type), GetBulletDescription);
         Each(CsvReader.skillInfo.Select(row => row.Skill), skill => GetSkillDescription(skill, level: 0));
@@ -18,7 +19,7 @@ internal sealed class DescriptionsRule : ICheckRule
             foreach (var thing in things)
             {
                 var key = keyOf?.Invoke(thing) ?? thing.ToString();
-                if (!WordTable.Sentences.Rows.Any(row => row.Key == key && row.Texts[0] != WordTable.Unwritten)) continue;
+                if (!sentences.Any(row => row.Key == key && row.Texts[0] != WordTable.Unwritten)) continue;
 
                 try { describe(thing); }
                 catch (FormatException) { report.Problem("data/CSV/WordDisInfo.csv", $"the description of {thing} lacks a value"); }
