@@ -68,7 +68,7 @@ internal static unsafe class Program
                 readings.ProcessorPerFrame = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / readings.Frames.Count;
             }
             else if (readings.Frames.Count > 0 && readings.Threads.Length == 0)
-                readings.Threads = Moravoke.Dev.ThreadTimes.Busiest(threadsBefore, TimeSpan.FromSeconds(start - timedSince), count: 6);
+                readings.Threads = Moravoke.Dev.ThreadTimes.Busiest(threadsBefore, TimeSpan.FromSeconds(start - timedSince), count: 10);
             else if (start >= warmUp + timed && Stopwatch.GetElapsedTime(launchedAt).TotalSeconds >= memorySecond)
                 break;
 

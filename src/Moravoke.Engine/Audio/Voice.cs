@@ -1,12 +1,25 @@
+using Moravoke.Engine.Synthesis;
+
 namespace Moravoke.Engine;
 
-/// <summary>The audio thread's side of a source: where it has got to, and a gain that glides so that no change clicks.</summary>
+/// <summary>
+/// The audio thread's side of a source: where it has got to, and a gain that glides so that no change clicks. A source turned
+/// all the way down, or muted, only keeps time once it has faded out: nothing of it is mixed, and a tune is not synthesised
+/// until it is heard again, from where time has taken it.
+/// </summary>
 internal sealed class Voice(SoundSource source)
 {
     private const float GlidePerFrame = 1 / (0.04f * Waveform.Rate);
 
     private Task<Waveform>? waveform;
     private TuneFeed? tune;
+
+    /// <summary>The tune's level, kept while it is silent for the stream that goes on with it once it is heard.</summary>
+    private Task<TuneLevel?>? level;
+
+    /// <summary>Frames in one time through the tune that is silent.</summary>
+    private int silentLength;
+
     private volatile bool stopping;
     private int frame;
     private float gain;
@@ -27,7 +40,12 @@ internal sealed class Voice(SoundSource source)
         stopping = false;
         if (source.Loops && source.Clip.IsTune)
         {
-            tune ??= new TuneFeed(source.Clip, rendered.GetLevel(source.Clip), frame);
+            if (tune is null)
+            {
+                level = rendered.GetLevel(source.Clip);
+                tune = new TuneFeed(source.Clip, level, frame);
+            }
+
             return;
         }
 
@@ -47,17 +65,54 @@ internal sealed class Voice(SoundSource source)
         if ((waveform is { IsCompleted: false } || tune is { IsReady: false }) && !stopping)
             return true;
 
-        if (waveform is { IsCompleted: true } && Mix(waveform.Result, output))
+        if (!stopping && gain == 0 && TargetGain == 0 && KeepsTime(output.Length / Waveform.Channels) is { } goesOn)
+        {
+            if (goesOn)
+                return true;
+        }
+        else if (!stopping && tune is null && silentLength > 0 && level is { } measured)
+        {
+            // A tune let go in silence goes on where time has taken it, fading in as from a pause.
+            (tune, silentLength) = (new TuneFeed(source.Clip, measured, frame), 0);
             return true;
-
-        if (tune is { Sounds: true } && Mix(tune, output))
+        }
+        else if (waveform is { IsCompleted: true } && Mix(waveform.Result, output) || tune is { Sounds: true } && Mix(tune, output))
             return true;
 
         // A paused tune must not keep its megabytes alive.
         waveform = null;
         tune?.Close();
-        tune = null;
+        (tune, silentLength) = (null, 0);
         return false;
+    }
+
+    /// <summary>
+    /// Moves on by so many frames without a sound, as mixing them at no gain would, and lets go of a silent tune's stream.
+    /// </summary>
+    /// <returns>Whether the voice goes on; null where it has nothing to keep time by, and is to be mixed as ever.</returns>
+    private bool? KeepsTime(int frames)
+    {
+        if (waveform is { IsCompletedSuccessfully: true, Result: { Frames: > 0 and var length } })
+        {
+            if (!source.Loops)
+                return (frame += frames) <= length;
+
+            frame = (int)((frame + (long)frames) % length);
+            return true;
+        }
+
+        if (tune is { Sounds: true, Length: > 0 } sounding)
+        {
+            silentLength = sounding.Length;
+            sounding.Close();
+            tune = null;
+        }
+
+        if (silentLength == 0)
+            return null;
+
+        frame = (int)((frame + (long)frames) % silentLength);
+        return true;
     }
 
     private bool Mix(Waveform rendered, Span<float> output)

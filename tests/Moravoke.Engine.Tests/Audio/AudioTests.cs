@@ -93,7 +93,9 @@ public sealed class AudioTests : IDisposable
         source.Muted = true;
         Assert.Equal(0, Loudness.Peak(Mix(0.6, after: 0.1)));
 
+        // Silent, it is not mixed, nor a tune synthesised; it is heard again where time has taken it.
         source.Muted = false;
+        Assert.InRange(Hertz(Listen(0.2, after: 0.05), 0, 0.2), second - 10, second + 10);
         source.Pause();
         Assert.Equal(0, Loudness.Peak(Mix(0.5, after: 0.1)));
         source.Play();

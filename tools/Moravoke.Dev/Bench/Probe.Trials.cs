@@ -63,7 +63,7 @@ internal sealed partial class Probe
         var (processor, threads, watch) = (Environment.CpuUsage.TotalTime, ThreadTimes.Now(), Stopwatch.StartNew());
         var (kept, allocated) = await Kept(SteadySeconds);
         processor = Environment.CpuUsage.TotalTime - processor;
-        var byThread = ThreadTimes.Busiest(threads, watch.Elapsed, count: 6);
+        var byThread = ThreadTimes.Busiest(threads, watch.Elapsed, count: 10);
         var (battle, tail) = (Milliseconds(kept), FrameSpan.Tail(kept));
         while (Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds < ResidentAt)
             await Watch(0.2);
