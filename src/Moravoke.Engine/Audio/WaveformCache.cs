@@ -5,20 +5,13 @@ namespace Moravoke.Engine;
 /// <summary>
 /// Renders clips off the caller's thread, and keeps only what is playing or about to play. Of a looping tune, which is
 /// synthesised as it plays, only its level and what rings on past its end are kept, for the few tunes heard last (the battle and
-/// a page hand theirs back and forth); of effects, those heard in the last few seconds, which a fight repeats: the fanfares and
-/// chimes of a screen that the player has left go once they have not been started for <see cref="EffectIdleSeconds"/>. A voice
-/// that is still sounding holds its own samples, kept here or not.
+/// a page hand theirs back and forth); of effects, those of the last few seconds, which a fight repeats. A voice that is
+/// still sounding holds its own samples, kept here or not.
 /// </summary>
 internal sealed class WaveformCache
 {
     /// <summary>At most 3.5 MB, and about half that where effects without a room are kept in one channel.</summary>
     private const double EffectSecondsKept = 20;
-
-    /// <summary>
-    /// Of the game's clock: what a fight or the main screen plays comes round again well within it; an effect heard again after
-    /// it is rendered anew, off the game's thread, as on its first hearing.
-    /// </summary>
-    public const double EffectIdleSeconds = 10;
 
     /// <summary>About a megabyte each, outside the managed heap.</summary>
     private const int TunesKept = 3;
@@ -31,33 +24,29 @@ internal sealed class WaveformCache
     /// </summary>
     private readonly Dictionary<SoundClip, WeakReference<TuneLevel>> letGo = [];
 
-    /// <summary>The least recently started first, each with when it was last started.</summary>
-    private readonly OrderedDictionary<SoundClip, (Task<Waveform> Waveform, double Heard)> effects = [];
+    private readonly OrderedDictionary<SoundClip, Task<Waveform>> effects = [];
     private double effectSeconds;
 
     /// <summary>The effects that it keeps, as far as they are rendered.</summary>
-    public IEnumerable<Waveform> Rendered() =>
-        effects.Values.Select(kept => kept.Waveform).Where(waveform => waveform.IsCompletedSuccessfully).Select(waveform => waveform.Result);
+    public IEnumerable<Waveform> Rendered() => effects.Values.Where(waveform => waveform.IsCompletedSuccessfully).Select(waveform => waveform.Result);
 
     /// <summary>The whole clip, as an effect is played.</summary>
     public Task<Waveform> Get(SoundClip clip)
     {
-        if (effects.Remove(clip, out var kept))
-            effectSeconds -= clip.Length;
-        else
-            kept.Waveform = OffThread(clip, () => clip.RenderToKeep(), new Waveform([]));
+        if (!effects.Remove(clip, out var waveform))
+        {
+            waveform = OffThread(clip, () => clip.RenderToKeep(), new Waveform([]));
+            effectSeconds += clip.Length;
+        }
 
-        // Those not heard for a while go first, then the oldest of the rest while there is more than a few seconds of sound.
-        var now = Clock.Time;
-        while (effects.Count > 0 && (now - effects.GetAt(0).Value.Heard > EffectIdleSeconds || effectSeconds + clip.Length > EffectSecondsKept))
+        effects.Add(clip, waveform);
+        while (effectSeconds > EffectSecondsKept && effects.Count > 1)
         {
             effectSeconds -= effects.GetAt(0).Key.Length;
             effects.RemoveAt(0);
         }
 
-        effects.Add(clip, (kept.Waveform, now));
-        effectSeconds += clip.Length;
-        return kept.Waveform;
+        return waveform;
     }
 
     /// <summary>What a looping tune's stream needs; null if the tune cannot be made, which is logged.</summary>

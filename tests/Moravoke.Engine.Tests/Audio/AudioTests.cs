@@ -190,50 +190,6 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(resumed.Zip(whole.Skip(from * Waveform.Channels), (heard, rendered) => Math.Abs(heard - rendered)).Max(), 0, 1);
     }
 
-    /// <summary>What is started again and again stays rendered; what has gone unheard for a while is rendered again when next wanted.</summary>
-    [Fact]
-    public async Task AnEffectUnheardForAWhileIsLetGo()
-    {
-        var cache = new WaveformCache();
-        var (repeated, left) = (Clip("sine A4 len=0.2")!, Clip("sine C5 len=0.2")!);
-        var (repeatedFirst, leftFirst) = (cache.Get(repeated), cache.Get(left));
-        await Task.WhenAll(repeatedFirst, leftFirst);
-        for (var second = 0; second < 2 * WaveformCache.EffectIdleSeconds; second++)
-        {
-            runtime.Step(1);
-            Assert.Same(repeatedFirst, cache.Get(repeated));
-        }
-
-        Assert.Equal([await repeatedFirst], cache.Rendered());
-        Assert.NotSame(leftFirst, cache.Get(left));
-    }
-
-    /// <summary>A busy tune's pages wait for the next tune, but not for ever once the tunes heard since need fewer.</summary>
-    [Fact]
-    public void SparePagesThatNoTuneHasNeededForAWhileGo()
-    {
-        var busy = Clip("tempo 240\nsection a\nchords: C | F | G | C\nmelody ringing: C5 E5 G5 B5 | A5 F5 D5 . | B4 D5 F5 G5 | E5 C5 . .\nform a")!;
-        var quiet = Clip("tempo 240\nsection a\nchords: C\nmelody ringing: C4 . . .\nform a")!;
-        Play(busy);
-        var spare = TuneStream.SparePages;
-        Assert.True(spare > 0);
-
-        // The quiet tune takes up some of them; two stretches later, those that it never needed are gone.
-        for (var stretch = 0; stretch < 3; stretch++)
-        {
-            runtime.Step(21);
-            Play(quiet);
-        }
-
-        Assert.InRange(TuneStream.SparePages, 1, spare / 2);
-
-        static void Play(SoundClip clip)
-        {
-            using var stream = new TuneStream(clip.Arrangement, Synthesiser.Measure(clip.Arrangement));
-            stream.Render(new short[Waveform.ToFrames(2) * Waveform.Channels]);
-        }
-    }
-
     [Fact]
     public async Task ATuneNoLongerKeptIsNotMeasuredAgainWhileItsLevelIsHeld()
     {

@@ -254,48 +254,21 @@ internal sealed class TuneStream : IDisposable
         public int NextUse { get; set; }
     }
 
-    /// <summary>Pages that no tune holds, kept for the next: see <see cref="TonePages"/>.</summary>
-    internal static int SparePages => TonePages.Count;
-
     /// <summary>
     /// Pages shared by all tunes, so that the next tune takes up those of the last: what a tune holds is made only once in a
-    /// scene, not again at every change of tune. Spare pages that no tune has needed for <see cref="IdleSeconds"/> go, as
-    /// those of a page's tune do once the player has left the page for a quieter one: a busy tune held megabytes of them for as
-    /// long as the game ran.
+    /// game, not again at every change of scene.
     /// </summary>
     private static class TonePages
     {
         /// <summary>More than any tune holds at once: 10 MB.</summary>
         private const int MostKept = 640;
 
-        /// <summary>Of the game's clock: pages spare throughout one such stretch go at its end, within two of their last use.</summary>
-        private const double IdleSeconds = 20;
-
         private static readonly Stack<float[]> Spare = [];
-
-        /// <summary>The fewest spare pages since <see cref="since"/>: so many were not needed in all that time.</summary>
-        private static int leastSpare;
-
-        private static double since;
-
-        public static int Count
-        {
-            get
-            {
-                lock (Spare)
-                    return Spare.Count;
-            }
-        }
 
         public static float[] Take()
         {
             lock (Spare)
-            {
-                var page = Spare.TryPop(out var spare) ? spare : new float[PageSamples];
-                leastSpare = Math.Min(leastSpare, Spare.Count);
-                LetGoUnneeded();
-                return page;
-            }
+                return Spare.TryPop(out var page) ? page : new float[PageSamples];
         }
 
         public static void Give(float[] page)
@@ -304,20 +277,7 @@ internal sealed class TuneStream : IDisposable
             {
                 if (Spare.Count < MostKept)
                     Spare.Push(page);
-                LetGoUnneeded();
             }
-        }
-
-        /// <summary>Under the lock, as a tune takes or gives back a page. A clock that went back, with a new world, starts afresh.</summary>
-        private static void LetGoUnneeded()
-        {
-            var now = Clock.Time;
-            if (now - since < IdleSeconds && now >= since)
-                return;
-
-            for (var unneeded = Math.Min(leastSpare, Spare.Count); unneeded > 0; unneeded--)
-                Spare.Pop();
-            (leastSpare, since) = (Spare.Count, now);
         }
     }
 
