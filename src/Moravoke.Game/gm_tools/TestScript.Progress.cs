@@ -6,7 +6,6 @@ using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
 using Moravoke.Game.Work;
-using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.GameMaster;
 

@@ -1,7 +1,6 @@
 using Moravoke.Game.Character;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Farm;
-using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.GameMaster;
 

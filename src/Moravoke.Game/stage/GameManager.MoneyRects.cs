@@ -1,6 +1,5 @@
 using Moravoke.Game.GameMaster;
 using Moravoke.Game.Screens;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Stage;
 

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>Turns everything that a player has grown into modifiers on a stat set.</summary>

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
-
 namespace Moravoke.Game.Combat;
 
 /// <summary>Another player's snapshot is outside input: every number in it that addresses a list or a table row is checked here.</summary>

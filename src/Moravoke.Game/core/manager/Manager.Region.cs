@@ -1,5 +1,3 @@
-using static Moravoke.Game.UI.WordManager;
-
 namespace Moravoke.Game.Core;
 
 // A new player's language and server.

@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using static Moravoke.Game.Core.CsvReader;
 using static Moravoke.Game.Core.SaveDefaults;
 
 namespace Moravoke.Game.Core;

@@ -1,6 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
-using static Moravoke.Game.Core.MoneyManager;
-
 namespace Moravoke.Game.Core;
 
 /// <summary>The shapes and starting values of a new save's lists. What a feature's figures decide lies in its own folder.</summary>

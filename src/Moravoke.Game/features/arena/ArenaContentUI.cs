@@ -1,7 +1,6 @@
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Screens;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Arena;
 

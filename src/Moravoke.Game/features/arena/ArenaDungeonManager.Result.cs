@@ -1,6 +1,5 @@
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Missions;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Arena;
 

@@ -2,7 +2,6 @@ using Moravoke.Game.Dungeons;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Ranking;
 using Moravoke.Game.Team;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Arena;
 

@@ -1,5 +1,4 @@
 using Moravoke.Game.Character;
-using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Combat;
 

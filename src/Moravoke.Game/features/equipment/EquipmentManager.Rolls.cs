@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
-
 namespace Moravoke.Game.Equipment;
 
 // What comes out of the chest.

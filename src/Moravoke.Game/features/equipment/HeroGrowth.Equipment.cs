@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
-
 namespace Moravoke.Game.Combat;
 
 internal sealed partial class HeroGrowth

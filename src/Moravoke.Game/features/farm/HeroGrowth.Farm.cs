@@ -1,6 +1,5 @@
 using Moravoke.Game.Farm;
 using Moravoke.Game.Options;
-using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Combat;
 

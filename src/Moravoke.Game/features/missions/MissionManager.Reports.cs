@@ -1,5 +1,4 @@
 using static Moravoke.Game.Dungeons.ContentUI;
-using static Moravoke.Game.Core.MoneyManager;
 using Seasonal = Moravoke.Game.Missions.SeasonalEvent.MissionType;
 
 namespace Moravoke.Game.Missions;

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
-
 namespace Moravoke.Game.Missions;
 
 /// <summary>The mission counters of one seasonal event, by event day and mission.</summary>

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
-
 namespace Moravoke.Game.Options;
 
 /// <summary>The kinds of item that carry random options. Equipment options belong to the slot, and stay when the piece changes.</summary>

@@ -1,4 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
 using static Moravoke.Game.Shop.ShopManager;
 
 namespace Moravoke.Game.Core;

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
-
 namespace Moravoke.Game.Core;
 
 // An item's cost is what it is worth in synergy points, by its grade and level.

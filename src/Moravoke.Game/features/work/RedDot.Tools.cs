@@ -1,7 +1,6 @@
 using Moravoke.Game.Summons;
 using Moravoke.Game.Work;
 using static Moravoke.Game.Screens.ContentUnlockPopup;
-using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Screens;
 

@@ -2,7 +2,6 @@ using Moravoke.Game.Missions;
 using Moravoke.Game.Options;
 using Moravoke.Game.Summons;
 using static Moravoke.Game.Screens.LockContentManager;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Work;
 

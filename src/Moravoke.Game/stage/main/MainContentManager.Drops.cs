@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.MoneyManager;
-
 namespace Moravoke.Game.Stage;
 
 internal sealed partial class MainContentManager

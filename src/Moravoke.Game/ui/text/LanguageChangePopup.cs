@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Game.UI;
 

@@ -1,7 +1,6 @@
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Character;
 

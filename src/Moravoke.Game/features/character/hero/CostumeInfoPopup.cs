@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Character;
 

@@ -1,5 +1,4 @@
 using static Moravoke.Game.Screens.LockContentManager;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Dungeons;
 

@@ -1,5 +1,4 @@
 using Moravoke.Game.Missions;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Dungeons;
 

@@ -1,6 +1,5 @@
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Dungeons;
 

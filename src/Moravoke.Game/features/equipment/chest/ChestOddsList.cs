@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.CsvReader;
-
 namespace Moravoke.Game.Equipment;
 
 /// <summary>The chance of every grade at one level of the chest and at the next, with arrows to browse the levels.</summary>

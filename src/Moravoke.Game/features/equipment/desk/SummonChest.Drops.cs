@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.MoneyManager;
-
 namespace Moravoke.Game.Equipment;
 
 internal sealed partial class SummonChest

@@ -4,7 +4,6 @@ using Moravoke.Game.Screens;
 using Moravoke.Game.Summons;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using Lock = Moravoke.Game.Screens.LockContentManager.LockContent;
-using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Equipment;
 

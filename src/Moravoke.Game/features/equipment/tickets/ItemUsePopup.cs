@@ -1,5 +1,4 @@
 using Moravoke.Game.Summons;
-using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Equipment;
 

@@ -1,6 +1,5 @@
 using Moravoke.Game.Shop;
 using static Moravoke.Game.Farm.FarmManager;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Farm;
 

@@ -1,6 +1,5 @@
 using Moravoke.Game.Missions;
 using static Moravoke.Game.Screens.LockContentManager;
-using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Screens;
 

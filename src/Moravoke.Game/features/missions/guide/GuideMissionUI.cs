@@ -1,6 +1,5 @@
 using Moravoke.Game.Screens;
 using static Moravoke.Game.Missions.MissionManager;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Missions;
 

@@ -1,5 +1,3 @@
-using Money = Moravoke.Game.Core.MoneyManager.Money;
-
 namespace Moravoke.Game.Missions;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Moravoke.Game.Screens;
-using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Missions;
 

@@ -1,7 +1,6 @@
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Missions;
 using Moravoke.Game.Screens;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Options;
 

@@ -1,6 +1,5 @@
 using Moravoke.Game.Character;
 using Moravoke.Game.Guilds;
-using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Ranking;
 

@@ -1,6 +1,5 @@
 using Moravoke.Game.Dungeons;
 using Moravoke.Game.Guilds;
-using static Moravoke.Game.Core.CsvReader;
 
 namespace Moravoke.Game.Ranking;
 

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.MoneyManager;
-
 namespace Moravoke.Game.Summons;
 
 /// <summary>What batches of draws can be bought of: a kind of the summon page, or a workplace's tools.</summary>

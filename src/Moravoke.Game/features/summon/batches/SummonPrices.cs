@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.MoneyManager;
-
 namespace Moravoke.Game.Summons;
 
 /// <summary>A batch is paid wholly in tickets when they suffice, and otherwise wholly in jewels.</summary>

@@ -1,6 +1,5 @@
 using Moravoke.Game.Screens;
 using static Moravoke.Game.UI.UIUnit;
-using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Summons;
 

@@ -1,7 +1,6 @@
 using Moravoke.Game.Screens;
 using Moravoke.Game.Team;
 using static Moravoke.Game.Missions.MissionManager;
-using static Moravoke.Game.Core.MoneyManager;
 using static Moravoke.Game.Summons.SummonUI;
 using Dot = Moravoke.Game.Screens.RedDot.CheckType;
 using UnlockContent = Moravoke.Game.Screens.ContentUnlockPopup.UnlockContent;

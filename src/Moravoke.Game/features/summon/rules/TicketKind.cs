@@ -3,7 +3,6 @@ using Moravoke.Game.Team;
 using Moravoke.Game.Work;
 using static Moravoke.Game.Summons.SelectUI;
 using Lock = Moravoke.Game.Screens.LockContentManager.LockContent;
-using Money = Moravoke.Game.Core.MoneyManager.Money;
 
 namespace Moravoke.Game.Summons;
 

@@ -1,5 +1,3 @@
-using static Moravoke.Game.Core.MoneyManager;
-
 namespace Moravoke.Game.Screens;
 
 /// <summary>Shows how much of one currency the player holds, pops up what is gained, and explains the currency when tapped.</summary>

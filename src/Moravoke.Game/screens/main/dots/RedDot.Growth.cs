@@ -2,7 +2,6 @@ using Moravoke.Game.Character;
 using Moravoke.Game.Equipment;
 using Moravoke.Game.Missions;
 using static Moravoke.Game.Screens.LockContentManager;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Screens;
 

@@ -3,7 +3,6 @@ using Moravoke.Game.Summons;
 using Moravoke.Game.Team;
 using static Moravoke.Game.Screens.ContentUnlockPopup;
 using static Moravoke.Game.Screens.LockContentManager;
-using static Moravoke.Game.Core.MoneyManager;
 
 namespace Moravoke.Game.Screens;
 

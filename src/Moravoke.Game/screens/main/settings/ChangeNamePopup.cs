@@ -1,5 +1,4 @@
 using Moravoke.Game.Character;
-using static Moravoke.Game.Core.MoneyManager;
 using static Moravoke.Game.Backend.NanooManager;
 
 namespace Moravoke.Game.Screens;

@@ -1,7 +1,6 @@
 using Moravoke.Game.Shop;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 using static Moravoke.Game.Backend.NanooManager;
-using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Game.Screens;
 
