@@ -79,7 +79,9 @@ internal sealed class ArenaShots : IShots
     {
         OpenArena(game, Saves.MidGame, streak: 3);
         game.Tap("ArenaContentUI/Start");
-        game.WaitUntil(() => GameManager.instance is ArenaDungeonManager { battleType: GameManager.BattleType.Battle, enemyChar: not null }, within: 20);
+        game.WaitUntil(
+            () => GameManager.instance is ArenaDungeonManager { battleType: GameManager.BattleType.Battle, enemyChar: not null },
+            within: 20);
         var rival = ((ArenaDungeonManager)GameManager.instance!).enemyChar!;
         rival.HitDamage(rival.entityInfo.hp.value * 2);
         game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 20);

@@ -6,11 +6,19 @@ namespace Moravoke.Game.Arena;
 // What a match pays, and where it leads.
 internal sealed partial class ArenaDungeonManager
 {
+    /// <summary>What beating an opponent who once beat the player adds.</summary>
+    internal static IReadOnlyList<Reward> RevengeRewards =>
+        [.. CsvReader.arenaRevengeRewardInfo.Select(row => new Reward(row.Money, row.Amount))];
+
+    /// <summary>What a won or lost match pays at a streak: its row, the last row past the table's end, nothing from an empty one.</summary>
+    internal static IReadOnlyList<Reward> RewardsAt(IReadOnlyList<RewardsRow> rows, int streak) =>
+        rows.Count > 0 ? rows[Math.Clamp(streak, 0, rows.Count - 1)].Rewards : [];
+
     private void PayWin()
     {
         var save = Save;
         var rows = CsvReader.arenaWinReward;
-        var won = rows[Math.Clamp(save.arenaWinStreak, 0, rows.Count - 1)].Rewards;
+        var won = RewardsAt(rows, save.arenaWinStreak);
         IReadOnlyList<Reward> revenge = [];
         string notice = "";
 
@@ -22,7 +30,7 @@ internal sealed partial class ArenaDungeonManager
             save.arenaRevengeUserInfo[avenged] = "";
             Manager.AddUserData(UserData.ArenaRevengeRewardCount, 1);
             Manager.AddUserData(UserData.ArenaRevengeWeekCount, 1);
-            revenge = [.. CsvReader.arenaRevengeRewardInfo.Select(row => new Reward(row.Money, row.Amount))];
+            revenge = RevengeRewards;
         }
 
         var wallet = MoneyManager.instance;
@@ -56,8 +64,7 @@ internal sealed partial class ArenaDungeonManager
     private void PayLoss()
     {
         var save = Save;
-        var rows = CsvReader.arenaLoseReward;
-        var lost = rows.Count > 0 ? rows[Math.Clamp(save.arenaWinStreak, 0, rows.Count - 1)].Rewards.ToList() : [];
+        var lost = RewardsAt(CsvReader.arenaLoseReward, save.arenaWinStreak).ToList();
         MoneyManager.instance.UseMoney(Money.ArenaDungeonTicket, 1);
         AddRevengeUser();
         if (save.arenaWinStreak >= 3) lost.Add(new(Money.DarkCoin, 1));

@@ -39,7 +39,8 @@ public sealed class DailyDungeonTests : GameTest
     {
         Enter(DungeonType.Fire, floor: 2, auto: false);
         GameManager.instance!.character!.entityInfo.SetStat(StatInfo.AddEnhanceStonePercent, 50);
-        var table = CsvReader.GetDailyDungeonRewardInfo(DungeonType.Fire)[2].Rewards.Single(reward => reward.Money == MoneyManager.Money.EnhanceStone);
+        var table = CsvReader.GetDailyDungeonRewardInfo(DungeonType.Fire)[2].Rewards
+            .Single(reward => reward.Money == MoneyManager.Money.EnhanceStone);
         double before = MoneyManager.instance.GetMoney(table.Money);
         Dungeon.boss!.DownAction();
         var shown = RewardCounts();
