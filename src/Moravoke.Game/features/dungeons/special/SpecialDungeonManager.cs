@@ -25,7 +25,7 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
 
     public bool isFever { get; private set; }
 
-    /// <summary>What the run has paid, for the dialog after the fall: the grade's rewards, and on a fever the fever table's after them.</summary>
+    /// <summary>What the run has paid, for the dialog after the fall: the grade's rewards, and on a fever the fever table's.</summary>
     private List<RewardPopup.Item> paid = [];
 
     public override IReadOnlyList<DungeonRow> Grades => CsvReader.specialDungeonInfo;
