@@ -17,6 +17,15 @@ public abstract class GameTest : IDisposable
     /// <summary>An upload of the save, rather than the refresh of the own world's copy that follows every timed save.</summary>
     private protected static bool IsUpload(object request) => request is WriteStorage && !NanooManager.instance.IsWorldCopy(request);
 
+    /// <summary>What the open reward dialog reads for each currency, once every square has landed.</summary>
+    private protected Dictionary<MoneyManager.Money, string> RewardCounts()
+    {
+        game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 20);
+        game.Wait(2);
+        return game.Find("RewardPopup").GetAllBelow<ItemRect>()
+            .ToDictionary(slot => slot.money, slot => slot.Node.Find("Count")!.Require<Label>().Text);
+    }
+
     public virtual void Dispose()
     {
         game.Dispose();

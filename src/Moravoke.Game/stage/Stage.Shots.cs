@@ -41,6 +41,13 @@ internal sealed class StageShots : IShots
             game.WaitUntil(() => Battle is MainBossBattleManager { bossEntity: not null, character.HasLiveTarget: true });
             Toughen(Battle.GetAliveEntityTypeList(Entity.EntityType.Enemy)[0]);
         }) { Settle = 2 },
+        new("boss-reward", game =>
+        {
+            EnterBossScene(game);
+            game.WaitUntil(() => Battle is MainBossBattleManager { bossEntity: not null });
+            ((MainBossBattleManager)Battle).bossEntity!.DownAction();
+            game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup));
+        }) { Settle = 1.5 },
     ];
 
     /// <summary>A lone hero against monsters that last, so that they can be seen.</summary>

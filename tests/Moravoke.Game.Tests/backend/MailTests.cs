@@ -39,6 +39,24 @@ public sealed class MailTests : GameTest
     }
 
     [Fact]
+    public void The_claim_s_dialog_reads_the_coins_that_the_hero_s_bonus_made_of_the_mail()
+    {
+        Post.SendItem(PostType.Normal, PostBoxInfo.Titled("Coins", new() { [Money.Coin] = 100_000 }), 365, null);
+        Post.GetPostBoxInfo(PostType.Normal, null);
+        game.Step();
+        GameManager.instance!.character!.entityInfo.SetStat(StatInfo.AddGoldPercent, 50);
+        var coins = MoneyManager.instance.GetMoney(Money.Coin);
+
+        MainBattleCanvas.mainBattleCanvas!.OpenPopup<PostBoxPopup>();
+        game.Tap("PostBoxPopup/ClaimAll");
+        var shown = RewardCounts();
+
+        var gained = MoneyManager.instance.GetMoney(Money.Coin) - coins;
+        Assert.True(gained > 100_000);
+        Assert.Equal(WordManager.GetSplitStringNumber(gained), shown[Money.Coin]);
+    }
+
+    [Fact]
     public void Claiming_all_pays_both_inboxes_and_skips_what_the_game_does_not_know()
     {
         MailItem[] items = [new("HammerTicketS", 1), new("Unobtainium", 5), new("NumOf", 5), new("HammerTicketS", 2)];

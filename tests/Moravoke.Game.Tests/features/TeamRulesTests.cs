@@ -14,7 +14,7 @@ public class TeamRulesTests : GameTest
     {
         Save.useCompanionIndex = [5, 2, -1, -1];
 
-        GameTools.SetCompanionPreset(PresetType.Normal, PresetContent.KeyDungeon, slot, item);
+        TeamSlots.Companions.Set(PresetType.Normal, PresetContent.KeyDungeon, slot, item);
 
         Assert.Equal(expected, Save.useCompanionIndex);
     }
@@ -35,17 +35,17 @@ public class TeamRulesTests : GameTest
     public void AContentFightsWithItsPresetOnlyOnceSwitchedToIt()
     {
         const PresetContent Arena = PresetContent.ArenaDungeon;
-        GameTools.SetStarPreset(PresetType.Content, PresetContent.None, 0, 3);
-        GameTools.SetStarPreset(PresetType.Content, Arena, 1, 7);
-        GameTools.GetStarPresetInfo(Arena).Clear();
-        Assert.Equal([3, -1, -1, -1, -1, -1], GameTools.GetStarPresetInfo(Arena));
+        TeamSlots.Stars.Set(PresetType.Content, PresetContent.None, 0, 3);
+        TeamSlots.Stars.Set(PresetType.Content, Arena, 1, 7);
+        TeamSlots.Stars.For(Arena).Clear();
+        Assert.Equal([3, -1, -1, -1, -1, -1], TeamSlots.Stars.For(Arena));
 
         Save.contentPresetIndex[(int)Arena] = (int)PresetType.Content;
-        Assert.Equal([-1, 7, -1, -1, -1, -1], GameTools.GetStarPresetInfo(Arena));
+        Assert.Equal([-1, 7, -1, -1, -1, -1], TeamSlots.Stars.For(Arena));
 
-        GameTools.SetOffStarPreset(PresetType.Content, Arena, 1);
-        Assert.All(GameTools.GetStarPresetInfo(Arena), star => Assert.Equal(-1, star));
-        Assert.Equal(3, GameTools.GetStarPresetInfo(PresetContent.None)[0]);
+        TeamSlots.Stars.Clear(PresetType.Content, Arena, 1);
+        Assert.All(TeamSlots.Stars.For(Arena), star => Assert.Equal(-1, star));
+        Assert.Equal(3, TeamSlots.Stars.For(PresetContent.None)[0]);
     }
 
     [Fact]

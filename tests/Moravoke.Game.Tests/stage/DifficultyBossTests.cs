@@ -35,6 +35,21 @@ public sealed class DifficultyBossTests : StageTest
     }
 
     [Fact]
+    public void TheWinsDialogShowsTheCoinsThatTheHerosBonusMadeOfTheTable()
+    {
+        var boss = Enter(EasyEnd);
+        Hero.entityInfo.SetStat(StatInfo.AddGoldPercent, 50);
+        double coins = Owned(Money.Coin);
+
+        boss.DownAction();
+        var shown = RewardCounts();
+
+        double gained = Owned(Money.Coin) - coins;
+        Assert.True(gained > CsvReader.chapterClearReward[0].Rewards.Single(reward => reward.Money == Money.Coin).Amount);
+        Assert.Equal(WordManager.GetSplitStringNumber(gained), shown[Money.Coin]);
+    }
+
+    [Fact]
     public void AFirstWinThatAlsoOpensAContentShowsItTellsItsStoryAndHandsTheScreenBack()
     {
         int last = (int)LockContentManager.GetLockValue(LockContentManager.LockContent.Farm) - 1;

@@ -46,19 +46,18 @@ internal class PostBoxPopup : PopupScreen
 
     private static void Pay(List<(PostType Type, PostBoxInfo Entry)> claimed)
     {
-        OrderedDictionary<MoneyManager.Money, double> totals = [];
+        List<Reward> paid = [];
         foreach (var (type, entry) in claimed)
         {
             Post.GetPostBoxInfo(type).RemoveAll(listed => listed.itemKey == entry.itemKey);
             foreach (var (money, amount) in entry.moneyInfo)
             {
-                totals[money] = totals.GetValueOrDefault(money) + amount;
-                MoneyManager.instance.AddMoney(money, amount);
+                paid.Add(new(money, amount));
                 isGetPurchaseTicket |= type == PostType.Purchase && IsInventoryTicket(money);
             }
         }
 
-        if (totals.Count > 0) DefaultCanvas.instance.SetRewardPopup(totals.Select(total => new RewardPopup.Item(total.Key, total.Value)));
+        Reward.Pay(paid);
         TimeManager.SetSaveTime(0);
     }
 

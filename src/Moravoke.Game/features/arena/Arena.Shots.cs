@@ -6,6 +6,7 @@ internal sealed class ArenaShots : IShots
 {
     public IEnumerable<Shot> Shots() =>
     [
+        new("arena-reward", WinRematch) { Settle = 1.5 },
         new("dungeon-Arena", game => OpenArena(game, Saves.MidGame)) { Settle = 0.5 },
         new("arena-streak", game => OpenArena(game, save =>
         {
@@ -72,6 +73,19 @@ internal sealed class ArenaShots : IShots
             game.Wait(1.1);
         }),
     ];
+
+    /// <summary>A won rematch, whose extra reward lands marked as such.</summary>
+    private static void WinRematch(HeadlessGame game)
+    {
+        OpenArena(game, Saves.MidGame, streak: 3);
+        game.Tap("ArenaContentUI/Start");
+        game.WaitUntil(
+            () => GameManager.instance is ArenaDungeonManager { battleType: GameManager.BattleType.Battle, enemyChar: not null },
+            within: 20);
+        var rival = ((ArenaDungeonManager)GameManager.instance!).enemyChar!;
+        rival.HitDamage(rival.entityInfo.hp.value * 2);
+        game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 20);
+    }
 
     /// <summary>The arena's tab on a drawn list, the first <paramref name="streak"/> opponents beaten and one of them to avenge.</summary>
     internal static void OpenArena(HeadlessGame game, Action<DataManager.Data> save, int streak = 0)

@@ -121,10 +121,8 @@ internal sealed partial class ArenaContentUI : DungeonTab
     /// <summary>The next win's rewards, and after them the revenge rewards, each marked, when the opponent once beat the player.</summary>
     private void ShowRewards(int streak, bool revenge)
     {
-        var rows = CsvReader.arenaWinReward;
-        var win = rows.Count > 0 ? rows[Math.Clamp(streak, 0, rows.Count - 1)].Rewards : [];
-        IReadOnlyList<Reward> shown =
-            revenge ? [.. win, .. CsvReader.arenaRevengeRewardInfo.Select(row => new Reward(row.Money, row.Amount))] : win;
+        var win = ArenaDungeonManager.RewardsAt(CsvReader.arenaWinReward, streak);
+        IReadOnlyList<Reward> shown = revenge ? [.. win, .. ArenaDungeonManager.RevengeRewards] : win;
         ItemRect.ShowEach(rewardItemRectList, shown);
         foreach (var (index, mark) in rewardRevengeRectList.Index()) mark.SetActive(index >= win.Count && index < shown.Count);
     }

@@ -6,13 +6,20 @@ namespace Moravoke.Game.Arena;
 // What a match pays, and where it leads.
 internal sealed partial class ArenaDungeonManager
 {
+    /// <summary>What beating an opponent who once beat the player adds.</summary>
+    internal static IReadOnlyList<Reward> RevengeRewards =>
+        [.. CsvReader.arenaRevengeRewardInfo.Select(row => new Reward(row.Money, row.Amount))];
+
+    /// <summary>What a won or lost match pays at a streak: its row, the last row past the table's end, nothing from an empty one.</summary>
+    internal static IReadOnlyList<Reward> RewardsAt(IReadOnlyList<RewardsRow> rows, int streak) =>
+        rows.Count > 0 ? rows[Math.Clamp(streak, 0, rows.Count - 1)].Rewards : [];
+
     private void PayWin()
     {
         var save = Save;
         var rows = CsvReader.arenaWinReward;
-        var rewards = rows[Math.Clamp(save.arenaWinStreak, 0, rows.Count - 1)].Rewards
-            .Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)).ToList();
-        var paid = rows[Math.Clamp(save.arenaWinStreak, 0, rows.Count - 1)].Rewards.ToList();
+        var won = RewardsAt(rows, save.arenaWinStreak);
+        IReadOnlyList<Reward> revenge = [];
         string notice = "";
 
         // Beating one who once beat the player frees that place of the list, and pays more.
@@ -23,11 +30,7 @@ internal sealed partial class ArenaDungeonManager
             save.arenaRevengeUserInfo[avenged] = "";
             Manager.AddUserData(UserData.ArenaRevengeRewardCount, 1);
             Manager.AddUserData(UserData.ArenaRevengeWeekCount, 1);
-            foreach (var row in CsvReader.arenaRevengeRewardInfo)
-            {
-                rewards.Add(new(ResourceManager.GetMoneyImage(row.Money), row.Amount, Revenge: true));
-                paid.Add(new(row.Money, row.Amount));
-            }
+            revenge = RevengeRewards;
         }
 
         var wallet = MoneyManager.instance;
@@ -37,7 +40,8 @@ internal sealed partial class ArenaDungeonManager
             wallet.UseMoney(Money.DarkCoin, ArenaFixPopup.MatchingFixRequire);
             if (wallet.GetMoney(Money.DarkCoin) < ArenaFixPopup.MatchingFixRequire) save.arenaFix = false;
         }
-        foreach (var (money, amount) in paid) wallet.AddMoney(money, amount, true, null, true);
+        var paid = Reward.Grant(won);
+        paid.AddRange(Reward.Grant(revenge).Select(item => item with { Revenge = true }));
 
         save.arenaWinStreak++;
         save.arenaWinCount++;
@@ -53,20 +57,18 @@ internal sealed partial class ArenaDungeonManager
         }
 
         TimeManager.SetSaveTime(20);
-        ShowRewards(rewards, RewardSeconds, () => AfterWin(notice));
+        ShowRewards(paid, RewardSeconds, () => AfterWin(notice));
         Manager.gameSpeed = 1;
     }
 
     private void PayLoss()
     {
         var save = Save;
-        var rows = CsvReader.arenaLoseReward;
-        var paid = rows.Count > 0 ? rows[Math.Clamp(save.arenaWinStreak, 0, rows.Count - 1)].Rewards.ToList() : [];
-        var wallet = MoneyManager.instance;
-        wallet.UseMoney(Money.ArenaDungeonTicket, 1);
+        var lost = RewardsAt(CsvReader.arenaLoseReward, save.arenaWinStreak).ToList();
+        MoneyManager.instance.UseMoney(Money.ArenaDungeonTicket, 1);
         AddRevengeUser();
-        if (save.arenaWinStreak >= 3) paid.Add(new(Money.DarkCoin, 1));
-        foreach (var (money, amount) in paid) wallet.AddMoney(money, amount, true, null, true);
+        if (save.arenaWinStreak >= 3) lost.Add(new(Money.DarkCoin, 1));
+        var paid = Reward.Grant(lost);
 
         save.arenaWinStreak = 0;
         save.arenaRematchCount = 0;

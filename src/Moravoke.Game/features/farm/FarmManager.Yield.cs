@@ -58,9 +58,9 @@ internal partial class FarmManager
 
         List<Reward> totals = [];
         foreach (var (money, amount) in Reap(type)) Reward.Tally(totals, money, amount);
-        foreach (var (money, amount) in totals) MoneyManager.instance.AddMoney(money, amount);
+        var shown = Reward.Grant(totals);
         TimeManager.SetSaveTime(0);
-        return [.. totals.Select(total => new RewardPopup.Item(total.Money, total.Boosted))];
+        return shown;
     }
 
     /// <summary>One incubator summon, already paid for: a sheep of grade D and a soul stone.</summary>

@@ -193,8 +193,7 @@ internal sealed partial class ShopManager
 
     private static void Pay(OrderedDictionary<Money, double> rewards)
     {
-        foreach (var (money, amount) in rewards) MoneyManager.instance.AddMoney(money, amount, true, null, true);
-        DefaultCanvas.instance.SetRewardPopup([.. rewards.Select(reward => new RewardPopup.Item(ResourceManager.GetMoneyImage(reward.Key), reward.Value))]);
+        Reward.Pay(rewards.Select(reward => new Reward(reward.Key, reward.Value)));
         GlobalNotice.SetGlobalNotice(WordDis.GotRewardNotice.Text(), LongNotice);
     }
 

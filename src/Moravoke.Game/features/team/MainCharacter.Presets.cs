@@ -21,9 +21,9 @@ internal sealed partial class MainCharacter
 
     public void SetPresetInfo(PresetPopup.PresetContent preset)
     {
-        characterInfo.companionList = GameTools.GetCompanionPresetInfo(preset);
-        characterInfo.skillIndexList = GameTools.GetSkillPresetInfo(preset);
-        characterInfo.bulletList = GameTools.GetBulletPresetInfo(preset);
-        characterInfo.starList = GameTools.GetStarPresetInfo(preset);
+        characterInfo.companionList = TeamSlots.Companions.For(preset);
+        characterInfo.skillIndexList = TeamSlots.Skills.For(preset);
+        characterInfo.bulletList = TeamSlots.Bullets.For(preset);
+        characterInfo.starList = TeamSlots.Stars.For(preset);
     }
 }

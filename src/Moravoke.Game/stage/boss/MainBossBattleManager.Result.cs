@@ -52,8 +52,7 @@ internal sealed partial class MainBossBattleManager
     {
         ChangeBattleType(BattleType.End);
         bool isFirstWin = ReachStage(Math.Min(stage + 1, GameTools.GetMaxChapterStage()));
-        foreach (var (money, amount) in Rewards)
-            MoneyManager.instance.AddMoney(money, amount);
+        var paid = Reward.Grant(Rewards);
 
         if (isFirstWin)
             Manager.SetStageRecordData(Difficulty);
@@ -63,7 +62,7 @@ internal sealed partial class MainBossBattleManager
 
         var dialogs = DefaultCanvas.instance;
         var timeOut = After(RewardSeconds, dialogs.CloseLastPopup);
-        dialogs.SetRewardPopup(Rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)), fireWork: true);
+        dialogs.SetRewardPopup(paid, fireWork: true);
         dialogs.AddPopupAction(DefaultCanvas.Popup.RewardPopup, () =>
         {
             timeOut.Cancel();

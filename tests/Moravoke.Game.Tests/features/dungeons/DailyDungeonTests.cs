@@ -35,6 +35,22 @@ public sealed class DailyDungeonTests : GameTest
     }
 
     [Fact]
+    public void AFloorsDialogShowsTheStonesThatTheHerosBonusMadeOfTheTable()
+    {
+        Enter(DungeonType.Fire, floor: 2, auto: false);
+        GameManager.instance!.character!.entityInfo.SetStat(StatInfo.AddEnhanceStonePercent, 50);
+        var table = CsvReader.GetDailyDungeonRewardInfo(DungeonType.Fire)[2].Rewards
+            .Single(reward => reward.Money == MoneyManager.Money.EnhanceStone);
+        double before = MoneyManager.instance.GetMoney(table.Money);
+        Dungeon.boss!.DownAction();
+        var shown = RewardCounts();
+
+        double gained = MoneyManager.instance.GetMoney(table.Money) - before;
+        Assert.True(gained > table.Amount);
+        Assert.Equal(WordManager.GetSplitStringNumber(gained), shown[table.Money]);
+    }
+
+    [Fact]
     public void ATimeOutIsADefeatThatLeavesTheFloor()
     {
         Enter(DungeonType.Fire, floor: 2, auto: true);

@@ -64,7 +64,8 @@ public sealed class PassTests : GameTest
         Assert.Equal(3, Save.passNormalLevel[1]);
         Assert.Equal((coins + MoneyManager.GetMoneyAddValue(Money.Coin, 150), jewels + MoneyManager.GetMoneyAddValue(Money.Jewel, 10)),
             (Held(Money.Coin), Held(Money.Jewel)));
-        game.See("150");
+        // The dialog reads what the wallet gained.
+        game.See(WordManager.GetSplitStringNumber(MoneyManager.GetMoneyAddValue(Money.Coin, 150)));
         game.Back();
 
         game.Tap("PassUI/PremiumButton");

@@ -213,11 +213,10 @@ internal abstract partial class DungeonManager : GameManager
     /// <summary>A table's stage, counted from 1, as a row of the stage table.</summary>
     protected static int StageRow(int stage) => Math.Max(stage - 1, 0);
 
-    /// <summary>The reward dialog, which closes itself after <paramref name="closeAfter"/> seconds; its closing runs the action.</summary>
-    protected void ShowRewards(IReadOnlyList<Reward> rewards, float closeAfter, Action onClose) =>
-        ShowRewards(rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)), closeAfter, onClose);
-
-    /// <inheritdoc cref="ShowRewards(IReadOnlyList{Reward}, float, Action)"/>
+    /// <summary>
+    /// The reward dialog, which closes itself after <paramref name="closeAfter"/> seconds; its closing runs the action. It shows what
+    /// <see cref="Reward.Grant"/> paid.
+    /// </summary>
     protected void ShowRewards(IEnumerable<RewardPopup.Item> rewards, float closeAfter, Action onClose, bool fireWork = false)
     {
         var dialogs = DefaultCanvas.instance;
@@ -239,8 +238,7 @@ internal abstract partial class DungeonManager : GameManager
     {
         if (ticket is { } spent) MoneyManager.instance.UseMoney(spent, 1);
         MissionManager.instance.AddContentCompleteMissionData(content, 1);
-        Pay(rewards);
-        ShowRewards(rewards, closeAfter, onClose ?? MoveToMain);
+        ShowRewards(Reward.Grant(rewards), closeAfter, onClose ?? MoveToMain);
     }
 
     /// <summary>The end of a run that pays the step it reached by the dungeon's table, and keeps the best step reached.</summary>
@@ -282,12 +280,6 @@ internal abstract partial class DungeonManager : GameManager
             DefaultCanvas.defaultPopupLock = false;
             MoveToMain();
         });
-    }
-
-    /// <summary>Pays each reward, with the player's bonus on it.</summary>
-    protected static void Pay(IReadOnlyList<Reward> rewards)
-    {
-        foreach (var (money, amount) in rewards) MoneyManager.instance.AddMoney(money, amount);
     }
 
     private static void GameEndAction() => DefaultCanvas.instance.CloseLastPopup();

@@ -47,9 +47,8 @@ internal sealed partial class GuildArenaDungeonManager
         save.guildBattleDailyPlay = true;
         save.guildDungeonDailyPlayCount++;
         NanooManager.instance.guildManager.PublishStanding();
-        var rewards = (isWin ? CsvReader.guildArenaWinReward : CsvReader.guildArenaLoseReward)
-            .Select(row => new Reward(row.Money, row.AmountFor(guildBattleType))).ToList();
-        Pay(rewards);
+        var paid = Reward.Grant((isWin ? CsvReader.guildArenaWinReward : CsvReader.guildArenaLoseReward)
+            .Select(row => new Reward(row.Money, row.AmountFor(guildBattleType))));
         TimeManager.SetSaveTime(0);
         if (isWin)
         {
@@ -64,7 +63,7 @@ internal sealed partial class GuildArenaDungeonManager
         save.guildBattlePlayCount++;
         ShowRewards(
             [
-                .. rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)),
+                .. paid,
                 new RewardPopup.Item(ResourceManager.GetMoneyImage(nameof(WordName.GuildScore)), score),
             ],
             RewardSeconds,

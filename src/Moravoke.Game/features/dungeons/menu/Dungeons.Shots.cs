@@ -82,6 +82,12 @@ internal sealed class DungeonShots : IShots
         Daily("scene-DailyDungeon", DailyDungeonManager.DungeonType.Fire, settle: 1.5),
         Daily("daily-nature", DailyDungeonManager.DungeonType.Nature, settle: 1),
         Daily("daily-water", DailyDungeonManager.DungeonType.Water, settle: 1),
+        new("daily-reward", game =>
+        {
+            EnterDaily(game, DailyDungeonManager.DungeonType.Fire);
+            ((DailyDungeonManager)GameManager.instance!).boss!.DownAction();
+            game.WaitUntil(() => DefaultCanvas.instance.IsPopupOpen(DefaultCanvas.Popup.RewardPopup), within: 5);
+        }) { Settle = 1.5 },
     ];
 
     /// <summary>The daily dungeon of that element, in battle.</summary>

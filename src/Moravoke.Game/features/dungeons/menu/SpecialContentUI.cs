@@ -113,10 +113,8 @@ internal sealed partial class SpecialContentUI : DungeonTab
             claimed[row] = true;
         }
 
-        if (sums.Count > 0)
+        if (Reward.Pay(sums))
         {
-            foreach (var (money, amount) in sums) MoneyManager.instance.AddMoney(money, amount);
-            DefaultCanvas.instance.SetRewardPopup(sums.Select(sum => new RewardPopup.Item(sum.Money, sum.Amount)));
             TimeManager.SetSaveTime(20);
             UpdateUI();
         }

@@ -59,15 +59,13 @@ internal sealed partial class MirrorDungeonManager : DuelDungeonManager
         var save = DataManager.localData;
         var row = CsvReader.mirrorDungeonData[Grade];
         int costume = (int)row.Costume;
-        Pay(row.Rewards);
+        var paid = Reward.Grant(row.Rewards);
         save.skinUnlock[costume] = true;
         save.newCostumeAlarm[costume] = true;
         save.mirrorDungeonGrade++;
         MissionManager.instance.AddContentCompleteMissionData(ContentUI.ContentType.MirrorDungeon, 1);
         TimeManager.SetSaveTime(0);
-        var shown = row.Rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount))
-            .Append(new RewardPopup.Item(ResourceManager.GetCharacterCostumeImage(row.Costume), -1));
-        ShowRewards(shown, RewardSeconds, MoveToMain);
+        ShowRewards([.. paid, new(ResourceManager.GetCharacterCostumeImage(row.Costume), -1)], RewardSeconds, MoveToMain);
         AirBridgeManager.instance.SetEvent("Mirror_Fight", "level", $"{save.mirrorDungeonGrade:0000000}");
     }
 

@@ -232,11 +232,11 @@ internal sealed partial class GuildSubdueManager : WaveDungeonManager
         save.guildSubdueContentTicket--;
         save.guildDungeonDailyPlayCount++;
         NanooManager.instance.guildManager.PublishStanding();
-        Pay(row.Rewards);
+        var paid = Reward.Grant(row.Rewards);
         TimeManager.SetSaveTime(0);
         ShowRewards(
             [
-                .. row.Rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)),
+                .. paid,
                 new RewardPopup.Item(ResourceManager.GetMoneyImage(nameof(WordName.GuildScore)), row.GuildScore),
             ],
             RewardSeconds,

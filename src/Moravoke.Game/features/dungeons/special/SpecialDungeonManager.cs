@@ -25,8 +25,8 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
 
     public bool isFever { get; private set; }
 
-    /// <summary>What the run has paid: the grade's rewards, and on a fever the fever table's after them.</summary>
-    public IReadOnlyList<Reward> rewardList { get; private set; } = [];
+    /// <summary>What the run has paid, for the dialog after the fall: the grade's rewards, and on a fever the fever table's.</summary>
+    private List<RewardPopup.Item> paid = [];
 
     public override IReadOnlyList<DungeonRow> Grades => CsvReader.specialDungeonInfo;
 
@@ -86,9 +86,8 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
             rewards.AddRange(CsvReader.specialDungeonFeverInfo.Select(row => new Reward(row.Money, row.Amount)));
         }
 
-        rewardList = rewards;
         MissionManager.instance.AddContentCompleteMissionData(ContentUI.ContentType.SpecialDungeon, 1);
-        Pay(rewardList);
+        paid = Reward.Grant(rewards);
     }
 
     protected override void OnStart()
@@ -100,7 +99,7 @@ internal sealed partial class SpecialDungeonManager : PhasedDungeonManager
     protected override void OnBossSummoned() => boss?.spineUnit.SetAnimation(UnitAnimation.Appear1, loop: false, over: true);
 
     private void ShowPaid() =>
-        ShowRewards(rewardList.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)), RewardSeconds, MoveToMain, isFever);
+        ShowRewards(paid, RewardSeconds, MoveToMain, isFever);
 
     [ScenePart(SceneName.SpecialDungeon, Order = -10)]
     private static SpecialDungeonManager Build() => new SpecialDungeonManager();

@@ -102,10 +102,8 @@ internal sealed partial class SubduePopup : PopupScreen
         }
 
         swept = true;
-        var rewards = subdueReward;
         MoneyManager.instance.UseMoney(subdueRequireMoney, subdueCount);
-        foreach (var (money, amount) in rewards) MoneyManager.instance.AddMoney(money, amount);
-        DefaultCanvas.instance.SetRewardPopup(rewards.Select(reward => new RewardPopup.Item(reward.Money, reward.Amount)));
+        DefaultCanvas.instance.SetRewardPopup(Reward.Grant(subdueReward));
         MainBattleCanvas.mainBattleCanvas?.ClosePopup(MainBattleCanvas.Popup.SubduePopup);
         TimeManager.SetSaveTime(20);
         SubdueContentEvent();

@@ -81,10 +81,9 @@ internal sealed partial class WorldBossDungeonManager
             LoadPopup.RemovePopupAction(Saving);
             if (IsDestroyed) return;
 
-            var rewards = CsvReader.worldBossDungeonRewardInfo.Select(row => new Reward(row.Money, row.Amount)).ToList();
-            Pay(rewards);
+            var paid = Reward.Grant(CsvReader.worldBossDungeonRewardInfo.Select(row => new Reward(row.Money, row.Amount)));
             TimeManager.SetSaveTime(0);
-            ShowRewards(rewards, RewardSeconds, MoveToMain);
+            ShowRewards(paid, RewardSeconds, MoveToMain);
         });
     }
 }

@@ -89,12 +89,10 @@ internal sealed record LoginCalendar(
         List<Reward> shown = [];
         for (var day = RewardCount(Save); day < LoginCount(Save) && day < Rows.Count; day++)
         {
-            foreach (var reward in Rows[day].Rewards)
+            foreach (var (money, amount) in Rows[day].Rewards)
             {
-                var index = shown.FindIndex(entry => entry.Money == reward.Money);
-                if (index < 0) shown.Add(reward);
-                else shown[index] = shown[index] with { Amount = shown[index].Amount + reward.Amount };
-                MoneyManager.instance.AddMoney(reward.Money, reward.Amount);
+                Reward.Tally(shown, money, amount);
+                MoneyManager.instance.AddMoney(money, amount);
             }
         }
 

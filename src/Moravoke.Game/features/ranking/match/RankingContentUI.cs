@@ -180,8 +180,7 @@ internal sealed partial class RankingContentUI : MenuPage
         refreshTime = DateTime.MinValue;
         Manager.AddUserData(UserData.RankingRewardCount, 1);
         var band = LeaderBoardManager.RankingMatchReward(place);
-        MoneyManager.instance.AddMoney(band.Money, band.Amount, true, null, true);
-        DefaultCanvas.instance.SetRewardPopup([new RewardPopup.Item(band.Money, band.Amount)]);
+        Reward.Pay(new Reward(band.Money, band.Amount));
         Manager.AddUserData(UserData.RankingRewardValue, band.Amount);
         UpdateUI();
         TimeManager.SetSaveTime(0);

@@ -76,21 +76,19 @@ internal sealed partial class PassUI
     public static bool CanClaim(PassMissionType type, Track track) =>
         (track == Track.Normal || IsPremiumOpen(type)) && Claimed(type, track) < GetPassLevel(type);
 
-    /// <summary>Pays every reached and unclaimed level of the track at once, each currency summed in the order it first appears.</summary>
-    /// <returns>The sums as paid before any bonus, or nothing when there was nothing to claim.</returns>
-    public static OrderedDictionary<MoneyManager.Money, double> ClaimTrack(PassMissionType type, Track track)
+    /// <summary>
+    /// Pays every reached and unclaimed level of the track at once and shows them, each currency summed in the order it first
+    /// appears. False when there was nothing to claim.
+    /// </summary>
+    public static bool ClaimTrack(PassMissionType type, Track track)
     {
-        var totals = new OrderedDictionary<MoneyManager.Money, double>();
-        if (!CanClaim(type, track)) return totals;
+        if (!CanClaim(type, track)) return false;
 
         var (level, claimed) = (GetPassLevel(type), Claimed(type, track));
         var rewards = track == Track.Normal ? GetPassNormalRewardInfo(type) : GetPassPremiumRewardInfo(type);
-        foreach (var row in rewards.Skip(claimed).Take(level - claimed))
-            totals[row.Money] = totals.GetValueOrDefault(row.Money) + row.Amount;
-
-        foreach (var (money, amount) in totals) MoneyManager.instance.AddMoney(money, amount, true, null, true);
+        Reward.Pay(rewards.Skip(claimed).Take(level - claimed).Select(row => new Reward(row.Money, row.Amount)));
         (track == Track.Normal ? Save.passNormalLevel : Save.passPremiumLevel)[(int)type] = level;
         TimeManager.SetSaveTime(0);
-        return totals;
+        return true;
     }
 }

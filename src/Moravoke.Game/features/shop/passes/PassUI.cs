@@ -72,10 +72,8 @@ internal sealed partial class PassUI : MenuPage
     private void Claim(Track track)
     {
         var type = selectPassType;
-        var paid = ClaimTrack(type, track);
-        if (paid.Count == 0) return;
+        if (!ClaimTrack(type, track)) return;
 
-        DefaultCanvas.instance.SetRewardPopup([.. paid.Select(pair => new RewardPopup.Item(ResourceManager.GetMoneyImage(pair.Key), pair.Value))]);
         UpdateUI();
         UpdateScrollPos(type);
     }
