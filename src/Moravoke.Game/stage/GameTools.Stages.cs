@@ -82,9 +82,6 @@ internal static partial class GameTools
     /// <summary>"Hard [03 - 08]", as a stage stands within a sentence.</summary>
     public static string GetBracketedStageLabel(int stage) => FormatStage("{0} [{1:00} - {2:00}]", stage);
 
-    /// <summary>"Hard", and under it "03 - 08": for a narrow panel.</summary>
-    public static string GetStackedStageLabel(int stage) => FormatStage("{0}\n{1:00} - {2:00}", stage);
-
     private static string FormatStage(string format, int stage, Rgba? difficultyColor = null)
     {
         var (chapter, position) = PlaceInDifficulty(stage);

@@ -127,7 +127,20 @@ internal sealed class LayersRule : ICheckRule
             _ => null,
         };
         return Parts(symbol as ITypeSymbol ?? symbol.ContainingType).Concat(Parts(value))
-            .FirstOrDefault(type => type.ContainingNamespace is { } space && features.Contains(space.ToDisplayString()));
+            .FirstOrDefault(type => IsFeatures(type, features, written));
+    }
+
+    /// <summary>
+    /// Whether a type is a feature's: it is in a feature's namespace, or it is written only under <c>features</c>, whatever its
+    /// namespace (a feature's table row stands beside its lookup in the reader's namespace, and is the feature's all the same).
+    /// </summary>
+    private static bool IsFeatures(ITypeSymbol type, HashSet<string> features, HashSet<SyntaxTree> written)
+    {
+        if (type.ContainingNamespace is { } space && features.Contains(space.ToDisplayString()))
+            return true;
+
+        var declared = type.DeclaringSyntaxReferences.Where(declaration => written.Contains(declaration.SyntaxTree)).ToList();
+        return declared.Count > 0 && declared.All(declaration => FolderOf(declaration.SyntaxTree.FilePath) == "features");
     }
 
     /// <summary>A type and what it is made of: its elements, its type arguments and the types that it is nested in.</summary>

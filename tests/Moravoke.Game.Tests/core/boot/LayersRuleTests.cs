@@ -38,6 +38,15 @@ public class LayersRuleTests
         Assert.Empty(found);
     }
 
+    /// <summary>A type written only in a feature's folder is the feature's in any namespace, as a row beside its lookup in the reader's is.</summary>
+    [Fact]
+    public void AFeaturesTypeInALayersNamespaceFails() =>
+        Assert.Equal(
+            ["core/Pen.cs: names Moravoke.Game.Core.SheepRow, which is a feature's"],
+            Problems(
+                ("core/Pen.cs", "namespace Moravoke.Game.Core;\npublic class Pen { SheepRow? row; }"),
+                ("features/farm/SheepRow.cs", "namespace Moravoke.Game.Core;\npublic class SheepRow;")));
+
     [Fact]
     public void AnImportedFeatureNamespaceFails() =>
         Assert.Equal(
@@ -61,12 +70,17 @@ public class LayersRuleTests
         (string, string)[] sources =
         [
             ("core/Pen.cs", "namespace Moravoke.Game.Core;\npublic class Pen { object Flock => Contracts.Default.Sheep; }"),
+            ("core/Contracts.cs", """
+                using System.Text.Json.Serialization;
+                namespace Moravoke.Game.Core;
+                internal sealed partial class Contracts : JsonSerializerContext;
+                """),
             ("features/farm/Contracts.Farm.cs", """
                 using System.Text.Json.Serialization;
                 using Moravoke.Game.Farm;
                 namespace Moravoke.Game.Core;
                 [JsonSerializable(typeof(Sheep))]
-                internal sealed partial class Contracts : JsonSerializerContext;
+                internal sealed partial class Contracts;
                 """),
             ("features/farm/Sheep.cs", Farm),
         ];

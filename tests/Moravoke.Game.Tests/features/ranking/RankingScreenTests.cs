@@ -64,8 +64,14 @@ public sealed class RankingScreenTests : GameTest
         Boards.guildScoreRankingRecordInfo[0] = top with { score = top.score + 777 };
         Boards.personalGuildRecordInfo = new() { rank = 0, recordId = "mine", extraData = "" };
         Boards.guildScoreRankingRecordInfo.Add(new() { rank = 99, recordId = "broken", score = 1, extraData = "{\"guildName\": 7" });
+        // Another player's record may name an emblem that is not drawn: it shows the nearest.
+        Boards.guildScoreRankingRecordInfo[1] = Boards.guildScoreRankingRecordInfo[1] with
+        {
+            extraData = """{"guildName": "Undrawn", "flagIndex": 99, "markIndex": -3}""",
+        };
         page.ChangeTabRect((int)RankingUI.RankingRect.GuildRanking);
         game.See(WordManager.GetStringNumber(top.score + 777));
+        game.See("Undrawn");
 
         Boards.stageLeaderBoardRecordInfo[1] = Boards.stageLeaderBoardRecordInfo[1] with { extraData = "" };
         Boards.personalStageRecordInfo = new();

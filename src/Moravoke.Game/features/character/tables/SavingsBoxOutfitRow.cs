@@ -1,3 +1,5 @@
+using Moravoke.Game.Character;
+
 namespace Moravoke.Game.Core;
 
 /// <summary>What the savings box wears at the grade that is this row's number.</summary>

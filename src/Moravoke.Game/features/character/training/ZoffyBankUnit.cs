@@ -1,6 +1,4 @@
-using Moravoke.Game.Character;
-
-namespace Moravoke.Game.UI;
+namespace Moravoke.Game.Character;
 
 /// <summary>The savings box, which dresses better with every grade.</summary>
 internal sealed class ZoffyBankUnit() : UIUnit("Skeleton/UI/ZoffyBank", "SavingsBox")

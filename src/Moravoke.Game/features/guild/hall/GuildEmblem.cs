@@ -18,9 +18,15 @@ internal sealed class GuildEmblem : Component
 
     public void Show(int flagIndex, int markIndex)
     {
-        flag.Sprite = ResourceManager.GetGuildFlagImage(Math.Clamp(flagIndex, 0, FlagCount - 1));
-        mark.Sprite = ResourceManager.GetGuildMarkImage(Math.Clamp(markIndex, 0, MarkCount - 1));
+        flag.Sprite = Flag(flagIndex);
+        mark.Sprite = Mark(markIndex);
     }
+
+    /// <summary>A guild's flag. An index past the drawn ones, as another player's record may hold, shows the nearest.</summary>
+    public static Sprite? Flag(int index) => ResourceManager.GetGuildFlagImage(Math.Clamp(index, 0, FlagCount - 1));
+
+    /// <inheritdoc cref="Flag"/>
+    public static Sprite? Mark(int index) => ResourceManager.GetGuildMarkImage(Math.Clamp(index, 0, MarkCount - 1));
 
     public void Show(GuildManager.GuildCustomData data) => Show(data.guildFlag, data.guildMark);
 }

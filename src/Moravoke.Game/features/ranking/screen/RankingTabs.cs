@@ -83,8 +83,8 @@ internal sealed class GuildRankingTab()
     public static void Show(LeaderBoardManager.RecordInfo record, Image flag, Image mark, Label name, Label? members, Label score)
     {
         var guild = Guild(record);
-        flag.Sprite = ResourceManager.GetGuildFlagImage(guild.flagIndex);
-        mark.Sprite = ResourceManager.GetGuildMarkImage(guild.markIndex);
+        flag.Sprite = GuildEmblem.Flag(guild.flagIndex);
+        mark.Sprite = GuildEmblem.Mark(guild.markIndex);
         name.Text = PlayerNames.Shown(record.recordId, guild.guildName);
         if (members is not null) members.Text = Members(guild);
         score.Text = WordManager.GetStringNumber(record.score);
