@@ -141,6 +141,7 @@ internal static partial class Population
             < TopRank);
         // The same escorts as the pass that foresaw them drew, as long as nothing has changed between them.
         var random = new Random(HashCode.Combine(player, score));
+        var batch = call.Batched();
         var named = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var place in Enumerable.Range(1, nearTop ? TopEscorts : Escorts).Except(escorts.Select(escort => escort.Place)))
         {
@@ -154,10 +155,10 @@ internal static partial class Population
             escorts.Add((id, name, place, seed, -1));
             if (foreseeing)
                 continue;
-            call.Execute(
+            batch.Add(
                 """
                 INSERT INTO accounts (id, nickname, linked_type, last_login) VALUES (@id, @name, 'Computer', @Now);
-                INSERT INTO escorts VALUES (@id, @player, @place, @seed, -1);
+                INSERT INTO escorts VALUES (@id, @player, @place, @seed, -1)
                 """,
                 ("id", id), ("name", name), ("Now", call.Now), ("player", player), ("place", place), ("seed", seed));
         }
@@ -167,7 +168,10 @@ internal static partial class Population
         foreach (var (index, few) in escorts.FindAll(escort => escort.Followed != score).Chunk(5).Index())
         {
             if (index > 0 && budget.Spent)
+            {
+                batch.Send();
                 return false;
+            }
             List<(ComputerPlayer, double)> drawn = [.. few.Select(escort => (new ComputerPlayer(
                 escort.Id, escort.Name ?? "", Math.Clamp(score + 1 - escort.Place, 1, Backend.Pace.LastStage), escort.Seed, null),
                 Share(escort.Place)))];
@@ -178,12 +182,13 @@ internal static partial class Population
             {
                 // Only where the player stands: a world's other boards are other players' business.
                 foreach (var (board, _, _) in records)
-                    Boards.Put(call, new(board, escort.UserId, escort.Stage - 1, built));
-                call.Execute(
+                    Boards.Put(call, new(board, escort.UserId, escort.Stage - 1, built), batch);
+                batch.Add(
                     "UPDATE escorts SET followed = @score WHERE id = @Id; UPDATE accounts SET last_login = @Now WHERE id = @Id",
                     ("score", score), ("Id", escort.UserId), ("Now", call.Now));
             }
         }
+        batch.Send();
         return true;
     }
 
