@@ -106,16 +106,31 @@ internal static partial class Population
     /// <returns>Whether all are gone.</returns>
     private static bool Remove(Call call, Budget budget)
     {
-        // One at a time, so that a guild passes only to a member who stays, a player at last.
+        // In turn, so that a guild passes only to a member who stays, a player at last: one who masters a guild goes once all before
+        // it are gone, and the others go together, a few dozen in a round trip.
+        var masters = Masters(call);
+        var batch = call.Batched();
         foreach (var id in call.Query<string>(
             "SELECT id FROM (SELECT id, 0 AS kind, rowid AS turn FROM rivals UNION ALL SELECT id, 1, rowid FROM escorts) t ORDER BY kind, turn",
             row => row.Text(0)))
         {
             if (budget.Spent)
+            {
+                batch.Send();
                 return false;
+            }
+            const string Gone = "DELETE FROM records WHERE record_id = @id; DELETE FROM accounts WHERE id = @id";
+            if (!masters.Contains(id))
+            {
+                batch.Add(Gone, ("id", id));
+                continue;
+            }
+            batch.Send();
             GuildMasters.PassOnGuildsOf(call, id);
-            call.Execute("DELETE FROM records WHERE record_id = @id; DELETE FROM accounts WHERE id = @id", ("id", id));
+            call.Execute(Gone, ("id", id));
+            masters = Masters(call);
         }
+        batch.Send();
         call.Execute(
             """
             DELETE FROM sightings;
@@ -124,6 +139,10 @@ internal static partial class Population
             """);
         return true;
     }
+
+    /// <summary>The computer-run players who master a guild.</summary>
+    private static HashSet<string> Masters(Call call) =>
+        [.. call.Query($"SELECT user_id FROM members WHERE grade = {Guild.MasterGrade} AND user_id {Mine}", row => row.Text(0))];
 
     private static long? Note(Call call, string key) =>
         call.Scalar<long?>("SELECT value FROM population WHERE key = @key", ("key", key));
