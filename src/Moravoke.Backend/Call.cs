@@ -76,6 +76,44 @@ internal sealed class Call(
         return command.ExecuteNonQuery();
     }
 
+    /// <summary>
+    /// Statements to be sent together in one round trip, for work that writes many rows one at a time: each is queued with
+    /// parameters of its own, and they all go once <see cref="Batch.Send"/> is called.
+    /// </summary>
+    public Batch Batched() => new(this);
+
+    public sealed class Batch(Call call)
+    {
+        /// <summary>Beyond about this many parameters the queue goes at once, below what a database takes in one command.</summary>
+        private const int MostParameters = 900;
+
+        private readonly System.Text.StringBuilder sql = new();
+        private readonly List<(string Name, object? Value)> parameters = [];
+        private int statements;
+
+        /// <summary>Queues a statement, whose parameters are renamed to be its own among the others'.</summary>
+        public void Add(string statement, params ReadOnlySpan<(string Name, object? Value)> values)
+        {
+            var suffix = $"_{statements++}";
+            foreach (var (name, value) in values)
+                parameters.Add((name + suffix, value));
+            sql.Append(System.Text.RegularExpressions.Regex.Replace(statement, @"@(\w+)", match => match.Value + suffix)).Append(";\n");
+            if (parameters.Count >= MostParameters)
+                Send();
+        }
+
+        /// <summary>Sends what is queued, if anything.</summary>
+        public void Send()
+        {
+            if (statements == 0)
+                return;
+            call.Execute(sql.ToString(), [.. parameters]);
+            sql.Clear();
+            parameters.Clear();
+            statements = 0;
+        }
+    }
+
     /// <param name="read">Makes one row's value of its columns, by their place in the SELECT.</param>
     public List<T> Query<T>(string sql, Func<Row, T> read, params ReadOnlySpan<(string Name, object? Value)> parameters)
     {

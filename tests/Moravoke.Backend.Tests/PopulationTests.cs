@@ -96,6 +96,123 @@ public class PopulationTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuietWorldLooksForNobodyToAccompanyUntilARecordComesFromAnyServiceOfIt(bool hosted)
+    {
+        var folder = Directory.CreateTempSubdirectory("moravoke-population").FullName;
+        try
+        {
+            var anyBuild = World.Bounds with { LastStage = 10_000, StageOfBuild = _ => 10_000 };
+            Watched? watched = null;
+            using var world = new World(
+                Way.InProcess, hosted ? folder : null, new Look(), anyBuild, watch: store => watched = new Watched(store));
+            var (player, other) = (world.Guest("a"), world.Guest("b"));
+            var board = world.Code(TableCodes.LeaderBoardConfig, "EnglishTable");
+            int Band(string snapshot) =>
+                Top(other, board).Count(record => record.ExtraData.EndsWith($">{snapshot}", StringComparison.Ordinal));
+
+            // A world of its own tends them before each write, such as a save; a hosted one beside its requests, once a second.
+            var saves = 0;
+            void Pass()
+            {
+                player.Get(new WriteStorage("save", $"{saves++}"));
+                if (hosted)
+                    Thread.Sleep(1100);
+            }
+            Soon(() => Top(other, board).Count >= 200, "The rivals are there.");
+            player.Get(new WriteRecord(board, player.Id, 300, "mine"));
+            Soon(() =>
+            {
+                player.Get(new WriteStorage("save", ""));
+                return Band("mine") == 20;
+            }, "Its escorts stand just below it.");
+
+            // Once a look has found nobody, the saves and the passes go by without reading every record again.
+            Pass();
+            Pass();
+            watched!.Searches = 0;
+            for (var i = 0; i < 3; i++)
+                Pass();
+            if (watched.Counts)
+                Assert.Equal(0, watched.Searches);
+
+            // Another service of the same world writes a newcomer's first record: the next look sees it.
+            var arrived = System.Diagnostics.Stopwatch.StartNew();
+            watched.Put(board, other.Id, 500, "theirs");
+            Pass();
+            Soon(() => Band("theirs") == 20, "A newcomer's escorts are drawn at the next look.");
+            Assert.InRange(arrived.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+            if (watched.Counts)
+                Assert.InRange(watched.Searches, 1, int.MaxValue);
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A world's database that counts, on SQLite, the looks for players to accompany, which group every record by player; and that
+    /// takes records written otherwise than through the service, as another service of the same world writes them.
+    /// </summary>
+    private sealed class Watched(Store store) : Store
+    {
+        private int searches;
+
+        public bool Counts => store is SqliteStore;
+
+        public int Searches { get => Volatile.Read(ref searches); set => Volatile.Write(ref searches, value); }
+
+        public void Put(string board, string player, int score, string snapshot) => store.Transact(reading: false, transaction =>
+        {
+            using var command = transaction.Connection!.CreateCommand();
+            command.Transaction = transaction;
+            command.CommandText =
+                "INSERT INTO records (board, rotation, record_id, score, extra_data) VALUES (@board, 0, @player, @score, @snapshot)";
+            foreach (var (name, value) in new (string, object)[] { ("board", board), ("player", player), ("score", score), ("snapshot", snapshot) })
+            {
+                var parameter = command.CreateParameter();
+                (parameter.ParameterName, parameter.Value) = (name, value);
+                command.Parameters.Add(parameter);
+            }
+            return command.ExecuteNonQuery();
+        });
+
+        public override TResult Transact<TResult>(bool reading, Func<System.Data.Common.DbTransaction, TResult> work) =>
+            store.Transact(reading, transaction =>
+            {
+                if (transaction.Connection is SqliteConnection connection)
+                {
+                    SQLitePCL.raw.sqlite3_trace(connection.Handle, (_, statement) =>
+                    {
+                        if (statement.Contains("GROUP BY record_id", StringComparison.Ordinal))
+                            Interlocked.Increment(ref searches);
+                    }, null);
+                }
+                return work(transaction);
+            });
+
+        public override string Name => store.Name;
+        public override bool SideBySide => store.SideBySide;
+        public override FileTrouble Trouble => store.Trouble;
+        public override void WriteBack() => store.WriteBack();
+        public override string? Opening(bool reading) => store.Opening(reading);
+        public override int WritesAtOnce => store.WritesAtOnce;
+        public override int WritesTogether => store.WritesTogether;
+        public override void Warm(int reads) => store.Warm(reads);
+        public override bool SendsTogether => store.SendsTogether;
+        public override bool IsRefusedWrite(Exception exception) => store.IsRefusedWrite(exception);
+        public override bool IsDamage(Exception exception) => store.IsDamage(exception);
+        public override bool IsFull(Exception exception) => store.IsFull(exception);
+        public override object Parameter(object? value) => store.Parameter(value);
+        public override bool Keeps(string text) => store.Keeps(text);
+        public override string Greatest(string left, string right) => store.Greatest(left, right);
+        protected override void Dispose(bool disposing) => store.Dispose();
+    }
+
     private static void Soon(Func<bool> condition, string what)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();

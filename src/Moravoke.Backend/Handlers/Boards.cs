@@ -124,6 +124,28 @@ internal static class Boards
             ("ExtraData", request.ExtraData));
     }
 
+    /// <summary>
+    /// Writes a record as <see cref="Put(Call, WriteRecord)"/> does, queued to go with others: on a board that is not seasonal it
+    /// need not read the old score first, and a record whose score has not changed keeps its turn.
+    /// </summary>
+    public static void Put(Call call, WriteRecord request, Call.Batch batch)
+    {
+        var board = Find(call, request.TableCode);
+        if (board.Rules.Seasonal)
+        {
+            Put(call, request);
+            return;
+        }
+        batch.Add(
+            $"""
+            DELETE FROM records WHERE {OnBoard} AND record_id = @RecordId AND score <> @score;
+            INSERT INTO records (board, rotation, record_id, score, extra_data) VALUES (@Code, @Rotation, @RecordId, @score, @ExtraData)
+            ON CONFLICT (record_id, board, rotation) DO UPDATE SET extra_data = excluded.extra_data
+            """,
+            ("Code", board.Code), ("Rotation", board.Rotation), ("RecordId", request.RecordId),
+            ("score", (int)Math.Min(Math.Truncate(request.Score), int.MaxValue)), ("ExtraData", request.ExtraData));
+    }
+
     public static Done Handle(Call call, DeleteRecord request)
     {
         var board = Find(call, request.TableCode);

@@ -42,16 +42,15 @@ internal static partial class Population
         }
     }
 
-    /// <summary>The guilds that a player is in, one a table at most.</summary>
-    private static IEnumerable<(string Table, ComputerGuild Guild)> GuildsOf(Call call, string userId) => call
-        .Query<(string Table, string Id, string Name, long Count, long Limit)>(
-            """
-            SELECT g.table_code, g.id, g.name, (SELECT count(*) FROM members WHERE guild_id = g.id), g.member_limit
-            FROM members m JOIN guilds g ON g.id = m.guild_id WHERE m.user_id = @userId
+    /// <summary>The guilds that each computer-run player is in, one a table at most, read at once.</summary>
+    private static ILookup<string, (string Table, ComputerGuild Guild)> GuildsOf(Call call) => call
+        .Query<(string UserId, string Table, string Id, string Name, long Count, long Limit)>(
+            $"""
+            SELECT m.user_id, g.table_code, g.id, g.name, (SELECT count(*) FROM members WHERE guild_id = g.id), g.member_limit
+            FROM members m JOIN guilds g ON g.id = m.guild_id WHERE m.user_id {Mine}
             """,
-            row => (row.Text(0), row.Text(1), row.Text(2), row.Long(3), row.Long(4)),
-            ("userId", userId))
-        .Select(row => (row.Table, new ComputerGuild(row.Id, row.Name, SeedOf(row.Id), (int)row.Count, (int)row.Limit)));
+            row => (row.Text(0), row.Text(1), row.Text(2), row.Text(3), row.Long(4), row.Long(5)))
+        .ToLookup(row => row.UserId, row => (row.Table, new ComputerGuild(row.Id, row.Name, SeedOf(row.Id), (int)row.Count, (int)row.Limit)));
 
     /// <summary>A guild's seed, the same at every drawing: its flag and mark must not change.</summary>
     private static int SeedOf(string guildId) => guildId.Aggregate(17, (seed, letter) => unchecked(seed * 31 + letter)) & int.MaxValue;

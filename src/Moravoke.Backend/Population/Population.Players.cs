@@ -18,11 +18,17 @@ internal static partial class Population
     /// </summary>
     private static void Seed(Call call, IComputerPlayerLook look, Random random)
     {
+        // Written together, so the names are told apart from those not yet sent as well as from the world's.
+        var batch = call.Batched();
+        var named = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         for (var i = 0; i < ComputerPlayers.Count; i++)
         {
             var id = NewId(random, ComputerPlayers.IdPrefix);
             var name = PopulationNames.Player(
-                random, candidate => !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", ("candidate", candidate)));
+                random,
+                candidate => !named.Contains(candidate)
+                    && !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", ("candidate", candidate)));
+            named.Add(name);
             var startedAt = random.NextDouble() < 0.12
                 ? call.Now + (long)(random.NextDouble() * 60 * Call.Day)
                 : call.Now - (long)(Math.Exp(Lerp(Math.Log(0.002), Math.Log(150), random.NextDouble())) * Call.Day);
@@ -30,24 +36,31 @@ internal static partial class Population
             var playsDays = stops < 0.3 ? Math.Exp(Lerp(Math.Log(0.01), Math.Log(3), random.NextDouble()))
                 : stops < 0.55 ? Lerp(5, 60, random.NextDouble())
                 : double.PositiveInfinity;
-            call.Execute(
+            batch.Add(
                 """
                 INSERT INTO accounts (id, nickname, linked_type, last_login) VALUES (@id, @name, 'Computer', @Now);
-                INSERT INTO rivals VALUES (@id, @seed, @startedAt, @pace, @playsDays, 0);
+                INSERT INTO rivals VALUES (@id, @seed, @startedAt, @pace, @playsDays, 0)
                 """,
                 ("id", id), ("name", name), ("Now", call.Now), ("seed", random.Next()), ("startedAt", startedAt),
                 ("pace", Lerp(0.55, 1.35, random.NextDouble())), ("playsDays", Math.Min(playsDays, 1e6)));
         }
+        batch.Send();
         SeedGuilds(call, look, random);
     }
 
     /// <summary>Brings each started player's records up to its stage, and writes them all the first time: a new one is at stage 0.</summary>
+    /// <remarks>
+    /// Their writes go to the database a few dozen players at a time, in one round trip: the first time, hundreds of them come at
+    /// once, and one trip a row kept a world on a busy server without them for many seconds.
+    /// </remarks>
     /// <returns>Whether every one is up to its stage.</returns>
     private static bool Climb(Call call, IComputerPlayerLook look, Budget budget)
     {
         var stageBoards = StageBoards(call);
         var memberBoards = call.Settings.GuildSets().Where(set => set.MemberBoard is not null)
             .ToDictionary(set => set.Guilds, set => set.MemberBoard!);
+        var guilds = GuildsOf(call);
+        var batch = call.Batched();
         foreach (var rival in Rivals(call))
         {
             if (!rival.HasStarted(call.Now))
@@ -56,25 +69,29 @@ internal static partial class Population
             if (stage == rival.Stage)
                 continue;
             if (budget.Spent)
+            {
+                batch.Send();
                 return false;
+            }
 
             var player = new ComputerPlayer(rival.Id, rival.Nickname ?? "", stage, rival.Seed, null);
             var snapshot = look.Snapshot(player);
             foreach (var board in stageBoards)
-                Boards.Put(call, new(board, rival.Id, stage - 1, snapshot));
-            foreach (var (table, guild) in GuildsOf(call, rival.Id))
+                Boards.Put(call, new(board, rival.Id, stage - 1, snapshot), batch);
+            foreach (var (table, guild) in guilds[rival.Id])
             {
                 var member = player with { Guild = guild };
-                call.Execute(
+                batch.Add(
                     "UPDATE members SET extra_data = @data WHERE user_id = @Id AND table_code = @table",
                     ("data", look.MemberData(member)), ("Id", rival.Id), ("table", table));
                 if (memberBoards.TryGetValue(table, out var memberBoard))
-                    Boards.Put(call, new(memberBoard, rival.Id, stage - 1, look.Snapshot(member)));
+                    Boards.Put(call, new(memberBoard, rival.Id, stage - 1, look.Snapshot(member)), batch);
             }
-            call.Execute(
+            batch.Add(
                 "UPDATE rivals SET stage = @stage WHERE id = @Id; UPDATE accounts SET last_login = @last WHERE id = @Id",
                 ("stage", stage), ("Id", rival.Id), ("last", rival.LastPlayed(call.Now)));
         }
+        batch.Send();
         return true;
     }
 

@@ -13,22 +13,24 @@ internal static partial class Population
     private const string Mine = $"LIKE '{ComputerPlayers.IdPrefix}%'";
 
     /// <summary>Does all that is due, however long it takes.</summary>
-    public static void Tend(Call call, BackendOptions options) => TendFor(call, options, Timeout.InfiniteTimeSpan, () => false);
+    /// <param name="lull">The service's own, kept from one time to the next.</param>
+    public static void Tend(Call call, BackendOptions options, Lull lull) => TendFor(call, options, Timeout.InfiniteTimeSpan, () => false, lull);
 
     /// <summary>
     /// Does what is due for about as long as <paramref name="budget"/>, or until <paramref name="giveWay"/> says that a player's
     /// request waits, and leaves the rest for the next time.
     /// </summary>
     /// <returns>Whether something is left.</returns>
+    /// <param name="lull">The service's own, kept from one piece to the next.</param>
     /// <param name="drawings">Builds drawn ahead by <see cref="Foresee"/>, which this piece only writes.</param>
-    public static bool TendFor(Call call, BackendOptions options, TimeSpan budget, Func<bool> giveWay, Drawings? drawings = null)
+    public static bool TendFor(Call call, BackendOptions options, TimeSpan budget, Func<bool> giveWay, Lull lull, Drawings? drawings = null)
     {
         if (options.ComputerPlayerLook is not { } look)
             return false;
         var left = false;
         try
         {
-            call.Apart("population", () => left = !Look(call, look, new Budget(budget, giveWay), drawings));
+            call.Apart("population", () => left = !Look(call, look, new Budget(budget, giveWay), lull, drawings));
         }
         catch (Exception exception) when (exception is not Refusal)
         {
@@ -62,16 +64,16 @@ internal static partial class Population
     /// Draws, in a read that keeps no write waiting, the escorts' builds that the next piece of the upkeep is to write, for about as
     /// long as <paramref name="budget"/>.
     /// </summary>
-    public static void Foresee(Call call, BackendOptions options, TimeSpan budget, Drawings drawings)
+    public static void Foresee(Call call, BackendOptions options, TimeSpan budget, Lull lull, Drawings drawings)
     {
         if (options.ComputerPlayerLook is not { } look || !call.Settings.ComputerPlayers || Note(call, "seed") is null)
             return;
         var tended = Note(call, "tendedAt");
-        Accompany(call, look, climbed: tended is null || call.Now - tended >= TendEvery, new Budget(budget, () => false), drawings, foreseeing: true);
+        Accompany(call, look, climbed: tended is null || call.Now - tended >= TendEvery, new Budget(budget, () => false), lull, drawings, foreseeing: true);
     }
 
     /// <returns>Whether all that was due is done.</returns>
-    private static bool Look(Call call, IComputerPlayerLook look, Budget budget, Drawings? drawings)
+    private static bool Look(Call call, IComputerPlayerLook look, Budget budget, Lull lull, Drawings? drawings)
     {
         var seed = Note(call, "seed");
         if (!call.Settings.ComputerPlayers)
@@ -87,7 +89,7 @@ internal static partial class Population
 
         var tended = Note(call, "tendedAt");
         var due = tended is null || call.Now - tended >= TendEvery;
-        if (!Accompany(call, look, climbed: due, budget, drawings))
+        if (!Accompany(call, look, climbed: due, budget, lull, drawings))
             return false;
         if (!due)
             return true;
@@ -104,16 +106,31 @@ internal static partial class Population
     /// <returns>Whether all are gone.</returns>
     private static bool Remove(Call call, Budget budget)
     {
-        // One at a time, so that a guild passes only to a member who stays, a player at last.
+        // In turn, so that a guild passes only to a member who stays, a player at last: one who masters a guild goes once all before
+        // it are gone, and the others go together, a few dozen in a round trip.
+        var masters = Masters(call);
+        var batch = call.Batched();
         foreach (var id in call.Query<string>(
             "SELECT id FROM (SELECT id, 0 AS kind, rowid AS turn FROM rivals UNION ALL SELECT id, 1, rowid FROM escorts) t ORDER BY kind, turn",
             row => row.Text(0)))
         {
             if (budget.Spent)
+            {
+                batch.Send();
                 return false;
+            }
+            const string Gone = "DELETE FROM records WHERE record_id = @id; DELETE FROM accounts WHERE id = @id";
+            if (!masters.Contains(id))
+            {
+                batch.Add(Gone, ("id", id));
+                continue;
+            }
+            batch.Send();
             GuildMasters.PassOnGuildsOf(call, id);
-            call.Execute("DELETE FROM records WHERE record_id = @id; DELETE FROM accounts WHERE id = @id", ("id", id));
+            call.Execute(Gone, ("id", id));
+            masters = Masters(call);
         }
+        batch.Send();
         call.Execute(
             """
             DELETE FROM sightings;
@@ -122,6 +139,10 @@ internal static partial class Population
             """);
         return true;
     }
+
+    /// <summary>The computer-run players who master a guild.</summary>
+    private static HashSet<string> Masters(Call call) =>
+        [.. call.Query($"SELECT user_id FROM members WHERE grade = {Guild.MasterGrade} AND user_id {Mine}", row => row.Text(0))];
 
     private static long? Note(Call call, string key) =>
         call.Scalar<long?>("SELECT value FROM population WHERE key = @key", ("key", key));
