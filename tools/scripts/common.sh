@@ -32,11 +32,20 @@ publish_game() {
 # publish_as_game PROJECT: publishes a program as the game is, as the bench does its reference loop.
 publish_as_game() {
     local publish=(msbuild publish Release "$1") own=(-p:PublishTrimmed=true -p:PublishReadyToRun=true)
+    local folder=$root/artifacts/publish/$(basename "$1")/release
+
+    # A publish copies a file only where it is newer than the copy already there: an assembly no longer compiled ahead of time,
+    # whose plain form is older than its compiled one, would stay compiled. So once the build settings change, it starts afresh.
+    if [[ -d $folder ]] && [[ ! -f $folder/.settings ||
+        -n $(find "$root"/Directory.*.props "$root/$1"/*.csproj -newer "$folder/.settings" -print -quit) ]]; then
+        rm -rf "$folder"
+    fi
     if dotnet restore "$root/$1" -p:SelfContained=true "${own[@]}" -v:q -nodeReuse:false >/dev/null 2>&1; then
         "${publish[@]}" --self-contained "${own[@]}"
     else
         "${publish[@]}" --no-self-contained -p:PublishReadyToRun=true 2>/dev/null || "${publish[@]}" --no-self-contained
     fi
+    touch "$folder/.settings"
 }
 
 # Set after each publish: the game is current while no source, table, asset, build setting or writer of its art pack is newer.
