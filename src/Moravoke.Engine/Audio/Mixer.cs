@@ -46,6 +46,8 @@ public sealed class Mixer
             }
         }
 
+        // With no tune playing, no page comes back to let the pool see that it has outlived the tunes that needed it.
+        Synthesis.TuneStream.LetGoSparePages();
         foreach (ref var sample in samples)
         {
             var excess = Math.Abs(sample) - Knee;
