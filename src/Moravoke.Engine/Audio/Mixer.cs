@@ -33,6 +33,12 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>The pages that tunes synthesise their tones into as they play, in bytes: those they hold and those kept for them.</summary>
+    public static long TunePageBytes => Synthesis.TuneStream.PageBytes;
+
+    /// <summary>Of <see cref="TunePageBytes"/>, those that no tune holds now.</summary>
+    public static long SpareTunePageBytes => Synthesis.TuneStream.SparePages * Synthesis.TuneStream.PageBytesEach;
+
     /// <summary>Writes the next stretch of sound: interleaved stereo at <see cref="Waveform.Rate"/>, never beyond full scale.</summary>
     public void Fill(Span<float> samples)
     {

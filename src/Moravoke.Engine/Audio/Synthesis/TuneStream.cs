@@ -332,6 +332,11 @@ internal sealed class TuneStream : IDisposable
     /// <summary>Pages that no tune holds, kept for the next.</summary>
     internal static int SparePages => TonePages.Spare;
 
+    /// <summary>The bytes of all pages, those that tunes hold and those kept spare.</summary>
+    internal static long PageBytes => TonePages.All * PageBytesEach;
+
+    internal const long PageBytesEach = PageSamples * sizeof(float);
+
     /// <summary>Pages made since the game started, rather than taken up again.</summary>
     internal static int PagesMade => TonePages.Made;
 
@@ -368,6 +373,15 @@ internal sealed class TuneStream : IDisposable
             {
                 lock (Gate)
                     return Kept.Count;
+            }
+        }
+
+        public static int All
+        {
+            get
+            {
+                lock (Gate)
+                    return Kept.Count + taken;
             }
         }
 
