@@ -236,6 +236,25 @@ public sealed class AudioTests : IDisposable
         static string Bars(string bar) => string.Concat(Enumerable.Repeat(bar, 24));
     }
 
+    /// <summary>A tune stopped while its stream is being made, as on a page left at once, gives back all that the stream took.</summary>
+    [Fact]
+    public async Task ATuneStoppedWhileItsStreamIsMadeGivesBackItsPages()
+    {
+        var clip = Clip("tempo 240\nsection a\nchords: C | F | G | C\nmelody ringing: C5 E5 G5 B5 | A5 F5 D5 . | B4 D5 F5 G5 | E5 C5 . .\nform a")!;
+        var level = Task.FromResult<TuneLevel?>(Synthesiser.Measure(clip.Arrangement));
+        var inUse = TuneStream.PagesInUse;
+        foreach (var after in Enumerable.Range(0, 20).Select(step => 2 * step))
+        {
+            // From the middle of the tune, so that its stream plays seconds in silence before it is ready.
+            var feed = new TuneFeed(clip, level, Waveform.ToFrames(3.5));
+            Thread.Sleep(after);
+            feed.Close();
+            Assert.True(SpinWait.SpinUntil(() => feed.IsReady, TimeSpan.FromSeconds(10)));
+            await Task.Delay(10);
+            Assert.Equal(inUse, TuneStream.PagesInUse);
+        }
+    }
+
     [Fact]
     public async Task ATuneNoLongerKeptIsNotMeasuredAgainWhileItsLevelIsHeld()
     {

@@ -337,6 +337,9 @@ internal sealed class TuneStream : IDisposable
 
     internal const long PageBytesEach = PageSamples * sizeof(float);
 
+    /// <summary>Pages that tunes' streams hold.</summary>
+    internal static int PagesInUse => TonePages.All - TonePages.Spare;
+
     /// <summary>Pages made since the game started, rather than taken up again.</summary>
     internal static int PagesMade => TonePages.Made;
 
