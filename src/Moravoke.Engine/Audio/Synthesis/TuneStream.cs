@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Moravoke.Engine.Synthesis;
 
 /// <summary>What a tune's stream cannot know before the tune's end, found by synthesising it once.</summary>
@@ -28,6 +30,10 @@ internal sealed class TuneStream : IDisposable
 
     /// <summary>Tones are held in pages of this many samples, each let go once played, unless the tone is to sound again soon.</summary>
     private const int PageShift = 12, PageSamples = 1 << PageShift;
+
+    /// <summary>What <see cref="MostPagesHeld"/> finds of each score, which only its notes decide.</summary>
+    [ProcessWide]
+    private static readonly ConditionalWeakTable<Arrangement, StrongBox<int>> PagesByScore = [];
 
     private readonly Arrangement arrangement;
     private readonly TuneLevel level;
@@ -74,7 +80,7 @@ internal sealed class TuneStream : IDisposable
                 uses[i].NextUse = i + 1 < uses.Count ? uses[i + 1].Start : uses[0].Start + length;
         }
 
-        need = TonePages.Open(level, MostPagesHeld());
+        need = TonePages.Open(level, PagesByScore.GetValue(arrangement, _ => new(MostPagesHeld())).Value);
         Restart(0);
     }
 
