@@ -33,6 +33,12 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>The pages that tunes synthesise their tones into as they play, in bytes: those they hold and those kept for them.</summary>
+    public static long TunePageBytes => Synthesis.TuneStream.PageBytes;
+
+    /// <summary>Of <see cref="TunePageBytes"/>, those that no tune holds now.</summary>
+    public static long SpareTunePageBytes => Synthesis.TuneStream.SparePages * Synthesis.TuneStream.PageBytesEach;
+
     /// <summary>Writes the next stretch of sound: interleaved stereo at <see cref="Waveform.Rate"/>, never beyond full scale.</summary>
     public void Fill(Span<float> samples)
     {
@@ -46,6 +52,8 @@ public sealed class Mixer
             }
         }
 
+        // With no tune playing, no page comes back to let the pool see that it has outlived the tunes that needed it.
+        Synthesis.TuneStream.LetGoSparePages();
         foreach (ref var sample in samples)
         {
             var excess = Math.Abs(sample) - Knee;

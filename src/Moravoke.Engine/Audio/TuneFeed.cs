@@ -15,6 +15,10 @@ internal sealed class TuneFeed
     private readonly short[] ring = new short[RingSamples];
     private readonly Task<TuneStream?> stream;
     private readonly Lock filling = new();
+
+    /// <summary>The stream once it is made, for <see cref="Close"/>, which may come before the task that makes it has finished.</summary>
+    private TuneStream? prepared;
+
     private long written, read;
     private int refilling;
     private bool closed;
@@ -59,38 +63,42 @@ internal sealed class TuneFeed
         if (await level.ConfigureAwait(false) is not { } measured)
             return null;
 
+        TuneStream? making = null;
         try
         {
-            var made = new TuneStream(clip.Arrangement, measured);
+            making = new TuneStream(clip.Arrangement, measured);
             lock (filling)
             {
                 if (closed)
                 {
-                    made.Dispose();
+                    making.Dispose();
                     return null;
                 }
 
-                made.Seek(frame);
-                Length = made.Length;
-                Fill(made);
-                return made;
+                making.Seek(frame);
+                Length = making.Length;
+                Fill(making);
+                return prepared = making;
             }
         }
         catch (Exception exception)
         {
+            making?.Dispose();
             Log.Exception(exception, $"Playing the tune {clip.Name}");
             return null;
         }
     }
 
-    /// <summary>Gives back the tune's memory once it is silent; a fill under way finishes first.</summary>
+    /// <summary>
+    /// Gives back the tune's memory once it is silent; a fill under way finishes first, as does the making of the stream, whose
+    /// task may not yet have finished when this runs.
+    /// </summary>
     public void Close()
     {
         lock (filling)
         {
             closed = true;
-            if (stream is { IsCompletedSuccessfully: true, Result: { } made })
-                made.Dispose();
+            prepared?.Dispose();
         }
     }
 

@@ -169,11 +169,11 @@ public sealed class AudioTests : IDisposable
         var whole = clip.Render().Samples.ToArray();
         using var stream = new TuneStream(clip.Arrangement, Synthesiser.Measure(clip.Arrangement));
         var streamed = new short[whole.Length * 2 + 1234];
-        var mostHeld = 0L;
+        var (mostHeld, mostPages) = (0L, 0);
         for (var at = 0; at < streamed.Length; at += 2048)
         {
             stream.Render(streamed.AsSpan(at, Math.Min(2048, streamed.Length - at)));
-            mostHeld = Math.Max(mostHeld, stream.HeldSamples);
+            (mostHeld, mostPages) = (Math.Max(mostHeld, stream.HeldSamples), Math.Max(mostPages, stream.PagesHeld));
         }
 
         Assert.Equal(whole, streamed[..whole.Length]);
@@ -181,6 +181,8 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(whole[..1234], streamed[(2 * whole.Length)..]);
         // Were every tone kept once made, it would hold some three times the floats of this.
         Assert.InRange(mostHeld, 1, whole.Length / 2);
+        // What it holds at most is known from its score before a note is made, for the pool of pages to keep.
+        Assert.Equal(mostPages, stream.PagesNeeded);
 
         // Gone on with from the middle, as a paused tune is, it differs from the whole only by echoes that nobody hears.
         var from = Waveform.ToFrames(6.5);
@@ -188,6 +190,69 @@ public sealed class AudioTests : IDisposable
         var resumed = new short[Waveform.ToFrames(1) * Waveform.Channels];
         stream.Render(resumed);
         Assert.InRange(resumed.Zip(whole.Skip(from * Waveform.Channels), (heard, rendered) => Math.Abs(heard - rendered)).Max(), 0, 1);
+    }
+
+    /// <summary>
+    /// The battle and a page hand their tunes back and forth, and a tune plays on for as long as the player stays: neither makes
+    /// its pages anew, while what a busier tune held goes once the tunes heard since need less.
+    /// </summary>
+    [Fact]
+    public void TunesTakeUpPagesAgainAndThePoolLetsGoOfWhatNoTuneNeeds()
+    {
+        var page = Clip("tempo 240\nsection a\nchords: C | F | G | C\nmelody ringing: C5 E5 G5 B5 | A5 F5 D5 . | B4 D5 F5 G5 | E5 C5 . .\nform a")!;
+        // A busy bar, and then a stretch longer than the pool waits for a stopped tune, in which it holds next to nothing.
+        var battle = Clip($"tempo 240\nsection a\nchords: C{Bars(" | C")}\nmelody ringing: C4 E4 G4 C5{Bars(" | . . . .")}\nform a")!;
+        var pageLevel = Synthesiser.Measure(page.Arrangement);
+        var battleLevel = Synthesiser.Measure(battle.Arrangement);
+        Play(page, pageLevel, 4);
+        Play(battle, battleLevel, 5);
+        var made = TuneStream.PagesMade;
+        var pageNeeds = Play(page, pageLevel, 4);
+        Assert.Equal(made, TuneStream.PagesMade);
+        Assert.True(TuneStream.SparePages >= pageNeeds);
+
+        var battleNeeds = Play(battle, battleLevel, 3 * 25);
+        Assert.Equal(made, TuneStream.PagesMade);
+        Assert.InRange(TuneStream.SparePages, 1, battleNeeds);
+        Assert.True(battleNeeds < pageNeeds);
+
+        // With nothing playing for a while, nothing is kept.
+        runtime.Step(21);
+        mixer.Fill(new float[2]);
+        Assert.Equal(0, TuneStream.SparePages);
+
+        int Play(SoundClip clip, TuneLevel level, int seconds)
+        {
+            using var stream = new TuneStream(clip.Arrangement, level);
+            for (var second = 0; second < seconds; second++)
+            {
+                stream.Render(new short[Waveform.Rate * Waveform.Channels]);
+                runtime.Step(1);
+            }
+
+            return stream.PagesNeeded;
+        }
+
+        static string Bars(string bar) => string.Concat(Enumerable.Repeat(bar, 24));
+    }
+
+    /// <summary>A tune stopped while its stream is being made, as on a page left at once, gives back all that the stream took.</summary>
+    [Fact]
+    public async Task ATuneStoppedWhileItsStreamIsMadeGivesBackItsPages()
+    {
+        var clip = Clip("tempo 240\nsection a\nchords: C | F | G | C\nmelody ringing: C5 E5 G5 B5 | A5 F5 D5 . | B4 D5 F5 G5 | E5 C5 . .\nform a")!;
+        var level = Task.FromResult<TuneLevel?>(Synthesiser.Measure(clip.Arrangement));
+        var inUse = TuneStream.PagesInUse;
+        foreach (var after in Enumerable.Range(0, 20).Select(step => 2 * step))
+        {
+            // From the middle of the tune, so that its stream plays seconds in silence before it is ready.
+            var feed = new TuneFeed(clip, level, Waveform.ToFrames(3.5));
+            Thread.Sleep(after);
+            feed.Close();
+            Assert.True(SpinWait.SpinUntil(() => feed.IsReady, TimeSpan.FromSeconds(10)));
+            await Task.Delay(10);
+            Assert.Equal(inUse, TuneStream.PagesInUse);
+        }
     }
 
     [Fact]

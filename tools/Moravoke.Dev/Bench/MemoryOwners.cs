@@ -1,12 +1,13 @@
 namespace Moravoke.Dev;
 
 /// <summary>The process's memory by what holds it, in megabytes, as far as the game and Linux can tell.</summary>
-/// <param name="Managed">The collector's committed heap, of which <paramref name="Sound"/> is rendered samples.</param>
+/// <param name="Managed">The collector's committed heap, of which <paramref name="Sound"/> is rendered effects and
+/// <paramref name="TunePages"/> the pages that tunes synthesise their tones into.</param>
 /// <param name="Native">What glibc's allocator holds for Skia, SDL and the driver, of which <paramref name="Textures"/> is the driver's
 /// copies of the atlas and of large bitmaps, and <paramref name="Bitmaps"/> the pixels that bitmaps still keep.</param>
 /// <param name="Anonymous">Resident memory that no file backs: both heaps, the driver's own mappings and the threads' stacks.</param>
 internal readonly record struct MemoryOwners(
-    double Resident, double Managed, double Sound, double Native, double Textures, double Bitmaps, double Anonymous, double JitCode, double RuntimeData, double Assemblies, double Libraries)
+    double Resident, double Managed, double Sound, double TunePages, double Native, double Textures, double Bitmaps, double Anonymous, double JitCode, double RuntimeData, double Assemblies, double Libraries)
 {
     public static MemoryOwners Now(long textureBytes)
     {
@@ -14,6 +15,7 @@ internal readonly record struct MemoryOwners(
         var (native, _) = NativeHeap.InUseAndFree();
         return new(
             Megabytes(Environment.WorkingSet), Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes), Megabytes(Mixer.Output?.RenderedBytes ?? 0),
+            Megabytes(Mixer.TunePageBytes),
             Megabytes(native), Megabytes(textureBytes), Megabytes(Bitmap.LiveBytes), parts.GetValueOrDefault("anonymous"),
             parts.GetValueOrDefault("JIT code"), parts.GetValueOrDefault("runtime's types and stubs"), parts.GetValueOrDefault("assemblies"), parts.GetValueOrDefault("native libraries"));
     }
@@ -26,7 +28,8 @@ internal readonly record struct MemoryOwners(
     {
         (string Owner, double Now, double Before)[] owners =
         [
-            ("managed heap", Managed, before.Managed), ("of it sound samples", Sound, before.Sound), ("native heap", Native, before.Native),
+            ("managed heap", Managed, before.Managed), ("of it sound samples", Sound, before.Sound), ("of it tunes' pages", TunePages, before.TunePages),
+            ("native heap", Native, before.Native),
             ("of it textures", Textures, before.Textures), ("of it bitmaps' pixels", Bitmaps, before.Bitmaps),
             ("other anonymous", OtherAnonymous, before.OtherAnonymous), ("JIT code", JitCode, before.JitCode),
             ("runtime's types and stubs", RuntimeData, before.RuntimeData),

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Moravoke.Engine.Synthesis;
 
 /// <summary>What a tune's stream cannot know before the tune's end, found by synthesising it once.</summary>
@@ -29,6 +31,10 @@ internal sealed class TuneStream : IDisposable
     /// <summary>Tones are held in pages of this many samples, each let go once played, unless the tone is to sound again soon.</summary>
     private const int PageShift = 12, PageSamples = 1 << PageShift;
 
+    /// <summary>What <see cref="MostPagesHeld"/> finds of each score, which only its notes decide.</summary>
+    [ProcessWide]
+    private static readonly ConditionalWeakTable<Arrangement, StrongBox<int>> PagesByScore = [];
+
     private readonly Arrangement arrangement;
     private readonly TuneLevel level;
     private readonly int length;
@@ -37,8 +43,17 @@ internal sealed class TuneStream : IDisposable
     private readonly Dictionary<Tone, Held> held = [];
     private readonly float[] mix = new float[Block * Waveform.Channels];
     private readonly NativeSamples toneRoom;
+    private readonly TonePages.Need need;
     private Room? room;
     private int position, next;
+
+    /// <summary>While the stream goes through its score only to learn how many pages it will hold at once.</summary>
+    private bool counting;
+
+    /// <summary>Pages that its tones hold now.</summary>
+    private int pagesHeld;
+
+    private bool disposed;
 
     public TuneStream(Arrangement arrangement, TuneLevel level)
     {
@@ -65,6 +80,7 @@ internal sealed class TuneStream : IDisposable
                 uses[i].NextUse = i + 1 < uses.Count ? uses[i + 1].Start : uses[0].Start + length;
         }
 
+        need = TonePages.Open(level, PagesByScore.GetValue(arrangement, _ => new(MostPagesHeld())).Value);
         Restart(0);
     }
 
@@ -72,18 +88,58 @@ internal sealed class TuneStream : IDisposable
     public int Length => length;
 
     /// <summary>Floats held for tones: the stream's memory, besides what every tune has.</summary>
-    public long HeldSamples => toneRoom.Samples.Length + (long)PageSamples *
-        sounding.Select(each => each.Tone).Concat(held.Values).Distinct().Sum(tone => tone.Pages.Count(page => page is not null));
+    public long HeldSamples => toneRoom.Samples.Length + (long)PageSamples * pagesHeld;
+
+    /// <summary>Pages of tones that it holds now.</summary>
+    internal int PagesHeld => pagesHeld;
+
+    /// <summary>The most pages that it holds at once, as its score tells before a note is made: what the pool keeps for it.</summary>
+    internal int PagesNeeded => need.Pages;
 
     /// <summary>Gives back what it holds: its pages to the next tune, its room for tones to the system. It plays no more.</summary>
     public void Dispose()
+    {
+        if (disposed)
+            return;
+
+        disposed = true;
+        FreeEverything();
+        toneRoom.Dispose();
+        TonePages.Close(need);
+    }
+
+    private void FreeEverything()
     {
         foreach (var tone in sounding.Select(each => each.Tone).Concat(held.Values))
             FreeAll(tone);
 
         sounding.Clear();
         held.Clear();
-        toneRoom.Dispose();
+    }
+
+    /// <summary>
+    /// Goes through the score as it plays, twice, for the tones kept over the turn from the end to the start, and holds and lets go
+    /// of pages that are only counted: no tone is made, nothing mixed, no room built.
+    /// </summary>
+    private int MostPagesHeld()
+    {
+        counting = true;
+        Restart(0);
+        var most = 0;
+        for (var frames = 0L; frames < 2L * length;)
+        {
+            var block = Math.Min(Block, length - position);
+            Advance(position + block);
+            most = Math.Max(most, pagesHeld);
+            frames += block;
+            position += block;
+            if (position == length)
+                Restart(0);
+        }
+
+        FreeEverything();
+        counting = false;
+        return most;
     }
 
     /// <summary>Goes on from this frame, as though from the start, but for echoes fainter than can be heard.</summary>
@@ -119,9 +175,7 @@ internal sealed class TuneStream : IDisposable
     {
         block.Clear();
         var end = position + block.Length / Waveform.Channels;
-        for (; next < byStart.Length && byStart[next].Start < end; next++)
-            Begin(byStart[next]);
-
+        Begin(end);
         foreach (var (note, tone) in sounding)
         {
             var from = Math.Max(position, note.Start) - note.Start;
@@ -148,6 +202,20 @@ internal sealed class TuneStream : IDisposable
 
         GC.KeepAlive(level);
         Release(end);
+    }
+
+    /// <summary>What a block up to <paramref name="end"/> does to the tones held, without a sound.</summary>
+    private void Advance(int end)
+    {
+        Begin(end);
+        Release(end);
+    }
+
+    /// <summary>Begins the notes that start before <paramref name="end"/>.</summary>
+    private void Begin(int end)
+    {
+        for (; next < byStart.Length && byStart[next].Start < end; next++)
+            Begin(byStart[next]);
     }
 
     /// <summary>Lets go of the pages already played of a tone that only one note sounds and none will soon, and of ended notes.</summary>
@@ -192,15 +260,21 @@ internal sealed class TuneStream : IDisposable
     {
         if (!held.TryGetValue(note.Tone, out var tone))
         {
-            var samples = Oscillator.Render(note.Tone, toneRoom.Samples);
-            tone = new Held(new float[]?[(samples.Length + PageSamples - 1) >> PageShift]);
-            for (var page = 0; page < tone.Pages.Length; page++)
+            tone = new Held(new float[]?[(note.Length + PageSamples - 1) >> PageShift]);
+            if (counting)
+                Array.Fill(tone.Pages, Counted);
+            else
             {
-                var filled = tone.Pages[page] = TonePages.Take();
-                var from = page << PageShift;
-                samples[from..Math.Min(samples.Length, from + PageSamples)].CopyTo(filled);
+                var samples = Oscillator.Render(note.Tone, toneRoom.Samples);
+                for (var page = 0; page < tone.Pages.Length; page++)
+                {
+                    var filled = tone.Pages[page] = TonePages.Take(need);
+                    var from = page << PageShift;
+                    samples[from..Math.Min(samples.Length, from + PageSamples)].CopyTo(filled);
+                }
             }
 
+            pagesHeld += tone.Pages.Length;
             held[note.Tone] = tone;
         }
 
@@ -209,18 +283,25 @@ internal sealed class TuneStream : IDisposable
         sounding.Insert(~at, new Sounding(note, tone));
     }
 
-    private static void FreeAll(Held tone)
+    private void FreeAll(Held tone)
     {
         for (var page = 0; page < tone.Pages.Length; page++)
             Free(ref tone.Pages[page]);
     }
 
-    private static void Free(ref float[]? page)
+    private void Free(ref float[]? page)
     {
-        if (page is not null)
-            TonePages.Give(page);
+        if (page is null)
+            return;
+
+        if (page != Counted)
+            TonePages.Give(need, page);
+        pagesHeld--;
         page = null;
     }
+
+    /// <summary>Stands for a page while the stream only counts them.</summary>
+    private static readonly float[] Counted = [];
 
     /// <summary>
     /// Each time through starts in the silence that a whole render starts in; what rang on past the end comes from the tail.
@@ -238,7 +319,7 @@ internal sealed class TuneStream : IDisposable
             tone.KeptUntil = position == length ? tone.KeptUntil - length : 0;
 
         sounding.Clear();
-        room = arrangement.Reverb > 0 ? Synthesiser.Room(arrangement) : null;
+        room = arrangement.Reverb > 0 && !counting ? Synthesiser.Room(arrangement) : null;
         position = frame;
         next = Array.FindIndex(byStart, note => note.Start >= frame) is >= 0 and var first ? first : byStart.Length;
     }
@@ -254,30 +335,150 @@ internal sealed class TuneStream : IDisposable
         public int NextUse { get; set; }
     }
 
+    /// <summary>Pages that no tune holds, kept for the next.</summary>
+    internal static int SparePages => TonePages.Spare;
+
+    /// <summary>The bytes of all pages, those that tunes hold and those kept spare.</summary>
+    internal static long PageBytes => TonePages.All * PageBytesEach;
+
+    internal const long PageBytesEach = PageSamples * sizeof(float);
+
+    /// <summary>Pages that tunes' streams hold.</summary>
+    internal static int PagesInUse => TonePages.All - TonePages.Spare;
+
+    /// <summary>Pages made since the game started, rather than taken up again.</summary>
+    internal static int PagesMade => TonePages.Made;
+
+    /// <summary>Lets go of the spare pages that no tune needs any more, where no tune gives any back that would.</summary>
+    internal static void LetGoSparePages() => TonePages.LetGoUnneeded();
+
     /// <summary>
-    /// Pages shared by all tunes, so that the next tune takes up those of the last: what a tune holds is made only once in a
-    /// game, not again at every change of scene.
+    /// Pages shared by all tunes, so that the next tune takes up those of the last, and a tune takes up again those that it let go:
+    /// what a tune holds is made only once while it plays, not again now and then, nor at every change of scene. It keeps as many
+    /// as the tunes that play need at once, which each knows from its score before it starts, and what a tune that has stopped
+    /// needed for <see cref="StoppedSeconds"/> of the game's clock more, as the battle and a page hand theirs back and forth. Past
+    /// that, those of a busy tune go once the tunes heard since need fewer.
     /// </summary>
     private static class TonePages
     {
         /// <summary>More than any tune holds at once: 10 MB.</summary>
         private const int MostKept = 640;
 
-        private static readonly Stack<float[]> Spare = [];
+        private const double StoppedSeconds = 20;
 
-        public static float[] Take()
+        private static readonly Lock Gate = new();
+        private static readonly Stack<float[]> Kept = [];
+        private static readonly List<Need> Playing = [];
+        private static readonly List<(TuneLevel Tune, int Pages, double Until)> Stopped = [];
+
+        /// <summary>Pages that the tunes playing hold.</summary>
+        private static int taken;
+
+        public static int Made { get; private set; }
+
+        public static int Spare
         {
-            lock (Spare)
-                return Spare.TryPop(out var page) ? page : new float[PageSamples];
+            get
+            {
+                lock (Gate)
+                    return Kept.Count;
+            }
         }
 
-        public static void Give(float[] page)
+        public static int All
         {
-            lock (Spare)
+            get
             {
-                if (Spare.Count < MostKept)
-                    Spare.Push(page);
+                lock (Gate)
+                    return Kept.Count + taken;
             }
+        }
+
+        public static Need Open(TuneLevel tune, int pages)
+        {
+            var need = new Need(tune, pages);
+            lock (Gate)
+            {
+                // The same tune again takes the place of what was kept for it.
+                for (var i = Stopped.Count - 1; i >= 0; i--)
+                {
+                    if (Stopped[i].Tune == tune)
+                        Stopped.RemoveAt(i);
+                }
+
+                Playing.Add(need);
+            }
+
+            return need;
+        }
+
+        public static void Close(Need need)
+        {
+            lock (Gate)
+            {
+                Playing.Remove(need);
+                Stopped.Add((need.Tune, need.Pages, Clock.Time + StoppedSeconds));
+                LetGoUnneededLocked();
+            }
+        }
+
+        public static float[] Take(Need need)
+        {
+            lock (Gate)
+            {
+                taken++;
+                need.Pages = Math.Max(need.Pages, ++need.Held);
+                if (Kept.TryPop(out var page))
+                    return page;
+
+                Made++;
+                return new float[PageSamples];
+            }
+        }
+
+        public static void Give(Need need, float[] page)
+        {
+            lock (Gate)
+            {
+                (taken, need.Held) = (taken - 1, need.Held - 1);
+                Kept.Push(page);
+                LetGoUnneededLocked();
+            }
+        }
+
+        public static void LetGoUnneeded()
+        {
+            lock (Gate)
+                LetGoUnneededLocked();
+        }
+
+        /// <summary>Allocates nothing, as it runs whenever a page comes back. A clock that went back, with a new world, starts afresh.</summary>
+        private static void LetGoUnneededLocked()
+        {
+            var (now, needed) = (Clock.Time, 0);
+            for (var i = Stopped.Count - 1; i >= 0; i--)
+            {
+                if (Stopped[i].Until <= now || Stopped[i].Until - now > StoppedSeconds)
+                    Stopped.RemoveAt(i);
+                else
+                    needed += Stopped[i].Pages;
+            }
+
+            foreach (var playing in Playing)
+                needed += playing.Pages;
+
+            for (var spare = Math.Min(needed, MostKept) - taken; Kept.Count > Math.Max(spare, 0);)
+                Kept.Pop();
+        }
+
+        /// <summary>What a tune's stream needs of the pool: the most pages that it holds at once, and what it holds now.</summary>
+        internal sealed class Need(TuneLevel tune, int pages)
+        {
+            public TuneLevel Tune => tune;
+
+            public int Pages { get; set; } = pages;
+
+            public int Held { get; set; }
         }
     }
 
