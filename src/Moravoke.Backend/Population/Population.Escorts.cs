@@ -159,11 +159,7 @@ internal static partial class Population
         foreach (var place in Enumerable.Range(1, nearTop ? TopEscorts : Escorts).Except(escorts.Select(escort => escort.Place)))
         {
             var id = NewId(random, ComputerPlayers.IdPrefix);
-            var name = PopulationNames.Player(
-                random,
-                candidate => !named.Contains(candidate)
-                    && !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", ("candidate", candidate)));
-            named.Add(name);
+            var name = NewName(call, random, named);
             var seed = random.Next();
             escorts.Add((id, name, place, seed, -1));
             if (foreseeing)

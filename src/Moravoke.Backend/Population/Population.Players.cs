@@ -24,11 +24,7 @@ internal static partial class Population
         for (var i = 0; i < ComputerPlayers.Count; i++)
         {
             var id = NewId(random, ComputerPlayers.IdPrefix);
-            var name = PopulationNames.Player(
-                random,
-                candidate => !named.Contains(candidate)
-                    && !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", ("candidate", candidate)));
-            named.Add(name);
+            var name = NewName(call, random, named);
             var startedAt = random.NextDouble() < 0.12
                 ? call.Now + (long)(random.NextDouble() * 60 * Call.Day)
                 : call.Now - (long)(Math.Exp(Lerp(Math.Log(0.002), Math.Log(150), random.NextDouble())) * Call.Day);

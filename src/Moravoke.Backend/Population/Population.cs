@@ -150,6 +150,17 @@ internal static partial class Population
     private static void SetNote(Call call, string key, long value) =>
         call.Execute("INSERT INTO population VALUES (@key, @value) ON CONFLICT (key) DO UPDATE SET value = excluded.value", ("key", key), ("value", value));
 
+    /// <summary>A player's name that neither the world nor the names drawn with it, not yet written, already use; it joins those.</summary>
+    private static string NewName(Call call, Random random, HashSet<string> named)
+    {
+        var name = PopulationNames.Player(
+            random,
+            candidate => !named.Contains(candidate)
+                && !call.Exists("SELECT 1 FROM accounts WHERE nickname = @candidate", ("candidate", candidate)));
+        named.Add(name);
+        return name;
+    }
+
     private static string NewId(Random random, string prefix = "") =>
         prefix + new string([.. Enumerable.Range(0, 16).Select(_ => "abcdefghjkmnpqrstuvwxyz23456789"[random.Next(31)])]);
 }
