@@ -16,6 +16,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags OutOfSight =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
+    /// <summary>
+    /// SDL's OpenGL renderer compiles a program of its own for every kind of texture that it knows, video formats and pixel art
+    /// among them, as soon as it is made, where the driver offers this extension; a driver on the processor then keeps each
+    /// program's compiled forms, about 19 MB, for as long as the game runs. Told that the driver lacks it, SDL draws with OpenGL's
+    /// fixed pipeline, whose few programs the driver makes as they are first drawn with: the game draws only premultiplied
+    /// textures and flat colour, which both ways draw alike.
+    /// </summary>
+    private const string ShaderObjects = "GL_ARB_shader_objects";
+
     private readonly IPainter painter;
 
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
@@ -146,6 +155,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // Everything is drawn in order, back to front, so the window needs no depth buffer: SDL would ask for one of 16 bits, a
         // megabyte at this size that a driver on the processor keeps beside the picture and never uses.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_SetHint(ShaderObjects, "0");
         using (StartSteps.Time("window"))
             Handle = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is null)
