@@ -54,9 +54,6 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     /// <summary>The escorts' builds that the upkeep drew ahead and has yet to write.</summary>
     private readonly Population.Drawings drawings = new();
 
-    /// <summary>Spares the upkeep its look for players to accompany while the world is as it was when one last found nobody.</summary>
-    private readonly Population.Lull lull = new();
-
     /// <summary>
     /// How long the upkeep then leaves the world to its players: a moment in a quiet world, where a newcomer's escorts are drawn at
     /// once, and longer in a busy one, whose players must not feel it.
@@ -331,7 +328,7 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     private Answer<T> Handle<T>(Call call, IRequest<T> request, string accessToken) where T : class
     {
         if (!call.Reading && upkeep is null)
-            Population.Tend(call, options, lull);
+            Population.Tend(call, options);
         call.Save("request");
         try
         {
@@ -401,9 +398,9 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
             try
             {
                 var before = Interlocked.Read(ref requests);
-                Open(reading: true, call => Population.Foresee(call, options, DrawingPiece, lull, drawings));
+                Open(reading: true, call => Population.Foresee(call, options, DrawingPiece, drawings));
                 left = await Write(() => Open(reading: false, call => Population.TendFor(
-                    call, options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0, lull, drawings)));
+                    call, options, UpkeepPiece, () => Volatile.Read(ref waitingWrites) > 0, drawings)));
                 var pause = !left ? UpkeepEvery : Interlocked.Read(ref requests) == before ? QuietPause : BusyPause;
                 await Task.Delay(pause, closing.Token);
             }

@@ -71,18 +71,15 @@ internal sealed class World : TimeProvider, IDisposable
     /// <param name="computerPlayers">Draws computer-run players, which are then there by default.</param>
     /// <param name="bounds">What the service believes of one play; by default <see cref="Bounds"/>.</param>
     /// <param name="onFile">Keeps the world in the folder's file, whatever the database of the tests, for a test of that file.</param>
-    /// <param name="watch">Wraps the world's database, for a test that watches what the service asks of it.</param>
     public World(
-        Way way, string? folder = null, IComputerPlayerLook? computerPlayers = null, PlayBounds? bounds = null, bool onFile = false,
-        Func<Store, Store>? watch = null)
+        Way way, string? folder = null, IComputerPlayerLook? computerPlayers = null, PlayBounds? bounds = null, bool onFile = false)
     {
         var database = onFile ? null : TestDatabase.Schema(folder);
-        var store = database is not null ? TestDatabase.Open(database) : watch is not null ? new SqliteStore(folder) : null;
         Service = new(BackendOptions.Deterministic(this) with
         {
             Synchronous = false,
             Folder = folder,
-            Database = store is null ? null : watch?.Invoke(store) ?? store,
+            Database = database is null ? null : TestDatabase.Open(database),
 
             // As a world in memory does, one without a folder serves one request at a time, and tends its computer-run players before each.
             SideBySide = folder is not null,

@@ -23,9 +23,8 @@ internal static partial class Population
     /// </param>
     /// <param name="foreseeing">Only finds the players and draws, into <paramref name="drawings"/>, and writes nothing.</param>
     /// <returns>Whether every player is accompanied as it should be.</returns>
-    /// <param name="lull">What the world was like when a look last found nobody to accompany.</param>
     private static bool Accompany(
-        Call call, IComputerPlayerLook look, bool climbed, Budget budget, Lull lull, Drawings? drawings = null, bool foreseeing = false)
+        Call call, IComputerPlayerLook look, bool climbed, Budget budget, Drawings? drawings = null, bool foreseeing = false)
     {
         var boards = StageBoards(call);
         if (boards.Count == 0)
@@ -33,15 +32,9 @@ internal static partial class Population
         var onBoards = new OnBoards(boards);
         if (foreseeing)
         {
-            // Finding them reads every record, which the writing pass then need not do, nor this one while the world is as it was
-            // when a look last found nobody.
+            // Finding them reads every record, which the writing pass then need not do.
             if (drawings!.Players is not { Count: > 0 })
-            {
-                (long, long) mark = default;
-                var quiet = !climbed && lull.Holds(call, out mark);
-                drawings.Players = new(quiet ? [] : Unaccompanied(call, onBoards, climbed, ForeseenPlayers));
-                lull.Found(call, mark, nobody: !climbed && drawings.Players.Count == 0);
-            }
+                drawings.Players = new(Unaccompanied(call, onBoards, climbed, ForeseenPlayers));
             foreach (var few in drawings.Players.Chunk(8))
             {
                 foreach (var (player, records) in RecordsOf(call, onBoards, few))
@@ -79,17 +72,11 @@ internal static partial class Population
             return false;
         }
 
-        (long, long) before = default;
-        if (!climbed && lull.Holds(call, out before))
-            return true;
         while (!budget.Spent)
         {
             var few = Unaccompanied(call, onBoards, climbed, 8);
             if (few.Count == 0)
-            {
-                lull.Found(call, before, nobody: !climbed);
                 return true;
-            }
             foreach (var (player, records) in RecordsOf(call, onBoards, few))
             {
                 if (!Follow(call, look, player, records, budget, drawings, foreseeing))
@@ -257,41 +244,6 @@ internal static partial class Population
                 builds.Clear();
             builds[(snapshot, escort.Escort, escort.Share)] = built;
         }
-    }
-
-    /// <summary>
-    /// The world as it was when a look last found nobody to accompany, for the looks after it to be spared while nothing could have
-    /// given them somebody: a player is found by its records, and every new record or new score, by whichever service shares the
-    /// database, takes a new turn. Checking the last turns is one short read of the records' key, where a look reads all the records.
-    /// </summary>
-    /// <remarks>
-    /// Escorts go only when the settings take the computer-run players away; new settings may also name other boards. A look after a
-    /// climb, which finds those whose escorts lag, is never spared.
-    /// </remarks>
-    internal sealed class Lull
-    {
-        /// <summary>
-        /// The last turns that are counted: a record that another service's transaction wrote and has yet to commit as the look reads
-        /// is counted once it does, as long as fewer than this many records were written after it meanwhile. Each counted row is read
-        /// whole, snapshot and all, so a few dozen: a thousand took 2 ms.
-        /// </summary>
-        private const int Window = 64;
-
-        private (ServiceSettings Settings, (long Count, long Last) Turns)? nobody;
-
-        /// <summary>Whether no look is needed, as the settings and the records are as they were when one last found nobody.</summary>
-        /// <param name="mark">What the records are like now, read before any look that follows, for <see cref="Found"/>.</param>
-        public bool Holds(Call call, out (long Count, long Last) mark)
-        {
-            mark = call.Query(
-                $"SELECT count(*), coalesce(max(turn), 0) FROM records WHERE turn > (SELECT coalesce(max(turn), 0) FROM records) - {Window}",
-                row => (row.Long(0), row.Long(1)))[0];
-            return nobody is { } seen && ReferenceEquals(seen.Settings, call.Settings) && seen.Turns == mark;
-        }
-
-        /// <param name="mark">What the records were like before the look.</param>
-        /// <param name="nobody">The look found nobody, and it left nobody out.</param>
-        public void Found(Call call, (long Count, long Last) mark, bool nobody) => this.nobody = nobody ? (call.Settings, mark) : null;
     }
 
     /// <summary>

@@ -13,24 +13,22 @@ internal static partial class Population
     private const string Mine = $"LIKE '{ComputerPlayers.IdPrefix}%'";
 
     /// <summary>Does all that is due, however long it takes.</summary>
-    /// <param name="lull">The service's own, kept from one time to the next.</param>
-    public static void Tend(Call call, BackendOptions options, Lull lull) => TendFor(call, options, Timeout.InfiniteTimeSpan, () => false, lull);
+    public static void Tend(Call call, BackendOptions options) => TendFor(call, options, Timeout.InfiniteTimeSpan, () => false);
 
     /// <summary>
     /// Does what is due for about as long as <paramref name="budget"/>, or until <paramref name="giveWay"/> says that a player's
     /// request waits, and leaves the rest for the next time.
     /// </summary>
     /// <returns>Whether something is left.</returns>
-    /// <param name="lull">The service's own, kept from one piece to the next.</param>
     /// <param name="drawings">Builds drawn ahead by <see cref="Foresee"/>, which this piece only writes.</param>
-    public static bool TendFor(Call call, BackendOptions options, TimeSpan budget, Func<bool> giveWay, Lull lull, Drawings? drawings = null)
+    public static bool TendFor(Call call, BackendOptions options, TimeSpan budget, Func<bool> giveWay, Drawings? drawings = null)
     {
         if (options.ComputerPlayerLook is not { } look)
             return false;
         var left = false;
         try
         {
-            call.Apart("population", () => left = !Look(call, look, new Budget(budget, giveWay), lull, drawings));
+            call.Apart("population", () => left = !Look(call, look, new Budget(budget, giveWay), drawings));
         }
         catch (Exception exception) when (exception is not Refusal)
         {
@@ -64,16 +62,16 @@ internal static partial class Population
     /// Draws, in a read that keeps no write waiting, the escorts' builds that the next piece of the upkeep is to write, for about as
     /// long as <paramref name="budget"/>.
     /// </summary>
-    public static void Foresee(Call call, BackendOptions options, TimeSpan budget, Lull lull, Drawings drawings)
+    public static void Foresee(Call call, BackendOptions options, TimeSpan budget, Drawings drawings)
     {
         if (options.ComputerPlayerLook is not { } look || !call.Settings.ComputerPlayers || Note(call, "seed") is null)
             return;
         var tended = Note(call, "tendedAt");
-        Accompany(call, look, climbed: tended is null || call.Now - tended >= TendEvery, new Budget(budget, () => false), lull, drawings, foreseeing: true);
+        Accompany(call, look, climbed: tended is null || call.Now - tended >= TendEvery, new Budget(budget, () => false), drawings, foreseeing: true);
     }
 
     /// <returns>Whether all that was due is done.</returns>
-    private static bool Look(Call call, IComputerPlayerLook look, Budget budget, Lull lull, Drawings? drawings)
+    private static bool Look(Call call, IComputerPlayerLook look, Budget budget, Drawings? drawings)
     {
         var seed = Note(call, "seed");
         if (!call.Settings.ComputerPlayers)
@@ -89,7 +87,7 @@ internal static partial class Population
 
         var tended = Note(call, "tendedAt");
         var due = tended is null || call.Now - tended >= TendEvery;
-        if (!Accompany(call, look, climbed: due, budget, lull, drawings))
+        if (!Accompany(call, look, climbed: due, budget, drawings))
             return false;
         if (!due)
             return true;
