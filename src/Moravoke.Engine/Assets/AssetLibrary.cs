@@ -24,9 +24,16 @@ public sealed partial class AssetLibrary
             files.Add(file);
 
         foreach (var path in PathsOf(".svg").Where(path => path != SharedPartsPath))
-            sprites[path] = new Sprite(this, path, new SpriteRecipe(path + ".svg", path, []));
+        {
+            files.TryGetValue(path + ".svg", out var file);
+            sprites[path] = new Sprite(this, path, new SpriteRecipe(file!, 0, path, []));
+        }
+
         ReadLists(".palettes", (_, line) => palettes[line.Words[0]] = Palette.Parse(line.Words.Skip(1), this));
-        ReadLists(".sprites", AddAliases);
+
+        // Each path and option once, as the sources of many aliases are other sprites, and their options repeat.
+        HashSet<string> words = [.. sprites.Keys];
+        ReadLists(".sprites", (folder, line) => AddAliases(folder, line, words));
         IndexFigures();
     }
 
@@ -66,14 +73,17 @@ public sealed partial class AssetLibrary
         }
     }
 
-    private void AddAliases(string folder, SourceLine line)
+    private void AddAliases(string folder, SourceLine line, HashSet<string> known)
     {
         if (line.Words is not [var pattern, "=", _, ..]) throw new FormatException("expected: Name = source [options]");
         foreach (var (name, choice) in NamePattern.Expand(pattern))
         {
-            string[] words = [.. line.Words.Skip(2).Select(word => word.Replace("*", choice))];
-            if (!sprites.TryAdd(folder + name, new Sprite(this, folder + name, new SpriteRecipe(line.Place, words[0], words[1..]))))
-                throw new FormatException($"{folder + name} already exists");
+            string[] words = [.. line.Words.Skip(2).Select(word => Once(word.Replace("*", choice)))];
+            var path = Once(folder + name);
+            if (!sprites.TryAdd(path, new Sprite(this, path, new SpriteRecipe(line.File, line.Number, words[0], words[1..]))))
+                throw new FormatException($"{path} already exists");
         }
+
+        string Once(string word) => known.Add(word) ? word : known.TryGetValue(word, out var kept) ? kept : word;
     }
 }

@@ -3,9 +3,14 @@ namespace Moravoke.Engine;
 internal sealed record SpriteArt(Artwork Artwork, SliceBorder Border);
 
 /// <summary>Where a sprite comes from: its own SVG file, or another asset with the options of an alias line.</summary>
-internal sealed record SpriteRecipe(string Place, string Source, string[] Options)
+/// <param name="File">The SVG file, or the list that has the alias line.</param>
+/// <param name="Line">The alias line, counted from 1; 0 for an SVG file.</param>
+internal sealed record SpriteRecipe(string File, int Line, string Source, string[] Options)
 {
     public const int MaxDepth = 12;
+
+    /// <summary>Spelt out only for a fault: the recipes of all the sprites are kept for as long as the game runs.</summary>
+    public string Place => Line > 0 ? $"{File}:{Line}" : File;
 
     public SpriteArt Load(AssetLibrary library) => Load(library, Palette.Empty, 0);
 

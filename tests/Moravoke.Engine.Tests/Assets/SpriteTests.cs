@@ -87,5 +87,18 @@ public sealed class SpriteTests : ArtTest
         Assert.Equal(place, Assert.Single(library.FindFaults()).Place);
     });
 
+    /// <summary>Every sprite's recipe is kept for the whole run: what many of them name is kept once.</summary>
+    [Fact]
+    public void AliasesKeepEachPathAndOptionOnce() => WithAssets(new() { ["Flag.svg"] = Flag, ["all.sprites"] = "Red{A,B} = Flag flip\nBlue = RedA flip" }, library =>
+    {
+        var (flag, a, b, blue) = (library.FindSprite("Flag")!, library.FindSprite("RedA")!, library.FindSprite("RedB")!, library.FindSprite("Blue")!);
+
+        Assert.Same(flag.Path, a.Recipe.Source);
+        Assert.Same(a.Recipe.Source, b.Recipe.Source);
+        Assert.Same(a.Path, blue.Recipe.Source);
+        Assert.Same(a.Recipe.Options[0], blue.Recipe.Options[0]);
+        Assert.Equal(("Flag.svg", "all.sprites:2"), (flag.Recipe.Place, blue.Recipe.Place));
+    });
+
     private static string Svg(string attributes, string body) => $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""";
 }

@@ -252,5 +252,8 @@ public sealed class FigureTests : ArtTest
         Assert.Same(one.Words[1], other.Words[1]);
         Assert.Same(one.File, one.Children[0].File);
         Assert.Equal(("a.fig:2", "b.fig:2"), (one.Children[0].Place, other.Place));
+
+        // A shape can own nothing: the thousands of them share one empty list of children.
+        Assert.Same(one.Children[0].Children, other.Children[0].Children);
     }
 }

@@ -61,10 +61,13 @@ internal static class Synthesiser
     {
         using var toneRoom = new Scratch(arrangement.Notes.Select(note => Oscillator.Length(note.Tone)).Append(0).Max());
 
-        // A tune repeats few distinct tones many times, so each is synthesised once.
+        // A tune repeats few distinct tones many times, so each is synthesised once; in the steps that its stream holds it in.
         foreach (var notes in arrangement.Notes.GroupBy(note => note.Tone))
         {
             var tone = Oscillator.Render(notes.Key, toneRoom.Samples);
+            if (arrangement.Loops)
+                ToneSteps.Round(tone);
+
             foreach (var note in notes)
                 Place(tone, note, mix);
         }

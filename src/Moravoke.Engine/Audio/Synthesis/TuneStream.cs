@@ -12,7 +12,8 @@ internal sealed record TuneLevel(float Gain, NativeSamples Tail);
 
 /// <summary>
 /// Synthesises a looping tune a block at a time, as it plays, into the very samples that a whole render makes. It holds only the
-/// tones that are sounding, and those due again within moments: a tune of a minute holds about a megabyte rather than ten.
+/// tones that are sounding, and those due again within moments, each in 16-bit steps of its own loudest sample, as a whole render
+/// of a tune mixes them: a tune of a minute holds about half a megabyte rather than ten.
 /// </summary>
 internal sealed class TuneStream : IDisposable
 {
@@ -28,7 +29,7 @@ internal sealed class TuneStream : IDisposable
     /// </summary>
     private const double EchoesSettle = 3;
 
-    /// <summary>Tones are held in pages of this many samples, each let go once played, unless the tone is to sound again soon.</summary>
+    /// <summary>Tones are held in pages of this many steps, each let go once played, unless the tone is to sound again soon.</summary>
     private const int PageShift = 12, PageSamples = 1 << PageShift;
 
     /// <summary>What <see cref="MostPagesHeld"/> finds of each score, which only its notes decide.</summary>
@@ -87,7 +88,7 @@ internal sealed class TuneStream : IDisposable
     /// <summary>Frames in one time through.</summary>
     public int Length => length;
 
-    /// <summary>Floats held for tones: the stream's memory, besides what every tune has.</summary>
+    /// <summary>Samples held for tones, in its room for making one and in pages: the stream's memory, besides what every tune has.</summary>
     public long HeldSamples => toneRoom.Samples.Length + (long)PageSamples * pagesHeld;
 
     /// <summary>Pages of tones that it holds now.</summary>
@@ -185,8 +186,9 @@ internal sealed class TuneStream : IDisposable
             {
                 var page = tone.Pages[from >> PageShift]!;
                 var count = Math.Min(to - from, PageSamples - (from & (PageSamples - 1)));
-                foreach (var sample in page.AsSpan(from & (PageSamples - 1), count))
+                foreach (var step in page.AsSpan(from & (PageSamples - 1), count))
                 {
+                    var sample = step * tone.Scale;
                     block[at++] += sample * note.Left;
                     block[at++] += sample * note.Right;
                 }
@@ -260,17 +262,20 @@ internal sealed class TuneStream : IDisposable
     {
         if (!held.TryGetValue(note.Tone, out var tone))
         {
-            tone = new Held(new float[]?[(note.Length + PageSamples - 1) >> PageShift]);
+            tone = new Held(new short[]?[(note.Length + PageSamples - 1) >> PageShift]);
             if (counting)
                 Array.Fill(tone.Pages, Counted);
             else
             {
                 var samples = Oscillator.Render(note.Tone, toneRoom.Samples);
+                tone.Scale = ToneSteps.Scale(samples);
                 for (var page = 0; page < tone.Pages.Length; page++)
                 {
                     var filled = tone.Pages[page] = TonePages.Take(need);
                     var from = page << PageShift;
-                    samples[from..Math.Min(samples.Length, from + PageSamples)].CopyTo(filled);
+                    var stretch = samples[from..Math.Min(samples.Length, from + PageSamples)];
+                    for (var i = 0; i < stretch.Length; i++)
+                        filled[i] = ToneSteps.Step(stretch[i], tone.Scale);
                 }
             }
 
@@ -289,7 +294,7 @@ internal sealed class TuneStream : IDisposable
             Free(ref tone.Pages[page]);
     }
 
-    private void Free(ref float[]? page)
+    private void Free(ref short[]? page)
     {
         if (page is null)
             return;
@@ -301,7 +306,7 @@ internal sealed class TuneStream : IDisposable
     }
 
     /// <summary>Stands for a page while the stream only counts them.</summary>
-    private static readonly float[] Counted = [];
+    private static readonly short[] Counted = [];
 
     /// <summary>
     /// Each time through starts in the silence that a whole render starts in; what rang on past the end comes from the tail.
@@ -341,7 +346,7 @@ internal sealed class TuneStream : IDisposable
     /// <summary>The bytes of all pages, those that tunes hold and those kept spare.</summary>
     internal static long PageBytes => TonePages.All * PageBytesEach;
 
-    internal const long PageBytesEach = PageSamples * sizeof(float);
+    internal const long PageBytesEach = PageSamples * sizeof(short);
 
     /// <summary>Pages that tunes' streams hold.</summary>
     internal static int PagesInUse => TonePages.All - TonePages.Spare;
@@ -361,13 +366,13 @@ internal sealed class TuneStream : IDisposable
     /// </summary>
     private static class TonePages
     {
-        /// <summary>More than any tune holds at once: 10 MB.</summary>
+        /// <summary>More than any tune holds at once: 5 MB.</summary>
         private const int MostKept = 640;
 
         private const double StoppedSeconds = 20;
 
         private static readonly Lock Gate = new();
-        private static readonly Stack<float[]> Kept = [];
+        private static readonly Stack<short[]> Kept = [];
         private static readonly List<Need> Playing = [];
         private static readonly List<(TuneLevel Tune, int Pages, double Until)> Stopped = [];
 
@@ -422,7 +427,7 @@ internal sealed class TuneStream : IDisposable
             }
         }
 
-        public static float[] Take(Need need)
+        public static short[] Take(Need need)
         {
             lock (Gate)
             {
@@ -432,11 +437,11 @@ internal sealed class TuneStream : IDisposable
                     return page;
 
                 Made++;
-                return new float[PageSamples];
+                return new short[PageSamples];
             }
         }
 
-        public static void Give(Need need, float[] page)
+        public static void Give(Need need, short[] page)
         {
             lock (Gate)
             {
@@ -483,9 +488,12 @@ internal sealed class TuneStream : IDisposable
     }
 
     /// <summary>A tone's samples, in pages; one that has begun to be let go can only finish the note that sounds it.</summary>
-    private sealed class Held(float[]?[] pages)
+    private sealed class Held(short[]?[] pages)
     {
-        public float[]?[] Pages => pages;
+        public short[]?[] Pages => pages;
+
+        /// <summary>What one step of its pages is worth.</summary>
+        public float Scale { get; set; }
 
         public int Users { get; set; }
 

@@ -7,6 +7,11 @@ namespace Moravoke.Engine;
 /// figure are kept for as long as the game runs.</param>
 internal sealed record Statement(string File, int Line, string[] Words, List<Statement> Children)
 {
+    /// <summary>
+    /// The children of each of the thousands of shapes, tracks and pieces after a bar, which can have none: nothing adds to it.
+    /// </summary>
+    private static readonly List<Statement> NoChildren = [];
+
     public string Place => $"{File}:{Line}";
 
     public string Keyword => Words[0];
@@ -24,11 +29,12 @@ internal sealed record Statement(string File, int Line, string[] Words, List<Sta
     {
         List<Statement> top = [];
         Stack<(int Indent, Statement Statement)> open = [];
+        List<List<Statement>> owned = [top];
         known ??= [];
         foreach (var line in SourceLine.Split(file, text))
         {
             var pieces = line.Text.Split('|').Select(piece => Once(piece.Split(' ', StringSplitOptions.RemoveEmptyEntries), known))
-                .Where(words => words.Length > 0).Select(words => new Statement(line.File, line.Number, words, [])).ToList();
+                .Where(words => words.Length > 0).Select(words => new Statement(line.File, line.Number, words, NoChildren)).ToList();
             if (pieces.Count == 0) continue;
             while (open.Count > 0 && open.Peek().Indent >= line.Indent) open.Pop();
 
@@ -40,11 +46,14 @@ internal sealed record Statement(string File, int Line, string[] Words, List<Sta
                 continue;
             }
 
-            siblings.Add(pieces[0]);
-            pieces[0].Children.AddRange(pieces.Skip(1));
-            open.Push((line.Indent, pieces[0]));
+            // Only a line that is not a shape can own others, below it or after its bars.
+            var owner = pieces[0] with { Children = [.. pieces.Skip(1)] };
+            siblings.Add(owner);
+            owned.Add(owner.Children);
+            open.Push((line.Indent, owner));
         }
 
+        foreach (var children in owned) children.TrimExcess();
         return top;
     }
 
@@ -86,5 +95,5 @@ internal sealed record Statement(string File, int Line, string[] Words, List<Sta
     }
 
     private Statement Substitute(string choice) =>
-        new(File, Line, [.. Words.Select(word => word.Replace("*", choice))], [.. Children.Select(child => child.Substitute(choice))]);
+        new(File, Line, [.. Words.Select(word => word.Replace("*", choice))], Children.Count == 0 ? NoChildren : [.. Children.Select(child => child.Substitute(choice))]);
 }
