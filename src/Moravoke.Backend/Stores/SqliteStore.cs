@@ -152,9 +152,15 @@ public sealed class SqliteStore : Store
             connection.Open();
             Run(connection, "PRAGMA journal_mode = WAL");
 
-            // A file cut short, or a page changed, reads as a database until the damaged page is reached.
-            if (new SqliteConnectionStringBuilder(source).DataSource != ":memory:" && Run(connection, "PRAGMA quick_check") is not "ok" and var found)
-                throw new SqliteException($"The database is damaged: {found}", 11);
+            if (new SqliteConnectionStringBuilder(source).DataSource != ":memory:")
+            {
+                // A file cut short, or a page changed, reads as a database until the damaged page is reached.
+                if (Run(connection, "PRAGMA quick_check") is not "ok" and var found)
+                    throw new SqliteException($"The database is damaged: {found}", 11);
+
+                // The check read every page into the cache, where the pool would keep them for as long as the game runs.
+                Run(connection, "PRAGMA shrink_memory");
+            }
 
             Run(connection, $"BEGIN; {Schema} COMMIT;");
             return connection;

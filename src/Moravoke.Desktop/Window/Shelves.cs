@@ -2,16 +2,24 @@ namespace Moravoke.Desktop;
 
 /// <summary>
 /// Finds room for rectangles in a square, side by side on shelves a little taller than they are. Room given back is taken again
-/// by a rectangle that it is wide and tall enough for, before any new room.
+/// by a rectangle that it is wide and tall enough for, before any new room; room given back at a shelf's end goes back to the
+/// shelf, and a shelf given back whole leaves its rows to shelves of any height.
 /// </summary>
 internal sealed class Shelves(int side)
 {
     private const int HeightStep = 8;
 
+    /// <summary>What is left of room given back, once a narrower rectangle has taken it, stays room of its own if it is this wide.</summary>
+    private const int LeastRest = 16;
+
     private readonly List<Shelf> shelves = [];
 
-    /// <summary>For each height, the room given back.</summary>
+    /// <summary>For each height, the room given back amid shelves.</summary>
     private readonly Dictionary<int, List<Slot>> freed = [];
+
+    /// <summary>The rows of shelves given back whole, below <see cref="used"/>: rows that meet are joined into one band.</summary>
+    private readonly List<(int Y, int Height)> bands = [];
+
     private int used;
 
     public int Side => side;
@@ -27,6 +35,8 @@ internal sealed class Shelves(int side)
             var room = (long)(side - used) * side;
             foreach (var shelf in shelves)
                 room += (long)(side - shelf.Next) * shelf.Height;
+            foreach (var (_, height) in bands)
+                room += (long)height * side;
             foreach (var spare in freed.Values)
             {
                 foreach (var slot in spare)
@@ -65,11 +75,9 @@ internal sealed class Shelves(int side)
 
         if (best < 0)
         {
-            var opened = Math.Min(ShelfHeight(height), side - used);
-            if (opened < height || width > side)
+            if (width > side || Open(ShelfHeight(height), height) is not { } opened)
                 return null;
-            shelves.Add(new(used, opened, 0));
-            used += opened;
+            shelves.Add(opened);
             best = shelves.Count - 1;
         }
 
@@ -78,12 +86,89 @@ internal sealed class Shelves(int side)
         return new(next, y, width, shelfHeight);
     }
 
+    /// <summary>A new shelf, in the lowest band given back that it fits, else above the others.</summary>
+    private Shelf? Open(int shelfHeight, int height)
+    {
+        var best = -1;
+        for (var i = 0; i < bands.Count; i++)
+        {
+            if (bands[i].Height >= shelfHeight && (best < 0 || bands[i].Height < bands[best].Height))
+                best = i;
+        }
+
+        if (best >= 0)
+        {
+            var (y, bandHeight) = bands[best];
+            if (bandHeight == shelfHeight)
+                bands.RemoveAt(best);
+            else
+                bands[best] = (y + shelfHeight, bandHeight - shelfHeight);
+            return new(y, shelfHeight, 0);
+        }
+
+        var opened = Math.Min(shelfHeight, side - used);
+        if (opened < height)
+            return null;
+        used += opened;
+        return new(used - opened, opened, 0);
+    }
+
     /// <summary>For room that nothing is drawn from any more.</summary>
     public void Give(Slot slot)
     {
-        if (!freed.TryGetValue(slot.Height, out var spare))
-            freed[slot.Height] = spare = [];
-        spare.Add(slot);
+        var at = 0;
+        while (shelves[at].Y != slot.Y)
+            at++;
+        var (y, height, next) = shelves[at];
+        if (slot.X + slot.Width != next)
+        {
+            if (!freed.TryGetValue(slot.Height, out var spare))
+                freed[slot.Height] = spare = [];
+            spare.Add(slot);
+            return;
+        }
+
+        // The shelf's end comes back to it, with the room given back before it.
+        next = slot.X;
+        if (freed.TryGetValue(height, out var before))
+        {
+            for (var i = before.Count - 1; i >= 0; i--)
+            {
+                if (before[i].Y != y || before[i].X + before[i].Width != next)
+                    continue;
+                next = before[i].X;
+                before[i] = before[^1];
+                before.RemoveAt(before.Count - 1);
+                i = before.Count;
+            }
+        }
+
+        if (next > 0)
+        {
+            shelves[at] = new(y, height, next);
+            return;
+        }
+
+        shelves.RemoveAt(at);
+        GiveRows(y, height);
+    }
+
+    /// <summary>Rows given back join those next to them, and those at the top of the shelves are no longer used.</summary>
+    private void GiveRows(int y, int height)
+    {
+        for (var i = bands.Count - 1; i >= 0; i--)
+        {
+            var (bandY, bandHeight) = bands[i];
+            if (bandY + bandHeight != y && bandY != y + height)
+                continue;
+            (y, height) = (Math.Min(y, bandY), height + bandHeight);
+            bands.RemoveAt(i);
+        }
+
+        if (y + height == used)
+            used = y;
+        else
+            bands.Add((y, height));
     }
 
     /// <summary>Of the lowest room that is tall enough, the narrowest that is wide enough, so that large room stays for large rectangles.</summary>
@@ -105,6 +190,12 @@ internal sealed class Shelves(int side)
                 continue;
 
             var slot = spare[best];
+            if (slot.Width - width >= LeastRest)
+            {
+                spare[best] = slot with { X = slot.X + width, Width = slot.Width - width };
+                return slot with { Width = width };
+            }
+
             spare[best] = spare[^1];
             spare.RemoveAt(spare.Count - 1);
             return slot;

@@ -9,7 +9,7 @@ public static class Fonts
     /// How many glyph caches Skia keeps, one for each font and size that text was drawn at. Labels are drawn at whatever size they
     /// are shown, and each cache holds FreeType's data for a CJK face (about 37 KB), which Skia's byte budget does not count.
     /// </summary>
-    internal const int CachedSizes = 32;
+    internal const int CachedSizes = 16;
 
     [ProcessWide]
     private static readonly Dictionary<string, FontStack> Stacks = [];
