@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using static Moravoke.Game.Screens.MainBattleCanvas;
 
 namespace Moravoke.Dev;
@@ -61,9 +62,11 @@ internal sealed partial class Probe
         await EnterGame();
         await Watch(WarmUpSeconds);
         var (processor, threads, watch) = (Environment.CpuUsage.TotalTime, ThreadTimes.Now(), Stopwatch.StartNew());
+        var (compiling, compiled) = (JitInfo.GetCompilationTime(), JitInfo.GetCompiledMethodCount());
         var (kept, allocated) = await Kept(SteadySeconds);
         processor = Environment.CpuUsage.TotalTime - processor;
-        var byThread = ThreadTimes.Busiest(threads, watch.Elapsed, count: 10);
+        var byThread = FormattableString.Invariant(
+            $"{ThreadTimes.Busiest(threads, watch.Elapsed, count: 10)}; {Spent(kept)}; {JitInfo.GetCompiledMethodCount() - compiled} methods compiled meanwhile, in {(JitInfo.GetCompilationTime() - compiling).TotalMilliseconds:0} ms");
         var (battle, tail) = (Milliseconds(kept), FrameSpan.Tail(kept));
         while (Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds < ResidentAt)
             await Watch(0.2);
@@ -112,10 +115,12 @@ internal sealed partial class Probe
         await Watch(WarmUpSeconds / 2);
         var (farm, _) = await Kept(SteadySeconds / 2);
         var sheep = FarmManager.instance?.sheepObjectList.Count ?? 0;
-        var spent = FormattableString.Invariant(
-            $"{sheep} sheep; a frame spent on average {farm.Average(frame => frame.Step):0.00} ms playing, {farm.Average(frame => frame.Drawing):0.00} drawing and {farm.Average(frame => frame.Driver):0.00} in the driver");
-        return Spread("farm", Milliseconds(farm), $"{spent}{FrameSpan.Tail(farm)}", $"; {FrameSpan.Longest(farm)}");
+        return Spread("farm", Milliseconds(farm), $"{sheep} sheep; {Spent(farm)}{FrameSpan.Tail(farm)}", $"; {FrameSpan.Longest(farm)}");
     }
+
+    /// <summary>Of the game's own thread: the rest of a frame's processor time is the driver's threads' and the pool's.</summary>
+    private static string Spent(List<FrameSpan> frames) => FormattableString.Invariant(
+        $"a frame spent on average {frames.Average(frame => frame.Step):0.00} ms playing, {frames.Average(frame => frame.Drawing):0.00} drawing and {frames.Average(frame => frame.Driver):0.00} in the driver");
 
     /// <summary>
     /// The game covered whole by another window, and then minimised: it must play on as fast as ever without drawing or sound,
