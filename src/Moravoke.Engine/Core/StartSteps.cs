@@ -42,9 +42,18 @@ public static class StartSteps
     {
         lock (Gate)
         {
-            var line = new StringBuilder("Started:");
-            foreach (var step in Steps.OrderBy(step => step.Start))
+            // In the order that they began, those that began together as they ended, by a plain insertion sort of a few dozen: a
+            // query would have the runtime build and compile a sorter and its types for this one list of a value type.
+            for (var sorted = 1; sorted < Steps.Count; sorted++)
             {
+                for (var at = sorted; at > 0 && Steps[at - 1].Start > Steps[at].Start; at--)
+                    (Steps[at - 1], Steps[at]) = (Steps[at], Steps[at - 1]);
+            }
+
+            var line = new StringBuilder("Started:");
+            for (var index = 0; index < Steps.Count; index++)
+            {
+                var step = Steps[index];
                 line.Append(CultureInfo.InvariantCulture,
                     $" {step.Name} {Milliseconds(processStart, step.Start):0}–{Milliseconds(processStart, step.End):0} ms ({step.Thread}");
                 if (step.Compiling is { TotalMilliseconds: >= 1 } compiling)

@@ -71,8 +71,14 @@ internal static partial class GameTools
     /// <summary>The stage's income for one second.</summary>
     public static Dictionary<MoneyManager.Money, double> GetStageRewardSecond(int stage)
     {
+        // Paired by a plain loop: a query over pairs of these value types would be compiled for them alone, in the first battle.
         var row = CsvReader.GetStageDataStat(stage);
-        return row.IncomeCurrencies.Zip(row.IncomePerSecond).ToDictionary();
+        var (currencies, amounts) = (row.IncomeCurrencies, row.IncomePerSecond);
+        var income = new Dictionary<MoneyManager.Money, double>();
+        for (var index = 0; index < Math.Min(currencies.Count, amounts.Count); index++)
+            income.Add(currencies[index], amounts[index]);
+
+        return income;
     }
 
     /// <summary>"Hard 03 - 08", as the battle and the chapter map show a stage.</summary>

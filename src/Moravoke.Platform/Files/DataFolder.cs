@@ -157,18 +157,18 @@ internal sealed class DataFolder : IDisposable
     {
         if (!Directory.Exists(root)) return [];
 
-        IEnumerable<(string Name, FileCopyKind Kind)> candidates =
-        [
-            (name + DraftSuffix, FileCopyKind.Draft),
-            (name, FileCopyKind.Current),
-            .. Enumerable.Range(1, Generations).Select(generation => ($"{name}.{generation}", FileCopyKind.Earlier)),
-            .. DailyCopies(name).Select(day => (day, FileCopyKind.Earlier)),
-        ];
-        return
-        [
-            .. candidates.Where(candidate => File.Exists(PathOf(candidate.Name)))
-                .Select(candidate => new FileCopy(candidate.Name, File.GetLastWriteTimeUtc(PathOf(candidate.Name)), candidate.Kind)),
-        ];
+        // Plain loops: a query over pairs of a name and a kind would have the runtime build and compile a dozen types for them.
+        var copies = new List<FileCopy>();
+        Add(name + DraftSuffix, FileCopyKind.Draft);
+        Add(name, FileCopyKind.Current);
+        for (var generation = 1; generation <= Generations; generation++) Add($"{name}.{generation}", FileCopyKind.Earlier);
+        foreach (var day in DailyCopies(name)) Add(day, FileCopyKind.Earlier);
+        return copies;
+
+        void Add(string candidate, FileCopyKind kind)
+        {
+            if (File.Exists(PathOf(candidate))) copies.Add(new FileCopy(candidate, File.GetLastWriteTimeUtc(PathOf(candidate)), kind));
+        }
     }
 
     /// <summary>Removes the file with every copy of it.</summary>

@@ -52,24 +52,31 @@ internal static class Synthesiser
 
     private static int MixLength(Arrangement arrangement)
     {
-        var lastNote = arrangement.Notes.Select(note => note.Start + note.Tone.Duration).Append(arrangement.Length).Max();
+        var lastNote = arrangement.Length;
+        foreach (var note in arrangement.Notes)
+            lastNote = Math.Max(lastNote, note.Start + note.Tone.Duration);
+
         return (Waveform.ToFrames(lastNote + (arrangement.Loops ? TuneRoom : 0)) + 2) * Waveform.Channels;
     }
 
     /// <returns>The notes placed in the room, over the whole of <paramref name="mix"/>.</returns>
     private static Span<float> MixDown(Arrangement arrangement, Span<float> mix)
     {
-        using var toneRoom = new Scratch(arrangement.Notes.Select(note => Oscillator.Length(note.Tone)).Append(0).Max());
+        var longest = 0;
+        foreach (var note in arrangement.Notes)
+            longest = Math.Max(longest, Oscillator.Length(note.Tone));
+
+        using var toneRoom = new Scratch(longest);
 
         // A tune repeats few distinct tones many times, so each is synthesised once; in the steps that its stream holds it in.
-        foreach (var notes in arrangement.Notes.GroupBy(note => note.Tone))
+        foreach (var notes in arrangement.ByTone())
         {
-            var tone = Oscillator.Render(notes.Key, toneRoom.Samples);
+            var tone = Oscillator.Render(arrangement.Notes[notes[0]].Tone, toneRoom.Samples);
             if (arrangement.Loops)
                 ToneSteps.Round(tone);
 
             foreach (var note in notes)
-                Place(tone, note, mix);
+                Place(tone, arrangement.Notes[note], mix);
         }
 
         if (arrangement.Reverb > 0)

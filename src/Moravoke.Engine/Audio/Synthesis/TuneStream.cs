@@ -63,20 +63,34 @@ internal sealed class TuneStream : IDisposable
         length = Waveform.ToFrames(arrangement.Length);
 
         // The order in which a whole render adds the notes up, tone by tone, so that each sample is the same sum.
-        var order = arrangement.Notes.Index().GroupBy(each => each.Item.Tone).SelectMany(tone => tone).Select(each => each.Index).ToArray();
-        var placed = new Placed[order.Length];
-        foreach (var (rank, index) in order.Index())
+        var placed = new Placed[arrangement.Notes.Count];
+        var rank = 0;
+        foreach (var tone in arrangement.ByTone())
         {
-            var note = arrangement.Notes[index];
-            var (left, right) = Synthesiser.Spread(note);
-            placed[index] = new Placed(note.Tone, rank, Waveform.ToFrames(note.Start), Oscillator.Length(note.Tone), left, right);
+            foreach (var index in tone)
+            {
+                var note = arrangement.Notes[index];
+                var (left, right) = Synthesiser.Spread(note);
+                placed[index] = new Placed(note.Tone, rank++, Waveform.ToFrames(note.Start), Oscillator.Length(note.Tone), left, right);
+            }
         }
 
         byStart = [.. placed.OrderBy(note => note.Start)];
-        toneRoom = new NativeSamples(placed.Select(note => note.Length).DefaultIfEmpty(1).Max());
-        foreach (var tone in byStart.GroupBy(note => note.Tone))
+        var longest = placed.Length == 0 ? 1 : 0;
+        foreach (var note in placed)
+            longest = Math.Max(longest, note.Length);
+
+        toneRoom = new NativeSamples(longest);
+        var byTone = new Dictionary<Tone, List<Placed>>();
+        foreach (var note in byStart)
         {
-            var uses = tone.ToList();
+            if (!byTone.TryGetValue(note.Tone, out var uses))
+                byTone.Add(note.Tone, uses = []);
+            uses.Add(note);
+        }
+
+        foreach (var uses in byTone.Values)
+        {
             for (var i = 0; i < uses.Count; i++)
                 uses[i].NextUse = i + 1 < uses.Count ? uses[i + 1].Start : uses[0].Start + length;
         }

@@ -99,9 +99,13 @@ internal sealed class AnimationDraft(float length)
 
         if (keys.Count == 0) throw new FormatException("a channel needs keys");
 
-        // Keys without a time share out the gap between their timed neighbours. The last of a row of looks gets a share too.
+        // Keys without a time share out the gap between their timed neighbours. The last of a row of looks gets a share too. The
+        // keys are walked by plain loops: queries over these tuples would be compiled for them alone, as the figures are read.
         float last = channel == Channel.Show ? 1 - 1f / keys.Count : 1;
-        float[] times = [.. keys.Select((key, n) => key.At ?? (n == 0 ? 0 : n == keys.Count - 1 ? last : float.NaN))];
+        var times = new float[keys.Count];
+        for (int n = 0; n < times.Length; n++)
+            times[n] = keys[n].At ?? (n == 0 ? 0 : n == keys.Count - 1 ? last : float.NaN);
+
         for (int n = 1; n < times.Length; n++)
         {
             int next = Array.FindIndex(times, n, float.IsFinite);
@@ -109,8 +113,15 @@ internal sealed class AnimationDraft(float length)
             if (times[n] < times[n - 1]) throw new FormatException("keys must be in order of time");
         }
 
-        return new Track(channel, repeats, [.. keys.Select((key, n) => channel == Channel.Show
-            ? new TrackKey(times[n], 0, KeyEase.Step, key.Value == "default" ? PartDraft.DefaultLook : key.Value)
-            : new TrackKey(times[n], Statement.Number(key.Value), key.Ease, null))]);
+        var trackKeys = new TrackKey[keys.Count];
+        for (int n = 0; n < trackKeys.Length; n++)
+        {
+            var key = keys[n];
+            trackKeys[n] = channel == Channel.Show
+                ? new TrackKey(times[n], 0, KeyEase.Step, key.Value == "default" ? PartDraft.DefaultLook : key.Value)
+                : new TrackKey(times[n], Statement.Number(key.Value), key.Ease, null);
+        }
+
+        return new Track(channel, repeats, trackKeys);
     }
 }

@@ -29,8 +29,10 @@ internal partial class Entity
 
     protected virtual void ItemDrop()
     {
-        foreach (var (money, amount) in entityInfo.dropItemList.Zip(entityInfo.dropItemCount))
-            Drop(money, amount, IconsFor(money, amount));
+        // Pair by pair, as far as the shorter list goes, by a plain loop: a query over these value types is compiled for them alone.
+        var (drops, counts) = (entityInfo.dropItemList, entityInfo.dropItemCount);
+        for (var index = 0; index < Math.Min(drops.Count, counts.Count); index++)
+            Drop(drops[index], counts[index], IconsFor(drops[index], counts[index]));
     }
 
     /// <summary>Pays at once. The icons fly from the point of the interface that lies over the actor.</summary>

@@ -17,8 +17,17 @@ internal static partial class GameTools
     {
         static HugeNumber Raise(HugeNumber percent) => (100 + percent) * Percent;
 
-        var damageFactors = CsvReader.charInfoStat.Where(row => row.IsDamageFactor).Select(row => info[row.Stat].value);
-        var damage = damageFactors.Where(factor => factor > 0).DefaultIfEmpty().Aggregate((product, factor) => product * factor);
+        // The damage factors that are there multiply, in the table's order; without any, nothing. By a plain loop: a query over
+        // these numbers, a value type, would be compiled for them alone.
+        HugeNumber? product = null;
+        var rows = CsvReader.charInfoStat;
+        for (var index = 0; index < rows.Count; index++)
+        {
+            if (rows[index].IsDamageFactor && info[rows[index].Stat].value is var factor && factor > 0)
+                product = product is { } sofar ? sofar * factor : factor;
+        }
+
+        var damage = product ?? default;
         var power = info.strength.withoutBuffValue
             * Raise(SumOfMultipliers(info.attackSpd))
             * (Raise(info.criticalRate.withoutBuffValue) * Raise(info.criticalDamage.withoutBuffValue * 0.5))

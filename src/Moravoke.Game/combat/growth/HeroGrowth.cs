@@ -14,13 +14,14 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
         AddOwned(build.companionLevelList, companionInfo, companionEnhanceStat);
         AddSavingsBox();
         AddMount();
-        AddAll(build.growthOptionUnlock.Select(option => growthOptionList[option].Bonus));
+        foreach (var option in build.growthOptionUnlock)
+            Add(growthOptionList[option].Bonus);
         AddArtifacts();
         AddGearCollection();
         AddGearOptions();
         AddOwned(build.skillLevelList, skillInfo, skillEnhanceBonusStat);
         AddTitle();
-        AddAll(Raised(build.collectionLevel).Select(entry => collectionInfo[entry.Level].Bonus(entry.Index)));
+        AddCollections();
         AddProduct(StatInfo.AllDamage, build.costumeUnlock.Select((isOwned, costume) => isOwned ? CostumeBonus(costume) : 0));
         AddSynergy(synergyInfo, GameTools.GetSynergyIndex(build.synergyPoint));
         AddSynergy(synergyStarInfo, GameTools.GetSynergyStarIndex(build.starSynergyPoint));
@@ -48,17 +49,37 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
 
     private static double Factor(double percent) => GameTools.CalStatValue(StatModType.PercentMulti, percent);
 
+    // The bonuses, a value type, are gone through by plain loops: queries over them would be compiled for them alone, at the start.
     private void AddWornGear()
     {
         foreach (var (lines, values) in build.equipmentStat.Zip(build.equipmentStatValue))
-            AddAll(Owned(lines).Select(line => new StatBonus(equipmentStatInfo[lines[line]].Stat, StatModType.Flat, values[line])));
+        {
+            for (var line = 0; line < lines.Count; line++)
+            {
+                if (lines[line] >= 0)
+                    Add(new StatBonus(equipmentStatInfo[lines[line]].Stat, StatModType.Flat, values[line]));
+            }
+        }
     }
 
     /// <summary>Unlike every other table, these state a summed percentage as the fraction itself.</summary>
     private void AddEnhancement(GearEnhanceRow level)
     {
-        foreach (var (stat, type, value) in level.Bonuses.Where(bonus => bonus.Value > 0))
-            Add(stat, type, type == StatModType.PercentMulti ? Factor(value) : value);
+        var bonuses = level.Bonuses;
+        for (var index = 0; index < bonuses.Count; index++)
+        {
+            if (bonuses[index] is { Value: > 0 } and var (stat, type, value))
+                Add(stat, type, type == StatModType.PercentMulti ? Factor(value) : value);
+        }
+    }
+
+    private void AddCollections()
+    {
+        for (var index = 0; index < build.collectionLevel.Count; index++)
+        {
+            if (build.collectionLevel[index] > 0)
+                Add(collectionInfo[build.collectionLevel[index]].Bonus(index));
+        }
     }
 
     private void AddBag()

@@ -66,8 +66,16 @@ internal static partial class CsvReader
         public T[] Enums<T>(int index) where T : struct, Enum => Array.ConvertAll(Texts(index), Tools.ChangeEnum<T>);
 
         /// <summary>The rewards of a cell of currencies and of the amounts in the cell after it, pair by pair; none for "None".</summary>
-        public Reward[] RewardsAt(int index) =>
-            IsNone(index) ? [] : [.. Enums<MoneyManager.Money>(index).Zip(Doubles(index + 1), (money, amount) => new Reward(money, amount))];
+        /// <remarks>Paired by a plain loop: a query over these value types would be compiled for them alone, as the tables are read.</remarks>
+        public Reward[] RewardsAt(int index)
+        {
+            if (IsNone(index)) return [];
+
+            var (currencies, amounts) = (Enums<MoneyManager.Money>(index), Doubles(index + 1));
+            var rewards = new Reward[Math.Min(currencies.Length, amounts.Length)];
+            for (var pair = 0; pair < rewards.Length; pair++) rewards[pair] = new Reward(currencies[pair], amounts[pair]);
+            return rewards;
+        }
 
         /// <summary>A cell of lists, with "^" between them.</summary>
         public T[][] NumberGroups<T>(int index) where T : INumber<T> =>

@@ -108,12 +108,18 @@ internal static partial class CsvReader
         /// A table's first typed view takes the place of its plain rows, which it can serve as well, so that a table kept for the whole
         /// run does not keep a row of each kind for each line.
         /// </summary>
+        /// <remarks>
+        /// A plain loop: a query here would make the runtime build a selector, an iterator and their interfaces for every kind of
+        /// row, about five types each for the sixty kinds that the game reads.
+        /// </remarks>
         private IReadOnlyList<CustomDic> MakeView<TRow>(string name) where TRow : CustomDic, new()
         {
             if (typeof(TRow) == typeof(CustomDic)) return Read(name) ?? [];
 
             var plain = View<CustomDic>(name);
-            TRow[] typed = [.. plain.Select(row => CustomDic.Create<TRow>(name, row.RowIndex, row.key, row.valList))];
+            var typed = new TRow[plain.Count];
+            for (var i = 0; i < typed.Length; i++)
+                typed[i] = CustomDic.Create<TRow>(name, plain[i].RowIndex, plain[i].key, plain[i].valList);
             if (plain.GetType() == typeof(CustomDic[])) views.TryUpdate((name, typeof(CustomDic)), typed, plain);
             return typed;
         }

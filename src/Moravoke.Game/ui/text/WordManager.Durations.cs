@@ -20,9 +20,10 @@ internal static partial class WordManager
     /// <summary>A span that has passed, in its largest <paramref name="maxSplit"/> units with their words, the rest cut off.</summary>
     public static string GetElapsedTimeString(TimeSpan span, int maxSplit)
     {
-        (long Count, Word Unit)[] parts =
+        ReadOnlySpan<(long Count, Word Unit)> parts =
             [(span.Days, Word.Day), (span.Hours, Word.Hour), (span.Minutes, Word.Minute), (span.Seconds, Word.Second)];
-        return JoinUnits(parts.TakeLast(WordParts(span)).Take(maxSplit), padded: true);
+        var last = parts[^Math.Clamp(WordParts(span), 0, parts.Length)..];
+        return JoinUnits(last[..Math.Clamp(maxSplit, 0, last.Length)], padded: true);
     }
 
     /// <summary>A span of time left, rounded up to a whole number of units: what a countdown that shows no smaller unit reads.</summary>
@@ -44,12 +45,16 @@ internal static partial class WordManager
     /// that a countdown keeps its width), "2일 5시간"; Chinese and Japanese set the parts together and write each count as it is,
     /// "2天5小时", as they write a date.
     /// </summary>
-    public static string JoinUnits(IEnumerable<(long Count, Word Unit)> parts, bool padded)
+    /// <remarks>A span and a plain loop: a query over these pairs would be compiled for them alone, as the first countdown shows.</remarks>
+    public static string JoinUnits(ReadOnlySpan<(long Count, Word Unit)> parts, bool padded)
     {
         var together = WritesWithoutSpaces;
         var format = padded && !together ? "00" : "0";
-        return string.Join(together ? "" : " ", parts.Select(part =>
-            $"{part.Count.ToString(format, CultureInfo.InvariantCulture)}{part.Unit.Text()}"));
+        var words = new string[parts.Length];
+        for (var index = 0; index < parts.Length; index++)
+            words[index] = $"{parts[index].Count.ToString(format, CultureInfo.InvariantCulture)}{parts[index].Unit.Text()}";
+
+        return string.Join(together ? "" : " ", words);
     }
 
     /// <summary>Chinese and Japanese put no space between words, nor between a number's parts.</summary>

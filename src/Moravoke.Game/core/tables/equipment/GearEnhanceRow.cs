@@ -3,8 +3,7 @@ namespace Moravoke.Game.Core;
 /// <summary>One level of the weapon or the cape.</summary>
 internal sealed class GearEnhanceRow : CsvReader.CustomDic
 {
-    public IReadOnlyList<StatBonus> Bonuses => field ??=
-        [.. Enums<StatInfo>(0).Zip(Enums<StatModType>(1), Doubles(2)).Select(cell => new StatBonus(cell.First, cell.Second, cell.Third))];
+    public IReadOnlyList<StatBonus> Bonuses => field ??= StatBonus.Of(Enums<StatInfo>(0), Enums<StatModType>(1), Doubles(2));
 
     public MoneyManager.Money Currency => Enum<MoneyManager.Money>(3);
 

@@ -6,7 +6,7 @@ internal sealed class EquipmentCollectionRow : CsvReader.CustomDic
 {
     /// <summary>The grade that every slot must reach.</summary>
     public EquipmentManager.EquipmentGrade Grade => EnumKey<EquipmentManager.EquipmentGrade>();
-    public IReadOnlyList<StatBonus> Bonuses => field ??= [.. Enums<StatInfo>(0).Zip(Doubles(1), StatBonus.Multiplier)];
+    public IReadOnlyList<StatBonus> Bonuses => field ??= StatBonus.Multipliers(Enums<StatInfo>(0), Doubles(1));
 }
 
 internal static partial class CsvReader

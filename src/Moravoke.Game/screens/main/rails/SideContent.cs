@@ -67,6 +67,19 @@ internal sealed record SideContent(string Name, string Icon, Phrase Caption, Loc
         RankingContent,
     ];
 
+    /// <summary>
+    /// The dots of all of them, in that order: gathered by a plain loop, as a query that flattens them into an array would have the
+    /// runtime make and compile an array builder and a pool of arrays for this enumeration alone.
+    /// </summary>
+    public static Dot[] AllDots()
+    {
+        var dots = new List<Dot>();
+        foreach (var content in All)
+            dots.AddRange(content.Dots);
+
+        return [.. dots];
+    }
+
     public GuideFinger.FingerType Finger { get; private init; } = GuideFinger.FingerType.None;
 
     private static void Show(Popup popup) => mainBattleCanvas?.OpenPopup(popup);

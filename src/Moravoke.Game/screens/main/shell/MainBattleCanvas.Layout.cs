@@ -35,7 +35,7 @@ internal sealed partial class MainBattleCanvas
                 mainBattleUI = new MainBattleUI(),
 
                 Kit.IconButton("Icon/Menu", Tone.Plum, () => OpenPopup(Popup.MoreInfo)).Sized(124, 130).At(Anchor.TopRight, -18, -36)
-                    .Dotted([.. SideContent.All.SelectMany(content => content.Dots)]),
+                    .Dotted(SideContent.AllDots()),
                 mainButtonRect = new MainButtonRect(this).At(Anchor.TopLeft, 38, -RailTop),
                 subButtonRect = new SubButtonRect().At(Anchor.TopRight, -38, -RailTop),
                 chatRect = new ChatPreview(OpenChat).Sized(750, 110).At(Anchor.BottomLeft, 24, ChatRow),
