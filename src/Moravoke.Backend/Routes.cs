@@ -8,15 +8,33 @@ internal static class Routes
     private static readonly MethodInfo Typed = typeof(Routes).GetMethod(nameof(Bind), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     /// <remarks>Only read once made. A frozen dictionary would load an assembly of its own, of about 1 MB, into every game.</remarks>
-    private static readonly Dictionary<Type, Func<Call, object, object>> Handlers = typeof(Routes).Assembly.GetTypes()
+    private static readonly Dictionary<Type, MethodInfo> Methods = typeof(Routes).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
         .Where(method => method is { Name: nameof(Handle), IsGenericMethod: false })
-        .ToDictionary(
-            method => method.GetParameters()[1].ParameterType,
-            method => (Func<Call, object, object>)Typed.MakeGenericMethod(method.GetParameters()[1].ParameterType, method.ReturnType)
-                .Invoke(null, [method])!);
+        .ToDictionary(method => method.GetParameters()[1].ParameterType);
 
-    public static T Handle<T>(Call call, IRequest<T> request) where T : class => (T)Handlers[request.GetType()](call, request);
+    /// <summary>
+    /// Bound when a request of that type is first handled: each binding loads types of its own for its request and answer, and a
+    /// game sends only a few of the kinds that the service knows.
+    /// </summary>
+    private static readonly Dictionary<Type, Func<Call, object, object>> Handlers = [];
+
+    public static T Handle<T>(Call call, IRequest<T> request) where T : class => (T)HandlerOf(request.GetType())(call, request);
+
+    private static Func<Call, object, object> HandlerOf(Type request)
+    {
+        lock (Handlers)
+        {
+            if (!Handlers.TryGetValue(request, out var handler))
+            {
+                var method = Methods[request];
+                handler = (Func<Call, object, object>)Typed.MakeGenericMethod(request, method.ReturnType).Invoke(null, [method])!;
+                Handlers[request] = handler;
+            }
+
+            return handler;
+        }
+    }
 
     /// <summary>
     /// A handler as a plain delegate, made once: a method called again and again through reflection would have code generated

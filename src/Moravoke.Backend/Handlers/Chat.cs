@@ -8,16 +8,17 @@ internal static class Chat
     {
         Admit(call, request.Channel, request.AppVersion);
         Require.Range(request.Count, 0, KeptLines);
-        var lines = call.Query<(string UserId, string UserName, string Text)>(
+        var lines = call.Query(
             """
             SELECT user_id, user_name, text FROM chat
             WHERE channel = @Channel AND id > @After AND user_id NOT IN (SELECT blocked_id FROM blocks WHERE user_id = @UserId)
             ORDER BY id DESC LIMIT @Count
             """,
-            row => (row.Text(0), row.Text(1), row.Text(2)),
+            row => new ChatLine(row.Text(0), row.Text(1), row.Text(2)),
             ("Channel", request.Channel), ("After", request.After), ("Count", request.Count), ("UserId", call.UserId));
+        lines.Reverse();
         return new(
-            [.. lines.Select(line => new ChatLine(line.UserId, line.UserName, line.Text)).Reverse()],
+            [.. lines],
             call.Scalar<long>("SELECT coalesce(max(id), @After) FROM chat WHERE channel = @Channel", ("After", request.After),
                 ("Channel", request.Channel)));
     }
@@ -38,10 +39,9 @@ internal static class Chat
     }
 
     public static BlockList Handle(Call call, ReadBlockList request) => new([
-        .. call.Query<(string Id, string Name)>(
-                "SELECT blocked_id, blocked_name FROM blocks WHERE user_id = @UserId ORDER BY rowid", row => (row.Text(0), row.Text(1)),
-                ("UserId", call.UserId))
-            .Select(row => new BlockedPlayer(row.Id, row.Name)),
+        .. call.Query(
+            "SELECT blocked_id, blocked_name FROM blocks WHERE user_id = @UserId ORDER BY rowid",
+            row => new BlockedPlayer(row.Text(0), row.Text(1)), ("UserId", call.UserId)),
     ]);
 
     public static Done Handle(Call call, BlockPlayer request)

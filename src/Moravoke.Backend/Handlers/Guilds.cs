@@ -139,14 +139,13 @@ internal static class Guilds
         ?? throw new Refusal(ErrorCode.NotFound, "No such application.");
 
     public static GuildMembers People(Call call, string sqlTable, string order, string guildId) => new([
-        .. call.Query<(string Id, string? Nickname, long LastLogin, string ExtraData)>(
-                $"""
-                SELECT a.id, a.nickname, a.last_login, p.extra_data
-                FROM {sqlTable} p JOIN accounts a ON a.id = p.user_id WHERE p.guild_id = @guildId ORDER BY {order}
-                """,
-                row => (row.Text(0), row.TextOrNull(1), row.Long(2), row.Text(3)),
-                ("guildId", guildId))
-            .Select(row => new GuildMember(row.Id, row.Nickname ?? Nickname.Unset, Call.GameClockText(row.LastLogin), row.ExtraData)),
+        .. call.Query(
+            $"""
+            SELECT a.id, a.nickname, a.last_login, p.extra_data
+            FROM {sqlTable} p JOIN accounts a ON a.id = p.user_id WHERE p.guild_id = @guildId ORDER BY {order}
+            """,
+            row => new GuildMember(row.Text(0), row.TextOrNull(1) ?? Nickname.Unset, Call.GameClockText(row.Long(2)), row.Text(3)),
+            ("guildId", guildId)),
     ]);
 
     private static void RequireNoGuild(Call call, string tableCode, string userId) => Require.Right(
@@ -171,19 +170,16 @@ internal static class Guilds
         Call call, string tableCode, string condition, params ReadOnlySpan<(string Name, object? Value)> parameters)
     {
         Require.That(call.Settings.GuildTables.Contains(tableCode), ErrorCode.BadRequest, "No such guild table.");
-        var rows = call.Query<
-            (string Id, string Name, string MasterId, string? Master, int Count, int Limit, bool Auto, long At, string Extra)>(
+        return call.Query(
             $"""
             SELECT g.id, g.name, a.id, a.nickname, (SELECT count(*) FROM members WHERE guild_id = g.id), g.member_limit, g.auto_join,
                 g.created_at, g.extra_data
             FROM guilds g JOIN members m ON m.guild_id = g.id AND m.grade = {Guild.MasterGrade} JOIN accounts a ON a.id = m.user_id
             WHERE g.table_code = @TableCode AND {condition}
             """,
-            row => (row.Text(0), row.Text(1), row.Text(2), row.TextOrNull(3), row.Int(4), row.Int(5), row.Bool(6), row.Long(7),
-                row.Text(8)),
+            row => new Guild(
+                row.Text(0), row.Text(1), 0, row.Text(2), row.TextOrNull(3) ?? Nickname.Unset, row.Int(4), row.Int(5), row.Bool(6),
+                Call.GameClockText(row.Long(7)), row.Text(8)),
             [("TableCode", tableCode), .. parameters]);
-        return rows.ConvertAll(row => new Guild(
-            row.Id, row.Name, 0, row.MasterId, row.Master ?? Nickname.Unset, row.Count, row.Limit, row.Auto, Call.GameClockText(row.At),
-            row.Extra));
     }
 }

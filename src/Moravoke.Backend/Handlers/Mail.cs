@@ -11,12 +11,13 @@ internal static class Mail
     private const string Waiting = $"FROM mail WHERE user_id = @UserId AND inbox = @inbox AND claim_id IS NULL AND {Unexpired}";
 
     public static Inbox Handle(Call call, ReadInbox request) => new([
-        .. call.Query<(string Key, long? ExpiresAt, string Items, string Messages)>(
-                $"SELECT item_key, expires_at, items, messages {Waiting} ORDER BY rowid",
-                row => (row.Text(0), row.LongOrNull(1), row.Text(2), row.Text(3)), InboxOf(call, request.TableCode))
-            .Select(row => new MailEntry(
-                row.Key, (int)(row.ExpiresAt - call.Now ?? -1), JsonSerializer.Deserialize(row.Items, BackendJson.Default.MailItemArray),
-                JsonSerializer.Deserialize(row.Messages, BackendJson.Default.MailMessageArray))),
+        .. call.Query(
+            $"SELECT item_key, expires_at, items, messages {Waiting} ORDER BY rowid",
+            row => new MailEntry(
+                row.Text(0), (int)(row.LongOrNull(1) - call.Now ?? -1),
+                JsonSerializer.Deserialize(row.Text(2), BackendJson.Default.MailItemArray),
+                JsonSerializer.Deserialize(row.Text(3), BackendJson.Default.MailMessageArray)),
+            InboxOf(call, request.TableCode)),
     ]);
 
     public static InboxCount Handle(Call call, CountInbox request) => new(Count(call, request.TableCode));

@@ -92,15 +92,13 @@ internal static partial class Population
     }
 
     /// <param name="condition">May name @Now, @table and @guildId.</param>
-    private static List<Rival> Rivals(Call call, string condition = "TRUE", string table = "", string guildId = "") => call
-        .Query<(string Id, string? Nickname, long Seed, long StartedAt, double Pace, double PlaysDays, long Stage)>(
-            $"""
-            SELECT r.id, a.nickname, r.seed, r.started_at, r.pace, r.plays_days, r.stage
-            FROM rivals r JOIN accounts a ON a.id = r.id WHERE {condition} ORDER BY r.rowid
-            """,
-            row => (row.Text(0), row.TextOrNull(1), row.Long(2), row.Long(3), row.Double(4), row.Double(5), row.Long(6)),
-            ("Now", call.Now), ("table", table), ("guildId", guildId))
-        .ConvertAll(row => new Rival(row.Id, row.Nickname, (int)row.Seed, row.StartedAt, row.Pace, row.PlaysDays, (int)row.Stage));
+    private static List<Rival> Rivals(Call call, string condition = "TRUE", string table = "", string guildId = "") => call.Query(
+        $"""
+        SELECT r.id, a.nickname, r.seed, r.started_at, r.pace, r.plays_days, r.stage
+        FROM rivals r JOIN accounts a ON a.id = r.id WHERE {condition} ORDER BY r.rowid
+        """,
+        row => new Rival(row.Text(0), row.TextOrNull(1), (int)row.Long(2), row.Long(3), row.Double(4), row.Double(5), (int)row.Long(6)),
+        ("Now", call.Now), ("table", table), ("guildId", guildId));
 
     private static double Lerp(double from, double to, double share) => from + (to - from) * share;
 }

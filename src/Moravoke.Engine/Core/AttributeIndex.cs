@@ -9,33 +9,65 @@ namespace Moravoke.Engine;
 /// so that only those are described: describing every method of a large assembly to ask each for its attributes takes a good
 /// part of a second, and megabytes that stay behind.
 /// </summary>
+/// <remarks>
+/// Plain loops, and only the last step generic: queries over each kind of attribute would have the runtime load a dozen types
+/// of iterators, selectors and pairs for each.
+/// </remarks>
 public static class AttributeIndex
 {
     /// <summary>Classes, not compiler-made ones, by their full names.</summary>
-    public static IEnumerable<(Type Type, T Attribute)> Types<T>(Assembly assembly) where T : Attribute =>
-        Carriers<T>(assembly, HandleKind.TypeDefinition)
-            .Select(assembly.ManifestModule.ResolveType)
-            .Where(type => type.IsClass && !type.Name.StartsWith('<'))
-            .OrderBy(type => type.FullName, StringComparer.Ordinal)
-            .SelectMany(type => type.GetCustomAttributes<T>(inherit: false), (type, attribute) => (type, attribute));
+    public static IEnumerable<(Type Type, T Attribute)> Types<T>(Assembly assembly) where T : Attribute
+    {
+        List<Type> types = [];
+        foreach (var token in Carriers(assembly, typeof(T), HandleKind.TypeDefinition))
+        {
+            if (assembly.ManifestModule.ResolveType(token) is { IsClass: true } type && !type.Name.StartsWith('<'))
+                types.Add(type);
+        }
+
+        types.Sort(static (one, other) => string.CompareOrdinal(one.FullName, other.FullName));
+        List<(Type, T)> found = [];
+        foreach (var type in types)
+        {
+            foreach (var attribute in Attribute.GetCustomAttributes(type, typeof(T), inherit: false))
+                found.Add((type, (T)attribute));
+        }
+
+        return found;
+    }
 
     /// <summary>Static methods of such classes, but not accessors and operators, by their classes' full names and then in the order written.</summary>
-    public static IEnumerable<(MethodInfo Method, T Attribute)> Methods<T>(Assembly assembly) where T : Attribute =>
-        Carriers<T>(assembly, HandleKind.MethodDefinition)
-            .Select(token => (Token: token, Method: assembly.ManifestModule.ResolveMethod(token) as MethodInfo))
-            .Where(found => found.Method is { IsStatic: true, IsSpecialName: false, DeclaringType: { IsClass: true } type } && !type.Name.StartsWith('<'))
-            .OrderBy(found => found.Method!.DeclaringType!.FullName, StringComparer.Ordinal)
-            .ThenBy(found => found.Token)
-            .SelectMany(found => found.Method!.GetCustomAttributes<T>(inherit: false), (found, attribute) => (found.Method!, attribute));
+    public static IEnumerable<(MethodInfo Method, T Attribute)> Methods<T>(Assembly assembly) where T : Attribute
+    {
+        List<MethodInfo> methods = [];
+        foreach (var token in Carriers(assembly, typeof(T), HandleKind.MethodDefinition))
+        {
+            if (assembly.ManifestModule.ResolveMethod(token) is MethodInfo
+                { IsStatic: true, IsSpecialName: false, DeclaringType: { IsClass: true } type } method && !type.Name.StartsWith('<'))
+                methods.Add(method);
+        }
 
-    /// <summary>The metadata tokens of the members of that kind that one or more attributes of type <typeparamref name="T"/> are on.</summary>
-    private static unsafe HashSet<int> Carriers<T>(Assembly assembly, HandleKind kind) where T : Attribute
+        methods.Sort(static (one, other) =>
+            string.CompareOrdinal(one.DeclaringType!.FullName, other.DeclaringType!.FullName) is var byType and not 0
+                ? byType
+                : one.MetadataToken.CompareTo(other.MetadataToken));
+        List<(MethodInfo, T)> found = [];
+        foreach (var method in methods)
+        {
+            foreach (var attribute in Attribute.GetCustomAttributes(method, typeof(T), inherit: false))
+                found.Add((method, (T)attribute));
+        }
+
+        return found;
+    }
+
+    /// <summary>The metadata tokens of the members of that kind that one or more attributes of that type are on.</summary>
+    private static unsafe HashSet<int> Carriers(Assembly assembly, Type attribute, HandleKind kind)
     {
         if (!assembly.TryGetRawMetadata(out var blob, out var length))
             throw new InvalidOperationException($"{assembly.GetName().Name} has no metadata to read.");
 
         var reader = new MetadataReader(blob, length);
-        var attribute = typeof(T);
         var sameModule = attribute.Module == assembly.ManifestModule;
         HashSet<int> carriers = [];
         foreach (var handle in reader.CustomAttributes)

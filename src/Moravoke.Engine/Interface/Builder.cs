@@ -3,6 +3,10 @@ namespace Moravoke.Engine;
 /// <summary>
 /// Lets a tree be written as one nested expression. Each step returns what it was called on, so widgets can be caught on the way.
 /// </summary>
+/// <remarks>
+/// Steps set the node themselves rather than through a lambda: in a generic method the compiler makes a lambda's class generic
+/// too, and the runtime then loads one for each kind of element and step.
+/// </remarks>
 public static class Builder
 {
     extension<T>(T element) where T : IElement
@@ -22,20 +26,46 @@ public static class Builder
             return element;
         }
 
-        public T Named(string name) => element.Set(node => node.Name = name);
+        public T Named(string name)
+        {
+            element.Node.Name = name;
+            return element;
+        }
 
-        public T Hidden() => element.Set(node => node.Active = false);
+        public T Hidden()
+        {
+            element.Node.Active = false;
+            return element;
+        }
 
-        public T Sized(float width, float height) => element.Set(node => node.SizeDelta = new(width, height));
+        public T Sized(float width, float height)
+        {
+            element.Node.SizeDelta = new(width, height);
+            return element;
+        }
 
         public T Sized(float side) => element.Sized(side, side);
 
-        public T Wide(float width) => element.Set(node => node.SizeDelta = node.SizeDelta with { X = width });
+        public T Wide(float width)
+        {
+            var node = element.Node;
+            node.SizeDelta = node.SizeDelta with { X = width };
+            return element;
+        }
 
-        public T Tall(float height) => element.Set(node => node.SizeDelta = node.SizeDelta with { Y = height });
+        public T Tall(float height)
+        {
+            var node = element.Node;
+            node.SizeDelta = node.SizeDelta with { Y = height };
+            return element;
+        }
 
         /// <inheritdoc cref="Node.MaxWidth"/>
-        public T NoWiderThan(float width) => element.Set(node => node.MaxWidth = width);
+        public T NoWiderThan(float width)
+        {
+            element.Node.MaxWidth = width;
+            return element;
+        }
 
         /// <summary>Puts the element's own <see cref="Anchor"/> point on the parent's, then moves it right by x and up by y.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => element.Anchored(anchor, anchor, anchor, new(x, y));
@@ -73,29 +103,66 @@ public static class Builder
             element.Anchored(Anchor.Left, Anchor.Right, Anchor.Center, new(0, y)).Sized(-2 * sides, height);
 
         /// <inheritdoc cref="Node.Grow"/>
-        public T Growing(float share = 1) => element.Set(node => node.Grow = share);
+        public T Growing(float share = 1)
+        {
+            element.Node.Grow = share;
+            return element;
+        }
 
         /// <inheritdoc cref="Node.IgnoresLayout"/>
-        public T Floating() => element.Set(node => node.IgnoresLayout = true);
+        public T Floating()
+        {
+            element.Node.IgnoresLayout = true;
+            return element;
+        }
 
         /// <inheritdoc cref="Node.Clips"/>
-        public T Clipped() => element.Set(node => node.Clips = true);
+        public T Clipped()
+        {
+            element.Node.Clips = true;
+            return element;
+        }
 
         /// <inheritdoc cref="Node.IgnoresPointer"/>
-        public T Untouchable() => element.Set(node => node.IgnoresPointer = true);
+        public T Untouchable()
+        {
+            element.Node.IgnoresPointer = true;
+            return element;
+        }
 
-        public T Scaled(float scale) => element.Set(node => node.SetScale(scale));
+        public T Scaled(float scale)
+        {
+            element.Node.SetScale(scale);
+            return element;
+        }
 
-        public T Turned(float degrees) => element.Set(node => node.Angle = degrees);
+        public T Turned(float degrees)
+        {
+            element.Node.Angle = degrees;
+            return element;
+        }
 
         /// <summary>Faces the other way, by a half turn about y.</summary>
-        public T Mirrored() => element.Set(node => node.LocalEuler = node.LocalEuler with { Y = 180 });
+        public T Mirrored()
+        {
+            var node = element.Node;
+            node.LocalEuler = node.LocalEuler with { Y = 180 };
+            return element;
+        }
 
         /// <summary>Sets the local position, for a node of the world.</summary>
-        public T Placed(float x, float y, float z = 0) => element.Set(node => node.LocalPosition = new(x, y, z));
+        public T Placed(float x, float y, float z = 0)
+        {
+            element.Node.LocalPosition = new(x, y, z);
+            return element;
+        }
 
         /// <inheritdoc cref="Node.SortOrder"/>
-        public T Sorted(int order) => element.Set(node => node.SortOrder = order);
+        public T Sorted(int order)
+        {
+            element.Node.SortOrder = order;
+            return element;
+        }
 
         /// <summary>For whatever has no step of its own.</summary>
         public T Also(Action<T> setUp)
@@ -104,12 +171,10 @@ public static class Builder
             return element;
         }
 
-        private T Anchored(Vector2 min, Vector2 max, Vector2 pivot, Vector2 position) =>
-            element.Set(node => (node.AnchorMin, node.AnchorMax, node.Pivot, node.AnchoredPosition) = (min, max, pivot, position));
-
-        private T Set(Action<Node> change)
+        private T Anchored(Vector2 min, Vector2 max, Vector2 pivot, Vector2 position)
         {
-            change(element.Node);
+            var node = element.Node;
+            (node.AnchorMin, node.AnchorMax, node.Pivot, node.AnchoredPosition) = (min, max, pivot, position);
             return element;
         }
     }

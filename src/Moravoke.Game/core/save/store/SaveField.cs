@@ -56,7 +56,28 @@ internal abstract partial class SaveField(FieldInfo info)
 
     protected Action Assignment(DataManager.Data data, object value) => () => info.SetValue(data, value);
 
-    private static SaveField Of(FieldInfo info)
+    /// <summary>
+    /// The kinds that the record holds are named here, so that their code is compiled with the game's rather than while it starts;
+    /// any other is made by reflection.
+    /// </summary>
+    private static SaveField Of(FieldInfo info) => info.FieldType switch
+    {
+        var type when type == typeof(int) => new Single<int>(info),
+        var type when type == typeof(double) => new Single<double>(info),
+        var type when type == typeof(bool) => new Single<bool>(info),
+        var type when type == typeof(string) => new Single<string>(info),
+        var type when type == typeof(List<int>) => new Flat<int>(info),
+        var type when type == typeof(List<double>) => new Flat<double>(info),
+        var type when type == typeof(List<bool>) => new Flat<bool>(info),
+        var type when type == typeof(List<string>) => new Flat<string>(info),
+        var type when type == typeof(List<List<int>>) => new Grouped<int>(info),
+        var type when type == typeof(List<List<double>>) => new Grouped<double>(info),
+        var type when type == typeof(List<List<bool>>) => new Grouped<bool>(info),
+        var type when type == typeof(List<List<string>>) => new Grouped<string>(info),
+        _ => OfAnyKind(info),
+    };
+
+    private static SaveField OfAnyKind(FieldInfo info)
     {
         var kind = info.FieldType.GenericTypeArguments switch
         {
