@@ -168,6 +168,27 @@ public sealed class FigureTests : ArtTest
         Assert.All(faults, fault => Assert.Contains("scribble", fault.Message));
     }
 
+    /// <summary>A skin's looks are made when it is first worn, once for all threads; what it can show is known before.</summary>
+    [Fact]
+    public void ASkinIsMadeOnceWhenWornAndItsLooksAreKnownBefore()
+    {
+        var data = Figures("""
+            figure Worn main=#f00
+              part hat | box main 0 0 9 9
+              skin Cap
+                part hat:Big | box main 0 0 20 20
+            """).FindFigure("Worn")!;
+        var pose = new FigurePose(data);
+
+        Assert.True(pose.TrySetAttachment("hat", "Big"));
+        Assert.False(pose.TrySetAttachment("hat", "Small"));
+        var skins = new FigureSkin?[8];
+        Parallel.For(0, skins.Length, index => skins[index] = data.FindSkin("Cap"));
+        Assert.All(skins, skin => Assert.Same(skins[0], skin));
+        Assert.True(skins[0]!.Parts[data.BoneIndex("hat")].Looks.Contains("Big"));
+        Assert.Null(data.FindSkin("Gold"));
+    }
+
     [Fact]
     public void AFaultInAnotherSkinIsStillFound()
     {
