@@ -189,6 +189,27 @@ public sealed class FigureTests : ArtTest
         Assert.Null(data.FindSkin("Gold"));
     }
 
+    /// <summary>
+    /// A figure file is read when something that it writes is first asked for: a figure finds its rig in another file, and of a
+    /// name written twice the first file's stands, whichever file is read first, and the other is told of once.
+    /// </summary>
+    [Fact]
+    public void FigureFilesAreReadWhenAskedForAndTheFirstOfTwoNamesStands() => WithAssets(new()
+    {
+        ["a.fig"] = "rig swinger\n  part arm\nfigure Twice\n  part first",
+        ["b.fig"] = "figure Twice\n  part second\nfigure User : swinger\n  part body on=arm",
+        ["c.fig"] = "figure Unread\n  part c",
+    }, library =>
+    {
+        Assert.Equal("b.fig:1: figure Twice already exists", TakeFault());
+        Assert.True(library.HasFigure("Unread"));
+
+        Assert.True(library.FindFigure("User")!.HasBone("arm"));
+        Assert.True(library.FindFigure("Twice")!.HasBone("first"));
+        Assert.Equal(["Twice", "Unread", "User"], library.FigurePaths);
+        Assert.Contains("already exists", Assert.Single(library.FindFaults()).Message);
+    });
+
     [Fact]
     public void AFaultInAnotherSkinIsStillFound()
     {
