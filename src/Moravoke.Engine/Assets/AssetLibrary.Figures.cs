@@ -138,8 +138,17 @@ public sealed partial class AssetLibrary
     {
         if (!figureFilesRead.Add(file)) return true;
 
+        string text;
+        try { text = Read(file + ".fig")!; }
+        catch (IOException exception)
+        {
+            // What it writes is then missing, as a figure that the file lacks would be.
+            Log.Exception(exception, "Reading a figure file");
+            return true;
+        }
+
         var folder = FolderOf(file);
-        foreach (var header in Statement.Parse(file + ".fig", Read(file + ".fig")!, figureWords))
+        foreach (var header in Statement.Parse(file + ".fig", text, figureWords))
         {
             try
             {
