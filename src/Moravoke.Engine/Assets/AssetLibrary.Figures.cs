@@ -104,28 +104,41 @@ public sealed partial class AssetLibrary
             return [.. sources.Values];
     }
 
-    /// <summary>Reads every figure file through to learn what each writes, and finds what is written twice or misnamed.</summary>
+    /// <summary>
+    /// Reads the headers of every figure file, to learn what each writes and to find what is written twice or misnamed. A header is
+    /// a line indented no deeper than the one before it, as <see cref="Statement.Parse"/> reads them; the lines under it are passed over.
+    /// </summary>
     private void IndexFigures()
     {
         foreach (var path in PathsOf(".fig"))
         {
-            foreach (var header in Statement.Parse(path + ".fig", Read(path + ".fig")!))
-                Index(header.Place, () => AddToIndex(header, FolderOf(path), path));
+            int? headerIndent = null;
+            foreach (var line in SourceLine.Split(path + ".fig", Read(path + ".fig")!))
+            {
+                if (headerIndent < line.Indent) continue;
+                if (line.Text.Split('|').Select(piece => piece.Split(' ', StringSplitOptions.RemoveEmptyEntries)).FirstOrDefault(words => words.Length > 0) is not { } words)
+                    continue;
+
+                headerIndent = line.Indent;
+                Index(line.Place, () => AddToIndex(words, FolderOf(path), path));
+            }
         }
     }
 
-    private void AddToIndex(Statement header, string folder, string file)
+    private void AddToIndex(string[] header, string folder, string file)
     {
-        foreach (var (name, _) in NamePattern.Expand(header.Name))
+        var keyword = header[0];
+        var pattern = header.Length > 1 ? header[1] : throw new FormatException($"{keyword} needs a name");
+        foreach (var (name, _) in NamePattern.Expand(pattern))
         {
-            bool isNew = header.Keyword switch
+            bool isNew = keyword switch
             {
-                "figure" or "particles" => sourceFiles.TryAdd(folder + name, (header.Keyword, file)),
+                "figure" or "particles" => sourceFiles.TryAdd(folder + name, (keyword, file)),
                 "rig" => rigFiles.TryAdd(name, file),
                 "piece" => pieceFiles.TryAdd(name, file),
-                _ => throw new FormatException($"expected figure, rig, piece or particles, not {header.Keyword}"),
+                _ => throw new FormatException($"expected figure, rig, piece or particles, not {keyword}"),
             };
-            if (!isNew) throw new FormatException($"{header.Keyword} {name} already exists");
+            if (!isNew) throw new FormatException($"{keyword} {name} already exists");
         }
     }
 
