@@ -71,7 +71,14 @@ public sealed class FigureData
     internal const string Root = "root";
 
     private readonly Dictionary<string, FigureAnimation> animations;
-    private readonly Dictionary<string, FigureSkin> skins;
+
+    /// <summary>Each skin once it has been worn, which makes its looks; the lock guards them.</summary>
+    private readonly Dictionary<string, FigureSkin?> skins = [];
+    private readonly Func<string, FigureSkin> makeSkin;
+    private readonly string[] skinNames;
+
+    /// <summary>For each bone, the looks that any skin gives it.</summary>
+    private readonly string[][] looksOfBone;
     private readonly Dictionary<string, int> boneIndices = [];
 
     internal FigureData(
@@ -79,9 +86,12 @@ public sealed class FigureData
         List<FigureBone> bones,
         int[] drawOrder,
         Dictionary<string, FigureAnimation> animations,
-        Dictionary<string, FigureSkin> skins)
+        string[] skins,
+        string[][] looksOfBone,
+        Func<string, FigureSkin> makeSkin)
     {
-        (Path, Bones, DrawOrder, this.animations, this.skins) = (path, [.. bones], drawOrder, animations, skins);
+        (Path, Bones, DrawOrder, this.animations, skinNames, this.looksOfBone, this.makeSkin) = (path, [.. bones], drawOrder, animations, skins, looksOfBone, makeSkin);
+        foreach (var skin in skins) this.skins[skin] = null;
         for (int index = 0; index < bones.Count; index++) boneIndices.TryAdd(bones[index].Name, index);
     }
 
@@ -89,7 +99,7 @@ public sealed class FigureData
 
     public IReadOnlyCollection<FigureAnimation> Animations => animations.Values;
 
-    public IReadOnlyCollection<string> Skins => skins.Keys;
+    public IReadOnlyCollection<string> Skins => skinNames;
 
     /// <summary>The skin that a new player shows.</summary>
     public required string FirstSkin { get; init; }
@@ -110,23 +120,31 @@ public sealed class FigureData
     public bool HasBone(string name) => boneIndices.ContainsKey(name);
 
     public bool HasAttachment(string slot, string attachment) =>
-        boneIndices.TryGetValue(slot, out int bone)
-        && (attachment == NoAttachment || skins.Values.Any(skin => skin.Parts[bone].Looks.Contains(attachment)));
+        boneIndices.TryGetValue(slot, out int bone) && (attachment == NoAttachment || looksOfBone[bone].Contains(attachment));
 
     public override string ToString() => Path;
 
-    internal FigureSkin? FindSkin(string name) => skins.GetValueOrDefault(name);
+    /// <summary>Null for a skin that the figure lacks. A skin's looks are made the first time that it is asked for.</summary>
+    internal FigureSkin? FindSkin(string name)
+    {
+        lock (skins)
+        {
+            if (!skins.TryGetValue(name, out var skin)) return null;
+            return skin ?? (skins[name] = makeSkin(name));
+        }
+    }
 
     internal int BoneIndex(string name) => boneIndices.GetValueOrDefault(name, -1);
 
     /// <summary>Reads every shape and checks every look that is named; throws at the first fault. It keeps no drawing.</summary>
     internal void Validate()
     {
-        foreach (var look in skins.Values.SelectMany(skin => skin.Parts).SelectMany(part => part.Looks.Values)) look.Check();
+        FigureSkin[] all = [.. skinNames.Select(name => FindSkin(name)!)];
+        foreach (var look in all.SelectMany(skin => skin.Parts).SelectMany(part => part.Looks.Values)) look.Check();
         for (int bone = 0; bone < Bones.Length; bone++)
         {
             var named = animations.Values.SelectMany(animation => animation.LooksShown(bone))
-                .Concat(skins.Values.Select(skin => skin.Parts[bone].Draft.Shown));
+                .Concat(all.Select(skin => skin.Parts[bone].Draft.Shown));
             if (named.FirstOrDefault(look => look != PartDraft.DefaultLook && !HasAttachment(Bones[bone].Name, look)) is { } missing)
                 throw new FormatException($"part {Bones[bone].Name} has no look {missing}");
         }

@@ -32,11 +32,11 @@ public abstract class ArtTest : EngineTest
         }
     }
 
-    /// <summary>A figure file is read whole when the library is made.</summary>
+    /// <summary>A library of one figure file, read whole before its folder goes.</summary>
     protected static AssetLibrary Figures(string text)
     {
         AssetLibrary? library = null;
-        WithAssets(new() { ["test.fig"] = text }, made => library = made);
+        WithAssets(new() { ["test.fig"] = text }, made => (library = made).ReadAllFigures());
         return library!;
     }
 

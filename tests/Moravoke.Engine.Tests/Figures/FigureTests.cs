@@ -168,6 +168,48 @@ public sealed class FigureTests : ArtTest
         Assert.All(faults, fault => Assert.Contains("scribble", fault.Message));
     }
 
+    /// <summary>A skin's looks are made when it is first worn, once for all threads; what it can show is known before.</summary>
+    [Fact]
+    public void ASkinIsMadeOnceWhenWornAndItsLooksAreKnownBefore()
+    {
+        var data = Figures("""
+            figure Worn main=#f00
+              part hat | box main 0 0 9 9
+              skin Cap
+                part hat:Big | box main 0 0 20 20
+            """).FindFigure("Worn")!;
+        var pose = new FigurePose(data);
+
+        Assert.True(pose.TrySetAttachment("hat", "Big"));
+        Assert.False(pose.TrySetAttachment("hat", "Small"));
+        var skins = new FigureSkin?[8];
+        Parallel.For(0, skins.Length, index => skins[index] = data.FindSkin("Cap"));
+        Assert.All(skins, skin => Assert.Same(skins[0], skin));
+        Assert.True(skins[0]!.Parts[data.BoneIndex("hat")].Looks.Contains("Big"));
+        Assert.Null(data.FindSkin("Gold"));
+    }
+
+    /// <summary>
+    /// A figure file is read when something that it writes is first asked for: a figure finds its rig in another file, and of a
+    /// name written twice the first file's stands, whichever file is read first, and the other is told of once.
+    /// </summary>
+    [Fact]
+    public void FigureFilesAreReadWhenAskedForAndTheFirstOfTwoNamesStands() => WithAssets(new()
+    {
+        ["a.fig"] = "rig swinger\n  part arm\nfigure Twice\n  part first",
+        ["b.fig"] = "figure Twice\n  part second\nfigure User : swinger\n  part body on=arm",
+        ["c.fig"] = "figure Unread\n  part c",
+    }, library =>
+    {
+        Assert.Equal("b.fig:1: figure Twice already exists", TakeFault());
+        Assert.True(library.HasFigure("Unread"));
+
+        Assert.True(library.FindFigure("User")!.HasBone("arm"));
+        Assert.True(library.FindFigure("Twice")!.HasBone("first"));
+        Assert.Equal(["Twice", "Unread", "User"], library.FigurePaths);
+        Assert.Contains("already exists", Assert.Single(library.FindFaults()).Message);
+    });
+
     [Fact]
     public void AFaultInAnotherSkinIsStillFound()
     {

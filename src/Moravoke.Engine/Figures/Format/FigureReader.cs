@@ -25,22 +25,38 @@ internal sealed class FigureReader(AssetLibrary library)
     private bool facesRight;
     private string firstSkin = FigureData.DefaultSkin;
 
+    /// <summary>
+    /// Reads every skin's parts, so that a malformed one is found here; the looks of a skin are made when it is first worn, as a
+    /// figure with a hundred costumes shows one or two of them in a run.
+    /// </summary>
     public FigureData Read(FigureSource source)
     {
         Include(source, 0);
         var bones = Bones();
         if (!skins.ContainsKey(firstSkin)) throw new FormatException($"no skin {firstSkin}");
-        return new FigureData(
+
+        var looks = new HashSet<string>[bones.Count];
+        foreach (var name in skins.Keys)
+        {
+            var (drafts, _) = Drafts(name);
+            for (int bone = 0; bone < bones.Count; bone++) (looks[bone] ??= []).UnionWith(drafts[bones[bone].Name].Looks.Names);
+        }
+
+        var data = new FigureData(
             source.Path,
             bones,
             [.. Enumerable.Range(0, bones.Count).OrderBy(index => drawOrder.IndexOf(bones[index].Name))],
             animations.ToDictionary(pair => pair.Key, pair => pair.Value.Build(pair.Key, bones)),
-            skins.Keys.ToDictionary(name => name, name => Skin(name, bones)))
+            [.. skins.Keys],
+            [.. looks.Select(names => names.Count == 0 ? [] : names.ToArray())],
+            name => Skin(name, bones))
         {
             ToNode = Matrix3x2.CreateScale(facesRight ? -scale : scale, -scale),
             BlendTime = blend,
             FirstSkin = firstSkin,
         };
+        data.FindSkin(firstSkin);
+        return data;
     }
 
     private void Include(FigureSource source, int depth)
@@ -122,7 +138,8 @@ internal sealed class FigureReader(AssetLibrary library)
             : throw new FormatException($"part {orphan.Name} is on {orphan.Parent}, which does not lead to the root");
     }
 
-    private FigureSkin Skin(string name, List<FigureBone> bones)
+    /// <summary>The parts as a skin has them, and its colours.</summary>
+    private (Dictionary<string, PartDraft> Drafts, Palette Colors) Drafts(string name)
     {
         Dictionary<string, PartDraft> drafts = new(parts);
         var colors = palette;
@@ -132,6 +149,12 @@ internal sealed class FigureReader(AssetLibrary library)
             else line.Blame(_ => colors = colors.Derive(line.Words.Skip(1)));
         }
 
+        return (drafts, colors);
+    }
+
+    private FigureSkin Skin(string name, List<FigureBone> bones)
+    {
+        var (drafts, colors) = Drafts(name);
         return new FigureSkin(name, [.. bones.Select(bone =>
         {
             var part = drafts[bone.Name];

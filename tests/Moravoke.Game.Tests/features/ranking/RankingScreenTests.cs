@@ -17,6 +17,22 @@ public sealed class RankingScreenTests : GameTest
         Assert.EndsWith($"\n{place}", text);
     }
 
+    /// <summary>A snapshot is kept as bytes: it reads back as written, and records of the same text share one look.</summary>
+    [Fact]
+    public void Records_of_one_snapshot_read_it_back_whole_and_share_its_look()
+    {
+        var build = GameTools.GetCharacterReadData();
+        build.charInfo!.userName = "한글 Kaira";
+        var text = PlainJson.Write(build);
+        LeaderBoardManager.RecordInfo one = new() { recordId = "a", extraData = text }, other = new() { recordId = "a", extraData = text };
+
+        Assert.Equal(text, one.extraData);
+        Assert.Equal(one, other);
+        Assert.NotEqual(one, other with { extraData = "" });
+        Assert.Same(PlayerLook.Of(one), PlayerLook.Of(other with { recordId = "b" }));
+        Assert.Equal("한글 Kaira", PlayerLook.Of(one).UserName);
+    }
+
     [Fact]
     public void A_player_alone_sees_rivals_on_the_podium_and_a_labelled_list_with_the_own_row_among_them()
     {

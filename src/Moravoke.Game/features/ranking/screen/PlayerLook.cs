@@ -12,7 +12,8 @@ internal sealed class PlayerLook
     /// <summary>Some boards' worth; past that the oldest are forgotten together.</summary>
     private const int Kept = 300;
 
-    private static readonly Dictionary<string, PlayerLook> Looks = new(StringComparer.Ordinal);
+    /// <summary>By the snapshot's bytes, which the record keeps: a key of its own would hold each snapshot twice.</summary>
+    private static readonly Dictionary<byte[], PlayerLook> Looks = new(SameBytes.Instance);
 
     /// <summary>Until its power is worked out.</summary>
     private CharacterInfo? build;
@@ -53,11 +54,12 @@ internal sealed class PlayerLook
     /// <summary>An empty or unreadable snapshot gives a new player's.</summary>
     public static PlayerLook Of(LeaderBoardManager.RecordInfo record)
     {
-        if (Looks.TryGetValue(record.extraData, out var look)) return look;
+        var key = record.ExtraBytes;
+        if (Looks.TryGetValue(key, out var look)) return look;
 
         if (Looks.Count >= Kept) Looks.Clear();
-        var read = record.extraData.Length > 0 ? PlainJson.Read<CharacterReadData>(record.extraData) : null;
-        return Looks[record.extraData] = new PlayerLook(GameTools.GetCharacterDataOrDefault(read));
+        var read = key.Length > 0 ? PlainJson.Read<CharacterReadData>(record.extraData) : null;
+        return Looks[key] = new PlayerLook(GameTools.GetCharacterDataOrDefault(read));
     }
 
     /// <summary>The look of a build at hand, such as the player's own, which is not kept.</summary>
@@ -71,5 +73,20 @@ internal sealed class PlayerLook
             _ = Of(record).Power;
             yield return Wait.NextFrame;
         }
+    }
+}
+
+/// <summary>Compares snapshots by what they hold.</summary>
+internal sealed class SameBytes : IEqualityComparer<byte[]>
+{
+    public static SameBytes Instance { get; } = new();
+
+    public bool Equals(byte[]? x, byte[]? y) => x.AsSpan().SequenceEqual(y);
+
+    public int GetHashCode(byte[] bytes)
+    {
+        var hash = new HashCode();
+        hash.AddBytes(bytes);
+        return hash.ToHashCode();
     }
 }
