@@ -46,6 +46,7 @@ internal static class DesktopApp
     private static void Play(Task content, string folder, Uri? server, bool useOpenGl)
     {
         using var allocator = SystemAllocator.GiveBackFreedMemory();
+        using var images = ImagePages.GiveBackAfterStart();
         using var log = new LogFile();
 
         // The window opens on this thread, as it must, while the folder is claimed on one of its own: the workers are reading the

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -18,6 +19,8 @@ internal sealed class ServiceSettings
         ["worldBoss"] = TableCodes.WorldBossConfig,
         ["rankingContent"] = TableCodes.RankingContentConfig,
     };
+
+    private HashSet<IPAddress>? trustedProxies;
 
     public ServiceSettings(JsonObject root, bool computerPlayersByDefault)
     {
@@ -41,14 +44,8 @@ internal sealed class ServiceSettings
             Setting.Check(StaffPassHash == "" || Secrets.IsPassphraseHash(StaffPassHash), pass, "must be what `serve hash-pass` prints");
         }
         BlockedUsers = [.. Pieces(root["blockedUsers"] is { } blocked ? Setting.Text(blocked) : "")];
-        if (root["trustedProxies"] is { } proxies)
-        {
-            foreach (var proxy in Pieces(Setting.Text(proxies)))
-            {
-                Setting.Check(IPAddress.TryParse(proxy, out var address), proxies, $"holds \"{proxy}\", which is not an address");
-                TrustedProxies.Add(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address);
-            }
-        }
+        if (root["trustedProxies"] is { } proxies && Pieces(Setting.Text(proxies)) is { Length: > 0 } listed)
+            TrustProxies(proxies, listed);
         foreach (var (code, items) in Setting.Members(root["coupons"]))
             Coupons[code] = [.. Setting.Members(items).Select(item => new MailItem(item.Key, Setting.Count(item.Value)))];
 
@@ -86,7 +83,11 @@ internal sealed class ServiceSettings
     public HashSet<string> GameMasters { get; }
 
     /// <summary>The proxies whose <c>X-Forwarded-For</c> names the client that counts; none by default.</summary>
-    public HashSet<IPAddress> TrustedProxies { get; } = [];
+    /// <remarks>
+    /// Made when first asked for, as are the addresses in it, so that a world without any, such as the one that a game alone hosts,
+    /// never loads the assembly of network addresses (about 0.3 MB resident).
+    /// </remarks>
+    public HashSet<IPAddress> TrustedProxies => trustedProxies ??= [];
 
     /// <summary>Null while there is no test version.</summary>
     public string? TestVersion { get; }
@@ -110,6 +111,16 @@ internal sealed class ServiceSettings
             return Of("Table").Select((code, index) => (code, members.ElementAtOrDefault(index), scores.ElementAtOrDefault(index)));
         })
         .DistinctBy(set => set.code);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void TrustProxies(JsonNode proxies, string[] listed)
+    {
+        foreach (var proxy in listed)
+        {
+            Setting.Check(IPAddress.TryParse(proxy, out var address), proxies, $"holds \"{proxy}\", which is not an address");
+            TrustedProxies.Add(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address);
+        }
+    }
 
     private static string[] Pieces(string list) => list.Split('_', StringSplitOptions.RemoveEmptyEntries);
 

@@ -105,9 +105,19 @@ internal sealed partial class Probe
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine(exception);
-            Environment.Exit(1);
+            Fail(exception);
         }
+    }
+
+    /// <summary>
+    /// Apart, since compiling a method that names the console loads its assembly, which the game itself never loads: the probe
+    /// would otherwise add it to the game's memory.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void Fail(Exception exception)
+    {
+        Console.Error.WriteLine(exception);
+        Environment.Exit(1);
     }
 
     /// <returns>The milliseconds of each frame.</returns>

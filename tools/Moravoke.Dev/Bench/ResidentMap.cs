@@ -6,28 +6,35 @@ namespace Moravoke.Dev;
 internal static class ResidentMap
 {
     /// <returns>Megabytes by kind, the largest first; nothing where there is no /proc.</returns>
-    public static IEnumerable<(string Kind, double Megabytes)> Parts()
+    public static IEnumerable<(string Kind, double Megabytes)> Parts() => Sum(mapping => KindOf(mapping.Path, mapping.Permissions));
+
+    public static string Describe() =>
+        string.Join(", ", Parts().Where(part => part.Megabytes >= 1).Select(part => FormattableString.Invariant($"{part.Kind} {part.Megabytes:0}")));
+
+    /// <summary>Each assembly mapped, with both its mappings' resident pages, the largest first, down to a tenth of a megabyte.</summary>
+    public static string DescribeAssemblies() => string.Join(", ", Sum(mapping => KindOf(mapping.Path, mapping.Permissions) == "assemblies" ? Path.GetFileName(mapping.Path) : null)
+        .Where(file => file.Megabytes >= 0.1).Select(file => FormattableString.Invariant($"{file.Kind} {file.Megabytes:0.0}")));
+
+    /// <returns>Resident megabytes by what <paramref name="key"/> makes of each mapping, which counts nothing it makes null of.</returns>
+    private static IEnumerable<(string Kind, double Megabytes)> Sum(Func<(string Path, string Permissions), string?> key)
     {
         const string file = "/proc/self/smaps";
         if (!File.Exists(file))
             return [];
 
         var kilobytes = new Dictionary<string, long>();
-        var kind = "anonymous";
+        string? kind = null;
         foreach (var line in File.ReadLines(file))
         {
             var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
-                kind = KindOf(fields.Length > 5 ? string.Join(' ', fields[5..]) : "", fields[1]);
-            else if (fields is ["Rss:", var size, "kB"])
+                kind = key((fields.Length > 5 ? string.Join(' ', fields[5..]) : "", fields[1]));
+            else if (kind is not null && fields is ["Rss:", var size, "kB"])
                 kilobytes[kind] = kilobytes.GetValueOrDefault(kind) + long.Parse(size, CultureInfo.InvariantCulture);
         }
 
         return kilobytes.OrderByDescending(part => part.Value).Select(part => (part.Key, part.Value / 1024.0));
     }
-
-    public static string Describe() =>
-        string.Join(", ", Parts().Where(part => part.Megabytes >= 1).Select(part => FormattableString.Invariant($"{part.Kind} {part.Megabytes:0}")));
 
     /// <summary>
     /// While it keeps written code from running, the runtime puts what it compiles, its stubs and the heaps that describe each type
