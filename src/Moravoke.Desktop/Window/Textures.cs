@@ -314,40 +314,40 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>
     /// The page that holds least of what is still drawn gives it to the others and goes, if they have room for it and some to spare,
     /// each kin's art together on one page so that a figure or a crowd is still drawn in one batch: its pixels are copied from page
-    /// to page, so nothing is made again. What of it has not been drawn for a while is let go instead, and made again if it is
-    /// shown again. So the atlas holds about as many pages as what it shows needs, rather than as many as it once filled.
+    /// to page, so nothing is made again. What of it has not been drawn for as long as a page may go undrawn is let go instead,
+    /// and made again if it is shown again. So the atlas holds about as many pages as what it shows needs, rather than as many as it once filled.
     /// </summary>
     private void Compact()
     {
         if (copyImage is null || pages.Count < 2)
             return;
 
-        // What owners have let go for good, or what has gone unseen for as long as a page may, gives its room back first, wherever
-        // it lies; what is shown again is made again.
+        // What owners have let go for good gives its room back first, wherever it lies.
         foreach (var (key, entry) in shared)
         {
-            if (!key.Bitmap.IsDisposed && frame - entry.LastFrame <= FramesUnseen)
+            if (!key.Bitmap.IsDisposed || entry.LastFrame == frame)
                 continue;
             shared.Remove(key);
-            key.Bitmap.Lose();
             entry.Page.Room.Give(entry.Slot);
         }
 
-        var emptiest = pages.MinBy(page => page.Room.Side * (long)page.Room.Side - page.Room.Free)!;
+        var emptiest = pages[0];
+        foreach (var page in pages)
+            emptiest = page.Room.Free > emptiest.Room.Free ? page : emptiest;
+        var spare = -(long)PageSide * PageSide / 4;
+        foreach (var page in pages)
+            spare += page == emptiest ? 0 : page.Room.Free;
+        foreach (var (_, entry) in shared)
+            spare -= entry.Page == emptiest && !Unseen(entry) ? (long)entry.Slot.Width * entry.Slot.Height : 0;
+        if (spare < 0)
+            return;
+
         List<(Key Key, Shared Entry)> kept = [], dropped = [];
-        var keptRoom = 0L;
         foreach (var (key, entry) in shared)
         {
-            if (entry.Page != emptiest)
-                continue;
-            var stale = key.Bitmap.IsDisposed || frame - entry.LastFrame > FramesBetweenSweeps;
-            (stale ? dropped : kept).Add((key, entry));
-            keptRoom += stale ? 0 : (long)entry.Slot.Width * entry.Slot.Height;
+            if (entry.Page == emptiest)
+                (Unseen(entry) ? dropped : kept).Add((key, entry));
         }
-
-        var spare = pages.Sum(page => page == emptiest ? 0 : page.Room.Free) - keptRoom;
-        if (spare < (long)PageSide * PageSide / 4)
-            return;
 
         // Each kin goes whole to its home, or else to the newest page that has room for all of it.
         List<(Key Key, Shared Entry, Page To, Slot Slot)> placed = [];
@@ -398,6 +398,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         pages.Remove(emptiest);
         leaving.Add(emptiest.Texture);
     }
+
+    /// <summary>Not drawn for as long as a page may go undrawn: a page that holds only such art goes too.</summary>
+    private bool Unseen(in Shared entry) => frame - entry.LastFrame > FramesUnseen;
 
     /// <summary>Room on the page for every one of them, else none.</summary>
     private static bool TakeAll(Page page, List<(Key Key, Shared Entry)> members, List<(Key, Shared, Page, Slot)> placed)
