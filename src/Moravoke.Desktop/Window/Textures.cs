@@ -175,9 +175,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             return null;
         }
 
-        // Art as tall as half a page stands beside shorter art on it; only what is larger has a texture to itself.
+        // Taller art has a texture to itself while it is drawn: on the pages, it made a battle's art take a page more.
         var (width, height) = (bitmap.Width + 2 * Rim, bitmap.Height + 2 * Rim);
-        if (width > PageSide || height > PageSide / 2)
+        if (width > PageSide || height > PageSide / 6)
         {
             var (sideX, sideY) = (Uneven(width), Uneven(height));
             var place = large.TryGetValue(key, out var own) ? own.Place : Place(key, Create(sideX, sideY), (0, 0), new(sideX, sideY));
