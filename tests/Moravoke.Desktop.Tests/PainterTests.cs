@@ -110,6 +110,48 @@ public sealed class PainterTests : IDisposable
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
+    /// <summary>
+    /// Labels fill one page of the atlas and start another; then all but a few of each page's go. The page that holds least of what
+    /// is still shown gives it to the other and goes, without a bitmap made again, and all of it shows as it did.
+    /// </summary>
+    [LinuxFact]
+    public void APageThatHoldsLittleOfWhatIsShownGivesItToAnotherAndGoes()
+    {
+        using var game = new HeadlessGame();
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var (held, placed, compacted) = (0L, 0, 0);
+        using var holding = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
+        using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
+        using var compacting = Listen<int>("moravoke.atlas.compacted", count => compacted += count);
+
+        // Groups of labels, each drawn before the next is shown, until one starts a second page.
+        var groups = new List<Node>();
+        long onePage = 0;
+        for (var group = 0; group < 40 && (onePage == 0 || held == onePage); group++)
+        {
+            groups.Add(game.Show(Labels($"group {group}", 0, 3)));
+            window.Draw(Runtime.Current);
+            holding.RecordObservableInstruments();
+            onePage = group == 0 ? held : onePage;
+        }
+
+        Assert.True(held > onePage, "The labels never filled a page.");
+        var twoPages = held;
+        foreach (var group in groups.Skip(1).SkipLast(1))
+            group.Destroy();
+
+        // Labels are made once more, sharper, when they have stood still; then nothing is made again.
+        Play(game, window, frames: 10);
+        placed = 0;
+        Play(game, window, frames: 240);
+        holding.RecordObservableInstruments();
+        Assert.Equal((1, 0), (compacted, placed));
+        Assert.Equal(onePage, held);
+        Assert.True(held < twoPages);
+        AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
     /// <summary>Two frames, the first shown as the second is sent off, and the windows of pixels that the second filled.</summary>
     private static double Filled(GameWindow window)
     {

@@ -25,7 +25,8 @@ internal readonly record struct TexturePlace(
 /// turns from two pages, as it does a crowd whose art was placed as a page filled, or two kinds of figure mingled on one spot, pays
 /// for every turn: the kin on the older page is gathered onto the newer one if that has room, and its bitmaps are made again there,
 /// so that the pages age as they did. A page that nothing has
-/// been drawn from for a few seconds goes too, so that what closed screens showed is not kept. A large one has a texture to
+/// been drawn from for a few seconds goes too, so that what closed screens showed is not kept; and one that holds little of what
+/// is still drawn gives it to the others, copied from page to page, if they have room. A large one has a texture to
 /// itself while it is in use. Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held
 /// once; when its copy goes, the bitmap is gone and its owner makes it again.
 /// </summary>
@@ -56,6 +57,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private static readonly Counter<int> Placed = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.placed", "{bitmap}", "Bitmaps copied into the atlas, or into textures of their own.");
 
+    private static readonly Counter<int> Compacted = FrameLoop.Meter.CreateCounter<int>(
+        "moravoke.atlas.compacted", "{page}", "Pages of the atlas that gave what they held and was still drawn to the others, and went.");
+
     [ProcessWide]
     private static long heldBytes;
 
@@ -67,6 +71,18 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private readonly List<Bitmap> copied = [];
     private readonly List<(nint Texture, (int X, int Y) Spot, Key Key)> waiting = [];
     private readonly List<Page> pages = [];
+
+    /// <summary>Art moved from a page that goes to another, copied there with the frame's uploads: see <see cref="Compact"/>.</summary>
+    private readonly List<Copy> moves = [];
+
+    /// <summary>Pages that gave their art to others, which go once it has been copied.</summary>
+    private readonly List<nint> leaving = [];
+
+    /// <summary>OpenGL's copy from texture to texture, where the driver has it.</summary>
+    private readonly delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void> copyImage =
+        SDL_GL_ExtensionSupported("GL_ARB_copy_image")
+            ? (delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)(nint)SDL_GL_GetProcAddress("glCopyImageSubData")
+            : null;
 
     /// <summary>
     /// Of each kin, the page that its bitmaps go onto while there is room on it: the page that took the first of them, the one
@@ -114,9 +130,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             }
         }
 
+
         // What only closed screens showed: of it, what is shown again is made anew.
         foreach (var page in pages.Where(page => frame - page.LastFrame > FramesUnseen).ToList())
             EmptyPage(page, forRoom: false);
+        Compact();
     }
 
     /// <summary>After the frame, the pixels of what it copied go: a bitmap drawn both plainly and as a silhouette has both copies.</summary>
@@ -140,7 +158,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             {
                 // Its kin has moved to another page since it was placed, where it is made again, once: what of the kin the new home
                 // has no room for stays where it then goes. Nothing gathered in this frame draws its room here.
-                known.Page.Shelves.Give(known.Slot);
+                known.Page.Room.Give(known.Slot);
                 shared.Remove(key);
                 bitmap.Lose();
                 return null;
@@ -157,8 +175,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             return null;
         }
 
+        // Taller art has a texture to itself while it is drawn: on the pages, it made a battle's art take a page more.
         var (width, height) = (bitmap.Width + 2 * Rim, bitmap.Height + 2 * Rim);
-        if (width > side / 2 || height > side / 12)
+        if (width > PageSide || height > PageSide / 6)
         {
             var (sideX, sideY) = (Uneven(width), Uneven(height));
             var place = large.TryGetValue(key, out var own) ? own.Place : Place(key, Create(sideX, sideY), (0, 0), new(sideX, sideY));
@@ -171,17 +190,17 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         // two pages. Else only the newest page takes new room, so that the pages age in turn and the oldest holds what has gone
         // longest unseen; but room that a bitmap no longer shown has given back is taken on any page, before a page is emptied for it.
         var home = bitmap.Kin is { } kin && homes.TryGetValue(kin, out var kinHome) ? kinHome.Page : lastDrawn;
-        if (home?.Shelves.Take(width, height) is { } near)
+        if (home?.Room.Take(width, height) is { } near)
             return Share(key, home, near);
-        if (pages is [.., var newest] && newest.Shelves.Take(width, height) is { } slot)
+        if (pages is [.., var newest] && newest.Room.Take(width, height) is { } slot)
             return Share(key, newest, slot);
 
         Reclaim();
-        if (home?.Shelves.Take(width, height) is { } given)
+        if (home?.Room.Take(width, height) is { } given)
             return Share(key, home, given);
         for (var i = pages.Count - 1; i >= 0; i--)
         {
-            if (pages[i].Shelves.Take(width, height) is { } spare)
+            if (pages[i].Room.Take(width, height) is { } spare)
                 return Share(key, pages[i], spare);
         }
 
@@ -206,6 +225,15 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// </summary>
     public void Upload()
     {
+        if (moves.Count > 0 || leaving.Count > 0)
+            SDL_FlushRenderer(renderer);
+        foreach (var (from, to, slot, spot) in moves)
+            copyImage(from.Name, from.Target, 0, slot.X, slot.Y, 0, to.Name, to.Target, 0, spot.X, spot.Y, 0, slot.Width, slot.Height, 1);
+        moves.Clear();
+        foreach (var texture in leaving)
+            Destroy(texture);
+        leaving.Clear();
+
         foreach (var (texture, spot, key) in waiting)
             Upload((SDL_Texture*)texture, spot, key);
         waiting.Clear();
@@ -263,7 +291,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     {
         foreach (var (kin, (toward, count)) in turns)
         {
-            if (count >= TurnsBeforeGathering && pages.Contains(toward) && Elsewhere(kin, toward) <= toward.Shelves.Room)
+            if (count >= TurnsBeforeGathering && pages.Contains(toward) && Elsewhere(kin, toward) <= toward.Room.Free)
                 Move(kin, toward, again: true);
         }
 
@@ -284,6 +312,117 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     }
 
     /// <summary>
+    /// The page that holds least of what is still drawn gives it to the others and goes, if they have room for it and some to spare,
+    /// each kin's art together on one page so that a figure or a crowd is still drawn in one batch: its pixels are copied from page
+    /// to page, so nothing is made again. What of it has not been drawn for as long as a page may go undrawn is let go instead,
+    /// and made again if it is shown again. So the atlas holds about as many pages as what it shows needs, rather than as many as it once filled.
+    /// </summary>
+    private void Compact()
+    {
+        if (copyImage is null || pages.Count < 2)
+            return;
+
+        // What owners have let go for good gives its room back first, wherever it lies.
+        foreach (var (key, entry) in shared)
+        {
+            if (!key.Bitmap.IsDisposed || entry.LastFrame == frame)
+                continue;
+            shared.Remove(key);
+            entry.Page.Room.Give(entry.Slot);
+        }
+
+        var emptiest = pages[0];
+        foreach (var page in pages)
+            emptiest = page.Room.Free > emptiest.Room.Free ? page : emptiest;
+        var spare = -(long)PageSide * PageSide / 4;
+        foreach (var page in pages)
+            spare += page == emptiest ? 0 : page.Room.Free;
+        foreach (var (_, entry) in shared)
+            spare -= entry.Page == emptiest && !Unseen(entry) ? (long)entry.Slot.Width * entry.Slot.Height : 0;
+        if (spare < 0)
+            return;
+
+        List<(Key Key, Shared Entry)> kept = [], dropped = [];
+        foreach (var (key, entry) in shared)
+        {
+            if (entry.Page == emptiest)
+                (Unseen(entry) ? dropped : kept).Add((key, entry));
+        }
+
+        // Each kin goes whole to its home, or else to the newest page that has room for all of it.
+        List<(Key Key, Shared Entry, Page To, Slot Slot)> placed = [];
+        foreach (var kin in kept.Select(item => item.Key.Bitmap.Kin ?? emptiest).Distinct().ToList())
+        {
+            var members = kept.Where(item => (item.Key.Bitmap.Kin ?? emptiest) == kin).ToList();
+            var home = kin != emptiest && homes.TryGetValue(kin, out var known) && known.Page != emptiest ? known.Page : null;
+            var to = home is not null && TakeAll(home, members, placed) ? home
+                : Enumerable.Range(0, pages.Count).Reverse().Select(i => pages[i]).FirstOrDefault(page => page != emptiest && page != home && TakeAll(page, members, placed));
+            if (to is null)
+            {
+                foreach (var (_, _, page, slot) in placed)
+                    page.Room.Give(slot);
+                return;
+            }
+        }
+
+        var from = GlTexture.Of(emptiest.Texture);
+        foreach (var (key, entry, to, slot) in placed)
+        {
+            var spot = (slot.X, slot.Y);
+            var place = entry.Place with { Texture = to.Texture, FromBitmap = FromBitmap(spot, new(Uneven(PageSide))) };
+            shared[key] = entry with { Place = place, Page = to, Slot = slot };
+            to.LastFrame = Math.Max(to.LastFrame, entry.LastFrame);
+            var (width, height) = (key.Bitmap.Width + 2 * Rim, key.Bitmap.Height + 2 * Rim);
+            moves.Add(new(from, GlTexture.Of(to.Texture), entry.Slot with { Width = width, Height = height }, spot));
+        }
+
+        foreach (var (kin, home) in homes)
+        {
+            if (home.Page == emptiest)
+            {
+                var to = placed.FirstOrDefault(item => item.Key.Bitmap.Kin == kin).To;
+                if (to is null)
+                    homes.Remove(kin);
+                else
+                    homes[kin] = home with { Page = to };
+            }
+        }
+
+        foreach (var (key, _) in dropped)
+        {
+            shared.Remove(key);
+            key.Bitmap.Lose();
+        }
+
+        Compacted.Add(1);
+        pages.Remove(emptiest);
+        leaving.Add(emptiest.Texture);
+    }
+
+    /// <summary>Not drawn for as long as a page may go undrawn: a page that holds only such art goes too.</summary>
+    private bool Unseen(in Shared entry) => frame - entry.LastFrame > FramesUnseen;
+
+    /// <summary>Room on the page for every one of them, else none.</summary>
+    private static bool TakeAll(Page page, List<(Key Key, Shared Entry)> members, List<(Key, Shared, Page, Slot)> placed)
+    {
+        var before = placed.Count;
+        foreach (var (key, entry) in members)
+        {
+            if (page.Room.Take(entry.Slot.Width, entry.Slot.Height) is not { } slot)
+            {
+                for (var i = placed.Count - 1; i >= before; i--)
+                    page.Room.Give(placed[i].Item4);
+                placed.RemoveRange(before, placed.Count - before);
+                return false;
+            }
+
+            placed.Add((key, entry, page, slot));
+        }
+
+        return true;
+    }
+
+    /// <summary>
     /// Gives back the room of bitmaps that their owners have let go, and of those that have not been drawn for a while, such as the
     /// art of the monsters of a stage gone by, which is made again if it is shown again. What this frame has drawn from stays: its
     /// draws wait until the frame is handed over, after the uploads that would write over it.
@@ -296,7 +435,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
                 continue;
             shared.Remove(key);
             key.Bitmap.Lose();
-            entry.Page.Shelves.Give(entry.Slot);
+            entry.Page.Room.Give(entry.Slot);
         }
     }
 
@@ -311,10 +450,13 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         var (solid, crossing) = key.AsSilhouette || pixels.Length != bitmap.Width * bitmap.Height ? default
             : opaque ? (new Rect(Vector2.Zero, new(bitmap.Width, bitmap.Height)), default)
             : SolidCore.Cross(pixels, bitmap.Width, bitmap.Height);
-        var fromBitmap = Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize);
+        var fromBitmap = FromBitmap(spot, textureSize);
         var ink = opaque || pixels.Length != bitmap.Width * bitmap.Height ? default : Inked(pixels, bitmap.Width, bitmap.Height);
         return new((nint)texture, fromBitmap, opaque, solid, crossing, ink);
     }
+
+    private static Matrix3x2 FromBitmap((int X, int Y) spot, Vector2 textureSize) =>
+        Matrix3x2.CreateTranslation(spot.X + Rim, spot.Y + Rim) * Matrix3x2.CreateScale(Vector2.One / textureSize);
 
     /// <summary>
     /// The rows and columns that hold a pixel that is not empty, with one more on each side, which bilinear filtering still reaches
@@ -447,7 +589,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             Destroy(page.Texture);
         foreach (var (place, _) in large.Values)
             Destroy(place.Texture);
+        foreach (var texture in leaving)
+            Destroy(texture);
         pages.Clear();
+        leaving.Clear();
+        moves.Clear();
         large.Clear();
         shared.Clear();
     }
@@ -459,6 +605,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var page in pages)
             Destroy(page.Texture);
         pages.Clear();
+        moves.Clear();
         homes.Clear();
         turns.Clear();
         (lastDrawn, lastKin) = (null, null);
@@ -473,6 +620,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         if (forRoom)
             Emptied.Add(1);
         pages.Remove(page);
+        var name = GlTexture.Of(page.Texture).Name;
+        moves.RemoveAll(move => move.To.Name == name);
         Destroy(page.Texture);
         if (lastDrawn == page)
             lastDrawn = null;
@@ -493,6 +642,22 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private readonly record struct Key(Bitmap Bitmap, bool AsSilhouette);
 
+    /// <param name="Source">Where it lies on the page that goes, rim and all.</param>
+    /// <param name="Spot">Where it goes on the other.</param>
+    private readonly record struct Copy(GlTexture From, GlTexture To, Slot Source, (int X, int Y) Spot);
+
+    /// <summary>A texture as OpenGL names it.</summary>
+    private readonly record struct GlTexture(uint Name, uint Target)
+    {
+        public static GlTexture Of(nint texture)
+        {
+            var properties = SDL_GetTextureProperties((SDL_Texture*)texture);
+            return new(
+                (uint)SDL_GetNumberProperty(properties, SDL_PROP_TEXTURE_OPENGL_TEXTURE_NUMBER, 0),
+                (uint)SDL_GetNumberProperty(properties, SDL_PROP_TEXTURE_OPENGL_TEXTURE_TARGET_NUMBER, 0));
+        }
+    }
+
     /// <param name="Slot">The room that it takes on its page.</param>
     /// <param name="LastFrame">The latest frame that drew it, or placed it.</param>
     /// <param name="Placed">The frame that placed it.</param>
@@ -501,11 +666,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <param name="Since">The frame that it moved to the page, and <paramref name="Moves"/> how many moves came one soon after another.</param>
     private readonly record struct Home(Page Page, long Since, int Moves);
 
-    private sealed class Page(nint texture, Shelves shelves)
+    private sealed class Page(nint texture, PageRoom room)
     {
         public nint Texture => texture;
 
-        public Shelves Shelves => shelves;
+        public PageRoom Room => room;
 
         /// <summary>The latest frame that drew from it or placed something on it.</summary>
         public long LastFrame { get; set; }
