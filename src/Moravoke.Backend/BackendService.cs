@@ -70,7 +70,7 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     private static readonly TimeSpan UpkeepEvery = TimeSpan.FromSeconds(1);
 
     /// <exception cref="SettingsException">The operator's settings hold a bad value.</exception>
-    /// <exception cref="Microsoft.Data.Sqlite.SqliteException">The world's file cannot be opened, or is damaged.</exception>
+    /// <exception cref="SqliteException">The world's file cannot be opened, or is damaged.</exception>
     public BackendService(BackendOptions options)
     {
         this.options = options;

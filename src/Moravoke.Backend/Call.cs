@@ -97,9 +97,27 @@ internal sealed class Call(
             var suffix = $"_{statements++}";
             foreach (var (name, value) in values)
                 parameters.Add((name + suffix, value));
-            sql.Append(System.Text.RegularExpressions.Regex.Replace(statement, @"@(\w+)", match => match.Value + suffix)).Append(";\n");
+            Rename(statement, suffix);
+            sql.Append(";\n");
             if (parameters.Count >= MostParameters)
                 Send();
+        }
+
+        /// <summary>Appends the statement with the suffix after each parameter's name (an @ and the letters, digits and _ after it).</summary>
+        private void Rename(string statement, string suffix)
+        {
+            var start = 0;
+            for (var at = statement.IndexOf('@'); at >= 0; at = statement.IndexOf('@', at))
+            {
+                var end = at + 1;
+                while (end < statement.Length && (char.IsLetterOrDigit(statement[end]) || statement[end] == '_'))
+                    end++;
+                sql.Append(statement, start, end - start);
+                if (end > at + 1)
+                    sql.Append(suffix);
+                (start, at) = (end, end);
+            }
+            sql.Append(statement, start, statement.Length - start);
         }
 
         /// <summary>Sends what is queued, if anything.</summary>

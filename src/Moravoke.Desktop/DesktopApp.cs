@@ -1,5 +1,4 @@
 using System.Data.Common;
-using Microsoft.Data.Sqlite;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Moravoke.Backend;

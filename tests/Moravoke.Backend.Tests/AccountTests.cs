@@ -53,7 +53,7 @@ public class AccountTests
             File.WriteAllBytes(database, bytes[..(bytes.Length / 2)]);
 
             var options = BackendOptions.Deterministic(TimeProvider.System) with { Folder = folder, ReportProblem = _ => { } };
-            Assert.Throws<Microsoft.Data.Sqlite.SqliteException>(() => new BackendService(options).Dispose());
+            Assert.Throws<SqliteException>(() => new BackendService(options).Dispose());
             var problems = new List<string>();
             using (var renewed = new BackendService(options with { SetsAsideDamagedDatabase = true, ReportProblem = problems.Add }))
                 Assert.True((await renewed.Send(new ReadTime())).Succeeded);

@@ -38,9 +38,9 @@ public sealed class HostingTests : IDisposable
     {
         using var store = new SqliteStore(null);
         bool Full(Exception exception) => store.IsFull(exception);
-        Assert.True(Full(new Microsoft.Data.Sqlite.SqliteException("database or disk is full", 13)));
+        Assert.True(Full(new SqliteException("database or disk is full", 13)));
         Assert.True(Full(new InvalidOperationException("wrapped", new IOException("No space left on device", 28))));
-        Assert.False(Full(new Microsoft.Data.Sqlite.SqliteException("constraint failed", 19)));
+        Assert.False(Full(new SqliteException("constraint failed", 19)));
         Assert.False(Full(new IOException("Input/output error", 5)));
     }
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
-using Microsoft.Data.Sqlite;
 
 namespace Moravoke.Backend.Tests;
 
@@ -63,7 +62,7 @@ public class JsonFormTests
                 Assert.Equal(JsonSerializer.Serialize(expected), notice);
             }
 
-            using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "backend.db")};Pooling=False");
+            using var database = new SqliteConnection(new SqliteOptions(Path.Combine(folder, "backend.db")));
             database.Open();
             using var command = database.CreateCommand();
             command.CommandText = "SELECT items, messages FROM mail";

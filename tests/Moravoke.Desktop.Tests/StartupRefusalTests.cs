@@ -1,5 +1,5 @@
+using Moravoke.Backend;
 using Moravoke.Platform;
-using Microsoft.Data.Sqlite;
 using static Moravoke.Game.UI.WordManager;
 
 namespace Moravoke.Desktop.Tests;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Microsoft.Data.Sqlite;
+using Moravoke.Backend;
 using Moravoke.Engine;
 using Moravoke.Harness;
 
@@ -194,10 +194,11 @@ public sealed class WindowTests : IDisposable
     private long CountAccounts()
     {
         var file = Path.Combine(DataFolder, "world", "backend.db");
-        using var database = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=false");
+        using var database = new SqliteConnection(new SqliteOptions(file, ReadOnly: true));
         database.Open();
         // The world's computer-run players have accounts of their own from the first start.
-        using var count = new SqliteCommand("SELECT count(*) FROM accounts WHERE linked_type IS NOT 'Computer'", database);
+        using var count = database.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM accounts WHERE linked_type IS NOT 'Computer'";
         return (long)count.ExecuteScalar()!;
     }
 }

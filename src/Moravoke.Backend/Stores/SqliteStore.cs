@@ -1,5 +1,4 @@
 using System.Data.Common;
-using Microsoft.Data.Sqlite;
 
 namespace Moravoke.Backend;
 
@@ -17,10 +16,10 @@ public sealed class SqliteStore : Store
 
     private readonly string? folder;
     private readonly string file;
-    private readonly string source;
+    private readonly SqliteOptions source;
 
     /// <summary>The same database for reading only: a request that tries to write through it is refused.</summary>
-    private readonly string readingSource;
+    private readonly SqliteOptions readingSource;
 
     private readonly bool setsAsideDamage;
     private readonly bool waitsForTheDisk;
@@ -59,14 +58,8 @@ public sealed class SqliteStore : Store
     {
         (this.folder, this.setsAsideDamage, this.reportProblem, this.waitsForTheDisk) = (folder, setsAsideDamage, reportProblem, waitsForTheDisk);
         file = folder is null ? ":memory:" : Path.Combine(folder, FileName);
-        source = new SqliteConnectionStringBuilder
-        {
-            DataSource = file,
-            ForeignKeys = true,
-            Pooling = folder is not null,
-            DefaultTimeout = 30,
-        }.ToString();
-        readingSource = new SqliteConnectionStringBuilder(source) { Mode = SqliteOpenMode.ReadOnly }.ToString();
+        source = new SqliteOptions(file, Pooling: folder is not null);
+        readingSource = source with { ReadOnly = true };
         if (folder is null)
         {
             memory = Open(source);
@@ -144,7 +137,7 @@ public sealed class SqliteStore : Store
     }
 
     /// <exception cref="SqliteException">The database cannot be opened, or is damaged.</exception>
-    private static SqliteConnection Open(string source)
+    private static SqliteConnection Open(SqliteOptions source)
     {
         var connection = new SqliteConnection(source);
         try
@@ -152,7 +145,7 @@ public sealed class SqliteStore : Store
             connection.Open();
             Run(connection, "PRAGMA journal_mode = WAL");
 
-            if (new SqliteConnectionStringBuilder(source).DataSource != ":memory:")
+            if (source.File != ":memory:")
             {
                 // A file cut short, or a page changed, reads as a database until the damaged page is reached.
                 if (Run(connection, "PRAGMA quick_check") is not "ok" and var found)
@@ -251,12 +244,12 @@ public sealed class SqliteStore : Store
     /// </summary>
     private SqliteConnection CopyIntoMemory()
     {
-        var copy = new SqliteConnection(new SqliteConnectionStringBuilder(source) { DataSource = ":memory:", Pooling = false }.ToString());
+        var copy = new SqliteConnection(source with { File = ":memory:", Pooling = false });
         copy.Open();
         if (File.Exists(file) && new FileInfo(file).Length > 0)
         {
             // A database whose journals cannot be made in a folder that refuses writes is read as the file holds it.
-            var immutable = new SqliteConnectionStringBuilder(readingSource) { DataSource = $"{new Uri(file).AbsoluteUri}?immutable=1" };
+            var immutable = readingSource with { File = $"{new Uri(file).AbsoluteUri}?immutable=1" };
             try
             {
                 CopyInto(copy, readingSource);
@@ -265,7 +258,7 @@ public sealed class SqliteStore : Store
             {
                 try
                 {
-                    CopyInto(copy, immutable.ToString());
+                    CopyInto(copy, immutable);
                 }
                 catch (SqliteException again) when (!IsDamage(again))
                 {
@@ -283,9 +276,9 @@ public sealed class SqliteStore : Store
         return copy;
     }
 
-    private static void CopyInto(SqliteConnection copy, string from)
+    private static void CopyInto(SqliteConnection copy, SqliteOptions reading)
     {
-        using var disk = new SqliteConnection(new SqliteConnectionStringBuilder(from) { Pooling = false }.ToString());
+        using var disk = new SqliteConnection(reading with { Pooling = false });
         disk.Open();
         if (Run(disk, "PRAGMA quick_check") is not "ok" and var found)
             throw new SqliteException($"The database is damaged: {found}", 11);
