@@ -1,8 +1,8 @@
-using System.Globalization;
+using System.Buffers;
 using System.Buffers.Text;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Moravoke.Backend;
 
@@ -17,11 +17,32 @@ public static partial class Secrets
         return $"{iterations}:{Convert.ToHexString(salt)}:{Convert.ToHexString(Derive(passphrase, salt, iterations))}";
     }
 
-    internal static bool IsPassphraseHash(string text) => PassphraseHash.IsMatch(text);
+    internal static bool IsPassphraseHash(string text) => Parts(text, out _, out _, out _);
 
     internal static bool Matches(string passphrase, string hash) =>
-        PassphraseHash.Match(hash) is { Success: true, Groups: var parts } && CryptographicOperations.FixedTimeEquals(
-            Derive(passphrase, Convert.FromHexString(parts[2].Value), int.Parse(parts[1].Value, CultureInfo.InvariantCulture)), Convert.FromHexString(parts[3].Value));
+        Parts(hash, out var iterations, out var salt, out var derived) && CryptographicOperations.FixedTimeEquals(
+            Derive(passphrase, Convert.FromHexString(salt), int.Parse(iterations, CultureInfo.InvariantCulture)), Convert.FromHexString(derived));
+
+    /// <summary>
+    /// Splits "iterations:salt:hash": a number of up to eight digits that does not start with 0, 32 and 64 upper-case hexadecimal
+    /// digits, and perhaps a line's end after them.
+    /// </summary>
+    private static bool Parts(string text, out ReadOnlySpan<char> iterations, out ReadOnlySpan<char> salt, out ReadOnlySpan<char> hash)
+    {
+        var rest = text.AsSpan();
+        if (rest is [.., '\n'])
+            rest = rest[..^1];
+        var first = rest.IndexOf(':');
+        iterations = first < 0 ? default : rest[..first];
+        rest = first < 0 ? default : rest[(first + 1)..];
+        var second = rest.IndexOf(':');
+        salt = second < 0 ? default : rest[..second];
+        hash = second < 0 ? default : rest[(second + 1)..];
+        return iterations is [>= '1' and <= '9', ..] && iterations.Length <= 8 && !iterations.ContainsAnyExceptInRange('0', '9')
+            && salt.Length == 32 && !salt.ContainsAnyExcept(UpperHex) && hash.Length == 64 && !hash.ContainsAnyExcept(UpperHex);
+    }
+
+    private static readonly SearchValues<char> UpperHex = SearchValues.Create("0123456789ABCDEF");
 
     internal static string NewToken() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
 
@@ -36,9 +57,6 @@ public static partial class Secrets
 
     private const string IdLetters = "abcdefghjkmnpqrstuvwxyz23456789";
     private const int IdLength = 16;
-
-    [GeneratedRegex("^([1-9][0-9]{0,7}):([0-9A-F]{32}):([0-9A-F]{64})$")]
-    private static partial Regex PassphraseHash { get; }
 
     private static byte[] Derive(string passphrase, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(passphrase), salt, iterations, HashAlgorithmName.SHA256, 32);

@@ -116,15 +116,8 @@ public sealed class SqliteParameter : DbParameter
 {
     public override DbType DbType { get; set; }
 
-    public override ParameterDirection Direction
-    {
-        get => ParameterDirection.Input;
-        set
-        {
-            if (value != ParameterDirection.Input)
-                throw new NotSupportedException("Parameters only carry values in.");
-        }
-    }
+    /// <summary>Parameters only carry values in: nothing is written back to one of another direction.</summary>
+    public override ParameterDirection Direction { get; set; } = ParameterDirection.Input;
 
     public override bool IsNullable { get; set; }
 
