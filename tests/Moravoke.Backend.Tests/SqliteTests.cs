@@ -59,6 +59,7 @@ public sealed class SqliteTests : IDisposable
         { true, 1L },
         { 0.1, 0.1 },
         { new byte[] { 0, 1, 255 }, new byte[] { 0, 1, 255 } },
+        { Array.Empty<byte>(), Array.Empty<byte>() },
         { DayOfWeek.Friday, 5L },
     };
 
@@ -70,6 +71,17 @@ public sealed class SqliteTests : IDisposable
         Command(database, "INSERT INTO t VALUES (@v)", ("v", value)).ExecuteNonQuery();
         Assert.Equal(expected, Command(database, "SELECT v FROM t WHERE v IS @v OR @v IS NULL", ("@v", value)).ExecuteScalar());
         Assert.Equal(1L, Command(database, "SELECT count(*) FROM t").ExecuteScalar());
+    }
+
+    [Fact]
+    public void WhatFollowsAFailedStatementIsNotRun()
+    {
+        using var database = Opened(new SqliteOptions(":memory:"));
+        Command(database, "CREATE TABLE t (a INTEGER PRIMARY KEY)").ExecuteNonQuery();
+        Assert.Throws<SqliteException>(() => Command(database, "INSERT INTO t VALUES (1); INSERT INTO t VALUES (1); INSERT INTO t VALUES (2)").ExecuteNonQuery());
+        Assert.Throws<InvalidOperationException>(() => Command(database, "INSERT INTO t VALUES (3); INSERT INTO t VALUES (@none); INSERT INTO t VALUES (4)").ExecuteNonQuery());
+        Assert.Throws<SqliteException>(() => Command(database, "INSERT INTO t VALUES (5); SELEC 1; INSERT INTO t VALUES (6)").ExecuteNonQuery());
+        Assert.Equal("1,3,5", Command(database, "SELECT group_concat(a) FROM (SELECT a FROM t ORDER BY a)").ExecuteScalar());
     }
 
     [Fact]

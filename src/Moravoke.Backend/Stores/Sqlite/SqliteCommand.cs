@@ -104,6 +104,8 @@ public sealed class SqliteCommand : DbCommand
         bool truth => raw.sqlite3_bind_int64(statement, index, truth ? 1 : 0),
         double number => raw.sqlite3_bind_double(statement, index, number),
         float number => raw.sqlite3_bind_double(statement, index, number),
+        // An empty span would bind NULL.
+        byte[] { Length: 0 } => raw.sqlite3_bind_zeroblob(statement, index, 0),
         byte[] bytes => raw.sqlite3_bind_blob(statement, index, bytes),
         short or byte or sbyte or ushort or uint or Enum => raw.sqlite3_bind_int64(statement, index, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
         ulong number => raw.sqlite3_bind_int64(statement, index, unchecked((long)number)),
@@ -204,7 +206,7 @@ public sealed class SqliteParameterCollection : DbParameterCollection
         return byName.GetValueOrDefault(name[1..]);
     }
 
-    private static string Bare(string name) => name is [ '@' or '$' or ':', ..] ? name[1..] : name;
+    private static string Bare(string name) => name is ['@' or '$' or ':', ..] ? name[1..] : name;
 
     private void Changed(Action change)
     {
@@ -233,6 +235,9 @@ public sealed class SqliteDataReader : DbDataReader
 
     private bool onRow;
     private bool closed;
+
+    /// <summary>Whether a statement failed: those after it are not run.</summary>
+    private bool failed;
 
     /// <summary>The rows that the statements which write changed; -1 while none has run.</summary>
     private int changes = -1;
@@ -292,7 +297,7 @@ public sealed class SqliteDataReader : DbDataReader
         closed = true;
         try
         {
-            while (statement is not null)
+            while (statement is not null && !failed)
             {
                 Finish();
                 Advance();
@@ -311,7 +316,9 @@ public sealed class SqliteDataReader : DbDataReader
         while (next < sql.Length)
         {
             var rest = sql.AsSpan(next);
-            SqliteException.ThrowOnFailure(raw.sqlite3_prepare_v2(database, rest, out var prepared, out var tail), database);
+            var code = raw.sqlite3_prepare_v2(database, rest, out var prepared, out var tail);
+            failed = code != raw.SQLITE_OK;
+            SqliteException.ThrowOnFailure(code, database);
             next += rest.Length - tail.Length;
             if (prepared is null || prepared.IsInvalid)
             {
@@ -321,7 +328,9 @@ public sealed class SqliteDataReader : DbDataReader
             }
 
             statement = prepared;
+            failed = true;
             command.Bind(prepared);
+            failed = false;
             var row = Step(prepared);
             if (raw.sqlite3_column_count(prepared) > 0)
             {
@@ -335,6 +344,7 @@ public sealed class SqliteDataReader : DbDataReader
     private bool Step(sqlite3_stmt stepping)
     {
         var code = raw.sqlite3_step(stepping);
+        failed = code is not (raw.SQLITE_ROW or raw.SQLITE_DONE);
         SqliteException.ThrowOnFailure(code, command.Database);
         if (code == raw.SQLITE_DONE && raw.sqlite3_stmt_readonly(stepping) == 0)
             changes = Math.Max(changes, 0) + raw.sqlite3_changes(command.Database);
