@@ -80,7 +80,7 @@ internal static unsafe class Program
         readings.ResidentMegabytes = Environment.WorkingSet / (double)(1 << 20);
         var (native, free) = Moravoke.Dev.NativeHeap.InUseAndFree();
         readings.Memory = FormattableString.Invariant(
-            $"managed {Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free), {Environment.ProcessorCount} processors, {System.Diagnostics.Process.GetCurrentProcess().Threads.Count} threads; resident: {Moravoke.Dev.ResidentMap.Describe()}; by assembly: {Moravoke.Dev.ResidentMap.DescribeAssemblies()}");
+            $"managed {Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free), {Environment.ProcessorCount} processors, {Moravoke.Dev.ThreadTimes.Count()} threads; resident: {Moravoke.Dev.ResidentMap.Describe()}; by assembly: {Moravoke.Dev.ResidentMap.DescribeAssemblies()}");
         File.WriteAllText(resultFile, JsonSerializer.Serialize(readings, ReadingsJson.Default.Readings));
         return 0;
     }

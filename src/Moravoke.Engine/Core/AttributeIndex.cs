@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
 
 namespace Moravoke.Engine;
 
@@ -19,7 +18,7 @@ public static class AttributeIndex
     public static IEnumerable<(Type Type, T Attribute)> Types<T>(Assembly assembly) where T : Attribute
     {
         List<Type> types = [];
-        foreach (var token in Carriers(assembly, typeof(T), HandleKind.TypeDefinition))
+        foreach (var token in Carriers(assembly, typeof(T), methods: false))
         {
             if (assembly.ManifestModule.ResolveType(token) is { IsClass: true } type && !type.Name.StartsWith('<'))
                 types.Add(type);
@@ -40,7 +39,7 @@ public static class AttributeIndex
     public static IEnumerable<(MethodInfo Method, T Attribute)> Methods<T>(Assembly assembly) where T : Attribute
     {
         List<MethodInfo> methods = [];
-        foreach (var token in Carriers(assembly, typeof(T), HandleKind.MethodDefinition))
+        foreach (var token in Carriers(assembly, typeof(T), methods: true))
         {
             if (assembly.ManifestModule.ResolveMethod(token) is MethodInfo
                 { IsStatic: true, IsSpecialName: false, DeclaringType: { IsClass: true } type } method && !type.Name.StartsWith('<'))
@@ -62,42 +61,13 @@ public static class AttributeIndex
     }
 
     /// <summary>The metadata tokens of the members of that kind that one or more attributes of that type are on.</summary>
-    private static unsafe HashSet<int> Carriers(Assembly assembly, Type attribute, HandleKind kind)
+    /// <remarks>An attribute of another assembly is known by its name alone here; the attributes read at the end tell it apart.</remarks>
+    private static unsafe HashSet<int> Carriers(Assembly assembly, Type attribute, bool methods)
     {
         if (!assembly.TryGetRawMetadata(out var blob, out var length))
             throw new InvalidOperationException($"{assembly.GetName().Name} has no metadata to read.");
 
-        var reader = new MetadataReader(blob, length);
-        var sameModule = attribute.Module == assembly.ManifestModule;
-        HashSet<int> carriers = [];
-        foreach (var handle in reader.CustomAttributes)
-        {
-            var found = reader.GetCustomAttribute(handle);
-            if (found.Parent.Kind == kind && IsOf(reader, found.Constructor))
-                carriers.Add(MetadataTokens.GetToken(found.Parent));
-        }
-
-        return carriers;
-
-        // An attribute of another assembly is known by its name alone here; the attributes read at the end tell it apart.
-        bool IsOf(MetadataReader reader, EntityHandle constructor)
-        {
-            switch (constructor.Kind)
-            {
-                case HandleKind.MethodDefinition:
-                    var type = reader.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType();
-                    return sameModule && MetadataTokens.GetToken(type) == attribute.MetadataToken;
-                case HandleKind.MemberReference:
-                    var parent = reader.GetMemberReference((MemberReferenceHandle)constructor).Parent;
-                    if (sameModule || parent.Kind != HandleKind.TypeReference)
-                        return false;
-
-                    var reference = reader.GetTypeReference((TypeReferenceHandle)parent);
-                    return reader.StringComparer.Equals(reference.Name, attribute.Name)
-                        && reader.StringComparer.Equals(reference.Namespace, attribute.Namespace ?? "");
-                default:
-                    return false;
-            }
-        }
+        return new AttributeTable(new ReadOnlySpan<byte>(blob, length)).Carriers(
+            methods, attribute.Module == assembly.ManifestModule, attribute.MetadataToken, attribute.Name, attribute.Namespace ?? "");
     }
 }

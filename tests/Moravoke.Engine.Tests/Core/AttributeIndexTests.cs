@@ -21,6 +21,19 @@ public sealed class AttributeIndexTests
         Assert.Equal(["Described"], AttributeIndex.Types<DescriptionAttribute>(assembly).Select(found => found.Type.Name));
     }
 
+    /// <summary>The framework's core library has rows and heaps enough that every index in its tables is four bytes wide.</summary>
+    [Fact]
+    public void Reads_an_assembly_whose_tables_are_large()
+    {
+        var core = typeof(object).Assembly;
+
+        Assert.Equal(Described(EveryMethod<ObsoleteAttribute>(core)), Described(AttributeIndex.Methods<ObsoleteAttribute>(core)));
+        Assert.Equal(
+            core.GetTypes().Where(type => type.IsClass && !type.Name.StartsWith('<') && type.IsDefined(typeof(ObsoleteAttribute), inherit: false))
+                .Select(type => type.FullName).Order(StringComparer.Ordinal),
+            AttributeIndex.Types<ObsoleteAttribute>(core).Select(found => found.Type.FullName));
+    }
+
     /// <summary>What the index saves the game from: asking every static method of every class.</summary>
     private static IEnumerable<(MethodInfo Method, T Attribute)> EveryMethod<T>(Assembly assembly) where T : Attribute =>
         assembly.GetTypes()

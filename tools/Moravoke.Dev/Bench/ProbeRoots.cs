@@ -15,7 +15,7 @@ internal static class ProbeRoots
 {
     public static readonly string File = Path.Combine(Content.Root, "src/Moravoke.Desktop/Probe.roots.xml");
 
-    /// <summary>Those that the probe loads into the game: the tools, and the harness that they play with.</summary>
+    /// <summary>Those that the probe loads into the game: its own, and the harness that it plays with.</summary>
     private static readonly Assembly[] Probing = [typeof(Probe).Assembly, typeof(HeadlessGame).Assembly];
 
     public static string Text()

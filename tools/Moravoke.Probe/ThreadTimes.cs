@@ -8,15 +8,22 @@ internal static class ThreadTimes
     /// <summary>The kernel counts in hundredths of a second on every Linux.</summary>
     private const double TicksPerSecond = 100;
 
+    private const string Folder = "/proc/self/task";
+
+    /// <summary>
+    /// The threads that the process has now, as the process's own type would count them: naming that type would load its assembly,
+    /// which the game itself never loads, into the memory being described.
+    /// </summary>
+    public static int Count() => Directory.Exists(Folder) ? Directory.GetDirectories(Folder).Length : 0;
+
     /// <returns>Nothing where there is no /proc.</returns>
     public static Dictionary<string, TimeSpan> Now()
     {
-        const string folder = "/proc/self/task";
         var times = new Dictionary<string, TimeSpan>();
-        if (!Directory.Exists(folder))
+        if (!Directory.Exists(Folder))
             return times;
 
-        foreach (var thread in Directory.EnumerateDirectories(folder))
+        foreach (var thread in Directory.EnumerateDirectories(Folder))
         {
             string stat;
             try
