@@ -31,7 +31,11 @@ internal readonly record struct TexturePlace(
 /// once; when its copy goes, the bitmap is gone and its owner makes it again.
 /// </summary>
 /// <param name="beforeEviction">Must draw whatever still refers to the atlas.</param>
-internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEviction) : IDisposable
+/// <param name="moved">
+/// Must point what the frame has gathered so far from the first texture at the second, its texture coordinates' heights
+/// multiplied by the third: a page that grows moves to a taller texture.
+/// </param>
+internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEviction, Action<nint, nint, float> moved) : IDisposable
 {
     /// <summary>Each copy repeats its outermost pixels, so that filtering at its edge takes in no neighbour.</summary>
     private const int Rim = 1;
@@ -51,6 +55,13 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// </summary>
     private const int TurnsBeforeGathering = 6;
 
+    /// <summary>
+    /// A page's texture holds only as many of its rows as what lies on it reaches down to, in eighths of the page, and grows by an
+    /// eighth or more as its room is taken further down: the driver holds every pixel of a texture, whether anything lies there or
+    /// not, and the newest page is seldom full.
+    /// </summary>
+    private const int GrowthSteps = 8;
+
     private static readonly Counter<int> Emptied = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.emptied", "{page}", "Pages of the atlas emptied to make room: what they held and is still shown is made again.");
 
@@ -66,11 +77,17 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private static readonly ObservableGauge<long> Held = FrameLoop.Meter.CreateObservableGauge(
         "moravoke.memory.textures", () => Interlocked.Read(ref heldBytes), "By", "The pixels of the atlas's pages and of the textures of large bitmaps.");
 
+    [ProcessWide]
+    private static int pageCount;
+
+    private static readonly ObservableGauge<int> PageCount = FrameLoop.Meter.CreateObservableGauge(
+        "moravoke.atlas.pages", () => Volatile.Read(ref pageCount), "{page}", "The pages of the atlas, each as tall as what lies on it reaches.");
+
     private readonly Dictionary<Key, Shared> shared = [];
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
     private readonly List<Bitmap> copied = [];
     private readonly List<(nint Texture, (int X, int Y) Spot, Key Key)> waiting = [];
-    private readonly List<Page> pages = [];
+    private readonly Pages pages = [];
 
     /// <summary>Art moved from a page that goes to another, copied there with the frame's uploads: see <see cref="Compact"/>.</summary>
     private readonly List<Copy> moves = [];
@@ -215,7 +232,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             EmptyAtlas();
         }
 
-        pages.Add(new((nint)Create(Uneven(PageSide), Uneven(PageSide)), new(PageSide)));
+        // Its texture is made for the first bitmap that it takes, as tall as that needs.
+        pages.Add(new(new(PageSide)));
         return Find(bitmap, asSilhouette);
     }
 
@@ -241,12 +259,13 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private TexturePlace Share(Key key, Page page, Slot slot)
     {
+        Reach(page, slot.Y + slot.Height);
         page.LastFrame = frame;
         Drawn(key.Bitmap.Kin, page);
         if (key.Bitmap.Kin is { } kin)
             Move(kin, page);
 
-        var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), new(Uneven(PageSide)));
+        var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), page.Size);
         shared[key] = new(place, page, slot, frame, frame);
         return place;
     }
@@ -365,11 +384,13 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             }
         }
 
+        foreach (var (_, _, to, slot) in placed)
+            Reach(to, slot.Y + slot.Height);
         var from = GlTexture.Of(emptiest.Texture);
         foreach (var (key, entry, to, slot) in placed)
         {
             var spot = (slot.X, slot.Y);
-            var place = entry.Place with { Texture = to.Texture, FromBitmap = FromBitmap(spot, new(Uneven(PageSide))) };
+            var place = entry.Place with { Texture = to.Texture, FromBitmap = FromBitmap(spot, to.Size) };
             shared[key] = entry with { Place = place, Page = to, Slot = slot };
             to.LastFrame = Math.Max(to.LastFrame, entry.LastFrame);
             var (width, height) = (key.Bitmap.Width + 2 * Rim, key.Bitmap.Height + 2 * Rim);
@@ -397,6 +418,41 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         Compacted.Add(1);
         pages.Remove(emptiest);
         leaving.Add(emptiest.Texture);
+    }
+
+    /// <summary>
+    /// Grows the page's texture to reach down to the row, if it does not: a taller one takes its place, what the old one held is
+    /// copied across with the frame's uploads, before what waits to be uploaded to it, and the old one goes then. What lies on the
+    /// page and what the frame has gathered from it follow it there.
+    /// </summary>
+    private void Reach(Page page, int bottom)
+    {
+        if (bottom <= page.Rows)
+            return;
+
+        // Without a copy from texture to texture, a page is made whole at once.
+        var step = copyImage is null ? PageSide : PageSide / GrowthSteps;
+        var (before, old) = (page.Size, page.Texture);
+        page.Rows = Math.Min(PageSide, (bottom + step - 1) / step * step);
+        page.Texture = (nint)Create((int)page.Size.X, (int)page.Size.Y);
+        if (old == 0)
+            return;
+
+        moves.Add(new(GlTexture.Of(old), GlTexture.Of(page.Texture), new(0, 0, (int)before.X, (int)before.Y), (0, 0)));
+        leaving.Add(old);
+        for (var i = 0; i < waiting.Count; i++)
+        {
+            if (waiting[i].Texture == old)
+                waiting[i] = waiting[i] with { Texture = page.Texture };
+        }
+
+        foreach (var (key, entry) in shared)
+        {
+            if (entry.Page == page)
+                shared[key] = entry with { Place = entry.Place with { Texture = page.Texture, FromBitmap = FromBitmap((entry.Slot.X, entry.Slot.Y), page.Size) } };
+        }
+
+        moved(old, page.Texture, before.Y / page.Size.Y);
     }
 
     /// <summary>Not drawn for as long as a page may go undrawn: a page that holds only such art goes too.</summary>
@@ -568,6 +624,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private static void Destroy(nint texture)
     {
+        if (texture == 0)
+            return;
         float width, height;
         if (SDL_GetTextureSize((SDL_Texture*)texture, &width, &height))
             Interlocked.Add(ref heldBytes, -(long)sizeof(uint) * (long)width * (long)height);
@@ -640,6 +698,30 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         }
     }
 
+    /// <summary>The atlas's pages, counted for <see cref="PageCount"/>.</summary>
+    private sealed class Pages : List<Page>
+    {
+        public new void Add(Page page)
+        {
+            base.Add(page);
+            Interlocked.Increment(ref pageCount);
+        }
+
+        public new bool Remove(Page page)
+        {
+            var removed = base.Remove(page);
+            if (removed)
+                Interlocked.Decrement(ref pageCount);
+            return removed;
+        }
+
+        public new void Clear()
+        {
+            Interlocked.Add(ref pageCount, -Count);
+            base.Clear();
+        }
+    }
+
     private readonly record struct Key(Bitmap Bitmap, bool AsSilhouette);
 
     /// <param name="Source">Where it lies on the page that goes, rim and all.</param>
@@ -666,9 +748,16 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <param name="Since">The frame that it moved to the page, and <paramref name="Moves"/> how many moves came one soon after another.</param>
     private readonly record struct Home(Page Page, long Since, int Moves);
 
-    private sealed class Page(nint texture, PageRoom room)
+    /// <summary>Its texture is as wide as the page and as tall as <see cref="Rows"/>: see <see cref="GrowthSteps"/>.</summary>
+    private sealed class Page(PageRoom room)
     {
-        public nint Texture => texture;
+        /// <summary>0 until it takes its first bitmap.</summary>
+        public nint Texture { get; set; }
+
+        /// <summary>How far down the page its texture reaches.</summary>
+        public int Rows { get; set; }
+
+        public Vector2 Size => new(Uneven(room.Side), Uneven(Rows));
 
         public PageRoom Room => room;
 
