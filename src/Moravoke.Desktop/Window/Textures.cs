@@ -118,6 +118,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private object? lastKin;
     private long frame;
 
+    /// <summary>How many times <see cref="Upload()"/> has been called: once a frame, and before an eviction.</summary>
+    private long uploads;
+
     /// <summary>The side of the whole atlas, in pixels: what is too large for a share of it has a texture to itself.</summary>
     private int side;
 
@@ -255,6 +258,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var (texture, spot, key) in waiting)
             Upload((SDL_Texture*)texture, spot, key);
         waiting.Clear();
+        uploads++;
     }
 
     private TexturePlace Share(Key key, Page page, Slot slot)
@@ -430,15 +434,25 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         if (bottom <= page.Rows)
             return;
 
-        // Without a copy from texture to texture, a page is made whole at once.
+        // Without a copy from texture to texture, a page is made whole at once. One that fills before anything has been sent to
+        // it, as in the first frame, at least doubles, so that it is made again a few times rather than eight.
         var step = copyImage is null ? PageSide : PageSide / GrowthSteps;
-        var (before, old) = (page.Size, page.Texture);
-        page.Rows = Math.Min(PageSide, (bottom + step - 1) / step * step);
-        page.Texture = (nint)Create((int)page.Size.X, (int)page.Size.Y);
+        var (before, old, fresh) = (page.Size, page.Texture, page.Made == uploads);
+        page.Rows = Math.Min(PageSide, Math.Max((bottom + step - 1) / step * step, fresh ? 2 * page.Rows : 0));
+        (page.Texture, page.Made) = ((nint)Create((int)page.Size.X, (int)page.Size.Y), uploads);
         if (old == 0)
             return;
 
-        moves.Add(new(GlTexture.Of(old), GlTexture.Of(page.Texture), new(0, 0, (int)before.X, (int)before.Y), (0, 0)));
+        // What the old texture holds is copied across, unless nothing has been sent to it yet: then what is to be goes to the new one.
+        var (from, to) = (GlTexture.Of(old), GlTexture.Of(page.Texture));
+        if (!fresh)
+            moves.Add(new(from, to, new(0, 0, (int)before.X, (int)before.Y), (0, 0)));
+        for (var i = 0; fresh && i < moves.Count; i++)
+        {
+            if (moves[i].To == from)
+                moves[i] = moves[i] with { To = to };
+        }
+
         leaving.Add(old);
         for (var i = 0; i < waiting.Count; i++)
         {
@@ -756,6 +770,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
         /// <summary>How far down the page its texture reaches.</summary>
         public int Rows { get; set; }
+
+        /// <summary>How many times <see cref="Upload()"/> had sent what waited when its texture was made.</summary>
+        public long Made { get; set; }
 
         public Vector2 Size => new(Uneven(room.Side), Uneven(Rows));
 
