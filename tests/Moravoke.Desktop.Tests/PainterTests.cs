@@ -184,6 +184,55 @@ public sealed class PainterTests : IDisposable
         Assert.InRange(placed, 10, 12);
     }
 
+    /// <summary>
+    /// Labels fill a page down to its last rows; then all go but the last few, which lie low on it. The page packs them afresh onto
+    /// a shorter texture, copied rather than made again, and the window shows what it showed before.
+    /// </summary>
+    [LinuxFact]
+    public void APageWhoseArtHasMostlyGoneMovesToAShorterTexture()
+    {
+        using var game = new HeadlessGame();
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var (held, pages, placed, tightened) = (0L, 0, 0, 0);
+        using var holding = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
+        using var counting = Listen<int>("moravoke.atlas.pages", count => pages = count);
+        using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
+        using var tightening = Listen<int>("moravoke.atlas.tightened", count => tightened += count);
+
+        const long wholePage = 4L * 1025 * 1025;
+        var groups = new List<Node>();
+        for (var group = 0; group < 40 && held < wholePage; group++)
+        {
+            groups.Add(game.Show(Labels($"group {group}", 0, 3)));
+            window.Draw(Runtime.Current);
+            holding.RecordObservableInstruments();
+        }
+
+        Assert.Equal(wholePage, held);
+        foreach (var group in groups.SkipLast(1))
+            group.Destroy();
+        Play(game, window, frames: 10);
+        var before = Screen(display, window);
+        (placed, tightened) = (0, 0);
+        Play(game, window, frames: 240);
+        var after = Screen(display, window);
+        holding.RecordObservableInstruments();
+        counting.RecordObservableInstruments();
+        Assert.Equal((1, 0, 1), (tightened, placed, pages));
+        Assert.InRange(held, 1, wholePage / 2);
+        Assert.InRange(before.Zip(after).Count(pair => Differ((uint)pair.First, (uint)pair.Second)), 0, before.Length / 1000);
+    }
+
+    /// <summary>What the window shows once the frame drawn now is shown.</summary>
+    private static unsafe int[] Screen(VirtualDisplay display, GameWindow window)
+    {
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+        SDL3.SDL_SyncWindow(window.Handle);
+        return display.ReadScreen();
+    }
+
     /// <summary>Two frames, the first shown as the second is sent off, and the windows of pixels that the second filled.</summary>
     private static double Filled(GameWindow window)
     {

@@ -68,6 +68,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private static readonly Counter<int> Placed = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.placed", "{bitmap}", "Bitmaps copied into the atlas, or into textures of their own.");
 
+    private static readonly Counter<int> Tightened = FrameLoop.Meter.CreateCounter<int>(
+        "moravoke.atlas.tightened", "{page}", "Pages of the atlas whose art was packed afresh onto a shorter texture.");
+
     private static readonly Counter<int> Compacted = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.compacted", "{page}", "Pages of the atlas that gave what they held and was still drawn to the others, and went.");
 
@@ -155,6 +158,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var page in pages.Where(page => frame - page.LastFrame > FramesUnseen).ToList())
             EmptyPage(page, forRoom: false);
         Compact();
+        foreach (var page in pages)
+            Tighten(page);
     }
 
     /// <summary>After the frame, the pixels of what it copied go: a bitmap drawn both plainly and as a silhouette has both copies.</summary>
@@ -469,6 +474,70 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         moved(old, page.Texture, before.Y / page.Size.Y);
     }
 
+    /// <summary>
+    /// A page whose art, packed afresh, would take at least two steps of its rows fewer moves to a shorter texture, its art copied
+    /// across to where the fresh packing puts it: art comes and goes, and what comes late may find room only low on a page whose
+    /// upper part has since emptied. Its kins stay on it, so nothing is drawn in more batches; what of it has not been drawn for as
+    /// long as a page may go undrawn is let go instead, as when a page goes.
+    /// </summary>
+    private void Tighten(Page page)
+    {
+        var step = PageSide / GrowthSteps;
+        if (copyImage is null || page.Texture == 0 || page.Rows < 3 * step)
+            return;
+
+        List<(Key Key, Shared Entry)> kept = [], dropped = [];
+        var area = 0L;
+        foreach (var (key, entry) in shared)
+        {
+            if (entry.Page != page)
+                continue;
+            var gone = Unseen(entry) || key.Bitmap.IsDisposed;
+            (gone ? dropped : kept).Add((key, entry));
+            area += gone ? 0 : (long)entry.Slot.Width * entry.Slot.Height;
+        }
+
+        // Packing fills most of a page, not all of it: a page that holds nearly what its rows can is not worth trying.
+        if (area * 5 / 4 > (long)(page.Rows - 2 * step) * PageSide)
+            return;
+
+        // The tallest first, so that the short fill the gaps beside them.
+        kept.Sort((one, other) => (other.Entry.Slot.Height, other.Entry.Slot.Width).CompareTo((one.Entry.Slot.Height, one.Entry.Slot.Width)));
+        var room = new PageRoom(PageSide);
+        var (slots, bottom) = (new Slot[kept.Count], 0);
+        for (var i = 0; i < kept.Count; i++)
+        {
+            if (room.Take(kept[i].Entry.Slot.Width, kept[i].Entry.Slot.Height) is not { } slot)
+                return;
+            (slots[i], bottom) = (slot, Math.Max(bottom, slot.Y + slot.Height));
+        }
+
+        var rows = Math.Max(step, (bottom + step - 1) / step * step);
+        if (rows > page.Rows - 2 * step)
+            return;
+
+        var (old, from) = (page.Texture, GlTexture.Of(page.Texture));
+        (page.Room, page.Rows) = (room, rows);
+        (page.Texture, page.Made) = ((nint)Create((int)page.Size.X, (int)page.Size.Y), uploads);
+        var to = GlTexture.Of(page.Texture);
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var (key, entry) = kept[i];
+            var spot = (slots[i].X, slots[i].Y);
+            shared[key] = entry with { Place = entry.Place with { Texture = page.Texture, FromBitmap = FromBitmap(spot, page.Size) }, Slot = slots[i] };
+            moves.Add(new(from, to, entry.Slot with { Width = key.Bitmap.Width + 2 * Rim, Height = key.Bitmap.Height + 2 * Rim }, spot));
+        }
+
+        foreach (var (key, _) in dropped)
+        {
+            shared.Remove(key);
+            key.Bitmap.Lose();
+        }
+
+        Tightened.Add(1);
+        leaving.Add(old);
+    }
+
     /// <summary>Not drawn for as long as a page may go undrawn: a page that holds only such art goes too.</summary>
     private bool Unseen(in Shared entry) => frame - entry.LastFrame > FramesUnseen;
 
@@ -774,9 +843,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         /// <summary>How many times <see cref="Upload()"/> had sent what waited when its texture was made.</summary>
         public long Made { get; set; }
 
-        public Vector2 Size => new(Uneven(room.Side), Uneven(Rows));
+        public Vector2 Size => new(Uneven(Room.Side), Uneven(Rows));
 
-        public PageRoom Room => room;
+        public PageRoom Room { get; set; } = room;
 
         /// <summary>The latest frame that drew from it or placed something on it.</summary>
         public long LastFrame { get; set; }
