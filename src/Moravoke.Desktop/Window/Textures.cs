@@ -18,7 +18,8 @@ internal readonly record struct TexturePlace(
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
-/// it is filled, so that it takes no more memory than what is shown needs. When its last page is full, the room of bitmaps that
+/// it is filled, and each page's texture by rows as its art reaches further down, so that it takes no more memory than what is
+/// shown needs. When its last page is full, the room of bitmaps that
 /// their owners have let go, or that have long gone undrawn, is taken again, as a fight's numbers and monsters come and go;
 /// failing that, the page that has gone longest undrawn gives way to a new one, and only if every page is in the frame's use is
 /// the whole atlas emptied. What was on an emptied page and is still shown comes back by being asked for. A frame that draws in
