@@ -478,8 +478,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>
     /// A page whose art, packed afresh, would take at least two steps of its rows fewer moves to a shorter texture, its art copied
     /// across to where the fresh packing puts it: art comes and goes, and what comes late may find room only low on a page whose
-    /// upper part has since emptied. Its kins stay on it, so nothing is drawn in more batches; what of it has not been drawn for as
-    /// long as a page may go undrawn is let go instead, as when a page goes.
+    /// upper part has since emptied. Its kins stay on it, so nothing is drawn in more batches, and nothing is made again: what
+    /// its owners have let go gives its room back.
     /// </summary>
     private void Tighten(Page page)
     {
@@ -487,23 +487,25 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         if (copyImage is null || page.Texture == 0 || page.Rows < 3 * step)
             return;
 
-        List<(Key Key, Shared Entry)> kept = [], dropped = [];
         var area = 0L;
         foreach (var (key, entry) in shared)
-        {
-            if (entry.Page != page)
-                continue;
-            var gone = Unseen(entry) || key.Bitmap.IsDisposed;
-            (gone ? dropped : kept).Add((key, entry));
-            area += gone ? 0 : (long)entry.Slot.Width * entry.Slot.Height;
-        }
+            area += entry.Page == page && !key.Bitmap.IsDisposed ? (long)entry.Slot.Width * entry.Slot.Height : 0;
 
-        // Packing fills most of a page, not all of it: a page that holds nearly what its rows can is not worth trying.
-        if (area * 5 / 4 > (long)(page.Rows - 2 * step) * PageSide)
+        // Packing fills most of a page, not all of it: a page that holds nearly what its rows can is not worth trying, nor one that
+        // holds no less than when a packing last failed to save anything at its height.
+        if (area * 5 / 4 > (long)(page.Rows - 2 * step) * PageSide || (page.Tried.Rows == page.Rows && area >= page.Tried.Area))
             return;
 
+        List<(Key Key, Shared Entry)> kept = [], dropped = [];
+        foreach (var (key, entry) in shared)
+        {
+            if (entry.Page == page)
+                (key.Bitmap.IsDisposed ? dropped : kept).Add((key, entry));
+        }
+
         // The tallest first, so that the short fill the gaps beside them.
-        kept.Sort((one, other) => (other.Entry.Slot.Height, other.Entry.Slot.Width).CompareTo((one.Entry.Slot.Height, one.Entry.Slot.Width)));
+        kept.Sort(static (one, other) => (other.Entry.Slot.Height, other.Entry.Slot.Width).CompareTo((one.Entry.Slot.Height, one.Entry.Slot.Width)));
+        page.Tried = (page.Rows, area);
         var room = new PageRoom(PageSide);
         var (slots, bottom) = (new Slot[kept.Count], 0);
         for (var i = 0; i < kept.Count; i++)
@@ -840,6 +842,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
         /// <summary>How far down the page its texture reaches.</summary>
         public int Rows { get; set; }
+
+        /// <summary>Its rows, and the room that its art took, when <see cref="Tighten"/> last packed it afresh and saved nothing.</summary>
+        public (int Rows, long Area) Tried { get; set; }
 
         /// <summary>How many times <see cref="Upload()"/> had sent what waited when its texture was made.</summary>
         public long Made { get; set; }
