@@ -120,23 +120,23 @@ public sealed class PainterTests : IDisposable
         using var game = new HeadlessGame();
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var (held, placed, compacted) = (0L, 0, 0);
+        var (held, pages, placed, compacted) = (0L, 0, 0, 0);
         using var holding = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
+        using var counting = Listen<int>("moravoke.atlas.pages", count => pages = count);
         using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
         using var compacting = Listen<int>("moravoke.atlas.compacted", count => compacted += count);
 
         // Groups of labels, each drawn before the next is shown, until one starts a second page.
         var groups = new List<Node>();
-        long onePage = 0;
-        for (var group = 0; group < 40 && (onePage == 0 || held == onePage); group++)
+        for (var group = 0; group < 40 && pages < 2; group++)
         {
             groups.Add(game.Show(Labels($"group {group}", 0, 3)));
             window.Draw(Runtime.Current);
             holding.RecordObservableInstruments();
-            onePage = group == 0 ? held : onePage;
+            counting.RecordObservableInstruments();
         }
 
-        Assert.True(held > onePage, "The labels never filled a page.");
+        Assert.True(pages == 2, "The labels never filled a page.");
         var twoPages = held;
         foreach (var group in groups.Skip(1).SkipLast(1))
             group.Destroy();
@@ -146,10 +146,91 @@ public sealed class PainterTests : IDisposable
         placed = 0;
         Play(game, window, frames: 240);
         holding.RecordObservableInstruments();
-        Assert.Equal((1, 0), (compacted, placed));
-        Assert.Equal(onePage, held);
+        counting.RecordObservableInstruments();
+        Assert.Equal((1, 0, 1), (compacted, placed, pages));
         Assert.True(held < twoPages);
         AssertShowsAsTheProcessorDoes(game, display, window);
+    }
+
+    /// <summary>
+    /// A page's texture is only as tall as what lies on it: a few labels take a part of a page, and labels that come in a later
+    /// frame, and in the middle of one whose labels already lie on the page, grow it to a taller texture, onto which what it held
+    /// is copied rather than made again. What the frame gathered before the page grew shows as it was.
+    /// </summary>
+    [LinuxFact]
+    public void APageGrowsAsItFillsAndWhatItHeldFollows()
+    {
+        using var game = new HeadlessGame();
+        var shown = game.Show(Labels("first", 0, 2));
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var (held, pages, placed) = (0L, 0, 0);
+        using var holding = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
+        using var counting = Listen<int>("moravoke.atlas.pages", count => pages = count);
+        using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
+        Play(game, window, frames: 10);
+        holding.RecordObservableInstruments();
+        var small = held;
+        const long wholePage = 4L * 1025 * 1025;
+        Assert.InRange(small, 1, wholePage / 2);
+
+        placed = 0;
+        shown.AddChild(Labels("later", 2, 10));
+        AssertShowsAsTheProcessorDoes(game, display, window);
+        holding.RecordObservableInstruments();
+        counting.RecordObservableInstruments();
+        Assert.Equal(1, pages);
+        Assert.InRange(held, small + 1, wholePage);
+        Assert.InRange(placed, 10, 12);
+    }
+
+    /// <summary>
+    /// Labels fill a page down to its last rows; then all go but the last few, which lie low on it. The page packs them afresh onto
+    /// a shorter texture, copied rather than made again, and the window shows what it showed before.
+    /// </summary>
+    [LinuxFact]
+    public void APageWhoseArtHasMostlyGoneMovesToAShorterTexture()
+    {
+        using var game = new HeadlessGame();
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var (held, pages, placed, tightened) = (0L, 0, 0, 0);
+        using var holding = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
+        using var counting = Listen<int>("moravoke.atlas.pages", count => pages = count);
+        using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
+        using var tightening = Listen<int>("moravoke.atlas.tightened", count => tightened += count);
+
+        const long wholePage = 4L * 1025 * 1025;
+        var groups = new List<Node>();
+        for (var group = 0; group < 40 && held < wholePage; group++)
+        {
+            groups.Add(game.Show(Labels($"group {group}", 0, 3)));
+            window.Draw(Runtime.Current);
+            holding.RecordObservableInstruments();
+        }
+
+        Assert.Equal(wholePage, held);
+        foreach (var group in groups.SkipLast(1))
+            group.Destroy();
+        Play(game, window, frames: 10);
+        var before = Screen(display, window);
+        (placed, tightened) = (0, 0);
+        Play(game, window, frames: 240);
+        var after = Screen(display, window);
+        holding.RecordObservableInstruments();
+        counting.RecordObservableInstruments();
+        Assert.Equal((1, 0, 1), (tightened, placed, pages));
+        Assert.InRange(held, 1, wholePage / 2);
+        Assert.InRange(before.Zip(after).Count(pair => Differ((uint)pair.First, (uint)pair.Second)), 0, before.Length / 1000);
+    }
+
+    /// <summary>What the window shows once the frame drawn now is shown.</summary>
+    private static unsafe int[] Screen(VirtualDisplay display, GameWindow window)
+    {
+        window.Draw(Runtime.Current);
+        window.Draw(Runtime.Current);
+        SDL3.SDL_SyncWindow(window.Handle);
+        return display.ReadScreen();
     }
 
     /// <summary>Two frames, the first shown as the second is sent off, and the windows of pixels that the second filled.</summary>

@@ -65,7 +65,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     {
         this.renderer = renderer;
         flush = (delegate* unmanaged<void>)(nint)SDL_GL_GetProcAddress("glFlush");
-        textures = new Textures(renderer, beforeEviction: Submit);
+        textures = new Textures(renderer, beforeEviction: Submit, moved: Retarget);
         SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
@@ -341,6 +341,21 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
         vertices.Clear();
         batches.Clear();
+    }
+
+    /// <summary>What the frame has gathered from a page of the atlas that grew, pointed at the taller texture that took its place.</summary>
+    private void Retarget(nint from, nint to, float heightScale)
+    {
+        var all = CollectionsMarshal.AsSpan(vertices);
+        for (var i = 0; i < batches.Count; i++)
+        {
+            if (batches[i].Texture != from)
+                continue;
+            batches[i] = batches[i] with { Texture = to };
+            var end = i + 1 < batches.Count ? batches[i + 1].Start : vertices.Count;
+            foreach (ref var vertex in all[batches[i].Start..end])
+                vertex.tex_coord.y *= heightScale;
+        }
     }
 
     /// <param name="Texture">0 for flat colour.</param>

@@ -18,7 +18,8 @@ internal readonly record struct TexturePlace(
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
-/// it is filled, so that it takes no more memory than what is shown needs. When its last page is full, the room of bitmaps that
+/// it is filled, and each page's texture by rows as its art reaches further down, so that it takes no more memory than what is
+/// shown needs. When its last page is full, the room of bitmaps that
 /// their owners have let go, or that have long gone undrawn, is taken again, as a fight's numbers and monsters come and go;
 /// failing that, the page that has gone longest undrawn gives way to a new one, and only if every page is in the frame's use is
 /// the whole atlas emptied. What was on an emptied page and is still shown comes back by being asked for. A frame that draws in
@@ -31,7 +32,11 @@ internal readonly record struct TexturePlace(
 /// once; when its copy goes, the bitmap is gone and its owner makes it again.
 /// </summary>
 /// <param name="beforeEviction">Must draw whatever still refers to the atlas.</param>
-internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEviction) : IDisposable
+/// <param name="moved">
+/// Must point what the frame has gathered so far from the first texture at the second, its texture coordinates' heights
+/// multiplied by the third: a page that grows moves to a taller texture.
+/// </param>
+internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEviction, Action<nint, nint, float> moved) : IDisposable
 {
     /// <summary>Each copy repeats its outermost pixels, so that filtering at its edge takes in no neighbour.</summary>
     private const int Rim = 1;
@@ -51,11 +56,21 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// </summary>
     private const int TurnsBeforeGathering = 6;
 
+    /// <summary>
+    /// A page's texture holds only as many of its rows as what lies on it reaches down to, in eighths of the page, and grows by an
+    /// eighth or more as its room is taken further down: the driver holds every pixel of a texture, whether anything lies there or
+    /// not, and the newest page is seldom full.
+    /// </summary>
+    private const int GrowthSteps = 8;
+
     private static readonly Counter<int> Emptied = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.emptied", "{page}", "Pages of the atlas emptied to make room: what they held and is still shown is made again.");
 
     private static readonly Counter<int> Placed = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.placed", "{bitmap}", "Bitmaps copied into the atlas, or into textures of their own.");
+
+    private static readonly Counter<int> Tightened = FrameLoop.Meter.CreateCounter<int>(
+        "moravoke.atlas.tightened", "{page}", "Pages of the atlas whose art was packed afresh onto a shorter texture.");
 
     private static readonly Counter<int> Compacted = FrameLoop.Meter.CreateCounter<int>(
         "moravoke.atlas.compacted", "{page}", "Pages of the atlas that gave what they held and was still drawn to the others, and went.");
@@ -66,11 +81,17 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private static readonly ObservableGauge<long> Held = FrameLoop.Meter.CreateObservableGauge(
         "moravoke.memory.textures", () => Interlocked.Read(ref heldBytes), "By", "The pixels of the atlas's pages and of the textures of large bitmaps.");
 
+    [ProcessWide]
+    private static int pageCount;
+
+    private static readonly ObservableGauge<int> PageCount = FrameLoop.Meter.CreateObservableGauge(
+        "moravoke.atlas.pages", () => Volatile.Read(ref pageCount), "{page}", "The pages of the atlas, each as tall as what lies on it reaches.");
+
     private readonly Dictionary<Key, Shared> shared = [];
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
     private readonly List<Bitmap> copied = [];
     private readonly List<(nint Texture, (int X, int Y) Spot, Key Key)> waiting = [];
-    private readonly List<Page> pages = [];
+    private readonly Pages pages = [];
 
     /// <summary>Art moved from a page that goes to another, copied there with the frame's uploads: see <see cref="Compact"/>.</summary>
     private readonly List<Copy> moves = [];
@@ -100,6 +121,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private Page? lastDrawn;
     private object? lastKin;
     private long frame;
+
+    /// <summary>How many times <see cref="Upload()"/> has been called: once a frame, and before an eviction.</summary>
+    private long uploads;
 
     /// <summary>The side of the whole atlas, in pixels: what is too large for a share of it has a texture to itself.</summary>
     private int side;
@@ -135,6 +159,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var page in pages.Where(page => frame - page.LastFrame > FramesUnseen).ToList())
             EmptyPage(page, forRoom: false);
         Compact();
+        foreach (var page in pages)
+            Tighten(page);
     }
 
     /// <summary>After the frame, the pixels of what it copied go: a bitmap drawn both plainly and as a silhouette has both copies.</summary>
@@ -215,7 +241,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             EmptyAtlas();
         }
 
-        pages.Add(new((nint)Create(Uneven(PageSide), Uneven(PageSide)), new(PageSide)));
+        // Its texture is made for the first bitmap that it takes, as tall as that needs.
+        pages.Add(new(new(PageSide)));
         return Find(bitmap, asSilhouette);
     }
 
@@ -237,16 +264,18 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var (texture, spot, key) in waiting)
             Upload((SDL_Texture*)texture, spot, key);
         waiting.Clear();
+        uploads++;
     }
 
     private TexturePlace Share(Key key, Page page, Slot slot)
     {
+        Reach(page, slot.Y + slot.Height);
         page.LastFrame = frame;
         Drawn(key.Bitmap.Kin, page);
         if (key.Bitmap.Kin is { } kin)
             Move(kin, page);
 
-        var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), new(Uneven(PageSide)));
+        var place = Place(key, (SDL_Texture*)page.Texture, (slot.X, slot.Y), page.Size);
         shared[key] = new(place, page, slot, frame, frame);
         return place;
     }
@@ -365,11 +394,13 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             }
         }
 
+        foreach (var (_, _, to, slot) in placed)
+            Reach(to, slot.Y + slot.Height);
         var from = GlTexture.Of(emptiest.Texture);
         foreach (var (key, entry, to, slot) in placed)
         {
             var spot = (slot.X, slot.Y);
-            var place = entry.Place with { Texture = to.Texture, FromBitmap = FromBitmap(spot, new(Uneven(PageSide))) };
+            var place = entry.Place with { Texture = to.Texture, FromBitmap = FromBitmap(spot, to.Size) };
             shared[key] = entry with { Place = place, Page = to, Slot = slot };
             to.LastFrame = Math.Max(to.LastFrame, entry.LastFrame);
             var (width, height) = (key.Bitmap.Width + 2 * Rim, key.Bitmap.Height + 2 * Rim);
@@ -397,6 +428,117 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         Compacted.Add(1);
         pages.Remove(emptiest);
         leaving.Add(emptiest.Texture);
+    }
+
+    /// <summary>
+    /// Grows the page's texture to reach down to the row, if it does not: a taller one takes its place, what the old one held is
+    /// copied across with the frame's uploads, before what waits to be uploaded to it, and the old one goes then. What lies on the
+    /// page and what the frame has gathered from it follow it there.
+    /// </summary>
+    private void Reach(Page page, int bottom)
+    {
+        if (bottom <= page.Rows)
+            return;
+
+        // Without a copy from texture to texture, a page is made whole at once. One that fills before anything has been sent to
+        // it, as in the first frame, at least doubles, so that it is made again a few times rather than eight.
+        var step = copyImage is null ? PageSide : PageSide / GrowthSteps;
+        var (before, old, fresh) = (page.Size, page.Texture, page.Made == uploads);
+        page.Rows = Math.Min(PageSide, Math.Max((bottom + step - 1) / step * step, fresh ? 2 * page.Rows : 0));
+        (page.Texture, page.Made) = ((nint)Create((int)page.Size.X, (int)page.Size.Y), uploads);
+        if (old == 0)
+            return;
+
+        // What the old texture holds is copied across, unless nothing has been sent to it yet: then what is to be goes to the new one.
+        var (from, to) = (GlTexture.Of(old), GlTexture.Of(page.Texture));
+        if (!fresh)
+            moves.Add(new(from, to, new(0, 0, (int)before.X, (int)before.Y), (0, 0)));
+        for (var i = 0; fresh && i < moves.Count; i++)
+        {
+            if (moves[i].To == from)
+                moves[i] = moves[i] with { To = to };
+        }
+
+        leaving.Add(old);
+        for (var i = 0; i < waiting.Count; i++)
+        {
+            if (waiting[i].Texture == old)
+                waiting[i] = waiting[i] with { Texture = page.Texture };
+        }
+
+        foreach (var (key, entry) in shared)
+        {
+            if (entry.Page == page)
+                shared[key] = entry with { Place = entry.Place with { Texture = page.Texture, FromBitmap = FromBitmap((entry.Slot.X, entry.Slot.Y), page.Size) } };
+        }
+
+        moved(old, page.Texture, before.Y / page.Size.Y);
+    }
+
+    /// <summary>
+    /// A page whose art, packed afresh, would take at least two steps of its rows fewer moves to a shorter texture, its art copied
+    /// across to where the fresh packing puts it: art comes and goes, and what comes late may find room only low on a page whose
+    /// upper part has since emptied. Its kins stay on it, so nothing is drawn in more batches, and nothing is made again: what
+    /// its owners have let go gives its room back.
+    /// </summary>
+    private void Tighten(Page page)
+    {
+        var step = PageSide / GrowthSteps;
+        if (copyImage is null || page.Texture == 0 || page.Rows < 3 * step)
+            return;
+
+        var area = 0L;
+        foreach (var (key, entry) in shared)
+            area += entry.Page == page && !key.Bitmap.IsDisposed ? (long)entry.Slot.Width * entry.Slot.Height : 0;
+
+        // Packing fills most of a page, not all of it: a page that holds nearly what its rows can is not worth trying, nor one that
+        // holds no less than when a packing last failed to save anything at its height.
+        if (area * 5 / 4 > (long)(page.Rows - 2 * step) * PageSide || (page.Tried.Rows == page.Rows && area >= page.Tried.Area))
+            return;
+
+        List<(Key Key, Shared Entry)> kept = [], dropped = [];
+        foreach (var (key, entry) in shared)
+        {
+            if (entry.Page == page)
+                (key.Bitmap.IsDisposed ? dropped : kept).Add((key, entry));
+        }
+
+        // The tallest first, so that the short fill the gaps beside them.
+        kept.Sort(static (one, other) => (other.Entry.Slot.Height, other.Entry.Slot.Width).CompareTo((one.Entry.Slot.Height, one.Entry.Slot.Width)));
+        page.Tried = (page.Rows, area);
+        var room = new PageRoom(PageSide);
+        var (slots, bottom) = (new Slot[kept.Count], 0);
+        for (var i = 0; i < kept.Count; i++)
+        {
+            if (room.Take(kept[i].Entry.Slot.Width, kept[i].Entry.Slot.Height) is not { } slot)
+                return;
+            (slots[i], bottom) = (slot, Math.Max(bottom, slot.Y + slot.Height));
+        }
+
+        var rows = Math.Max(step, (bottom + step - 1) / step * step);
+        if (rows > page.Rows - 2 * step)
+            return;
+
+        var (old, from) = (page.Texture, GlTexture.Of(page.Texture));
+        (page.Room, page.Rows) = (room, rows);
+        (page.Texture, page.Made) = ((nint)Create((int)page.Size.X, (int)page.Size.Y), uploads);
+        var to = GlTexture.Of(page.Texture);
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var (key, entry) = kept[i];
+            var spot = (slots[i].X, slots[i].Y);
+            shared[key] = entry with { Place = entry.Place with { Texture = page.Texture, FromBitmap = FromBitmap(spot, page.Size) }, Slot = slots[i] };
+            moves.Add(new(from, to, entry.Slot with { Width = key.Bitmap.Width + 2 * Rim, Height = key.Bitmap.Height + 2 * Rim }, spot));
+        }
+
+        foreach (var (key, _) in dropped)
+        {
+            shared.Remove(key);
+            key.Bitmap.Lose();
+        }
+
+        Tightened.Add(1);
+        leaving.Add(old);
     }
 
     /// <summary>Not drawn for as long as a page may go undrawn: a page that holds only such art goes too.</summary>
@@ -568,6 +710,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private static void Destroy(nint texture)
     {
+        if (texture == 0)
+            return;
         float width, height;
         if (SDL_GetTextureSize((SDL_Texture*)texture, &width, &height))
             Interlocked.Add(ref heldBytes, -(long)sizeof(uint) * (long)width * (long)height);
@@ -640,6 +784,30 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         }
     }
 
+    /// <summary>The atlas's pages, counted for <see cref="PageCount"/>.</summary>
+    private sealed class Pages : List<Page>
+    {
+        public new void Add(Page page)
+        {
+            base.Add(page);
+            Interlocked.Increment(ref pageCount);
+        }
+
+        public new bool Remove(Page page)
+        {
+            var removed = base.Remove(page);
+            if (removed)
+                Interlocked.Decrement(ref pageCount);
+            return removed;
+        }
+
+        public new void Clear()
+        {
+            Interlocked.Add(ref pageCount, -Count);
+            base.Clear();
+        }
+    }
+
     private readonly record struct Key(Bitmap Bitmap, bool AsSilhouette);
 
     /// <param name="Source">Where it lies on the page that goes, rim and all.</param>
@@ -666,11 +834,24 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <param name="Since">The frame that it moved to the page, and <paramref name="Moves"/> how many moves came one soon after another.</param>
     private readonly record struct Home(Page Page, long Since, int Moves);
 
-    private sealed class Page(nint texture, PageRoom room)
+    /// <summary>Its texture is as wide as the page and as tall as <see cref="Rows"/>: see <see cref="GrowthSteps"/>.</summary>
+    private sealed class Page(PageRoom room)
     {
-        public nint Texture => texture;
+        /// <summary>0 until it takes its first bitmap.</summary>
+        public nint Texture { get; set; }
 
-        public PageRoom Room => room;
+        /// <summary>How far down the page its texture reaches.</summary>
+        public int Rows { get; set; }
+
+        /// <summary>Its rows, and the room that its art took, when <see cref="Tighten"/> last packed it afresh and saved nothing.</summary>
+        public (int Rows, long Area) Tried { get; set; }
+
+        /// <summary>How many times <see cref="Upload()"/> had sent what waited when its texture was made.</summary>
+        public long Made { get; set; }
+
+        public Vector2 Size => new(Uneven(Room.Side), Uneven(Rows));
+
+        public PageRoom Room { get; set; } = room;
 
         /// <summary>The latest frame that drew from it or placed something on it.</summary>
         public long LastFrame { get; set; }
