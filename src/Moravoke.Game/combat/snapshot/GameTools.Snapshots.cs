@@ -95,8 +95,19 @@ internal static partial class GameTools
         HammerOptionGrade = Copy(save.hammerOptionGrade),
     };
 
-    private static List<List<T>> Copy<T>(List<List<T>> groups) => groups.ConvertAll(group => new List<T>(group));
+    // Plain loops: a lambda in a generic method, or a query over pairs, makes classes of its own for each kind, at the start.
+    private static List<List<T>> Copy<T>(List<List<T>> groups)
+    {
+        var copy = new List<List<T>>(groups.Count);
+        foreach (var group in groups) copy.Add(new List<T>(group));
+        return copy;
+    }
 
-    private static List<int> OwnedLevels(List<int> counts, List<int> levels) =>
-        [.. counts.Zip(levels, (count, level) => count < 0 ? -1 : level)];
+    private static List<int> OwnedLevels(List<int> counts, List<int> levels)
+    {
+        var items = Math.Min(counts.Count, levels.Count);
+        var owned = new List<int>(items);
+        for (var item = 0; item < items; item++) owned.Add(counts[item] < 0 ? -1 : levels[item]);
+        return owned;
+    }
 }
