@@ -59,9 +59,9 @@ internal static partial class GameTools
         capeOptionIndex = [.. save.capeOptionIndex],
         capeOptionGrade = [.. save.capeOptionGrade],
         bagEnhanceLevel = save.equipmentSummonLevel,
-        bagEnhanceComplete = save.bagEnhanceComplete.Count(isDone => isDone),
+        bagEnhanceComplete = Set(save.bagEnhanceComplete).Count,
         zoffyBankEnhanceLevel = save.zoffyBankEnhanceLevel.ConvertAll(level => (int)level),
-        growthOptionUnlock = [.. save.growthOptionUnlock.Index().Where(option => option.Item).Select(option => option.Index)],
+        growthOptionUnlock = Set(save.growthOptionUnlock),
         skillIndexList = [.. save.useSkillIndex],
         skillLevelList = OwnedLevels(save.skillCount, save.skillLevel),
         companionList = [.. save.useCompanionIndex],
@@ -101,6 +101,19 @@ internal static partial class GameTools
         var copy = new List<List<T>>(groups.Count);
         foreach (var group in groups) copy.Add(new List<T>(group));
         return copy;
+    }
+
+    /// <summary>The places of the flags that are set, in order.</summary>
+    private static List<int> Set(List<bool> flags)
+    {
+        var set = new List<int>();
+        for (var place = 0; place < flags.Count; place++)
+        {
+            if (flags[place])
+                set.Add(place);
+        }
+
+        return set;
     }
 
     private static List<int> OwnedLevels(List<int> counts, List<int> levels)
