@@ -23,27 +23,29 @@ internal static class Boards
         Require.Right(!board.Rules.IsPrivate, "The board's records are private.");
         var first = Math.Max(request.First, 1);
         var count = Math.Clamp((long)request.Last - first + 1, 0, MaxRangeLength);
-        var rows = call.Query<(string Id, int Score, string ExtraData)>(
+        // The rows are read in order, so each is ranked as it is read.
+        var rank = first;
+        var records = call.Query(
             $"SELECT record_id, score, extra_data FROM records WHERE {OnBoard} ORDER BY score DESC, turn LIMIT @count OFFSET @first - 1",
-            row => (row.Text(0), row.Int(1), row.Text(2)),
+            row => new BoardRecord(rank++, board.Rotation, row.Text(0), row.Int(1), row.Text(2)),
             ("Code", board.Code), ("Rotation", board.Rotation), ("first", first), ("count", count));
-        return new([.. rows.Select((row, index) => new BoardRecord(first + index, board.Rotation, row.Id, row.Score, row.ExtraData))]);
+        return new([.. records]);
     }
 
     public static BoardRecord Handle(Call call, ReadRecord request)
     {
         var board = Find(call, request.TableCode);
         Require.Right(!board.Rules.IsPrivate || request.RecordId == call.UserId, "The record is private.");
-        var row = call.Query<(int Score, string? ExtraData, int Rank)>(
+        var record = call.Query(
             $"""
             SELECT score, extra_data,
                 (SELECT count(*) FROM records WHERE {OnBoard} AND (score > own.score OR (score = own.score AND turn <= own.turn)))
             FROM records own WHERE {OnBoard} AND record_id = @RecordId
             """,
-            row => (row.Int(0), row.TextOrNull(1), row.Int(2)),
+            row => row.TextOrNull(1) is { } extraData ? new BoardRecord(row.Int(2), board.Rotation, request.RecordId, row.Int(0), extraData) : null,
             ("Code", board.Code), ("Rotation", board.Rotation), ("RecordId", request.RecordId)).SingleOrDefault();
-        Require.Found(row.ExtraData is not null, "record");
-        return new(row.Rank, board.Rotation, request.RecordId, row.Score, row.ExtraData);
+        Require.Found(record is not null, "record");
+        return record;
     }
 
     public static Done Handle(Call call, WriteRecord request)

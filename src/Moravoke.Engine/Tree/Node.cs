@@ -105,7 +105,18 @@ public sealed partial class Node(string name) : IElement
     public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
     /// <summary>All such components on this node and below it, in tree order.</summary>
-    public IEnumerable<T> GetAllBelow<T>() where T : class => SelfAndDescendants().SelectMany(node => node.components.OfType<T>());
+    /// <remarks>An iterator of its own rather than a query, whose iterators and lambda would make several classes for each kind.</remarks>
+    public IEnumerable<T> GetAllBelow<T>() where T : class
+    {
+        foreach (var node in SelfAndDescendants())
+        {
+            foreach (var component in node.components)
+            {
+                if (component is T found)
+                    yield return found;
+            }
+        }
+    }
 
     /// <summary>A direct child by name, or a deeper one by a path such as "Gauge/Fill".</summary>
     public Node? Find(ReadOnlySpan<char> path)

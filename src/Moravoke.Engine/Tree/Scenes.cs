@@ -28,7 +28,7 @@ public sealed class Scenes
     }
 
     /// <summary>The first such component anywhere, active or not. It walks the whole tree: keep what it finds.</summary>
-    public static T? Find<T>() where T : class => Root.GetAllBelow<T>().Concat(Lasting.GetAllBelow<T>()).FirstOrDefault();
+    public static T? Find<T>() where T : class => Root.GetAllBelow<T>().FirstOrDefault() ?? Lasting.GetAllBelow<T>().FirstOrDefault();
 
     /// <summary>For a part that the scene cannot do without.</summary>
     public static T Require<T>() where T : class =>

@@ -9,9 +9,10 @@ internal sealed class Pool<TKey, TItem>(string folder, Node parent)
 {
     /// <summary>
     /// By the key's number and the template's, in one number: a dictionary keyed by a pair of the key and a number would be
-    /// compiled anew for each kind of key, and all the pools share this one.
+    /// compiled anew for each kind of key, and all the pools share this one. The shelves hold components rather than items,
+    /// so that every pool shares one kind of list and dictionary rather than making its own.
     /// </summary>
-    private readonly Dictionary<long, List<TItem>> shelves = [];
+    private readonly Dictionary<long, List<Component>> shelves = [];
 
     static Pool()
     {
@@ -26,13 +27,26 @@ internal sealed class Pool<TKey, TItem>(string folder, Node parent)
         if (!shelves.TryGetValue(place, out var shelf))
             shelves.Add(place, shelf = []);
 
-        // An owner may have destroyed what it borrowed, or been destroyed with it.
-        shelf.RemoveAll(static item => item.IsDestroyed);
-        var taken = shelf.Find(static item => !item.Node.Active);
+        // An owner may have destroyed what it borrowed, or been destroyed with it. A plain loop rather than lambdas, which in
+        // a generic class would make classes of their own for each pool.
+        Component? taken = null;
+        var kept = 0;
+        for (var i = 0; i < shelf.Count; i++)
+        {
+            var item = shelf[i];
+            if (item.IsDestroyed)
+                continue;
+
+            shelf[kept++] = item;
+            if (taken is null && !item.Node.Active)
+                taken = item;
+        }
+
+        shelf.RemoveRange(kept, shelf.Count - kept);
         if (taken is null)
             shelf.Add(taken = parent.AddChild(Templates.Create($"{folder}/{key.ToString()}/{index}")).Require<TItem>());
         taken.Node.Active = true;
-        return taken;
+        return (TItem)taken;
     }
 
     public void DestroyAll()

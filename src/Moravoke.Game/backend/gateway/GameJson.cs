@@ -28,7 +28,6 @@ namespace Moravoke.Game.Backend;
 [JsonSerializable(typeof(GameEvent.DeletionReport))]
 [JsonSerializable(typeof(EventStorage.JsonWrapper))]
 [JsonSerializable(typeof(EventStorage.FailureReport))]
-[JsonSerializable(typeof(HugeNumberJsonConverter.Parts))]
 [JsonSerializable(typeof(VerifiedOrder))]
 
 // Attribution events, whose values are of any of these types.

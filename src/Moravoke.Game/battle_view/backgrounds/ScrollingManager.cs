@@ -22,8 +22,18 @@ internal sealed class ScrollingManager(TrackingCamera camera, IReadOnlyList<Scro
     {
         var offset = new Vector3(-objectDistance, 0, 0);
         camera.Node.Position += offset;
-        foreach (var node in Actors().Select(actor => actor.Node).Concat(customScrollObject).Distinct())
-            node.Position += offset;
+        var moved = new HashSet<Node>();
+        foreach (var actor in Actors())
+        {
+            if (moved.Add(actor.Node))
+                actor.Node.Position += offset;
+        }
+
+        foreach (var node in customScrollObject)
+        {
+            if (moved.Add(node))
+                node.Position += offset;
+        }
         foreach (var pickup in GameManager.instance?.dropItemList ?? [])
             pickup.Shift(offset);
         EffectManager.instance.Shift(offset);

@@ -58,8 +58,17 @@ internal sealed class Buff
     public void Expire() => duration = defDuration;
 
     /// <summary>Whether any one of its strengths is the greater.</summary>
-    public bool IsStrongerThan(Buff other) =>
-        buffRateList.Zip(other.buffRateList).Any(rates => HugeNumber.Abs(rates.First) > HugeNumber.Abs(rates.Second));
+    public bool IsStrongerThan(Buff other)
+    {
+        // A plain loop: a query over pairs of big numbers would be compiled for them alone, in battle.
+        for (var rate = 0; rate < Math.Min(buffRateList.Count, other.buffRateList.Count); rate++)
+        {
+            if (HugeNumber.Abs(buffRateList[rate]) > HugeNumber.Abs(other.buffRateList[rate]))
+                return true;
+        }
+
+        return false;
+    }
 
     private Buff Changing(StatInfo changed, StatModifier change)
     {

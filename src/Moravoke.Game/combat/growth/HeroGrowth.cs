@@ -22,7 +22,7 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
         AddOwned(build.skillLevelList, skillInfo, skillEnhanceBonusStat);
         AddTitle();
         AddCollections();
-        AddProduct(StatInfo.AllDamage, build.costumeUnlock.Select((isOwned, costume) => isOwned ? CostumeBonus(costume) : 0));
+        AddCostumes();
         AddSynergy(synergyInfo, GameTools.GetSynergyIndex(build.synergyPoint));
         AddSynergy(synergyStarInfo, GameTools.GetSynergyStarIndex(build.starSynergyPoint));
         AddSynergy(synergyBulletInfo, GameTools.GetSynergyBulletIndex(build.bulletSynergyPoint));
@@ -31,7 +31,7 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
 
         Add(advertisementBuffEnhanceInfo[build.adBuffEnhanceLevel].Bonus);
         AddOwned(build.bulletLevel, bulletInfo, bulletEnhanceBonusStat);
-        AddPercentage(StatInfo.AttackSpd, Equipped(build.bulletList).Sum(bullet => bulletInfo[bullet].AttackSpdBonus));
+        AddBulletSpeed();
         AddOwned(build.starLevel, starInfo, starEnhanceBonusStat);
         AddFarm();
         AddPickaxes();
@@ -41,25 +41,41 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
         AddMountOptions();
     }
 
-    private static IEnumerable<int> Owned(List<int> levels) => Enumerable.Range(0, levels.Count).Where(item => levels[item] >= 0);
-
-    private static IEnumerable<int> Equipped(List<int> slots) => slots.Where(item => item >= 0);
-
-    private static IEnumerable<(int Index, int Level)> Raised(List<int> levels) => levels.Index().Where(entry => entry.Item > 0);
-
     private static double Factor(double percent) => GameTools.CalStatValue(StatModType.PercentMulti, percent);
 
-    // The bonuses, a value type, are gone through by plain loops: queries over them would be compiled for them alone, at the start.
+    // The bonuses, a value type, and the lists of levels are gone through by plain loops: queries over them would be compiled for
+    // them alone, at the start. Products multiply in the lists' order, as the factors always have.
     private void AddWornGear()
     {
-        foreach (var (lines, values) in build.equipmentStat.Zip(build.equipmentStatValue))
+        for (var slot = 0; slot < Math.Min(build.equipmentStat.Count, build.equipmentStatValue.Count); slot++)
         {
+            var (lines, values) = (build.equipmentStat[slot], build.equipmentStatValue[slot]);
             for (var line = 0; line < lines.Count; line++)
             {
                 if (lines[line] >= 0)
                     Add(new StatBonus(equipmentStatInfo[lines[line]].Stat, StatModType.Flat, values[line]));
             }
         }
+    }
+
+    private void AddCostumes()
+    {
+        var product = HugeNumber.One;
+        for (var costume = 0; costume < build.costumeUnlock.Count; costume++)
+            product *= Factor(build.costumeUnlock[costume] ? CostumeBonus(costume) : 0);
+        AddProduct(StatInfo.AllDamage, product);
+    }
+
+    private void AddBulletSpeed()
+    {
+        var percent = 0.0;
+        foreach (var bullet in build.bulletList)
+        {
+            if (bullet >= 0)
+                percent += bulletInfo[bullet].AttackSpdBonus;
+        }
+
+        AddPercentage(StatInfo.AttackSpd, percent);
     }
 
     /// <summary>Unlike every other table, these state a summed percentage as the fraction itself.</summary>
@@ -84,11 +100,21 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
 
     private void AddBag()
     {
-        var steps = bagEnhanceInfo.Take(build.bagEnhanceLevel).SelectMany(level => level.StepBonuses);
+        var sum = 0.0;
+        for (var level = 0; level < Math.Min(build.bagEnhanceLevel, bagEnhanceInfo.Count); level++)
+            sum += Sum(bagEnhanceInfo[level].StepBonuses, int.MaxValue);
         if (build.bagEnhanceLevel < bagEnhanceInfo.Count)
-            steps = steps.Concat(bagEnhanceInfo[build.bagEnhanceLevel].StepBonuses.Take(build.bagEnhanceComplete));
+            sum += Sum(bagEnhanceInfo[build.bagEnhanceLevel].StepBonuses, build.bagEnhanceComplete);
 
-        Add(StatBonus.Multiplier(StatInfo.AllDamage, steps.Sum()));
+        Add(StatBonus.Multiplier(StatInfo.AllDamage, sum));
+
+        static double Sum(IReadOnlyList<double> steps, int count)
+        {
+            var sum = 0.0;
+            for (var step = 0; step < Math.Min(count, steps.Count); step++)
+                sum += steps[step];
+            return sum;
+        }
     }
 
     private void AddMount()
@@ -106,11 +132,19 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
             Add(levels[level].Stat, StatModType.PercentMulti, levels[level].Multiplier);
     }
 
-    private void AddOwned(List<int> levels, IReadOnlyList<ItemRow> items, IReadOnlyList<GradeValuesRow> bonuses) =>
-        AddProduct(StatInfo.AllDamage, Owned(levels).Select(item => bonuses[levels[item]].Value(items[item].GradeIndex)));
+    private void AddOwned(List<int> levels, IReadOnlyList<ItemRow> items, IReadOnlyList<GradeValuesRow> bonuses)
+    {
+        var product = HugeNumber.One;
+        for (var item = 0; item < levels.Count; item++)
+        {
+            if (levels[item] >= 0)
+                product *= Factor(bonuses[levels[item]].Value(items[item].GradeIndex));
+        }
 
-    private void AddProduct(StatInfo stat, IEnumerable<double> percentages) =>
-        Add(stat, StatModType.PercentMulti, percentages.Aggregate(HugeNumber.One, (product, percent) => product * Factor(percent)));
+        AddProduct(StatInfo.AllDamage, product);
+    }
+
+    private void AddProduct(StatInfo stat, HugeNumber product) => Add(stat, StatModType.PercentMulti, product);
 
     private void AddPercentage(StatInfo stat, double percent)
     {
@@ -118,10 +152,10 @@ internal sealed partial class HeroGrowth(Entity.EntityInfo stats, CharacterInfo 
             Add(new StatBonus(stat, StatModType.PercentAdd, percent));
     }
 
-    private void AddAll(IEnumerable<StatBonus> bonuses)
+    private void AddAll(IReadOnlyList<StatBonus> bonuses)
     {
-        foreach (var bonus in bonuses)
-            Add(bonus);
+        for (var bonus = 0; bonus < bonuses.Count; bonus++)
+            Add(bonuses[bonus]);
     }
 
     private void Add(StatBonus bonus) => Add(bonus.Stat, bonus.Type, GameTools.CalStatValue(bonus.Type, bonus.Value));

@@ -38,6 +38,11 @@ internal partial class CharacterEntity
         ChangeDirection(CalVector.Right);
     }
 
-    private static Node[] Points(params (float X, float Y)[] places) =>
-        [.. places.Select((place, index) => new Node($"Point{index + 1}").Placed(place.X, place.Y))];
+    private static Node[] Points(params (float X, float Y)[] places)
+    {
+        var points = new Node[places.Length];
+        for (var index = 0; index < places.Length; index++)
+            points[index] = new Node($"Point{index + 1}").Placed(places[index].X, places[index].Y);
+        return points;
+    }
 }

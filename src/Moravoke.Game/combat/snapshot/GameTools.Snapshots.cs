@@ -59,9 +59,9 @@ internal static partial class GameTools
         capeOptionIndex = [.. save.capeOptionIndex],
         capeOptionGrade = [.. save.capeOptionGrade],
         bagEnhanceLevel = save.equipmentSummonLevel,
-        bagEnhanceComplete = save.bagEnhanceComplete.Count(isDone => isDone),
+        bagEnhanceComplete = Set(save.bagEnhanceComplete).Count,
         zoffyBankEnhanceLevel = save.zoffyBankEnhanceLevel.ConvertAll(level => (int)level),
-        growthOptionUnlock = [.. save.growthOptionUnlock.Index().Where(option => option.Item).Select(option => option.Index)],
+        growthOptionUnlock = Set(save.growthOptionUnlock),
         skillIndexList = [.. save.useSkillIndex],
         skillLevelList = OwnedLevels(save.skillCount, save.skillLevel),
         companionList = [.. save.useCompanionIndex],
@@ -95,8 +95,32 @@ internal static partial class GameTools
         HammerOptionGrade = Copy(save.hammerOptionGrade),
     };
 
-    private static List<List<T>> Copy<T>(List<List<T>> groups) => groups.ConvertAll(group => new List<T>(group));
+    // Plain loops: a lambda in a generic method, or a query over pairs, makes classes of its own for each kind, at the start.
+    private static List<List<T>> Copy<T>(List<List<T>> groups)
+    {
+        var copy = new List<List<T>>(groups.Count);
+        foreach (var group in groups) copy.Add(new List<T>(group));
+        return copy;
+    }
 
-    private static List<int> OwnedLevels(List<int> counts, List<int> levels) =>
-        [.. counts.Zip(levels, (count, level) => count < 0 ? -1 : level)];
+    /// <summary>The places of the flags that are set, in order.</summary>
+    private static List<int> Set(List<bool> flags)
+    {
+        var set = new List<int>();
+        for (var place = 0; place < flags.Count; place++)
+        {
+            if (flags[place])
+                set.Add(place);
+        }
+
+        return set;
+    }
+
+    private static List<int> OwnedLevels(List<int> counts, List<int> levels)
+    {
+        var items = Math.Min(counts.Count, levels.Count);
+        var owned = new List<int>(items);
+        for (var item = 0; item < items; item++) owned.Add(counts[item] < 0 ? -1 : levels[item]);
+        return owned;
+    }
 }

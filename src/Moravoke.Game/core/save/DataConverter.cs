@@ -25,9 +25,22 @@ internal static partial class DataConverter
     public static string ListDataConvert<T>(List<List<T>> tempData) => new StringBuilder().AppendGroups(tempData).ToString();
 
     /// <summary>One element for each piece, so empty text is one empty piece and not an empty list.</summary>
-    public static List<T> DataConvert<T>(string tempData) => [.. tempData.Split(ValueSeparator).Select(ParseElement<T>)];
+    /// <remarks>Read by plain loops: a query would make its iterators and delegates for each kind of element, at the start.</remarks>
+    public static List<T> DataConvert<T>(string tempData)
+    {
+        var pieces = tempData.Split(ValueSeparator);
+        var list = new List<T>(pieces.Length);
+        foreach (var piece in pieces) list.Add(ParseElement<T>(piece));
+        return list;
+    }
 
-    public static List<List<T>> ListDataConvert<T>(string tempData) => [.. tempData.Split(GroupSeparator).Select(DataConvert<T>)];
+    public static List<List<T>> ListDataConvert<T>(string tempData)
+    {
+        var pieces = tempData.Split(GroupSeparator);
+        var groups = new List<List<T>>(pieces.Length);
+        foreach (var piece in pieces) groups.Add(DataConvert<T>(piece));
+        return groups;
+    }
 
     internal static StringBuilder AppendList<T>(this StringBuilder text, List<T> values)
     {

@@ -15,13 +15,30 @@ internal static partial class SaveDefaults
 
     internal static int Rows(CsvList table) => Table(table).Count;
 
-    internal static List<T> Filled<T>(int count, T value) => [.. Enumerable.Repeat(value, Math.Max(count, 0))];
+    // Filled by plain loops: a query would make its iterators and delegates for each kind of element, at the start.
+    internal static List<T> Filled<T>(int count, T value)
+    {
+        var list = new List<T>(Math.Max(count, 0));
+        for (var i = 0; i < count; i++) list.Add(value);
+        return list;
+    }
 
-    internal static List<List<T>> Grid<T>(int groups, int count, T value) => Groups(Enumerable.Repeat(count, groups), value);
+    internal static List<List<T>> Grid<T>(int groups, int count, T value)
+    {
+        var grid = new List<List<T>>(Math.Max(groups, 0));
+        for (var i = 0; i < groups; i++) grid.Add(Filled(count, value));
+        return grid;
+    }
 
     internal static List<T> PerRow<T>(CsvList table, T value) => Filled(Rows(table), value);
 
-    internal static List<bool> FirstRowOnly(CsvList table) => [.. Table(table).Select(row => row.RowIndex == 0)];
+    internal static List<bool> FirstRowOnly(CsvList table)
+    {
+        var rows = Table(table);
+        var flags = new List<bool>(rows.Count);
+        for (var row = 0; row < rows.Count; row++) flags.Add(rows[row].RowIndex == 0);
+        return flags;
+    }
 
     internal static Dictionary<int, double> StartingWallet() => new()
     {
@@ -37,7 +54,13 @@ internal static partial class SaveDefaults
         [(int)Money.Experience] = 0,
     };
 
-    internal static List<List<int>> RidingOptionSlots() => OptionSlots(ridingInfo.Select(mount => mount.OptionSlots));
+    internal static List<List<int>> RidingOptionSlots()
+    {
+        var mounts = ridingInfo;
+        var slots = new List<List<int>>(mounts.Count);
+        for (var mount = 0; mount < mounts.Count; mount++) slots.Add(OptionSlots(mounts[mount].OptionSlots));
+        return slots;
+    }
 
     /// <summary>The first mission of the first day is to sign in, which whoever sees the event has done.</summary>
     internal static List<List<double>> EventProgress(CsvList missions)
@@ -48,7 +71,5 @@ internal static partial class SaveDefaults
     }
 
     // An item without options still has one empty slot, because an empty group has no text form.
-    private static List<List<int>> OptionSlots(IEnumerable<int> counts) => Groups(counts.Select(count => count == 0 ? 1 : count), -1);
-
-    private static List<List<T>> Groups<T>(IEnumerable<int> counts, T value) => [.. counts.Select(count => Filled(count, value))];
+    private static List<int> OptionSlots(int count) => Filled(count == 0 ? 1 : count, -1);
 }

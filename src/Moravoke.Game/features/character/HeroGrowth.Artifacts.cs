@@ -2,6 +2,12 @@ namespace Moravoke.Game.Combat;
 
 internal sealed partial class HeroGrowth
 {
-    private void AddArtifacts() =>
-        AddAll(Owned(build.artifactCount).Select(i => artifactLevelInfo[build.artifactLevel[i]].Bonus(artifactInfo[i].GradeIndex)));
+    private void AddArtifacts()
+    {
+        for (var artifact = 0; artifact < build.artifactCount.Count; artifact++)
+        {
+            if (build.artifactCount[artifact] >= 0)
+                Add(artifactLevelInfo[build.artifactLevel[artifact]].Bonus(artifactInfo[artifact].GradeIndex));
+        }
+    }
 }

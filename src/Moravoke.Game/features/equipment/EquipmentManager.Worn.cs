@@ -6,15 +6,24 @@ namespace Moravoke.Game.Equipment;
 internal partial class EquipmentManager
 {
     /// <summary>Null while the slot is empty.</summary>
+    /// <remarks>A plain loop: pairs of a stat and its value in a query would be compiled for that pair alone, in battle.</remarks>
     public static EquipmentData? Worn(int slot)
     {
-        var lines = Save.equipmentStat[slot].Zip(Save.equipmentStatValue[slot]).Where(line => line.First >= 0).ToList();
-        return lines.Count == 0 ? null : new(
-            Save.equipmentLevel[slot],
-            (EquipmentGrade)Save.equipmentGrade[slot],
-            (EquipmentType)slot,
-            [.. lines.Select(line => equipmentStatInfo[line.First].Stat)],
-            [.. lines.Select(line => line.Second)]);
+        var rows = Save.equipmentStat[slot];
+        var values = Save.equipmentStatValue[slot];
+        var lines = Math.Min(rows.Count, values.Count);
+        var stats = new List<StatInfo>(lines);
+        var worn = new List<double>(lines);
+        for (var line = 0; line < lines; line++)
+        {
+            if (rows[line] < 0)
+                continue;
+
+            stats.Add(equipmentStatInfo[rows[line]].Stat);
+            worn.Add(values[line]);
+        }
+
+        return stats.Count == 0 ? null : new(Save.equipmentLevel[slot], (EquipmentGrade)Save.equipmentGrade[slot], (EquipmentType)slot, stats, worn);
     }
 
     /// <summary>Writes the piece over whatever its slot holds. What that opens is for <see cref="CheckEquipmentDataInfo"/>.</summary>

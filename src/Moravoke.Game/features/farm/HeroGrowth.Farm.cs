@@ -9,8 +9,7 @@ internal sealed partial class HeroGrowth
     {
         AddFarmLevels(build.farmObjectLevel, index => GameTools.GetFarmObjectInfo((FarmManager.ObjectType)index));
         AddFarmLevels(build.farmFieldLevel, index => GameTools.GetFarmFieldInfo((FarmManager.FieldType)index));
-        AddProduct(StatInfo.CheerDamage, Equipped(build.farmSheepList).Select(sheep => farmSheepInfo[sheep].EquippedBonus.Value));
-        AddProduct(StatInfo.AllDamage, Owned(build.farmSheepCount).Select(sheep => farmSheepInfo[sheep].OwnedBonus.Value));
+        AddSheep();
         AddOptions(OptionOwner.FarmBuilding);
 
         // The farm level's value becomes a factor whatever its type says.
@@ -18,6 +17,35 @@ internal sealed partial class HeroGrowth
             Add(bonus.Stat, bonus.Type, Factor(bonus.Value));
     }
 
-    private void AddFarmLevels(List<int> levels, Func<int, IReadOnlyList<FarmLevelRow>?> tableOf) =>
-        AddProduct(StatInfo.AllDamage, Raised(levels).Select(entry => tableOf(entry.Index)?[entry.Level].Bonus.Value ?? 0));
+    private void AddFarmLevels(List<int> levels, Func<int, IReadOnlyList<FarmLevelRow>?> tableOf)
+    {
+        var product = HugeNumber.One;
+        for (var index = 0; index < levels.Count; index++)
+        {
+            if (levels[index] > 0)
+                product *= Factor(tableOf(index)?[levels[index]].Bonus.Value ?? 0);
+        }
+
+        AddProduct(StatInfo.AllDamage, product);
+    }
+
+    private void AddSheep()
+    {
+        var cheer = HugeNumber.One;
+        foreach (var sheep in build.farmSheepList)
+        {
+            if (sheep >= 0)
+                cheer *= Factor(farmSheepInfo[sheep].EquippedBonus.Value);
+        }
+
+        AddProduct(StatInfo.CheerDamage, cheer);
+        var owned = HugeNumber.One;
+        for (var sheep = 0; sheep < build.farmSheepCount.Count; sheep++)
+        {
+            if (build.farmSheepCount[sheep] >= 0)
+                owned *= Factor(farmSheepInfo[sheep].OwnedBonus.Value);
+        }
+
+        AddProduct(StatInfo.AllDamage, owned);
+    }
 }

@@ -53,10 +53,21 @@ internal static class OptionLines
     }
 
     /// <summary>Every line of a build that holds an option, item by item.</summary>
-    public static IEnumerable<OptionLine> Rolled(OptionOwner owner, CharacterInfo build)
+    /// <remarks>By plain loops, as is <see cref="LinesOf"/>: queries over the lines, a value type, would be compiled for them alone.</remarks>
+    public static List<OptionLine> Rolled(OptionOwner owner, CharacterInfo build)
     {
         var (options, grades) = ListsOf(owner, build);
-        return options.Zip(grades).SelectMany(item => LinesOf(owner, item.First, item.Second)).Where(line => line.IsRolled);
+        var rolled = new List<OptionLine>();
+        for (var item = 0; item < Math.Min(options.Count, grades.Count); item++)
+        {
+            foreach (var line in LinesOf(owner, options[item], grades[item]))
+            {
+                if (line.IsRolled)
+                    rolled.Add(line);
+            }
+        }
+
+        return rolled;
     }
 
     internal static (List<List<int>> Options, List<List<int>> Grades) ListsOf(OptionOwner owner, CharacterInfo build) => owner switch
@@ -85,6 +96,11 @@ internal static class OptionLines
         };
     }
 
-    private static IEnumerable<OptionLine> LinesOf(OptionOwner owner, List<int> options, List<int> grades) =>
-        options.Select((option, line) => new OptionLine(owner, line, option, grades[line]));
+    private static List<OptionLine> LinesOf(OptionOwner owner, List<int> options, List<int> grades)
+    {
+        var lines = new List<OptionLine>(options.Count);
+        for (var line = 0; line < options.Count; line++)
+            lines.Add(new OptionLine(owner, line, options[line], grades[line]));
+        return lines;
+    }
 }

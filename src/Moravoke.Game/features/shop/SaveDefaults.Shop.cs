@@ -29,6 +29,18 @@ internal static partial class SaveDefaults
 
     internal static List<int> MileageDaily() => Bought(ShopType.Mileage, Limitation.Daily);
 
-    private static List<T> PerGood<T>(ShopType shop, Limitation limit, T value) =>
-        Filled(GetShopInfo(shop).Count(good => good.Limitation == limit), value);
+    private static List<T> PerGood<T>(ShopType shop, Limitation limit, T value) => Filled(Goods(shop, limit), value);
+
+    // Counted apart from the generic method, whose lambda would make a class of its own for each kind of value.
+    private static int Goods(ShopType shop, Limitation limit)
+    {
+        var count = 0;
+        foreach (var good in GetShopInfo(shop))
+        {
+            if (good.Limitation == limit)
+                count++;
+        }
+
+        return count;
+    }
 }

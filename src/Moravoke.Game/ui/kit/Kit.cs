@@ -56,28 +56,53 @@ internal static partial class Kit
         return surface is { } board ? view.On(board) : view;
     }
 
+    // The steps set the element themselves: a lambda in a generic method would make a class of its own for each kind of element.
     extension<T>(T element) where T : IElement
     {
         /// <summary>Draws a board behind the element's children.</summary>
-        public T On(Surface surface) => element.Having(new Image { Sprite = Art(surface) }).Also(_ => element.Node.ClipInset = BoardRim);
+        public T On(Surface surface)
+        {
+            element.Having(new Image { Sprite = Art(surface) }).Node.ClipInset = BoardRim;
+            return element;
+        }
     }
 
     extension<T>(T layout) where T : LayoutGroup
     {
-        public T Spaced(float spacing) => layout.Also(_ => layout.Spacing = spacing);
+        public T Spaced(float spacing)
+        {
+            layout.Spacing = spacing;
+            return layout;
+        }
 
-        public T Padded(Insets padding) => layout.Also(_ => layout.Padding = padding);
+        public T Padded(Insets padding)
+        {
+            layout.Padding = padding;
+            return layout;
+        }
 
         public T Padded(float horizontal, float vertical) => layout.Padded(new Insets(horizontal, vertical));
 
         /// <inheritdoc cref="LayoutGroup.Alignment"/>
-        public T Gathered(Vector2 anchor) => layout.Also(_ => layout.Alignment = anchor);
+        public T Gathered(Vector2 anchor)
+        {
+            layout.Alignment = anchor;
+            return layout;
+        }
 
         /// <summary>As wide as its content.</summary>
-        public T Hugging() => layout.Also(_ => layout.FitWidth = true);
+        public T Hugging()
+        {
+            layout.FitWidth = true;
+            return layout;
+        }
 
         /// <summary>Keeps the height that it is given (by its size, its anchors or its parent) instead of taking its content's.</summary>
-        public T Rigid() => layout.Also(_ => layout.FitHeight = false);
+        public T Rigid()
+        {
+            layout.FitHeight = false;
+            return layout;
+        }
 
         public T Rigid(float height) => layout.Rigid().Tall(height);
     }

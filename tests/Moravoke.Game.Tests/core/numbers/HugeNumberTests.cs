@@ -74,6 +74,32 @@ public class HugeNumberTests
     }
 
     [Theory]
+    [InlineData("""{"mantissa":1.25,"exponent":3}""")]
+    [InlineData("""{"exponent":-4,"mantissa":-2.5}""")]
+    [InlineData("""{"mantissa":2}""")]
+    [InlineData("""{}""")]
+    [InlineData("""{"mantissa":1,"extra":[1,{"exponent":2}],"exponent":5}""")]
+    [InlineData("""{"Mantissa":5,"exponent":1}""")]
+    [InlineData("""{"mantissa":1,"mantissa":3}""")]
+    [InlineData("""{"m\u0061ntissa":7}""")]
+    [InlineData("""{"mantissa":"1"}""")]
+    [InlineData("""{"mantissa":1,"exponent":1.5}""")]
+    [InlineData("""{"mantissa":1e400}""")]
+    [InlineData("""null""")]
+    [InlineData("""[1]""")]
+    public void Json_reads_as_a_record_of_the_two_would(string text)
+    {
+        Assert.Equal(Read(() => JsonSerializer.Deserialize<Pair>(text, Reflected) is var (mantissa, exponent) ? new HugeNumber(mantissa, exponent) : default),
+            Read(() => JsonSerializer.Deserialize<HugeNumber>(text)));
+
+        static HugeNumber? Read(Func<HugeNumber> read)
+        {
+            try { return read() is { IsFinite: true } number ? number : null; }
+            catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException) { return null; }
+        }
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("1,5")]
     [InlineData("1e")]
@@ -106,4 +132,8 @@ public class HugeNumberTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
+
+    private static readonly JsonSerializerOptions Reflected = new() { TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver() };
+
+    private readonly record struct Pair(double mantissa, long exponent);
 }
