@@ -21,10 +21,13 @@ internal sealed class HeapTrace : EventListener
     private readonly long started = Stopwatch.GetTimestamp();
     private (int Generation, string Reason, double At) current;
 
-    private double sampleFrom = double.MaxValue;
+    private (double From, double To) sampled = (double.MaxValue, double.MaxValue);
 
     /// <summary>Allocations are summed from now on.</summary>
-    public void Sample() => sampleFrom = Now;
+    public void Sample() => sampled = (Now, double.MaxValue);
+
+    /// <summary>And no longer, so that the probe's own reading of the memory is not among them.</summary>
+    public void StopSampling() => sampled = (sampled.From, Now);
 
     private double Now => Stopwatch.GetElapsedTime(started).TotalSeconds;
 
@@ -50,7 +53,7 @@ internal sealed class HeapTrace : EventListener
             else if (data.EventName?.StartsWith("GCHeapStats", StringComparison.Ordinal) == true)
                 collections.Append(CultureInfo.InvariantCulture,
                     $"{current.At:0.00} s gen{current.Generation} {current.Reason}: sizes {Mb("GenerationSize0")} {Mb("GenerationSize1")} {Mb("GenerationSize2")} {Mb("GenerationSize3")}, promoted {Mb("TotalPromotedSize0")} {Mb("TotalPromotedSize1")} {Mb("TotalPromotedSize2")} {Mb("TotalPromotedSize3")}, committed {GC.GetGCMemoryInfo().TotalCommittedBytes / (double)(1 << 20):0.00}\n");
-            else if (data.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) == true && Now >= sampleFrom)
+            else if (data.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) == true && Now >= sampled.From && Now < sampled.To)
             {
                 var key = (Number("AllocationKind") == 1, Field("TypeName") as string ?? "?");
                 var bytes = names.Contains("AllocationAmount64") ? Number("AllocationAmount64") : Number("AllocationAmount");

@@ -73,6 +73,7 @@ internal sealed partial class Probe
             await Watch(0.2);
         if (Environment.GetEnvironmentVariable(LoadedTypes.Variable) is { Length: > 0 } list)
             Types?.Write(list, DateTime.UtcNow - Stopwatch.GetElapsedTime(order.LaunchedAt));
+        Heap?.StopSampling();
         Reading[] readings =
         [
             .. Spread("battle", battle, "", tail),
