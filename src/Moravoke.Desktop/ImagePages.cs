@@ -36,17 +36,20 @@ internal static unsafe class ImagePages
     {
         // Listed before the mappings are read, so that each is loaded whole: mapped, and any relocation applied.
         var loaded = AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.Location).Where(path => path != "").ToHashSet(StringComparer.Ordinal);
-        string[] lines;
+
+        // Read a line at a time: the whole of it is tens of thousands of lines, megabytes of strings that would live long enough
+        // to be moved among the old objects, and lie there dead until the next full collection.
+        List<(nint Start, nuint Length)> clean;
         try
         {
-            lines = File.ReadAllLines("/proc/self/smaps");
+            clean = [.. Clean(File.ReadLines("/proc/self/smaps"), loaded)];
         }
         catch (IOException)
         {
             return;
         }
 
-        foreach (var (start, length) in Clean(lines, loaded))
+        foreach (var (start, length) in clean)
             _ = madvise(start, length, PageOut);
     }
 
@@ -54,25 +57,32 @@ internal static unsafe class ImagePages
     /// The mappings, as smaps lists them, of the assemblies <paramref name="loaded"/> that can never have been written: not
     /// writable now, and with no page that is not the file's own.
     /// </summary>
-    internal static IEnumerable<(nint Start, nuint Length)> Clean(IReadOnlyList<string> smaps, IReadOnlySet<string> loaded)
+    internal static IEnumerable<(nint Start, nuint Length)> Clean(IEnumerable<string> smaps, HashSet<string> loaded)
     {
+        var paths = loaded.GetAlternateLookup<ReadOnlySpan<char>>();
+
+        // One more than a mapping's line has, so that a line with more is seen to have more. Parted in place, it allocates nothing.
+        var fields = new Range[7];
         (nint Start, nuint Length)? mapping = null;
         var clean = false;
         foreach (var line in smaps)
         {
-            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
+            var count = line.AsSpan().Split(fields, ' ', StringSplitOptions.RemoveEmptyEntries);
+            var first = line.AsSpan(fields[0]);
+            if (count >= 5 && first.Contains('-') && !first.EndsWith(':'))
             {
-                if (mapping is { } done && clean)
-                    yield return done;
-
-                var range = fields[0].Split('-');
-                var (from, to) = (long.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture), long.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+                var (done, wasClean) = (mapping, clean);
+                var dash = first.IndexOf('-');
+                var (from, to) = (long.Parse(first[..dash], NumberStyles.HexNumber, CultureInfo.InvariantCulture), long.Parse(first[(dash + 1)..], NumberStyles.HexNumber, CultureInfo.InvariantCulture));
                 mapping = ((nint)from, (nuint)(to - from));
-                clean = fields.Length == 6 && loaded.Contains(fields[5]) && fields[1] is ['r', '-', _, 'p' or 's'];
+                clean = count == 6 && paths.Contains(line.AsSpan(fields[5])) && line.AsSpan(fields[1]) is ['r', '-', _, 'p' or 's'];
+                if (done is { } previous && wasClean)
+                    yield return previous;
             }
-            else if (fields is ["Anonymous:" or "Private_Dirty:" or "Shared_Dirty:" or "Swap:", var size, "kB"] && size != "0")
+            else if (count == 3 && first is "Anonymous:" or "Private_Dirty:" or "Shared_Dirty:" or "Swap:" && line.AsSpan(fields[2]) is "kB" && line.AsSpan(fields[1]) is not "0")
+            {
                 clean = false;
+            }
         }
 
         if (mapping is { } last && clean)

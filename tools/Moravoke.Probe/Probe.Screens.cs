@@ -131,6 +131,16 @@ internal sealed partial class Probe
 
     private static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 
+    /// <summary>The last collection of each kind: what it found of each generation before and left after.</summary>
+    private static string LastCollections() => string.Join("\n", ((GCKind[])[GCKind.Any, GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background]).Select(kind =>
+    {
+        var info = GC.GetGCMemoryInfo(kind);
+        var generations = info.GenerationInfo.ToArray().Select(generation => FormattableString.Invariant(
+            $"{Megabytes(generation.SizeBeforeBytes):0.00}>{Megabytes(generation.SizeAfterBytes):0.00} (free {Megabytes(generation.FragmentationBeforeBytes):0.00}>{Megabytes(generation.FragmentationAfterBytes):0.00})"));
+        return FormattableString.Invariant(
+            $"last {kind}: #{info.Index} gen{info.Generation} compacted {info.Compacted} concurrent {info.Concurrent}, heap {Megabytes(info.HeapSizeBytes):0.00} committed {Megabytes(info.TotalCommittedBytes):0.00} promoted {Megabytes(info.PromotedBytes):0.00} free {Megabytes(info.FragmentedBytes):0.00}; generations {string.Join(", ", generations)}");
+    }));
+
     /// <summary>Shows each tab of each page in turn.</summary>
     private async IAsyncEnumerable<View> PageViews()
     {

@@ -60,6 +60,7 @@ internal sealed partial class Probe
     private async Task<Reading[]> Battle()
     {
         await EnterGame();
+        Heap?.Sample();
         await Watch(WarmUpSeconds);
         var (processor, threads, watch) = (Environment.CpuUsage.TotalTime, ThreadTimes.Now(), Stopwatch.StartNew());
         var (compiling, compiled) = (JitInfo.GetCompilationTime(), JitInfo.GetCompiledMethodCount());
@@ -72,13 +73,17 @@ internal sealed partial class Probe
             await Watch(0.2);
         if (Environment.GetEnvironmentVariable(LoadedTypes.Variable) is { Length: > 0 } list)
             Types?.Write(list, DateTime.UtcNow - Stopwatch.GetElapsedTime(order.LaunchedAt));
-        return
+        Heap?.StopSampling();
+        Reading[] readings =
         [
             .. Spread("battle", battle, "", tail),
             new("allocation in a frame of battle", allocated / 1024.0 / battle.Count, "KB", 8, "all threads"),
             new(BattleProcessor, processor.TotalMilliseconds / battle.Count, "ms", double.MaxValue, byThread),
             new(ResidentAfterStart, Environment.WorkingSet / (double)(1 << 20), "MB", double.MaxValue, MemoryNote()),
         ];
+        if (Environment.GetEnvironmentVariable(HeapTrace.Variable) is { Length: > 0 } trace)
+            Heap?.Write(trace, $"{readings[^1]}\n{LastCollections()}\n{AfterFullCollection()}");
+        return readings;
     }
 
     /// <summary>The battle's figures, and then those of the fullest page, the busiest dungeon and the farm.</summary>

@@ -18,6 +18,8 @@ internal sealed partial class Probe
     /// <summary>Made first, so that it hears the start.</summary>
     private static readonly LoadedTypes? Types = Environment.GetEnvironmentVariable(LoadedTypes.Variable) is { Length: > 0 } ? new() : null;
 
+    private static readonly HeapTrace? Heap = Environment.GetEnvironmentVariable(HeapTrace.Variable) is { Length: > 0 } ? new() : null;
+
     private readonly ProbeOrder order = ProbeOrder.Received;
     /// <summary>The frames of a stretch that is timed, with room enough that keeping them allocates nothing meanwhile.</summary>
     private readonly List<FrameSpan> spans = new((int)(SteadySeconds * Manager.TargetFrameRate * 2));

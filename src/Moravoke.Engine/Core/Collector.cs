@@ -83,10 +83,18 @@ public static class Collector
         if (collections != lastSeen.Collections) lastSeen = (collections, GC.GetTotalAllocatedBytes());
         if (!IsDue(GC.GetTotalAllocatedBytes() - lastSeen.Allocated, budget, idleSeconds)) return false;
 
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(Generation(GC.GetGCMemoryInfo().GenerationInfo[1].SizeAfterBytes, budget), GCCollectionMode.Forced, blocking: true);
         lastSeen = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         return true;
     }
+
+    /// <summary>
+    /// The young collection of a wait takes the older of the young generations too once what the earlier ones moved into it fills a
+    /// quarter of the young room. Its own budget is larger than the younger's, and the runtime collects it only once that is spent:
+    /// in battle, objects that live a few seconds fill it by more than a megabyte in a minute, nearly all of it dead by then, which
+    /// stays committed meanwhile. Kept this small, it adds little to the collection.
+    /// </summary>
+    public static int Generation(long olderYoungBytes, long budget) => olderYoungBytes >= budget / 4 ? 1 : 0;
 
     /// <summary>
     /// Whether to start the background collection now: a screen has gone, none is being built or making its entrance, the last

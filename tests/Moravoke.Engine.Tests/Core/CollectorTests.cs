@@ -36,6 +36,14 @@ public sealed class CollectorTests : EngineTest
         long young, long budget, double idleSeconds, bool due) => Assert.Equal(due, Collector.IsDue(young, budget, idleSeconds));
 
     [Theory]
+    [InlineData(0, 4L << 20, 0)]
+    [InlineData((1L << 20) - 1, 4L << 20, 0)]
+    [InlineData(1L << 20, 4L << 20, 1)]
+    [InlineData(3L << 20, 4L << 20, 1)]
+    public void A_collection_in_the_wait_takes_the_older_young_objects_too_once_they_fill_a_quarter_of_the_young_room(
+        long olderYoung, long budget, int generation) => Assert.Equal(generation, Collector.Generation(olderYoung, budget));
+
+    [Theory]
     [InlineData(true, false, 5, 0.010, true)]
     [InlineData(false, false, 60, 0.010, false)]
     [InlineData(true, true, 60, 0.010, false)]
