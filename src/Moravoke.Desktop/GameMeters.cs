@@ -1,0 +1,115 @@
+using System.Diagnostics.Metrics;
+using System.Reflection;
+
+namespace Moravoke.Desktop;
+
+/// <summary>
+/// Publishes the frame figures as the game's meters, for dotnet-counters or any other listener. The metrics library is most of a
+/// megabyte and dozens of types compiled at run time, and the core library loads it only once a tool asks for the process's
+/// meters: the meters are made then, so that a player's game never loads it, while a tool still sees every meter from then on.
+/// </summary>
+internal static class GameMeters
+{
+    private const string Library = "System.Diagnostics.DiagnosticSource";
+
+    private static int watching;
+    private static readonly Lock Gate = new();
+    private static Published? published;
+
+    /// <summary>Whether a listener wants the draws' counts.</summary>
+    public static bool Counting => Volatile.Read(ref published)?.Counting ?? false;
+
+    /// <summary>Makes the meters at once where the library is already loaded, and otherwise as soon as anything loads it.</summary>
+    public static void Watch()
+    {
+        if (Interlocked.Exchange(ref watching, 1) == 1)
+            return;
+
+        AppDomain.CurrentDomain.AssemblyLoad += static (_, loaded) => PublishWith(loaded.LoadedAssembly);
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+            PublishWith(assembly);
+    }
+
+    /// <summary>Called on the game's thread as each frame ends, with its figures.</summary>
+    public static void Record(in FrameFigures.Frame frame) => Volatile.Read(ref published)?.Record(frame);
+
+    private static void PublishWith(Assembly assembly)
+    {
+        if (assembly.GetName().Name != Library)
+            return;
+
+        lock (Gate)
+        {
+            if (published is null)
+                Volatile.Write(ref published, new Published());
+        }
+    }
+
+    /// <summary>Apart, so that nothing that merely records a frame names a type of the library; it lasts as long as the process.</summary>
+    private sealed class Published : IDisposable
+    {
+        private readonly Meter meter = new("Moravoke");
+        private readonly Histogram<double> duration, step, driver, upload, filled, blended;
+        private readonly Histogram<int> batches, triangles;
+        private readonly Counter<int> emptied, placed, compacted;
+        private long emptiedSoFar = FrameFigures.PagesEmptied, placedSoFar = FrameFigures.BitmapsPlaced, compactedSoFar = FrameFigures.PagesCompacted;
+
+        public Published()
+        {
+            duration = meter.CreateHistogram<double>("moravoke.frame.duration", "s", "Input, update and drawing of one frame.");
+            step = meter.CreateHistogram<double>("moravoke.frame.step", "s", "Of a frame, playing it: its input answered, hooks, routines, tweens and layout.");
+            driver = meter.CreateHistogram<double>(
+                "moravoke.frame.driver", "s", "Of a frame, showing the last one and handing this one to OpenGL, waits for the driver included.");
+            upload = meter.CreateHistogram<double>("moravoke.frame.upload", "s", "Of a frame, copying the bitmaps that it placed into the textures.");
+            batches = meter.CreateHistogram<int>("moravoke.frame.batches", "{batch}", "Of a frame, the draws that it hands to OpenGL.");
+            triangles = meter.CreateHistogram<int>("moravoke.frame.triangles", "{triangle}", "Of a frame, the triangles that it hands to OpenGL.");
+            filled = meter.CreateHistogram<double>("moravoke.frame.filled", "{screen}", "Of a frame, the pixels that its triangles cover, in windows' worth.");
+            blended = meter.CreateHistogram<double>("moravoke.frame.blended", "{screen}", "Of a frame, the pixels that it blends, in windows' worth.");
+            emptied = meter.CreateCounter<int>(
+                "moravoke.atlas.emptied", "{page}", "Pages of the atlas emptied to make room: what they held and is still shown is made again.");
+            placed = meter.CreateCounter<int>("moravoke.atlas.placed", "{bitmap}", "Bitmaps copied into the atlas, or into textures of their own.");
+            compacted = meter.CreateCounter<int>(
+                "moravoke.atlas.compacted", "{page}", "Pages of the atlas that gave what they held and was still drawn to the others, and went.");
+            meter.CreateObservableGauge(
+                "moravoke.memory.textures", static () => Textures.HeldBytes, "By", "The pixels of the atlas's pages and of the textures of large bitmaps.");
+        }
+
+        public void Dispose() => meter.Dispose();
+
+        public bool Counting => batches.Enabled || filled.Enabled || triangles.Enabled || blended.Enabled;
+
+        /// <remarks>The driver's share is recorded before the frame's duration, so that a listener can tell it of each frame.</remarks>
+        public void Record(in FrameFigures.Frame frame)
+        {
+            if (frame.Step > 0)
+                step.Record(frame.Step);
+
+            if (frame.Driver > 0)
+            {
+                upload.Record(frame.Upload);
+                driver.Record(frame.Driver);
+            }
+
+            if (frame.Batches > 0)
+            {
+                batches.Record(frame.Batches);
+                triangles.Record(frame.Triangles);
+                filled.Record(frame.Filled);
+                blended.Record(frame.Blended);
+            }
+
+            Add(emptied, FrameFigures.PagesEmptied, ref emptiedSoFar);
+            Add(placed, FrameFigures.BitmapsPlaced, ref placedSoFar);
+            Add(compacted, FrameFigures.PagesCompacted, ref compactedSoFar);
+            duration.Record(frame.Seconds);
+        }
+
+        private static void Add(Counter<int> counter, long total, ref long soFar)
+        {
+            if (total > soFar)
+                counter.Add((int)(total - soFar));
+
+            soFar = total;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics.Metrics;
+using Moravoke.Engine;
+
+namespace Moravoke.Desktop.Tests;
+
+public class GameMetersTests
+{
+    /// <summary>
+    /// A tool that listens once the metrics library is loaded, as dotnet-counters does, finds every meter by its name, unit and
+    /// description, and hears each frame's figures; the draws are counted only while it listens to their counts.
+    /// </summary>
+    [Fact]
+    public void AToolThatListensHearsEveryFigureOfEachFrame()
+    {
+        var (published, heard) = (new Dictionary<string, string>(), new Dictionary<string, double>());
+        using var listener = new MeterListener();
+        listener.InstrumentPublished = (instrument, meters) =>
+        {
+            if (instrument.Meter.Name != "Moravoke")
+                return;
+            published[instrument.Name] = $"{instrument.Unit}: {instrument.Description}";
+            if (instrument.Name != "moravoke.frame.batches")
+                meters.EnableMeasurementEvents(instrument);
+        };
+        listener.SetMeasurementEventCallback<double>((instrument, value, _, _) => heard[instrument.Name] = value);
+        listener.SetMeasurementEventCallback<int>((instrument, value, _, _) => heard[instrument.Name] = heard.GetValueOrDefault(instrument.Name) + value);
+        listener.SetMeasurementEventCallback<long>((instrument, value, _, _) => heard[instrument.Name] = value);
+        listener.Start();
+        GameMeters.Watch();
+        GameMeters.Record(default);
+        heard.Clear();
+
+        (FrameFigures.PagesEmptied, FrameFigures.BitmapsPlaced) = (FrameFigures.PagesEmptied + 2, FrameFigures.BitmapsPlaced + 7);
+        GameMeters.Record(new FrameFigures.Frame(0.016, 0.004, 0.003, 0.001, 30, 900, 2.5, 1.5));
+        listener.RecordObservableInstruments();
+
+        Assert.Equal(12, published.Count);
+        Assert.Equal("s: Of a frame, copying the bitmaps that it placed into the textures.", published["moravoke.frame.upload"]);
+        Assert.Equal("{page}: Pages of the atlas emptied to make room: what they held and is still shown is made again.", published["moravoke.atlas.emptied"]);
+        Assert.Equal(
+            new Dictionary<string, double>
+            {
+                ["moravoke.frame.duration"] = 0.016, ["moravoke.frame.step"] = 0.004, ["moravoke.frame.driver"] = 0.003,
+                ["moravoke.frame.upload"] = 0.001, ["moravoke.frame.triangles"] = 900, ["moravoke.frame.filled"] = 2.5,
+                ["moravoke.frame.blended"] = 1.5, ["moravoke.atlas.emptied"] = 2, ["moravoke.atlas.placed"] = 7,
+                ["moravoke.memory.textures"] = Textures.HeldBytes,
+            },
+            heard);
+        Assert.True(GameMeters.Counting);
+        listener.Dispose();
+        Assert.False(GameMeters.Counting);
+    }
+}
