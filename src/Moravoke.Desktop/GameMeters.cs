@@ -1,48 +1,66 @@
 using System.Diagnostics.Metrics;
+using System.Diagnostics.Tracing;
 using System.Reflection;
 
 namespace Moravoke.Desktop;
 
 /// <summary>
-/// Publishes the frame figures as the game's meters, for dotnet-counters or any other listener. The metrics library is most of a
-/// megabyte and dozens of types compiled at run time, and the core library loads it only once a tool asks for the process's
-/// meters: the meters are made then, so that a player's game never loads it, while a tool still sees every meter from then on.
+/// Publishes the frame figures as the game's meters, for dotnet-counters or any other tool. The metrics library is most of a
+/// megabyte and dozens of types compiled at run time, and the core library loads it only when a listener of events is made; the
+/// meters are made once a tool then asks the library's event source for the process's meters, so that a player's game, or one that
+/// lists its events, makes none, while a tool still sees every meter from then on, with its name, unit and description.
 /// </summary>
 internal static class GameMeters
 {
-    private const string Library = "System.Diagnostics.DiagnosticSource";
+    private const string Library = "System.Diagnostics.DiagnosticSource", MetricsSource = "System.Diagnostics.Metrics";
 
-    private static int watching;
-    private static readonly Lock Gate = new();
+    /// <summary>How many frames pass between two looks for the library's event source, which is made soon after the library loads.</summary>
+    private const int FramesBetweenLooks = 60;
+
+    private static int watching, libraryLoaded, untilLook;
+    private static EventSource? asking;
     private static Published? published;
 
-    /// <summary>Whether a listener wants the draws' counts.</summary>
-    public static bool Counting => Volatile.Read(ref published)?.Counting ?? false;
+    /// <summary>Whether a tool wants the draws' counts.</summary>
+    public static bool Counting => published?.Counting ?? false;
 
-    /// <summary>Makes the meters at once where the library is already loaded, and otherwise as soon as anything loads it.</summary>
+    /// <summary>Watches, from now on, for the library to be loaded.</summary>
     public static void Watch()
     {
         if (Interlocked.Exchange(ref watching, 1) == 1)
             return;
 
-        AppDomain.CurrentDomain.AssemblyLoad += static (_, loaded) => PublishWith(loaded.LoadedAssembly);
+        AppDomain.CurrentDomain.AssemblyLoad += static (_, loaded) => Note(loaded.LoadedAssembly);
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
-            PublishWith(assembly);
+            Note(assembly);
     }
 
-    /// <summary>Called on the game's thread as each frame ends, with its figures.</summary>
-    public static void Record(in FrameFigures.Frame frame) => Volatile.Read(ref published)?.Record(frame);
-
-    private static void PublishWith(Assembly assembly)
+    /// <summary>Called on the game's thread as each frame ends, with its figures; the meters are made there once a tool asks.</summary>
+    public static void Record(in FrameFigures.Frame frame)
     {
-        if (assembly.GetName().Name != Library)
-            return;
+        if (published is null && Volatile.Read(ref libraryLoaded) == 1 && ToolAsks())
+            published = new Published();
 
-        lock (Gate)
+        published?.Record(frame);
+    }
+
+    private static void Note(Assembly assembly)
+    {
+        if (assembly.GetName().Name == Library)
+            Volatile.Write(ref libraryLoaded, 1);
+    }
+
+    /// <summary>A tool asks for meters by enabling the library's event source: looking for it allocates, so it is done seldom.</summary>
+    private static bool ToolAsks()
+    {
+        if (asking is null && --untilLook <= 0)
         {
-            if (published is null)
-                Volatile.Write(ref published, new Published());
+            untilLook = FramesBetweenLooks;
+            foreach (var source in EventSource.GetSources())
+                asking = source.Name == MetricsSource ? source : asking;
         }
+
+        return asking?.IsEnabled() ?? false;
     }
 
     /// <summary>Apart, so that nothing that merely records a frame names a type of the library; it lasts as long as the process.</summary>

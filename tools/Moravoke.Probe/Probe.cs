@@ -13,7 +13,7 @@ internal sealed partial class Probe
     private const double Patience = 60;
 
     /// <summary>Made first, so that it hears the start.</summary>
-    private static readonly LoadedTypes? Types = Environment.GetEnvironmentVariable(LoadedTypes.Variable) is { Length: > 0 } ? new() : null;
+    private static LoadedTypes? types;
 
     private readonly ProbeOrder order = ProbeOrder.Received;
     /// <summary>The frames of a stretch that is timed, with room enough that keeping them allocates nothing meanwhile.</summary>
@@ -24,6 +24,7 @@ internal sealed partial class Probe
 
     public static void Attach()
     {
+        types = Environment.GetEnvironmentVariable(LoadedTypes.Variable) is { Length: > 0 } ? new() : null;
         var probe = new Probe();
         FrameFigures.CountDraws = true;
         FrameFigures.Ended = probe.FrameEnded;
