@@ -1,4 +1,5 @@
 using System.Diagnostics.Metrics;
+using System.Diagnostics.Tracing;
 using Moravoke.Engine;
 
 namespace Moravoke.Desktop.Tests;
@@ -6,11 +7,12 @@ namespace Moravoke.Desktop.Tests;
 public class GameMetersTests
 {
     /// <summary>
-    /// A tool that listens once the metrics library is loaded, as dotnet-counters does, finds every meter by its name, unit and
-    /// description, and hears each frame's figures; the draws are counted only while it listens to their counts.
+    /// No meter is made while the metrics library is merely loaded; a tool that asks for the process's meters, as dotnet-counters
+    /// does, finds every one by its name, unit and description, and hears each frame's figures; the draws are counted only while
+    /// it listens to their counts.
     /// </summary>
     [Fact]
-    public void AToolThatListensHearsEveryFigureOfEachFrame()
+    public void AToolThatAsksForTheMetersHearsEveryFigureOfEachFrame()
     {
         var (published, heard) = (new Dictionary<string, string>(), new Dictionary<string, double>());
         using var listener = new MeterListener();
@@ -27,6 +29,10 @@ public class GameMetersTests
         listener.SetMeasurementEventCallback<long>((instrument, value, _, _) => heard[instrument.Name] = value);
         listener.Start();
         GameMeters.Watch();
+        GameMeters.Record(default);
+        Assert.Empty(published);
+
+        using var tool = new Tool();
         GameMeters.Record(default);
         heard.Clear();
 
@@ -48,6 +54,17 @@ public class GameMetersTests
             heard);
         Assert.True(GameMeters.Counting);
         listener.Dispose();
+        tool.Dispose();
         Assert.False(GameMeters.Counting);
+    }
+
+    /// <summary>Asks the metrics library's event source for the game's meters, as dotnet-counters asks from outside.</summary>
+    private sealed class Tool : EventListener
+    {
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "System.Diagnostics.Metrics")
+                EnableEvents(source, EventLevel.Informational, (EventKeywords)0x3, new Dictionary<string, string?> { ["SessionId"] = "1", ["Metrics"] = "Moravoke" });
+        }
     }
 }
