@@ -1,4 +1,3 @@
-using System.Diagnostics.Metrics;
 using System.Diagnostics;
 using Moravoke.Game.Backend;
 using Moravoke.Game.Core;
@@ -22,15 +21,6 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
     /// <summary>A gap of more seconds than this is not played: the game is told that it was away.</summary>
     private const double LongestHitch = 5;
 
-    /// <summary>The game's figures, for dotnet-counters or any other listener.</summary>
-    internal static readonly Meter Meter = new("Moravoke");
-
-    private static readonly Histogram<double> FrameDuration =
-        Meter.CreateHistogram<double>("moravoke.frame.duration", "s", "Input, update and drawing of one frame.");
-
-    private static readonly Histogram<double> Stepping =
-        Meter.CreateHistogram<double>("moravoke.frame.step", "s", "Of a frame, playing it: its input answered, hooks, routines, tweens and layout.");
-
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private Node? scene;
 
@@ -39,11 +29,13 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
     public void Run()
     {
         using var input = new WindowInput(window, device);
+        GameMeters.Watch();
         var (last, lastWall, due) = (Now, device.WallClock.GetUtcNow(), Now);
         var firstFrame = true;
         while (!device.QuitRequested)
         {
             var (now, wall, began) = (Now, device.WallClock.GetUtcNow(), Stopwatch.GetTimestamp());
+            FrameFigures.Current = default;
             input.Pump();
             var (size, safe) = (window.Size, window.SafeArea);
             runtime.Fit((int)size.X, (int)size.Y, safe);
@@ -54,7 +46,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
             else
             {
                 Play(now - last);
-                Stepping.Record(Now - now);
+                FrameFigures.Current.Step = Now - now;
             }
 
             if (firstFrame)
@@ -67,7 +59,9 @@ internal sealed class FrameLoop(GameWindow window, Runtime runtime, DesktopDevic
             if (visible)
                 window.Draw(runtime);
 
-            FrameDuration.Record(Now - now);
+            FrameFigures.Current.Seconds = Now - now;
+            GameMeters.Record(FrameFigures.Current);
+            FrameFigures.Ended?.Invoke();
             if (firstFrame)
             {
                 StartSteps.Record("first paint", painting);

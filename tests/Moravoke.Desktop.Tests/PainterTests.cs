@@ -1,4 +1,3 @@
-using System.Diagnostics.Metrics;
 using Moravoke.Engine;
 using Moravoke.Harness;
 using SDL;
@@ -66,8 +65,7 @@ public sealed class PainterTests : IDisposable
         var root = game.Show(Labels("kept", 0, 3));
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var emptied = 0;
-        using var listener = Listen<int>("moravoke.atlas.emptied", pages => emptied += pages);
+        var emptied = FrameFigures.PagesEmptied;
 
         var shown = new Queue<Label>();
         for (var i = 0; i < 240; i++)
@@ -79,7 +77,7 @@ public sealed class PainterTests : IDisposable
             window.Draw(Runtime.Current);
         }
 
-        Assert.Equal(0, emptied);
+        Assert.Equal(emptied, FrameFigures.PagesEmptied);
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
@@ -94,17 +92,13 @@ public sealed class PainterTests : IDisposable
         var closed = game.Show(Icons().With(Labels("closed", 0, 30)));
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        long held = 0;
-        using var listener = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
         window.Draw(Runtime.Current);
-        listener.RecordObservableInstruments();
-        var open = held;
+        var open = Textures.HeldBytes;
 
         closed.Destroy();
         game.Show(Labels("kept", 0, 2));
         Play(game, window, frames: 480);
-        listener.RecordObservableInstruments();
-        Assert.InRange(held, 1, open / 2);
+        Assert.InRange(Textures.HeldBytes, 1, open / 2);
 
         game.Show(Icons());
         AssertShowsAsTheProcessorDoes(game, display, window);
@@ -120,11 +114,7 @@ public sealed class PainterTests : IDisposable
         using var game = new HeadlessGame();
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var (held, pages, placed, compacted) = (0L, 0, 0, 0);
-        using var holding = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
-        using var counting = Listen<int>("moravoke.atlas.pages", count => pages = count);
-        using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
-        using var compacting = Listen<int>("moravoke.atlas.compacted", count => compacted += count);
+        var (held, pages, compacted) = (0L, 0, FrameFigures.PagesCompacted);
 
         // Groups of labels, each drawn before the next is shown, until one starts a second page.
         var groups = new List<Node>();
@@ -132,8 +122,7 @@ public sealed class PainterTests : IDisposable
         {
             groups.Add(game.Show(Labels($"group {group}", 0, 3)));
             window.Draw(Runtime.Current);
-            holding.RecordObservableInstruments();
-            counting.RecordObservableInstruments();
+            (held, pages) = (Textures.HeldBytes, Textures.PageCount);
         }
 
         Assert.True(pages == 2, "The labels never filled a page.");
@@ -143,11 +132,10 @@ public sealed class PainterTests : IDisposable
 
         // Labels are made once more, sharper, when they have stood still; then nothing is made again.
         Play(game, window, frames: 10);
-        placed = 0;
+        var placed = FrameFigures.BitmapsPlaced;
         Play(game, window, frames: 240);
-        holding.RecordObservableInstruments();
-        counting.RecordObservableInstruments();
-        Assert.Equal((1, 0, 1), (compacted, placed, pages));
+        (held, pages) = (Textures.HeldBytes, Textures.PageCount);
+        Assert.Equal((1L, 0L, 1), (FrameFigures.PagesCompacted - compacted, FrameFigures.BitmapsPlaced - placed, pages));
         Assert.True(held < twoPages);
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
@@ -164,24 +152,17 @@ public sealed class PainterTests : IDisposable
         var shown = game.Show(Labels("first", 0, 2));
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var (held, pages, placed) = (0L, 0, 0);
-        using var holding = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
-        using var counting = Listen<int>("moravoke.atlas.pages", count => pages = count);
-        using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
         Play(game, window, frames: 10);
-        holding.RecordObservableInstruments();
-        var small = held;
+        var small = Textures.HeldBytes;
         const long wholePage = 4L * 1025 * 1025;
         Assert.InRange(small, 1, wholePage / 2);
 
-        placed = 0;
+        var placed = FrameFigures.BitmapsPlaced;
         shown.AddChild(Labels("later", 2, 10));
         AssertShowsAsTheProcessorDoes(game, display, window);
-        holding.RecordObservableInstruments();
-        counting.RecordObservableInstruments();
-        Assert.Equal(1, pages);
-        Assert.InRange(held, small + 1, wholePage);
-        Assert.InRange(placed, 10, 12);
+        Assert.Equal(1, Textures.PageCount);
+        Assert.InRange(Textures.HeldBytes, small + 1, wholePage);
+        Assert.InRange(FrameFigures.BitmapsPlaced - placed, 10, 12);
     }
 
     /// <summary>
@@ -194,19 +175,14 @@ public sealed class PainterTests : IDisposable
         using var game = new HeadlessGame();
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var (held, pages, placed, tightened) = (0L, 0, 0, 0);
-        using var holding = Listen<long>("moravoke.memory.textures", bytes => held = bytes);
-        using var counting = Listen<int>("moravoke.atlas.pages", count => pages = count);
-        using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
-        using var tightening = Listen<int>("moravoke.atlas.tightened", count => tightened += count);
-
+        var held = 0L;
         const long wholePage = 4L * 1025 * 1025;
         var groups = new List<Node>();
         for (var group = 0; group < 40 && held < wholePage; group++)
         {
             groups.Add(game.Show(Labels($"group {group}", 0, 3)));
             window.Draw(Runtime.Current);
-            holding.RecordObservableInstruments();
+            held = Textures.HeldBytes;
         }
 
         Assert.Equal(wholePage, held);
@@ -214,13 +190,11 @@ public sealed class PainterTests : IDisposable
             group.Destroy();
         Play(game, window, frames: 10);
         var before = Screen(display, window);
-        (placed, tightened) = (0, 0);
+        var (placed, tightened) = (FrameFigures.BitmapsPlaced, FrameFigures.PagesTightened);
         Play(game, window, frames: 240);
         var after = Screen(display, window);
-        holding.RecordObservableInstruments();
-        counting.RecordObservableInstruments();
-        Assert.Equal((1, 0, 1), (tightened, placed, pages));
-        Assert.InRange(held, 1, wholePage / 2);
+        Assert.Equal((1L, 0L, 1), (FrameFigures.PagesTightened - tightened, FrameFigures.BitmapsPlaced - placed, Textures.PageCount));
+        Assert.InRange(Textures.HeldBytes, 1, wholePage / 2);
         Assert.InRange(before.Zip(after).Count(pair => Differ((uint)pair.First, (uint)pair.Second)), 0, before.Length / 1000);
     }
 
@@ -236,24 +210,9 @@ public sealed class PainterTests : IDisposable
     /// <summary>Two frames, the first shown as the second is sent off, and the windows of pixels that the second filled.</summary>
     private static double Filled(GameWindow window)
     {
-        var filled = 0.0;
-        using var listener = Listen<double>("moravoke.frame.filled", windows => filled = windows);
         window.Draw(Runtime.Current);
         window.Draw(Runtime.Current);
-        return filled;
-    }
-
-    private static MeterListener Listen<T>(string name, Action<T> heard) where T : struct
-    {
-        var listener = new MeterListener();
-        listener.InstrumentPublished = (instrument, meters) =>
-        {
-            if (instrument.Name == name)
-                meters.EnableMeasurementEvents(instrument);
-        };
-        listener.SetMeasurementEventCallback<T>((_, value, _, _) => heard(value));
-        listener.Start();
-        return listener;
+        return FrameFigures.Current.Filled;
     }
 
     private static unsafe GameWindow OpenWindow(HeadlessGame game, VirtualDisplay display)
@@ -261,6 +220,7 @@ public sealed class PainterTests : IDisposable
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         var window = new GameWindow(useOpenGl: true);
+        FrameFigures.CountDraws = true;
 
         // As at launch: what the driver makes ready beforehand leaves nothing in the picture.
         window.Prepare();
@@ -301,25 +261,16 @@ public sealed class PainterTests : IDisposable
         panel.SizeDelta = new(1400, 1400);
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var triangles = 0;
-        using var listener = new MeterListener();
-        listener.InstrumentPublished = (instrument, meters) =>
-        {
-            if (instrument.Name == "moravoke.frame.triangles")
-                meters.EnableMeasurementEvents(instrument);
-        };
-        listener.SetMeasurementEventCallback<int>((_, count, _, _) => triangles = count);
-        listener.Start();
         window.Draw(Runtime.Current);
         window.Draw(Runtime.Current);
-        var underThePanel = triangles;
+        var underThePanel = FrameFigures.Current.Triangles;
         AssertShowsAsTheProcessorDoes(game, display, window);
 
         // Beside the crowd, the panel hides nothing of it.
         panel.LocalPosition += new Vector3(0, -900, 0);
         window.Draw(Runtime.Current);
         window.Draw(Runtime.Current);
-        Assert.InRange(underThePanel, 1, triangles / 4);
+        Assert.InRange(underThePanel, 1, FrameFigures.Current.Triangles / 4);
     }
 
     /// <summary>
@@ -390,14 +341,11 @@ public sealed class PainterTests : IDisposable
         var card = root.AddChild(new Image("Card", Assets.Sprite(sprite))).Fill();
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var (filled, blended) = (0.0, 0.0);
-        using var filling = Listen<double>("moravoke.frame.filled", windows => filled = windows);
-        using var blending = Listen<double>("moravoke.frame.blended", windows => blended = windows);
         (double Filled, double Blended) Drawn()
         {
             window.Draw(Runtime.Current);
             window.Draw(Runtime.Current);
-            return (filled, blended);
+            return (FrameFigures.Current.Filled, FrameFigures.Current.Blended);
         }
 
         var with = Drawn();
@@ -421,14 +369,12 @@ public sealed class PainterTests : IDisposable
         root.AddChild(veil).Fill();
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        var triangles = 0;
-        using var listener = Listen<int>("moravoke.frame.triangles", count => triangles = count);
         int Drawn(float alpha)
         {
             veil.Tint = new(0.5f, 0.5f, 1, alpha);
             window.Draw(Runtime.Current);
             window.Draw(Runtime.Current);
-            return triangles;
+            return FrameFigures.Current.Triangles;
         }
 
         Assert.Equal(Drawn(0) + 2, Drawn(0.8f / 255));
@@ -481,12 +427,10 @@ public sealed class PainterTests : IDisposable
         shown.AddChild(Flock());
         Play(game, window, frames: 40);
 
-        var (placed, emptied) = (0, 0);
-        using var placing = Listen<int>("moravoke.atlas.placed", count => placed += count);
-        using var emptying = Listen<int>("moravoke.atlas.emptied", count => emptied += count);
+        var (placed, emptied) = (FrameFigures.BitmapsPlaced, FrameFigures.PagesEmptied);
         Play(game, window, frames: 40);
 
-        Assert.Equal((0, 0), (placed, emptied));
+        Assert.Equal((placed, emptied), (FrameFigures.BitmapsPlaced, FrameFigures.PagesEmptied));
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
@@ -509,11 +453,9 @@ public sealed class PainterTests : IDisposable
         shown.AddChild(Crowd(scale: 1.5f));
         Play(game, window, frames: 5);
 
-        var batches = 0;
-        using var counting = Listen<int>("moravoke.frame.batches", count => batches = count);
         Play(game, window, frames: 1);
 
-        Assert.InRange(batches, 1, 8);
+        Assert.InRange(FrameFigures.Current.Batches, 1, 8);
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 

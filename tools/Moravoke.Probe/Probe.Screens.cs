@@ -100,13 +100,12 @@ internal sealed partial class Probe
     }
 
     /// <summary>Where the memory goes, as far as the game can tell.</summary>
-    private string MemoryNote()
+    private static string MemoryNote()
     {
-        Listener.RecordObservableInstruments();
         var managed = GC.GetGCMemoryInfo();
         var (native, free) = NativeHeap.InUseAndFree();
         return FormattableString.Invariant(
-            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free; by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}; young at most {YoungBudget()}; collections by generation {GC.CollectionCount(0)} {GC.CollectionCount(1)} {GC.CollectionCount(2)}, {managed.FinalizationPendingCount} objects awaiting their finalizers after the last), sound {Megabytes(Mixer.Output?.RenderedBytes ?? 0):0.0} MB of effects and {Megabytes(Mixer.TunePageBytes):0.0} of tunes' pages ({Megabytes(Mixer.SpareTunePageBytes):0.0} spare), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free; textures {Megabytes(textureBytes):0}), Skia's caches {Megabytes(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() + SkiaSharp.SKGraphics.GetFontCacheUsed()):0} MB, {Environment.ProcessorCount} processors, {ThreadTimes.Count()} threads; resident: {ResidentMap.Describe()}; by assembly: {ResidentMap.DescribeAssemblies()}");
+            $"managed {Megabytes(managed.TotalCommittedBytes):0} MB ({Megabytes(managed.FragmentedBytes):0} free; by generation {string.Join(" ", managed.GenerationInfo.ToArray().Select(generation => $"{Megabytes(generation.SizeAfterBytes):0}"))}; young at most {YoungBudget()}; collections by generation {GC.CollectionCount(0)} {GC.CollectionCount(1)} {GC.CollectionCount(2)}, {managed.FinalizationPendingCount} objects awaiting their finalizers after the last), sound {Megabytes(Mixer.Output?.RenderedBytes ?? 0):0.0} MB of effects and {Megabytes(Mixer.TunePageBytes):0.0} of tunes' pages ({Megabytes(Mixer.SpareTunePageBytes):0.0} spare), bitmaps {Megabytes(Bitmap.LiveBytes):0} MB, native {Megabytes(native):0} MB ({Megabytes(free):0} free; textures {Megabytes(FrameFigures.TextureBytes):0}), Skia's caches {Megabytes(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() + SkiaSharp.SKGraphics.GetFontCacheUsed()):0} MB, {Environment.ProcessorCount} processors, {ThreadTimes.Count()} threads; resident: {ResidentMap.Describe()}; by assembly: {ResidentMap.DescribeAssemblies()}");
 
         // The collector's own choice, half the processor's cache, unless the runtime's configuration caps it.
         static string YoungBudget() => GC.GetConfigurationVariables().GetValueOrDefault("GCGen0MaxBudget") is long bytes && bytes > 0

@@ -72,7 +72,7 @@ internal sealed partial class Probe
         while (Stopwatch.GetElapsedTime(order.LaunchedAt).TotalSeconds < ResidentAt)
             await Watch(0.2);
         if (Environment.GetEnvironmentVariable(LoadedTypes.Variable) is { Length: > 0 } list)
-            Types?.Write(list, DateTime.UtcNow - Stopwatch.GetElapsedTime(order.LaunchedAt));
+            types?.Write(list, DateTime.UtcNow - Stopwatch.GetElapsedTime(order.LaunchedAt));
         Heap?.StopSampling();
         Reading[] readings =
         [

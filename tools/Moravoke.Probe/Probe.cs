@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Diagnostics.Metrics;
 using System.Runtime;
 using System.Text.Json;
 
@@ -13,10 +12,8 @@ internal sealed partial class Probe
 {
     private const double Patience = 60;
 
-    private static readonly MeterListener Listener = new();
-
     /// <summary>Made first, so that it hears the start.</summary>
-    private static readonly LoadedTypes? Types = Environment.GetEnvironmentVariable(LoadedTypes.Variable) is { Length: > 0 } ? new() : null;
+    private static LoadedTypes? types;
 
     private static readonly HeapTrace? Heap = Environment.GetEnvironmentVariable(HeapTrace.Variable) is { Length: > 0 } ? new() : null;
 
@@ -25,57 +22,28 @@ internal sealed partial class Probe
     private readonly List<FrameSpan> spans = new((int)(SteadySeconds * Manager.TargetFrameRate * 2));
     private bool keepingSpans;
     private TaskCompletionSource<double> nextFrame = new();
-    private double driverMilliseconds, stepMilliseconds, uploadMilliseconds;
-    private DriverWork work;
-    private long textureBytes;
+    private long pagesEmptied, bitmapsPlaced;
 
     public static void Attach()
     {
+        types = Environment.GetEnvironmentVariable(LoadedTypes.Variable) is { Length: > 0 } ? new() : null;
         var probe = new Probe();
-        Listener.InstrumentPublished = (instrument, listener) =>
-        {
-            if (instrument.Name.StartsWith("moravoke.frame.", StringComparison.Ordinal) || instrument.Name is "moravoke.atlas.emptied" or "moravoke.atlas.placed" or "moravoke.memory.textures")
-                listener.EnableMeasurementEvents(instrument);
-        };
-        Listener.SetMeasurementEventCallback<int>((instrument, count, _, _) => probe.work = instrument.Name switch
-        {
-            "moravoke.atlas.emptied" => probe.work with { EmptiedPages = probe.work.EmptiedPages + count },
-            "moravoke.atlas.placed" => probe.work with { Placed = probe.work.Placed + count },
-            "moravoke.frame.triangles" => probe.work with { Triangles = count },
-            _ => probe.work with { Batches = count },
-        });
-        Listener.SetMeasurementEventCallback<long>((_, bytes, _, _) => probe.textureBytes = bytes);
-        Listener.SetMeasurementEventCallback<double>((instrument, value, _, _) =>
-        {
-            switch (instrument.Name)
-            {
-                case "moravoke.frame.driver":
-                    probe.driverMilliseconds = value * 1000;
-                    return;
-                case "moravoke.frame.step":
-                    probe.stepMilliseconds = value * 1000;
-                    return;
-                case "moravoke.frame.upload":
-                    probe.uploadMilliseconds = value * 1000;
-                    return;
-                case "moravoke.frame.filled":
-                    probe.work = probe.work with { Filled = value };
-                    return;
-                case "moravoke.frame.blended":
-                    probe.work = probe.work with { Blended = value };
-                    return;
-            }
-
-            if (probe.keepingSpans)
-            {
-                probe.spans.Add(Counted(value * 1000, probe.driverMilliseconds, probe.uploadMilliseconds, probe.stepMilliseconds, probe.work));
-            }
-
-            (probe.driverMilliseconds, probe.stepMilliseconds, probe.uploadMilliseconds, probe.work) = (0, 0, 0, default);
-            Interlocked.Exchange(ref probe.nextFrame, new()).SetResult(value * 1000);
-        });
-        Listener.Start();
+        FrameFigures.CountDraws = true;
+        FrameFigures.Ended = probe.FrameEnded;
         _ = probe.Run();
+    }
+
+    /// <summary>Read as each frame ends, on the game's thread, by plain fields: the game loads no listener's library for it.</summary>
+    private void FrameEnded()
+    {
+        var frame = FrameFigures.Current;
+        var work = new DriverWork(
+            frame.Batches, frame.Triangles, frame.Filled, frame.Blended, (int)(FrameFigures.PagesEmptied - pagesEmptied), (int)(FrameFigures.BitmapsPlaced - bitmapsPlaced));
+        (pagesEmptied, bitmapsPlaced) = (FrameFigures.PagesEmptied, FrameFigures.BitmapsPlaced);
+        if (keepingSpans)
+            spans.Add(Counted(frame.Seconds * 1000, frame.Driver * 1000, frame.Upload * 1000, frame.Step * 1000, work));
+
+        Interlocked.Exchange(ref nextFrame, new()).SetResult(frame.Seconds * 1000);
     }
 
     /// <summary>A frame that ends now, with the process's counts so far.</summary>
@@ -123,12 +91,8 @@ internal sealed partial class Probe
     }
 
     /// <returns>The milliseconds of each frame.</returns>
-    /// <summary>Where the memory lies now, the driver's textures asked for afresh.</summary>
-    private MemoryOwners Memory()
-    {
-        Listener.RecordObservableInstruments();
-        return MemoryOwners.Now(textureBytes);
-    }
+    /// <summary>Where the memory lies now, the driver's textures as the last frame left them.</summary>
+    private static MemoryOwners Memory() => MemoryOwners.Now(FrameFigures.TextureBytes);
 
     private async Task<List<double>> Watch(double seconds)
     {

@@ -1,25 +1,11 @@
-using System.Diagnostics.Metrics;
-
 namespace Moravoke.Desktop;
 
-/// <summary>What each frame gives the driver to do, for a listener such as the bench; counted only while one listens.</summary>
+/// <summary>What each frame gives the driver to do, for a reader such as the bench; counted only while one wants it.</summary>
 internal sealed partial class GlPainter
 {
-    private static readonly Histogram<int> BatchCount = FrameLoop.Meter.CreateHistogram<int>(
-        "moravoke.frame.batches", "{batch}", "Of a frame, the draws that it hands to OpenGL.");
-
-    private static readonly Histogram<int> TriangleCount = FrameLoop.Meter.CreateHistogram<int>(
-        "moravoke.frame.triangles", "{triangle}", "Of a frame, the triangles that it hands to OpenGL.");
-
-    private static readonly Histogram<double> Filled = FrameLoop.Meter.CreateHistogram<double>(
-        "moravoke.frame.filled", "{screen}", "Of a frame, the pixels that its triangles cover, in windows' worth.");
-
-    private static readonly Histogram<double> Blended = FrameLoop.Meter.CreateHistogram<double>(
-        "moravoke.frame.blended", "{screen}", "Of a frame, the pixels that it blends, in windows' worth.");
-
     private (int Batches, int Triangles, double Filled, double Blended) counted;
 
-    private static bool Counting => BatchCount.Enabled || Filled.Enabled || TriangleCount.Enabled;
+    private static bool Counting => FrameFigures.CountDraws || GameMeters.Counting;
 
     /// <summary>Counts one draw: each triangle's area within its clip, as far as their upright boxes tell.</summary>
     private void Count(ReadOnlySpan<SDL_Vertex> triangles, Rect clip, bool opaque)
@@ -49,10 +35,8 @@ internal sealed partial class GlPainter
             return;
 
         var screen = Math.Max(1.0, (double)width * height);
-        BatchCount.Record(counted.Batches);
-        TriangleCount.Record(counted.Triangles);
-        Filled.Record(counted.Filled / screen);
-        Blended.Record(counted.Blended / screen);
+        (FrameFigures.Current.Batches, FrameFigures.Current.Triangles) = (counted.Batches, counted.Triangles);
+        (FrameFigures.Current.Filled, FrameFigures.Current.Blended) = (counted.Filled / screen, counted.Blended / screen);
         counted = default;
     }
 }

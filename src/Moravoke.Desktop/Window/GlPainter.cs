@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Diagnostics.Metrics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -34,14 +33,6 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
     /// <summary>How long into its drawing a frame may still stop to rasterise something.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
-
-    /// <summary>Recorded before the frame's duration, so that a listener can tell the driver's share of each frame.</summary>
-    private static readonly Histogram<double> Handing = FrameLoop.Meter.CreateHistogram<double>(
-        "moravoke.frame.driver", "s", "Of a frame, showing the last one and handing this one to OpenGL, waits for the driver included.");
-
-    /// <summary>Of the driver's share, copying what the frame painted into the textures.</summary>
-    private static readonly Histogram<double> Uploading = FrameLoop.Meter.CreateHistogram<double>(
-        "moravoke.frame.upload", "s", "Of a frame, copying the bitmaps that it placed into the textures.");
 
     private readonly SDL_Renderer* renderer;
     private readonly Textures textures;
@@ -104,11 +95,12 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         Submit();
         SDL_FlushRenderer(renderer);
         flush();
-        Uploading.Record(Stopwatch.GetElapsedTime(0, uploading).TotalSeconds);
-        Handing.Record(Stopwatch.GetElapsedTime(handing).TotalSeconds);
+        FrameFigures.Current.Upload = Stopwatch.GetElapsedTime(0, uploading).TotalSeconds;
+        FrameFigures.Current.Driver = Stopwatch.GetElapsedTime(handing).TotalSeconds;
         uploading = 0;
         RecordCounts(width, height);
         textures.EndFrame();
+        FrameFigures.TextureBytes = Textures.HeldBytes;
         (hasPainted, missing, sentOff) = (true, false, true);
     }
 

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Diagnostics.Metrics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -63,29 +62,17 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// </summary>
     private const int GrowthSteps = 8;
 
-    private static readonly Counter<int> Emptied = FrameLoop.Meter.CreateCounter<int>(
-        "moravoke.atlas.emptied", "{page}", "Pages of the atlas emptied to make room: what they held and is still shown is made again.");
-
-    private static readonly Counter<int> Placed = FrameLoop.Meter.CreateCounter<int>(
-        "moravoke.atlas.placed", "{bitmap}", "Bitmaps copied into the atlas, or into textures of their own.");
-
-    private static readonly Counter<int> Tightened = FrameLoop.Meter.CreateCounter<int>(
-        "moravoke.atlas.tightened", "{page}", "Pages of the atlas whose art was packed afresh onto a shorter texture.");
-
-    private static readonly Counter<int> Compacted = FrameLoop.Meter.CreateCounter<int>(
-        "moravoke.atlas.compacted", "{page}", "Pages of the atlas that gave what they held and was still drawn to the others, and went.");
-
     [ProcessWide]
     private static long heldBytes;
 
-    private static readonly ObservableGauge<long> Held = FrameLoop.Meter.CreateObservableGauge(
-        "moravoke.memory.textures", () => Interlocked.Read(ref heldBytes), "By", "The pixels of the atlas's pages and of the textures of large bitmaps.");
+    /// <summary>The pixels of the atlas's pages and of the textures of large bitmaps, in bytes.</summary>
+    internal static long HeldBytes => Interlocked.Read(ref heldBytes);
 
     [ProcessWide]
     private static int pageCount;
 
-    private static readonly ObservableGauge<int> PageCount = FrameLoop.Meter.CreateObservableGauge(
-        "moravoke.atlas.pages", () => Volatile.Read(ref pageCount), "{page}", "The pages of the atlas, each as tall as what lies on it reaches.");
+    /// <summary>The pages of the atlas, each as tall as what lies on it reaches.</summary>
+    internal static int PageCount => Volatile.Read(ref pageCount);
 
     private readonly Dictionary<Key, Shared> shared = [];
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
@@ -425,7 +412,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             key.Bitmap.Lose();
         }
 
-        Compacted.Add(1);
+        FrameFigures.PagesCompacted++;
         pages.Remove(emptiest);
         leaving.Add(emptiest.Texture);
     }
@@ -537,7 +524,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             key.Bitmap.Lose();
         }
 
-        Tightened.Add(1);
+        FrameFigures.PagesTightened++;
         leaving.Add(old);
     }
 
@@ -583,7 +570,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private TexturePlace Place(Key key, SDL_Texture* texture, (int X, int Y) spot, Vector2 textureSize)
     {
-        Placed.Add(1);
+        FrameFigures.BitmapsPlaced++;
         copied.Add(key.Bitmap);
         waiting.Add(((nint)texture, spot, key));
         var bitmap = key.Bitmap;
@@ -745,7 +732,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>Its pages go with what they hold, so that an atlas that fills again grows from nothing.</summary>
     private void EmptyAtlas()
     {
-        Emptied.Add(pages.Count);
+        FrameFigures.PagesEmptied += pages.Count;
         foreach (var page in pages)
             Destroy(page.Texture);
         pages.Clear();
@@ -762,7 +749,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private void EmptyPage(Page page, bool forRoom)
     {
         if (forRoom)
-            Emptied.Add(1);
+            FrameFigures.PagesEmptied++;
         pages.Remove(page);
         var name = GlTexture.Of(page.Texture).Name;
         moves.RemoveAll(move => move.To.Name == name);
