@@ -46,10 +46,17 @@ public class GameMetersTests
         Assert.Equal(
             new Dictionary<string, double>
             {
-                ["moravoke.frame.duration"] = 0.016, ["moravoke.frame.step"] = 0.004, ["moravoke.frame.driver"] = 0.003,
-                ["moravoke.frame.upload"] = 0.001, ["moravoke.frame.triangles"] = 900, ["moravoke.frame.filled"] = 2.5,
-                ["moravoke.frame.blended"] = 1.5, ["moravoke.atlas.emptied"] = 2, ["moravoke.atlas.placed"] = 7,
-                ["moravoke.memory.textures"] = Textures.HeldBytes, ["moravoke.atlas.pages"] = Textures.PageCount,
+                ["moravoke.frame.duration"] = 0.016,
+                ["moravoke.frame.step"] = 0.004,
+                ["moravoke.frame.driver"] = 0.003,
+                ["moravoke.frame.upload"] = 0.001,
+                ["moravoke.frame.triangles"] = 900,
+                ["moravoke.frame.filled"] = 2.5,
+                ["moravoke.frame.blended"] = 1.5,
+                ["moravoke.atlas.emptied"] = 2,
+                ["moravoke.atlas.placed"] = 7,
+                ["moravoke.memory.textures"] = Textures.HeldBytes,
+                ["moravoke.atlas.pages"] = Textures.PageCount,
             },
             heard);
         Assert.True(GameMeters.Counting);
