@@ -6,9 +6,10 @@ namespace Moravoke.Desktop;
 /// <summary>
 /// Gives back to the system, once the start is over, the pages of the compiled assemblies that only the start read. Linux maps
 /// the 64 KB about a page on its first touch, and the code that runs once lies all over each image, so a minute into play nearly
-/// every page of every image loaded is resident. Only pages that are the file's own go: a mapping that may be written, or that
-/// holds a page of its own (a relocation, or any other copy made on writing), is left whole, and so is every mapping of an
-/// assembly still being loaded. A page touched again is read back from the file, as it was the first time.
+/// every page of every image loaded is resident. Only pages that are the file's own go: of a mapping that may be written, or that
+/// holds pages of its own (a relocation, a cell that the runtime filled in, or any other copy made on writing), only the pages
+/// that are still the file's, as the page map tells them; every mapping of an assembly still being loaded is left whole. A page
+/// touched again is read back from the file, as it was the first time, and one written later is copied from the file then.
 /// </summary>
 internal static unsafe class ImagePages
 {
@@ -39,31 +40,57 @@ internal static unsafe class ImagePages
 
         // Read a line at a time: the whole of it is tens of thousands of lines, megabytes of strings that would live long enough
         // to be moved among the old objects, and lie there dead until the next full collection.
-        List<(nint Start, nuint Length)> clean;
+        List<Mapping> mappings;
         try
         {
-            clean = [.. Clean(File.ReadLines("/proc/self/smaps"), loaded)];
+            mappings = [.. Mappings(File.ReadLines("/proc/self/smaps"), loaded)];
         }
         catch (IOException)
         {
             return;
         }
 
-        foreach (var (start, length) in clean)
-            _ = madvise(start, length, PageOut);
+        foreach (var mapping in mappings.Where(mapping => mapping.Whole))
+            _ = madvise(mapping.Start, mapping.Length, PageOut);
+
+        var pageSize = Environment.SystemPageSize;
+        var mixed = mappings.Where(mapping => !mapping.Whole).ToList();
+        if (mixed.Count == 0)
+            return;
+        try
+        {
+            using var pageMap = File.OpenHandle("/proc/self/pagemap");
+            var entries = new ulong[mixed.Max(mapping => (int)(mapping.Length / (nuint)pageSize))];
+            foreach (var mapping in mixed)
+            {
+                var pages = entries.AsSpan(0, (int)(mapping.Length / (nuint)pageSize));
+                var offset = mapping.Start / pageSize * sizeof(ulong);
+                if (RandomAccess.Read(pageMap, MemoryMarshal.AsBytes(pages), offset) != pages.Length * sizeof(ulong))
+                    continue;
+                foreach (var (start, length) in FilePages(mapping.Start, pages, pageSize))
+                    _ = madvise(start, length, PageOut);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Without the page map, the mappings that hold pages of their own stay whole.
+        }
     }
 
+    /// <summary>A mapping of a loaded assembly: <see cref="Whole"/> when every page of it is the file's own and it cannot be written.</summary>
+    internal readonly record struct Mapping(nint Start, nuint Length, bool Whole);
+
     /// <summary>
-    /// The mappings, as smaps lists them, of the assemblies <paramref name="loaded"/> that can never have been written: not
-    /// writable now, and with no page that is not the file's own.
+    /// The mappings, as smaps lists them, of the assemblies <paramref name="loaded"/> that may be read, other than those that
+    /// write back to the file: whole where they are not writable now and have no page that is not the file's own.
     /// </summary>
-    internal static IEnumerable<(nint Start, nuint Length)> Clean(IEnumerable<string> smaps, HashSet<string> loaded)
+    internal static IEnumerable<Mapping> Mappings(IEnumerable<string> smaps, HashSet<string> loaded)
     {
         var paths = loaded.GetAlternateLookup<ReadOnlySpan<char>>();
 
         // One more than a mapping's line has, so that a line with more is seen to have more. Parted in place, it allocates nothing.
         var fields = new Range[7];
-        (nint Start, nuint Length)? mapping = null;
+        Mapping? mapping = null;
         var clean = false;
         foreach (var line in smaps)
         {
@@ -74,10 +101,12 @@ internal static unsafe class ImagePages
                 var (done, wasClean) = (mapping, clean);
                 var dash = first.IndexOf('-');
                 var (from, to) = (long.Parse(first[..dash], NumberStyles.HexNumber, CultureInfo.InvariantCulture), long.Parse(first[(dash + 1)..], NumberStyles.HexNumber, CultureInfo.InvariantCulture));
-                mapping = ((nint)from, (nuint)(to - from));
-                clean = count == 6 && paths.Contains(line.AsSpan(fields[5])) && line.AsSpan(fields[1]) is ['r', '-', _, 'p' or 's'];
-                if (done is { } previous && wasClean)
-                    yield return previous;
+                var permissions = line.AsSpan(fields[1]);
+                var given = count == 6 && paths.Contains(line.AsSpan(fields[5])) && permissions is ['r', _, _, 'p'] or ['r', '-', _, 's'];
+                mapping = given ? new((nint)from, (nuint)(to - from), false) : null;
+                clean = permissions is ['r', '-', _, _];
+                if (done is { } previous)
+                    yield return previous with { Whole = wasClean };
             }
             else if (count == 3 && first is "Anonymous:" or "Private_Dirty:" or "Shared_Dirty:" or "Swap:" && line.AsSpan(fields[2]) is "kB" && line.AsSpan(fields[1]) is not "0")
             {
@@ -85,7 +114,31 @@ internal static unsafe class ImagePages
             }
         }
 
-        if (mapping is { } last && clean)
-            yield return last;
+        if (mapping is { } last)
+            yield return last with { Whole = clean };
+    }
+
+    /// <summary>
+    /// The runs of pages, from the page map's <paramref name="entries"/> for a mapping that starts at <paramref name="start"/>, that
+    /// are in memory and still the file's: not copied on writing, and not swapped out.
+    /// </summary>
+    internal static List<(nint Start, nuint Length)> FilePages(nint start, ReadOnlySpan<ulong> entries, int pageSize)
+    {
+        const ulong Present = 1UL << 63, Swapped = 1UL << 62, FileOrShared = 1UL << 61;
+        var runs = new List<(nint Start, nuint Length)>();
+        for (var page = 0; page < entries.Length;)
+        {
+            if ((entries[page] & (Present | Swapped | FileOrShared)) != (Present | FileOrShared))
+            {
+                page++;
+                continue;
+            }
+            var end = page + 1;
+            while (end < entries.Length && (entries[end] & (Present | Swapped | FileOrShared)) == (Present | FileOrShared))
+                end++;
+            runs.Add((start + (nint)page * pageSize, (nuint)((end - page) * pageSize)));
+            page = end;
+        }
+        return runs;
     }
 }

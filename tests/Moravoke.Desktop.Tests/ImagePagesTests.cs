@@ -5,8 +5,9 @@ public sealed class ImagePagesTests
     private const string Game = "/opt/moravoke/Moravoke.Game.dll";
 
     /// <summary>
-    /// Of the mappings that smaps lists, only those of a loaded assembly that are read-only and hold nothing but the file's own
-    /// pages may be given back: a relocated page dropped would be read again unrelocated, and a loading one may yet be written.
+    /// Of the mappings that smaps lists, those of a loaded assembly that are read-only and hold nothing but the file's own pages go
+    /// back whole; one that may be written, or that holds pages of its own, only page by page, since a relocated page dropped would
+    /// be read again unrelocated; one that writes back to the file, or of another file, not at all.
     /// </summary>
     [Theory]
     [InlineData("r--s", Game, "Anonymous:             0 kB", true)]
@@ -16,10 +17,12 @@ public sealed class ImagePagesTests
     [InlineData("r--p", Game, "Private_Dirty:         4 kB", false)]
     [InlineData("r--p", Game, "Swap:                  8 kB", false)]
     [InlineData("rw-p", Game, "Anonymous:             0 kB", false)]
-    [InlineData("r-xp", "/opt/moravoke/System.Linq.dll", "Anonymous:             0 kB", false)]
-    [InlineData("r-xp", "/opt/moravoke/libSkiaSharp.so", "Anonymous:             0 kB", false)]
-    [InlineData("r-xp", "", "Anonymous:             0 kB", false)]
-    public void OnlyCleanMappingsOfLoadedAssembliesGoBack(string permissions, string path, string pages, bool given)
+    [InlineData("rw-s", Game, "Anonymous:             0 kB", null)]
+    [InlineData("---p", Game, "Anonymous:             0 kB", null)]
+    [InlineData("r-xp", "/opt/moravoke/System.Linq.dll", "Anonymous:             0 kB", null)]
+    [InlineData("r-xp", "/opt/moravoke/libSkiaSharp.so", "Anonymous:             0 kB", null)]
+    [InlineData("r-xp", "", "Anonymous:             0 kB", null)]
+    public void CleanMappingsOfLoadedAssembliesGoBackWholeAndOthersByPage(string permissions, string path, string pages, bool? whole)
     {
         string[] smaps =
         [
@@ -36,10 +39,22 @@ public sealed class ImagePagesTests
             "Anonymous:             0 kB",
         ];
 
-        var clean = ImagePages.Clean(smaps, new HashSet<string> { Game }).ToList();
+        var mappings = ImagePages.Mappings(smaps, new HashSet<string> { Game }).ToList();
 
-        Assert.Equal(given, clean.Contains((unchecked((nint)0x7fed91800000), (nuint)0x74b000)));
-        Assert.Contains((unchecked((nint)0x7fed92000000), (nuint)0x10000), clean);
-        Assert.Equal(given ? 2 : 1, clean.Count);
+        ImagePages.Mapping tested = new(unchecked((nint)0x7fed91800000), 0x74b000, whole ?? false);
+        Assert.Equal(whole is not null, mappings.Remove(tested));
+        Assert.Equal([new(unchecked((nint)0x7fed92000000), 0x10000, true)], mappings);
+    }
+
+    /// <summary>Only pages in memory that are still the file's go: not one copied on writing, swapped out, or never touched.</summary>
+    [Fact]
+    public void OfAMixedMappingOnlyTheFilesOwnPagesGo()
+    {
+        const ulong File = 0xA000_0000_0000_0000, Copied = 0x8000_0000_0000_1234, Swapped = 0x4000_0000_0000_0000, Untouched = 0;
+        ulong[] entries = [File, File, Copied, File, Untouched, Swapped | 0x2000_0000_0000_0000, File | 0x0080_0000_0000_0000, File];
+
+        var runs = ImagePages.FilePages(0x10000, entries, 4096);
+
+        Assert.Equal([(0x10000, 2 * 4096), (0x13000, 4096), (0x16000, 2 * 4096)], runs.Select(run => ((long)run.Start, (long)run.Length)));
     }
 }
