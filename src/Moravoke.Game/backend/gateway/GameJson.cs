@@ -12,7 +12,6 @@ namespace Moravoke.Game.Backend;
 /// writers of their own, which options other than the context's could not use.
 /// </remarks>
 [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
-[JsonSerializable(typeof(CharacterReadData))]
 [JsonSerializable(typeof(List<string>))]
 [JsonSerializable(typeof(ChatManager.MessageData))]
 [JsonSerializable(typeof(ChatManager.MessageAdditionalData))]

@@ -1,7 +1,11 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Moravoke.Game.Guilds;
+using Moravoke.Game.Ranking;
 
 namespace Moravoke.Game.Backend;
 
@@ -21,8 +25,33 @@ internal static class PlainJson
         ]),
     };
 
+    private static readonly JsonWriterOptions Writing = new() { Encoder = Options.Encoder };
+
+    /// <summary>The readers of the records that are read and written by hand.</summary>
+    private static readonly Dictionary<Type, PlainReader> ByHand = new()
+    {
+        [typeof(GuildManager.GuildCustomData)] = GuildManager.GuildCustomData.Read,
+        [typeof(GuildManager.GuildMemberCustomData)] = GuildManager.GuildMemberCustomData.Read,
+        [typeof(LeaderBoardManager.GuildRankingCustomData)] = LeaderBoardManager.GuildRankingCustomData.Read,
+        [typeof(LeaderBoardManager.GuildLeaderboardCustomData)] = LeaderBoardManager.GuildLeaderboardCustomData.Read,
+        [typeof(CharacterReadData)] = CharacterReadData.Read,
+        [typeof(CharacterInfo)] = CharacterInfo.Read,
+    };
+
+    /// <summary>Whether the type is read and written by hand rather than by the serializer.</summary>
+    public static bool IsByHand(Type type) => ByHand.ContainsKey(type);
+
     /// <exception cref="NotSupportedException">No context lists the type.</exception>
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string Write<T>(T record)
+    {
+        if (record is not IPlainRecord own)
+            return JsonSerializer.Serialize(record, Options);
+
+        var text = new ArrayBufferWriter<byte>(256);
+        using (var writer = new Utf8JsonWriter(text, Writing))
+            own.Write(writer);
+        return Encoding.UTF8.GetString(text.WrittenSpan);
+    }
 
     /// <summary>Missing keys keep their defaults. Text that is empty, or that somebody else has mangled, reads as null.</summary>
     public static T? Read<T>(string? text) where T : class
@@ -31,7 +60,14 @@ internal static class PlainJson
 
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            if (!ByHand.TryGetValue(typeof(T), out var read))
+                return JsonSerializer.Deserialize<T>(text, Options);
+
+            // As the serializer reads a whole text: a null at the top is nothing, and anything after the value is refused.
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+            reader.Read();
+            var record = reader.TokenType == JsonTokenType.Null ? null : (T)read(ref reader);
+            return reader.Read() ? throw new JsonException("The text goes on after its value.") : record;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {

@@ -14,7 +14,12 @@ internal sealed class HugeNumberJsonConverter : JsonConverter<HugeNumber>
     private const string Mantissa = "mantissa";
     private const string Exponent = "exponent";
 
-    public override HugeNumber Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override HugeNumber Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => Read(ref reader);
+
+    public override void Write(Utf8JsonWriter writer, HugeNumber value, JsonSerializerOptions options) => Write(writer, value);
+
+    /// <summary>A big number from the start of its object, as a field of a record read by hand reads it.</summary>
+    public static HugeNumber Read(ref Utf8JsonReader reader)
     {
         if (reader.TokenType != JsonTokenType.StartObject)
             throw new JsonException("A big number is an object of its mantissa and exponent.");
@@ -38,7 +43,7 @@ internal sealed class HugeNumberJsonConverter : JsonConverter<HugeNumber>
         return number.IsFinite ? number : throw new JsonException("A big number must be finite.");
     }
 
-    public override void Write(Utf8JsonWriter writer, HugeNumber value, JsonSerializerOptions options)
+    public static void Write(Utf8JsonWriter writer, HugeNumber value)
     {
         writer.WriteStartObject();
         writer.WriteNumber(Mantissa, value.Mantissa);

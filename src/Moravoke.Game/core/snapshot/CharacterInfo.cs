@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Moravoke.Game.Core;
@@ -7,7 +8,7 @@ namespace Moravoke.Game.Core;
 /// Lists of levels and counts follow their table's rows, with -1 for an item not owned; lists of equipped items follow the slots.
 /// Names and order are the wire format. The lists of lists travel as text in <see cref="CharacterReadData"/>.
 /// </remarks>
-internal sealed class CharacterInfo
+internal sealed class CharacterInfo : IPlainRecord
 {
     public string userName = "";
     public string guildUid = "";
@@ -85,5 +86,124 @@ internal sealed class CharacterInfo
             var value = field.GetValue(info);
             field.SetValue(this, value is System.Collections.IList ? Activator.CreateInstance(field.FieldType, value) : value);
         }
+    }
+
+    public void Write(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        JsonByHand.Write(writer, nameof(userName), userName);
+        JsonByHand.Write(writer, nameof(guildUid), guildUid);
+        JsonByHand.Write(writer, nameof(guildName), guildName);
+        writer.WriteNumber(nameof(maxStage), maxStage);
+        writer.WriteNumber(nameof(level), level);
+        writer.WriteNumber(nameof(skin), skin);
+        writer.WriteNumber(nameof(ridingIndex), ridingIndex);
+        writer.WriteNumber(nameof(ridingSkinIndex), ridingSkinIndex);
+        JsonByHand.Write(writer, nameof(ridingLevel), ridingLevel);
+        JsonByHand.Write(writer, nameof(weaponOptionIndex), weaponOptionIndex);
+        JsonByHand.Write(writer, nameof(weaponOptionGrade), weaponOptionGrade);
+        JsonByHand.Write(writer, nameof(capeOptionIndex), capeOptionIndex);
+        JsonByHand.Write(writer, nameof(capeOptionGrade), capeOptionGrade);
+        JsonByHand.Write(writer, nameof(skillIndexList), skillIndexList);
+        JsonByHand.Write(writer, nameof(skillLevelList), skillLevelList);
+        JsonByHand.Write(writer, nameof(companionList), companionList);
+        JsonByHand.Write(writer, nameof(companionLevelList), companionLevelList);
+        writer.WriteNumber(nameof(canonLevel), canonLevel);
+        writer.WriteNumber(nameof(capeLevel), capeLevel);
+        writer.WriteNumber(nameof(bagEnhanceLevel), bagEnhanceLevel);
+        writer.WriteNumber(nameof(bagEnhanceComplete), bagEnhanceComplete);
+        JsonByHand.Write(writer, nameof(zoffyBankEnhanceLevel), zoffyBankEnhanceLevel);
+        JsonByHand.Write(writer, nameof(growthOptionUnlock), growthOptionUnlock);
+        JsonByHand.Write(writer, nameof(artifactLevel), artifactLevel);
+        JsonByHand.Write(writer, nameof(artifactCount), artifactCount);
+        writer.WriteNumber(nameof(equipmentCollectionGrade), equipmentCollectionGrade);
+        writer.WriteNumber(nameof(titleLevel), titleLevel);
+        JsonByHand.Write(writer, nameof(collectionLevel), collectionLevel);
+        writer.WriteNumber(nameof(synergyPoint), synergyPoint);
+        writer.WriteNumber(nameof(starSynergyPoint), starSynergyPoint);
+        writer.WriteNumber(nameof(bulletSynergyPoint), bulletSynergyPoint);
+        JsonByHand.Write(writer, nameof(costumeUnlock), costumeUnlock);
+        JsonByHand.Write(writer, nameof(costumeLevel), costumeLevel);
+        writer.WriteNumber(nameof(adBuffLevel), adBuffLevel);
+        writer.WriteBoolean(nameof(adBuffActive), adBuffActive);
+        writer.WriteNumber(nameof(adBuffEnhanceLevel), adBuffEnhanceLevel);
+        JsonByHand.Write(writer, nameof(bulletList), bulletList);
+        JsonByHand.Write(writer, nameof(bulletLevel), bulletLevel);
+        JsonByHand.Write(writer, nameof(starList), starList);
+        JsonByHand.Write(writer, nameof(starLevel), starLevel);
+        JsonByHand.Write(writer, nameof(farmObjectLevel), farmObjectLevel);
+        JsonByHand.Write(writer, nameof(farmSheepList), farmSheepList);
+        JsonByHand.Write(writer, nameof(farmSheepCount), farmSheepCount);
+        JsonByHand.Write(writer, nameof(farmFieldLevel), farmFieldLevel);
+        writer.WriteNumber(nameof(farmLevel), farmLevel);
+        JsonByHand.Write(writer, nameof(pickaxeLevel), pickaxeLevel);
+        JsonByHand.Write(writer, nameof(hammerLevel), hammerLevel);
+        writer.WriteNumber(nameof(guildFlag), guildFlag);
+        writer.WriteNumber(nameof(guildMark), guildMark);
+        writer.WriteEndObject();
+    }
+
+    public static CharacterInfo Read(ref Utf8JsonReader reader)
+    {
+        JsonByHand.Start(ref reader);
+        var info = new CharacterInfo();
+        Span<char> name = stackalloc char[JsonByHand.LongestName];
+        for (int length; (length = JsonByHand.Next(ref reader, name)) >= 0;)
+        {
+            switch (name[..length])
+            {
+                case nameof(userName): info.userName = JsonByHand.Text(ref reader); break;
+                case nameof(guildUid): info.guildUid = JsonByHand.Text(ref reader); break;
+                case nameof(guildName): info.guildName = JsonByHand.Text(ref reader); break;
+                case nameof(maxStage): info.maxStage = reader.GetInt32(); break;
+                case nameof(level): info.level = reader.GetInt32(); break;
+                case nameof(skin): info.skin = reader.GetInt32(); break;
+                case nameof(ridingIndex): info.ridingIndex = reader.GetInt32(); break;
+                case nameof(ridingSkinIndex): info.ridingSkinIndex = reader.GetInt32(); break;
+                case nameof(ridingLevel): info.ridingLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(weaponOptionIndex): info.weaponOptionIndex = JsonByHand.Numbers(ref reader); break;
+                case nameof(weaponOptionGrade): info.weaponOptionGrade = JsonByHand.Numbers(ref reader); break;
+                case nameof(capeOptionIndex): info.capeOptionIndex = JsonByHand.Numbers(ref reader); break;
+                case nameof(capeOptionGrade): info.capeOptionGrade = JsonByHand.Numbers(ref reader); break;
+                case nameof(skillIndexList): info.skillIndexList = JsonByHand.Numbers(ref reader); break;
+                case nameof(skillLevelList): info.skillLevelList = JsonByHand.Numbers(ref reader); break;
+                case nameof(companionList): info.companionList = JsonByHand.Numbers(ref reader); break;
+                case nameof(companionLevelList): info.companionLevelList = JsonByHand.Numbers(ref reader); break;
+                case nameof(canonLevel): info.canonLevel = reader.GetInt32(); break;
+                case nameof(capeLevel): info.capeLevel = reader.GetInt32(); break;
+                case nameof(bagEnhanceLevel): info.bagEnhanceLevel = reader.GetInt32(); break;
+                case nameof(bagEnhanceComplete): info.bagEnhanceComplete = reader.GetInt32(); break;
+                case nameof(zoffyBankEnhanceLevel): info.zoffyBankEnhanceLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(growthOptionUnlock): info.growthOptionUnlock = JsonByHand.Numbers(ref reader); break;
+                case nameof(artifactLevel): info.artifactLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(artifactCount): info.artifactCount = JsonByHand.Numbers(ref reader); break;
+                case nameof(equipmentCollectionGrade): info.equipmentCollectionGrade = reader.GetInt32(); break;
+                case nameof(titleLevel): info.titleLevel = reader.GetInt32(); break;
+                case nameof(collectionLevel): info.collectionLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(synergyPoint): info.synergyPoint = reader.GetSingle(); break;
+                case nameof(starSynergyPoint): info.starSynergyPoint = reader.GetSingle(); break;
+                case nameof(bulletSynergyPoint): info.bulletSynergyPoint = reader.GetSingle(); break;
+                case nameof(costumeUnlock): info.costumeUnlock = JsonByHand.Switches(ref reader); break;
+                case nameof(costumeLevel): info.costumeLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(adBuffLevel): info.adBuffLevel = reader.GetInt32(); break;
+                case nameof(adBuffActive): info.adBuffActive = reader.GetBoolean(); break;
+                case nameof(adBuffEnhanceLevel): info.adBuffEnhanceLevel = reader.GetInt32(); break;
+                case nameof(bulletList): info.bulletList = JsonByHand.Numbers(ref reader); break;
+                case nameof(bulletLevel): info.bulletLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(starList): info.starList = JsonByHand.Numbers(ref reader); break;
+                case nameof(starLevel): info.starLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(farmObjectLevel): info.farmObjectLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(farmSheepList): info.farmSheepList = JsonByHand.Numbers(ref reader); break;
+                case nameof(farmSheepCount): info.farmSheepCount = JsonByHand.Numbers(ref reader); break;
+                case nameof(farmFieldLevel): info.farmFieldLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(farmLevel): info.farmLevel = reader.GetInt32(); break;
+                case nameof(pickaxeLevel): info.pickaxeLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(hammerLevel): info.hammerLevel = JsonByHand.Numbers(ref reader); break;
+                case nameof(guildFlag): info.guildFlag = reader.GetInt32(); break;
+                case nameof(guildMark): info.guildMark = reader.GetInt32(); break;
+                default: reader.Skip(); break;
+            }
+        }
+        return info;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Moravoke.Game.Guilds;
 
 internal partial class GuildManager
@@ -64,17 +66,48 @@ internal partial class GuildManager
     }
 
     /// <summary>The master's settings. Other games read it as JSON, so the fields' names are fixed.</summary>
-    public sealed record GuildCustomData
+    public sealed record GuildCustomData : IPlainRecord
     {
         public int guildFlag;
         public int guildMark;
         public List<int> guildSkill = [];
         public string guildNotification = "";
         public string guildIntroduce = "";
+
+        public void Write(Utf8JsonWriter writer)
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber(nameof(guildFlag), guildFlag);
+            writer.WriteNumber(nameof(guildMark), guildMark);
+            JsonByHand.Write(writer, nameof(guildSkill), guildSkill);
+            JsonByHand.Write(writer, nameof(guildNotification), guildNotification);
+            JsonByHand.Write(writer, nameof(guildIntroduce), guildIntroduce);
+            writer.WriteEndObject();
+        }
+
+        public static GuildCustomData Read(ref Utf8JsonReader reader)
+        {
+            JsonByHand.Start(ref reader);
+            var data = new GuildCustomData();
+            Span<char> name = stackalloc char[JsonByHand.LongestName];
+            for (int length; (length = JsonByHand.Next(ref reader, name)) >= 0;)
+            {
+                switch (name[..length])
+                {
+                    case nameof(guildFlag): data.guildFlag = reader.GetInt32(); break;
+                    case nameof(guildMark): data.guildMark = reader.GetInt32(); break;
+                    case nameof(guildSkill): data.guildSkill = JsonByHand.Numbers(ref reader); break;
+                    case nameof(guildNotification): data.guildNotification = JsonByHand.Text(ref reader); break;
+                    case nameof(guildIntroduce): data.guildIntroduce = JsonByHand.Text(ref reader); break;
+                    default: reader.Skip(); break;
+                }
+            }
+            return data;
+        }
     }
 
     /// <summary>What a player tells its guild about itself. Other games read it as JSON, so the fields' names are fixed.</summary>
-    public sealed record GuildMemberCustomData
+    public sealed record GuildMemberCustomData : IPlainRecord
     {
         public int level;
         public int guildContentProgress;
@@ -86,6 +119,42 @@ internal partial class GuildManager
         public string lastSaveTime = "";
 
         public double contribution;
+
+        public void Write(Utf8JsonWriter writer)
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber(nameof(level), level);
+            writer.WriteNumber(nameof(guildContentProgress), guildContentProgress);
+            writer.WriteNumber(nameof(charSkin), charSkin);
+            writer.WriteNumber(nameof(maxStage), maxStage);
+            writer.WritePropertyName(nameof(attackPower));
+            HugeNumberJsonConverter.Write(writer, attackPower);
+            JsonByHand.Write(writer, nameof(lastSaveTime), lastSaveTime);
+            writer.WriteNumber(nameof(contribution), contribution);
+            writer.WriteEndObject();
+        }
+
+        public static GuildMemberCustomData Read(ref Utf8JsonReader reader)
+        {
+            JsonByHand.Start(ref reader);
+            var data = new GuildMemberCustomData();
+            Span<char> name = stackalloc char[JsonByHand.LongestName];
+            for (int length; (length = JsonByHand.Next(ref reader, name)) >= 0;)
+            {
+                switch (name[..length])
+                {
+                    case nameof(level): data.level = reader.GetInt32(); break;
+                    case nameof(guildContentProgress): data.guildContentProgress = reader.GetInt32(); break;
+                    case nameof(charSkin): data.charSkin = reader.GetInt32(); break;
+                    case nameof(maxStage): data.maxStage = reader.GetInt32(); break;
+                    case nameof(attackPower): data.attackPower = HugeNumberJsonConverter.Read(ref reader); break;
+                    case nameof(lastSaveTime): data.lastSaveTime = JsonByHand.Text(ref reader); break;
+                    case nameof(contribution): data.contribution = reader.GetDouble(); break;
+                    default: reader.Skip(); break;
+                }
+            }
+            return data;
+        }
     }
 
     public static string ParseGuildDataToString(GuildCustomData data) => PlainJson.Write(data);

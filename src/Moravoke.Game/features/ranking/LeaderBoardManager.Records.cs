@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Moravoke.Game.Ranking;
 
@@ -46,7 +47,7 @@ internal sealed partial class LeaderBoardManager
     }
 
     /// <summary>The extra data of the guild score board.</summary>
-    public sealed record GuildRankingCustomData
+    public sealed record GuildRankingCustomData : IPlainRecord
     {
         public string guildName = "";
         public int flagIndex;
@@ -58,12 +59,72 @@ internal sealed partial class LeaderBoardManager
         public List<string> guildScoreAddList = [];
 
         public string lastGuildScoreAddDate = "";
+
+        public void Write(Utf8JsonWriter writer)
+        {
+            writer.WriteStartObject();
+            JsonByHand.Write(writer, nameof(guildName), guildName);
+            writer.WriteNumber(nameof(flagIndex), flagIndex);
+            writer.WriteNumber(nameof(markIndex), markIndex);
+            writer.WriteNumber(nameof(guildMemberCount), guildMemberCount);
+            writer.WriteNumber(nameof(guildMemberMaxCount), guildMemberMaxCount);
+            JsonByHand.Write(writer, nameof(guildScoreAddList), guildScoreAddList);
+            JsonByHand.Write(writer, nameof(lastGuildScoreAddDate), lastGuildScoreAddDate);
+            writer.WriteEndObject();
+        }
+
+        public static GuildRankingCustomData Read(ref Utf8JsonReader reader)
+        {
+            JsonByHand.Start(ref reader);
+            var data = new GuildRankingCustomData();
+            Span<char> name = stackalloc char[JsonByHand.LongestName];
+            for (int length; (length = JsonByHand.Next(ref reader, name)) >= 0;)
+            {
+                switch (name[..length])
+                {
+                    case nameof(guildName): data.guildName = JsonByHand.Text(ref reader); break;
+                    case nameof(flagIndex): data.flagIndex = reader.GetInt32(); break;
+                    case nameof(markIndex): data.markIndex = reader.GetInt32(); break;
+                    case nameof(guildMemberCount): data.guildMemberCount = reader.GetInt32(); break;
+                    case nameof(guildMemberMaxCount): data.guildMemberMaxCount = reader.GetInt32(); break;
+                    case nameof(guildScoreAddList): data.guildScoreAddList = JsonByHand.Texts(ref reader); break;
+                    case nameof(lastGuildScoreAddDate): data.lastGuildScoreAddDate = JsonByHand.Text(ref reader); break;
+                    default: reader.Skip(); break;
+                }
+            }
+            return data;
+        }
     }
 
     /// <summary>The extra data of the guild skill board: the two buffs that the master chose.</summary>
-    public sealed record GuildLeaderboardCustomData
+    public sealed record GuildLeaderboardCustomData : IPlainRecord
     {
         public int guildSkill01;
         public int guildSkill02 = 1;
+
+        public void Write(Utf8JsonWriter writer)
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber(nameof(guildSkill01), guildSkill01);
+            writer.WriteNumber(nameof(guildSkill02), guildSkill02);
+            writer.WriteEndObject();
+        }
+
+        public static GuildLeaderboardCustomData Read(ref Utf8JsonReader reader)
+        {
+            JsonByHand.Start(ref reader);
+            var data = new GuildLeaderboardCustomData();
+            Span<char> name = stackalloc char[JsonByHand.LongestName];
+            for (int length; (length = JsonByHand.Next(ref reader, name)) >= 0;)
+            {
+                switch (name[..length])
+                {
+                    case nameof(guildSkill01): data.guildSkill01 = reader.GetInt32(); break;
+                    case nameof(guildSkill02): data.guildSkill02 = reader.GetInt32(); break;
+                    default: reader.Skip(); break;
+                }
+            }
+            return data;
+        }
     }
 }
