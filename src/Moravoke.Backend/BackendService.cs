@@ -111,17 +111,25 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     {
         Interlocked.Increment(ref requests);
         if (options.Synchronous)
-            return Task.FromResult(Serve(request, accessToken));
+            return Task.FromResult(AnswerOf<T>(ServeInTurn((this, (object)request, accessToken))));
         if (!running.TryAddCount())
             return Task.FromResult<Answer<T>>(new Failure(ErrorCode.ServiceFault, "The service has closed."));
         if (SideBySide)
             return ServeBeside(request, accessToken);
+
+        // Served untyped, and typed once answered: each kind of answer would otherwise make closures, delegates and tasks of its own.
         var served = Task.Factory.StartNew(
-            () => Serve(request, accessToken), CancellationToken.None, TaskCreationOptions.RunContinuationsAsynchronously,
-            worker.ExclusiveScheduler);
-        served.ContinueWith(_ => running.Signal(), TaskScheduler.Default);
-        return served;
+            ServeInTurn, (this, (object)request, accessToken), CancellationToken.None, TaskCreationOptions.None, worker.ExclusiveScheduler);
+        served.ContinueWith(static (_, running) => ((CountdownEvent)running!).Signal(), running, TaskScheduler.Default);
+        return served.ContinueWith(
+            Answered<T>, CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously | TaskContinuationOptions.RunContinuationsAsynchronously, TaskScheduler.Default);
     }
+
+    /// <summary>A request's answer from what serving it returned: the answer's value, or its failure.</summary>
+    private static Answer<T> AnswerOf<T>(object served) where T : class => served is Failure failure ? failure : (T)served;
+
+    private static Answer<T> Answered<T>(Task<object> served) where T : class => AnswerOf<T>(served.GetAwaiter().GetResult());
 
     /// <summary>Overrides one setting for as long as this service runs, such as "config.server.maintenanceEnd".</summary>
     /// <param name="value">A text, a number, true or false, or a list or object of them.</param>
@@ -194,7 +202,7 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         {
             // A read that turns out to write after all is refused by the database, and runs again as a write.
             if (Reads(request) && await reads!.Run(() => Serve(request, accessToken, reading: true)) is { } answer)
-                return answer;
+                return AnswerOf<T>(answer);
 
             var passphrases = new Passphrases(options.HashIterations);
             if (request is ProveIdentity prove)
@@ -207,11 +215,11 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
                 _ = writes!.Run(ServeWaiting);
                 return await write.Answer;
             }
-            return await Write(() =>
+            return AnswerOf<T>(await Write(() =>
             {
                 Interlocked.Decrement(ref waitingWrites);
                 return Serve(request, accessToken, reading: false, passphrases)!;
-            });
+            }));
         }
         finally
         {
@@ -219,12 +227,14 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         }
     }
 
-    private Answer<T> Serve<T>(IRequest<T> request, string accessToken) where T : class
+    /// <summary>A request of a world that serves one at a time, in its turn.</summary>
+    private static object ServeInTurn(object? state)
     {
-        lock (gate)
+        var (service, request, accessToken) = ((BackendService, object, string))state!;
+        lock (service.gate)
         {
-            WriteBackWhenDue();
-            return Serve(request, accessToken, reading: false)!;
+            service.WriteBackWhenDue();
+            return service.Serve(request, accessToken, reading: false)!;
         }
     }
 
@@ -241,8 +251,8 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         }
     }
 
-    /// <returns>Null for a read that tried to write.</returns>
-    private Answer<T>? Serve<T>(IRequest<T> request, string accessToken, bool reading, Passphrases? passphrases = null) where T : class
+    /// <returns>The answer's value, or its failure; null for a read that tried to write.</returns>
+    private object? Serve(object request, string accessToken, bool reading, Passphrases? passphrases = null)
     {
         try
         {
@@ -321,18 +331,19 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
     private TResult Open<TResult>(bool reading, Func<Call, TResult> work, Passphrases? passphrases = null) =>
         store.Transact(reading, transaction => work(new Call(transaction, store, reading, Settings, options, passphrases)));
 
-    private Answer<T> Transact<T>(IRequest<T> request, string accessToken, bool reading, Passphrases? passphrases) where T : class =>
+    private object Transact(object request, string accessToken, bool reading, Passphrases? passphrases) =>
         Open(reading, call => Handle(call, request, accessToken), passphrases);
 
     /// <summary>Serves a request in its call, and undoes what it did when it is refused.</summary>
-    private Answer<T> Handle<T>(Call call, IRequest<T> request, string accessToken) where T : class
+    /// <returns>The answer's value, or its failure.</returns>
+    private object Handle(Call call, object request, string accessToken)
     {
         if (!call.Reading && upkeep is null)
             Population.Tend(call, options);
         call.Save("request");
         try
         {
-            if (request is not IOpenRequest<T>)
+            if (!Routes.IsOpen(request))
                 call.Caller = Sessions.Authenticate(call, accessToken);
             return Routes.Handle(call, request);
         }
@@ -364,7 +375,7 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
         : WaitingWrite(passphrases) where T : class
     {
         private readonly TaskCompletionSource<Answer<T>> answered = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        private Answer<T>? answer;
+        private object? answer;
 
         public Task<Answer<T>> Answer => answered.Task;
 
@@ -381,7 +392,7 @@ public sealed partial class BackendService : IBackend, IOwnWorld, IDisposable
             }
         }
 
-        public override void Acknowledge() => answered.SetResult(answer!);
+        public override void Acknowledge() => answered.SetResult(AnswerOf<T>(answer!));
 
         public override void Fail(Exception exception) => answered.SetResult(service.Failed(request, exception));
     }

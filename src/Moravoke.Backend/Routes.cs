@@ -17,18 +17,23 @@ internal static class Routes
     /// Bound when a request of that type is first handled: each binding loads types of its own for its request and answer, and a
     /// game sends only a few of the kinds that the service knows.
     /// </summary>
-    private static readonly Dictionary<Type, Func<Call, object, object>> Handlers = [];
+    private static readonly Dictionary<Type, (Func<Call, object, object> Handle, bool Open)> Handlers = [];
 
-    public static T Handle<T>(Call call, IRequest<T> request) where T : class => (T)HandlerOf(request.GetType())(call, request);
+    /// <returns>The answer's value.</returns>
+    public static object Handle(Call call, object request) => HandlerOf(request.GetType()).Handle(call, request);
 
-    private static Func<Call, object, object> HandlerOf(Type request)
+    /// <summary>Whether the request may be made before signing in: an <see cref="IOpenRequest{T}"/>.</summary>
+    public static bool IsOpen(object request) => HandlerOf(request.GetType()).Open;
+
+    private static (Func<Call, object, object> Handle, bool Open) HandlerOf(Type request)
     {
         lock (Handlers)
         {
             if (!Handlers.TryGetValue(request, out var handler))
             {
                 var method = Methods[request];
-                handler = (Func<Call, object, object>)Typed.MakeGenericMethod(request, method.ReturnType).Invoke(null, [method])!;
+                handler = ((Func<Call, object, object>)Typed.MakeGenericMethod(request, method.ReturnType).Invoke(null, [method])!,
+                    Array.Exists(request.GetInterfaces(), face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IOpenRequest<>)));
                 Handlers[request] = handler;
             }
 
