@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -71,11 +72,18 @@ internal static class Setting
         else if (EndsWith("Version"))
             Check(Version.TryParse(text, out _), node, "must be numbers joined by dots");
         else if (EndsWith("Url", "LinkEn", "LinkJp"))
-            Check(Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https", node, "must be a web address");
+            Check(IsWebAddress(text), node, "must be a web address");
         else if (EndsWith("Date", "Start", "End", "Time"))
             Check(Each(piece => DateTime.TryParse(piece, CultureInfo.InvariantCulture, out _)), node, "must be a date or a time of day");
         else if (table == "notification")
             Check(node is JsonObject notice && notice.ContainsKey("boardName"), node, "must be a notice with a boardName");
         return text;
     }
+
+    /// <summary>
+    /// Apart, so that the other checks do not load the assembly of addresses: compiled, a method that names its type loads it as it
+    /// is first called, and the settings hold no address unless the operator gives one.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https";
 }
