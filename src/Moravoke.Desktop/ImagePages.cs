@@ -11,6 +11,11 @@ namespace Moravoke.Desktop;
 /// that are still the file's, as the page map tells them; every mapping of an assembly still being loaded is left whole. A page
 /// touched again is read back from the file, as it was the first time, and one written later is copied from the file then.
 /// </summary>
+/// <remarks>
+/// The runtime maps each file twice: whole and shared, to read its metadata, and section by section, to run it. A page that both
+/// map is taken to be shared, and reclaiming leaves it be: about half of what stayed. So the whole file's mapping lets go of its
+/// pages first, which a read-only shared mapping of a file may do without losing anything.
+/// </remarks>
 internal static unsafe class ImagePages
 {
     /// <summary>
@@ -18,6 +23,9 @@ internal static unsafe class ImagePages
     /// pressure, which never loses one that was written, and leaves alone those that another process maps too.
     /// </summary>
     private const int PageOut = 21;
+
+    /// <summary>MADV_DONTNEED: of a shared mapping of a file, unmaps the pages, which stay the file's.</summary>
+    private const int DontNeed = 4;
 
     /// <summary>Long enough after the start that its workers are done, soon enough to be before a player has settled.</summary>
     private static readonly TimeSpan After = TimeSpan.FromSeconds(15);
@@ -50,6 +58,8 @@ internal static unsafe class ImagePages
             return;
         }
 
+        foreach (var mapping in mappings.Where(mapping => mapping.Shared))
+            _ = madvise(mapping.Start, mapping.Length, DontNeed);
         foreach (var mapping in mappings.Where(mapping => mapping.Whole))
             _ = madvise(mapping.Start, mapping.Length, PageOut);
 
@@ -77,8 +87,11 @@ internal static unsafe class ImagePages
         }
     }
 
-    /// <summary>A mapping of a loaded assembly: <see cref="Whole"/> when every page of it is the file's own and it cannot be written.</summary>
-    internal readonly record struct Mapping(nint Start, nuint Length, bool Whole);
+    /// <summary>
+    /// A mapping of a loaded assembly: <see cref="Whole"/> when every page of it is the file's own and it cannot be written;
+    /// <see cref="Shared"/> when it is the file's own mapping, which then cannot be written either.
+    /// </summary>
+    internal readonly record struct Mapping(nint Start, nuint Length, bool Whole, bool Shared);
 
     /// <summary>
     /// The mappings, as smaps lists them, of the assemblies <paramref name="loaded"/> that may be read, other than those that
@@ -103,7 +116,7 @@ internal static unsafe class ImagePages
                 var (from, to) = (long.Parse(first[..dash], NumberStyles.HexNumber, CultureInfo.InvariantCulture), long.Parse(first[(dash + 1)..], NumberStyles.HexNumber, CultureInfo.InvariantCulture));
                 var permissions = line.AsSpan(fields[1]);
                 var given = count == 6 && paths.Contains(line.AsSpan(fields[5])) && permissions is ['r', _, _, 'p'] or ['r', '-', _, 's'];
-                mapping = given ? new((nint)from, (nuint)(to - from), false) : null;
+                mapping = given ? new((nint)from, (nuint)(to - from), false, permissions is [_, _, _, 's']) : null;
                 clean = permissions is ['r', '-', _, _];
                 if (done is { } previous)
                     yield return previous with { Whole = wasClean };

@@ -41,9 +41,9 @@ public sealed class ImagePagesTests
 
         var mappings = ImagePages.Mappings(smaps, new HashSet<string> { Game }).ToList();
 
-        ImagePages.Mapping tested = new(unchecked((nint)0x7fed91800000), 0x74b000, whole ?? false);
+        ImagePages.Mapping tested = new(unchecked((nint)0x7fed91800000), 0x74b000, whole ?? false, permissions.EndsWith('s'));
         Assert.Equal(whole is not null, mappings.Remove(tested));
-        Assert.Equal([new(unchecked((nint)0x7fed92000000), 0x10000, true)], mappings);
+        Assert.Equal([new(unchecked((nint)0x7fed92000000), 0x10000, true, true)], mappings);
     }
 
     /// <summary>Only pages in memory that are still the file's go: not one copied on writing, swapped out, or never touched.</summary>
