@@ -24,6 +24,9 @@ internal static unsafe class ImagePages
     /// </summary>
     private const int PageOut = 21;
 
+    /// <summary>MADV_RANDOM: a page touched is read alone, without those about it.</summary>
+    private const int Random = 1;
+
     /// <summary>MADV_DONTNEED: of a shared mapping of a file, unmaps the pages, which stay the file's.</summary>
     private const int DontNeed = 4;
 
@@ -62,6 +65,11 @@ internal static unsafe class ImagePages
             _ = madvise(mapping.Start, mapping.Length, DontNeed);
         foreach (var mapping in mappings.Where(mapping => mapping.Whole))
             _ = madvise(mapping.Start, mapping.Length, PageOut);
+
+        // From now on a page touched again is read alone: the file is read ahead of a fault, and the pages read mapped about it,
+        // for the start's sake, which ran through the images from end to end; play touches a few scattered pages of each.
+        foreach (var mapping in mappings)
+            _ = madvise(mapping.Start, mapping.Length, Random);
 
         var pageSize = Environment.SystemPageSize;
         var mixed = mappings.Where(mapping => !mapping.Whole).ToList();
