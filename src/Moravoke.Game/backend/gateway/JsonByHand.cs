@@ -18,6 +18,10 @@ internal interface IPlainRecord
 /// <summary>Reads a record from its start, as the serializer would: names as written, others skipped, the last of a repeated one kept.</summary>
 internal delegate object PlainReader(ref Utf8JsonReader reader);
 
+/// <summary>On the static method that reads an <see cref="IPlainRecord"/> as a <see cref="PlainReader"/> does, returning the record.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class PlainReaderAttribute : Attribute;
+
 /// <summary>What the hand-written readers and writers share, each step as the serializer takes it.</summary>
 internal static class JsonByHand
 {

@@ -4,8 +4,6 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Moravoke.Game.Guilds;
-using Moravoke.Game.Ranking;
 
 namespace Moravoke.Game.Backend;
 
@@ -27,16 +25,8 @@ internal static class PlainJson
 
     private static readonly JsonWriterOptions Writing = new() { Encoder = Options.Encoder };
 
-    /// <summary>The readers of the records that are read and written by hand.</summary>
-    private static readonly Dictionary<Type, PlainReader> ByHand = new()
-    {
-        [typeof(GuildManager.GuildCustomData)] = GuildManager.GuildCustomData.Read,
-        [typeof(GuildManager.GuildMemberCustomData)] = GuildManager.GuildMemberCustomData.Read,
-        [typeof(LeaderBoardManager.GuildRankingCustomData)] = LeaderBoardManager.GuildRankingCustomData.Read,
-        [typeof(LeaderBoardManager.GuildLeaderboardCustomData)] = LeaderBoardManager.GuildLeaderboardCustomData.Read,
-        [typeof(CharacterReadData)] = CharacterReadData.Read,
-        [typeof(CharacterInfo)] = CharacterInfo.Read,
-    };
+    /// <summary>The readers of the records that are read and written by hand, each marked <see cref="PlainReaderAttribute"/> where it lives.</summary>
+    private static readonly Dictionary<Type, PlainReader> ByHand = ReadersByHand();
 
     /// <summary>Whether the type is read and written by hand rather than by the serializer.</summary>
     public static bool IsByHand(Type type) => ByHand.ContainsKey(type);
@@ -73,5 +63,13 @@ internal static class PlainJson
         {
             return null;
         }
+    }
+
+    private static Dictionary<Type, PlainReader> ReadersByHand()
+    {
+        var readers = new Dictionary<Type, PlainReader>();
+        foreach (var (method, _) in Registration.Methods<PlainReaderAttribute>())
+            readers.Add(method.ReturnType, method.CreateDelegate<PlainReader>());
+        return readers;
     }
 }

@@ -143,6 +143,7 @@ internal sealed class CharacterInfo : IPlainRecord
         writer.WriteEndObject();
     }
 
+    [PlainReader]
     public static CharacterInfo Read(ref Utf8JsonReader reader)
     {
         JsonByHand.Start(ref reader);

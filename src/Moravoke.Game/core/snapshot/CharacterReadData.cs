@@ -49,6 +49,7 @@ internal sealed class CharacterReadData : IPlainRecord
         writer.WriteEndObject();
     }
 
+    [PlainReader]
     public static CharacterReadData Read(ref Utf8JsonReader reader)
     {
         JsonByHand.Start(ref reader);

@@ -85,6 +85,7 @@ internal partial class GuildManager
             writer.WriteEndObject();
         }
 
+        [PlainReader]
         public static GuildCustomData Read(ref Utf8JsonReader reader)
         {
             JsonByHand.Start(ref reader);
@@ -134,6 +135,7 @@ internal partial class GuildManager
             writer.WriteEndObject();
         }
 
+        [PlainReader]
         public static GuildMemberCustomData Read(ref Utf8JsonReader reader)
         {
             JsonByHand.Start(ref reader);

@@ -73,6 +73,7 @@ internal sealed partial class LeaderBoardManager
             writer.WriteEndObject();
         }
 
+        [PlainReader]
         public static GuildRankingCustomData Read(ref Utf8JsonReader reader)
         {
             JsonByHand.Start(ref reader);
@@ -110,6 +111,7 @@ internal sealed partial class LeaderBoardManager
             writer.WriteEndObject();
         }
 
+        [PlainReader]
         public static GuildLeaderboardCustomData Read(ref Utf8JsonReader reader)
         {
             JsonByHand.Start(ref reader);
