@@ -71,11 +71,11 @@ internal sealed partial class GlPainter
         for (var i = 0; i < batches.Count; i++)
         {
             var end = i + 1 < batches.Count ? batches[i + 1].Start : vertices.Count;
-            var (texture, clip, _, opaque) = batches[i];
+            var (texture, clip, _, opaque, nearest) = batches[i];
             for (; next < all.Length && all[next].Start < end; next++)
             {
                 if (!all[next].Hidden)
-                    all[next].Draw = order.Place(new(texture, clip, opaque), all[next].Seen);
+                    all[next].Draw = order.Place(new(texture, clip, opaque, nearest), all[next].Seen);
             }
         }
 
@@ -106,8 +106,8 @@ internal sealed partial class GlPainter
         batches.Clear();
         for (var draw = 0; draw < order.Count; draw++)
         {
-            var (texture, clip, opaque) = order[draw];
-            batches.Add(new(texture, clip, draw == 0 ? 0 : starts[draw - 1], opaque));
+            var (texture, clip, opaque, nearest) = order[draw];
+            batches.Add(new(texture, clip, draw == 0 ? 0 : starts[draw - 1], opaque, nearest));
         }
 
         (vertices, ordered) = (ordered, vertices);
@@ -273,7 +273,7 @@ internal sealed partial class GlPainter
     private const float LargestCut = 160 * 160;
 
     /// <summary>What a batch shares with those that it may be drawn with.</summary>
-    private readonly record struct Way(nint Texture, Rect Clip, bool Opaque);
+    private readonly record struct Way(nint Texture, Rect Clip, bool Opaque, bool Nearest);
 
     /// <param name="Start">Its first vertex, and <paramref name="Count"/> how many it has.</param>
     /// <param name="Seen">The pixels that its triangles may touch, as far as their upright box and their clip tell.</param>
