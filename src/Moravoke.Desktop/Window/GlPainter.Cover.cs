@@ -75,7 +75,7 @@ internal sealed partial class GlPainter
             for (; next < all.Length && all[next].Start < end; next++)
             {
                 if (!all[next].Hidden)
-                    all[next].Draw = order.Place(new(texture, clip, opaque, nearest), all[next].Seen);
+                    all[next].Draw = order.Place(new(texture, clip, opaque, nearest), all[next].Seen, Filtered(all[next], texture, clip, opaque, nearest));
             }
         }
 
@@ -113,6 +113,13 @@ internal sealed partial class GlPainter
         (vertices, ordered) = (ordered, vertices);
         fans.Clear();
     }
+
+    /// <summary>
+    /// What is laid texel for pixel but covers too few pixels to be worth a draw of its own may be filtered as well, in a draw that
+    /// filters, where no draw that samples without filtering can take it.
+    /// </summary>
+    private static Way? Filtered(in Fan fan, nint texture, Rect clip, bool opaque, bool nearest) =>
+        nearest && fan.Seen.Width * fan.Seen.Height < LeastUnfiltered ? new(texture, clip, opaque, Nearest: false) : null;
 
     /// <summary>
     /// Of a rectangle that lies partly under what covers, as one figure of a crowd behind the others does, only the parts that may
@@ -271,6 +278,12 @@ internal sealed partial class GlPainter
     /// pixels, and they would multiply the triangles of every page. Only its hidden edges are left out. In pixels.
     /// </summary>
     private const float LargestCut = 160 * 160;
+
+    /// <summary>
+    /// The fewest pixels for which a fan laid texel for pixel starts a draw of its own: a draw costs the driver about as much as
+    /// sampling so many pixels without filtering saves.
+    /// </summary>
+    private const float LeastUnfiltered = 48 * 48;
 
     /// <summary>What a batch shares with those that it may be drawn with.</summary>
     private readonly record struct Way(nint Texture, Rect Clip, bool Opaque, bool Nearest);
