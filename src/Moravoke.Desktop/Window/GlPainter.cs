@@ -112,7 +112,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     public override void Fill(in DrawContext context, SKRect rect, Rgba color)
     {
         var flat = new TexturePlace(0, Matrix3x2.Identity, Opaque: color.A >= 1, Solid: Rect.Between(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)));
-        AddFan(context, flat, Corners(stackalloc Vector2[4], rect), Matrix3x2.Identity, Premultiplied(color, 1, covers: true), upright: true);
+        AddFan(context, flat, Corners(stackalloc Vector2[4], rect), Matrix3x2.Identity, Premultiplied(color, 1, covers: true), upright: true, nearest: false);
     }
 
     public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush)
@@ -217,6 +217,19 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     /// <param name="upright">The fan is a rectangle whose sides run along the bitmap's.</param>
     private void Lay(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush, bool upright)
     {
+        if (TexelForPixel.Lays(context.Matrix, toBitmap, fan, out var nudge))
+        {
+            var onPixels = context with { Matrix = context.Matrix * Matrix3x2.CreateTranslation(nudge) };
+            Lay(onPixels, bitmap, fan, toBitmap, brush, upright, nearest: true);
+        }
+        else
+            Lay(context, bitmap, fan, toBitmap, brush, upright, nearest: false);
+    }
+
+    /// <param name="nearest">Sampled without filtering: see <see cref="TexelForPixel"/>.</param>
+    private void Lay(
+        in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush, bool upright, bool nearest)
+    {
         var flash = Math.Clamp(brush.Flash, 0, 1);
         Span<Vector2> inked = stackalloc Vector2[4];
         scoped var drawn = fan;
@@ -226,8 +239,8 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
                 drawn = inked;
             var (covering, color) = (flash == 0 && !brush.Additive && brush.Tint.A >= 1, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
             var covers = place.Opaque && covering;
-            if (covers || !covering || !upright || !LayAroundCore(context, place, drawn, toBitmap, color))
-                AddFan(context, place with { Opaque = covers }, drawn, toBitmap, color, upright);
+            if (covers || !covering || !upright || !LayAroundCore(context, place, drawn, toBitmap, color, nearest))
+                AddFan(context, place with { Opaque = covers }, drawn, toBitmap, color, upright, nearest);
         }
         else
             missing = true;
@@ -236,7 +249,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
         var white = Premultiplied(Rgba.White.WithAlpha(brush.Tint.A), flash, covers: false);
         if (textures.Find(bitmap, asSilhouette: true) is { } silhouette)
-            AddFan(context, silhouette, drawn, toBitmap, white, upright);
+            AddFan(context, silhouette, drawn, toBitmap, white, upright, nearest);
         else
             missing = true;
     }
@@ -262,13 +275,15 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         return true;
     }
 
-    private void AddFan(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool upright)
+    private void AddFan(
+        in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool upright,
+        bool nearest)
     {
         // What takes and adds less than half a step of every channel leaves each pixel as it was, as a part fading out does.
         if (MathF.Max(MathF.Max(color.r, color.g), MathF.Max(color.b, color.a)) < Unseen)
             return;
 
-        var nearest = place.Texture != 0 && LaidTexelForPixel(context.Matrix, toBitmap, fan);
+        nearest &= place.Texture != 0;
         if (batches is not [.., var last] || last.Texture != place.Texture || last.Clip != context.Clip || last.Opaque != place.Opaque
             || last.Nearest != nearest)
             batches.Add(new(place.Texture, context.Clip, vertices.Count, place.Opaque, nearest));
@@ -358,6 +373,6 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     /// <param name="Texture">0 for flat colour.</param>
     /// <param name="Start">The index of its first vertex.</param>
     /// <param name="Opaque">Drawn without blending.</param>
-    /// <param name="Nearest">Sampled without filtering: see <see cref="LaidTexelForPixel"/>.</param>
+    /// <param name="Nearest">Sampled without filtering: see <see cref="TexelForPixel"/>.</param>
     private readonly record struct Batch(nint Texture, Rect Clip, int Start, bool Opaque, bool Nearest);
 }
