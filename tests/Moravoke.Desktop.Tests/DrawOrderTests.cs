@@ -24,6 +24,24 @@ public sealed class DrawOrderTests
         Assert.Equal(draws, string.Join(' ', placed));
     }
 
+    /// <summary>
+    /// As above, where a capital is a fan that may go into a draw of its small letter too, as art laid texel for pixel may be
+    /// filtered: into one of its own where it can, else into one of the other, and only failing both into a new one of its own.
+    /// </summary>
+    [Theory]
+    [InlineData("a0 A100", "0 0")]
+    [InlineData("a0 b10 A20", "0 1 2")]
+    [InlineData("A0 a100 A200", "0 1 0")]
+    [InlineData("A0 a100 b300 A310 a400", "0 1 2 3 1")]
+    public void A_fan_that_may_be_drawn_two_ways_takes_a_new_draw_only_when_neither_can_take_it(string fans, string draws)
+    {
+        var order = new DrawOrder<char>();
+        order.Reset(480, 320);
+        var placed = fans.Split(' ').Select(fan =>
+            order.Place(fan[0], Box(float.Parse(fan[1..], CultureInfo.InvariantCulture), 0), char.IsUpper(fan[0]) ? char.ToLowerInvariant(fan[0]) : null));
+        Assert.Equal(draws, string.Join(' ', placed));
+    }
+
     [Fact]
     public void Cells_tell_overlap_across_rows_and_the_window_edge_and_a_new_frame_forgets_the_last()
     {

@@ -382,6 +382,81 @@ public sealed class PainterTests : IDisposable
         AssertShowsAsTheProcessorDoes(game, display, window);
     }
 
+    /// <summary>
+    /// Checks whose every texel differs from those beside it, between two layers of the same checks laid off the pixels, which
+    /// show through it and it through them: laid at their own size, or mirrored whole, wherever they lie, they are moved onto the
+    /// pixels and sampled without filtering; a hundredth larger, turned or sheared, filtered. Either way the layers keep their
+    /// order, and every pixel shows as the processor draws it.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(0, 1, 1, 0, 0, true)] // on whole pixels
+    [InlineData(0.5f, 1, 1, 0, 0, true)] // half a pixel off
+    [InlineData(0.3f, 1, 1, 0, 0, true)] // under half a pixel off
+    [InlineData(0.7f, 1, 1, 0, 0, true)] // over half a pixel off
+    [InlineData(0, -1, 1, 0, 0, true)] // mirrored across
+    [InlineData(0.25f, 1, -1, 0, 0, true)] // upside down, a quarter of a pixel off
+    [InlineData(0, 1.01f, 1, 0, 0, false)] // a hundredth wider
+    [InlineData(0.5f, 1.05f, 1.05f, 0, 0, false)] // a twentieth larger
+    [InlineData(0, 1, 1, 2, 0, false)] // turned a little
+    [InlineData(0, 1, 1, 0, 0.02f, false)] // sheared
+    public void OnlyArtLaidTexelForPixelIsSampledWithoutFiltering(
+        float off, float across, float down, float degrees, float shear, bool unfiltered)
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Laid").Fill());
+        root.AddChild(new Checks("Under", new(30.5f, 40.5f), Matrix3x2.Identity));
+        var laid = Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateSkew(shear, 0)
+            * Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
+        root.AddChild(new Checks("Middle", new(160 + off, 170 + off), laid));
+        root.AddChild(new Checks("Over", new(90.3f, 200.7f), Matrix3x2.Identity));
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+
+        // The first frame filters all, which leaves it as it is.
+        window.Draw(Runtime.Current);
+        AssertShowsAsTheProcessorDoes(game, display, window);
+        using var picture = game.Picture();
+        var side = (double)Checks.Side * Checks.Side / (picture.Width * picture.Height);
+        Assert.Equal((unfiltered ? 3 : 2) * side, FrameFigures.Current.Unfiltered, 4);
+    }
+
+    /// <summary>
+    /// A square of checks in two translucent colours laid on the window as it is told about its corner, which lies at a point;
+    /// made again when the window's painter has let its only copy go.
+    /// </summary>
+    private sealed class Checks(string name, Vector2 corner, Matrix3x2 laid) : Graphic(name)
+    {
+        /// <summary>Large enough that the processor filters it a hundredth larger too, rather than lay it as it is.</summary>
+        public const int Side = 100;
+
+        private Bitmap bitmap = Make();
+
+        protected override void Draw(in DrawContext context)
+        {
+            if (bitmap.IsGone)
+            {
+                bitmap.Dispose();
+                bitmap = Make();
+            }
+
+            var onWindow = context with { Matrix = laid * Matrix3x2.CreateTranslation(corner) };
+            context.Surface.Draw(onWindow, bitmap, bitmap.Rect, bitmap.Rect, new(Rgba.White));
+        }
+
+        private static Bitmap Make() => new(Side, Side, canvas =>
+        {
+            using var paint = new SKPaint();
+            for (var y = 0; y < Side; y++)
+            {
+                for (var x = 0; x < Side; x++)
+                {
+                    paint.Color = (x + y) % 2 == 0 ? new SKColor(230, 60, 40, 190) : new SKColor(40, 90, 230, 120);
+                    canvas.DrawRect(x, y, 1, 1, paint);
+                }
+            }
+        });
+    }
+
     /// <summary>Fills its node's rectangle with a tint of its own, which the graphic's colour does not hide from the painter.</summary>
     private sealed class Veil() : Graphic("Veil")
     {

@@ -35,7 +35,7 @@ internal readonly record struct FrameSpan(
         var collections = since.Sum(index => all[index].Collections - all[index - 1].Collections);
         var paused = TimeSpan.FromTicks(since.Sum(index => (all[index].Paused - all[index - 1].Paused).Ticks));
         return FormattableString.Invariant(
-            $"; of its slowest 1 %, {driver:0.0} of {slowest.Average(frame => frame.Milliseconds):0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms; a frame drew {frames.Average(frame => frame.Work.Batches):0} batches, filling {frames.Average(frame => frame.Work.Filled):0.00} windows of pixels, {frames.Average(frame => frame.Work.Blended):0.00} of them blended; {frames.Sum(frame => frame.Work.EmptiedPages)} pages of the atlas emptied, {frames.Sum(frame => frame.Work.Placed)} bitmaps placed");
+            $"; of its slowest 1 %, {driver:0.0} of {slowest.Average(frame => frame.Milliseconds):0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms; a frame drew {frames.Average(frame => frame.Work.Batches):0} batches, filling {frames.Average(frame => frame.Work.Filled):0.00} windows of pixels, {frames.Average(frame => frame.Work.Blended):0.00} of them blended and {frames.Average(frame => frame.Work.Unfiltered):0.00} unfiltered; {frames.Sum(frame => frame.Work.EmptiedPages)} pages of the atlas emptied, {frames.Sum(frame => frame.Work.Placed)} bitmaps placed");
     }
 
     /// <summary>
@@ -70,4 +70,4 @@ internal readonly record struct FrameSpan(
 /// <param name="Filled">In windows' worth of pixels, as is <paramref name="Blended"/>.</param>
 /// <param name="EmptiedPages">Of the atlas, to make room: all that they held and is still shown was made again.</param>
 /// <param name="Placed">Bitmaps copied into the atlas or textures of their own: what is shown again and again is placed once.</param>
-internal readonly record struct DriverWork(int Batches, int Triangles, double Filled, double Blended, int EmptiedPages, int Placed = 0);
+internal readonly record struct DriverWork(int Batches, int Triangles, double Filled, double Blended, int EmptiedPages, int Placed = 0, double Unfiltered = 0);

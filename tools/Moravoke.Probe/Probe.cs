@@ -38,7 +38,8 @@ internal sealed partial class Probe
     {
         var frame = FrameFigures.Current;
         var work = new DriverWork(
-            frame.Batches, frame.Triangles, frame.Filled, frame.Blended, (int)(FrameFigures.PagesEmptied - pagesEmptied), (int)(FrameFigures.BitmapsPlaced - bitmapsPlaced));
+            frame.Batches, frame.Triangles, frame.Filled, frame.Blended, (int)(FrameFigures.PagesEmptied - pagesEmptied), (int)(FrameFigures.BitmapsPlaced - bitmapsPlaced),
+            frame.Unfiltered);
         (pagesEmptied, bitmapsPlaced) = (FrameFigures.PagesEmptied, FrameFigures.BitmapsPlaced);
         if (keepingSpans)
             spans.Add(Counted(frame.Seconds * 1000, frame.Driver * 1000, frame.Upload * 1000, frame.Step * 1000, work));

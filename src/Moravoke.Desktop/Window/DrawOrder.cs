@@ -40,7 +40,11 @@ internal sealed class DrawOrder<TWay>
 
     /// <summary>The draw that a fan laid after all those placed so far goes into, drawn after what that draw already holds.</summary>
     /// <param name="seen">The pixels that the fan may touch.</param>
-    public int Place(TWay way, Rect seen)
+    /// <param name="orElse">
+    /// Another way that draws the fan as well, though at more cost: it goes into a draw of that way rather than into a draw of its
+    /// own, where no draw of its first way can take it.
+    /// </param>
+    public int Place(TWay way, Rect seen, TWay? orElse = null)
     {
         var (left, top) = (Math.Clamp((int)MathF.Floor(seen.Min.X / Cell), 0, columns), Math.Clamp((int)MathF.Floor(seen.Min.Y / Cell), 0, rows));
         var (right, bottom) = (Math.Clamp((int)MathF.Ceiling(seen.Max.X / Cell), left, columns), Math.Clamp((int)MathF.Ceiling(seen.Max.Y / Cell), top, rows));
@@ -51,20 +55,13 @@ internal sealed class DrawOrder<TWay>
                 after = Math.Max(after, touched);
         }
 
-        var known = -1;
-        for (var i = 0; i < newest.Count; i++)
-        {
-            if (newest[i].Way.Equals(way))
-            {
-                known = i;
-                break;
-            }
-        }
-
         // Into the newest draw of its way, unless something drawn later lies under it.
+        var known = Newest(way);
         int draw;
         if (known >= 0 && newest[known].Draw + 1 >= after)
             draw = newest[known].Draw;
+        else if (orElse is { } other && Newest(other) is >= 0 and var alike && newest[alike].Draw + 1 >= after)
+            draw = newest[alike].Draw;
         else
         {
             draw = ways.Count;
@@ -78,5 +75,17 @@ internal sealed class DrawOrder<TWay>
         for (var row = top; row < bottom; row++)
             latest.AsSpan(row * columns + left, right - left).Fill(draw + 1);
         return draw;
+    }
+
+    /// <summary>Of <see cref="newest"/>, the index of the way's, or -1.</summary>
+    private int Newest(TWay way)
+    {
+        for (var i = 0; i < newest.Count; i++)
+        {
+            if (newest[i].Way.Equals(way))
+                return i;
+        }
+
+        return -1;
     }
 }

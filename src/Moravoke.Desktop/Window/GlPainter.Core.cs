@@ -21,7 +21,8 @@ internal sealed partial class GlPainter
 
     /// <param name="fan">An upright rectangle in the bitmap, as <see cref="Corners"/> lays one.</param>
     /// <returns>False where the rectangle has too little middle, which is then laid whole.</returns>
-    private bool LayAroundCore(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color)
+    private bool LayAroundCore(
+        in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool nearest)
     {
         // Only where the window's axes are the bitmap's: the rim's edges then lie exactly along the middle's.
         var matrix = context.Matrix;
@@ -44,11 +45,11 @@ internal sealed partial class GlPainter
         // The middle first, and then the whole rim, which touches none of its pixels: a draw of the middle's own way and one of the
         // rim's, where the rim laid on both sides of the middle would take a third.
         var rim = place with { Opaque = false };
-        LayPart(context, place with { Opaque = true }, new(left, top, right, bottom), toBitmap, color);
-        LayPart(context, rim, new(from.X, from.Y, to.X, top), toBitmap, color);
-        LayPart(context, rim, new(from.X, top, left, bottom), toBitmap, color);
-        LayPart(context, rim, new(right, top, to.X, bottom), toBitmap, color);
-        LayPart(context, rim, new(from.X, bottom, to.X, to.Y), toBitmap, color);
+        LayPart(context, place with { Opaque = true }, new(left, top, right, bottom), toBitmap, color, nearest);
+        LayPart(context, rim, new(from.X, from.Y, to.X, top), toBitmap, color, nearest);
+        LayPart(context, rim, new(from.X, top, left, bottom), toBitmap, color, nearest);
+        LayPart(context, rim, new(right, top, to.X, bottom), toBitmap, color, nearest);
+        LayPart(context, rim, new(from.X, bottom, to.X, to.Y), toBitmap, color, nearest);
         return true;
     }
 
@@ -60,9 +61,9 @@ internal sealed partial class GlPainter
         return start <= end ? (a, b) : (b, a);
     }
 
-    private void LayPart(in DrawContext context, in TexturePlace place, SKRect rect, in Matrix3x2 toBitmap, SDL_FColor color)
+    private void LayPart(in DrawContext context, in TexturePlace place, SKRect rect, in Matrix3x2 toBitmap, SDL_FColor color, bool nearest)
     {
         if (rect.Left != rect.Right && rect.Top != rect.Bottom)
-            AddFan(context, place, Corners(stackalloc Vector2[4], rect), toBitmap, color, upright: true);
+            AddFan(context, place, Corners(stackalloc Vector2[4], rect), toBitmap, color, upright: true, nearest);
     }
 }

@@ -71,11 +71,11 @@ internal sealed partial class GlPainter
         for (var i = 0; i < batches.Count; i++)
         {
             var end = i + 1 < batches.Count ? batches[i + 1].Start : vertices.Count;
-            var (texture, clip, _, opaque) = batches[i];
+            var (texture, clip, _, opaque, nearest) = batches[i];
             for (; next < all.Length && all[next].Start < end; next++)
             {
                 if (!all[next].Hidden)
-                    all[next].Draw = order.Place(new(texture, clip, opaque), all[next].Seen);
+                    all[next].Draw = order.Place(new(texture, clip, opaque, nearest), all[next].Seen, Filtered(all[next], texture, clip, opaque, nearest));
             }
         }
 
@@ -106,13 +106,20 @@ internal sealed partial class GlPainter
         batches.Clear();
         for (var draw = 0; draw < order.Count; draw++)
         {
-            var (texture, clip, opaque) = order[draw];
-            batches.Add(new(texture, clip, draw == 0 ? 0 : starts[draw - 1], opaque));
+            var (texture, clip, opaque, nearest) = order[draw];
+            batches.Add(new(texture, clip, draw == 0 ? 0 : starts[draw - 1], opaque, nearest));
         }
 
         (vertices, ordered) = (ordered, vertices);
         fans.Clear();
     }
+
+    /// <summary>
+    /// What is laid texel for pixel but covers too few pixels to be worth a draw of its own may be filtered as well, in a draw that
+    /// filters, where no draw that samples without filtering can take it.
+    /// </summary>
+    private static Way? Filtered(in Fan fan, nint texture, Rect clip, bool opaque, bool nearest) =>
+        nearest && fan.Seen.Width * fan.Seen.Height < LeastUnfiltered ? new(texture, clip, opaque, Nearest: false) : null;
 
     /// <summary>
     /// Of a rectangle that lies partly under what covers, as one figure of a crowd behind the others does, only the parts that may
@@ -272,8 +279,14 @@ internal sealed partial class GlPainter
     /// </summary>
     private const float LargestCut = 160 * 160;
 
+    /// <summary>
+    /// The fewest pixels for which a fan laid texel for pixel starts a draw of its own: a draw costs the driver about as much as
+    /// sampling so many pixels without filtering saves.
+    /// </summary>
+    private const float LeastUnfiltered = 48 * 48;
+
     /// <summary>What a batch shares with those that it may be drawn with.</summary>
-    private readonly record struct Way(nint Texture, Rect Clip, bool Opaque);
+    private readonly record struct Way(nint Texture, Rect Clip, bool Opaque, bool Nearest);
 
     /// <param name="Start">Its first vertex, and <paramref name="Count"/> how many it has.</param>
     /// <param name="Seen">The pixels that its triangles may touch, as far as their upright box and their clip tell.</param>

@@ -3,12 +3,12 @@ namespace Moravoke.Desktop;
 /// <summary>What each frame gives the driver to do, for a reader such as the bench; counted only while one wants it.</summary>
 internal sealed partial class GlPainter
 {
-    private (int Batches, int Triangles, double Filled, double Blended) counted;
+    private (int Batches, int Triangles, double Filled, double Blended, double Unfiltered) counted;
 
     private static bool Counting => FrameFigures.CountDraws || GameMeters.Counting;
 
     /// <summary>Counts one draw: each triangle's area within its clip, as far as their upright boxes tell.</summary>
-    private void Count(ReadOnlySpan<SDL_Vertex> triangles, Rect clip, bool opaque)
+    private void Count(ReadOnlySpan<SDL_Vertex> triangles, Rect clip, bool opaque, bool unfiltered)
     {
         var area = 0.0;
         for (var i = 0; i + 2 < triangles.Length; i += 3)
@@ -24,7 +24,8 @@ internal sealed partial class GlPainter
             area += Math.Abs(cross) / 2 * (seen.Width * seen.Height / boxArea);
         }
 
-        counted = (counted.Batches + 1, counted.Triangles + triangles.Length / 3, counted.Filled + area, counted.Blended + (opaque ? 0 : area));
+        counted = (counted.Batches + 1, counted.Triangles + triangles.Length / 3, counted.Filled + area, counted.Blended + (opaque ? 0 : area),
+            counted.Unfiltered + (unfiltered ? area : 0));
 
         static Vector2 Point(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
     }
@@ -37,6 +38,7 @@ internal sealed partial class GlPainter
         var screen = Math.Max(1.0, (double)width * height);
         (FrameFigures.Current.Batches, FrameFigures.Current.Triangles) = (counted.Batches, counted.Triangles);
         (FrameFigures.Current.Filled, FrameFigures.Current.Blended) = (counted.Filled / screen, counted.Blended / screen);
+        FrameFigures.Current.Unfiltered = counted.Unfiltered / screen;
         counted = default;
     }
 }

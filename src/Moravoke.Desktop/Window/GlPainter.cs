@@ -16,12 +16,14 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 {
     /// <summary>
     /// Every way in which a frame draws, those that nearly every frame uses first: what lies on the backdrop, blended, and the
-    /// backdrop. Every texture is of one kind to the driver (<see cref="Textures.Uneven"/>), so that the atlas and the textures of
-    /// large bitmaps share each way. The first frame draws in the first way alone, what covers too, which blending leaves as it
-    /// is: it then waits for one way to be compiled instead of two. The rest are compiled one in each of the frames after it,
-    /// before the frame's clear covers what they drew, so that no screen that opens later waits for one.
+    /// backdrop, then art sampled without filtering. Every texture is of one kind to the driver (<see cref="Textures.Uneven"/>), so
+    /// that the atlas and the textures of large bitmaps share each way. The first frame draws in the first way alone, what covers
+    /// and what is laid texel for pixel too, which blending and filtering leave as they are: it then waits for one way to be
+    /// compiled instead of several. The rest are compiled one in each of the frames after it, before the frame's clear covers what
+    /// they drew, so that no screen that opens later waits for one.
     /// </summary>
-    private static readonly (bool Textured, bool Opaque)[] Ways = [(true, false), (true, true), (false, false), (false, true)];
+    private static readonly (bool Textured, bool Opaque, bool Nearest)[] Ways =
+        [(true, false, false), (true, true, false), (false, false, false), (false, true, false), (true, false, true), (true, true, true)];
 
     /// <summary>Mesa's drivers read each draw's vertices apart once more than four draws have moved them.</summary>
     private const int DrawsBeforeSettling = 5;
@@ -110,7 +112,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     public override void Fill(in DrawContext context, SKRect rect, Rgba color)
     {
         var flat = new TexturePlace(0, Matrix3x2.Identity, Opaque: color.A >= 1, Solid: Rect.Between(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)));
-        AddFan(context, flat, Corners(stackalloc Vector2[4], rect), Matrix3x2.Identity, Premultiplied(color, 1, covers: true), upright: true);
+        AddFan(context, flat, Corners(stackalloc Vector2[4], rect), Matrix3x2.Identity, Premultiplied(color, 1, covers: true), upright: true, nearest: false);
     }
 
     public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush)
@@ -144,13 +146,13 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         (triangle[1].position.x, triangle[2].position.y, triangle[1].tex_coord.x, triangle[2].tex_coord.y) = (1, 1, 1, 1);
         var screen = new SDL_Rect { w = width, h = height };
         SDL_SetRenderClipRect(renderer, &screen);
-        var (textured, opaque) = Ways[waysReady++];
+        var (textured, opaque, nearest) = Ways[waysReady++];
         var blend = (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         var drawn = textured ? wayTexture : null;
         if (drawn is null)
             SDL_SetRenderDrawBlendMode(renderer, blend);
         else
-            SDL_SetTextureBlendMode(drawn, blend);
+            SetWay(drawn, blend, nearest);
         fixed (SDL_Vertex* vertices = triangle)
             SDL_RenderGeometry(renderer, drawn, vertices, 3, null, 0);
         SDL_FlushRenderer(renderer);
@@ -215,6 +217,19 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     /// <param name="upright">The fan is a rectangle whose sides run along the bitmap's.</param>
     private void Lay(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush, bool upright)
     {
+        if (TexelForPixel.Lays(context.Matrix, toBitmap, fan, out var nudge))
+        {
+            var onPixels = context with { Matrix = context.Matrix * Matrix3x2.CreateTranslation(nudge) };
+            Lay(onPixels, bitmap, fan, toBitmap, brush, upright, nearest: true);
+        }
+        else
+            Lay(context, bitmap, fan, toBitmap, brush, upright, nearest: false);
+    }
+
+    /// <param name="nearest">Sampled without filtering: see <see cref="TexelForPixel"/>.</param>
+    private void Lay(
+        in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush, bool upright, bool nearest)
+    {
         var flash = Math.Clamp(brush.Flash, 0, 1);
         Span<Vector2> inked = stackalloc Vector2[4];
         scoped var drawn = fan;
@@ -224,8 +239,8 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
                 drawn = inked;
             var (covering, color) = (flash == 0 && !brush.Additive && brush.Tint.A >= 1, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
             var covers = place.Opaque && covering;
-            if (covers || !covering || !upright || !LayAroundCore(context, place, drawn, toBitmap, color))
-                AddFan(context, place with { Opaque = covers }, drawn, toBitmap, color, upright);
+            if (covers || !covering || !upright || !LayAroundCore(context, place, drawn, toBitmap, color, nearest))
+                AddFan(context, place with { Opaque = covers }, drawn, toBitmap, color, upright, nearest);
         }
         else
             missing = true;
@@ -234,7 +249,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
         var white = Premultiplied(Rgba.White.WithAlpha(brush.Tint.A), flash, covers: false);
         if (textures.Find(bitmap, asSilhouette: true) is { } silhouette)
-            AddFan(context, silhouette, drawn, toBitmap, white, upright);
+            AddFan(context, silhouette, drawn, toBitmap, white, upright, nearest);
         else
             missing = true;
     }
@@ -260,14 +275,18 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         return true;
     }
 
-    private void AddFan(in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool upright)
+    private void AddFan(
+        in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool upright,
+        bool nearest)
     {
         // What takes and adds less than half a step of every channel leaves each pixel as it was, as a part fading out does.
         if (MathF.Max(MathF.Max(color.r, color.g), MathF.Max(color.b, color.a)) < Unseen)
             return;
 
-        if (batches is not [.., var last] || last.Texture != place.Texture || last.Clip != context.Clip || last.Opaque != place.Opaque)
-            batches.Add(new(place.Texture, context.Clip, vertices.Count, place.Opaque));
+        nearest &= place.Texture != 0;
+        if (batches is not [.., var last] || last.Texture != place.Texture || last.Clip != context.Clip || last.Opaque != place.Opaque
+            || last.Nearest != nearest)
+            batches.Add(new(place.Texture, context.Clip, vertices.Count, place.Opaque, nearest));
 
         var (start, toTexture) = (vertices.Count, toBitmap * place.FromBitmap);
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -312,22 +331,23 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         {
             for (var i = 0; i < batches.Count; i++)
             {
-                var (texture, clip, start, opaque) = batches[i];
+                var (texture, clip, start, opaque, nearest) = batches[i];
                 var end = i + 1 < batches.Count ? batches[i + 1].Start : vertices.Count;
                 if (end == start)
                     continue;
                 var pixels = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Width, h = (int)clip.Height };
                 SDL_SetRenderClipRect(renderer, &pixels);
-                // Until the first frame is out, what covers is blended too, which leaves it as it is.
-                var covering = opaque && hasPainted;
+                // Until the first frame is out, what covers is blended too, and what is laid texel for pixel filtered, which leave it
+                // as it is.
+                var (covering, unfiltered) = (opaque && hasPainted, nearest && hasPainted);
                 var blend = (SDL_BlendMode)(covering ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
                 if (texture == 0)
                     SDL_SetRenderDrawBlendMode(renderer, blend);
                 else
-                    SDL_SetTextureBlendMode((SDL_Texture*)texture, blend);
+                    SetWay((SDL_Texture*)texture, blend, unfiltered);
                 SDL_RenderGeometry(renderer, (SDL_Texture*)texture, all + start, end - start, null, 0);
                 if (Counting)
-                    Count(new(all + start, end - start), clip, covering);
+                    Count(new(all + start, end - start), clip, covering, unfiltered);
             }
         }
 
@@ -353,5 +373,6 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     /// <param name="Texture">0 for flat colour.</param>
     /// <param name="Start">The index of its first vertex.</param>
     /// <param name="Opaque">Drawn without blending.</param>
-    private readonly record struct Batch(nint Texture, Rect Clip, int Start, bool Opaque);
+    /// <param name="Nearest">Sampled without filtering: see <see cref="TexelForPixel"/>.</param>
+    private readonly record struct Batch(nint Texture, Rect Clip, int Start, bool Opaque, bool Nearest);
 }

@@ -22,6 +22,16 @@ internal sealed class Artwork
     // Plain bilinear sampling stays clean down to about this reduction, and costs software OpenGL far less than mipmaps.
     private const float MaxReduction = 1.5f;
 
+    /// <summary>
+    /// Frames that art is asked for at one scale before a bitmap is made at exactly that scale, about a third of a second: art that
+    /// stands (a panel, a layer of the field, a sprite at rest) is then laid texel for pixel, while art that grows or pulses keeps
+    /// to the bitmaps made a step above it.
+    /// </summary>
+    internal const long SettlingFrames = 20;
+
+    /// <summary>How near two scales lie, as a share of either, for art to stand at one: under a pixel over the largest bitmap.</summary>
+    private const float SameScale = 1f / MaxPixels;
+
     private readonly List<Raster> rasters = [];
 
     // The drawing is guarded by a lock on the artwork itself, as another thread may be painting from it while this one lets it
@@ -29,6 +39,12 @@ internal sealed class Artwork
     private SKPicture? picture;
     private IRepaintable? repaint;
     private bool isOrdered;
+
+    // The scales across and down that it was last asked for, since which frame, and the bitmap made at exactly those.
+    private Vector2 asked;
+    private long askedSince;
+    private Raster? exact;
+    private Vector2 exactAt;
 
     public Artwork(SKPicture picture, SKRect bounds) => (this.picture, Bounds) = (picture, bounds);
 
@@ -106,20 +122,29 @@ internal sealed class Artwork
 
     public void Draw(in DrawContext context, float pixelScale, in Brush brush)
     {
-        if (Bounds.ToRect().Transform(context.Matrix).Overlaps(context.Clip) && At(pixelScale, context.Surface) is { } bitmap)
-            context.Surface.Draw(context, bitmap, bitmap.Rect, Bounds, brush);
+        if (!Bounds.ToRect().Transform(context.Matrix).Overlaps(context.Clip) || At(pixelScale, context.Surface) is not { } bitmap)
+            return;
+        var drawn = TexelForPixel.Sized(context.Matrix, Bounds.ToRect(), bitmap.Width, bitmap.Height);
+        context.Surface.Draw(context, bitmap, bitmap.Rect, drawn.ToSkia(), brush);
     }
 
     /// <summary>
     /// A bitmap of exactly <see cref="Bounds"/>, with at least this many pixels to a unit. Where the surface would rather not wait
     /// for one, it is made on another thread, and meanwhile this gives the nearest that there is, if any.
     /// </summary>
-    public Bitmap? At(float pixelScale, DrawSurface surface)
+    public Bitmap? At(float pixelScale, DrawSurface surface) => At(new Vector2(pixelScale), surface);
+
+    /// <summary>Like <see cref="At(float, DrawSurface)"/>, for art drawn stretched: pixels to a unit across and down.</summary>
+    public Bitmap? At(Vector2 pixelScales, DrawSurface surface)
     {
+        float pixelScale = MathF.Max(pixelScales.X, pixelScales.Y);
         if (!(pixelScale > 0) || Bounds.Width <= 0 || Bounds.Height <= 0) return null;
         float longest = Math.Max(Bounds.Width, Bounds.Height);
+        var shape = pixelScales / pixelScale;
         pixelScale = Math.Clamp(pixelScale, 16 / longest, MaxPixels / longest);
         RasterCache.DropGone(rasters);
+
+        if (Settled(pixelScale * shape, surface) is { } settled) return RasterCache.Use(settled);
 
         Raster? best = null;
         foreach (var raster in rasters)
@@ -137,6 +162,39 @@ internal sealed class Artwork
         return best is null ? null : RasterCache.Use(best);
     }
 
+    /// <summary>
+    /// Once art has been asked for at one scale for a while, the bitmap made at exactly it, which takes the place of the others; null
+    /// while it settles, or while that bitmap is being made on another thread.
+    /// </summary>
+    private Raster? Settled(Vector2 scales, DrawSurface surface)
+    {
+        if (!IsSame(scales, asked))
+            (asked, askedSince) = (scales, ArtCache.Now);
+        if (exact is { } made && rasters.Contains(made) && IsSame(exactAt, scales))
+            return made;
+        if (ArtCache.Now - askedSince < SettlingFrames || isOrdered)
+            return null;
+
+        // On a surface that would rather not wait, it comes on another thread, and meanwhile what there is serves.
+        if (surface.IsAnimated)
+        {
+            Order(scales, exactly: true);
+            return null;
+        }
+
+        Keep(Rasterise(scales, exactly: true), scales);
+        return exact;
+    }
+
+    /// <summary>The bitmap made at exactly the scales at which the art stands; the others go, as it is shown at no other.</summary>
+    private void Keep(Raster made, Vector2 scales)
+    {
+        for (var index = rasters.Count - 1; index >= 0; index--)
+            RasterCache.Drop(rasters[index]);
+        RasterCache.Add(exact = made);
+        exactAt = scales;
+    }
+
     /// <summary>Hands the drawing over to another artwork, for one that is only a step in making it.</summary>
     private SKPicture Detach()
     {
@@ -151,27 +209,40 @@ internal sealed class Artwork
     /// <summary>A new drawing from the recipe, taken from the artwork that it paints.</summary>
     private SKPicture Repaint() => repaint!.Paint().Detach();
 
+    private static bool IsSame(Vector2 scales, Vector2 others) =>
+        MathF.Abs(scales.X - others.X) <= SameScale * others.X && MathF.Abs(scales.Y - others.Y) <= SameScale * others.Y;
+
     private static bool IsSharp(Raster raster, float pixelScale) => raster.Scale >= pixelScale * 0.97f;
 
     /// <summary>The smallest of the sharp bitmaps suits best, or failing those the largest.</summary>
     private static bool Suits(Raster raster, float pixelScale, Raster betterThan) =>
         IsSharp(betterThan, pixelScale) ? IsSharp(raster, pixelScale) && raster.Scale < betterThan.Scale : raster.Scale > betterThan.Scale;
 
-    private void Order(float scale)
+    private void Order(float scale) => Order(new Vector2(scale));
+
+    private void Order(Vector2 scales, bool exactly = false)
     {
         if (isOrdered) return;
         isOrdered = true;
-        Runtime.When(Task.Run(() => Rasterise(scale)), raster =>
+        Runtime.When(Task.Run(() => Rasterise(scales, exactly)), raster =>
         {
             isOrdered = false;
-            RasterCache.Add(raster);
+            // Art that has moved on from the scales meanwhile has its bitmap as one more of the others.
+            if (exactly && IsSame(scales, asked)) Keep(raster, scales);
+            else RasterCache.Add(raster);
         });
     }
 
-    private Raster Rasterise(float scale)
+    private Raster Rasterise(float scale) => Rasterise(new Vector2(scale));
+
+    /// <param name="scales">Across and down.</param>
+    /// <param name="exactly">Rounded to whole pixels, where a bitmap a step above the scale takes every part of a pixel.</param>
+    private Raster Rasterise(Vector2 scales, bool exactly = false)
     {
-        int width = (int)MathF.Ceiling(Bounds.Width * scale), height = (int)MathF.Ceiling(Bounds.Height * scale);
-        return new Raster(new Bitmap(width, height, Paint) { Kin = Kin }, scale, rasters);
+        var (across, down) = (Bounds.Width * scales.X, Bounds.Height * scales.Y);
+        int width = Math.Max(1, (int)(exactly ? MathF.Round(across) : MathF.Ceiling(across)));
+        int height = Math.Max(1, (int)(exactly ? MathF.Round(down) : MathF.Ceiling(down)));
+        return new Raster(new Bitmap(width, height, Paint) { Kin = Kin }, MathF.Max(scales.X, scales.Y), rasters);
 
         void Paint(SKCanvas canvas)
         {

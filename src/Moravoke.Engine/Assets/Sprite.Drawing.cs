@@ -4,11 +4,10 @@ namespace Moravoke.Engine;
 public sealed partial class Sprite
 {
     /// <summary>Stretches the sprite over <paramref name="dest"/>.</summary>
-    public void Draw(in DrawContext context, Rect dest, Rgba tint)
-    {
-        if (Stretch(context, dest, tint, out var inPixels) is { } bitmap)
-            context.Surface.Draw(inPixels, bitmap, bitmap.Rect, bitmap.Rect, new(tint));
-    }
+    public void Draw(in DrawContext context, Rect dest, Rgba tint) => Lay(context, dest, tint, sized: true);
+
+    /// <summary>Like <see cref="Draw"/>, for one of a row of tiles, which is drawn over just its rectangle so that none lies apart.</summary>
+    internal void DrawTile(in DrawContext context, Rect dest, Rgba tint) => Lay(context, dest, tint, sized: false);
 
     /// <summary>
     /// Like <see cref="Draw"/>, but only the middle stretches. Where the corners do not fit they shrink, keeping their shape.
@@ -24,7 +23,11 @@ public sealed partial class Sprite
         float fit = Math.Min(1, Math.Min(dest.Width / (border.Left + border.Right), dest.Height / (border.Top + border.Bottom)));
         if (tint.A <= 0 || artwork.At(context.PixelScale * fit, context.Surface) is not { } bitmap) return;
 
-        float x = bitmap.Width / artwork.Bounds.Width, y = bitmap.Height / artwork.Bounds.Height;
+        // A bitmap made at the corners' size on the window, within half a pixel, lays them texel for pixel; the middle takes up
+        // the difference.
+        var whole = new Rect(dest.Min, new Vector2(artwork.Bounds.Width, artwork.Bounds.Height) * fit);
+        var corners = TexelForPixel.Sized(context.Matrix, whole, bitmap.Width, bitmap.Height);
+        float x = bitmap.Width / corners.Width * fit, y = bitmap.Height / corners.Height * fit;
         var inPixels = context.Within(new(fit / x, 0, 0, -fit / y, dest.Min.X, dest.Max.Y));
         var columns = Slice.Three(stackalloc Slice[3], bitmap.Width, border.Left * x, border.Right * x, dest.Width * x / fit);
         foreach (var row in Slice.Three(stackalloc Slice[3], bitmap.Height, border.Top * y, border.Bottom * y, dest.Height * y / fit))
@@ -46,11 +49,19 @@ public sealed partial class Sprite
         context.Surface.DrawFan(inPixels, bitmap, fan, new(tint));
     }
 
+    private void Lay(in DrawContext context, Rect dest, Rgba tint, bool sized)
+    {
+        if (Stretch(context, dest, tint, out var inPixels, sized) is { } bitmap)
+            context.Surface.Draw(inPixels, bitmap, bitmap.Rect, bitmap.Rect, new(tint));
+    }
+
     /// <summary>The bitmap for a sprite that is stretched over a rectangle, and the space of its pixels there.</summary>
-    private Bitmap? Stretch(in DrawContext context, Rect dest, Rgba tint, out DrawContext inPixels)
+    /// <param name="sized">Drawn over the bitmap's own size where that lies within half a pixel of the rectangle's.</param>
+    private Bitmap? Stretch(in DrawContext context, Rect dest, Rgba tint, out DrawContext inPixels, bool sized = true)
     {
         inPixels = default;
-        if (tint.A <= 0 || Art?.Artwork.At(Over(context, Size).PixelScale, context.Surface) is not { } bitmap) return null;
+        if (tint.A <= 0 || Art?.Artwork.At(Over(context, Size).PixelScales, context.Surface) is not { } bitmap) return null;
+        if (sized) dest = TexelForPixel.Sized(context.Matrix, dest, bitmap.Width, bitmap.Height);
         inPixels = Over(context, new(bitmap.Width, bitmap.Height));
         return bitmap;
 

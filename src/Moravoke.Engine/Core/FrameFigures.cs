@@ -39,5 +39,7 @@ public static class FrameFigures
     /// <param name="Triangles">The triangles that it hands to OpenGL.</param>
     /// <param name="Filled">The pixels that its triangles cover, in windows' worth.</param>
     /// <param name="Blended">Of those, the pixels that it blends.</param>
-    public record struct Frame(double Seconds, double Step, double Driver, double Upload, int Batches, int Triangles, double Filled, double Blended);
+    /// <param name="Unfiltered">Of those, the pixels of art laid texel for pixel, which it samples without filtering.</param>
+    public record struct Frame(
+        double Seconds, double Step, double Driver, double Upload, int Batches, int Triangles, double Filled, double Blended, double Unfiltered = 0);
 }

@@ -4,6 +4,7 @@ namespace Moravoke.Engine;
 public sealed class CanvasSurface(SKCanvas canvas) : DrawSurface
 {
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
     public override void Clear(Rgba color) => canvas.Clear(color.ToSkia());
 
@@ -17,8 +18,12 @@ public sealed class CanvasSurface(SKCanvas canvas) : DrawSurface
     public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush)
     {
         if (bitmap.Image is not { } image) return;
-        Enter(context);
-        canvas.DrawImage(image, part, dest, Sampling, TintPaint.For(brush));
+        var scale = new Vector2(part.Width / dest.Width, part.Height / dest.Height);
+        var toBitmap = new Matrix3x2(scale.X, 0, 0, scale.Y, part.Left - dest.Left * scale.X, part.Top - dest.Top * scale.Y);
+        Span<Vector2> corners =
+            [new(dest.Left, dest.Top), new(dest.Right, dest.Top), new(dest.Right, dest.Bottom), new(dest.Left, dest.Bottom)];
+        var sampling = Enter(context, toBitmap, corners);
+        canvas.DrawImage(image, part, dest, sampling, TintPaint.For(brush));
         canvas.Restore();
     }
 
@@ -31,10 +36,23 @@ public sealed class CanvasSurface(SKCanvas canvas) : DrawSurface
             builder.LineTo(point.X, point.Y);
         using var outline = builder.Detach();
 
-        Enter(context);
+        var sampling = Enter(context, Matrix3x2.Identity, fan);
         canvas.ClipPath(outline);
-        canvas.DrawImage(image, 0, 0, Sampling, TintPaint.For(brush));
+        canvas.DrawImage(image, 0, 0, sampling, TintPaint.For(brush));
         canvas.Restore();
+    }
+
+    /// <summary>Art laid texel for pixel is moved onto the pixels and sampled without filtering, as the window's painter does.</summary>
+    private SKSamplingOptions Enter(in DrawContext context, in Matrix3x2 toBitmap, ReadOnlySpan<Vector2> fan)
+    {
+        if (!TexelForPixel.Lays(context.Matrix, toBitmap, fan, out var nudge))
+        {
+            Enter(context);
+            return Sampling;
+        }
+
+        Enter(context with { Matrix = context.Matrix * Matrix3x2.CreateTranslation(nudge) });
+        return Nearest;
     }
 
     private void Enter(in DrawContext context)

@@ -8,7 +8,10 @@ namespace Moravoke.Engine;
 public readonly record struct DrawContext(DrawSurface Surface, Matrix3x2 Matrix, Rect Clip, float Opacity = 1, float RestingScale = 0)
 {
     /// <summary>Pixels to one of the graphic's units, along the axis that is stretched most.</summary>
-    public float PixelScale => MathF.Max(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
+    public float PixelScale => MathF.Max(PixelScales.X, PixelScales.Y);
+
+    /// <summary>Pixels to one of the graphic's units along each of its axes.</summary>
+    public Vector2 PixelScales => new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
 
     /// <summary>For drawing art by itself, under a canvas's present matrix and clip.</summary>
     public static DrawContext On(SKCanvas canvas)

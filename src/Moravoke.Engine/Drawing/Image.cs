@@ -89,7 +89,7 @@ public class Image : Graphic
         for (var y = rect.Max.Y + shift.Y; y + tile.Y > rect.Min.Y; y -= tile.Y)
         {
             for (var x = rect.Min.X + shift.X; x < rect.Max.X; x += tile.X)
-                sprite.Draw(context, new(new(x, y), tile), tint);
+                sprite.DrawTile(context, new(new(x, y), tile), tint);
         }
     }
 }
