@@ -95,6 +95,10 @@ CREATE TABLE IF NOT EXISTS records (
     UNIQUE (record_id, board, rotation)
 );
 CREATE INDEX IF NOT EXISTS records_by_rank ON records (board, rotation, score DESC, turn);
+-- Each player's best on a board, read without its rows: the upkeep of the computer-run players looks through every player on the
+-- stage boards each second for one that its escorts no longer follow, and the rows, which carry the players' builds, fill most of
+-- the file.
+CREATE INDEX IF NOT EXISTS records_by_player ON records (board, record_id, score);
 
 CREATE TABLE IF NOT EXISTS guilds (
     id TEXT PRIMARY KEY,
