@@ -20,7 +20,8 @@ public sealed class CanvasSurface(SKCanvas canvas) : DrawSurface
         if (bitmap.Image is not { } image) return;
         var scale = new Vector2(part.Width / dest.Width, part.Height / dest.Height);
         var toBitmap = new Matrix3x2(scale.X, 0, 0, scale.Y, part.Left - dest.Left * scale.X, part.Top - dest.Top * scale.Y);
-        if (TexelForPixel.IsFlat(context.Matrix, toBitmap, dest, bitmap, brush, out var color))
+        // Only where it covers: a translucent colour, made whole from premultiplied bytes, may round a step off the texels'.
+        if (TexelForPixel.IsFlat(context.Matrix, toBitmap, dest, bitmap, brush, out var color) && color.A >= 1)
         {
             Fill(context, dest, color);
             return;
