@@ -22,8 +22,8 @@ public static class TexelForPixel
     /// <summary>
     /// Whether the fan lays a texel of the bitmap on each pixel that it covers, as a shift, maybe mirrored on either axis, would
     /// place it; and the move on the window that centres the texels on the pixels. Along an axis on which every texel that
-    /// filtering reads is alike, as along a slice's stretched edge, any scale will do where the other axis lies on the pixels
-    /// already: filtering along it shows what the texel under each pixel shows.
+    /// filtering reads is alike, as along a slice's stretched middle, any scale will do: filtering along it shows what the texel
+    /// under each pixel shows, and the art is not moved along it.
     /// </summary>
     /// <param name="toWindow">From the fan's space to the window's pixels.</param>
     /// <param name="toBitmap">From the fan's space to the bitmap's pixels, whose texels lie whole in the texture.</param>
@@ -61,14 +61,9 @@ public static class TexelForPixel
             && (laid.Y == 1 || alike.AlikeDown(down.First, down.Last))))
             return false;
 
-        // Stretched, it lies on the pixels already along the other axis: moved there, it would show its edges as it never did.
         var middle = (least + most) / 2;
         nudge = laid * turn * (middle - Vector2.Round(middle));
-        if (laid == Vector2.One || (MathF.Abs(nudge.X) <= Faint && MathF.Abs(nudge.Y) <= Faint))
-            return true;
-
-        nudge = default;
-        return false;
+        return true;
     }
 
     /// <summary>
@@ -126,10 +121,7 @@ public static class TexelForPixel
         return true;
     }
 
-    /// <summary>
-    /// A weight of a texel under which no colour moves a pixel by half a step of a channel; and so a part of a pixel by which art
-    /// may stand off the pixels and show what it shows on them.
-    /// </summary>
+    /// <summary>A weight of a texel under which no colour moves a pixel by half a step of a channel.</summary>
     private const float Faint = 1f / 512;
 
     /// <summary>

@@ -32,8 +32,7 @@ public sealed class StretchSamplingTests : ArtTest
     /// </summary>
     [Theory]
     [InlineData("the top edge, on whole pixels", 8.49f, 0, 7.02f, 8, 100, 8, 10, 20, 0, 2, true, 0, 0)]
-    [InlineData("the top edge, a quarter of a pixel down", 8.49f, 0, 7.02f, 8, 100, 8, 10, 20.25f, 0, 2, false, 0, 0)]
-    [InlineData("the top edge, a thousandth of a pixel down", 8.49f, 0, 7.02f, 8, 100, 8, 10, 20.0009765625f, 0, 2, true, 0, -0.0009765625f)]
+    [InlineData("the top edge, a quarter of a pixel down: moved up", 8.49f, 0, 7.02f, 8, 100, 8, 10, 20.25f, 0, 2, true, 0, -0.25f)]
     [InlineData("the top edge, mirrored across", 8.49f, 0, 7.02f, 8, -100, 8, 110, 20, 0, 2, true, 0, 0)]
     [InlineData("the top edge, squeezed", 8.49f, 0, 7.02f, 8, 3, 8, 10, 20, 0, 2, true, 0, 0)]
     [InlineData("the top edge, a twentieth taller", 8.49f, 0, 7.02f, 8, 100, 8.4f, 10, 20, 0, 2, false, 0, 0)]
@@ -78,8 +77,9 @@ public sealed class StretchSamplingTests : ArtTest
     /// <summary>
     /// The frame drawn sliced by the processor's painter at two pixels to a unit, as it samples and fills, and as it did when
     /// every stretch was filtered: its middle stretched 40 times across and 10 times down, on whole pixels, and off by fractions
-    /// of one (where the ends of the middle read a little of the corners, and the edges that lie across the fraction stay
-    /// filtered), plain and tinted translucent. Every channel of every pixel within a step.
+    /// of one (where the ends of the middle read a little of the corners), plain and tinted translucent. Every channel of every
+    /// pixel within a step; off the pixels, the edges that lie across the fraction are moved onto them as their corners are,
+    /// and only the rest is compared.
     /// </summary>
     [Theory]
     [InlineData("on whole pixels", 2, 6, false)]
@@ -90,7 +90,7 @@ public sealed class StretchSamplingTests : ArtTest
     {
         var sprite = library.FindSprite("Framed")!;
         var tint = tinted ? new Rgba(0.6f, 1, 1, 0.7f) : Rgba.White;
-        var (width, height) = (296, 88);
+        var (width, height, edge) = (296, 88, 16);
         var dest = new Rect(new Vector2(x, y) / 2, new Vector2(width, height) / 2);
 
         // The frame stands for a while first, so that its bitmap is made at exactly its size.
@@ -104,7 +104,9 @@ public sealed class StretchSamplingTests : ArtTest
         {
             for (var column = 0; column < 300; column++)
             {
-                var (mine, theirs) = (drawn.At(column, row), filtered.At(column, row));
+                if (Across(column, x, width) || Across(199 - row, y, height))
+                    continue;
+                var (mine, theirs) = (drawn.At(column, 199 - row), filtered.At(column, 199 - row));
                 worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(mine.Red - theirs.Red), Math.Abs(mine.Green - theirs.Green)),
                     Math.Max(Math.Abs(mine.Blue - theirs.Blue), Math.Abs(mine.Alpha - theirs.Alpha))));
             }
@@ -113,6 +115,10 @@ public sealed class StretchSamplingTests : ArtTest
         Assert.True(worst <= 1, $"{where}: {worst}");
         if (!tinted)
             Assert.Equal(Middle, drawn.At(150, 50));
+
+        // Within an edge that lies off the pixels along the axis on which it is not stretched.
+        bool Across(int pixel, float start, int length) => start != MathF.Floor(start)
+            && ((pixel >= start - 1 && pixel <= start + edge) || (pixel >= start + length - edge - 1 && pixel <= start + length));
     });
 
     private static Bitmap Bitmap(AssetLibrary library, float scale)
