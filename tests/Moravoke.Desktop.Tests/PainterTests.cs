@@ -421,6 +421,62 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// A frame's parts as a slice stretches them: its top edge, alike along its length, 57 times across, sampled without
+    /// filtering; its middle, of one colour, filled with it; its whole top, corners and all, filtered. Every pixel as the processor
+    /// draws it.
+    /// </summary>
+    [LinuxFact]
+    public void StretchesAlongAlikeTexelsAreSampledWithoutFiltering()
+    {
+        using var game = new HeadlessGame();
+        game.Show(new Node("Stretched").Fill()).AddChild(new Framed());
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        window.Draw(Runtime.Current);
+        AssertShowsAsTheProcessorDoes(game, display, window);
+        using var picture = game.Picture();
+        Assert.Equal(400.0 * 8 / (picture.Width * picture.Height), FrameFigures.Current.Unfiltered, 4);
+    }
+
+    /// <summary>
+    /// A frame of 24 texels: an outline 2 wide, dark corners within it, a light frame and a middle of one colour 8 wide, opaque
+    /// but for the corners; drawn in three parts.
+    /// </summary>
+    private sealed class Framed() : Graphic("Framed")
+    {
+        private Bitmap bitmap = Make();
+
+        protected override void Draw(in DrawContext context)
+        {
+            if (bitmap.IsGone)
+            {
+                bitmap.Dispose();
+                bitmap = Make();
+            }
+
+            var onWindow = context with { Matrix = Matrix3x2.Identity };
+            var brush = new Brush(Rgba.White);
+            context.Surface.Draw(onWindow, bitmap, SKRect.Create(8.49f, 0, 7.02f, 8), SKRect.Create(20, 100, 400, 8), brush);
+            context.Surface.Draw(onWindow, bitmap, SKRect.Create(8.49f, 8.49f, 7.02f, 7.02f), SKRect.Create(20, 200, 300, 200), brush);
+            context.Surface.Draw(onWindow, bitmap, SKRect.Create(0, 0, 24, 8), SKRect.Create(20, 500, 300, 8), brush);
+        }
+
+        private static Bitmap Make() => new(24, 24, canvas =>
+        {
+            using var paint = new SKPaint();
+            (paint.Color, paint.IsAntialias) = (new SKColor(64, 32, 16), false);
+            canvas.DrawRect(0, 0, 24, 24, paint);
+            paint.Color = new SKColor(232, 208, 160);
+            canvas.DrawRect(2, 2, 20, 20, paint);
+            paint.Color = new SKColor(48, 96, 192);
+            canvas.DrawRect(8, 8, 8, 8, paint);
+            paint.Color = new SKColor(16, 16, 16, 160);
+            foreach (var (x, y) in new[] { (2, 2), (16, 2), (2, 16), (16, 16) })
+                canvas.DrawRect(x, y, 6, 6, paint);
+        });
+    }
+
+    /// <summary>
     /// A square of checks in two translucent colours laid on the window as it is told about its corner, which lies at a point;
     /// made again when the window's painter has let its only copy go.
     /// </summary>

@@ -119,7 +119,10 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     {
         var scale = new Vector2(part.Width / dest.Width, part.Height / dest.Height);
         var toBitmap = new Matrix3x2(scale.X, 0, 0, scale.Y, part.Left - dest.Left * scale.X, part.Top - dest.Top * scale.Y);
-        Lay(context, bitmap, Corners(stackalloc Vector2[4], dest), toBitmap, brush, upright: true);
+        if (Covers(context, dest, LeastFlat) && TexelForPixel.IsFlat(context.Matrix, toBitmap, dest, bitmap, brush, out var color))
+            Fill(context, dest, color);
+        else
+            Lay(context, bitmap, Corners(stackalloc Vector2[4], dest), toBitmap, brush, upright: true);
     }
 
     public override void DrawFan(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Brush brush) =>
@@ -217,7 +220,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     /// <param name="upright">The fan is a rectangle whose sides run along the bitmap's.</param>
     private void Lay(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, in Brush brush, bool upright)
     {
-        if (TexelForPixel.Lays(context.Matrix, toBitmap, fan, out var nudge))
+        if (TexelForPixel.Lays(context.Matrix, toBitmap, fan, bitmap.Alike, out var nudge))
         {
             var onPixels = context with { Matrix = context.Matrix * Matrix3x2.CreateTranslation(nudge) };
             Lay(onPixels, bitmap, fan, toBitmap, brush, upright, nearest: true);

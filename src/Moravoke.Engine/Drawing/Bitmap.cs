@@ -31,6 +31,7 @@ public sealed class Bitmap : IDisposable
         }
 
         pixels.SetImmutable();
+        Alike = TexelRuns.Of(Pixels, Width, Height);
         Interlocked.Add(ref liveBytes, Bytes);
         paintingTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
     }
@@ -48,6 +49,9 @@ public sealed class Bitmap : IDisposable
     public object? Kin { get; init; }
 
     public int Width { get; }
+
+    /// <summary>Which of its texels are alike along either axis, as painted: it outlives the pixels.</summary>
+    public TexelRuns? Alike { get; }
 
     public int Height { get; }
 

@@ -20,9 +20,16 @@ public sealed class CanvasSurface(SKCanvas canvas) : DrawSurface
         if (bitmap.Image is not { } image) return;
         var scale = new Vector2(part.Width / dest.Width, part.Height / dest.Height);
         var toBitmap = new Matrix3x2(scale.X, 0, 0, scale.Y, part.Left - dest.Left * scale.X, part.Top - dest.Top * scale.Y);
+        // Only where it covers: a translucent colour, made whole from premultiplied bytes, may round a step off the texels'.
+        if (TexelForPixel.IsFlat(context.Matrix, toBitmap, dest, bitmap, brush, out var color) && color.A >= 1)
+        {
+            Fill(context, dest, color);
+            return;
+        }
+
         Span<Vector2> corners =
             [new(dest.Left, dest.Top), new(dest.Right, dest.Top), new(dest.Right, dest.Bottom), new(dest.Left, dest.Bottom)];
-        var sampling = Enter(context, toBitmap, corners);
+        var sampling = Enter(context, toBitmap, corners, bitmap.Alike);
         canvas.DrawImage(image, part, dest, sampling, TintPaint.For(brush));
         canvas.Restore();
     }
@@ -36,16 +43,16 @@ public sealed class CanvasSurface(SKCanvas canvas) : DrawSurface
             builder.LineTo(point.X, point.Y);
         using var outline = builder.Detach();
 
-        var sampling = Enter(context, Matrix3x2.Identity, fan);
+        var sampling = Enter(context, Matrix3x2.Identity, fan, bitmap.Alike);
         canvas.ClipPath(outline);
         canvas.DrawImage(image, 0, 0, sampling, TintPaint.For(brush));
         canvas.Restore();
     }
 
     /// <summary>Art laid texel for pixel is moved onto the pixels and sampled without filtering, as the window's painter does.</summary>
-    private SKSamplingOptions Enter(in DrawContext context, in Matrix3x2 toBitmap, ReadOnlySpan<Vector2> fan)
+    private SKSamplingOptions Enter(in DrawContext context, in Matrix3x2 toBitmap, ReadOnlySpan<Vector2> fan, TexelRuns? alike)
     {
-        if (!TexelForPixel.Lays(context.Matrix, toBitmap, fan, out var nudge))
+        if (!TexelForPixel.Lays(context.Matrix, toBitmap, fan, alike, out var nudge))
         {
             Enter(context);
             return Sampling;
