@@ -130,8 +130,8 @@ public sealed class PainterTests : IDisposable
         foreach (var group in groups.Skip(1).SkipLast(1))
             group.Destroy();
 
-        // Labels are made once more, sharper, when they have stood still; then nothing is made again.
-        Play(game, window, frames: 10);
+        // Labels are made once more, sharper, when they have stood still, on other threads; then nothing is made again.
+        PlayUntilNothingIsPlaced(game, window);
         var placed = FrameFigures.BitmapsPlaced;
         Play(game, window, frames: 240);
         (held, pages) = (Textures.HeldBytes, Textures.PageCount);
@@ -625,6 +625,25 @@ public sealed class PainterTests : IDisposable
         {
             game.Step();
             window.Draw(Runtime.Current);
+        }
+    }
+
+    /// <summary>
+    /// Plays until no bitmap has been placed for a quarter of a second and a few dozen frames: what is made on other threads comes
+    /// as soon as they get to it, which a busy machine puts off.
+    /// </summary>
+    private static void PlayUntilNothingIsPlaced(HeadlessGame game, GameWindow window)
+    {
+        var (playing, quiet) = (System.Diagnostics.Stopwatch.StartNew(), System.Diagnostics.Stopwatch.StartNew());
+        for (var (frames, placed) = (0, FrameFigures.BitmapsPlaced); frames < 30 || quiet.Elapsed < TimeSpan.FromSeconds(0.25); frames++)
+        {
+            Assert.True(playing.Elapsed < TimeSpan.FromSeconds(20), "Bitmaps were still being placed after 20 s.");
+            Play(game, window, frames: 1);
+            Thread.Sleep(1);
+            if (FrameFigures.BitmapsPlaced != placed)
+                (frames, placed) = (0, FrameFigures.BitmapsPlaced);
+            if (frames == 0)
+                quiet.Restart();
         }
     }
 
