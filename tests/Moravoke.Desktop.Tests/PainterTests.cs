@@ -328,6 +328,50 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// What is too large to be cut into parts is drawn around the panels in front of it, as a layer of the field is around the
+    /// lower panel and the cards on it: in bands of rows, each run of cells that shows a rectangle of its own. Panels with a narrow
+    /// gap between them count as one, and panels that break it into more rectangles than are worth drawing leave it cut to what
+    /// shows about them. Every pixel shows as the processor draws it.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(false, 1, 1, 0, 0.25)] // a flat colour, a panel in its middle
+    [InlineData(true, 1, 1, 0, 0.25)] // a sky, whose texture must still be reached at the same points
+    [InlineData(true, 2, 1, 12, 0.25)] // two panels, a gap of a few pixels between them
+    [InlineData(true, 2, 1, 200, 0.25)] // two panels, the picture showing between them
+    [InlineData(true, 4, 3, 100, 1.01)] // a grid of cards, more runs than are cut out
+    public void APictureIsDrawnOnlyAroundThePanelsInFrontOfIt(bool textured, int columns, int rows, float gap, double drawnOfPanels)
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Field").Fill());
+        Graphic under = textured ? new Image("Under", Assets.Sprite("Sprite/BackGround/Chapter01/BackGround")) : new Solid("Under") { Color = Rgba.Hex(0x6fc2e8) };
+        root.AddChild(under).Sized(900, 900).At(Anchor.Center, 0, 0);
+        var (width, height) = ((600 - (columns - 1) * gap) / columns, (400 - (rows - 1) * gap) / rows);
+        var cards = new List<Node>();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                cards.Add(root.AddChild(new Solid($"Panel {row} {column}") { Color = Rgba.Hex(0x4b3a70) }).Sized(width, height)
+                    .At(Anchor.Center, -300 + width / 2 + column * (width + gap), 200 - height / 2 - row * (height + gap)).Node);
+            }
+        }
+
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var over = Filled(window);
+        AssertShowsAsTheProcessorDoes(game, display, window);
+
+        under.Node.SetActive(false);
+        var panelsAlone = Filled(window);
+        under.Node.SetActive(true);
+        cards.ForEach(card => card.SetActive(false));
+        var pictureAlone = Filled(window);
+
+        // Of what lies under the panels, all but a rim of cells, and the gaps between them, is left out.
+        Assert.InRange(over - pictureAlone, 0, drawnOfPanels * panelsAlone);
+    }
+
+    /// <summary>
     /// A card is drawn without blending where no pixel of it shows through, whether its middle is stretched apart from its corners
     /// or the whole of it is laid at once, and it shows as the processor draws it.
     /// </summary>

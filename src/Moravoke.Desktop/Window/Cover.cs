@@ -60,6 +60,57 @@ internal sealed class Cover
         }
     }
 
+    /// <summary>The window's cells across and down.</summary>
+    public (int Columns, int Rows) Cells => (columns, rows);
+
+    /// <summary>
+    /// Of the rows of cells from <paramref name="top"/> up to <paramref name="bottom"/>, and their columns from
+    /// <paramref name="left"/> up to <paramref name="right"/>, the runs of columns that are not covered in every row, each from its
+    /// first column up to the one after its last; a covered stretch of fewer than <paramref name="gap"/> cells between two is taken
+    /// into one run with them.
+    /// </summary>
+    /// <returns>How many runs there are; -1 where there are more than <paramref name="runs"/> holds.</returns>
+    public int Uncovered(int top, int bottom, int left, int right, int gap, Span<(int From, int To)> runs)
+    {
+        var count = 0;
+        for (var column = left; column < right;)
+        {
+            var from = Next(top, bottom, column, right, covered: false);
+            if (from >= right)
+                break;
+            var to = Next(top, bottom, from, right, covered: true);
+            if (count > 0 && from - runs[count - 1].To < gap)
+                runs[count - 1].To = to;
+            else if (count == runs.Length)
+                return -1;
+            else
+                runs[count++] = (from, to);
+            column = to;
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// The first column from <paramref name="column"/> on that is covered in every row, or not; <paramref name="right"/> for none.
+    /// </summary>
+    private int Next(int top, int bottom, int column, int right, bool covered)
+    {
+        while (column < right)
+        {
+            var word = column / 64;
+            var all = ulong.MaxValue;
+            for (var row = top; row < bottom; row++)
+                all &= bits[row * words + word];
+            var found = (covered ? all : ~all) & (ulong.MaxValue << (column % 64));
+            if (found != 0)
+                return Math.Min(right, word * 64 + BitOperations.TrailingZeroCount(found));
+            column = (word + 1) * 64;
+        }
+
+        return right;
+    }
+
     /// <summary>The bits of a word that stand for the columns from <paramref name="left"/> up to <paramref name="right"/>.</summary>
     private static ulong Mask(int word, int left, int right)
     {

@@ -134,7 +134,7 @@ internal sealed partial class GlPainter
         var side = Math.Min((int)(MathF.Min(across.Length(), down.Length()) / LeastPart), MostParts);
         if (fan.Seen.Width * fan.Seen.Height > LargestCut)
         {
-            TrimHiddenEdges(ref fan, corner, across, down);
+            LeaveOutHiddenBands(ref fan, corner, across, down);
             return;
         }
 
@@ -201,39 +201,60 @@ internal sealed partial class GlPainter
     }
 
     /// <summary>
-    /// Of a rectangle too large to be cut into parts, such as the ground or a page's panel, the strips along its sides that what
-    /// lies in front hides wholly, as a bar across the window does, are left out: it shrinks to what may show, still one rectangle,
-    /// whose corners reach the very points of the texture that they did.
+    /// Of a rectangle too large to be cut into parts, such as the ground, a layer of the sky or a page's panel, only what may show
+    /// is drawn: the rows of the cover's cells that it spans go in bands of rows that show the same runs of cells, and each run
+    /// of a band is a rectangle of its own, as a bar across the window or the panels on a page leave them. The parts reach the
+    /// very points of the texture that the whole did, and meet where their cells do, so that no seam shows.
     /// </summary>
-    private void TrimHiddenEdges(ref Fan fan, in SDL_Vertex corner, Vector2 across, Vector2 down)
+    private void LeaveOutHiddenBands(ref Fan fan, in SDL_Vertex corner, Vector2 across, Vector2 down)
     {
-        // Only a rectangle whose sides run along the window's, whose strips are rows and columns of the cover's cells.
+        // Only a rectangle whose sides run along the window's, whose parts are rows and columns of the cover's cells.
         if (across.Y != 0 || down.X != 0 || across.X == 0 || down.Y == 0)
             return;
 
         var seen = fan.Seen;
-        var (top, bottom, left, right) = (seen.Min.Y, seen.Max.Y, seen.Min.X, seen.Max.X);
-        while (bottom - top > Cover.Cell && cover.Hides(Rect.Between(new(left, top), new(right, top + Cover.Cell))))
-            top += Cover.Cell;
-        while (bottom - top > Cover.Cell && cover.Hides(Rect.Between(new(left, bottom - Cover.Cell), new(right, bottom))))
-            bottom -= Cover.Cell;
-        while (right - left > Cover.Cell && cover.Hides(Rect.Between(new(left, top), new(left + Cover.Cell, bottom))))
-            left += Cover.Cell;
-        while (right - left > Cover.Cell && cover.Hides(Rect.Between(new(right - Cover.Cell, top), new(right, bottom))))
-            right -= Cover.Cell;
-        if ((top, bottom, left, right) == (seen.Min.Y, seen.Max.Y, seen.Min.X, seen.Max.X))
-            return;
+        var (columns, rows) = cover.Cells;
+        var (left, top) = (Math.Max(0, (int)MathF.Floor(seen.Min.X / Cover.Cell)), Math.Max(0, (int)MathF.Floor(seen.Min.Y / Cover.Cell)));
+        var (right, bottom) = (Math.Min(columns, (int)MathF.Ceiling(seen.Max.X / Cover.Cell)), Math.Min(rows, (int)MathF.Ceiling(seen.Max.Y / Cover.Cell)));
+        Span<(int From, int To)> runs = stackalloc (int, int)[MostBands];
+        Span<(int From, int To)> band = stackalloc (int, int)[MostBands];
+        Span<Rect> parts = stackalloc Rect[MostBands];
+        var cells = new CellBox(left, top, right, bottom, seen);
+        // What is broken up more, as by the rounded corners of cards, is cut by blocks of rows, each of which leaves out only what
+        // all of its rows do; failing that, to the box about all that shows.
+        var count = -1;
+        for (var step = 1; count < 0 && step <= MostRowsABand; step *= 4)
+            count = Bands(cells, step, runs, band, parts);
+        if (count < 0)
+            (count, parts[0]) = (1, ShownBox(cells, runs));
 
-        // The rectangle's own reach, in parts of its sides, cut down to what is left; what lay beyond the clip stays for it to cut.
+        if (count == 1 && parts[0] == seen)
+            return;
+        if (count == 0 || parts[0].Width <= 0)
+        {
+            fan.Hidden = true;
+            return;
+        }
+
+        // Each part's reach, in parts of the rectangle's sides; where it meets the clip, what lay beyond stays for the clip to cut.
         var at = Point(corner);
-        var (u0, u1) = Reach((left - at.X) / across.X, (right - at.X) / across.X, seen.Min.X == left, seen.Max.X == right, across.X > 0);
-        var (v0, v1) = Reach((top - at.Y) / down.Y, (bottom - at.Y) / down.Y, seen.Min.Y == top, seen.Max.Y == bottom, down.Y > 0);
         var quad = CollectionsMarshal.AsSpan(vertices).Slice(fan.Start, QuadVertices);
         var (right0, below0) = (quad[1], quad[5]);
-        var (a, b) = (At(corner, right0, below0, u0, v0), At(corner, right0, below0, u1, v0));
-        var (c, d) = (At(corner, right0, below0, u1, v1), At(corner, right0, below0, u0, v1));
-        (quad[0], quad[1], quad[2], quad[3], quad[4], quad[5]) = (a, b, c, a, c, d);
-        fan.Seen = Rect.Between(new(left, top), new(right, bottom));
+        var (start, shown) = (vertices.Count, parts[0]);
+        foreach (var part in parts[..count])
+        {
+            var (u0, u1) = Reach((part.Min.X - at.X) / across.X, (part.Max.X - at.X) / across.X, seen.Min.X == part.Min.X, seen.Max.X == part.Max.X, across.X > 0);
+            var (v0, v1) = Reach((part.Min.Y - at.Y) / down.Y, (part.Max.Y - at.Y) / down.Y, seen.Min.Y == part.Min.Y, seen.Max.Y == part.Max.Y, down.Y > 0);
+            var (a, b) = (At(corner, right0, below0, u0, v0), At(corner, right0, below0, u1, v0));
+            var (c, d) = (At(corner, right0, below0, u1, v1), At(corner, right0, below0, u0, v1));
+            vertices.AddRange(a, b, c);
+            vertices.AddRange(a, c, d);
+            shown = Rect.Between(Vector2.Min(shown.Min, part.Min), Vector2.Max(shown.Max, part.Max));
+        }
+
+        fan.Shown = start;
+        fan.Count = vertices.Count - start;
+        fan.Seen = shown;
 
         // Where a side is kept, the rectangle keeps all of its reach there, beyond the clip too.
         static (float From, float To) Reach(float at, float to, bool keepLow, bool keepHigh, bool forward)
@@ -242,6 +263,62 @@ internal sealed partial class GlPainter
             var (keepFrom, keepTo) = forward ? (keepLow, keepHigh) : (keepHigh, keepLow);
             return (keepFrom ? 0 : Math.Clamp(low, 0, 1), keepTo ? 1 : Math.Clamp(high, 0, 1));
         }
+    }
+
+    /// <summary>The cover's cells that a rectangle spans, from its left column and top row up to those after its last, and its pixels.</summary>
+    private readonly record struct CellBox(int Left, int Top, int Right, int Bottom, Rect Seen)
+    {
+        /// <summary>Of the rectangle, the pixels of those cells.</summary>
+        public Rect InPixels(int from, int upper, int to, int lower) => Rect.Between(
+            Vector2.Max(new(from * Cover.Cell, upper * Cover.Cell), Seen.Min), Vector2.Min(new(to * Cover.Cell, lower * Cover.Cell), Seen.Max));
+    }
+
+    /// <summary>
+    /// The rectangles of the bands of blocks of <paramref name="step"/> rows that show the same runs of cells, each run of a band
+    /// one.
+    /// </summary>
+    /// <returns>How many; -1 where there would be more than <paramref name="parts"/> holds.</returns>
+    private int Bands(in CellBox cells, int step, Span<(int From, int To)> runs, Span<(int From, int To)> band, Span<Rect> parts)
+    {
+        var (count, inBand, bandTop) = (0, 0, cells.Top);
+        for (var row = cells.Top; row <= cells.Bottom; row = row < cells.Bottom ? Math.Min(row + step, cells.Bottom) : row + 1)
+        {
+            var below = Math.Min(row + step, cells.Bottom);
+            var found = row < cells.Bottom ? cover.Uncovered(row, below, cells.Left, cells.Right, LeastHiddenRun, runs) : 0;
+            if (found < 0)
+                return -1;
+            if (row > cells.Top && found == inBand && runs[..found].SequenceEqual(band[..inBand]))
+                continue;
+
+            // The band above ends here.
+            foreach (var (from, to) in band[..inBand])
+            {
+                if (count == parts.Length)
+                    return -1;
+                parts[count++] = cells.InPixels(from, bandTop, to, row);
+            }
+
+            runs[..found].CopyTo(band);
+            (inBand, bandTop) = (found, row);
+        }
+
+        return count;
+    }
+
+    /// <summary>The box about the cells that show; empty where none does.</summary>
+    private Rect ShownBox(in CellBox cells, Span<(int From, int To)> runs)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var row = cells.Top; row < cells.Bottom; row++)
+        {
+            if (cover.Uncovered(row, row + 1, cells.Left, cells.Right, int.MaxValue, runs[..1]) is 1)
+            {
+                var part = cells.InPixels(runs[0].From, row, runs[0].To, row + 1);
+                (least, most) = (Vector2.Min(least, part.Min), Vector2.Max(most, part.Max));
+            }
+        }
+
+        return least.X <= most.X ? Rect.Between(least, most) : default;
     }
 
     private static Vector2 Point(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
@@ -275,9 +352,22 @@ internal sealed partial class GlPainter
 
     /// <summary>
     /// What is larger, such as a page's panel or a field's ground, is not cut into parts: asking after them costs more than their
-    /// pixels, and they would multiply the triangles of every page. Only its hidden edges are left out. In pixels.
+    /// pixels, and they would multiply the triangles of every page. It is cut into bands instead, as the cover's cells in front of
+    /// it leave it (see <see cref="LeaveOutHiddenBands"/>). In pixels.
     /// </summary>
     private const float LargestCut = 160 * 160;
+
+    /// <summary>
+    /// The most rectangles that a large one is cut into: each costs the driver two triangles more, in the same draw, and one that
+    /// what lies in front breaks up more is cut by blocks of rows.
+    /// </summary>
+    private const int MostBands = 32;
+
+    /// <summary>The most rows of cells in a block, in which a large rectangle that is broken up much is cut.</summary>
+    private const int MostRowsABand = 16;
+
+    /// <summary>A covered run of fewer cells than this, between two that show, is drawn with them, rather than cut out.</summary>
+    private const int LeastHiddenRun = 8;
 
     /// <summary>
     /// The fewest pixels for which a fan laid texel for pixel starts a draw of its own: a draw costs the driver about as much as
