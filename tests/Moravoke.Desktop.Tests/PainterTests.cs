@@ -1,3 +1,4 @@
+using System.Globalization;
 using Moravoke.Engine;
 using Moravoke.Harness;
 using SDL;
@@ -661,6 +662,59 @@ public sealed class PainterTests : IDisposable
     {
         var pixels = rows.Replace("|", "").Select(pixel => pixel == 'x' ? 0x01000000u : 0).ToArray();
         Assert.Equal(new Rect(new(left, top), new(width, height)), Textures.Inked(pixels, 4, 3));
+    }
+
+    /// <summary>
+    /// A bitmap of 64 by 8 pixels, with ink in these columns down from these rows, is laid as columns of 16 pixels each cut to its
+    /// ink's rows and a row about them, where that leaves out a fifth of the box or more; what filtering reaches across a column's
+    /// side counts for it too.
+    /// </summary>
+    [Theory]
+    [InlineData("0-64:0", "")] // ink everywhere: nothing to leave out
+    [InlineData("48-64:4", "")] // ink in a corner only: its box is that corner, too narrow for two columns
+    [InlineData("0-16:0|16-64:6", "0-8,0-8,5-8,5-8")] // a tower up to the first column's side: filtering reaches it from the second
+    [InlineData("0-15:0|15-64:6", "0-8,5-8,5-8,5-8")] // a pixel short of it, which the second does not reach
+    [InlineData("0-24:2|24-64:7", "1-8,1-8,6-8,6-8")] // within a box that leaves out the top row
+    [InlineData("0-64:1", "")] // all of it but the top row, which is the box's rim
+    [InlineData("0-20:4", "")] // too narrow for two columns
+    public void ABitmapIsLaidAsTheColumnsOfItsInk(string ink, string strips)
+    {
+        var pixels = new uint[64 * 8];
+        foreach (var part in ink.Split('|'))
+        {
+            var numbers = part.Split(':', '-').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+            var (columns, from) = (numbers[..2], numbers[2]);
+            for (var y = from; y < 8; y++)
+                pixels.AsSpan(y * 64 + columns[0], columns[1] - columns[0]).Fill(0xFF336699);
+        }
+
+        var box = Textures.Inked(pixels, 64, 8) is { Width: > 0 } inked ? inked : new Rect(Vector2.Zero, new(64, 8));
+        var found = Textures.InkStrips(pixels, 64, box);
+        Assert.Equal(strips, found is null ? "" : string.Join(",", found.Select(strip => $"{strip.Min.Y}-{strip.Max.Y}")));
+        Assert.All(found ?? [], strip => Assert.Equal(box.Width / found!.Length, strip.Width, 3));
+    }
+
+    /// <summary>
+    /// A hill laid large over the sky is drawn as the columns of its ink, which fill less than its ink's box, and shows as the
+    /// processor draws it; turned a hair, its columns would no longer meet along the pixels' edges, and it is laid whole.
+    /// </summary>
+    [LinuxFact]
+    public void AHillIsDrawnOnlyDownFromItsInk()
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Field").Fill());
+        root.AddChild(new Image("Sky", Assets.Sprite("Sprite/BackGround/Chapter01/BackGround"))).Fill();
+        var hill = root.AddChild(new Image("Hill", Assets.Sprite("Sprite/BackGround/Chapter01/BackDeco01"))).Sized(1000, 600).At(Anchor.Center, 0, 0);
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var inColumns = Filled(window);
+        AssertShowsAsTheProcessorDoes(game, display, window);
+
+        hill.Node.Angle = 0.01f;
+        var whole = Filled(window);
+        hill.Node.SetActive(false);
+        var skyAlone = Filled(window);
+        Assert.InRange(inColumns - skyAlone, 0.01, 0.9 * (whole - skyAlone));
     }
 
     private static void Play(HeadlessGame game, GameWindow window, int frames)

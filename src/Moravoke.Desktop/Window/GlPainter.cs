@@ -286,6 +286,9 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         if (MathF.Max(MathF.Max(color.r, color.g), MathF.Max(color.b, color.a)) < Unseen)
             return;
 
+        if (upright && fan.Length == 4 && place.Strips is { } strips && LaysInStrips(context, place, fan, toBitmap, color, nearest, strips))
+            return;
+
         nearest &= place.Texture != 0;
         if (batches is not [.., var last] || last.Texture != place.Texture || last.Clip != context.Clip || last.Opaque != place.Opaque
             || last.Nearest != nearest)
@@ -309,6 +312,40 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         var crossing = covers && place.Crossing.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Crossing) : default;
         fans.Add(new(start, vertices.Count - start, Rect.Between(least, most).Intersect(context.Clip), solid) { Upright = upright && fan.Length == 4, Crossing = crossing });
     }
+
+    /// <summary>
+    /// An upright rectangle that covers enough of the window laid as the columns of its bitmap's ink (see
+    /// <see cref="TexturePlace.Strips"/>), each cut to the rows that its ink takes: what they leave out would be drawn with nothing.
+    /// Only where the window's axes are the bitmap's, so that the columns meet along the very same pixels' edges.
+    /// </summary>
+    /// <returns>False where the rectangle is laid whole, as it lies within one column or is too small for it to pay.</returns>
+    private bool LaysInStrips(
+        in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool nearest,
+        Rect[] strips)
+    {
+        var matrix = context.Matrix;
+        var side = fan[2] - fan[0];
+        if (matrix.M12 != 0 || matrix.M21 != 0 || toBitmap.M12 != 0 || toBitmap.M21 != 0
+            || MathF.Abs(side.X * side.Y * matrix.M11 * matrix.M22) < LeastStripped)
+            return false;
+
+        var part = Rect.Between(Vector2.Transform(fan[0], toBitmap), Vector2.Transform(fan[2], toBitmap));
+        var column = place with { Strips = null };
+        Span<Vector2> trimmed = stackalloc Vector2[4];
+        foreach (var strip in strips)
+        {
+            var shown = part.Intersect(strip);
+            if (shown == part)
+                return false;
+            if (shown.Width > 0 && shown.Height > 0 && Trimmed(fan, toBitmap, strip, trimmed))
+                AddFan(context, column, trimmed, toBitmap, color, upright: true, nearest);
+        }
+
+        return true;
+    }
+
+    /// <summary>The fewest pixels of the window that a rectangle must cover to be laid as its ink's columns: each is a rectangle more.</summary>
+    private const float LeastStripped = 64 * 64;
 
     /// <summary>The triangles wait until here because a driver must finish all that uses a texture before it can change it.</summary>
     private void Submit()

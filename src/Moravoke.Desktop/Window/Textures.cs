@@ -12,8 +12,13 @@ namespace Moravoke.Desktop;
 /// In the bitmap's pixels, the part outside which drawing it changes no pixel: what it shows, and the pixel about it that filtering
 /// reaches. Empty for the whole bitmap.
 /// </param>
+/// <param name="Strips">
+/// Where the ink's box holds a good deal of nothing, as above a hill or about a round shape: the box cut into columns side by side,
+/// each down to the rows that its own ink, and what filtering reaches of it, takes. Null where that would leave little out.
+/// </param>
 internal readonly record struct TexturePlace(
-    nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default, Rect Crossing = default, Rect Ink = default);
+    nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default, Rect Crossing = default, Rect Ink = default,
+    Rect[]? Strips = null);
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
@@ -581,7 +586,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             : SolidCore.Cross(pixels, bitmap.Width, bitmap.Height);
         var fromBitmap = FromBitmap(spot, textureSize);
         var ink = opaque || pixels.Length != bitmap.Width * bitmap.Height ? default : Inked(pixels, bitmap.Width, bitmap.Height);
-        return new((nint)texture, fromBitmap, opaque, solid, crossing, ink);
+        var strips = opaque || pixels.Length != bitmap.Width * bitmap.Height ? null
+            : InkStrips(pixels, bitmap.Width, ink.Width > 0 ? ink : new(Vector2.Zero, new(bitmap.Width, bitmap.Height)));
+        return new((nint)texture, fromBitmap, opaque, solid, crossing, ink, strips);
     }
 
     private static Matrix3x2 FromBitmap((int X, int Y) spot, Vector2 textureSize) =>
@@ -610,6 +617,46 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         var least = new Vector2(Math.Max(left - 1, 0), Math.Max(top - 1, 0));
         var most = new Vector2(Math.Min(right + 2, width), Math.Min(bottom + 2, height));
         return least == Vector2.Zero && most == new Vector2(width, height) ? default : Rect.Between(least, most);
+    }
+
+    /// <summary>The most columns that the ink's box is cut into, and the fewest pixels across one.</summary>
+    private const int MostStrips = 8, LeastStrip = 16;
+
+    /// <summary>The share of the ink's box that its columns must leave out to be worth the more rectangles that they are drawn as.</summary>
+    private const float LeastLeftOut = 0.2f;
+
+    /// <summary>
+    /// The ink's box (or the whole bitmap's, where it is inked out to its edges) cut into columns of equal width, each as tall as the rows that hold a pixel that is not empty in it or in the
+    /// column of pixels on either side, with one more row above and below, which bilinear filtering still reaches; see
+    /// <see cref="TexturePlace.Strips"/>.
+    /// </summary>
+    internal static Rect[]? InkStrips(ReadOnlySpan<uint> pixels, int width, Rect ink)
+    {
+        var (left, top, right, bottom) = ((int)ink.Min.X, (int)ink.Min.Y, (int)ink.Max.X, (int)ink.Max.Y);
+        var count = Math.Min(MostStrips, (right - left) / LeastStrip);
+        if (count < 2)
+            return null;
+
+        var strips = new Rect[count];
+        var kept = 0f;
+        for (var strip = 0; strip < count; strip++)
+        {
+            var (from, to) = (left + (right - left) * strip / count, left + (right - left) * (strip + 1) / count);
+            var (reachFrom, reachTo) = (Math.Max(from - 1, 0), Math.Min(to + 1, width));
+            var (first, last) = (-1, -1);
+            for (var y = top; y < bottom; y++)
+            {
+                if (pixels.Slice(y * width + reachFrom, reachTo - reachFrom).IndexOfAnyExcept(0u) < 0)
+                    continue;
+                (first, last) = (first < 0 ? y : first, y);
+            }
+
+            strips[strip] = first < 0 ? new(new(from, top), new(to - from, 0))
+                : Rect.Between(new(from, Math.Max(first - 1, top)), new(to, Math.Min(last + 2, bottom)));
+            kept += strips[strip].Width * strips[strip].Height;
+        }
+
+        return kept <= (1 - LeastLeftOut) * ink.Width * ink.Height ? strips : null;
     }
 
     /// <summary>
