@@ -330,8 +330,9 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
             return false;
 
         var part = Rect.Between(Vector2.Transform(fan[0], toBitmap), Vector2.Transform(fan[2], toBitmap));
-        var column = place with { Strips = null };
+        var column = place with { Strips = null, Solid = default, Crossing = default };
         Span<Vector2> trimmed = stackalloc Vector2[4];
+        var first = fans.Count;
         foreach (var strip in strips)
         {
             var shown = part.Intersect(strip);
@@ -339,6 +340,15 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
                 return false;
             if (shown.Width > 0 && shown.Height > 0 && Trimmed(fan, toBitmap, strip, trimmed))
                 AddFan(context, column, trimmed, toBitmap, color, upright: true, nearest);
+        }
+
+        // What the columns hide together, as the whole hides it: each column's own share would leave the cells along their seams
+        // uncovered. The first takes it, which is asked about last, once the others have been.
+        if (fans.Count > first && color.a >= 1)
+        {
+            var solid = place.Solid.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Solid) : default;
+            var crossing = place.Crossing.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Crossing) : default;
+            CollectionsMarshal.AsSpan(fans)[first] = fans[first] with { Solid = solid, Crossing = crossing };
         }
 
         return true;
