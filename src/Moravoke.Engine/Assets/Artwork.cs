@@ -29,6 +29,9 @@ internal sealed class Artwork
     /// </summary>
     internal const long SettlingFrames = 20;
 
+    /// <summary>The most sizes at once at which art is made exactly.</summary>
+    internal const int MostStands = 3;
+
     /// <summary>How near two scales lie, as a share of either, for art to stand at one: under a pixel over the largest bitmap.</summary>
     private const float SameScale = 1f / MaxPixels;
 
@@ -40,11 +43,17 @@ internal sealed class Artwork
     private IRepaintable? repaint;
     private bool isOrdered;
 
-    // The scales across and down that it was last asked for, since which frame, and the bitmap made at exactly those.
-    private Vector2 asked;
-    private long askedSince;
-    private Raster? exact;
-    private Vector2 exactAt;
+    /// <summary>
+    /// The sizes at which it stands, as one sprite shown in two or three places at once: each gets a bitmap of its own once settled.
+    /// Made when it is first shown.
+    /// </summary>
+    private Stand[]? stands;
+
+    /// <summary>The last frame that asked for it at a size beyond its stands, for which the bitmaps made a step above are kept.</summary>
+    private long beyondStandsAt = long.MinValue;
+
+    /// <summary>The last frame that asked for it at any size.</summary>
+    private long lastAsked = -1;
 
     public Artwork(SKPicture picture, SKRect bounds) => (this.picture, Bounds) = (picture, bounds);
 
@@ -163,16 +172,37 @@ internal sealed class Artwork
     }
 
     /// <summary>
-    /// Once art has been asked for at one scale for a while, the bitmap made at exactly it, which takes the place of the others; null
-    /// while it settles, or while that bitmap is being made on another thread.
+    /// Once art has been asked for at one scale for a while, the bitmap made at exactly it; null while it settles, or while that
+    /// bitmap is being made on another thread. Art shown at a few sizes at once settles at each of them apart.
     /// </summary>
     private Raster? Settled(Vector2 scales, DrawSurface surface)
     {
-        if (!IsSame(scales, asked))
-            (asked, askedSince) = (scales, ArtCache.Now);
-        if (exact is { } made && rasters.Contains(made) && IsSame(exactAt, scales))
+        var now = ArtCache.Now;
+        var all = stands ??= new Stand[MostStands];
+        if (StandAt(scales) is not { } index)
+        {
+            // A size that no frame has asked for since the last one takes the place of that one; with none, it is one too many.
+            index = 0;
+            while (index < all.Length && all[index].IsShown(now))
+                index++;
+            if (index == all.Length)
+            {
+                (beyondStandsAt, lastAsked) = (now, now);
+                return null;
+            }
+
+            all[index] = new(scales, now);
+            lastAsked = now;
+        }
+
+        // A size that comes back after the art was shown at others meanwhile has changed, and settles anew.
+        ref var at = ref all[index];
+        if (at.Last < now - 1 && lastAsked > at.Last)
+            at = new(at.Scales, now) { Exact = at.Exact };
+        (at.Last, lastAsked) = (now, now);
+        if (at.Exact is { } made && rasters.Contains(made))
             return made;
-        if (ArtCache.Now - askedSince < SettlingFrames || isOrdered)
+        if (now - at.Since < SettlingFrames || isOrdered)
             return null;
 
         // On a surface that would rather not wait, it comes on another thread, and meanwhile what there is serves.
@@ -182,17 +212,68 @@ internal sealed class Artwork
             return null;
         }
 
-        Keep(Rasterise(scales, exactly: true), scales);
-        return exact;
+        Keep(Rasterise(scales, exactly: true), index);
+        return at.Exact;
     }
 
-    /// <summary>The bitmap made at exactly the scales at which the art stands; the others go, as it is shown at no other.</summary>
-    private void Keep(Raster made, Vector2 scales)
+    private int? StandAt(Vector2 scales)
     {
-        for (var index = rasters.Count - 1; index >= 0; index--)
-            RasterCache.Drop(rasters[index]);
-        RasterCache.Add(exact = made);
-        exactAt = scales;
+        for (var index = 0; index < stands!.Length; index++)
+        {
+            if (stands[index].IsMade && IsSame(scales, stands[index].Scales))
+                return index;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bitmap made at exactly the scales of a stand. Once each size at which the art is shown has its own, the others go: those
+    /// made a step above, and those of sizes at which it is no longer shown.
+    /// </summary>
+    private void Keep(Raster made, int index)
+    {
+        RasterCache.Add(stands![index].Exact = made);
+        var now = ArtCache.Now;
+        if (beyondStandsAt >= now - 1)
+            return;
+        foreach (var stand in stands)
+        {
+            if (stand.IsShown(now) && (stand.Exact is null || !rasters.Contains(stand.Exact)))
+                return;
+        }
+
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (!IsShownExact(rasters[i], now))
+                RasterCache.Drop(rasters[i]);
+        }
+    }
+
+    private bool IsShownExact(Raster raster, long now)
+    {
+        foreach (var stand in stands!)
+        {
+            if (stand.IsShown(now) && stand.Exact == raster)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A size at which art is asked for, since which frame, the last frame that asked, and its bitmap once it has settled.</summary>
+    private struct Stand(Vector2 scales, long since)
+    {
+        public readonly Vector2 Scales = scales;
+        public readonly long Since = since;
+        public long Last = since;
+        public Raster? Exact;
+
+        /// <summary>Whether it holds a size at all: art is asked for at none smaller than 16 pixels.</summary>
+        public readonly bool IsMade => Scales.X > 0;
+
+        /// <summary>Asked for by this frame or the last: a frame may ask before or after another size's turn in it.</summary>
+        public readonly bool IsShown(long now) => IsMade && Last >= now - 1;
     }
 
     /// <summary>Hands the drawing over to another artwork, for one that is only a step in making it.</summary>
@@ -228,7 +309,7 @@ internal sealed class Artwork
         {
             isOrdered = false;
             // Art that has moved on from the scales meanwhile has its bitmap as one more of the others.
-            if (exactly && IsSame(scales, asked)) Keep(raster, scales);
+            if (exactly && StandAt(scales) is { } index) Keep(raster, index);
             else RasterCache.Add(raster);
         });
     }
@@ -239,6 +320,7 @@ internal sealed class Artwork
     /// <param name="exactly">Rounded to whole pixels, where a bitmap a step above the scale takes every part of a pixel.</param>
     private Raster Rasterise(Vector2 scales, bool exactly = false)
     {
+
         var (across, down) = (Bounds.Width * scales.X, Bounds.Height * scales.Y);
         int width = Math.Max(1, (int)(exactly ? MathF.Round(across) : MathF.Ceiling(across)));
         int height = Math.Max(1, (int)(exactly ? MathF.Round(down) : MathF.Ceiling(down)));

@@ -55,20 +55,38 @@ public sealed class ArtSizeTests : ArtTest
         Assert.Equal((87, 42), (shown!.Width, shown.Height));
     });
 
-    /// <summary>Asked for at two sizes in turn, as art shown in two places, it never settles and keeps its bitmaps.</summary>
-    [Fact]
-    public void ArtShownAtTwoSizesAtOnceKeepsItsBitmaps() => WithAssets(Files, library =>
+    /// <summary>
+    /// Asked for at a few sizes in every frame, as art shown in two or three places, it settles at each: 8 units at 10.9 and at 20
+    /// are made 87 and 160 pixels wide, and the bitmaps a step above go. A size beyond the most that it stands at keeps to those.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 10.9f, 20 }, new[] { 87, 160 })]
+    [InlineData(new[] { 10.9f, 20, 5.1f }, new[] { 41, 87, 160 })]
+    [InlineData(new[] { 10.9f, 20, 5.1f, 30 }, new[] { 41, 87, 160, 256 })] // the fourth from the bitmap a step above it, 8 units at 32
+    public void ArtShownAtSeveralSizesAtOnceIsMadeAtEach(float[] scales, int[] widths) => WithAssets(Files, library =>
     {
         var (artwork, surface) = (library.FindSprite("Half")!.Art!.Artwork, new Recorder());
-        var shown = new HashSet<Bitmap>();
-        for (var frame = 0; frame < 3 * Artwork.SettlingFrames; frame++)
-        {
-            shown.Add(artwork.At(10.9f, surface)!);
-            shown.Add(artwork.At(20, surface)!);
-            ArtCache.FrameDrawn();
-        }
+        Bitmap[] shown = [];
+        for (var frame = 0; frame <= 2 * Artwork.SettlingFrames; frame++, ArtCache.FrameDrawn())
+            shown = [.. scales.Select(scale => artwork.At(scale, surface)!)];
 
-        Assert.Equal([91, 182], shown.Select(bitmap => bitmap.Width).Order());
+        Assert.Equal(widths, shown.Select(bitmap => bitmap.Width).Order());
+        Assert.DoesNotContain(shown, bitmap => bitmap.IsDisposed);
+    });
+
+    /// <summary>
+    /// Shown for stretches of fewer frames than it takes to settle, at one size and then another, as a part of a figure that swings:
+    /// each time it comes back it starts to settle anew, and so keeps to the bitmaps a step above.
+    /// </summary>
+    [Fact]
+    public void ArtThatTakesTurnsAtTwoSizesNeverSettles() => WithAssets(Files, library =>
+    {
+        var (artwork, surface) = (library.FindSprite("Half")!.Art!.Artwork, new Recorder());
+        var widths = new HashSet<int>();
+        for (var frame = 0; frame < 6 * Artwork.SettlingFrames; frame++, ArtCache.FrameDrawn())
+            widths.Add(artwork.At(frame / (Artwork.SettlingFrames / 2) % 2 == 0 ? 10.9f : 20, surface)!.Width);
+
+        Assert.Equal([91, 182], widths.Order());
     });
 
     /// <summary>
