@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Moravoke.Engine.Tests;
 
 /// <summary>Art that stands at one size is made at exactly it; art whose size changes keeps to the bitmaps a step above it.</summary>
@@ -90,6 +92,33 @@ public sealed class ArtSizeTests : ArtTest
     });
 
     /// <summary>
+    /// A backdrop tiled with a sprite 175 units wide, which lies 87.5 pixels wide on the window: once settled, its tiles are laid
+    /// 88 pixels apart, the size of its bitmap, each on whole pixels and edge to edge over the whole of it, and texel for pixel.
+    /// </summary>
+    [Fact]
+    public void TilesAreLaidAtTheSizeOfTheirBitmapEdgeToEdge() => WithAssets(Tile, library =>
+    {
+        var backdrop = new Image("Sky", library.FindSprite("Tile")) { Tiled = true, TileOffset = new(30, 0) };
+        Ui(backdrop.Sized(700, 300));
+        var surface = new TileRecorder();
+        for (var frame = 0; frame <= Artwork.SettlingFrames; frame++)
+        {
+            surface.Laid.Clear();
+            Step();
+            Render(surface);
+        }
+
+        var tiles = surface.Laid.OrderBy(tile => tile.OnWindow.Min.Y).ThenBy(tile => tile.OnWindow.Min.X).ToList();
+        Assert.All(tiles, tile => Assert.Equal((88, 88, true), (tile.Bitmap.Width, tile.Bitmap.Height, tile.TexelForPixel)));
+        Assert.All(tiles, tile => Assert.True(Vector2.Distance(new(88), tile.OnWindow.Size) < 0.01f, $"{tile.OnWindow}"));
+        Assert.All(tiles, tile => Assert.True(Vector2.Distance(Vector2.Round(tile.OnWindow.Min), tile.OnWindow.Min) < 0.01f, $"{tile.OnWindow}"));
+        var (row, area) = (tiles.Where(tile => MathF.Abs(tile.OnWindow.Min.Y - tiles[0].OnWindow.Min.Y) < 1).ToList(), surface.Clip);
+        Assert.All(row.Zip(row.Skip(1)), pair => Assert.Equal(pair.First.OnWindow.Max.X, pair.Second.OnWindow.Min.X, 0.01f));
+        Assert.True(row[0].OnWindow.Min.X <= area.Min.X && row[^1].OnWindow.Max.X >= area.Max.X, $"{area} {row[0].OnWindow} {row[^1].OnWindow}");
+        Assert.True(tiles[0].OnWindow.Min.Y <= area.Min.Y && tiles[^1].OnWindow.Max.Y >= area.Max.Y, $"{area} {tiles[0].OnWindow} {tiles[^1].OnWindow}");
+    });
+
+    /// <summary>
     /// A rectangle drawn upright within half a pixel of a bitmap's size is drawn at the bitmap's size about its centre, so that
     /// it can be laid texel for pixel; one further off, or turned, is drawn as it was.
     /// </summary>
@@ -110,5 +139,34 @@ public sealed class ArtSizeTests : ArtTest
         var drawn = TexelForPixel.Sized(toWindow, dest, width, height);
         Assert.Equal((drawnAcross, drawnDown), (drawn.Width * 2, drawn.Height * 2));
         Assert.Equal(dest.Center, drawn.Center);
+    }
+
+    private static readonly Dictionary<string, string> Tile = new()
+    {
+        ["Tile.svg"] = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 175 175"><circle cx="80" cy="90" r="60" fill="#fc0"/></svg>""",
+    };
+
+    /// <summary>Where each bitmap lies on the window, and whether a painter lays it texel for pixel.</summary>
+    private sealed class TileRecorder : DrawSurface
+    {
+        public List<(Bitmap Bitmap, Rect OnWindow, bool TexelForPixel)> Laid { get; } = [];
+
+        public Rect Clip { get; private set; }
+
+        public override void Clear(Rgba color) { }
+
+        public override void Fill(in DrawContext context, SKRect rect, Rgba color) { }
+
+        public override void Draw(in DrawContext context, Bitmap bitmap, SKRect part, SKRect dest, in Brush brush)
+        {
+            Vector2[] fan = [new(dest.Left, dest.Top), new(dest.Right, dest.Top), new(dest.Right, dest.Bottom), new(dest.Left, dest.Bottom)];
+            var (from, to) = (Vector2.Transform(fan[0], context.Matrix), Vector2.Transform(fan[2], context.Matrix));
+            var scale = new Vector2(part.Width / dest.Width, part.Height / dest.Height);
+            var toBitmap = new Matrix3x2(scale.X, 0, 0, scale.Y, part.Left - dest.Left * scale.X, part.Top - dest.Top * scale.Y);
+            Laid.Add((bitmap, Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)), TexelForPixel.Lays(context.Matrix, toBitmap, fan, out _)));
+            Clip = context.Clip;
+        }
+
+        public override void DrawFan(in DrawContext context, Bitmap bitmap, ReadOnlySpan<Vector2> fan, in Brush brush) { }
     }
 }
