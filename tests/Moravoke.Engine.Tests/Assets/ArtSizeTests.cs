@@ -163,7 +163,7 @@ public sealed class ArtSizeTests : ArtTest
             var (from, to) = (Vector2.Transform(fan[0], context.Matrix), Vector2.Transform(fan[2], context.Matrix));
             var scale = new Vector2(part.Width / dest.Width, part.Height / dest.Height);
             var toBitmap = new Matrix3x2(scale.X, 0, 0, scale.Y, part.Left - dest.Left * scale.X, part.Top - dest.Top * scale.Y);
-            Laid.Add((bitmap, Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)), TexelForPixel.Lays(context.Matrix, toBitmap, fan, out _)));
+            Laid.Add((bitmap, Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)), TexelForPixel.Lays(context.Matrix, toBitmap, fan, bitmap.Alike, out _)));
             Clip = context.Clip;
         }
 
