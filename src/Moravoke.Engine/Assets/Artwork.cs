@@ -55,6 +55,12 @@ internal sealed class Artwork
     /// <summary>The last frame that asked for it at any size.</summary>
     private long lastAsked = -1;
 
+    /// <summary>
+    /// The scales at which it last settled. Art that comes back at them, as a monster of a wave gone by whose bitmaps went while it
+    /// was out of sight, is made there exactly at once, rather than first quickly, then a step above, and then exactly.
+    /// </summary>
+    private Vector2 settledAt;
+
     public Artwork(SKPicture picture, SKRect bounds) => (this.picture, Bounds) = (picture, bounds);
 
     public SKRect Bounds { get; }
@@ -153,7 +159,8 @@ internal sealed class Artwork
         pixelScale = Math.Clamp(pixelScale, 16 / longest, MaxPixels / longest);
         RasterCache.DropGone(rasters);
 
-        if (Settled(pixelScale * shape, surface) is { } settled) return RasterCache.Use(settled);
+        var scales = pixelScale * shape;
+        if (Settled(scales, surface) is { } settled) return RasterCache.Use(settled);
 
         Raster? best = null;
         foreach (var raster in rasters)
@@ -167,7 +174,7 @@ internal sealed class Artwork
         float quickScale = surface.IsAnimated ? Math.Min(scale, MathF.Sqrt(QuickPixels / (Bounds.Width * Bounds.Height))) : scale;
 
         if (!surface.IsAnimated || (best is null && !isOrdered && !surface.IsLate)) RasterCache.Add(best = Rasterise(quickScale));
-        if (best?.Scale != scale) Order(scale);
+        if (best?.Scale != scale && !IsSame(scales, settledAt)) Order(scale);
         return best is null ? null : RasterCache.Use(best);
     }
 
@@ -202,13 +209,24 @@ internal sealed class Artwork
         (at.Last, lastAsked) = (now, now);
         if (at.Exact is { } made && rasters.Contains(made))
             return made;
-        if (now - at.Since < SettlingFrames || isOrdered)
+        if ((now - at.Since < SettlingFrames && !IsSame(at.Scales, settledAt)) || isOrdered)
             return null;
 
-        // On a surface that would rather not wait, it comes on another thread, and meanwhile what there is serves.
+        // On a surface that would rather not wait, it comes on another thread, in its turn, and meanwhile what there is serves. Art
+        // that has nothing sharp to show meanwhile, as art back at the size at which it settled, is made at once where that costs no
+        // more than the quick bitmap that it would make.
         if (surface.IsAnimated)
         {
-            Order(scales, exactly: true);
+            var (width, height) = Size(scales, exactly: true);
+            var pixels = (long)width * height;
+            if (pixels <= QuickPixels && !surface.IsLate && !HasSharp(MathF.Max(scales.X, scales.Y)))
+            {
+                Keep(Rasterise(scales, exactly: true), index);
+                return at.Exact;
+            }
+
+            if (Runtime.Current.ExactOrders.Take(this, pixels))
+                Order(scales, exactly: true, pixels);
             return null;
         }
 
@@ -234,6 +252,7 @@ internal sealed class Artwork
     private void Keep(Raster made, int index)
     {
         RasterCache.Add(stands![index].Exact = made);
+        settledAt = stands[index].Scales;
         var now = ArtCache.Now;
         if (beyondStandsAt >= now - 1)
             return;
@@ -293,6 +312,17 @@ internal sealed class Artwork
     private static bool IsSame(Vector2 scales, Vector2 others) =>
         MathF.Abs(scales.X - others.X) <= SameScale * others.X && MathF.Abs(scales.Y - others.Y) <= SameScale * others.Y;
 
+    private bool HasSharp(float pixelScale)
+    {
+        foreach (var raster in rasters)
+        {
+            if (IsSharp(raster, pixelScale))
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool IsSharp(Raster raster, float pixelScale) => raster.Scale >= pixelScale * 0.97f;
 
     /// <summary>The smallest of the sharp bitmaps suits best, or failing those the largest.</summary>
@@ -301,17 +331,29 @@ internal sealed class Artwork
 
     private void Order(float scale) => Order(new Vector2(scale));
 
-    private void Order(Vector2 scales, bool exactly = false)
+    /// <param name="pixels">What it takes of <see cref="ExactOrders"/>, for an exact bitmap.</param>
+    private void Order(Vector2 scales, bool exactly = false, long pixels = 0)
     {
         if (isOrdered) return;
         isOrdered = true;
+        var orders = Runtime.Current.ExactOrders;
         Runtime.When(Task.Run(() => Rasterise(scales, exactly)), raster =>
         {
-            isOrdered = false;
+            Came();
             // Art that has moved on from the scales meanwhile has its bitmap as one more of the others.
             if (exactly && StandAt(scales) is { } index) Keep(raster, index);
             else RasterCache.Add(raster);
+        }, failed =>
+        {
+            Came();
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failed);
         });
+
+        void Came()
+        {
+            isOrdered = false;
+            orders.Came(pixels);
+        }
     }
 
     private Raster Rasterise(float scale) => Rasterise(new Vector2(scale));
@@ -320,10 +362,7 @@ internal sealed class Artwork
     /// <param name="exactly">Rounded to whole pixels, where a bitmap a step above the scale takes every part of a pixel.</param>
     private Raster Rasterise(Vector2 scales, bool exactly = false)
     {
-
-        var (across, down) = (Bounds.Width * scales.X, Bounds.Height * scales.Y);
-        int width = Math.Max(1, (int)(exactly ? MathF.Round(across) : MathF.Ceiling(across)));
-        int height = Math.Max(1, (int)(exactly ? MathF.Round(down) : MathF.Ceiling(down)));
+        var (width, height) = Size(scales, exactly);
         return new Raster(new Bitmap(width, height, Paint) { Kin = Kin }, MathF.Max(scales.X, scales.Y), rasters);
 
         void Paint(SKCanvas canvas)
@@ -332,5 +371,12 @@ internal sealed class Artwork
             canvas.Translate(-Bounds.Left, -Bounds.Top);
             PaintOn(canvas);
         }
+    }
+
+    private (int Width, int Height) Size(Vector2 scales, bool exactly)
+    {
+        var (across, down) = (Bounds.Width * scales.X, Bounds.Height * scales.Y);
+        return (Math.Max(1, (int)(exactly ? MathF.Round(across) : MathF.Ceiling(across))),
+            Math.Max(1, (int)(exactly ? MathF.Round(down) : MathF.Ceiling(down))));
     }
 }

@@ -92,6 +92,91 @@ public sealed class ArtSizeTests : ArtTest
     });
 
     /// <summary>
+    /// On a window's surface, ten parts of a wave settle in one frame, one more starts to settle in each frame after them, and a
+    /// larger one, drawn after them all, settles with the ten. Their exact bitmaps, made on other threads, come over several frames,
+    /// none bringing more pixels than the most that may be on their way at once, unless it comes alone; the larger one, which the
+    /// others keep filling the budget before, comes in its turn while they still settle; and every one comes.
+    /// </summary>
+    [Fact]
+    public void ExactBitmapsComeInTurnsThatNeverStarveTheLargest() => WithAssets(Many(41), library =>
+    {
+        var surface = new Recorder { Animated = true };
+        var art = Enumerable.Range(0, 41).Select(index => library.FindSprite($"Art{index}")!.Art!.Artwork).ToList();
+        const float Small = 12.5f, Large = 40; // 100 and 320 pixels across
+        var large = art[^1];
+        var came = new Dictionary<Artwork, int>();
+        List<(int Frame, long Pixels, int Count)> frames = [];
+        for (var frame = 0; frame < 6 * Artwork.SettlingFrames && came.Count < art.Count; frame++)
+        {
+            var (pixels, count) = (0L, 0);
+            for (var index = 0; index < art.Count; index++)
+            {
+                var artwork = art[index];
+                var scale = artwork == large ? Large : Small;
+                if (index >= 10 && artwork != large && index - 9 > frame)
+                    continue;
+                var width = (int)MathF.Round(8 * scale);
+                if (artwork.At(scale, surface) is { } bitmap && bitmap.Width == width && came.TryAdd(artwork, frame))
+                    (pixels, count) = (pixels + (long)width * width, count + 1);
+            }
+
+            frames.Add((frame, pixels, count));
+            ArtCache.FrameDrawn();
+            Thread.Sleep(15);
+            Step();
+        }
+
+        Assert.Equal(art.Count, came.Count);
+        Assert.All(frames, made => Assert.True(made.Count <= 1 || made.Pixels <= ExactOrders.MostPixels, $"{made}"));
+        Assert.True(frames.Count(made => made.Count > 0) >= 10, string.Join(", ", frames));
+        Assert.True(came[large] < came.Values.Max(), $"the large one came in frame {came[large]}, the last small one in {came.Values.Max()}: {string.Join(", ", frames.Where(f => f.Count > 0))}");
+    });
+
+    /// <summary>
+    /// Settled at one size, then shrunk for a few frames, as a monster that falls, and out of sight until its bitmaps went: back at
+    /// that size, it is made once, exactly, and shown from the first frame.
+    /// </summary>
+    [Fact]
+    public void ArtBackAtTheSizeAtWhichItSettledIsMadeOnceExactly() => WithAssets(Files, library =>
+    {
+        var (artwork, surface) = (library.FindSprite("Half")!.Art!.Artwork, new Recorder { Animated = true });
+        var seen = new HashSet<Bitmap>();
+        Bitmap? shown = null;
+        for (var frame = 0; frame < 2 * Artwork.SettlingFrames; frame++)
+            Frame(10.9f);
+        Assert.Equal(87, shown!.Width);
+        for (var frame = 0; frame < 5; frame++)
+            Frame(10.9f - frame);
+        foreach (var bitmap in seen.Where(bitmap => !bitmap.IsDisposed))
+        {
+            bitmap.ReleasePixels();
+            bitmap.Lose();
+        }
+
+        seen.Clear();
+        Frame(10.9f);
+        Assert.Equal(87, shown?.Width);
+        for (var frame = 0; frame < 2 * Artwork.SettlingFrames; frame++)
+            Frame(10.9f);
+        Assert.Equal([87], seen.Select(bitmap => bitmap.Width));
+
+        void Frame(float scale)
+        {
+            shown = artwork.At(scale, surface);
+            if (shown is not null)
+                seen.Add(shown);
+            ArtCache.FrameDrawn();
+            Thread.Sleep(5);
+            Step();
+        }
+    });
+
+    /// <summary>Files Art0.svg and on, each a drawing 8 units square.</summary>
+    private static Dictionary<string, string> Many(int count) => Enumerable.Range(0, count).ToDictionary(
+        index => $"Art{index}.svg",
+        index => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#{index % 10}{index % 7}f"/></svg>""");
+
+    /// <summary>
     /// A backdrop tiled with a sprite 175 units wide, which lies 87.5 pixels wide on the window: once settled, its tiles are laid
     /// 88 pixels apart, the size of its bitmap, each on whole pixels and edge to edge over the whole of it, and texel for pixel.
     /// </summary>
