@@ -212,12 +212,19 @@ internal sealed class Artwork
         if ((now - at.Since < SettlingFrames && !IsSame(at.Scales, settledAt)) || isOrdered)
             return null;
 
+        // A stand made anew at a size whose bitmap is still there, as one that another size took the place of for a frame, has it.
+        var (width, height) = Size(scales, exactly: true);
+        if (MadeAt(scales, width, height) is { } kept)
+        {
+            Keep(kept, index);
+            return kept;
+        }
+
         // On a surface that would rather not wait, it comes on another thread, in its turn, and meanwhile what there is serves. Art
         // that has nothing sharp to show meanwhile, as art back at the size at which it settled, is made at once where that costs no
         // more than the quick bitmap that it would make.
         if (surface.IsAnimated)
         {
-            var (width, height) = Size(scales, exactly: true);
             var pixels = (long)width * height;
             if (pixels <= QuickPixels && !surface.IsLate && !HasSharp(MathF.Max(scales.X, scales.Y)))
             {
@@ -251,7 +258,8 @@ internal sealed class Artwork
     /// </summary>
     private void Keep(Raster made, int index)
     {
-        RasterCache.Add(stands![index].Exact = made);
+        if (!rasters.Contains(stands![index].Exact = made))
+            RasterCache.Add(made);
         settledAt = stands[index].Scales;
         var now = ArtCache.Now;
         if (beyondStandsAt >= now - 1)
@@ -311,6 +319,19 @@ internal sealed class Artwork
 
     private static bool IsSame(Vector2 scales, Vector2 others) =>
         MathF.Abs(scales.X - others.X) <= SameScale * others.X && MathF.Abs(scales.Y - others.Y) <= SameScale * others.Y;
+
+    /// <summary>The bitmap made at exactly these scales, if it is still there.</summary>
+    private Raster? MadeAt(Vector2 scales, int width, int height)
+    {
+        var scale = MathF.Max(scales.X, scales.Y);
+        foreach (var raster in rasters)
+        {
+            if (raster.Bitmap.Width == width && raster.Bitmap.Height == height && MathF.Abs(raster.Scale - scale) <= SameScale * scale)
+                return raster;
+        }
+
+        return null;
+    }
 
     private bool HasSharp(float pixelScale)
     {

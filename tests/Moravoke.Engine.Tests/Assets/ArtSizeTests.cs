@@ -171,6 +171,38 @@ public sealed class ArtSizeTests : ArtTest
         }
     });
 
+    /// <summary>
+    /// Settled at one size, then for two frames at others, which take the place of that size among those at which it stands: back
+    /// at it, it has the bitmap that it had, made once.
+    /// </summary>
+    [Fact]
+    public void ArtBackAtItsSizeWhileItsBitmapIsThereKeepsIt() => WithAssets(Files, library =>
+    {
+        var (artwork, surface) = (library.FindSprite("Half")!.Art!.Artwork, new Recorder { Animated = true });
+        for (var frame = 0; frame < 2 * Artwork.SettlingFrames; frame++)
+            Frame(10.9f);
+        var exact = Frame(10.9f);
+        Assert.Equal(87, exact.Width);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Frame(12);
+            Frame(14);
+            Frame(16);
+        }
+
+        for (var frame = 0; frame < 2 * Artwork.SettlingFrames; frame++)
+            Assert.Same(exact, Frame(10.9f));
+
+        Bitmap Frame(float scale)
+        {
+            var shown = artwork.At(scale, surface)!;
+            ArtCache.FrameDrawn();
+            Thread.Sleep(2);
+            Step();
+            return shown;
+        }
+    });
+
     /// <summary>Files Art0.svg and on, each a drawing 8 units square.</summary>
     private static Dictionary<string, string> Many(int count) => Enumerable.Range(0, count).ToDictionary(
         index => $"Art{index}.svg",
