@@ -29,6 +29,9 @@ internal sealed class Artwork
     /// </summary>
     internal const long SettlingFrames = 20;
 
+    /// <summary>The most sizes at once at which art is made exactly.</summary>
+    internal const int MostStands = 3;
+
     /// <summary>How near two scales lie, as a share of either, for art to stand at one: under a pixel over the largest bitmap.</summary>
     private const float SameScale = 1f / MaxPixels;
 
@@ -40,11 +43,23 @@ internal sealed class Artwork
     private IRepaintable? repaint;
     private bool isOrdered;
 
-    // The scales across and down that it was last asked for, since which frame, and the bitmap made at exactly those.
-    private Vector2 asked;
-    private long askedSince;
-    private Raster? exact;
-    private Vector2 exactAt;
+    /// <summary>
+    /// The sizes at which it stands, as one sprite shown in two or three places at once: each gets a bitmap of its own once settled.
+    /// Made when it is first shown.
+    /// </summary>
+    private Stand[]? stands;
+
+    /// <summary>The last frame that asked for it at a size beyond its stands, for which the bitmaps made a step above are kept.</summary>
+    private long beyondStandsAt = long.MinValue;
+
+    /// <summary>The last frame that asked for it at any size.</summary>
+    private long lastAsked = -1;
+
+    /// <summary>
+    /// The scales at which it last settled. Art that comes back at them, as a monster of a wave gone by whose bitmaps went while it
+    /// was out of sight, is made there exactly at once, rather than first quickly, then a step above, and then exactly.
+    /// </summary>
+    private Vector2 settledAt;
 
     public Artwork(SKPicture picture, SKRect bounds) => (this.picture, Bounds) = (picture, bounds);
 
@@ -144,7 +159,8 @@ internal sealed class Artwork
         pixelScale = Math.Clamp(pixelScale, 16 / longest, MaxPixels / longest);
         RasterCache.DropGone(rasters);
 
-        if (Settled(pixelScale * shape, surface) is { } settled) return RasterCache.Use(settled);
+        var scales = pixelScale * shape;
+        if (Settled(scales, surface) is { } settled) return RasterCache.Use(settled);
 
         Raster? best = null;
         foreach (var raster in rasters)
@@ -158,41 +174,133 @@ internal sealed class Artwork
         float quickScale = surface.IsAnimated ? Math.Min(scale, MathF.Sqrt(QuickPixels / (Bounds.Width * Bounds.Height))) : scale;
 
         if (!surface.IsAnimated || (best is null && !isOrdered && !surface.IsLate)) RasterCache.Add(best = Rasterise(quickScale));
-        if (best?.Scale != scale) Order(scale);
+        if (best?.Scale != scale && !IsSame(scales, settledAt)) Order(scale);
         return best is null ? null : RasterCache.Use(best);
     }
 
     /// <summary>
-    /// Once art has been asked for at one scale for a while, the bitmap made at exactly it, which takes the place of the others; null
-    /// while it settles, or while that bitmap is being made on another thread.
+    /// Once art has been asked for at one scale for a while, the bitmap made at exactly it; null while it settles, or while that
+    /// bitmap is being made on another thread. Art shown at a few sizes at once settles at each of them apart.
     /// </summary>
     private Raster? Settled(Vector2 scales, DrawSurface surface)
     {
-        if (!IsSame(scales, asked))
-            (asked, askedSince) = (scales, ArtCache.Now);
-        if (exact is { } made && rasters.Contains(made) && IsSame(exactAt, scales))
+        var now = ArtCache.Now;
+        var all = stands ??= new Stand[MostStands];
+        if (StandAt(scales) is not { } index)
+        {
+            // A size that no frame has asked for since the last one takes the place of that one; with none, it is one too many.
+            index = 0;
+            while (index < all.Length && all[index].IsShown(now))
+                index++;
+            if (index == all.Length)
+            {
+                (beyondStandsAt, lastAsked) = (now, now);
+                return null;
+            }
+
+            all[index] = new(scales, now);
+            lastAsked = now;
+        }
+
+        // A size that comes back after the art was shown at others meanwhile has changed, and settles anew.
+        ref var at = ref all[index];
+        if (at.Last < now - 1 && lastAsked > at.Last)
+            at = new(at.Scales, now) { Exact = at.Exact };
+        (at.Last, lastAsked) = (now, now);
+        if (at.Exact is { } made && rasters.Contains(made))
             return made;
-        if (ArtCache.Now - askedSince < SettlingFrames || isOrdered)
+        if ((now - at.Since < SettlingFrames && !IsSame(at.Scales, settledAt)) || isOrdered)
             return null;
 
-        // On a surface that would rather not wait, it comes on another thread, and meanwhile what there is serves.
+        // A stand made anew at a size whose bitmap is still there, as one that another size took the place of for a frame, has it.
+        var (width, height) = Size(scales, exactly: true);
+        if (MadeAt(scales, width, height) is { } kept)
+        {
+            Keep(kept, index);
+            return kept;
+        }
+
+        // On a surface that would rather not wait, it comes on another thread, in its turn, and meanwhile what there is serves. Art
+        // that has nothing sharp to show meanwhile, as art back at the size at which it settled, is made at once where that costs no
+        // more than the quick bitmap that it would make.
         if (surface.IsAnimated)
         {
-            Order(scales, exactly: true);
+            var pixels = (long)width * height;
+            if (pixels <= QuickPixels && !surface.IsLate && !HasSharp(MathF.Max(scales.X, scales.Y)))
+            {
+                Keep(Rasterise(scales, exactly: true), index);
+                return at.Exact;
+            }
+
+            if (Runtime.Current.ExactOrders.Take(this, pixels))
+                Order(scales, exactly: true, pixels);
             return null;
         }
 
-        Keep(Rasterise(scales, exactly: true), scales);
-        return exact;
+        Keep(Rasterise(scales, exactly: true), index);
+        return at.Exact;
     }
 
-    /// <summary>The bitmap made at exactly the scales at which the art stands; the others go, as it is shown at no other.</summary>
-    private void Keep(Raster made, Vector2 scales)
+    private int? StandAt(Vector2 scales)
     {
-        for (var index = rasters.Count - 1; index >= 0; index--)
-            RasterCache.Drop(rasters[index]);
-        RasterCache.Add(exact = made);
-        exactAt = scales;
+        for (var index = 0; index < stands!.Length; index++)
+        {
+            if (stands[index].IsMade && IsSame(scales, stands[index].Scales))
+                return index;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bitmap made at exactly the scales of a stand. Once each size at which the art is shown has its own, the others go: those
+    /// made a step above, and those of sizes at which it is no longer shown.
+    /// </summary>
+    private void Keep(Raster made, int index)
+    {
+        if (!rasters.Contains(stands![index].Exact = made))
+            RasterCache.Add(made);
+        settledAt = stands[index].Scales;
+        var now = ArtCache.Now;
+        if (beyondStandsAt >= now - 1)
+            return;
+        foreach (var stand in stands)
+        {
+            if (stand.IsShown(now) && (stand.Exact is null || !rasters.Contains(stand.Exact)))
+                return;
+        }
+
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (!IsShownExact(rasters[i], now))
+                RasterCache.Drop(rasters[i]);
+        }
+    }
+
+    private bool IsShownExact(Raster raster, long now)
+    {
+        foreach (var stand in stands!)
+        {
+            if (stand.IsShown(now) && stand.Exact == raster)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A size at which art is asked for, since which frame, the last frame that asked, and its bitmap once it has settled.</summary>
+    private struct Stand(Vector2 scales, long since)
+    {
+        public readonly Vector2 Scales = scales;
+        public readonly long Since = since;
+        public long Last = since;
+        public Raster? Exact;
+
+        /// <summary>Whether it holds a size at all: art is asked for at none smaller than 16 pixels.</summary>
+        public readonly bool IsMade => Scales.X > 0;
+
+        /// <summary>Asked for by this frame or the last: a frame may ask before or after another size's turn in it.</summary>
+        public readonly bool IsShown(long now) => IsMade && Last >= now - 1;
     }
 
     /// <summary>Hands the drawing over to another artwork, for one that is only a step in making it.</summary>
@@ -212,6 +320,30 @@ internal sealed class Artwork
     private static bool IsSame(Vector2 scales, Vector2 others) =>
         MathF.Abs(scales.X - others.X) <= SameScale * others.X && MathF.Abs(scales.Y - others.Y) <= SameScale * others.Y;
 
+    /// <summary>The bitmap made at exactly these scales, if it is still there.</summary>
+    private Raster? MadeAt(Vector2 scales, int width, int height)
+    {
+        var scale = MathF.Max(scales.X, scales.Y);
+        foreach (var raster in rasters)
+        {
+            if (raster.Bitmap.Width == width && raster.Bitmap.Height == height && MathF.Abs(raster.Scale - scale) <= SameScale * scale)
+                return raster;
+        }
+
+        return null;
+    }
+
+    private bool HasSharp(float pixelScale)
+    {
+        foreach (var raster in rasters)
+        {
+            if (IsSharp(raster, pixelScale))
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool IsSharp(Raster raster, float pixelScale) => raster.Scale >= pixelScale * 0.97f;
 
     /// <summary>The smallest of the sharp bitmaps suits best, or failing those the largest.</summary>
@@ -220,17 +352,29 @@ internal sealed class Artwork
 
     private void Order(float scale) => Order(new Vector2(scale));
 
-    private void Order(Vector2 scales, bool exactly = false)
+    /// <param name="pixels">What it takes of <see cref="ExactOrders"/>, for an exact bitmap.</param>
+    private void Order(Vector2 scales, bool exactly = false, long pixels = 0)
     {
         if (isOrdered) return;
         isOrdered = true;
+        var orders = Runtime.Current.ExactOrders;
         Runtime.When(Task.Run(() => Rasterise(scales, exactly)), raster =>
         {
-            isOrdered = false;
+            Came();
             // Art that has moved on from the scales meanwhile has its bitmap as one more of the others.
-            if (exactly && IsSame(scales, asked)) Keep(raster, scales);
+            if (exactly && StandAt(scales) is { } index) Keep(raster, index);
             else RasterCache.Add(raster);
+        }, failed =>
+        {
+            Came();
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failed);
         });
+
+        void Came()
+        {
+            isOrdered = false;
+            orders.Came(pixels);
+        }
     }
 
     private Raster Rasterise(float scale) => Rasterise(new Vector2(scale));
@@ -239,9 +383,7 @@ internal sealed class Artwork
     /// <param name="exactly">Rounded to whole pixels, where a bitmap a step above the scale takes every part of a pixel.</param>
     private Raster Rasterise(Vector2 scales, bool exactly = false)
     {
-        var (across, down) = (Bounds.Width * scales.X, Bounds.Height * scales.Y);
-        int width = Math.Max(1, (int)(exactly ? MathF.Round(across) : MathF.Ceiling(across)));
-        int height = Math.Max(1, (int)(exactly ? MathF.Round(down) : MathF.Ceiling(down)));
+        var (width, height) = Size(scales, exactly);
         return new Raster(new Bitmap(width, height, Paint) { Kin = Kin }, MathF.Max(scales.X, scales.Y), rasters);
 
         void Paint(SKCanvas canvas)
@@ -250,5 +392,12 @@ internal sealed class Artwork
             canvas.Translate(-Bounds.Left, -Bounds.Top);
             PaintOn(canvas);
         }
+    }
+
+    private (int Width, int Height) Size(Vector2 scales, bool exactly)
+    {
+        var (across, down) = (Bounds.Width * scales.X, Bounds.Height * scales.Y);
+        return (Math.Max(1, (int)(exactly ? MathF.Round(across) : MathF.Ceiling(across))),
+            Math.Max(1, (int)(exactly ? MathF.Round(down) : MathF.Ceiling(down))));
     }
 }

@@ -6,8 +6,21 @@ public sealed partial class Sprite
     /// <summary>Stretches the sprite over <paramref name="dest"/>.</summary>
     public void Draw(in DrawContext context, Rect dest, Rgba tint) => Lay(context, dest, tint, sized: true);
 
-    /// <summary>Like <see cref="Draw"/>, for one of a row of tiles, which is drawn over just its rectangle so that none lies apart.</summary>
-    internal void DrawTile(in DrawContext context, Rect dest, Rgba tint) => Lay(context, dest, tint, sized: false);
+    /// <summary>
+    /// How far apart its tiles lie on <paramref name="context"/>: its own size, or the size of its bitmap where that lies within half
+    /// a pixel of it, so that each tile is laid texel for pixel (see <see cref="DrawTile"/>).
+    /// </summary>
+    internal Vector2 TileStep(in DrawContext context)
+    {
+        if (Art?.Artwork.At(context.PixelScales, context.Surface) is not { } bitmap) return Size;
+        return TexelForPixel.Sized(context.Matrix, new(Vector2.Zero, Size), bitmap.Width, bitmap.Height).Size;
+    }
+
+    /// <summary>
+    /// Like <see cref="Draw"/>, for one of a row of tiles at its own size placed <see cref="TileStep"/> apart: each is drawn over the
+    /// step about the middle of its rectangle, so that they lie edge to edge.
+    /// </summary>
+    internal void DrawTile(in DrawContext context, Rect dest, Rgba tint) => Lay(context, dest, tint, sized: true);
 
     /// <summary>
     /// Like <see cref="Draw"/>, but only the middle stretches. Where the corners do not fit they shrink, keeping their shape.

@@ -36,6 +36,8 @@ public sealed class Runtime : IDisposable
 
     internal Calls Calls { get; } = new();
 
+    internal ExactOrders ExactOrders { get; } = new();
+
     internal Tweens Tweens { get; } = new();
 
     internal LayoutQueue Layouts { get; } = new();

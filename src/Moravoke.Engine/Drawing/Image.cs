@@ -84,11 +84,20 @@ public class Image : Graphic
 
     private void DrawTiles(in DrawContext context, Sprite sprite, Rgba tint)
     {
-        var (rect, tile) = (Node.Rect, sprite.Size);
-        var shift = TileOffset - Vector2.Round(TileOffset / tile, MidpointRounding.ToPositiveInfinity) * tile;
-        for (var y = rect.Max.Y + shift.Y; y + tile.Y > rect.Min.Y; y -= tile.Y)
+        var (rect, tile, step) = (Node.Rect, sprite.Size, sprite.TileStep(context));
+        var shift = TileOffset - Vector2.Round(TileOffset / step, MidpointRounding.ToPositiveInfinity) * step;
+        var from = new Vector2(rect.Min.X + shift.X, rect.Max.Y + shift.Y);
+
+        // Tiles a whole number of pixels wide, each drawn over the step about the middle of its own size, start on a whole pixel.
+        if (step != tile && context.Matrix is { M12: 0, M21: 0 } toWindow)
         {
-            for (var x = rect.Min.X + shift.X; x < rect.Max.X; x += tile.X)
+            var onWindow = Vector2.Transform(from + (tile - step) / 2, toWindow);
+            from += (Vector2.Round(onWindow) - onWindow) / new Vector2(toWindow.M11, toWindow.M22);
+        }
+
+        for (var y = from.Y; y + step.Y > rect.Min.Y; y -= step.Y)
+        {
+            for (var x = from.X; x < rect.Max.X; x += step.X)
                 sprite.DrawTile(context, new(new(x, y), tile), tint);
         }
     }
