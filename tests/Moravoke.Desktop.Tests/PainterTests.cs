@@ -356,6 +356,36 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// The middles of icons too small for a draw of their own are drawn without blending together, as a row of them on a panel is,
+    /// and show as the processor draws them; each icon then costs no draw of its own.
+    /// </summary>
+    [LinuxFact]
+    public void TheMiddlesOfSmallIconsAreDrawnTogetherWithoutBlending()
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Icons").Fill());
+        var row = root.AddChild(new Node("Row")).Fill();
+        for (var i = 0; i < 8; i++)
+            row.AddChild(new Image($"Icon{i}", Assets.Sprite("Sprite/Kit/Disc"))).Sized(150, 150).At(Anchor.Center, i % 4 * 240 - 360, i / 4 * 240 - 120);
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        (double Filled, double Blended, int Batches) Drawn()
+        {
+            window.Draw(Runtime.Current);
+            window.Draw(Runtime.Current);
+            return (FrameFigures.Current.Filled, FrameFigures.Current.Blended, FrameFigures.Current.Batches);
+        }
+
+        var with = Drawn();
+        AssertShowsAsTheProcessorDoes(game, display, window);
+        row.SetActive(false);
+        var without = Drawn();
+        // A disc's middle is about half of its square, and its rim about a disc, blended.
+        Assert.InRange(with.Blended - without.Blended, 0, 0.7 * (with.Filled - without.Filled));
+        Assert.InRange(with.Batches - without.Batches, 1, 2);
+    }
+
+    /// <summary>
     /// A veil over the window so faint that it changes no pixel, as a part at the end of its fading is, is not handed to the
     /// driver; one a little less faint is.
     /// </summary>

@@ -11,8 +11,9 @@ namespace Moravoke.Desktop;
 internal sealed partial class GlPainter
 {
     /// <summary>
-    /// A middle of fewer pixels than this on the window is not worth it: the middle and its rim are drawn in ways of their own, and the
-    /// batches that they split cost the driver more than blending so few pixels would.
+    /// A middle of fewer pixels than this on the window, such as an icon's, does not start a draw of its own: the batches that it
+    /// would split cost the driver more than blending so few pixels would. It is drawn without blending where a draw that covers
+    /// can take it, as among a row of icons, and otherwise blended with its rim.
     /// </summary>
     private const float LeastCore = LargestCut;
 
@@ -33,8 +34,7 @@ internal sealed partial class GlPainter
         var core = part.Intersect(place.Solid);
         var onWindow = new Vector2(
             core.Width * MathF.Abs(fromBitmap.M11 * matrix.M11), core.Height * MathF.Abs(fromBitmap.M22 * matrix.M22));
-        if (onWindow.X < LeastCoreSide || onWindow.Y < LeastCoreSide || onWindow.X * onWindow.Y < LeastCore
-            || core.Width * core.Height < part.Width * part.Height / 4)
+        if (onWindow.X < LeastCoreSide || onWindow.Y < LeastCoreSide || core.Width * core.Height < part.Width * part.Height / 4)
             return false;
 
         // The middle's sides in the fan's own space, in the order of the fan's, whichever way the bitmap is turned on it.
@@ -45,7 +45,7 @@ internal sealed partial class GlPainter
         // The middle first, and then the whole rim, which touches none of its pixels: a draw of the middle's own way and one of the
         // rim's, where the rim laid on both sides of the middle would take a third.
         var rim = place with { Opaque = false };
-        LayPart(context, place with { Opaque = true }, new(left, top, right, bottom), toBitmap, color, nearest);
+        LayPart(context, place with { Opaque = true }, new(left, top, right, bottom), toBitmap, color, nearest, mayBlend: onWindow.X * onWindow.Y < LeastCore);
         LayPart(context, rim, new(from.X, from.Y, to.X, top), toBitmap, color, nearest);
         LayPart(context, rim, new(from.X, top, left, bottom), toBitmap, color, nearest);
         LayPart(context, rim, new(right, top, to.X, bottom), toBitmap, color, nearest);
@@ -61,9 +61,10 @@ internal sealed partial class GlPainter
         return start <= end ? (a, b) : (b, a);
     }
 
-    private void LayPart(in DrawContext context, in TexturePlace place, SKRect rect, in Matrix3x2 toBitmap, SDL_FColor color, bool nearest)
+    private void LayPart(
+        in DrawContext context, in TexturePlace place, SKRect rect, in Matrix3x2 toBitmap, SDL_FColor color, bool nearest, bool mayBlend = false)
     {
         if (rect.Left != rect.Right && rect.Top != rect.Bottom)
-            AddFan(context, place, Corners(stackalloc Vector2[4], rect), toBitmap, color, upright: true, nearest);
+            AddFan(context, place, Corners(stackalloc Vector2[4], rect), toBitmap, color, upright: true, nearest, mayBlend);
     }
 }

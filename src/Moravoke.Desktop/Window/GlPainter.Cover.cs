@@ -118,8 +118,13 @@ internal sealed partial class GlPainter
     /// What is laid texel for pixel but covers too few pixels to be worth a draw of its own may be filtered as well, in a draw that
     /// filters, where no draw that samples without filtering can take it.
     /// </summary>
-    private static Way? Filtered(in Fan fan, nint texture, Rect clip, bool opaque, bool nearest) =>
-        nearest && fan.Seen.Width * fan.Seen.Height < LeastUnfiltered ? new(texture, clip, opaque, Nearest: false) : null;
+    /// <remarks>A small middle drawn without blending goes where its rim goes, blended, where no draw that covers can take it.</remarks>
+    private static Way? Filtered(in Fan fan, nint texture, Rect clip, bool opaque, bool nearest)
+    {
+        var unfiltered = nearest && fan.Seen.Width * fan.Seen.Height >= LeastUnfiltered;
+        return fan.MayBlend && opaque ? new(texture, clip, Opaque: false, nearest && unfiltered)
+            : nearest && !unfiltered ? new(texture, clip, opaque, Nearest: false) : null;
+    }
 
     /// <summary>
     /// Of a rectangle that lies partly under what covers, as one figure of a crowd behind the others does, only the parts that may
@@ -306,5 +311,8 @@ internal sealed partial class GlPainter
 
         /// <summary>Of the batches that the frame is drawn in, the one that it goes into.</summary>
         public int Draw { get; set; }
+
+        /// <summary>A middle too small to start a draw of its own, which a draw that blends may take as well.</summary>
+        public bool MayBlend { get; init; }
     }
 }

@@ -278,9 +278,10 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         return true;
     }
 
+    /// <param name="mayBlend">A middle that covers, which a draw that blends may take as well: see <see cref="LeastCore"/>.</param>
     private void AddFan(
         in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool upright,
-        bool nearest)
+        bool nearest, bool mayBlend = false)
     {
         // What takes and adds less than half a step of every channel leaves each pixel as it was, as a part fading out does.
         if (MathF.Max(MathF.Max(color.r, color.g), MathF.Max(color.b, color.a)) < Unseen)
@@ -307,7 +308,10 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         var covers = upright && color.a >= 1;
         var solid = covers && place.Solid.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Solid) : default;
         var crossing = covers && place.Crossing.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Crossing) : default;
-        fans.Add(new(start, vertices.Count - start, Rect.Between(least, most).Intersect(context.Clip), solid) { Upright = upright && fan.Length == 4, Crossing = crossing });
+        fans.Add(new(start, vertices.Count - start, Rect.Between(least, most).Intersect(context.Clip), solid)
+        {
+            Upright = upright && fan.Length == 4, Crossing = crossing, MayBlend = mayBlend,
+        });
     }
 
     /// <summary>The triangles wait until here because a driver must finish all that uses a texture before it can change it.</summary>
