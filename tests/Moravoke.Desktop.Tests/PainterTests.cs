@@ -386,6 +386,35 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// A landscape's layer of hills is drawn without blending in bands, the ground and the hills above it, also where the ground is
+    /// a low strip of the layer, and shows as the processor draws it.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("Sprite/BackGround/Chapter01/BackDeco01", 0.65)] // a hill above its ground: 0.69 blended with the ground's middle alone
+    [InlineData("Sprite/BackGround/Chapter01/BackDeco02", 0.8)] // a low strip of ground, under trees: blended whole as mostly rim
+    [InlineData("Sprite/BackGround/Chapter01/BackDeco03", 0.95)]
+    public void HillsAreDrawnWithoutBlendingBandByBand(string sprite, double blendedAtMost)
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Field").Fill());
+        var hills = root.AddChild(new Image("Hills", Assets.Sprite(sprite))).Sized(1440, 600).At(Anchor.Center, 0, 0).Node;
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        (double Filled, double Blended) Drawn()
+        {
+            window.Draw(Runtime.Current);
+            window.Draw(Runtime.Current);
+            return (FrameFigures.Current.Filled, FrameFigures.Current.Blended);
+        }
+
+        var with = Drawn();
+        AssertShowsAsTheProcessorDoes(game, display, window);
+        hills.SetActive(false);
+        var without = Drawn();
+        Assert.InRange(with.Blended - without.Blended, 0, blendedAtMost * (with.Filled - without.Filled));
+    }
+
+    /// <summary>
     /// A veil over the window so faint that it changes no pixel, as a part at the end of its fading is, is not handed to the
     /// driver; one a little less faint is.
     /// </summary>

@@ -8,12 +8,14 @@ namespace Moravoke.Desktop;
 /// <param name="Opaque">Every pixel of the copy covers fully, so that it may be drawn without blending.</param>
 /// <param name="Solid">In the bitmap's pixels, a part of it that hides what lies under it; empty when there is none.</param>
 /// <param name="Crossing">Another such part, that crosses the first; empty when there is none.</param>
+/// <param name="Above">Such a part in the rows above <paramref name="Solid"/>, and <paramref name="Below"/> below it; empty when there is none.</param>
 /// <param name="Ink">
 /// In the bitmap's pixels, the part outside which drawing it changes no pixel: what it shows, and the pixel about it that filtering
 /// reaches. Empty for the whole bitmap.
 /// </param>
 internal readonly record struct TexturePlace(
-    nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default, Rect Crossing = default, Rect Ink = default);
+    nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default, Rect Crossing = default, Rect Ink = default,
+    Rect Above = default, Rect Below = default);
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
@@ -576,12 +578,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         var bitmap = key.Bitmap;
         var pixels = bitmap.Pixels;
         var opaque = !key.AsSilhouette && Covers(pixels);
-        var (solid, crossing) = key.AsSilhouette || pixels.Length != bitmap.Width * bitmap.Height ? default
-            : opaque ? (new Rect(Vector2.Zero, new(bitmap.Width, bitmap.Height)), default)
+        var cores = key.AsSilhouette || pixels.Length != bitmap.Width * bitmap.Height ? default
+            : opaque ? new SolidCore.Cores(new Rect(Vector2.Zero, new(bitmap.Width, bitmap.Height)), default, default, default)
             : SolidCore.Cross(pixels, bitmap.Width, bitmap.Height);
         var fromBitmap = FromBitmap(spot, textureSize);
         var ink = opaque || pixels.Length != bitmap.Width * bitmap.Height ? default : Inked(pixels, bitmap.Width, bitmap.Height);
-        return new((nint)texture, fromBitmap, opaque, solid, crossing, ink);
+        return new((nint)texture, fromBitmap, opaque, cores.First, cores.Second, ink, cores.Above, cores.Below);
     }
 
     private static Matrix3x2 FromBitmap((int X, int Y) spot, Vector2 textureSize) =>
