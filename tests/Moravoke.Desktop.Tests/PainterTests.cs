@@ -675,7 +675,73 @@ public sealed class PainterTests : IDisposable
     public void ABitmapIsDrawnOverItsInkAndWhatFilteringTakesOfIt(string rows, int left, int top, int width, int height)
     {
         var pixels = rows.Replace("|", "").Select(pixel => pixel == 'x' ? 0x01000000u : 0).ToArray();
-        Assert.Equal(new Rect(new(left, top), new(width, height)), Textures.Inked(pixels, 4, 3));
+        Assert.Equal(new Rect(new(left, top), new(width, height)), Textures.Inked(pixels, 4, 3).Ink);
+    }
+
+    /// <summary>
+    /// A stroke along a bitmap's diagonal, and a round, both touching every side, laid turned: the rectangle is cut at its corners
+    /// to what every pixel that is not empty reaches through filtering, a pixel to each side, and to no less. A pixel's reach, from
+    /// half a pixel before it to half a pixel past it, lies within what is drawn; the corners left out are most of the stroke's
+    /// rectangle and a share of the round's. What lies beyond the rectangle is not drawn in any case.
+    /// </summary>
+    [Theory]
+    [InlineData("stroke", 0.22f, 0.32f)]
+    [InlineData("round", 0.8f, 0.95f)]
+    public void ATurnedRectangleIsDrawnOverTheBandsAcrossItsDiagonalsThatHoldItsInk(string shape, float least, float most)
+    {
+        const int side = 100;
+        var pixels = new uint[side * side];
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                var inked = shape == "stroke" ? Math.Abs(x - y) < 12 : (x - 49.5f) * (x - 49.5f) + (y - 49.5f) * (y - 49.5f) < 50 * 50;
+                pixels[y * side + x] = inked ? 0x40000000u : 0;
+            }
+        }
+
+        var (ink, slants) = Textures.Inked(pixels, side, side);
+        Assert.Equal(default, ink);
+        Span<Vector2> rectangle = [new(0, 0), new(side, 0), new(side, side), new(0, side)];
+        var toWindow = Matrix3x2.CreateScale(2) * Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(300, 100);
+        var cut = new Vector2[8];
+        var corners = GlPainter.Slanted(toWindow, rectangle, Matrix3x2.Identity, slants, cut);
+        var drawn = cut[..corners];
+
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                if (pixels[y * side + x] == 0)
+                    continue;
+                var (near, far) = (Vector2.Max(new(x - 0.5f, y - 0.5f), Vector2.Zero), Vector2.Min(new(x + 1.5f, y + 1.5f), new(side)));
+                foreach (var reach in (ReadOnlySpan<Vector2>)[near, new(far.X, near.Y), far, new(near.X, far.Y)])
+                    Assert.True(Inside(drawn, reach), $"({x}, {y}) reaches {reach}, outside what is drawn");
+            }
+        }
+
+        Assert.InRange(Area(drawn) / (side * side), least, most);
+
+        static bool Inside(ReadOnlySpan<Vector2> polygon, Vector2 point)
+        {
+            var (positive, negative) = (false, false);
+            for (var i = 0; i < polygon.Length; i++)
+            {
+                var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+                var cross = (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+                (positive, negative) = (positive || cross > 1e-3f, negative || cross < -1e-3f);
+            }
+
+            return !(positive && negative);
+        }
+
+        static float Area(ReadOnlySpan<Vector2> polygon)
+        {
+            var twice = 0f;
+            for (var i = 0; i < polygon.Length; i++)
+                twice += polygon[i].X * polygon[(i + 1) % polygon.Length].Y - polygon[(i + 1) % polygon.Length].X * polygon[i].Y;
+            return MathF.Abs(twice) / 2;
+        }
     }
 
     private static void Play(HeadlessGame game, GameWindow window, int frames)

@@ -239,6 +239,7 @@ internal sealed partial class GlPainter
         var (c, d) = (At(corner, right0, below0, u1, v1), At(corner, right0, below0, u0, v1));
         (quad[0], quad[1], quad[2], quad[3], quad[4], quad[5]) = (a, b, c, a, c, d);
         fan.Seen = Rect.Between(new(left, top), new(right, bottom));
+        (fan.Shown, fan.Count) = (fan.Start, QuadVertices);
 
         // Where a side is kept, the rectangle keeps all of its reach there, beyond the clip too.
         static (float From, float To) Reach(float at, float to, bool keepLow, bool keepHigh, bool forward)
@@ -277,6 +278,15 @@ internal sealed partial class GlPainter
     private const float LeastPart = 12;
 
     private const int MostParts = 4;
+
+    /// <summary>The most corners of a rectangle cut to its bitmap's <see cref="Slants"/>: one more for each of their four edges.</summary>
+    private const int SlantedCorners = 8;
+
+    /// <summary>
+    /// The fewest pixels that cutting a turned rectangle's corners must leave out to be worth the triangles that it adds, which
+    /// cost the driver about as much to set up as blending so many pixels.
+    /// </summary>
+    private const float LeastSlantedOut = 96;
 
     /// <summary>
     /// What is larger, such as a page's panel or a field's ground, is not cut into parts: asking after them costs more than their
