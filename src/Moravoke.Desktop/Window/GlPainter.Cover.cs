@@ -118,13 +118,13 @@ internal sealed partial class GlPainter
     /// What is laid texel for pixel but covers too few pixels to be worth a draw of its own may be filtered as well, in a draw that
     /// filters, where no draw that samples without filtering can take it.
     /// </summary>
-    /// <remarks>A small middle drawn without blending goes where its rim goes, blended, where no draw that covers can take it.</remarks>
-    private static Way? Filtered(in Fan fan, nint texture, Rect clip, bool opaque, bool nearest)
-    {
-        var unfiltered = nearest && fan.Seen.Width * fan.Seen.Height >= LeastUnfiltered;
-        return fan.MayBlend && opaque ? new(texture, clip, Opaque: false, nearest && unfiltered)
-            : nearest && !unfiltered ? new(texture, clip, opaque, Nearest: false) : null;
-    }
+    /// <remarks>
+    /// A small middle drawn without blending goes where its rim goes, blended and sampled as the rim is, where no draw that covers
+    /// can take it.
+    /// </remarks>
+    private static Way? Filtered(in Fan fan, nint texture, Rect clip, bool opaque, bool nearest) =>
+        fan.MayBlend && opaque ? new(texture, clip, Opaque: false, nearest)
+        : nearest && fan.Seen.Width * fan.Seen.Height < LeastUnfiltered ? new(texture, clip, opaque, Nearest: false) : null;
 
     /// <summary>
     /// Of a rectangle that lies partly under what covers, as one figure of a crowd behind the others does, only the parts that may
