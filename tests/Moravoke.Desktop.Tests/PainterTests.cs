@@ -357,16 +357,20 @@ public sealed class PainterTests : IDisposable
 
     /// <summary>
     /// The middles of icons too small for a draw of their own are drawn without blending together, as a row of them on a panel is,
-    /// and show as the processor draws them; each icon then costs no draw of its own.
+    /// also where neighbours share the cells along their edges but no pixel, and show as the processor draws them; each icon then
+    /// costs no draw of its own, also where each overlaps the next, and its middle goes blended with its rim.
     /// </summary>
-    [LinuxFact]
-    public void TheMiddlesOfSmallIconsAreDrawnTogetherWithoutBlending()
+    [LinuxTheory]
+    [InlineData(160, 0.7)]
+    [InlineData(104, 0.7)]
+    [InlineData(80, 1.0)]
+    public void TheMiddlesOfSmallIconsAreDrawnTogetherWithoutBlending(int apart, double blendedAtMost)
     {
         using var game = new HeadlessGame();
         var root = game.Show(new Node("Icons").Fill());
         var row = root.AddChild(new Node("Row")).Fill();
         for (var i = 0; i < 8; i++)
-            row.AddChild(new Image($"Icon{i}", Assets.Sprite("Sprite/Kit/Disc"))).Sized(150, 150).At(Anchor.Center, i % 4 * 240 - 360, i / 4 * 240 - 120);
+            row.AddChild(new Image($"Icon{i}", Assets.Sprite("Sprite/Kit/Disc"))).Sized(100, 100).At(Anchor.Center, (i % 4 - 1.5f) * apart, (i / 4 - 0.5f) * apart);
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
         (double Filled, double Blended, int Batches) Drawn()
@@ -381,7 +385,7 @@ public sealed class PainterTests : IDisposable
         row.SetActive(false);
         var without = Drawn();
         // A disc's middle is about half of its square, and its rim about a disc, blended.
-        Assert.InRange(with.Blended - without.Blended, 0, 0.7 * (with.Filled - without.Filled));
+        Assert.InRange(with.Blended - without.Blended, 0, blendedAtMost * (with.Filled - without.Filled));
         Assert.InRange(with.Batches - without.Batches, 1, 2);
     }
 
