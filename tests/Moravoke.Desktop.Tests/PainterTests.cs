@@ -338,21 +338,8 @@ public sealed class PainterTests : IDisposable
     {
         using var game = new HeadlessGame();
         var root = game.Show(new Node("Solidly").Fill());
-        var card = root.AddChild(new Image("Card", Assets.Sprite(sprite))).Fill();
-        using var display = new VirtualDisplay(folder);
-        using var window = OpenWindow(game, display);
-        (double Filled, double Blended) Drawn()
-        {
-            window.Draw(Runtime.Current);
-            window.Draw(Runtime.Current);
-            return (FrameFigures.Current.Filled, FrameFigures.Current.Blended);
-        }
-
-        var with = Drawn();
-        AssertShowsAsTheProcessorDoes(game, display, window);
-        card.Node.SetActive(false);
-        var without = Drawn();
-        Assert.InRange(with.Blended - without.Blended, 0, 0.6 * (with.Filled - without.Filled));
+        var (filled, blended, _) = Adds(game, root.AddChild(new Image("Card", Assets.Sprite(sprite))).Fill().Node);
+        Assert.InRange(blended, 0, 0.6 * filled);
     }
 
     /// <summary>
@@ -371,22 +358,10 @@ public sealed class PainterTests : IDisposable
         var row = root.AddChild(new Node("Row")).Fill();
         for (var i = 0; i < 8; i++)
             row.AddChild(new Image($"Icon{i}", Assets.Sprite("Sprite/Kit/Disc"))).Sized(100, 100).At(Anchor.Center, (i % 4 - 1.5f) * apart, (i / 4 - 0.5f) * apart);
-        using var display = new VirtualDisplay(folder);
-        using var window = OpenWindow(game, display);
-        (double Filled, double Blended, int Batches) Drawn()
-        {
-            window.Draw(Runtime.Current);
-            window.Draw(Runtime.Current);
-            return (FrameFigures.Current.Filled, FrameFigures.Current.Blended, FrameFigures.Current.Batches);
-        }
-
-        var with = Drawn();
-        AssertShowsAsTheProcessorDoes(game, display, window);
-        row.SetActive(false);
-        var without = Drawn();
+        var (filled, blended, batches) = Adds(game, row);
         // A disc's middle is about half of its square, and its rim about a disc, blended.
-        Assert.InRange(with.Blended - without.Blended, 0, blendedAtMost * (with.Filled - without.Filled));
-        Assert.InRange(with.Batches - without.Batches, 1, 2);
+        Assert.InRange(blended, 0, blendedAtMost * filled);
+        Assert.InRange(batches, 1, 2);
     }
 
     /// <summary>
@@ -401,21 +376,30 @@ public sealed class PainterTests : IDisposable
     {
         using var game = new HeadlessGame();
         var root = game.Show(new Node("Field").Fill());
-        var hills = root.AddChild(new Image("Hills", Assets.Sprite(sprite))).Sized(1440, 600).At(Anchor.Center, 0, 0).Node;
+        var (filled, blended, _) = Adds(game, root.AddChild(new Image("Hills", Assets.Sprite(sprite))).Sized(1440, 600).At(Anchor.Center, 0, 0).Node);
+        Assert.InRange(blended, 0, blendedAtMost * filled);
+    }
+
+    /// <summary>
+    /// What a node adds to the frame, once the window shows it as the processor draws it: the windows of pixels filled, those of
+    /// them blended, and the batches.
+    /// </summary>
+    private (double Filled, double Blended, int Batches) Adds(HeadlessGame game, Node node)
+    {
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        (double Filled, double Blended) Drawn()
+        (double Filled, double Blended, int Batches) Drawn()
         {
             window.Draw(Runtime.Current);
             window.Draw(Runtime.Current);
-            return (FrameFigures.Current.Filled, FrameFigures.Current.Blended);
+            return (FrameFigures.Current.Filled, FrameFigures.Current.Blended, FrameFigures.Current.Batches);
         }
 
         var with = Drawn();
         AssertShowsAsTheProcessorDoes(game, display, window);
-        hills.SetActive(false);
+        node.SetActive(false);
         var without = Drawn();
-        Assert.InRange(with.Blended - without.Blended, 0, blendedAtMost * (with.Filled - without.Filled));
+        return (with.Filled - without.Filled, with.Blended - without.Blended, with.Batches - without.Batches);
     }
 
     /// <summary>
