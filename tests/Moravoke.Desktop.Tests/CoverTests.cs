@@ -79,7 +79,7 @@ public sealed class CoverTests
     public void A_second_core_crosses_the_first()
     {
         var pixels = Disc(64);
-        var (first, second) = SolidCore.Cross(pixels, 64, 64);
+        var (first, second, _, _) = SolidCore.Cross(pixels, 64, 64);
         Assert.Equal(SolidCore.Of(pixels, 64, 64), first);
         var overlap = first.Intersect(second);
         var added = second.Width * second.Height - Math.Max(0, overlap.Width) * Math.Max(0, overlap.Height);
@@ -93,6 +93,40 @@ public sealed class CoverTests
         // A square has nothing to add to the whole of itself.
         var square = Enumerable.Repeat(0xFF102030u, 32 * 32).ToArray();
         Assert.Equal(default, SolidCore.Cross(square, 32, 32).Second);
+    }
+
+    /// <summary>
+    /// Of hills standing on ground, as a landscape's layer is, the ground is the first core and the hills' solid band above it
+    /// another, sharing no row with it; a square has no band besides itself.
+    /// </summary>
+    [Fact]
+    public void Hills_on_their_ground_are_solid_in_bands_that_share_no_row()
+    {
+        var (across, down) = (240, 90);
+        var pixels = new uint[across * down];
+        for (var x = 0; x < across; x++)
+        {
+            // A hill's crest, from 10 pixels down in the middle to 40 at the sides, and the ground's flat top at 60.
+            var crest = 10 + 120 * MathF.Pow(x / (float)across - 0.5f, 2);
+            for (var y = 0; y < down; y++)
+                pixels[y * across + x] = (y >= crest || y >= 60 ? 0xFFu : y >= crest - 1 ? 0x80u : 0u) << 24 | 0x203010;
+        }
+
+        var cores = SolidCore.Cross(pixels, across, down);
+        Assert.True(cores.Above.Width * cores.Above.Height >= cores.First.Width * cores.First.Height / 8);
+        Assert.True(cores.Above.Max.Y <= cores.First.Min.Y);
+        Assert.Equal(default, cores.Below);
+        foreach (var band in (Rect[])[cores.First, cores.Above])
+        {
+            for (var y = (int)band.Min.Y - 1; y < band.Max.Y + 1; y++)
+            {
+                for (var x = (int)band.Min.X - 1; x < band.Max.X + 1; x++)
+                    Assert.Equal(0xFFu, pixels[y * across + x] >> 24);
+            }
+        }
+
+        var square = Enumerable.Repeat(0xFF102030u, 32 * 32).ToArray();
+        Assert.Equal((default(Rect), default(Rect)), (SolidCore.Cross(square, 32, 32).Above, SolidCore.Cross(square, 32, 32).Below));
     }
 
     [Theory]

@@ -16,6 +16,8 @@ public sealed class DrawOrderTests
     [InlineData("a0 b10 a100 b110", "0 1 0 1")]
     [InlineData("a0 a10 b5 a200", "0 0 1 0")]
     [InlineData("b0 a5 b200 a300 b305", "0 1 0 1 2")]
+    [InlineData("a0 b20 a40 b60", "0 1 0 1")] // neighbours that share cells, but no pixel
+    [InlineData("a0 b19.6 a39", "0 1 2")] // the pixel from 39 to 40 has its centre in both
     public void A_fan_goes_into_the_newest_draw_of_its_page_that_nothing_laid_since_lies_under(string fans, string draws)
     {
         var order = new DrawOrder<char>();

@@ -383,21 +383,68 @@ public sealed class PainterTests : IDisposable
     {
         using var game = new HeadlessGame();
         var root = game.Show(new Node("Solidly").Fill());
-        var card = root.AddChild(new Image("Card", Assets.Sprite(sprite))).Fill();
+        var (filled, blended, _) = Adds(game, root.AddChild(new Image("Card", Assets.Sprite(sprite))).Fill().Node);
+        Assert.InRange(blended, 0, 0.6 * filled);
+    }
+
+    /// <summary>
+    /// The middles of icons too small for a draw of their own are drawn without blending together, as a row of them on a panel is,
+    /// also where neighbours share the cells along their edges but no pixel, and show as the processor draws them; each icon then
+    /// costs no draw of its own, also where each overlaps the next, and its middle goes blended with its rim.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(160, 0.7)]
+    [InlineData(104, 0.7)]
+    [InlineData(80, 1.0)]
+    public void TheMiddlesOfSmallIconsAreDrawnTogetherWithoutBlending(int apart, double blendedAtMost)
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Icons").Fill());
+        var row = root.AddChild(new Node("Row")).Fill();
+        for (var i = 0; i < 8; i++)
+            row.AddChild(new Image($"Icon{i}", Assets.Sprite("Sprite/Kit/Disc"))).Sized(100, 100).At(Anchor.Center, (i % 4 - 1.5f) * apart, (i / 4 - 0.5f) * apart);
+        var (filled, blended, batches) = Adds(game, row);
+        // A disc's middle is about half of its square, and its rim about a disc, blended.
+        Assert.InRange(blended, 0, blendedAtMost * filled);
+        Assert.InRange(batches, 1, 2);
+    }
+
+    /// <summary>
+    /// A landscape's layer of hills is drawn without blending in bands, the ground and the hills above it, also where the ground is
+    /// a low strip of the layer, and shows as the processor draws it.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("Sprite/BackGround/Chapter01/BackDeco01", 0.65)] // a hill above its ground: 0.69 blended with the ground's middle alone
+    [InlineData("Sprite/BackGround/Chapter01/BackDeco02", 0.8)] // a low strip of ground, under trees: blended whole as mostly rim
+    [InlineData("Sprite/BackGround/Chapter01/BackDeco03", 0.95)]
+    public void HillsAreDrawnWithoutBlendingBandByBand(string sprite, double blendedAtMost)
+    {
+        using var game = new HeadlessGame();
+        var root = game.Show(new Node("Field").Fill());
+        var (filled, blended, _) = Adds(game, root.AddChild(new Image("Hills", Assets.Sprite(sprite))).Sized(1440, 600).At(Anchor.Center, 0, 0).Node);
+        Assert.InRange(blended, 0, blendedAtMost * filled);
+    }
+
+    /// <summary>
+    /// What a node adds to the frame, once the window shows it as the processor draws it: the windows of pixels filled, those of
+    /// them blended, and the batches.
+    /// </summary>
+    private (double Filled, double Blended, int Batches) Adds(HeadlessGame game, Node node)
+    {
         using var display = new VirtualDisplay(folder);
         using var window = OpenWindow(game, display);
-        (double Filled, double Blended) Drawn()
+        (double Filled, double Blended, int Batches) Drawn()
         {
             window.Draw(Runtime.Current);
             window.Draw(Runtime.Current);
-            return (FrameFigures.Current.Filled, FrameFigures.Current.Blended);
+            return (FrameFigures.Current.Filled, FrameFigures.Current.Blended, FrameFigures.Current.Batches);
         }
 
         var with = Drawn();
         AssertShowsAsTheProcessorDoes(game, display, window);
-        card.Node.SetActive(false);
+        node.SetActive(false);
         var without = Drawn();
-        Assert.InRange(with.Blended - without.Blended, 0, 0.6 * (with.Filled - without.Filled));
+        return (with.Filled - without.Filled, with.Blended - without.Blended, with.Batches - without.Batches);
     }
 
     /// <summary>
@@ -661,7 +708,73 @@ public sealed class PainterTests : IDisposable
     public void ABitmapIsDrawnOverItsInkAndWhatFilteringTakesOfIt(string rows, int left, int top, int width, int height)
     {
         var pixels = rows.Replace("|", "").Select(pixel => pixel == 'x' ? 0x01000000u : 0).ToArray();
-        Assert.Equal(new Rect(new(left, top), new(width, height)), Textures.Inked(pixels, 4, 3));
+        Assert.Equal(new Rect(new(left, top), new(width, height)), Textures.Inked(pixels, 4, 3).Ink);
+    }
+
+    /// <summary>
+    /// A stroke along a bitmap's diagonal, and a round, both touching every side, laid turned: the rectangle is cut at its corners
+    /// to what every pixel that is not empty reaches through filtering, a pixel to each side, and to no less. A pixel's reach, from
+    /// half a pixel before it to half a pixel past it, lies within what is drawn; the corners left out are most of the stroke's
+    /// rectangle and a share of the round's. What lies beyond the rectangle is not drawn in any case.
+    /// </summary>
+    [Theory]
+    [InlineData("stroke", 0.22f, 0.32f)]
+    [InlineData("round", 0.8f, 0.95f)]
+    public void ATurnedRectangleIsDrawnOverTheBandsAcrossItsDiagonalsThatHoldItsInk(string shape, float least, float most)
+    {
+        const int side = 100;
+        var pixels = new uint[side * side];
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                var inked = shape == "stroke" ? Math.Abs(x - y) < 12 : (x - 49.5f) * (x - 49.5f) + (y - 49.5f) * (y - 49.5f) < 50 * 50;
+                pixels[y * side + x] = inked ? 0x40000000u : 0;
+            }
+        }
+
+        var (ink, slants) = Textures.Inked(pixels, side, side);
+        Assert.Equal(default, ink);
+        Span<Vector2> rectangle = [new(0, 0), new(side, 0), new(side, side), new(0, side)];
+        var toWindow = Matrix3x2.CreateScale(2) * Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(300, 100);
+        var cut = new Vector2[8];
+        var corners = GlPainter.Slanted(toWindow, rectangle, Matrix3x2.Identity, slants, cut);
+        var drawn = cut[..corners];
+
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                if (pixels[y * side + x] == 0)
+                    continue;
+                var (near, far) = (Vector2.Max(new(x - 0.5f, y - 0.5f), Vector2.Zero), Vector2.Min(new(x + 1.5f, y + 1.5f), new(side)));
+                foreach (var reach in (ReadOnlySpan<Vector2>)[near, new(far.X, near.Y), far, new(near.X, far.Y)])
+                    Assert.True(Inside(drawn, reach), $"({x}, {y}) reaches {reach}, outside what is drawn");
+            }
+        }
+
+        Assert.InRange(Area(drawn) / (side * side), least, most);
+
+        static bool Inside(ReadOnlySpan<Vector2> polygon, Vector2 point)
+        {
+            var (positive, negative) = (false, false);
+            for (var i = 0; i < polygon.Length; i++)
+            {
+                var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+                var cross = (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+                (positive, negative) = (positive || cross > 1e-3f, negative || cross < -1e-3f);
+            }
+
+            return !(positive && negative);
+        }
+
+        static float Area(ReadOnlySpan<Vector2> polygon)
+        {
+            var twice = 0f;
+            for (var i = 0; i < polygon.Length; i++)
+                twice += polygon[i].X * polygon[(i + 1) % polygon.Length].Y - polygon[(i + 1) % polygon.Length].X * polygon[i].Y;
+            return MathF.Abs(twice) / 2;
+        }
     }
 
     /// <summary>
@@ -688,7 +801,7 @@ public sealed class PainterTests : IDisposable
                 pixels.AsSpan(y * 64 + columns[0], columns[1] - columns[0]).Fill(0xFF336699);
         }
 
-        var box = Textures.Inked(pixels, 64, 8) is { Width: > 0 } inked ? inked : new Rect(Vector2.Zero, new(64, 8));
+        var box = Textures.Inked(pixels, 64, 8).Ink is { Width: > 0 } inked ? inked : new Rect(Vector2.Zero, new(64, 8));
         var found = Textures.InkStrips(pixels, 64, box);
         Assert.Equal(strips, found is null ? "" : string.Join(",", found.Select(strip => $"{strip.Min.Y}-{strip.Max.Y}")));
         Assert.All(found ?? [], strip => Assert.Equal(box.Width / found!.Length, strip.Width, 3));

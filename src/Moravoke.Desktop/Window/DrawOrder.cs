@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Moravoke.Desktop;
 
 /// <summary>
 /// Puts a frame's fans into as few draws as its picture allows. A fan may go into an earlier draw of its own texture, clip and
 /// blending than the one it was laid in, as long as nothing laid between the two touches its pixels: what overlaps keeps its
 /// order. So a crowd whose figures, shadows and sparks take turns between pages of the atlas is drawn in a few draws rather than
-/// in a few for each figure. Which draw last touched each cell of the window tells how early a fan may go.
+/// in a few for each figure. Which draw last touched each cell of the window tells how early a fan may go; where a cell says no,
+/// the pixels of the fans in the later draws are asked, since neighbours such as a row of icons or the tiles of a landscape share
+/// the cells along their edges but no pixel.
 /// </summary>
 internal sealed class DrawOrder<TWay>
     where TWay : struct, IEquatable<TWay>
@@ -19,6 +23,13 @@ internal sealed class DrawOrder<TWay>
 
     /// <summary>Of each cell, one more than the latest draw that touches it; 0 for none.</summary>
     private int[] latest = [];
+
+    /// <summary>
+    /// Each fan placed, as the pixels that it may touch, with its draw; and of each draw, the pixels of all its fans and the first
+    /// of them to be placed, before which every fan went into an earlier draw.
+    /// </summary>
+    private readonly List<(Pixels Pixels, int Draw)> placed = [];
+    private readonly List<(Pixels Pixels, int First)> drawn = [];
     private int columns, rows;
 
     /// <summary>How many draws the fans placed so far take.</summary>
@@ -36,6 +47,8 @@ internal sealed class DrawOrder<TWay>
             Array.Clear(latest, 0, columns * rows);
         ways.Clear();
         newest.Clear();
+        placed.Clear();
+        drawn.Clear();
     }
 
     /// <summary>The draw that a fan laid after all those placed so far goes into, drawn after what that draw already holds.</summary>
@@ -56,16 +69,18 @@ internal sealed class DrawOrder<TWay>
         }
 
         // Into the newest draw of its way, unless something drawn later lies under it.
+        var pixels = Pixels.Of(seen);
         var known = Newest(way);
         int draw;
-        if (known >= 0 && newest[known].Draw + 1 >= after)
+        if (known >= 0 && Takes(newest[known].Draw, after, pixels))
             draw = newest[known].Draw;
-        else if (orElse is { } other && Newest(other) is >= 0 and var alike && newest[alike].Draw + 1 >= after)
+        else if (orElse is { } other && Newest(other) is >= 0 and var alike && Takes(newest[alike].Draw, after, pixels))
             draw = newest[alike].Draw;
         else
         {
             draw = ways.Count;
             ways.Add(way);
+            drawn.Add((pixels, placed.Count));
             if (known >= 0)
                 newest[known] = (way, draw);
             else
@@ -73,8 +88,54 @@ internal sealed class DrawOrder<TWay>
         }
 
         for (var row = top; row < bottom; row++)
-            latest.AsSpan(row * columns + left, right - left).Fill(draw + 1);
+        {
+            foreach (ref var touched in latest.AsSpan(row * columns + left, right - left))
+                touched = Math.Max(touched, draw + 1);
+        }
+
+        placed.Add((pixels, draw));
+        drawn[draw] = drawn[draw] with { Pixels = drawn[draw].Pixels.Union(pixels) };
         return draw;
+    }
+
+    /// <summary>Whether a fan may go into the draw: no fan of a later one touches its pixels, as the cells tell or else the fans.</summary>
+    private bool Takes(int draw, int after, in Pixels pixels)
+    {
+        if (draw + 1 >= after)
+            return true;
+        var under = false;
+        for (var later = draw + 1; later < drawn.Count && !under; later++)
+            under = drawn[later].Pixels.Overlaps(pixels);
+        if (!under)
+            return true;
+        foreach (var (other, into) in CollectionsMarshal.AsSpan(placed)[drawn[draw + 1].First..])
+        {
+            if (into > draw && other.Overlaps(pixels))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The pixels whose centres lie in a box, from the first to the last on each axis, with a little to spare for the driver's
+    /// rounding of the corners; none where the last comes before the first.
+    /// </summary>
+    private readonly record struct Pixels(int Left, int Top, int Right, int Bottom)
+    {
+        private const float Spare = 1 / 64f;
+
+        public static Pixels Of(Rect box) => new(
+            (int)MathF.Ceiling(box.Min.X - 0.5f - Spare), (int)MathF.Ceiling(box.Min.Y - 0.5f - Spare),
+            (int)MathF.Floor(box.Max.X - 0.5f + Spare), (int)MathF.Floor(box.Max.Y - 0.5f + Spare));
+
+        private bool IsEmpty => Right < Left || Bottom < Top;
+
+        public bool Overlaps(in Pixels other) =>
+            !IsEmpty && !other.IsEmpty && Left <= other.Right && other.Left <= Right && Top <= other.Bottom && other.Top <= Bottom;
+
+        public Pixels Union(in Pixels other) => IsEmpty ? other : other.IsEmpty ? this
+            : new(Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
     }
 
     /// <summary>Of <see cref="newest"/>, the index of the way's, or -1.</summary>

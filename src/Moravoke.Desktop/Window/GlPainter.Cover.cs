@@ -118,8 +118,13 @@ internal sealed partial class GlPainter
     /// What is laid texel for pixel but covers too few pixels to be worth a draw of its own may be filtered as well, in a draw that
     /// filters, where no draw that samples without filtering can take it.
     /// </summary>
+    /// <remarks>
+    /// A small middle drawn without blending goes where its rim goes, blended and sampled as the rim is, where no draw that covers
+    /// can take it.
+    /// </remarks>
     private static Way? Filtered(in Fan fan, nint texture, Rect clip, bool opaque, bool nearest) =>
-        nearest && fan.Seen.Width * fan.Seen.Height < LeastUnfiltered ? new(texture, clip, opaque, Nearest: false) : null;
+        fan.MayBlend && opaque ? new(texture, clip, Opaque: false, nearest)
+        : nearest && fan.Seen.Width * fan.Seen.Height < LeastUnfiltered ? new(texture, clip, opaque, Nearest: false) : null;
 
     /// <summary>
     /// Of a rectangle that lies partly under what covers, as one figure of a crowd behind the others does, only the parts that may
@@ -350,6 +355,15 @@ internal sealed partial class GlPainter
 
     private const int MostParts = 4;
 
+    /// <summary>The most corners of a rectangle cut to its bitmap's <see cref="Slants"/>: one more for each of their four edges.</summary>
+    private const int SlantedCorners = 8;
+
+    /// <summary>
+    /// The fewest pixels that cutting a turned rectangle's corners must leave out to be worth the triangles that it adds, which
+    /// cost the driver about as much to set up as blending so many pixels.
+    /// </summary>
+    private const float LeastSlantedOut = 96;
+
     /// <summary>
     /// What is larger, such as a page's panel or a field's ground, is not cut into parts: asking after them costs more than their
     /// pixels, and they would multiply the triangles of every page. It is cut into bands instead, as the cover's cells in front of
@@ -396,5 +410,8 @@ internal sealed partial class GlPainter
 
         /// <summary>Of the batches that the frame is drawn in, the one that it goes into.</summary>
         public int Draw { get; set; }
+
+        /// <summary>A middle too small to start a draw of its own, which a draw that blends may take as well.</summary>
+        public bool MayBlend { get; init; }
     }
 }

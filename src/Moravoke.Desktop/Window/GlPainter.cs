@@ -235,15 +235,23 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
     {
         var flash = Math.Clamp(brush.Flash, 0, 1);
         Span<Vector2> inked = stackalloc Vector2[4];
+        Span<Vector2> slanted = stackalloc Vector2[SlantedCorners];
         scoped var drawn = fan;
+        scoped ReadOnlySpan<Vector2> rectangle = default;
         if (textures.Find(bitmap, asSilhouette: false) is { } place)
         {
             if (upright && place.Ink.Width > 0 && Trimmed(fan, toBitmap, place.Ink, inked))
                 drawn = inked;
+            if (upright && place.Slants != default && IsTurned(context.Matrix)
+                && Slanted(context.Matrix, drawn, toBitmap, place.Slants, slanted) is > 0 and var corners)
+            {
+                rectangle = drawn;
+                drawn = slanted[..corners];
+            }
             var (covering, color) = (flash == 0 && !brush.Additive && brush.Tint.A >= 1, Premultiplied(brush.Tint, 1 - flash, !brush.Additive));
             var covers = place.Opaque && covering;
-            if (covers || !covering || !upright || !LayAroundCore(context, place, drawn, toBitmap, color, nearest))
-                AddFan(context, place with { Opaque = covers }, drawn, toBitmap, color, upright, nearest);
+            if (covers || !covering || !upright || !rectangle.IsEmpty || !LayAroundCore(context, place, drawn, toBitmap, color, nearest))
+                AddFan(context, place with { Opaque = covers }, drawn, toBitmap, color, upright, nearest, rectangle: rectangle);
         }
         else
             missing = true;
@@ -252,7 +260,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
         var white = Premultiplied(Rgba.White.WithAlpha(brush.Tint.A), flash, covers: false);
         if (textures.Find(bitmap, asSilhouette: true) is { } silhouette)
-            AddFan(context, silhouette, drawn, toBitmap, white, upright, nearest);
+            AddFan(context, silhouette, drawn, toBitmap, white, upright, nearest, rectangle: rectangle);
         else
             missing = true;
     }
@@ -278,9 +286,76 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         return true;
     }
 
+    /// <summary>
+    /// A rectangle turned on the window cut further at its corners, to the <see cref="Slants"/> of its bitmap: those corners would
+    /// be drawn with nothing, and what remains reaches the very same points of the texture.
+    /// </summary>
+    /// <returns>How many corners it has; 0 where it would leave too little out to be worth the triangles that it adds.</returns>
+    internal static int Slanted(
+        in Matrix3x2 toWindow, ReadOnlySpan<Vector2> rectangle, in Matrix3x2 toBitmap, Slants slants, Span<Vector2> slanted)
+    {
+        if (rectangle.Length != 4 || !Matrix3x2.Invert(toBitmap, out var fromBitmap))
+            return 0;
+        Span<Vector2> onBitmap = stackalloc Vector2[SlantedCorners];
+        for (var i = 0; i < rectangle.Length; i++)
+            onBitmap[i] = Vector2.Transform(rectangle[i], toBitmap);
+        var whole = Area(onBitmap[..rectangle.Length]);
+
+        // Each of the bands' four edges in turn keeps what lies on its inner side, and can add one corner.
+        var corners = Within(onBitmap[..rectangle.Length], new(1, 1), slants.LeastSum, slanted);
+        corners = Within(slanted[..corners], new(-1, -1), -slants.MostSum, onBitmap);
+        corners = Within(onBitmap[..corners], new(1, -1), slants.LeastDifference, slanted);
+        corners = Within(slanted[..corners], new(-1, 1), -slants.MostDifference, onBitmap);
+
+        var pixelsToTexel = MathF.Abs((fromBitmap * toWindow).GetDeterminant());
+        if (corners < 3 || (whole - Area(onBitmap[..corners])) * pixelsToTexel < LeastSlantedOut)
+            return 0;
+        for (var i = 0; i < corners; i++)
+            slanted[i] = Vector2.Transform(onBitmap[i], fromBitmap);
+        return corners;
+
+        static float Area(ReadOnlySpan<Vector2> polygon)
+        {
+            var twice = 0f;
+            for (var i = 0; i < polygon.Length; i++)
+            {
+                var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+                twice += from.X * to.Y - to.X * from.Y;
+            }
+
+            return MathF.Abs(twice) / 2;
+        }
+    }
+
+    /// <summary>Whether the window's axes are not the space's, so that what is upright in it is turned or sheared on the window.</summary>
+    private static bool IsTurned(in Matrix3x2 toWindow) => toWindow.M12 != 0 || toWindow.M21 != 0;
+
+    /// <summary>The corners of a convex polygon that lie where a point's distance along the axis is at least the least, and where
+    /// an edge crosses that line, in the same order.</summary>
+    private static int Within(ReadOnlySpan<Vector2> polygon, Vector2 axis, float least, Span<Vector2> within)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (fromIn, toIn) = (Vector2.Dot(from, axis) - least, Vector2.Dot(to, axis) - least);
+            if (fromIn >= 0)
+                within[count++] = from;
+            if ((fromIn >= 0) != (toIn >= 0))
+                within[count++] = Vector2.Lerp(from, to, fromIn / (fromIn - toIn));
+        }
+
+        return count;
+    }
+
+    /// <param name="rectangle">
+    /// The rectangle that the fan was cut from, if it was: its triangles come first and are drawn only in place of the fan's, where
+    /// what lies in front hides some of its parts.
+    /// </param>
+    /// <param name="mayBlend">A middle that covers, which a draw that blends may take as well: see <see cref="LeastCore"/>.</param>
     private void AddFan(
         in DrawContext context, in TexturePlace place, ReadOnlySpan<Vector2> fan, in Matrix3x2 toBitmap, SDL_FColor color, bool upright,
-        bool nearest)
+        bool nearest, bool mayBlend = false, ReadOnlySpan<Vector2> rectangle = default)
     {
         // What takes and adds less than half a step of every channel leaves each pixel as it was, as a part fading out does.
         if (MathF.Max(MathF.Max(color.r, color.g), MathF.Max(color.b, color.a)) < Unseen)
@@ -295,6 +370,28 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
             batches.Add(new(place.Texture, context.Clip, vertices.Count, place.Opaque, nearest));
 
         var (start, toTexture) = (vertices.Count, toBitmap * place.FromBitmap);
+        if (!rectangle.IsEmpty)
+            AddTriangles(context, rectangle, toTexture, color);
+        var shown = vertices.Count;
+        var seen = AddTriangles(context, fan, toTexture, color);
+
+        // Only what covers with all of its alpha hides what lies under it.
+        var covers = upright && color.a >= 1;
+        var whole = rectangle.IsEmpty ? fan : rectangle;
+        var solid = covers && place.Solid.Width > 0 ? SolidOnScreen(context, whole, toBitmap, place.Solid) : default;
+        var crossing = covers && place.Crossing.Width > 0 ? SolidOnScreen(context, whole, toBitmap, place.Crossing) : default;
+        fans.Add(new(start, vertices.Count - shown, seen.Intersect(context.Clip), solid)
+        {
+            Upright = upright && whole.Length == 4,
+            Crossing = crossing,
+            Shown = shown,
+            MayBlend = mayBlend,
+        });
+    }
+
+    /// <returns>The upright box about them on the window.</returns>
+    private Rect AddTriangles(in DrawContext context, ReadOnlySpan<Vector2> fan, in Matrix3x2 toTexture, SDL_FColor color)
+    {
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         Span<SDL_Vertex> corners = stackalloc SDL_Vertex[fan.Length];
         for (var i = 0; i < fan.Length; i++)
@@ -306,11 +403,7 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
                 vertices.AddRange(corners[0], corners[i - 1], corners[i]);
         }
 
-        // Only what covers with all of its alpha hides what lies under it.
-        var covers = upright && color.a >= 1;
-        var solid = covers && place.Solid.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Solid) : default;
-        var crossing = covers && place.Crossing.Width > 0 ? SolidOnScreen(context, fan, toBitmap, place.Crossing) : default;
-        fans.Add(new(start, vertices.Count - start, Rect.Between(least, most).Intersect(context.Clip), solid) { Upright = upright && fan.Length == 4, Crossing = crossing });
+        return Rect.Between(least, most);
     }
 
     /// <summary>

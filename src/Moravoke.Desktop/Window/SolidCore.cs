@@ -16,9 +16,9 @@ internal static class SolidCore
 
     /// <summary>
     /// In the bitmap's pixels, with a pixel given up on each side, where filtering mixes in its translucent neighbours; empty for a
-    /// bitmap that nowhere hides what lies under it, and the second empty where none adds enough to the first.
+    /// bitmap that nowhere hides what lies under it, and the others empty where none adds enough to the first.
     /// </summary>
-    public static (Rect First, Rect Second) Cross(ReadOnlySpan<uint> pixels, int width, int height)
+    public static Cores Cross(ReadOnlySpan<uint> pixels, int width, int height)
     {
         if (width < Least || height < Least || pixels.Length != width * height)
             return default;
@@ -41,11 +41,24 @@ internal static class SolidCore
             }
         }
 
-        var first = Largest(solid, across, down, default);
-        var second = first.Across > 0 ? Largest(solid, across, down, first) : default;
+        var first = Largest(solid, across, down, default, 0, down);
+        var second = first.Across > 0 ? Largest(solid, across, down, first, 0, down) : default;
+        var above = first.Across > 0 ? Largest(solid, across, down, default, 0, first.Top) : default;
+        var below = first.Across > 0 ? Largest(solid, across, down, default, first.Top + first.Down, down) : default;
         ArrayPool<bool>.Shared.Return(solid);
-        return (InPixels(first, block), InPixels(second, block));
+        return new(InPixels(first, block), InPixels(second, block), Adding(above), Adding(below));
+
+        Rect Adding(in Blocks band) => band.Area * 8 >= first.Area ? InPixels(band, block) : default;
     }
+
+    /// <param name="First">The largest, which <see cref="Of"/> gives.</param>
+    /// <param name="Second">The one that adds the most to the first, which crosses it for a round shape.</param>
+    /// <param name="Above">
+    /// The largest in the rows above the first, as of the hills of a landscape above the ground that they stand on, and
+    /// <paramref name="Below"/> the largest in the rows below it: with the first they share no row, so that a rectangle of the bitmap
+    /// is laid as bands, each of its solid middle and the rim on either side.
+    /// </param>
+    public readonly record struct Cores(Rect First, Rect Second, Rect Above, Rect Below);
 
     /// <summary>In blocks: its left column, top row and size.</summary>
     private readonly record struct Blocks(int Left, int Top, int Across, int Down)
@@ -57,14 +70,17 @@ internal static class SolidCore
             * Math.Max(0, Math.Min(Top + Down, other.Top + other.Down) - Math.Max(Top, other.Top));
     }
 
-    /// <summary>Of the rectangles of solid blocks, the one that covers most beyond <paramref name="besides"/>.</summary>
-    private static Blocks Largest(bool[] solid, int across, int down, in Blocks besides)
+    /// <summary>
+    /// Of the rectangles of solid blocks in the rows from <paramref name="fromRow"/> up to <paramref name="toRow"/>, the one that
+    /// covers most beyond <paramref name="besides"/>.
+    /// </summary>
+    private static Blocks Largest(bool[] solid, int across, int down, in Blocks besides, int fromRow, int toRow)
     {
         var heights = ArrayPool<int>.Shared.Rent(across + 1);
         var stack = ArrayPool<int>.Shared.Rent(across + 1);
         var (best, gain) = (default(Blocks), 0);
         Array.Clear(heights, 0, across + 1);
-        for (var row = 0; row < down; row++)
+        for (var row = fromRow; row < Math.Min(toRow, down); row++)
         {
             for (var column = 0; column < across; column++)
                 heights[column] = solid[row * across + column] ? heights[column] + 1 : 0;

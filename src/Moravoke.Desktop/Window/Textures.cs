@@ -8,17 +8,27 @@ namespace Moravoke.Desktop;
 /// <param name="Opaque">Every pixel of the copy covers fully, so that it may be drawn without blending.</param>
 /// <param name="Solid">In the bitmap's pixels, a part of it that hides what lies under it; empty when there is none.</param>
 /// <param name="Crossing">Another such part, that crosses the first; empty when there is none.</param>
+/// <param name="Above">Such a part in the rows above <paramref name="Solid"/>, and <paramref name="Below"/> below it; empty when there is none.</param>
 /// <param name="Ink">
 /// In the bitmap's pixels, the part outside which drawing it changes no pixel: what it shows, and the pixel about it that filtering
 /// reaches. Empty for the whole bitmap.
 /// </param>
+/// <param name="Slants">Like <paramref name="Ink"/> across the diagonals: see <see cref="Slants"/>.</param>
 /// <param name="Strips">
 /// Where the ink's box holds a good deal of nothing, as above a hill or about a round shape: the box cut into columns side by side,
 /// each down to the rows that its own ink, and what filtering reaches of it, takes. Null where that would leave little out.
 /// </param>
 internal readonly record struct TexturePlace(
     nint Texture, Matrix3x2 FromBitmap, bool Opaque = false, Rect Solid = default, Rect Crossing = default, Rect Ink = default,
-    Rect[]? Strips = null);
+    Rect Above = default, Rect Below = default, Slants Slants = default, Rect[]? Strips = null);
+
+/// <summary>
+/// The bands across a bitmap's two diagonals outside which drawing it changes no pixel, as <see cref="TexturePlace.Ink"/> is
+/// along its sides: between the least and the most of x + y, and of x - y, over the ink and what filtering reaches about it, in
+/// the bitmap's pixels. Art drawn turned often stands in its rectangle as a round or a slanting stroke does, and leaves its
+/// corners empty. Default where the bands take nothing off the bitmap's rectangle.
+/// </summary>
+internal readonly record struct Slants(float LeastSum, float MostSum, float LeastDifference, float MostDifference);
 
 /// <summary>
 /// The copies of bitmaps that OpenGL draws from. Small ones share an atlas, so that they can be drawn together. It grows by pages as
@@ -581,14 +591,14 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         var bitmap = key.Bitmap;
         var pixels = bitmap.Pixels;
         var opaque = !key.AsSilhouette && Covers(pixels);
-        var (solid, crossing) = key.AsSilhouette || pixels.Length != bitmap.Width * bitmap.Height ? default
-            : opaque ? (new Rect(Vector2.Zero, new(bitmap.Width, bitmap.Height)), default)
+        var cores = key.AsSilhouette || pixels.Length != bitmap.Width * bitmap.Height ? default
+            : opaque ? new SolidCore.Cores(new Rect(Vector2.Zero, new(bitmap.Width, bitmap.Height)), default, default, default)
             : SolidCore.Cross(pixels, bitmap.Width, bitmap.Height);
         var fromBitmap = FromBitmap(spot, textureSize);
-        var ink = opaque || pixels.Length != bitmap.Width * bitmap.Height ? default : Inked(pixels, bitmap.Width, bitmap.Height);
+        var (ink, slants) = opaque || pixels.Length != bitmap.Width * bitmap.Height ? default : Inked(pixels, bitmap.Width, bitmap.Height);
         var strips = opaque || pixels.Length != bitmap.Width * bitmap.Height ? null
             : InkStrips(pixels, bitmap.Width, ink.Width > 0 ? ink : new(Vector2.Zero, new(bitmap.Width, bitmap.Height)));
-        return new((nint)texture, fromBitmap, opaque, solid, crossing, ink, strips);
+        return new((nint)texture, fromBitmap, opaque, cores.First, cores.Second, ink, cores.Above, cores.Below, slants, strips);
     }
 
     private static Matrix3x2 FromBitmap((int X, int Y) spot, Vector2 textureSize) =>
@@ -599,24 +609,35 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// from them: a drawing's art often stands in a wide margin of nothing, which a driver on the processor would blend pixel by
     /// pixel. Default for a bitmap that is inked out to its edges, or nowhere.
     /// </summary>
-    internal static Rect Inked(ReadOnlySpan<uint> pixels, int width, int height)
+    /// <returns>Also the bitmap's <see cref="Slants"/>, over the same reach about each pixel that is not empty.</returns>
+    internal static (Rect Ink, Slants Slants) Inked(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var (left, right, top, bottom) = (width, -1, -1, -1);
+        var (leastSum, mostSum, leastDifference, mostDifference) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
         for (var y = 0; y < height; y++)
         {
             var row = pixels.Slice(y * width, width);
             var first = row.IndexOfAnyExcept(0u);
             if (first < 0)
                 continue;
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            var last = row.LastIndexOfAnyExcept(0u);
+            (left, right) = (Math.Min(left, first), Math.Max(right, last));
             (top, bottom) = (top < 0 ? y : top, y);
+            (leastSum, mostSum) = (Math.Min(leastSum, first + y), Math.Max(mostSum, last + y));
+            (leastDifference, mostDifference) = (Math.Min(leastDifference, first - y), Math.Max(mostDifference, last - y));
         }
 
         if (top < 0)
             return default;
         var least = new Vector2(Math.Max(left - 1, 0), Math.Max(top - 1, 0));
         var most = new Vector2(Math.Min(right + 2, width), Math.Min(bottom + 2, height));
-        return least == Vector2.Zero && most == new Vector2(width, height) ? default : Rect.Between(least, most);
+        var ink = least == Vector2.Zero && most == new Vector2(width, height) ? default : Rect.Between(least, most);
+
+        // A pixel's reach, from one before it to two past its corner on each axis, spans 6 along either diagonal.
+        var slants = new Slants(leastSum - 2, mostSum + 4, leastDifference - 3, mostDifference + 3);
+        var cutsNothing = slants.LeastSum <= 0 && slants.MostSum >= width + height && slants.LeastDifference <= -height
+            && slants.MostDifference >= width;
+        return (ink, cutsNothing ? default : slants);
     }
 
     /// <summary>The most columns that the ink's box is cut into, and the fewest pixels across one.</summary>
