@@ -58,7 +58,17 @@ internal sealed class LookArt(List<Statement> shapes, Palette colors, AssetLibra
     }
 }
 
-internal sealed record FigureSkin(string Name, SkinPart[] Parts);
+internal sealed record FigureSkin(string Name, SkinPart[] Parts)
+{
+    /// <summary>Each part's rest and mount side by side, as posing reads them for every part of every frame.</summary>
+    public PartPose[] Rests { get; } = Array.ConvertAll(Parts, part => part.Draft.Rest);
+
+    /// <inheritdoc cref="Rests"/>
+    public Matrix3x2[] Mounts { get; } = Array.ConvertAll(Parts, part => part.Mount);
+
+    /// <inheritdoc cref="Rests"/>
+    public string[] Shown { get; } = Array.ConvertAll(Parts, part => part.Draft.Shown);
+}
 
 /// <summary>What all players of one figure share: its bones, skins and animations. Shapes are read only when first drawn.</summary>
 public sealed class FigureData
