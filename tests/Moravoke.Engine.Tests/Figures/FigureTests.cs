@@ -109,6 +109,18 @@ public sealed class FigureTests : ArtTest
             Assert.InRange(Vector2.Distance(new Vector2(x, y), follower.Node.LocalPosition.XY() / unit), 0, 0.01f);
     }
 
+    /// <summary>Under an interface's root a figure is measured in canvas units, and in the world's again once that root goes.</summary>
+    [Fact]
+    public void AFigureTakesTheUnitsOfTheRootAboveItWhileThatLasts()
+    {
+        var canvas = Ui();
+        figure.Node.SetParent(canvas.AddChild(new Node("Panel")));
+        Assert.Equal(1, Figure.UnitsPerArt(figure.Node));
+
+        canvas.Require<UiRoot>().DestroyComponent();
+        Assert.Equal(1 / Figure.ArtPerWorldUnit, Figure.UnitsPerArt(figure.Node));
+    }
+
     [Fact]
     public void SkinsAttachmentsAndTheFlashShowInThePicture()
     {
