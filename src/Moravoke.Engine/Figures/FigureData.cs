@@ -68,6 +68,10 @@ internal sealed record FigureSkin(string Name, SkinPart[] Parts)
 
     /// <inheritdoc cref="Rests"/>
     public string[] Shown { get; } = Array.ConvertAll(Parts, part => part.Draft.Shown);
+
+    /// <summary>How each part's art lies on its bone and is laid on what is under it, side by side as drawing reads them.</summary>
+    public (Vector2 Pivot, bool DrawnAboutPivot, bool Additive)[] Placing { get; } =
+        Array.ConvertAll(Parts, part => (part.Draft.Pivot, part.Draft.DrawnAboutPivot, part.Draft.Additive));
 }
 
 /// <summary>What all players of one figure share: its bones, skins and animations. Shapes are read only when first drawn.</summary>

@@ -107,12 +107,12 @@ public sealed class FigurePose
         foreach (int bone in Data.DrawOrder)
         {
             if (ArtOf(bone) is not { } art) continue;
-            var part = skin.Parts[bone].Draft;
+            var additive = skin.Placing[bone].Additive;
             var onBone = context.Within(ArtMatrix(bone));
 
             // A part that swells and shrinks keeps to three bitmaps, where following it would make one for every size on the way.
             float bitmapScale = figureScale * (onBone.PixelScale / figureScale) switch { > 1.4f => 2, < 0.5f => 0.5f, _ => 1 };
-            art.Draw(onBone, bitmapScale, new(tint.WithAlpha(tint.A * alphas[bone]), flash, part.Additive));
+            art.Draw(onBone, bitmapScale, new(tint.WithAlpha(tint.A * alphas[bone]), flash, additive));
         }
     }
 
@@ -179,8 +179,8 @@ public sealed class FigurePose
 
     private Matrix3x2 ArtMatrix(int bone)
     {
-        var part = skin.Parts[bone].Draft;
-        return part.DrawnAboutPivot ? matrices[bone] : Matrix3x2.CreateTranslation(-part.Pivot) * matrices[bone];
+        var (pivot, aboutPivot, _) = skin.Placing[bone];
+        return aboutPivot ? matrices[bone] : Matrix3x2.CreateTranslation(-pivot) * matrices[bone];
     }
 
     private Artwork? ArtOf(int bone)
