@@ -33,17 +33,18 @@ internal static class Renderer
         Items.Clear();
     }
 
-    private static void DrawTree(Node node, in Matrix3x2 view, DrawContext context, ref Node? hiddenUntil)
+    /// <param name="outer">The parent's context: its matrix is the parent's, which a node that neither draws nor clips leaves unread.</param>
+    private static void DrawTree(Node node, in Matrix3x2 view, in DrawContext outer, ref Node? hiddenUntil)
     {
         if (node == hiddenUntil)
             hiddenUntil = null;
-        var opacity = context.Opacity * node.Opacity;
+        var opacity = outer.Opacity * node.Opacity;
         if (opacity < Invisible || (hiddenUntil is not null && !hiddenUntil.IsUnder(node)))
             return;
 
-        context = context with { Matrix = node.Plane * view, Opacity = opacity };
-        if (hiddenUntil is null && node.Graphic is { IsLive: true, Alpha: >= Invisible } graphic)
-            graphic.DrawIfSeen(context);
+        var graphic = hiddenUntil is null && node.Graphic is { IsLive: true, Alpha: >= Invisible } live ? live : null;
+        var context = graphic is null && !node.Clips ? outer with { Opacity = opacity } : outer with { Matrix = node.Plane * view, Opacity = opacity };
+        graphic?.DrawIfSeen(context);
         if (node.Clips)
             context = context.ClippedTo(node.ClipRect);
 
@@ -57,7 +58,7 @@ internal static class Renderer
     private static void Collect(Node node, int order, float opacity)
     {
         opacity *= node.Opacity;
-        if (opacity < Invisible || node.Get<UiRoot>() is not null)
+        if (opacity < Invisible || node.InterfaceRoot is not null)
             return;
 
         order += node.SortOrder;
@@ -73,6 +74,10 @@ internal static class Renderer
 
     private readonly record struct WorldItem(Graphic Graphic, int Order, float Depth, int TreeIndex, float Opacity) : IComparable<WorldItem>
     {
-        public int CompareTo(WorldItem other) => (Order, other.Depth, TreeIndex).CompareTo((other.Order, Depth, other.TreeIndex));
+        /// <summary>By order, then farther first, then in tree order.</summary>
+        public int CompareTo(WorldItem other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : other.Depth.CompareTo(Depth) is not 0 and var byDepth ? byDepth
+            : TreeIndex.CompareTo(other.TreeIndex);
     }
 }

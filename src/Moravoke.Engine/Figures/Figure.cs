@@ -115,7 +115,7 @@ public sealed partial class Figure : Graphic
     }
 
     /// <summary>Units of the node's space to one art unit.</summary>
-    internal static float UnitsPerArt(Node node) => node.GetAbove<UiRoot>() is null ? 1 / ArtPerWorldUnit : 1;
+    internal static float UnitsPerArt(Node node) => node.IsInInterface ? 1 : 1 / ArtPerWorldUnit;
 
     private FigurePose? Posed()
     {

@@ -58,7 +58,21 @@ internal sealed class LookArt(List<Statement> shapes, Palette colors, AssetLibra
     }
 }
 
-internal sealed record FigureSkin(string Name, SkinPart[] Parts);
+internal sealed record FigureSkin(string Name, SkinPart[] Parts)
+{
+    /// <summary>Each part's rest and mount side by side, as posing reads them for every part of every frame.</summary>
+    public PartPose[] Rests { get; } = Array.ConvertAll(Parts, part => part.Draft.Rest);
+
+    /// <inheritdoc cref="Rests"/>
+    public Matrix3x2[] Mounts { get; } = Array.ConvertAll(Parts, part => part.Mount);
+
+    /// <inheritdoc cref="Rests"/>
+    public string[] Shown { get; } = Array.ConvertAll(Parts, part => part.Draft.Shown);
+
+    /// <summary>How each part's art lies on its bone and is laid on what is under it, side by side as drawing reads them.</summary>
+    public (Vector2 Pivot, bool DrawnAboutPivot, bool Additive)[] Placing { get; } =
+        Array.ConvertAll(Parts, part => (part.Draft.Pivot, part.Draft.DrawnAboutPivot, part.Draft.Additive));
+}
 
 /// <summary>What all players of one figure share: its bones, skins and animations. Shapes are read only when first drawn.</summary>
 public sealed class FigureData

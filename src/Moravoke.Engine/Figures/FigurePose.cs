@@ -8,6 +8,16 @@ public sealed class FigurePose
     private readonly string?[] attachments, shown;
     private readonly float[] turns, alphas;
     private readonly Matrix3x2[] matrices;
+
+    /// <summary>
+    /// What each part's matrix was last made from, its turn in <see cref="PartPose.Rotation"/>: a part that holds still under a
+    /// parent that did keeps its matrix. Empty until the first pose, and again after a change of skin, whose mounts differ.
+    /// </summary>
+    private readonly PartPose[] madeFrom;
+    private bool madeAny;
+
+    /// <summary>The artwork of each part's look, for the look that it was found for; found again once another look shows.</summary>
+    private readonly (string? Look, Artwork? Art)[] arts;
     private FigureSkin skin;
     private (FigureMoment Now, FigureMoment Before, float Weight)? posed;
     private bool broken;
@@ -18,6 +28,7 @@ public sealed class FigurePose
         (Data, skin) = (data, data.FindSkin(data.FirstSkin)!);
         (attachments, shown) = (new string?[count], new string?[count]);
         (turns, alphas, matrices) = (new float[count], new float[count], new Matrix3x2[count]);
+        (madeFrom, arts) = (new PartPose[count], new (string?, Artwork?)[count]);
     }
 
     public FigureData Data { get; }
@@ -32,6 +43,8 @@ public sealed class FigurePose
     {
         if (Data.FindSkin(name) is not { } found) return false;
         skin = found;
+        (madeAny, posed) = (false, null);
+        Array.Clear(arts);
         ResetSlots();
         return true;
     }
@@ -94,12 +107,12 @@ public sealed class FigurePose
         foreach (int bone in Data.DrawOrder)
         {
             if (ArtOf(bone) is not { } art) continue;
-            var part = skin.Parts[bone].Draft;
+            var additive = skin.Placing[bone].Additive;
             var onBone = context.Within(ArtMatrix(bone));
 
             // A part that swells and shrinks keeps to three bitmaps, where following it would make one for every size on the way.
             float bitmapScale = figureScale * (onBone.PixelScale / figureScale) switch { > 1.4f => 2, < 0.5f => 0.5f, _ => 1 };
-            art.Draw(onBone, bitmapScale, new(tint.WithAlpha(tint.A * alphas[bone]), flash, part.Additive));
+            art.Draw(onBone, bitmapScale, new(tint.WithAlpha(tint.A * alphas[bone]), flash, additive));
         }
     }
 
@@ -133,38 +146,53 @@ public sealed class FigurePose
     {
         if (posed == (now, before, weight)) return;
         posed = (now, before, weight);
-        for (int bone = 0; bone < matrices.Length; bone++)
+        var (bones, rests, mounts) = (Data.Bones, skin.Rests, skin.Mounts);
+        var count = matrices.Length;
+        Span<bool> moved = count <= 256 ? stackalloc bool[count] : new bool[count];
+        for (int bone = 0; bone < count; bone++)
         {
-            var part = skin.Parts[bone];
-            var pose = Sample(bone, now);
-            if (weight < 1) pose = PartPose.Lerp(Sample(bone, before), pose, weight);
+            var (rest, lag) = (rests[bone], bones[bone].Lag);
+            var pose = Sample(bone, rest, lag, now);
+            if (weight < 1) pose = PartPose.Lerp(Sample(bone, rest, lag, before), pose, weight);
 
-            int parent = Data.Bones[bone].Parent;
-            var local = Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Rotation + turns[bone]));
-            local.Translation = pose.Offset;
-            matrices[bone] = local * part.Mount * (parent < 0 ? Data.ToNode : matrices[parent]);
+            int parent = bones[bone].Parent;
+            float turned = pose.Rotation + turns[bone];
+            ref var made = ref madeFrom[bone];
+            moved[bone] = !madeAny || (parent >= 0 && moved[parent]) || made.Offset != pose.Offset || made.Rotation != turned || made.Scale != pose.Scale;
+            if (moved[bone])
+            {
+                var local = Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(turned));
+                local.Translation = pose.Offset;
+                matrices[bone] = local * mounts[bone] * (parent < 0 ? Data.ToNode : matrices[parent]);
+                (made.Offset, made.Rotation, made.Scale) = (pose.Offset, turned, pose.Scale);
+            }
+
             alphas[bone] = Math.Clamp(pose.Alpha, 0, 1) * (parent < 0 ? 1 : alphas[parent]);
-            shown[bone] = pose.Look ?? attachments[bone] ?? part.Draft.Shown;
+            shown[bone] = pose.Look ?? attachments[bone] ?? skin.Shown[bone];
         }
+
+        madeAny = true;
     }
 
-    private PartPose Sample(int bone, FigureMoment moment)
-    {
-        var rest = skin.Parts[bone].Draft.Rest;
-        return moment.Animation?.Sample(bone, rest, moment.Time - Data.Bones[bone].Lag, moment.Loop) ?? rest;
-    }
+    private static PartPose Sample(int bone, in PartPose rest, float lag, in FigureMoment moment) =>
+        moment.Animation?.Sample(bone, rest, moment.Time - lag, moment.Loop) ?? rest;
 
     private Matrix3x2 ArtMatrix(int bone)
     {
-        var part = skin.Parts[bone].Draft;
-        return part.DrawnAboutPivot ? matrices[bone] : Matrix3x2.CreateTranslation(-part.Pivot) * matrices[bone];
+        var (pivot, aboutPivot, _) = skin.Placing[bone];
+        return aboutPivot ? matrices[bone] : Matrix3x2.CreateTranslation(-pivot) * matrices[bone];
     }
 
     private Artwork? ArtOf(int bone)
     {
-        if (broken || alphas[bone] <= 0 || shown[bone] is not { } look || !skin.Parts[bone].Looks.TryGetValue(look, out var art))
+        if (broken || alphas[bone] <= 0 || shown[bone] is not { } look)
             return null;
-        try { return art.Value; }
+        ref var found = ref arts[bone];
+        if (ReferenceEquals(found.Look, look))
+            return found.Art;
+        if (!skin.Parts[bone].Looks.TryGetValue(look, out var art))
+            return null;
+        try { return (found = (look, art.Value)).Art; }
         catch (AssetException exception) when (!ThrowsFaults)
         {
             broken = true;

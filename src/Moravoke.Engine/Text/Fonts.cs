@@ -29,7 +29,19 @@ public static class Fonts
 
     static Fonts() => SKGraphics.SetFontCacheCountLimit(CachedSizes);
 
-    internal static FontStack Current => Stacks.TryGetValue(Language, out var stack) ? stack : Stacks[Language] = new(Language);
+    /// <summary>The stack of the language last asked for, which every label's layout asks for on every frame that draws it.</summary>
+    private static FontStack? current;
+
+    internal static FontStack Current
+    {
+        get
+        {
+            var language = Language;
+            if (current is { } last && ReferenceEquals(last.Language, language))
+                return last;
+            return current = Stacks.TryGetValue(language, out var stack) ? stack : Stacks[language] = new(language);
+        }
+    }
 
     /// <summary>Whether every character of the text has a glyph in some font.</summary>
     public static bool CanShow(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || Current.Find(rune.Value).Id != 0);
@@ -43,13 +55,12 @@ internal sealed class FontStack
 {
     private const float MeasuringSize = 100;
 
-    private readonly string language;
     private readonly List<SKFont> fonts = [];
     private readonly Dictionary<int, Glyph> glyphs = [];
 
     public FontStack(string language)
     {
-        this.language = language;
+        Language = language;
         string[] families = language switch
         {
             "ja" => ["Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans"],
@@ -61,6 +72,8 @@ internal sealed class FontStack
         var installed = families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold));
         Add(installed.FirstOrDefault(face => face is not null) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
     }
+
+    public string Language { get; }
 
     public Glyph Find(int codePoint)
     {
@@ -77,7 +90,7 @@ internal sealed class FontStack
     {
         if (fonts.Find(font => font.ContainsGlyph(codePoint)) is { } known)
             return known;
-        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], codePoint) is { } face ? Add(face) : fonts[0];
+        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Language], codePoint) is { } face ? Add(face) : fonts[0];
     }
 
     private SKFont Add(SKTypeface face)

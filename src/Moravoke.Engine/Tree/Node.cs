@@ -40,6 +40,24 @@ public sealed partial class Node(string name) : IElement
 
     internal Graphic? Graphic { get; private set; }
 
+    /// <summary>The first <see cref="UiRoot"/> among the components, which drawing asks of every node that it walks.</summary>
+    internal UiRoot? InterfaceRoot { get; private set; }
+
+    /// <summary>This node or one above it is the top of an interface tree.</summary>
+    internal bool IsInInterface
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.InterfaceRoot is not null)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     public void SendToBack() => SiblingIndex = 0;
@@ -82,6 +100,8 @@ public sealed partial class Node(string name) : IElement
     {
         if (component is Graphic graphic)
             Graphic = Graphic is null ? graphic : throw new InvalidOperationException($"{Name} already draws a {Graphic.GetType().Name}.");
+        if (component is UiRoot root)
+            InterfaceRoot ??= root;
 
         components = [.. components, component];
         component.AttachTo(this);
@@ -150,6 +170,8 @@ public sealed partial class Node(string name) : IElement
         components = Array.FindAll(components, other => other != component);
         if (Graphic == component)
             Graphic = null;
+        if (InterfaceRoot == component)
+            InterfaceRoot = Get<UiRoot>();
         if (Arranger == component)
             Arranger = null;
     }

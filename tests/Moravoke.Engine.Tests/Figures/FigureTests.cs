@@ -109,6 +109,18 @@ public sealed class FigureTests : ArtTest
             Assert.InRange(Vector2.Distance(new Vector2(x, y), follower.Node.LocalPosition.XY() / unit), 0, 0.01f);
     }
 
+    /// <summary>Under an interface's root a figure is measured in canvas units, and in the world's again once that root goes.</summary>
+    [Fact]
+    public void AFigureTakesTheUnitsOfTheRootAboveItWhileThatLasts()
+    {
+        var canvas = Ui();
+        figure.Node.SetParent(canvas.AddChild(new Node("Panel")));
+        Assert.Equal(1, Figure.UnitsPerArt(figure.Node));
+
+        canvas.Require<UiRoot>().DestroyComponent();
+        Assert.Equal(1 / Figure.ArtPerWorldUnit, Figure.UnitsPerArt(figure.Node));
+    }
+
     [Fact]
     public void SkinsAttachmentsAndTheFlashShowInThePicture()
     {
@@ -130,6 +142,60 @@ public sealed class FigureTests : ArtTest
             pose.Apply(default);
             var pixel = Paint(canvas => pose.Draw(canvas, Rgba.White, flash));
             return (pixel(25, 25), pixel(25, 75));
+        }
+    }
+
+    /// <summary>
+    /// A part keeps its matrix while it and all above it hold still: each step's pose, reached from the ones before it, is the
+    /// pose that a figure posed only at that moment has, through turns, a blend, an animation that moves nothing and a skin that
+    /// mounts a part elsewhere.
+    /// </summary>
+    [Fact]
+    public void APoseReachedFrameByFrameIsThePoseOfThatMoment()
+    {
+        var data = Figures("""
+            rig swinger
+              part arm pivot=0,-100 aim=-90
+              part hand on=arm pivot=50,-100
+              part finger on=hand pivot=70,-100
+              anim Swing 1 | arm y linear 0 -100
+              anim Hand 1 | hand r linear 0 90
+              anim Still 1
+            figure Waver : swinger main=#f00
+              part finger | box main 0 -50 50 50 flat
+              skin Long
+                part finger on=hand pivot=90,-100 | box main 0 -50 50 50 flat
+            """).FindFigure("Waver")!;
+        var (swing, hand, still) = (data.FindAnimation("Swing"), data.FindAnimation("Hand"), data.FindAnimation("Still"));
+        List<Action<FigurePose>> changes = [];
+        (FigureMoment Now, FigureMoment Before, float Weight, Action<FigurePose>? Change)[] steps =
+        [
+            (new(swing, 0.1f), default, 1, null),
+            (new(swing, 0.4f), default, 1, null),
+            (new(still, 0), default, 1, null),
+            (new(still, 0.5f), default, 1, pose => pose.SetRotation(data.BoneIndex("arm"), 30)),
+            (new(still, 0.6f), default, 1, null),
+            (new(hand, 0.2f), new(swing, 0.4f), 0.5f, null),
+            (new(hand, 0.2f), new(swing, 0.4f), 1, null),
+            (new(hand, 0.2f), default, 1, pose => pose.TrySetSkin("Long")),
+            (new(still, 0.9f), default, 1, pose => pose.ResetBones()),
+        ];
+
+        var kept = new FigurePose(data);
+        foreach (var (now, before, weight, change) in steps)
+        {
+            if (change is not null)
+            {
+                changes.Add(change);
+                change(kept);
+            }
+
+            kept.Apply(now, before, weight);
+            var fresh = new FigurePose(data);
+            changes.ForEach(each => each(fresh));
+            fresh.Apply(now, before, weight);
+            for (var bone = 0; bone < data.Bones.Length; bone++)
+                Assert.Equal((fresh.MatrixOf(bone), fresh.AlphaOf(bone)), (kept.MatrixOf(bone), kept.AlphaOf(bone)));
         }
     }
 
