@@ -61,4 +61,35 @@ public sealed class DrawOrderTests
         Assert.Equal(0, order.Place('b', Box(0, 50)));
         Assert.Equal(1, order.Count);
     }
+
+    /// <summary>
+    /// A crowd of fans of three pages, strewn over a window on whole pixels against the rule itself: each goes into the newest
+    /// draw of its page unless a fan in a later draw shares a pixel with it, else into a new one. Many share cells without a pixel,
+    /// and a draw's fans lie far apart, so the draws' own boxes often overlap a fan that none of their fans touch.
+    /// </summary>
+    [Fact]
+    public void A_crowd_of_fans_goes_into_the_draws_that_their_pixels_allow()
+    {
+        var random = new Random(47);
+        var order = new DrawOrder<char>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            order.Reset(320, 240);
+            List<(char Page, int Left, int Top, int Width, int Height, int Draw)> placed = [];
+            List<char> draws = [];
+            for (var i = 0; i < 150; i++)
+            {
+                var (width, height) = (random.Next(1, 40), random.Next(1, 40));
+                var (page, left, top) = ((char)('a' + random.Next(3)), random.Next(0, 320 - width), random.Next(0, 240 - height));
+                var newest = draws.LastIndexOf(page);
+                var under = newest < 0 || placed.Exists(other => other.Draw > newest
+                    && other.Left < left + width && left < other.Left + other.Width && other.Top < top + height && top < other.Top + other.Height);
+                var draw = under ? draws.Count : newest;
+                if (under)
+                    draws.Add(page);
+                placed.Add((page, left, top, width, height, draw));
+                Assert.Equal(draw, order.Place(page, new(new(left, top), new(width, height))));
+            }
+        }
+    }
 }

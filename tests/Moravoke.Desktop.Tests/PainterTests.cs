@@ -167,6 +167,51 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// A bitmap notes where its copy lies, so that it is found without being looked up: a place that is replaced, as when its page
+    /// grows to a taller texture, or dropped, as when the atlas is emptied, must not be found through the note.
+    /// </summary>
+    [LinuxFact]
+    public unsafe void ABitmapIsFoundWhereItsCopyLiesNowAfterItsPageGrowsOrGoes()
+    {
+        using var game = new HeadlessGame();
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var other = SDL3.SDL_CreateWindow("places", 64, 64, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var renderer = SDL3.SDL_CreateRenderer(other, "opengl");
+        try
+        {
+            using (var textures = new Textures(renderer, beforeEviction: () => { }, moved: (_, _, _) => { }))
+            {
+                using var small = Solid(8, 8);
+                using var tall = Solid(8, 160);
+                textures.StartFrame(600);
+                var first = textures.Find(small, asSilhouette: false)!.Value;
+                Assert.Equal(first, textures.Find(small, asSilhouette: false));
+
+                // The tall one grows the page that both lie on.
+                var grown = textures.Find(tall, asSilhouette: false)!.Value;
+                Assert.NotEqual(first.Texture, grown.Texture);
+                var again = textures.Find(small, asSilhouette: false)!.Value;
+                Assert.Equal(grown.Texture, again.Texture);
+                Assert.NotEqual(first.FromBitmap, again.FromBitmap);
+
+                // A taller window empties the atlas: the bitmap, which still has its pixels, is placed anew.
+                var placed = FrameFigures.BitmapsPlaced;
+                textures.StartFrame(2000);
+                Assert.NotNull(textures.Find(small, asSilhouette: false));
+                Assert.Equal(placed + 1, FrameFigures.BitmapsPlaced);
+            }
+        }
+        finally
+        {
+            SDL3.SDL_DestroyRenderer(renderer);
+            SDL3.SDL_DestroyWindow(other);
+        }
+
+        static Bitmap Solid(int width, int height) => new(width, height, canvas => canvas.Clear(SKColors.Teal));
+    }
+
+    /// <summary>
     /// Labels fill a page down to its last rows; then all go but the last few, which lie low on it. The page packs them afresh onto
     /// a shorter texture, copied rather than made again, and the window shows what it showed before.
     /// </summary>

@@ -98,17 +98,25 @@ internal sealed class DrawOrder<TWay>
         return draw;
     }
 
-    /// <summary>Whether a fan may go into the draw: no fan of a later one touches its pixels, as the cells tell or else the fans.</summary>
+    /// <summary>
+    /// Whether a fan may go into the draw: no fan of a later one touches its pixels, as the cells tell, or else the fans placed since
+    /// the first later draw whose pixels may lie under it; no draw from <paramref name="after"/> on touches its cells.
+    /// </summary>
     private bool Takes(int draw, int after, in Pixels pixels)
     {
         if (draw + 1 >= after)
             return true;
-        var under = false;
-        for (var later = draw + 1; later < drawn.Count && !under; later++)
-            under = drawn[later].Pixels.Overlaps(pixels);
-        if (!under)
+        var draws = CollectionsMarshal.AsSpan(drawn);
+        var from = -1;
+        for (var later = draw + 1; later < after && from < 0; later++)
+        {
+            if (draws[later].Pixels.Overlaps(pixels))
+                from = draws[later].First;
+        }
+
+        if (from < 0)
             return true;
-        foreach (var (other, into) in CollectionsMarshal.AsSpan(placed)[drawn[draw + 1].First..])
+        foreach (var (other, into) in CollectionsMarshal.AsSpan(placed)[from..])
         {
             if (into > draw && other.Overlaps(pixels))
                 return false;

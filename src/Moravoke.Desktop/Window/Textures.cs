@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Moravoke.Desktop;
@@ -89,7 +88,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>The pages of the atlas, each as tall as what lies on it reaches.</summary>
     internal static int PageCount => Volatile.Read(ref pageCount);
 
-    private readonly Dictionary<Key, Shared> shared = [];
+    private readonly SharedPlaces shared = new();
     private readonly Dictionary<Key, (TexturePlace Place, long LastFrame)> large = [];
     private readonly List<Bitmap> copied = [];
     private readonly List<(nint Texture, (int X, int Y) Spot, Key Key)> waiting = [];
@@ -178,8 +177,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     public TexturePlace? Find(Bitmap bitmap, bool asSilhouette)
     {
         var key = new Key(bitmap, asSilhouette);
-        ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(shared, key);
-        if (!Unsafe.IsNullRef(ref known))
+        if (shared.Find(key) is { } known)
         {
             if (known.LastFrame < frame && bitmap.Kin is { } itsKin && homes.TryGetValue(itsKin, out var moved) && moved.Page != known.Page
                 && known.Placed < moved.Since)
@@ -403,10 +401,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         {
             var spot = (slot.X, slot.Y);
             var place = entry.Place with { Texture = to.Texture, FromBitmap = FromBitmap(spot, to.Size) };
-            shared[key] = entry with { Place = place, Page = to, Slot = slot };
-            to.LastFrame = Math.Max(to.LastFrame, entry.LastFrame);
             var (width, height) = (key.Bitmap.Width + 2 * Rim, key.Bitmap.Height + 2 * Rim);
             moves.Add(new(from, GlTexture.Of(to.Texture), entry.Slot with { Width = width, Height = height }, spot));
+            (entry.Place, entry.Page, entry.Slot) = (place, to, slot);
+            to.LastFrame = Math.Max(to.LastFrame, entry.LastFrame);
         }
 
         foreach (var (kin, home) in homes)
@@ -471,7 +469,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var (key, entry) in shared)
         {
             if (entry.Page == page)
-                shared[key] = entry with { Place = entry.Place with { Texture = page.Texture, FromBitmap = FromBitmap((entry.Slot.X, entry.Slot.Y), page.Size) } };
+                entry.Place = entry.Place with { Texture = page.Texture, FromBitmap = FromBitmap((entry.Slot.X, entry.Slot.Y), page.Size) };
         }
 
         moved(old, page.Texture, before.Y / page.Size.Y);
@@ -529,8 +527,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         {
             var (key, entry) = kept[i];
             var spot = (slots[i].X, slots[i].Y);
-            shared[key] = entry with { Place = entry.Place with { Texture = page.Texture, FromBitmap = FromBitmap(spot, page.Size) }, Slot = slots[i] };
             moves.Add(new(from, to, entry.Slot with { Width = key.Bitmap.Width + 2 * Rim, Height = key.Bitmap.Height + 2 * Rim }, spot));
+            (entry.Place, entry.Slot) = (entry.Place with { Texture = page.Texture, FromBitmap = FromBitmap(spot, page.Size) }, slots[i]);
         }
 
         foreach (var (key, _) in dropped)
@@ -884,7 +882,81 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <param name="Slot">The room that it takes on its page.</param>
     /// <param name="LastFrame">The latest frame that drew it, or placed it.</param>
     /// <param name="Placed">The frame that placed it.</param>
-    private record struct Shared(TexturePlace Place, Page Page, Slot Slot, long LastFrame, long Placed);
+    /// <remarks>A move to another page or texture changes it where it is, so that nothing is made for it.</remarks>
+    private sealed record Shared(TexturePlace Place, Page Page, Slot Slot, long LastFrame, long Placed)
+    {
+        public TexturePlace Place { get; set; } = Place;
+
+        public Page Page { get; set; } = Page;
+
+        public Slot Slot { get; set; } = Slot;
+
+        public long LastFrame { get; set; } = LastFrame;
+
+        /// <summary>The places that held it, until they replaced or dropped it: a bitmap's note of it holds only while it is theirs.</summary>
+        public SharedPlaces? Holder { get; set; }
+    }
+
+    /// <summary>
+    /// The places of the bitmaps on the pages. Each bitmap notes its own (<see cref="Bitmap.CopyPlace"/>), which is read before the
+    /// bitmap is looked up: an entry that is replaced or dropped is let go of on the way, so that no note outlives the place.
+    /// </summary>
+    private sealed class SharedPlaces
+    {
+        private readonly Dictionary<Key, Shared> entries = [];
+
+        public Dictionary<Key, Shared>.KeyCollection Keys => entries.Keys;
+
+        public Shared this[Key key]
+        {
+            set
+            {
+                if (entries.TryGetValue(key, out var old))
+                    old.Holder = null;
+                entries[key] = value;
+                value.Holder = this;
+                Note(key, value);
+            }
+        }
+
+        public Shared? Find(Key key)
+        {
+            if ((key.AsSilhouette ? key.Bitmap.SilhouettePlace : key.Bitmap.CopyPlace) is Shared noted && noted.Holder == this)
+                return noted;
+            return entries.GetValueOrDefault(key);
+        }
+
+        public void Remove(Key key)
+        {
+            if (entries.Remove(key, out var old))
+                LetGo(key, old);
+        }
+
+        public void Clear()
+        {
+            foreach (var (key, entry) in entries)
+                LetGo(key, entry);
+            entries.Clear();
+        }
+
+        /// <summary>Nor does the bitmap keep the entry, and with it the page that it lay on, once that is gone.</summary>
+        private static void LetGo(Key key, Shared entry)
+        {
+            entry.Holder = null;
+            if (ReferenceEquals(key.AsSilhouette ? key.Bitmap.SilhouettePlace : key.Bitmap.CopyPlace, entry))
+                Note(key, null);
+        }
+
+        private static void Note(Key key, Shared? entry)
+        {
+            if (key.AsSilhouette)
+                key.Bitmap.SilhouettePlace = entry;
+            else
+                key.Bitmap.CopyPlace = entry;
+        }
+
+        public Dictionary<Key, Shared>.Enumerator GetEnumerator() => entries.GetEnumerator();
+    }
 
     /// <param name="Since">The frame that it moved to the page, and <paramref name="Moves"/> how many moves came one soon after another.</param>
     private readonly record struct Home(Page Page, long Since, int Moves);

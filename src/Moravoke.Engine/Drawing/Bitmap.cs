@@ -50,6 +50,14 @@ public sealed class Bitmap : IDisposable
 
     public int Width { get; }
 
+    /// <summary>
+    /// A surface's own note of where its copy lies, and <see cref="SilhouettePlace"/> of its silhouette's, which it reads before
+    /// it looks the bitmap up: only that surface sets and reads them.
+    /// </summary>
+    public object? CopyPlace { get; set; }
+
+    public object? SilhouettePlace { get; set; }
+
     /// <summary>Which of its texels are alike along either axis, as painted: it outlives the pixels.</summary>
     public TexelRuns? Alike { get; }
 
