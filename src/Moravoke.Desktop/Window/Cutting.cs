@@ -11,10 +11,12 @@ namespace Moravoke.Desktop;
 internal sealed class Cutting
 {
     /// <summary>
-    /// What a rectangle more costs the driver, on all of its threads, in pixels of fill that are neither blended nor filtered:
-    /// about a microsecond against about 3 ns a pixel, on a driver that rasterises on the processor.
+    /// What a rectangle more costs the driver, in pixels of fill that are neither blended nor filtered, on a driver that
+    /// rasterises on the processor: about 3 ns a pixel over its threads, against a rectangle's 0.7 us over all threads, of which
+    /// 0.35 on the game's thread, whose time each frame waits for. Set at about twice that: at the bare price a battle's layers
+    /// are laid in a half more rectangles for 4 % fewer pixels.
     /// </summary>
-    public const float RectanglePixels = 320;
+    public const float RectanglePixels = 640;
 
     /// <summary>The most runs of cells that a row is told apart by; one broken up more counts as one run from its first to its last.</summary>
     private const int MostRuns = 64;
