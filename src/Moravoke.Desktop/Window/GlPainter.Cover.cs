@@ -11,6 +11,8 @@ internal sealed partial class GlPainter
 {
     private readonly List<Fan> fans = [];
     private readonly Cover cover = new();
+    private readonly Cutting cutting = new();
+    private readonly List<Rect> parts = [];
     private readonly DrawOrder<Way> order = new();
     private readonly List<int> batchStarts = [];
     private List<SDL_Vertex> ordered = [];
@@ -208,8 +210,9 @@ internal sealed partial class GlPainter
     /// <summary>
     /// Of a rectangle too large to be cut into parts, such as the ground, a layer of the sky or a page's panel, only what may show
     /// is drawn: the rows of the cover's cells that it spans go in bands of rows that show the same runs of cells, and each run
-    /// of a band is a rectangle of its own, as a bar across the window or the panels on a page leave them. The parts reach the
-    /// very points of the texture that the whole did, and meet where their cells do, so that no seam shows.
+    /// of a band is a rectangle of its own, as a bar across the window or the panels on a page leave them, as far as what each
+    /// leaves out pays for it (see <see cref="Cutting"/>). The parts reach the very points of the texture that the whole did, and
+    /// meet where their cells do, so that no seam shows.
     /// </summary>
     private void LeaveOutHiddenBands(ref Fan fan, in SDL_Vertex corner, Vector2 across, Vector2 down)
     {
@@ -221,21 +224,11 @@ internal sealed partial class GlPainter
         var (columns, rows) = cover.Cells;
         var (left, top) = (Math.Max(0, (int)MathF.Floor(seen.Min.X / Cover.Cell)), Math.Max(0, (int)MathF.Floor(seen.Min.Y / Cover.Cell)));
         var (right, bottom) = (Math.Min(columns, (int)MathF.Ceiling(seen.Max.X / Cover.Cell)), Math.Min(rows, (int)MathF.Ceiling(seen.Max.Y / Cover.Cell)));
-        Span<(int From, int To)> runs = stackalloc (int, int)[MostBands];
-        Span<(int From, int To)> band = stackalloc (int, int)[MostBands];
-        Span<Rect> parts = stackalloc Rect[MostBands];
-        var cells = new CellBox(left, top, right, bottom, seen);
-        // What is broken up more, as by the rounded corners of cards, is cut by blocks of rows, each of which leaves out only what
-        // all of its rows do; failing that, to the box about all that shows.
-        var count = -1;
-        for (var step = 1; count < 0 && step <= MostRowsABand; step *= 4)
-            count = Bands(cells, step, runs, band, parts);
-        if (count < 0)
-            (count, parts[0]) = (1, ShownBox(cells, runs));
-
-        if (count == 1 && parts[0] == seen)
+        var (opaque, nearest) = WayOf(fan);
+        cutting.Cut(cover, left, top, right, bottom, seen, Cutting.Worth(opaque, nearest), parts);
+        if (parts is [var only] && only == seen)
             return;
-        if (count == 0 || parts[0].Width <= 0)
+        if (parts.Count == 0)
         {
             fan.Hidden = true;
             return;
@@ -246,7 +239,7 @@ internal sealed partial class GlPainter
         var quad = CollectionsMarshal.AsSpan(vertices).Slice(fan.Start, QuadVertices);
         var (right0, below0) = (quad[1], quad[5]);
         var (start, shown) = (vertices.Count, parts[0]);
-        foreach (var part in parts[..count])
+        foreach (var part in parts)
         {
             var (u0, u1) = Reach((part.Min.X - at.X) / across.X, (part.Max.X - at.X) / across.X, seen.Min.X == part.Min.X, seen.Max.X == part.Max.X, across.X > 0);
             var (v0, v1) = Reach((part.Min.Y - at.Y) / down.Y, (part.Max.Y - at.Y) / down.Y, seen.Min.Y == part.Min.Y, seen.Max.Y == part.Max.Y, down.Y > 0);
@@ -270,60 +263,17 @@ internal sealed partial class GlPainter
         }
     }
 
-    /// <summary>The cover's cells that a rectangle spans, from its left column and top row up to those after its last, and its pixels.</summary>
-    private readonly record struct CellBox(int Left, int Top, int Right, int Bottom, Rect Seen)
+    /// <summary>Whether the batch that a fan was laid in covers, and samples without filtering.</summary>
+    private (bool Opaque, bool Nearest) WayOf(in Fan fan)
     {
-        /// <summary>Of the rectangle, the pixels of those cells.</summary>
-        public Rect InPixels(int from, int upper, int to, int lower) => Rect.Between(
-            Vector2.Max(new(from * Cover.Cell, upper * Cover.Cell), Seen.Min), Vector2.Min(new(to * Cover.Cell, lower * Cover.Cell), Seen.Max));
-    }
-
-    /// <summary>
-    /// The rectangles of the bands of blocks of <paramref name="step"/> rows that show the same runs of cells, each run of a band
-    /// one.
-    /// </summary>
-    /// <returns>How many; -1 where there would be more than <paramref name="parts"/> holds.</returns>
-    private int Bands(in CellBox cells, int step, Span<(int From, int To)> runs, Span<(int From, int To)> band, Span<Rect> parts)
-    {
-        var (count, inBand, bandTop) = (0, 0, cells.Top);
-        for (var row = cells.Top; row <= cells.Bottom; row = row < cells.Bottom ? Math.Min(row + step, cells.Bottom) : row + 1)
+        var (low, high) = (0, batches.Count - 1);
+        while (low < high)
         {
-            var below = Math.Min(row + step, cells.Bottom);
-            var found = row < cells.Bottom ? cover.Uncovered(row, below, cells.Left, cells.Right, LeastHiddenRun, runs) : 0;
-            if (found < 0)
-                return -1;
-            if (row > cells.Top && found == inBand && runs[..found].SequenceEqual(band[..inBand]))
-                continue;
-
-            // The band above ends here.
-            foreach (var (from, to) in band[..inBand])
-            {
-                if (count == parts.Length)
-                    return -1;
-                parts[count++] = cells.InPixels(from, bandTop, to, row);
-            }
-
-            runs[..found].CopyTo(band);
-            (inBand, bandTop) = (found, row);
+            var middle = (low + high + 1) / 2;
+            (low, high) = batches[middle].Start <= fan.Start ? (middle, high) : (low, middle - 1);
         }
 
-        return count;
-    }
-
-    /// <summary>The box about the cells that show; empty where none does.</summary>
-    private Rect ShownBox(in CellBox cells, Span<(int From, int To)> runs)
-    {
-        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var row = cells.Top; row < cells.Bottom; row++)
-        {
-            if (cover.Uncovered(row, row + 1, cells.Left, cells.Right, int.MaxValue, runs[..1]) is 1)
-            {
-                var part = cells.InPixels(runs[0].From, row, runs[0].To, row + 1);
-                (least, most) = (Vector2.Min(least, part.Min), Vector2.Max(most, part.Max));
-            }
-        }
-
-        return least.X <= most.X ? Rect.Between(least, most) : default;
+        return batches.Count == 0 ? (false, false) : (batches[low].Opaque, batches[low].Nearest);
     }
 
     private static Vector2 Point(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
@@ -370,18 +320,6 @@ internal sealed partial class GlPainter
     /// it leave it (see <see cref="LeaveOutHiddenBands"/>). In pixels.
     /// </summary>
     private const float LargestCut = 160 * 160;
-
-    /// <summary>
-    /// The most rectangles that a large one is cut into: each costs the driver two triangles more, in the same draw, and one that
-    /// what lies in front breaks up more is cut by blocks of rows.
-    /// </summary>
-    private const int MostBands = 32;
-
-    /// <summary>The most rows of cells in a block, in which a large rectangle that is broken up much is cut.</summary>
-    private const int MostRowsABand = 16;
-
-    /// <summary>A covered run of fewer cells than this, between two that show, is drawn with them, rather than cut out.</summary>
-    private const int LeastHiddenRun = 8;
 
     /// <summary>
     /// The fewest pixels for which a fan laid texel for pixel starts a draw of its own: a draw costs the driver about as much as

@@ -422,16 +422,27 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
             || MathF.Abs(side.X * side.Y * matrix.M11 * matrix.M22) < LeastStripped)
             return false;
 
+        // What each column shows of the part, joined with its neighbours where leaving out what lies between costs more than it saves.
         var part = Rect.Between(Vector2.Transform(fan[0], toBitmap), Vector2.Transform(fan[2], toBitmap));
+        Span<Rect> shown = stackalloc Rect[strips.Length];
+        var count = 0;
+        foreach (var strip in strips)
+        {
+            if (part.Intersect(strip) is { Width: > 0, Height: > 0 } inStrip)
+                shown[count++] = inStrip;
+        }
+
+        var pixelsEach = MathF.Abs(side.X * side.Y * matrix.M11 * matrix.M22 / (part.Width * part.Height));
+        count = Cutting.JoinColumns(shown[..count], pixelsEach, Cutting.Worth(opaque: false, nearest && place.Texture != 0));
+        if (count == 1 && shown[0] == part)
+            return false;
+
         var column = place with { Strips = null, Solid = default, Crossing = default };
         Span<Vector2> trimmed = stackalloc Vector2[4];
         var first = fans.Count;
-        foreach (var strip in strips)
+        foreach (var strip in shown[..count])
         {
-            var shown = part.Intersect(strip);
-            if (shown == part)
-                return false;
-            if (shown.Width > 0 && shown.Height > 0 && Trimmed(fan, toBitmap, strip, trimmed))
+            if (Trimmed(fan, toBitmap, strip, trimmed))
                 AddFan(context, column, trimmed, toBitmap, color, upright: true, nearest);
         }
 
