@@ -29,6 +29,19 @@ public abstract class EngineTest : IDisposable
             runtime.Step(seconds);
     }
 
+    /// <summary>Steps frames until every task that the world waits on has been answered, as a world left alone for a while.</summary>
+    protected void StepUntilAnswered()
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (runtime.IsAwaiting && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(2);
+            Step();
+        }
+
+        Assert.False(runtime.IsAwaiting, "tasks still unanswered after 30 s");
+    }
+
     /// <inheritdoc cref="Runtime.Fit"/>
     protected void Fit(int width, int height, Rect? safeArea = null) => runtime.Fit(width, height, safeArea);
 

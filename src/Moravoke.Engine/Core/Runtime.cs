@@ -50,6 +50,9 @@ public sealed class Runtime : IDisposable
 
     internal Dictionary<string, Func<IElement>> Templates { get; } = [];
 
+    /// <summary>Whether a task handed to <see cref="When"/> has yet to be answered.</summary>
+    internal bool IsAwaiting => awaited.Count > 0;
+
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => current?.posted.Enqueue(action);
 

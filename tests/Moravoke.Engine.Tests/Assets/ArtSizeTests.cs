@@ -144,9 +144,12 @@ public sealed class ArtSizeTests : ArtTest
         Bitmap? shown = null;
         for (var frame = 0; frame < 2 * Artwork.SettlingFrames; frame++)
             Frame(10.9f);
+        StepUntilAnswered();
+        Frame(10.9f);
         Assert.Equal(87, shown!.Width);
         for (var frame = 0; frame < 5; frame++)
             Frame(10.9f - frame);
+        StepUntilAnswered();
         foreach (var bitmap in seen.Where(bitmap => !bitmap.IsDisposed))
         {
             bitmap.ReleasePixels();
@@ -181,6 +184,7 @@ public sealed class ArtSizeTests : ArtTest
         var (artwork, surface) = (library.FindSprite("Half")!.Art!.Artwork, new Recorder { Animated = true });
         for (var frame = 0; frame < 2 * Artwork.SettlingFrames; frame++)
             Frame(10.9f);
+        StepUntilAnswered();
         var exact = Frame(10.9f);
         Assert.Equal(87, exact.Width);
         for (var frame = 0; frame < 2; frame++)
