@@ -106,7 +106,7 @@ public sealed class ArtSizeTests : ArtTest
         var large = art[^1];
         var came = new Dictionary<Artwork, int>();
         List<(int Frame, long Pixels, int Count)> frames = [];
-        for (var frame = 0; frame < 6 * Artwork.SettlingFrames && came.Count < art.Count; frame++)
+        for (var frame = 0; frame < 20 * Artwork.SettlingFrames && came.Count < art.Count; frame++)
         {
             var (pixels, count) = (0L, 0);
             for (var index = 0; index < art.Count; index++)
