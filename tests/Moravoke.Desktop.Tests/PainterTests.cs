@@ -244,6 +244,63 @@ public sealed class PainterTests : IDisposable
         Assert.InRange(before.Zip(after).Count(pair => Differ((uint)pair.First, (uint)pair.Second)), 0, before.Length / 1000);
     }
 
+    /// <summary>
+    /// Art that comes and goes in waves on a page, as a fight's monsters do, leaves it mostly empty at one sweep and fills it down
+    /// again soon after: a page that grows back after it was tightened waits longer before it is tightened again, rather than
+    /// moving to a shorter texture and growing back to a taller one wave after wave. Once the waves stop, it is tightened.
+    /// </summary>
+    [LinuxFact]
+    public unsafe void APageThatFillsAgainSoonAfterItIsTightenedIsNotTightenedEveryWave()
+    {
+        using var game = new HeadlessGame();
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var other = SDL3.SDL_CreateWindow("waves", 64, 64, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var renderer = SDL3.SDL_CreateRenderer(other, "opengl");
+        List<Bitmap> kept = [], wave = [];
+        try
+        {
+            using var textures = new Textures(renderer, beforeEviction: () => { }, moved: (_, _, _) => { });
+            var (tightened, pages) = (FrameFigures.PagesTightened, Textures.PageCount);
+
+            // Each wave comes at the start of two seconds, fills most of the page and goes halfway through them, and one of the
+            // bitmaps drawn since the start goes with it.
+            for (var frame = 0; frame < 8 * 120 + 600; frame++)
+            {
+                textures.StartFrame(600);
+                if (frame == 0)
+                    kept.AddRange(Enumerable.Range(0, 12).Select(_ => Solid(100, 100)));
+                if (frame % 120 == 1 && frame < 8 * 120)
+                    wave.AddRange(Enumerable.Range(0, 80).Select(_ => Solid(100, 100)));
+                if (frame % 120 == 60 && wave.Count > 0)
+                {
+                    wave.Add(kept[^1]);
+                    kept.RemoveAt(kept.Count - 1);
+                    wave.ForEach(bitmap => bitmap.Dispose());
+                    wave.Clear();
+                }
+
+                foreach (var bitmap in kept.Concat(wave))
+                    Assert.NotNull(textures.Find(bitmap, asSilhouette: false));
+                textures.Upload();
+                textures.EndFrame();
+                if (frame == 8 * 120 - 1)
+                    Assert.InRange(FrameFigures.PagesTightened - tightened, 1, 2);
+            }
+
+            Assert.InRange(FrameFigures.PagesTightened - tightened, 3, 4);
+            Assert.Equal(pages + 1, Textures.PageCount);
+        }
+        finally
+        {
+            kept.Concat(wave).ToList().ForEach(bitmap => bitmap.Dispose());
+            SDL3.SDL_DestroyRenderer(renderer);
+            SDL3.SDL_DestroyWindow(other);
+        }
+
+        static Bitmap Solid(int width, int height) => new(width, height, canvas => canvas.Clear(SKColors.Teal));
+    }
+
     /// <summary>What the window shows once the frame drawn now is shown.</summary>
     private static unsafe int[] Screen(VirtualDisplay display, GameWindow window)
     {

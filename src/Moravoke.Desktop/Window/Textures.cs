@@ -56,8 +56,14 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     private const int FramesBetweenSweeps = 120;
 
-    /// <summary>A page that nothing has been drawn from for five seconds goes.</summary>
+    /// <summary>A page that nothing has been drawn from for five seconds goes, and so does a large bitmap's own texture.</summary>
     private const int FramesUnseen = 300;
+
+    /// <summary>
+    /// The most frames that a page must have gone without growing before it is tightened: see <see cref="Page.Calm"/>. Half a minute:
+    /// a fight's waves come and go well within it.
+    /// </summary>
+    private const int MostCalm = 16 * FramesBetweenSweeps;
 
     /// <summary>Four pages make the whole atlas, a square twice a page's side.</summary>
     private const int MostPages = 4;
@@ -146,9 +152,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         if (frame % FramesBetweenSweeps != 0)
             return;
 
+        // A monster's large parts go unseen between the waves that bring it; its texture is kept as long as a page's art would be.
         foreach (var (key, (place, lastFrame)) in large)
         {
-            if (frame - lastFrame > FramesBetweenSweeps && large.Remove(key))
+            if ((frame - lastFrame > FramesUnseen || key.Bitmap.IsDisposed) && large.Remove(key))
             {
                 Destroy(place.Texture);
                 key.Bitmap.Lose();
@@ -444,6 +451,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         // it, as in the first frame, at least doubles, so that it is made again a few times rather than eight.
         var step = copyImage is null ? PageSide : PageSide / GrowthSteps;
         var (before, old, fresh) = (page.Size, page.Texture, page.Made == uploads);
+        if (page.Tightened)
+            (page.Calm, page.Tightened) = (Math.Min(2 * page.Calm, MostCalm), false);
+        page.Grown = frame;
         page.Rows = Math.Min(PageSide, Math.Max((bottom + step - 1) / step * step, fresh ? 2 * page.Rows : 0));
         (page.Texture, page.Made) = ((nint)Create((int)page.Size.X, (int)page.Size.Y), uploads);
         if (old == 0)
@@ -479,12 +489,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// A page whose art, packed afresh, would take at least two steps of its rows fewer moves to a shorter texture, its art copied
     /// across to where the fresh packing puts it: art comes and goes, and what comes late may find room only low on a page whose
     /// upper part has since emptied. Its kins stay on it, so nothing is drawn in more batches, and nothing is made again: what
-    /// its owners have let go gives its room back.
+    /// its owners have let go gives its room back. Not a page that has grown lately: see <see cref="Page.Calm"/>.
     /// </summary>
     private void Tighten(Page page)
     {
         var step = PageSide / GrowthSteps;
-        if (copyImage is null || page.Texture == 0 || page.Rows < 3 * step)
+        if (copyImage is null || page.Texture == 0 || page.Rows < 3 * step || frame - page.Grown < page.Calm)
             return;
 
         var area = 0L;
@@ -538,6 +548,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         }
 
         FrameFigures.PagesTightened++;
+        page.Tightened = true;
         leaving.Add(old);
     }
 
@@ -969,6 +980,20 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
         /// <summary>How far down the page its texture reaches.</summary>
         public int Rows { get; set; }
+
+        /// <summary>The latest frame that grew its texture.</summary>
+        public long Grown { get; set; }
+
+        /// <summary>
+        /// How many frames it must go without growing before <see cref="Tighten"/> tries it. A page whose art comes and goes, as a
+        /// fight's numbers and monsters do, fills down again soon after it is tightened, and each texture that it grows to is one
+        /// more that the driver makes and the game's thread faults in: each time that it grows back after a tightening, this doubles,
+        /// up to <see cref="MostCalm"/>.
+        /// </summary>
+        public int Calm { get; set; } = FramesBetweenSweeps;
+
+        /// <summary>It has been tightened and not grown since.</summary>
+        public bool Tightened { get; set; }
 
         /// <summary>Its rows, and the room that its art took, when <see cref="Tighten"/> last packed it afresh and saved nothing.</summary>
         public (int Rows, long Area) Tried { get; set; }
