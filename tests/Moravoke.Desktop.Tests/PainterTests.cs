@@ -245,6 +245,58 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// A panel's icons, which have no kin, drawn one after another: placed in the frame in which they are all drawn, they lie on
+    /// one page; placed as a page filled, half of them a frame later than the others and on the next page, they are drawn in turns
+    /// from two pages, a draw for each, until those on the older page are copied across to the newer one. Either way the panel
+    /// comes to one draw.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public unsafe void BitmapsDrawnTogetherComeTogetherWhicheverOrderPlacedThem(bool placedAsAPageFilled)
+    {
+        using var game = new HeadlessGame();
+        using var display = new VirtualDisplay(folder);
+        using var window = OpenWindow(game, display);
+        var other = SDL3.SDL_CreateWindow("panel", 64, 64, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var renderer = SDL3.SDL_CreateRenderer(other, "opengl");
+
+        // With their rims, 62 fillers and two blocks of 16 small bitmaps fill a page exactly; numbers drawn in the first frame
+        // alone take what the pads and the icons of that frame leave of the two blocks.
+        var fillers = Enumerable.Range(0, 62).Select(_ => Solid(126)).ToList();
+        var pads = Enumerable.Range(0, 6).Select(_ => Solid(30)).ToList();
+        var icons = Enumerable.Range(0, 20).Select(_ => Solid(30)).ToList();
+        var numbers = Enumerable.Range(0, 16).Select(_ => Solid(30)).ToList();
+        try
+        {
+            using var textures = new Textures(renderer, beforeEviction: () => { }, moved: (_, _, _) => { });
+            List<nint> drawn = [];
+            for (var frame = 0; frame < 40; frame++)
+            {
+                textures.StartFrame(600);
+                IEnumerable<Bitmap> scene = frame > 0 ? [.. fillers, .. pads, .. icons]
+                    : placedAsAPageFilled ? [.. fillers, .. pads, .. icons.Where((_, i) => i % 2 == 0), .. numbers]
+                    : [.. fillers, .. pads, .. icons, .. numbers];
+                drawn = scene.Select(bitmap => textures.Find(bitmap, asSilhouette: false)!.Value.Texture).ToList();
+                textures.Upload();
+                textures.EndFrame();
+            }
+
+            var panel = drawn.TakeLast(icons.Count).ToList();
+            Assert.Single(panel.Distinct());
+            Assert.InRange(drawn.Zip(drawn.Skip(1)).Count(pair => pair.First != pair.Second), 0, placedAsAPageFilled ? 1 : 0);
+        }
+        finally
+        {
+            fillers.Concat(pads).Concat(icons).Concat(numbers).ToList().ForEach(bitmap => bitmap.Dispose());
+            SDL3.SDL_DestroyRenderer(renderer);
+            SDL3.SDL_DestroyWindow(other);
+        }
+
+        static Bitmap Solid(int side) => new(side, side, canvas => canvas.Clear(SKColors.Teal));
+    }
+
+    /// <summary>
     /// Art that comes and goes in waves on a page, as a fight's monsters do, leaves it mostly empty at one sweep and fills it down
     /// again soon after: a page that grows back after it was tightened waits longer before it is tightened again, rather than
     /// moving to a shorter texture and growing back to a taller one wave after wave. Once the waves stop, it is tightened.

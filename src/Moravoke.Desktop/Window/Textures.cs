@@ -38,7 +38,7 @@ internal readonly record struct Slants(float LeastSum, float MostSum, float Leas
 /// the whole atlas emptied. What was on an emptied page and is still shown comes back by being asked for. A frame that draws in
 /// turns from two pages, as it does a crowd whose art was placed as a page filled, or two kinds of figure mingled on one spot, pays
 /// for every turn: the kin on the older page is gathered onto the newer one if that has room, and its bitmaps are made again there,
-/// so that the pages age as they did. A page that nothing has
+/// so that the pages age as they did; a bitmap of no kin, as a panel's icons and labels are, is copied across to the newer page. A page that nothing has
 /// been drawn from for a few seconds goes too, so that what closed screens showed is not kept; and one that holds little of what
 /// is still drawn gives it to the others, copied from page to page, if they have room. A large one has a texture to
 /// itself while it is in use. Once copied, a bitmap's own pixels are let go at the end of the frame, so that each picture is held
@@ -103,6 +103,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>Art moved from a page that goes to another, copied there with the frame's uploads: see <see cref="Compact"/>.</summary>
     private readonly List<Copy> moves = [];
 
+    /// <summary>Of <see cref="moves"/>, the bitmaps that <see cref="Gather"/> copies to another page, and the page that they leave.</summary>
+    private readonly List<(Key Key, Page From)> strayMoves = [];
+
     /// <summary>Pages that gave their art to others, which go once it has been copied.</summary>
     private readonly List<nint> leaving = [];
 
@@ -124,9 +127,15 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// </summary>
     private readonly Dictionary<object, (Page Toward, int Turns)> turns = [];
 
-    /// <summary>The page of the bitmap that the frame drew last, if any, and <see cref="lastKin"/> its kin.</summary>
+    /// <summary>
+    /// Bitmaps of no kin that the frame drew in turn with one on a newer page, and that page: see <see cref="Gather"/>.
+    /// </summary>
+    private readonly Dictionary<Key, Page> strays = [];
+
+    /// <summary>The page of the bitmap that the frame drew last, if any, <see cref="lastKin"/> its kin and <see cref="lastKey"/> it.</summary>
     private Page? lastDrawn;
     private object? lastKin;
+    private Key lastKey;
     private long frame;
 
     /// <summary>How many times <see cref="Upload()"/> has been called: once a frame, and before an eviction.</summary>
@@ -146,7 +155,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             EmptyAtlas();
         }
 
-        (lastDrawn, lastKin) = (null, null);
+        (lastDrawn, lastKin, lastKey) = (null, null, default);
         frame++;
         Gather();
         if (frame % FramesBetweenSweeps != 0)
@@ -198,7 +207,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             }
 
             known.LastFrame = known.Page.LastFrame = frame;
-            Drawn(bitmap.Kin, known.Page);
+            Drawn(key, known.Page);
             return known.Place;
         }
 
@@ -264,6 +273,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         foreach (var (from, to, slot, spot) in moves)
             copyImage(from.Name, from.Target, 0, slot.X, slot.Y, 0, to.Name, to.Target, 0, spot.X, spot.Y, 0, slot.Width, slot.Height, 1);
         moves.Clear();
+        strayMoves.Clear();
         foreach (var texture in leaving)
             Destroy(texture);
         leaving.Clear();
@@ -278,7 +288,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     {
         Reach(page, slot.Y + slot.Height);
         page.LastFrame = frame;
-        Drawn(key.Bitmap.Kin, page);
+        Drawn(key, page);
         if (key.Bitmap.Kin is { } kin)
             Move(kin, page);
 
@@ -306,16 +316,25 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// Counts the turns between two pages, in the order in which the frame draws, of one kin whose art is split over them or of two
     /// kins: the kin on the older page is to go to the newer one.
     /// </summary>
-    private void Drawn(object? kin, Page page)
+    private void Drawn(Key key, Page page)
     {
-        if (kin is not null && lastKin is not null && lastDrawn is { } before && before != page)
+        var kin = key.Bitmap.Kin;
+        if (lastDrawn is { } before && before != page)
         {
-            var (older, toward) = pages.IndexOf(before) < pages.IndexOf(page) ? (lastKin, page) : (kin, before);
-            var counted = turns.TryGetValue(older, out var known) && known.Toward == toward ? known.Turns : 0;
-            turns[older] = (toward, counted + 1);
+            var newer = pages.IndexOf(before) < pages.IndexOf(page);
+            if (kin is not null && lastKin is not null)
+            {
+                var (older, toward) = newer ? (lastKin, page) : (kin, before);
+                var counted = turns.TryGetValue(older, out var known) && known.Toward == toward ? known.Turns : 0;
+                turns[older] = (toward, counted + 1);
+            }
+
+            var (stray, to) = newer ? (lastKey, page) : (key, before);
+            if (stray.Bitmap is { Kin: null })
+                strays[stray] = to;
         }
 
-        (lastDrawn, lastKin) = (page, kin);
+        (lastDrawn, lastKin, lastKey) = (page, kin, key);
     }
 
     /// <summary>
@@ -332,6 +351,26 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         }
 
         turns.Clear();
+
+        // Bitmaps of no kin, as a panel's icons and labels are, have no kin to be gathered with: each that was drawn in turn with
+        // one on a newer page is copied across to it, if that has room, so that what the first frames happened to place on two
+        // pages comes together on the newer one, and what is drawn together is drawn in one batch.
+        foreach (var (key, toward) in strays)
+        {
+            if (copyImage is null || shared.Find(key) is not { } entry || entry.Page == toward || !pages.Contains(toward)
+                || toward.Texture == 0 || toward.Room.Take(entry.Slot.Width, entry.Slot.Height) is not { } slot)
+                continue;
+            Reach(toward, slot.Y + slot.Height);
+            var spot = (slot.X, slot.Y);
+            var source = entry.Slot with { Width = key.Bitmap.Width + 2 * Rim, Height = key.Bitmap.Height + 2 * Rim };
+            moves.Add(new(GlTexture.Of(entry.Page.Texture), GlTexture.Of(toward.Texture), source, spot));
+            strayMoves.Add((key, entry.Page));
+            entry.Page.Room.Give(entry.Slot);
+            (entry.Place, entry.Page, entry.Slot) = (entry.Place with { Texture = toward.Texture, FromBitmap = FromBitmap(spot, toward.Size) }, toward, slot);
+            toward.LastFrame = Math.Max(toward.LastFrame, entry.LastFrame);
+        }
+
+        strays.Clear();
     }
 
     /// <summary>The room that a kin's bitmaps take on the pages other than this one, in pixels.</summary>
@@ -802,6 +841,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         pages.Clear();
         leaving.Clear();
         moves.Clear();
+        strayMoves.Clear();
         large.Clear();
         shared.Clear();
     }
@@ -814,9 +854,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             Destroy(page.Texture);
         pages.Clear();
         moves.Clear();
+        strayMoves.Clear();
         homes.Clear();
         turns.Clear();
-        (lastDrawn, lastKin) = (null, null);
+        strays.Clear();
+        (lastDrawn, lastKin, lastKey) = (null, null, default);
         foreach (var key in shared.Keys)
             key.Bitmap.Lose();
         shared.Clear();
@@ -829,7 +871,19 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             FrameFigures.PagesEmptied++;
         pages.Remove(page);
         var name = GlTexture.Of(page.Texture).Name;
-        moves.RemoveAll(move => move.To.Name == name);
+        moves.RemoveAll(move => move.To.Name == name || move.From.Name == name);
+
+        // What was to be copied from it to another page is made again instead.
+        foreach (var (key, from) in strayMoves)
+        {
+            if (from == page && shared.Find(key) is { } moved)
+            {
+                moved.Page.Room.Give(moved.Slot);
+                shared.Remove(key);
+                key.Bitmap.Lose();
+            }
+        }
+
         Destroy(page.Texture);
         if (lastDrawn == page)
             lastDrawn = null;
