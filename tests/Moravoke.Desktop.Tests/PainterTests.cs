@@ -261,9 +261,10 @@ public sealed class PainterTests : IDisposable
         var other = SDL3.SDL_CreateWindow("panel", 64, 64, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         var renderer = SDL3.SDL_CreateRenderer(other, "opengl");
 
-        // With their rims, 62 fillers and two blocks of 16 small bitmaps fill a page exactly; numbers drawn in the first frame
-        // alone take what the pads and the icons of that frame leave of the two blocks.
-        var fillers = Enumerable.Range(0, 62).Select(_ => Solid(126)).ToList();
+        // With their rims, a figure's 62 parts and two blocks of 16 small bitmaps fill a page exactly; numbers drawn in the first
+        // frame alone take what the pads and the icons of that frame leave of the two blocks.
+        var figure = new object();
+        var fillers = Enumerable.Range(0, 62).Select(_ => Solid(126, figure)).ToList();
         var pads = Enumerable.Range(0, 6).Select(_ => Solid(30)).ToList();
         var icons = Enumerable.Range(0, 20).Select(_ => Solid(30)).ToList();
         var numbers = Enumerable.Range(0, 16).Select(_ => Solid(30)).ToList();
@@ -293,7 +294,7 @@ public sealed class PainterTests : IDisposable
             SDL3.SDL_DestroyWindow(other);
         }
 
-        static Bitmap Solid(int side) => new(side, side, canvas => canvas.Clear(SKColors.Teal));
+        static Bitmap Solid(int side, object? kin = null) => new(side, side, canvas => canvas.Clear(SKColors.Teal)) { Kin = kin };
     }
 
     /// <summary>

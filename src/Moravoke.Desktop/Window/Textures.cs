@@ -103,7 +103,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>Art moved from a page that goes to another, copied there with the frame's uploads: see <see cref="Compact"/>.</summary>
     private readonly List<Copy> moves = [];
 
-    /// <summary>Of <see cref="moves"/>, the bitmaps that <see cref="Gather"/> copies to another page, and the page that they leave.</summary>
+    /// <summary>Of <see cref="moves"/>, the bitmaps that <see cref="GatherLoose"/> copies to another page, and the page that they leave.</summary>
     private readonly List<(Key Key, Page From)> strayMoves = [];
 
     /// <summary>Pages that gave their art to others, which go once it has been copied.</summary>
@@ -128,9 +128,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private readonly Dictionary<object, (Page Toward, int Turns)> turns = [];
 
     /// <summary>
-    /// Bitmaps of no kin that the frame drew in turn with one on a newer page, and that page: see <see cref="Gather"/>.
+    /// Of each two pages, how often the frame drew a bitmap of no kin from one right after one of no kin from the other, the older
+    /// page first: see <see cref="Gather"/>.
     /// </summary>
-    private readonly Dictionary<Key, Page> strays = [];
+    private readonly Dictionary<(Page Older, Page Newer), int> looseTurns = [];
 
     /// <summary>The page of the bitmap that the frame drew last, if any, <see cref="lastKin"/> its kin and <see cref="lastKey"/> it.</summary>
     private Page? lastDrawn;
@@ -329,9 +330,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
                 turns[older] = (toward, counted + 1);
             }
 
-            var (stray, to) = newer ? (lastKey, page) : (key, before);
-            if (stray.Bitmap is { Kin: null })
-                strays[stray] = to;
+            if (kin is null && lastKin is null && lastKey.Bitmap is not null)
+            {
+                var pair = newer ? (before, page) : (page, before);
+                looseTurns[pair] = looseTurns.GetValueOrDefault(pair) + 1;
+            }
         }
 
         (lastDrawn, lastKin, lastKey) = (page, kin, key);
@@ -352,25 +355,47 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
         turns.Clear();
 
-        // Bitmaps of no kin, as a panel's icons and labels are, have no kin to be gathered with: each that was drawn in turn with
-        // one on a newer page is copied across to it, if that has room, so that what the first frames happened to place on two
-        // pages comes together on the newer one, and what is drawn together is drawn in one batch.
-        foreach (var (key, toward) in strays)
+        // Bitmaps of no kin, as a panel's icons and labels are, have no kin to be gathered with: what the last frame drew of them
+        // from a page that it drew them in turns from with another is copied across to that one, all of it or none, to the newer
+        // page if that has room and else to the older, so that what the first frames happened to place on two pages comes
+        // together, and what is drawn together is drawn in one batch.
+        foreach (var ((older, newer), count) in looseTurns)
         {
-            if (copyImage is null || shared.Find(key) is not { } entry || entry.Page == toward || !pages.Contains(toward)
-                || toward.Texture == 0 || toward.Room.Take(entry.Slot.Width, entry.Slot.Height) is not { } slot)
-                continue;
-            Reach(toward, slot.Y + slot.Height);
-            var spot = (slot.X, slot.Y);
-            var source = entry.Slot with { Width = key.Bitmap.Width + 2 * Rim, Height = key.Bitmap.Height + 2 * Rim };
-            moves.Add(new(GlTexture.Of(entry.Page.Texture), GlTexture.Of(toward.Texture), source, spot));
-            strayMoves.Add((key, entry.Page));
-            entry.Page.Room.Give(entry.Slot);
-            (entry.Place, entry.Page, entry.Slot) = (entry.Place with { Texture = toward.Texture, FromBitmap = FromBitmap(spot, toward.Size) }, toward, slot);
-            toward.LastFrame = Math.Max(toward.LastFrame, entry.LastFrame);
+            if (count >= TurnsBeforeGathering && copyImage is not null && pages.Contains(older) && pages.Contains(newer)
+                && older.Texture != 0 && newer.Texture != 0 && !GatherLoose(older, newer))
+                GatherLoose(newer, older);
         }
 
-        strays.Clear();
+        looseTurns.Clear();
+    }
+
+    /// <summary>Copies what the last frame drew of no kin from the one page to the other, if that has room for all of it.</summary>
+    private bool GatherLoose(Page from, Page to)
+    {
+        List<(Key Key, Shared Entry)> members = [];
+        foreach (var (key, entry) in shared)
+        {
+            if (entry.Page == from && key.Bitmap.Kin is null && entry.LastFrame >= frame - 1)
+                members.Add((key, entry));
+        }
+
+        List<(Key, Shared, Page, Slot)> placed = [];
+        if (members.Count == 0 || !TakeAll(to, members, placed))
+            return false;
+
+        Reach(to, placed.Max(item => item.Item4.Y + item.Item4.Height));
+        var (source, target) = (GlTexture.Of(from.Texture), GlTexture.Of(to.Texture));
+        foreach (var (key, entry, _, slot) in placed)
+        {
+            var spot = (slot.X, slot.Y);
+            moves.Add(new(source, target, entry.Slot with { Width = key.Bitmap.Width + 2 * Rim, Height = key.Bitmap.Height + 2 * Rim }, spot));
+            strayMoves.Add((key, from));
+            from.Room.Give(entry.Slot);
+            (entry.Place, entry.Page, entry.Slot) = (entry.Place with { Texture = to.Texture, FromBitmap = FromBitmap(spot, to.Size) }, to, slot);
+        }
+
+        to.LastFrame = Math.Max(to.LastFrame, from.LastFrame);
+        return true;
     }
 
     /// <summary>The room that a kin's bitmaps take on the pages other than this one, in pixels.</summary>
@@ -857,7 +882,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         strayMoves.Clear();
         homes.Clear();
         turns.Clear();
-        strays.Clear();
+        looseTurns.Clear();
         (lastDrawn, lastKin, lastKey) = (null, null, default);
         foreach (var key in shared.Keys)
             key.Bitmap.Lose();
