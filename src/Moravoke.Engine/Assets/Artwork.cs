@@ -36,6 +36,7 @@ internal sealed class Artwork
     private const float SameScale = 1f / MaxPixels;
 
     private readonly List<Raster> rasters = [];
+    private int goneSeen;
 
     // The drawing is guarded by a lock on the artwork itself, as another thread may be painting from it while this one lets it
     // go: there are thousands of artworks, and a lock of their own would add an object to each.
@@ -157,7 +158,7 @@ internal sealed class Artwork
         float longest = Math.Max(Bounds.Width, Bounds.Height);
         var shape = pixelScales / pixelScale;
         pixelScale = Math.Clamp(pixelScale, 16 / longest, MaxPixels / longest);
-        RasterCache.DropGone(rasters);
+        RasterCache.DropGone(rasters, ref goneSeen);
 
         var scales = pixelScale * shape;
         if (Settled(scales, surface) is { } settled) return RasterCache.Use(settled);

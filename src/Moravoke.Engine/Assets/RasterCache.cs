@@ -54,9 +54,15 @@ internal static class RasterCache
         raster.Bitmap.Dispose();
     }
 
-    /// <summary>Drops the owner's bitmaps that are gone from the surface that held their only copy, so that it makes them again.</summary>
-    public static void DropGone(List<Raster> siblings)
+    /// <summary>
+    /// Drops the owner's bitmaps that are gone from the surface that held their only copy, so that it makes them again. Bitmaps go
+    /// rarely, so an owner looks through its own only once some bitmap has gone since it last looked, as <paramref name="seen"/> notes.
+    /// </summary>
+    public static void DropGone(List<Raster> siblings, ref int seen)
     {
+        var gone = Bitmap.GoneCount;
+        if (gone == seen) return;
+        seen = gone;
         for (var index = siblings.Count - 1; index >= 0; index--)
         {
             if (siblings[index].Bitmap.IsGone) Drop(siblings[index]);

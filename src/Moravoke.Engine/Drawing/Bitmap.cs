@@ -10,6 +10,9 @@ public sealed class Bitmap : IDisposable
     private static long liveBytes;
 
     [ProcessWide]
+    private static int goneCount;
+
+    [ProcessWide]
     [ThreadStatic]
     private static long paintingTicks;
 
@@ -79,6 +82,9 @@ public sealed class Bitmap : IDisposable
     /// <summary>Released, and the surface's copy is gone too: the owner must make it again.</summary>
     public bool IsGone { get; private set; }
 
+    /// <summary>How many bitmaps have gone so far: an owner that saw the same count when it last looked has lost none since.</summary>
+    public static int GoneCount => Volatile.Read(ref goneCount);
+
     /// <summary>Row after row, from the top. Empty once released or disposed.</summary>
     public ReadOnlySpan<uint> Pixels =>
         pixels is null || disposed ? [] : System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
@@ -103,7 +109,12 @@ public sealed class Bitmap : IDisposable
     }
 
     /// <summary>For that surface, once its copy is gone too. A bitmap that still has its pixels is not affected.</summary>
-    public void Lose() => IsGone |= pixels is null;
+    public void Lose()
+    {
+        if (IsGone || pixels is not null) return;
+        IsGone = true;
+        Interlocked.Increment(ref goneCount);
+    }
 
     public void Dispose()
     {

@@ -20,6 +20,7 @@ public sealed partial class Label
 
     /// <summary>The picture, if it has one; the cache empties this list when it needs the room.</summary>
     private readonly List<Raster> pictures = [];
+    private int goneSeen;
     private Rgba pictureColor;
     private float pictureScale;
 
@@ -75,7 +76,7 @@ public sealed partial class Label
             return;
         }
 
-        RasterCache.DropGone(pictures);
+        RasterCache.DropGone(pictures, ref goneSeen);
         var picture = pictures is [var kept] ? RasterCache.Use(kept) : null;
         var wanted = ScaleToRasterise(picture is not null, scale, context.RestingScale);
         if (picture is null || pictureColor != Color.WithAlpha(1) || (!Matches(pictureScale, wanted) && !surface.IsLate))

@@ -93,6 +93,26 @@ public sealed class RasterCacheTests : ArtTest
     });
 
     /// <summary>
+    /// Owners look through their bitmaps only once some bitmap has gone; whichever asks first after that, each still finds its own
+    /// gone, and only its own.
+    /// </summary>
+    [Fact]
+    public void EachOwnerMakesAgainWhatItLostWhicheverAsksFirst() => WithAssets(Files, library =>
+    {
+        var (first, second) = (BitmapOf(library, "Copy0", Side), BitmapOf(library, "Copy1", Side));
+        first.ReleasePixels();
+        second.ReleasePixels();
+        first.Lose();
+        Assert.Same(second, BitmapOf(library, "Copy1", Side));
+        var remade = BitmapOf(library, "Copy0", Side);
+        Assert.NotSame(first, remade);
+
+        second.Lose();
+        Assert.Same(remade, BitmapOf(library, "Copy0", Side));
+        Assert.NotSame(second, BitmapOf(library, "Copy1", Side));
+    });
+
+    /// <summary>
     /// Every size that text is drawn at has a glyph cache, whose FreeType data lies outside Skia's byte budget: small text, which
     /// stays within that budget, would keep one for each size.
     /// </summary>
