@@ -71,9 +71,9 @@ public sealed class FigurePlayer
         while (true)
         {
             Time = Math.Min(remaining, animation.Length);
-            while (nextEvent < animation.Events.Count && animation.Events[nextEvent].Time <= Time)
+            while (nextEvent < animation.EventSpan.Length && animation.EventSpan[nextEvent].Time <= Time)
             {
-                Log.Guard(eventFired, animation.Events[nextEvent++].Name);
+                Log.Guard(eventFired, animation.EventSpan[nextEvent++].Name);
                 if (run != thisRun) return;
             }
 

@@ -36,15 +36,16 @@ internal sealed record Track(Channel Channel, int Repeats, TrackKey[] Keys)
         _ => null,
     };
 
-    public void Apply(ref PartPose pose, float at)
+    /// <summary>What a track with these keys adds to the pose; an animation keeps the keys of all its tracks in one array.</summary>
+    public static void Apply(ref PartPose pose, float at, Channel channel, int repeats, ReadOnlySpan<TrackKey> keys)
     {
-        if (Repeats > 1 && at < 1) at = at * Repeats % 1;
+        if (repeats > 1 && at < 1) at = at * repeats % 1;
         int next = 0;
-        while (next < Keys.Length && Keys[next].At <= at) next++;
-        TrackKey from = Keys[Math.Max(0, next - 1)], to = Keys[Math.Min(next, Keys.Length - 1)];
+        while (next < keys.Length && keys[next].At <= at) next++;
+        ref readonly TrackKey from = ref keys[Math.Max(0, next - 1)], to = ref keys[Math.Min(next, keys.Length - 1)];
         float value = to.At > from.At ? float.Lerp(from.Value, to.Value, Eased(to.Ease, (at - from.At) / (to.At - from.At))) : from.Value;
 
-        switch (Channel)
+        switch (channel)
         {
             case Channel.X: pose.Offset += new Vector2(value, 0); break;
             case Channel.Y: pose.Offset += new Vector2(0, value); break;

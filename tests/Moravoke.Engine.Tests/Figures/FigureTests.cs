@@ -199,6 +199,34 @@ public sealed class FigureTests : ArtTest
         }
     }
 
+    /// <summary>Each part takes its own tracks' keys, though an animation keeps those of all its parts together.</summary>
+    [Fact]
+    public void EachPartIsPosedByItsOwnTracks()
+    {
+        var data = Figures("""
+            rig trio
+              part a
+              part b on=a
+              part c on=b
+              part d on=c
+              anim Move 2 | a x linear 0 10 r linear 0 90 40 | b y x2 linear 0 -20 | c a linear 1 0.5 0
+            figure Trio : trio main=#f00
+            """).FindFigure("Trio")!;
+        var move = data.FindAnimation("Move")!;
+        (string Part, float Seconds, PartPose Pose)[] cases =
+        [
+            ("a", 0.5f, PartPose.Neutral with { Offset = new(2.5f, 0), Rotation = 45 }),
+            ("a", 1.5f, PartPose.Neutral with { Offset = new(7.5f, 0), Rotation = 65 }),
+            ("b", 0.5f, PartPose.Neutral with { Offset = new(0, -10) }),
+            ("b", 1.5f, PartPose.Neutral with { Offset = new(0, -10) }),
+            ("c", 0.5f, PartPose.Neutral with { Alpha = 0.75f }),
+            ("c", 1.5f, PartPose.Neutral with { Alpha = 0.25f }),
+            ("d", 1.5f, PartPose.Neutral),
+        ];
+        foreach (var (part, seconds, pose) in cases)
+            Assert.Equal((part, seconds, pose), (part, seconds, move.Sample(data.BoneIndex(part), PartPose.Neutral, seconds, loop: false)));
+    }
+
     /// <summary>A costume holds looks of its own only for the parts that it changes, or for all of them if it changes the colours.</summary>
     [Fact]
     public void SkinsShareTheLooksOfThePartsThatTheyLeaveAsTheyWere()
