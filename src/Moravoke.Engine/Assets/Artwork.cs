@@ -208,7 +208,7 @@ internal sealed class Artwork
         if (at.Last < now - 1 && lastAsked > at.Last)
             at = new(at.Scales, now) { Exact = at.Exact };
         (at.Last, lastAsked) = (now, now);
-        if (at.Exact is { } made && rasters.Contains(made))
+        if (at.Exact is { IsHeld: true } made)
             return made;
         if ((now - at.Since < SettlingFrames && !IsSame(at.Scales, settledAt)) || isOrdered)
             return null;

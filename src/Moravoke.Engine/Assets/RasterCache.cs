@@ -13,6 +13,9 @@ internal sealed class Raster(Bitmap bitmap, float scale, List<Raster> siblings)
     public long Bytes => bitmap.HeldBytes;
 
     public long LastUse { get; set; }
+
+    /// <summary>In its owner's list: from when the cache takes it until it drops it. Read where the list is not at hand.</summary>
+    public bool IsHeld { get; set; }
 }
 
 /// <summary>Keeps the bitmaps of all sprites and labels within one budget by dropping those shown least recently.</summary>
@@ -42,6 +45,7 @@ internal static class RasterCache
             heldAtMost = Trim(Budget * 3 / 4) + raster.Bytes;
         all.Add(raster);
         raster.Siblings.Add(raster);
+        raster.IsHeld = true;
         Use(raster);
     }
 
@@ -51,6 +55,7 @@ internal static class RasterCache
         if (!all.Remove(raster)) return;
         heldAtMost -= raster.Bytes;
         raster.Siblings.Remove(raster);
+        raster.IsHeld = false;
         raster.Bitmap.Dispose();
     }
 

@@ -132,6 +132,29 @@ public sealed class ArtSizeTests : ArtTest
         Assert.True(came[large] < came.Values.Max(), $"the large one came in frame {came[large]}, the last small one in {came.Values.Max()}: {string.Join(", ", frames.Where(f => f.Count > 0))}");
     });
 
+    /// <summary>The bitmap that art settled on at a size, once the cache has dropped it, is never handed out again, but made anew.</summary>
+    [Fact]
+    public void ArtWhoseSettledBitmapWasDroppedIsMadeAgain() => WithAssets(Files, library =>
+    {
+        var (artwork, surface) = (library.FindSprite("Half")!.Art!.Artwork, new Recorder());
+        Bitmap? shown = null;
+        for (var frame = 0; frame < 2 * Artwork.SettlingFrames; frame++)
+            Frame();
+        var settled = shown!;
+        settled.ReleasePixels();
+        settled.Lose();
+        Frame();
+        Assert.NotSame(settled, shown);
+        Assert.False(shown!.IsDisposed);
+        Assert.Equal(settled.Width, shown.Width);
+
+        void Frame()
+        {
+            shown = artwork.At(10.9f, surface);
+            ArtCache.FrameDrawn();
+        }
+    });
+
     /// <summary>
     /// Settled at one size, then shrunk for a few frames, as a monster that falls, and out of sight until its bitmaps went: back at
     /// that size, it is made once, exactly, and shown from the first frame.
