@@ -35,7 +35,7 @@ internal readonly record struct FrameSpan(
         var collections = since.Sum(index => all[index].Collections - all[index - 1].Collections);
         var paused = TimeSpan.FromTicks(since.Sum(index => (all[index].Paused - all[index - 1].Paused).Ticks));
         return FormattableString.Invariant(
-            $"; of its slowest 1 %, {driver:0.0} of {slowest.Average(frame => frame.Milliseconds):0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms; a frame drew {frames.Average(frame => frame.Work.Batches):0} batches, filling {frames.Average(frame => frame.Work.Filled):0.00} windows of pixels, {frames.Average(frame => frame.Work.Blended):0.00} of them blended and {frames.Average(frame => frame.Work.Unfiltered):0.00} unfiltered; {frames.Sum(frame => frame.Work.EmptiedPages)} pages of the atlas emptied, {frames.Sum(frame => frame.Work.Placed)} bitmaps placed");
+            $"; of its slowest 1 %, {driver:0.0} of {slowest.Average(frame => frame.Milliseconds):0.0} ms went to the driver; {collections} young collections in all, pausing {paused.TotalMilliseconds:0.0} ms; a frame drew {frames.Average(frame => frame.Work.Triangles):0} triangles in {frames.Average(frame => frame.Work.Batches):0} batches, filling {frames.Average(frame => frame.Work.Filled):0.00} windows of pixels, {frames.Average(frame => frame.Work.Blended):0.00} of them blended and {frames.Average(frame => frame.Work.Unfiltered):0.00} unfiltered; {frames.Sum(frame => frame.Work.EmptiedPages)} pages of the atlas emptied, {frames.Sum(frame => frame.Work.Placed)} bitmaps placed");
     }
 
     /// <summary>
