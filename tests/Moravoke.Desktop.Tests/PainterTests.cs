@@ -933,6 +933,57 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// A rectangle of 100 by 60 texels cut to bands across its diagonals (at these sums and differences of a point's coordinates),
+    /// which take off a corner, two or four corners that do not meet, two that meet along a side, or more than a corner: what is
+    /// drawn is every point of the rectangle within the bands, and nothing else, as a fine grid of points tells.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 1000, -1000, 1000)]
+    [InlineData(20, 130, -1000, 1000)]
+    [InlineData(60, 1000, -1000, 40)]
+    [InlineData(-1000, 1000, -50, 50)]
+    [InlineData(90, 1000, -1000, 1000)]
+    [InlineData(15, 145, -45, 85)]
+    [InlineData(30, 120, -40, 70)]
+    public void ATurnedRectangleCutAtItsCornersKeepsExactlyWhatLiesWithinTheBands(float leastSum, float mostSum, float leastDifference, float mostDifference)
+    {
+        var slants = new Slants(leastSum, mostSum, leastDifference, mostDifference);
+        var (width, height) = (100f, 60f);
+        Span<Vector2> rectangle = [new(0, 0), new(width, 0), new(width, height), new(0, height)];
+        var toWindow = Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(200, 50);
+        var cut = new Vector2[8];
+        var corners = GlPainter.Slanted(toWindow, rectangle, Matrix3x2.Identity, slants, cut);
+        Assert.InRange(corners, 3, 8);
+        var drawn = cut[..corners];
+
+        // Off the half texels, so that no point lies on a band's edge.
+        var (wrong, step) = (0, 0.5f);
+        for (var y = 0.29f; y < height; y += step)
+        {
+            for (var x = 0.13f; x < width; x += step)
+            {
+                var within = x + y >= leastSum && x + y <= mostSum && x - y >= leastDifference && x - y <= mostDifference;
+                wrong += within == Inside(drawn, new(x, y)) ? 0 : 1;
+            }
+        }
+
+        Assert.Equal(0, wrong);
+
+        static bool Inside(ReadOnlySpan<Vector2> polygon, Vector2 point)
+        {
+            var (positive, negative) = (false, false);
+            for (var i = 0; i < polygon.Length; i++)
+            {
+                var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+                var cross = (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+                (positive, negative) = (positive || cross > 0, negative || cross < 0);
+            }
+
+            return !(positive && negative);
+        }
+    }
+
+    /// <summary>
     /// A bitmap of 64 by 8 pixels, with ink in these columns down from these rows, is laid as columns of 16 pixels each cut to its
     /// ink's rows and a row about them, where that leaves out a fifth of the box or more; what filtering reaches across a column's
     /// side counts for it too.

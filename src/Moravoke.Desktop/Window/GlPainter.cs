@@ -299,6 +299,9 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         Span<Vector2> onBitmap = stackalloc Vector2[SlantedCorners];
         for (var i = 0; i < rectangle.Length; i++)
             onBitmap[i] = Vector2.Transform(rectangle[i], toBitmap);
+        var pixelsToTexel = MathF.Abs((fromBitmap * toWindow).GetDeterminant());
+        if (toBitmap.M12 == 0 && toBitmap.M21 == 0 && CornersCut(onBitmap[..rectangle.Length], slants, pixelsToTexel, fromBitmap, slanted) is >= 0 and var cut)
+            return cut;
         var whole = Area(onBitmap[..rectangle.Length]);
 
         // Each of the bands' four edges in turn keeps what lies on its inner side, and can add one corner.
@@ -307,7 +310,6 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
         corners = Within(onBitmap[..corners], new(1, -1), slants.LeastDifference, slanted);
         corners = Within(slanted[..corners], new(-1, 1), -slants.MostDifference, onBitmap);
 
-        var pixelsToTexel = MathF.Abs((fromBitmap * toWindow).GetDeterminant());
         if (corners < 3 || (whole - Area(onBitmap[..corners])) * pixelsToTexel < LeastSlantedOut)
             return 0;
         for (var i = 0; i < corners; i++)
@@ -325,6 +327,61 @@ internal sealed unsafe partial class GlPainter : DrawSurface, IPainter
 
             return MathF.Abs(twice) / 2;
         }
+    }
+
+    /// <summary>
+    /// <see cref="Slanted"/> for a rectangle upright in the bitmap, where each band's edge takes at most a triangle off the corner
+    /// beyond it, as deep as the corner lies beyond it, and no two of those triangles meet, as for nearly all art: its corners and
+    /// what it leaves out then follow from the corners' depths, without clipping it four times.
+    /// </summary>
+    /// <returns>How many corners it has, or 0, as <see cref="Slanted"/> returns; -1 where two triangles would meet.</returns>
+    private static int CornersCut(
+        ReadOnlySpan<Vector2> rectangle, Slants slants, float pixelsToTexel, in Matrix3x2 fromBitmap, Span<Vector2> slanted)
+    {
+        var (least, most) = (Vector2.Min(rectangle[0], rectangle[2]), Vector2.Max(rectangle[0], rectangle[2]));
+        Span<float> depths = stackalloc float[4];
+        var left = 0f;
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = rectangle[i];
+            var depth = (corner.X == least.X, corner.Y == least.Y) switch
+            {
+                (true, true) => slants.LeastSum - (corner.X + corner.Y),
+                (false, false) => corner.X + corner.Y - slants.MostSum,
+                (true, false) => slants.LeastDifference - (corner.X - corner.Y),
+                _ => corner.X - corner.Y - slants.MostDifference,
+            };
+            depths[i] = MathF.Max(depth, 0);
+            left += depths[i] * depths[i] / 2;
+        }
+
+        // Neighbours' triangles share a side, and must fit along it without meeting.
+        for (var i = 0; i < 4; i++)
+        {
+            var side = rectangle[(i + 1) % 4] - rectangle[i];
+            if (depths[i] + depths[(i + 1) % 4] >= MathF.Abs(side.X) + MathF.Abs(side.Y))
+                return -1;
+        }
+
+        if (left * pixelsToTexel < LeastSlantedOut)
+            return 0;
+        var count = 0;
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = rectangle[i];
+            if (depths[i] <= 0)
+            {
+                slanted[count++] = Vector2.Transform(corner, fromBitmap);
+                continue;
+            }
+
+            // Where the band's edge crosses the side towards the corner before, and the one towards the corner after.
+            var (before, after) = (rectangle[(i + 3) % 4] - corner, rectangle[(i + 1) % 4] - corner);
+            slanted[count++] = Vector2.Transform(corner + before * (depths[i] / (MathF.Abs(before.X) + MathF.Abs(before.Y))), fromBitmap);
+            slanted[count++] = Vector2.Transform(corner + after * (depths[i] / (MathF.Abs(after.X) + MathF.Abs(after.Y))), fromBitmap);
+        }
+
+        return count;
     }
 
     /// <summary>Whether the window's axes are not the space's, so that what is upright in it is turned or sheared on the window.</summary>
