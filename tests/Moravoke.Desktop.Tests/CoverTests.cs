@@ -22,6 +22,23 @@ public sealed class CoverTests
         Assert.Equal(hidden, cover.Hides(Box(left, top, width, height)));
     }
 
+    /// <summary>Some of an area may be hidden once any cell that it touches is covered, across the words of a row too.</summary>
+    [Theory]
+    [InlineData(10, 10, 20, 20, true)]
+    [InlineData(99, 99, 30, 30, true)]
+    [InlineData(100, 0, 30, 30, false)]
+    [InlineData(0, 100, 300, 30, false)]
+    [InlineData(200, 10, 100, 30, true)]
+    [InlineData(400, 0, 200, 300, false)]
+    public void Some_of_an_area_may_be_hidden_once_any_cell_that_it_touches_is_covered(float left, float top, float width, float height, bool some)
+    {
+        var cover = new Cover();
+        cover.Reset(480, 320);
+        cover.Add(Box(0, 0, 100, 100));
+        cover.Add(Box(280, 20, 8, 8));
+        Assert.Equal(some, cover.CoversAny(Box(left, top, width, height)));
+    }
+
     [Fact]
     public void A_solid_covers_only_the_cells_wholly_within_it_and_several_together_cover_what_none_covers_alone()
     {

@@ -45,6 +45,23 @@ internal sealed class Cover
         return true;
     }
 
+    /// <summary>Whether any cell that the area touches is covered, so that some of it may be hidden.</summary>
+    public bool CoversAny(Rect area)
+    {
+        var (left, top) = (Math.Max(0, (int)MathF.Floor(area.Min.X / Cell)), Math.Max(0, (int)MathF.Floor(area.Min.Y / Cell)));
+        var (right, bottom) = (Math.Min(columns, (int)MathF.Ceiling(area.Max.X / Cell)), Math.Min(rows, (int)MathF.Ceiling(area.Max.Y / Cell)));
+        for (var row = top; row < bottom; row++)
+        {
+            for (var word = left / 64; word * 64 < right; word++)
+            {
+                if ((bits[row * words + word] & Mask(word, left, right)) != 0)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Covers the cells that lie wholly within the rectangle.</summary>
     public void Add(Rect solid)
     {

@@ -145,7 +145,7 @@ internal sealed partial class GlPainter
             return;
         }
 
-        if (side < 2)
+        if (side < 2 || ShowsWhole(fan, Point(corner), across, down))
             return;
 
         Span<bool> shows = stackalloc bool[side * side];
@@ -205,6 +205,20 @@ internal sealed partial class GlPainter
 
         static bool IsRun(ReadOnlySpan<bool> row, int from, int to) =>
             (from == 0 || !row[from - 1]) && (to == row.Length || !row[to]) && !row[from..to].Contains(false);
+    }
+
+    /// <summary>
+    /// Whether every part of a parallelogram shows, as nothing covers any cell under it and no part lies beyond its clip or the
+    /// window: most of a frame's rectangles, which are then not asked about part by part. A part is at least
+    /// <see cref="LeastPart"/> across, so one that reaches past the clip by less than a pixel, as rounding leaves it, still shows.
+    /// </summary>
+    private bool ShowsWhole(in Fan fan, Vector2 corner, Vector2 across, Vector2 down)
+    {
+        var (least, most) = (Vector2.Min(Vector2.Min(corner, corner + across), Vector2.Min(corner + down, corner + across + down)),
+            Vector2.Max(Vector2.Max(corner, corner + across), Vector2.Max(corner + down, corner + across + down)));
+        var seen = fan.Seen;
+        return Vector2.Min(least - seen.Min, seen.Max - most) is { X: > -1, Y: > -1 } && seen.Min is { X: >= 0, Y: >= 0 }
+            && seen.Max.X <= window.Width && seen.Max.Y <= window.Height && !cover.CoversAny(seen);
     }
 
     /// <summary>
