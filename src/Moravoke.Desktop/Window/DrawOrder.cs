@@ -21,6 +21,9 @@ internal sealed class DrawOrder<TWay>
     /// <summary>Of each way that the frame has drawn in, its newest draw.</summary>
     private readonly List<(TWay Way, int Draw)> newest = [];
 
+    /// <summary>Of <see cref="newest"/>, the index that was last found.</summary>
+    private int lastFound;
+
     /// <summary>Of each cell, one more than the latest draw that touches it; 0 for none.</summary>
     private int[] latest = [];
 
@@ -147,12 +150,15 @@ internal sealed class DrawOrder<TWay>
     }
 
     /// <summary>Of <see cref="newest"/>, the index of the way's, or -1.</summary>
+    /// <remarks>A frame's fans come batch by batch, most in the way of the fan before: that way's is asked first.</remarks>
     private int Newest(TWay way)
     {
+        if (lastFound < newest.Count && newest[lastFound].Way.Equals(way))
+            return lastFound;
         for (var i = 0; i < newest.Count; i++)
         {
             if (newest[i].Way.Equals(way))
-                return i;
+                return lastFound = i;
         }
 
         return -1;
