@@ -148,20 +148,18 @@ internal sealed partial class GlPainter
         if (side < 2 || ShowsWhole(fan, Point(corner), across, down))
             return;
 
+        // Every part's box is the first's, moved along the sides: the same reach about its corner.
         Span<bool> shows = stackalloc bool[side * side];
         var showing = 0;
+        var (along, downward) = (across / side, down / side);
+        var (nearest, farthest) = (Vector2.Min(Vector2.Min(Vector2.Zero, along), Vector2.Min(downward, along + downward)),
+            Vector2.Max(Vector2.Max(Vector2.Zero, along), Vector2.Max(downward, along + downward)));
         for (var row = 0; row < side; row++)
         {
             for (var column = 0; column < side; column++)
             {
-                var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-                foreach (var (u, v) in (ReadOnlySpan<(int, int)>)[(column, row), (column + 1, row), (column, row + 1), (column + 1, row + 1)])
-                {
-                    var at = Point(corner) + across * u / side + down * v / side;
-                    (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
-                }
-
-                shows[row * side + column] = !cover.Hides(Rect.Between(least, most).Intersect(fan.Seen));
+                var at = Point(corner) + along * column + downward * row;
+                shows[row * side + column] = !cover.Hides(Rect.Between(at + nearest, at + farthest).Intersect(fan.Seen));
                 showing += shows[row * side + column] ? 1 : 0;
             }
         }
