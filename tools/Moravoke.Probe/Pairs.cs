@@ -6,7 +6,7 @@ namespace Moravoke.Dev;
 /// </summary>
 internal static class Pairs
 {
-    public const int Count = 3;
+    public const int Count = 5;
 
     /// <summary>The median ratio against its limit, with both sides and the spread of the ratios.</summary>
     public static Reading Ratio(string name, string unit, double limit, IReadOnlyList<(double Game, double Reference)> pairs)

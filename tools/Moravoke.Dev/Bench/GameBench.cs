@@ -43,7 +43,16 @@ internal sealed class GameBench : IDisposable
     {
         List<(Reading[] Game, ReferenceReadings Reference)> pairs = [];
         for (var pair = 0; pair < Pairs.Count; pair++)
-            pairs.Add((Run(trial), Reference(Probe.WarmUpSeconds, Probe.SteadySeconds, Probe.ResidentAt)));
+        {
+            // Every other pair starts with the reference, so that a load that rises or falls over the run weighs on both alike.
+            if (pair % 2 == 0)
+                pairs.Add((Run(trial), Reference(Probe.WarmUpSeconds, Probe.SteadySeconds, Probe.ResidentAt)));
+            else
+            {
+                var reference = Reference(Probe.WarmUpSeconds, Probe.SteadySeconds, Probe.ResidentAt);
+                pairs.Add((Run(trial), reference));
+            }
+        }
 
         string[] paired = [Probe.FrameMedian("battle"), Probe.FrameTail("battle"), Probe.ResidentAfterStart, Probe.BattleProcessor];
         var tail = Pairs.Ratio("battle frame, 99th percentile", "ms", 0.9, Paired(paired[1], reference => Pairs.Percentile(reference.Frames, 99)));
