@@ -62,8 +62,15 @@ internal static class OwnerOnly
         if (OperatingSystem.IsWindows() || !Path.Exists(path))
             return;
 
-        var mode = System.IO.File.GetUnixFileMode(path);
-        if ((mode & Others) != 0)
-            System.IO.File.SetUnixFileMode(path, mode & ~Others);
+        try
+        {
+            var mode = System.IO.File.GetUnixFileMode(path);
+            if ((mode & Others) != 0)
+                System.IO.File.SetUnixFileMode(path, mode & ~Others);
+        }
+        catch (FileNotFoundException)
+        {
+            // A journal goes when the last handle on its database closes, which may be between the look and the change.
+        }
     }
 }

@@ -75,6 +75,32 @@ public class AccountTests
         }
     }
 
+    /// <summary>Two worlds in one process, as the tests and a host's restart have them: letting one go leaves the other's files alone.</summary>
+    [Fact]
+    public void AWorldLetGoLeavesAnotherWorldsDatabaseAndJournalAsTheyAre()
+    {
+        var folders = (Directory.CreateTempSubdirectory("moravoke-left-").FullName, Directory.CreateTempSubdirectory("moravoke-kept-").FullName);
+        try
+        {
+            var left = new World(Way.InProcess, folders.Item1, onFile: true);
+            left.Guest("a").Get(new WriteStorage("Data", "gone"));
+            using var kept = new World(Way.InProcess, folders.Item2, onFile: true);
+            kept.Guest("b").Get(new WriteStorage("Data", "progress"));
+            var database = Path.Combine(folders.Item2, "backend.db");
+            var (file, journal) = (File.ReadAllBytes(database), File.ReadAllBytes(database + "-wal"));
+
+            left.Dispose();
+            Assert.True(File.Exists(database + "-wal"), "The other world's journal was written into its file and taken away.");
+            Assert.Equal(file, File.ReadAllBytes(database));
+            Assert.Equal(journal, File.ReadAllBytes(database + "-wal"));
+        }
+        finally
+        {
+            Directory.Delete(folders.Item1, recursive: true);
+            Directory.Delete(folders.Item2, recursive: true);
+        }
+    }
+
     [Theory, BothWays]
     public void AnOldTokenMustBeRefreshedButNeverSpoilsASave(Way way)
     {

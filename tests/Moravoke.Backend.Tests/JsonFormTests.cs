@@ -73,7 +73,7 @@ public class JsonFormTests
         }
         finally
         {
-            SqliteConnection.ClearAllPools();
+            SqliteConnection.ClearPools(Path.Combine(folder, "backend.db"));
             Directory.Delete(folder, recursive: true);
         }
     }

@@ -90,7 +90,7 @@ public class PopulationTests
         }
         finally
         {
-            SqliteConnection.ClearAllPools();
+            SqliteConnection.ClearPools(Path.Combine(folder, "backend.db"));
             Directory.Delete(folder, recursive: true);
         }
     }

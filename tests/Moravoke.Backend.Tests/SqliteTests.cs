@@ -1,8 +1,6 @@
 namespace Moravoke.Backend.Tests;
 
 /// <summary>The world's own way into SQLite: statements in turn, values bound, failures by their codes, handles pooled.</summary>
-/// <remarks>Alone, since a store let go elsewhere clears every pool of the process, which the pooling case looks into.</remarks>
-[Collection(nameof(SqliteTests))]
 public sealed class SqliteTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("moravoke-sqlite-").FullName;
@@ -11,7 +9,7 @@ public sealed class SqliteTests : IDisposable
 
     public void Dispose()
     {
-        SqliteConnection.ClearAllPools();
+        SqliteConnection.ClearPools(File);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -178,6 +176,3 @@ public sealed class SqliteTests : IDisposable
         Assert.Equal(3L, Command(memory, "SELECT sum(a) FROM t").ExecuteScalar());
     }
 }
-
-[CollectionDefinition(nameof(SqliteTests), DisableParallelization = true)]
-public sealed class SqliteTestsAlone;

@@ -133,7 +133,10 @@ public sealed class SqliteStore : Store
     {
         lock (turn)
             memory?.Dispose();
-        SqliteConnection.ClearAllPools();
+
+        // Only this world's own handles: another world's, closed from here while it runs, would write its journal into its file
+        // at a moment that it cannot know, and take the journal from under it.
+        SqliteConnection.ClearPools(file);
     }
 
     /// <exception cref="SqliteException">The database cannot be opened, or is damaged.</exception>

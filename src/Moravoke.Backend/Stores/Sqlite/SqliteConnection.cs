@@ -163,7 +163,8 @@ public sealed class SqliteConnection(SqliteOptions options) : DbConnection
     /// <summary>Closes the idle handles kept for these options; those in use are closed when they are let go.</summary>
     public static void ClearPool(SqliteConnection connection) => Clear(pool => pool == connection.Options);
 
-    public static void ClearAllPools() => Clear(_ => true);
+    /// <summary>Closes the idle handles kept for every way into one file, and no other's.</summary>
+    public static void ClearPools(string file) => Clear(pool => pool.File == file);
 
     private static void Clear(Func<SqliteOptions, bool> which)
     {
