@@ -372,18 +372,21 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     /// <summary>Copies what the last frame drew of no kin from the one page to the other, if that has room for all of it.</summary>
     private bool GatherLoose(Page from, Page to)
     {
-        List<(Key Key, Shared Entry)> members = [];
+        List<Member> members = [];
         foreach (var (key, entry) in shared)
         {
             if (entry.Page == from && key.Bitmap.Kin is null && entry.LastFrame >= frame - 1)
-                members.Add((key, entry));
+                members.Add(new(key, entry));
         }
 
-        List<(Key, Shared, Page, Slot)> placed = [];
+        List<Placing> placed = [];
         if (members.Count == 0 || !TakeAll(to, members, placed))
             return false;
 
-        Reach(to, placed.Max(item => item.Item4.Y + item.Item4.Height));
+        var bottom = 0;
+        foreach (var item in placed)
+            bottom = Math.Max(bottom, item.Slot.Y + item.Slot.Height);
+        Reach(to, bottom);
         var (source, target) = (GlTexture.Of(from.Texture), GlTexture.Of(to.Texture));
         foreach (var (key, entry, _, slot) in placed)
         {
@@ -442,21 +445,22 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         if (spare < 0)
             return;
 
-        List<(Key Key, Shared Entry)> kept = [], dropped = [];
+        List<Member> kept = [], dropped = [];
         foreach (var (key, entry) in shared)
         {
             if (entry.Page == emptiest)
-                (Unseen(entry) ? dropped : kept).Add((key, entry));
+                (Unseen(entry) ? dropped : kept).Add(new(key, entry));
         }
 
         // Each kin goes whole to its home, or else to the newest page that has room for all of it.
-        List<(Key Key, Shared Entry, Page To, Slot Slot)> placed = [];
+        List<Placing> placed = [];
         foreach (var kin in kept.Select(item => item.Key.Bitmap.Kin ?? emptiest).Distinct().ToList())
         {
             var members = kept.Where(item => (item.Key.Bitmap.Kin ?? emptiest) == kin).ToList();
             var home = kin != emptiest && homes.TryGetValue(kin, out var known) && known.Page != emptiest ? known.Page : null;
-            var to = home is not null && TakeAll(home, members, placed) ? home
-                : Enumerable.Range(0, pages.Count).Reverse().Select(i => pages[i]).FirstOrDefault(page => page != emptiest && page != home && TakeAll(page, members, placed));
+            var to = home is not null && TakeAll(home, members, placed) ? home : null;
+            for (var i = pages.Count - 1; to is null && i >= 0; i--)
+                to = pages[i] != emptiest && pages[i] != home && TakeAll(pages[i], members, placed) ? pages[i] : null;
             if (to is null)
             {
                 foreach (var (_, _, page, slot) in placed)
@@ -482,7 +486,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         {
             if (home.Page == emptiest)
             {
-                var to = placed.FirstOrDefault(item => item.Key.Bitmap.Kin == kin).To;
+                var to = placed.FirstOrDefault(item => item.Key.Bitmap.Kin == kin)?.To;
                 if (to is null)
                     homes.Remove(kin);
                 else
@@ -570,11 +574,11 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         if (area * 5 / 4 > (long)(page.Rows - 2 * step) * PageSide || (page.Tried.Rows == page.Rows && area >= page.Tried.Area))
             return;
 
-        List<(Key Key, Shared Entry)> kept = [], dropped = [];
+        List<Member> kept = [], dropped = [];
         foreach (var (key, entry) in shared)
         {
             if (entry.Page == page)
-                (key.Bitmap.IsDisposed ? dropped : kept).Add((key, entry));
+                (key.Bitmap.IsDisposed ? dropped : kept).Add(new(key, entry));
         }
 
         // The tallest first, so that the short fill the gaps beside them.
@@ -620,7 +624,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private bool Unseen(in Shared entry) => frame - entry.LastFrame > FramesUnseen;
 
     /// <summary>Room on the page for every one of them, else none.</summary>
-    private static bool TakeAll(Page page, List<(Key Key, Shared Entry)> members, List<(Key, Shared, Page, Slot)> placed)
+    private static bool TakeAll(Page page, List<Member> members, List<Placing> placed)
     {
         var before = placed.Count;
         foreach (var (key, entry) in members)
@@ -628,12 +632,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
             if (page.Room.Take(entry.Slot.Width, entry.Slot.Height) is not { } slot)
             {
                 for (var i = placed.Count - 1; i >= before; i--)
-                    page.Room.Give(placed[i].Item4);
+                    page.Room.Give(placed[i].Slot);
                 placed.RemoveRange(before, placed.Count - before);
                 return false;
             }
 
-            placed.Add((key, entry, page, slot));
+            placed.Add(new(key, entry, page, slot));
         }
 
         return true;
@@ -952,6 +956,14 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     }
 
     private readonly record struct Key(Bitmap Bitmap, bool AsSilhouette);
+
+    // What a compaction, a tightening or a gathering moves are classes, not tuples: the framework's lists and queries over them
+    // share code compiled ahead of time, where over a tuple of this assembly's structs they are compiled in the frame that first
+    // moves anything, as a page opens.
+
+    private sealed record Member(Key Key, Shared Entry);
+
+    private sealed record Placing(Key Key, Shared Entry, Page To, Slot Slot);
 
     /// <param name="Source">Where it lies on the page that goes, rim and all.</param>
     /// <param name="Spot">Where it goes on the other.</param>
