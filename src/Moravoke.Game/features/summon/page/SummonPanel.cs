@@ -43,7 +43,13 @@ internal sealed class SummonPanel : Component
 
     public void Refresh()
     {
-        foreach (var (slot, item) in prizes.Zip(Kind.Items.ItemsByGrade.Reverse().Where(CanComeUp))) slot.Show(Kind.Items, item);
+        // The best that can come up, best first: by plain loop, as the queries over numbers would be compiled as the page opens.
+        int[] byGrade = [.. Kind.Items.ItemsByGrade];
+        for (var (i, shown) = (byGrade.Length - 1, 0); i >= 0 && shown < prizes.Length; i--)
+        {
+            if (CanComeUp(byGrade[i])) prizes[shown++].Show(Kind.Items, byGrade[i]);
+        }
+
         buttons.Show(Kind);
         adButton.SetActive(!Kind.FreeBatchUsed);
         skip.SetWithoutNotify(DataManager.localData.summonSkip);
