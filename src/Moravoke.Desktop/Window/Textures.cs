@@ -104,7 +104,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private readonly List<Copy> moves = [];
 
     /// <summary>Of <see cref="moves"/>, the bitmaps that <see cref="GatherLoose"/> copies to another page, and the page that they leave.</summary>
-    private readonly List<(Key Key, Page From)> strayMoves = [];
+    private readonly List<Stray> strayMoves = [];
 
     /// <summary>Pages that gave their art to others, which go once it has been copied.</summary>
     private readonly List<nint> leaving = [];
@@ -392,7 +392,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         {
             var spot = (slot.X, slot.Y);
             moves.Add(new(source, target, entry.Slot with { Width = key.Bitmap.Width + 2 * Rim, Height = key.Bitmap.Height + 2 * Rim }, spot));
-            strayMoves.Add((key, from));
+            strayMoves.Add(new(key, from));
             from.Room.Give(entry.Slot);
             (entry.Place, entry.Page, entry.Slot) = (entry.Place with { Texture = to.Texture, FromBitmap = FromBitmap(spot, to.Size) }, to, slot);
         }
@@ -964,6 +964,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
     private sealed record Member(Key Key, Shared Entry);
 
     private sealed record Placing(Key Key, Shared Entry, Page To, Slot Slot);
+
+    private sealed record Stray(Key Key, Page From);
 
     /// <param name="Source">Where it lies on the page that goes, rim and all.</param>
     /// <param name="Spot">Where it goes on the other.</param>
