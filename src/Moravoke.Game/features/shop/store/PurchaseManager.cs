@@ -32,8 +32,20 @@ internal sealed class PurchaseManager
     public Dictionary<ShopItem, string> shopPrice { get; private set; } = [];
 
     /// <summary>Every good whose row says that the store sells it.</summary>
-    public static IEnumerable<ShopItem> StoreGoods =>
-        Enum.GetValues<ShopItem>().Where(item => item < ShopItem.NumOf && GetShopRow(item).PurchaseType == PurchaseType.Purchase);
+    /// <remarks>By plain loop: a query over the goods would be compiled as the shop first opens and starts the store.</remarks>
+    public static IReadOnlyList<ShopItem> StoreGoods
+    {
+        get
+        {
+            List<ShopItem> goods = [];
+            for (var item = (ShopItem)0; item < ShopItem.NumOf; item++)
+            {
+                if (GetShopRow(item).PurchaseType == PurchaseType.Purchase) goods.Add(item);
+            }
+
+            return goods;
+        }
+    }
 
     /// <summary>The receipts of the purchases that the store still holds open, oldest first.</summary>
     public static IReadOnlyList<string> Unsettled =>
