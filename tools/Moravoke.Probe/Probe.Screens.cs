@@ -39,8 +39,17 @@ internal sealed partial class Probe
         openings.Clear();
         var before = Memory();
         using var large = new LargeAllocations();
-        await foreach (var view in PageViews())
-            await TapEachKindOfControl(view);
+
+        // Each tab of each page in turn, by plain loops: the runtime compiles its machinery for an iterator that awaits on the
+        // first turn of one, which would be charged to the first page.
+        foreach (var page in ScreenCatalog.Built<MenuPopup>())
+        {
+            for (var tab = 0; tab == 0 || TabPoint(tab) is not null; tab++)
+            {
+                await Show(new(page, tab));
+                await TapEachKindOfControl(new(page, tab));
+            }
+        }
 
         await Show(View.Battle);
         await TapEachKindOfControl(View.Battle);
