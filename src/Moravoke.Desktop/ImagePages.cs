@@ -10,6 +10,12 @@ namespace Moravoke.Desktop;
 /// holds pages of its own (a relocation, a cell that the runtime filled in, or any other copy made on writing), only the pages
 /// that are still the file's, as the page map tells them; every mapping of an assembly still being loaded is left whole. A page
 /// touched again is read back from the file, as it was the first time, and one written later is copied from the file then.
+/// <para>
+/// So do the pages of the native libraries and the other files that native code maps (fonts), which the start and the driver's first
+/// shaders run through: the software driver's compiler alone is tens of megabytes of code that only a new way of drawing calls on.
+/// Of those only mappings that cannot be written, and of them only pages still the file's, are let go, and they stay in the
+/// system's cache: a page touched again is mapped again from there, without reading the disk.
+/// </para>
 /// </summary>
 /// <remarks>
 /// The runtime maps each file twice: whole and shared, to read its metadata, and section by section, to run it. A page that both
@@ -27,8 +33,14 @@ internal static unsafe class ImagePages
     /// <summary>MADV_RANDOM: a page touched is read alone, without those about it.</summary>
     private const int Random = 1;
 
-    /// <summary>MADV_DONTNEED: of a shared mapping of a file, unmaps the pages, which stay the file's.</summary>
+    /// <summary>
+    /// MADV_DONTNEED: of a shared mapping of a file, unmaps the pages, which stay the file's; of a private one, drops what was copied
+    /// on writing as well, and so is only asked for pages that are still the file's, of a mapping that cannot be written.
+    /// </summary>
     private const int DontNeed = 4;
+
+    /// <summary>The pages whose entries in the page map are read at once.</summary>
+    private const int PagesAtOnce = 4096;
 
     /// <summary>Long enough after the start that its workers are done, soon enough to be before a player has settled.</summary>
     private static readonly TimeSpan After = TimeSpan.FromSeconds(15);
@@ -68,7 +80,7 @@ internal static unsafe class ImagePages
 
         // From now on a page touched again is read alone: the file is read ahead of a fault, and the pages read mapped about it,
         // for the start's sake, which ran through the images from end to end; play touches a few scattered pages of each.
-        foreach (var mapping in mappings)
+        foreach (var mapping in mappings.Where(mapping => !mapping.Native))
             _ = madvise(mapping.Start, mapping.Length, Random);
 
         var pageSize = Environment.SystemPageSize;
@@ -78,15 +90,22 @@ internal static unsafe class ImagePages
         try
         {
             using var pageMap = File.OpenHandle("/proc/self/pagemap");
-            var entries = new ulong[mixed.Max(mapping => (int)(mapping.Length / (nuint)pageSize))];
+
+            // A stretch at a time, since a file mapped whole may be far larger than any image.
+            var entries = new ulong[PagesAtOnce];
             foreach (var mapping in mixed)
             {
-                var pages = entries.AsSpan(0, (int)(mapping.Length / (nuint)pageSize));
-                var offset = mapping.Start / pageSize * sizeof(ulong);
-                if (RandomAccess.Read(pageMap, MemoryMarshal.AsBytes(pages), offset) != pages.Length * sizeof(ulong))
-                    continue;
-                foreach (var (start, length) in FilePages(mapping.Start, pages, pageSize))
-                    _ = madvise(start, length, PageOut);
+                for (var from = mapping.Start; from < mapping.Start + (nint)mapping.Length; from += PagesAtOnce * pageSize)
+                {
+                    var pages = entries.AsSpan(0, (int)Math.Min(PagesAtOnce, (mapping.Start + (nint)mapping.Length - from) / pageSize));
+                    if (RandomAccess.Read(pageMap, MemoryMarshal.AsBytes(pages), from / pageSize * sizeof(ulong)) != pages.Length * sizeof(ulong))
+                        break;
+
+                    // A native library's pages stay in the system's cache, to be mapped again at no more than a fault's cost:
+                    // reclaimed, they would be read from the disk again, and those that another process maps would stay.
+                    foreach (var (start, length) in FilePages(from, pages, pageSize))
+                        _ = madvise(start, length, mapping.Native ? DontNeed : PageOut);
+                }
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -97,13 +116,15 @@ internal static unsafe class ImagePages
 
     /// <summary>
     /// A mapping of a loaded assembly: <see cref="Whole"/> when every page of it is the file's own and it cannot be written;
-    /// <see cref="Shared"/> when it is the file's own mapping, which then cannot be written either.
+    /// <see cref="Shared"/> when it is the file's own mapping, which then cannot be written either. Or a <see cref="Native"/> one, of
+    /// any other file that cannot be written through it, never whole.
     /// </summary>
-    internal readonly record struct Mapping(nint Start, nuint Length, bool Whole, bool Shared);
+    internal readonly record struct Mapping(nint Start, nuint Length, bool Whole, bool Shared, bool Native = false);
 
     /// <summary>
     /// The mappings, as smaps lists them, of the assemblies <paramref name="loaded"/> that may be read, other than those that
-    /// write back to the file: whole where they are not writable now and have no page that is not the file's own.
+    /// write back to the file: whole where they are not writable now and have no page that is not the file's own; and those of
+    /// the other files that are read-only, other than devices.
     /// </summary>
     internal static IEnumerable<Mapping> Mappings(IEnumerable<string> smaps, HashSet<string> loaded)
     {
@@ -123,11 +144,13 @@ internal static unsafe class ImagePages
                 var dash = first.IndexOf('-');
                 var (from, to) = (long.Parse(first[..dash], NumberStyles.HexNumber, CultureInfo.InvariantCulture), long.Parse(first[(dash + 1)..], NumberStyles.HexNumber, CultureInfo.InvariantCulture));
                 var permissions = line.AsSpan(fields[1]);
-                var given = count == 6 && paths.Contains(line.AsSpan(fields[5])) && permissions is ['r', _, _, 'p'] or ['r', '-', _, 's'];
-                mapping = given ? new((nint)from, (nuint)(to - from), false, permissions is [_, _, _, 's']) : null;
+                var path = count == 6 ? line.AsSpan(fields[5]) : [];
+                var given = paths.Contains(path) && permissions is ['r', _, _, 'p'] or ['r', '-', _, 's'];
+                var native = !given && permissions is ['r', '-', _, _] && path.StartsWith('/') && !path.StartsWith("/dev/") && !path.EndsWith(".dll");
+                mapping = given || native ? new((nint)from, (nuint)(to - from), false, given && permissions is [_, _, _, 's'], native) : null;
                 clean = permissions is ['r', '-', _, _];
                 if (done is { } previous)
-                    yield return previous with { Whole = wasClean };
+                    yield return previous with { Whole = wasClean && !previous.Native };
             }
             else if (count == 3 && first is "Anonymous:" or "Private_Dirty:" or "Shared_Dirty:" or "Swap:" && line.AsSpan(fields[2]) is "kB" && line.AsSpan(fields[1]) is not "0")
             {
@@ -136,7 +159,7 @@ internal static unsafe class ImagePages
         }
 
         if (mapping is { } last)
-            yield return last with { Whole = clean };
+            yield return last with { Whole = clean && !last.Native };
     }
 
     /// <summary>
