@@ -129,9 +129,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
     /// <summary>
     /// Of each two pages, how often the frame drew a bitmap of no kin from one right after one of no kin from the other, the older
-    /// page first: see <see cref="Gather"/>.
+    /// page first, in the order in which the frame first drew the pair: see <see cref="Gather"/>. The first
+    /// <see cref="looseTurnsCounted"/> of a list of classes, kept from frame to frame, rather than a dictionary keyed by pairs:
+    /// there are only a few pages, and the framework's code for a dictionary over a pair of them would be compiled as the game runs.
     /// </summary>
-    private readonly Dictionary<(Page Older, Page Newer), int> looseTurns = [];
+    private readonly List<LooseTurns> looseTurns = [];
+    private int looseTurnsCounted;
 
     /// <summary>The page of the bitmap that the frame drew last, if any, <see cref="lastKin"/> its kin and <see cref="lastKey"/> it.</summary>
     private Page? lastDrawn;
@@ -332,12 +335,29 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
 
             if (kin is null && lastKin is null && lastKey.Bitmap is not null)
             {
-                var pair = newer ? (before, page) : (page, before);
-                looseTurns[pair] = looseTurns.GetValueOrDefault(pair) + 1;
+                if (newer) CountLooseTurn(before, page);
+                else CountLooseTurn(page, before);
             }
         }
 
         (lastDrawn, lastKin, lastKey) = (page, kin, key);
+    }
+
+    private void CountLooseTurn(Page older, Page newer)
+    {
+        for (var i = 0; i < looseTurnsCounted; i++)
+        {
+            if (looseTurns[i].Older == older && looseTurns[i].Newer == newer)
+            {
+                looseTurns[i].Count++;
+                return;
+            }
+        }
+
+        if (looseTurnsCounted == looseTurns.Count)
+            looseTurns.Add(new());
+        (looseTurns[looseTurnsCounted].Older, looseTurns[looseTurnsCounted].Newer, looseTurns[looseTurnsCounted].Count) = (older, newer, 1);
+        looseTurnsCounted++;
     }
 
     /// <summary>
@@ -359,14 +379,23 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         // from a page that it drew them in turns from with another is copied across to that one, all of it or none, to the newer
         // page if that has room and else to the older, so that what the first frames happened to place on two pages comes
         // together, and what is drawn together is drawn in one batch.
-        foreach (var ((older, newer), count) in looseTurns)
+        for (var i = 0; i < looseTurnsCounted; i++)
         {
+            var (older, newer, count) = (looseTurns[i].Older!, looseTurns[i].Newer!, looseTurns[i].Count);
             if (count >= TurnsBeforeGathering && copyImage is not null && pages.Contains(older) && pages.Contains(newer)
                 && older.Texture != 0 && newer.Texture != 0 && !GatherLoose(older, newer))
                 GatherLoose(newer, older);
         }
 
-        looseTurns.Clear();
+        ForgetLooseTurns();
+    }
+
+    /// <summary>The counters stay for the next frame; the pages that they named do not.</summary>
+    private void ForgetLooseTurns()
+    {
+        for (var i = 0; i < looseTurnsCounted; i++)
+            (looseTurns[i].Older, looseTurns[i].Newer) = (null, null);
+        looseTurnsCounted = 0;
     }
 
     /// <summary>Copies what the last frame drew of no kin from the one page to the other, if that has room for all of it.</summary>
@@ -886,7 +915,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         strayMoves.Clear();
         homes.Clear();
         turns.Clear();
-        looseTurns.Clear();
+        ForgetLooseTurns();
         (lastDrawn, lastKin, lastKey) = (null, null, default);
         foreach (var key in shared.Keys)
             key.Bitmap.Lose();
@@ -1060,6 +1089,16 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Action beforeEvict
         }
 
         public Dictionary<Key, Shared>.Enumerator GetEnumerator() => entries.GetEnumerator();
+    }
+
+    /// <summary>How often the last frame drew a bitmap of no kin from <see cref="Newer"/> right after one from <see cref="Older"/>, or the other way.</summary>
+    private sealed class LooseTurns
+    {
+        public Page? Older { get; set; }
+
+        public Page? Newer { get; set; }
+
+        public int Count { get; set; }
     }
 
     /// <param name="Since">The frame that it moved to the page, and <paramref name="Moves"/> how many moves came one soon after another.</param>
