@@ -2,7 +2,11 @@ namespace Moravoke.Game.UI;
 
 internal sealed partial class SoundManager
 {
-    private readonly Dictionary<BGM, SoundSource> bgmDict = [];
+    /// <summary>
+    /// Each track that has sounded, by its number: a page that opens looks its music up here, and a dictionary keyed by the tracks
+    /// would have the runtime compile its comparer of them then.
+    /// </summary>
+    private SoundSource?[] bgms = [];
 
     /// <summary>Makes this the only track sounding. One that was paused goes on from there; one that is sounding is left alone.</summary>
     /// <param name="volume">From 0 to 1; 0 or less keeps the player's volume.</param>
@@ -12,7 +16,7 @@ internal sealed partial class SoundManager
             return;
 
         StopBgm();
-        if ((bgmDict.GetValueOrDefault(bgm) ?? AddBgm(bgm)) is not { } source)
+        if ((Track(bgm) ?? AddBgm(bgm)) is not { } source)
             return;
 
         if (volume > 0)
@@ -26,26 +30,37 @@ internal sealed partial class SoundManager
     /// <summary>Pauses every track.</summary>
     public void StopBgm()
     {
-        foreach (var source in bgmDict.Values)
-            source.Pause();
+        foreach (var source in bgms)
+            source?.Pause();
     }
 
-    public SoundSource? FindPlayingBgm(BGM bgm) => bgmDict.GetValueOrDefault(bgm) is { IsPlaying: true } source ? source : null;
+    public SoundSource? FindPlayingBgm(BGM bgm) => Track(bgm) is { IsPlaying: true } source ? source : null;
 
     public void UpdateBgmVolume()
     {
-        foreach (var source in bgmDict.Values)
-            source.Volume = BgmVolume;
+        foreach (var source in bgms)
+        {
+            if (source is not null)
+                source.Volume = BgmVolume;
+        }
     }
 
     /// <summary>Forgets where each track had got to.</summary>
     public void CleanUpBgm()
     {
         StopBgm();
-        bgmDict.Clear();
+        bgms = [];
     }
 
-    private SoundSource? AddBgm(BGM bgm) => ResourceManager.GetBgm(bgm) is { } clip
-        ? bgmDict[bgm] = new SoundSource(clip, loops: true) { Volume = BgmVolume, Muted = silenced }
-        : null;
+    private SoundSource? Track(BGM bgm) => (int)bgm >= 0 && (int)bgm < bgms.Length ? bgms[(int)bgm] : null;
+
+    private SoundSource? AddBgm(BGM bgm)
+    {
+        if ((int)bgm < 0 || ResourceManager.GetBgm(bgm) is not { } clip)
+            return null;
+
+        if ((int)bgm >= bgms.Length)
+            Array.Resize(ref bgms, (int)bgm + 1);
+        return bgms[(int)bgm] = new SoundSource(clip, loops: true) { Volume = BgmVolume, Muted = silenced };
+    }
 }

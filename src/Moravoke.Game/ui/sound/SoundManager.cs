@@ -17,8 +17,11 @@ internal sealed partial class SoundManager
     private void Silence(bool on)
     {
         silenced = on;
-        foreach (var source in bgmDict.Values)
-            source.Muted = on;
+        foreach (var source in bgms)
+        {
+            if (source is not null)
+                source.Muted = on;
+        }
 
         UpdateSfxVolume();
     }
