@@ -68,7 +68,7 @@ internal abstract class RecyclableScrollView<T> : ScrollView
 
         var lines = (data.Count + itemsPerLine - 1) / itemsPerLine;
         Content.SizeDelta = Content.SizeDelta.WithOnAxis(Along, Math.Max(0, lines * Pitch - spacing) + 2 * margin);
-        Array.Fill(shownIndex, -1);
+        ForgetShown();
         if (offset is not null)
         {
             StopMovement();
@@ -103,7 +103,24 @@ internal abstract class RecyclableScrollView<T> : ScrollView
             if (Stopwatch.GetElapsedTime(started) > StagingBudget) break;
         }
 
-        if (slotList.Count < PoolSize() || slotList.Contains(null) || shownIndex.Contains(-1)) OnScroll();
+        if (slotList.Count < PoolSize() || slotList.Contains(null) || AnyUnshown()) OnScroll();
+    }
+
+    // The places' items by plain loops: the framework's code over arrays of numbers would be compiled as the first list opens.
+    private void ForgetShown()
+    {
+        for (var place = 0; place < shownIndex.Length; place++)
+            shownIndex[place] = -1;
+    }
+
+    private bool AnyUnshown()
+    {
+        for (var place = 0; place < shownIndex.Length; place++)
+        {
+            if (shownIndex[place] < 0) return true;
+        }
+
+        return false;
     }
 
     private int PoolSize() => ((int)(Node.Size.OnAxis(Along) / itemSize.OnAxis(Along)) + 2 * bufferCount) * itemsPerLine;
@@ -118,7 +135,8 @@ internal abstract class RecyclableScrollView<T> : ScrollView
         if (slotList.Count < PoolSize())
         {
             slotList.AddRange(Enumerable.Repeat<RecyclableScrollSlot<T>?>(null, PoolSize() - slotList.Count));
-            shownIndex = [.. slotList.Select(_ => -1)];
+            shownIndex = new int[slotList.Count];
+            ForgetShown();
         }
 
         var first = Math.Max(0, (int)(Offset / Pitch) - bufferCount) * itemsPerLine;

@@ -47,7 +47,7 @@ internal sealed class GrowthOptionRecycleSlot : RecyclableScrollSlot<GrowthOptio
         Option = data;
         var (bought, locked) = (DataManager.localData.growthOptionUnlock[data.RowIndex], Training.Grade < data.RequiredGrade);
         board.Sprite = ResourceManager.GetGrowthOptionBoard(bought);
-        icon.Sprite = Assets.Sprite($"Sprite/Icon/Stat/{data.Bonus.Stat}");
+        icon.Sprite = Assets.Sprite($"Sprite/Icon/Stat/{data.Bonus.Stat.ToString()}");
         stat.Text = $"{WordManager.GetStatName(data.Bonus.Stat)} +{WordManager.GetStringNumber(data.Bonus.Value)}%";
         stat.Color = bought ? Palette.Ink : Palette.Muted;
         tick.SetActive(bought);

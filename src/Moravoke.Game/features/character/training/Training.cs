@@ -27,8 +27,17 @@ internal static class Training
         get
         {
             var floor = Grade < 1 ? 0 : UpgradeUI.GetZoffyBankRequireLevel(Grade - 1) * StatCount;
-            return IsAtTop ? 0 : (float)(Levels.Sum() - floor) / (UpgradeUI.GetZoffyBankRequireLevel(Grade) * StatCount - floor);
+            return IsAtTop ? 0 : (float)(LevelSum() - floor) / (UpgradeUI.GetZoffyBankRequireLevel(Grade) * StatCount - floor);
         }
+    }
+
+    // By a plain loop: the framework's sum over a list of numbers would be compiled as the page opens.
+    private static double LevelSum()
+    {
+        var sum = 0.0;
+        for (var stat = 0; stat < Levels.Count; stat++)
+            sum += Levels[stat];
+        return sum;
     }
 
     private static List<double> Levels => DataManager.localData.zoffyBankEnhanceLevel;

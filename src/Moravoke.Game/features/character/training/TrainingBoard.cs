@@ -37,7 +37,7 @@ internal sealed class TrainingBoard : Component
     {
         var (next, waiting) = (Training.NextRow(stat), Training.IsWaiting(stat));
         board.Sprite = ResourceManager.GetEnhanceBoard(waiting ? "Max" : "Normal");
-        icon.Sprite = Assets.Sprite($"Sprite/Icon/Stat/{Training.Kind(stat)}");
+        icon.Sprite = Assets.Sprite($"Sprite/Icon/Stat/{Training.Kind(stat).ToString()}");
         level.Text = WordManager.GetLevelText(Training.Level(stat));
         statName.Text = WordManager.GetStatName(Training.Kind(stat));
         statValue.Text = WordManager.GetSplitStringNumber(Training.Value(stat));
