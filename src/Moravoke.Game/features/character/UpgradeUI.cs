@@ -19,9 +19,10 @@ internal sealed partial class UpgradeUI : MenuPage
 
     public override void InitUI() => trainingUI.InitUI();
 
+    /// <summary>On training, whose rows <see cref="UpdateUI"/> fills once, after this.</summary>
     public override void OpenPopup()
     {
-        ChangeTabRect((int)RectType.Training);
+        Show((int)RectType.Training);
         trainingUI.OpenPopup();
         (panels.Built((int)RectType.Artifact) as ArtifactUI)?.OpenPopup();
     }

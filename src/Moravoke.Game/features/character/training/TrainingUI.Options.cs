@@ -17,14 +17,20 @@ internal sealed partial class TrainingUI
     }
 
     /// <summary>Brings the first option that waits to be bought into view.</summary>
-    private void UpdateScrollPos()
+    private void ScrollToWaitingOption()
     {
         var next = Save.growthOptionUnlock.IndexOf(false);
-        UpdateScrollPos(next >= 0 && CsvReader.growthOptionList[next].RequiredGrade <= Training.Grade ? next + 1 : 0);
+        ScrollTo(next >= 0 && CsvReader.growthOptionList[next].RequiredGrade <= Training.Grade ? next + 1 : 0);
     }
 
-    /// <summary>Scrolls until that many rows end at the bottom of the view, unless they fit in it anyway.</summary>
+    /// <summary>Scrolls until that many rows end at the bottom of the view, unless they fit in it anyway, and fills the rows.</summary>
     private void UpdateScrollPos(int rows)
+    {
+        ScrollTo(rows);
+        UpdateGrowthOption();
+    }
+
+    private void ScrollTo(int rows)
     {
         var overhang = rows * (GrowthOptionRecycleSlot.Height + optionList.spacing) + optionList.margin - optionList.Node.Height;
         if (overhang > 0)
@@ -32,8 +38,6 @@ internal sealed partial class TrainingUI
             optionList.StopMovement();
             optionList.Offset = overhang;
         }
-
-        UpdateGrowthOption();
     }
 
     private void UnlockGrowthOption(GrowthOptionRecycleSlot row)

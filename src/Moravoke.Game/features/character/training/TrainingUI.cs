@@ -18,11 +18,12 @@ internal sealed partial class TrainingUI : Component
 
     public void InitUI() => optionList.Init(CsvReader.growthOptionList);
 
+    /// <summary>Scrolls to the first option that waits to be bought; <see cref="UpdateUI"/> fills the rows, after this.</summary>
     public void OpenPopup()
     {
         Node.RebuildLayout();
         optionList.ScrollToStart();
-        UpdateScrollPos();
+        ScrollToWaitingOption();
     }
 
     public void UpdateUI()
