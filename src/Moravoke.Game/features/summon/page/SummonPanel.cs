@@ -15,7 +15,7 @@ internal sealed class SummonPanel : Component
     private readonly Checkbox repeat;
 
     public SummonPanel(SummonKind kind, Action<SummonKind, int> summon, Action<SummonKind> summonFree, Action<SummonKind> openOdds)
-        : base($"{kind.Id}Panel")
+        : base($"{kind.Id.ToString()}Panel")
     {
         Kind = kind;
         var freeDraws = new Phrase(() => WordDis.AdvertiseSummonCount.Text(kind.FreeCount));

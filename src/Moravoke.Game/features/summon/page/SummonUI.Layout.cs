@@ -9,24 +9,24 @@ internal sealed partial class SummonUI
 
     private readonly PageFrame page;
     private readonly MoneyRect ticketBoard;
-    private readonly SummonPanel[] panels;
+    /// <summary>The tab that the page opens on; the others, built once it has slid in, one in a frame, or when the player turns to them.</summary>
+    private readonly TabPanels<SummonPanel> panels;
     private readonly TabBar tabs;
     private readonly SummonReveal reveal;
 
     public SummonUI() : base(nameof(SummonUI), SummonKind.Skill, new(Buttons, RestartInset: 460, ReturnY: 240, StopY: 480))
     {
-        panels = [.. SummonKind.All.Select(kind => new SummonPanel(kind, SetSummonCount, SetAdvertiseCount, OpenOdds))];
+        panels = new(SummonKind.All.Count, Build);
         tabs = Kit.Tabs(MoveRectTab, SummonKind.All.Count, index => SummonKind.All[index].Items.Name);
         foreach (var (tab, kind) in tabs.Buttons.Zip(SummonKind.All))
         {
-            tab.Named($"{kind.Id}Tab").NamelessWhileLocked(kind.Lock).Dotted(kind.Dots.Ticket, kind.Dots.AdFree);
+            tab.Named($"{kind.Id.ToString()}Tab").NamelessWhileLocked(kind.Lock).Dotted(kind.Dots.Ticket, kind.Dots.AdFree);
             if (kind.Fingers is { } fingers) tab.Pointed(fingers.Tab);
         }
 
         this.With(
             page = Kit.Page(Word.Summon, tabs)
-                .Header(ticketBoard = new MoneyRect(SummonKind.Skill.Ticket), new MoneyRect(MoneyManager.Money.Jewel))
-                .Body(panels),
+                .Header(ticketBoard = new MoneyRect(SummonKind.Skill.Ticket), new MoneyRect(MoneyManager.Money.Jewel)),
             reveal = new SummonReveal().Hidden().With(RestartButtons, ReturnButton, StopButton),
             FadeImage);
 
@@ -38,11 +38,18 @@ internal sealed partial class SummonUI
         page.Top.Node.BringToFront();
     }
 
+    private SummonPanel Build(int tab)
+    {
+        var panel = new SummonPanel(SummonKind.All[tab], SetSummonCount, SetAdvertiseCount, OpenOdds);
+        page.Body(panel.Hidden());
+        return panel;
+    }
+
     private void UpdateTabButton()
     {
         tabs.Selected = (int)nowTab;
         ticketBoard.ChangeMoney(SummonKind.All[(int)nowTab].Ticket);
-        foreach (var panel in panels) panel.SetActive(panel.Kind.Id == nowTab);
+        panels.Show((int)nowTab);
     }
 
     protected override void ShowTabs(bool shown)

@@ -16,12 +16,19 @@ internal sealed partial class SummonUI : BatchPage<SummonKind>
 
     public override void InitUI() => UpdateTabButton();
 
-    public override void OpenPopup() => MoveRectTab((int)Summon.Skill);
+    /// <summary>As long as the page has been up, once it has slid in: the tabs that it hides are built after that.</summary>
+    private const float StagingAfterSeconds = 0.25f;
 
-    public override void UpdateUI()
+    private float openSeconds;
+
+    public override void OpenPopup()
     {
-        foreach (var panel in panels) panel.Refresh();
+        openSeconds = 0;
+        MoveRectTab((int)Summon.Skill);
     }
+
+    /// <summary>The tab in sight; another is brought up to date as it is turned to.</summary>
+    public override void UpdateUI() => panels[(int)nowTab].Refresh();
 
     public override void ClosePopup() => LeaveReveal();
 
@@ -33,6 +40,13 @@ internal sealed partial class SummonUI : BatchPage<SummonKind>
         UpdateTabButton();
         UpdateUI();
         GuideFingerManager.UpdateGuideFingers();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsOpen || (openSeconds += Clock.DeltaTime) < StagingAfterSeconds) return;
+        var next = panels.Next;
+        if (next >= 0) _ = panels[next];
     }
 
     private void OpenOdds(SummonKind kind)
