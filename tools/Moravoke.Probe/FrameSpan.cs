@@ -15,9 +15,14 @@ namespace Moravoke.Dev;
 /// <param name="At">A stopwatch timestamp of its end.</param>
 /// <param name="Work">What the frame handed to the driver: this frame's alone.</param>
 /// <param name="Crowd">The enemies on the field as it ended, the falling among them.</param>
+/// <param name="Thread">What the game's thread has had of the processor so far.</param>
 internal readonly record struct FrameSpan(
-    double Milliseconds, double Driver, double Upload, double Step, int Collections, int Older, int Full, TimeSpan Paused, long Allocated, long Bitmaps, long Compiled, TimeSpan Painting, long At, DriverWork Work, int Crowd)
+    double Milliseconds, double Driver, double Upload, double Step, int Collections, int Older, int Full, TimeSpan Paused, long Allocated, long Bitmaps, long Compiled, TimeSpan Painting, long At, DriverWork Work, int Crowd,
+    ThreadUsage Thread = default)
 {
+    /// <summary>A frame that its thread spent this many milliseconds of off the processor says so, and why.</summary>
+    private const double NotedAway = 5;
+
     private const int Named = 4;
 
     /// <summary>Drawing is what is left of a frame once its playing and its driver are taken away.</summary>
@@ -63,7 +68,28 @@ internal readonly record struct FrameSpan(
         var (compiled, painted, allocated) = (Compiled - before.Compiled, Bitmaps - before.Bitmaps, Allocated - before.Allocated);
         var painting = (Painting - before.Painting).TotalMilliseconds;
         return FormattableString.Invariant(
-            $"playing {Step:0.0}, drawing {Drawing:0.0}{(painting >= 0.1 ? $" of which painting {painting:0.0}" : "")}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}{(Work.EmptiedPages > 0 ? $", {Work.EmptiedPages} pages of the atlas emptied" : "")}, {allocated / 1024} KB allocated");
+            $"playing {Step:0.0}, drawing {Drawing:0.0}{(painting >= 0.1 ? $" of which painting {painting:0.0}" : "")}, driver {Driver:0.0}{(Upload >= 0.1 ? $" of which uploading {Upload:0.0}" : "")}{(paused > 0 ? $", {generation} collection {paused:0.0}" : "")}{(compiled > 0 ? $", {compiled} compiled" : "")}{(painted > 0 ? $", {painted / 1024} KB painted" : "")}{(Work.EmptiedPages > 0 ? $", {Work.EmptiedPages} pages of the atlas emptied" : "")}, {allocated / 1024} KB allocated{Absence(before)}");
+    }
+
+    /// <summary>The milliseconds of it, at least, that its thread did not run; 0 where the system cannot tell.</summary>
+    public double Away(FrameSpan before) => Thread.Running == TimeSpan.Zero || before.Thread.Running == TimeSpan.Zero
+        ? 0
+        : Milliseconds - (Thread - before.Thread).Running.TotalMilliseconds;
+
+    /// <summary>
+    /// How much of the frame its thread did not run, if that is much: it waited, for a lock, the driver or a page of code or data
+    /// read from disk, or the system gave its processor to another thread. What the thread ran since the frame before is all
+    /// counted as the frame's, the wait between them included, so the time away is at least this.
+    /// </summary>
+    private string Absence(FrameSpan before)
+    {
+        if (Thread.Running == TimeSpan.Zero || before.Thread.Running == TimeSpan.Zero)
+            return "";
+
+        var ran = Thread - before.Thread;
+        var away = Away(before);
+        return away < NotedAway ? "" : FormattableString.Invariant(
+            $"; its thread away {away:0.0} (since the frame before, waiting {ran.Waits} times, put aside {ran.Preempted}{(ran.DiskFaults > 0 ? $", {ran.DiskFaults} pages read from disk" : "")})");
     }
 }
 

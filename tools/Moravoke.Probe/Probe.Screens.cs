@@ -15,8 +15,17 @@ internal sealed partial class Probe
 
     private const int SlowestNamed = 5;
 
+    /// <summary>
+    /// An opening of the run that hears the compiler whose longest frame's thread was away this many milliseconds names the
+    /// threads that were busiest meanwhile: reading them costs more than a frame can spare, so the run that times does not.
+    /// </summary>
+    private const double NamedAway = 20;
+
     /// <summary>Every opening of a run that times them, slowest first, each with where its longest frame went.</summary>
     public static readonly string OpeningsFile = Path.Combine(Content.Root, "artifacts", "bench", "openings.txt");
+
+    /// <summary>Those of the run that hears the compiler.</summary>
+    private static readonly string HeardOpeningsFile = Path.Combine(Content.Root, "artifacts", "bench", "openings while compiling is heard.txt");
 
     private readonly List<Opening> openings = [];
 
@@ -73,12 +82,10 @@ internal sealed partial class Probe
         var slowest = ranked.Take(SlowestNamed).ToList();
         var compiled = openings.Sum(opening => opening.Compiled);
 
-        // A run that hears the compiler is slowed by it, and keeps the list of the run that timed them.
-        if (order.Trial == WindowTrial.Screens)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(OpeningsFile)!);
-            File.WriteAllLines(OpeningsFile, [$"{ranked.Count} openings, slowest first: the longest frame of each in ms, and where it went", .. ranked.Select(opening => $"{opening}")]);
-        }
+        // A run that hears the compiler is slowed by it, and keeps its list apart from that of the run that timed them.
+        var list = order.Trial == WindowTrial.Screens ? OpeningsFile : HeardOpeningsFile;
+        Directory.CreateDirectory(Path.GetDirectoryName(list)!);
+        File.WriteAllLines(list, [$"{ranked.Count} openings, slowest first: the longest frame of each in ms, and where it went", .. ranked.Select(opening => $"{opening}")]);
 
         var names = string.Join(", ", slowest.Select(opening => opening.ToString()));
         return
@@ -332,16 +339,31 @@ internal sealed partial class Probe
     }
 
     /// <summary>Notes the longest frame and where it went, and how long the collector and the compiler took in all its frames.</summary>
+    /// <remarks>
+    /// Counted from the moment that the opening begins in its frame: what the probe compiles meanwhile to wait for it, between the
+    /// frames, is the probe's and not the screen's.
+    /// </remarks>
     private async Task Open(string what, Action open)
     {
-        var (paused, compiling, compiled) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
-        (keepingSpans, var from, var began) = (true, spans.Count, DateTime.UtcNow);
+        var (paused, compiling, compiled, began) = (TimeSpan.Zero, TimeSpan.Zero, 0L, DateTime.MinValue);
+        var threads = order.Trial == WindowTrial.Compiled ? ThreadTimes.Now() : null;
+        (keepingSpans, var from) = (true, spans.Count);
         spans.Add(Counted());
-        await Watch(OpeningSeconds, open);
+        await Watch(OpeningSeconds, () =>
+        {
+            (paused, compiling, compiled, began) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true), DateTime.UtcNow);
+            spans[from] = Counted();
+            open();
+        });
         keepingSpans = false;
         var longest = Enumerable.Range(from + 1, spans.Count - from - 1).MaxBy(index => spans[index].Milliseconds);
-        openings.Add(new(what, spans[longest], spans[longest - 1], (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds, (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled), began, DateTime.UtcNow));
+        Opening opening = new(what, spans[longest], spans[longest - 1], (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds, (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled), began, DateTime.UtcNow);
+
+        // Once the opening is counted: what the probe compiles to sort the threads is its own.
+        openings.Add(threads is not null && opening.Frame.Away(opening.Before) >= NamedAway
+            ? opening with { Busiest = ThreadTimes.Busiest(threads, opening.To - opening.From, count: 6) }
+            : opening);
         spans.RemoveRange(from, spans.Count - from);
     }
 
@@ -363,7 +385,8 @@ internal sealed partial class Probe
     /// <param name="Frame">Its longest frame, and <paramref name="Before"/> the one before it, or the counts as it began.</param>
     /// <param name="Collecting">In all its frames, the collector's pauses; <paramref name="Compiling"/>, the compiler's on the game's thread.</param>
     /// <param name="From">When it began, and <paramref name="To"/> ended, in universal time.</param>
-    private readonly record struct Opening(string What, FrameSpan Frame, FrameSpan Before, double Collecting, double Compiling, int Compiled, DateTime From, DateTime To)
+    /// <param name="Busiest">Where its longest frame's thread was away long, the threads of the process that were busiest over it.</param>
+    private readonly record struct Opening(string What, FrameSpan Frame, FrameSpan Before, double Collecting, double Compiling, int Compiled, DateTime From, DateTime To, string? Busiest = null)
     {
         public double Longest => Frame.Milliseconds;
 
@@ -371,7 +394,7 @@ internal sealed partial class Probe
         {
             var all = new[] { (Collecting, "collecting"), (Compiling, $"compiling {Compiled} methods") }
                 .Where(part => part.Item1 >= 1).Select(part => FormattableString.Invariant($"{part.Item2} {part.Item1:0}"));
-            return FormattableString.Invariant($"{What} {Longest:0} ({Frame.Parts(Before)}{(all.Any() ? $"; in all its frames {string.Join(", ", all)}" : "")})");
+            return FormattableString.Invariant($"{What} {Longest:0} ({Frame.Parts(Before)}{(all.Any() ? $"; in all its frames {string.Join(", ", all)}" : "")}{(Busiest is null ? "" : $"; busiest threads over it: {Busiest}")})");
         }
     }
 

@@ -50,7 +50,8 @@ internal sealed partial class Probe
     /// <summary>A frame that ends now, with the process's counts so far.</summary>
     private static FrameSpan Counted(double milliseconds = 0, double driver = 0, double upload = 0, double step = 0, DriverWork work = default) => new(
         milliseconds, driver, upload, step, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
-        GC.GetAllocatedBytesForCurrentThread(), Bitmap.LiveBytes, JitInfo.GetCompiledMethodCount(), Bitmap.PaintingOnThisThread, Stopwatch.GetTimestamp(), work, Crowd());
+        GC.GetAllocatedBytesForCurrentThread(), Bitmap.LiveBytes, JitInfo.GetCompiledMethodCount(), Bitmap.PaintingOnThisThread, Stopwatch.GetTimestamp(), work, Crowd(),
+        ThreadUsage.Now());
 
     /// <summary>The enemies in the battle's list, by a plain loop, which allocates nothing.</summary>
     private static int Crowd()
