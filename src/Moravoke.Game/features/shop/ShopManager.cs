@@ -13,14 +13,15 @@ internal sealed partial class ShopManager
     private const int PurchaseInboxDays = 365;
     private const float LongNotice = 3.5f;
 
-    private static readonly HashSet<ShopItem> MileageGoods =
+    /// <summary>By the good's number: a set of the goods would have the runtime compile its comparer of them as the shop opens.</summary>
+    private static readonly bool[] MileageGoods = Marked(
     [
         ShopItem.SkillSelectTicketS, ShopItem.CompanionSelectTicketS, ShopItem.OptionDungeonTicket, ShopItem.ArtifactDungeonTicket,
         ShopItem.KeyDungeonTicket, ShopItem.RidingTicket, ShopItem.CompanionTicket, ShopItem.SkillTicket, ShopItem.MileagePackage01,
         ShopItem.StarSelectTicketS, ShopItem.StarTicket, ShopItem.MileageCustomPackage01, ShopItem.PickaxeSelectTicketS,
         ShopItem.MileagePickaxePackage01, ShopItem.MileageHammerPackage01, ShopItem.HammerSelectTicketS, ShopItem.PickaxeTicket,
         ShopItem.HammerTicket,
-    ];
+    ]);
 
     private ShopManager()
     {
@@ -37,7 +38,15 @@ internal sealed partial class ShopManager
         set;
     }
 
-    public static ShopType GetItemShopType(ShopItem item) => MileageGoods.Contains(item) ? ShopType.Mileage : ShopType.Normal;
+    public static ShopType GetItemShopType(ShopItem item) =>
+        item >= 0 && item < ShopItem.NumOf && MileageGoods[(int)item] ? ShopType.Mileage : ShopType.Normal;
+
+    private static bool[] Marked(ShopItem[] goods)
+    {
+        var marked = new bool[(int)ShopItem.NumOf];
+        foreach (var good in goods) marked[(int)good] = true;
+        return marked;
+    }
 
     /// <summary>The good's row in the table of its shop.</summary>
     public static ShopRow GetShopRow(ShopItem item) => CsvReader.GetShopInfo(GetItemShopType(item)).First(row => row.Item == item);

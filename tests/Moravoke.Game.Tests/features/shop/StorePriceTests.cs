@@ -21,7 +21,9 @@ public sealed class StorePriceTests : GameTest
 
         PurchaseManager.StartStore();
 
-        Assert.All(PurchaseManager.StoreGoods, good => Assert.EndsWith(" USD", PurchaseManager.instance.shopPrice[good]));
-        Assert.Equal("4.99 USD", PurchaseManager.instance.shopPrice[ShopManager.ShopItem.WeeklyPack01]);
+        Assert.All(PurchaseManager.StoreGoods, good => Assert.EndsWith(" USD", Price(good)));
+        Assert.Equal("4.99 USD", Price(ShopManager.ShopItem.WeeklyPack01));
     }
+
+    private static string? Price(ShopManager.ShopItem good) => PurchaseManager.instance.TryGetPrice(good, out var price) ? price : null;
 }

@@ -83,7 +83,7 @@ internal sealed class ChuseokPackagePopup : PackagePopup
             limit.Text = WordDis.ShopAccountPurchase.Text($"{bought}/{row.Limit}");
             for (var index = 0; index < Math.Min(row.AllRewards.Length, rewards.Length); index++)
                 rewards[index].Show(Tools.ChangeEnum<MoneyManager.Money>(row.AllRewards[index].Name), row.AllRewards[index].Amount);
-            if (PurchaseManager.instance.shopPrice.TryGetValue(item, out var price)) purchase.Label.Text = price;
+            if (PurchaseManager.instance.TryGetPrice(item, out var price)) purchase.Label.Text = price;
             soldOut.SetActive(ShopManager.instance.GetItemLimit(item));
         }
     }

@@ -131,7 +131,7 @@ internal sealed class ShopBoard : Component
     /// <summary>The store's text for a store good; a mileage good's price, red when the player is short of it; an ad's word.</summary>
     public static string PriceText(ShopItem item, PurchaseType type)
     {
-        if (PurchaseManager.instance.shopPrice.TryGetValue(item, out var price)) return price;
+        if (PurchaseManager.instance.TryGetPrice(item, out var price)) return price;
 
         return type switch
         {

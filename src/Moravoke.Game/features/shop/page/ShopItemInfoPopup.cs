@@ -86,7 +86,7 @@ internal sealed class ShopItemInfoPopup : PopupScreen
 
     private string PriceLine()
     {
-        if (PurchaseManager.instance.shopPrice.TryGetValue(selectItem, out var price)) return price;
+        if (PurchaseManager.instance.TryGetPrice(selectItem, out var price)) return price;
 
         return purchaseType switch
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using System.Text;
@@ -28,8 +29,11 @@ internal sealed class PurchaseManager
     /// <summary>Whether the store has started.</summary>
     public bool StoreController { get; private set; }
 
-    /// <summary>The price text of each good that the store sells.</summary>
-    public Dictionary<ShopItem, string> shopPrice { get; private set; } = [];
+    /// <summary>
+    /// The price text of each good that the store sells, by the good's number, and null for the others: a dictionary keyed by the
+    /// goods would have the runtime compile its comparer of them as the shop first opens.
+    /// </summary>
+    private string?[] shopPrices = [];
 
     /// <summary>Every good whose row says that the store sells it.</summary>
     /// <remarks>By plain loop: a query over the goods would be compiled as the shop first opens and starts the store.</remarks>
@@ -70,11 +74,29 @@ internal sealed class PurchaseManager
     {
         if (!StoreController) return;
 
-        var prices = CsvReader.storePriceInfo.ToDictionary(row => row.Item);
-        shopPrice = StoreGoods.ToDictionary(item => item, item => prices.TryGetValue(item, out var row)
-            ? PriceText(row.Price, row.CurrencyCode)
-            : Word.Buy.Text());
+        var rows = new StorePriceRow?[(int)ShopItem.NumOf];
+        var table = CsvReader.storePriceInfo;
+        for (var index = 0; index < table.Count; index++)
+        {
+            if (table[index].Item is >= 0 and < ShopItem.NumOf and var item) rows[(int)item] = table[index];
+        }
+
+        var prices = new string?[(int)ShopItem.NumOf];
+        for (var item = (ShopItem)0; item < ShopItem.NumOf; item++)
+        {
+            if (GetShopRow(item).PurchaseType == PurchaseType.Purchase)
+                prices[(int)item] = rows[(int)item] is { } row ? PriceText(row.Price, row.CurrencyCode) : Word.Buy.Text();
+        }
+
+        shopPrices = prices;
         PurchaseUpdate();
+    }
+
+    /// <summary>The price text that the store reports for a good that it sells.</summary>
+    public bool TryGetPrice(ShopItem item, [NotNullWhen(true)] out string? price)
+    {
+        price = item >= 0 && (int)item < shopPrices.Length ? shopPrices[(int)item] : null;
+        return price is not null;
     }
 
     /// <summary>Whole prices with their thousands grouped, others with two decimals, and then the currency's code; "Buy" for none.</summary>
